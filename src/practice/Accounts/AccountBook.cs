@@ -1,0 +1,99 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vorl.Practice;
+
+/// <summary>The club's members and the check that every request passes.</summary>
+public sealed class AccountBook
+{
+    public const string PlayerName = "jogador";
+
+    /// <summary>The club's one reseller. A request may also name none.</summary>
+    public const string Reseller = "100";
+
+    public const long OpeningCoins = 20_000;
+    public const long OpeningCents = 1_000_00;
+
+    private const string Alphabet = "ABCDEFGHJKLMNPQRSTUVWXYZabcdefghijkmnopqrstuvwxyz23456789";
+    private const int SaltLength = 40;
+    private const int PasswordLength = 10;
+
+    private readonly ClubDatabase database;
+    private readonly Ledger ledger;
+
+    internal AccountBook(ClubDatabase database, Ledger ledger, Random random)
+    {
+        this.database = database;
+        this.ledger = ledger;
+        database.Define("""
+            CREATE TABLE IF NOT EXISTS secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS accounts (
+                id INTEGER PRIMARY KEY,
+                user TEXT NOT NULL UNIQUE,
+                hash TEXT NOT NULL,
+                released INTEGER NOT NULL,
+                level INTEGER NOT NULL DEFAULT 1);
+            """);
+        Salt = KeepSecret("salt", SaltLength, random);
+        PlayerPassword = KeepSecret("password", PasswordLength, random);
+        if (Find(PlayerName) is null)
+        {
+            Open(PlayerName, PlayerPassword);
+        }
+    }
+
+    public string Salt { get; }
+
+    /// <summary>The password that the practice account was opened with; the login panels are filled in with it.</summary>
+    public string PlayerPassword { get; }
+
+    /// <summary>The practice account.</summary>
+    public Account Player => Find(PlayerName)!;
+
+    public static string Sha1(string text) => Convert.ToHexStringLower(SHA1.HashData(Encoding.ASCII.GetBytes(text)));
+
+    /// <summary>Opens an account with the opening balances.</summary>
+    public Account Open(string user, string password, bool released = true) => database.InTransaction(() =>
+    {
+        database.Execute(
+            "INSERT INTO accounts (user, hash, released) VALUES ($1, $2, $3)",
+            [user, Sha1(password + Salt), released]);
+        var account = Find(user)!;
+        ledger.Credit(account.Id, Wallet.Coins, EntryKind.TopUp, OpeningCoins);
+        ledger.Credit(account.Id, Wallet.Money, EntryKind.TopUp, OpeningCents);
+        return account;
+    });
+
+    public Account? Find(string user) => database.Query(
+        "SELECT id, hash, released, level FROM accounts WHERE user = $1",
+        row => new Account(row.GetInt64(0), user, row.GetString(1), row.GetBoolean(2), row.GetInt32(3)),
+        user).SingleOrDefault();
+
+    public Admission Check(string user, string hash, string reseller, out Account? account)
+    {
+        account = Find(user);
+        if (account is null || !SameHash(account.Hash, hash))
+        {
+            return Admission.WrongUserOrPassword;
+        }
+
+        if (reseller is not ("" or Reseller))
+        {
+            return Admission.UnknownReseller;
+        }
+
+        return account.Released ? Admission.Admitted : Admission.NotReleased;
+    }
+
+    public void SetLevel(long account, int level) =>
+        database.Execute("UPDATE accounts SET level = $1 WHERE id = $2", level, account);
+
+    private static bool SameHash(string known, string given) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(known), Encoding.UTF8.GetBytes(given));
+
+    private string KeepSecret(string name, int length, Random random)
+    {
+        database.Execute("INSERT OR IGNORE INTO secrets VALUES ($1, $2)", name, random.GetString(Alphabet, length));
+        return database.Query("SELECT value FROM secrets WHERE name = $1", row => row.GetString(0), name).Single();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vorl.Practice;
+
+public enum Admission
+{
+    Admitted,
+    WrongUserOrPassword,
+    NotReleased,
+    UnknownReseller,
+}

@@ -1,0 +1,24 @@
+namespace Vorl.Practice;
+
+/// <summary>What every service of the club works with.</summary>
+public sealed record ClubContext(
+    ClubDatabase Database,
+    TimeProvider Time,
+    Random Random,
+    AccountBook Accounts,
+    Ledger Ledger,
+    ClubPolicy Policy)
+{
+    /// <summary>The club's wall clock.</summary>
+    public DateTime Now => Time.GetLocalNow().DateTime;
+
+    /// <summary>Answers only a request whose authentication query is good; others get the refusal.</summary>
+    public Func<ClubRequest, ClubReply> Signed(Func<ClubRequest, Account, ClubReply> answer, ClubReply refusal) =>
+        request => Accounts.Check(request["un"], request["pw"], request["rv"], out var account) == Admission.Admitted
+            ? answer(request, account!)
+            : refusal;
+
+    /// <summary>The same, for the routes that answer in JSON.</summary>
+    public Func<ClubRequest, ClubReply> Signed(Func<ClubRequest, Account, ClubReply> answer) =>
+        Signed(answer, ClubReply.Refused(Refusal.NotAdmitted));
+}

@@ -1,0 +1,69 @@
+namespace Vorl.Practice;
+
+/// <summary>The coin balance: its poll, stakes and prizes, the level, and the coin packs.</summary>
+internal sealed class CoinService(ClubContext club) : IClubService
+{
+    private const long CentsPerUnit = 100;
+
+    public void Map(Routes routes)
+    {
+        routes.Map("rotinas_987/getClientCredits.php", club.Signed(Poll));
+        routes.Map("rotinas_987/decClientCredits.php", club.Signed(Change));
+        routes.Map("rotinas_987/buyClientCredits.php", club.Signed(BuyPack));
+    }
+
+    private static long? CoinsInPack(int price) => price switch
+    {
+        20 => 50_000,
+        35 => 100_000,
+        40 => 150_000,
+        70 => 300_000,
+        100 => 500_000,
+        _ => null,
+    };
+
+    private ClubReply Poll(ClubRequest request, Account account) =>
+        ClubReply.Success(new { qtde = Coins(account), nivel = WireText.Number(account.Level) });
+
+    // A prize is a debit with a minus sign; a level change is a prize of nothing that carries "nvl".
+    private ClubReply Change(ClubRequest request, Account account)
+    {
+        var level = request.Integer("nvl");
+        if (request.Integer("vlr") is not { } debit || (request.Has("nvl") && level is null or < 0))
+        {
+            return ClubReply.Refused(Refusal.BadRequest);
+        }
+
+        var kind = request["vlr"].StartsWith('-') ? EntryKind.Prize : EntryKind.Stake;
+        var onlyLevel = level is not null && debit == 0;
+        if (!onlyLevel && !club.Ledger.TryDebit(account.Id, Wallet.Coins, kind, debit))
+        {
+            return ClubReply.Refused(Refusal.NotEnoughFunds);
+        }
+
+        if (level is not null)
+        {
+            club.Accounts.SetLevel(account.Id, level.Value);
+        }
+
+        return ClubReply.Success(new { qtde = Coins(account) });
+    }
+
+    private ClubReply BuyPack(ClubRequest request, Account account)
+    {
+        if (request.Integer("vlr") is not { } price || CoinsInPack(price) is not { } coins)
+        {
+            return ClubReply.Refused(Refusal.BadRequest);
+        }
+
+        if (!club.Ledger.TryDebit(account.Id, Wallet.Money, EntryKind.CoinPack, price * CentsPerUnit, "Moedas"))
+        {
+            return ClubReply.Refused(Refusal.NotEnoughFunds);
+        }
+
+        club.Ledger.Credit(account.Id, Wallet.Coins, EntryKind.CoinPack, coins);
+        return ClubReply.Success(new { qtde = WireText.Number(coins) });
+    }
+
+    private string Coins(Account account) => WireText.Number(club.Ledger.Balance(account.Id, Wallet.Coins));
+}

@@ -1,0 +1,82 @@
+namespace Vorl.Practice;
+
+/// <summary>
+/// A club server with play money and no transport: a request goes in, a reply comes out. Requests are answered one
+/// at a time, each in one transaction, from any thread.
+/// </summary>
+public sealed class PracticeClub : IDisposable
+{
+    public const string Number = "6277";
+    public const string Name = "Clube de Treino";
+
+    /// <summary>A name that no resolver answers; the app's transport sends its requests to this club.</summary>
+    public const string HostName = "practice.vorl.invalid";
+
+    public const string Site = $"https://{HostName}/";
+
+    private const string FileName = "practice-club.db";
+
+    private readonly ClubDatabase database;
+    private readonly Routes routes = new();
+    private readonly IClubService[] services;
+
+    /// <param name="folder">Where the club keeps its state; null keeps it in memory.</param>
+    /// <param name="random">Makes the salt and the password at the first start, and every later draw.</param>
+    public PracticeClub(string? folder, TimeProvider time, Random random)
+    {
+        database = new ClubDatabase(folder is null ? null : Path.Combine(folder, FileName));
+        Ledger = new Ledger(database, time);
+        Accounts = new AccountBook(database, Ledger, random);
+        var club = new ClubContext(database, time, random, Accounts, Ledger, Policy);
+        services =
+        [
+            new SiteService(club),
+            new LoginService(club),
+            new CoinService(club),
+            new EmptyHallService(club),
+            new AdvertisingService(),
+        ];
+        foreach (var service in services)
+        {
+            service.Map(routes);
+        }
+    }
+
+    public AccountBook Accounts { get; }
+
+    public Ledger Ledger { get; }
+
+    public ClubPolicy Policy { get; } = new();
+
+    /// <summary>The coins of the practice account.</summary>
+    public long Coins => Ledger.Balance(Accounts.Player.Id, Wallet.Coins);
+
+    /// <summary>Adds to a balance of the practice account, as a cashier would.</summary>
+    public void TopUp(long amount, Wallet wallet = Wallet.Coins) =>
+        Ledger.Credit(Accounts.Player.Id, wallet, EntryKind.TopUp, amount);
+
+    public T Service<T>()
+        where T : IClubService => services.OfType<T>().Single();
+
+    /// <param name="address">The whole address, as the client built it.</param>
+    /// <param name="form">The encoded form of a POST.</param>
+    public ClubReply Handle(string address, string? form = null)
+    {
+        if (ClubRequest.Parse(address, form) is not { } request)
+        {
+            return ClubReply.NotFound;
+        }
+
+        return database.InTransaction(() =>
+        {
+            foreach (var service in services)
+            {
+                service.CatchUp();
+            }
+
+            return routes.Answer(request);
+        });
+    }
+
+    public void Dispose() => database.Dispose();
+}

@@ -1,0 +1,30 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Vorl.Practice;
+
+public sealed record ClubReply(int Status, string ContentType, byte[] Body)
+{
+    private const int Ok = 200;
+    private const string PlainText = "text/plain; charset=utf-8";
+
+    public static ClubReply NotFound { get; } = new(404, PlainText, "Not Found"u8.ToArray());
+
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    public static ClubReply Plain(string text) => new(Ok, PlainText, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>A record of fields between separators, its numbers in the invariant culture.</summary>
+    public static ClubReply Fields(char separator, params object[] fields) =>
+        Plain(string.Join(separator, fields.Select(field => Convert.ToString(field, CultureInfo.InvariantCulture))));
+
+    public static ClubReply Json(object value) =>
+        new(Ok, "application/json", JsonSerializer.SerializeToUtf8Bytes(value));
+
+    public static ClubReply File(string contentType, byte[] bytes) => new(Ok, contentType, bytes);
+
+    /// <summary>The good reply of an account request.</summary>
+    public static ClubReply Success(object data) => Json(new { result = 0, data });
+
+    public static ClubReply Refused(Refusal reason) => Json(new { result = (int)reason, data = new { } });
+}
