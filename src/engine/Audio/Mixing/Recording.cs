@@ -1,0 +1,36 @@
+using Microsoft.Extensions.Logging;
+
+namespace Vorl.Engine;
+
+/// <summary>A clip's samples, once some thread has made them.</summary>
+internal sealed class Recording(Clip clip, ILogger log)
+{
+    private volatile float[]? samples;
+    private int claimed;
+
+    public Clip Clip => clip;
+
+    public float[]? Samples => samples;
+
+    /// <summary>When it was last asked for, counted in requests.</summary>
+    public long LastUse { get; set; }
+
+    /// <summary>Renders the clip, unless another thread has begun to.</summary>
+    public void Make()
+    {
+        if (Interlocked.Exchange(ref claimed, 1) == 1)
+        {
+            return;
+        }
+
+        try
+        {
+            samples = Wave.KeepUnderCeiling(clip.Render());
+        }
+        catch (Exception error)
+        {
+            samples = [];
+            log.LogError(error, "A {Kind} could not be rendered.", clip.GetType().Name);
+        }
+    }
+}
