@@ -1,0 +1,9 @@
+namespace Vorl.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

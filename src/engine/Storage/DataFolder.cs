@@ -1,0 +1,46 @@
+using System.Text;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Vorl.Engine;
+
+/// <summary>
+/// The app's own files, by names such as "f789.id" or "/Normal/banner.png". Folders come into being as files are
+/// written. No name leads out of the data folder; pass one from outside through <see cref="SafeFileName"/>.
+/// </summary>
+public abstract class DataFolder
+{
+    public abstract bool Exists(string name);
+
+    /// <summary>Null when there is no such file.</summary>
+    public abstract byte[]? ReadBytes(string name);
+
+    /// <summary>Replaces the file as a whole: a killed process leaves the old content or the new.</summary>
+    public abstract void WriteBytes(string name, ReadOnlySpan<byte> content);
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    public abstract void Delete(string name);
+
+    /// <summary>
+    /// The file's place on disk, its folder made, for a library or a program that opens it itself. Null when the
+    /// folder is in memory.
+    /// </summary>
+    public abstract string? PathOf(string name);
+
+    public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    public void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The keys that protect secrets live and die with the folder.</summary>
+    internal abstract IDataProtectionProvider OpenKeys();
+
+    private protected static string Normalize(string name)
+    {
+        var segments = name.Split(['/', '\\'], StringSplitOptions.RemoveEmptyEntries);
+        if (segments.Length == 0 || segments.Any(segment => segment is "." or ".." || segment.Contains(':')))
+        {
+            throw new ArgumentException($"\"{name}\" is no name inside the data folder.", nameof(name));
+        }
+
+        return string.Join('/', segments);
+    }
+}

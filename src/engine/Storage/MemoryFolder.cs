@@ -1,0 +1,29 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Vorl.Engine;
+
+/// <summary>
+/// A data folder for runs with no window. A new stage on the same folder starts as after a power cut: it finds what
+/// was saved, and nothing else.
+/// </summary>
+public sealed class MemoryFolder : DataFolder
+{
+    private readonly ConcurrentDictionary<string, byte[]> files = new();
+    private readonly Lazy<IDataProtectionProvider> keys = new(() => new EphemeralDataProtectionProvider());
+
+    public IEnumerable<string> Names => files.Keys.Order(StringComparer.Ordinal);
+
+    public override bool Exists(string name) => files.ContainsKey(Normalize(name));
+
+    public override byte[]? ReadBytes(string name) => files.GetValueOrDefault(Normalize(name))?.ToArray();
+
+    public override void WriteBytes(string name, ReadOnlySpan<byte> content) =>
+        files[Normalize(name)] = content.ToArray();
+
+    public override void Delete(string name) => files.TryRemove(Normalize(name), out _);
+
+    public override string? PathOf(string name) => null;
+
+    internal override IDataProtectionProvider OpenKeys() => keys.Value;
+}

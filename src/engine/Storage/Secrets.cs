@@ -1,0 +1,26 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Vorl.Engine;
+
+/// <summary>Turns a password into a form that may be stored, and back, with keys that only their owner reads.</summary>
+public sealed class Secrets(DataFolder folder)
+{
+    private readonly Lazy<IDataProtector> protector = new(() => folder.OpenKeys().CreateProtector("saved passwords"));
+
+    /// <summary>The empty text stays empty: it means that nothing is saved.</summary>
+    public string Protect(string secret) => secret.Length == 0 ? "" : protector.Value.Protect(secret);
+
+    /// <summary>Empty when the stored form is empty or damaged, or its key is gone.</summary>
+    public string Unprotect(string stored)
+    {
+        try
+        {
+            return stored.Length == 0 ? "" : protector.Value.Unprotect(stored);
+        }
+        catch (CryptographicException)
+        {
+            return "";
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Buffers;
+
+namespace Vorl.Engine;
+
+/// <summary>
+/// Integers, floats and strings by key. A key holds one value of one kind; asking for another kind gives the default.
+/// Changes are seen at once and outlive the process once <see cref="Save"/> is called.
+/// </summary>
+public sealed class SettingsStore
+{
+    public const string FileName = "settings.json";
+
+    private readonly DataFolder folder;
+    private readonly Log log;
+    private readonly Dictionary<string, object> values;
+    private readonly ArrayBufferWriter<byte> buffer = new();
+    private bool changed;
+
+    public SettingsStore(DataFolder folder, Log log)
+    {
+        this.folder = folder;
+        this.log = log;
+        values = Load();
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Free when nothing changed. A failure is logged, and the next save tries again.</summary>
+    public void Save()
+    {
+        if (!changed)
+        {
+            return;
+        }
+
+        buffer.ResetWrittenCount();
+        SettingsFormat.Write(values, buffer);
+        try
+        {
+            folder.WriteBytes(FileName, buffer.WrittenSpan);
+            changed = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The settings could not be saved: {error.Message}");
+        }
+    }
+
+    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+        {
+            values[key] = value;
+            changed = true;
+        }
+    }
+
+    private Dictionary<string, object> Load()
+    {
+        if (folder.ReadBytes(FileName) is not { } content)
+        {
+            return [];
+        }
+
+        if (SettingsFormat.Read(content) is { } stored)
+        {
+            return stored;
+        }
+
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"settings.damaged-{number}.json")
+            .First(name => !folder.Exists(name));
+        folder.WriteBytes(aside, content);
+        folder.Delete(FileName);
+        log.Warning($"{FileName} is damaged. It is kept as {aside}, and the settings start empty.");
+        return [];
+    }
+}

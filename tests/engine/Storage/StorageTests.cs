@@ -1,0 +1,114 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Vorl.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DiskFolder disk = new(Directory.CreateTempSubdirectory("vorl-").FullName);
+    private readonly List<LogEntry> logged = [];
+
+    public void Dispose() => Directory.Delete(disk.Root, recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APowerCutKeepsWhatWasSavedAndNothingElse(bool onDisk)
+    {
+        DataFolder folder = onDisk ? disk : new MemoryFolder();
+        var before = Open(folder);
+        before.SetInt("Jackpot", 16777217);
+        before.SetFloat("whole", 1);
+        before.SetFloat("tenth", 0.1f);
+        before.SetFloat("endless", float.PositiveInfinity);
+        before.SetString("fantasia", "São \"João\"\n");
+        before.SetInt("gone", 1);
+        before.Save();
+        before.DeleteKey("gone");
+        before.Save();
+        before.SetInt("Jackpot", 0);
+
+        var after = Open(folder);
+
+        Assert.Equal(16777217, after.GetInt("Jackpot"));
+        Assert.Equal((1, 0.1f), (after.GetFloat("whole"), after.GetFloat("tenth")));
+        Assert.Equal(float.PositiveInfinity, after.GetFloat("endless"));
+        Assert.Equal("São \"João\"\n", after.GetString("fantasia"));
+        Assert.Equal(-1, after.GetInt("whole", -1));
+        Assert.False(after.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Jackpot\": 12")]
+    [InlineData("[1]")]
+    [InlineData("{\"Jackpot\": 1e40}")]
+    [InlineData("{\"a\": null}")]
+    [InlineData("{\"a\": {\"float\": null}}")]
+    public void DamagedSettingsAreSetAsideAndReported(string damaged)
+    {
+        disk.WriteText("settings.damaged-1.json", "earlier");
+        disk.WriteText(SettingsStore.FileName, damaged);
+
+        var settings = Open(disk);
+        settings.SetInt("Jackpot", 5);
+        settings.Save();
+
+        Assert.Equal("earlier", disk.ReadText("settings.damaged-1.json"));
+        Assert.Equal(damaged, disk.ReadText("settings.damaged-2.json"));
+        Assert.Equal(5, Open(disk).GetInt("Jackpot"));
+        Assert.Contains("settings.damaged-2.json", Assert.Single(logged).Message);
+    }
+
+    [Fact]
+    public void AFailedSaveKeepsTheOldFileAndIsMadeUpFor()
+    {
+        var settings = Open(disk);
+        settings.SetInt("Jackpot", 1);
+        settings.Save();
+        var obstacle = Directory.CreateDirectory(disk.PathOf(SettingsStore.FileName + ".new"));
+
+        settings.SetInt("Jackpot", 2);
+        settings.Save();
+        Assert.Equal(LogKind.Error, Assert.Single(logged).Kind);
+        Assert.Equal(1, Open(disk).GetInt("Jackpot"));
+
+        obstacle.Delete();
+        settings.Save();
+        Assert.Equal(2, Open(disk).GetInt("Jackpot"));
+    }
+
+    [Fact]
+    public void OutsideNamesBecomeDistinctFilesInsideTheirFolder()
+    {
+        string[] hostile = ["../../x.png", "..\\..\\x.png", "..", "", "a\0b", "C:x", "NUL.png", "x\n", new('x', 999)];
+
+        foreach (var name in hostile)
+        {
+            disk.WriteText("/Normal/" + SafeFileName.From(name), name);
+        }
+
+        Assert.Equal(hostile.Length, Directory.GetFiles(Path.Combine(disk.Root, "Normal")).Length);
+        Assert.Equal("1700000000_48213_banner1.png", SafeFileName.From("1700000000_48213_banner1.png"));
+        Assert.EndsWith(".png", SafeFileName.From("promoção?.png"));
+        Assert.Throws<ArgumentException>(() => disk.WriteText("Normal/../../x", ""));
+    }
+
+    [Fact]
+    public void ASavedPasswordIsReadBackOnlyWithItsFoldersKeys()
+    {
+        var stored = new Secrets(disk).Protect("open sesame");
+
+        Assert.DoesNotContain("sesame", stored);
+        Assert.Equal("open sesame", new Secrets(new DiskFolder(disk.Root)).Unprotect(stored));
+        Assert.Equal("", new Secrets(new MemoryFolder()).Unprotect(stored));
+        Assert.Equal("", new Secrets(disk).Unprotect("not protected!"));
+        if (!OperatingSystem.IsWindows())
+        {
+            var mode = File.GetUnixFileMode(Path.Combine(disk.Root, "keys"));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, mode);
+        }
+    }
+
+    private SettingsStore Open(DataFolder folder) =>
+        new(folder, new Log(NullLogger.Instance) { Receiver = logged.Add });
+}
