@@ -1,0 +1,119 @@
+namespace Vorl.Engine;
+
+/// <summary>Plays named states on the game clock, drawn or not. It holds still while it is hidden or switched off.</summary>
+public sealed class Animator(params AnimationState[] states) : Behaviour, ISteps
+{
+    private readonly Dictionary<string, AnimationState> states = states.ToDictionary(state => state.Name);
+    private readonly Dictionary<string, float> parameters = [];
+    private readonly List<(string? From, string To, Func<Animator, bool> When)> transitions = [];
+    private AnimationState? current;
+    private double elapsed;
+    private int nextEvent;
+    private int run;
+
+    /// <summary>Raised with the state's name when a state that does not loop reaches its end.</summary>
+    public event Action<string>? Ended;
+
+    /// <summary>The state that plays whenever the animator is shown while it has none.</summary>
+    public string? Initial { get; init; }
+
+    public string? State => current?.Name;
+
+    /// <summary>0 to 1 within the current state.</summary>
+    public float Progress { get; private set; }
+
+    public bool Finished { get; private set; } = true;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>A parameter, for poses and transitions to read. Unset ones are 0.</summary>
+    public float this[string parameter]
+    {
+        get => parameters.GetValueOrDefault(parameter);
+        set => parameters[parameter] = value;
+    }
+
+    /// <summary>Goes from one state, or with null from any other, to another as soon as a condition holds.</summary>
+    public Animator Transition(string? from, string to, Func<Animator, bool> when)
+    {
+        transitions.Add((from, to, when));
+        return this;
+    }
+
+    /// <summary>Starts a state from its beginning. Events of the state that it cuts short never fire.</summary>
+    public void Play(string state)
+    {
+        current = states[state];
+        run++;
+        elapsed = 0;
+        nextEvent = 0;
+        Progress = 0;
+        Finished = false;
+        current.Pose(0);
+    }
+
+    /// <summary>Leaves the pose as it is.</summary>
+    public void Stop()
+    {
+        current = null;
+        run++;
+        Finished = true;
+    }
+
+    public void OnStep()
+    {
+        foreach (var (from, to, when) in transitions)
+        {
+            if ((from is null ? State != to : State == from) && when(this))
+            {
+                Play(to);
+                return;
+            }
+        }
+
+        if (current is not null && !Finished)
+        {
+            Advance(current);
+        }
+    }
+
+    protected override void OnShown()
+    {
+        if (current is null && Initial is not null)
+        {
+            Play(Initial);
+        }
+    }
+
+    private void Advance(AnimationState state)
+    {
+        var thisRun = run;
+        elapsed += Clock.Delta * Speed;
+        var reached = state.Seconds > 0 ? (elapsed + Clock.Tolerance) / state.Seconds : 1;
+        Progress = reached >= 1 ? 1 : (float)(elapsed / state.Seconds);
+        state.Pose(Progress);
+        while (run == thisRun && nextEvent < state.Events.Count && state.Events[nextEvent].Progress <= reached)
+        {
+            state.Events[nextEvent++].Raise();
+        }
+
+        if (run != thisRun || reached < 1)
+        {
+            return;
+        }
+
+        if (state.Loops)
+        {
+            elapsed = Math.Max(0, elapsed - state.Seconds);
+            nextEvent = 0;
+            return;
+        }
+
+        Finished = true;
+        Ended?.Invoke(state.Name);
+        if (run == thisRun && state.Next is not null)
+        {
+            Play(state.Next);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vorl.Engine;
+
+public static class ControlBuilding
+{
+    /// <summary>Lets keys click a control, whenever it could be pressed.</summary>
+    public static T WithKey<T>(this T control, params ReadOnlySpan<Key> keys)
+        where T : Control
+    {
+        foreach (var key in keys)
+        {
+            control.OnKey(key, control.Activate, () => control.CanPress);
+        }
+
+        return control;
+    }
+
+    public static T OnClick<T>(this T button, Action action)
+        where T : Button
+    {
+        button.Clicked += action;
+        return button;
+    }
+}

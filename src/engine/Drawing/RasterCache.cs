@@ -1,0 +1,63 @@
+namespace Vorl.Engine;
+
+/// <summary>Keeps painted art within a budget, dropping first what has gone unused longest.</summary>
+internal sealed class RasterCache
+{
+    private const long BudgetBytes = 128 << 20;
+    private const int MostRasters = 4000;
+
+    /// <summary>Under this many bytes, handing the work to another thread costs more than it saves.</summary>
+    private const long BackgroundBytes = 8 << 10;
+
+    private readonly Dictionary<RasterKey, Raster> rasters = [];
+    private long bytes;
+
+    public long Frame { get; private set; }
+
+    public bool HasRoomToSpare => bytes < BudgetBytes * 2 / 3 && rasters.Count < MostRasters * 2 / 3;
+
+    public Raster Get(RasterKey key)
+    {
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            rasters[key] = raster = new Raster(key);
+            bytes += raster.Bytes;
+            if (raster.Bytes >= BackgroundBytes)
+            {
+                raster.PaintInBackground();
+            }
+        }
+
+        raster.LastUsed = Frame;
+        return raster;
+    }
+
+    public void BeginFrame()
+    {
+        if (bytes > BudgetBytes || rasters.Count > MostRasters)
+        {
+            var idle = rasters.Values.Where(raster => raster.LastUsed < Frame).OrderBy(raster => raster.LastUsed);
+            foreach (var raster in idle.ToArray().TakeWhile(_ => !HasRoomToSpare))
+            {
+                Drop(raster);
+            }
+        }
+
+        Frame++;
+    }
+
+    public void DropAll()
+    {
+        foreach (var raster in rasters.Values.ToArray())
+        {
+            Drop(raster);
+        }
+    }
+
+    private void Drop(Raster raster)
+    {
+        rasters.Remove(raster.Key);
+        bytes -= raster.Bytes;
+        raster.Drop();
+    }
+}

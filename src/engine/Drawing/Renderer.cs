@@ -1,0 +1,246 @@
+namespace Vorl.Engine;
+
+/// <summary>
+/// Draws a stage on a surface that keeps its pixels from frame to frame. It compares each visual with the last
+/// frame and draws again only the areas that changed.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Stage stage;
+    private readonly RasterCache cache = new();
+    private readonly DamageList damage = new();
+    private readonly Painter painter;
+    private List<Visual> visuals = [];
+    private List<Visual> lastVisuals = [];
+    private SKSizeI surfaceSize;
+    private bool drawAll = true;
+    private bool sceneIsNew;
+
+    internal Renderer(Stage stage)
+    {
+        this.stage = stage;
+        painter = new Painter(cache);
+    }
+
+    /// <summary>Where the canvas lay in the last frame.</summary>
+    public Viewport Viewport { get; private set; }
+
+    /// <summary>The pixels that the last frame changed.</summary>
+    public IReadOnlyList<SKRectI> Damage => damage.Areas;
+
+    /// <summary>Says that the surface has lost its pixels, so that the next frame is drawn whole.</summary>
+    public void Invalidate() => drawAll = true;
+
+    /// <summary>Brings the surface up to date. False when nothing had changed and nothing was drawn.</summary>
+    public bool Draw(SKCanvas canvas, SKSizeI pixels)
+    {
+        FindDamage(pixels);
+        foreach (var area in damage.Areas)
+        {
+            DrawArea(canvas, area);
+        }
+
+        if (sceneIsNew)
+        {
+            sceneIsNew = false;
+            PrefetchHidden(stage.Root, Viewport.Density);
+        }
+
+        return damage.Areas.Count > 0;
+    }
+
+    /// <summary>A picture of the canvas; by default as dense as the last frame, whose art it then shares.</summary>
+    public SKImage Snapshot(float? density = null)
+    {
+        var size = stage.Canvas * (density ?? (Viewport.Density > 0 ? Viewport.Density : 1));
+        var info = new SKImageInfo((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        using var surface = SKSurface.Create(info);
+        var onScreen = Viewport;
+        Invalidate();
+        Draw(surface.Canvas, info.Size);
+        Invalidate();
+        Viewport = onScreen;
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        cache.DropAll();
+        painter.Dispose();
+    }
+
+    internal void OnSceneChanged()
+    {
+        cache.DropAll();
+        sceneIsNew = true;
+    }
+
+    private static SKRectI PixelsOf(Box box) => new(
+        (int)MathF.Floor(box.X), (int)MathF.Floor(box.Y), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
+
+    private static bool Hides(Visual visual, SKRectI area)
+    {
+        ref readonly var at = ref visual.Placement;
+        if (!visual.IsOpaque || at.Alpha < 1 || at.MaskedBy is not null || visual.Glows || visual.Tint.Alpha < 255)
+        {
+            return false;
+        }
+
+        var frame = visual.Bounds.Transformed(at.Matrix);
+        var (x, y) = ((int)MathF.Round(frame.X), (int)MathF.Round(frame.Y));
+        return Painter.IsUnscaled(at.Matrix, at.Density)
+            && SKRectI.Create(x, y, (int)MathF.Round(frame.Width), (int)MathF.Round(frame.Height)).Contains(area);
+    }
+
+    private void FindDamage(SKSizeI pixels)
+    {
+        var viewport = Viewport.Fit(stage.Canvas, pixels);
+        damage.Areas.Clear();
+        if (drawAll || viewport != Viewport || pixels != surfaceSize)
+        {
+            damage.Add(SKRectI.Create(pixels));
+        }
+
+        (drawAll, Viewport, surfaceSize) = (false, viewport, pixels);
+        (visuals, lastVisuals) = (lastVisuals, visuals);
+        visuals.Clear();
+        cache.BeginFrame();
+        Place(stage.Root, new Placement(viewport.Matrix, default, 1, viewport.Density, viewport.Area, null, cache.Frame), false);
+        foreach (var visual in lastVisuals)
+        {
+            if (visual.Placement.Frame != cache.Frame)
+            {
+                damage.Add(visual.Placement.Area);
+                visual.Placement = default;
+            }
+        }
+    }
+
+    /// <summary>Walks the tree. The placement handed down holds, as its area, what the masks above leave open.</summary>
+    private void Place(Node node, in Placement parent, bool restacked)
+    {
+        if (!node.IsShown || node.Alpha <= 0)
+        {
+            return;
+        }
+
+        var at = parent with
+        {
+            Matrix = node.LocalMatrix * parent.Matrix,
+            Size = node.Size,
+            Alpha = parent.Alpha * MathF.Min(node.Alpha, 1),
+            Density = parent.Density * node.Zoom,
+        };
+        if (node.Mask is not null)
+        {
+            at = at with { Area = SKRectI.Intersect(at.Area, PixelsOf(node.Bounds.Transformed(at.Matrix))), MaskedBy = node };
+        }
+
+        restacked |= node.Restacked;
+        node.Restacked = false;
+        if (node is Visual visual)
+        {
+            PlaceVisual(visual, at, restacked);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Place(node.Children[i], at, restacked);
+        }
+    }
+
+    private void PlaceVisual(Visual visual, in Placement at, bool restacked)
+    {
+        painter.Density = at.Density;
+        var extent = visual.PrepareWith(painter);
+
+        // One pixel more on each side covers snapping and smoothing.
+        var area = SKRectI.Intersect(at.Area, PixelsOf(extent.Transformed(at.Matrix).Inset(-1)));
+        var changed = visual.IsStale || restacked;
+        visual.IsStale = false;
+        if (extent.IsEmpty || area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        var now = at with { Area = area };
+        if (changed || now != visual.Placement with { Frame = now.Frame })
+        {
+            damage.Add(visual.Placement.Area);
+            damage.Add(area);
+        }
+
+        visual.Placement = now;
+        visuals.Add(visual);
+    }
+
+    private void DrawArea(SKCanvas canvas, SKRectI area)
+    {
+        var first = visuals.Count - 1;
+        while (first >= 0 && !Hides(visuals[first], area))
+        {
+            first--;
+        }
+
+        var outside = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        if (first < 0 || !Viewport.Area.Contains(area))
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        canvas.ClipRect(Viewport.Area);
+        var unmasked = canvas.Save();
+        Node? maskedBy = null;
+        for (var i = Math.Max(first, 0); i < visuals.Count; i++)
+        {
+            var visual = visuals[i];
+            if (!visual.Placement.Area.IntersectsWith(area))
+            {
+                continue;
+            }
+
+            if (visual.Placement.MaskedBy != maskedBy)
+            {
+                maskedBy = visual.Placement.MaskedBy;
+                canvas.RestoreToCount(unmasked);
+                canvas.Save();
+                ApplyMasks(canvas, maskedBy);
+            }
+
+            painter.Begin(canvas, visual);
+            stage.Guard((visual, painter), static it => it.visual.DrawWith(it.painter));
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
+    private void ApplyMasks(SKCanvas canvas, Node? innermost)
+    {
+        for (var node = innermost; node is not null; node = node.Parent)
+        {
+            if (node.Mask is { } mask)
+            {
+                canvas.SetMatrix(Painter.ToSkia(node.CanvasMatrix * Viewport.Matrix));
+                mask.Apply(canvas, node.Bounds);
+            }
+        }
+    }
+
+    /// <summary>Has dialogs and bonus screens painted in the background, so that they open without a hitch.</summary>
+    private void PrefetchHidden(Node node, float density)
+    {
+        density *= node.Zoom;
+        if (node is Visual { IsShown: false } visual && cache.HasRoomToSpare)
+        {
+            painter.Density = density;
+            visual.PrepareWith(painter);
+        }
+
+        foreach (var child in node.Children)
+        {
+            PrefetchHidden(child, density);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace Vorl.Engine;
+
+/// <summary>Turns SVG text, or one symbol of it, into a recorded picture whose size is its view box.</summary>
+internal static partial class SvgReader
+{
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>
+    public static IEnumerable<string?> DrawingsIn(string source)
+    {
+        var root = XElement.Parse(source);
+        var isSheet = root.Elements().All(element => element.Name.LocalName is "defs" or "symbol" or "style");
+        return isSheet ? root.Elements(Svg + "symbol").Select(IdOf) : [null];
+    }
+
+    public static SKPicture Read(string source, string? symbol)
+    {
+        var root = XElement.Parse(source);
+        if (symbol is not null)
+        {
+            root = Extract(root, symbol);
+        }
+
+        var viewBox = ((string?)root.Attribute("viewBox") ?? throw new InvalidDataException("it has no viewBox"))
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        root.SetAttributeValue("width", viewBox[2]);
+        root.SetAttributeValue("height", viewBox[3]);
+
+        // The reader owns the picture, so it is left to the collector and not disposed.
+        var reader = new SKSvg();
+        reader.Settings.TypefaceProviders = [new HouseTypefaces()];
+        return reader.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+            ?? throw new InvalidDataException("it draws nothing");
+    }
+
+    /// <summary>A document of one symbol and only those definitions that it uses: parsing is slow.</summary>
+    private static XElement Extract(XElement sheet, string id)
+    {
+        var named = sheet.Descendants().Where(element => IdOf(element) is not null).ToLookup(IdOf);
+        var symbol = named[id].FirstOrDefault() ?? throw new InvalidDataException("there is no such symbol");
+        var used = new List<XElement> { symbol };
+        for (var i = 0; i < used.Count; i++)
+        {
+            foreach (var attribute in used[i].DescendantsAndSelf().Attributes())
+            {
+                var targets = Reference().Matches(attribute.Value).SelectMany(match => named[match.Groups[1].Value]);
+                used.AddRange([.. targets.Where(target => !target.AncestorsAndSelf().Any(used.Contains))]);
+            }
+        }
+
+        return new XElement(
+            Svg + "svg",
+            sheet.Attributes().Where(attribute => symbol.Attribute(attribute.Name) is null),
+            symbol.Attributes(),
+            sheet.Descendants(Svg + "style"),
+            new XElement(Svg + "defs", used.Skip(1).Where(element => !element.Ancestors().Any(used.Contains))),
+            symbol.Elements());
+    }
+
+    private static string? IdOf(XElement element) => (string?)element.Attribute("id");
+
+    [GeneratedRegex(@"#([\w.-]+)")]
+    private static partial Regex Reference();
+
+    private sealed class HouseTypefaces : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(
+            string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
+            Fonts.Of(fontWeight switch
+            {
+                _ when fontStyle != SKFontStyleSlant.Upright => Face.HeavyItalic,
+                _ when fontFamily.Contains("Condensed", StringComparison.Ordinal) => Face.Condensed,
+                >= SKFontStyleWeight.ExtraBold => Face.Heavy,
+                >= SKFontStyleWeight.Bold => Face.Bold,
+                >= SKFontStyleWeight.Medium => Face.SemiBold,
+                _ => Face.Regular,
+            });
+    }
+}

@@ -1,0 +1,153 @@
+namespace Vorl.Engine;
+
+// Keys go to the focused control, then to the frontmost binding. Tab and the arrows, where nothing
+// claims them, move the focus, so that every screen can be worked without a pointer.
+public sealed partial class Input
+{
+    private readonly HashSet<Key> downKeys = [];
+    private readonly HashSet<Key> pressedKeys = [];
+
+    public Control? Focused { get; private set; }
+
+    /// <summary>The host should deliver typed text, and show its keyboard if it has one.</summary>
+    public bool WantsText => Focused is { TakesText: true, CanPress: true };
+
+    public bool AnyKeyWasPressed => pressedKeys.Count > 0;
+
+    /// <summary>True once the keys have moved the focus, until the pointer is used again.</summary>
+    internal bool ShowsFocus { get; private set; }
+
+    internal FocusRing Ring { get; }
+
+    public bool IsDown(Key key) => downKeys.Contains(key);
+
+    /// <summary>The key went down since the last step. Unlike a binding, this sees through dialogs.</summary>
+    public bool WasPressed(Key key) => pressedKeys.Contains(key);
+
+    /// <summary>The keys that would do something now.</summary>
+    public IEnumerable<Key> BoundKeys() => LiveBindings().Select(binding => binding.Key).Distinct();
+
+    /// <summary>A key that is down already counts as a repeat, which edits and moves but fires no binding.</summary>
+    public void KeyDown(Key key) => stage.Guard(key, Dispatch);
+
+    public void KeyUp(Key key) => downKeys.Remove(key);
+
+    /// <summary>Down and up again.</summary>
+    public void Stroke(Key key)
+    {
+        KeyDown(key);
+        KeyUp(key);
+    }
+
+    public void Type(string text)
+    {
+        if (WantsText && IsUnblocked(Focused))
+        {
+            stage.Guard(text, Focused!.TellText);
+        }
+    }
+
+    public void Focus(Control? control)
+    {
+        if (control != Focused)
+        {
+            var before = Focused;
+            Focused = control;
+            before?.TellFocus(false);
+            control?.TellFocus(true);
+        }
+    }
+
+    private static Vector2? DirectionOf(Key key) => key switch
+    {
+        Key.Left => -Vector2.UnitX,
+        Key.Right => Vector2.UnitX,
+        Key.Up => -Vector2.UnitY,
+        Key.Down => Vector2.UnitY,
+        _ => null,
+    };
+
+    private static bool IsTyping(Key key) => key is (>= Key.A and <= Key.D9) or Key.Space or Key.Plus or Key.Minus or Key.Backquote;
+
+    private bool IsUnblocked(Control? control) =>
+        control is { CanPress: true } && Reach.Unblocked(stage.Root).Contains(control);
+
+    private IEnumerable<KeyBinding> LiveBindings() =>
+        Reach.Unblocked(stage.Root).SelectMany(element => element.KeyBindings ?? []).Where(binding => binding.IsLive);
+
+    private void Dispatch(Key key)
+    {
+        var isRepeat = !downKeys.Add(key);
+        var focused = IsUnblocked(Focused) ? Focused : null;
+        if (focused is { TakesText: true } && IsTyping(key))
+        {
+            return;
+        }
+
+        if (!isRepeat)
+        {
+            pressedKeys.Add(key);
+        }
+
+        if (focused is not null && focused.TellKey(key))
+        {
+            return;
+        }
+
+        if (ShowsFocus && focused is { TakesText: false } && key is Key.Enter or Key.Space)
+        {
+            if (!isRepeat)
+            {
+                focused.Activate();
+            }
+        }
+        else if (LiveBindings().FirstOrDefault(binding => binding.Key == key) is { } bound)
+        {
+            if (!isRepeat)
+            {
+                bound.Action();
+            }
+        }
+        else if (!MoveFocus(key, focused))
+        {
+            _ = ControlsFrom(focused?.Parent).Any(control => control.TellKey(key));
+        }
+    }
+
+    private bool MoveFocus(Key key, Control? from)
+    {
+        var direction = DirectionOf(key);
+        if (direction is null && key != Key.Tab)
+        {
+            return false;
+        }
+
+        var stops = Pressable().Where(control => control.Focusable).Reverse().ToList();
+        var next = (from, direction) switch
+        {
+            _ when stops.Count == 0 => null,
+            (null, _) => stops[0],
+            (_, { } way) => Nearest(stops, from, way),
+            _ => stops[(stops.IndexOf(from) + (IsDown(Key.Shift) ? stops.Count - 1 : 1) + stops.Count) % stops.Count],
+        };
+        if (next is not null)
+        {
+            ShowsFocus = true;
+            Focus(next);
+        }
+
+        return next is not null;
+    }
+
+    private static Control? Nearest(List<Control> stops, Control from, Vector2 way)
+    {
+        const float SidewaysPenalty = 3;
+        return stops
+            .Select(stop => (Stop: stop, Offset: stop.CanvasCenter - from.CanvasCenter))
+            .Select(it => (it.Stop, Ahead: Vector2.Dot(it.Offset, way), Aside: MathF.Abs(Vector2.Cross(it.Offset, way))))
+            .Where(it => it.Ahead > 1)
+            .OrderBy(it => it.Ahead + (SidewaysPenalty * it.Aside))
+            .Select(it => it.Stop)
+            .FirstOrDefault();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vorl.Engine;
+
+internal sealed record KeyBinding(Key Key, Action Action, Func<bool>? When)
+{
+    public bool IsLive => When?.Invoke() ?? true;
+}

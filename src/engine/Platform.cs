@@ -1,0 +1,19 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Vorl.Engine;
+
+/// <summary>Everything that a stage takes from the world outside. The defaults need no window and no device.</summary>
+public sealed record Platform
+{
+    /// <summary>The calendar. Game time does not come from here: it is counted in steps.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The source of every outcome.</summary>
+    public Random Random { get; init; } = new SecureRandom();
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>Lets an exception in a behaviour escape from the step instead of being logged and survived.</summary>
+    public bool Strict { get; init; }
+}

@@ -1,0 +1,84 @@
+using Microsoft.Extensions.Logging;
+
+namespace Vorl.Engine;
+
+/// <summary>One running world: its tree of nodes, its clock and its services. The host calls <see cref="Step"/>.</summary>
+public sealed class Stage : IDisposable
+{
+    public Stage(Platform platform)
+    {
+        Platform = platform;
+        Clock = new Clock(platform.Time);
+        Lifecycle = new Lifecycle(this);
+        Scheduler = new Scheduler(this);
+        Overlaps = new Overlaps(this);
+        Scenes = new SceneManager(this);
+        Input = new Input(this);
+        Renderer = new Renderer(this);
+        Root = new Node { Scenes.SceneLayer, Scenes.KeptLayer, Input.Ring };
+        Lifecycle.Attach(Root);
+    }
+
+    public Platform Platform { get; }
+
+    public Clock Clock { get; }
+
+    /// <summary>Randomness for outcomes. Scripts and seeds act on this source alone.</summary>
+    public Random Random => Platform.Random;
+
+    /// <summary>Randomness for looks and sounds, kept apart so that a sparkle never shifts an outcome.</summary>
+    public Random Decor { get; } = new SeededRandom(1);
+
+    public ILogger Log => Platform.Logger;
+
+    public SceneManager Scenes { get; }
+
+    public Input Input { get; }
+
+    public Renderer Renderer { get; }
+
+    public Node Root { get; }
+
+    /// <summary>The size of the current scene, in canvas units.</summary>
+    public Vector2 Canvas => Scenes.SceneLayer.Size;
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal Scheduler Scheduler { get; }
+
+    internal Overlaps Overlaps { get; }
+
+    /// <summary>Advances the world by one sixtieth of a second.</summary>
+    public void Step()
+    {
+        Clock.Advance();
+        Lifecycle.StartNewcomers();
+        Scheduler.RunDelayedCalls();
+        Lifecycle.Step();
+        Scheduler.ResumeSequences();
+        Overlaps.Detect();
+        Lifecycle.EndStep();
+        Scheduler.ResumeAtEndOfStep();
+        Input.EndStep();
+        Scenes.ApplyRequests();
+    }
+
+    /// <summary>Leaves the open scenes. Kept objects live on, so that their last requests can finish.</summary>
+    public void Close() => Scenes.Close();
+
+    /// <summary>Frees pictures and the like. It runs no hook: without <see cref="Close"/> it is a power cut.</summary>
+    public void Dispose() => Renderer.Dispose();
+
+    /// <summary>Runs a piece of game code so that its failure does not take the app down.</summary>
+    public void Guard<T>(T subject, Action<T> action)
+    {
+        try
+        {
+            action(subject);
+        }
+        catch (Exception error) when (!Platform.Strict)
+        {
+            Log.LogError(error, "{Subject} failed", subject?.GetType().Name);
+        }
+    }
+}

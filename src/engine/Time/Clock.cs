@@ -1,0 +1,37 @@
+namespace Vorl.Engine;
+
+/// <summary>Game time, counted in fixed steps whatever the display does.</summary>
+public sealed class Clock(TimeProvider calendar)
+{
+    public const int StepsPerSecond = 60;
+    public const float StepSeconds = 1f / StepsPerSecond;
+
+    /// <summary>Durations are floats, so 0.1 s is a hair longer than six steps; this absorbs the hair.</summary>
+    internal const double Tolerance = 1e-4;
+
+    private double scaledSteps;
+
+    public long Steps { get; private set; }
+
+    /// <summary>How fast game time runs: 0 holds timed waits and delayed calls, 4 is a turbo.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>Seconds of game time since the start.</summary>
+    public double Time => scaledSteps / StepsPerSecond;
+
+    /// <summary>Seconds since the start, whatever the scale.</summary>
+    public double RealTime => (double)Steps / StepsPerSecond;
+
+    /// <summary>Seconds of game time in this step.</summary>
+    public float Delta { get; private set; }
+
+    /// <summary>The device's local date and time.</summary>
+    public DateTime Now => calendar.GetLocalNow().DateTime;
+
+    internal void Advance()
+    {
+        Steps++;
+        scaledSteps += Scale;
+        Delta = Scale * StepSeconds;
+    }
+}

@@ -1,0 +1,169 @@
+using System.Collections;
+
+namespace Vorl.Engine;
+
+/// <summary>
+/// A place in the scene's tree. Later children lie in front of earlier ones. A tree can be declared with a
+/// collection initializer: <c>new Node { backdrop, title }</c>.
+/// </summary>
+public partial class Node : Element, IEnumerable<Node>
+{
+    private readonly List<Node> children = [];
+    private List<Behaviour>? behaviours;
+
+    /// <summary>The stable name by which tests and scripts find this node.</summary>
+    public string Name { get; set; } = string.Empty;
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children => children;
+
+    /// <summary>This node's own switch. The shown and hidden hooks run inside the setter, for children too.</summary>
+    public bool Visible
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                RefreshShown();
+            }
+        }
+    } = true;
+
+    /// <summary>Swallows the pointer within its own frame, as a solid panel does.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>While shown, nothing under it gets the pointer or a key, as under a dialog.</summary>
+    public bool IsModal { get; set; }
+
+    internal IReadOnlyList<Behaviour> Behaviours => behaviours ?? (IReadOnlyList<Behaviour>)[];
+
+    private protected override bool WantsToShow => Visible && (Parent?.IsShown ?? true);
+
+    public void Show() => Visible = true;
+
+    public void Hide() => Visible = false;
+
+    /// <summary>Adds a child in front of the others, or a behaviour, and hands it back.</summary>
+    public T Add<T>(T element)
+        where T : Element
+    {
+        if (element.IsDestroyed)
+        {
+            throw new InvalidOperationException($"A destroyed {element.GetType().Name} cannot be added again.");
+        }
+
+        if (element is Node child)
+        {
+            child.Detach();
+            child.Parent = this;
+            children.Add(child);
+            child.OnParentResized();
+            child.MarkRestacked();
+        }
+        else if (element is Behaviour behaviour)
+        {
+            behaviour.Node = this;
+            (behaviours ??= []).Add(behaviour);
+        }
+
+        if (element.IsAlive)
+        {
+            element.Stage.Lifecycle.RefreshShown(element);
+        }
+        else if (IsAlive)
+        {
+            Stage.Lifecycle.Attach(element);
+        }
+
+        return element;
+    }
+
+    /// <summary>Destroys every child.</summary>
+    public void Clear()
+    {
+        while (children is [.., var last])
+        {
+            last.Destroy();
+        }
+    }
+
+    public void BringToFront() => Restack(Parent!.children.Count - 1);
+
+    public void SendToBack() => Restack(0);
+
+    /// <summary>Everything below this node, hidden or not, in drawing order.</summary>
+    public IEnumerable<Node> Descendants()
+    {
+        var all = new List<Element>();
+        Collect(all);
+        return all.Skip(1).OfType<Node>();
+    }
+
+    /// <summary>The nodes and behaviours of a type, here and below.</summary>
+    public IEnumerable<T> FindAll<T>()
+    {
+        var all = new List<Element>();
+        Collect(all);
+        return all.OfType<T>();
+    }
+
+    public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    internal void Remove(Behaviour behaviour) => behaviours?.Remove(behaviour);
+
+    internal override void Collect(List<Element> into)
+    {
+        into.Add(this);
+        for (var i = 0; i < behaviours?.Count; i++)
+        {
+            into.Add(behaviours[i]);
+        }
+
+        foreach (var child in children)
+        {
+            child.Collect(into);
+        }
+    }
+
+    internal override bool UpdateShown(List<Element> changed)
+    {
+        if (!base.UpdateShown(changed))
+        {
+            return false;
+        }
+
+        for (var i = 0; i < behaviours?.Count; i++)
+        {
+            behaviours[i].UpdateShown(changed);
+        }
+
+        foreach (var child in children)
+        {
+            child.UpdateShown(changed);
+        }
+
+        return true;
+    }
+
+    private protected override void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    private void Restack(int index)
+    {
+        var siblings = Parent!.children;
+        if (siblings[index] != this)
+        {
+            siblings.Remove(this);
+            siblings.Insert(index, this);
+            MarkRestacked();
+        }
+    }
+}

@@ -1,0 +1,119 @@
+namespace Vorl.Engine;
+
+/// <summary>Opens and leaves scenes. A change that game code asks for is made at the end of the step.</summary>
+public sealed class SceneManager
+{
+    private readonly Stage stage;
+    private readonly List<string> additions = [];
+    private string? replacement;
+
+    internal SceneManager(Stage stage) => this.stage = stage;
+
+    /// <summary>Raised for each loaded scene, after its created and shown hooks and before its start.</summary>
+    public event Action<Scene>? Loaded;
+
+    /// <summary>Builds the scene of a key. The app sets it.</summary>
+    public Func<string, Scene> Factory { get; set; } = key => throw new KeyNotFoundException($"No scene \"{key}\".");
+
+    /// <summary>The scene that was loaded singly; it sets the canvas.</summary>
+    public Scene? Current { get; private set; }
+
+    /// <summary>True from <see cref="Load"/> until the end of the step.</summary>
+    public bool IsChanging => replacement is not null;
+
+    internal Node SceneLayer { get; } = new() { Size = Canvases.Standard };
+
+    internal Node KeptLayer { get; } = new() { Size = Canvases.Standard };
+
+    /// <summary>Replaces every loaded scene. Of several requests in one step the last holds.</summary>
+    public void Load(string key)
+    {
+        replacement = key;
+        additions.Clear();
+    }
+
+    /// <summary>Loads a scene in front of those that are open.</summary>
+    public void LoadAdditive(string key) => additions.Add(key);
+
+    /// <summary>Replaces every loaded scene at once. For hosts and tests, between two steps.</summary>
+    public Scene Open(string key) => Open(key, () => Factory(key));
+
+    /// <inheritdoc cref="Open(string)"/>
+    public T Open<T>(T scene)
+        where T : Scene => (T)Open(scene.Key, () => scene);
+
+    /// <summary>Leaves and destroys one scene.</summary>
+    public void Unload(Scene scene)
+    {
+        stage.Lifecycle.Leave(scene);
+        scene.Destroy();
+        if (scene == Current)
+        {
+            Current = null;
+        }
+    }
+
+    /// <summary>Adds something that outlives every scene. Kept nodes lie in front of all scenes.</summary>
+    public T Keep<T>(T element)
+        where T : Element => KeptLayer.Add(element);
+
+    internal void ApplyRequests()
+    {
+        if (replacement is not null)
+        {
+            var added = additions.ToArray();
+            stage.Guard(this, static scenes => scenes.Open(scenes.replacement!));
+            additions.InsertRange(0, added);
+        }
+
+        while (additions is [var key, ..])
+        {
+            additions.RemoveAt(0);
+            stage.Guard((Scenes: this, Key: key), static it => it.Scenes.Enter(it.Key, it.Scenes.Factory(it.Key)));
+        }
+    }
+
+    internal void FitCanvas()
+    {
+        if (Current is not null)
+        {
+            SceneLayer.Size = KeptLayer.Size = Current.Size;
+        }
+    }
+
+    internal void Close()
+    {
+        UnloadAll();
+        stage.Lifecycle.Leave(KeptLayer);
+    }
+
+    private Scene Open(string key, Func<Scene> build)
+    {
+        // The old scene settles first, so that the new one is built on the balance and settings that it leaves.
+        UnloadAll();
+        stage.Clock.Scale = 1;
+        var scene = Current = build();
+        FitCanvas();
+        Enter(key, scene);
+        stage.Renderer.OnSceneChanged();
+        return scene;
+    }
+
+    private void Enter(string key, Scene scene)
+    {
+        scene.Key = key;
+        SceneLayer.Add(scene);
+        Loaded?.Invoke(scene);
+    }
+
+    private void UnloadAll()
+    {
+        while (SceneLayer.Children is [.., Scene front])
+        {
+            Unload(front);
+        }
+
+        replacement = null;
+        additions.Clear();
+    }
+}
