@@ -9,6 +9,7 @@ public sealed class Stage : IDisposable
     {
         Platform = platform;
         Clock = new Clock(platform.Time);
+        Background = new Background(platform.Time);
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
         Overlaps = new Overlaps(this);
@@ -22,6 +23,8 @@ public sealed class Stage : IDisposable
     public Platform Platform { get; }
 
     public Clock Clock { get; }
+
+    public Background Background { get; }
 
     /// <summary>Randomness for outcomes. Scripts and seeds act on this source alone.</summary>
     public Random Random => Platform.Random;
