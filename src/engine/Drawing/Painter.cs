@@ -84,15 +84,11 @@ public sealed class Painter : IDisposable
         var matrix = Matrix3x2.CreateTranslation(frame.Position) * pose * visual!.Placement.Matrix;
         if (IsUnscaled(matrix, Density))
         {
-            // On whole pixels the picture is copied as it is: sharp, and many times faster.
-            canvas!.ResetMatrix();
-            var (x, y) = (MathF.Round(matrix.M31), MathF.Round(matrix.M32));
-            canvas.DrawImage(raster.Image, x - raster.Margin, y - raster.Margin, Exact, paint);
+            Blit(raster, MathF.Round(matrix.M31), MathF.Round(matrix.M32));
             return;
         }
 
         SetMatrix(Matrix3x2.CreateScale(frame.Width / raster.Width, frame.Height / raster.Height) * matrix);
-        paint.IsAntialias = raster.IsOpaque;
         canvas!.DrawImage(raster.Image, -raster.Margin, -raster.Margin, Smooth, paint);
     }
 
@@ -100,6 +96,22 @@ public sealed class Painter : IDisposable
         matrix is { M12: 0, M21: 0 } && MathF.Abs(matrix.M11 - density) + MathF.Abs(matrix.M22 - density) < 1e-4f;
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>On whole pixels a picture stays sharp and is drawn many times faster; an opaque one is just copied.</summary>
+    private void Blit(Raster raster, float x, float y)
+    {
+        var image = raster.Image;
+        canvas!.Save();
+        canvas.ResetMatrix();
+        if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue && visual is { Glows: false, Tint.Alpha: byte.MaxValue })
+        {
+            canvas.ClipRect(SKRect.Create(x, y, raster.Width, raster.Height));
+            paint.BlendMode = SKBlendMode.Src;
+        }
+
+        canvas.DrawImage(image, x - raster.Margin, y - raster.Margin, Exact, paint);
+        canvas.Restore();
+    }
 
     private void SetMatrix(in Matrix3x2 matrix) => canvas!.SetMatrix(ToSkia(matrix));
 

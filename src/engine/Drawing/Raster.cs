@@ -17,7 +17,7 @@ internal sealed class Raster
         Key = key;
         Width = Math.Clamp((int)MathF.Round(key.Size.X * key.Density), 1, LongestSide);
         Height = Math.Clamp((int)MathF.Round(key.Size.Y * key.Density), 1, LongestSide);
-        Margin = (int)MathF.Ceiling(key.Art.Bleed * key.Density);
+        Margin = (int)MathF.Ceiling(key.Art.Bleed * key.Density) + 1;
         image = new Lazy<SKImage>(Paint);
     }
 
@@ -28,14 +28,14 @@ internal sealed class Raster
 
     public int Height { get; }
 
-    /// <summary>Pixels on each side for the art's bleed.</summary>
+    /// <summary>Pixels on each side: the art's bleed, and a clear one that keeps turned edges smooth.</summary>
     public int Margin { get; }
 
     public long Bytes => 4L * (Width + (2 * Margin)) * (Height + (2 * Margin));
 
     public SKImage Image => image.Value;
 
-    /// <summary>False until it is painted.</summary>
+    /// <summary>It has no bleed and no hole. False until it is painted.</summary>
     public bool IsOpaque { get; private set; }
 
     public long LastUsed { get; set; }
@@ -53,21 +53,30 @@ internal sealed class Raster
         }
     }
 
-    private static bool HasNoHoles(SKPixmap pixels) =>
-        !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
-
     private SKImage Paint()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width + (2 * Margin), Height + (2 * Margin)));
-        surface.Canvas.Translate(Margin, Margin);
-        surface.Canvas.Scale(Width / Key.Size.X, Height / Key.Size.Y);
-        Key.Art.Paint(surface.Canvas, new SKSize(Key.Size.X, Key.Size.Y));
+        var canvas = surface.Canvas;
+        canvas.ClipRect(SKRect.Create(1, 1, Width + (2 * Margin) - 2, Height + (2 * Margin) - 2));
+        canvas.Translate(Margin, Margin);
+        canvas.Scale(Width / Key.Size.X, Height / Key.Size.Y);
+        Key.Art.Paint(canvas, new SKSize(Key.Size.X, Key.Size.Y));
+        IsOpaque = Margin == 1 && HasNoHoles(surface);
+        return surface.Snapshot();
+    }
 
-        // A picture known to be opaque is copied rather than blended, and hides whatever lies under it.
-        using var pixels = surface.PeekPixels();
-        IsOpaque = HasNoHoles(pixels);
-        return IsOpaque
-            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
-            : surface.Snapshot();
+    private bool HasNoHoles(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        for (var y = Margin; y < Margin + Height; y++)
+        {
+            if (pixels.Slice((y * pixmap.Width) + Margin, Width).ContainsAnyInRange(0u, 0xFEFFFFFF))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -1,0 +1,65 @@
+namespace Vorl.Engine.Tests;
+
+public class InputTests
+{
+    private readonly TestStage world = new();
+    private readonly List<string> clicks = [];
+
+    private Input Input => world.Stage.Input;
+
+    [Fact]
+    public void A_dialog_blocks_the_pointer_and_the_keys_of_what_lies_under_it()
+    {
+        AddButton(world.Scene, "play", 0).WithKey(Key.Enter);
+        world.Scene.OnKey(Key.F1, () => clicks.Add("rig"));
+        var dialog = world.Scene.Add(new Node { IsModal = true }.At(300, 0, 200, 200));
+        AddButton(dialog, "ok", 0).OnClick(dialog.Hide);
+
+        Assert.False(Input.Press("play"));
+        Input.Tap(new(10, 10));
+        Input.Stroke(Key.Enter);
+        Input.Stroke(Key.F1);
+        Assert.True(Input.Press("ok"));
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(["ok", "play"], clicks);
+    }
+
+    [Fact]
+    public void A_button_clicks_only_when_usable_from_press_to_release_and_released_on_it()
+    {
+        var button = AddButton(world.Scene, "play", 0).WithKey(Key.P);
+        Input.PointerDown(new(10, 10));
+        Input.PointerUp(new(400, 10));
+        Input.PointerDown(new(10, 10));
+        button.Interactable = false;
+        Input.PointerUp(new(10, 10));
+        Input.Stroke(Key.P);
+        (button.Interactable, button.Enabled) = (true, false);
+        Input.Tap(new(10, 10));
+        Assert.Empty(clicks);
+
+        button.Enabled = true;
+        Input.KeyDown(Key.P);
+        Input.KeyDown(Key.P);
+        Assert.Equal(["play"], clicks);
+    }
+
+    [Fact]
+    public void Tab_and_arrows_reach_what_the_pointer_could_and_enter_presses_it()
+    {
+        AddButton(world.Scene, "first", 0);
+        AddButton(world.Scene, "greyed", 100).Interactable = false;
+        AddButton(world.Scene.Add(new Node { Mask = Mask.Rectangle }.At(0, 0, 90, 90)), "masked", 200);
+        AddButton(world.Scene, "last", 300);
+        foreach (var key in new[] { Key.Tab, Key.Right, Key.Enter, Key.Tab, Key.Space })
+        {
+            Input.Stroke(key);
+        }
+
+        Assert.Equal(["last", "first"], clicks);
+    }
+
+    private Button AddButton(Node parent, string name, float x) =>
+        parent.Add(new Button(name, () => clicks.Add(name)).At(x, 0, 80, 40));
+}

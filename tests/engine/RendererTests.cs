@@ -1,0 +1,110 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vorl.Engine.Tests;
+
+public class RendererTests
+{
+    private static readonly ArtFolder Arts = ArtFolder.Of<RendererTests>("art");
+    private static readonly SKSizeI Window = new(1000, 700);
+
+    private readonly TestStage world = new();
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+    [Fact]
+    public void Drawing_only_what_changed_gives_the_same_pixels_as_drawing_everything()
+    {
+        var random = new SeededRandom(7);
+        var style = new TextStyle(30, SKColors.Gold) { Outline = 2, Glow = 3 };
+        var masked = world.Scene.With(new Fill(SKColors.Navy).Filling()).Add(new Node { Mask = Mask.Rectangle });
+        masked.At(100, 50, 400, 300);
+        var nodes = Enumerable.Range(0, 24).Select(i => (i % 2 == 0 ? masked : world.Scene).Add<Node>(
+            i % 3 == 0 ? new Label("Jg", style) : new Picture(Arts["shapes#square"])).At(i * 25, i * 15, 60, 60)).ToList();
+        var sparks = world.Scene.Add(new Particles(new(Arts["shapes#square"])) { Rate = 20 }.At(400, 200, 0, 0));
+        Action<Node>[] changes =
+        [
+            node => node.Position += new Vector2(random.Between(-40, 40), random.Between(-40, 40)),
+            node => node.Visible = !node.Visible,
+            node => node.Alpha = random.NextSingle(),
+            node => node.Scale = random.Between(0.5f, 2),
+            node => node.BringToFront(),
+            node => (node as Label)?.Text = random.Next(1000).ToString(),
+            _ => masked.X += 3,
+        ];
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            random.Pick(changes)(random.Pick(nodes));
+            world.Step();
+            Draw();
+            var patched = Pixels();
+            world.Stage.Renderer.Invalidate();
+            Draw();
+
+            // Smoothed edges may round another way under another clip.
+            Assert.InRange(LargestDifference(patched, Pixels()), 0, 8);
+        }
+
+        Assert.False(sparks.IsIdle);
+    }
+
+    [Fact]
+    public void An_unchanged_picture_is_not_drawn_again_and_costs_no_memory()
+    {
+        world.Scene.Add(new Picture(Arts["shapes#square"]).At(0, 0, 50, 50));
+        world.Scene.Add(new Label("90", new TextStyle(20, SKColors.White)).At(0, 0, 50, 50));
+        world.Step();
+        Assert.True(Draw());
+        Assert.False(Draw());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Step();
+        var drawn = Draw();
+        Assert.Equal((false, 0), (drawn, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    [Fact]
+    public void A_symbol_brings_the_definitions_that_it_uses_and_can_be_recoloured()
+    {
+        world.Scene.Add(new Picture(Arts["shapes#half"].Replacing("#ff0000", "#00ff00")).At(0, 0, 200, 100));
+        world.Scene.Add(new Picture(Arts["shapes#word"]).At(0, 100, 200, 100));
+        using var shot = SKBitmap.FromImage(world.Stage.Renderer.Snapshot());
+
+        Assert.Equal((SKColors.Black, SKColors.Lime), (shot.GetPixel(50, 50), shot.GetPixel(150, 50)));
+        Assert.Contains(SKColors.White, Enumerable.Range(0, 200).Select(x => shot.GetPixel(x, 150)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_text_stays_inside_its_frame_and_markup_colours_it(bool wraps)
+    {
+        var style = new TextStyle(60, SKColors.White) { Wraps = wraps, Markup = true };
+        var frame = new Box(200, 200, 300, 100);
+        world.Scene.Add(new Label("BOA SORTE <color=#ff0000>NO BINGO</color> DE HOJE", style).At(frame));
+        using var shot = SKBitmap.FromImage(world.Stage.Renderer.Snapshot());
+        var inked = shot.Pixels.Index().Where(pixel => pixel.Item != SKColors.Black).ToList();
+
+        Assert.All(inked, pixel => Assert.True(frame.Inset(-3, -12).Contains(new(pixel.Index % 800, pixel.Index / 800))));
+        Assert.Contains(inked, pixel => pixel.Item == SKColors.Red);
+    }
+
+    private static int LargestDifference(byte[] first, byte[] second)
+    {
+        var largest = 0;
+        for (var i = 0; i < first.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
+        }
+
+        return largest;
+    }
+
+    private bool Draw() => world.Stage.Renderer.Draw(surface.Canvas, Window);
+
+    private byte[] Pixels()
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
