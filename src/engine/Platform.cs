@@ -12,7 +12,14 @@ public sealed record Platform
     /// <summary>The source of every outcome.</summary>
     public Random Random { get; init; } = new SecureRandom();
 
+    /// <summary>Where the log ends up. Write to <see cref="Stage.Log"/>, which masks secrets first.</summary>
     public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    public IHttpTransport Transport { get; init; } = InProcessTransport.Offline;
+
+    public DataFolder Files { get; init; } = new MemoryFolder();
+
+    public IDevice Device { get; init; } = new HeadlessDevice();
 
     /// <summary>Lets an exception in a behaviour escape from the step instead of being logged and survived.</summary>
     public bool Strict { get; init; }

@@ -1,13 +1,17 @@
-using Microsoft.Extensions.Logging;
-
 namespace Vorl.Engine;
 
 /// <summary>One running world: its tree of nodes, its clock and its services. The host calls <see cref="Step"/>.</summary>
 public sealed class Stage : IDisposable
 {
+    private bool hadFocus = true;
+
     public Stage(Platform platform)
     {
         Platform = platform;
+        Log = new Log(platform.Logger);
+        Settings = new SettingsStore(platform.Files, Log);
+        Secrets = new Secrets(platform.Files);
+        Http = new Http(platform.Transport, this);
         Clock = new Clock(platform.Time);
         Background = new Background(platform.Time);
         Lifecycle = new Lifecycle(this);
@@ -19,6 +23,9 @@ public sealed class Stage : IDisposable
         Root = new Node { Scenes.SceneLayer, Scenes.KeptLayer, Input.Ring };
         Lifecycle.Attach(Root);
     }
+
+    /// <summary>The window got or lost the keyboard. Raised at the start of a step, whatever the time scale.</summary>
+    public event Action<bool>? FocusChanged;
 
     public Platform Platform { get; }
 
@@ -32,7 +39,17 @@ public sealed class Stage : IDisposable
     /// <summary>Randomness for looks and sounds, kept apart so that a sparkle never shifts an outcome.</summary>
     public Random Decor { get; } = new SeededRandom(1);
 
-    public ILogger Log => Platform.Logger;
+    public Log Log { get; }
+
+    public Http Http { get; }
+
+    public SettingsStore Settings { get; }
+
+    public DataFolder Files => Platform.Files;
+
+    public Secrets Secrets { get; }
+
+    public IDevice Device => Platform.Device;
 
     public SceneManager Scenes { get; }
 
@@ -55,6 +72,8 @@ public sealed class Stage : IDisposable
     public void Step()
     {
         Clock.Advance();
+        Http.Deliver();
+        NoticeFocus();
         Lifecycle.StartNewcomers();
         Scheduler.RunDelayedCalls();
         Lifecycle.Step();
@@ -66,8 +85,12 @@ public sealed class Stage : IDisposable
         Scenes.ApplyRequests();
     }
 
-    /// <summary>Leaves the open scenes. Kept objects live on, so that their last requests can finish.</summary>
-    public void Close() => Scenes.Close();
+    /// <summary>Leaves the open scenes and saves. Kept objects live on, so that their last requests can finish.</summary>
+    public void Close()
+    {
+        Scenes.Close();
+        Settings.Save();
+    }
 
     /// <summary>Frees pictures and the like. It runs no hook: without <see cref="Close"/> it is a power cut.</summary>
     public void Dispose() => Renderer.Dispose();
@@ -81,7 +104,16 @@ public sealed class Stage : IDisposable
         }
         catch (Exception error) when (!Platform.Strict)
         {
-            Log.LogError(error, "{Subject} failed", subject?.GetType().Name);
+            Log.Exception(error);
+        }
+    }
+
+    private void NoticeFocus()
+    {
+        if (hadFocus != Device.HasFocus)
+        {
+            hadFocus = !hadFocus;
+            Guard(this, static stage => stage.FocusChanged?.Invoke(stage.hadFocus));
         }
     }
 }

@@ -4,10 +4,10 @@ namespace Vorl.Engine;
 public static class ImageDecoder
 {
     // A few bytes can announce a picture that would fill the memory.
-    private const long MaxPixels = 32_000_000;
+    private const long MaxPixels = 4096 * 4096;
 
     /// <summary>Null when the bytes are no whole picture, or too large a one.</summary>
-    public static SKImage? Decode(byte[] bytes)
+    public static SKImage? Decode(ReadOnlySpan<byte> bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
