@@ -1,0 +1,11 @@
+namespace Vorl.Shell;
+
+public enum BookNoteKind
+{
+    Stake,
+    Win,
+    Reward,
+    BonusEarned,
+    BonusWon,
+    RoundEnded,
+}

@@ -1,0 +1,32 @@
+namespace Vorl.Shell;
+
+/// <summary>
+/// What the app, the lobby and the developers' tool know of one scene. Every entry is made at start-up, so whatever
+/// takes time to build (art, sound, tables) is given as a function.
+/// </summary>
+/// <param name="Key">The name by which the scene and its content package are loaded.</param>
+public sealed record SceneEntry(string Key, string Title, Func<ShellServices, Scene> Create)
+{
+    /// <summary>The lobby picture, 4:3, with the game's logo in it. A scene without one has no tile.</summary>
+    public Func<Art>? Tile { get; init; }
+
+    public LobbyGroup Group { get; init; }
+
+    public int RequiredLevel { get; init; } = 1;
+
+    /// <summary>False shows the tile but lets nobody play, whatever the level.</summary>
+    public bool Available { get; init; } = true;
+
+    public Func<ContentPackage> Content { get; init; } = () => ContentPackage.Empty;
+
+    /// <summary>The scene has a second layout, which it uses on an upright screen.</summary>
+    public bool HasPortrait { get; init; }
+
+    /// <summary>The scene logs the player in itself, so its tile opens it for anybody.</summary>
+    public bool HasOwnLogin { get; init; }
+
+    /// <summary>The ways of playing whose return can be measured; the first is the usual one.</summary>
+    public IReadOnlyList<OddsVariant> Odds { get; init; } = [];
+
+    public SoakProfile Soak { get; init; } = new();
+}

@@ -1,0 +1,9 @@
+namespace Vorl.Shell;
+
+/// <summary>The shell's own scenes.</summary>
+public static class ShellCatalog
+{
+    public static IReadOnlyList<SceneEntry> Entries { get; } =
+    [
+    ];
+}

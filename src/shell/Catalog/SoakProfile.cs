@@ -1,0 +1,32 @@
+namespace Vorl.Shell;
+
+/// <summary>What a random player must be told to get on in a scene. The defaults suit a coin machine.</summary>
+public sealed record SoakProfile
+{
+    /// <summary>The balance that the scene plays with, which is topped up when the player is broke.</summary>
+    public Purse Purse { get; init; } = Purse.Coins;
+
+    /// <summary>The size of a top-up, in the purse's unit. A player who holds less may be broke.</summary>
+    public long TopUp { get; init; } = 100_000;
+
+    /// <summary>Play for this long with no round ending is a stall.</summary>
+    public float StallSeconds { get; init; } = 900;
+
+    /// <summary>The mean time between two actions of the player.</summary>
+    public float PauseSeconds { get; init; } = 0.5f;
+
+    /// <summary>The other scenes that belong to the game: its menu, its machine, its store.</summary>
+    public IReadOnlyList<string> OtherScenes { get; init; } = [];
+
+    /// <summary>Drive script run each time the scene is opened, such as its own login.</summary>
+    public string Entrance { get; init; } = "";
+
+    /// <summary>
+    /// Drive scripts that the player runs now and then, for what chance would hardly find: typing an amount and
+    /// confirming it, or coming back the next day. Their presses should be "try", since they start anywhere.
+    /// </summary>
+    public IReadOnlyList<string> Moves { get; init; } = [];
+
+    /// <summary>Controls that the player leaves alone, such as one that changes the password or quits.</summary>
+    public IReadOnlyList<string> Avoid { get; init; } = [];
+}

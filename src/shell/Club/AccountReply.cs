@@ -1,0 +1,58 @@
+using System.Text.Json;
+
+namespace Vorl.Shell;
+
+/// <summary>The reply of an account request: {"result": 0 for success, "data": {...}}.</summary>
+public sealed class AccountReply
+{
+    private readonly JsonElement data;
+
+    private AccountReply(int result, JsonElement data)
+    {
+        Result = result;
+        this.data = data;
+    }
+
+    public int Result { get; }
+
+    public bool Succeeded => Result == 0;
+
+    /// <summary>A member of "data" as text; null when it is absent.</summary>
+    public string? this[string name] => Member(data, name);
+
+    /// <summary>Null when the text is no JSON object with a whole number as its "result".</summary>
+    public static AccountReply? Parse(string text) =>
+        ReadJson(text) is { } root && WireValue.Integer(Member(root, "result")) is { } result
+            ? new AccountReply(result, root.TryGetProperty("data", out var data) ? data : default)
+            : null;
+
+    /// <summary>Null when the text is no JSON.</summary>
+    public static JsonElement? ReadJson(string text)
+    {
+        try
+        {
+            return JsonElement.Parse(text.Trim().TrimStart('\uFEFF'));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>An object's string or number as text, since servers send numbers either way; otherwise null.</summary>
+    public static string? Member(JsonElement owner, string name)
+    {
+        try
+        {
+            return owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var member)
+                && member.ValueKind is JsonValueKind.String or JsonValueKind.Number
+                ? member.ToString()
+                : null;
+        }
+        catch (InvalidOperationException)
+        {
+            // The string holds half of an escaped surrogate pair.
+            return null;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Vorl.Shell;
+
+/// <summary>Builds requests to the club server, and logs their failures in the one way that operators know.</summary>
+public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
+{
+    private const string Routines = "rotinas_987/";
+    private const int ExcerptLength = 120;
+
+    /// <summary>The "code" of a request that moves a balance: the device's time in ticks.</summary>
+    public string Code => stage.Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>As much of a server's text as is fit to be shown.</summary>
+    public static string Excerpt(string text) => text.Length <= ExcerptLength ? text : text[..ExcerptLength] + "...";
+
+    /// <summary>The authentication query that every account request carries.</summary>
+    public string getQueryString() =>
+        $"v={ClubAddress.Encode(config.AppVer)}&un={ClubAddress.Encode(config.User)}&pw={config.HashPassword()}" +
+        $"&did={ClubAddress.Encode(config.DevID)}{ResellerField(saved.Reseller)}";
+
+    /// <summary>The login of <see cref="Config.User"/>, which does not carry the authentication query.</summary>
+    public string LoginAddress(string reseller) =>
+        Address($"identificaCliente.php?id={ClubAddress.Encode(config.User)}&si={config.HashPassword()}") +
+        $"&v={ClubAddress.Encode(config.AppVer)}&did={ClubAddress.Encode(config.DevID)}{ResellerField(reseller)}";
+
+    /// <summary>The address of one of the club's routines, such as "linguagem.php".</summary>
+    public string Address(string page) => config.Server + Routines + page;
+
+    /// <summary>Asks a routine with the authentication query and then <paramref name="fields"/> ("&amp;vlr=5").</summary>
+    public Request Ask(string page, string fields = "") => stage.Http.Get(Address($"{page}?{getQueryString()}{fields}"));
+
+    /// <summary>Whether a finished request got its reply. A failure is logged.</summary>
+    public bool Reached(Request request)
+    {
+        if (request.Failed)
+        {
+            stage.Log.Info("servidor " + request.Url);
+            stage.Log.Info("Erro:" + request.Error);
+        }
+
+        return !request.Failed;
+    }
+
+    /// <summary>The same, also counting a database error at the server as a failure.</summary>
+    public bool Served(Request request)
+    {
+        var databaseError = request.Text.Contains("BANCO DE DADOS");
+        if (databaseError)
+        {
+            stage.Log.Info("Erro no banco de dados do servidor");
+        }
+
+        return Reached(request) && !databaseError;
+    }
+
+    /// <summary>The reply of a finished account request; null when it was not served or cannot be read.</summary>
+    public AccountReply? Read(Request request) => Served(request) ? AccountReply.Parse(request.Text) : null;
+
+    /// <summary>Takes the real balance from a reply to "getUserInfo.php". False when it brought none.</summary>
+    public bool TakeRealBalance(AccountReply? reply)
+    {
+        if (reply is { Succeeded: false })
+        {
+            stage.Log.Info($"erro: {reply.Result}");
+            return false;
+        }
+
+        var balance = WireValue.Money(reply?["saldo"]);
+        config.Creditos = balance ?? config.Creditos;
+        return balance is not null;
+    }
+
+    private static string ResellerField(string code) => code.Length == 0 ? "" : "&rv=" + ClubAddress.Encode(code);
+}

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vorl.Shell;
+
+/// <summary>The operator's settings file; docs/operating.md describes each value. Base addresses end in "/".</summary>
+public sealed record Deployment
+{
+    private const int SaltLength = 40;
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+    };
+
+    /// <summary>Where clubs are looked up and updates are found. With none, the app runs the practice club.</summary>
+    public string? ProductSite { get; init; }
+
+    public string PassSalt { get; init; } = "";
+
+    public ScreenOrientation Orientation { get; init; }
+
+    /// <summary>Enables the keys that rig an outcome, make credit or change the level.</summary>
+    public bool OperatorKeys { get; init; }
+
+    public string ContactUrl { get; init; } = "";
+
+    /// <summary>Where the games' content packages are fetched; with none, those in the app are used.</summary>
+    public string? ContentSite { get; init; }
+
+    /// <summary>Where a club's betting service is looked up; with none, at the product site.</summary>
+    public string? BettingSite { get; init; }
+
+    public string? WorldClockSite { get; init; }
+
+    /// <summary>Receives the betting module's requests for deposits and pay-outs.</summary>
+    public string OperatorPhone { get; init; } = "";
+
+    /// <summary>Sent with the card purchases of the bingo client's C2 edition.</summary>
+    public string BuyerPhone { get; init; } = "";
+
+    /// <summary>The account that the login panels are filled in with; null with a real club.</summary>
+    [JsonIgnore]
+    public PracticeLogin? Practice { get; private init; }
+
+    /// <exception cref="DeploymentException">The file cannot be read, or holds something wrong.</exception>
+    public static Deployment Load(string file)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(file));
+        }
+        catch (Exception error) when (
+            error is DeploymentException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new DeploymentException($"Settings file {file}: {error.Message}");
+        }
+    }
+
+    /// <exception cref="DeploymentException">The text holds something wrong.</exception>
+    public static Deployment Parse(string json)
+    {
+        try
+        {
+            JsonDocument.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })
+                .Dispose();
+        }
+        catch (JsonException error)
+        {
+            throw new DeploymentException($"line {error.LineNumber + 1} is not valid JSON.");
+        }
+
+        try
+        {
+            var deployment = JsonSerializer.Deserialize<Deployment>(json, Format) ?? throw new JsonException();
+            deployment.Validate();
+            return deployment;
+        }
+        catch (JsonException error)
+        {
+            throw new DeploymentException(error.Path is ['$', '.', .. var name]
+                ? $"\"{name}\" is not a known setting, or its value is of the wrong kind."
+                : "it must hold one JSON object of known settings.");
+        }
+    }
+
+    /// <summary>The same settings, with every server replaced by the practice club.</summary>
+    public Deployment ForPractice(string site, string salt, PracticeLogin login) =>
+        this with { ProductSite = site, BettingSite = site, WorldClockSite = site, PassSalt = salt, Practice = login };
+
+    private static void RequireBaseAddress(string name, string? address) => Require(
+        address is null || (ClubAddress.IsWeb(address) && address.EndsWith('/')),
+        $"\"{name}\" must be an http or https address that ends in \"/\".");
+
+    private static void Require(bool condition, string complaint)
+    {
+        if (!condition)
+        {
+            throw new DeploymentException(complaint);
+        }
+    }
+
+    private void Validate()
+    {
+        RequireBaseAddress("productSite", ProductSite);
+        RequireBaseAddress("contentSite", ContentSite);
+        RequireBaseAddress("bettingSite", BettingSite);
+        RequireBaseAddress("worldClockSite", WorldClockSite);
+        Require(ProductSite is not null || PassSalt.Length == 0, "\"passSalt\" needs a \"productSite\".");
+        Require(
+            ProductSite is null || (PassSalt.Length == SaltLength && PassSalt.All(char.IsAsciiLetterOrDigit)),
+            $"\"passSalt\" must be the club server's salt, {SaltLength} letters and digits.");
+        Require(ContactUrl.Length == 0 || ClubAddress.IsWeb(ContactUrl), "\"contactUrl\" must be a web address.");
+        Require(OperatorPhone.All(char.IsAsciiDigit), "\"operatorPhone\" must hold digits only.");
+        Require(BuyerPhone.All(char.IsAsciiDigit), "\"buyerPhone\" must hold digits only.");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vorl.Shell;
+
+public enum ScreenOrientation
+{
+    Landscape,
+    Portrait,
+}

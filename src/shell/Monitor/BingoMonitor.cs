@@ -1,0 +1,248 @@
+using System.Globalization;
+
+namespace Vorl.Shell;
+
+/// <summary>
+/// Watches the club's bingo rounds from the lobby and from inside any game: it runs the club's clock, counts down to
+/// the next draw, keeps the real balance fresh and offers to open the bingo client a minute before a draw.
+/// </summary>
+public sealed class BingoMonitor : ShellNode
+{
+    public const string BingoScene = "cliente4";
+
+    private const string Blank = "-";
+    private const float CycleSeconds = 15;
+
+    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan OfferLead = TimeSpan.FromMinutes(1);
+
+    private readonly BingoOffer oMsg;
+    private bool serverOff = true;
+    private bool disparou;
+    private string rodadaAtual = "";
+    private string? lastRound;
+    private DateTime sorteioTime;
+    private DateTime serverTime;
+    private DateTime horaCerta;
+
+    public BingoMonitor(ShellServices services)
+        : base(services)
+    {
+        this.Filling();
+        oMsg = Add(new BingoOffer(gotoBingo).Hidden());
+        waitScr = Add(new WaitScreen().Hidden());
+    }
+
+    /// <summary>One of the three texts, or <see cref="IsWatching"/>, has changed.</summary>
+    public event Action? Changed;
+
+    public Node waitScr { get; }
+
+    /// <summary>Where the real balance is shown; the lobby sets it at each start.</summary>
+    public Label? txtCred { get; set; }
+
+    /// <summary>The club's time.</summary>
+    public string txtHora { get; private set; } = Blank;
+
+    public string txtRodada { get; private set; } = Blank;
+
+    /// <summary>The time left until the draw.</summary>
+    public string txtTmr { get; private set; } = Blank;
+
+    public bool IsWatching => IsPending(nameof(contagemTempo));
+
+    private bool InBingoClient => Stage.Scenes.Current?.Key is BingoScene or "Cliente2B" or "Cliente7";
+
+    public void startMonitor()
+    {
+        if (Config.logado)
+        {
+            ShowBalance();
+            Run(AskRound());
+            contagemTempo();
+            Changed?.Invoke();
+        }
+    }
+
+    public void gotoBingo()
+    {
+        Config.lockScreen = waitScr;
+        waitScr.Show();
+        CreditServer.InitGame(BingoScene);
+        Stop();
+        Cancel(nameof(pulsaHoraCerta));
+    }
+
+    public void logOff() => Config.LogOff();
+
+    /// <summary>Brings <see cref="txtCred"/> up to date.</summary>
+    public void ShowBalance() => txtCred?.Text = Config.logado ? Config.toCurrency(Config.Creditos) : "";
+
+    protected override void OnCreated()
+    {
+        Config.lockScreen ??= waitScr;
+        Config.LoggedOff += ForgetPlayer;
+        Stage.Scenes.Loaded += OnSceneLoaded;
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        // The bingo client takes the wait screen down itself, when its start-up ends.
+        if (scene.Key != BingoScene)
+        {
+            Config.lockScreen?.Hide();
+        }
+
+        if (InBingoClient)
+        {
+            oMsg.Hide();
+        }
+
+        if (txtCred is { IsDestroyed: true })
+        {
+            txtCred = null;
+        }
+    }
+
+    // The user and the password outlast a log-off, so the cycle would go on fetching that player's balance.
+    private void ForgetPlayer()
+    {
+        txtRodada = txtTmr = Blank;
+        Stop();
+        ShowBalance();
+    }
+
+    private void Stop()
+    {
+        StopSequences();
+        Cancel(nameof(contagemTempo));
+        Cancel(nameof(timerMonitor));
+        oMsg.Hide();
+        Changed?.Invoke();
+    }
+
+    private void contagemTempo()
+    {
+        Cancel(nameof(contagemTempo));
+        After(nameof(contagemTempo), CycleSeconds, contagemTempo);
+        Run(AskRound());
+        Run(AskBalance());
+    }
+
+    private IEnumerator<Wait> AskBalance()
+    {
+        var request = Club.Ask("getUserInfo.php");
+        yield return request;
+        if (Club.TakeRealBalance(Club.Read(request)))
+        {
+            ShowBalance();
+        }
+    }
+
+    private IEnumerator<Wait> AskRound()
+    {
+        var request = Club.Ask("proximaRodada.php");
+        yield return request;
+        if (Club.Reached(request))
+        {
+            if (RoundNews.Parse(request.Text) is not { } news)
+            {
+                yield break;
+            }
+
+            Take(news);
+        }
+
+        Cancel(nameof(timerMonitor));
+        if (!serverOff)
+        {
+            timerMonitor();
+        }
+
+        Changed?.Invoke();
+    }
+
+    private void Take(RoundNews news)
+    {
+        rodadaAtual = news.Round;
+        if (news.Phase != RoundPhase.Unknown)
+        {
+            serverOff = news.Phase == RoundPhase.None;
+        }
+
+        txtRodada = news switch
+        {
+            { Phase: RoundPhase.None } => txtRodada,
+            { Phase: RoundPhase.OnSale } or { Phase: RoundPhase.Drawing, Round: not "0" } => news.Round,
+            _ => Blank,
+        };
+        if (news.ServerTime is { } now)
+        {
+            horaCerta = now;
+            ScheduleClock();
+        }
+
+        if (news.DrawStart is { } start)
+        {
+            sorteioTime = start;
+            serverTime = horaCerta;
+            disparou &= rodadaAtual == lastRound;
+        }
+    }
+
+    private void ScheduleClock()
+    {
+        Cancel(nameof(pulsaHoraCerta));
+        After(nameof(pulsaHoraCerta), 1, pulsaHoraCerta);
+    }
+
+    private void pulsaHoraCerta()
+    {
+        ScheduleClock();
+        horaCerta += Second;
+        Config.serverTime = horaCerta;
+        Config.isTimeSet = true;
+        txtHora = horaCerta.ToString("H:mm:ss", CultureInfo.InvariantCulture);
+        Changed?.Invoke();
+    }
+
+    private void timerMonitor()
+    {
+        var span = sorteioTime - serverTime;
+        if (!disparou && span <= OfferLead)
+        {
+            disparou = true;
+            lastRound = rodadaAtual;
+            Run(OfferRound(rodadaAtual));
+        }
+
+        txtTmr = span < Second ? Blank : span.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        if (span > TimeSpan.Zero)
+        {
+            After(nameof(timerMonitor), 1, timerMonitor);
+            serverTime += Second;
+        }
+
+        Changed?.Invoke();
+    }
+
+    private IEnumerator<Wait> OfferRound(string round)
+    {
+        var request = Stage.Http.Get(
+            $"{Config.Server}/rotinas_987/cartelasCompradas.php?usr={ClubAddress.Encode(Config.idJogador)}" +
+            $"&rod={ClubAddress.Encode(round)}&{Club.getQueryString()}");
+        yield return request;
+        var canOpen = !InBingoClient && Services.Catalog.Find(BingoScene) is not null;
+        if (Club.Reached(request) && canOpen && OfferText(request.Text, round == "0" ? "Atual" : round) is { } text)
+        {
+            oMsg.Open(text + "\nDeseja Acompanhar o Sorteio?");
+        }
+    }
+
+    private static string? OfferText(string reply, string round) => reply.Trim().Split('|') switch
+    {
+        [['O', 'K', ..], var cards, ..] => $"Você possui: {cards.Split('!').Length} cartelas para o Sorteio: {round}",
+        ["NO", ['C', 'T', ..], ..] => $"O Sorteio: {round} Está para começar.",
+        _ => null,
+    };
+}

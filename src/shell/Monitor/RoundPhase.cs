@@ -1,0 +1,10 @@
+namespace Vorl.Shell;
+
+internal enum RoundPhase
+{
+    Unknown,
+    None,
+    ComingSoon,
+    OnSale,
+    Drawing,
+}

@@ -1,0 +1,52 @@
+namespace Vorl.Shell;
+
+// The main bingo screen.
+public sealed partial class Translator
+{
+    public string getGoodLuck() => Pick("BOA SORTE", "GOOD LUCK", "BUENA SUERTE");
+
+    public string getJackpot() => Pick("ACUMULADO", "JACKPOT", "JACKPOT");
+
+    public string getCurTime() => Pick("HORA ATUAL", "CURRENT TIME", "TIEMPO ACTUAL");
+
+    public string getNextRound() => Pick("PRÓXIMA RODADA", "NEXT ROUND", "PROXIMA RONDA");
+
+    public string getCurQnt() => Pick(
+        "Quantidade de Bolas Sorteadas",
+        "Number of balls drawn",
+        "Número de bolas extraídas ");
+
+    public string getRound() => Pick("RODADA ATUAL", "CURRENT ROUND", "RONDA ACTUAL");
+
+    public string getCardPrice() => Pick("VALOR", "AMOUNT", "VALOR");
+
+    public string getLastBalls() => Pick("ÙLTIMAS BOLAS SORTEADAS", "LAST ASSORTED BALLS", "ULTIMAS BOLAS SURTIDAS");
+
+    public string getTop20() => Pick("MELHORES CARTELAS", "BEST CARDS", "MEJORES CARTON");
+
+    public string getAcuMax1() => Pick("ATÉ", "UP TO", "HASTA");
+
+    public string getAcuMax2() => Pick("BOLAS", "BALLS", "BOLA");
+
+    public string getSortedNums() => Pick("Números Sorteados", "SORTED NUMBERS", "Números Ordenados");
+
+    public string getHelp() => Pick("AJUDA", "HELP", "AYUDA?");
+
+    public string getBuyCard() => Pick("COMPRAR CARTELA", "BUY CARD", "COMPRAR CARTELA");
+
+    public string getSchedCards() => Pick("CARTELAS PROGRAMADAS", "SCHEDULED CARDS", "CARTONS PROGRAMADAS");
+
+    public string getExit() => Pick("SAIR", "EXIT", "SALIR");
+
+    public string getOpt() => Pick("OPÇÕES", "OPTIONS", "OPCIONES");
+
+    public string getWon() => Pick("GANHOU", "WON", "GANO");
+
+    public string getCredits() => Pick("CRÉDITOS", "CREDITS", "CREDITOS");
+
+    public string getBet() => Pick("APOSTA", "BET", "APUESTA");
+
+    public string getDiscountP1() => Pick("SUPER DESCONTO", "SUPER DISCOUNT", "SÚPER DESCUENTO");
+
+    public string getDiscountP2() => Pick("PARA JOGADORES ONLINE", "FOR ONLINE PLAYERS", "PARA JUGADORES EN LÍNEA");
+}

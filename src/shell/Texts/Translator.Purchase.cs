@@ -1,0 +1,54 @@
+namespace Vorl.Shell;
+
+// Card purchase, scheduled rounds and special rounds.
+public sealed partial class Translator
+{
+    public string getBuyCards() => Pick("COMPRAR CARTELAS", "BUY CARDS", "COMPRAR CARTELAS");
+
+    public string getAmount() => Pick("QUANTIDADE", "AMOUNT", "CANTIDAD");
+
+    public string getBuy() => Pick("COMPRAR", "BUY", "COMPRAR");
+
+    public string getBoughtCads() => Pick(
+        "Parabéns Comprou: %qnt Cartelas para a Rodada: %rd. \nBoa Sorte!!!",
+        "Congratulations bought %qnt cards for Round %rd. \nGood Lucky!",
+        "Felicitaciones compraron %qnt tarjetas para la ronda %rd. \nBuena Suerte!");
+
+    public string getNoBuyCards() => Pick(
+        "Desculpe Ocorreu um Erro durante a compra de Cartelas.\nTente Novamente\nCod:(%cod)",
+        "Sorry An Error Occurred While Buying Cards.\nTry Again \nCod:(%cod)",
+        "Lo sentimos Se ha producido un error al comprar tarjetas. \nVuelve a intentarlo\nCod:(%cod)");
+
+    public string getSchedRound() => Pick("RODADA PROGRAMADA", "SCHEDULED ROUND", "RONDA PROGRAMADA");
+
+    public string getSchedMsg() => Pick(
+        "Selecione a Rodada e Clique em Comprar...",
+        "Select the Round and Click on Buy...",
+        "Seleccione la Ronda y Haga Clic en Comprar...");
+
+    public string MinimumBuy() => Pick(
+        "Comprando no minimo %c Cartelas",
+        "Buying At Least %c Cards",
+        "Comprar ao menos %c Carton");
+
+    public string getNoExtraRound() => Pick(
+        "NÃO HÁ RODADAS CADASTRADAS",
+        "THERE ARE NOT ROUNDS REGISTERED",
+        "NO HAY RONDAS INSCRITAS");
+
+    public string getHour() => Pick("HORA", "HOUR", "HORA");
+
+    public string getSpcRound() => Pick("RODADAS ESPECIAIS", "SPECIALS ROUND", "RONDAS ESPECIALES");
+
+    public string getDay() => Pick("DIA ", "DAY ", "DÍA ");
+
+    public string getAnt() => Pick("ANTECIPADO", "ANTICIPATED", "ANTICIPADO");
+
+    public string getOnDay() => Pick("NO DIA", "ON DAY", "EN EL DÍA");
+
+    public string getDonattion() => Pick("VALOR DE:", "VALUE OF:", "VALOR DE:");
+
+    public string getSpcJackpot() => Pick("ACUMULADO ESPECIAL", "SPECIAL JACKPOT", "JACKPOT ESPECIALE");
+
+    public string getDraw() => Pick("SORTEIO", "DRAW", "DEBUJAR");
+}
