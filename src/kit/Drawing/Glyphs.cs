@@ -1,0 +1,29 @@
+namespace Vorl.Kit;
+
+/// <summary>Text as an outline, for art that carries its own lettering.</summary>
+public static class Glyphs
+{
+    /// <summary>
+    /// Text centred on the origin, its capitals <paramref name="height"/> tall. Text that is too wide is first
+    /// condensed a little and then made smaller.
+    /// </summary>
+    public static SKPath Of(string text, float height, float maxWidth = float.MaxValue)
+    {
+        const float Size = 100;
+        const float Narrowest = 0.8f;
+        using var font = Fonts.Create(Face.Heavy, Size);
+        var outline = font.GetTextPath(text, new SKPoint(-font.MeasureText(text) / 2, Size * Fonts.CapHeight / 2));
+        float scaleY = height / (Size * Fonts.CapHeight);
+        float scaleX = Math.Min(scaleY, maxWidth / Math.Max(font.MeasureText(text), 1));
+        return outline.Transformed(SKMatrix.CreateScale(scaleX, Math.Min(scaleY, scaleX / Narrowest)));
+    }
+
+    public static SKPath In(string text, SKRect area) => Of(text, area.Height, area.Width).Moved(area.MidX, area.MidY);
+
+    /// <summary>How far a text advances when its capitals are <paramref name="height"/> tall.</summary>
+    public static float Width(string text, float height)
+    {
+        using var font = Fonts.Create(Face.Heavy, height / Fonts.CapHeight);
+        return font.MeasureText(text);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vorl.Kit;
+
+public enum Suit
+{
+    Clubs,
+    Diamonds,
+    Hearts,
+    Spades,
+}
