@@ -1,1 +1,34 @@
-return 0;
+using System.CommandLine;
+using Vorl.Dev;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var root = new RootCommand("Runs Vorl with no window, on a virtual clock, against the practice club.")
+{
+    ScenesCommand.Create(),
+    DriveCommand.Create(),
+    ShotsCommand.Create(),
+    SoakCommand.Create(),
+    OddsCommand.Create(),
+    BenchCommand.Create(),
+    ClubCommand.Create(),
+};
+
+ParseResult parsed = root.Parse(args);
+if (parsed.Errors.Count > 0 && args.Length > 0)
+{
+    Console.Error.WriteLine($"dev: {parsed.Errors[0].Message} See ./dev --help.");
+    return 2;
+}
+
+try
+{
+    // Only the club has something to do on Ctrl+C; the other commands must stop at once.
+    TimeSpan? patience = parsed.CommandResult.Command.Name == ClubCommand.Name ? TimeSpan.FromSeconds(3) : null;
+    return await parsed.InvokeAsync(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = patience });
+}
+catch (Exception error) when (error is DevException or DeploymentException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"dev: {error.Message}");
+    return 1;
+}

@@ -1,0 +1,91 @@
+namespace Vorl.App;
+
+/// <summary>The line between a virtual app and its server: it logs every request, and fails when told to.</summary>
+public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random random) : IHttpTransport
+{
+    private const int MaxDelaySeconds = 12;
+    private const int JunkBytes = 8;
+
+    private readonly List<(string UrlPart, NetworkFault Fault)> nextFaults = [];
+    private readonly List<(string UrlPart, HttpReply Reply)> standIns = [];
+
+    /// <summary>The requests so far, oldest first. Clear it to look only at what follows.</summary>
+    public List<Exchange> Requests { get; } = [];
+
+    /// <summary>The share of all requests that meet a fault chosen by chance.</summary>
+    public double FaultRate { get; set; }
+
+    public IEnumerable<string> Urls(string urlPart) =>
+        Requests.Select(request => request.Url).Where(url => url.Contains(urlPart, StringComparison.Ordinal));
+
+    /// <summary>The next request whose address holds the text meets the fault.</summary>
+    public void FailNext(string urlPart, NetworkFault fault = NetworkFault.Unreachable) =>
+        nextFaults.Add((urlPart, fault));
+
+    /// <summary>From now on, requests whose address holds the text get this reply and do not reach the server.</summary>
+    public void Answer(string urlPart, HttpReply reply) => standIns.Insert(0, (urlPart, reply));
+
+    public void Answer(string urlPart, string text) => Answer(urlPart, HttpReply.Ok(text));
+
+    /// <summary>Every request reaches the server again, and is answered at once.</summary>
+    public void Mend()
+    {
+        nextFaults.Clear();
+        standIns.Clear();
+        FaultRate = 0;
+    }
+
+    Task<HttpReply> IHttpTransport.SendAsync(HttpCall call, Action<float> progress) => Task.FromResult(Send(call));
+
+    private HttpReply Send(HttpCall call)
+    {
+        bool Matches(string urlPart) => call.Url.Contains(urlPart, StringComparison.Ordinal);
+
+        int planned = nextFaults.FindIndex(next => Matches(next.UrlPart));
+        NetworkFault fault = planned >= 0 ? TakePlannedFault(planned) : DrawFault();
+        HttpReply? standIn = standIns.Find(next => Matches(next.UrlPart)).Reply;
+        HttpReply? served = fault == NetworkFault.Unreachable || standIn != null ? null : server(call);
+        Requests.Add(new Exchange(call, fault, served));
+
+        return (fault, standIn ?? served) switch
+        {
+            (NetworkFault.Unreachable, _) or (_, null) => HttpReply.Failure("Cannot connect to destination host"),
+            (NetworkFault.ReplyLost, _) => HttpReply.TimedOut with { Latency = Delay() },
+            (NetworkFault.Slow, { } reply) => reply with { Latency = Delay() },
+            (NetworkFault.Garbled, { } reply) => reply with { Body = Garble(reply.Body) },
+            (_, { } reply) => reply,
+        };
+    }
+
+    private NetworkFault TakePlannedFault(int index)
+    {
+        NetworkFault fault = nextFaults[index].Fault;
+        nextFaults.RemoveAt(index);
+        return fault;
+    }
+
+    private NetworkFault DrawFault() => FaultRate > 0 && random.NextDouble() < FaultRate
+        ? (NetworkFault)random.Next((int)NetworkFault.Slow, (int)NetworkFault.Garbled + 1)
+        : NetworkFault.None;
+
+    private int Delay() => random.Next(2, MaxDelaySeconds + 1);
+
+    private byte[] Garble(byte[] body) => random.Next(4) switch
+    {
+        0 => [],
+        1 => body[..random.Next(body.Length)],
+        2 => "<b>ERRO NO BANCO DE DADOS</b>"u8.ToArray(),
+        _ => WithJunk(body),
+    };
+
+    private byte[] WithJunk(byte[] body)
+    {
+        byte[] damaged = [.. body];
+        for (int i = 0; i < Math.Min(JunkBytes, damaged.Length); i++)
+        {
+            damaged[random.Next(damaged.Length)] = (byte)random.Next(byte.MaxValue + 1);
+        }
+
+        return damaged;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vorl.LampRing;
+
+/// <summary>The scenes of the lamp-ring slots.</summary>
+public static class LampRingCatalog
+{
+    public static IReadOnlyList<SceneEntry> Entries { get; } =
+    [
+    ];
+}

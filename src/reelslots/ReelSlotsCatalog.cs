@@ -1,0 +1,9 @@
+namespace Vorl.ReelSlots;
+
+/// <summary>The scenes of the reel slots.</summary>
+public static class ReelSlotsCatalog
+{
+    public static IReadOnlyList<SceneEntry> Entries { get; } =
+    [
+    ];
+}

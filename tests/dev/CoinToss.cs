@@ -1,0 +1,139 @@
+namespace Vorl.Dev.Tests;
+
+/// <summary>The smallest whole game: a stake, a toss, a slow pay-out, and a bonus that survives a restart.</summary>
+public sealed class CoinToss : ShellScene
+{
+    public const string SceneKey = "toss";
+    public const int Bet = 10;
+
+    private const int BonusPrize = 70;
+    private const string BonusPending = "bonusPending";
+
+    private readonly Flaw flaw;
+    private readonly Button play;
+    private readonly Label result;
+    private int unpaid;
+    private int tosses;
+    private bool bonusWon;
+
+    private CoinToss(ShellServices services, Flaw flaw)
+        : base(services, Canvases.Standard)
+    {
+        this.flaw = flaw;
+        play = Add(new Button("play", Toss).At(300, 300, 200, 80).WithKey(Engine.Key.Enter));
+        result = Add(new Label("no toss yet", new TextStyle(30, SkiaSharp.SKColors.White)).At(200, 100, 400, 60));
+        Add(new Button("exit", () => Stage.Scenes.Load("Lobby/Menu")).At(0, 0, 80, 80));
+    }
+
+    public static SceneCatalog CatalogWith(Flaw flaw = Flaw.None) => new(
+    [
+        new SceneEntry(SceneCatalog.Lobby, "Lobby", _ => new Scene(Canvases.Standard)),
+        new SceneEntry(SceneKey, "Toss", services => new CoinToss(services, flaw)),
+    ]);
+
+    protected override void OnStart()
+    {
+        if (Settings.GetInt(BonusPending) == 1)
+        {
+            Run(PlayBonus());
+        }
+    }
+
+    protected override void OnLeave()
+    {
+        if (flaw != Flaw.DropsWinOnLeaving)
+        {
+            Pay();
+        }
+
+        if (bonusWon)
+        {
+            MarkBonus(pending: false);
+        }
+    }
+
+    private void Toss()
+    {
+        if (Config.ficCred < Bet)
+        {
+            return;
+        }
+
+        bool flawedToss = ++tosses == 5;
+        Book.Stake(Bet);
+        CreditServer.decCred(Bet);
+        if (flawedToss && flaw == Flaw.DebitsTwice)
+        {
+            CreditServer.decCred(Bet);
+        }
+
+        play.Interactable = false;
+        if (!flawedToss || flaw != Flaw.Stalls)
+        {
+            Run(Show(Stage.Random.Next(3), flawedToss));
+        }
+    }
+
+    private IEnumerator<Wait> Show(int side, bool flawedToss)
+    {
+        result.Text = $"side {side}";
+        unpaid = side * Bet;
+        Book.Win(unpaid);
+        yield return Wait.Seconds(2);
+        if (flawedToss && flaw == Flaw.Throws)
+        {
+            throw new InvalidOperationException("The coin fell on its edge.");
+        }
+
+        if (flawedToss && flaw == Flaw.PaysTwice)
+        {
+            CreditServer.incCred(unpaid);
+        }
+
+        Pay();
+        if (side == 0)
+        {
+            Book.EarnBonus();
+            MarkBonus(pending: true);
+            Run(PlayBonus());
+        }
+        else
+        {
+            EndRound();
+        }
+    }
+
+    private IEnumerator<Wait> PlayBonus()
+    {
+        play.Interactable = false;
+        yield return Wait.Seconds(1);
+        unpaid = BonusPrize;
+        bonusWon = true;
+        Book.WinBonus(unpaid);
+        yield return Wait.Seconds(1);
+        MarkBonus(pending: flaw == Flaw.PaysBonusAgainAfterRestart);
+        Pay();
+        yield return Wait.Seconds(2);
+        MarkBonus(pending: false);
+        EndRound();
+    }
+
+    private void MarkBonus(bool pending)
+    {
+        Settings.SetInt(BonusPending, pending ? 1 : 0);
+        Settings.Save();
+    }
+
+    private void Pay()
+    {
+        CreditServer.incCred(unpaid);
+        unpaid = 0;
+    }
+
+    private void EndRound()
+    {
+        bonusWon = false;
+        Book.EndRound();
+        play.Interactable = true;
+    }
+}

@@ -1,0 +1,90 @@
+using Vorl.Practice;
+
+namespace Vorl.Dev.Tests;
+
+public sealed class DriveTests : IDisposable
+{
+    private readonly VirtualApp app = new(new() { Catalog = CoinToss.CatalogWith() });
+    private readonly StringWriter output = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_script_plays_with_dictated_outcomes()
+    {
+        Run("""
+            open toss   # logged in
+            expect text "no toss"
+            random 2 2 1
+            press play
+            try play
+            expect no control play
+            until control play 3
+            repeat key enter; wait 0.5 until rounds 2
+            look
+            topup 5
+            tap 40 40
+            until scene Menu 1
+            """);
+
+        Assert.Equal(AccountBook.OpeningCoins + (2 * CoinToss.Bet) + 5, app.Balance);
+        Assert.Contains("texts: side 1", output.ToString());
+        Assert.Contains("controls: play, exit", output.ToString());
+    }
+
+    [Fact]
+    public void A_restart_keeps_what_was_saved_and_leaves_no_scene_in_order()
+    {
+        Run("""
+            set whole 3
+            set fraction 3.0
+            set text "3"
+            open toss
+            random 2
+            press play
+            restart
+            """);
+
+        Assert.Equal(AccountBook.OpeningCoins - CoinToss.Bet, app.Balance);
+        Assert.False(app.Services.Config.logado);
+        SettingsStore settings = app.Stage.Settings;
+        Assert.Equal((3, 3f, "3"), (settings.GetInt("whole"), settings.GetFloat("fraction"), settings.GetString("text")));
+    }
+
+    [Theory]
+    [InlineData("unreachable", 0)]
+    [InlineData("replyLost", CoinToss.Bet)]
+    [InlineData("garbled", CoinToss.Bet)]
+    public void A_fault_strikes_before_or_after_the_club_acts(string fault, int debited)
+    {
+        Run($"open toss\nfail decClientCredits {fault}\npress play\nrequests");
+
+        Assert.Equal(AccountBook.OpeningCoins - debited, app.Balance);
+        Assert.Contains("&vlr=10", output.ToString());
+        Assert.DoesNotContain(app.Services.Config.finalPass, output.ToString());
+    }
+
+    [Theory]
+    [InlineData("jump", "no command")]
+    [InlineData("wait soon", "not a number")]
+    [InlineData("wait -1", "backwards")]
+    [InlineData("tap 1", "y is missing")]
+    [InlineData("look closely", "one word too many")]
+    [InlineData("key 7", "the key is one of")]
+    [InlineData("repeat press play", "needs \"until\"")]
+    [InlineData("open nowhere", "no scene")]
+    [InlineData("press nothing", "controls: play, exit")]
+    [InlineData("type hello", "No text field")]
+    [InlineData("until text never 1", "not so after 1 s")]
+    [InlineData("repeat look until text never 1", "not so after 1 s")]
+    public void A_mistake_is_reported_with_its_line(string line, string complaint)
+    {
+        var error = Assert.Throws<DevException>(() => Run($"open toss\n\n{line}"));
+
+        Assert.StartsWith($"script:3: {line}: ", error.Message);
+        Assert.Contains(complaint, error.Message);
+        Assert.Null(error.InnerException);
+    }
+
+    private void Run(string script) => new Driver(app, output).Run(script);
+}

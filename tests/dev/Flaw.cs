@@ -1,0 +1,13 @@
+namespace Vorl.Dev.Tests;
+
+/// <summary>What is wrong with a <see cref="CoinToss"/>.</summary>
+public enum Flaw
+{
+    None,
+    PaysTwice,
+    DebitsTwice,
+    DropsWinOnLeaving,
+    PaysBonusAgainAfterRestart,
+    Stalls,
+    Throws,
+}

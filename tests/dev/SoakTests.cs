@@ -1,0 +1,65 @@
+namespace Vorl.Dev.Tests;
+
+public class SoakTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sound_game_passes_and_its_script_repeats_the_run(bool faults)
+    {
+        SoakResult result = Soak(Flaw.None, faults);
+
+        Assert.Null(result.Failure);
+        Assert.InRange(result.Figures.Rounds, 400, 410);
+        Assert.InRange(result.Figures.Leaves, 5, 150);
+        Assert.Equal(faults, result.Figures.Restarts > 0);
+
+        using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
+        long won = 0;
+        app.Noted += note => won += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
+        new Driver(app, TextWriter.Null).Run(string.Join('\n', result.Script));
+        Assert.Equal(result.Figures.Won, won);
+    }
+
+    [Theory]
+    [InlineData(Flaw.PaysTwice, false, 1)]
+    [InlineData(Flaw.PaysTwice, true, 1)]
+    [InlineData(Flaw.DebitsTwice, false, -1)]
+    [InlineData(Flaw.DebitsTwice, true, -1)]
+    [InlineData(Flaw.DropsWinOnLeaving, false, -1)]
+    [InlineData(Flaw.PaysBonusAgainAfterRestart, true, 1)]
+    public void Wrong_money_fails_the_run(Flaw flaw, bool faults, int sign)
+    {
+        SoakResult result = Soak(flaw, faults);
+
+        Assert.StartsWith("Ledger", result.Failure);
+        Assert.Equal(sign, Math.Sign(result.Figures.LedgerDiff));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stall_is_found_although_leaving_would_cure_it(bool faults)
+    {
+        SoakResult result = Soak(Flaw.Stalls, faults);
+
+        Assert.StartsWith("Stall", result.Failure);
+        Assert.Equal(1, result.Figures.Stalls);
+    }
+
+    [Fact]
+    public void An_exception_fails_the_run()
+    {
+        SoakResult result = Soak(Flaw.Throws, faults: false);
+
+        Assert.Contains("The coin fell on its edge.", result.Failure);
+        Assert.Equal(1, result.Figures.Exceptions);
+    }
+
+    private static SoakResult Soak(Flaw flaw, bool faults)
+    {
+        SceneCatalog catalog = CoinToss.CatalogWith(flaw);
+        using var run = new SoakRun(catalog, catalog.Find(CoinToss.SceneKey)!, new SoakOptions(400, Seed: 3, faults));
+        return run.Play();
+    }
+}

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+
+namespace Vorl.Dev;
+
+/// <summary>Runs a scene as the window does, with a picture after every step, and measures it.</summary>
+public sealed class BenchRun : IDisposable
+{
+    private const int SettleSeconds = 5;
+    private const int IdleSeconds = 10;
+
+    /// <summary>The floor is drawn now and then all through the tour, so that both meet the same load.</summary>
+    private const int FramesPerFloor = 60;
+
+    private const int LeastFloors = 50;
+
+    private readonly VirtualApp app;
+    private readonly List<double> frames = [];
+    private readonly List<double> floors = [];
+    private SKSurface? surface;
+    private SKSizeI pixels;
+    private long stepStarted;
+
+    private BenchRun(Tour tour) => app = new VirtualApp(new VirtualAppOptions { Portrait = tour.Portrait });
+
+    public static BenchFigures Measure(Tour tour)
+    {
+        DriveScript script = tour.Load();
+        long openMs;
+        long idleBytes;
+        SKSizeI canvas;
+        using (var fresh = new BenchRun(tour))
+        {
+            openMs = fresh.TimeOpening(tour.Entry);
+            idleBytes = fresh.MeasureIdleAllocation();
+            canvas = fresh.pixels;
+        }
+
+        using var run = new BenchRun(tour);
+        run.TimeFrames(script, canvas);
+        return new BenchFigures(
+            tour.Entry.Key,
+            FrameMsP50: Percentile(run.frames, 0.5),
+            FrameMsP99: Percentile(run.frames, 0.99),
+            FloorMs: Percentile(run.floors, 0.5),
+            AllocBytesPerFrame: idleBytes,
+            openMs,
+            RssMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            run.frames.Count,
+            FrameMsMax: Percentile(run.frames, 1));
+    }
+
+    public void Dispose()
+    {
+        app.Dispose();
+        surface?.Dispose();
+    }
+
+    private static double Percentile(List<double> values, double share) =>
+        Math.Round(values.Order().ElementAt((int)Math.Ceiling(share * values.Count) - 1), 3);
+
+    private static double MsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    /// <summary>A player comes to a game from the lobby, which has already loaded the fonts and the SVG reader.</summary>
+    private long TimeOpening(SceneEntry entry)
+    {
+        app.LogIn();
+        if (entry.Key != SceneCatalog.Lobby && app.Services.Catalog.Find(SceneCatalog.Lobby) != null)
+        {
+            app.Open(SceneCatalog.Lobby);
+            Draw();
+        }
+
+        long started = Stopwatch.GetTimestamp();
+        app.Open(entry.Key);
+        Draw();
+        return (long)MsSince(started);
+    }
+
+    /// <summary>The median second counts: a poll is no idle frame, and the practice club answers on this thread.</summary>
+    private long MeasureIdleAllocation()
+    {
+        app.Stepped += Draw;
+        app.Wait(SettleSeconds);
+        List<double> bytesPerFrame = [];
+        for (int second = 0; second < IdleSeconds; second++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            app.Wait(1);
+            bytesPerFrame.Add((GC.GetAllocatedBytesForCurrentThread() - before) / (double)Clock.StepsPerSecond);
+        }
+
+        return (long)Percentile(bytesPerFrame, 0.5);
+    }
+
+    private void TimeFrames(DriveScript script, SKSizeI canvas)
+    {
+        using var floor = new FloorPicture(canvas);
+        app.Stepping += () => stepStarted = Stopwatch.GetTimestamp();
+        app.Stepped += () =>
+        {
+            Draw();
+            frames.Add(MsSince(stepStarted));
+            if (frames.Count % FramesPerFloor == 0)
+            {
+                TimeFloor(floor);
+            }
+        };
+        script.Run(new Driver(app, TextWriter.Null) { Shoot = _ => { } });
+        app.Step();
+        while (floors.Count < LeastFloors)
+        {
+            TimeFloor(floor);
+        }
+    }
+
+    /// <summary>Drawn twice, because the scene's frames find their pictures warm in the processor's cache too.</summary>
+    private void TimeFloor(FloorPicture floor)
+    {
+        floor.Draw();
+        long started = Stopwatch.GetTimestamp();
+        floor.Draw();
+        floors.Add(MsSince(started));
+    }
+
+    private void Draw()
+    {
+        var wanted = new SKSizeI((int)app.Stage.Canvas.X, (int)app.Stage.Canvas.Y);
+        if (surface is null || wanted != pixels)
+        {
+            surface?.Dispose();
+            pixels = wanted;
+            surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        }
+
+        app.Stage.Renderer.Draw(surface.Canvas, pixels);
+    }
+}

@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace Vorl.Dev;
+
+/// <summary>The arguments and options that several commands share.</summary>
+internal static class Arguments
+{
+    public static Argument<string> SceneKey() => new("KEY") { Description = "A key that \"scenes\" lists." };
+
+    public static Option<int> Seed() =>
+        new("--seed") { Description = "The same seed repeats the run.", DefaultValueFactory = _ => 1 };
+
+    public static Option<bool> Portrait() => new("--portrait") { Description = "Run on an upright screen." };
+
+    public static Option<float> Scale()
+    {
+        const float Largest = 4;
+        var option = new Option<float>("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => 1 };
+        return option.Within(0.1f, Largest);
+    }
+
+    public static Option<int> Rounds(int usual)
+    {
+        var option = new Option<int>("--rounds") { Description = "Rounds to play.", DefaultValueFactory = _ => usual };
+        return option.Within(1, int.MaxValue);
+    }
+
+    public static SceneEntry Scene(string key) =>
+        Catalog.All.Find(key) ?? throw new DevException($"There is no scene \"{key}\". See ./dev scenes.");
+
+    private static Option<T> Within<T>(this Option<T> option, T least, T most)
+        where T : struct, INumber<T>
+    {
+        bool IsOutside(string text) => T.TryParse(text, null, out T value) && !(value >= least && value <= most);
+
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens.Any(token => IsOutside(token.Value)))
+            {
+                result.AddError($"{option.Name} must be from {least} to {most}.");
+            }
+        });
+        return option;
+    }
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+using Vorl.Practice;
+
+namespace Vorl.Dev;
+
+internal static class ClubCommand
+{
+    public const string Name = "club";
+
+    public static Command Create()
+    {
+        var port = new Option<ushort>("--port") { Description = "The loopback port; any free one when left out." };
+        var data = new Option<string>("--data") { Description = "Keep the club's state in this folder, not in memory." };
+        var command = new Command(Name, "Serve the practice club over HTTP until Ctrl+C.") { port, data };
+        command.SetAction((parsed, stop) => Serve(parsed.GetValue(port), parsed.GetValue(data), stop));
+        return command;
+    }
+
+    private static async Task Serve(int port, string? folder, CancellationToken stop)
+    {
+        using var club = new PracticeClub(folder, TimeProvider.System, new SecureRandom());
+        await using PracticeHost host = await PracticeHost.StartAsync(club, port);
+        Console.WriteLine($"The practice club is at {host.Address}. Its money is play money.");
+        Figures.Write(Console.Out, new
+        {
+            host.Address,
+            Club = PracticeClub.Number,
+            club.Accounts.Salt,
+            User = AccountBook.PlayerName,
+            Password = club.Accounts.PlayerPassword,
+        });
+        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Vorl.Dev;
+
+internal static class DriveCommand
+{
+    public static Command Create()
+    {
+        var file = new Argument<string>("FILE") { Description = "The script, or - for standard input." };
+        var config = new Option<string>("--config") { Description = "A deployment settings file." };
+        var data = new Option<string>("--data") { Description = "Keep the app's and the club's state in this folder." };
+        var log = new Option<bool>("--log") { Description = "Print the app's log." };
+        var portrait = Arguments.Portrait();
+        var scale = Arguments.Scale();
+        var command = new Command("drive", "Run a script of presses, waits, looks and shots.")
+        {
+            file, config, data, portrait, scale, log,
+        };
+        command.SetAction(parsed =>
+        {
+            string source = parsed.GetRequiredValue(file);
+            DriveScript script = source == "-" ? new(Console.In.ReadToEnd(), "input") : DriveScript.Load(source);
+            using var app = new VirtualApp(new VirtualAppOptions
+            {
+                Deployment = parsed.GetValue(config) is { } settings ? Deployment.Load(settings) : new Deployment(),
+                DataFolder = parsed.GetValue(data),
+                Portrait = parsed.GetValue(portrait),
+            });
+            if (parsed.GetValue(log))
+            {
+                app.Log.Logged += Console.WriteLine;
+            }
+
+            script.Run(new Driver(app, Console.Out) { Shoot = picture => app.Shot(picture, parsed.GetValue(scale)) });
+            app.Close();
+        });
+        return command;
+    }
+}

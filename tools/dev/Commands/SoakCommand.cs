@@ -1,0 +1,50 @@
+using System.CommandLine;
+
+namespace Vorl.Dev;
+
+internal static class SoakCommand
+{
+    private const int LinesShown = 25;
+
+    public static Command Create()
+    {
+        var key = Arguments.SceneKey();
+        var rounds = Arguments.Rounds(usual: 200);
+        var seed = Arguments.Seed();
+        var faults = new Option<bool>("--faults") { Description = "Add bad replies, top-ups, leaving and power cuts." };
+        var portrait = Arguments.Portrait();
+        var command = new Command("soak", "Let a random player play, and check the money.")
+        {
+            key, rounds, seed, faults, portrait,
+        };
+        command.SetAction(parsed => Run(
+            Arguments.Scene(parsed.GetRequiredValue(key)),
+            new(parsed.GetValue(rounds), parsed.GetValue(seed), parsed.GetValue(faults), parsed.GetValue(portrait))));
+        return command;
+    }
+
+    private static int Run(SceneEntry entry, SoakOptions options)
+    {
+        using var run = new SoakRun(Catalog.All, entry, options);
+        SoakResult result = run.Play();
+        if (result.Failure != null)
+        {
+            ReportFailure(result, options);
+        }
+
+        Console.WriteLine($"{result.Figures.Speed} times real time (target: {SoakRun.TargetSpeed})");
+        Figures.Write(Console.Out, result.Figures);
+        return result.Failure is null ? 0 : 1;
+    }
+
+    private static void ReportFailure(SoakResult result, SoakOptions options)
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-soak-").FullName;
+        string file = Path.Combine(folder, $"{result.Figures.Scene}-{options.Seed}.drive");
+        File.WriteAllLines(file, result.Script);
+
+        Console.WriteLine($"FAILED with seed {options.Seed}. {result.Failure}");
+        Console.WriteLine($"The script ends:\n  {string.Join("\n  ", result.Script.TakeLast(LinesShown))}");
+        Console.WriteLine($"Repeat the whole run with: ./dev drive {file}{(options.Portrait ? " --portrait" : "")}");
+    }
+}

@@ -1,0 +1,129 @@
+using Vorl.Practice;
+
+namespace Vorl.Dev;
+
+/// <summary>The commands of the script language. Each is read into the action that carries it out.</summary>
+public static class DriveCommands
+{
+    private const float DefaultPatienceSeconds = 120;
+    private const float DefaultGestureSeconds = 0.3f;
+    private const float RepeatPauseSeconds = 0.1f;
+
+    public static Action<Driver> Read(Words words) => words.Word("a command") switch
+    {
+        "seed" => With(words.Number<int>("the seed"), (app, seed) => app.Seed(seed)),
+        "random" => With(words.Rest(() => words.Number<double>("an outcome")), (app, all) => app.Script([.. all])),
+        "start" => driver => driver.App.Start(),
+        "open" => With(words.Word("the scene"), (app, key) => app.Open(key)),
+        "login" => With((words.Word("the user"), words.Word("the password")), (app, login) => app.Account = login),
+        "restart" => driver => driver.App.Restart(),
+        "set" => With((Key: words.Word("the key"), Value: words.Value()), (app, set) => app.Set(set.Key, set.Value)),
+        "operator" => With(words.OnOrOff(), (app, on) => app.OperatorKeys = on),
+        "level" => With(words.Number<int>("the level"), (app, level) => app.SetLevel(level)),
+        "topup" => TopUp(words.Number<long>("the amount"), words.Skip("real") ? Wallet.Money : Wallet.Coins),
+        "coins" => With(words.Number<long>("the balance"), (app, coins) => app.SetBalance(coins)),
+        "faults" => With(words.Number<double>("the share"), (app, rate) => app.Network.FaultRate = rate),
+        "fail" => Fail(words.Word("a part of the address"), words),
+
+        "press" => With(words.Text(), (app, name) => app.Press(name)),
+        "try" => With(words.Text(), (app, name) => app.TryPress(name)),
+        "hold" => Hold(words.Word("the control"), words.Seconds()),
+        "tap" => With(words.Point(), (app, point) => app.Tap(point)),
+        "drag" => Drag(words.Point(), words.Point(), words.Seconds(DefaultGestureSeconds)),
+        "scroll" => Scroll(words.Point(), words.Number<float>("the notches")),
+        "key" => PressKey(words.Choice<Key>("the key"), words.Seconds(0)),
+        "type" => With(words.Text(), (app, text) => app.Type(text)),
+        "fill" => Fill(words.Word("the field"), words.Text()),
+
+        "wait" => With(words.Seconds(), (app, seconds) => app.Wait(seconds)),
+        "skip" => With(words.Seconds(), (app, hours) => app.SkipTime(TimeSpan.FromHours(hours))),
+        "until" => Repeat([], words),
+        "repeat" => Repeat(ReadBody(words), words),
+        "expect" => Await([], Condition.Read(words), seconds: 0),
+
+        "look" => driver => driver.Output.WriteLine(driver.App.Look()),
+        "balance" => driver => PrintBalance(driver.App, driver.Output),
+        "requests" => PrintRequests,
+        "shot" => Shot(words.Word("the file")),
+        string unknown => throw new DevException($"there is no command \"{unknown}\""),
+    };
+
+    private static Action<Driver> With<T>(T argument, Action<VirtualApp, T> act) => driver => act(driver.App, argument);
+
+    private static Action<Driver> TopUp(long amount, Wallet wallet) => driver => driver.App.TopUp(amount, wallet);
+
+    private static Action<Driver> Hold(string name, float seconds) => driver => driver.App.Hold(name, seconds);
+
+    private static Action<Driver> Fill(string name, string text) => driver => driver.App.Fill(name, text);
+
+    private static Action<Driver> PressKey(Key key, float seconds) => driver => driver.App.Key(key, seconds);
+
+    private static Action<Driver> Scroll(Vector2 at, float notches) => driver => driver.App.Scroll(at, notches);
+
+    private static Action<Driver> Shot(string file) => driver => driver.Shoot(file);
+
+    private static Action<Driver> Drag(Vector2 from, Vector2 to, float seconds) =>
+        driver => driver.App.Drag(from, to, seconds);
+
+    private static Action<Driver> Fail(string urlPart, Words words)
+    {
+        NetworkFault fault = words.AtEnd ? NetworkFault.Unreachable : words.Choice<NetworkFault>("the fault");
+        return driver => driver.App.Network.FailNext(urlPart, fault);
+    }
+
+    private static List<Action<Driver>> ReadBody(Words words)
+    {
+        List<Action<Driver>> body = [Read(words)];
+        while (words.Skip(";"))
+        {
+            body.Add(Read(words));
+        }
+
+        return words.Skip("until") ? body : throw new DevException("\"repeat\" needs \"until\" and a condition");
+    }
+
+    private static Action<Driver> Repeat(List<Action<Driver>> body, Words words) =>
+        Await(body, Condition.Read(words), words.Seconds(DefaultPatienceSeconds));
+
+    /// <summary>The condition is tested before every command of the body, so the body never runs past it.</summary>
+    private static Action<Driver> Await(List<Action<Driver>> body, Condition condition, float seconds) => driver =>
+    {
+        VirtualApp app = driver.App;
+        Func<bool> holds = condition.Watch(app);
+        double deadline = app.Seconds + seconds;
+        for (int turn = 0; !holds(); turn = (turn + 1) % (body.Count + 1))
+        {
+            if (app.Seconds >= deadline)
+            {
+                throw new DevException($"not so after {seconds} s.\n{app.Look()}");
+            }
+
+            if (turn < body.Count)
+            {
+                body[turn](driver);
+            }
+            else
+            {
+                app.Wait(RepeatPauseSeconds);
+            }
+        }
+    };
+
+    private static void PrintBalance(VirtualApp app, TextWriter output) => Figures.Write(output, new
+    {
+        Coins = app.Services.Config.ficCred,
+        ClubCoins = app.Balance,
+        ClubCents = app.RealBalance,
+        Level = app.Services.CreditServer.userLvl,
+    });
+
+    private static void PrintRequests(Driver driver)
+    {
+        foreach (Exchange request in driver.App.Network.Requests)
+        {
+            driver.Output.WriteLine(SecretMask.Apply(request.Url));
+        }
+
+        driver.App.Network.Requests.Clear();
+    }
+}

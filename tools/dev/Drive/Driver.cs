@@ -1,0 +1,14 @@
+namespace Vorl.Dev;
+
+/// <summary>What a script acts on.</summary>
+public sealed class Driver(VirtualApp app, TextWriter output)
+{
+    public VirtualApp App => app;
+
+    public TextWriter Output => output;
+
+    /// <summary>What "shot" does with its argument: a tour numbers its pictures, and a benchmark takes none.</summary>
+    public Action<string> Shoot { get; init; } = file => app.Shot(file);
+
+    public void Run(string script) => new DriveScript(script).Run(this);
+}

@@ -1,0 +1,52 @@
+namespace Vorl.Dev;
+
+/// <summary>Takes the pictures of tours.</summary>
+public sealed class ShotsRun(string folder, TextWriter output)
+{
+    public bool ContactSheets { get; init; }
+
+    public float Density { get; init; } = 1;
+
+    /// <summary>A tour that fails does not stop the others, and leaves a picture of where it got to.</summary>
+    public bool Take(IEnumerable<SceneEntry> entries) => entries.SelectMany(Tour.Of).Count(tour => !Take(tour)) == 0;
+
+    private bool Take(Tour tour)
+    {
+        string target = Directory.CreateDirectory(Path.Combine(folder, tour.Name)).FullName;
+        foreach (string earlier in Directory.GetFiles(target, "??-*.png"))
+        {
+            File.Delete(earlier);
+        }
+
+        using var app = new VirtualApp(new VirtualAppOptions { Portrait = tour.Portrait });
+        List<string> pictures = [];
+        void Shoot(string name)
+        {
+            pictures.Add(Path.Combine(target, $"{pictures.Count + 1:00}-{Path.GetFileNameWithoutExtension(name)}.png"));
+            app.Shot(pictures[^1], Density);
+        }
+
+        try
+        {
+            tour.Load().Run(new Driver(app, output) { Shoot = Shoot });
+        }
+        catch (DevException error)
+        {
+            output.WriteLine($"{tour.Name}: FAILED: {error.Message}");
+            if (error.InnerException is null && app.Stage.Scenes.Current != null)
+            {
+                Shoot("failed");
+            }
+
+            return false;
+        }
+
+        if (ContactSheets && pictures.Count > 0)
+        {
+            ContactSheet.Write(pictures, $"{target}.png");
+        }
+
+        output.WriteLine($"{tour.Name}: {pictures.Count} pictures in {target}");
+        return true;
+    }
+}

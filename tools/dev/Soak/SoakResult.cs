@@ -1,0 +1,5 @@
+namespace Vorl.Dev;
+
+/// <param name="Failure">What went wrong; null when all is well.</param>
+/// <param name="Script">The drive script that repeats the run.</param>
+public sealed record SoakResult(SoakFigures Figures, string? Failure, IReadOnlyList<string> Script);

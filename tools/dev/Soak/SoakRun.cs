@@ -1,0 +1,232 @@
+using System.Diagnostics;
+using static System.FormattableString;
+
+namespace Vorl.Dev;
+
+/// <summary>
+/// Lets a random player loose on one scene until it has played its rounds or something is wrong. All that is done
+/// to the app goes through a line of script, so the lines repeat the run.
+/// </summary>
+public sealed class SoakRun : IDisposable
+{
+    public const int TargetSpeed = 500;
+
+    private const double FaultRate = 0.1;
+
+    /// <summary>Leaving rebuilds the scene and would hide a stall, so it is allowed only briefly in a few rounds.</summary>
+    private const double RestlessChance = 0.1;
+
+    private const double UpsetChance = 0.25;
+    private const double BrokeSeconds = 20;
+
+    /// <summary>How long a payment may lag behind the leaving of its scene.</summary>
+    private const int SettleSeconds = 15;
+
+    private readonly SceneEntry entry;
+    private readonly SoakOptions options;
+    private readonly VirtualApp app;
+    private readonly Driver driver;
+    private readonly Auditor auditor;
+    private readonly RandomPlayer player;
+    private readonly Random random;
+    private readonly List<string> script = [];
+
+    private double lastRoundEnd;
+    private (double From, double Until) restless;
+    private double nextUpset = double.PositiveInfinity;
+    private int roundsSeen;
+    private int leaves;
+    private int restarts;
+    private long ledgerDiff;
+    private int stalls;
+
+    public SoakRun(SceneCatalog catalog, SceneEntry entry, SoakOptions options)
+    {
+        this.entry = entry;
+        this.options = options;
+        app = new VirtualApp(new VirtualAppOptions { Catalog = catalog, Portrait = options.Portrait });
+        driver = new Driver(app, TextWriter.Null);
+        auditor = new Auditor(app, options.Faults);
+        random = new SeededRandom(~options.Seed);
+        player = new RandomPlayer(app, entry.Soak, random);
+        app.Noted += _ => player.Habits.Played();
+    }
+
+    private bool InScene => app.SceneKey == entry.Key || entry.Soak.OtherScenes.Contains(app.SceneKey);
+
+    private double IdleSeconds => app.Seconds - lastRoundEnd;
+
+    public SoakResult Play()
+    {
+        long started = Stopwatch.GetTimestamp();
+        DevException? failure = null;
+        try
+        {
+            Do(Invariant($"seed {options.Seed}"));
+            Enter();
+            while (auditor.Rounds < options.Rounds)
+            {
+                TakeTurn();
+            }
+
+            Leave();
+        }
+        catch (DevException error)
+        {
+            failure = error;
+        }
+
+        var figures = new SoakFigures(
+            entry.Key,
+            auditor.Rounds,
+            auditor.Staked,
+            auditor.Won,
+            ledgerDiff,
+            stalls,
+            Exceptions: failure?.InnerException is null ? 0 : 1,
+            options.Seed,
+            leaves,
+            restarts,
+            Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds));
+        return new SoakResult(figures, failure?.Message, script);
+    }
+
+    public void Dispose() => app.Dispose();
+
+    private void TakeTurn()
+    {
+        Do(player.Act(mayLeave: app.Seconds >= restless.From && app.Seconds < restless.Until));
+        Do(player.Pause());
+        auditor.ReadRequests();
+        app.Log.Lines.Clear();
+        if (auditor.Rounds > roundsSeen)
+        {
+            PlanNextRound();
+        }
+
+        if (!InScene)
+        {
+            player.Habits.LeftScene();
+            Leave();
+            Enter();
+        }
+        else if (app.Seconds >= nextUpset)
+        {
+            Upset();
+        }
+        else if (IdleSeconds > entry.Soak.StallSeconds)
+        {
+            stalls++;
+            throw new DevException($"Stall: no round has ended for {IdleSeconds:0} s of play.\n{app.Look()}");
+        }
+        else if (IdleSeconds > BrokeSeconds)
+        {
+            HelpOut();
+        }
+    }
+
+    private void PlanNextRound()
+    {
+        double usualRound = app.Seconds / auditor.Rounds;
+        double chance = random.NextDouble();
+        roundsSeen = auditor.Rounds;
+        lastRoundEnd = app.Seconds;
+
+        // Rounds with a bonus last longer than most, and are the ones most worth breaking off.
+        double moment = app.Seconds + (random.NextDouble() * 2 * usualRound);
+        if (chance < RestlessChance)
+        {
+            restless = (moment, moment + usualRound);
+        }
+        else if (options.Faults && chance < RestlessChance + UpsetChance)
+        {
+            nextUpset = Math.Min(nextUpset, moment);
+        }
+    }
+
+    /// <summary>What can befall a player at any moment of a round.</summary>
+    private void Upset()
+    {
+        nextUpset = double.PositiveInfinity;
+        switch (random.Next(3))
+        {
+            case 0:
+                TopUp(random.NextInt64(1, entry.Soak.TopUp / 10 + 2));
+                break;
+            case 1:
+                Leave();
+                Enter();
+                break;
+            default:
+                CutPower();
+                Enter();
+                break;
+        }
+    }
+
+    /// <summary>Removes the two reasons for not playing that are no fault of the game.</summary>
+    private void HelpOut()
+    {
+        // A small top-up threshold at first lets the player really run out, and meet the game's refusals.
+        long enough = IdleSeconds > entry.Soak.StallSeconds / 6 ? entry.Soak.TopUp : entry.Soak.TopUp / 1000;
+        if (!app.Services.Config.logado)
+        {
+            Leave();
+            Enter();
+        }
+        else if ((entry.Soak.Purse == Purse.Real ? app.RealBalance : app.Balance) <= enough)
+        {
+            TopUp(entry.Soak.TopUp);
+        }
+    }
+
+    private void TopUp(long amount) => Do(Invariant($"topup {amount}{(entry.Soak.Purse == Purse.Real ? " real" : "")}"));
+
+    private void Enter()
+    {
+        Do($"open {Words.Quote(entry.Key)}");
+        Do(entry.Soak.Entrance);
+        Do(options.Faults ? Invariant($"faults {FaultRate}") : null);
+    }
+
+    private void Leave()
+    {
+        leaves++;
+        restless = default;
+        Do(options.Faults ? "faults 0" : null);
+        Do($"open {SceneCatalog.Lobby}");
+        for (int second = 0; second < SettleSeconds && (second == 0 || !auditor.Balanced); second++)
+        {
+            Do("wait 1");
+        }
+
+        Check(auditor.Close(), "after leaving the scene");
+    }
+
+    private void CutPower()
+    {
+        restarts++;
+        Check(auditor.CloseAtPowerCut(), "at a power cut");
+        Do("faults 0");
+        Do("restart");
+    }
+
+    private void Check(long difference, string when)
+    {
+        ledgerDiff = difference;
+        if (difference != 0)
+        {
+            string side = difference > 0 ? "more" : "less";
+            throw new DevException($"Ledger: {when}, the player has {Math.Abs(difference)} {side} than the rules decided.");
+        }
+    }
+
+    private void Do(string? lines)
+    {
+        if (!string.IsNullOrEmpty(lines))
+        {
+            script.Add(lines);
+            driver.Run(lines);
+        }
+    }
+}
