@@ -18,6 +18,7 @@ public sealed class Stage : IDisposable
         Scheduler = new Scheduler(this);
         Overlaps = new Overlaps(this);
         Scenes = new SceneManager(this);
+        Audio = new AudioSystem(Log);
         Input = new Input(this);
         Renderer = new Renderer(this);
         Root = new Node { Scenes.SceneLayer, Scenes.KeptLayer, Input.Ring };
@@ -50,6 +51,8 @@ public sealed class Stage : IDisposable
     public Secrets Secrets { get; }
 
     public IDevice Device => Platform.Device;
+
+    public AudioSystem Audio { get; }
 
     public SceneManager Scenes { get; }
 

@@ -1,9 +1,7 @@
-using Microsoft.Extensions.Logging;
-
 namespace Vorl.Engine;
 
 /// <summary>One app's sound. Until a device connects, sources only keep time and nothing is rendered.</summary>
-public sealed class AudioSystem(ILogger log)
+public sealed class AudioSystem(Log log)
 {
     // About 40 MB: four minutes of sound.
     private const long MostSamplesKept = 10_000_000;

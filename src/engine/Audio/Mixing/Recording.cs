@@ -1,9 +1,7 @@
-using Microsoft.Extensions.Logging;
-
 namespace Vorl.Engine;
 
 /// <summary>A clip's samples, once some thread has made them.</summary>
-internal sealed class Recording(Clip clip, ILogger log)
+internal sealed class Recording(Clip clip, Log log)
 {
     private volatile float[]? samples;
     private int claimed;
@@ -30,7 +28,7 @@ internal sealed class Recording(Clip clip, ILogger log)
         catch (Exception error)
         {
             samples = [];
-            log.LogError(error, "A {Kind} could not be rendered.", clip.GetType().Name);
+            log.Exception(error);
         }
     }
 }
