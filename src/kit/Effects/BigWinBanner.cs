@@ -16,8 +16,9 @@ public sealed class BigWinBanner : FittedLayer
     {
         this.theme = theme with { Scale = 1 };
         Visible = false;
-        Add(new Fill(Palette.Black(0.6f)).Filling()).SendToBack();
-        Content.Add(new Picture(new RaysArt(theme.Title.Mid, 20)).CenteredAt(260, 220, 520, 440));
+        Add(new Fill(theme.Well.Dark.Faded(0.8f)).Filling()).SendToBack();
+        Content.Add(new Picture(new GlowArt(theme.Sky.Light)).CenteredAt(260, 220, 640, 480));
+        Content.Add(new Picture(new RaysArt(theme.Title.Mid, 20)).CenteredAt(260, 220, 640, 480));
         celebration = Add(new Celebration());
         var front = Add(new FittedLayer(Content.Size)).Content;
         logo = front.Add(new Picture().At(40, 70, 440, 190));

@@ -9,10 +9,10 @@ public static class Sprays
     /// <summary>Coins thrown high.</summary>
     public static readonly ParticleStyle CoinFountain = new(Coins)
     {
-        Size = 36,
-        Life = (1.4f, 1.9f),
-        Speed = (420, 700),
-        Direction = (-28, 28),
+        Size = 42,
+        Life = (1.7f, 2.1f),
+        Speed = (560, 860),
+        Direction = (-26, 26),
         Spin = (-160, 160),
         Tumble = (0.4f, 1.2f),
         Gravity = new(0, 800),

@@ -9,12 +9,14 @@ public sealed record BulbArt(Ramp Glass, bool Lit) : Art
         canvas.Fill(Shapes.Circle(29), Ink.Vertical(Palette.Black(0.7f), Palette.Black(0.35f)));
         if (Lit)
         {
-            canvas.Fill(Shapes.Circle(50), Ink.Radial(Glass.Light, Glass.Mid.Faded(0.6f), Glass.Mid.Faded(0)).At(0.3f, 0.6f, 1));
+            var glow = Ink.Radial(Glass.Light, Glass.Light.Faded(0.5f), Glass.Mid.Faded(0));
+            canvas.Fill(Shapes.Circle(50), glow.At(0.3f, 0.65f, 1));
+            canvas.Stroke(Shapes.Circle(27), Glass.Dark.Faded(0.7f), 5);
             canvas.Fill(Shapes.Circle(25), Ink.Radial(SKColors.White, SKColors.White, Glass.Light).At(0, 0.5f, 1));
         }
         else
         {
-            canvas.Fill(Shapes.Circle(24), Ink.Sphere(Glass.Darker(0.3f)));
+            canvas.Fill(Shapes.Circle(24), Ink.Sphere(Glass.Darker(0.2f)));
             canvas.Fill(Shapes.Oval(-8, -10, 7, 5), Palette.White(0.6f));
         }
     }

@@ -19,7 +19,7 @@ public sealed class Bulbs : Node, ISteps
         this.diameter = diameter;
         this.radius = radius;
         lit = new BulbArt(glass ?? Ramp.Yellow, Lit: true);
-        dark = new BulbArt(glass ?? Ramp.Red.Lighter(0.15f), Lit: false);
+        dark = new BulbArt(glass ?? Ramp.Red, Lit: false);
         bulbs = [.. Enumerable.Range(0, count).Select(_ => Add(new Picture()))];
         Light();
     }

@@ -32,7 +32,7 @@ public sealed record LedDigitArt(char Digit, SKColor Color) : Art
             var bar = Bar(Segments[i].From, Segments[i].To);
             if ((lit >> i & 1) == 0)
             {
-                canvas.Fill(bar, Color.Faded(0.11f));
+                canvas.Fill(bar, Color.Faded(0.09f));
                 continue;
             }
 

@@ -47,9 +47,9 @@ public sealed record Theme
 
     public SKColor CaptionColor { get; init; } = Palette.Rgb(0xCDB8FF);
 
-    public SKColor ValueColor { get; init; } = Palette.Rgb(0xFFE27A);
+    public SKColor ValueColor { get; init; } = Palette.Rgb(0xFFD23C);
 
-    public SKColor WinColor { get; init; } = Palette.Rgb(0x8CFF8C);
+    public SKColor WinColor { get; init; } = Palette.Rgb(0x6CF874);
 
     /// <summary>The cut of type for values, titles and buttons.</summary>
     public Face Face { get; init; } = Face.Heavy;
@@ -61,12 +61,12 @@ public sealed record Theme
     public TextStyle ValueStyle(float size = 22, SKColor? color = null)
     {
         var light = color ?? ValueColor;
-        return new(size * Scale, light.Lighter(0.45f))
+        return new(size * Scale, light.Lighter(0.35f))
         {
             Face = Face,
             FootColor = light,
-            GlowColor = light.Faded(0.5f),
-            Glow = size * Scale * 0.11f,
+            GlowColor = light.Faded(0.55f),
+            Glow = size * Scale * 0.13f,
         };
     }
 

@@ -94,12 +94,14 @@ public sealed record BackdropArt(Ramp Sky, Pattern Pattern = Pattern.Rays) : Art
     {
         const float Half = 32;
         var diamond = Shapes.Polygon(new(0, -Half), new(Half, 0), new(0, Half), new(-Half, 0));
+        var padding = Ink.Radial(new(0.5f, 0.4f), 0.6f, Palette.White(0.07f), Palette.Black(0), Palette.Black(0.3f));
         for (int row = 0; row * Half < area.Height + Half; row++)
         {
             for (float x = row % 2 * Half; x < area.Width + Half; x += Half * 2)
             {
                 using var placed = canvas.Placed(new(x, row * Half));
-                canvas.Fill(diamond, Ink.Vertical(Palette.White(0.08f), Palette.White(0), Palette.Black(0.22f)));
+                canvas.Fill(diamond, padding);
+                canvas.Stroke(diamond, Palette.Black(0.16f), 1.2f);
                 canvas.Fill(Shapes.Oval(0, -Half, 2, 2), Ramp.Gold.Mid.Faded(0.45f));
             }
         }

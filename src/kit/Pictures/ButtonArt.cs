@@ -34,8 +34,8 @@ public sealed record ButtonArt(Metal Rim, Ramp Face, float RimWidth = 3, float R
     private void PaintGloss(SKCanvas canvas, SKRect area, SKPath within)
     {
         var upper = new SKRect(RimWidth * 1.6f, -area.Height, area.Right - RimWidth * 1.6f, area.Height * 0.5f);
-        float shine = Sunken || Matte ? 0.15f : 0.58f;
-        var light = Ink.Vertical(Palette.White(shine), Palette.White(shine / 3));
+        float shine = Sunken || Matte ? 0.15f : 0.75f;
+        var light = Ink.Vertical(Face.Light.Lighter(0.55f).Faded(shine), Face.Light.Faded(shine * 0.4f));
         using var clip = canvas.Inside(within);
         canvas.Fill(Shapes.Rounded(upper, Math.Min(Radius / 2, area.Height * 0.22f)), light.Over(upper with { Top = 0 }));
     }

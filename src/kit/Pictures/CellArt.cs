@@ -33,7 +33,7 @@ public sealed record CellArt(Ramp Face, string Text = "") : Art
     private void PaintText(SKCanvas canvas, SKSize size, float unit)
     {
         bool noted = Note.Length > 0;
-        var number = Glyphs.Of(Text, size.Height * (noted ? 0.4f : 0.46f), size.Width * 0.8f)
+        var number = Glyphs.Of(Text, size.Height * (noted ? 0.39f : 0.43f), size.Width * 0.8f)
             .Moved(size.Width / 2, size.Height * (noted ? 0.34f : 0.48f));
         canvas.Fill(number.Moved(0, 3 * unit), IsPale ? Palette.White(0.7f) : Palette.Black(0.45f));
         canvas.Fill(number, IsPale ? Palette.Print : SKColors.White);

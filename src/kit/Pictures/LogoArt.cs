@@ -76,8 +76,20 @@ public sealed record LogoArt(string Text, Ramp Face, SKColor Edge) : Art
             canvas.Fill(body, Ink.Vertical(Trim.Colors.Light, Trim.Colors.Mid, Trim.Colors.Mid));
         }
 
-        canvas.Outlined(word, Edge, Edge, Outline);
+        canvas.Stroke(word, Edge, Outline * 2);
+        FillCounters(canvas, word);
         canvas.Outlined(word.Moved(0, 4), Face.Dark.Darker(0.3f), Face.Dark.Darker(0.3f), 1.5f);
+    }
+
+    /// <summary>Fills every contour on its own, so that no trim shows through the hole of an O.</summary>
+    private void FillCounters(SKCanvas canvas, SKPath word)
+    {
+        using var contours = new SKPathMeasure(word);
+        do
+        {
+            canvas.Fill(Shapes.Build(path => contours.GetSegment(0, contours.Length, path, true)), Edge);
+        }
+        while (contours.NextContour());
     }
 
     private void PaintFace(SKCanvas canvas, SKPath letter)

@@ -118,14 +118,14 @@ internal sealed class BingoPage : SamplePage
 
     private void AddCaller()
     {
-        Add(new Picture(new RaysArt(Ramp.Gold.Light.Faded(0.5f), 18)).CenteredAt(400, 190, 330, 300));
+        Add(new Picture(new RaysArt(Ramp.Pink.Light.Faded(0.5f), 18)).CenteredAt(400, 190, 330, 300));
         var logo = Add(new Picture(Theme.LogoArt("VORL") with { Arch = 26 }).At(290, 2, 220, 84));
         logo.Add(new Particles(Sprays.Twinkle) { Rate = 1.5f }.At(logo.Bounds.Inset(30, 20)));
         var jackpot = Add(new Meter(Theme, "ACUMULADO") { Value = 35002 }.At(305, 88, 190, 46));
         jackpot.Art = Theme.PillArt();
 
-        Add(new Picture(Theme.PanelArt() with { Well = Theme.Rim.Colors, Corner = Corner.Cut }).At(420, 268, 86, 44));
-        var window = Add(new Picture(Theme.PillArt()).At(392, 143, 142, 142));
+        Add(new Picture(Drawings["sample#stand"]).At(408, 258, 110, 40));
+        var window = Add(new Picture(Theme.PillArt()).At(392, 139, 142, 142));
         window.Add(new Picture(new RingArt(Theme.Rim, 14)).Filling());
         window.Add(new Bulbs(18).At(window.Bounds.Inset(7)));
         window.Add(latest.At(window.Bounds.Inset(22)));

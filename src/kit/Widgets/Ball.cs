@@ -3,6 +3,8 @@ namespace Vorl.Kit;
 /// <summary>A glossy numbered ball, coloured by its decade unless <see cref="Colors"/> says otherwise.</summary>
 public class Ball : Picture, IReadable
 {
+    private Vector2? destination;
+
     public Ball(int number = 1) => Number = number;
 
     public int Number
@@ -27,7 +29,7 @@ public class Ball : Picture, IReadable
 
     public string Text => Numbers.Plain(Number);
 
-    /// <summary>Shows the ball and rolls it from a point to where it lies, ending upright.</summary>
+    /// <summary>Shows the ball and rolls it from a point to another, ending upright.</summary>
     public Sequence RollIn(Vector2 from, Vector2 to, float seconds = 0.4f)
     {
         var turn = float.RadiansToDegrees((from.X - to.X) / (Width / 2));
@@ -38,6 +40,15 @@ public class Ball : Picture, IReadable
         {
             Center = Vector2.Lerp(from, to, progress);
             Rotation = turn * (1 - progress);
+            destination = progress < 1 ? to : null;
+        }
+    }
+
+    protected override void OnHidden()
+    {
+        if (destination is { } place)
+        {
+            (Center, Rotation, destination) = (place, 0, null);
         }
     }
 

@@ -88,6 +88,6 @@ public class Meter : Picture
         }
 
         counter.Frame = room;
-        counter.Style = theme.ValueStyle(room.Height * (Caption.Length > 0 ? 0.9f : 0.76f) / theme.Scale, Color);
+        counter.Style = theme.ValueStyle(room.Height * (Caption.Length > 0 ? 1 : 0.78f) / theme.Scale, Color);
     }
 }

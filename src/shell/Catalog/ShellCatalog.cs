@@ -1,3 +1,5 @@
+using Vorl.Kit.Sample;
+
 namespace Vorl.Shell;
 
 /// <summary>The shell's own scenes.</summary>
@@ -5,5 +7,6 @@ public static class ShellCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
+        new("kit", "Kit", _ => new KitSample()),
     ];
 }
