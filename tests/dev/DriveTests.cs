@@ -47,8 +47,9 @@ public sealed class DriveTests : IDisposable
 
         Assert.Equal(AccountBook.OpeningCoins - CoinToss.Bet, app.Balance);
         Assert.False(app.Services.Config.logado);
-        SettingsStore settings = app.Stage.Settings;
-        Assert.Equal((3, 3f, "3"), (settings.GetInt("whole"), settings.GetFloat("fraction"), settings.GetString("text")));
+        Assert.Equal(3, app.Stage.Settings.GetInt("whole"));
+        Assert.Equal(3f, app.Stage.Settings.GetFloat("fraction"));
+        Assert.Equal("3", app.Stage.Settings.GetString("text"));
     }
 
     [Theory]
@@ -72,6 +73,8 @@ public sealed class DriveTests : IDisposable
     [InlineData("look closely", "one word too many")]
     [InlineData("key 7", "the key is one of")]
     [InlineData("repeat press play", "needs \"until\"")]
+    [InlineData("club weather fine", "no policy")]
+    [InlineData("club coinMode perhaps", "no value")]
     [InlineData("open nowhere", "no scene")]
     [InlineData("press nothing", "controls: play, exit")]
     [InlineData("type hello", "No text field")]

@@ -25,9 +25,14 @@ try
 {
     // Only the club has something to do on Ctrl+C; the other commands must stop at once.
     TimeSpan? patience = parsed.CommandResult.Command.Name == ClubCommand.Name ? TimeSpan.FromSeconds(3) : null;
-    return await parsed.InvokeAsync(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = patience });
+    return await parsed.InvokeAsync(new InvocationConfiguration
+    {
+        EnableDefaultExceptionHandler = false,
+        ProcessTerminationTimeout = patience,
+    });
 }
-catch (Exception error) when (error is DevException or DeploymentException or IOException or UnauthorizedAccessException)
+catch (Exception error)
+    when (error is DevException or DeploymentException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine($"dev: {error.Message}");
     return 1;

@@ -5,8 +5,9 @@ namespace Vorl.App;
 // The player's eyes.
 public sealed partial class VirtualApp
 {
-    /// <summary>The current scene's key in the catalog, whatever alias opened it; empty before the first scene.</summary>
-    public string SceneKey => Stage.Scenes.Current is { } scene ? options.Catalog.Find(scene.Key)?.Key ?? scene.Key : "";
+    /// <summary>The current scene's own key, whatever alias opened it; empty before the first scene.</summary>
+    public string SceneKey =>
+        Stage.Scenes.Current is { } scene ? options.Catalog.Find(scene.Key)?.Key ?? scene.Key : "";
 
     /// <summary>The texts that are shown inside the canvas, back to front. A dialog may lie over some.</summary>
     public IReadOnlyList<string> Texts
@@ -23,7 +24,8 @@ public sealed partial class VirtualApp
     public T Find<T>() => Stage.Root.FindAll<T>().FirstOrDefault()
         ?? throw new VirtualAppException($"There is no {typeof(T).Name} on the stage.");
 
-    public T Find<T>(string name) => Stage.Root.Descendants().Where(node => node.Name == name).OfType<T>().FirstOrDefault()
+    public T Find<T>(string name) =>
+        Stage.Root.Descendants().Where(node => node.Name == name).OfType<T>().FirstOrDefault()
         ?? throw new VirtualAppException($"There is no {typeof(T).Name} named \"{name}\" on the stage.");
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));

@@ -31,7 +31,7 @@ public sealed partial class VirtualApp : IDisposable
 
         deployment = options.Deployment;
         bool practice = deployment.ProductSite is null;
-        string? folder = practice && options.DataFolder is { } root ? Path.Combine(root, "practice") : options.DataFolder;
+        string? folder = options.DataFolder is { } root ? Path.Combine(root, practice ? "practice" : "") : null;
         Files = folder is null ? new MemoryFolder() : new DiskFolder(folder);
         Club = new PracticeClub(practice ? folder : null, Time, clubChance);
         Network = new VirtualNetwork(Serve, faultChance);
@@ -132,7 +132,7 @@ public sealed partial class VirtualApp : IDisposable
         }
     }
 
-    /// <summary>A power cut: no scene is left and nothing is saved. The app comes up with no scene and no login.</summary>
+    /// <summary>No leave step runs and nothing is saved. The app comes up with no scene and no login.</summary>
     public void PowerCut()
     {
         running.Dispose();
@@ -222,6 +222,9 @@ public sealed partial class VirtualApp : IDisposable
         }
     }
 
+    private static string Encode(KeyValuePair<string, string> field) =>
+        $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}";
+
     private void Poll()
     {
         if (Services.Config.logado)
@@ -261,8 +264,7 @@ public sealed partial class VirtualApp : IDisposable
             return HttpReply.Failure("Cannot resolve destination host");
         }
 
-        var fields = call.Form?.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}");
-        ClubReply reply = Club.Handle(call.Url, fields is null ? null : string.Join('&', fields));
+        ClubReply reply = Club.Handle(call.Url, call.Form is { } form ? string.Join('&', form.Select(Encode)) : null);
         return new HttpReply(reply.Status, reply.Body);
     }
 }

@@ -22,7 +22,7 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
     public void FailNext(string urlPart, NetworkFault fault = NetworkFault.Unreachable) =>
         nextFaults.Add((urlPart, fault));
 
-    /// <summary>From now on, requests whose address holds the text get this reply and do not reach the server.</summary>
+    /// <summary>From now on this reply stands in for the server's wherever the address holds the text.</summary>
     public void Answer(string urlPart, HttpReply reply) => standIns.Insert(0, (urlPart, reply));
 
     public void Answer(string urlPart, string text) => Answer(urlPart, HttpReply.Ok(text));

@@ -29,4 +29,7 @@ public sealed record SceneEntry(string Key, string Title, Func<ShellServices, Sc
     public IReadOnlyList<OddsVariant> Odds { get; init; } = [];
 
     public SoakProfile Soak { get; init; } = new();
+
+    /// <summary>What a benchmark times beside the scene's frames.</summary>
+    public IReadOnlyList<Workload> Workloads { get; init; } = [];
 }

@@ -6,6 +6,9 @@ public sealed record SoakProfile
     /// <summary>The balance that the scene plays with, which is topped up when the player is broke.</summary>
     public Purse Purse { get; init; } = Purse.Coins;
 
+    /// <summary>False for a screen with no game: there, every few presses count as a round.</summary>
+    public bool HasRounds { get; init; } = true;
+
     /// <summary>The size of a top-up, in the purse's unit. A player who holds less may be broke.</summary>
     public long TopUp { get; init; } = 100_000;
 

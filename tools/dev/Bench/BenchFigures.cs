@@ -13,4 +13,5 @@ public sealed record BenchFigures(
     long OpenMs,
     long RssMb,
     int Frames,
-    double FrameMsMax);
+    double FrameMsMax,
+    IReadOnlyList<WorkloadFigures> Workloads);

@@ -46,7 +46,8 @@ public sealed class BenchRun : IDisposable
             openMs,
             RssMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             run.frames.Count,
-            FrameMsMax: Percentile(run.frames, 1));
+            FrameMsMax: Percentile(run.frames, 1),
+            Workloads: [.. tour.Entry.Workloads.Select(Measure)]);
     }
 
     public void Dispose()
@@ -55,12 +56,33 @@ public sealed class BenchRun : IDisposable
         surface?.Dispose();
     }
 
+    private static WorkloadFigures Measure(Workload workload)
+    {
+        double Time(int size)
+        {
+            Action work = workload.Prepare(size);
+            List<double> times = [];
+            for (int i = 0; i < Workload.Repeats; i++)
+            {
+                long started = Stopwatch.GetTimestamp();
+                work();
+                times.Add(MsSince(started));
+            }
+
+            return Percentile(times, 0.5);
+        }
+
+        // The first run only warms the code up.
+        Time(workload.Size);
+        return new WorkloadFigures(workload.Name, workload.Size, Time(workload.Size), Time(workload.Size / 4));
+    }
+
     private static double Percentile(List<double> values, double share) =>
         Math.Round(values.Order().ElementAt((int)Math.Ceiling(share * values.Count) - 1), 3);
 
     private static double MsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
-    /// <summary>A player comes to a game from the lobby, which has already loaded the fonts and the SVG reader.</summary>
+    /// <summary>A player comes from the lobby, which has already loaded the fonts and the SVG reader.</summary>
     private long TimeOpening(SceneEntry entry)
     {
         app.LogIn();
@@ -76,7 +98,7 @@ public sealed class BenchRun : IDisposable
         return (long)MsSince(started);
     }
 
-    /// <summary>The median second counts: a poll is no idle frame, and the practice club answers on this thread.</summary>
+    /// <summary>The median second counts: a poll is no idle frame, and the club answers it on this thread.</summary>
     private long MeasureIdleAllocation()
     {
         app.Stepped += Draw;
@@ -113,7 +135,7 @@ public sealed class BenchRun : IDisposable
         }
     }
 
-    /// <summary>Drawn twice, because the scene's frames find their pictures warm in the processor's cache too.</summary>
+    /// <summary>Drawn twice, so that it is timed with its pictures warm in the processor's cache.</summary>
     private void TimeFloor(FloorPicture floor)
     {
         floor.Draw();

@@ -22,7 +22,8 @@ public sealed class FloorPicture : IDisposable
         int columns = size.Width >= size.Height ? LongSideCells : ShortSideCells;
         int count = LongSideCells * ShortSideCells;
         var pitch = new SKSizeI(size.Width / columns, size.Height / (count / columns));
-        SKRect Frame(int index) => SKRect.Create(new SKPoint(index % columns * pitch.Width, index / columns * pitch.Height), pitch);
+        SKRect Frame(int index) =>
+            SKRect.Create(new SKPoint(index % columns * pitch.Width, index / columns * pitch.Height), pitch);
 
         cells = [.. Enumerable.Range(0, count).Select(index => (SKRect.Inflate(Frame(index), -2, -2), $"{index + 1}"))];
         int side = Math.Min(pitch.Width, pitch.Height) - 4;

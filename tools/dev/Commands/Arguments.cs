@@ -12,18 +12,13 @@ internal static class Arguments
 
     public static Option<bool> Portrait() => new("--portrait") { Description = "Run on an upright screen." };
 
-    public static Option<float> Scale()
-    {
-        const float Largest = 4;
-        var option = new Option<float>("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => 1 };
-        return option.Within(0.1f, Largest);
-    }
+    public static Option<float> Scale() =>
+        new Option<float>("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => 1 }
+            .Within(0.1f, 4);
 
-    public static Option<int> Rounds(int usual)
-    {
-        var option = new Option<int>("--rounds") { Description = "Rounds to play.", DefaultValueFactory = _ => usual };
-        return option.Within(1, int.MaxValue);
-    }
+    public static Option<int> Rounds(int usual) =>
+        new Option<int>("--rounds") { Description = "Rounds to play.", DefaultValueFactory = _ => usual }
+            .Within(1, int.MaxValue);
 
     public static SceneEntry Scene(string key) =>
         Catalog.All.Find(key) ?? throw new DevException($"There is no scene \"{key}\". See ./dev scenes.");

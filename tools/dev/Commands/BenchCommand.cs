@@ -8,7 +8,7 @@ internal static class BenchCommand
     {
         var key = Arguments.SceneKey();
         var portrait = Arguments.Portrait();
-        var command = new Command("bench", "Measure a scene's frames and memory against the targets.") { key, portrait };
+        var command = new Command("bench", "Hold a scene's frames and memory against the targets.") { key, portrait };
         command.SetAction(parsed =>
         {
             var tour = new Tour(Arguments.Scene(parsed.GetRequiredValue(key)), parsed.GetValue(portrait));

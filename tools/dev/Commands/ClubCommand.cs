@@ -10,7 +10,7 @@ internal static class ClubCommand
     public static Command Create()
     {
         var port = new Option<ushort>("--port") { Description = "The loopback port; any free one when left out." };
-        var data = new Option<string>("--data") { Description = "Keep the club's state in this folder, not in memory." };
+        var data = new Option<string>("--data") { Description = "Keep the club's state in this folder." };
         var command = new Command(Name, "Serve the practice club over HTTP until Ctrl+C.") { port, data };
         command.SetAction((parsed, stop) => Serve(parsed.GetValue(port), parsed.GetValue(data), stop));
         return command;

@@ -19,7 +19,7 @@ internal static class OddsCommand
             Console.WriteLine($"Variants: {string.Join(", ", entry.Odds.Select(known => known.Name))}");
             Console.WriteLine($"Strategy: {odds.Strategy}");
             Console.WriteLine($"Return {odds.Return:P2} ± {odds.Error:P2}, base game {odds.BaseReturn:P2}");
-            Console.WriteLine($"{odds.RoundsPerSecond:N0} rounds a second (target: {OddsRun.TargetRoundsPerSecond:N0})");
+            Console.WriteLine($"{odds.RoundsPerSecond:N0} rounds a second (target {OddsRun.TargetRoundsPerSecond:N0})");
             Figures.Write(Console.Out, odds);
         });
         return command;

@@ -24,6 +24,9 @@ public static class DriveCommands
         "coins" => With(words.Number<long>("the balance"), (app, coins) => app.SetBalance(coins)),
         "faults" => With(words.Number<double>("the share"), (app, rate) => app.Network.FaultRate = rate),
         "fail" => Fail(words.Word("a part of the address"), words),
+        "answer" => Answer(words.Word("a part of the address"), words.Text()),
+        "club" => ClubSetting.Read(words),
+        "camera" => With(words.Word("the picture"), ShowToCamera),
 
         "press" => With(words.Text(), (app, name) => app.Press(name)),
         "try" => With(words.Text(), (app, name) => app.TryPress(name)),
@@ -64,6 +67,12 @@ public static class DriveCommands
 
     private static Action<Driver> Drag(Vector2 from, Vector2 to, float seconds) =>
         driver => driver.App.Drag(from, to, seconds);
+
+    private static Action<Driver> Answer(string urlPart, string reply) =>
+        driver => driver.App.Network.Answer(urlPart, reply);
+
+    private static void ShowToCamera(VirtualApp app, string file) => app.Device.CameraPicture =
+        CameraFrame.Decode(File.ReadAllBytes(file)) ?? throw new DevException("that is not a picture");
 
     private static Action<Driver> Fail(string urlPart, Words words)
     {

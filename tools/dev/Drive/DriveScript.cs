@@ -1,6 +1,6 @@
 namespace Vorl.Dev;
 
-/// <summary>A script that has been read whole, so that a mistake in its last line is found before its first runs.</summary>
+/// <summary>A script, read whole so that a mistake in its last line is found before its first runs.</summary>
 public sealed class DriveScript
 {
     private readonly string name;

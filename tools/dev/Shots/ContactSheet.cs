@@ -17,7 +17,8 @@ public static class ContactSheet
         int columns = Math.Min(files.Count, SheetWidth / pitch.Width);
         int rows = (files.Count + columns - 1) / columns;
 
-        using var surface = SKSurface.Create(new SKImageInfo((columns * pitch.Width) + Gap, (rows * pitch.Height) + Gap));
+        var size = new SKImageInfo((columns * pitch.Width) + Gap, (rows * pitch.Height) + Gap);
+        using var surface = SKSurface.Create(size);
         using SKFont font = Fonts.Create(Face.SemiBold, 16);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(new SKColor(0x20, 0x20, 0x28));

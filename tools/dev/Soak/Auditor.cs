@@ -69,12 +69,17 @@ public sealed partial class Auditor
         }
     }
 
-    /// <summary>The server pays real prizes whether or not the player watches, so they can only be over-announced.</summary>
+    /// <summary>The server pays real prizes also when nobody watches, so only announcing too much is wrong.</summary>
     private long RealDifference()
     {
         Movement moved = Moved(Wallet.Money);
         long notDebited = realStaked - moved.Debited;
-        return faults ? Math.Min(0, notDebited) : notDebited != 0 ? notDebited : Math.Min(0, moved.Credited - realWon);
+        if (faults)
+        {
+            return Math.Min(0, notDebited);
+        }
+
+        return notDebited != 0 ? notDebited : Math.Min(0, moved.Credited - realWon);
     }
 
     private Movement CoinsMoved()

@@ -1,6 +1,6 @@
 namespace Vorl.Dev;
 
-/// <summary>What the random player has learnt of a scene: which controls and keys play, and which lead out of it.</summary>
+/// <summary>What the random player has learnt of a scene: which controls and keys play, and which lead out.</summary>
 public sealed class Habits
 {
     /// <summary>A scene may fade out for this long after the press that leaves it.</summary>

@@ -16,6 +16,9 @@ public sealed class RandomPlayer(VirtualApp app, SoakProfile profile, Random ran
 
     public Habits Habits { get; } = new();
 
+    /// <summary>How often a control was there to be used.</summary>
+    public int Presses { get; private set; }
+
     private Input Input => app.Stage.Input;
 
     public string Pause()
@@ -49,6 +52,7 @@ public sealed class RandomPlayer(VirtualApp app, SoakProfile profile, Random ran
         {
             if (Input.PointOn(control) is { } point)
             {
+                Presses++;
                 Habits.Used(control.Name, app.Seconds);
                 return $"{gesture(point)} # {control.Name}";
             }
@@ -70,7 +74,7 @@ public sealed class RandomPlayer(VirtualApp app, SoakProfile profile, Random ran
         return line;
     }
 
-    /// <summary>Finds what listens to the pointer without being a control, and the far corners of large controls.</summary>
+    /// <summary>Finds what listens to the pointer without being a control, and the corners of large controls.</summary>
     private string? TapAnywhere(bool mayLeave)
     {
         var point = new Vector2(random.Next((int)app.Stage.Canvas.X), random.Next((int)app.Stage.Canvas.Y));

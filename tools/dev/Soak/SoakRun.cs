@@ -13,11 +13,12 @@ public sealed class SoakRun : IDisposable
 
     private const double FaultRate = 0.1;
 
-    /// <summary>Leaving rebuilds the scene and would hide a stall, so it is allowed only briefly in a few rounds.</summary>
+    /// <summary>Leaving rebuilds the scene and would hide a stall, so only a few rounds allow it, briefly.</summary>
     private const double RestlessChance = 0.1;
 
     private const double UpsetChance = 0.25;
     private const double BrokeSeconds = 20;
+    private const int PressesPerRound = 20;
 
     /// <summary>How long a payment may lag behind the leaving of its scene.</summary>
     private const int SettleSeconds = 15;
@@ -54,6 +55,8 @@ public sealed class SoakRun : IDisposable
 
     private bool InScene => app.SceneKey == entry.Key || entry.Soak.OtherScenes.Contains(app.SceneKey);
 
+    private int Rounds => entry.Soak.HasRounds ? auditor.Rounds : player.Presses / PressesPerRound;
+
     private double IdleSeconds => app.Seconds - lastRoundEnd;
 
     public SoakResult Play()
@@ -64,7 +67,7 @@ public sealed class SoakRun : IDisposable
         {
             Do(Invariant($"seed {options.Seed}"));
             Enter();
-            while (auditor.Rounds < options.Rounds)
+            while (Rounds < options.Rounds)
             {
                 TakeTurn();
             }
@@ -78,7 +81,7 @@ public sealed class SoakRun : IDisposable
 
         var figures = new SoakFigures(
             entry.Key,
-            auditor.Rounds,
+            Rounds,
             auditor.Staked,
             auditor.Won,
             ledgerDiff,
@@ -99,7 +102,7 @@ public sealed class SoakRun : IDisposable
         Do(player.Pause());
         auditor.ReadRequests();
         app.Log.Lines.Clear();
-        if (auditor.Rounds > roundsSeen)
+        if (Rounds > roundsSeen)
         {
             PlanNextRound();
         }
@@ -127,9 +130,9 @@ public sealed class SoakRun : IDisposable
 
     private void PlanNextRound()
     {
-        double usualRound = app.Seconds / auditor.Rounds;
+        double usualRound = app.Seconds / Rounds;
         double chance = random.NextDouble();
-        roundsSeen = auditor.Rounds;
+        roundsSeen = Rounds;
         lastRoundEnd = app.Seconds;
 
         // Rounds with a bonus last longer than most, and are the ones most worth breaking off.
@@ -180,7 +183,8 @@ public sealed class SoakRun : IDisposable
         }
     }
 
-    private void TopUp(long amount) => Do(Invariant($"topup {amount}{(entry.Soak.Purse == Purse.Real ? " real" : "")}"));
+    private void TopUp(long amount) =>
+        Do(Invariant($"topup {amount}{(entry.Soak.Purse == Purse.Real ? " real" : "")}"));
 
     private void Enter()
     {
@@ -217,7 +221,7 @@ public sealed class SoakRun : IDisposable
         if (difference != 0)
         {
             string side = difference > 0 ? "more" : "less";
-            throw new DevException($"Ledger: {when}, the player has {Math.Abs(difference)} {side} than the rules decided.");
+            throw new DevException($"Ledger: {when}, the player has {Math.Abs(difference)} {side} than is due.");
         }
     }
 
