@@ -1,0 +1,64 @@
+namespace Vorl.Shell;
+
+/// <summary>
+/// The one rule by which the lobby and the games raise the player's level. The level lives at the club; the progress
+/// towards the next one is kept on the device.
+/// </summary>
+public sealed class Experience(ShellServices services)
+{
+    public const string PercentKey = "percent";
+
+    private const float WholeLevel = 100;
+    private const float StepSeconds = 0.001f;
+
+    /// <summary>Raised with the new level, after it has been stored.</summary>
+    public event Action<int>? LevelReached;
+
+    private float Percent => services.Stage.Settings.GetFloat(PercentKey);
+
+    /// <summary>Shows the stored level and progress, as every scene does when it starts.</summary>
+    public void Restore()
+    {
+        if (services.CreditServer.userLvl < 1)
+        {
+            services.CreditServer.setLvl(1);
+        }
+
+        services.PlayerStats.SetStats(Math.Max(1, services.CreditServer.userLvl), Percent);
+    }
+
+    /// <summary>Awards percents of a level step by step, so an award is rounded up to whole steps.</summary>
+    public IEnumerator<Wait> pagaPct(float pc, float step = 1)
+    {
+        for (var remainder = pc; remainder > 0; remainder -= step)
+        {
+            updatePercent(step);
+            yield return Wait.Seconds(StepSeconds);
+        }
+    }
+
+    /// <summary>What goes beyond a whole level is not carried over.</summary>
+    public void updatePercent(float pct)
+    {
+        var level = services.CreditServer.userLvl;
+        if (Percent + pct >= WholeLevel)
+        {
+            updateLevel(level + 1, 0, uplevel: true);
+        }
+        else
+        {
+            updateLevel(level, Percent + pct, uplevel: false);
+        }
+    }
+
+    public void updateLevel(int plvl, float percent, bool uplevel)
+    {
+        services.CreditServer.setLvl(plvl);
+        services.Stage.Settings.SetFloat(PercentKey, percent);
+        services.PlayerStats.SetStats(plvl, percent);
+        if (uplevel)
+        {
+            LevelReached?.Invoke(plvl);
+        }
+    }
+}
