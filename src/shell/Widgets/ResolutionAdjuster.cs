@@ -7,7 +7,9 @@ public sealed class ResolutionAdjuster(ShellServices services) : Behaviour
 
     protected override void OnCreated()
     {
-        services.NEW_SCALE ??= DesignedHeightToWidth * Stage.Canvas.X / Stage.Canvas.Y;
-        Node.Stretch = new Vector2(services.NEW_SCALE.Value, 1);
+        var first = services.Shared(() => new FirstScale(DesignedHeightToWidth * Stage.Canvas.X / Stage.Canvas.Y));
+        Node.Stretch = new Vector2(first.NEW_SCALE, 1);
     }
+
+    private sealed record FirstScale(float NEW_SCALE);
 }

@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Vorl.Shell;
+
+/// <summary>Opens a game from any scene: it loads the game's content with a progress bar, and then the scene.</summary>
+public sealed class DownloadIndicator : ShellNode
+{
+    private const string Loading = "loading";
+    private const float LoadDelaySeconds = 1;
+
+    /// <summary>The display follows only a progress that has grown by more than a tenth.</summary>
+    private const double NoticedGrowth = 1.1;
+
+    private readonly FittedLayer indicator = new(Canvases.Standard) { IsModal = true, Visible = false };
+    private readonly MultiMsg msgBox = new(LobbyArt.Theme, "download");
+    private readonly Panel panel = new(LobbyArt.Theme);
+    private readonly FillBar sld = new GlossBar(LobbyArt.Theme, Ramp.Green);
+    private readonly Label txtPct = new(new TextStyle(16, SKColors.White).Outlined(Ramp.Green.Dark, 1.6f));
+
+    public DownloadIndicator(ShellServices services)
+        : base(services)
+    {
+        indicator.Content.Add(panel.At(200, 346, 400, 72).With(sld.At(16, 30, 368, 28), txtPct.At(sld.Frame)));
+        this.Filling().With(indicator, msgBox);
+    }
+
+    public void initScene(string scene)
+    {
+        Cancel(nameof(doLoad));
+        StopSequence(Loading);
+        if (Services.Catalog.Find(scene) is not { } game)
+        {
+            Fail(scene, "jogo não encontrado");
+            return;
+        }
+
+        panel.Title = game.Title.ToUpperInvariant();
+        txtPct.Text = "0%";
+        sld.Amount = 0;
+        msgBox.Hide();
+        indicator.Show();
+        Restart(Loading, Download(game));
+    }
+
+    protected override void OnCreated() => Stage.Scenes.Loaded += OnSceneLoaded;
+
+    private IEnumerator<Wait> Download(SceneEntry game)
+    {
+        var load = new ContentLoad(Stage, game, Services.Deployment.ContentSite);
+        var work = Run(load.Steps());
+        var progress = 0f;
+        while (!work.IsDone)
+        {
+            if (load.Progress is var now && progress * NoticedGrowth < now)
+            {
+                onProgress(progress = now);
+            }
+
+            yield return Wait.NextStep;
+        }
+
+        if (load.Error is { } error)
+        {
+            Fail(game.Title, error);
+            yield break;
+        }
+
+        txtPct.Text = "100%";
+        sld.Amount = 1;
+        After(nameof(doLoad), LoadDelaySeconds, () => doLoad(game.Key));
+    }
+
+    private void onProgress(float progress)
+    {
+        sld.Amount = progress;
+        txtPct.Text = (progress * 100).ToString("00.0", CultureInfo.InvariantCulture) + "%";
+        Log.Info("Progresso: " + progress.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void doLoad(string gameScene)
+    {
+        Stage.Scenes.Load(gameScene);
+        indicator.Hide();
+    }
+
+    private void Fail(string title, string error)
+    {
+        Log.Error($"Download {title}: {error}");
+        indicator.Hide();
+        Config.lockScreen?.Hide();
+        msgBox.showMsg($"Não foi possível carregar {title}.\n({error})\nTente novamente.");
+
+        // The monitor stops itself when its offer is taken.
+        if (!Services.BingoMonitor.IsWatching)
+        {
+            Services.BingoMonitor.startMonitor();
+        }
+    }
+
+    // A scene that opens by another road ends the download, which would otherwise replace it.
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene == Stage.Scenes.Current)
+        {
+            StopSequences();
+            CancelAll();
+            indicator.Hide();
+        }
+    }
+}

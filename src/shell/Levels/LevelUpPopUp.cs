@@ -1,0 +1,18 @@
+namespace Vorl.Shell;
+
+/// <summary>The lobby's level-up popup, whose reward the lobby pays.</summary>
+internal sealed class LevelUpPopUp : PopUpLevelGen
+{
+    private const int RewardCoins = 500;
+
+    public LevelUpPopUp(MainMenu mMenu)
+        : base(LobbyArt.Theme)
+    {
+        recompensa = RewardCoins;
+        Collected += coins =>
+        {
+            mMenu.sndCtl.PlayOneShot(mMenu.sndBt);
+            mMenu.onCollectLevelUp(coins);
+        };
+    }
+}

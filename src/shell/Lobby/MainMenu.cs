@@ -1,0 +1,211 @@
+using System.Globalization;
+
+namespace Vorl.Shell;
+
+/// <summary>The lobby: the app's first scene, the hub to which every game returns, and the payer of its bonuses.</summary>
+public sealed class MainMenu : ShellScene, ISteps
+{
+    private const float BigPrizeAbove = 1000;
+    private const float GiftPercent = 10;
+    private const int OperatorLevel = 50;
+
+    private readonly LobbyAudio audio;
+    private readonly LobbyHeader header;
+    private readonly LobbyMenu pnMenu;
+    private readonly CfgScr cfgScreen;
+    private readonly CoinStore store;
+    private readonly LevelUpPopUp poplvl;
+    private readonly PrizePayer payer;
+    private readonly Experience experience;
+    private float heldWheelPrize;
+
+    public MainMenu(ShellServices services)
+        : base(services, Canvases.Standard)
+    {
+        audio = new LobbyAudio(services);
+        payer = new PrizePayer(services);
+        experience = new Experience(services);
+        this.With(audio, audio.sndCtl, audio.bgm, payer);
+
+        var hint = new CoinHint();
+        Add(new Picture(LobbyArt.Hall).Filling());
+        Add(new GameShelf(services, msgBox, sndCtl).At(LobbyLayout.Shelf));
+        AddDock();
+        header = Add(new LobbyHeader(services, part));
+        this.With(hint, Popups);
+        store = Add(new CoinStore(services, sndCtl));
+        pnMenu = Add(new LobbyMenu(hasContact: Config.urlContact.Length > 0));
+        cfgScreen = Add(new CfgScr(services, LobbyArt.Theme));
+        poplvl = Add(new LevelUpPopUp(this));
+        this.With(part, Front, msgBox);
+
+        DisableFict = Add(new DisableFict(services)
+        {
+            ItensToDisableA = [Bonuses, header.Balances.Switch],
+            BtnToDisable = [header.Buy],
+            OneTimeShow = hint,
+        });
+        Wire();
+    }
+
+    /// <summary>The player asked for the login panel.</summary>
+    public event Action? LoginWanted;
+
+    /// <summary>Holds the dock's bonus buttons, in canvas units. It is shown in the coin mode only.</summary>
+    public Node Bonuses { get; } = new Node().Filling();
+
+    /// <summary>Holds the bonuses' panels.</summary>
+    public Node Popups { get; } = new Node().Filling();
+
+    /// <summary>Holds what covers the whole lobby but its message box: the login panel, the update screen.</summary>
+    public Node Front { get; } = new Node().Filling();
+
+    public MultiMsg msgBox { get; } = new(LobbyArt.Theme);
+
+    public Particulas part { get; } = new() { mover = true };
+
+    public DisableFict DisableFict { get; }
+
+    public GameTypeToggle GameTypeToggle => header.Balances;
+
+    public Label txtCredReal => header.Balances.txtCredReal;
+
+    public Node ic_coin => header.Balances.ic_coin;
+
+    public AudioSource sndCtl => audio.sndCtl;
+
+    public Clip sndBt => LobbySounds.Button;
+
+    /// <summary>A bonus may be claimed only while its prize can be credited.</summary>
+    public bool CanClaim => payer.CanPay;
+
+    public void OnStep()
+    {
+        if (cfgScreen.temUpdate)
+        {
+            updCfg();
+        }
+    }
+
+    public void onGift(float coins)
+    {
+        Paga(coins);
+        Log.Info("Ganhou: " + coins.ToString(CultureInfo.InvariantCulture));
+        pagaPct(GiftPercent);
+        Book.EndRound();
+    }
+
+    /// <summary>Counts a prize into the balance. From this call on it is credited exactly once, come what may.</summary>
+    public void Paga(float ganho)
+    {
+        payer.Promise((int)ganho);
+        payer.CountOut(ganho);
+    }
+
+    public void pagaPct(float pc) => Run(experience.pagaPct(pc));
+
+    /// <summary>
+    /// Takes the wheel's prize, or what a card of the double-up has made of it, the moment that it is decided.
+    /// It is paid even if the lobby is left before <see cref="PayWheelPrize"/>.
+    /// </summary>
+    public void HoldWheelPrize(float coins)
+    {
+        payer.Promise((int)coins - (int)heldWheelPrize);
+        Config.GanhoRoleta = heldWheelPrize = coins;
+    }
+
+    public void PayWheelPrize()
+    {
+        if (heldWheelPrize > 0)
+        {
+            payer.CountOut(heldWheelPrize);
+        }
+
+        Config.GanhoRoleta = heldWheelPrize = 0;
+    }
+
+    public void onCollectLevelUp(float coin) => payer.CountOut(coin);
+
+    protected override void OnStart()
+    {
+        experience.Restore();
+        header.Balances.ShowCoins(Config.ficCred);
+        updCfg();
+        Services.BingoMonitor.txtCred = txtCredReal;
+        if (Config.logado)
+        {
+            Services.BingoMonitor.startMonitor();
+        }
+
+        if (Config.logado && Config.showFicticios)
+        {
+            CreditServer.startMonitor();
+        }
+
+        CreditServer.Follow(this, updateCreditos);
+    }
+
+    // The payer credits a held prize as the lobby is left.
+    protected override void OnLeave() => Config.GanhoRoleta = 0;
+
+    private void AddDock()
+    {
+        Add(new Picture(LobbyArt.Theme.BarArt()).At(LobbyLayout.Dock));
+        var bingo = new GlossButton("bingo", LobbyArt.Theme, "BINGO", onBingo)
+        {
+            Icon = LobbyArt.Icon("bingo"),
+            Detail = "AO VIVO",
+            Colors = Ramp.Red,
+            Interactable = Services.Catalog.Find(BingoMonitor.BingoScene) is not null,
+        };
+        this.With(bingo.At(LobbyLayout.BingoButton), Bonuses);
+    }
+
+    private void Wire()
+    {
+        payer.Counting += ganho => sndCtl.PlayOneShot(ganho > BigPrizeAbove ? LobbySounds.BigPay : LobbySounds.Pay);
+        payer.Counted += header.Balances.ShowCoins;
+        experience.LevelReached += OnLevelReached;
+
+        OnPress(header.Buy, store.showStore);
+        OnPress(header.Menu.WithKey(Key.Escape), () => pnMenu.Open(audio.sndOn, Config.logado ? Config.User : null));
+        OnPress(header.Balances.Switch, header.Balances.togglePainel);
+        OnPress(pnMenu.tAudio, () => audio.tMute(!audio.sndOn));
+        OnPress(pnMenu.Settings, cfgScreen.Show);
+        OnPress(pnMenu.Contact, () => Stage.Device.OpenAddress(Config.urlContact));
+        OnPress(pnMenu.Login, () => LoginWanted?.Invoke());
+
+        OnOperatorKey(Key.F1, () => experience.updateLevel(1, 0, uplevel: false));
+        OnOperatorKey(Key.F2, () => experience.updateLevel(OperatorLevel, 0, uplevel: true));
+    }
+
+    private void OnPress(Button? button, Action action) => button?.OnClick(action).OnClick(() => sndCtl.PlayOneShot(sndBt));
+
+    private void updateCreditos(int newCred)
+    {
+        // The service also announces that it has forgotten a player, whose coins must not stay on show.
+        if (Config.logado || !CreditServer.canUpdateLevel)
+        {
+            header.Balances.ShowCoins(newCred);
+        }
+    }
+
+    private void updCfg()
+    {
+        cfgScreen.temUpdate = false;
+        audio.updCfg();
+    }
+
+    private void OnLevelReached(int level)
+    {
+        sndCtl.PlayOneShot(LobbySounds.LevelUp);
+        if (!poplvl.Visible && CanClaim)
+        {
+            payer.Promise(poplvl.recompensa);
+            poplvl.txtLvl.Text = Numbers.Plain(level);
+            poplvl.Show();
+        }
+    }
+
+    private void onBingo() => Stage.Scenes.Load(BingoMonitor.BingoScene);
+}

@@ -1,0 +1,108 @@
+namespace Vorl.Shell;
+
+/// <summary>Sells coin packs to the player who is logged in. A purchase also lifts a level below 50 by 50.</summary>
+public sealed class CoinStore : ShellNode
+{
+    private const int LevelLift = 50;
+    private const string LoginNeeded = "ATENÇÃO: É nescessário estar logado para efetuar a compra";
+    private const string Unreadable = "resposta inválida";
+
+    private readonly AudioSource sounds;
+    private readonly StorePanel coinStore;
+    private readonly MultiMsg msg = new(LobbyArt.Theme, "store.msg") { Title = "LOJA DE MOEDAS" };
+    private bool liftIsDue;
+
+    public CoinStore(ShellServices services, AudioSource sounds)
+        : base(services)
+    {
+        this.sounds = sounds;
+        coinStore = new StorePanel(onBuy);
+        msg.Closed += confirmBuy;
+        this.Filling().With(coinStore, msg);
+    }
+
+    private (string Server, string User) Buyer => (Config.Server, Config.User);
+
+    public void showStore()
+    {
+        if (Config.logado)
+        {
+            show();
+        }
+        else
+        {
+            msg.showMsg(LoginNeeded);
+        }
+    }
+
+    public void show() => coinStore.Show();
+
+    // Whoever has paid gets the lift, also when the bingo offer takes them away from the message.
+    protected override void OnLeave() => confirmBuy();
+
+    private void onBuy(int bIndex)
+    {
+        // The user and the password outlast a log-off, and would still pay.
+        if (!Config.logado)
+        {
+            coinStore.Hide();
+            msg.showMsg(LoginNeeded);
+            return;
+        }
+
+        coinStore.disableBtns(false);
+        var buyer = Buyer;
+        var request = Club.Ask("buyClientCredits.php", $"&vlr={CoinPack.All[bIndex].Price}&code={Club.Code}");
+        CreditServer.Expect(request);
+        request.Then(this, _ =>
+        {
+            coinStore.disableBtns(true);
+            if (buyer == Buyer)
+            {
+                TakeReply(request);
+            }
+        });
+    }
+
+    private void TakeReply(Request request)
+    {
+        if (!Club.Served(request))
+        {
+            if (request.Error is { } error)
+            {
+                showErr(error);
+            }
+
+            return;
+        }
+
+        var reply = AccountReply.Parse(request.Text);
+        if (reply is not { Succeeded: true })
+        {
+            showErr(reply is null ? Unreadable : Numbers.Plain(reply.Result));
+        }
+        else if (WireValue.Integer(reply["qtde"]) is { } coins and >= 0)
+        {
+            liftIsDue = true;
+            sounds.PlayOneShot(LobbySounds.BigPay);
+            msg.showMsg($"Comprou: {coins} Moedas Ficticías\nObrigado e Boa Sorte!");
+            Config.ficCred = int.CreateSaturating((long)Config.ficCred + coins);
+            CreditServer.OnBuyOk();
+        }
+    }
+
+    private void showErr(string errCode) =>
+        msg.showMsg($"Não foi possivel processar sua compra. \nErro: {errCode}\nPor Favor Tente novamente mais tarde...");
+
+    private void confirmBuy()
+    {
+        if (liftIsDue && CreditServer.userLvl < LevelLift)
+        {
+            coinStore.Hide();
+            CreditServer.setLvl(CreditServer.userLvl + LevelLift);
+            PlayerStats.SetStats(CreditServer.userLvl, Settings.GetFloat(Experience.PercentKey));
+        }
+
+        liftIsDue = false;
+    }
+}

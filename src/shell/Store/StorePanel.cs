@@ -1,0 +1,40 @@
+namespace Vorl.Shell;
+
+/// <summary>The coin store's window: a card for each pack, each with a larger treasure.</summary>
+internal sealed class StorePanel : Dialog
+{
+    private static readonly Ramp[] CardColors = [Ramp.Teal, Ramp.Blue, Ramp.Green, Ramp.Purple, Ramp.Red];
+
+    private readonly List<Button> buyBtns = [];
+
+    public StorePanel(Action<int> onBuy)
+        : base(LobbyArt.Theme, "LOJA DE MOEDAS", 740, 336)
+    {
+        var places = Body.Inset(0, 8, 0, 26).Columns(CoinPack.All.Count, gap: 10);
+        foreach (var (index, pack) in CoinPack.All.Index())
+        {
+            AddCard(index, pack, places[index]).Clicked += () => onBuy(index);
+        }
+
+        var note = "As moedas são fictícias e servem para jogar nas máquinas.";
+        Window.Add(new Label(note, LobbyArt.Theme.BodyStyle(13).Colored(LobbyArt.Theme.CaptionColor)).At(Body.BottomStrip(16)));
+        AddCloseButton("store.close");
+    }
+
+    public void disableBtns(bool bEnable) => buyBtns.ForEach(button => button.Interactable = bEnable);
+
+    private GlossButton AddCard(int index, CoinPack pack, Box place)
+    {
+        var theme = LobbyArt.Theme;
+        var color = CardColors[index];
+        var card = Window.Add(new Picture(theme.PanelArt() with { Well = color.Darker(0.3f) }).At(place));
+        var inside = card.Bounds.Inset(8);
+        card.Add(new Picture(new RaysArt(color.Light.Faded(0.6f))).CenteredAt(inside.Center.X, 74, 124, 124));
+        card.Add(new Picture(LobbyArt.Icon($"pack{index}")).CenteredAt(inside.Center.X, 72, 124, 104));
+        card.Add(new Label(pack.Coins, theme.TitleStyle(26)).At(inside.X, 134, inside.Width, 32));
+        card.Add(new Label("MOEDAS", theme.CaptionStyle(12).Colored(SKColors.White)).At(inside.X, 165, inside.Width, 16));
+        var button = card.Add(GlossButton.Main($"store.pack{index}", theme, $"R$ {pack.Price}").At(inside.BottomStrip(44)));
+        buyBtns.Add(button);
+        return button;
+    }
+}

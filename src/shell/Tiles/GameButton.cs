@@ -1,0 +1,85 @@
+namespace Vorl.Shell;
+
+/// <summary>A game's tile. It can be played once the game is available and the player has reached its level.</summary>
+public sealed class GameButton : Button, ISteps
+{
+    private static readonly Box PictureFrame = new(0, 0, 166, 126);
+    private static readonly TextStyle PlayStyle = new TextStyle(14, SKColors.White).Outlined(Ramp.Green.Dark, 1.3f);
+    private static readonly TextStyle LockedStyle = new(12, new SKColor(50, 18, 31));
+
+    private readonly ShellServices services;
+    private readonly SceneEntry game;
+    private readonly MultiMsg msgBox;
+    private readonly Art GameImage;
+    private readonly Picture gameImageContainer = new();
+    private readonly Picture padlock = new(LobbyArt.Icon("lock"));
+    private readonly Picture plate = new();
+    private readonly Label playBtCaption = new(PlayStyle);
+    private int plevel;
+
+    public GameButton(ShellServices services, SceneEntry game, MultiMsg msgBox)
+        : base($"tile.{game.Key}")
+    {
+        this.services = services;
+        this.game = game;
+        this.msgBox = msgBox;
+        GameImage = game.Tile!();
+        Size = DesignedSize;
+        Clicked += StartScene;
+
+        // The play button is only a face: a press anywhere on the tile plays.
+        plate.Visible = game.Available;
+        plate.At(24, 119, 118, 25).Add(playBtCaption.At(plate.Bounds.Inset(8, 3)));
+        this.With(gameImageContainer.At(PictureFrame), padlock.At(124, 8, 34, 34), plate);
+    }
+
+    public static Vector2 DesignedSize => new(166, 144);
+
+    public int PlayerLeveltoPlay => game.RequiredLevel;
+
+    private bool ativo => game.Available && plevel >= PlayerLeveltoPlay;
+
+    public void OnStep()
+    {
+        if (services.PlayerStats.playerLVL != plevel)
+        {
+            updateReq(services.PlayerStats.playerLVL);
+        }
+    }
+
+    protected override void OnShown() => updateReq(services.CreditServer.userLvl);
+
+    protected override void OnStateChanged()
+    {
+        var theme = LobbyArt.Theme;
+        var isLit = ativo && (IsHovered || IsHeld);
+        var picture = ativo ? GameImage : new FilteredArt(GameImage) { Saturation = 0.3f, Tint = Palette.Rgb(0x9890B0) };
+        var face = !ativo ? Ramp.Silver : isLit ? theme.MainButton.Lighter(0.15f) : theme.MainButton;
+        gameImageContainer.Art = new TileArt(picture, theme.Rim) { Halo = isLit ? theme.ValueColor : null };
+        gameImageContainer.Y = ativo && IsHeld ? 2 : 0;
+        plate.Art = new ButtonArt(theme.Rim, face, RimWidth: 2) { Sunken = ativo && IsHeld, Matte = !ativo };
+    }
+
+    private void updateReq(int level)
+    {
+        plevel = level;
+        Interactable = ativo;
+        padlock.Visible = !ativo;
+        playBtCaption.Text = ativo ? "Jogar" : $"Requer nível: {PlayerLeveltoPlay}";
+        playBtCaption.Style = ativo ? PlayStyle : LockedStyle;
+        OnStateChanged();
+    }
+
+    private void StartScene()
+    {
+        if (services.Config.logado || game.HasOwnLogin)
+        {
+            services.Config.lockScreen?.Show();
+            services.DownloadIndicator.initScene(game.Key);
+        }
+        else
+        {
+            msgBox.showMsg("Você não esta Logado,por favor efetue login");
+        }
+    }
+}

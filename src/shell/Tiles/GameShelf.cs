@@ -1,0 +1,114 @@
+namespace Vorl.Shell;
+
+/// <summary>
+/// Every game's tile, in one strip of pages under a tab for each group. The pages turn by tab, arrow, swipe, wheel
+/// and the page keys, and the lobby reopens at the page from which it was left.
+/// </summary>
+internal sealed class GameShelf : ShellNode
+{
+    private const float TabPitch = 128;
+    private const float DotPitch = 14;
+
+    private static readonly Box TabRow = new(0, 5, 800, 34);
+    private static readonly Box Strip = new(0, 41, 800, 298);
+    private static readonly Box DotRow = new(0, 337, 800, 10);
+
+    private readonly IReadOnlyList<ShelfPage> pages;
+    private readonly AudioSource sounds;
+    private readonly PagedView strip = new("shelf") { Focusable = false };
+    private readonly Dictionary<LobbyGroup, GlossButton> tabs = [];
+    private readonly Picture[] dots;
+    private readonly GlossButton previous;
+    private readonly GlossButton next;
+
+    public GameShelf(ShellServices services, MultiMsg msgBox, AudioSource sounds)
+        : base(services)
+    {
+        this.sounds = sounds;
+        pages = ShelfPage.Of(services.Catalog.Tiles);
+        Add(strip.At(Strip));
+        foreach (var page in pages)
+        {
+            AddPage(page, msgBox);
+        }
+
+        AddTabs();
+        previous = AddArrow("shelf.previous", Icons.Left, 28, strip.Previous).WithKey(Key.PageUp);
+        next = AddArrow("shelf.next", Icons.Right, Strip.Right - 28, strip.Next).WithKey(Key.PageDown);
+        var dotPlaces = DotRow.Centered(DotPitch * pages.Count, DotRow.Height).Columns(pages.Count);
+        dots = [.. dotPlaces.Select(place => Add(new Picture().CenteredAt(place.Center, 16, 16)))];
+    }
+
+    private Bookmark LastPlace => Services.Shared<Bookmark>();
+
+    protected override void OnCreated()
+    {
+        strip.JumpTo(LastPlace.Page);
+        ShowPlace(strip.Page);
+        strip.PageChanged += ShowPlace;
+        strip.PageChanged += _ => sounds.PlayOneShot(Sfx.CardDeal);
+    }
+
+    private static (string Caption, string Icon) LookOf(LobbyGroup group) => group switch
+    {
+        LobbyGroup.Bingo => ("BINGO", "bingo"),
+        LobbyGroup.VideoBingo => ("VÍDEO BINGO", "card"),
+        LobbyGroup.LampRing => ("LUZES", "ring"),
+        LobbyGroup.ReelSlots => ("SLOTS", "slot"),
+        LobbyGroup.TableGames => ("MESA", "table"),
+        _ => ("ESPORTES", "football"),
+    };
+
+    private void AddPage(ShelfPage page, MultiMsg msgBox)
+    {
+        var sheet = strip.AddPage();
+        List<Node> tiles = [];
+        foreach (var game in page.Games)
+        {
+            tiles.Add(sheet.Add(new GameButton(Services, game, msgBox).OnClick(() => sounds.PlayOneShot(LobbySounds.Launch))));
+        }
+
+        page.Arrange(tiles, sheet.Bounds.Inset(52, 2));
+    }
+
+    private void AddTabs()
+    {
+        var firstPages = pages.Index().DistinctBy(page => page.Item.Group).ToList();
+        var places = TabRow.Centered(TabPitch * firstPages.Count, TabRow.Height).Columns(firstPages.Count, gap: 5);
+        foreach (var ((number, page), place) in firstPages.Zip(places))
+        {
+            var (caption, icon) = LookOf(page.Group);
+            var tab = new GlossButton($"group.{page.Group}", LobbyArt.Theme, "", () => strip.SnapTo(number))
+            {
+                Colors = LobbyArt.Theme.Sky,
+            };
+            var style = new TextStyle(13, SKColors.White).Outlined(LobbyArt.Theme.Well.Dark, 1.2f);
+            tabs[page.Group] = Add(tab.At(place));
+            tab.With(new Picture(LobbyArt.Icon(icon)).At(1, 0, 34, 34), new Label(caption, style).At(tab.Bounds.Inset(36, 4, 9, 4)));
+        }
+    }
+
+    private GlossButton AddArrow(string name, Art icon, float x, Action turn) =>
+        Add(new GlossButton(name, LobbyArt.Theme, icon, turn).CenteredAt(x, Strip.Center.Y, 44, 56));
+
+    private void ShowPlace(int page)
+    {
+        LastPlace.Page = page;
+        previous.Visible = page > 0;
+        next.Visible = page < pages.Count - 1;
+        foreach (var (group, tab) in tabs)
+        {
+            tab.IsLit = group == pages[page].Group;
+        }
+
+        foreach (var (number, dot) in dots.Index())
+        {
+            dot.Art = new BulbArt(Ramp.Yellow, Lit: number == page);
+        }
+    }
+
+    private sealed class Bookmark
+    {
+        public int Page { get; set; }
+    }
+}
