@@ -7,6 +7,7 @@ public static class ShellCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
+        new(SceneCatalog.Lobby, "Vorl", services => new MainMenu(services)),
         new("kit", "Kit", _ => new KitSample()),
     ];
 }

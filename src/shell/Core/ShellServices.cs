@@ -17,6 +17,9 @@ public sealed class ShellServices
         Club = new ClubRequests(stage, Config, SavedLogin);
         CreditServer = new CreditServer(this);
         BingoMonitor = new BingoMonitor(this);
+        UnlockGames = new UnlockGames(this);
+        DownloadIndicator = new DownloadIndicator(this);
+        CreditServer.dld = DownloadIndicator.initScene;
     }
 
     public Stage Stage { get; }
@@ -39,6 +42,10 @@ public sealed class ShellServices
 
     public BingoMonitor BingoMonitor { get; }
 
+    public UnlockGames UnlockGames { get; }
+
+    public DownloadIndicator DownloadIndicator { get; }
+
     public PlayerStats PlayerStats { get; } = new();
 
     public AudioCtl AudioCtl { get; } = new();
@@ -51,7 +58,9 @@ public sealed class ShellServices
     public void Start()
     {
         Stage.Scenes.Keep(CreditServer);
+        Stage.Scenes.Keep(UnlockGames);
         Stage.Scenes.Keep(BingoMonitor);
+        Stage.Scenes.Keep(DownloadIndicator);
     }
 
     /// <summary>Starts a login at <see cref="Config.Server"/> with no panel, for tools and tests.</summary>

@@ -9,7 +9,7 @@ public sealed class CoinStore : ShellNode
 
     private readonly AudioSource sounds;
     private readonly StorePanel coinStore;
-    private readonly MultiMsg msg = new(LobbyArt.Theme, "store.msg") { Title = "LOJA DE MOEDAS" };
+    private readonly MultiMsg msg = new(LobbyArt.Theme, "store.msg") { Title = "COMPRA" };
     private bool liftIsDue;
 
     public CoinStore(ShellServices services, AudioSource sounds)

@@ -29,7 +29,7 @@ public sealed class GameButton : Button, ISteps
 
         // The play button is only a face: a press anywhere on the tile plays.
         plate.Visible = game.Available;
-        plate.At(24, 119, 118, 25).Add(playBtCaption.At(plate.Bounds.Inset(8, 3)));
+        plate.At(24, 119, 118, 25).Add(playBtCaption.At(plate.Bounds.Inset(8, 2, 8, 4)));
         this.With(gameImageContainer.At(PictureFrame), padlock.At(124, 8, 34, 34), plate);
     }
 

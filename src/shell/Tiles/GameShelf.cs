@@ -7,7 +7,6 @@ namespace Vorl.Shell;
 internal sealed class GameShelf : ShellNode
 {
     private const float TabPitch = 128;
-    private const float DotPitch = 14;
 
     private static readonly Box TabRow = new(0, 5, 800, 34);
     private static readonly Box Strip = new(0, 41, 800, 298);
@@ -17,7 +16,6 @@ internal sealed class GameShelf : ShellNode
     private readonly AudioSource sounds;
     private readonly PagedView strip = new("shelf") { Focusable = false };
     private readonly Dictionary<LobbyGroup, GlossButton> tabs = [];
-    private readonly Picture[] dots;
     private readonly GlossButton previous;
     private readonly GlossButton next;
 
@@ -35,8 +33,7 @@ internal sealed class GameShelf : ShellNode
         AddTabs();
         previous = AddArrow("shelf.previous", Icons.Left, 28, strip.Previous).WithKey(Key.PageUp);
         next = AddArrow("shelf.next", Icons.Right, Strip.Right - 28, strip.Next).WithKey(Key.PageDown);
-        var dotPlaces = DotRow.Centered(DotPitch * pages.Count, DotRow.Height).Columns(pages.Count);
-        dots = [.. dotPlaces.Select(place => Add(new Picture().CenteredAt(place.Center, 16, 16)))];
+        Add(new PageDots(strip, LobbyArt.Theme).At(DotRow));
     }
 
     private Bookmark LastPlace => Services.Shared<Bookmark>();
@@ -99,11 +96,6 @@ internal sealed class GameShelf : ShellNode
         foreach (var (group, tab) in tabs)
         {
             tab.IsLit = group == pages[page].Group;
-        }
-
-        foreach (var (number, dot) in dots.Index())
-        {
-            dot.Art = new BulbArt(Ramp.Yellow, Lit: number == page);
         }
     }
 
