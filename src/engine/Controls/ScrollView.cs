@@ -14,6 +14,7 @@ public class ScrollView : Control
     private const float PageShare = 0.9f;
 
     private readonly Picture thumb = new();
+    private bool holdsThumb;
 
     public ScrollView(string name, DragAxes axes = DragAxes.Vertical)
         : base(name)
@@ -44,7 +45,7 @@ public class ScrollView : Control
 
     public Vector2 MaxOffset => Vector2.Max(Vector2.Zero, Content.Size - Size) * AxisMask;
 
-    /// <summary>The mark at the edge that shows where the view is; none by default.</summary>
+    /// <summary>The mark at the edge that shows where the view is, and can be dragged; none by default.</summary>
     public Art? Thumb
     {
         get => thumb.Art;
@@ -75,9 +76,18 @@ public class ScrollView : Control
 
     protected override void OnResized() => Shift(Offset);
 
-    protected override void OnPointerDown(Vector2 point) => Restart(Moving, FollowAndCoast());
+    protected override void OnPointerDown(Vector2 point)
+    {
+        StopSequence(Moving);
+        holdsThumb = Thumb is not null && thumb.Visible && thumb.Frame.Inset(-ThumbWidth).Contains(point);
+        if (!holdsThumb)
+        {
+            Restart(Moving, FollowAndCoast());
+        }
+    }
 
-    protected override void OnDrag(Vector2 point, Vector2 delta) => Shift(Offset - delta);
+    protected override void OnDrag(Vector2 point, Vector2 delta) =>
+        Shift(Offset + (holdsThumb ? delta * MaxOffset / Vector2.Max(Vector2.One, Size - thumb.Size) : -delta));
 
     protected override bool OnScroll(Vector2 notches) =>
         Nudge((Axes == DragAxes.Horizontal ? new Vector2(notches.X + notches.Y, 0) : notches) * Size * LineShare);
@@ -109,7 +119,7 @@ public class ScrollView : Control
         while (IsHeld)
         {
             yield return Wait.NextStep;
-            speed = Vector2.Lerp(speed, Offset - last, 0.5f);
+            speed = IsHeld || Offset != last ? Vector2.Lerp(speed, Offset - last, 0.5f) : speed;
             last = Offset;
         }
 

@@ -22,6 +22,7 @@ public class Slider : FormControl
     /// <summary>Raised by every change, also one made from code.</summary>
     public event Action<float>? Changed;
 
+    /// <summary>Held between <see cref="Min"/> and <see cref="Max"/>, so set those first.</summary>
     public float Value
     {
         get => current;

@@ -3,7 +3,7 @@ namespace Vorl.Engine;
 /// <summary>One of a list of texts. The entries of the open list are named "NAME.0", "NAME.1" and so on.</summary>
 public class DropDown(string name, PickerSkin skin) : Picker(name, skin)
 {
-    private const float MostRows = 5.5f;
+    private const int MostRows = 6;
 
     private int current;
 
