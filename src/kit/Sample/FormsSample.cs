@@ -1,4 +1,4 @@
-namespace Vorl.Kit;
+namespace Vorl.Kit.Sample;
 
 /// <summary>Every form control in the house looks, with the house sounds to try.</summary>
 public sealed class FormsSample : Scene

@@ -9,5 +9,6 @@ public static class ShellCatalog
     [
         new(SceneCatalog.Lobby, "Vorl", services => new MainMenu(services)),
         new("kit", "Kit", _ => new KitSample()),
+        new("forms", "Forms", _ => new FormsSample()),
     ];
 }
