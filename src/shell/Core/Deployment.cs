@@ -44,6 +44,9 @@ public sealed record Deployment
     /// <summary>Sent with the card purchases of the bingo client's C2 edition.</summary>
     public string BuyerPhone { get; init; } = "";
 
+    /// <summary>Through which the meter reader mails its readouts.</summary>
+    public MailAccount? MeterMail { get; init; }
+
     /// <summary>The account that the login panels are filled in with; null with a real club.</summary>
     [JsonIgnore]
     public PracticeLogin? Practice { get; private init; }
@@ -118,5 +121,6 @@ public sealed record Deployment
         Require(ContactUrl.Length == 0 || ClubAddress.IsWeb(ContactUrl), "\"contactUrl\" must be a web address.");
         Require(OperatorPhone.All(char.IsAsciiDigit), "\"operatorPhone\" must hold digits only.");
         Require(BuyerPhone.All(char.IsAsciiDigit), "\"buyerPhone\" must hold digits only.");
+        Require(MeterMail is null or { porta: > 0 and <= ushort.MaxValue }, "\"meterMail.porta\" must be a port.");
     }
 }

@@ -57,6 +57,7 @@ public sealed class ShellServices
     /// <summary>Puts what outlives the scenes on the stage. Call it once, before the first scene.</summary>
     public void Start()
     {
+        Deployment.MeterMail?.Store(Stage.Settings, Stage.Secrets);
         Stage.Scenes.Keep(CreditServer);
         Stage.Scenes.Keep(UnlockGames);
         Stage.Scenes.Keep(BingoMonitor);
