@@ -9,7 +9,7 @@ public static class ShellCatalog
     [
         new(SceneCatalog.Lobby, "Vorl", services => new MainMenu(services)),
         new("kit", "Kit", _ => new KitSample()),
-        new("forms", "Forms", _ => new FormsSample()),
+        new("forms", "Forms", _ => new FormsSample()) { Soak = new() { HasRounds = false } },
         new("leitura", "Leitura de máquina", services => new SimpleDemo(services, new MeterMailer(), Console.Out)),
         new("console", "Log console", _ => new ConsoleScene()),
     ];
