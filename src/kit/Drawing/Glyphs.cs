@@ -13,8 +13,8 @@ public static class Glyphs
         const float Narrowest = 0.8f;
         using var font = Fonts.Create(Face.Heavy, Size);
         var outline = font.GetTextPath(text, new SKPoint(-font.MeasureText(text) / 2, Size * Fonts.CapHeight / 2));
-        float scaleY = height / (Size * Fonts.CapHeight);
-        float scaleX = Math.Min(scaleY, maxWidth / Math.Max(font.MeasureText(text), 1));
+        var scaleY = height / (Size * Fonts.CapHeight);
+        var scaleX = Math.Min(scaleY, maxWidth / Math.Max(font.MeasureText(text), 1));
         return outline.Transformed(SKMatrix.CreateScale(scaleX, Math.Min(scaleY, scaleX / Narrowest)));
     }
 

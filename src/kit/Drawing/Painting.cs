@@ -29,7 +29,9 @@ public static class Painting
         canvas.Fill(shape, ink);
     }
 
-    /// <summary>The shadow of a shape that floats <paramref name="height"/> up. It reaches three times as far.</summary>
+    /// <summary>
+    /// The shadow of a shape that floats <paramref name="height"/> up. It reaches three times as far.
+    /// </summary>
     public static void Shadow(this SKCanvas canvas, SKPath shape, float height, float opacity = 0.55f) =>
         canvas.Fill(shape.Moved(0, height), Ink.Soft(Palette.Black(opacity), height * 0.75f));
 

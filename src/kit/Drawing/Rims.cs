@@ -3,7 +3,9 @@ namespace Vorl.Kit;
 /// <summary>Paints the rim of a frame in any <see cref="Metal"/>.</summary>
 public static class Rims
 {
-    /// <summary>Paints a rim <paramref name="width"/> wide, given the outline at any depth from its outer edge.</summary>
+    /// <summary>
+    /// Paints a rim <paramref name="width"/> wide, given the outline at any depth from its outer edge.
+    /// </summary>
     public static void Rim(this SKCanvas canvas, Metal metal, Func<float, SKPath> outlineAt, float width)
     {
         var outer = outlineAt(0);
@@ -17,7 +19,7 @@ public static class Rims
 
         var inner = outlineAt(width);
         var band = outer.Minus(inner);
-        float hair = Math.Max(0.6f, width * 0.16f);
+        var hair = Math.Max(0.6f, width * 0.16f);
         canvas.Stroke(outer, colors.Dark.Darker(0.6f), hair * 1.4f);
         canvas.Fill(band, metal.Sheen);
         using (canvas.Inside(band))
@@ -74,7 +76,7 @@ public static class Rims
 
     private static void PaintRivets(SKCanvas canvas, SKPath middle, Ramp colors, float width)
     {
-        float gap = EvenGap(middle, width * 5);
+        var gap = EvenGap(middle, width * 5);
         canvas.Stroke(middle.Moved(0, width * 0.06f), colors.Dark.Darker(0.5f), width * 0.62f, 0, gap);
         canvas.Stroke(middle.Moved(0, -width * 0.04f), colors.Light, width * 0.4f, 0, gap);
     }
@@ -82,9 +84,9 @@ public static class Rims
     private static void PaintGrain(SKCanvas canvas, SKPath middle, Ramp colors, float width)
     {
         var scatter = new Scatter(7);
-        for (int i = -3; i <= 3; i++)
+        for (var i = -3; i <= 3; i++)
         {
-            float shift = i * width * 0.14f;
+            var shift = i * width * 0.14f;
             var color = i % 2 == 0 ? colors.Dark.Faded(0.55f) : colors.Light.Faded(0.4f);
             float[] dashes = [.. Enumerable.Range(0, 6).Select(_ => width * scatter.Between(1.5f, 9))];
             canvas.Stroke(middle.Moved(shift, shift), color, width * 0.09f, dashes);
@@ -93,8 +95,8 @@ public static class Rims
 
     private static void PaintBlocks(SKCanvas canvas, SKPath middle, Ramp colors, float width)
     {
-        float block = EvenGap(middle, width * 3.6f);
-        float joint = width * 0.16f;
+        var block = EvenGap(middle, width * 3.6f);
+        var joint = width * 0.16f;
         canvas.Stroke(middle, colors.Dark.Faded(0.25f), width, block, block * 2);
         canvas.Stroke(middle, colors.Light.Faded(0.3f), width, block, block * 4);
         canvas.Stroke(middle.Moved(width / 5, -width / 5), colors.Dark.Faded(0.5f), joint, 0, width * 1.7f);

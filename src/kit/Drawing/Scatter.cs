@@ -1,6 +1,8 @@
 namespace Vorl.Kit;
 
-/// <summary>Numbers that look random and are the same every time, for grain, speckles and stars in cached art.</summary>
+/// <summary>
+/// Numbers that look random and are the same every time, for grain, speckles and stars in cached art.
+/// </summary>
 public sealed class Scatter(uint seed)
 {
     private uint state = (seed * 2654435761) | 1;

@@ -1,7 +1,7 @@
 namespace Vorl.Kit;
 
 /// <summary>
-/// Outlines to paint with. Art is painted once and then kept as a bitmap, so these small paths are left to the collector.
+/// Outlines to paint with. Art is painted once and then kept as a bitmap, so its paths are left to the collector.
 /// </summary>
 public static class Shapes
 {
@@ -51,7 +51,7 @@ public static class Shapes
     /// <summary>The outline of a frame, or one that runs parallel to it <paramref name="inset"/> further in.</summary>
     public static SKPath Frame(SKRect area, Corner corner, float radius, float inset = 0)
     {
-        float half = Math.Min(area.Width, area.Height) / 2;
+        var half = Math.Min(area.Width, area.Height) / 2;
         var inner = area.Inset(inset);
         return radius >= half ? Rounded(inner, half) : corner switch
         {

@@ -1,6 +1,8 @@
 namespace Vorl.Kit;
 
-/// <summary>A title in a burst of light over a prize that counts up under coins. It starts hidden; add it last.</summary>
+/// <summary>
+/// A title in a burst of light over a prize that counts up under coins. It starts hidden; add it last.
+/// </summary>
 public sealed class BigWinBanner : FittedLayer
 {
     private const float HoldSeconds = 1.4f;
@@ -23,7 +25,8 @@ public sealed class BigWinBanner : FittedLayer
         var front = Add(new FittedLayer(Content.Size)).Content;
         logo = front.Add(new Picture().At(40, 70, 440, 190));
         ribbon = front.Add(new Picture(new RibbonArt(theme.Ribbon, theme.Rim)).At(50, 262, 420, 96));
-        prize = ribbon.Add(new Counter(this.theme.TitleStyle(58)) { Format = format ?? Numbers.Grouped }.At(64, 8, 292, 60));
+        prize = new Counter(this.theme.TitleStyle(58)) { Format = format ?? Numbers.Grouped };
+        ribbon.Add(prize.At(64, 8, 292, 60));
         Title = "GRANDE\nPRÊMIO";
     }
 
@@ -38,7 +41,9 @@ public sealed class BigWinBanner : FittedLayer
         }
     }
 
-    /// <summary>Shows the banner, counts to the amount, holds it a moment and hides. A sequence can wait for it.</summary>
+    /// <summary>
+    /// Shows the banner, counts to the amount, holds it a moment and hides. A sequence can wait for it.
+    /// </summary>
     public Sequence Play(long amount, float countSeconds = 2.5f)
     {
         Show();

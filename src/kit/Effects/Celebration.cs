@@ -1,6 +1,8 @@
 namespace Vorl.Kit;
 
-/// <summary>A layer over a whole scene for coins, confetti and sparkles. It suits any canvas and takes no input.</summary>
+/// <summary>
+/// A layer over a whole scene for coins, confetti and sparkles. It suits any canvas and takes no input.
+/// </summary>
 public sealed class Celebration : Node
 {
     private const float DesignedSide = 480;

@@ -66,10 +66,11 @@ public sealed class Particulas : Node
     private Node Launch(Vector2 at, bool isCoin)
     {
         var light = isCoin ? Ramp.Gold.Mid : Ramp.Sky.Mid;
+        Art emblem = isCoin ? new CoinArt() : new StarArt(Ramp.Sky);
         var effect = Add(new Node
         {
             new Picture(new GlowArt(light.Faded(0.8f))).CenteredAt(0, 0, Side * 2, Side * 2),
-            new Picture(isCoin ? new CoinArt() : new StarArt(Ramp.Sky)).CenteredAt(0, 0, Side, Side).With(new Sway(14, 0.6f)),
+            new Picture(emblem).CenteredAt(0, 0, Side, Side).With(new Sway(14, 0.6f)),
         });
         effect.Position = at;
         effect.PopIn();

@@ -64,7 +64,8 @@ public static class Sprays
     };
 
     /// <summary>Glints that come and go in place. Give the particles a low rate and a frame over a logo.</summary>
-    public static readonly ParticleStyle Twinkle = Sparkles with { Speed = (0, 0), EndScale = 1, FadeIn = 0.5f, FadeOut = 0.5f };
+    public static readonly ParticleStyle Twinkle =
+        Sparkles with { Speed = (0, 0), EndScale = 1, FadeIn = 0.5f, FadeOut = 0.5f };
 
     /// <summary>Small stars of experience.</summary>
     public static readonly ParticleStyle Stars = Sparkles with

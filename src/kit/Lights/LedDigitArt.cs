@@ -27,7 +27,7 @@ public sealed record LedDigitArt(char Digit, SKColor Color) : Art
         canvas.Scale(size.Width / 64, size.Height / 100);
         canvas.Translate(50 * Lean, 0);
         canvas.Skew(-Lean, 0);
-        for (int i = 0; i < Segments.Length; i++)
+        for (var i = 0; i < Segments.Length; i++)
         {
             var bar = Bar(Segments[i].From, Segments[i].To);
             if ((lit >> i & 1) == 0)

@@ -59,5 +59,6 @@ public sealed class PainelLed : Visual, IReadable
         }
     }
 
-    private LedDigitArt ArtOf(char figure) => char.IsAsciiDigit(figure) ? Numeros[figure - '0'] : figure == '-' ? minus : numOff;
+    private LedDigitArt ArtOf(char figure) =>
+        char.IsAsciiDigit(figure) ? Numeros[figure - '0'] : figure == '-' ? minus : numOff;
 }

@@ -55,7 +55,8 @@ public sealed record Theme
     public Face Face { get; init; } = Face.Heavy;
 
     /// <summary>The small heading over a value.</summary>
-    public TextStyle CaptionStyle(float size = 11) => new(size * Scale, CaptionColor) { Spacing = size * Scale * 0.08f };
+    public TextStyle CaptionStyle(float size = 11) =>
+        new(size * Scale, CaptionColor) { Spacing = size * Scale * 0.08f };
 
     /// <summary>A glowing number, in the value colour unless another is given.</summary>
     public TextStyle ValueStyle(float size = 22, SKColor? color = null)
@@ -81,7 +82,8 @@ public sealed record Theme
     };
 
     /// <summary>Running text, wrapped.</summary>
-    public TextStyle BodyStyle(float size = 16) => new(size * Scale, SKColors.White) { Face = Face.SemiBold, Wraps = true };
+    public TextStyle BodyStyle(float size = 16) =>
+        new(size * Scale, SKColors.White) { Face = Face.SemiBold, Wraps = true };
 
     public BackdropArt BackdropArt() => new(Sky, Pattern);
 

@@ -1,6 +1,8 @@
 namespace Vorl.Kit;
 
-/// <summary>Sweeps a glint across its node now and then, within corners of the given radius; a pill by default.</summary>
+/// <summary>
+/// Sweeps a glint across its node now and then, within corners of the given radius; a pill by default.
+/// </summary>
 public sealed class Shine(float seconds = 3.5f, float radius = float.MaxValue) : Cycle(seconds)
 {
     private const float SweepSeconds = 0.6f;

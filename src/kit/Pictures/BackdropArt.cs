@@ -8,7 +8,7 @@ public sealed record BackdropArt(Ramp Sky, Pattern Pattern = Pattern.Rays) : Art
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        float scale = Math.Min(size.Width, size.Height) / Side;
+        var scale = Math.Min(size.Width, size.Height) / Side;
         var area = SKRect.Create(size.Width / scale, size.Height / scale);
         canvas.ClipRect(SKRect.Create(size));
         canvas.Scale(scale);
@@ -64,7 +64,7 @@ public sealed record BackdropArt(Ramp Sky, Pattern Pattern = Pattern.Rays) : Art
     {
         var scatter = new Scatter(3);
         var warm = Palette.Rgb(0xFFE9A8);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var at = scatter.In(area);
             if (i % 9 == 0)
@@ -81,10 +81,10 @@ public sealed record BackdropArt(Ramp Sky, Pattern Pattern = Pattern.Rays) : Art
     private void PaintLights(SKCanvas canvas, SKRect area, int count, float smallest, float largest, float opacity)
     {
         var scatter = new Scatter((uint)count);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var color = Sky.Light.Lighter(Math.Min(1, opacity + 0.3f)).Faded(opacity * scatter.Between(0.3f, 1));
-            float radius = scatter.Between(smallest, largest);
+            var radius = scatter.Between(smallest, largest);
             var light = Ink.Radial(color, color.Faded(0)).At(radius > 60 ? 0 : scatter.Between(0.5f, 0.95f), 1);
             canvas.Fill(Shapes.Circle(scatter.In(area), radius), light);
         }
@@ -95,7 +95,7 @@ public sealed record BackdropArt(Ramp Sky, Pattern Pattern = Pattern.Rays) : Art
         const float Half = 32;
         var diamond = Shapes.Polygon(new(0, -Half), new(Half, 0), new(0, Half), new(-Half, 0));
         var padding = Ink.Radial(new(0.5f, 0.4f), 0.6f, Palette.White(0.07f), Palette.Black(0), Palette.Black(0.3f));
-        for (int row = 0; row * Half < area.Height + Half; row++)
+        for (var row = 0; row * Half < area.Height + Half; row++)
         {
             for (float x = row % 2 * Half; x < area.Width + Half; x += Half * 2)
             {
@@ -128,7 +128,7 @@ public sealed record BackdropArt(Ramp Sky, Pattern Pattern = Pattern.Rays) : Art
                 var shape = Shapes.Rounded(face.Inset(1), radius);
                 canvas.Fill(shape, Ink.Vertical(Palette.White(0.05f), Palette.Black(scatter.Between(0.05f, 0.25f))));
                 canvas.Stroke(shape, Palette.Black(0.3f), 2);
-                for (int i = 0; i < block.Width / 30; i++)
+                for (var i = 0; i < block.Width / 30; i++)
                 {
                     var at = scatter.In(face.Inset(5));
                     var end = at with { X = Math.Min(at.X + block.Width * scatter.Between(0, 0.3f), face.Right) };
@@ -144,14 +144,15 @@ public sealed record BackdropArt(Ramp Sky, Pattern Pattern = Pattern.Rays) : Art
         var color = Sky.Light.Lighter(0.35f);
         var ink = Ink.Vertical(color.Faded(0.1f), color.Faded(0.75f)).Over(floor);
         canvas.Fill(Shapes.Rect(floor), Ink.Vertical(Sky.Dark.Faded(0.75f), Sky.Dark.Faded(0.3f)));
-        for (int i = -20; i <= 20; i++)
+        for (var i = -20; i <= 20; i++)
         {
-            canvas.Stroke(Shapes.Line(new(area.MidX + i * 22, floor.Top), new(area.MidX + i * 110, area.Bottom)), ink, 1);
+            canvas.Stroke(
+                Shapes.Line(new(area.MidX + i * 22, floor.Top), new(area.MidX + i * 110, area.Bottom)), ink, 1);
         }
 
         for (float depth = 1; depth > 0.02f; depth *= 0.68f)
         {
-            float y = floor.Top + floor.Height * depth;
+            var y = floor.Top + floor.Height * depth;
             canvas.Stroke(Shapes.Line(new(0, y), new(area.Right, y)), ink, 1);
         }
 

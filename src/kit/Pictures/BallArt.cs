@@ -20,7 +20,7 @@ public sealed record BallArt(string Text, Ramp Colors) : Art
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        float diameter = Math.Min(size.Width, size.Height);
+        var diameter = Math.Min(size.Width, size.Height);
         using var centered = canvas.Centered(size);
         var ball = Shapes.Circle(50);
         canvas.Shadow(ball, Math.Min(5, 150 / diameter));

@@ -20,7 +20,8 @@ public sealed record ButtonArt(Metal Rim, Ramp Face, float RimWidth = 3, float R
         canvas.Shadow(OutlineAt(0), RimWidth * (Sunken ? 0.3f : 0.8f));
         var face = OutlineAt(RimWidth / 2);
         var top = Sunken ? Face.Dark : Face.Light.Mixed(Face.Mid, 0.3f);
-        canvas.Fill(face, Ink.Vertical(top, Face.Mid.Mixed(Face.Dark, 0.2f), Face.Dark.Mixed(Face.Mid, Sunken ? 0.6f : 0.1f)));
+        var foot = Face.Dark.Mixed(Face.Mid, Sunken ? 0.6f : 0.1f);
+        canvas.Fill(face, Ink.Vertical(top, Face.Mid.Mixed(Face.Dark, 0.2f), foot));
         using (canvas.Inside(face))
         {
             canvas.Fill(face, Ink.Radial(new(0.5f, 1.05f), 0.5f, Face.Light.Faded(0.6f), Face.Light.Faded(0)));
@@ -34,9 +35,10 @@ public sealed record ButtonArt(Metal Rim, Ramp Face, float RimWidth = 3, float R
     private void PaintGloss(SKCanvas canvas, SKRect area, SKPath within)
     {
         var upper = new SKRect(RimWidth * 1.6f, -area.Height, area.Right - RimWidth * 1.6f, area.Height * 0.5f);
-        float shine = Sunken || Matte ? 0.15f : 0.75f;
+        var shine = Sunken || Matte ? 0.15f : 0.75f;
         var light = Ink.Vertical(Face.Light.Lighter(0.55f).Faded(shine), Face.Light.Faded(shine * 0.4f));
         using var clip = canvas.Inside(within);
-        canvas.Fill(Shapes.Rounded(upper, Math.Min(Radius / 2, area.Height * 0.22f)), light.Over(upper with { Top = 0 }));
+        canvas.Fill(
+            Shapes.Rounded(upper, Math.Min(Radius / 2, area.Height * 0.22f)), light.Over(upper with { Top = 0 }));
     }
 }

@@ -15,7 +15,7 @@ public sealed record CellArt(Ramp Face, string Text = "") : Art
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var area = SKRect.Create(size);
-        float unit = Math.Min(size.Width, size.Height) / 100;
+        var unit = Math.Min(size.Width, size.Height) / 100;
         var tile = Shapes.Rounded(area, 15 * unit);
         if (Glows)
         {
@@ -32,7 +32,7 @@ public sealed record CellArt(Ramp Face, string Text = "") : Art
 
     private void PaintText(SKCanvas canvas, SKSize size, float unit)
     {
-        bool noted = Note.Length > 0;
+        var noted = Note.Length > 0;
         var number = Glyphs.Of(Text, size.Height * (noted ? 0.39f : 0.43f), size.Width * 0.8f)
             .Moved(size.Width / 2, size.Height * (noted ? 0.34f : 0.48f));
         canvas.Fill(number.Moved(0, 3 * unit), IsPale ? Palette.White(0.7f) : Palette.Black(0.45f));

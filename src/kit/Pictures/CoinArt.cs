@@ -12,8 +12,8 @@ public sealed record CoinArt(string Stamp = "", float Turn = 0) : Art
     {
         using var centered = canvas.Centered(size);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Turn));
-        float squeeze = Math.Max(Math.Abs(cos), 0.08f);
-        float offset = sin * Math.Sign(cos) * Thickness / 2;
+        var squeeze = Math.Max(Math.Abs(cos), 0.08f);
+        var offset = sin * Math.Sign(cos) * Thickness / 2;
         var edge = Shapes.Oval(offset, 0, Radius * squeeze, Radius)
             .Plus(Shapes.Oval(-offset, 0, Radius * squeeze, Radius))
             .Plus(Shapes.Rect(new(-Math.Abs(offset), -Radius, Math.Abs(offset), Radius)));

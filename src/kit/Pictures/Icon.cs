@@ -7,6 +7,9 @@ public sealed record Icon(string Solid, string Lines = "", float Pen = 3) : Art
 {
     private const float Grid = 24;
 
+    /// <summary>Room round the grid for the outline.</summary>
+    private const float Margin = 0.8f;
+
     public SKColor Color { get; init; } = SKColors.White;
 
     /// <summary>The outline that sets the icon off from what lies under it.</summary>
@@ -17,7 +20,7 @@ public sealed record Icon(string Solid, string Lines = "", float Pen = 3) : Art
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         using var centered = canvas.Centered(size);
-        canvas.Scale(100 / Grid);
+        canvas.Scale(100 / (Grid + (2 * Margin)));
         canvas.Translate(-Grid / 2, -Grid / 2);
         var solid = Shapes.Parse(Solid);
         solid.FillType = SKPathFillType.EvenOdd;

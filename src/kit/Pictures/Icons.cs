@@ -57,7 +57,8 @@ public static class Icons
         "M7.8 10V7a4.2 4.2 0 0 1 8.4 0V10",
         2.6f);
 
-    public static readonly Icon Star = new("M12 1.5 15.3 8.4 23 9.4 17.4 14.7 18.8 22.2 12 18.6 5.2 22.2 6.6 14.7 1 9.4 8.7 8.4Z");
+    public static readonly Icon Star = new(
+        "M12 1.5 15.3 8.4 23 9.4 17.4 14.7 18.8 22.2 12 18.6 5.2 22.2 6.6 14.7 1 9.4 8.7 8.4Z");
 
     public static readonly Icon Heart = new("M12 21.5C-7 9 6-3 12 6.5 18-3 31 9 12 21.5Z");
 
@@ -91,20 +92,26 @@ public static class Icons
         + "M12 8a5.2 5.2 0 1 0 .01 0ZM12 10.3a2.9 2.9 0 1 0 .01 0Z");
 
     public static readonly Icon Trophy = new(
-        "M6 2H18V9Q18 14 13.5 15V18.5H17.5V22H6.5V18.5H10.5V15Q6 14 6 9Z", "M6 5H2.5Q2.5 11 7 11.5M18 5H21.5Q21.5 11 17 11.5", 1.8f);
+        "M6 2H18V9Q18 14 13.5 15V18.5H17.5V22H6.5V18.5H10.5V15Q6 14 6 9Z",
+        "M6 5H2.5Q2.5 11 7 11.5M18 5H21.5Q21.5 11 17 11.5",
+        1.8f);
 
     public static readonly Icon List = new(
         "M2 3.5H6V7.5H2ZM2 10H6V14H2ZM2 16.5H6V20.5H2Z", "M10 5.5H21M10 12H21M10 18.5H21");
 
-    public static readonly Icon Grid = new("M3 3H10.8V10.8H3ZM13.2 3H21V10.8H13.2ZM3 13.2H10.8V21H3ZM13.2 13.2H21V21H13.2Z");
+    public static readonly Icon Grid = new(
+        "M3 3H10.8V10.8H3ZM13.2 3H21V10.8H13.2ZM3 13.2H10.8V21H3ZM13.2 13.2H21V21H13.2Z");
 
     public static readonly Icon Shuffle = new(
-        "M17.5 2 23 6.5 17.5 11ZM17.5 13 23 17.5 17.5 22Z", "M2.5 6.5C11 6.5 9 17.5 18 17.5M2.5 17.5C11 17.5 9 6.5 18 6.5", 2.6f);
+        "M17.5 2 23 6.5 17.5 11ZM17.5 13 23 17.5 17.5 22Z",
+        "M2.5 6.5C11 6.5 9 17.5 18 17.5M2.5 17.5C11 17.5 9 6.5 18 6.5",
+        2.6f);
 
     public static readonly Icon Eye = new(
         "M.5 12Q12-2.5 23.5 12 12 26.5 .5 12ZM12 7.2a4.8 4.8 0 1 0 .01 0ZM12 9.6a2.4 2.4 0 1 0 .01 0Z");
 
-    public static readonly Icon Warning = new("M12 1.5 23.5 21.5H.5ZM10.5 8.5 11 15.3H13L13.5 8.5ZM12 16.6a1.5 1.5 0 1 0 .01 0Z");
+    public static readonly Icon Warning = new(
+        "M12 1.5 23.5 21.5H.5ZM10.5 8.5 11 15.3H13L13.5 8.5ZM12 16.6a1.5 1.5 0 1 0 .01 0Z");
 
     public static readonly Icon Print = new(
         "M6.5 2H17.5V6H6.5ZM2 7.5H22V17.5H18.5V22H5.5V17.5H2ZM7.7 13.5V19.8H16.3V13.5Z");

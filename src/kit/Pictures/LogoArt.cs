@@ -1,6 +1,8 @@
 namespace Vorl.Kit;
 
-/// <summary>Title lettering, as large as its frame allows: bevelled, outlined, extruded and, if asked, arched.</summary>
+/// <summary>
+/// Title lettering, as large as its frame allows: bevelled, outlined, extruded and, if asked, arched.
+/// </summary>
 public sealed record LogoArt(string Text, Ramp Face, SKColor Edge) : Art
 {
     private const float Height = 100;
@@ -22,14 +24,14 @@ public sealed record LogoArt(string Text, Ramp Face, SKColor Edge) : Art
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        string[] lines = Text.Split('\n');
-        float longest = Math.Max(1, lines.Max(line => Glyphs.Width(line, Height)));
+        var lines = Text.Split('\n');
+        var longest = Math.Max(1, lines.Max(line => Glyphs.Width(line, Height)));
         var letters = lines.SelectMany((line, row) => Lay(line, row * LineHeight, longest)).ToList();
         var word = Shapes.Build(path => letters.ForEach(letter => path.AddPath(letter)));
-        float border = Trim is null ? Outline : Outline + 7;
+        var border = Trim is null ? Outline : Outline + 7;
         var extent = word.TightBounds.Inset(-border - 8);
         extent.Bottom += Depth + 8;
-        float scale = Math.Min(size.Width / extent.Width, size.Height / extent.Height);
+        var scale = Math.Min(size.Width / extent.Width, size.Height / extent.Height);
         using var placed = canvas.Placed(new(size.Width / 2, size.Height / 2), 0, scale);
         canvas.Translate(-extent.MidX, -extent.MidY);
         PaintBody(canvas, word, border);
@@ -38,18 +40,18 @@ public sealed record LogoArt(string Text, Ramp Face, SKColor Edge) : Art
 
     private IEnumerable<SKPath> Lay(string line, float y, float longest)
     {
-        float x = -Glyphs.Width(line, Height) / 2;
-        for (int i = 0; i < line.Length; i++)
+        var x = -Glyphs.Width(line, Height) / 2;
+        for (var i = 0; i < line.Length; i++)
         {
-            string letter = line[i].ToString();
-            float advance = Glyphs.Width(letter, Height);
-            float middle = x + advance / 2;
+            var letter = line[i].ToString();
+            var advance = Glyphs.Width(letter, Height);
+            var middle = x + advance / 2;
             x += advance;
-            float turn = Arch * middle / longest;
+            var turn = Arch * middle / longest;
             var at = new SKPoint(middle, y);
             if (Arch != 0)
             {
-                float radius = longest / float.DegreesToRadians(Arch);
+                var radius = longest / float.DegreesToRadians(Arch);
                 at = Shapes.Polar(turn, radius) + new SKPoint(0, radius + y);
             }
 

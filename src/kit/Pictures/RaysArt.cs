@@ -8,8 +8,8 @@ public sealed record RaysArt(SKColor Color, int Count = 14) : Art
         canvas.Translate(size.Width / 2, size.Height / 2);
         canvas.Scale(size.Width / 100, size.Height / 100);
         var fade = Ink.Radial(Color, Color.Faded(0.45f), Color.Faded(0)).Over(new(-50, -50, 50, 50));
-        float step = 360f / Count;
-        for (int i = 0; i < Count; i++)
+        var step = 360f / Count;
+        for (var i = 0; i < Count; i++)
         {
             canvas.Fill(Shapes.Wedge(50, i * step, step * (i % 2 == 0 ? 0.55f : 0.35f)), fade);
         }

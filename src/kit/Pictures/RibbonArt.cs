@@ -5,10 +5,12 @@ public sealed record RibbonArt(Ramp Cloth, Metal Trim) : Art
 {
     public override float Bleed => 6;
 
+    private SKColor Edge => Cloth.Dark.Darker(0.55f);
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        float unit = size.Height / 100;
-        for (int side = 0; side < 2; side++)
+        var unit = Math.Min(size.Height, size.Width / 2) / 100;
+        for (var side = 0; side < 2; side++)
         {
             using var placed = canvas.Placed(new(side * size.Width, 0), 0, unit);
             canvas.Scale(1 - side * 2, 1);
@@ -21,12 +23,11 @@ public sealed record RibbonArt(Ramp Cloth, Metal Trim) : Art
         canvas.Outlined(cloth, Ink.Vertical(Cloth.Light.Mixed(Cloth.Mid, 0.4f), Cloth.Mid, Cloth.Dark), Edge, 2 * unit);
         var (shade, clear) = (Cloth.Dark.Faded(0.6f), Cloth.Dark.Faded(0));
         canvas.Fill(cloth, Ink.Horizontal(shade, clear, clear, shade).At(0, 0.15f, 0.85f, 1));
-        var thread = Ink.Horizontal(Trim.Colors.Dark, Trim.Colors.Mid, Trim.Colors.Light, Trim.Colors.Mid, Trim.Colors.Dark);
+        var thread = Ink.Horizontal(
+            Trim.Colors.Dark, Trim.Colors.Mid, Trim.Colors.Light, Trim.Colors.Mid, Trim.Colors.Dark);
         canvas.Fill(Shapes.Rect(front with { Top = 4 * unit, Bottom = 9 * unit }), thread);
         canvas.Fill(Shapes.Rect(front with { Top = 71 * unit, Bottom = 76 * unit }), thread);
     }
-
-    private SKColor Edge => Cloth.Dark.Darker(0.55f);
 
     private void PaintTail(SKCanvas canvas)
     {

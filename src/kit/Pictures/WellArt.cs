@@ -5,7 +5,7 @@ public sealed record WellArt(Ramp Well, float Radius = 8) : Art
 {
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        float depth = Math.Clamp(size.Height * 0.04f, 1, 2.5f);
+        var depth = Math.Clamp(size.Height * 0.04f, 1, 2.5f);
         var shape = Shapes.Rounded(SKRect.Create(size), Radius);
         canvas.Fill(shape, Ink.Vertical(Well.Dark.Darker(0.45f), Well.Dark.Mixed(Well.Mid, 0.4f)));
         canvas.InnerEdge(shape, Palette.Black(0.45f), depth);

@@ -78,7 +78,9 @@ public sealed class ReelView : Visual
         return Restart(Rolling, RollTo([.. symbols]));
     }
 
-    /// <summary>Moves down by some rows, for games that drive the reel themselves and name each symbol that enters.</summary>
+    /// <summary>
+    /// Moves down by some rows, for games that drive the reel themselves and name each symbol that enters.
+    /// </summary>
     public void Advance(float rows, Func<int> next, bool blur = true)
     {
         for (offset += rows; offset >= 1; offset--)

@@ -14,7 +14,8 @@ internal sealed class BingoPage : SamplePage
         [1, 17, 36, 53, 75, 6, 22, 42, 57, 82, 12, 30, 50, 65, 85],
     ];
 
-    private static readonly int[] Draw = [58, 7, 33, 82, 19, 44, 68, 12, 25, 72, 9, 53, 60, 27, 4, 88, 22, 74, 46, 65, 35];
+    private static readonly int[] Draw =
+        [58, 7, 33, 82, 19, 44, 68, 12, 25, 72, 9, 53, 60, 27, 4, 88, 22, 74, 46, 65, 35];
 
     private static readonly (string Cells, int Prize)[] Patterns =
     [

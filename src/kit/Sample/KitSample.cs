@@ -3,7 +3,8 @@ namespace Vorl.Kit.Sample;
 /// <summary>The kit's showroom: every widget and theme, on pages that are turned with the arrows.</summary>
 public sealed class KitSample : Scene
 {
-    private readonly SamplePage[] pages = [new BingoPage(), new ReelsPage(), new TablePage(), new PartsPage(), new ThemesPage()];
+    private readonly SamplePage[] pages =
+        [new BingoPage(), new ReelsPage(), new TablePage(), new PartsPage(), new ThemesPage()];
     private int current;
 
     public KitSample()

@@ -27,9 +27,11 @@ internal sealed class ReelsPage : SamplePage
     public ReelsPage()
         : base(Themes.Velvet)
     {
-        var cabinet = Add(new Picture(Theme.PanelArt() with { RimWidth = 16, Radius = 30, Corner = Corner.Round }).At(60, 76, 680, 330));
+        var frame = Theme.PanelArt() with { RimWidth = 16, Radius = 30, Corner = Corner.Round };
+        var cabinet = Add(new Picture(frame).At(60, 76, 680, 330));
         bulbs = cabinet.Add(new Bulbs(66, 8, 22).At(cabinet.Bounds.Inset(8)));
-        reels = [.. cabinet.Bounds.Inset(24).Columns(5, 3).Select(place => cabinet.Add(new ReelView(Symbols).At(place)))];
+        var places = cabinet.Bounds.Inset(24).Columns(Opening.Length, 3);
+        reels = [.. places.Select(place => cabinet.Add(new ReelView(Symbols).At(place)))];
         foreach (var (reel, symbols) in reels.Zip(Opening))
         {
             reel.Set(symbols);

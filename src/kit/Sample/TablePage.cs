@@ -31,9 +31,7 @@ internal sealed class TablePage : SamplePage
             rack.Add(new Picture(new ChipArt(value)).At(place));
         }
 
-        WheelSegment[] slices =
-            [.. Prizes.Select((coins, i) => new WheelSegment(Numbers.Plain(coins), SliceColors[i % SliceColors.Length], new CoinArt()))];
-        wheel = Add(new PrizeWheel(Theme, slices).At(470, 56, 316, 316));
+        wheel = Add(new PrizeWheel(Theme, [.. Prizes.Select(Slice)]).At(470, 56, 316, 316));
         var meters = Deck.Columns(3, 10);
         Add(new Meter(Theme, "SALDO", format: cents => Numbers.Money(cents / 100m)) { Value = 123450 }.At(meters[0]));
         prize = Add(new Meter(Theme, "PRÊMIO", Theme.WinColor).At(meters[1]));
@@ -41,6 +39,9 @@ internal sealed class TablePage : SamplePage
         AddShow("turn", "RODAR", Turn);
         Add(celebration);
     }
+
+    private static WheelSegment Slice(int coins, int index) =>
+        new(Numbers.Plain(coins), SliceColors[index % SliceColors.Length], new CoinArt());
 
     private IEnumerator<Wait> FlipAll()
     {

@@ -54,7 +54,8 @@ public sealed record CardArt(int Rank, Suit Suit) : Art
     {
         var card = Shapes.Rounded(SKRect.Create(size), size.Width * 0.08f);
         canvas.Shadow(card, 2.4f);
-        canvas.Outlined(card, Ink.Diagonal(SKColors.White, Ramp.Ivory.Mid.Lighter(0.4f), Ramp.Ivory.Dark), Palette.Black(0.4f), 0.7f);
+        var paper = Ink.Diagonal(SKColors.White, Ramp.Ivory.Mid.Lighter(0.4f), Ramp.Ivory.Dark);
+        canvas.Outlined(card, paper, Palette.Black(0.4f), 0.7f);
         canvas.Translate(size.Width / 2, size.Height / 2);
         canvas.Scale(size.Width / Width, size.Height / Height);
     }
@@ -65,7 +66,7 @@ public sealed record CardArt(int Rank, Suit Suit) : Art
         if (Rank == 0)
         {
             const string Word = "JOKER";
-            for (int i = 0; i < Word.Length; i++)
+            for (var i = 0; i < Word.Length; i++)
             {
                 canvas.Fill(Glyphs.Of(Word[i].ToString(), 8.5f).Moved(-40, -59 + i * 11.5f), color);
             }
@@ -81,7 +82,7 @@ public sealed record CardArt(int Rank, Suit Suit) : Art
     {
         const float Column = 16.5f;
         const float Reach = 42;
-        float side = Rank > 8 ? 18 : 22;
+        var side = Rank > 8 ? 18 : 22;
         var (sides, middle) = Pips[Rank - 2];
         var places = sides.SelectMany(y => new SKPoint[] { new(-Column, y * Reach), new(Column, y * Reach) })
             .Concat(middle.Select(y => new SKPoint(0, y * Reach)));

@@ -102,7 +102,8 @@ internal sealed class CourtFigure(SKCanvas canvas, Ramp robe)
         Part("M0-29Q-12-58-29-42Q-32-36-29-27Q-24-38-17-23Z", robe);
         Part("M0-29Q14-58 32-42Q36-36 33-27Q26-38 17-23Z", Ramp.Green);
         Part("M-18-22Q0-30 18-22V-28Q0-36-18-28Z", Gold);
-        foreach (var bell in (SKPoint[])[new(-29, -25), new(33, -25), new(14, -57), new(-18, 46), new(18, 46), new(0, 51)])
+        SKPoint[] bells = [new(-29, -25), new(33, -25), new(14, -57), new(-18, 46), new(18, 46), new(0, 51)];
+        foreach (var bell in bells)
         {
             Gem(bell.X, bell.Y, 3.4f, Gold);
         }
@@ -111,9 +112,10 @@ internal sealed class CourtFigure(SKCanvas canvas, Ramp robe)
     private void PaintFace()
     {
         Part("M0-34Q-17-34-17-14Q-16 6 0 9Q16 6 17-14Q17-34 0-34Z", Skin);
-        for (int side = -1; side <= 1; side += 2)
+        for (var side = -1; side <= 1; side += 2)
         {
-            canvas.Fill(Shapes.Oval(side * 10.5f, -7, 5, 4), Ink.Radial(Ramp.Red.Light.Faded(0.8f), Ramp.Red.Light.Faded(0)));
+            canvas.Fill(
+                Shapes.Oval(side * 10.5f, -7, 5, 4), Ink.Radial(Ramp.Red.Light.Faded(0.8f), Ramp.Red.Light.Faded(0)));
             canvas.Outlined(Shapes.Oval(side * 7, -15, 3.6f, 2.8f), SKColors.White, Line, 0.6f);
             canvas.Fill(Shapes.Oval(side * 7 - 0.4f, -15, 2.1f, 2.6f), robe.Dark.Darker(0.3f));
             canvas.Fill(Shapes.Oval(side * 7 - 1, -16, 0.8f, 0.8f), SKColors.White);
@@ -123,7 +125,8 @@ internal sealed class CourtFigure(SKCanvas canvas, Ramp robe)
         Pen("M0.5-13 2-7.5Q0-6-2-7", Skin.Dark, 1.1f);
     }
 
-    private void Part(string outline, Ramp colors) => canvas.Outlined(Shapes.Parse(outline), Ink.Sphere(colors), Line, 0.9f);
+    private void Part(string outline, Ramp colors) =>
+        canvas.Outlined(Shapes.Parse(outline), Ink.Sphere(colors), Line, 0.9f);
 
     private void Pen(string line, SKColor color, float width) => canvas.Stroke(Shapes.Parse(line), color, width);
 

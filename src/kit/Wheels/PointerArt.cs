@@ -8,7 +8,8 @@ public sealed record PointerArt(Metal Metal, Ramp Jewel) : Art
         using var centered = canvas.Centered(size);
         var drop = Shapes.Parse("M0 42-25-6A28 28 0 1 1 25-6Z");
         canvas.Shadow(drop, 3);
-        canvas.Outlined(drop, Ink.Diagonal(Metal.Colors.Light, Metal.Colors.Mid, Metal.Colors.Dark), Metal.Colors.Dark.Darker(0.6f), 2.5f);
+        var (light, mid, dark) = Metal.Colors;
+        canvas.Outlined(drop, Ink.Diagonal(light, mid, dark), dark.Darker(0.6f), 2.5f);
         canvas.Fill(Shapes.Parse("M0 42-25-6H0Z"), Palette.White(0.3f));
         canvas.Outlined(Shapes.Circle(new(0, -18), 17), Ink.Sphere(Jewel), Metal.Colors.Dark, 2.5f);
         canvas.Fill(Shapes.Oval(-5, -26, 7, 4), Palette.White(0.75f));

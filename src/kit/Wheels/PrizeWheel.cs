@@ -55,7 +55,9 @@ public sealed class PrizeWheel : Node
 
     public bool IsSpinning => destination is not null;
 
-    /// <summary>Spins some whole turns and comes to rest in the middle of a slice. A sequence can wait for it.</summary>
+    /// <summary>
+    /// Spins some whole turns and comes to rest in the middle of a slice. A sequence can wait for it.
+    /// </summary>
     public Sequence SpinTo(int index, float seconds = 4.5f, int turns = 4)
     {
         var from = Angle % 360;

@@ -1,6 +1,8 @@
 namespace Vorl.Kit;
 
-/// <summary>A broad ring, open in the middle, that casts a shadow to both sides: the bezel of a wheel or a window.</summary>
+/// <summary>
+/// A broad ring, open in the middle, that casts a shadow to both sides: the bezel of a wheel or a window.
+/// </summary>
 public sealed record RingArt(Metal Metal, float Width) : Art
 {
     public override float Bleed => Width;
@@ -9,7 +11,9 @@ public sealed record RingArt(Metal Metal, float Width) : Art
     {
         SKPath OutlineAt(float inset) => Shapes.Oval(SKRect.Create(size).Inset(inset));
 
-        canvas.Stroke(OutlineAt(Width / 2).Moved(0, Width / 5), Ink.Soft(Palette.Black(0.6f), Width / 4), Width * 1.15f);
-        canvas.Rim(Metal, OutlineAt, Width);
+        var width = Math.Min(Width, Math.Min(size.Width, size.Height) / 3);
+        var shadow = Ink.Soft(Palette.Black(0.6f), width / 4);
+        canvas.Stroke(OutlineAt(width / 2).Moved(0, width / 5), shadow, width * 1.15f);
+        canvas.Rim(Metal, OutlineAt, width);
     }
 }

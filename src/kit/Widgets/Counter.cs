@@ -64,7 +64,8 @@ public class Counter(TextStyle style) : Visual, IReadable
         var from = Shown;
         amount = to;
         Change(ref words, null);
-        return Tween(seconds, t => Display(t < 1 ? from + (long)((to - from) * (double)t) : to), Ease.OutQuad, Counting);
+        return Tween(
+            seconds, t => Display(t < 1 ? from + (long)((to - from) * (double)t) : to), Ease.OutQuad, Counting);
     }
 
     protected override void OnHidden()

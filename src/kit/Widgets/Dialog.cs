@@ -25,13 +25,19 @@ public class Dialog : Node
         Add(new Fill(theme.Well.Dark.Darker(0.5f).Faded(0.72f)).Filling());
 
         var well = theme.Well with { Dark = theme.Well.Mid, Mid = theme.Well.Mid.Mixed(theme.Well.Light, 0.4f) };
-        var frame = theme.PanelArt() with { Well = well, RimWidth = Scaled(theme.RimWidth + 2), Radius = Scaled(theme.Radius * 1.6f) };
+        var frame = theme.PanelArt() with
+        {
+            Well = well,
+            RimWidth = Scaled(theme.RimWidth + 2),
+            Radius = Scaled(theme.Radius * 1.6f),
+        };
         Window = Add(new Picture(frame) { Size = new Vector2(Scaled(width), Scaled(height)) });
 
         var ribbonWidth = Scaled(Math.Min(width - 70, 380));
         ribbon = Window.Add(new Picture(new RibbonArt(theme.Ribbon, theme.Rim)));
         ribbon.CenteredAt(Window.Width / 2, Scaled(7), ribbonWidth, Scaled(54));
-        heading = ribbon.Add(new Label(theme.TitleStyle(22)).At(ribbon.Bounds.Inset(Scaled(38), Scaled(6), Scaled(38), Scaled(17))));
+        var cloth = ribbon.Bounds.Inset(Scaled(38), Scaled(6), Scaled(38), Scaled(17));
+        heading = ribbon.Add(new Label(theme.TitleStyle(22)).At(cloth));
         message = Window.Add(new Label(theme.BodyStyle(18)));
         Title = title;
         this.Filling();
@@ -67,9 +73,13 @@ public class Dialog : Node
     }
 
     /// <summary>Adds a button to the row at the foot. It closes the dialog first, unless told not to.</summary>
-    public GlossButton AddButton(string name, string caption, Action? clicked = null, bool main = false, bool closes = true)
+    public GlossButton AddButton(
+        string name, string caption, Action? clicked = null, bool main = false, bool closes = true)
     {
-        var button = new GlossButton(name, theme, caption, closes ? Close : null) { Colors = main ? theme.MainButton : theme.Button };
+        var button = new GlossButton(name, theme, caption, closes ? Close : null)
+        {
+            Colors = main ? theme.MainButton : theme.Button,
+        };
         button.Clicked += clicked;
         buttons.Add(Window.Add(button));
         LayOut();
@@ -80,7 +90,8 @@ public class Dialog : Node
     public GlossButton AddCloseButton(string name)
     {
         var cross = new GlossButton(name, theme, Icons.Close, Close) { Colors = Ramp.Red, Shape = ButtonShape.Pill };
-        return Window.Add(cross.CenteredAt(Window.Width - Scaled(9), Scaled(9), Scaled(38), Scaled(38)).WithKey(Key.Escape));
+        cross.CenteredAt(Window.Width - Scaled(9), Scaled(9), Scaled(38), Scaled(38));
+        return Window.Add(cross.WithKey(Key.Escape));
     }
 
     /// <summary>Shows the dialog, with a new text if one is given. Hidden buttons leave no gap in the row.</summary>

@@ -115,7 +115,12 @@ public class GlossButton : Button
             room = room.TopStrip(room.Height * 0.62f);
         }
 
-        label.Style = new TextStyle(size, SKColors.White) { Face = theme.Face, Outline = size * 0.09f, LineHeight = 1.05f };
+        label.Style = new TextStyle(size, SKColors.White)
+        {
+            Face = theme.Face,
+            Outline = size * 0.09f,
+            LineHeight = 1.05f,
+        };
         label.Frame = room;
         if (Caption.Length == 0)
         {
@@ -153,7 +158,11 @@ public class GlossButton : Button
         var ink = Interactable ? SKColors.White : GreyedInk;
         var edge = colors.Dark.Darker(0.3f);
         label.Style = label.Style with { Color = ink, OutlineColor = edge };
-        detailLabel.Style = detailLabel.Style with { Color = Interactable ? Ramp.Yellow.Light : ink, OutlineColor = edge };
+        detailLabel.Style = detailLabel.Style with
+        {
+            Color = Interactable ? Ramp.Yellow.Light : ink,
+            OutlineColor = edge,
+        };
         emblem.Art = Icon switch
         {
             Icon pictogram => pictogram with { Color = Interactable ? pictogram.Color : ink, Edge = edge },

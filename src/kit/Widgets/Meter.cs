@@ -1,6 +1,8 @@
 namespace Vorl.Kit;
 
-/// <summary>A framed, glowing value under a caption: credits, the bet, the win. Its type follows from its height.</summary>
+/// <summary>
+/// A framed, glowing value under a caption: credits, the bet, the win. Its type follows from its height.
+/// </summary>
 public class Meter : Picture
 {
     private readonly Theme theme;

@@ -1,6 +1,8 @@
 namespace Vorl.Kit;
 
-/// <summary>A rimmed frame with a well, and perhaps a small heading. Lay children out in <see cref="Inside"/>.</summary>
+/// <summary>
+/// A rimmed frame with a well, and perhaps a small heading. Lay children out in <see cref="Inside"/>.
+/// </summary>
 public class Panel : Picture
 {
     private const float Padding = 4;
