@@ -50,6 +50,9 @@ public sealed class BigWinBanner : FittedLayer
         return Restart(nameof(Play), Celebrate(amount, countSeconds));
     }
 
+    // Hidden with its screen, the show stops; it must not still stand there when the screen returns.
+    protected override void OnHidden() => Hide();
+
     private IEnumerator<Wait> Celebrate(long amount, float countSeconds)
     {
         prize.Value = 0;

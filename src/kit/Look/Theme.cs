@@ -99,7 +99,7 @@ public sealed record Theme
     public ButtonArt ButtonArt(Ramp face) =>
         new(Rim, face, Math.Min(RimWidth * 0.85f, 4) * Scale, ButtonRadius * Scale) { Corner = Corner };
 
-    public LogoArt LogoArt(string text) => new(text, Title, Well.Mid) { Trim = Rim };
+    public LogoArt LogoArt(string text) => new(text, Title, Well.Mid) { Trim = Rim, Type = Face };
 
     public CellArt CellArt(CellState state, string text = "") => state switch
     {

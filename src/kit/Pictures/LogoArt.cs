@@ -7,6 +7,7 @@ public sealed record LogoArt(string Text, Ramp Face, SKColor Edge) : Art
 {
     private const float Height = 100;
     private const float LineHeight = 138;
+    private const float AccentedLineHeight = 154;
     private const float Outline = 11;
     private const float Depth = 14;
 
@@ -19,14 +20,18 @@ public sealed record LogoArt(string Text, Ramp Face, SKColor Edge) : Art
     /// <summary>Degrees by which letters tip to left and right in turn, for a playful title.</summary>
     public float Tumble { get; init; }
 
+    /// <summary>The cut of type.</summary>
+    public Face Type { get; init; } = Engine.Face.Heavy;
+
     /// <summary>A second, outer outline.</summary>
     public Metal? Trim { get; init; }
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var lines = Text.Split('\n');
-        var longest = Math.Max(1, lines.Max(line => Glyphs.Width(line, Height)));
-        var letters = lines.SelectMany((line, row) => Lay(line, row * LineHeight, longest)).ToList();
+        var longest = Math.Max(1, lines.Max(line => Glyphs.Width(line, Height, Type)));
+        var pitch = lines.Skip(1).All(line => line.All(char.IsAscii)) ? LineHeight : AccentedLineHeight;
+        var letters = lines.SelectMany((line, row) => Lay(line, row * pitch, longest)).ToList();
         var word = Shapes.Build(path => letters.ForEach(letter => path.AddPath(letter)));
         var border = Trim is null ? Outline : Outline + 7;
         var extent = word.TightBounds.Inset(-border - 8);
@@ -40,11 +45,11 @@ public sealed record LogoArt(string Text, Ramp Face, SKColor Edge) : Art
 
     private IEnumerable<SKPath> Lay(string line, float y, float longest)
     {
-        var x = -Glyphs.Width(line, Height) / 2;
+        var x = -Glyphs.Width(line, Height, Type) / 2;
         for (var i = 0; i < line.Length; i++)
         {
             var letter = line[i].ToString();
-            var advance = Glyphs.Width(letter, Height);
+            var advance = Glyphs.Width(letter, Height, Type);
             var middle = x + advance / 2;
             x += advance;
             var turn = Arch * middle / longest;
@@ -58,7 +63,7 @@ public sealed record LogoArt(string Text, Ramp Face, SKColor Edge) : Art
             var matrix = SKMatrix.CreateSkew(-Slant, 0)
                 .PostConcat(SKMatrix.CreateRotationDegrees(turn + (i % 2 == 0 ? -Tumble : Tumble)))
                 .PostConcat(SKMatrix.CreateTranslation(at.X, at.Y));
-            var outline = Glyphs.Of(letter, Height).Transformed(matrix);
+            var outline = Glyphs.Of(letter, Height, face: Type).Transformed(matrix);
             yield return outline.Simplify() ?? outline;
         }
     }

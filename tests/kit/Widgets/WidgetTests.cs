@@ -27,7 +27,9 @@ public class WidgetTests
         var meter = new Meter(Themes.Royal).At(0, 0, 160, 46);
         var card = new PlayingCard(new CardArt(1, Suit.Spades));
         var (reel, wheel, ball) = (NewReel(), NewWheel(), new Ball().At(0, 0, 20, 20));
-        var screen = stage.Add(new Node { meter, card, reel, wheel, ball });
+        var banner = new BigWinBanner(Themes.Royal);
+        var screen = stage.Add(new Node { meter, card, reel, wheel, ball, banner });
+        banner.Play(100);
         meter.CountUp(500);
         card.Flip();
         reel.StopOn(4, 2, 0);
@@ -38,6 +40,7 @@ public class WidgetTests
         screen.Hide();
         screen.Show();
 
+        Assert.False(banner.Visible);
         Assert.Equal("500", meter.Text);
         Assert.Equal((card.Face, 1f), (card.Art, card.Stretch.X));
         Assert.Equal((4, 2, 0, false), (reel[0], reel[1], reel[2], reel.IsSpinning));
