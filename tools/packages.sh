@@ -8,7 +8,7 @@ PACKAGES_TO_RUN=(
 
 # A display to open the window on and to click it through, and an outside writer and reader of QR codes.
 PACKAGES_TO_TEST=(
-  "${PACKAGES_TO_RUN[@]}" xvfb xdotool x11-utils libgl1-mesa-dri qrencode zbar-tools
+  "${PACKAGES_TO_RUN[@]}" xvfb xdotool libgl1-mesa-dri qrencode zbar-tools
 )
 
 # Prints the name to install for each of the given packages that is absent.

@@ -12,9 +12,13 @@ public sealed class WebTransport : IHttpTransport, IDisposable
     // Servers commonly drop an idle connection after 5 s, and a request lost to that is never sent again.
     private static readonly TimeSpan IdleConnectionLife = TimeSpan.FromSeconds(2);
 
+    // Shorter than the time that a closing app waits, so that a stuck request keeps no other from leaving.
+    private static readonly TimeSpan LongestQueueing = TimeSpan.FromSeconds(2);
+
     private readonly ConcurrentDictionary<string, Task<int>> loopbackPorts = new(StringComparer.OrdinalIgnoreCase);
     private readonly Lazy<HttpClient> internet = new(() => CreateClient(useProxy: true));
     private readonly Lazy<HttpClient> loopback = new(() => CreateClient(useProxy: false));
+    private Task queue = Task.CompletedTask;
 
     /// <summary>
     /// Sends every call for a reserved host name, HTTPS included, as plain HTTP to a port of this machine. Calls wait
@@ -22,8 +26,23 @@ public sealed class WebTransport : IHttpTransport, IDisposable
     /// </summary>
     public void MapToLoopback(string host, Task<int> port) => loopbackPorts[host] = port;
 
-    // Even the first part of a send looks up proxies and loads libraries, so all of it leaves the caller's thread.
-    public Task<HttpReply> SendAsync(HttpCall call, Action<float> progress) => Task.Run(() => TrySend(call, progress));
+    public Task<HttpReply> SendAsync(HttpCall call, Action<float> progress)
+    {
+        var ahead = call.InOrder ? queue : Task.CompletedTask;
+
+        // Even the first part of a send looks up proxies and loads libraries, so all of it leaves the caller's thread.
+        var sending = Task.Run(async () =>
+        {
+            await ahead.WaitAsync(LongestQueueing).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return await TrySend(call, progress);
+        });
+        if (call.InOrder)
+        {
+            queue = sending;
+        }
+
+        return sending;
+    }
 
     public void Dispose()
     {

@@ -28,7 +28,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     public string Address(string page) => config.Server + Routines + page;
 
     /// <summary>Asks a routine with the authentication query and then <paramref name="fields"/> ("&amp;vlr=5").</summary>
-    public Request Ask(string page, string fields = "") => stage.Http.Get(Address($"{page}?{getQueryString()}{fields}"));
+    public Request Ask(string page, string fields = "") =>
+        stage.Http.Send(new HttpCall(Address($"{page}?{getQueryString()}{fields}")) { InOrder = true });
 
     /// <summary>Whether a finished request got its reply. A failure is logged.</summary>
     public bool Reached(Request request)

@@ -42,6 +42,18 @@ public sealed class WebTransportTests : IDisposable
     }
 
     [Fact]
+    public async Task OrderedCallsArriveInOrderEvenAfterAFailure()
+    {
+        using var server = new RawServer(request => request.Contains("/3 ") ? null : RawServer.Ok(""));
+        var paths = Enumerable.Range(0, 12).Select(number => $"/{number}").ToList();
+
+        await Task.WhenAll(
+            paths.Select(path => transport.SendAsync(new HttpCall(server.Origin + path) { InOrder = true }, _ => { })));
+
+        Assert.Equal(paths, server.Requests.Select(request => request.Split(' ')[1]));
+    }
+
+    [Fact]
     public async Task AFormIsPostedAndTheReplyComesWithProgress()
     {
         using var server = new RawServer(_ => RawServer.Ok(new string('x', 100_000)));

@@ -1,0 +1,37 @@
+namespace Vorl.Desktop;
+
+/// <summary>The folder that one running app has to itself, and the log in it.</summary>
+internal sealed class Home : IDisposable
+{
+    private const string PracticeFolder = "practice";
+
+    private readonly FileStream claim;
+
+    /// <param name="practice">Practice has a folder of its own, so that it never touches a real club's login.</param>
+    public Home(string data, bool practice)
+    {
+        try
+        {
+            Files = new DiskFolder(practice ? Path.Combine(data, PracticeFolder) : data);
+
+            // Two apps on one folder would overwrite each other's jackpots and pay each other's held prizes.
+            claim = File.Open(Files.PathOf("vorl.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The data folder cannot be used; --data DIR names another. {error.Message}");
+        }
+
+        LogFile = new LogFile(Files.PathOf("vorl.log"), TimeProvider.System);
+    }
+
+    public DiskFolder Files { get; }
+
+    public LogFile LogFile { get; }
+
+    public void Dispose()
+    {
+        LogFile.Dispose();
+        claim.Dispose();
+    }
+}

@@ -1,0 +1,50 @@
+using System.Data.Common;
+using Vorl.Practice;
+using Vorl.Shell;
+
+namespace Vorl.Desktop;
+
+/// <summary>The practice club inside the app, reached over real HTTP. It starts while the window opens.</summary>
+internal sealed class LocalClub : IDisposable
+{
+    private readonly string folder;
+    private readonly Task<PracticeClub> club;
+    private readonly Task<PracticeHost> host;
+
+    public LocalClub(string folder, WebTransport transport)
+    {
+        this.folder = folder;
+        club = Task.Run(() => new PracticeClub(folder, TimeProvider.System, new SecureRandom()));
+        host = Task.Run(async () => await PracticeHost.StartAsync(await club, site: PracticeClub.Site));
+        transport.MapToLoopback(PracticeClub.HostName, Task.Run(async () => (await host).Port));
+    }
+
+    /// <summary>The deployment with this club in place of every server.</summary>
+    public Deployment Serve(Deployment deployment)
+    {
+        try
+        {
+            var accounts = club.GetAwaiter().GetResult().Accounts;
+            var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, accounts.PlayerPassword);
+            return deployment.ForPractice(PracticeClub.Site, accounts.Salt, login);
+        }
+        catch (DbException error)
+        {
+            throw new StartException($"The practice club in {folder} cannot be opened: {error.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        ((Task)host).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (host.IsCompletedSuccessfully)
+        {
+            host.Result.DisposeAsync().AsTask().Wait();
+        }
+
+        if (club.IsCompletedSuccessfully)
+        {
+            club.Result.Dispose();
+        }
+    }
+}
