@@ -9,6 +9,9 @@ public class Counter(TextStyle style) : Visual, IReadable
     private const string Counting = "count";
     private const string Figures = "0123456789.,:+-/%x$R ";
 
+    /// <summary>Words are set smaller than figures, to leave room for their tails and accents.</summary>
+    private const float WordSize = 0.82f;
+
     private readonly Dictionary<char, Glyph> glyphs = [];
     private long amount;
     private string? words;
@@ -86,7 +89,7 @@ public class Counter(TextStyle style) : Visual, IReadable
         }
 
         laidOut = Text;
-        whole = Text.AsSpan().ContainsAnyExcept(Figures) ? new TextArt(Text, Style) : null;
+        whole = Text.AsSpan().ContainsAnyExcept(Figures) ? new TextArt(Text, Style.Sized(Style.Size * WordSize)) : null;
         if (whole is null)
         {
             Fit();
