@@ -46,10 +46,8 @@ public sealed class MainMenu : ShellScene, ISteps
             OneTimeShow = hint,
         });
         Wire();
+        AddLogin();
     }
-
-    /// <summary>The player asked for the login panel.</summary>
-    public event Action? LoginWanted;
 
     /// <summary>Holds the dock's bonus buttons, in canvas units. It is shown in the coin mode only.</summary>
     public Node Bonuses { get; } = new Node().Filling();
@@ -158,7 +156,24 @@ public sealed class MainMenu : ShellScene, ISteps
             Colors = Ramp.Red,
             Interactable = Services.Catalog.Find(BingoMonitor.BingoScene) is not null,
         };
-        this.With(bingo.At(LobbyLayout.BingoButton), Bonuses);
+        var infoBingo = new BingoInfo(Services.BingoMonitor, LobbyArt.Theme, LobbyLayout.BingoInfo);
+        this.With(bingo.At(LobbyLayout.BingoButton), infoBingo, Bonuses);
+    }
+
+    private void AddLogin()
+    {
+        var layer = Front.Add(new LoginLayer(Services, text => msgBox.showMsg(text, MultiMsg.msgType.msg_ok_only)));
+        layer.Login.LoggedIn += () =>
+        {
+            DisableFict.updateItens();
+            GameTypeToggle.setToReal(true);
+        };
+        OnPress(pnMenu.Login, () =>
+        {
+            Services.BingoMonitor.logOff();
+            layer.Open();
+        });
+        Front.Add(new UpdCheck(Services));
     }
 
     private void Wire()
@@ -173,7 +188,6 @@ public sealed class MainMenu : ShellScene, ISteps
         OnPress(pnMenu.tAudio, () => audio.tMute(!audio.sndOn));
         OnPress(pnMenu.Settings, cfgScreen.Show);
         OnPress(pnMenu.Contact, () => Stage.Device.OpenAddress(Config.urlContact));
-        OnPress(pnMenu.Login, () => LoginWanted?.Invoke());
 
         OnOperatorKey(Engine.Key.F1, () => experience.updateLevel(1, 0, uplevel: false));
         OnOperatorKey(Engine.Key.F2, () => experience.updateLevel(OperatorLevel, 0, uplevel: true));

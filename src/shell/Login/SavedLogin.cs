@@ -21,8 +21,8 @@ public sealed class SavedLogin(SettingsStore settings, Secrets secrets)
     /// <summary>A login was saved at some time: the panels then show the club and the reseller as buttons.</summary>
     public bool WasEverSaved => settings.GetString(EverSavedKey, "nao") == "sim";
 
-    /// <summary>The club field starts with the saved club's caption, and not with the built-in one.</summary>
-    public bool HasCaption => settings.HasKey(FirstKey);
+    /// <summary>The saved club's caption; null until a login has been saved for the first time.</summary>
+    public string? Caption => settings.HasKey(FirstKey) ? ClubCode.Caption(ClubName ?? "", ClubNumber ?? "") : null;
 
     public string User => settings.GetString(UserKey);
 

@@ -5,30 +5,42 @@ internal sealed class BingoOffer : FittedLayer
 {
     private const int autoClose = 10;
 
-    private static readonly TextStyle Style = new(18, SKColors.White);
+    private static readonly Theme Theme = Themes.Royal;
 
-    private readonly Label msgText = new Label(Style).At(200, 20, 400, 60);
-    private readonly Label no = new Label(Style).Filling();
+    private readonly Picture banner = new(Theme.PanelArt() with { Radius = 18, Halo = Theme.ValueColor })
+    {
+        Size = new Vector2(520, 136),
+        BlocksPointer = true,
+    };
+
+    private readonly Label msgText = new Label(Theme.BodyStyle(17)).At(134, 14, 372, 56);
+    private readonly GlossButton no;
     private int cnt;
 
     public BingoOffer(Action accept)
-        : base(Canvases.Standard)
+        : base(new Vector2(544, 480))
     {
-        Content.With(
+        no = new GlossButton("offerNo", Theme, "", Hide).At(138, 76, 176, 44);
+        Add(banner).With(
+            new Picture(MonitorArt.Globe).At(14, 9, 116, 116),
             msgText,
-            new Button("offerYes", accept).At(200, 90, 190, 44).With(new Label("ACOMPANHAR", Style).Filling()),
-            new Button("offerNo", Hide).At(410, 90, 190, 44).With(no));
+            no,
+            GlossButton.Main("offerYes", Theme, "ACOMPANHAR", accept).At(326, 76, 176, 44));
     }
 
     public void Open(string text)
     {
         msgText.Text = text;
         cnt = autoClose;
-        no.Text = $"CANCELAR({cnt})";
+        no.Caption = $"CANCELAR({cnt})";
         Show();
         CancelAll();
         Every(nameof(cntDown), 1, 1, cntDown);
     }
+
+    protected override void OnResized() => banner.Position = new Vector2((Width - banner.Width) / 2, 14);
+
+    protected override void OnShown() => banner.PopIn();
 
     protected override void OnHidden() => CancelAll();
 
@@ -41,7 +53,7 @@ internal sealed class BingoOffer : FittedLayer
         else
         {
             cnt--;
-            no.Text = $"CANCELAR({cnt})";
+            no.Caption = $"CANCELAR({cnt})";
         }
     }
 }

@@ -1,0 +1,110 @@
+namespace Vorl.Shell.Tests;
+
+public sealed class BingoMonitorTests : IDisposable
+{
+    private const string Round = "proximaRodada";
+    private const string Cards = "cartelasCompradas";
+    private const string Question = "\nDeseja Acompanhar o Sorteio?";
+
+    private readonly ClubRig rig = new(scenes: BingoMonitor.BingoScene);
+
+    private BingoMonitor Monitor => rig.Services.BingoMonitor;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ThePracticeClubSetsTheClock()
+    {
+        rig.LoggedIn().Wait(20);
+
+        Assert.True(rig.Config.isTimeSet);
+        Assert.Equal("19:00:20", Monitor.txtHora);
+        Assert.Equal(new DateTime(2024, 5, 1, 19, 0, 20), rig.Config.serverTime);
+    }
+
+    [Fact]
+    public void ARoundIsCountedDownAndOfferedOnce()
+    {
+        rig.Reply(Round, OnSale("512", "19:58:55"));
+        rig.Reply(Cards, "OK|a!b!c");
+
+        rig.LoggedIn();
+        Assert.Equal(("512", "00:01:05", 0), (Monitor.txtRodada, Monitor.txtTmr, rig.Count(Cards)));
+        rig.Wait(5);
+        Assert.Contains("Você possui: 3 cartelas para o Sorteio: 512" + Question, rig.Texts);
+        Assert.Contains(rig.Sent, address => address.Contains("//rotinas_987/cartelasCompradas.php?usr=1&rod=512&v="));
+        rig.Wait(10);
+        Assert.Contains("CANCELAR(0)", rig.Texts);
+        rig.Wait(1);
+        Assert.Empty(rig.Texts);
+        rig.Wait(30);
+        Assert.Equal(1, rig.Count(Cards));
+
+        rig.Reply(Round, OnSale("513", "19:59:57"));
+        rig.Wait(20);
+        Assert.Equal(("-", 2), (Monitor.txtTmr, rig.Count(Cards)));
+    }
+
+    [Fact]
+    public void TakingTheOfferOpensTheClientBehindTheWaitScreenAndStopsTheMonitor()
+    {
+        rig.Reply(Round, "RD@@@@@@@9@JOGANDO RODADA: 0");
+        rig.Reply(Cards, "NO|CT");
+        rig.LoggedIn().Wait(1);
+        Assert.Contains("O Sorteio: Atual Está para começar." + Question, rig.Texts);
+
+        rig.Stage.Input.Press("offerYes");
+        rig.Sent.Clear();
+        rig.Wait(40);
+
+        Assert.Equal(("cliente4", true), (rig.Stage.Scenes.Current!.Key, Monitor.waitScr.IsShown));
+        Assert.Equal(0, rig.Count(Round));
+        rig.Stage.Scenes.Open(SceneCatalog.Lobby);
+        Assert.False(Monitor.waitScr.IsShown);
+    }
+
+    [Theory]
+    [InlineData("cliente4", "Cliente2B")]
+    [InlineData("poker", "poker")]
+    public void NoOfferInsideABingoClientOrWithoutOne(string inCatalog, string open)
+    {
+        using var other = new ClubRig(scenes: inCatalog);
+        other.Reply(Round, OnSale("512", "19:59:30"));
+        other.Reply(Cards, "NO|CT");
+        other.Stage.Scenes.Open(open);
+
+        other.LoggedIn().Wait(1);
+
+        Assert.Equal(1, other.Count(Cards));
+        Assert.Empty(other.Texts);
+    }
+
+    [Fact]
+    public void ALogOffTakesTheBalanceAwayForGood()
+    {
+        var balance = Monitor.txtCred = rig.Scene.Add(new Label(new TextStyle(10, default)));
+        rig.LoggedIn().Delay("getUserInfo", 2);
+        rig.Wait(15);
+        Assert.Equal(" 1.000,00", balance.Text);
+
+        rig.Config.LogOff();
+        rig.Sent.Clear();
+        rig.Wait(40);
+
+        Assert.Equal(("", 0f, false), (balance.Text, rig.Config.Creditos, Monitor.IsWatching));
+        Assert.Empty(rig.Sent);
+    }
+
+    [Fact]
+    public void ARecordWithABadTimeChangesNothing()
+    {
+        rig.Reply(Round, OnSale("512", "19:00:00"));
+        rig.LoggedIn().Reply(Round, OnSale("513", "19:61:00"));
+
+        rig.Wait(20);
+
+        Assert.Equal(("512", "00:59:40"), (Monitor.txtRodada, Monitor.txtTmr));
+    }
+
+    private static string OnSale(string round, string now) => $"OK|2024-05-01 20:00||||||||{round}||2024-05-01 {now}|";
+}

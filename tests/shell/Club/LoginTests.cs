@@ -1,0 +1,168 @@
+using Vorl.Practice;
+
+namespace Vorl.Shell.Tests;
+
+public sealed class LoginTests : IDisposable
+{
+    private const string Login = "identificaCliente";
+    private const string Caption = "Clube de Treino | 6277";
+
+    private readonly MemoryFolder files = new();
+    private readonly List<string> messages = [];
+    private ClubRig rig;
+
+    public LoginTests() => rig = Start(practice: true);
+
+    private LoginForm Form => rig.Scene.FindAll<LoginForm>().Single();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void OnePressLogsInToThePracticeClub()
+    {
+        rig.Club.Policy.Language = 1;
+
+        PressLogin();
+
+        Assert.Equal((true, false), (rig.Config.logado, Form.IsShown));
+        Assert.Equal((20_000, 1000f, "1"), (rig.Config.ficCred, rig.Config.Creditos, rig.Config.idJogador));
+        Assert.Equal((1, true), (rig.Services.Translator.lng, rig.Services.BingoMonitor.IsWatching));
+        Assert.Equal(1280, rig.Config.splTexture!.Width);
+        Assert.Contains(
+            $"{PracticeClub.Site}rotinas_987/identificaCliente.php?id=jogador&si={rig.Config.finalPass}" +
+            $"&v=6.76&did={rig.Config.DevID}",
+            rig.Sent);
+    }
+
+    [Fact]
+    public void ASavedLoginComesBackAfterARestartAndItsPasswordIsNeverStoredInTheClear()
+    {
+        Form.txtRevenda.Text = AccountBook.Reseller;
+        Form.tSalva.IsOn = true;
+        PressLogin();
+        Assert.DoesNotContain(rig.Password, files.ReadText(SettingsStore.FileName));
+
+        Restart();
+        Assert.Equal((Caption, "jogador", rig.Password), (Form.txtClube.Text, Form.txtLogin.Text, Form.txtPass.Text));
+        Assert.False(Form.txtClube.IsShown);
+        Form.tSalva.IsOn = false;
+        PressLogin();
+        Assert.Contains("Imagens Locais", rig.Logged);
+        Assert.Contains(rig.Sent, address => address.Contains("getClientCredits") && address.EndsWith("&rv=100"));
+
+        Restart();
+        Assert.Equal((" | ", "", ""), (Form.txtClube.Text, Form.txtLogin.Text, Form.txtPass.Text));
+        Assert.True(rig.Stage.Input.Press("btnClube") && rig.Stage.Input.Press("dropClube"));
+        rig.Wait(0.5);
+        rig.Stage.Input.Press("dropClube.0");
+        Assert.Equal(Caption, Form.txtClube.Text);
+        Assert.Single(rig.Services.SavedLogin.Clubs.Read());
+    }
+
+    [Theory]
+    [InlineData("xNOSHxNOSIx|", "Login ou Senha Inválidos, Tente Novamente")]
+    [InlineData("NOSH", "Por Favor, Aguarde a Liberação pela Revenda")]
+    [InlineData("NORV|", "REVENDA DESCONHECIDA, FAVOR VERIFICAR O ID")]
+    [InlineData(" NOXX |", "Erro Desconhecido, Tente Novamente(NOXX)")]
+    [InlineData(" OKSI|77|x|150.50|6.75|Rede|a_b|1|pt_BR|2|x|1", "Favor Atualizar o Aplicativo")]
+    [InlineData(" OKSI|77|x|150.50|6.76|Rede|a_b|?|pt_BR|2|x|1", null)]
+    public void ARefusedLoginSaysWhyAndChangesNothing(string reply, string? message)
+    {
+        rig.Reply(Login, reply);
+
+        PressLogin();
+
+        Assert.Equal(message, messages.SingleOrDefault());
+        Assert.Equal(("Login Falhou", false), (Form.Status, Form.Busy));
+        Assert.Equal((false, null, 0f), (rig.Config.logado, rig.Config.idJogador, rig.Config.Creditos));
+    }
+
+    [Fact]
+    public void AnUnreachableLoginIsTriedAgainUntilThePanelIsClosed()
+    {
+        rig.Reply(Login, HttpReply.Failure("down"));
+
+        PressLogin();
+        rig.Wait(10);
+        Assert.Equal((2, "Aguarde..."), (rig.Count(Login), Form.Status));
+        Assert.EndsWith("em 10 segundos (down)", messages[0]);
+
+        rig.Mend();
+        Assert.True(rig.Stage.Input.Press("loginClose"));
+        rig.Wait(30);
+        Assert.Equal((2, false), (rig.Count(Login), rig.Config.logado));
+    }
+
+    [Theory]
+    [InlineData("clubes.php", false)]
+    [InlineData("linguagem", false)]
+    [InlineData(Login, false)]
+    [InlineData("getUserInfo", true)]
+    [InlineData("PropagandasCliente", true)]
+    [InlineData("splash.jpg", true)]
+    public void ABadReplyEndsTheAttemptWithUsableControls(string page, bool logsIn)
+    {
+        // A login that does not reach its server goes on trying, which is tested above.
+        foreach (var bad in ClubRig.BadReplies.Where(reply => page != Login || reply.Status == 200))
+        {
+            rig.Scene.FindAll<LoginLayer>().Single().Open();
+            rig.Reply(page, bad);
+
+            PressLogin();
+
+            Assert.Equal((logsIn, !logsIn, false), (rig.Config.logado, Form.IsShown, Form.Busy));
+            Assert.Equal(logsIn ? 1000f : 0f, rig.Config.Creditos);
+            Assert.All(messages, message => Assert.InRange(message.Length, 1, 300));
+        }
+    }
+
+    [Theory]
+    [InlineData("Clube\r\n6277\r\nVORL GAMES", "6277", "")]
+    [InlineData("Clube\n1&x=/ 2\nby VORL GAMES", "1%26x%3D%2F%202", "")]
+    [InlineData("Clube\r6277", "9", "QR code invalido")]
+    [InlineData("", "9", "Leitura Cancelada")]
+    public void AScannedNumberIsTrimmedAndEncoded(string code, string asked, string status)
+    {
+        Form.txtClube.Text = "Outro Clube | 9";
+
+        rig.Scene.FindAll<LoginFromLobbt>().Single().receiveQRData(code);
+        Assert.Equal(status, Form.Status);
+        PressLogin();
+
+        Assert.Equal($"{PracticeClub.Site}apk/clubes.php?id={asked}", rig.Sent[0]);
+    }
+
+    [Fact]
+    public void AServerCannotChooseWhereItsSplashIsCached()
+    {
+        const string Entry = """{"path":"splash.jpg?..\\..\\x","timestamp":"../..","size":1}""";
+        var list = $"{{\"fixed\":[0,0,0,0,0,0,0,{Entry}]}}";
+        rig.Reply("PropagandasCliente", list);
+
+        PressLogin();
+
+        var name = SplashEntry.InList(list, PracticeClub.Site)!.CacheName;
+        Assert.Matches(@"^\w[\w.]*$", name);
+        Assert.True(files.Exists("/Normal/" + name));
+    }
+
+    private void PressLogin()
+    {
+        Assert.True(rig.Stage.Input.Press("login"));
+        rig.Wait(1);
+    }
+
+    private void Restart()
+    {
+        rig.Dispose();
+        rig = Start(practice: false);
+    }
+
+    private ClubRig Start(bool practice)
+    {
+        var started = new ClubRig(files, practice);
+        started.Scene.Add(new LoginLayer(started.Services, messages.Add));
+        started.Wait(0.1);
+        return started;
+    }
+}
