@@ -1,0 +1,53 @@
+namespace Vorl.VideoBingo.Kradel;
+
+/// <summary>33 balls, two free plays for each target, one super ball among the extras, and the peek.</summary>
+public sealed class KradelGame(Random random) : BingoGame(Definition, random)
+{
+    private const int FreePlaysPerTarget = 2;
+
+    private static readonly MachineRules Definition = new()
+    {
+        NewCard = () => new CartelaKradel(),
+        Balls = 33,
+        LastJackpotBall = 29,
+    };
+
+    /// <summary>Free plays still to come. They end with the scene.</summary>
+    public int freePlay { get; private set; }
+
+    /// <summary>The slot of this offer's super ball. It differs in how it arrives, not in what it costs or pays.</summary>
+    public int SuperB { get; private set; }
+
+    public override bool NextIsPeek => Filar && !isSuperBall(extraIndex);
+
+    /// <summary>Of a series of free plays, only the last offers extra balls.</summary>
+    protected override bool MayOfferExtras => freePlay == 0;
+
+    protected override bool EarnsPeek => extraIndex == Rules.Extras - 1 || AnyCard(card => card.melada);
+
+    public bool isSuperBall(int index) => index == SuperB;
+
+    public override int Start()
+    {
+        var stake = base.Start();
+        if (freePlay == 0)
+        {
+            return stake;
+        }
+
+        freePlay--;
+        return 0;
+    }
+
+    public override void reset()
+    {
+        foreach (var card in OpenCards)
+        {
+            freePlay += card is CartelaKradel { saiu2X: true } ? FreePlaysPerTarget : 0;
+        }
+
+        base.reset();
+    }
+
+    protected override void OnOfferOpened() => SuperB = Random.Next(Rules.Extras);
+}
