@@ -57,6 +57,9 @@ public partial class BingoGame
     /// <summary>No game has started since the last reset.</summary>
     public bool limpo { get; private set; } = true;
 
+    /// <summary>The machine has given the next game away.</summary>
+    public virtual bool NextGameIsFree => false;
+
     public bool DrawIsOver => curBall >= Rules.Balls;
 
     /// <summary>What bonus games have added to this game, in prize units.</summary>
@@ -126,6 +129,7 @@ public partial class BingoGame
     /// <summary>Starts a game on a clean table, and returns what it costs in balance units.</summary>
     public virtual int Start()
     {
+        var stake = NextGameIsFree ? 0 : ApostaTotal;
         limpo = false;
         Jackpot += ApostaTotal / StakePerJackpotUnit;
         var armed = JackpotArmed;
@@ -136,7 +140,7 @@ public partial class BingoGame
             card.isAcumulado = armed;
         }
 
-        return ApostaTotal;
+        return stake;
     }
 
     /// <summary>Draws the next regular ball and returns its number.</summary>

@@ -18,6 +18,8 @@ public sealed class KradelGame(Random random) : BingoGame(Definition, random)
     /// <summary>The slot of this offer's super ball. It differs in how it arrives, not in what it costs or pays.</summary>
     public int SuperB { get; private set; }
 
+    public override bool NextGameIsFree => freePlay > 0;
+
     public override bool NextIsPeek => Filar && !isSuperBall(extraIndex);
 
     /// <summary>Of a series of free plays, only the last offers extra balls.</summary>
@@ -30,13 +32,8 @@ public sealed class KradelGame(Random random) : BingoGame(Definition, random)
     public override int Start()
     {
         var stake = base.Start();
-        if (freePlay == 0)
-        {
-            return stake;
-        }
-
-        freePlay--;
-        return 0;
+        freePlay = Math.Max(0, freePlay - 1);
+        return stake;
     }
 
     public override void reset()

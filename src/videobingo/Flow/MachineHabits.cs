@@ -1,0 +1,67 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>How a machine paces and closes its games. Times are seconds; the defaults are the usual ones.</summary>
+public sealed record MachineHabits
+{
+    /// <summary>From the stake to the first ball.</summary>
+    public float DrawDelay { get; init; } = 0.2f;
+
+    public float BallPause { get; init; } = 0.06f;
+
+    /// <summary>The pause between balls in turbo.</summary>
+    public float EsperaTurbo { get; init; } = 0.02f;
+
+    /// <summary>How long a draw stays on show when turbo and auto play are both on.</summary>
+    public float TurboAutoRest { get; init; } = 3;
+
+    /// <summary>From the offer's opening to its first price.</summary>
+    public float OfferDelay { get; init; } = 0.5f;
+
+    /// <summary>From an extra ball's arrival to its test.</summary>
+    public float ExtraRest { get; init; } = 1;
+
+    /// <summary>From the test of the last extra ball there is to the close.</summary>
+    public float LastExtraRest { get; init; }
+
+    /// <summary>How long the unbought balls are shown.</summary>
+    public float CloseDelay { get; init; } = 1;
+
+    /// <summary>The presses that open a peek, after the one that bought it.</summary>
+    public int PeekPresses { get; init; } = 3;
+
+    /// <summary>From buying a peek until it takes its first press.</summary>
+    public float PeekDelay { get; init; } = 1.5f;
+
+    public float AutoPeriod { get; init; } = 1;
+
+    /// <summary>The most extra balls that auto play can be told to buy.</summary>
+    public int maxExtras { get; init; } = 10;
+
+    /// <summary>A win above this is counted in tenths of itself, a smaller one unit by unit.</summary>
+    public int CountsInTenthsAbove { get; init; } = 100;
+
+    public string PayingText { get; init; } = "Pagando";
+
+    /// <summary>The win meter follows the draw, instead of wishing luck until its end.</summary>
+    public bool ShowsRunningWin { get; init; }
+
+    /// <summary>The player may have the rest of a draw shown at once.</summary>
+    public bool CanShowAll { get; init; } = true;
+
+    /// <summary>When no card asks for extras any more, the offer closes as if declined, and pays.</summary>
+    public bool ClosesWhenNoCardAsks { get; init; }
+
+    /// <summary>A game that had no offer is paid too without waiting for the play button.</summary>
+    public bool PaysWithoutPress { get; init; }
+
+    /// <summary>A game that closes with no win is cleared, instead of staying on the table.</summary>
+    public bool ClearsAfterClose { get; init; }
+
+    /// <summary>Stakes earn experience.</summary>
+    public bool HasLevels { get; init; } = true;
+
+    /// <summary>The reward for a new level, in prize units.</summary>
+    public int recompensa { get; init; } = 50;
+
+    public string LobbyScene { get; init; } = SceneCatalog.Lobby;
+}
