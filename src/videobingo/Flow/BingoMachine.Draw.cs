@@ -1,0 +1,244 @@
+namespace Vorl.VideoBingo;
+
+public abstract partial class BingoMachine
+{
+    private const int MostCards = 8;
+    private const float RestartDelay = 1;
+
+    /// <summary>How many of each card's wins have had their celebration.</summary>
+    private readonly int[] celebrated = new int[MostCards];
+
+    private int celebrating;
+    private bool quebra;
+    private Figure? rigged;
+
+    /// <summary>The play button would start, pay or clear a game.</summary>
+    public bool CanPlay => CanChangeTable;
+
+    public bool CanShowAll => Habits.CanShowAll && Phase == Phase.Drawing && !Game.DrawIsOver && !quebra && !inPause();
+
+    /// <summary>Seconds between two balls.</summary>
+    protected virtual float BallPause => turbo ? Habits.EsperaTurbo : Habits.BallPause;
+
+    /// <summary>A card is celebrating, which holds the game.</summary>
+    public bool inPause() => celebrating > 0;
+
+    /// <summary>The play button.</summary>
+    public void onJoga()
+    {
+        if (CanPlay)
+        {
+            Joga();
+        }
+    }
+
+    /// <summary>Has the rest of the draw shown at once.</summary>
+    public void StopJogada()
+    {
+        quebra |= CanShowAll;
+        Announce();
+    }
+
+    /// <summary>Pays a finished game, or clears it and plays again, or starts a game on a clean table.</summary>
+    protected void Joga()
+    {
+        if (Phase is not (Phase.Clean or Phase.Finished))
+        {
+            return;
+        }
+
+        if (Game.Ganho > 0)
+        {
+            Run(Paga());
+        }
+        else if (Creditos < Game.ApostaTotal)
+        {
+            cancelaAuto();
+            RefuseStake();
+        }
+        else
+        {
+            Run(Phase == Phase.Finished ? ResetaJoga() : PlayGame());
+        }
+    }
+
+    protected virtual void RefuseStake() => View.ShowNoCredit(SemCreditoGen.NoCredit);
+
+    /// <summary>Runs when a ball's celebrations are over, and holds the game: the place for a bonus in mid-game.</summary>
+    protected virtual IEnumerator<Wait> AfterCelebrations()
+    {
+        yield break;
+    }
+
+    /// <summary>The bonus games that follow the last ball, or null for none. The game is paid right after them.</summary>
+    protected virtual IEnumerator<Wait>? BonusGames() => null;
+
+    private IEnumerator<Wait> PlayGame()
+    {
+        TakeStake();
+        yield return Wait.For(View.BeginDraw());
+        yield return Wait.Seconds(Habits.DrawDelay);
+        yield return Wait.For(sortea());
+
+        var closes = Habits.PaysWithoutPress;
+        if (Game.temExtra)
+        {
+            yield return Wait.For(SellExtras());
+            closes |= offerClosed;
+        }
+
+        Enter(Phase.Closing);
+        if (BonusGames() is { } bonuses)
+        {
+            yield return Wait.For(bonuses);
+            closes = true;
+        }
+
+        NoteWin();
+        if (closes)
+        {
+            yield return Wait.For(resetPaga());
+        }
+        else
+        {
+            Enter(Phase.Finished);
+        }
+    }
+
+    private void TakeStake()
+    {
+        if (rigged is not null)
+        {
+            Game.simulaPremio(rigged.Cells.Select(cell => Game.Cartelas[0].numeros[cell]));
+            rigged = null;
+        }
+
+        var stake = Game.Start();
+        quebra = false;
+        Enter(Phase.Drawing);
+        Bank.StoreJackpot(Game.Jackpot);
+        if (stake > 0)
+        {
+            Bank.Book.Stake(stake);
+            Bank.Debit(stake);
+        }
+
+        View.Play(View.Sounds.sndJoga);
+        verificaAuto();
+        AwardExperience();
+    }
+
+    private IEnumerator<Wait> sortea()
+    {
+        while (!Game.DrawIsOver)
+        {
+            if (quebra)
+            {
+                MostraTodas();
+            }
+            else
+            {
+                View.LaunchBall(Game.curBall, Game.DrawBall());
+            }
+
+            ShowJudgement();
+            var won = inPause();
+            yield return Wait.Seconds(BallPause);
+            if (won)
+            {
+                yield return Wait.For(AwaitCelebrations());
+            }
+        }
+
+        yield return Wait.Until(() => View.BallsAtRest);
+        View.EndDraw();
+        if (turbo && modoAuto && !Game.temExtra)
+        {
+            yield return Wait.Seconds(Habits.TurboAutoRest);
+        }
+    }
+
+    /// <summary>Draws the remaining balls exactly as the slow draw would, so the prizes are the same.</summary>
+    private void MostraTodas()
+    {
+        while (!Game.DrawIsOver)
+        {
+            Game.DrawBall();
+        }
+
+        View.ShowAllBalls();
+    }
+
+    /// <summary>Shows what the last balls did, and starts each card's celebrations.</summary>
+    private void ShowJudgement()
+    {
+        NoteWin();
+        for (var card = 0; card < Game.Cartelas.Count; card++)
+        {
+            if (celebrated[card] < Game.Cartelas[card].Wins.Count)
+            {
+                Run(CelebrateCard(card));
+            }
+        }
+
+        Announce();
+    }
+
+    private IEnumerator<Wait> CelebrateCard(int card)
+    {
+        celebrating++;
+        try
+        {
+            var wins = Game.Cartelas[card].Wins;
+            while (celebrated[card] < wins.Count)
+            {
+                yield return Wait.For(View.Celebrate(card, wins[celebrated[card]++]));
+            }
+        }
+        finally
+        {
+            celebrating--;
+        }
+    }
+
+    private IEnumerator<Wait> AwaitCelebrations()
+    {
+        yield return Wait.While(inPause);
+        yield return Wait.For(AfterCelebrations());
+        NoteWin();
+        Announce();
+    }
+
+    private IEnumerator<Wait> ResetaJoga()
+    {
+        reset();
+        Enter(Phase.Restarting);
+        yield return Wait.Seconds(RestartDelay);
+        Enter(Phase.Clean);
+        Joga();
+    }
+
+    /// <summary>Draws every ball that has been paid for and has not come.</summary>
+    private void PlayOut()
+    {
+        while (!Game.DrawIsOver)
+        {
+            Game.DrawBall();
+        }
+
+        if (paidExtra)
+        {
+            paidExtra = false;
+            Game.DrawExtra();
+        }
+    }
+
+    private void BindOperatorKeys()
+    {
+        for (var i = 0; i < RiggedFigures.Count; i++)
+        {
+            var figure = RiggedFigures[i];
+            OnOperatorKey(Key.F1 + i, () => rigged = figure);
+        }
+    }
+}

@@ -1,0 +1,165 @@
+namespace Vorl.VideoBingo;
+
+public abstract partial class BingoMachine
+{
+    private const float PeekStepDelay = 0.5f;
+    private const float RefusalDelay = 0.5f;
+
+    /// <summary>The next extra ball is paid in full and has not been played.</summary>
+    private bool paidExtra;
+
+    private int instalmentsPaid;
+    private bool offerClosed;
+
+    /// <summary>The extra-ball button would buy a ball or lift a peek's cover.</summary>
+    public bool podeComprar => Phase is Phase.Offering or Phase.Peeking;
+
+    /// <summary>The offer can be declined whenever no ball is owed.</summary>
+    public bool CanClose => podeComprar && !paidExtra;
+
+    /// <summary>From the first price to the close: the time for which the extra-ball buttons stand.</summary>
+    public bool IsSellingExtras => podeComprar || Phase == Phase.Delivering;
+
+    /// <summary>The extra-ball button's next press lifts a cover and costs nothing.</summary>
+    public bool NextPressIsPaidFor => paidExtra && (Phase == Phase.Peeking || Game.NextIsPeek);
+
+    /// <summary>The extra-ball button.</summary>
+    public virtual void compraExtra()
+    {
+        if (!podeComprar)
+        {
+            return;
+        }
+
+        if (!paidExtra)
+        {
+            if (Creditos < Game.ExtraCost)
+            {
+                cancelaAuto();
+                RefuseExtra();
+                return;
+            }
+
+            PayInstalment();
+        }
+
+        Enter(Phase.Delivering);
+    }
+
+    /// <summary>Declines the remaining extra balls.</summary>
+    public void fechaCompra()
+    {
+        if (CanClose)
+        {
+            Enter(Phase.Closing);
+        }
+    }
+
+    /// <summary>The loan: moves the win so far to the balance, to go on buying with it.</summary>
+    public void antecipa()
+    {
+        if (podeComprar && Game.Ganho > 0)
+        {
+            View.Play(Sfx.CashRegister);
+            pagaLogo();
+        }
+    }
+
+    /// <summary>Offers the loan if the win would cover the price, and otherwise says that credit is short.</summary>
+    protected virtual void RefuseExtra()
+    {
+        Cancel("showMsg");
+        After("showMsg", RefusalDelay, () =>
+        {
+            if (podeComprar && Creditos < Game.ExtraCost)
+            {
+                var covered = Creditos + (Game.Ganho * Game.Rules.PrizeUnit) >= Game.ExtraCost;
+                View.ShowNoCredit(covered ? SemCreditoGen.Loan : SemCreditoGen.NoCredit);
+            }
+        });
+    }
+
+    private void PayInstalment()
+    {
+        paidExtra = ++instalmentsPaid >= Game.Instalments;
+        if (Game.ExtraCost > 0)
+        {
+            Bank.Book.Stake(Game.ExtraCost);
+            Bank.Debit(Game.ExtraCost);
+        }
+    }
+
+    private IEnumerator<Wait> SellExtras()
+    {
+        yield return Wait.For(View.preparaExtra());
+        yield return Wait.Seconds(Habits.OfferDelay);
+        while (Game.temExtra && Phase != Phase.Closing)
+        {
+            yield return Wait.For(SellExtra());
+        }
+
+        var declined = Game.temExtra;
+        var soldOut = Game.extraIndex == Game.Rules.Extras;
+        offerClosed = declined || soldOut || Habits.ClosesWhenNoCardAsks;
+        Game.CloseOffer();
+        Enter(Phase.Closing);
+        if (offerClosed && !soldOut)
+        {
+            yield return Wait.For(View.showExtrasX());
+        }
+
+        yield return Wait.Seconds(soldOut ? Habits.LastExtraRest : Habits.CloseDelay);
+        View.EndOffer();
+    }
+
+    /// <summary>Offers one ball and, unless it is declined, sees it through to its last celebration.</summary>
+    private IEnumerator<Wait> SellExtra()
+    {
+        var (slot, number, isPeek) = (Game.extraIndex, Game.bolas[Game.curBall], Game.NextIsPeek);
+        instalmentsPaid = 0;
+        View.ShowPrice();
+        yield return AwaitPress(Phase.Offering);
+        if (isPeek && Phase == Phase.Delivering)
+        {
+            yield return Wait.For(Peek(number));
+        }
+
+        if (Phase != Phase.Delivering)
+        {
+            yield break;
+        }
+
+        yield return Wait.For(View.doExtra(slot, number, isPeek));
+        yield return Wait.Seconds(Habits.ExtraRest);
+        paidExtra = false;
+        Game.DrawExtra();
+        ShowJudgement();
+        if (inPause())
+        {
+            yield return Wait.For(AwaitCelebrations());
+        }
+    }
+
+    private IEnumerator<Wait> Peek(int number)
+    {
+        View.showFilar(number);
+        yield return Wait.Seconds(Habits.PeekDelay);
+        for (var step = 1; step <= Habits.PeekPresses; step++)
+        {
+            yield return AwaitPress(Phase.Peeking);
+            if (Phase != Phase.Delivering)
+            {
+                yield break;
+            }
+
+            View.filar(step);
+            yield return Wait.Seconds(PeekStepDelay);
+        }
+    }
+
+    private Wait AwaitPress(Phase phase)
+    {
+        Enter(phase);
+        return Wait.While(() => Phase == phase);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vorl.VideoBingo;
+
+public abstract partial class BingoMachine : ISteps
+{
+    private const float RestAfterGame = 1;
+    private const int CountSteps = 10;
+
+    /// <summary>The win of this game as the book knows it, in balance units.</summary>
+    private int notedWin;
+
+    /// <summary>What has been credited and not yet counted onto the meter, in balance units.</summary>
+    private int uncounted;
+
+    private bool quebraPg;
+
+    /// <summary>The balance as the meter shows it, in credits.</summary>
+    public int ShownCredits => Math.Max(0, Creditos - uncounted) / Game.Rules.CreditUnit;
+
+    /// <summary>What the win meter reads.</summary>
+    public virtual string WinText => Phase switch
+    {
+        Phase.Clean or Phase.Restarting => "JOGAR",
+        Phase.Drawing when Game.curBall == 0 || !(Habits.ShowsRunningWin || Game.DrawIsOver) => "BOA SORTE",
+        Phase.Paying => Habits.PayingText,
+        _ => Numbers.Grouped(Game.ToCredits(Game.Ganho)),
+    };
+
+    public virtual void OnStep() => quebraPg |= Phase == Phase.Paying && Stage.Input.PointerWasPressed;
+
+    /// <summary>Credits the win so far, once: the game hands it over and no longer holds it.</summary>
+    protected void pagaLogo()
+    {
+        NoteWin();
+        if (Game.Collect() is > 0 and var win)
+        {
+            Bank.Credit(win);
+        }
+    }
+
+    /// <summary>The win is credited first and only then counted, so nothing that cuts the count short can lose it.</summary>
+    private IEnumerator<Wait> Paga()
+    {
+        var (win, unit) = (Game.Ganho, Game.Rules.PrizeUnit);
+        var step = (win > Habits.CountsInTenthsAbove ? win / CountSteps : 1) * unit;
+        uncounted = win * unit;
+        quebraPg = modoAuto;
+        Enter(Phase.Paying);
+        pagaLogo();
+        View.BeginCount(win);
+        while (uncounted > 0)
+        {
+            uncounted = quebraPg ? 0 : Math.Max(0, uncounted - step);
+            Announce();
+            yield return Wait.NextStep;
+        }
+
+        View.EndCount();
+        yield return Wait.Seconds(RestAfterGame);
+        reset();
+    }
+
+    private IEnumerator<Wait> resetPaga()
+    {
+        if (Game.Ganho > 0)
+        {
+            yield return Wait.For(Paga());
+            yield break;
+        }
+
+        yield return Wait.Seconds(RestAfterGame);
+        if (Habits.ClearsAfterClose)
+        {
+            reset();
+        }
+        else
+        {
+            Enter(Phase.Finished);
+        }
+    }
+
+    /// <summary>Brings the book up to what the rules have decided. A bigger figure may also take a prize away.</summary>
+    private void NoteWin()
+    {
+        var win = Math.Max(Game.Prizes, Game.Emprestimo) * Game.Rules.PrizeUnit;
+        if (win != notedWin)
+        {
+            Bank.Book.Win(win - notedWin);
+            notedWin = win;
+        }
+    }
+}

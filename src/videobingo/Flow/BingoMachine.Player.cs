@@ -1,0 +1,86 @@
+namespace Vorl.VideoBingo;
+
+// What belongs to the player and not to a game: the settings and the level.
+public abstract partial class BingoMachine
+{
+    private const string TurboKey = "turbo_on";
+    private const string SoundKey = "snd_on";
+    private const int StakePerPercent = 100;
+    private const float SmallAward = 0.1f;
+    private const float UnlockDelay = 1;
+
+    private Experience? experience;
+    private bool rewardIsDue;
+
+    public bool turbo { get; protected set; }
+
+    /// <summary>Reads the stored settings. A machine with keys of its own overrides it.</summary>
+    public virtual void updCfg()
+    {
+        if (!Stage.Settings.HasKey("musicvol"))
+        {
+            Stage.Settings.SetFloat("musicvol", 1);
+        }
+
+        AudioCtl.TocarSom = PlayerPrefs2.GetBool(SoundKey, fallback: true);
+        AudioCtl.TocarMusica = PlayerPrefs2.GetBool("music_on", fallback: true);
+        AudioCtl.VolumeMusica = Stage.Settings.GetFloat("musicvol");
+        turbo = PlayerPrefs2.GetBool(TurboKey);
+        Announce();
+    }
+
+    public virtual void onSnd() => StoreSwitch(SoundKey, !AudioCtl.TocarSom);
+
+    public virtual void onTurbo() => StoreSwitch(TurboKey, !turbo);
+
+    /// <summary>Credits a new level's reward, once, and leaves the game in play alone.</summary>
+    public void onCollectLevelUp()
+    {
+        if (!rewardIsDue)
+        {
+            return;
+        }
+
+        rewardIsDue = false;
+        Bank.Credit(Habits.recompensa * Game.Rules.PrizeUnit);
+        After("showUnlocked", UnlockDelay, () => View.showUnlocked(CreditServer.userLvl));
+    }
+
+    protected void StoreSwitch(string key, bool on)
+    {
+        PlayerPrefs2.SetBool(key, on);
+        Stage.Settings.Save();
+        updCfg();
+    }
+
+    private void StartLevels()
+    {
+        if (Habits.HasLevels)
+        {
+            experience = new Experience(Services);
+            experience.LevelReached += OnLevelReached;
+            experience.Restore();
+        }
+    }
+
+    private void AwardExperience()
+    {
+        if (experience is not null)
+        {
+            var percents = Game.ApostaTotal / StakePerPercent;
+            Run(experience.pagaPct(Math.Max(percents, SmallAward), percents > 1 ? 1 : SmallAward));
+            View.ShowExperience();
+        }
+    }
+
+    private void OnLevelReached(int level)
+    {
+        if (!rewardIsDue)
+        {
+            rewardIsDue = true;
+            Bank.Book.Reward(Habits.recompensa * Game.Rules.PrizeUnit);
+            cancelaAuto();
+            View.ShowLevelUp(level);
+        }
+    }
+}

@@ -1,0 +1,174 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>
+/// The controller of every video-bingo machine: it paces a <see cref="BingoGame"/>, moves the money and tells the
+/// view what to show. Each operation checks the <see cref="Phase"/> itself, so any may be called at any moment.
+/// </summary>
+public abstract partial class BingoMachine : ShellNode
+{
+    /// <summary>The setting that holds the one jackpot of all machines.</summary>
+    public const string JackpotKey = "Jackpot";
+
+    /// <param name="bank">The player's coins at the club, unless other money is given.</param>
+    protected BingoMachine(ShellServices services, BingoGame game, MachineHabits habits, Bank? bank = null)
+        : base(services)
+    {
+        Game = game;
+        Habits = habits;
+        Bank = bank ?? new ClubBank(services);
+        Size = Canvases.Standard;
+    }
+
+    /// <summary>Raised after anything that a display may show has changed.</summary>
+    public event Action? Changed;
+
+    public BingoGame Game { get; }
+
+    public MachineHabits Habits { get; }
+
+    public Phase Phase { get; private set; }
+
+    /// <summary>The machine's copy of the balance, in balance units.</summary>
+    public int Creditos => Bank.Creditos;
+
+    /// <summary>Bet, cards and numbers are fixed from a stake to the end of its game.</summary>
+    public bool CanChangeTable => Phase is Phase.Clean or Phase.Finished && !modoAuto && IsOpenForPlay;
+
+    /// <summary>False while the machine takes no bets at all, as a cabinet with its lids down.</summary>
+    public virtual bool IsOpenForPlay => true;
+
+    protected Bank Bank { get; }
+
+    /// <summary>Made and added by the machine's constructor.</summary>
+    protected abstract MachineView View { get; }
+
+    /// <summary>The figures that F1, F2 and so on bring on the first card, where operator keys are allowed.</summary>
+    protected virtual IReadOnlyList<Figure> RiggedFigures => [];
+
+    public void apostaPlus() => StepBet(1);
+
+    public void apostaMinus() => StepBet(-1);
+
+    public void ApostaMaxima()
+    {
+        if (ChangeTable(() => Game.Aposta = Game.Rules.Apostas.Count - 1))
+        {
+            View.Play(View.Sounds.sndApostaMaxima);
+            Joga();
+        }
+    }
+
+    public bool CanToggle(int card) => CanChangeTable && (!Game.Aberta[card] || Game.contaCartelas() > 1);
+
+    /// <summary>Opens or closes a card.</summary>
+    public void fechaCartela(int c)
+    {
+        if (CanToggle(c))
+        {
+            ChangeTable(() => Game.SetOpen(c, !Game.Aberta[c]));
+        }
+    }
+
+    /// <summary>Deals new numbers.</summary>
+    public void Numera()
+    {
+        if (ChangeTable(Game.setNumeros))
+        {
+            View.ShowDeal();
+        }
+    }
+
+    public void lobby() => Stage.Scenes.Load(Habits.LobbyScene);
+
+    protected override void OnCreated()
+    {
+        Game.Jackpot = Stage.Settings.GetInt(JackpotKey, Game.Rules.DefaultJackpot);
+        Game.setNumeros();
+        Bank.Open(this);
+        Bank.Changed += Announce;
+    }
+
+    protected override void OnStart()
+    {
+        StartLevels();
+        updCfg();
+        BindOperatorKeys();
+    }
+
+    /// <summary>What was paid for is played out unseen, and all that it won is credited.</summary>
+    protected override void OnLeave()
+    {
+        StopEverything();
+        if (!Game.limpo)
+        {
+            PlayOut();
+            Game.SettleBonuses();
+            pagaLogo();
+            Bank.Book.EndRound();
+        }
+
+        onCollectLevelUp();
+    }
+
+    /// <summary>Changes the bet, the cards or the numbers. A finished game is paid first and cleared afterwards.</summary>
+    protected bool ChangeTable(Action change)
+    {
+        if (!CanChangeTable)
+        {
+            return false;
+        }
+
+        var finished = Phase == Phase.Finished;
+        pagaLogo();
+        change();
+        if (finished)
+        {
+            reset();
+        }
+
+        Announce();
+        return true;
+    }
+
+    /// <summary>Clears the table. Whatever it had won must have been paid.</summary>
+    protected virtual void reset()
+    {
+        if (Phase is not (Phase.Clean or Phase.Restarting))
+        {
+            Bank.Book.EndRound();
+        }
+
+        Game.reset();
+        notedWin = 0;
+        uncounted = 0;
+        paidExtra = false;
+        Array.Clear(celebrated);
+        View.Clear();
+        Enter(Phase.Clean);
+    }
+
+    /// <summary>Ends auto play and whatever is pending, for a machine that is about to go.</summary>
+    protected void StopEverything()
+    {
+        cancelaAuto();
+        StopSequences();
+        CancelAll();
+    }
+
+    protected void Announce() => Changed?.Invoke();
+
+    private void Enter(Phase phase)
+    {
+        Phase = phase;
+        Announce();
+    }
+
+    private void StepBet(int step)
+    {
+        var index = Math.Clamp(Game.Aposta + step, 0, Game.Rules.Apostas.Count - 1);
+        if (index != Game.Aposta && ChangeTable(() => Game.Aposta = index))
+        {
+            View.PlayBet(index);
+        }
+    }
+}
