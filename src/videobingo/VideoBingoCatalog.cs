@@ -1,9 +1,10 @@
 namespace Vorl.VideoBingo;
 
-/// <summary>The scenes of the video-bingo machines.</summary>
+/// <summary>The video-bingo machines, in the order of their lobby tiles.</summary>
 public static class VideoBingoCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
+        Wumbra2.Wumbra2.Entry,
     ];
 }

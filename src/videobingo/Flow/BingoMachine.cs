@@ -143,7 +143,7 @@ public abstract partial class BingoMachine : ShellNode
         uncounted = 0;
         paidExtra = false;
         Array.Clear(celebrated);
-        View.Clear();
+        View.ClearTable();
         Enter(Phase.Clean);
     }
 

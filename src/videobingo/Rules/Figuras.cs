@@ -23,4 +23,11 @@ public static class Figuras
     public static readonly Figure DuploTrianguloPattern = Figure.Drawn(14, "DUPLO TRIÂNGULO", "XXXXX/.X.X./XXXXX");
     public static readonly Figure PerimetroPattern = Figure.Drawn(15, "PERÍMETRO", "XXXXX/X...X/XXXXX");
     public static readonly Figure BingoPattern = Figure.Drawn(16, "BINGO", "XXXXX/XXXXX/XXXXX");
+
+    /// <summary>What the operator's keys F1 to F11 bring on the twelve-prize machines.</summary>
+    public static readonly IReadOnlyList<Figure> TwelvePrizeKeys =
+    [
+        BingoPattern, PerimetroPattern, DuploTrianguloPattern, DuplaPattern, MiraPattern, WPattern, MPattern,
+        QuadradoPattern, PiramidePattern, TrianguloPattern, CruzPattern,
+    ];
 }

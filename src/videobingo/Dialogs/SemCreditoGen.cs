@@ -1,0 +1,41 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>Says that credit is short, or asks whether to go on buying with the win. It closes by itself.</summary>
+public sealed class SemCreditoGen : Dialog
+{
+    /// <summary>The modes of <see cref="showMsg"/>.</summary>
+    public const int NoCredit = 0, Loan = 1;
+
+    private const string extra = "Deseja usar o saldo do prêmio para continuar comprando bolas extras?";
+    private const string credito = "Créditos insuficientes ajuste a aposta ou insira créditos";
+    private const float OpenSeconds = 5;
+
+    private readonly GlossButton btSim;
+    private readonly GlossButton btNao;
+    private readonly GlossButton btOk;
+    private readonly Picture icone = new();
+    private readonly Label txtMsg;
+
+    public SemCreditoGen(Theme theme, Action antecipa)
+        : base(theme, "CRÉDITOS", 450, 226)
+    {
+        btNao = AddButton("btNao", "NÃO").WithKey(Key.Escape);
+        btSim = AddButton("btSim", "SIM", antecipa, main: true).WithKey(Key.Enter);
+        btOk = AddButton("btOk", "OK", main: true).WithKey(Key.Enter, Key.Escape);
+        Window.Add(icone.At(Body.LeftStrip(96).Centered(80, 80)).With(new Pulse()));
+        txtMsg = Window.Add(new Label(theme.BodyStyle(19)).At(Body.Inset(104, 0, 0, 0)));
+    }
+
+    public void showMsg(int modo)
+    {
+        var asks = modo == Loan;
+        btSim.Visible = asks;
+        btNao.Visible = asks;
+        btOk.Visible = !asks;
+        txtMsg.Text = asks ? extra : credito;
+        icone.Art = asks ? new BallArt("?", Ramp.Green) : new CoinArt("!");
+        Open();
+        Cancel("fecha");
+        After("fecha", OpenSeconds, Close);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>The two buttons of the offer: buy, which also lifts a peek's cover, and decline.</summary>
+public sealed class BotoesExtras : MachinePart
+{
+    private readonly GlossButton buy;
+    private readonly GlossButton close;
+    private readonly pnExtraNovo price;
+
+    public BotoesExtras(MachineView view, Box closeFrame, Box buyFrame)
+        : base(view.Machine)
+    {
+        var theme = view.Skin.Theme;
+        close = Add(new GlossButton("fechaCompra", theme, "ENCERRAR", Machine.fechaCompra) { Colors = Ramp.Red });
+        close.At(closeFrame).WithKey(Key.Backspace);
+        buy = Add(GlossButton.Main("compraExtra", theme, string.Empty, Machine.compraExtra));
+        buy.At(buyFrame).WithKey(Key.Space, Key.Enter);
+
+        var style = new TextStyle(buy.Height * 0.42f, Ramp.Yellow.Light).Outlined(Palette.Black(0.6f), 2);
+        var face = buy.Bounds.Inset(16, 6);
+        Heading = buy.Add(new Label(style.Sized(buy.Height * 0.24f).Colored(SKColors.White)).At(face.TopStrip(face.Height * 0.42f)));
+        price = buy.Add(new pnExtraNovo(style, view.FreeText).At(face.BottomStrip(face.Height * 0.62f)));
+    }
+
+    private Label Heading { get; }
+
+    protected override void Refresh()
+    {
+        Visible = Machine.IsSellingExtras && !Machine.modoAuto;
+        buy.Interactable = Machine.podeComprar;
+        close.Interactable = Machine.CanClose;
+        buy.Caption = Machine.NextPressIsPaidFor ? "FILAR" : string.Empty;
+        Heading.Text = Machine.NextPressIsPaidFor ? string.Empty : "BOLA EXTRA";
+        price.Visible = !Machine.NextPressIsPaidFor;
+        if (price.IsShown)
+        {
+            price.setPrice(Game.ExtraPrice);
+        }
+    }
+}

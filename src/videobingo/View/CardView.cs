@@ -1,0 +1,159 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>One card on the table. Pressing it opens or closes it.</summary>
+public class CardView : MachinePart
+{
+    private readonly MachineView view;
+    private readonly int index;
+    private readonly Pedra[] pedras;
+    private readonly Art[] cores;
+    private readonly Button toggle;
+    private readonly Picture band = new();
+    private readonly Picture outline = new();
+    private readonly Label txtAposta;
+    private readonly Label txtGanho;
+    private readonly CardCover cover;
+    private readonly PrizeTag tag;
+    private int litWins;
+    private uint litCells;
+    private (int Bet, int Prize) written = (-1, 0);
+
+    public CardView(MachineView view, int index, Box frame)
+        : base(view.Machine)
+    {
+        this.view = view;
+        this.index = index;
+        Frame = frame;
+        var (headingHeight, rim) = Skin.CardMargins;
+        CellArea = Bounds.Inset(rim, headingHeight, rim, rim + 2);
+        cores = [Skin["cell"], Skin["cell-marked"], Skin["cell-won"], Skin["cell-near"]];
+
+        var heading = new Box(rim, rim - 1, CellArea.Width, headingHeight - rim);
+        var style = new TextStyle(Math.Min(13, heading.Height * 0.72f), SKColors.White).Outlined(Palette.Black(0.45f), 1);
+        Add(new Picture(Skin["card"]).At(Bounds));
+        Add(band.At(heading));
+        txtAposta = Add(new Label(style.Left).At(heading.Inset(7, 0)));
+        txtGanho = Add(new Label(style.Right.Colored(Skin.Theme.ValueColor)).At(heading.Inset(7, 0)));
+        pedras = [.. Enumerable.Range(0, Skin.Shape.Cells).Select(cell => Add(new Pedra().At(PlaceOf(cell))))];
+        Add(outline.At(CellArea.Inset(1)));
+        cover = Add(new CardCover(Skin, CellArea));
+        tag = Add(new PrizeTag(Skin.Theme, Bounds.TopStrip(headingHeight + 12).Offset(0, -4)));
+        toggle = Add(new Button($"cartela{index + 1}", () => Machine.fechaCartela(index)).At(Bounds));
+        toggle.WithKey(Key.D1 + index);
+    }
+
+    public Cartela Card => Game.Cartelas[index];
+
+    /// <summary>Where the cells lie, in this card's units.</summary>
+    public Box CellArea { get; }
+
+    /// <summary>The wins that have been lit so far, which lag behind the card's while it celebrates.</summary>
+    public IEnumerable<FigureWin> LitWins => Card.Wins.Take(litWins);
+
+    protected MachineSkin Skin => view.Skin;
+
+    protected virtual bool IsUncovered => Game.Aberta[index];
+
+    /// <summary>Lights a won figure, cell by cell, and names it for some seconds.</summary>
+    public void ligaBloco(FigureWin win, float seconds)
+    {
+        litWins++;
+        litCells |= win.Cells;
+        var order = 0;
+        for (var cell = 0; cell < pedras.Length; cell++)
+        {
+            if ((win.Cells & (1u << cell)) != 0)
+            {
+                var pedra = pedras[cell];
+                After(order++ * 0.04f, () => pedra.Punch(0.18f, 0.3f));
+            }
+        }
+
+        outline.Art = new OutlineArt(Skin.Shape, win.Cells, Skin.Theme.ValueColor);
+        tag.Announce(Card.pagaAcumulado && Card.fezCheia ? "ACUMULADO" : win.Figure.Name, seconds);
+        Refresh();
+    }
+
+    /// <summary>Turns the cells over, as new numbers arrive.</summary>
+    public void ShowDeal()
+    {
+        for (var cell = 0; cell < pedras.Length; cell++)
+        {
+            var pedra = pedras[cell];
+            pedra.Tween(0.15f + (cell * 0.02f), t => pedra.Stretch = new Vector2(t, 1), Ease.InOutQuad, "deal");
+        }
+    }
+
+    public virtual void Reset()
+    {
+        litWins = 0;
+        litCells = 0;
+        outline.Art = null;
+        tag.Hide();
+    }
+
+    protected override void OnStart() => StartBlinking();
+
+    protected override void Refresh()
+    {
+        for (var cell = 0; cell < pedras.Length; cell++)
+        {
+            RefreshCell(cell);
+        }
+
+        RefreshHeading();
+        toggle.Enabled = Machine.CanToggle(index);
+        cover.Hint.Text = toggle.Enabled ? "TOQUE PARA ABRIR" : string.Empty;
+        if (cover.Aberta != IsUncovered)
+        {
+            cover.Slide(IsUncovered);
+            view.Play(IsUncovered ? view.Sounds.sndAbre : view.Sounds.sndFecha);
+        }
+    }
+
+    /// <summary>The bright phase of a near win.</summary>
+    protected virtual Art NearArt(int cell) => cores[3];
+
+    /// <summary>What is written under a cell's number; 0 for nothing.</summary>
+    protected virtual int NoteOf(int cell) => Game.ToCredits(Card.ValorMelado[cell]);
+
+    protected virtual string PrizeText(int credits) => $"GANHO {Numbers.Grouped(credits)}";
+
+    protected Box PlaceOf(int cell) => Skin.Shape.CellIn(CellArea.Inset(1), cell).Inset(0.3f);
+
+    private void RefreshCell(int cell)
+    {
+        var bit = 1u << cell;
+        var isMarked = (Card.curPattern & bit) != 0;
+        var (art, ink) = (litCells & bit) != 0 ? (cores[2], Skin.WonInk)
+            : isMarked ? (cores[1], Skin.MarkedInk)
+            : (Card.vm & bit) != 0 && BlinkIsOn ? (NearArt(cell), Skin.Ink)
+            : (cores[0], Skin.Ink);
+        if (ReferenceEquals(art, cores[1]) && !ReferenceEquals(pedras[cell].Art, art))
+        {
+            pedras[cell].Punch(0.14f, 0.16f);
+        }
+
+        pedras[cell].Art = art;
+        pedras[cell].Write(Card.numeros[cell], ink, NoteOf(cell), isMarked ? ink : Skin.NoteInk);
+    }
+
+    private void RefreshHeading()
+    {
+        var prize = litWins == Card.Wins.Count ? Game.ToCredits(Card.premio) : written.Prize;
+        var bet = IsUncovered ? Game.Bet : 0;
+        if (written == (bet, prize))
+        {
+            return;
+        }
+
+        written = (bet, prize);
+        txtAposta.Text = bet > 0 ? $"APOSTA {bet}" : "FECHADA";
+        txtGanho.Text = prize > 0 ? PrizeText(prize) : string.Empty;
+        if (Skin.BetColors.Count > 0)
+        {
+            var colors = bet > 0 ? Skin.BetColors[Game.Aposta % Skin.BetColors.Count] : Ramp.Grey;
+            band.Art = new BandArt(colors);
+        }
+    }
+}

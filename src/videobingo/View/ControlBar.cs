@@ -1,0 +1,76 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>The meters and buttons along the foot of the canvas. The right end changes with the game's phase.</summary>
+public sealed class ControlBar : MachinePart
+{
+    private static readonly Box Row = new(0, 426, 800, 48);
+    private static readonly Box SidePlace = Place(510, 128);
+    private static readonly Box MainPlace = new(644, 423, 151, 54);
+
+    private readonly Meter txtAposta;
+    private readonly Meter txtGanho;
+    private readonly GlossButton[] botoes;
+    private readonly GlossButton btJoga;
+    private readonly GlossButton showAll;
+    private readonly Node pnJoga;
+    private readonly Node pnAuto;
+    private readonly PainelAuto displayAuto;
+
+    public ControlBar(MachineView view)
+        : base(view.Machine)
+    {
+        var theme = view.Skin.Theme;
+        Add(new GlossButton("onMenu", theme, Icons.Menu, view.onMenu).At(Place(5, 46).Inset(0, 1)).WithKey(Key.Escape));
+        txtCreditos = Add(new Meter(theme, "CRÉDITOS").At(Place(55, 122)));
+        txtAposta = Add(new Meter(theme, "APOSTA", SKColors.White).At(Place(220, 72)));
+        txtGanho = Add(new Meter(theme, "GANHO", theme.WinColor).At(Place(388, 118)));
+
+        var minus = new GlossButton("apostaMinus", theme, Icons.Minus, Machine.apostaMinus).WithKey(Key.Minus, Key.Down);
+        var plus = new GlossButton("apostaPlus", theme, Icons.Plus, Machine.apostaPlus).WithKey(Key.Plus, Key.Up);
+        var max = new GlossButton("ApostaMaxima", theme, "MÁX", Machine.ApostaMaxima).WithKey(Key.M);
+        this.With(minus.At(Place(181, 38).Inset(0, 5)), plus.At(Place(293, 38).Inset(0, 5)));
+        Add(max.At(Place(334, 51).Inset(0, 5)));
+
+        var deal = new GlossButton("Numera", theme, Icons.Shuffle, Machine.Numera).WithKey(Key.N);
+        var auto = new GlossButton("togleAuto", theme, "AUTO", view.togleAuto).WithKey(Key.A);
+        btJoga = GlossButton.Main("btJoga", theme, "JOGAR", Machine.onJoga).WithKey(Key.Space, Key.Enter);
+        showAll = new GlossButton("StopJogada", theme, "PARAR", Machine.StopJogada) { Colors = Ramp.Orange };
+        pnJoga = Add(new Node
+        {
+            deal.At(SidePlace.LeftStrip(50).Inset(0, 2)),
+            auto.At(SidePlace.RightStrip(74).Inset(0, 2)),
+            btJoga.At(MainPlace),
+            showAll.At(MainPlace).WithKey(Key.Space, Key.Enter),
+        });
+        botoes = [minus, plus, max, deal, auto];
+
+        displayAuto = new PainelAuto(theme, SidePlace);
+        var stop = new GlossButton("cancelaAuto", theme, "PARAR", Machine.cancelaAuto) { Colors = Ramp.Red, Detail = "AUTO" };
+        pnAuto = Add(new Node { displayAuto, stop.At(MainPlace).WithKey(Key.Space, Key.Enter, Key.A) });
+        Add(new BotoesExtras(view, SidePlace.Inset(0, 2), MainPlace));
+    }
+
+    /// <summary>Where won coins appear.</summary>
+    public Meter txtCreditos { get; }
+
+    protected override void Refresh()
+    {
+        txtCreditos.Value = Machine.ShownCredits;
+        txtAposta.Value = Game.ApostaTotal / Game.Rules.CreditUnit;
+        txtGanho.Text = Machine.WinText;
+        foreach (var button in botoes)
+        {
+            button.Interactable = Machine.CanChangeTable;
+        }
+
+        pnJoga.Visible = !Machine.modoAuto && !Machine.IsSellingExtras;
+        showAll.Visible = Machine.Habits.CanShowAll && Machine.Phase == Phase.Drawing && !Game.DrawIsOver;
+        showAll.Interactable = Machine.CanShowAll;
+        btJoga.Visible = !showAll.Visible;
+        btJoga.Interactable = Machine.CanPlay;
+        pnAuto.Visible = Machine.modoAuto;
+        displayAuto.setRestante(Machine.qJogadas + 1);
+    }
+
+    private static Box Place(float x, float width) => Row with { X = x, Width = width };
+}

@@ -1,0 +1,38 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>
+/// What the shared widgets need to look like one machine. Their pictures are the symbols of its table.svg: card, cell,
+/// cell-marked, cell-won, cell-near, prize, prize-won, slot and slot-extra.
+/// </summary>
+public sealed record MachineSkin(ArtFolder Art, Theme Theme)
+{
+    /// <summary>What lies over the cells of a closed card.</summary>
+    public required Art Cover { get; init; }
+
+    public CardShape Shape { get; init; } = CardShape.ThreeByFive;
+
+    /// <summary>The height of a card's heading, and the rim round its cells.</summary>
+    public (float Heading, float Rim) CardMargins { get; init; } = (26, 6);
+
+    /// <summary>The colours of a card's heading by bet index, on machines whose cards follow the bet.</summary>
+    public IReadOnlyList<Ramp> BetColors { get; init; } = [];
+
+    /// <summary>The number on a plain cell and on a near win.</summary>
+    public SKColor Ink { get; init; } = Palette.Print;
+
+    public SKColor MarkedInk { get; init; } = SKColors.White;
+
+    public SKColor WonInk { get; init; } = SKColors.White;
+
+    /// <summary>What a near win would pay.</summary>
+    public SKColor NoteInk { get; init; } = Palette.Rgb(0xB80C24);
+
+    /// <summary>A figure's cells in its small picture.</summary>
+    public Ramp FigureCells { get; init; } = Ramp.Sky;
+
+    /// <summary>The cell that would complete it.</summary>
+    public Ramp NearCells { get; init; } = Ramp.Yellow;
+
+    /// <summary>A symbol of table.svg, stretched to its frame.</summary>
+    public SvgArt this[string symbol] => Art[$"table#{symbol}"].Stretched;
+}

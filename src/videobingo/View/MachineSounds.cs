@@ -1,0 +1,44 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>A machine's sounds. All but the music have a default in its own voice.</summary>
+public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
+{
+    public Clip sndJoga { get; init; } = Voice.Start;
+
+    public Clip sndApostaMaxima { get; init; } = Voice.Reveal;
+
+    /// <summary>The bet click, which is played higher with each bet.</summary>
+    public Clip sndAposta { get; init; } = Sfx.Pop;
+
+    public Clip sndNumera { get; init; } = Sfx.CardShuffle;
+
+    public Clip sndAbre { get; init; } = Sfx.Whoosh;
+
+    public Clip sndFecha { get; init; } = Sfx.WhooshAway;
+
+    /// <summary>A ball is launched.</summary>
+    public Clip sndTrigger { get; init; } = Sfx.BallPop.Gain(0.6f);
+
+    public Clip sndTriggerExtra { get; init; } = Sfx.Boing;
+
+    /// <summary>The offer opens.</summary>
+    public Clip sndExtra { get; init; } = Voice.Alert;
+
+    public Clip sndFechaCompra { get; init; } = Voice.Back;
+
+    public Clip sndPaga { get; init; } = Voice.CountUp;
+
+    public Clip sndXP { get; init; } = Voice.LevelUp;
+
+    public Clip sndAcumulado { get; init; } = Voice.Jackpot;
+
+    /// <summary>By prize index. A celebration holds the game for as long as its clip lasts, heard or not.</summary>
+    public required IReadOnlyList<Clip> sndPremios { get; init; }
+
+    /// <summary>What to have ready before the machine opens.</summary>
+    public IReadOnlyList<Clip> All =>
+    [
+        bgMusic, sndJoga, sndApostaMaxima, sndAposta, sndNumera, sndAbre, sndFecha, sndTrigger, sndTriggerExtra,
+        sndExtra, sndFechaCompra, sndPaga, sndXP, sndAcumulado, .. sndPremios,
+    ];
+}

@@ -1,0 +1,69 @@
+namespace Vorl.VideoBingo;
+
+// Each dialog is built when it is first needed, and comes to the front whenever it opens.
+public abstract partial class MachineView
+{
+    private SemCreditoGen? semCreditos;
+    private CfgAutoGen? pnCfgAuto;
+    private MachineMenu? pnMenu;
+    private Dialog? tabelaScreen;
+    private CfgScr? cfgScreen;
+    private PopUpLevelGen? popLevel;
+
+    /// <summary>The machine's rules in a few sentences, for the foot of the pay table.</summary>
+    protected abstract string RulesText { get; }
+
+    public virtual void onMenu() => InFront(pnMenu ??= CreateMenu()).Open();
+
+    public virtual void togleAuto() =>
+        InFront(pnCfgAuto ??= new CfgAutoGen(Skin.Theme, Machine.Habits.maxExtras, Machine.setqJogadas)).Open();
+
+    public void showTabela() => InFront(tabelaScreen ??= CreatePayTable()).Open();
+
+    public void onSetting() => InFront(cfgScreen ??= CreateSettings()).Show();
+
+    /// <param name="modo">One of the modes of <see cref="SemCreditoGen"/>.</param>
+    public virtual void ShowNoCredit(int modo) =>
+        InFront(semCreditos ??= new SemCreditoGen(Skin.Theme, Machine.antecipa)).showMsg(modo);
+
+    public virtual void ShowLevelUp(int level)
+    {
+        Play(Sounds.sndXP);
+        LEVELUP
+    }
+
+    /// <summary>Announces the game, if any, that a level unlocks.</summary>
+    public void showUnlocked(int level) => UNLOCK;
+
+    protected virtual Dialog CreatePayTable() => new PayTableScreen(this, RulesText);
+
+    protected virtual MachineMenu CreateMenu()
+    {
+        var menu = new MachineMenu(Skin.Theme);
+        var tAudio = new s_sw();
+        menu.Opening += () => tAudio.setState(AudioCtl.TocarSom);
+        menu.AddEntry("onSnd", Icons.SoundOn, "SOM", Machine.onSnd, tAudio);
+        AddSpeedEntry(menu);
+        menu.AddEntry("showTabela", Icons.Trophy, "PRÊMIOS", showTabela);
+        menu.AddEntry("onSetting", Icons.Gear, "AJUSTES", onSetting);
+        menu.AddEntry("lobby", Icons.Home, "SAIR", Machine.lobby);
+        menu.AddEntry("voltar", Icons.Play, "CONTINUAR", menu.Close);
+        return menu;
+    }
+
+    protected virtual void AddSpeedEntry(MachineMenu menu)
+    {
+        var tTurbo = new s_sw();
+        menu.Opening += () => tTurbo.setState(Machine.turbo);
+        menu.AddEntry("onTurbo", Icons.Turbo, "TURBO", Machine.onTurbo, tTurbo);
+    }
+
+    /// <summary>Puts a dialog or a bonus screen in front of everything, adding it if it is new.</summary>
+    protected T InFront<T>(T node)
+        where T : Node => Add(node);
+
+    private CfgScr CreateSettings()
+    {
+        SETTINGS
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>The ribbon over a card's heading that names the figure being celebrated.</summary>
+public sealed class PrizeTag : Picture
+{
+    private readonly Label caption;
+
+    public PrizeTag(Theme theme, Box frame)
+        : base(new RibbonArt(theme.Ribbon, theme.Rim))
+    {
+        Frame = frame;
+        Visible = false;
+        caption = Add(new Label(theme.TitleStyle(Height * 0.46f)).At(Bounds.Inset(Height * 0.75f, 2, Height * 0.75f, Height * 0.26f)));
+    }
+
+    public void Announce(string figure, float seconds)
+    {
+        caption.Text = figure;
+        this.PopIn();
+        Cancel("hide");
+        After("hide", seconds, Hide);
+    }
+}

@@ -1,0 +1,31 @@
+using static Vorl.VideoBingo.Figuras;
+
+namespace Vorl.VideoBingo.Wumbra2;
+
+/// <summary>The family's plainest machine: thirty balls, twelve prizes, and one free ball among the ten extras.</summary>
+public sealed class Wumbra2 : BingoMachine
+{
+    private static readonly MachineRules Rules = new()
+    {
+        NewCard = () => new CartelaWumbra(CartelaWumbra.Prizes),
+        FreeSlots = MachineRules.OneFreeSlot,
+    };
+
+    public Wumbra2(ShellServices services)
+        : base(services, NewGame(services.Stage.Random), new MachineHabits { maxExtras = 9 }) =>
+        View = Add(new Wumbra2View(this));
+
+    public static SceneEntry Entry { get; } = new("wumbra2", "Wumbra 2", services => new MachineScene(new Wumbra2(services)))
+    {
+        Group = LobbyGroup.VideoBingo,
+        Tile = () => Wumbra2Look.Art["kitten#tile"],
+        Content = () => new ContentPackage([Wumbra2Look.Art], Wumbra2Look.Sounds.All),
+        Odds = BingoOdds.Variants(NewGame),
+    };
+
+    protected override MachineView View { get; }
+
+    protected override IReadOnlyList<Figure> RiggedFigures => TwelvePrizeKeys;
+
+    public static BingoGame NewGame(Random random) => new(Rules, random);
+}
