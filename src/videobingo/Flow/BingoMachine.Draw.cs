@@ -110,6 +110,7 @@ public abstract partial class BingoMachine
         if (rigged is not null)
         {
             Game.simulaPremio(rigged.Cells.Select(cell => Game.Cartelas[0].numeros[cell]));
+            Game.suffleLimit(Game.Rules.LastJackpotBall - 1);
             rigged = null;
         }
 

@@ -68,7 +68,11 @@ public abstract partial class BingoMachine
     /// <summary>Offers the loan if the win would cover the price, and otherwise says that credit is short.</summary>
     protected virtual void RefuseExtra()
     {
-        Cancel("showMsg");
+        if (IsPending("showMsg"))
+        {
+            return;
+        }
+
         After("showMsg", RefusalDelay, () =>
         {
             if (podeComprar && Creditos < Game.ExtraCost)

@@ -3,8 +3,6 @@ namespace Vorl.VideoBingo;
 // What belongs to the player and not to a game: the settings and the level.
 public abstract partial class BingoMachine
 {
-    private const string TurboKey = "turbo_on";
-    private const string SoundKey = "snd_on";
     private const int StakePerPercent = 100;
     private const float SmallAward = 0.1f;
     private const float UnlockDelay = 1;
@@ -17,21 +15,21 @@ public abstract partial class BingoMachine
     /// <summary>Reads the stored settings. A machine with keys of its own overrides it.</summary>
     public virtual void updCfg()
     {
-        if (!Stage.Settings.HasKey("musicvol"))
+        if (!Stage.Settings.HasKey(SoundSettings.MusicVolumeKey))
         {
-            Stage.Settings.SetFloat("musicvol", 1);
+            Stage.Settings.SetFloat(SoundSettings.MusicVolumeKey, 1);
         }
 
-        AudioCtl.TocarSom = PlayerPrefs2.GetBool(SoundKey, fallback: true);
-        AudioCtl.TocarMusica = PlayerPrefs2.GetBool("music_on", fallback: true);
-        AudioCtl.VolumeMusica = Stage.Settings.GetFloat("musicvol");
-        turbo = PlayerPrefs2.GetBool(TurboKey);
+        AudioCtl.TocarSom = PlayerPrefs2.GetBool(SoundSettings.SoundOnKey, fallback: true);
+        AudioCtl.TocarMusica = PlayerPrefs2.GetBool(SoundSettings.MusicOnKey, fallback: true);
+        AudioCtl.VolumeMusica = Stage.Settings.GetFloat(SoundSettings.MusicVolumeKey);
+        turbo = PlayerPrefs2.GetBool(CfgScr.TurboKey);
         Announce();
     }
 
-    public virtual void onSnd() => StoreSwitch(SoundKey, !AudioCtl.TocarSom);
+    public virtual void onSnd() => StoreSwitch(SoundSettings.SoundOnKey, !AudioCtl.TocarSom);
 
-    public virtual void onTurbo() => StoreSwitch(TurboKey, !turbo);
+    public virtual void onTurbo() => StoreSwitch(CfgScr.TurboKey, !turbo);
 
     /// <summary>Credits a new level's reward, once, and leaves the game in play alone.</summary>
     public void onCollectLevelUp()
@@ -43,7 +41,7 @@ public abstract partial class BingoMachine
 
         rewardIsDue = false;
         Bank.Credit(Habits.recompensa * Game.Rules.PrizeUnit);
-        After("showUnlocked", UnlockDelay, () => View.showUnlocked(CreditServer.userLvl));
+        After("showUnlocked", UnlockDelay, () => Services.UnlockGames.showUlock(CreditServer.userLvl));
     }
 
     protected void StoreSwitch(string key, bool on)

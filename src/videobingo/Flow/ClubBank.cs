@@ -9,8 +9,7 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
     public override void Open(Element owner)
     {
         Creditos = services.Config.ficCred;
-        services.CreditServer.dispara += rcvCred;
-        owner.Finally(() => services.CreditServer.dispara -= rcvCred);
+        services.CreditServer.Follow(owner, rcvCred);
     }
 
     public override void Debit(int amount)

@@ -184,6 +184,9 @@ public partial class BingoGame
     /// <summary>Moves some numbers to the front of the ball order, for operators and tests.</summary>
     public void simulaPremio(IEnumerable<int> first) => order = [.. first.Where(order.Contains).Union(order)];
 
+    /// <summary>Mixes the first balls of the order among themselves.</summary>
+    public void suffleLimit(int balls) => shuffle(order.AsSpan(0, balls));
+
     /// <summary>Gives the cards their numbers and returns the numbers that can be drawn.</summary>
     protected virtual int[] Deal()
     {
@@ -214,7 +217,7 @@ public partial class BingoGame
         }
     }
 
-    protected void shuffle(int[] a)
+    protected void shuffle(Span<int> a)
     {
         for (var i = 0; i < a.Length; i++)
         {

@@ -11,7 +11,7 @@ public sealed class BotoesExtras : MachinePart
         : base(view.Machine)
     {
         var theme = view.Skin.Theme;
-        close = Add(new GlossButton("fechaCompra", theme, "ENCERRAR", Machine.fechaCompra) { Colors = Ramp.Red });
+        close = Add(new GlossButton("fechaCompra", theme, "ENCERRAR", Machine.fechaCompra));
         close.At(closeFrame).WithKey(Key.Backspace);
         buy = Add(GlossButton.Main("compraExtra", theme, string.Empty, Machine.compraExtra));
         buy.At(buyFrame).WithKey(Key.Space, Key.Enter);

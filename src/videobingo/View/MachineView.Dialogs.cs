@@ -1,7 +1,7 @@
 namespace Vorl.VideoBingo;
 
 // Each dialog is built when it is first needed, and comes to the front whenever it opens.
-public abstract partial class MachineView
+public abstract partial class MachineView : ISteps
 {
     private SemCreditoGen? semCreditos;
     private CfgAutoGen? pnCfgAuto;
@@ -13,6 +13,18 @@ public abstract partial class MachineView
     /// <summary>The machine's rules in a few sentences, for the foot of the pay table.</summary>
     protected abstract string RulesText { get; }
 
+    /// <summary>Whether the settings screen offers the turbo switch.</summary>
+    protected virtual bool HasTurbo => true;
+
+    public virtual void OnStep()
+    {
+        if (cfgScreen is { temUpdate: true })
+        {
+            cfgScreen.temUpdate = false;
+            Machine.updCfg();
+        }
+    }
+
     public virtual void onMenu() => InFront(pnMenu ??= CreateMenu()).Open();
 
     public virtual void togleAuto() =>
@@ -20,7 +32,7 @@ public abstract partial class MachineView
 
     public void showTabela() => InFront(tabelaScreen ??= CreatePayTable()).Open();
 
-    public void onSetting() => InFront(cfgScreen ??= CreateSettings()).Show();
+    public void onSetting() => InFront(cfgScreen ??= new CfgScr(Services, Skin.Theme, HasTurbo)).Show();
 
     /// <param name="modo">One of the modes of <see cref="SemCreditoGen"/>.</param>
     public virtual void ShowNoCredit(int modo) =>
@@ -29,11 +41,16 @@ public abstract partial class MachineView
     public virtual void ShowLevelUp(int level)
     {
         Play(Sounds.sndXP);
-        LEVELUP
-    }
+        if (popLevel is null)
+        {
+            popLevel = new PopUpLevelGen(Skin.Theme);
+            popLevel.recompensa = Game.ToCredits(Machine.Habits.recompensa);
+            popLevel.Collected += _ => Machine.onCollectLevelUp();
+        }
 
-    /// <summary>Announces the game, if any, that a level unlocks.</summary>
-    public void showUnlocked(int level) => UNLOCK;
+        popLevel.txtLvl.Text = Numbers.Plain(level);
+        InFront(popLevel).Show();
+    }
 
     protected virtual Dialog CreatePayTable() => new PayTableScreen(this, RulesText);
 
@@ -60,10 +77,14 @@ public abstract partial class MachineView
 
     /// <summary>Puts a dialog or a bonus screen in front of everything, adding it if it is new.</summary>
     protected T InFront<T>(T node)
-        where T : Node => Add(node);
-
-    private CfgScr CreateSettings()
+        where T : Node
     {
-        SETTINGS
+        if (node.Parent is null)
+        {
+            return Add(node);
+        }
+
+        node.BringToFront();
+        return node;
     }
 }

@@ -3,6 +3,9 @@ namespace Vorl.VideoBingo.Tests;
 /// <summary>Cards and tables set up for a test.</summary>
 internal static class Tables
 {
+    /// <summary>Cells of a 3 x 5 card that make no figure and no near win.</summary>
+    public static readonly int[] Harmless = [0, 1, 3, 5, 7, 11, 13, 14];
+
     /// <summary>Numbers a card so that cell n holds n + 1.</summary>
     public static T Numbered<T>(this T card)
         where T : Cartela
@@ -36,11 +39,10 @@ internal static class Tables
     /// </summary>
     public static void Arrange(this BingoGame game, IEnumerable<int> cells, int? lastOn = null, params int[] next)
     {
-        int[] harmless = [0, 1, 3, 5, 7, 11, 13, 14];
         var first = game.Cartelas[0].numeros;
         var wanted = cells.Select(cell => first[cell]).ToList();
         var others = game.Cartelas.Skip(1).ToList();
-        var filler = harmless.SelectMany(cell => others.Select(card => card.numeros[cell]))
+        var filler = Harmless.SelectMany(cell => others.Select(card => card.numeros[cell]))
             .Union(others.SelectMany(card => card.numeros))
             .ToList();
         var order = filler[..(game.Rules.Balls - wanted.Count)];
