@@ -10,7 +10,14 @@ public static class ShellCatalog
         new(SceneCatalog.Lobby, "Vorl", services => new MainMenu(services)),
         new("kit", "Kit", _ => new KitSample()),
         new("forms", "Forms", _ => new FormsSample()) { Soak = new() { HasRounds = false } },
-        new("leitura", "Leitura de máquina", services => new SimpleDemo(services, new MeterMailer(), Console.Out)),
-        new("console", "Log console", _ => new ConsoleScene()),
+        new("leitura", "Leitura de máquina", services => new SimpleDemo(services, new MeterMailer(), Console.Out))
+        {
+            Soak = new() { HasRounds = false },
+        },
+        new("console", "Log console", _ => new ConsoleScene())
+        {
+            // A logged exception fails a run, even a sample one.
+            Soak = new() { HasRounds = false, Avoid = ["LogException"] },
+        },
     ];
 }

@@ -33,6 +33,7 @@ public sealed class MainMenu : ShellScene, ISteps
         AddDock();
         header = Add(new LobbyHeader(services, part));
         this.With(hint, Popups);
+        AddBonuses();
         store = Add(new CoinStore(services, sndCtl));
         pnMenu = Add(new LobbyMenu(hasContact: Config.urlContact.Length > 0));
         cfgScreen = Add(new CfgScr(services, LobbyArt.Theme));
@@ -174,6 +175,15 @@ public sealed class MainMenu : ShellScene, ISteps
             layer.Open();
         });
         Front.Add(new UpdCheck(Services));
+    }
+
+    private void AddBonuses()
+    {
+        var wheel = new WheelRound(this);
+        Popups.With(new Diaria(this, BonusTerms.Calendar), wheel);
+        Bonuses.With(
+            new TimerPresente(this, BonusTerms.Gift).At(LobbyLayout.Gift),
+            new RoletaDiaria(this, BonusTerms.Wheel, wheel).At(LobbyLayout.Wheel));
     }
 
     private void Wire()

@@ -27,6 +27,7 @@ public static class DriveCommands
         "answer" => Answer(words.Word("a part of the address"), words.Text()),
         "club" => ClubSetting.Read(words),
         "camera" => With(words.Word("the picture"), ShowToCamera),
+        "qr" => With(string.Join('\n', words.Rest(() => words.Word("a line"))), ShowCodeToCamera),
 
         "press" => With(words.Text(), (app, name) => app.Press(name)),
         "try" => With(words.Text(), (app, name) => app.TryPress(name)),
@@ -73,6 +74,16 @@ public static class DriveCommands
 
     private static void ShowToCamera(VirtualApp app, string file) => app.Device.CameraPicture =
         CameraFrame.Decode(File.ReadAllBytes(file)) ?? throw new DevException("that is not a picture");
+
+    private static void ShowCodeToCamera(VirtualApp app, string text)
+    {
+        using var picture = new SKBitmap(640, 480, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(SKColors.SlateGray);
+        canvas.Translate(120, 40);
+        new QrArt(text).Paint(canvas, new SKSize(400, 400));
+        app.Device.CameraPicture = new CameraFrame(picture.Width, picture.Height, picture.Bytes);
+    }
 
     private static Action<Driver> Fail(string urlPart, Words words)
     {

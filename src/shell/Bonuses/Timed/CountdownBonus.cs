@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Vorl.Shell;
+
+/// <summary>A button of the lobby that can be pressed once in each period, and counts down in between.</summary>
+public abstract class CountdownBonus : TimedBonus
+{
+    private readonly CountdownButton btTimer;
+    private DateTime newTime;
+
+    protected CountdownBonus(MainMenu menu, BonusTerms terms, CountdownButton button)
+        : base(menu, terms)
+    {
+        btTimer = Add(button.OnClick(btClick));
+        Size = button.Size;
+    }
+
+    /// <summary>An earlier claim is still to be honoured, whatever the time.</summary>
+    protected virtual bool IsOwed => false;
+
+    protected abstract void Claim();
+
+    protected override void Begin()
+    {
+        if (Settings.HasKey(Terms.chave))
+        {
+            newTime = ReadTime(Terms.chave);
+            return;
+        }
+
+        SetNewTime(curTime);
+        Pulse();
+    }
+
+    protected override void Pulse()
+    {
+        var remaining = newTime - curTime;
+        var isDue = remaining.TotalSeconds < 1;
+        btTimer.IsReady = (isDue || IsOwed) && menu.CanClaim;
+        btTimer.Countdown = isDue ? "0:00:00" : remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    }
+
+    private void btClick()
+    {
+        btTimer.IsReady = false;
+        if (menu.CanClaim)
+        {
+            SetNewTime(curTime + Terms.Period);
+            Claim();
+        }
+    }
+
+    private void SetNewTime(DateTime time)
+    {
+        newTime = time;
+        WriteTime(Terms.chave, time);
+        Settings.Save();
+    }
+}

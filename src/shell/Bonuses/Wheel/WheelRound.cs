@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Vorl.Shell;
+
+/// <summary>Leads from the opened wheel, perhaps through the double-up, back to the lobby's pay-out.</summary>
+public sealed class WheelRound : ShellNode
+{
+    private const float WatchSeconds = 0.5f;
+    private const float PrizePercent = 100;
+
+    private readonly MainMenu menu;
+    private readonly Dobra dobra;
+
+    public WheelRound(MainMenu menu)
+        : base(menu.Services)
+    {
+        this.menu = menu;
+        dobra = Add(new Dobra(menu));
+        this.Filling();
+    }
+
+    public bool IsUnderWay => IsRunning(nameof(AwaitReturn));
+
+    /// <param name="btRolPos">Where the coins fly from.</param>
+    /// <param name="spun">Called when the wheel's outcome is decided.</param>
+    public void onRoleta(Node btRolPos, Action spun)
+    {
+        menu.sndCtl.PlayOneShot(menu.sndBt);
+        var rol = Add(new RoletaSpin(menu, spun, showDobra));
+        Restart(nameof(AwaitReturn), AwaitReturn(rol, btRolPos));
+    }
+
+    private void showDobra(float coins)
+    {
+        Log.Info("Dobrar: " + coins.ToString(CultureInfo.InvariantCulture));
+        dobra.Open(coins);
+    }
+
+    private IEnumerator<Wait> AwaitReturn(RoletaSpin rol, Node btRolPos)
+    {
+        while (rol.IsAlive || dobra.Visible)
+        {
+            yield return Wait.Seconds(WatchSeconds);
+        }
+
+        menu.part.DrawPart(btRolPos, menu.ic_coin, isCoin: true);
+        if (Config.GanhoRoleta > 0)
+        {
+            menu.PayWheelPrize();
+            menu.pagaPct(PrizePercent);
+        }
+
+        Book.EndRound();
+    }
+}
