@@ -1,0 +1,142 @@
+using Vorl.Practice;
+
+namespace Vorl.Shell.Tests;
+
+public sealed class PayOutTests : IDisposable
+{
+    private readonly VirtualApp app = LobbyRig.Start();
+
+    private MainMenu Menu => app.Find<MainMenu>();
+
+    private long Gain => app.Balance - AccountBook.OpeningCoins;
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(500f, 500)]
+    [InlineData(10.7f, 10)]
+    public void AGiftCountsUpAndThenCreditsItsWholeCoins(float gift, int credited)
+    {
+        Menu.onGift(gift);
+        app.Step(4);
+        Assert.Equal(0, Gain);
+        Assert.True(app.Shows($"{AccountBook.OpeningCoins + (credited / 2)}"));
+
+        app.Wait(1);
+        Assert.Equal(credited, Gain);
+        Assert.Equal(credited, app.Book.Rewarded);
+        Assert.True(app.Shows($"{app.Balance}"));
+        Assert.True(app.Shows("10.0%"));
+    }
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("close")]
+    [InlineData("power cut")]
+    [InlineData("log-off")]
+    public void APrizeIsCreditedOnceWheneverItsCountUpIsBrokenOff(string how)
+    {
+        const int Moments = 13;
+        for (var steps = 0; steps < Moments; steps++)
+        {
+            Menu.Paga(700);
+            app.Step(steps);
+            BreakOff(how);
+            app.EnterLobby();
+            Assert.Equal(700 * (steps + 1), Gain);
+        }
+    }
+
+    [Theory]
+    [InlineData("leave", 4000)]
+    [InlineData("leave", 0)]
+    [InlineData("power cut", 4000)]
+    [InlineData("power cut", 0)]
+    public void AHeldWheelPrizeIsPaidAsTheDoubleUpLeftIt(string how, int last)
+    {
+        Menu.HoldWheelPrize(1000);
+        Menu.HoldWheelPrize(2000);
+        Menu.HoldWheelPrize(last);
+        app.Wait(1);
+        Assert.Equal(0, Gain);
+
+        BreakOff(how);
+        app.EnterLobby().PayWheelPrize();
+        app.EnterLobby();
+        Assert.Equal(last, Gain);
+    }
+
+    [Fact]
+    public void OnePlayersPrizeIsNeverPaidToAnother()
+    {
+        var owner = app.Account;
+        Menu.HoldWheelPrize(900);
+        app.PowerCut();
+        app.Club.Accounts.Open("maria", "segredo");
+        app.Account = ("maria", "segredo");
+        app.EnterLobby();
+        Assert.Empty(app.Network.Urls("vlr=-900"));
+
+        app.PowerCut();
+        app.Account = owner;
+        app.EnterLobby();
+        Assert.Equal(900, Gain);
+    }
+
+    [Fact]
+    public void NothingCanBeClaimedUntilTheCreditGateOpens()
+    {
+        app.Network.Answer("getClientCredits", "BANCO DE DADOS");
+        app.Restart();
+        app.Services.LogIn(app.Account!.Value.User, app.Account.Value.Password);
+        app.Wait(5);
+        Assert.True(app.Services.Config.logado);
+        Assert.False(Menu.CanClaim);
+
+        app.Network.Mend();
+        app.WaitUntil(() => Menu.CanClaim);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOpenLevelPopupKeepsItsLevelAndPaysOneReward(bool collects)
+    {
+        app.Set("percent", 95f);
+        Menu.pagaPct(110);
+        app.Wait(3);
+        Assert.Equal(3, app.Services.CreditServer.userLvl);
+        Assert.Equal(5, app.Services.PlayerStats.lvlPercent);
+        Assert.Equal("2", app.Find<PopUpLevelGen>().txtLvl.Text);
+
+        if (collects)
+        {
+            app.PressAndSettle("level.collect");
+            Assert.Equal(500, Gain);
+        }
+
+        app.EnterLobby();
+        Assert.Equal(500, Gain);
+    }
+
+    private void BreakOff(string how)
+    {
+        switch (how)
+        {
+            case "leave":
+                app.Open("open");
+                break;
+            case "close":
+                app.Close();
+                app.PowerCut();
+                break;
+            case "log-off":
+                app.Services.Config.LogOff();
+                app.Wait(1);
+                break;
+            default:
+                app.PowerCut();
+                break;
+        }
+    }
+}
