@@ -4,7 +4,7 @@ namespace Vorl.Shell;
 public sealed class LoginLayer : ShellNode
 {
     private static readonly ArtFolder Pictures = ArtFolder.Of<LoginLayer>("Login/art");
-    private static readonly Theme Theme = Themes.Royal;
+    private static readonly Theme Theme = LobbyArt.Theme;
 
     private readonly Node loginScreen;
 
@@ -49,7 +49,8 @@ public sealed class LoginLayer : ShellNode
         var motto = isPractice ? "Modo de treino: moedas e saldo de brincadeira" : "Bingo, máquinas e mesas do seu clube";
         return new Picture(Pictures["foyer"]) { Name = "loginScreen", IsModal = true, Size = Canvases.Standard }.With(
             new Picture(MonitorArt.Globe).CenteredAt(185, 314, 244, 244),
-            new Picture(Pictures["marquee"]).CenteredAt(185, 104, 320, 180),
+            new Picture(Pictures["marquee"]).CenteredAt(188, 106, 332, 180),
+            new Picture(LobbyArt.Logo).CenteredAt(188, 101, 270, 110),
             new Label(motto, Theme.BodyStyle(14).Colored(Theme.ValueColor)).CenteredAt(188, 464, 356, 22));
     }
 }
