@@ -103,7 +103,10 @@ public abstract class Picker : FormControl
         var size = sheet.Size * sheet.Zoom;
         var gap = SheetMargin / 2;
         var top = anchor.Bottom + gap + size.Y <= Stage.Canvas.Y ? anchor.Bottom + gap : anchor.Y - gap - size.Y;
-        sheet.Position = Vector2.Max(Vector2.Zero, Vector2.Min(new Vector2(anchor.X, top), Stage.Canvas - size));
+
+        // A bare arrow stands at the right end of its field, and the sheet belongs under that field.
+        var left = caption.Visible ? anchor.X : anchor.Right - size.X;
+        sheet.Position = Vector2.Max(Vector2.Zero, Vector2.Min(new Vector2(left, top), Stage.Canvas - size));
         return sheet;
     }
 }

@@ -1,0 +1,33 @@
+using Vorl.Practice;
+
+namespace Vorl.Shell.Tests;
+
+public sealed class LobbyEntranceTests
+{
+    [Fact]
+    public void ANewcomerEntersWithOnePressAndCanHandOverToAnotherPlayer()
+    {
+        using var app = new VirtualApp();
+        app.Club.Accounts.SetLevel(app.Club.Accounts.Player.Id, 7);
+        var ana = app.Club.Accounts.Open("ana", "senha");
+        app.Club.Ledger.Credit(ana.Id, Wallet.Money, EntryKind.TopUp, 23_45);
+        app.Start();
+        app.Wait(1);
+
+        app.Press("login");
+        app.Wait(2);
+        Assert.True(app.Shows("1.000,00") && app.Shows("20000") && app.Shows("SORTEIO EM"));
+
+        app.Press("menu");
+        app.Wait(1);
+        app.Press("menu.login");
+        Assert.False(app.Shows("1.000,00") || app.Shows("SORTEIO EM"));
+        app.Fill("txtLogin", "ana");
+        app.Fill("txtPass", "senha");
+        app.Key(Key.Enter);
+        app.Wait(2);
+
+        Assert.True(app.Shows("1.023,45"));
+        Assert.Equal(1, app.Services.PlayerStats.playerLVL);
+    }
+}
