@@ -1,0 +1,129 @@
+namespace Vorl.Shell.Tests;
+
+public sealed class TimedBonusTests
+{
+    private static readonly DateTime Ten = new(2027, 1, 3, 10, 0, 0);
+
+    [Fact]
+    public void TimesAreStoredWithAPaddedClockAndAPlainDate()
+    {
+        var time = new DateTime(2027, 1, 3, 9, 5, 0);
+        Assert.Equal("09:05:00 3-1-2027", StoredTime.timeToString(time));
+        Assert.Equal(time, StoredTime.strTodateTime("09:05:00 3-1-2027"));
+        Assert.All(
+            ["", "09:05:00", "25:00:00 3-1-2027", "09:05:00 31-2-2027"],
+            text => Assert.Equal(DateTime.MinValue, StoredTime.strTodateTime(text)));
+    }
+
+    [Theory]
+    [InlineData(24, -1, CalendarPhase.Closed)]
+    [InlineData(24, 0, CalendarPhase.Open)]
+    [InlineData(48, -2, CalendarPhase.Open)]
+    [InlineData(48, -1, CalendarPhase.Closing)]
+    [InlineData(48, 0, CalendarPhase.Missed)]
+    public void ADayIsOpenFromOnePeriodAfterAClaimUntilTwo(int hours, int seconds, CalendarPhase phase)
+    {
+        var day = new CalendarDay(4, Ten, Ten).Next(Ten, TimeSpan.FromHours(24));
+        Assert.Equal(0, day.dia);
+        Assert.Equal(phase, day.PhaseAt(Ten.AddHours(hours).AddSeconds(seconds)));
+    }
+
+    [Fact]
+    public void TheGiftPaysOnceInEachPeriodAndRemembersItAcrossAPowerCut()
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        app.PressWhenOffered("gift");
+        app.Wait(2);
+        Assert.Equal(["1000"], app.Credits());
+        Assert.Equal(10, app.Stage.Settings.GetFloat("percent"));
+
+        app.Restart();
+        app.SkipTime(TimeSpan.FromHours(4) - TimeSpan.FromMinutes(1));
+        app.Open("Menu");
+        app.WaitUntil(() => app.Shows("00:00:02"));
+        Assert.False(app.CanPress("gift"));
+        app.Wait(2.1f);
+        app.Press("gift");
+        app.Wait(2);
+        Assert.Equal(["1000", "1000"], app.Credits());
+    }
+
+    [Fact]
+    public void TheCountdownFollowsTheClubsClockAndDropsWholeDays()
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        app.WaitUntil(() => app.Services.Config.isTimeSet);
+        var clubTime = app.Services.Config.serverTime;
+        app.Set("presente", StoredTime.timeToString(clubTime + new TimeSpan(25, 3, 10)));
+        app.Open("Menu");
+        app.WaitUntil(() => app.Shows("01:03:04"), 10);
+
+        app.SkipTime(TimeSpan.FromDays(2));
+        app.Wait(30);
+        Assert.False(app.CanPress("gift"));
+    }
+
+    [Fact]
+    public void TheCalendarAdvancesDayByDayAndStartsAnewAfterAMissedOne()
+    {
+        using var app = VirtualApp.Playing("Menu");
+        app.PressWhenOffered("calendarCollect");
+        ComeBackAfter(23);
+        Assert.False(app.CanPress("calendarCollect"));
+
+        ComeBackAfter(2);
+        Assert.False(app.CanPress("day1"));
+        app.Press("day2");
+        Assert.Equal(2, app.Stage.Settings.GetInt("diadiaria"));
+
+        ComeBackAfter(49);
+        Assert.False(app.CanPress("calendarCollect"));
+        ComeBackAfter(25);
+        Assert.True(app.CanPress("day1"));
+        Assert.Equal(["1000", "1000"], app.Credits());
+
+        void ComeBackAfter(int hours)
+        {
+            app.Wait(1);
+            app.PowerCut();
+            app.SkipTime(TimeSpan.FromHours(hours));
+            app.Open("Menu");
+            app.Wait(6);
+        }
+    }
+
+    [Fact]
+    public void NothingCanBeClaimedUntilTheCreditGateOpens()
+    {
+        using var app = new VirtualApp();
+        app.Network.Answer("getClientCredits", "BANCO DE DADOS");
+        var (user, password) = app.Account!.Value;
+        app.Services.LogIn(user, password);
+        app.Wait(1);
+        app.Stage.Scenes.Open("Menu");
+        app.Wait(8);
+        Assert.True(app.Services.Config.isTimeSet);
+        Assert.All(["gift", "wheel", "calendarCollect"], name => Assert.False(app.CanPress(name)));
+        Assert.False(app.Find<CalendarPanel>().Visible);
+
+        app.Network.Mend();
+        app.PressWhenOffered("calendarCollect");
+        app.PressWhenOffered("gift");
+        app.Wait(2);
+        Assert.Equal(["1000", "1000"], app.Credits());
+    }
+
+    [Fact]
+    public void ALogOffJustBeforeThePressDoesNotSpendThePeriod()
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        app.WaitUntil(() => app.CanPress("gift"));
+        app.Services.Config.LogOff();
+        app.Find<Button>("gift").Activate();
+
+        app.Open("Menu");
+        app.PressWhenOffered("gift");
+        app.Wait(2);
+        Assert.Equal(["1000"], app.Credits());
+    }
+}
