@@ -7,8 +7,12 @@ public static class ShellCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
-        new(SceneCatalog.Lobby, "Vorl", services => new MainMenu(services)),
-        new("kit", "Kit", _ => new KitSample()),
+        new(SceneCatalog.Lobby, "Vorl", services => new MainMenu(services))
+        {
+            // The bonuses are the lobby's rounds, and each comes only once in some hours.
+            Soak = new() { Moves = ["skip 13"] },
+        },
+        new("kit", "Kit", _ => new KitSample()) { Soak = new() { HasRounds = false } },
         new("forms", "Forms", _ => new FormsSample()) { Soak = new() { HasRounds = false } },
         new("leitura", "Leitura de máquina", services => new SimpleDemo(services, new MeterMailer(), Console.Out))
         {
