@@ -4,6 +4,7 @@ namespace Vorl.VideoBingo;
 public class PayTableScreen : Dialog
 {
     private const float RulesHeight = 70;
+    private const float FigureGap = 14;
 
     private readonly MachineView view;
     private readonly List<Label> txtVpremios = [];
@@ -53,8 +54,8 @@ public class PayTableScreen : Dialog
 
         var room = face.Inset(0, 18, 0, 26);
         var aspect = (float)skin.Shape.Columns / skin.Shape.Rows;
-        var width = Math.Min(room.Height * aspect, (room.Width / figures.Length) - 6);
-        var row = room.Centered((width + 6) * figures.Length, room.Height).Columns(figures.Length);
+        var width = Math.Min(room.Height * aspect, (room.Width / figures.Length) - FigureGap);
+        var row = room.Centered((width + FigureGap) * figures.Length, room.Height).Columns(figures.Length);
         foreach (var (figure, frame) in figures.Zip(row))
         {
             var art = new FigureArt(skin.Shape, figure.Mask, skin.FigureCells);

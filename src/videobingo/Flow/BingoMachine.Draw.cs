@@ -73,6 +73,17 @@ public abstract partial class BingoMachine
     /// <summary>The bonus games that follow the last ball, or null for none. The game is paid right after them.</summary>
     protected virtual IEnumerator<Wait>? BonusGames() => null;
 
+    /// <summary>Draws the remaining balls exactly as the slow draw would, so the prizes are the same.</summary>
+    protected virtual void MostraTodas()
+    {
+        while (!Game.DrawIsOver)
+        {
+            Game.DrawBall();
+        }
+
+        View.ShowAllBalls();
+    }
+
     private IEnumerator<Wait> PlayGame()
     {
         TakeStake();
@@ -157,17 +168,6 @@ public abstract partial class BingoMachine
         {
             yield return Wait.Seconds(Habits.TurboAutoRest);
         }
-    }
-
-    /// <summary>Draws the remaining balls exactly as the slow draw would, so the prizes are the same.</summary>
-    private void MostraTodas()
-    {
-        while (!Game.DrawIsOver)
-        {
-            Game.DrawBall();
-        }
-
-        View.ShowAllBalls();
     }
 
     /// <summary>Shows what the last balls did, and starts each card's celebrations.</summary>

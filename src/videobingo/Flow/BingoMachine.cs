@@ -58,7 +58,7 @@ public abstract partial class BingoMachine : ShellNode
         }
     }
 
-    public bool CanToggle(int card) => CanChangeTable && (!Game.Aberta[card] || Game.contaCartelas() > 1);
+    public virtual bool CanToggle(int card) => CanChangeTable && (!Game.Aberta[card] || Game.contaCartelas() > 1);
 
     /// <summary>Opens or closes a card.</summary>
     public void fechaCartela(int c)

@@ -5,14 +5,14 @@ public class CardView : MachinePart
 {
     private readonly MachineView view;
     private readonly int index;
-    private readonly Pedra[] pedras;
-    private readonly Art[] cores;
+    private readonly PedrasWumbra[] pedras;
+    private readonly (Art Plain, Art Marked, Art Won, Art Near) cores;
     private readonly Button toggle;
     private readonly Picture band = new();
     private readonly Picture outline = new();
     private readonly Label txtAposta;
     private readonly Label txtGanho;
-    private readonly CardCover cover;
+    private readonly FechaCartelaWumbra cover;
     private readonly PrizeTag tag;
     private int litWins;
     private uint litCells;
@@ -26,7 +26,7 @@ public class CardView : MachinePart
         Frame = frame;
         var (headingHeight, rim) = Skin.CardMargins;
         CellArea = Bounds.Inset(rim, headingHeight, rim, rim + 2);
-        cores = [Skin["cell"], Skin["cell-marked"], Skin["cell-won"], Skin["cell-near"]];
+        cores = (Skin["cell"], Skin["cell-marked"], Skin["cell-won"], Skin["cell-near"]);
 
         var heading = new Box(rim, rim - 1, CellArea.Width, headingHeight - rim);
         var style = new TextStyle(Math.Min(13, heading.Height * 0.72f), SKColors.White).Outlined(Palette.Black(0.45f), 1);
@@ -34,9 +34,9 @@ public class CardView : MachinePart
         Add(band.At(heading));
         txtAposta = Add(new Label(style.Left).At(heading.Inset(7, 0)));
         txtGanho = Add(new Label(style.Right.Colored(Skin.Theme.ValueColor)).At(heading.Inset(7, 0)));
-        pedras = [.. Enumerable.Range(0, Skin.Shape.Cells).Select(cell => Add(new Pedra().At(PlaceOf(cell))))];
+        pedras = [.. Enumerable.Range(0, Skin.Shape.Cells).Select(cell => Add(new PedrasWumbra().At(PlaceOf(cell))))];
         Add(outline.At(CellArea.Inset(1)));
-        cover = Add(new CardCover(Skin, CellArea));
+        cover = Add(new FechaCartelaWumbra(Skin, CellArea));
         tag = Add(new PrizeTag(Skin.Theme, Bounds.TopStrip(headingHeight + 12).Offset(0, -4)));
         toggle = Add(new Button($"cartela{index + 1}", () => Machine.fechaCartela(index)).At(Bounds));
         toggle.WithKey(Key.D1 + index);
@@ -70,7 +70,7 @@ public class CardView : MachinePart
         }
 
         outline.Art = new OutlineArt(Skin.Shape, win.Cells, Skin.Theme.ValueColor);
-        tag.Announce(Card.pagaAcumulado && Card.fezCheia ? "ACUMULADO" : win.Figure.Name, seconds);
+        tag.Announce(Card.pagaAcumulado && win.Figure == Card.Table.FullCard ? "ACUMULADO" : win.Figure.Name, seconds);
         Refresh();
     }
 
@@ -111,8 +111,8 @@ public class CardView : MachinePart
         }
     }
 
-    /// <summary>The bright phase of a near win.</summary>
-    protected virtual Art NearArt(int cell) => cores[3];
+    /// <summary>The look of a near win.</summary>
+    protected virtual Art NearArt(int cell) => cores.Near;
 
     /// <summary>What is written under a cell's number; 0 for nothing.</summary>
     protected virtual int NoteOf(int cell) => Game.ToCredits(Card.ValorMelado[cell]);
@@ -125,16 +125,16 @@ public class CardView : MachinePart
     {
         var bit = 1u << cell;
         var isMarked = (Card.curPattern & bit) != 0;
-        var (art, ink) = (litCells & bit) != 0 ? (cores[2], Skin.WonInk)
-            : isMarked ? (cores[1], Skin.MarkedInk)
-            : (Card.vm & bit) != 0 && BlinkIsOn ? (NearArt(cell), Skin.Ink)
-            : (cores[0], Skin.Ink);
-        if (ReferenceEquals(art, cores[1]) && !ReferenceEquals(pedras[cell].Art, art))
+        var (art, ink) = (litCells & bit) != 0 ? (cores.Won, Skin.WonInk)
+            : isMarked ? (cores.Marked, Skin.MarkedInk)
+            : (cores.Plain, Skin.Ink);
+        if (ReferenceEquals(art, cores.Marked) && !ReferenceEquals(pedras[cell].Art, art))
         {
             pedras[cell].Punch(0.14f, 0.16f);
         }
 
         pedras[cell].Art = art;
+        pedras[cell].setMelado(!isMarked && (Card.vm & bit) != 0 ? NearArt(cell) : null, BlinkIsOn);
         pedras[cell].Write(Card.numeros[cell], ink, NoteOf(cell), isMarked ? ink : Skin.NoteInk);
     }
 

@@ -8,7 +8,7 @@ public sealed class ControlBar : MachinePart
     private static readonly Box MainPlace = new(644, 423, 151, 54);
 
     private readonly Meter txtAposta;
-    private readonly Meter txtGanho;
+    private readonly Meter txtCreditos;
     private readonly GlossButton[] botoes;
     private readonly GlossButton btJoga;
     private readonly GlossButton showAll;
@@ -51,7 +51,7 @@ public sealed class ControlBar : MachinePart
     }
 
     /// <summary>Where won coins appear.</summary>
-    public Meter txtCreditos { get; }
+    public Meter txtGanho { get; }
 
     protected override void Refresh()
     {

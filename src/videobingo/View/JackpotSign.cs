@@ -1,14 +1,10 @@
 namespace Vorl.VideoBingo;
 
 /// <summary>Shows what the jackpot pays while it is armed, and otherwise scrolls how to arm it.</summary>
-public sealed class JackpotSign : MachinePart, ISteps
+public sealed class JackpotSign : MachinePart
 {
-    /// <summary>Units a second.</summary>
-    private const float ScrollSpeed = 60;
-
     private readonly Counter txtJackpot;
     private readonly Node PlacaAcumulado;
-    private readonly Label marquee;
 
     /// <param name="face">The part of the plate that is free for writing, in its own units.</param>
     public JackpotSign(MachineView view, Box frame, Box face)
@@ -22,17 +18,7 @@ public sealed class JackpotSign : MachinePart, ISteps
         txtJackpot = Add(new Counter(theme.ValueStyle(line.Height * 0.92f)).At(line));
 
         var text = $"JOGUE COM 4 CARTELAS E APOSTA {Game.Rules.JackpotBet} EM CADA PARA ATIVAR O ACUMULADO";
-        var style = new TextStyle(line.Height * 0.62f, SKColors.White);
-        marquee = new Label(text, style).At(0, 0, style.Measure(text) + 4, line.Height);
-        PlacaAcumulado = Add(new Node { Mask = Mask.Rectangle }.At(line).With(marquee));
-    }
-
-    public void OnStep()
-    {
-        if (PlacaAcumulado.Visible)
-        {
-            marquee.X = marquee.X < -marquee.Width ? PlacaAcumulado.Width : marquee.X - (ScrollSpeed * Clock.Delta);
-        }
+        PlacaAcumulado = Add(new ScrollWumbra(text, new TextStyle(line.Height * 0.62f, SKColors.White), line));
     }
 
     protected override void Refresh()

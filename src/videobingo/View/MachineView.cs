@@ -13,8 +13,6 @@ public abstract partial class MachineView : ShellNode
     private readonly AudioSource sndPaga;
     private readonly Particulas part = new();
     private readonly Node effects;
-    private Node? endPosXP;
-    private Node? endPosCoin;
 
     protected MachineView(BingoMachine machine, MachineSkin skin, MachineSounds sounds)
         : base(machine.Services)
@@ -58,6 +56,11 @@ public abstract partial class MachineView : ShellNode
     protected Celebration Confetti { get; } = new();
 
     protected BigWinBanner Banner { get; }
+
+    /// <summary>Where stars of experience and won coins burst, on machines that show them.</summary>
+    protected Node? endPosXP { get; set; }
+
+    protected Node? endPosCoin { get; set; }
 
     /// <summary>Seconds that a regular ball is in the air.</summary>
     protected virtual float FlightSeconds => Machine.turbo ? 0.25f : 0.45f;
@@ -163,6 +166,7 @@ public abstract partial class MachineView : ShellNode
     public virtual IEnumerator<Wait> showExtrasX()
     {
         Play(Sounds.sndFechaCompra);
+        Marks.HideMarks();
         for (var index = Game.curBall; index < Game.Rules.Balls + Game.Rules.Extras; index++)
         {
             Tray.PlaceUnbought(index, Game.bolas[index]);
@@ -214,7 +218,7 @@ public abstract partial class MachineView : ShellNode
     protected virtual Art? SpecialMark(int slot) => null;
 
     protected virtual Clip ClipOf(Cartela card, FigureWin win) =>
-        card.fezCheia && card.pagaAcumulado && win.Figure == Game.Table.FullCard
+        card.pagaAcumulado && win.Figure == Game.Table.FullCard
             ? Sounds.sndAcumulado
             : Sounds.sndPremios[win.Index];
 
@@ -239,7 +243,7 @@ public abstract partial class MachineView : ShellNode
         var index = Game.Table.premios.Length;
         foreach (var frame in frames)
         {
-            Add(new MiniPremio(this, --index, frame, face(frame with { X = 0, Y = 0 })));
+            Add(new MiniPremioWumbra2(this, --index, frame, face(frame with { X = 0, Y = 0 })));
         }
     }
 
@@ -250,7 +254,7 @@ public abstract partial class MachineView : ShellNode
         Marks = Tray.Marks.Add(new MarcasExtras(Skin, extraPlaces));
     }
 
-    protected void AddControlBar() => endPosCoin = Add(new ControlBar(this)).txtCreditos;
+    protected void AddControlBar() => endPosCoin = Add(new ControlBar(this)).txtGanho;
 
     protected void AddLevelBadge(Box frame) => endPosXP = Add(new LevelBadge(this, frame));
 

@@ -18,6 +18,7 @@ internal static class Wumbra2Look
         Well = Ramp.Of(0x14707C, 0x0A4250, 0x04202C),
         Button = Ramp.Of(0x7CF0E4, 0x12A0A8, 0x06505E),
         MainButton = Ramp.Of(0xFFA6BE, 0xEE2F6A, 0x8E1240),
+        Ribbon = Ramp.Of(0xFF7D9C, 0xD92F64, 0x8E1240),
         CaptionColor = Rgb(0xA6F0E6),
         WinColor = Rgb(0xB4FF7A),
     })

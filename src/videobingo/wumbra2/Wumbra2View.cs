@@ -57,6 +57,12 @@ internal sealed class Wumbra2View : MachineView
         }
     }
 
+    public override IEnumerator<Wait> doExtra(int slot, int number, bool peeked)
+    {
+        textoGratis.Hide();
+        return base.doExtra(slot, number, peeked);
+    }
+
     public override IEnumerator<Wait> showExtrasX()
     {
         ShowIdle();
@@ -82,6 +88,7 @@ internal sealed class Wumbra2View : MachineView
     protected override void ShowIdle()
     {
         Sorteador.showGatinho();
+        textoGratis.Hide();
         kitten.Watch(false);
     }
 

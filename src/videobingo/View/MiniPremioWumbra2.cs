@@ -4,7 +4,7 @@ namespace Vorl.VideoBingo;
 /// One prize of the pay table that is always in sight: its figure, what it pays at this bet, and the cells that would
 /// complete it. A wide frame sets picture and value side by side.
 /// </summary>
-public sealed class MiniPremio : MachinePart
+public sealed class MiniPremioWumbra2 : MachinePart
 {
     private readonly MachineView view;
     private readonly int padrao;
@@ -17,7 +17,7 @@ public sealed class MiniPremio : MachinePart
 
     /// <param name="padrao">The prize index.</param>
     /// <param name="face">The part of the frame that is free for picture and value, in the frame's units.</param>
-    public MiniPremio(MachineView view, int padrao, Box frame, Box face)
+    public MiniPremioWumbra2(MachineView view, int padrao, Box frame, Box face)
         : base(view.Machine)
     {
         this.view = view;

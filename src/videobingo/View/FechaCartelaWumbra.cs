@@ -1,13 +1,13 @@
 namespace Vorl.VideoBingo;
 
 /// <summary>The lid that slides down over a closed card.</summary>
-public sealed class CardCover : Node
+public sealed class FechaCartelaWumbra : Node
 {
     private const float SlideSeconds = 0.21f;
 
     private readonly Picture lid;
 
-    public CardCover(MachineSkin skin, Box frame)
+    public FechaCartelaWumbra(MachineSkin skin, Box frame)
     {
         Frame = frame;
         Mask = Mask.Rectangle;

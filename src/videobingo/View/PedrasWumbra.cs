@@ -1,16 +1,25 @@
 namespace Vorl.VideoBingo;
 
 /// <summary>One cell of a card: its number and, on a near win, what it would pay.</summary>
-public sealed class Pedra : Picture
+public sealed class PedrasWumbra : Picture
 {
     private const float NumberShare = 0.6f;
     private const float NoteShare = 0.27f;
+    private const float DimAlpha = 0.4f;
 
+    private readonly Picture highlight = new Picture().Filling();
     private readonly Label txtNumero = new(new TextStyle(1, SKColors.Black));
     private readonly Label txtMelado = new(new TextStyle(1, SKColors.Black));
     private (int Number, int Note, SKColor Ink, SKColor NoteInk) shown;
 
-    public Pedra() => this.With(txtNumero, txtMelado);
+    public PedrasWumbra() => this.With(highlight, txtNumero, txtMelado);
+
+    /// <summary>Lays a near win's look over the cell, or none. It never blinks off altogether.</summary>
+    public void setMelado(Art? look, bool bright)
+    {
+        highlight.Art = look;
+        highlight.Alpha = bright ? 1 : DimAlpha;
+    }
 
     /// <param name="number">0 leaves the cell without one.</param>
     /// <param name="note">0 for none.</param>
