@@ -3,7 +3,9 @@ namespace Vorl.VideoBingo;
 /// <summary>Sets up auto play: first how many extra balls to buy, then, to start it, how many games.</summary>
 public sealed class CfgAutoGen : Dialog
 {
-    /// <summary>Each button passes one less than it says, since auto play runs one game more than it is given.</summary>
+    /// <summary>
+    /// Each button passes one less than it says, since auto play runs one game more than it is given.
+    /// </summary>
     private static readonly int[] GameCounts = [10, 25, 50, 100];
 
     private readonly Meter txtQntBolasExtras;

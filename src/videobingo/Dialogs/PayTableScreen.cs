@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo;
 
-/// <summary>Every prize with all of its figures and what it pays at the current bet, over the machine's rules.</summary>
+/// <summary>
+/// Every prize with all of its figures and what it pays at the current bet, over the machine's rules.
+/// </summary>
 public class PayTableScreen : Dialog
 {
     private const float RulesHeight = 70;

@@ -64,13 +64,17 @@ public abstract partial class BingoMachine
 
     protected virtual void RefuseStake() => View.ShowNoCredit(SemCreditoGen.NoCredit);
 
-    /// <summary>Runs when a ball's celebrations are over, and holds the game: the place for a bonus in mid-game.</summary>
+    /// <summary>
+    /// Runs when a ball's celebrations are over, and holds the game: the place for a bonus in mid-game.
+    /// </summary>
     protected virtual IEnumerator<Wait> AfterCelebrations()
     {
         yield break;
     }
 
-    /// <summary>The bonus games that follow the last ball, or null for none. The game is paid right after them.</summary>
+    /// <summary>
+    /// The bonus games that follow the last ball, or null for none. The game is paid right after them.
+    /// </summary>
     protected virtual IEnumerator<Wait>? BonusGames() => null;
 
     /// <summary>Draws the remaining balls exactly as the slow draw would, so the prizes are the same.</summary>

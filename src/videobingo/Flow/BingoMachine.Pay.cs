@@ -37,7 +37,9 @@ public abstract partial class BingoMachine : ISteps
         }
     }
 
-    /// <summary>The win is credited first and only then counted, so nothing that cuts the count short can lose it.</summary>
+    /// <summary>
+    /// The win is credited first and only then counted, so nothing that cuts the count short can lose it.
+    /// </summary>
     private IEnumerator<Wait> Paga()
     {
         var (win, unit) = (Game.Ganho, Game.Rules.PrizeUnit);
@@ -78,7 +80,9 @@ public abstract partial class BingoMachine : ISteps
         }
     }
 
-    /// <summary>Brings the book up to what the rules have decided. A bigger figure may also take a prize away.</summary>
+    /// <summary>
+    /// Brings the book up to what the rules have decided. A bigger figure may also take a prize away.
+    /// </summary>
     private void NoteWin()
     {
         var win = Math.Max(Game.Prizes, Game.Emprestimo) * Game.Rules.PrizeUnit;

@@ -110,7 +110,9 @@ public abstract partial class BingoMachine : ShellNode
         onCollectLevelUp();
     }
 
-    /// <summary>Changes the bet, the cards or the numbers. A finished game is paid first and cleared afterwards.</summary>
+    /// <summary>
+    /// Changes the bet, the cards or the numbers. A finished game is paid first and cleared afterwards.
+    /// </summary>
     protected bool ChangeTable(Action change)
     {
         if (!CanChangeTable)

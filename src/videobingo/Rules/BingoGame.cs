@@ -83,7 +83,9 @@ public partial class BingoGame
         }
     }
 
-    /// <summary>The win still to be paid, in prize units. A prize that shrinks after a loan takes nothing back.</summary>
+    /// <summary>
+    /// The win still to be paid, in prize units. A prize that shrinks after a loan takes nothing back.
+    /// </summary>
     public int Ganho => Math.Max(0, Prizes - Emprestimo);
 
     protected Random Random { get; }
@@ -165,7 +167,9 @@ public partial class BingoGame
         return number;
     }
 
-    /// <summary>Takes the win so far off the table, as a loan or as the pay-out, and returns it in balance units.</summary>
+    /// <summary>
+    /// Takes the win so far off the table, as a loan or as the pay-out, and returns it in balance units.
+    /// </summary>
     public int Collect()
     {
         var win = Ganho;

@@ -110,7 +110,9 @@ public abstract class Cartela
         return sum;
     }
 
-    /// <summary>This card's share of the next extra ball's price, in credits. Each asking makes the next dearer.</summary>
+    /// <summary>
+    /// This card's share of the next extra ball's price, in credits. Each asking makes the next dearer.
+    /// </summary>
     public int ExtraPrice() => PriceOf(getPosPremio(), ExtraIndex++);
 
     /// <summary>Marks a ball and, if the card has it, tests the figures.</summary>

@@ -27,7 +27,9 @@ public sealed record MachineRules
     /// <summary>The jackpot of a device that has none stored.</summary>
     public int DefaultJackpot { get; init; } = 35000;
 
-    /// <summary>The least bet, in credits a card, that arms the jackpot. The first four cards must be open too.</summary>
+    /// <summary>
+    /// The least bet, in credits a card, that arms the jackpot. The first four cards must be open too.
+    /// </summary>
     public int JackpotBet { get; init; } = 5;
 
     /// <summary>The last ball, counted from 1, on which a full card wins the jackpot.</summary>

@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo;
 
-/// <summary>The places of a game's balls, regular ones first, and the balls that fly to them. It spans the canvas.</summary>
+/// <summary>
+/// The places of a game's balls, regular ones first, and the balls that fly to them. It spans the canvas.
+/// </summary>
 public sealed class BallTray : Node
 {
     private static readonly Ramp Unbought = Ramp.Of(0x6A6A6A, 0x303030, 0x141414);
@@ -29,7 +31,9 @@ public sealed class BallTray : Node
 
     public bool AtRest => Array.TrueForAll(flights, flight => flight is null or { IsDone: true });
 
-    /// <summary>Sends a ball along a route to its place; <paramref name="way"/> is where it starts and passes.</summary>
+    /// <summary>
+    /// Sends a ball along a route to its place; <paramref name="way"/> is where it starts and passes.
+    /// </summary>
     public Sequence Launch(int index, int number, float seconds, params ReadOnlySpan<Vector2> way)
     {
         var ball = Place(index, number);

@@ -5,6 +5,7 @@ public sealed class BotoesExtras : MachinePart
 {
     private readonly GlossButton buy;
     private readonly GlossButton close;
+    private readonly Label heading;
     private readonly pnExtraNovo price;
 
     public BotoesExtras(MachineView view, Box closeFrame, Box buyFrame)
@@ -18,11 +19,10 @@ public sealed class BotoesExtras : MachinePart
 
         var style = new TextStyle(buy.Height * 0.42f, Ramp.Yellow.Light).Outlined(Palette.Black(0.6f), 2);
         var face = buy.Bounds.Inset(16, 6);
-        Heading = buy.Add(new Label(style.Sized(buy.Height * 0.24f).Colored(SKColors.White)).At(face.TopStrip(face.Height * 0.42f)));
+        var small = style.Sized(buy.Height * 0.24f).Colored(SKColors.White);
+        heading = buy.Add(new Label(small).At(face.TopStrip(face.Height * 0.42f)));
         price = buy.Add(new pnExtraNovo(style, view.FreeText).At(face.BottomStrip(face.Height * 0.62f)));
     }
-
-    private Label Heading { get; }
 
     protected override void Refresh()
     {
@@ -30,7 +30,7 @@ public sealed class BotoesExtras : MachinePart
         buy.Interactable = Machine.podeComprar;
         close.Interactable = Machine.CanClose;
         buy.Caption = Machine.NextPressIsPaidFor ? "FILAR" : string.Empty;
-        Heading.Text = Machine.NextPressIsPaidFor ? string.Empty : "BOLA EXTRA";
+        heading.Text = Machine.NextPressIsPaidFor ? string.Empty : "BOLA EXTRA";
         price.Visible = !Machine.NextPressIsPaidFor;
         if (price.IsShown)
         {

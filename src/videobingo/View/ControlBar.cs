@@ -25,10 +25,11 @@ public sealed class ControlBar : MachinePart
         txtAposta = Add(new Meter(theme, "APOSTA", SKColors.White).At(Place(220, 72)));
         txtGanho = Add(new Meter(theme, "GANHO", theme.WinColor).At(Place(388, 118)));
 
-        var minus = new GlossButton("apostaMinus", theme, Icons.Minus, Machine.apostaMinus).WithKey(Key.Minus, Key.Down);
-        var plus = new GlossButton("apostaPlus", theme, Icons.Plus, Machine.apostaPlus).WithKey(Key.Plus, Key.Up);
+        var minus = new GlossButton("apostaMinus", theme, Icons.Minus, Machine.apostaMinus);
+        var plus = new GlossButton("apostaPlus", theme, Icons.Plus, Machine.apostaPlus);
         var max = new GlossButton("ApostaMaxima", theme, "MÁX", Machine.ApostaMaxima).WithKey(Key.M);
-        this.With(minus.At(Place(181, 38).Inset(0, 5)), plus.At(Place(293, 38).Inset(0, 5)));
+        Add(minus.At(Place(181, 38).Inset(0, 5)).WithKey(Key.Minus, Key.Down));
+        Add(plus.At(Place(293, 38).Inset(0, 5)).WithKey(Key.Plus, Key.Up));
         Add(max.At(Place(334, 51).Inset(0, 5)));
 
         var deal = new GlossButton("Numera", theme, Icons.Shuffle, Machine.Numera).WithKey(Key.N);
@@ -45,7 +46,8 @@ public sealed class ControlBar : MachinePart
         botoes = [minus, plus, max, deal, auto];
 
         displayAuto = new PainelAuto(theme, SidePlace);
-        var stop = new GlossButton("cancelaAuto", theme, "PARAR", Machine.cancelaAuto) { Colors = Ramp.Red, Detail = "AUTO" };
+        var stop = new GlossButton("cancelaAuto", theme, "PARAR", Machine.cancelaAuto) { Colors = Ramp.Red };
+        stop.Detail = "AUTO";
         pnAuto = Add(new Node { displayAuto, stop.At(MainPlace).WithKey(Key.Space, Key.Enter, Key.A) });
         Add(new BotoesExtras(view, SidePlace.Inset(0, 2), MainPlace));
     }

@@ -115,7 +115,9 @@ public abstract partial class MachineView : ShellNode
     {
     }
 
-    /// <summary>One won figure. A card's figures come one after another; different cards celebrate side by side.</summary>
+    /// <summary>
+    /// One won figure. A card's figures come one after another; different cards celebrate side by side.
+    /// </summary>
     public virtual IEnumerator<Wait> Celebrate(int card, FigureWin win)
     {
         var view = cards[card];
@@ -237,7 +239,9 @@ public abstract partial class MachineView : ShellNode
         }
     }
 
-    /// <summary>The small pay table, from the top prize down. <paramref name="face"/> cuts a frame's free part.</summary>
+    /// <summary>
+    /// The small pay table, from the top prize down. <paramref name="face"/> cuts a frame's free part.
+    /// </summary>
     protected void AddPrizes(IEnumerable<Box> frames, Func<Box, Box> face)
     {
         var index = Game.Table.premios.Length;

@@ -10,7 +10,8 @@ public sealed class PrizeTag : Picture
     {
         Frame = frame;
         Visible = false;
-        caption = Add(new Label(theme.TitleStyle(Height * 0.46f)).At(Bounds.Inset(Height * 0.75f, 2, Height * 0.75f, Height * 0.26f)));
+        var cloth = Bounds.Inset(Height * 0.75f, 2, Height * 0.75f, Height * 0.26f);
+        caption = Add(new Label(theme.TitleStyle(Height * 0.46f)).At(cloth));
     }
 
     public void Announce(string figure, float seconds)

@@ -15,7 +15,9 @@ public sealed class KradelGame(Random random) : BingoGame(Definition, random)
     /// <summary>Free plays still to come. They end with the scene.</summary>
     public int freePlay { get; private set; }
 
-    /// <summary>The slot of this offer's super ball. It differs in how it arrives, not in what it costs or pays.</summary>
+    /// <summary>
+    /// The slot of this offer's super ball. It differs in how it arrives, not in what it costs or pays.
+    /// </summary>
     public int SuperB { get; private set; }
 
     public override bool NextGameIsFree => freePlay > 0;

@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Wumbra2;
 
-/// <summary>The ball machine, a goldfish bowl. It shows its fish, the ball just drawn, or the price of the next.</summary>
+/// <summary>
+/// The ball machine, a goldfish bowl. It shows its fish, the ball just drawn, or the price of the next.
+/// </summary>
 internal sealed class SorteadorWumbra : Node
 {
     private static readonly Vector2 Middle = new(70, 78);
@@ -16,7 +18,8 @@ internal sealed class SorteadorWumbra : Node
         var small = new TextStyle(11, SKColors.White);
         txtExtraPrice = new pnExtraNovo(Wumbra2Look.Skin.Theme.TitleStyle(28));
         txtCr = new Label("créditos", small.Sized(9.5f));
-        fundoExtra.With(new Label("EXTRA", small).At(0, 15, 90, 14), txtExtraPrice.At(12, 28, 66, 32), txtCr.At(0, 59, 90, 13));
+        fundoExtra.Add(new Label("EXTRA", small).At(0, 15, 90, 14));
+        fundoExtra.With(txtExtraPrice.At(12, 28, 66, 32), txtCr.At(0, 59, 90, 13));
 
         Add(new Picture(Wumbra2Look.Art["kitten#bowl"]).At(0, 0, 140, 140));
         Add(fish.CenteredAt(Middle, 70, 42).With(new Bob(5, 3)));

@@ -2,7 +2,9 @@ using static Vorl.VideoBingo.Figuras;
 
 namespace Vorl.VideoBingo.Wumbra2;
 
-/// <summary>The family's plainest machine: thirty balls, twelve prizes, and one free ball among the ten extras.</summary>
+/// <summary>
+/// The family's plainest machine: thirty balls, twelve prizes, and one free ball among the ten extras.
+/// </summary>
 public sealed class Wumbra2 : BingoMachine
 {
     private static readonly MachineRules Rules = new()
@@ -15,7 +17,7 @@ public sealed class Wumbra2 : BingoMachine
         : base(services, NewGame(services.Stage.Random), new MachineHabits { maxExtras = 9 }) =>
         View = Add(new Wumbra2View(this));
 
-    public static SceneEntry Entry { get; } = new("wumbra2", "Wumbra 2", services => new MachineScene(new Wumbra2(services)))
+    public static SceneEntry Entry { get; } = new("wumbra2", "Wumbra 2", app => new MachineScene(new Wumbra2(app)))
     {
         Group = LobbyGroup.VideoBingo,
         Tile = () => Wumbra2Look.Art["kitten#tile"],

@@ -35,7 +35,8 @@ internal static class Wumbra2Look
         .Muffled(2600)
         .Gain(0.6f);
 
-    private static readonly Jingles Voice = new(new MusicKey("F5", MusicMode.Major), Instrument.Flute, Instrument.MusicBox);
+    private static readonly Jingles Voice =
+        new(new MusicKey("F5", MusicMode.Major), Instrument.Flute, Instrument.MusicBox);
 
     private static readonly Clip Music = Voice.Tune(
         104,

@@ -30,9 +30,9 @@ internal sealed class Wumbra2View : MachineView
     }
 
     protected override string RulesText =>
-        "Saem 30 bolas. Faltando um número para um prêmio, você pode comprar até 10 bolas extras: a do gatinho é grátis. "
-        + "Um prêmio maior pode substituir os menores. Com as 4 cartelas e aposta 5 ou mais em cada, o bingo até a "
-        + "30ª bola paga o acumulado.";
+        "Saem 30 bolas. Faltando um número para um prêmio, você pode comprar até 10 bolas extras: a do gatinho é "
+        + "grátis. Um prêmio maior pode substituir os menores. Com as 4 cartelas e aposta 5 ou mais em cada, o bingo "
+        + "até a 30ª bola paga o acumulado.";
 
     public override IEnumerator<Wait> BeginDraw()
     {

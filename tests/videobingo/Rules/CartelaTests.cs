@@ -98,7 +98,7 @@ public sealed class CartelaTests
     [InlineData(new[] { 0, 3, 6, 9 }, false, false)]
     [InlineData(new[] { 1, 4, 6, 7, 8, 10 }, true, false)]
     [InlineData(new[] { 0, 1, 2, 4, 6, 8, 10, 12, 13 }, true, true)]
-    public void Tarmix_asks_for_extras_from_the_cross_on_and_peeks_from_the_target_on(int[] cells, bool asks, bool peeks)
+    public void Tarmix_asks_from_the_cross_on_and_peeks_from_the_target_on(int[] cells, bool asks, bool peeks)
     {
         var card = new CartelaTarmix().Numbered().Hit(cells);
 
