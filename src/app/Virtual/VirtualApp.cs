@@ -15,6 +15,7 @@ public sealed partial class VirtualApp : IDisposable
     private readonly SeededRandom outcomes = new(0);
     private readonly SeededRandom clubChance = new(0);
     private readonly SeededRandom faultChance = new(0);
+    private readonly PracticeClub? club;
     private readonly WebTransport? web;
     private Deployment deployment;
     private VorlApp running;
@@ -33,10 +34,10 @@ public sealed partial class VirtualApp : IDisposable
         bool practice = deployment.ProductSite is null;
         string? folder = options.DataFolder is { } root ? Path.Combine(root, practice ? "practice" : "") : null;
         Files = folder is null ? new MemoryFolder() : new DiskFolder(folder);
-        Club = new PracticeClub(practice ? folder : null, Time, clubChance);
         Network = new VirtualNetwork(Serve, faultChance);
         if (practice)
         {
+            club = new PracticeClub(folder, Time, clubChance);
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, Club.Accounts.PlayerPassword);
             deployment = deployment.ForPractice(PracticeClub.Site, Club.Accounts.Salt, login);
             Account = (login.User, login.Password);
@@ -58,7 +59,7 @@ public sealed partial class VirtualApp : IDisposable
 
     public RoundBook Book => Services.Book;
 
-    public PracticeClub Club { get; }
+    public PracticeClub Club => club ?? throw new VirtualAppException("Only the practice club can be reached into.");
 
     public VirtualNetwork Network { get; }
 
@@ -210,7 +211,7 @@ public sealed partial class VirtualApp : IDisposable
     public void Dispose()
     {
         running.Dispose();
-        Club.Dispose();
+        club?.Dispose();
         web?.Dispose();
     }
 

@@ -132,8 +132,8 @@ public static class DriveCommands
     private static void PrintBalance(VirtualApp app, TextWriter output) => Figures.Write(output, new
     {
         Coins = app.Services.Config.ficCred,
-        ClubCoins = app.Balance,
-        ClubCents = app.RealBalance,
+        ClubCoins = app.Services.Deployment.Practice is null ? (long?)null : app.Balance,
+        ClubCents = app.Services.Deployment.Practice is null ? (long?)null : app.RealBalance,
         Level = app.Services.CreditServer.userLvl,
     });
 
