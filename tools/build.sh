@@ -1,0 +1,18 @@
+# Sourced by ./run and ./dev, with $root set to the checkout.
+
+# Builds a project quietly. Even a build with nothing to do takes seconds, so it is skipped while no source is newer
+# than the last one. Folders count as sources, which is how a deleted file is noticed.
+build_if_stale() {
+  local project=$1 stamp="$root/artifacts/${1//\//-}.built" output
+  if [ -e "$stamp" ] && [ -z "$(find "$root/src" "$root/$project" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
+    return
+  fi
+
+  mkdir -p "$root/artifacts"
+  touch "$stamp.begun"
+  if ! output=$(dotnet build "$root/$project" --verbosity quiet 2>&1 </dev/null); then
+    { grep error <<<"$output" || echo "$output"; } | sort -u >&2
+    return 1
+  fi
+  mv -f "$stamp.begun" "$stamp" 2>/dev/null || true
+}
