@@ -12,7 +12,9 @@ public sealed class MeterMailer(RemoteCertificateValidationCallback? trust = nul
     private const int ImplicitTlsPort = 465;
     private const int TimeoutMilliseconds = 30_000;
 
-    /// <summary>Waits for the server, so it belongs on a background thread. Throws when the mail was not taken.</summary>
+    /// <summary>
+    /// Waits for the server, so it belongs on a background thread. Throws when the mail was not taken.
+    /// </summary>
     public void Send(MailAccount account, MeterReadout readout)
     {
         if (account.senha.Length == 0)
@@ -28,7 +30,8 @@ public sealed class MeterMailer(RemoteCertificateValidationCallback? trust = nul
         message.Body = new TextPart("plain") { Text = readout.Body.ReplaceLineEndings("\r\n") };
 
         var tls = account.porta == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect : SecureSocketOptions.StartTls;
-        using var client = new SmtpClient { Timeout = TimeoutMilliseconds, ServerCertificateValidationCallback = trust };
+        using var client = new SmtpClient { Timeout = TimeoutMilliseconds };
+        client.ServerCertificateValidationCallback = trust;
         client.Connect(account.servidor, account.porta, tls);
         client.Authenticate(account.email, account.senha);
         client.Send(message);

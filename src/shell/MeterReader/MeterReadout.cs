@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>A machine's meters as its QR code gives them: its name, its total and its part total, a line each.</summary>
+/// <summary>
+/// A machine's meters as its QR code gives them: its name, its total and its part total, a line each.
+/// </summary>
 public sealed record MeterReadout(string Subject, string Body)
 {
     /// <summary>Null for any other text.</summary>

@@ -81,7 +81,9 @@ public sealed class SimpleDemo : ShellScene, ISteps
         MailDeliveryComplete(sending.Exception?.GetBaseException());
     }
 
-    /// <summary>Writes the outcome from the sending thread, so that it is told even when the tool has been left.</summary>
+    /// <summary>
+    /// Writes the outcome from the sending thread, so that it is told even when the tool has been left.
+    /// </summary>
     private void Deliver(MeterReadout readout)
     {
         try
@@ -91,7 +93,8 @@ public sealed class SimpleDemo : ShellScene, ISteps
         }
         catch (Exception error)
         {
-            output.WriteLine(error is OperationCanceledException ? "Sending of email cancelled." : "Error sending email.");
+            var cancelled = error is OperationCanceledException;
+            output.WriteLine(cancelled ? "Sending of email cancelled." : "Error sending email.");
             throw;
         }
     }

@@ -19,7 +19,9 @@ public sealed class ScannerQR : ShellNode, ISteps
         this.With(view, audio).Filling().Hide();
     }
 
-    /// <summary>Raised once for each showing, with the text read, or with the empty text when the user goes back.</summary>
+    /// <summary>
+    /// Raised once for each showing, with the text read, or with the empty text when the user goes back.
+    /// </summary>
     public event Action<string>? onFinishScan;
 
     public void ClickBack() => Finish("");

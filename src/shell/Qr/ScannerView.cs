@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>A whole screen round a viewfinder, with a status panel beside it, or under it on an upright canvas.</summary>
+/// <summary>
+/// A whole screen round a viewfinder, with a status panel beside it, or under it on an upright canvas.
+/// </summary>
 public sealed class ScannerView : Node, ISteps
 {
     /// <summary>The screen is laid out with a shorter side this long, and zoomed to its parent.</summary>

@@ -12,7 +12,9 @@ using SmtpServer.Storage;
 
 namespace Vorl.Shell.Tests;
 
-/// <summary>A real SMTP server on loopback that demands a login, with a self-signed certificate or with no TLS.</summary>
+/// <summary>
+/// A real SMTP server on loopback that demands a login, with a self-signed certificate or with no TLS.
+/// </summary>
 internal sealed class LoopbackMailServer : IDisposable
 {
     public const string User = "operador@example.com";

@@ -68,7 +68,9 @@ public sealed class MeterReaderTests
                 "email": "{{LoopbackMailServer.User}}", "senha": "{{password}}" } }
             """);
         var app = new VirtualApp(new VirtualAppOptions { Deployment = deployment });
-        var mailer = trusted ? new MeterMailer((_, shown, _, _) => server.Certificate.Equals(shown)) : new MeterMailer();
+        var mailer = trusted
+            ? new MeterMailer((_, shown, _, _) => server.Certificate.Equals(shown))
+            : new MeterMailer();
         app.Device.CameraPicture = QrEncode.Picture(Readout);
         app.Stage.Scenes.Open(new SimpleDemo(app.Services, mailer, output));
         app.Step();

@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>One card of the double-up. The forty run from the five to the ace, each rank through the four suits.</summary>
+/// <summary>
+/// One card of the double-up. The forty run from the five to the ace, each rank through the four suits.
+/// </summary>
 public sealed class Baralho : Button
 {
     /// <summary>Eighteen turns of ten degrees, one at each step.</summary>

@@ -7,7 +7,8 @@ public sealed class DobraTable : Node
     private const float MoveSeconds = 0.3f;
 
     private static readonly Vector2 Monte = new(250, 144);
-    private static readonly Vector2[] CartasPos = [new(400, 144), new(244, 326), new(348, 326), new(452, 326), new(556, 326)];
+    private static readonly Vector2[] CartasPos =
+        [new(400, 144), new(244, 326), new(348, 326), new(452, 326), new(556, 326)];
 
     private readonly Label verdict;
     private readonly Celebration celebration = new();

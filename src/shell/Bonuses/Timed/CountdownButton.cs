@@ -1,11 +1,13 @@
 namespace Vorl.Shell;
 
-/// <summary>A dark plate with a countdown, covered by a bright, throbbing face while its bonus can be claimed.</summary>
+/// <summary>
+/// A dark plate with a countdown, covered by a bright, throbbing face while its bonus can be claimed.
+/// </summary>
 public sealed class CountdownButton : Button
 {
     private const float BeatSeconds = 0.29f;
     private const float BeatStep = 0.05f;
-    private const float LargestScale = 1.15f;
+    private const float GrowsBelow = 1.1f;
 
     private readonly Picture face;
     private readonly Picture prize;
@@ -78,7 +80,7 @@ public sealed class CountdownButton : Button
             return;
         }
 
-        up = prize.Scale < LargestScale - (BeatStep / 2);
+        up = prize.Scale < GrowsBelow;
         prize.Scale += up ? BeatStep : 0;
     }
 }

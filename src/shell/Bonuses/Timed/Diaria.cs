@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>The calendar: five days in a row, each collected within its own window. A missed day starts it anew.</summary>
+/// <summary>
+/// The calendar: five days in a row, each collected within its own window. A missed day starts it anew.
+/// </summary>
 public sealed class Diaria : TimedBonus
 {
     private readonly CalendarPanel uiInterface;

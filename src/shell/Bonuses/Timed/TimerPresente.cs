@@ -2,7 +2,10 @@ namespace Vorl.Shell;
 
 /// <summary>The gift: free coins, once in each period.</summary>
 public sealed class TimerPresente(MainMenu menu, BonusTerms terms)
-    : CountdownBonus(menu, terms, new CountdownButton("gift", "PRESENTE", "PEGAR", BonusArt.Treasure("gift"), Ramp.Green))
+    : CountdownBonus(
+        menu,
+        terms,
+        new CountdownButton("gift", "PRESENTE", "PEGAR", BonusArt.Treasure("gift"), Ramp.Green))
 {
     protected override void Claim()
     {

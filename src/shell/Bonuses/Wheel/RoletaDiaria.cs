@@ -2,7 +2,10 @@ namespace Vorl.Shell;
 
 /// <summary>The chest that opens the daily wheel, once in each period.</summary>
 public sealed class RoletaDiaria(MainMenu menu, BonusTerms terms, WheelRound round)
-    : CountdownBonus(menu, terms, new CountdownButton("wheel", "ROLETA", "GIRAR", BonusArt.Treasure("chest"), Ramp.Blue))
+    : CountdownBonus(
+        menu,
+        terms,
+        new CountdownButton("wheel", "ROLETA", "GIRAR", BonusArt.Treasure("chest"), Ramp.Blue))
 {
     /// <summary>Set from the claim until the spin, so that leaving an unspun wheel does not cost the turn.</summary>
     protected override bool IsOwed => PlayerPrefs2.GetBool(OwedKey) && !round.IsUnderWay;

@@ -3,7 +3,8 @@ namespace Vorl.Shell;
 /// <summary>The wheel on its stage, between its host and the day's multiplier.</summary>
 public sealed class WheelView : Node
 {
-    private static readonly Ramp[] SectorColors = [Ramp.Blue, Ramp.Pink, Ramp.Teal, Ramp.Orange, Ramp.Purple, Ramp.Green];
+    private static readonly Ramp[] SectorColors =
+        [Ramp.Blue, Ramp.Pink, Ramp.Teal, Ramp.Orange, Ramp.Purple, Ramp.Green];
 
     private readonly Picture host = new(BonusArt.Fox);
 
@@ -37,7 +38,9 @@ public sealed class WheelView : Node
 
     public void Cheer() => host.ArcTo(host.Center, height: 26, seconds: 0.45f);
 
-    /// <summary>The wheel turns clockwise, so the sectors reach the pointer in order when laid out the other way.</summary>
+    /// <summary>
+    /// The wheel turns clockwise, so the sectors reach the pointer in order when laid out the other way.
+    /// </summary>
     private static WheelSegment[] Sectors()
     {
         var prizes = WheelDraw.prize;
