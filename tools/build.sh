@@ -10,7 +10,9 @@ build_if_stale() {
 
   mkdir -p "$root/artifacts"
   touch "$stamp.begun"
-  if ! output=$(dotnet build "$root/$project" --verbosity quiet 2>&1 </dev/null); then
+
+  # One process: starting more of them costs more than they save, as the compiler has its own threads.
+  if ! output=$(dotnet build "$root/$project" -maxcpucount:1 --verbosity quiet 2>&1 </dev/null); then
     { grep error <<<"$output" || echo "$output"; } | sort -u >&2
     return 1
   fi
