@@ -9,6 +9,7 @@ public sealed class LobbyEntranceTests
     {
         using var app = new VirtualApp();
         app.Club.Accounts.SetLevel(app.Club.Accounts.Player.Id, 7);
+        app.Set("diaria", BonusLobby.FarAhead);
         var ana = app.Club.Accounts.Open("ana", "senha");
         app.Club.Ledger.Credit(ana.Id, Wallet.Money, EntryKind.TopUp, 23_45);
         app.Start();
