@@ -121,6 +121,9 @@ public sealed partial class VirtualApp : IDisposable
     /// <summary>Logs the account in with no panel, and waits for the credit gate to open.</summary>
     public void LogIn()
     {
+        // This login only sets the stage, so it meets no fault by chance.
+        double faultRate = Network.FaultRate;
+        Network.FaultRate = 0;
         if (Account is var (user, password) && !Services.Config.logado)
         {
             Services.LogIn(user, password);
@@ -131,6 +134,8 @@ public sealed partial class VirtualApp : IDisposable
         {
             WaitUntil(() => Services.CreditServer.canUpdateLevel, LoginSeconds);
         }
+
+        Network.FaultRate = faultRate;
     }
 
     /// <summary>No leave step runs and nothing is saved. The app comes up with no scene and no login.</summary>

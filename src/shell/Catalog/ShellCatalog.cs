@@ -9,8 +9,8 @@ public static class ShellCatalog
     [
         new(SceneCatalog.Lobby, "Vorl", services => new MainMenu(services))
         {
-            // The bonuses are the lobby's rounds, and each comes only once in some hours.
-            Soak = new() { Moves = ["skip 13"] },
+            // A round is a claimed bonus, so the player keeps coming back the next day.
+            Soak = new() { Moves = [$"skip 25\nopen {SceneCatalog.Lobby}"] },
         },
         new("kit", "Kit", _ => new KitSample()) { Soak = new() { HasRounds = false } },
         new("forms", "Forms", _ => new FormsSample()) { Soak = new() { HasRounds = false } },
