@@ -126,6 +126,8 @@ public sealed partial class VirtualApp : IDisposable
         Network.FaultRate = 0;
         if (Account is var (user, password) && !Services.Config.logado)
         {
+            // A garbled club lookup may have left another address, which a player would mend by looking again.
+            Services.Config.Server = Services.Deployment.Practice is null ? Services.Config.Server : PracticeClub.Site;
             Services.LogIn(user, password);
             WaitUntil(() => Services.Config.logado, LoginSeconds);
         }

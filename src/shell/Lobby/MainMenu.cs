@@ -17,6 +17,7 @@ public sealed class MainMenu : ShellScene, ISteps
     private readonly LevelUpPopUp poplvl;
     private readonly PrizePayer payer;
     private readonly Experience experience;
+    private readonly GlossButton enter = GlossButton.Main("enter", LobbyArt.Theme, "ENTRAR");
     private float heldWheelPrize;
 
     public MainMenu(ShellServices services)
@@ -80,6 +81,7 @@ public sealed class MainMenu : ShellScene, ISteps
 
     public void OnStep()
     {
+        enter.Visible = !Config.logado;
         if (cfgScreen.temUpdate)
         {
             updCfg();
@@ -152,13 +154,14 @@ public sealed class MainMenu : ShellScene, ISteps
         Add(new Picture(LobbyArt.Theme.BarArt()).At(LobbyLayout.Dock));
         var bingo = new GlossButton("bingo", LobbyArt.Theme, "BINGO", onBingo)
         {
-            Icon = LobbyArt.Icon("bingo"),
+            Icon = Icons.Play,
             Detail = "AO VIVO",
             Colors = Ramp.Red,
             Interactable = Services.Catalog.Find(BingoMonitor.BingoScene) is not null,
         };
         var infoBingo = new BingoInfo(Services.BingoMonitor, LobbyArt.Theme, LobbyLayout.BingoInfo);
-        this.With(bingo.At(LobbyLayout.BingoButton), infoBingo, Bonuses);
+        enter.At(LobbyLayout.BingoInfo.Inset(40, 0)).Hidden().Icon = Icons.User;
+        this.With(bingo.At(LobbyLayout.BingoButton), infoBingo, enter, Bonuses);
     }
 
     private void AddLogin()
@@ -169,6 +172,7 @@ public sealed class MainMenu : ShellScene, ISteps
             DisableFict.updateItens();
             GameTypeToggle.setToReal(true);
         };
+        OnPress(enter, layer.Open);
         OnPress(pnMenu.Login, () =>
         {
             Services.BingoMonitor.logOff();

@@ -47,6 +47,9 @@ public sealed class GameButton : Button, ISteps
         }
     }
 
+    // A tile on a hidden page takes its looks now, so that they can be painted before the page is turned.
+    protected override void OnCreated() => updateReq(services.CreditServer.userLvl);
+
     protected override void OnShown() => updateReq(services.CreditServer.userLvl);
 
     protected override void OnStateChanged()

@@ -4,7 +4,7 @@ namespace Vorl.Shell;
 /// Every game's tile, in one strip of pages under a tab for each group. The pages turn by tab, arrow, swipe, wheel
 /// and the page keys, and the lobby reopens at the page from which it was left.
 /// </summary>
-internal sealed class GameShelf : ShellNode
+internal sealed class GameShelf : ShellNode, IEndsStep
 {
     private const float TabPitch = 128;
 
@@ -38,9 +38,20 @@ internal sealed class GameShelf : ShellNode
 
     private Bookmark LastPlace => Services.Shared<Bookmark>();
 
+    /// <summary>Pages out of sight are hidden, so that the first frame waits for the pictures of one page only.</summary>
+    public void OnEndOfStep()
+    {
+        for (var i = 0; i < strip.PageCount; i++)
+        {
+            var sheet = strip.Pages[i];
+            sheet.Visible = sheet.CanvasFrame.Overlaps(strip.CanvasFrame);
+        }
+    }
+
     protected override void OnCreated()
     {
         strip.JumpTo(LastPlace.Page);
+        OnEndOfStep();
         ShowPlace(strip.Page);
         strip.PageChanged += ShowPlace;
         strip.PageChanged += _ => sounds.PlayOneShot(Sfx.CardDeal);

@@ -37,7 +37,11 @@ public sealed class TileTests
     {
         using var app = LobbyRig.Start();
         app.Services.Config.LogOff();
-        app.PressAndSettle("tile.open");
+        app.Step();
+        app.PressAndSettle("enter");
+        Assert.True(app.CanPress("login"));
+
+        app.PressAndSettle("loginClose", "tile.open");
         Assert.True(app.Shows("Você não esta Logado,por favor efetue login"));
 
         app.PressAndSettle("msg.ok", "tile.cliente4");
