@@ -65,7 +65,9 @@ internal sealed class ContentLoad(Stage stage, SceneEntry game, string? contentS
     {
         pieces =
         [
-            .. package.Folders.SelectMany(folder => folder.Files.Select(file => stage.Background.Run(() => folder.Preload(file)))),
+            .. from folder in package.Folders
+               from file in folder.Files
+               select stage.Background.Run(() => folder.Preload(file)),
             .. package.Clips.Select(clip => stage.Audio.Preload(clip)),
         ];
         yield return Wait.Until(() => pieces.All(piece => piece.IsCompleted));

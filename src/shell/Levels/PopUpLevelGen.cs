@@ -27,14 +27,18 @@ public class PopUpLevelGen : FittedDialog
     public PopUpLevelGen(Theme theme)
         : base(theme, "", 340, 300)
     {
-        Window.Add(new Picture(new RaysArt(Ramp.Gold.Mid.Faded(0.55f))).CenteredAt(170, 108, 200, 200).With(new Girar(20)));
+        Window.Add(
+            new Picture(new RaysArt(Ramp.Gold.Mid.Faded(0.55f))).CenteredAt(170, 108, 200, 200).With(new Girar(20)));
         var medal = Window.Add(new Picture(LobbyArt.Icon("medal")).CenteredAt(170, 106, 150, 145));
-        txtLvl = medal.Add(new Label(new TextStyle(40, SKColors.White).Outlined(Ramp.Blue.Dark, 3.5f)).CenteredAt(75, 75, 66, 50));
-        txtCoins = Window.Add(new Meter(Theme, format: Numbers.Plain) { Emblem = LobbyArt.Icon("coin") }.At(85, 184, 170, 42));
+        txtLvl = medal.Add(
+            new Label(new TextStyle(40, SKColors.White).Outlined(Ramp.Blue.Dark, 3.5f)).CenteredAt(75, 75, 66, 50));
+        txtCoins = Window.Add(
+            new Meter(Theme, format: Numbers.Plain) { Emblem = LobbyArt.Icon("coin") }.At(85, 184, 170, 42));
         cheer = Window.Add(new Label("Parabéns!", Theme.TitleStyle(26)).At(txtCoins.Frame));
         Titulo = Window.Add(new Picture(new RibbonArt(Theme.Ribbon, Theme.Rim)) { Size = new Vector2(310, 56) });
         Titulo.Add(new Label("NOVO NÍVEL!", Theme.TitleStyle(24)).At(Titulo.Bounds.Inset(38, 6, 38, 17)));
-        collect = AddButton("level.collect", "COLETAR", () => Collected?.Invoke(recompensa), main: true).WithKey(Key.Enter);
+        collect = AddButton("level.collect", "COLETAR", () => Collected?.Invoke(recompensa), main: true);
+        collect.WithKey(Key.Enter);
         Add(celebration);
     }
 

@@ -38,7 +38,8 @@ internal sealed class LobbyAudio(ShellServices services) : ShellBehaviour(servic
     }
 
     protected override void OnCreated() =>
-        Stage.Audio.Preload(LobbySounds.Button, LobbySounds.Launch, LobbySounds.Pay, LobbySounds.BigPay, LobbySounds.LevelUp);
+        Stage.Audio.Preload(
+            LobbySounds.Button, LobbySounds.Launch, LobbySounds.Pay, LobbySounds.BigPay, LobbySounds.LevelUp);
 
     private void ApplySound()
     {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vorl.Shell;
 
-/// <summary>The lobby: the app's first scene, the hub to which every game returns, and the payer of its bonuses.</summary>
+/// <summary>
+/// The lobby: the app's first scene, the hub to which every game returns, and the payer of its bonuses.
+/// </summary>
 public sealed class MainMenu : ShellScene, ISteps
 {
     private const float BigPrizeAbove = 1000;
@@ -96,7 +98,9 @@ public sealed class MainMenu : ShellScene, ISteps
         Book.EndRound();
     }
 
-    /// <summary>Counts a prize into the balance. From this call on it is credited exactly once, come what may.</summary>
+    /// <summary>
+    /// Counts a prize into the balance. From this call on it is credited exactly once, come what may.
+    /// </summary>
     public void Paga(float ganho)
     {
         payer.Promise((int)ganho);
@@ -197,7 +201,8 @@ public sealed class MainMenu : ShellScene, ISteps
         experience.LevelReached += OnLevelReached;
 
         OnPress(header.Buy, store.showStore);
-        OnPress(header.Menu.WithKey(Engine.Key.Escape), () => pnMenu.Open(audio.sndOn, Config.logado ? Config.User : null));
+        OnPress(
+            header.Menu.WithKey(Engine.Key.Escape), () => pnMenu.Open(audio.sndOn, Config.logado ? Config.User : null));
         OnPress(header.Balances.Switch, header.Balances.togglePainel);
         OnPress(pnMenu.tAudio, () => audio.tMute(!audio.sndOn));
         OnPress(pnMenu.Settings, cfgScreen.Show);
@@ -207,7 +212,8 @@ public sealed class MainMenu : ShellScene, ISteps
         OnOperatorKey(Engine.Key.F2, () => experience.updateLevel(OperatorLevel, 0, uplevel: true));
     }
 
-    private void OnPress(Button? button, Action action) => button?.OnClick(action).OnClick(() => sndCtl.PlayOneShot(sndBt));
+    private void OnPress(Button? button, Action action) =>
+        button?.OnClick(action).OnClick(() => sndCtl.PlayOneShot(sndBt));
 
     private void updateCreditos(int newCred)
     {

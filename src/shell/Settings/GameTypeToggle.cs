@@ -23,7 +23,8 @@ public sealed class GameTypeToggle : ShellNode, ISteps
         otherCaption = new Label(theme.CaptionStyle(9).Colored(SKColors.White));
         otherValue = new Counter(new TextStyle(14, theme.ValueColor).Outlined(theme.Well.Dark, 1.2f));
 
-        Switch = Add(new GlossButton("balance", theme, "") { Shape = ButtonShape.Square, Colors = theme.Sky }.At(194, 2, 110, 42));
+        Switch = new GlossButton("balance", theme, "") { Shape = ButtonShape.Square, Colors = theme.Sky };
+        Add(Switch.At(194, 2, 110, 42));
         Switch.With(imgContent.At(7, 9, 24, 24), otherCaption.At(32, 6, 56, 12), otherValue.At(32, 18, 70, 18));
         Switch.Add(new Picture(LobbyArt.Icon("swap")).At(88, 5, 14, 14));
         realPanel = AddPanel("cash", "SALDO", txtCredReal);

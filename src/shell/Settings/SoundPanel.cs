@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>A dialog with a switch and a slider each for music and sound. Closing it with the cross saves nothing.</summary>
+/// <summary>
+/// A dialog with a switch and a slider each for music and sound. Closing it with the cross saves nothing.
+/// </summary>
 public abstract class SoundPanel : FittedDialog
 {
     private const float RowPitch = 58;

@@ -92,7 +92,8 @@ public sealed class CoinStore : ShellNode
     }
 
     private void showErr(string errCode) =>
-        msg.showMsg($"Não foi possivel processar sua compra. \nErro: {errCode}\nPor Favor Tente novamente mais tarde...");
+        msg.showMsg(
+            $"Não foi possivel processar sua compra. \nErro: {errCode}\nPor Favor Tente novamente mais tarde...");
 
     private void confirmBuy()
     {

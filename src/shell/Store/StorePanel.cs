@@ -17,7 +17,8 @@ internal sealed class StorePanel : Dialog
         }
 
         var note = "As moedas são fictícias e servem para jogar nas máquinas.";
-        Window.Add(new Label(note, LobbyArt.Theme.BodyStyle(13).Colored(LobbyArt.Theme.CaptionColor)).At(Body.BottomStrip(16)));
+        var noteStyle = LobbyArt.Theme.BodyStyle(13).Colored(LobbyArt.Theme.CaptionColor);
+        Window.Add(new Label(note, noteStyle).At(Body.BottomStrip(16)));
         AddCloseButton("store.close");
     }
 
@@ -32,8 +33,10 @@ internal sealed class StorePanel : Dialog
         card.Add(new Picture(new RaysArt(color.Light.Faded(0.6f))).CenteredAt(inside.Center.X, 74, 124, 124));
         card.Add(new Picture(LobbyArt.Icon($"pack{index}")).CenteredAt(inside.Center.X, 72, 124, 104));
         card.Add(new Label(pack.Coins, theme.TitleStyle(26)).At(inside.X, 134, inside.Width, 32));
-        card.Add(new Label("MOEDAS", theme.CaptionStyle(12).Colored(SKColors.White)).At(inside.X, 165, inside.Width, 16));
-        var button = card.Add(GlossButton.Main($"store.pack{index}", theme, $"R$ {pack.Price}").At(inside.BottomStrip(44)));
+        card.Add(
+            new Label("MOEDAS", theme.CaptionStyle(12).Colored(SKColors.White)).At(inside.X, 165, inside.Width, 16));
+        var button = card.Add(
+            GlossButton.Main($"store.pack{index}", theme, $"R$ {pack.Price}").At(inside.BottomStrip(44)));
         buyBtns.Add(button);
         return button;
     }

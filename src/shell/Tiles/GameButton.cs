@@ -6,6 +6,7 @@ public sealed class GameButton : Button, ISteps
     private static readonly Box PictureFrame = new(0, 0, 166, 126);
     private static readonly TextStyle PlayStyle = new TextStyle(14, SKColors.White).Outlined(Ramp.Green.Dark, 1.3f);
     private static readonly TextStyle LockedStyle = new(12, new SKColor(50, 18, 31));
+    private static readonly SKColor LockedTint = Palette.Rgb(0x9890B0);
 
     private readonly ShellServices services;
     private readonly SceneEntry game;
@@ -56,7 +57,7 @@ public sealed class GameButton : Button, ISteps
     {
         var theme = LobbyArt.Theme;
         var isLit = ativo && (IsHovered || IsHeld);
-        var picture = ativo ? GameImage : new FilteredArt(GameImage) { Saturation = 0.3f, Tint = Palette.Rgb(0x9890B0) };
+        var picture = ativo ? GameImage : new FilteredArt(GameImage) { Saturation = 0.3f, Tint = LockedTint };
         var face = !ativo ? Ramp.Silver : isLit ? theme.MainButton.Lighter(0.15f) : theme.MainButton;
         gameImageContainer.Art = new TileArt(picture, theme.Rim) { Halo = isLit ? theme.ValueColor : null };
         gameImageContainer.Y = ativo && IsHeld ? 2 : 0;

@@ -38,7 +38,9 @@ internal sealed class GameShelf : ShellNode, IEndsStep
 
     private Bookmark LastPlace => Services.Shared<Bookmark>();
 
-    /// <summary>Pages out of sight are hidden, so that the first frame waits for the pictures of one page only.</summary>
+    /// <summary>
+    /// Pages out of sight are hidden, so that the first frame waits for the pictures of one page only.
+    /// </summary>
     public void OnEndOfStep()
     {
         for (var i = 0; i < strip.PageCount; i++)
@@ -73,7 +75,8 @@ internal sealed class GameShelf : ShellNode, IEndsStep
         List<Node> tiles = [];
         foreach (var game in page.Games)
         {
-            tiles.Add(sheet.Add(new GameButton(Services, game, msgBox).OnClick(() => sounds.PlayOneShot(LobbySounds.Launch))));
+            var tile = sheet.Add(new GameButton(Services, game, msgBox));
+            tiles.Add(tile.OnClick(() => sounds.PlayOneShot(LobbySounds.Launch)));
         }
 
         page.Arrange(tiles, sheet.Bounds.Inset(52, 2));
@@ -92,7 +95,8 @@ internal sealed class GameShelf : ShellNode, IEndsStep
             };
             var style = new TextStyle(13, SKColors.White).Outlined(LobbyArt.Theme.Well.Dark, 1.2f);
             tabs[page.Group] = Add(tab.At(place));
-            tab.With(new Picture(LobbyArt.Icon(icon)).At(1, 0, 34, 34), new Label(caption, style).At(tab.Bounds.Inset(36, 4, 9, 4)));
+            tab.Add(new Picture(LobbyArt.Icon(icon)).At(1, 0, 34, 34));
+            tab.Add(new Label(caption, style).At(tab.Bounds.Inset(36, 4, 9, 4)));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>The tiles of one page of the lobby. A group with too many for one page is spread evenly over several.</summary>
+/// <summary>
+/// The tiles of one page of the lobby. A group with too many for one page is spread evenly over several.
+/// </summary>
 internal sealed record ShelfPage(LobbyGroup Group, IReadOnlyList<SceneEntry> Games)
 {
     private const int MostInRow = 4;

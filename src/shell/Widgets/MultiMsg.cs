@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>The general message box. Every button closes it; its owner adds its own actions to <see cref="btns"/>.</summary>
+/// <summary>
+/// The general message box. Every button closes it; its owner adds its own actions to <see cref="btns"/>.
+/// </summary>
 public sealed class MultiMsg : FittedDialog
 {
     private const string capOk = "OK";

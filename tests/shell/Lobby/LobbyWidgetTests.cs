@@ -28,7 +28,8 @@ public sealed class LobbyWidgetTests : IDisposable
         box.showMsg("b", MultiMsg.msgType.msg_ok_timer);
         box.showMsg("c", MultiMsg.msgType.msg_yes_no_cancel);
         app.Wait(10);
-        Assert.Equal(["SIM", "NÃO", "CANCELAR"], box.btns.Where(button => button.IsShown).Select(button => button.Caption));
+        Assert.Equal(
+            ["SIM", "NÃO", "CANCELAR"], box.btns.Where(button => button.IsShown).Select(button => button.Caption));
     }
 
     [Fact]
@@ -79,7 +80,8 @@ public sealed class LobbyWidgetTests : IDisposable
         using var bitmap = new SKBitmap(4, 4);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        new MergeSprites(new Flat(SKColors.Red), new Flat(SKColors.Empty), new Vector2(1, 0.5f)).Paint(canvas, new(4, 4));
+        new MergeSprites(new Flat(SKColors.Red), new Flat(SKColors.Empty), new Vector2(1, 0.5f))
+            .Paint(canvas, new(4, 4));
 
         Assert.Equal((SKColors.Empty, SKColors.Red), (bitmap.GetPixel(3, 1), bitmap.GetPixel(3, 2)));
     }

@@ -103,7 +103,8 @@ public sealed class TileTests
     [Fact]
     public void PagesTurnByTabSwipeAndKeyAndTheLobbyReopensAtTheLastOne()
     {
-        var machines = Enumerable.Range(0, 12).Select(n => LobbyRig.Game($"m{n}") with { Group = LobbyGroup.VideoBingo });
+        var machines = Enumerable.Range(0, 12)
+            .Select(n => LobbyRig.Game($"m{n}") with { Group = LobbyGroup.VideoBingo });
         using var app = LobbyRig.Start(more: [.. machines]);
         bool Reaches(params int[] numbers)
         {
