@@ -71,7 +71,8 @@ public sealed class DobraTable : Node
         verdict.Text = "DOBROU!";
         cartas[card].MoveBy(0, -WinnerRise, MoveSeconds, Ease.OutBack);
         txtAposta.Punch();
-        celebration.Fountain(seconds: 0.6f, from: cartas[card]);
+        celebration.Sparkle(txtAposta);
+        celebration.Confetti(seconds: 0.5f);
     }
 
     public void ShowLoss()
