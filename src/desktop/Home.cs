@@ -1,10 +1,10 @@
+using Vorl.App;
+
 namespace Vorl.Desktop;
 
 /// <summary>The folder that one running app has to itself, and the log in it.</summary>
 internal sealed class Home : IDisposable
 {
-    private const string PracticeFolder = "practice";
-
     private readonly FileStream claim;
 
     /// <param name="practice">Practice has a folder of its own, so that it never touches a real club's login.</param>
@@ -12,7 +12,7 @@ internal sealed class Home : IDisposable
     {
         try
         {
-            Files = new DiskFolder(practice ? Path.Combine(data, PracticeFolder) : data);
+            Files = new DiskFolder(practice ? Path.Combine(data, DataPaths.Practice) : data);
 
             // Two apps on one folder would overwrite each other's jackpots and pay each other's held prizes.
             claim = File.Open(Files.PathOf("vorl.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using Vorl.App;
 
 namespace Vorl.Desktop;
 
@@ -7,16 +8,11 @@ namespace Vorl.Desktop;
 internal sealed record Options(
     string? Config, string Data, string? Scene, string? Camera, bool Portrait, bool Fullscreen)
 {
-    private static string DefaultData => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Vorl");
-
     /// <summary>Null when the help was asked for, and has been printed.</summary>
     public static Options? Parse(string[] args)
     {
         var config = Valued("--config", "FILE", "The deployment's settings. Without them, the practice club.");
-        var data = Valued("--data", "DIR", $"Where the app keeps its files. By default {DefaultData}.");
+        var data = Valued("--data", "DIR", $"Where the app keeps its files. By default {DataPaths.Default}.");
         var scene = Valued("--scene", "KEY", "Opens this scene in place of the lobby.");
         var camera = Valued("--camera", "FILE", "A picture that stands in for the camera.");
         var portrait = new Option<bool>("--portrait") { Description = "For a screen that stands upright." };
@@ -40,7 +36,7 @@ internal sealed record Options(
 
         return new Options(
             parsed.GetValue(config),
-            parsed.GetValue(data) ?? DefaultData,
+            parsed.GetValue(data) ?? DataPaths.Default,
             parsed.GetValue(scene),
             parsed.GetValue(camera),
             parsed.GetValue(portrait),

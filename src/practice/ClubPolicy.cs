@@ -15,4 +15,21 @@ public sealed class ClubPolicy
 
     /// <summary>The package that the update checks offer; with none, every build is current.</summary>
     public string? OfferedPackage { get; set; }
+
+    /// <summary>While it is false the round poll says that there is no round, and so tells no time.</summary>
+    public bool HallOpen { get; set; } = true;
+
+    /// <summary>Whether the lobby may offer a draw to a player who has no card in it.</summary>
+    public bool InvitesToDraws { get; set; } = true;
+
+    /// <summary>Makes every round that is not drawn yet one of this kind.</summary>
+    public RoundKind? RoundKind { get; set; }
+
+    /// <summary>The house's cards in every round that is not drawn yet, in place of its kind's.</summary>
+    public int? HouseCards { get; set; }
+
+    /// <summary>Rigs every draw for which a card was sold.</summary>
+    public ForcedWin PlayerWins { get; set; }
+
+    public int BallSeconds { get; set; } = 3;
 }

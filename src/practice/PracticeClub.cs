@@ -28,12 +28,15 @@ public sealed class PracticeClub : IDisposable
         Ledger = new Ledger(database, time);
         Accounts = new AccountBook(database, Ledger, random);
         var club = new ClubContext(database, time, random, Accounts, Ledger, Policy);
+        Hall = new BingoHall(club);
         services =
         [
             new SiteService(club),
             new LoginService(club),
             new CoinService(club),
-            new EmptyHallService(club),
+            new RoundService(club, Hall),
+            new SalesService(club, Hall),
+            new StatementService(club, Hall),
             new AdvertisingService(),
         ];
         foreach (var service in services)
@@ -45,6 +48,8 @@ public sealed class PracticeClub : IDisposable
     public AccountBook Accounts { get; }
 
     public Ledger Ledger { get; }
+
+    public BingoHall Hall { get; }
 
     public ClubPolicy Policy { get; } = new();
 

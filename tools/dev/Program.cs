@@ -12,6 +12,7 @@ var root = new RootCommand("Runs Vorl with no window, on a virtual clock, agains
     OddsCommand.Create(),
     BenchCommand.Create(),
     ClubCommand.Create(),
+    TicketCommand.Create(),
     PackagesCommand.Create(),
 };
 

@@ -32,7 +32,7 @@ public sealed partial class VirtualApp : IDisposable
 
         deployment = options.Deployment;
         bool practice = deployment.ProductSite is null;
-        string? folder = options.DataFolder is { } root ? Path.Combine(root, practice ? "practice" : "") : null;
+        string? folder = options.DataFolder is { } root ? Path.Combine(root, practice ? DataPaths.Practice : "") : null;
         Files = folder is null ? new MemoryFolder() : new DiskFolder(folder);
         Network = new VirtualNetwork(Serve, faultChance);
         if (practice)
@@ -41,6 +41,9 @@ public sealed partial class VirtualApp : IDisposable
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, Club.Accounts.PlayerPassword);
             deployment = deployment.ForPractice(PracticeClub.Site, Club.Accounts.Salt, login);
             Account = (login.User, login.Password);
+
+            // The offer of a bingo draw would cover a part of whatever is being played, so a script has to ask for it.
+            Club.Policy.InvitesToDraws = false;
         }
         else
         {

@@ -88,6 +88,9 @@ public sealed class AccountBook
     public void SetLevel(long account, int level) =>
         database.Execute("UPDATE accounts SET level = $1 WHERE id = $2", level, account);
 
+    internal void SetHash(long account, string hash) =>
+        database.Execute("UPDATE accounts SET hash = $1 WHERE id = $2", hash, account);
+
     private static bool SameHash(string known, string given) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(known), Encoding.UTF8.GetBytes(given));
 

@@ -7,4 +7,5 @@ public enum EntryKind
     Stake,
     Prize,
     CoinPack,
+    Discount,
 }

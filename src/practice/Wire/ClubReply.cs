@@ -10,13 +10,15 @@ public sealed record ClubReply(int Status, string ContentType, byte[] Body)
 
     public static ClubReply NotFound { get; } = new(404, PlainText, "Not Found"u8.ToArray());
 
+    /// <summary>The answer to a bad login on the routes that do not speak JSON.</summary>
+    public static ClubReply NotAdmitted { get; } = Plain("NO|US");
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     public static ClubReply Plain(string text) => new(Ok, PlainText, Encoding.UTF8.GetBytes(text));
 
     /// <summary>A record of fields between separators, its numbers in the invariant culture.</summary>
-    public static ClubReply Fields(char separator, params object[] fields) =>
-        Plain(string.Join(separator, fields.Select(field => Convert.ToString(field, CultureInfo.InvariantCulture))));
+    public static ClubReply Fields(char separator, params object[] fields) => Plain(WireText.Join(separator, fields));
 
     public static ClubReply Json(object value) =>
         new(Ok, "application/json", JsonSerializer.SerializeToUtf8Bytes(value));

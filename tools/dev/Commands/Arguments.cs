@@ -23,7 +23,7 @@ internal static class Arguments
     public static SceneEntry Scene(string key) =>
         Catalog.All.Find(key) ?? throw new DevException($"There is no scene \"{key}\". See ./dev scenes.");
 
-    private static Option<T> Within<T>(this Option<T> option, T least, T most)
+    public static Option<T> Within<T>(this Option<T> option, T least, T most)
         where T : struct, INumber<T>
     {
         bool IsOutside(string text) => T.TryParse(text, null, out T value) && !(value >= least && value <= most);

@@ -28,6 +28,7 @@ public static class DriveCommands
         "club" => ClubSetting.Read(words),
         "camera" => With(words.Word("the picture"), ShowToCamera),
         "qr" => With(string.Join('\n', words.Rest(() => words.Word("a line"))), ShowCodeToCamera),
+        "ticket" => With(words.Number<int>("the cards"), ShowTicketToCamera),
 
         "press" => With(words.Text(), (app, name) => app.Press(name)),
         "try" => With(words.Text(), (app, name) => app.TryPress(name)),
@@ -74,6 +75,9 @@ public static class DriveCommands
 
     private static void ShowToCamera(VirtualApp app, string file) => app.Device.CameraPicture =
         CameraFrame.Decode(File.ReadAllBytes(file)) ?? throw new DevException("that is not a picture");
+
+    private static void ShowTicketToCamera(VirtualApp app, int cards) =>
+        ShowCodeToCamera(app, app.Club.Hall.SellTicket(cards).QrText());
 
     private static void ShowCodeToCamera(VirtualApp app, string text)
     {

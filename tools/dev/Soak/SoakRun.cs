@@ -66,6 +66,7 @@ public sealed class SoakRun : IDisposable
         try
         {
             Do(Invariant($"seed {options.Seed}"));
+            Do("club invitesToDraws true");
             Enter();
             while (Rounds < options.Rounds)
             {

@@ -1,0 +1,13 @@
+namespace Vorl.App;
+
+public static class DataPaths
+{
+    /// <summary>The sub-folder of the data folder in which the practice app and its club keep their state.</summary>
+    public const string Practice = "practice";
+
+    /// <summary>The data folder, unless the command line names another.</summary>
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vorl");
+}

@@ -1,0 +1,65 @@
+namespace Vorl.Practice;
+
+/// <summary>The sale of cards. The club works the price out itself, and never reads the client's "vlr".</summary>
+internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubService
+{
+    private static readonly ClubReply NotOnSale = ClubReply.Plain("NO|VD");
+    private static readonly ClubReply BadQuantity = ClubReply.Plain("NO|QT");
+    private static readonly ClubReply NoFunds = ClubReply.Plain("NO|SD");
+
+    public void Map(Routes routes)
+    {
+        routes.Map("rotinas_987/vendeCartela.php", club.Signed(SellNow, ClubReply.NotAdmitted));
+        routes.Map("rotinas_987/vendeCartelaProgramada.php", club.Signed(SellAhead, ClubReply.NotAdmitted));
+        routes.Map("rotinas_987/cartelasCompradas.php", club.Signed(OwnCards, ClubReply.NotAdmitted));
+
+        // The sale has already written its ledger entry.
+        routes.Map("rotinas_987/insereMovto.php", club.Signed((_, _) => ClubReply.Plain("OK"), ClubReply.NotAdmitted));
+    }
+
+    private ClubReply SellNow(ClubRequest request, Account buyer) =>
+        hall.OnSale is var round && club.Policy.HallOpen && request.Integer("rod") == round.Number
+            ? Sell(request, buyer, round, round.Terms.Price)
+            : NotOnSale;
+
+    // A round that has gone on sale since it was listed can still be bought, unless its price has risen.
+    private ClubReply SellAhead(ClubRequest request, Account buyer)
+    {
+        var onSale = hall.OnSale;
+        var offered = onSale.Terms.Price == onSale.Terms.AdvancePrice ? hall.Scheduled.Prepend(onSale) : hall.Scheduled;
+        return offered.FirstOrDefault(round => round.Number == request.Integer("rod")) is { } chosen
+            ? Sell(request, buyer, chosen, chosen.Terms.AdvancePrice)
+            : NotOnSale;
+    }
+
+    private ClubReply Sell(ClubRequest request, Account buyer, Round round, long price)
+    {
+        if (request.Integer("qtd") is not (>= 1 and <= BingoHall.MostCardsInASale and var count))
+        {
+            return BadQuantity;
+        }
+
+        if (hall.Sell(buyer, round, count, price) is not { } cards)
+        {
+            return NoFunds;
+        }
+
+        return ClubReply.Fields(
+            '|',
+            "OK",
+            round.Number,
+            count,
+            WireText.Money(price),
+            WireText.Money(club.Ledger.Balance(buyer.Id, Wallet.Money)),
+            RoundRecords.OwnCards(cards, round.Number),
+            $"{round.Number}-{cards[0].Serial}",
+            WireText.Plain(request["nome"]),
+            WireText.Plain(request["fone"]));
+    }
+
+    // The lobby offers a draw to a player with no cards only on "CT"; the bingo clients take any "NO" alike.
+    private ClubReply OwnCards(ClubRequest request, Account account) =>
+        request.Integer("rod") is { } round && hall.Book.BoughtBy(account.Id, round) is [_, ..] cards
+            ? ClubReply.Fields('|', "OK", RoundRecords.OwnCards(cards, round))
+            : ClubReply.Plain(club.Policy.InvitesToDraws ? "NO|CT" : "NO|");
+}

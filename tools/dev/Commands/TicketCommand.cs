@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Vorl.Practice;
+
+namespace Vorl.Dev;
+
+internal static class TicketCommand
+{
+    private const int Side = 480;
+
+    public static Command Create()
+    {
+        var file = new Argument<string>("FILE") { Description = "The PNG to write." };
+        var cards = new Option<int>("--cards") { Description = "Cards on the ticket.", DefaultValueFactory = _ => 3 }
+            .Within(1, BingoHall.MostCardsInASale);
+        var data = new Option<string>("--data")
+        {
+            Description = "The data folder of the app whose practice club sells it. The app may be running.",
+            DefaultValueFactory = _ => DataPaths.Default,
+        };
+        var command = new Command("ticket", "Print a paper bingo ticket for the next round.") { file, cards, data };
+        command.SetAction(parsed => Print(parsed.GetValue(file)!, parsed.GetValue(cards), parsed.GetValue(data)!));
+        return command;
+    }
+
+    private static void Print(string file, int cards, string data)
+    {
+        // A file that cannot be written must not cost a ticket.
+        using FileStream output = File.Create(file);
+        string folder = Path.Combine(data, DataPaths.Practice);
+        using var club = new PracticeClub(folder, TimeProvider.System, new SecureRandom());
+        PaperTicket ticket = club.Hall.SellTicket(cards);
+
+        using var picture = new SKBitmap(Side, Side);
+        using var canvas = new SKCanvas(picture);
+        new QrArt(ticket.QrText()).Paint(canvas, new SKSize(Side, Side));
+        picture.Encode(output, SKEncodedImageFormat.Png, quality: 100);
+        Figures.Write(Console.Out, new
+        {
+            Round = ticket.Round.Number,
+            Draw = WireText.Time(ticket.Round.Start),
+            Cards = ticket.Cards.Select(card => card.Serial),
+            Text = ticket.QrText(),
+        });
+    }
+}
