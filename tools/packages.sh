@@ -11,19 +11,22 @@ PACKAGES_TO_TEST=(
   "${PACKAGES_TO_RUN[@]}" xvfb xdotool libgl1-mesa-dri qrencode zbar-tools
 )
 
-# Prints the name to install for each of the given packages that is absent.
+# Some releases put a version or "t64" after a library's name.
+RELEASE_SUFFIX='([0-9]+|t64)?'
+
+# Prints those of the given packages that are absent.
 missing_packages() {
   local installed package
   installed=$(dpkg-query --show --showformat '${db:Status-Status} ${Package}\n' | sed -n 's/^installed //p')
   for package in "$@"; do
-    # Some releases put a version or "t64" after a library's name.
-    grep -qE "^$package([0-9]+|t64)?$" <<<"$installed" || echo "$package"
+    grep -qE "^$package$RELEASE_SUFFIX$" <<<"$installed" || echo "$package"
   done
 }
 
 # Prints the name under which this release offers a package.
 offered_name() {
-  apt-cache search --names-only "^$1([0-9]+|t64)?$" | cut -d' ' -f1 | sort -V | tail -n 1 | grep . || echo "$1"
+  apt-cache search --names-only "^$1" | cut -d' ' -f1 | grep -E "^$1$RELEASE_SUFFIX$" | sort -V | tail -n 1 |
+    grep . || echo "$1"
 }
 
 # Installs what is missing where that needs no password. Otherwise names it in one line, and fails.

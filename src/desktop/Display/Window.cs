@@ -10,6 +10,8 @@ internal sealed unsafe class Window : IDisposable
     private const float LargestZoom = 1.6f;
     private const float ShareOfDesktop = 0.88f;
 
+    private static readonly string[] LinuxCardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_Window* handle;
     private readonly IScreen screen;
     private SKSurface? surface;
@@ -34,7 +36,8 @@ internal sealed unsafe class Window : IDisposable
         var size = FirstSize(portrait ? Canvases.StandardPortrait : Canvases.Standard);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        handle = graphics == "raster" ? null : Create(size, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var tryGl = graphics == "gl" || (graphics != "raster" && MayHaveGraphicsCard());
+        handle = tryGl ? Create(size, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (handle is not null && GlScreen.Open(handle, evenInSoftware: graphics == "gl") is { } gl)
         {
             screen = gl;
@@ -109,6 +112,9 @@ internal sealed unsafe class Window : IDisposable
 
     // With no display SDL falls back on drivers that open a window nobody can see.
     private static bool IsUnseen() => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+
+    // Loading a software GL only to turn it down would cost a good part of the start, and much memory.
+    private static bool MayHaveGraphicsCard() => !OperatingSystem.IsLinux() || LinuxCardDevices.Any(Path.Exists);
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
         SDL_CreateWindow("Vorl", size.Width, size.Height, flags);
