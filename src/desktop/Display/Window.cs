@@ -33,7 +33,7 @@ internal sealed unsafe class Window : IDisposable
             throw new StartException("No display was found to open the window on.");
         }
 
-        var size = FirstSize(portrait ? Canvases.StandardPortrait : Canvases.Standard);
+        var size = fullscreen ? DisplaySize() : FirstSize(portrait ? Canvases.StandardPortrait : Canvases.Standard);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         var tryGl = graphics == "gl" || (graphics != "raster" && MayHaveGraphicsCard());
@@ -118,6 +118,15 @@ internal sealed unsafe class Window : IDisposable
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
         SDL_CreateWindow("Vorl", size.Width, size.Height, flags);
+
+    // A cabinet may run no window manager, and then nothing enlarges a full-screen window.
+    private static SKSizeI DisplaySize()
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &bounds)
+            ? new SKSizeI(bounds.w, bounds.h)
+            : FirstSize(Canvases.Standard);
+    }
 
     private static SKSizeI FirstSize(Vector2 canvas)
     {
