@@ -3,7 +3,7 @@ namespace Vorl.Dev.Tests;
 /// <summary>The smallest whole game: a stake, a toss, a slow pay-out, and a bonus that survives a restart.</summary>
 public sealed class CoinToss : ShellScene
 {
-    public const string SceneKey = "toss";
+    public const string CatalogKey = "toss";
     public const int Bet = 10;
 
     private const int BonusPrize = 70;
@@ -20,7 +20,7 @@ public sealed class CoinToss : ShellScene
         : base(services, Canvases.Standard)
     {
         this.flaw = flaw;
-        play = Add(new Button("play", Toss).At(300, 300, 200, 80).WithKey(Engine.Key.Enter));
+        play = Add(new Button("play", Toss).At(300, 300, 200, 80).WithKey(Key.Enter));
         result = Add(new Label("no toss yet", new TextStyle(30, SkiaSharp.SKColors.White)).At(200, 100, 400, 60));
         Add(new Button("exit", () => Stage.Scenes.Load("Lobby/Menu")).At(0, 0, 80, 80));
     }
@@ -28,7 +28,7 @@ public sealed class CoinToss : ShellScene
     public static SceneCatalog CatalogWith(Flaw flaw = Flaw.None) => new(
     [
         new SceneEntry(SceneCatalog.Lobby, "Lobby", _ => new Scene(Canvases.Standard)),
-        new SceneEntry(SceneKey, "Toss", services => new CoinToss(services, flaw)),
+        new SceneEntry(CatalogKey, "Toss", services => new CoinToss(services, flaw)),
     ]);
 
     protected override void OnStart()

@@ -5,7 +5,7 @@ public class OddsTests
     [Fact]
     public void Return_and_error_agree_with_a_game_that_can_be_worked_out()
     {
-        SceneEntry entry = CoinToss.CatalogWith().Find(CoinToss.SceneKey)! with
+        SceneEntry entry = CoinToss.CatalogWith().Find(CoinToss.CatalogKey)! with
         {
             Odds = [new("plain", () => new Die(Extra: 0)), new("extra", () => new Die(Extra: 2))],
         };

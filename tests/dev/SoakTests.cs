@@ -59,7 +59,7 @@ public class SoakTests
     private static SoakResult Soak(Flaw flaw, bool faults)
     {
         SceneCatalog catalog = CoinToss.CatalogWith(flaw);
-        using var run = new SoakRun(catalog, catalog.Find(CoinToss.SceneKey)!, new SoakOptions(400, Seed: 3, faults));
+        using var run = new SoakRun(catalog, catalog.Find(CoinToss.CatalogKey)!, new SoakOptions(400, Seed: 3, faults));
         return run.Play();
     }
 }

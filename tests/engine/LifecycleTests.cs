@@ -62,7 +62,7 @@ public class LifecycleTests
         stage.Scenes.LoadAdditive("machine");
         world.Step();
 
-        Assert.Equal(["menu", "machine"], stage.Root.FindAll<Scene>().Select(scene => scene.Key));
+        Assert.Equal(["menu", "machine"], stage.Root.FindAll<Scene>().Select(scene => scene.SceneKey));
         Assert.Equal(1, stage.Clock.Scale);
         Assert.Equal(new Box(60, 0, 1800, 1080), overlay.Content.CanvasFrame);
     }

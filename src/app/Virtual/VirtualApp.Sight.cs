@@ -7,7 +7,7 @@ public sealed partial class VirtualApp
 {
     /// <summary>The current scene's own key, whatever alias opened it; empty before the first scene.</summary>
     public string SceneKey =>
-        Stage.Scenes.Current is { } scene ? options.Catalog.Find(scene.Key)?.Key ?? scene.Key : "";
+        Stage.Scenes.Current is { } scene ? options.Catalog.Find(scene.SceneKey)?.Key ?? scene.SceneKey : "";
 
     /// <summary>The texts that are shown inside the canvas, back to front. A dialog may lie over some.</summary>
     public IReadOnlyList<string> Texts

@@ -272,7 +272,7 @@ public sealed partial class VirtualApp : IDisposable
 
         if (!call.Url.StartsWith(PracticeClub.Site, StringComparison.Ordinal))
         {
-            return HttpReply.Failure("Cannot resolve destination host");
+            return HttpReply.Failure("No such server");
         }
 
         ClubReply reply = Club.Handle(call.Url, call.Form is { } form ? string.Join('&', form.Select(Encode)) : null);

@@ -49,7 +49,7 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
 
         return (fault, standIn ?? served) switch
         {
-            (NetworkFault.Unreachable, _) or (_, null) => HttpReply.Failure("Cannot connect to destination host"),
+            (NetworkFault.Unreachable, _) or (_, null) => HttpReply.Failure("The server does not answer"),
             (NetworkFault.ReplyLost, _) => HttpReply.TimedOut with { Latency = Delay() },
             (NetworkFault.Slow, { } reply) => reply with { Latency = Delay() },
             (NetworkFault.Garbled, { } reply) => reply with { Body = Garble(reply.Body) },

@@ -5,7 +5,7 @@ namespace Vorl.Engine;
 /// <summary>How a call ended: a status and a body, or an error text when no whole reply came.</summary>
 public sealed record HttpReply(int Status, byte[] Body, string? Error = null)
 {
-    public static HttpReply TimedOut { get; } = Failure("Request timeout");
+    public static HttpReply TimedOut { get; } = Failure("No reply in time");
 
     public static HttpReply TooLarge { get; } = Failure("Reply too large");
 

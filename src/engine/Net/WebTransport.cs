@@ -86,7 +86,7 @@ public sealed class WebTransport : IHttpTransport, IDisposable
     {
         if (WebAddress.Parse(call.Url) is not { } address)
         {
-            return HttpReply.Failure("Malformed URL");
+            return HttpReply.Failure("Not a web address");
         }
 
         if (loopbackPorts.TryGetValue(address.Host, out var port))

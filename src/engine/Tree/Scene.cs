@@ -6,7 +6,7 @@ public class Scene : Node
     public Scene(Vector2 canvas) => Size = canvas;
 
     /// <summary>The key under which it was loaded.</summary>
-    public string Key { get; internal set; } = string.Empty;
+    public string SceneKey { get; internal set; } = string.Empty;
 
     protected override void OnResized()
     {

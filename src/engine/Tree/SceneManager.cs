@@ -40,7 +40,7 @@ public sealed class SceneManager
 
     /// <inheritdoc cref="Open(string)"/>
     public T Open<T>(T scene)
-        where T : Scene => (T)Open(scene.Key, () => scene);
+        where T : Scene => (T)Open(scene.SceneKey, () => scene);
 
     /// <summary>Leaves and destroys one scene.</summary>
     public void Unload(Scene scene)
@@ -101,7 +101,7 @@ public sealed class SceneManager
 
     private void Enter(string key, Scene scene)
     {
-        scene.Key = key;
+        scene.SceneKey = key;
         SceneLayer.Add(scene);
         Loaded?.Invoke(scene);
     }

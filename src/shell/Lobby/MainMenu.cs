@@ -202,14 +202,14 @@ public sealed class MainMenu : ShellScene, ISteps
 
         OnPress(header.Buy, store.showStore);
         OnPress(
-            header.Menu.WithKey(Engine.Key.Escape), () => pnMenu.Open(audio.sndOn, Config.logado ? Config.User : null));
+            header.Menu.WithKey(Key.Escape), () => pnMenu.Open(audio.sndOn, Config.logado ? Config.User : null));
         OnPress(header.Balances.Switch, header.Balances.togglePainel);
         OnPress(pnMenu.tAudio, () => audio.tMute(!audio.sndOn));
         OnPress(pnMenu.Settings, cfgScreen.Show);
         OnPress(pnMenu.Contact, () => Stage.Device.OpenAddress(Config.urlContact));
 
-        OnOperatorKey(Engine.Key.F1, () => experience.updateLevel(1, 0, uplevel: false));
-        OnOperatorKey(Engine.Key.F2, () => experience.updateLevel(OperatorLevel, 0, uplevel: true));
+        OnOperatorKey(Key.F1, () => experience.updateLevel(1, 0, uplevel: false));
+        OnOperatorKey(Key.F2, () => experience.updateLevel(OperatorLevel, 0, uplevel: true));
     }
 
     private void OnPress(Button? button, Action action) =>

@@ -13,7 +13,7 @@ public sealed class ConsoleScene : Scene
             new SimulateMessages(console) { Position = new Vector2(12, 4) },
             new GlossButton("back", Themes.Midnight, Icons.Home, () => Stage.Scenes.Load(SceneCatalog.Lobby))
                 .At(952, 38, 42, 42)
-                .WithKey(Engine.Key.Escape),
+                .WithKey(Key.Escape),
             console);
     }
 }

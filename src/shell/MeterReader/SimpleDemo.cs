@@ -23,7 +23,7 @@ public sealed class SimpleDemo : ShellScene, ISteps
         this.mailer = mailer;
         this.output = output;
         view.AddButtons(
-            new GlossButton("back", ScannerView.Theme, "VOLTAR", ClickBack).WithKey(Engine.Key.Escape),
+            new GlossButton("back", ScannerView.Theme, "VOLTAR", ClickBack).WithKey(Key.Escape),
             GlossButton.Main("scan", ScannerView.Theme, "LER", ClickStart),
             new GlossButton("send", ScannerView.Theme, "ENVIAR", ClickStop));
         this.With(view, audio);

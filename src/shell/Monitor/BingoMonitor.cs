@@ -51,7 +51,7 @@ public sealed class BingoMonitor : ShellNode
 
     public bool IsWatching => IsPending(nameof(contagemTempo));
 
-    private bool InBingoClient => Stage.Scenes.Current?.Key is BingoScene or "Cliente2B" or "Cliente7";
+    private bool InBingoClient => Stage.Scenes.Current?.SceneKey is BingoScene or "Cliente2B" or "Cliente7";
 
     public void startMonitor()
     {
@@ -88,7 +88,7 @@ public sealed class BingoMonitor : ShellNode
     private void OnSceneLoaded(Scene scene)
     {
         // The bingo client takes the wait screen down itself, when its start-up ends.
-        if (scene.Key != BingoScene)
+        if (scene.SceneKey != BingoScene)
         {
             Config.lockScreen?.Hide();
         }

@@ -5,7 +5,7 @@ public sealed class ScrenScale : Behaviour
 {
     protected override void OnShown()
     {
-        var isSmallGame = Stage.Canvas.X == Canvases.Standard.X && Stage.Scenes.Current?.Key != SceneCatalog.Lobby;
+        var isSmallGame = Stage.Canvas.X == Canvases.Standard.X && Stage.Scenes.Current?.SceneKey != SceneCatalog.Lobby;
         Node.Scale = isSmallGame ? 0.5f : 1;
     }
 }

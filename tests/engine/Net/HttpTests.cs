@@ -69,7 +69,7 @@ public sealed class HttpTests
         Assert.Equal(0.5f, slow.Progress);
         Step(200);
 
-        Assert.Equal(["120 slow", "180 Request timeout"], heard);
+        Assert.Equal(["120 slow", "180 No reply in time"], heard);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class BingoMonitorTests : IDisposable
         rig.Sent.Clear();
         rig.Wait(40);
 
-        Assert.Equal(("cliente4", true), (rig.Stage.Scenes.Current!.Key, Monitor.waitScr.IsShown));
+        Assert.Equal(("cliente4", true), (rig.Stage.Scenes.Current!.SceneKey, Monitor.waitScr.IsShown));
         Assert.Equal(0, rig.Count(Round));
         rig.Stage.Scenes.Open(SceneCatalog.Lobby);
         Assert.False(Monitor.waitScr.IsShown);
