@@ -6,5 +6,7 @@ public static class VideoBingoCatalog
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
         Wumbra2.Wumbra2.Entry,
+        Kradel.Kradel.Entry,
+        Tarmix.Tarmix.Entry,
     ];
 }

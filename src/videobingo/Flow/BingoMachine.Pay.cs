@@ -22,8 +22,11 @@ public abstract partial class BingoMachine : ISteps
         Phase.Clean or Phase.Restarting => "JOGAR",
         Phase.Drawing when Game.curBall == 0 || !(Habits.ShowsRunningWin || Game.DrawIsOver) => "BOA SORTE",
         Phase.Paying => Habits.PayingText,
-        _ => Numbers.Grouped(Game.ToCredits(Game.Ganho)),
+        _ => AmountText(Game.ToCredits(Game.Ganho)),
     };
+
+    /// <summary>How the win and the jackpot are written.</summary>
+    public virtual string AmountText(int credits) => Numbers.Grouped(credits);
 
     public virtual void OnStep() => quebraPg |= Phase == Phase.Paying && Stage.Input.PointerWasPressed;
 

@@ -25,6 +25,6 @@ public sealed class JackpotSign : MachinePart
     {
         txtJackpot.Visible = Game.JackpotArmed;
         PlacaAcumulado.Visible = !Game.JackpotArmed;
-        txtJackpot.Value = Game.ToCredits(Game.Jackpot);
+        txtJackpot.Text = Machine.AmountText(Game.ToCredits(Game.Jackpot));
     }
 }

@@ -1,0 +1,21 @@
+namespace Vorl.VideoBingo.Kradel;
+
+/// <summary>The ball shooter. All that sets it apart is in its rules and its view.</summary>
+public sealed class Kradel : BingoMachine
+{
+    public Kradel(ShellServices services)
+        : base(services, new KradelGame(services.Stage.Random), new MachineHabits { LastExtraRest = 1 }) =>
+        View = Add(new KradelView(this));
+
+    public static SceneEntry Entry { get; } = new("kradel", "Kradel", app => new MachineScene(new Kradel(app)))
+    {
+        Group = LobbyGroup.VideoBingo,
+        Tile = () => KradelLook.Art["dragon#tile"],
+        Content = () => new ContentPackage([KradelLook.Art], KradelLook.Clips),
+        Odds = BingoOdds.Variants(random => new KradelGame(random)),
+    };
+
+    protected override MachineView View { get; }
+
+    protected override IReadOnlyList<Figure> RiggedFigures => Figuras.TwelvePrizeKeys;
+}

@@ -1,0 +1,47 @@
+using Vorl.VideoBingo.Kradel;
+
+namespace Vorl.VideoBingo.Tests;
+
+public sealed class KradelTests
+{
+    [Fact]
+    public void Free_plays_move_no_money_and_their_banner_goes_with_the_last()
+    {
+        using var play = new Playing("kradel");
+        play.Play(Figuras.MiraPattern.Cells);
+        play.App.Press("fechaCompra");
+        play.Until(Phase.Clean);
+        Assert.True(play.App.Shows("GRÁTIS: 2"));
+        var before = play.App.Book.Staked;
+
+        for (var game = 0; game < 2; game++)
+        {
+            play.Play(Figuras.BingoPattern.Cells);
+            play.App.Press("btJoga");
+            play.Until(Phase.Clean);
+        }
+
+        Assert.Equal((40, play.App.Book.Won - 40), (before, play.Gain()));
+        Assert.False(play.App.Shows("GRÁTIS"));
+    }
+
+    [Fact]
+    public void A_peek_is_paid_once_however_often_it_is_pressed_and_cannot_be_declined()
+    {
+        using var play = new Playing("kradel");
+        play.Play(Enumerable.Range(0, 14));
+        Assert.NotEqual(0, ((KradelGame)play.Game).SuperB);
+        var cost = play.Game.ExtraCost;
+        var presses = 0;
+
+        while (play.Game.extraIndex == 0)
+        {
+            presses += play.Machine.podeComprar ? 1 : 0;
+            play.Machine.compraExtra();
+            play.App.Step();
+            Assert.False(play.Game.extraIndex == 0 && play.Machine.CanClose);
+        }
+
+        Assert.Equal((4, -40 - cost), (presses, play.Gain()));
+    }
+}
