@@ -11,7 +11,7 @@ public class Globe : Node, ISteps
     private const float GrownRest = 0.5f;
 
     /// <summary>How far the presses before the last one together lift the cover, as a share of its height.</summary>
-    private const float TeasingLift = 0.46f;
+    private const float TeasingLift = 0.38f;
 
     private readonly Picture[] marbles;
     private readonly Ball Bolao = new();
@@ -39,13 +39,15 @@ public class Globe : Node, ISteps
         Bolao.Scale = 1;
         Bolao.Number = num;
         Bolao.Colors = null;
+        Bolao.Tint = SKColors.White;
     }
 
     /// <summary>Shows the last ball that was not bought, in grey.</summary>
     public void showUltimaExtra(int num)
     {
         showBolao(num);
-        Bolao.Colors = Ramp.Black;
+        Bolao.Colors = Ramp.Grey;
+        Bolao.Tint = SKColors.Gray;
     }
 
     /// <summary>Grows an extra ball out of the depth of the globe, and holds it for a moment.</summary>

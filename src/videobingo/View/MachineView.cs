@@ -122,7 +122,7 @@ public abstract partial class MachineView : ShellNode
     {
         var view = cards[card];
         var clip = ClipOf(view.Card, win);
-        view.ligaBloco(win, clip.Length);
+        view.ligaBloco(win, TagSeconds(win, clip));
         Play(clip);
         Confetti.Sparkle(view);
         if (win.Figure == Game.Table.FullCard)
@@ -223,6 +223,9 @@ public abstract partial class MachineView : ShellNode
         card.pagaAcumulado && win.Figure == Game.Table.FullCard
             ? Sounds.sndAcumulado
             : Sounds.sndPremios[win.Index];
+
+    /// <summary>How long a ribbon on the card names a won figure; 0 where a show of its own does that.</summary>
+    protected virtual float TagSeconds(FigureWin win, Clip clip) => clip.Length;
 
     protected virtual void CelebrateFullCard(Cartela card, float seconds)
     {

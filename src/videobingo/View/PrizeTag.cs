@@ -16,6 +16,12 @@ public sealed class PrizeTag : Picture
 
     public void Announce(string figure, float seconds)
     {
+        if (seconds <= 0)
+        {
+            Hide();
+            return;
+        }
+
         caption.Text = figure;
         this.PopIn();
         Cancel("hide");

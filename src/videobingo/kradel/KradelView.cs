@@ -40,7 +40,7 @@ internal sealed class KradelView : MachineView
         circulo = Add(new Picture(Skin["circle"]) { Size = new Vector2(34) }.Hidden());
 
         AddControlBar();
-        freePlays = Add(new FreePlayBanner(machine, new Box(36, 334, 146, 32), Box.Around(new(430, 240), 384, 156)));
+        freePlays = Add(new FreePlayBanner(machine, new Box(8, 172, 164, 34), Box.Around(new(430, 240), 384, 156)));
         superBall = Add(new SuperBallShow(Bounds));
         Add(new SituationMusic(machine, bgMusic, ChooseMusic));
     }
@@ -153,6 +153,8 @@ internal sealed class KradelView : MachineView
     }
 
     protected override Art? SpecialMark(int slot) => game.isSuperBall(slot) ? Skin.Art["dragon#super-ball"] : null;
+
+    protected override float TagSeconds(FigureWin win, Clip clip) => win.Index < FirstBannerPrize ? clip.Length : 0;
 
     private IEnumerator<Wait> Shoot(int index, int number, bool peeked)
     {
