@@ -40,7 +40,7 @@ internal sealed class KradelView : MachineView
         circulo = Add(new Picture(Skin["circle"]) { Size = new Vector2(34) }.Hidden());
 
         AddControlBar();
-        freePlays = Add(new FreePlayBanner(machine, new Box(8, 172, 164, 34), Box.Around(new(430, 240), 384, 156)));
+        freePlays = Add(new FreePlayBanner(machine, new Box(8, 294, 164, 32), Box.Around(new(430, 240), 384, 156)));
         superBall = Add(new SuperBallShow(Bounds));
         Add(new SituationMusic(machine, bgMusic, ChooseMusic));
     }
