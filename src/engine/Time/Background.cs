@@ -6,6 +6,9 @@ namespace Vorl.Engine;
 /// </summary>
 public sealed class Background(TimeProvider time)
 {
+    /// <summary>True on a virtual clock.</summary>
+    public bool IsInline => time is VirtualTime;
+
     /// <summary>The work must touch nothing on the stage. Its failure is in the task, never thrown from here.</summary>
     public Task<T> Run<T>(Func<T> work) => Start(new Task<T>(work));
 
@@ -15,7 +18,7 @@ public sealed class Background(TimeProvider time)
     private T Start<T>(T task)
         where T : Task
     {
-        if (time is VirtualTime)
+        if (IsInline)
         {
             task.RunSynchronously(TaskScheduler.Default);
         }

@@ -55,6 +55,16 @@ public sealed class SavedLogin(SettingsStore settings, Secrets secrets)
         settings.Save();
     }
 
+    /// <summary>Keeps the saved login good after a change of password, if it is this user's.</summary>
+    public void ChangePassword(string user, string password)
+    {
+        if (IsSaved && User == user)
+        {
+            settings.SetString(PasswordKey, secrets.Protect(password));
+            settings.Save();
+        }
+    }
+
     /// <summary>Forgets the user, the password and the club. The reseller and the two lists stay.</summary>
     public void Forget()
     {
