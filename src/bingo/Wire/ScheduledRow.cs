@@ -1,0 +1,58 @@
+namespace Vorl.Bingo;
+
+/// <summary>One row of the list of scheduled rounds, as its cells show it.</summary>
+/// <param name="Prizes">The quadra, the line and the bingo.</param>
+public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, IReadOnlyList<string> Prizes)
+{
+    private const int FewestFields = 8;
+    private const string NoRound = "SEM";
+
+    public BulkDiscount? Discount { get; init; }
+
+    /// <summary>The price of a card; null in a row that is no round, which therefore cannot be bought.</summary>
+    public float? ValorFloat { get; init; }
+
+    /// <summary>The row only says that there are no rounds.</summary>
+    public bool IsEmpty { get; init; }
+
+    public CardOffer? Offer => ValorFloat is { } price ? new(Rodada, DataHora, price, Prizes, Discount, isProg: true) : null;
+
+    public static ScheduledRow From(RodadaEspecial round) =>
+        new(round.dataHora, round.preco, round.rodada, [round.valorQuadra, round.valorLinha, round.valorBingo])
+        {
+            Discount = round.Discount,
+        };
+
+    /// <summary>Every row of a reply, with null for each that cannot be read.</summary>
+    public static IEnumerable<ScheduledRow?> ParseAll(string reply) =>
+        reply.Trim().Split('!').Select(row => Parse(row.Split('|')));
+
+    private static ScheduledRow? Parse(string[] fields)
+    {
+        if (fields.Length < FewestFields)
+        {
+            return null;
+        }
+
+        if (fields[0] == NoRound)
+        {
+            return new("SEM???", fields[1], fields[4], [fields[7], fields[2], fields[3]]) { IsEmpty = true };
+        }
+
+        var named = fields is [_, _, _, _, _, _, _, _, _, _, _, _, _, "1", ..];
+        return Cell(fields[1], "Preco") is { } price
+            && Cell(fields[7], "Quadra") is { } quadra
+            && Cell(fields[2], "Linha") is { } line
+            && Cell(fields[3], "Bingo") is { } bingo
+            && (fields.Length == FewestFields || WireValue.Integer(fields[8]) is not null)
+                ? new(fields[0], price, fields[4], named ? fields[10..13] : [quadra, line, bingo])
+                {
+                    ValorFloat = Fields.Amount(fields[1]),
+                    Discount = BulkDiscount.Parse(fields.ElementAtOrDefault(8), fields.ElementAtOrDefault(9)),
+                }
+                : null;
+    }
+
+    private static string? Cell(string field, string caption) =>
+        field == caption ? caption : Fields.Amount(field) is { } value ? Config.toCurrency(value) : null;
+}
