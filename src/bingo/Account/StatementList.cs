@@ -1,0 +1,28 @@
+namespace Vorl.Bingo;
+
+/// <summary>A scrolling list of <see cref="StatementRow"/>s in a well.</summary>
+internal sealed class StatementList : Picture
+{
+    public const float Padding = 5;
+
+    private const float RowHeight = 30;
+
+    private readonly RecyclingList list;
+    private IReadOnlyList<StatementRow> rows = [];
+
+    public StatementList(string name, Theme theme)
+        : base(theme.WellArt())
+    {
+        var template = RowTemplate.Of(RowHeight, () => new itemMvto(theme), (row, index) => row.setData(rows[index]));
+        list = Add(new RecyclingList(name, template) { Gap = 3, Thumb = theme.ThumbArt() });
+    }
+
+    public void Fill(IEnumerable<StatementRow> all)
+    {
+        rows = [.. all];
+        list.Count = rows.Count;
+        list.ScrollToRow(0);
+    }
+
+    protected override void OnResized() => list.Frame = Bounds.Inset(Padding);
+}

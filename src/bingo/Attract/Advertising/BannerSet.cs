@@ -1,0 +1,10 @@
+namespace Vorl.Bingo;
+
+/// <summary>The fixed or the weekly banners, as far as they have been loaded.</summary>
+/// <param name="Code">What the list request calls the set.</param>
+public sealed record BannerSet(string Code, string Folder, int SplashSlot)
+{
+    public bool Enabled { get; set; }
+
+    public SKImage?[] Banners { get; } = new SKImage?[propagandasScr.Slots];
+}

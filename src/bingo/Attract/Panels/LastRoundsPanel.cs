@@ -1,0 +1,53 @@
+namespace Vorl.Bingo;
+
+/// <summary>The rounds drawn since the client was opened, newest first. A prize's winners take turns in its cell.</summary>
+public abstract class LastRoundsPanel(HallContext hall) : AttractPanel(hall)
+{
+    private const float WinnerSeconds = 5;
+
+    private List<itensUltimaRodada> shown = [];
+    private int turn;
+
+    protected static IReadOnlyList<Prize> Prizes { get; } = [Prize.Quadra, Prize.Linha, Prize.Bingo];
+
+    protected List<LastRoundRow> Rows { get; } = [];
+
+    /// <summary>A rosette in the prize's metal: bronze, silver, gold.</summary>
+    protected static BallArt MedalOf(Prize prize) => prize switch
+    {
+        Prize.Quadra => new("1", Ramp.Brown),
+        Prize.Linha => new("2", Ramp.Slate),
+        _ => new("3", Ramp.Yellow),
+    };
+
+    protected override void OnShown()
+    {
+        // Of two numbers written as texts, the longer is the larger.
+        shown = [.. Hall.ultimas
+            .OrderByDescending(round => round.numeroRodada.Length)
+            .ThenByDescending(round => round.numeroRodada, StringComparer.Ordinal)
+            .Take(Rows.Count)];
+        turn = 0;
+        Every(nameof(proximoGanhador), WinnerSeconds, WinnerSeconds, proximoGanhador);
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        Rows.ForEach(row => row.Empty());
+    }
+
+    protected void prepara()
+    {
+        foreach (var (row, round) in Rows.Zip(shown))
+        {
+            row.Fill(round, turn);
+        }
+    }
+
+    private void proximoGanhador()
+    {
+        turn++;
+        prepara();
+    }
+}
