@@ -25,7 +25,7 @@ public sealed class timerLeft : Picture
         display = Add(new Node().Filling());
         foreach (var x in (float[])[22, Width - 22])
         {
-            display.Add(new Picture(new StarArt()).CenteredAt(x, Height / 2, 22, 22));
+            display.Add(new Picture(new StarArt(Ramp.Gold)).CenteredAt(x, Height / 2, 22, 22));
         }
     }
 
