@@ -26,7 +26,8 @@ public abstract class AccountScreen : Dialog
 
     protected string PlayerId => ClubAddress.Encode(Config.idJogador);
 
-    protected static string Day(DateBox picker, string format) => picker.Date.ToString(format, CultureInfo.InvariantCulture);
+    protected static string Day(DateBox picker, string format) =>
+        picker.Date.ToString(format, CultureInfo.InvariantCulture);
 
     /// <summary>Takes off the screen whatever the club has told about the player.</summary>
     protected abstract void Forget();
@@ -83,7 +84,9 @@ public abstract class AccountScreen : Dialog
 
     protected Meter AddMeter(Box place, Func<Translator, string> caption, Art? emblem = null, SKColor? color = null)
     {
-        var meter = emblem is null ? new Meter(Theme, color: color) : new Meter(Theme, color: color) { Emblem = emblem };
+        var meter = emblem is null
+            ? new Meter(Theme, color: color)
+            : new Meter(Theme, color: color) { Emblem = emblem };
         return Hall.Captions.Bind(Window.Add(meter.At(place)), caption);
     }
 

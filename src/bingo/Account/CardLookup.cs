@@ -43,7 +43,8 @@ public sealed record CardLookup(IReadOnlyList<int> numSort, IReadOnlyList<Statem
             prize += count > 0 && listed.Count == count ? 1 : 0;
         }
 
-        return new CardLookup(balls, winners, Fields.CardNumbers(fields.ElementAtOrDefault(CardField)?.Split('|') ?? []));
+        var card = fields.ElementAtOrDefault(CardField)?.Split('|') ?? [];
+        return new CardLookup(balls, winners, Fields.CardNumbers(card));
     }
 
     private static string Caption(Prize prize) => prize switch

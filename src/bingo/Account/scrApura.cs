@@ -23,7 +23,8 @@ public sealed class scrApura : AccountScreen
         var emblem = hall.isVertical ? room.TopStrip(220) : room.LeftStrip(210);
         Window.Add(new Picture(AccountArt.Scales).At(emblem.Centered(200, 200)));
 
-        var cells = (hall.isVertical ? room.Inset(0, emblem.Height, 0, 0) : room.Inset(emblem.Width, 0, 0, 0)).Grid(2, 3, 12);
+        var rest = hall.isVertical ? room.Inset(0, emblem.Height, 0, 0) : room.Inset(emblem.Width, 0, 0, 0);
+        var cells = rest.Grid(2, 3, 12);
         txtCartelas = AddMeter(cells[0], texts => texts.getCards(), color: SKColors.White);
         amounts =
         [

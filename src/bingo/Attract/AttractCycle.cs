@@ -3,7 +3,7 @@ namespace Vorl.Bingo;
 /// <summary>The attract mode: one pass through a row of panels, after which it hides itself.</summary>
 public abstract class AttractCycle : ShellNode, IIdleScreen
 {
-    /// <summary>Long enough for the banners to be swapped once, and short enough for a pass between two rounds.</summary>
+    /// <summary>Long enough for one swap of the banners, and short enough for a pass between two rounds.</summary>
     protected const float intervalo = 18;
 
     /// <summary>The ball limit is advertised only when it is above the usual one.</summary>

@@ -11,7 +11,7 @@ internal static class Ffmpeg
 
     /// <summary>Decodes a file until it ends or is stopped. Where the program is missing, it only ends.</summary>
     /// <param name="output">The program's output options.</param>
-    /// <param name="take">Gets each block in a buffer that is used again. It may wait, until the run is stopped.</param>
+    /// <param name="take">Gets each block in a reused buffer. It may wait until the run is stopped.</param>
     public static Task Decode(string file, string[] output, int blockBytes, Action<byte[]> take, CancellationToken stop)
     {
         string[] input = ["-protocol_whitelist", "file", "-format_whitelist", Containers, "-i", $"file:{file}"];

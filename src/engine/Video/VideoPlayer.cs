@@ -28,7 +28,7 @@ public sealed class VideoPlayer : Visual, ISteps
 
     private bool HasVideo => playing is { IsDone: true, Failed: false };
 
-    /// <summary>Starts a video as soon as it has arrived. The last few are kept, also when they came too late.</summary>
+    /// <summary>Starts a video once it has arrived. The last few are kept, even if they came too late.</summary>
     public void Play(string url)
     {
         Stop();

@@ -75,7 +75,8 @@ public sealed class BingoHall
 
         if (round.Terms.Discount(cards, total) is > 0 and var discount)
         {
-            club.Ledger.Credit(buyer.Id, Wallet.Money, EntryKind.Discount, discount, $"Desconto em {note}");
+            note = $"Desconto da rodada {round.Number}";
+            club.Ledger.Credit(buyer.Id, Wallet.Money, EntryKind.Discount, discount, note);
         }
 
         return Issue(round, cards, WireText.Plain(buyer.User), buyer.Id, ticket: null);

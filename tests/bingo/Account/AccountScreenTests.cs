@@ -108,7 +108,8 @@ public sealed class AccountScreenTests : IDisposable
         Assert.Equal(rows, string.Join(' ', StatementRow.Movements(reply).Select(row => row.itemID)));
 
     [Theory]
-    [InlineData("1", "5;A!0!1;1;9,6;B!0!2|C!0!3|D!0!4;2;9,7;E!0|F!0!6;1;9", "QUADRA (1) LINHA (2) LINHA (3) BINGO (6)", true)]
+    [InlineData(
+        "1", "5;A!0!1;1;9,6;B!0!2|C!0!3|D!0!4;2;9,7;E!0|F!0!6;1;9", "QUADRA (1) LINHA (2) LINHA (3) BINGO (6)", true)]
     [InlineData("0", "5;A!0!1;1;9,6;B!0!2;1;0,7;C!0!3;1;9", "LINHA (1) BINGO (3)", true)]
     [InlineData("1", "5;A!0!1|B!0!2;0;9,6;C!0!3;1;9", "QUADRA (1) QUADRA (2) QUADRA (3)", true)]
     [InlineData("1", "5;A!0!1;1;9,6;;x;0,7;C!0!3;1;9", "QUADRA (1)", false)]

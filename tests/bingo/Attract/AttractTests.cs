@@ -82,7 +82,8 @@ public sealed class AttractTests
         var screen = rig.Add(new VideoScreen(rig.Hall).Hidden());
         var lengths = new List<int>();
         screen.onPlay += lengths.Add;
-        VideoItem[] all = [new("https://a.example/file/d/X/view?usp=sharing", 5), new("https://b", 6), new("https://c", 7)];
+        VideoItem[] all =
+            [new("https://a.example/file/d/X/view?usp=sharing", 5), new("https://b", 6), new("https://c", 7)];
 
         foreach (var count in new[] { 3, 3, 3, 3, 3, 1, 0 })
         {
@@ -116,7 +117,8 @@ public sealed class AttractTests
     public void TheLastRoundsAreNewestFirstAndTheirWinnersTakeTurns(bool portrait)
     {
         using var rig = new ScreenRig(portrait);
-        rig.Hall.ultimas.AddRange(new[] { "999", "1001", "1000" }.Select(round => new itensUltimaRodada(round, default)));
+        string[] rounds = ["999", "1001", "1000"];
+        rig.Hall.ultimas.AddRange(rounds.Select(round => new itensUltimaRodada(round, default)));
         rig.Hall.ultimas[0].ganhador3.AddRange([ScreenRig.Card("Ana", 11), ScreenRig.Card("Rui", 22)]);
         rig.Add<Node>(portrait ? new UltimasRodadasVertical(rig.Hall) : new UltimasRodadas(rig.Hall));
 

@@ -35,19 +35,19 @@ public abstract class AttractPanel : Node
     /// <param name="proportion">Of the screen: its width over its height.</param>
     protected Box AddScreen(Box room, float proportion)
     {
-        const float Border = 17;
-        const float HeapSide = 150;
+        const float Border = 21;
+        const float SmallestHeap = 80;
         var width = Math.Min(room.Width - (2 * Border), (room.Height - (2 * Border)) * proportion);
         var screen = room.Centered(MathF.Round(width), MathF.Round(width / proportion));
-        if (room.Width - width > HeapSide)
+        if (screen.X - room.X - Border is > SmallestHeap and var side)
         {
-            var foot = room.BottomStrip(HeapSide).Inset(-8, 0);
-            Add(new Picture(new BallHeapArt(First: 7)).At(foot.LeftStrip(HeapSide)));
-            Add(new Picture(new BallHeapArt(First: 42)).At(foot.RightStrip(HeapSide)));
+            var foot = room.BottomStrip(side).Inset(-7, 0);
+            Add(new Picture(new BallHeapArt(First: 7)).At(foot.LeftStrip(side)));
+            Add(new Picture(new BallHeapArt(First: 42)).At(foot.RightStrip(side)));
         }
 
         Add(new Picture(Theme.PanelArt() with { Well = Theme.Ribbon.Darker(0.3f) }).At(screen.Inset(-Border)));
-        Add(new Bulbs(56, radius: 6).At(screen.Inset(-Border + 6)));
+        Add(new Bulbs(56, diameter: 9, radius: 4).At(screen.Inset(-Border * 0.43f)));
         return screen;
     }
 

@@ -20,7 +20,8 @@ public sealed record BallHeapArt(int First) : Art
             for (var place = 0; place < Rows - row; place++)
             {
                 var top = size.Height - side - (row * side * 0.86f);
-                BallTextCor.ArtOf(number).PaintInto(canvas, SKRect.Create((place + (row / 2f)) * side, top, side, side));
+                var left = (place + (row / 2f)) * side;
+                BallTextCor.ArtOf(number).PaintInto(canvas, SKRect.Create(left, top, side, side));
                 number = ((number + Stride) % FakeCart.HighestBall) + 1;
             }
         }

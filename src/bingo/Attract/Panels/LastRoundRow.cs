@@ -15,7 +15,8 @@ public sealed class LastRoundRow(Label txtRodada)
         (label, (round, turn) => round.WinnersOf(prize) is [_, ..] cards ? text(cards[turn % cards.Count]) : ""));
 
     /// <param name="turn">How often the winners have changed places.</param>
-    public void Fill(itensUltimaRodada round, int turn) => cells.ForEach(cell => cell.Label.Text = cell.Text(round, turn));
+    public void Fill(itensUltimaRodada round, int turn) =>
+        cells.ForEach(cell => cell.Label.Text = cell.Text(round, turn));
 
     public void Empty() => cells.ForEach(cell => cell.Label.Text = "");
 }

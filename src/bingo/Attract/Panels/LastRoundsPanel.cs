@@ -1,6 +1,6 @@
 namespace Vorl.Bingo;
 
-/// <summary>The rounds drawn since the client was opened, newest first. A prize's winners take turns in its cell.</summary>
+/// <summary>The rounds drawn since the client was opened, newest first. A prize's winners take turns.</summary>
 public abstract class LastRoundsPanel(HallContext hall) : AttractPanel(hall)
 {
     private const float WinnerSeconds = 5;
@@ -11,14 +11,6 @@ public abstract class LastRoundsPanel(HallContext hall) : AttractPanel(hall)
     protected static IReadOnlyList<Prize> Prizes { get; } = [Prize.Quadra, Prize.Linha, Prize.Bingo];
 
     protected List<LastRoundRow> Rows { get; } = [];
-
-    /// <summary>A rosette in the prize's metal: bronze, silver, gold.</summary>
-    protected static BallArt MedalOf(Prize prize) => prize switch
-    {
-        Prize.Quadra => new("1", Ramp.Brown),
-        Prize.Linha => new("2", Ramp.Slate),
-        _ => new("3", Ramp.Yellow),
-    };
 
     protected override void OnShown()
     {

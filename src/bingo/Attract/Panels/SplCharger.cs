@@ -16,8 +16,8 @@ public sealed class SplCharger : AttractPanel
         if (hall.isVertical)
         {
             var free = splash.Y - Page.Y - 24;
-            var logo = new Picture(Theme.LogoArt("BINGO") with { Arch = 0.12f }).With(new Bob());
-            Add(logo.At(Page.TopStrip(free).Centered(440, Math.Min(free, 170))));
+            var wish = Add(new Picture().At(Page.TopStrip(free).Centered(480, Math.Min(free, 170))));
+            hall.Captions.Bind(texts => wish.Art = Theme.LogoArt(texts.getGoodLuck()) with { Arch = 0.12f });
             foreach (var (place, cell) in Page.BottomStrip(free).Columns(3, 12).Index())
             {
                 Add(new Picture(new BallHeapArt(First: 7 + (place * 31))).At(cell.Centered(cell.Width, cell.Width)));

@@ -35,6 +35,13 @@ public sealed class UltimasRodadas : LastRoundsPanel
         After(nameof(prepara), FillSeconds, prepara);
     }
 
+    private static BallArt MedalOf(Prize prize) => prize switch
+    {
+        Prize.Quadra => new("1", Ramp.Brown),
+        Prize.Linha => new("2", Ramp.Slate),
+        _ => new("3", Ramp.Yellow),
+    };
+
     private static Box DateCell(Box line) => line.LeftStrip(DateWidth).Offset(RoundWidth, 0);
 
     private static Box PrizeCell(Box line, Prize prize) =>
@@ -51,7 +58,8 @@ public sealed class UltimasRodadas : LastRoundsPanel
             var cell = PrizeCell(head, prize);
             var words = cell.Inset(52, 0, 0, 0);
             table.Add(new Picture(MedalOf(prize)).At(cell.LeftStrip(48).Centered(42, 42)));
-            tradUltimas.Bind(table.Add(new Label(Theme.TitleStyle(24).Left).At(words.TopStrip(36))), _ => Hall.Names[prize]);
+            var name = table.Add(new Label(Theme.TitleStyle(24).Left).At(words.TopStrip(36)));
+            tradUltimas.Bind(name, _ => Hall.Names[prize]);
             var note = new Label(caption.Sized(11).Left with { Spacing = 0, LineHeight = 1.1f });
             tradUltimas.Bind(table.Add(note.At(words.BottomStrip(28))), titles[(int)prize]);
         }
@@ -62,7 +70,8 @@ public sealed class UltimasRodadas : LastRoundsPanel
         var text = Theme.BodyStyle(17) with { Wraps = false };
         table.Add(new Picture(Theme.WellArt() with { Well = Theme.Marked }).At(line));
         var row = new LastRoundRow(table.Add(new Label("-", Theme.ValueStyle(22)).At(line.LeftStrip(RoundWidth))));
-        row.AddTime(table.Add(new Label(text.Sized(15).Colored(Theme.CaptionColor)).At(DateCell(line))), "dd/MM/yyyy HH:mm:ss");
+        var date = table.Add(new Label(text.Sized(15).Colored(Theme.CaptionColor)).At(DateCell(line)));
+        row.AddTime(date, "dd/MM/yyyy HH:mm:ss");
         foreach (var prize in Prizes)
         {
             var cell = new Label(text.Left).At(PrizeCell(line, prize).Inset(6, 0));

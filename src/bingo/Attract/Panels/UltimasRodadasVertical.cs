@@ -63,7 +63,8 @@ public sealed class UltimasRodadasVertical : LastRoundsPanel
             var text = Theme.BodyStyle(17) with { Wraps = false };
             var owner = card.Add(new Label(text).At(line.Inset(PrizeWidth, 0, SerialWidth, 0)));
             row.AddWinner(owner, prize, winner => winner.dono);
-            row.AddWinner(card.Add(new Label(text).At(line.RightStrip(SerialWidth))), prize, winner => $"{winner.serie}");
+            var serial = card.Add(new Label(text).At(line.RightStrip(SerialWidth)));
+            row.AddWinner(serial, prize, winner => $"{winner.serie}");
         }
     }
 

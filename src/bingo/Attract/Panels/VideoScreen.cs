@@ -1,6 +1,6 @@
 namespace Vorl.Bingo;
 
-/// <summary>Plays the next of the club's videos at each showing. Its time is the list's, whether or not it plays.</summary>
+/// <summary>Plays the club's next video at each showing. Its time is the list's, whether or not it plays.</summary>
 public sealed class VideoScreen : AttractPanel
 {
     private const float WideProportion = 16f / 9;

@@ -21,7 +21,8 @@ public sealed class propagandasScr : AttractPanel
         var wall = Body.Inset(4, CaptionHeight, 4, 4);
         var width = Math.Min(wall.Width, 5 * (wall.Height + Gap) / 2 * Proportion);
         wall = wall.Centered(width, (2 * (width + Gap) / 5 / Proportion) - Gap);
-        txtPropaganda = Add(new Label(Theme.TitleStyle(17)).At(wall.TopStrip(CaptionHeight).Offset(0, -CaptionHeight - 6)));
+        var caption = wall.TopStrip(CaptionHeight).Offset(0, -CaptionHeight - 6);
+        txtPropaganda = Add(new Label(Theme.TitleStyle(17)).At(caption));
         var small = wall.Grid(5, 2, Gap).Where((_, cell) => cell % 5 >= 2);
         propags = [.. small.Prepend(wall.LeftStrip((2 * wall.Cell(0, 0, 5, 2, Gap).Width) + Gap)).Select(Hang)];
     }
