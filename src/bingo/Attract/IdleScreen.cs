@@ -17,15 +17,17 @@ public class IdleScreen : AttractCycle
     /// <summary>The set that the last swap put on the panel.</summary>
     private BannerSet modo;
 
-    public IdleScreen(HallContext hall)
+    /// <param name="scheduled">The panel of the scheduled rounds.</param>
+    /// <param name="specials">The panel of the rounds that cost less in advance.</param>
+    public IdleScreen(HallContext hall, Node scheduled, Node specials)
         : base(hall)
     {
         modo = semanal;
-        programadas = AddPanel(new ProgramadaIdle(hall));
+        programadas = AddPanel(scheduled);
         propScr = AddPanel(new propagandasScr(hall));
         acuScr = AddPanel(new scrAcumulado(hall));
         ultimas = AddPanel(new UltimasRodadas(hall));
-        spcScr = AddPanel(new Especial(hall));
+        spcScr = AddPanel(specials);
     }
 
     /// <summary>The time between two swaps of the banners, after the first.</summary>

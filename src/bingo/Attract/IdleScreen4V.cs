@@ -8,12 +8,14 @@ public sealed class IdleScreen4V : AttractCycle
     private readonly Node spcScr;
     private readonly Node qntScreen;
 
-    public IdleScreen4V(HallContext hall)
+    /// <param name="scheduled">The panel of the scheduled rounds.</param>
+    /// <param name="specials">The panel of the rounds that cost less in advance.</param>
+    public IdleScreen4V(HallContext hall, Node scheduled, Node specials)
         : base(hall)
     {
-        Extras = AddPanel(new ProgramadaIdle(hall));
+        Extras = AddPanel(scheduled);
         Ultimas = AddPanel(new UltimasRodadasVertical(hall));
-        spcScr = AddPanel(new Especial(hall));
+        spcScr = AddPanel(specials);
         qntScreen = AddPanel(new scrAcumulado(hall));
     }
 

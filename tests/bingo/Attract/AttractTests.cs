@@ -6,17 +6,17 @@ public sealed class AttractTests
     private const string Offer = "04/03/2026 15:29#4.00#200#500#1004#100#0#5.00";
 
     [Theory]
-    [InlineData(false, 40, 0, "SplCharger 18, ProgramadaIdle 18, propagandasScr 18, VideoScreen 8, UltimasRodadas 18")]
-    [InlineData(false, 41, 4, "VideoScreen 8, scrAcumulado 18, UltimasRodadas 18, Especial 18")]
-    [InlineData(false, 40, 5, "UltimasRodadas 18, Especial 36")]
-    [InlineData(true, 40, 0, "SplCharger 18, ProgramadaIdle 18, UltimasRodadasVertical 18, VideoScreen 8")]
-    [InlineData(true, 41, 5, "VideoScreen 8, Especial 18, scrAcumulado 18")]
+    [InlineData(false, 40, 0, "SplCharger 18, scheduled 18, propagandasScr 18, VideoScreen 8, UltimasRodadas 18")]
+    [InlineData(false, 41, 4, "VideoScreen 8, scrAcumulado 18, UltimasRodadas 18, specials 18")]
+    [InlineData(false, 40, 5, "UltimasRodadas 18, specials 36")]
+    [InlineData(true, 40, 0, "SplCharger 18, scheduled 18, UltimasRodadasVertical 18, VideoScreen 8")]
+    [InlineData(true, 41, 5, "VideoScreen 8, specials 18, scrAcumulado 18")]
     public void APassShowsItsPanelsInOrderAndThenEnds(bool portrait, int limit, int offers, string ending)
     {
         using var rig = new ScreenRig(portrait);
         rig.Hall.Round.Terms = new RoundTerms { acuMax = limit };
         rig.Hall.Round.RodadasExtras = RodadaEspecial.ParseAll(string.Join('@', Enumerable.Repeat(Offer, offers)));
-        var idle = rig.Add<AttractCycle>(portrait ? new IdleScreen4V(rig.Hall) : new IdleScreen(rig.Hall));
+        var idle = AddIdle(rig);
 
         Assert.EndsWith(ending, Pass(rig, idle));
     }
@@ -30,16 +30,16 @@ public sealed class AttractTests
         using var rig = new ScreenRig();
         rig.App.Network.Answer(Lists, reply);
 
-        var pass = Pass(rig, rig.Add(new IdleScreen(rig.Hall)));
+        var pass = Pass(rig, AddIdle(rig));
 
-        Assert.Equal("SplCharger 18, ProgramadaIdle 18, VideoScreen 1, UltimasRodadas 18", pass);
+        Assert.Equal("SplCharger 18, scheduled 18, VideoScreen 1, UltimasRodadas 18", pass);
     }
 
     [Fact]
     public void PicturesAreFetchedOnceAndTheBannerSetsTakeTurns()
     {
         using var rig = new ScreenRig();
-        var idle = rig.Add(new IdleScreen(rig.Hall));
+        var idle = AddIdle(rig);
         var wall = rig.App.Find<propagandasScr>();
         idle.Start(withTimer: true);
         rig.App.WaitUntil(() => wall.IsShown);
@@ -131,6 +131,13 @@ public sealed class AttractTests
         }
     }
 
+    private static AttractCycle AddIdle(ScreenRig rig)
+    {
+        var (hall, scheduled, specials) = (rig.Hall, new Node().Named("scheduled"), new Node().Named("specials"));
+        return rig.Add<AttractCycle>(
+            hall.isVertical ? new IdleScreen4V(hall, scheduled, specials) : new IdleScreen(hall, scheduled, specials));
+    }
+
     /// <summary>The panels of one pass, each with the seconds that it was up.</summary>
     private static string Pass(ScreenRig rig, AttractCycle idle)
     {
@@ -141,7 +148,7 @@ public sealed class AttractTests
         {
             var (panel, since) = (panels.Single(panel => panel.IsShown), rig.App.Seconds);
             rig.App.WaitUntil(() => !panel.IsShown);
-            shown.Add($"{panel.GetType().Name} {rig.App.Seconds - since:0}");
+            shown.Add($"{(panel.Name.Length > 0 ? panel.Name : panel.GetType().Name)} {rig.App.Seconds - since:0}");
         }
 
         return string.Join(", ", shown);
