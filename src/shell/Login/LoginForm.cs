@@ -9,6 +9,8 @@ public sealed class LoginForm : Picture
     private const int LongestEntry = 80;
 
     private readonly Theme theme;
+    private readonly List<Label> captions = [];
+    private readonly CheckBox save;
     private readonly Choice clube;
     private readonly Choice revenda;
     private readonly Label txtStatus;
@@ -31,7 +33,7 @@ public sealed class LoginForm : Picture
         txtPass.IsPassword = true;
         var last = Row(3, "Revenda");
         revenda = AddChoice("Revenda", last.LeftStrip(220), "Opcional");
-        tSalva = Add(new CheckBox("tSalva", theme, texts.getSave()).At(last.RightStrip(106).Inset(0, 5)));
+        save = Add(new CheckBox("tSalva", theme, texts.getSave()).At(last.RightStrip(106).Inset(0, 5)));
 
         txtStatus = Add(new Label(theme.ValueStyle(16)).At(Margin, 302, Width - (2 * Margin), 28));
         var actions = new Box(Margin, 334, Width - (2 * Margin), 60);
@@ -54,7 +56,7 @@ public sealed class LoginForm : Picture
 
     public TextField txtRevenda => revenda.Field;
 
-    public Toggle tSalva { get; }
+    public Toggle tSalva => save;
 
     public string Status
     {
@@ -67,6 +69,15 @@ public sealed class LoginForm : Picture
     {
         get => !login.Interactable;
         set => login.Interactable = scan.Interactable = tSalva.Interactable = !value;
+    }
+
+    /// <summary>Writes the captions again, after a change of language.</summary>
+    public void Translate(Translator texts)
+    {
+        captions[0].Text = texts.getClub().ToUpperInvariant();
+        captions[1].Text = texts.getUser().ToUpperInvariant();
+        captions[2].Text = texts.getPasswd().ToUpperInvariant();
+        save.Caption = texts.getSave();
     }
 
     public void ShowDeviceId(string id) => txtMac.Text = "Aparelho " + id;
@@ -88,7 +99,8 @@ public sealed class LoginForm : Picture
     private Box Row(int index, string caption)
     {
         var row = new Box(Margin, 42 + (index * 65), Width - (2 * Margin), 18 + FieldHeight);
-        Add(new Label(caption.ToUpperInvariant(), theme.CaptionStyle(12).Left).At(row.TopStrip(16).Offset(4, 0)));
+        captions.Add(Add(new Label(caption.ToUpperInvariant(), theme.CaptionStyle(12).Left)));
+        captions[index].At(row.TopStrip(16).Offset(4, 0));
         return row.BottomStrip(FieldHeight);
     }
 

@@ -1,0 +1,32 @@
+namespace Vorl.Bingo;
+
+/// <summary>One concern of a bingo client's flow, with the client's other pieces and its views at hand.</summary>
+public abstract class ClientPiece(BingoClient client) : ShellBehaviour(client.Services)
+{
+    protected BingoClient Client { get; } = client;
+
+    protected HallContext Hall => Client.Hall;
+
+    protected HallViews Views => Client.Views;
+
+    protected RoundState Round => Hall.Round;
+
+    protected Translator Texts => Hall.Texts;
+
+    protected bool doingSort => Client.Draws.doingSort;
+
+    protected bool isReplay => Client.Replays.isReplay;
+
+    protected static string Encode(string? value) => ClubAddress.Encode(value);
+
+    /// <summary>Asks a routine, with the authentication query after the page's own fields.</summary>
+    protected Request Ask(string pageAndFields) =>
+        Stage.Http.Send(new HttpCall($"{Club.Address(pageAndFields)}&{Club.getQueryString()}") { InOrder = true });
+
+    /// <summary>Whether a finished request was served. The no-connection sign says the same.</summary>
+    protected bool Connected(Request request)
+    {
+        Views.semNet.Visible = !Club.Served(request);
+        return !Views.semNet.Visible;
+    }
+}

@@ -1,0 +1,164 @@
+namespace Vorl.Bingo;
+
+/// <summary>The club's clock, and the seconds before a draw: the minute calls, the close of sales, the idle switch.</summary>
+public class Countdown(BingoClient client) : ClientPiece(client)
+{
+    private const int Minute = 60;
+    private const int CalledMinutes = 5;
+    private const int LastCardsSeconds = 30;
+    private const int ClosingSeconds = 10;
+
+    /// <summary>The welcome stays on the message line for this many ticks.</summary>
+    private const int WelcomeTicks = 5;
+
+    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
+
+    private readonly HashSet<int> calledMinutes = [];
+    private TimeSpan left;
+    private bool gritouEnc;
+    private int segLogado;
+    private int iTmr;
+
+    /// <summary>The club's time.</summary>
+    public DateTime horaCerta { get; private set; }
+
+    /// <summary>Nothing stands in the way of the attract cycle.</summary>
+    protected bool IsIdle => Views.Idle is { IsShown: false } && !doingSort && !Client.Screens.otherScreen();
+
+    protected virtual bool MayShowLastMinute => !isReplay;
+
+    private int IdleTicks => Hall.isVertical ? 30 : 60;
+
+    /// <summary>Counts down anew from the times of a sales record.</summary>
+    public virtual void Start(DateTime sorteioTime, DateTime serverTime)
+    {
+        left = sorteioTime - serverTime;
+        SetClock(serverTime);
+        Say(TimeTexts.NextRound(left));
+        if (left.TotalSeconds is > LastCardsSeconds and < Minute)
+        {
+            Hall.snds.playUltimas();
+        }
+
+        if (left.TotalSeconds > ClosingSeconds)
+        {
+            Client.Light(HallLight.Sales);
+            Hall.fundos.setTelas(HallLight.Sales);
+        }
+
+        timerMonitor();
+    }
+
+    public void SetClock(DateTime serverTime)
+    {
+        horaCerta = serverTime;
+        Views.txtHoraAtual.Text = TimeTexts.Clock(horaCerta);
+        Cancel(nameof(pulsaHoraCerta));
+        Every(nameof(pulsaHoraCerta), 1, 1, pulsaHoraCerta);
+    }
+
+    /// <summary>Writes to the message line, once the welcome has had its time.</summary>
+    public void Say(string message)
+    {
+        if (segLogado >= WelcomeTicks)
+        {
+            Views.txtMsg.Text = message;
+        }
+    }
+
+    public void Stop()
+    {
+        Cancel(nameof(timerMonitor));
+        Views.txtHoraProxima.Text = "-";
+        segLogado = 0;
+    }
+
+    /// <summary>Gets ready for another round's calls.</summary>
+    public void Rearm()
+    {
+        calledMinutes.Clear();
+        gritouEnc = false;
+        iTmr = 0;
+        Views.tmrS.Hide();
+    }
+
+    /// <summary>Runs at every tick in which nothing is going on.</summary>
+    protected virtual void OnIdleTick()
+    {
+        if (++iTmr >= IdleTicks && left.TotalSeconds >= Minute && !Views.tmrS.Visible && !isReplay)
+        {
+            Views.Idle?.Start(withTimer: true);
+            iTmr = 0;
+        }
+    }
+
+    private void pulsaHoraCerta()
+    {
+        horaCerta += Second;
+        Views.txtHoraAtual.Text = TimeTexts.Clock(horaCerta);
+    }
+
+    private void timerMonitor()
+    {
+        Cancel(nameof(timerMonitor));
+        Views.txtHoraProxima.Text = doingSort || left < Second ? "-" : TimeTexts.Left(left);
+        if (doingSort)
+        {
+            return;
+        }
+
+        segLogado += Config.logado && segLogado < WelcomeTicks ? 1 : 0;
+        CallMinute((long)left.TotalSeconds);
+        if (left.TotalSeconds <= ClosingSeconds)
+        {
+            CloseSales();
+        }
+
+        if (left.TotalSeconds < Minute)
+        {
+            ShowLastMinute();
+        }
+
+        Views.Idle?.updateTime(left);
+        if (IsIdle)
+        {
+            OnIdleTick();
+        }
+
+        if (left > TimeSpan.Zero)
+        {
+            After(nameof(timerMonitor), 1, timerMonitor);
+            left -= Second;
+        }
+    }
+
+    // A poll can make the count skip a second, so the second after the full minute is as good.
+    private void CallMinute(long seconds)
+    {
+        var minutes = (seconds + 1) / Minute;
+        if (minutes is >= 1 and <= CalledMinutes && (seconds + 1) % Minute <= 1 && calledMinutes.Add((int)minutes))
+        {
+            Hall.snds.playMinuto((int)minutes);
+        }
+    }
+
+    private void CloseSales()
+    {
+        Client.disableButtons(false);
+        if (!gritouEnc)
+        {
+            gritouEnc = true;
+            Client.Light(HallLight.Closed);
+            Hall.fundos.setTelas(HallLight.Closed);
+            Hall.snds.playEncerradas();
+        }
+    }
+
+    private void ShowLastMinute()
+    {
+        Views.tmrS.Visible = MayShowLastMinute;
+        Views.tmrS.updateTime(left);
+        Views.tmrS.updateValues(Round);
+        Views.Idle?.deInit();
+    }
+}

@@ -1,0 +1,122 @@
+namespace Vorl.Bingo;
+
+/// <summary>The player's cards of the round on screen: those bought here, then those of a paper ticket.</summary>
+public class OwnCards(BingoClient client) : ClientPiece(client)
+{
+    private const int MaxCards = 30;
+
+    private IReadOnlyList<FakeCart> bought = [];
+    private List<FakeCart> listaCartelas = [];
+    private string curRound = "";
+
+    public bool needUpdateCards { get; set; } = true;
+
+    /// <summary>The cards of the last paper ticket. They join the player's own in their round only.</summary>
+    public IReadOnlyList<FakeCart> CartAvulsa { get; set; } = [];
+
+    public bool IsEmpty => listaCartelas.Count == 0;
+
+    /// <summary>A prize of this card counts as the player's.</summary>
+    public bool IsMine(int serie) => listaCartelas.Exists(card => card.serie == serie);
+
+    /// <summary>A prize of this card goes to the player's balance, and is not paid at a sales point.</summary>
+    public bool WasBought(int serie) => bought.Any(card => card.serie == serie);
+
+    /// <summary>Runs after every poll reply.</summary>
+    public virtual void KeepUpToDate()
+    {
+        if (Round.rodadaAtual.Length > 0 && (needUpdateCards || curRound != Round.rodadaAtual))
+        {
+            getUserCards();
+        }
+    }
+
+    /// <summary>Fetches the cards of the round on screen.</summary>
+    public void getUserCards()
+    {
+        needUpdateCards = true;
+        Restart(nameof(cartelasUsuario), cartelasUsuario());
+    }
+
+    /// <summary>Takes these as the cards that the player bought for the round on screen.</summary>
+    public void Hold(IEnumerable<FakeCart> cards)
+    {
+        curRound = Round.rodadaAtual;
+        bought = [.. cards];
+        listaCartelas = [.. bought, .. CartAvulsa.Where(card => card.rodada == curRound)];
+        for (var i = 0; i < listaCartelas.Count; i++)
+        {
+            listaCartelas[i].cartID = i + 1;
+        }
+
+        Views.txtBet.Text = IsEmpty ? "0" : Config.toCurrency(Round.Terms.preco * listaCartelas.Count);
+        Client.Winners.ShowWinnings(whenNone: "0");
+        buy();
+    }
+
+    /// <summary>Lays the cards out, with the balls of the draw marked and the best first.</summary>
+    public void buy()
+    {
+        var cards = listaCartelas.Where(card => card.rodada == curRound);
+        if (Client.Draws.Current is not { sortedBalls.Count: > 0 } draw)
+        {
+            Views.cartelasOnline.ShowCards([.. cards.Take(MaxCards)], card => Caption(card, listaCartelas.Count), null);
+            return;
+        }
+
+        var marked = cards.Select(card => card.MarkedWith(draw.sortedBalls));
+        List<FakeCart> best = [.. marked.OrderByDescending(card => card.getRank(draw.etapa)).Take(MaxCards)];
+        Views.cartelasOnline.ShowCards(best, card => CaptionInPlay(card, listaCartelas.Count), draw.etapa);
+    }
+
+    public void Clear()
+    {
+        StopSequence(nameof(cartelasUsuario));
+        needUpdateCards = true;
+        bought = [];
+        listaCartelas = [];
+        Views.txtBet.Text = "";
+        buy();
+    }
+
+    protected static string CaptionInPlay(FakeCart card, int count) =>
+        $"{card.cartID} de {count} | S{card.serie} | R{card.rodada}";
+
+    /// <summary>A card's caption before the first ball.</summary>
+    protected virtual string Caption(FakeCart card, int count) =>
+        $"N{card.cartID} Serie - {card.serie}" + (isReplay ? "" : $" Valida para a Rodada: {card.rodada}");
+
+    private IEnumerator<Wait> cartelasUsuario()
+    {
+        var round = Round.rodadaAtual;
+        Hold(curRound == round ? bought : []);
+        if (!Config.logado)
+        {
+            yield break;
+        }
+
+        var request = Stage.Http.Get(
+            $"{Config.Server}/rotinas_987/cartelasCompradas.php?usr={Encode(Config.idJogador)}&rod={Encode(round)}" +
+            $"&{Club.getQueryString()}");
+        Log.Info("Pedi cartelas: " + request.Url);
+        yield return request;
+        if (Club.Reached(request) && round == Round.rodadaAtual && CardLists.Bought(request.Text) is { } cards)
+        {
+            needUpdateCards = false;
+            Hold(cards.Where(BelongsToRound));
+        }
+    }
+
+    private bool BelongsToRound(FakeCart card)
+    {
+        var belongs = (card.rodada ?? curRound) == curRound;
+        if (!belongs)
+        {
+            Log.Error(
+                $"Cartela: {card.serie} descartada da rodada atual, pois pertence a rodada: {card.rodada} " +
+                $"e nao a: {curRound}");
+        }
+
+        return belongs;
+    }
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Vorl.Bingo;
+
+/// <summary>Buys cards, for the round on sale or for a scheduled one.</summary>
+public class Purchase(BingoClient client) : ClientPiece(client)
+{
+    /// <summary>The code of an order that is refused here because its round is no longer the one on sale.</summary>
+    private const string RoundChanged = "VD";
+
+    /// <summary>The buyer's name and telephone, as they go into an order.</summary>
+    protected virtual string Buyer => "&nome=&fone=";
+
+    /// <summary>The buy button.</summary>
+    public void compraCartela()
+    {
+        if (Config.logado)
+        {
+            Hall.currentState = ScreenState.Buying;
+            var terms = Round.Terms;
+            string[] prizes = [.. Prizes.Listed.Select(terms.MoneyText)];
+            Open(new CardOffer(Round.rodadaAtual, Round.rodadaAtualData, terms.preco, prizes, Round.Discount, false));
+        }
+    }
+
+    public void compraProgramada(CardOffer offer)
+    {
+        Open(offer);
+        Views.Programada.Hide();
+    }
+
+    public void confirmaCompraCartelas(CardOffer offer, int qnt)
+    {
+        var kind = offer.isProg ? "programada" : "normal";
+        Log.Info($"Comprar {qnt} cartelas por {Amount(offer, qnt)} para a rodada {offer.rod} {kind}");
+        if (offer.isProg || (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco))
+        {
+            Run(confirmaCompra(offer, qnt));
+        }
+        else
+        {
+            desisteCompra();
+            Refuse(RoundChanged);
+        }
+    }
+
+    public void desisteCompra()
+    {
+        if (Hall.currentState == ScreenState.Buying)
+        {
+            Hall.currentState = ScreenState.Main;
+        }
+    }
+
+    protected static string Amount(CardOffer offer, int qnt) =>
+        offer.Total(qnt).ToString("0.##", CultureInfo.InvariantCulture);
+
+    protected override void OnCreated()
+    {
+        Views.btnCompra.Clicked += compraCartela;
+        Views.Programada.Chosen += compraProgramada;
+        Views.telaCompra.Confirmed += confirmaCompraCartelas;
+        Views.telaCompra.Closed += desisteCompra;
+    }
+
+    /// <summary>What follows a sale that the club has made. The movement record only files it; it debits nothing.</summary>
+    protected virtual IEnumerator<Wait> AfterSale(CardOffer offer, int qnt)
+    {
+        if (!offer.isProg)
+        {
+            RecordMovement(offer, qnt);
+        }
+
+        Congratulate(offer, qnt);
+        yield break;
+    }
+
+    protected Request RecordMovement(CardOffer offer, int qnt) =>
+        Ask($"insereMovto.php?id={Encode(Config.idJogador)}&vr={Amount(offer, qnt)}{Buyer}");
+
+    protected virtual void Congratulate(CardOffer offer, int qnt) =>
+        Views.msgBox.showMsg(Texts.getBoughtCads().Replace("%qnt", Numbers.Plain(qnt)).Replace("%rd", offer.rod));
+
+    protected virtual void Refuse(string code) => Views.msgBox.showMsg(Texts.getNoBuyCards().Replace("%cod", code));
+
+    private void Open(CardOffer offer) => Views.telaCompra.preparaCompra(Config.Creditos, offer);
+
+    private IEnumerator<Wait> confirmaCompra(CardOffer offer, int qnt)
+    {
+        var buyer = Config.idJogador;
+        var order = $"qtd={qnt}&usr={Encode(buyer)}&rod={Encode(offer.rod)}&vlr={Amount(offer, qnt)}";
+        var request = Ask(offer.isProg
+            ? $"vendeCartelaProgramada.php?{order}&nome&fone="
+            : $"vendeCartela.php?{order}{Buyer}");
+        Log.Info("Url da compra: " + request.Url);
+        Book.Stake(offer.CentsDue(qnt), Purse.Real);
+        yield return request;
+
+        desisteCompra();
+        var reply = Club.Reached(request) ? new SaleReply(request.Text) : null;
+        if (reply is not { Sold: true })
+        {
+            Book.Refund(offer.CentsDue(qnt), Purse.Real);
+            Refuse(reply?.RefusalCode ?? request.Error ?? "");
+
+            // Perhaps only the answer was lost: the balance and the cards will tell.
+            Client.Session.getUserInfo();
+            Client.Cards.needUpdateCards = true;
+        }
+        else if (Config.logado && Config.idJogador == buyer)
+        {
+            TakeSale(offer, reply);
+            yield return Wait.For(AfterSale(offer, qnt));
+        }
+    }
+
+    private void TakeSale(CardOffer offer, SaleReply reply)
+    {
+        Config.Creditos = reply.Balance ?? Config.Creditos;
+        Client.Session.ShowBalance();
+        Hall.snds.PlayEffect(Sfx.CashRegister);
+        if (offer.rod == Round.rodadaAtual && !isReplay)
+        {
+            Client.canGoLobby = false;
+            Client.Cards.getUserCards();
+        }
+    }
+}

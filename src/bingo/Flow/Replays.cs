@@ -1,0 +1,112 @@
+namespace Vorl.Bingo;
+
+/// <summary>Plays the draw of a past round again. The round poll rests meanwhile.</summary>
+public class Replays(BingoClient client) : ClientPiece(client)
+{
+    private const float TicketPauseSeconds = 1;
+    private const string NoCards = "O Replay Não Pode Ser Executato, Pois Não Houve Compra de Cartelas!";
+    private const string TooOld =
+        "O Replay Não Pode Ser Executato, Pois o Tempo Máximo de Permanencia em Nossos Servidores é de 10 Dias.";
+
+    public new bool isReplay { get; private set; }
+
+    /// <summary>Replays the round typed on the replay screen.</summary>
+    public void findReplay(string round)
+    {
+        if (!doingSort)
+        {
+            Begin(round, pause: 0);
+        }
+    }
+
+    /// <summary>Replays the round of a paper ticket, in place of a live draw that has begun meanwhile.</summary>
+    public void replayAvulso(string nrodada)
+    {
+        Client.reset();
+        Begin(nrodada, TicketPauseSeconds);
+    }
+
+    public void End()
+    {
+        StopSequence(nameof(replay));
+        isReplay = false;
+        Views.tAguarde.Hide();
+        Views.tReplay.Hide();
+    }
+
+    protected override void OnCreated() => Views.scrReplay.Asked += findReplay;
+
+    /// <summary>Tells why a reply is not played.</summary>
+    protected virtual void Explain(string reply)
+    {
+        if (reply.StartsWith("RD", StringComparison.Ordinal))
+        {
+            Views.msgReplay.showMsg(NoCards);
+            Views.txtMsg.Text = "Erro nos Dados";
+        }
+        else if (reply.Contains("SEM REGISTROS"))
+        {
+            Views.txtMsg.Text = "Sem Registro";
+        }
+
+        if (reply.Contains("MAXIMO 10 DIAS"))
+        {
+            Views.msgReplay.showMsg(TooOld);
+        }
+    }
+
+    /// <summary>Null when the reply cannot be played.</summary>
+    protected virtual ReplayRecord? Read(string reply) =>
+        reply.StartsWith("RD", StringComparison.Ordinal) ? ReplayRecord.Parse(reply, Round.Terms) : null;
+
+    private void Begin(string round, float pause)
+    {
+        isReplay = true;
+        Views.tAguarde.Show();
+        Restart(nameof(replay), replay(round, pause));
+    }
+
+    private IEnumerator<Wait> replay(string round, float pause)
+    {
+        var request = Stage.Http.Get(Club.Address("replayRodada.php?idi=" + Encode(round)));
+        yield return request;
+        Views.semNet.Visible = !Club.Reached(request);
+        if (Read(request.Text.Trim()) is not { } record)
+        {
+            End();
+            Explain(request.Text.Trim());
+            Client.Poll.contagemTempo();
+            yield break;
+        }
+
+        preReplay(round, record.Terms);
+        yield return Wait.For(getMyRepCards(round));
+        yield return Wait.Seconds(pause);
+        Client.Draws.startSort(record.Data);
+    }
+
+    private void preReplay(string round, RoundTerms terms)
+    {
+        Client.Poll.ForgetSummary();
+        Client.Cards.Clear();
+        Client.disableButtons(false);
+        Round.rodadaAtual = round;
+        Round.Terms = terms;
+        Round.Discount = null;
+        Views.ShowRound(Round);
+        Views.discount.setValue(null);
+    }
+
+    private IEnumerator<Wait> getMyRepCards(string round)
+    {
+        IEnumerable<FakeCart> own = [];
+        if (Config.logado)
+        {
+            var request = Ask("getRoundInfo.php?rid=" + Encode(round));
+            yield return request;
+            own = Club.Reached(request) ? new RoundDetails(request.Text).OwnCards(round, Config.User) : [];
+        }
+
+        Client.Cards.Hold(own);
+    }
+}

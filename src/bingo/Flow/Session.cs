@@ -1,0 +1,174 @@
+namespace Vorl.Bingo;
+
+/// <summary>The client's own login, the real balance, the club's language, and the log-off.</summary>
+public class Session(BingoClient client) : ClientPiece(client)
+{
+    private const float RetrySeconds = 10;
+    private const string UpdateNotice = "Favor Atualizar o Aplicativo";
+
+    public bool loginFalhou { get; protected set; }
+
+    /// <summary>The name of the club of the last login made here.</summary>
+    public string Clube { get; private set; } = "";
+
+    protected virtual string Greeting => Texts.getLogMsg() + Config.User;
+
+    public void sendLogin(string user_n, string passw, string clube, string cod_rev)
+    {
+        Clube = clube;
+        Config.DevID = Services.HardwareID.Bare;
+        Config.Pass = passw;
+        Config.User = user_n;
+        Restart(nameof(doLogin), doLogin(LoginAddress(cod_rev)));
+    }
+
+    public void forceLogin()
+    {
+        logOff();
+        Views.loginScreen.Show();
+    }
+
+    public void logOff()
+    {
+        StopSequence(nameof(doLogin));
+        StopSequence(nameof(AskBalance));
+        Config.LogOff();
+        ShowBalance();
+        Client.Tickets.Abandon();
+        Client.Countdown.Stop();
+        Views.txtMsg.Text = "Faça Login!";
+        Views.Idle?.deInit();
+        Client.reset();
+    }
+
+    /// <summary>Logs the player in by a reply that accepts the login, unless it is for another version or unreadable.</summary>
+    public bool Admit(LoginReply reply)
+    {
+        if (reply.Version != Config.AppVer)
+        {
+            Hall.currentState = ScreenState.WrongVersion;
+            Views.txtAvisos.Text = Views.txtMsg.Text = UpdateNotice;
+            Views.frAvisos.Show();
+            return false;
+        }
+
+        if (reply.TryApply(Config))
+        {
+            Welcome();
+        }
+
+        return Config.logado;
+    }
+
+    /// <summary>Opens the hall to the player who is logged in.</summary>
+    public void Welcome()
+    {
+        Views.frAvisos.Hide();
+        Hall.currentState = ScreenState.Main;
+        Client.disableButtons(!doingSort);
+        ShowBalance();
+        getUserInfo();
+        Views.txtMsg.Text = Greeting;
+    }
+
+    public void ShowBalance() => Views.txtCred.Text = Config.logado ? Config.toCurrency(Config.Creditos) : "";
+
+    /// <summary>Fetches the balance of whoever is logged in.</summary>
+    public void getUserInfo()
+    {
+        if (Config.logado)
+        {
+            Restart(nameof(AskBalance), AskBalance());
+            getLang();
+        }
+    }
+
+    public void getLang() => Stage.Http.Get(Club.Address("linguagem.php")).Then(this, request =>
+    {
+        if (Club.Reached(request) && LanguageReply.Parse(request.Text) is { } language)
+        {
+            Speak(language);
+            Hall.Names = PrizeNames.Of(language.nomePremio);
+            Hall.snds.Choose(language.langID, language.nomePremio);
+            Hall.Captions.tradScreen();
+        }
+    });
+
+    /// <summary>Takes the language of the texts from the club's reply.</summary>
+    protected virtual void Speak(LanguageReply language)
+    {
+        Texts.lng = language.lng;
+        if (Config.logado)
+        {
+            Views.txtMsg.Text = Texts.getGoodLuck();
+        }
+    }
+
+    /// <summary>Unlike the lobby's, this login names the reseller even when there is none.</summary>
+    protected virtual string LoginAddress(string reseller) =>
+        Club.LoginAddress(reseller) + (reseller.Length == 0 ? "&rv=" : "");
+
+    protected virtual string Explain(LoginReply refusal) => refusal.Explain(Texts);
+
+    /// <summary>Tells the player that the login did not reach the club. True to try it again.</summary>
+    protected virtual bool OnUnreachable(Request login)
+    {
+        Views.msgBox.showMsg($"{Texts.getNoServer()} ({login.Error})");
+        return true;
+    }
+
+    private IEnumerator<Wait> doLogin(string urlToLogin)
+    {
+        loginFalhou = false;
+        while (true)
+        {
+            getLang();
+            var login = Stage.Http.Get(urlToLogin);
+            yield return login;
+            if (Club.Reached(login))
+            {
+                Take(new LoginReply(login.Text));
+                yield break;
+            }
+
+            if (!OnUnreachable(login))
+            {
+                loginFalhou = true;
+                yield break;
+            }
+
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+
+    private void Take(LoginReply reply)
+    {
+        if (!reply.Accepted)
+        {
+            Views.msgBox.showMsg(Explain(reply));
+        }
+
+        loginFalhou = !(reply.Accepted && Admit(reply));
+        if (!loginFalhou && reply.CoinMode == true)
+        {
+            CreditServer.startMonitor();
+        }
+
+        Client.Poll.contagemTempo();
+    }
+
+    private IEnumerator<Wait> AskBalance()
+    {
+        var request = Club.Ask("getUserInfo.php");
+        yield return request;
+        if (!Club.Served(request))
+        {
+            Views.semNet.Visible |= !doingSort;
+            yield break;
+        }
+
+        Views.semNet.Hide();
+        Club.TakeRealBalance(AccountReply.Parse(request.Text));
+        ShowBalance();
+    }
+}

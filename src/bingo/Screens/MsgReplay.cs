@@ -1,0 +1,22 @@
+namespace Vorl.Bingo;
+
+/// <summary>Asks whether the round of a paper ticket is to be replayed.</summary>
+public sealed class MsgReplay : Dialog
+{
+    private Action<bool>? onCloseMsg;
+
+    public MsgReplay(HallContext hall)
+        : base(hall.Theme, "REPLAY", 460, 230)
+    {
+        var no = AddButton("replayNo", "", () => onCloseMsg?.Invoke(false)).WithKey(Key.Escape);
+        var yes = AddButton("replayYes", "", () => onCloseMsg?.Invoke(true), main: true).WithKey(Key.Enter);
+        hall.Captions.Bind(no, texts => texts.getCancel());
+        hall.Captions.Bind(yes, texts => texts.getOk());
+    }
+
+    public void showMsg(string msg, Action<bool> answered)
+    {
+        onCloseMsg = answered;
+        Open(msg);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Vorl.Bingo;
+
+/// <summary>The scheduled rounds, from which the player picks one to buy cards for.</summary>
+public sealed class listaProgramada : Dialog
+{
+    private const float RowHeight = 42;
+    private const float Gap = 3;
+
+    private readonly HallContext hall;
+    private readonly ScrollView itemToAdd;
+    private readonly GlossButton buy;
+    private readonly List<itemProgramada> programadas = [];
+    private CardOffer? itemToWork;
+
+    public listaProgramada(HallContext hall)
+        : base(hall.Theme, "", hall.isVertical ? 524 : 780, hall.isVertical ? 620 : 460)
+    {
+        this.hall = hall;
+        var (theme, captions) = (hall.Theme, hall.Captions);
+        captions.Bind(this, texts => texts.getSchedRound());
+        captions.Bind(AddButton("scheduleCancel", "").WithKey(Key.Escape), texts => texts.getCancel());
+        buy = AddButton("scheduleBuy", "", compra, main: true, closes: false).WithKey(Key.Enter);
+        captions.Bind(buy, texts => texts.getBuy());
+        captions.Bind(Window.Add(new Label(theme.BodyStyle(14)).At(Body.BottomStrip(22))), texts => texts.getSchedMsg());
+        Window.Add(itemProgramada.Heads(hall, Body.TopStrip(24).Inset(0, 0, 8, 0), texts =>
+        [
+            texts.getDateTime(), texts.getRoundOnly(), texts.getValue(),
+            .. Prizes.Listed.Select(prize => $"{texts.getPrizeNum(prize.Slot + 1)} {texts.getPrize()}"),
+        ]));
+        itemToAdd = Window.Add(new ScrollView("schedule") { Thumb = theme.ThumbArt() }.At(Body.Inset(0, 26)));
+    }
+
+    public event Action<CardOffer>? Chosen;
+
+    public void initList(string url)
+    {
+        programadas.Clear();
+        itemToAdd.Content.Clear();
+        itemToAdd.Offset = Vector2.Zero;
+        receiveClick(0);
+        Open();
+        Restart(nameof(renova), renova(url));
+    }
+
+    private IEnumerator<Wait> renova(string dataURL)
+    {
+        var request = Stage.Http.Get(dataURL);
+        yield return request;
+        if (!hall.Services.Club.Reached(request))
+        {
+            yield break;
+        }
+
+        foreach (var (index, row) in hall.ReadableRows(ScheduledRow.ParseAll(request.Text)).Index())
+        {
+            var button = new Button($"schedule.{index}", () => receiveClick(index));
+            button.At(0, index * (RowHeight + Gap), itemToAdd.Width - 8, RowHeight);
+            programadas.Add(button.Add(new itemProgramada(hall, button.Bounds, row, index)));
+            itemToAdd.Content.Add(button);
+        }
+
+        itemToAdd.FitContent();
+        receiveClick(Math.Max(0, programadas.FindIndex(item => item.Row.Offer is not null)));
+    }
+
+    private void receiveClick(int lid)
+    {
+        itemToWork = programadas.ElementAtOrDefault(lid)?.Row.Offer;
+        buy.Interactable = itemToWork is not null;
+        foreach (var (index, item) in programadas.Index())
+        {
+            item.setSel(index == lid);
+        }
+    }
+
+    private void compra()
+    {
+        if (itemToWork is not null)
+        {
+            Chosen?.Invoke(itemToWork);
+        }
+    }
+}

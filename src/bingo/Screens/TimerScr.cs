@@ -1,0 +1,150 @@
+namespace Vorl.Bingo;
+
+/// <summary>The last minute before a draw: a draining ring beside the prizes, and then a face that tells how sales went.</summary>
+public sealed class TimerScr : Node
+{
+    private const int TOTAL_SECONDS = 60;
+    private const float FarewellSeconds = 5;
+
+    private readonly HallContext hall;
+    private readonly (Art Happy, Art Sad) emojis;
+    private readonly FillBar fg;
+    private readonly Picture emoji;
+    private readonly Node loader;
+    private readonly Label txtSeconds;
+    private readonly Label txtTimer;
+    private readonly Meter txtRodada;
+    private readonly JackpotSign jackpot;
+    private readonly piscaNum prizes;
+    private Func<int?> cardsSold = () => null;
+    private Action? askSummary;
+    private Node? semNet;
+    private bool toEnd;
+
+    public TimerScr(HallContext hall, Art happy, Art sad)
+    {
+        this.hall = hall;
+        emojis = (happy, sad);
+        var (theme, captions) = (hall.Theme, hall.Captions);
+        Frame = hall.Showcase;
+        Visible = false;
+        Add(hall.fundos.NewPanel());
+
+        var stage = Bounds.Centered(hall.isVertical ? 400 : 820, hall.isVertical ? 780 : 430);
+        var clock = Add(new Node().At(stage.X, stage.Y, 400, 430));
+        var heading = clock.Add(new Picture().At(50, 0, 300, 66));
+        captions.Bind(texts => heading.Art = theme.LogoArt(texts.getAttention()));
+        captions.Bind(clock.Add(new Label(theme.TitleStyle(19)).At(0, 66, 400, 28)), texts => texts.getTimerMsg1());
+        var dial = clock.Add(new Picture(theme.PillArt() with { RimWidth = 14 }).CenteredAt(200, 236, 270, 270));
+        dial.Add(new Bulbs(24, 9).At(dial.Bounds.Inset(7)));
+        fg = dial.Add(new FillBar(new RingArt(Metal.Neon(theme.WinColor), 18)) { Direction = FillDirection.Clockwise });
+        fg.At(dial.Bounds.Inset(24));
+        txtSeconds = fg.Add(new Label(theme.ValueStyle(112)).At(fg.Bounds.Inset(30)));
+        emoji = dial.Add(new Picture().At(dial.Bounds.Inset(44)));
+        loader = dial.Add(Loader(dial.Bounds.Inset(24)));
+        var plate = clock.Add(new Picture(theme.PillArt()).At(20, 380, 360, 48));
+        txtTimer = plate.Add(new Label(theme.ValueStyle(28, SKColors.White)).At(plate.Bounds.Inset(22, 6)));
+        txtTimer.Add(new Blink(0.4f, 0.55f));
+
+        var values = Add(new Node().At(stage.RightStrip(400).BottomStrip(hall.isVertical ? 336 : 390)));
+        txtRodada = values.Add(new Meter(theme, " ", SKColors.White).At(90, 0, 220, 68));
+        captions.Bind(txtRodada, texts => texts.getRoundNumberCap());
+        prizes = values.Add(new piscaNum(hall, new Box(0, 0, 300, 132)) { Zoom = 4 / 3f, Y = 76 });
+        jackpot = values.Add(new JackpotSign(hall, new Box(0, 0, 300, 56)) { Zoom = 4 / 3f, Y = 260 });
+    }
+
+    /// <param name="sold">The number of cards in the round, once the club has told it.</param>
+    /// <param name="ask">Asks the club for that number.</param>
+    /// <param name="noNetwork">The sign at whose showing this screen closes.</param>
+    public void Watch(Func<int?> sold, Action ask, Node noNetwork) => (cardsSold, askSummary, semNet) = (sold, ask, noNetwork);
+
+    public void updateValues(RoundState round)
+    {
+        txtRodada.Text = round.rodadaAtual;
+        prizes.ShowTerms(round.Terms);
+        jackpot.ShowTerms(round.Terms);
+    }
+
+    public void updateTime(TimeSpan left)
+    {
+        var seg = (int)left.TotalSeconds;
+        fg.Amount = (float)seg / TOTAL_SECONDS;
+        if (seg > 0)
+        {
+            ShowCounting();
+            txtSeconds.Text = Numbers.Plain(seg);
+            txtTimer.Text = TimeTexts.Left(left);
+        }
+        else if (!toEnd)
+        {
+            toEnd = emoji.Visible = loader.Visible = true;
+            fg.Hide();
+            emoji.Art = emojis.Happy;
+            txtTimer.Text = hall.Texts.getTimerMsg2();
+            Restart(nameof(comprou), comprou());
+        }
+    }
+
+    protected override void OnShown()
+    {
+        ShowCounting();
+        Run(netMon());
+    }
+
+    private static Node Loader(Box frame)
+    {
+        const int Balls = 9;
+        var ring = new Node().At(frame);
+        var beads = Enumerable.Range(0, Balls)
+            .Select(i => ring.Add(new Picture(new BallArt("", BallTextCor.ColorsOf((i * 10) + 1))) { Size = new(18) }));
+        return ring.With(new Orbit([.. beads]));
+    }
+
+    private void ShowCounting()
+    {
+        StopSequence(nameof(comprou));
+        toEnd = emoji.Visible = loader.Visible = false;
+        fg.Show();
+    }
+
+    private IEnumerator<Wait> comprou()
+    {
+        yield return Wait.Seconds(1);
+        while (cardsSold() is null)
+        {
+            askSummary?.Invoke();
+            yield return Wait.Seconds(1);
+        }
+
+        if (cardsSold() == 0)
+        {
+            emoji.Art = emojis.Sad;
+            txtTimer.Text = hall.Texts.getTimerMsg3();
+            yield return Wait.Seconds(FarewellSeconds);
+            Hide();
+        }
+    }
+
+    private IEnumerator<Wait> netMon()
+    {
+        do
+        {
+            yield return Wait.Seconds(1);
+        }
+        while (semNet is not { Visible: true });
+
+        Hide();
+    }
+
+    /// <summary>Sends some nodes round the edge of its own, upright.</summary>
+    private sealed class Orbit(Node[] beads) : Cycle(4)
+    {
+        protected override void Apply(float phase)
+        {
+            for (var i = 0; i < beads.Length; i++)
+            {
+                beads[i].Center = (Node.Size / 2) + Motion.Polar(360 * (phase + ((float)i / beads.Length)), (Node.Width / 2) - 8);
+            }
+        }
+    }
+}
