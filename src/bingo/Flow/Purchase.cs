@@ -19,7 +19,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
             Hall.currentState = ScreenState.Buying;
             var terms = Round.Terms;
             string[] prizes = [.. Prizes.Listed.Select(terms.MoneyText)];
-            Open(new CardOffer(Round.rodadaAtual, Round.rodadaAtualData, terms.preco, prizes, Round.Discount, false));
+            Open(new CardOffer(Round.rodadaAtual, Round.rodadaAtualData, terms.preco, prizes, isProg: false));
         }
     }
 
@@ -93,14 +93,14 @@ public class Purchase(BingoClient client) : ClientPiece(client)
             ? $"vendeCartelaProgramada.php?{order}&nome&fone="
             : $"vendeCartela.php?{order}{Buyer}");
         Log.Info("Url da compra: " + request.Url);
-        Book.Stake(offer.CentsDue(qnt), Purse.Real);
+        Book.Stake(offer.Cents(qnt), Purse.Real);
         yield return request;
 
         desisteCompra();
         var reply = Club.Reached(request) ? new SaleReply(request.Text) : null;
         if (reply is not { Sold: true })
         {
-            Book.Refund(offer.CentsDue(qnt), Purse.Real);
+            Book.Refund(offer.Cents(qnt), Purse.Real);
             Refuse(reply?.RefusalCode ?? request.Error ?? "");
 
             // Perhaps only the answer was lost: the balance and the cards will tell.

@@ -12,7 +12,4 @@ public sealed record BulkDiscount(decimal Percent, string MinimumCards)
             : null;
 
     public string Note(Translator texts) => texts.textProgramada(PercentText, MinimumCards);
-
-    public long CentsOff(long cents, int cards) =>
-        cards >= WireValue.Integer(MinimumCards) ? (long)(cents * Percent / 100) : 0;
 }

@@ -4,8 +4,7 @@ namespace Vorl.Bingo;
 /// <param name="val">The price of one card.</param>
 /// <param name="Prizes">The texts of the quadra, the line and the bingo.</param>
 /// <param name="isProg">The round is a scheduled one, not the one on sale.</param>
-public sealed record CardOffer(
-    string rod, string DataHora, float val, IReadOnlyList<string> Prizes, BulkDiscount? Discount, bool isProg)
+public sealed record CardOffer(string rod, string DataHora, float val, IReadOnlyList<string> Prizes, bool isProg)
 {
     public const int MostCards = 50;
 
@@ -14,10 +13,5 @@ public sealed record CardOffer(
 
     public bool IsAffordable(int qnt, float saldo) => Total(qnt) <= Math.Round((decimal)saldo, 2);
 
-    /// <summary>What the club should take for the cards, by the terms that it announced.</summary>
-    public long CentsDue(int qnt)
-    {
-        var cents = (long)(Total(qnt) * 100);
-        return cents - (Discount?.CentsOff(cents, qnt) ?? 0);
-    }
+    public long Cents(int qnt) => (long)(Total(qnt) * 100);
 }

@@ -17,7 +17,7 @@ public sealed class compraScr : Dialog
     private readonly TextBox txtQnt;
     private readonly Label txtMsg;
     private readonly GlossButton[] shortcuts;
-    private CardOffer offer = new("", "", 0, [], null, false);
+    private CardOffer offer = new("", "", 0, [], false);
     private float saldo;
 
     public compraScr(HallContext hall)

@@ -15,7 +15,7 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
     /// <summary>The row only says that there are no rounds.</summary>
     public bool IsEmpty { get; init; }
 
-    public CardOffer? Offer => ValorFloat is { } price ? new(Rodada, DataHora, price, Prizes, Discount, isProg: true) : null;
+    public CardOffer? Offer => ValorFloat is { } price ? new(Rodada, DataHora, price, Prizes, isProg: true) : null;
 
     public static ScheduledRow From(RodadaEspecial round) =>
         new(round.dataHora, round.preco, round.rodada, [round.valorQuadra, round.valorLinha, round.valorBingo])
