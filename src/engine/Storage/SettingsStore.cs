@@ -41,6 +41,16 @@ public sealed class SettingsStore
 
     public void DeleteKey(string key) => changed |= values.Remove(key);
 
+    /// <summary>Puts a value of any type under another key. A missing key moves nothing.</summary>
+    public void MoveKey(string from, string to)
+    {
+        if (values.Remove(from, out var value))
+        {
+            values[to] = value;
+            changed = true;
+        }
+    }
+
     public void DeleteAll()
     {
         changed |= values.Count > 0;
