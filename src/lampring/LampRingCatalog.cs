@@ -5,5 +5,6 @@ public static class LampRingCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
+        Vultrena.Entry,
     ];
 }

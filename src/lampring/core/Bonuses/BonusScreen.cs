@@ -1,0 +1,127 @@
+namespace Vorl.LampRing;
+
+/// <summary>
+/// One opening of a bonus, over the whole canvas. It moves no money: it reports its prize once, and destroys itself
+/// when it has nothing more to show. It may be destroyed at any moment before that.
+/// </summary>
+public abstract class BonusScreen : ShellNode
+{
+    private bool reported;
+
+    protected BonusScreen(BonusSetup setup)
+        : base(setup.Cabinet.Services)
+    {
+        Setup = setup;
+        Size = setup.Cabinet.Layout.Canvas;
+        IsModal = true;
+        Content = Add(new Node { Size = Size });
+    }
+
+    public event Action<BonusResult>? EndBonus;
+
+    /// <summary>The machine can no longer be seen, and need not be drawn.</summary>
+    public event Action? Covered;
+
+    protected BonusSetup Setup { get; }
+
+    /// <summary>What lies behind the curtain.</summary>
+    protected Node Content { get; }
+
+    /// <summary>
+    /// Store the deal before it is shown and each choice as it is made. Missing values mean a new deal.
+    /// </summary>
+    protected BonusRecord Record => Setup.Record;
+
+    protected RingGame Game => Setup.Cabinet.Game;
+
+    protected Theme Theme => Game.Theme;
+
+    protected SoundCTL snd => Setup.Cabinet.snd;
+
+    protected bool demoMode => Setup.Cabinet.demoMode;
+
+    protected bool IsPortrait => Setup.Cabinet.Layout.IsPortrait;
+
+    /// <summary>The owner's credits at the opening, in balance units.</summary>
+    protected int dinheiro { get; private set; }
+
+    protected int coinValue { get; private set; }
+
+    /// <summary>The bonus is resumed after an interruption.</summary>
+    protected bool replay { get; private set; }
+
+    /// <summary>What flies across the closed curtain; null for nothing.</summary>
+    protected virtual string? Title => Game.Bonuses[Setup.BonusId].Name;
+
+    /// <summary>False for a bonus that starts at once, in front of the machine.</summary>
+    protected virtual bool HasCurtain => true;
+
+    public void init(int din, int coinV, bool isReplay)
+    {
+        dinheiro = din;
+        coinValue = coinV;
+        replay = isReplay;
+        SetUp();
+        if (HasCurtain)
+        {
+            Run(Announce());
+        }
+        else
+        {
+            startBonus();
+        }
+    }
+
+    /// <summary>Deals or restores the bonus and fills <see cref="Content"/>. The stage is there by now.</summary>
+    protected abstract void SetUp();
+
+    /// <summary>The curtain is open: the player, or the demo, may act.</summary>
+    protected abstract void startBonus();
+
+    protected void ReportBalance(int din) => ReportUnits(din - dinheiro);
+
+    protected void ReportCoins(int coins, Art? symbol = null) =>
+        Report(new BonusResult(coins * coinValue, Setup.BonusId) { Symbol = symbol });
+
+    protected void ReportUnits(int prize) => Report(new BonusResult(prize, Setup.BonusId));
+
+    /// <summary>Only the first report counts. It ends the record, so nothing is stored after it.</summary>
+    protected void Report(BonusResult result)
+    {
+        if (!reported)
+        {
+            reported = true;
+            EndBonus?.Invoke(result);
+        }
+    }
+
+    /// <summary>Hands over to another screen, which reports to this one's owner.</summary>
+    protected void PassTo(BonusScreen next)
+    {
+        Parent!.Add(next);
+        next.EndBonus = EndBonus;
+        next.Covered = Destroy;
+        next.init(dinheiro, coinValue, replay);
+    }
+
+    /// <summary>A way back to the lobby, for a bonus that is resumed.</summary>
+    protected GlossButton LobbyButton() =>
+        new GlossButton("lobby", Theme, Icons.Home, Setup.Cabinet.onLobby).WithKey(Key.Escape);
+
+    private IEnumerator<Wait> Announce()
+    {
+        Content.Hide();
+        var cortina = Add(new Cortina(Game.Look.Curtain, Theme.Rim, Size));
+        yield return cortina.Fecha();
+        Content.Show();
+        Covered?.Invoke();
+        if (Title is { } text)
+        {
+            var title = Add(new TextoTela(Theme.LogoArt(text), Size, () => snd.audioCtrl.Play(snd.Clips.title)));
+            yield return title.Fly();
+        }
+
+        yield return cortina.Abre();
+        startBonus();
+    }
+}

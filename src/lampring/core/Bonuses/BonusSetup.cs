@@ -1,0 +1,5 @@
+namespace Vorl.LampRing;
+
+/// <summary>What a ring hands to the bonus that it opens.</summary>
+/// <param name="Record">Where the bonus keeps its progress. It is empty unless the bonus is resumed.</param>
+public sealed record BonusSetup(Cabinet Cabinet, int BonusId, Stakes Stakes, BonusRecord Record);

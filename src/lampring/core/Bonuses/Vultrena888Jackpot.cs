@@ -1,0 +1,117 @@
+namespace Vorl.LampRing;
+
+/// <summary>The jackpot pick of every game: the first kind of which three tiles are open wins its jackpot.</summary>
+public class Vultrena888Jackpot(BonusSetup setup) : PickBonus<JackpotSimbol>(
+    setup, setup.Cabinet.Game.Look.JackpotBackdrop, "JACKPOT", new("jackList", "jClick", "jOpens"), JackpotRules.Tiles)
+{
+    private const int LeastForPopUp = 41;
+
+    private readonly List<int> opened = [];
+    private JackpotMeter[] txtJackpot = [];
+    private Ramp[] ColorList = [];
+    private int[] acumulados = [];
+    private Box[] places = [];
+    private bool isMistery;
+
+    /// <summary>The level that was won, or -1.</summary>
+    protected int winner { get; private set; } = -1;
+
+    /// <summary>From the win to <see cref="showWinner"/>; null for never.</summary>
+    protected virtual float? WinnerSeconds => 15;
+
+    protected Art WinnerSymbol => RingArts.Jackpots[winner].Symbol;
+
+    /// <summary>None: the pop-up comes with <see cref="showWinner"/>.</summary>
+    protected override Art? sprBigWin => null;
+
+    protected virtual void showWinner()
+    {
+        if (Ganho >= LeastForPopUp)
+        {
+            bigWin.showBigWin(WinnerSymbol, Ganho);
+        }
+        else
+        {
+            Board.Add(new winnerZoom(Board.Bounds.Centered(560, 560))).showWinner(RingArts.Jackpots[winner]);
+        }
+    }
+
+    protected override void SetUp()
+    {
+        acumulados = Setup.Cabinet.Store.loadJack(Setup.Stakes.coinIndex);
+        ColorList = Stage.Decor.suffleList([Ramp.Pink, Ramp.Red, Ramp.Sky, Ramp.Green]);
+        var room = Board.Bounds;
+        var meters = IsPortrait ? room.TopStrip(170).Columns(4, 10) : room.Inset(130, 0).LeftStrip(330).Rows(4, 14);
+        txtJackpot = [.. meters.Select((box, level) => Board.Add(new JackpotMeter(Theme, level, box)))];
+        foreach (var (level, meter) in txtJackpot.Index())
+        {
+            meter.setNum(acumulados[level]);
+        }
+
+        var table =
+            Board.Add(new Panel(Theme).At(IsPortrait ? room.Inset(40, 190, 40, 0) : room.Inset(490, 0, 130, 0)));
+        places = IsPortrait ? table.Frame.Inset(28).Grid(3, 5, 16) : table.Frame.Inset(28).Grid(5, 3, 16);
+        Hint = "Encontre três joias iguais!";
+        base.SetUp();
+        snd.playJackpotBGM();
+    }
+
+    protected override JackpotSimbol CreateItem(int pos, int content) => new(Game.Look, pos, content, places[pos]);
+
+    protected override void onBeginOPen(JackpotSimbol item) => snd.JackClick();
+
+    protected override void OpenSimbol(JackpotSimbol item)
+    {
+        opened.Add(item.finalSimbol);
+        if (opened.Count(kind => kind == item.finalSimbol) == JackpotRules.TilesToWin - 1)
+        {
+            marcaTwo(item.finalSimbol);
+        }
+
+        winner = JackpotRules.Winner(opened);
+        if (winner >= 0)
+        {
+            Win();
+        }
+    }
+
+    private void marcaTwo(int s)
+    {
+        if (!isMistery || !Game.Habits.MysteryStartsOnce)
+        {
+            snd.playMistery();
+        }
+
+        isMistery = true;
+        simbolos.ForEach(tile => tile.showSelection(s, ColorList[s]));
+    }
+
+    private void Win()
+    {
+        EndPicking();
+        simbolos.ForEach(tile => tile.showFinalState(winner));
+        txtJackpot[winner].Add(new Pulse(0.08f, 0.6f));
+        Hint = $"Jackpot {RingArts.JackpotNames[winner]}: {Numbers.Grouped(acumulados[winner])} créditos!";
+        Party.Rain(3);
+        Run(CountAndEnd(acumulados[winner]));
+        snd.playWinJackpot(winner);
+        if (WinnerSeconds is { } seconds)
+        {
+            After(nameof(showWinner), seconds, showWinner);
+        }
+    }
+
+    private IEnumerator<Wait> CountAndEnd(int cred)
+    {
+        yield return Wait.For(paga(cred));
+        yield return Wait.Seconds(LingerSeconds);
+        fim(cred);
+    }
+
+    private void fim(int cred)
+    {
+        snd.music.Stop();
+        Report(new BonusResult(cred * coinValue, Setup.BonusId) { Acum = winner });
+        Destroy();
+    }
+}

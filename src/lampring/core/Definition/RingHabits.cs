@@ -1,0 +1,30 @@
+namespace Vorl.LampRing;
+
+/// <summary>The small ways in which the games behave differently.</summary>
+public sealed record RingHabits
+{
+    /// <summary>Otherwise the stored bets and coin are read only to resume a bonus.</summary>
+    public bool LoadsBetsAtStart { get; init; }
+
+    /// <summary>The units on the first box when none are stored, in landscape and in portrait.</summary>
+    public (int Landscape, int Portrait) FirstBox { get; init; } = (1, 2);
+
+    public AutoPause AfterNoWin { get; init; } = AutoPause.OpenSecond;
+
+    public AutoPause AfterBottleStep { get; init; } = AutoPause.OpenSecond;
+
+    /// <summary>How many of the spin's last steps linger.</summary>
+    public int CreepingSteps { get; init; } = 3;
+
+    /// <summary>How many lamps before its stop a replay starts, by stop lamp and direction (1 or -1).</summary>
+    public Func<int, int, int> ReplayLead { get; init; } = (_, _) => RoletaCTL.ReplaySteps;
+
+    /// <summary>The pop-up of a ring win counts down with it, and does not go when the count starts.</summary>
+    public bool PopUpCountsDown { get; init; }
+
+    /// <summary>The mystery music starts at the jackpot's first pair only, and not anew at each.</summary>
+    public bool MysteryStartsOnce { get; init; }
+
+    /// <summary>The bonus that the operator's F1 opens for a trial that pays nothing.</summary>
+    public int? TrialBonus { get; init; }
+}

@@ -1,0 +1,124 @@
+namespace Vorl.LampRing;
+
+// Bottles, and the opening, the end and the resume of a bonus.
+public abstract partial class RingTable
+{
+    internal const float AnnounceSeconds = 4;
+
+    protected const float ResumeSeconds = 1;
+
+    /// <summary>Whether the stored mark names a bonus that this ring can resume.</summary>
+    protected bool HasBonusToResume => pending.Id >= 0 && pending.Id < Rules.Bottles && OpensScreen(pending.Id);
+
+    /// <summary>Opens a bonus whose prize goes nowhere and which stores nothing.</summary>
+    internal BonusScreen Rehearse(int bonusID, Action ended) =>
+        Open(bonusID, BonusRecord.Scratch(Log), isReplay: false, _ => ended());
+
+    /// <summary>False for a bottle that gives something else than its bonus here.</summary>
+    protected virtual bool OpensScreen(int bonusID) => true;
+
+    /// <summary>Lets a bonus lamp give turns in place of its bonus, and then spin again.</summary>
+    protected virtual bool GivesTurns(BonusRule bonus) => false;
+
+    /// <summary>Notes what a full bottle has earned. It is saved together with the emptied bottle.</summary>
+    protected virtual void BottleFilled(int bonusID) => pending.Mark(bonusID);
+
+    protected virtual void BottleBurst(int bonusID)
+    {
+        modoAuto = false;
+        Run(showBonus(bonusID, isReplay: false));
+    }
+
+    /// <summary>Saves the end of a bonus and takes its prize, in balance units.</summary>
+    protected abstract void BonusWon(int prize);
+
+    /// <summary>Runs the light to the lamp of the marked bonus, and opens it where it was left.</summary>
+    protected IEnumerator<Wait> Resume()
+    {
+        Phase = RingPhase.Bonus;
+        view.Notice.Replay = true;
+        yield return Wait.Seconds(ResumeSeconds);
+        yield return view.Roleta.doReplay(Rules.LampOf(pending.Id));
+        yield return Wait.For(showBonus(pending.Id, isReplay: true));
+    }
+
+    private StopOutcome FillBottle(int bonusID)
+    {
+        var full = view.Bottles[bonusID].incBottleState();
+        if (full)
+        {
+            BottleFilled(bonusID);
+        }
+
+        Settings.Save();
+        return full ? StopOutcome.BottleFull : StopOutcome.BottleStep;
+    }
+
+    private void ShowHit(OnOffSimbol simbolo, bool filled)
+    {
+        var bonusID = simbolo.Lamp.Mult;
+        view.pEnche.showParticle(simbolo, view.Bottles[bonusID], cabinet.Game.Bonuses[bonusID].Emblem);
+        if (!filled)
+        {
+            snd.incBottle();
+        }
+        else if (Rules.Bonuses[bonusID].Kind == BonusKind.Jackpot)
+        {
+            snd.playStartJackpot();
+        }
+        else
+        {
+            snd.Play(cabinet.Game.Bonuses[bonusID].StartSound);
+        }
+    }
+
+    private IEnumerator<Wait> showBonus(int bonusID, bool isReplay)
+    {
+        Phase = RingPhase.Bonus;
+        yield return Wait.Seconds(AnnounceSeconds);
+        view.Notice.Replay = false;
+        Open(bonusID, pending, isReplay, result => onEndBonus(bonusID, result));
+    }
+
+    private void onEndBonus(int bonusID, BonusResult result)
+    {
+        if (result.Acum is { } level)
+        {
+            cabinet.Store.ResetJackpot(level, stakes.coinIndex);
+        }
+
+        // Free rounds fill the same bottles, their own too.
+        if (Rules.Bonuses[bonusID].Kind != BonusKind.FreeRounds)
+        {
+            view.Bottles[bonusID].resetBottle();
+        }
+
+        pending.Clear();
+        BonusWon(result.Prize);
+        novaJogada.isBonus = result.bId;
+        novaJogada.CreditoFinal = Balance;
+        view.ShowCoin(stakes.coinIndex);
+        GoOn(AutoPause.None);
+    }
+
+    private void OpenInstant(int bonusID)
+    {
+        Phase = RingPhase.Bonus;
+        snd.sound.Stop();
+        Open(bonusID, BonusRecord.Scratch(Log), isReplay: false, result =>
+        {
+            credGanho = result.Prize;
+            WinDecided(credGanho);
+            ShowWin(result.Symbol);
+        });
+    }
+
+    private BonusScreen Open(int bonusID, BonusRecord record, bool isReplay, Action<BonusResult> ended)
+    {
+        var screen = cabinet.Game.Bonuses[bonusID].Create(new BonusSetup(cabinet, bonusID, stakes, record));
+        view.Present(screen);
+        screen.EndBonus += ended;
+        screen.init(Creditos, stakes.CoinValue, isReplay);
+        return screen;
+    }
+}

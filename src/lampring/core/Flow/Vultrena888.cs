@@ -1,0 +1,236 @@
+namespace Vorl.LampRing;
+
+/// <summary>
+/// The controller of the paid game, in every lamp-ring slot: bets, coin, credit calls and the resume.
+/// </summary>
+public sealed class Vultrena888(Cabinet cabinet, RingView view)
+    : RingTable(cabinet, view, new Stakes(cabinet.Game.Rules.Boxes), cabinet.Pending)
+{
+    private const int MaxBetSound = 19;
+
+    private AttractDemo demo = null!;
+
+    /// <summary>A win that is decided and not yet credited, in balance units.</summary>
+    private int owed;
+
+    protected override int Balance => Config.ficCred;
+
+    protected override AutoPause AfterNoWin => Habits.AfterNoWin;
+
+    protected override AutoPause AfterBottleStep => Habits.AfterBottleStep;
+
+    private RingHabits Habits => Cabinet.Game.Habits;
+
+    public void changeBet(int bId)
+    {
+        Stakes.Raise(bId);
+        snd.setBet(Stakes.bets[bId]);
+        salvaBet();
+    }
+
+    public void maxBet()
+    {
+        Stakes.Fill(Stakes.MostUnits);
+        snd.setBet(MaxBetSound);
+        salvaBet();
+    }
+
+    public void changeAllBets()
+    {
+        Stakes.RaiseAll();
+        snd.setBet(Stakes.bets[0]);
+        salvaBet();
+    }
+
+    public void changeCoin()
+    {
+        Stakes.coinIndex = (Stakes.coinIndex + 1) % Stakes.coin.Count;
+        updateCoin();
+    }
+
+    protected override void OnCreated()
+    {
+        // The demo listens first, so that a press ends it before it does its own work.
+        demo = Node.Add(new AttractDemo(Cabinet, View, this));
+        base.OnCreated();
+        foreach (var (box, button) in View.BetBoxes.Index())
+        {
+            button.Clicked += () => changeBet(box);
+        }
+
+        View.Deck.Max.Clicked += maxBet;
+        View.Deck.All.Clicked += changeAllBets;
+        View.Deck.coinval.Clicked += changeCoin;
+        CreditServer.Follow(this, rcvCred);
+        BindOperatorKeys();
+        if (Habits.LoadsBetsAtStart)
+        {
+            carregaBet();
+        }
+
+        ShowStakes();
+    }
+
+    protected override void OnStart() => Run(checkReplay());
+
+    protected override bool AcceptPlay()
+    {
+        if (Creditos < Stakes.Total && !autoBet())
+        {
+            return false;
+        }
+
+        if (Stakes.Total == 0)
+        {
+            snd.error();
+        }
+
+        return Stakes.Total > 0;
+    }
+
+    protected override void ChargePlay()
+    {
+        Book.Stake(Stakes.Total);
+        CreditServer.decCred(Stakes.Total);
+        Cabinet.Store.CountPlay(Stakes.coinIndex);
+        Settings.Save();
+    }
+
+    protected override void WinDecided(int win)
+    {
+        Book.Win(win);
+        owed = win;
+    }
+
+    protected override void PayDecidedWin()
+    {
+        Credit(owed);
+        owed = 0;
+    }
+
+    protected override bool PlayEnded()
+    {
+        Book.EndRound();
+        return true;
+    }
+
+    protected override void BottleFilled(int bonusID)
+    {
+        Book.EarnBonus();
+        base.BottleFilled(bonusID);
+        RingStore.KeepStakes(Stakes, Cabinet.Pending);
+        Cabinet.Store.salvaBet(Stakes);
+    }
+
+    // The save comes first: whenever the app dies, the bonus is paid at most once.
+    protected override void BonusWon(int prize)
+    {
+        Settings.Save();
+        Book.WinBonus(prize);
+        Credit(prize);
+    }
+
+    private void Credit(int amount)
+    {
+        if (amount > 0)
+        {
+            CreditServer.incCred(amount);
+        }
+    }
+
+    private void rcvCred(int vlr)
+    {
+        if (Phase != RingPhase.Paying)
+        {
+            Creditos = vlr;
+            updateText();
+        }
+    }
+
+    /// <summary>Lowers a stake that the credits do not cover. False when none fits.</summary>
+    private bool autoBet()
+    {
+        modoAuto = false;
+        if (Creditos < 1)
+        {
+            snd.error();
+            Log.Info("nenhum credito");
+            return false;
+        }
+
+        var coinBefore = Stakes.coinIndex;
+        var fits = Stakes.FitTo(Creditos);
+        if (Stakes.coinIndex != coinBefore)
+        {
+            updateCoin();
+        }
+        else
+        {
+            salvaBet();
+        }
+
+        return fits;
+    }
+
+    private void updateCoin()
+    {
+        snd.ChangeCoin();
+        View.ShowCoin(Stakes.coinIndex);
+        salvaBet();
+    }
+
+    private void salvaBet()
+    {
+        Cabinet.Store.salvaBet(Stakes);
+        Settings.Save();
+        updateText();
+    }
+
+    private void carregaBet() =>
+        Cabinet.Store.carregaBet(
+            Stakes, Cabinet.Layout.IsPortrait ? Habits.FirstBox.Portrait : Habits.FirstBox.Landscape);
+
+    private void ShowStakes()
+    {
+        View.ShowCoin(Stakes.coinIndex);
+        updateText();
+    }
+
+    private IEnumerator<Wait> checkReplay()
+    {
+        Cabinet.Pending.Recall();
+        yield return Wait.Seconds(ResumeSeconds);
+        demo.startDemoTimer();
+        if (!HasBonusToResume)
+        {
+            Phase = RingPhase.Ready;
+            yield break;
+        }
+
+        carregaBet();
+        RingStore.RestoreStakes(Stakes, Cabinet.Pending);
+        ShowStakes();
+        while (!CreditServer.canUpdateLevel)
+        {
+            // Until then the credit service would drop the prize.
+            yield return Wait.NextStep;
+        }
+
+        yield return Wait.For(Resume());
+    }
+
+    private void BindOperatorKeys()
+    {
+        OnOperatorKey(Key.F2, () => Cabinet.Pifado = !Cabinet.Pifado);
+        if (Habits.TrialBonus is { } bonusID)
+        {
+            OnOperatorKey(Key.F1, () => Try(bonusID), () => Phase == RingPhase.Ready && !modoAuto && !Cabinet.demoMode);
+        }
+    }
+
+    private void Try(int bonusID)
+    {
+        Phase = RingPhase.Bonus;
+        Rehearse(bonusID, () => Phase = RingPhase.Ready);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vorl.LampRing;
+
+/// <summary>A second machine over the first, with the multiplier reels in the middle of its ring.</summary>
+public sealed class FreeRoundsScreen(BonusSetup setup) : BonusScreen(setup)
+{
+    private RodadaGratisPelotim gratis = null!;
+
+    protected override string? Title => null;
+
+    protected override void SetUp()
+    {
+        var slotMult = new SlotMult(Theme, snd, Setup.Cabinet.Layout.Reels);
+        var view = Content.Add(new RingView(Setup.Cabinet, slotMult));
+        var stakes = Game.Rules.FreeRoundStakes(Setup.Stakes);
+        gratis = Add(new RodadaGratisPelotim(Setup.Cabinet, view, slotMult, stakes, Record, dinheiro));
+        gratis.EndGratis += winnings =>
+        {
+            ReportUnits(winnings);
+            Destroy();
+        };
+        snd.laugh();
+    }
+
+    protected override void startBonus() => gratis.initIt();
+}

@@ -1,0 +1,24 @@
+namespace Vorl.LampRing;
+
+/// <summary>The pictures that all lamp-ring games share.</summary>
+public static class RingArts
+{
+    public static ArtFolder Folder { get; } = ArtFolder.Of<RingScene>("core/art");
+
+    public static Art Crown { get; } = Folder["symbols#crown"];
+
+    public static Art Cross { get; } = Folder["symbols#cross"];
+
+    /// <summary>By level.</summary>
+    public static IReadOnlyList<Emblem> Jackpots { get; } =
+    [
+        new(Folder["symbols#diamond"], Ramp.Sky),
+        new(Folder["symbols#ruby"], Ramp.Red),
+        new(Folder["symbols#emerald"], Ramp.Green),
+        new(Folder["symbols#topaz"], Ramp.Orange),
+    ];
+
+    public static IReadOnlyList<string> JackpotNames { get; } = ["MEGA", "SUPER", "MAIOR", "MINI"];
+
+    public static Art Dimmed(Art art) => new FilteredArt(art) { Saturation = 0.6f, Tint = Palette.Rgb(0xA0A0AC) };
+}

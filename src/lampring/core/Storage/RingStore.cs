@@ -1,0 +1,77 @@
+namespace Vorl.LampRing;
+
+/// <summary>The stakes and jackpots that all lamp-ring games share. The caller saves.</summary>
+public sealed class RingStore(SettingsStore settings)
+{
+    private const string BetKey = "betIndex";
+    private const string CoinKey = "coinIndex";
+    private const string PlaysKey = "jogadasCnt";
+    private const string BonusBetKey = "bonusBet";
+    private const string BonusCoinKey = "bonusCoin";
+
+    /// <summary>Keeps the stakes with a bonus, since another game may change the shared ones before it ends.</summary>
+    public static void KeepStakes(Stakes stakes, BonusRecord record)
+    {
+        record.SetInt(BonusCoinKey, stakes.coinIndex);
+        foreach (var (box, units) in stakes.bets.Index())
+        {
+            record.SetInt(BonusBetKey + box, units);
+        }
+    }
+
+    public static void RestoreStakes(Stakes stakes, BonusRecord record) => Place(
+        stakes, record.GetInt(BonusCoinKey, stakes.coinIndex), box => record.GetInt(BonusBetKey + box, stakes.bets[box]));
+
+    public void salvaBet(Stakes stakes)
+    {
+        settings.SetInt(CoinKey, stakes.coinIndex);
+        foreach (var (box, units) in stakes.bets.Index())
+        {
+            settings.SetInt(BetKey + box, units);
+        }
+    }
+
+    /// <param name="firstBox">The units on the first box when none are stored.</param>
+    public void carregaBet(Stakes stakes, int firstBox) =>
+        Place(stakes, settings.GetInt(CoinKey), box => settings.GetInt(BetKey + box, box == 0 ? firstBox : 1));
+
+    public int[] loadJack(int coinIndex) =>
+        [.. JackpotRules.jackpotsInicial.Select((start, i) => settings.GetInt(JackpotKey(i, coinIndex), start))];
+
+    /// <summary>Counts a paid play. Every tenth, at whatever coins, grows the jackpots of its own coin.</summary>
+    public void CountPlay(int coinIndex)
+    {
+        var jogadas = settings.GetInt(PlaysKey) + 1;
+        if (jogadas >= JackpotRules.PlaysPerGrowth)
+        {
+            jogadas = 0;
+            setJack(coinIndex);
+        }
+
+        settings.SetInt(PlaysKey, jogadas);
+    }
+
+    public void ResetJackpot(int level, int coinIndex) =>
+        settings.SetInt(JackpotKey(level, coinIndex), JackpotRules.jackpotsInicial[level]);
+
+    private static string JackpotKey(int level, int coinIndex) => $"curJack{level}_{coinIndex}";
+
+    private static void Place(Stakes stakes, int coinIndex, Func<int, int> unitsOn)
+    {
+        stakes.coinIndex = Math.Clamp(coinIndex, 0, Stakes.coin.Count - 1);
+        for (var box = 0; box < stakes.bets.Length; box++)
+        {
+            stakes.bets[box] = Math.Clamp(unitsOn(box), 0, Stakes.MostUnits);
+        }
+    }
+
+    private void setJack(int coinIndex)
+    {
+        var jackpots = loadJack(coinIndex);
+        JackpotRules.Grow(jackpots);
+        foreach (var (level, coins) in jackpots.Index())
+        {
+            settings.SetInt(JackpotKey(level, coinIndex), coins);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Vorl.LampRing;
+
+/// <summary>The bar of meters and buttons.</summary>
+public sealed class Deck : Node
+{
+    public Deck(Cabinet cabinet)
+    {
+        var (theme, at) = (cabinet.Game.Theme, cabinet.Layout.Deck);
+        Add(new Picture(theme.BarArt()).At(at.Bar));
+        Add(new GlossButton("lobby", theme, Icons.Home, cabinet.onLobby).At(at.Lobby).WithKey(Key.Escape));
+        Help = Add(new GlossButton("help", theme, Icons.Help).At(at.Help).WithKey(Key.H));
+        AddSoundSwitch(theme, cabinet.snd, at.Sound);
+        txtCreditos = Add(new LedMeter(theme, "CRÉDITOS", 7, theme.ValueColor, at.Credits));
+        coinval = Add(new coinVal(theme, at.Coin).WithKey(Key.C));
+        All = Add(new GlossButton("all", theme, "+1") { Detail = "TODAS" }.At(at.All).WithKey(Key.Plus, Key.T));
+        Max = Add(new GlossButton("max", theme, "MÁX") { Detail = "APOSTA" }.At(at.Max).WithKey(Key.M));
+        txtGanho = Add(new LedMeter(theme, "GANHO", 5, theme.WinColor, at.Win));
+        Auto = Add(new GlossButton("auto", theme, "AUTO").At(at.Auto).WithKey(Key.A));
+        Play = Add(GlossButton.Main("play", theme, "JOGAR").At(at.Play).WithKey(Key.Space, Key.Enter));
+        payFast = Add(FastPayButton(theme).At(at.Play));
+    }
+
+    public GlossButton Help { get; }
+
+    public LedMeter txtCreditos { get; }
+
+    public coinVal coinval { get; }
+
+    public GlossButton All { get; }
+
+    public GlossButton Max { get; }
+
+    public LedMeter txtGanho { get; }
+
+    public GlossButton Auto { get; }
+
+    public GlossButton Play { get; }
+
+    public GlossButton payFast { get; }
+
+    /// <summary>The button that ends a count at once. It starts hidden.</summary>
+    public static GlossButton FastPayButton(Theme theme) =>
+        new GlossButton("fast", theme, "PAGAR") { Icon = Icons.Forward, IsLit = true }
+            .WithKey(Key.Space, Key.Enter)
+            .Hidden();
+
+    public void ShowFastPay(bool counting)
+    {
+        payFast.Visible = counting;
+        Play.Visible = !counting;
+    }
+
+    public void ShowControls(bool ready, bool canBet, bool auto)
+    {
+        Play.Interactable = ready;
+        Help.Interactable = ready && !auto;
+        All.Interactable = Max.Interactable = coinval.Enabled = canBet;
+        Auto.Interactable = ready || auto;
+        Auto.IsLit = auto;
+    }
+
+    private void AddSoundSwitch(Theme theme, SoundCTL snd, Box frame)
+    {
+        var tSound = Add(new GlossButton("sound", theme, Icons.SoundOn, () => snd.toggleSound(!snd.IsOn)));
+        tSound.At(frame).WithKey(Key.S);
+        void ShowSwitch() => tSound.Icon = snd.IsOn ? Icons.SoundOn : Icons.SoundOff;
+        ShowSwitch();
+        snd.Switched += ShowSwitch;
+        Finally(() => snd.Switched -= ShowSwitch);
+    }
+}

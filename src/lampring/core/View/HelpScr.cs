@@ -1,0 +1,99 @@
+namespace Vorl.LampRing;
+
+/// <summary>The help pages, turned by the player or, in the demo, by themselves.</summary>
+public sealed class HelpScr : Node
+{
+    private const float DemoPageSeconds = 5;
+
+    private readonly RingGame game;
+    private readonly Node Tela;
+    private readonly HelpPages Telas;
+    private readonly GlossButton btPrev;
+    private readonly GlossButton btNext;
+    private readonly GlossButton btClose;
+    private readonly Label folio;
+    private Cortina? cortina;
+    private int curIndex;
+
+    public HelpScr(Cabinet cabinet)
+    {
+        game = cabinet.Game;
+        Size = cabinet.Layout.Canvas;
+        IsModal = true;
+        Hide();
+        var theme = game.Theme;
+        Add(new Picture(game.Look.Backdrop).Filling());
+        var sheet = cabinet.Layout.IsPortrait ? Bounds.Inset(30, 170, 30, 230) : Bounds.Inset(130, 90, 130, 150);
+        Add(new Panel(theme).At(sheet));
+        Tela = Add(new Node().At(sheet));
+        Telas = new HelpPages(game, Tela.Bounds);
+        var row = new Box(sheet.X, sheet.Bottom + 24, sheet.Width, 104);
+        var middle = row.Centered(460, row.Height);
+        btPrev =
+            Add(new GlossButton("helpPrev", theme, Icons.Left, PrevScr).At(middle.LeftStrip(130)).WithKey(Key.Left));
+        btNext =
+            Add(new GlossButton("helpNext", theme, Icons.Right, nextScr).At(middle.RightStrip(130)).WithKey(Key.Right));
+        btClose = Add(GlossButton.Main("helpClose", theme, "VOLTAR", deInit).At(row.RightStrip(250)));
+        btClose.WithKey(Key.Escape, Key.H);
+        folio = Add(new Label(theme.TitleStyle(22)).At(middle.Inset(140, 0)));
+    }
+
+    /// <summary>The demo has begun, or stopped, to turn the pages.</summary>
+    public event Action<bool>? Demonstrating;
+
+    public void Open()
+    {
+        Show();
+        Turn(0);
+        Run(startHelp());
+    }
+
+    public Sequence startDemo()
+    {
+        Show();
+        Demonstrating?.Invoke(true);
+        return Run(seq());
+    }
+
+    public void deInit()
+    {
+        cortina?.Destroy();
+        Hide();
+        Demonstrating?.Invoke(false);
+    }
+
+    private IEnumerator<Wait> startHelp()
+    {
+        btPrev.Enabled = btNext.Enabled = btClose.Enabled = false;
+        btClose.Show();
+        cortina = Add(new Cortina(game.Look.Curtain, game.Theme.Rim, Size));
+        yield return cortina.Abre();
+        btPrev.Enabled = btNext.Enabled = btClose.Enabled = true;
+    }
+
+    private IEnumerator<Wait> seq()
+    {
+        for (var page = 0; page < Telas.Count; page++)
+        {
+            Turn(page);
+            btPrev.Visible = btNext.Visible = btClose.Visible = false;
+            yield return Wait.Seconds(DemoPageSeconds);
+        }
+
+        deInit();
+    }
+
+    private void nextScr() => Turn(curIndex + 1);
+
+    private void PrevScr() => Turn(curIndex - 1);
+
+    private void Turn(int page)
+    {
+        curIndex = page;
+        Tela.Clear();
+        Tela.Add(Telas.Build(page));
+        folio.Text = $"{page + 1} / {Telas.Count}";
+        btPrev.Visible = page > 0;
+        btNext.Visible = page < Telas.Count - 1;
+    }
+}

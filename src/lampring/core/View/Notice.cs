@@ -1,0 +1,46 @@
+namespace Vorl.LampRing;
+
+/// <summary>
+/// The ribbon that tells of the demo, of a resumed bonus or of auto play. It hides when there is none.
+/// </summary>
+public sealed class Notice : Picture
+{
+    private readonly Label text;
+    private readonly Blink blink;
+
+    public Notice(Theme theme, Box frame)
+        : base(new RibbonArt(theme.Ribbon, theme.Rim))
+    {
+        Frame = frame;
+        var style = new TextStyle(Height * 0.44f, SKColors.White).Outlined(theme.Ribbon.Dark, 3);
+        text = Add(new Label(style).At(Bounds.Inset(Height * 0.7f, 0, Height * 0.7f, Height * 0.2f)));
+        blink = text.Add(new Blink(1.2f, dimmed: 0.55f));
+        Hide();
+    }
+
+    public bool Demo
+    {
+        get;
+        set => Switch(ref field, value);
+    }
+
+    public bool Replay
+    {
+        get;
+        set => Switch(ref field, value);
+    }
+
+    public bool Auto
+    {
+        get;
+        set => Switch(ref field, value);
+    }
+
+    private void Switch(ref bool state, bool value)
+    {
+        state = value;
+        text.Text = Demo ? "DEMONSTRAÇÃO" : Replay ? "BÔNUS RETOMADO" : "JOGO AUTOMÁTICO";
+        blink.Enabled = Demo;
+        Visible = Demo || Replay || Auto;
+    }
+}

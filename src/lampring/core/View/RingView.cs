@@ -1,0 +1,175 @@
+namespace Vorl.LampRing;
+
+/// <summary>One machine on screen, with the layers for its help and its bonuses in front.</summary>
+public sealed class RingView : Node
+{
+    private static readonly Key[] BoxKeys =
+        [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0, Key.Minus];
+
+    private readonly Cabinet cabinet;
+    private readonly bool isFree;
+    private readonly Node machine;
+    private readonly Node bonuses;
+    private readonly Node? mascot;
+    private readonly JackpotMeter[] txtJackpot;
+    private readonly Celebration party;
+    private readonly Button wake;
+
+    /// <param name="reels">
+    /// The multiplier reels, on the machine of the free rounds, whose bets cannot be changed.
+    /// </param>
+    public RingView(Cabinet cabinet, SlotMult? reels = null)
+    {
+        this.cabinet = cabinet;
+        isFree = reels is not null;
+        Size = Layout.Canvas;
+        machine = Add(new Node { Size = Size });
+        machine.Add(new Picture(isFree ? Look.FreeRoundsBackdrop : Look.Backdrop).Filling());
+        Look.Scenery?.Invoke(machine, Layout);
+        mascot = isFree ? null : Look.Mascot?.Invoke(Layout.Mascot);
+        AddCentrepiece(reels);
+        Roleta = machine.Add(new RoletaCTL(cabinet));
+        txtJackpot = [.. Layout.Jackpots.Select((box, level) => machine.Add(new JackpotMeter(Look.Theme, level, box)))];
+        Bottles = [.. Layout.Bottles.Select((box, id) => machine.Add(new pocao(cabinet, id, box)))];
+        BetBoxes = [.. Layout.Bets.Select(AddBetBox)];
+        Deck = machine.Add(new Deck(cabinet));
+        Notice = machine.Add(new Notice(Look.Theme, Layout.Notice));
+        pEnche = machine.Add(new ParticleCTL(Look.Decorations, Layout.Stage));
+        party = machine.Add(new Celebration());
+        bigWin = machine.Add(Look.PopUp(Look.Theme));
+        bigWin.Center = Layout.Stage.Center;
+        bonuses = Add(new Node { Size = Size });
+        help = Add(new HelpScr(cabinet));
+        wake = Add(new Button("demo").Filling().Hidden().WithKey(Key.Space, Key.Enter, Key.Escape));
+        foreach (var button in (Button[])[.. BetBoxes, .. Deck.Children.OfType<Button>(), wake])
+        {
+            button.Clicked += () => Touched?.Invoke();
+        }
+
+        Deck.Help.Clicked += help.Open;
+        help.Demonstrating += on => wake.Visible = on;
+    }
+
+    /// <summary>Any button was pressed. It is raised before the button does its work.</summary>
+    public event Action? Touched;
+
+    public RoletaCTL Roleta { get; }
+
+    public IReadOnlyList<pocao> Bottles { get; }
+
+    public IReadOnlyList<BetBox> BetBoxes { get; }
+
+    public Deck Deck { get; }
+
+    public Notice Notice { get; }
+
+    public ParticleCTL pEnche { get; }
+
+    public BigWinRoleta bigWin { get; }
+
+    public HelpScr help { get; }
+
+    /// <summary>Neither a bonus nor the help lies over the machine.</summary>
+    public bool IsUncovered => bonuses.Children.Count == 0 && !help.Visible;
+
+    private RingLook Look => cabinet.Game.Look;
+
+    private RingLayout Layout => cabinet.Layout;
+
+    /// <param name="credits">In balance units, like <paramref name="win"/>.</param>
+    public void Show(Stakes stakes, IReadOnlyList<int> jackpots, int credits, int win)
+    {
+        foreach (var (level, meter) in txtJackpot.Index())
+        {
+            meter.setNum(jackpots[level]);
+        }
+
+        foreach (var (box, button) in BetBoxes.Index())
+        {
+            button.Units = stakes.bets[box];
+        }
+
+        foreach (var (id, bottle) in Bottles.Index())
+        {
+            bottle.xis.Visible = !cabinet.Game.Rules.Qualifies(stakes, id);
+        }
+
+        Deck.Play.Detail = isFree ? "RODADA GRÁTIS" : $"APOSTA {stakes.allBet()}";
+        ShowCount(credits / stakes.CoinValue, win / stakes.CoinValue);
+    }
+
+    /// <summary>Shows the credits and the win, in coins.</summary>
+    public void ShowCount(int credits, int win)
+    {
+        Deck.txtCreditos.setNum(credits);
+        Deck.txtGanho.setNum(win);
+        bigWin.updatevalue(win);
+    }
+
+    /// <summary>Shows a coin, and the bottles as they are stored for it.</summary>
+    public void ShowCoin(int coinIndex)
+    {
+        Deck.coinval.updateCoins(coinIndex);
+        foreach (var bottle in Bottles)
+        {
+            bottle.onChangeCoin(coinIndex);
+        }
+    }
+
+    public void ShowControls(bool ready, bool auto)
+    {
+        Deck.ShowControls(ready, canBet: ready && !isFree, auto);
+        Notice.Auto = auto;
+        foreach (var box in BetBoxes)
+        {
+            box.Enabled = ready && !isFree;
+        }
+    }
+
+    public void Cheer(BetBox? winner)
+    {
+        mascot?.Wobble(3, 0.7f);
+        party.Fountain(0.4f, (Node?)winner ?? Deck.txtGanho);
+        winner?.Punch(0.12f, 0.5f);
+    }
+
+    public void Present(BonusScreen screen)
+    {
+        bonuses.Add(screen);
+        wake.Visible = cabinet.demoMode;
+        screen.Covered += machine.Hide;
+        screen.EndBonus += _ => machine.Show();
+        screen.Finally(() => wake.Hide());
+    }
+
+    public void StartDemo() => Notice.Demo = true;
+
+    public void EndDemo()
+    {
+        Roleta.Halt();
+        bonuses.Clear();
+        help.deInit();
+        bigWin.Hide();
+        machine.Show();
+        Notice.Demo = false;
+    }
+
+    private void AddCentrepiece(SlotMult? reels)
+    {
+        if (reels is not null)
+        {
+            machine.Add(reels);
+            return;
+        }
+
+        if (mascot is not null)
+        {
+            machine.Add(mascot);
+        }
+
+        machine.Add(new Picture(Look.Logo).At(Layout.Logo));
+    }
+
+    private BetBox AddBetBox(Box frame, int box) =>
+        machine.Add(new BetBox($"bet{box}", Look.Theme, Look.Boxes[box], frame).WithKey(BoxKeys[box]));
+}

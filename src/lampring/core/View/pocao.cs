@@ -1,0 +1,94 @@
+namespace Vorl.LampRing;
+
+/// <summary>The bottle of one bonus. It keeps a level for each coin in the settings; its caller saves them.</summary>
+public sealed class pocao : Node
+{
+    /// <summary>From a hit to its picture: the time that the hit's particle flies.</summary>
+    public const float delayTime = 1.5f;
+
+    private const float BurstSeconds = 0.4f;
+
+    private readonly Cabinet cabinet;
+    private readonly Emblem emblem;
+    private readonly string BottleBonus;
+    private readonly Picture sprBack;
+    private readonly Picture sprBottle;
+    private readonly Particles splash;
+    private int coinIndex;
+
+    public pocao(Cabinet cabinet, int bonusId, Box frame)
+    {
+        this.cabinet = cabinet;
+        Frame = frame;
+        var bonus = cabinet.Game.Bonuses[bonusId];
+        emblem = bonus.Emblem;
+        BottleBonus = $"{cabinet.Game.Key}Bottle{bonusId}_";
+        var label = Bounds.BottomStrip(Math.Min(46, Height * 0.2f));
+        var glass = Bounds.Inset(0, 0, 0, label.Height - 4);
+        var side = Math.Min(glass.Width, glass.Height);
+        sprBack = Add(
+            new Picture(new GlowArt(emblem.Colors.Light)) { Alpha = 0 }.At(glass.Centered(side * 1.3f, side * 1.3f)));
+        sprBottle = Add(new Picture().At(glass));
+        Add(new Picture(cabinet.Game.Theme.PillArt() with { RimWidth = 4 }).At(label));
+        Add(new Label(bonus.Name, new TextStyle(label.Height * 0.54f, emblem.Colors.Light)).At(label.Inset(14, 0)));
+        xis = Add(new Picture(RingArts.Cross).At(glass.Centered(side * 0.6f, side * 0.6f).Offset(0, side * 0.14f)));
+        splash = Add(new Particles(Sprays.Stars) { Position = glass.Center, Zoom = 2 });
+    }
+
+    /// <summary>The mark of a bonus that cannot open with the bets as they are.</summary>
+    public Picture xis { get; }
+
+    /// <summary>0 to 5. A full bottle is never stored.</summary>
+    public int curState
+    {
+        get => Math.Clamp(Stage.Settings.GetInt(BottleBonus + coinIndex), 0, RingRules.HitsToFill - 1);
+        private set => Stage.Settings.SetInt(BottleBonus + coinIndex, value);
+    }
+
+    /// <summary>Takes a hit, and tells whether it filled the bottle.</summary>
+    public bool incBottleState()
+    {
+        curState = (curState + 1) % RingRules.HitsToFill;
+        var isFull = curState == 0;
+        After(nameof(incBottleState), delayTime, isFull ? Burst : Rise);
+        return isFull;
+    }
+
+    public void resetBottle()
+    {
+        curState = 0;
+        refreshBottle();
+    }
+
+    public void onChangeCoin(int cIndex)
+    {
+        coinIndex = cIndex;
+        refreshBottle();
+    }
+
+    public void refreshBottle()
+    {
+        Cancel(nameof(incBottleState));
+        sprBottle.StopSequences();
+        sprBottle.Scale = 1;
+        ShowLevel(curState);
+    }
+
+    private void ShowLevel(int level) => sprBottle.Art = cabinet.Game.Look.Bottle(new BottleArt(emblem, level));
+
+    private void Rise()
+    {
+        ShowLevel(curState);
+        sprBottle.Punch(0.12f, 0.4f);
+        sprBack.Tween(0.9f, t => sprBack.Alpha = MathF.Abs(float.SinPi(3 * t)));
+    }
+
+    private void Burst()
+    {
+        cabinet.snd.explodeBottle();
+        ShowLevel(RingRules.HitsToFill);
+        splash.Burst(40);
+        sprBottle.Punch(0.4f, BurstSeconds);
+        sprBack.Tween(2.4f, t => sprBack.Alpha = MathF.Abs(float.SinPi(6 * t)));
+    }
+}
