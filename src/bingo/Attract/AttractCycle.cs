@@ -31,6 +31,9 @@ public abstract class AttractCycle : ShellNode, IIdleScreen
 
     protected VideoScreen scrVideo { get; }
 
+    /// <summary>False leaves the backdrop bare until the advertising has been loaded.</summary>
+    protected virtual bool OpensWithSplash => true;
+
     protected bool LimitIsSpecial => Hall.Round.Terms.acuMax > UsualBallLimit;
 
     public void Start(bool withTimer)
@@ -80,7 +83,7 @@ public abstract class AttractCycle : ShellNode, IIdleScreen
 
     protected override void OnShown()
     {
-        splScr.Show();
+        splScr.Visible = OpensWithSplash;
         telaAtual = Pass().GetEnumerator();
         updateScrTime(intervalo);
         Run(getPropagandas());

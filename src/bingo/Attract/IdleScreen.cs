@@ -70,6 +70,7 @@ public class IdleScreen : AttractCycle
         }
 
         // The splash lies under the other panels, so a slow list does not bring it back into sight.
+        splScr.Show();
         splScr.InitTroca();
     }
 
