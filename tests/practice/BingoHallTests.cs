@@ -125,7 +125,7 @@ public sealed class BingoHallTests : IDisposable
         Assert.EndsWith($";jogador!0!{card[0]};1;300.00", lookup[9]);
         Assert.EndsWith("@NO", Ask("buscaCartela.php?id=1006&us=99999"));
         Assert.Contains("|Bingo da rodada 1006|300.00", Ask("listaMovtoUsr.php?di=2026-03-5&df=2026-03-13"));
-        Assert.Equal("OK|2.50|0.00|2.50|0.00|2.50|0|0|1", Ask("apuracaoclient.php?di=2026-03-04&df=2026-03-04"));
+        Assert.Equal("OK|2.50|0.00|-2.50|0.00|-2.50|0|0|1", Ask("apuracaoclient.php?di=2026-03-04&df=2026-03-04"));
         clock.Now += TimeSpan.FromDays(2);
         Assert.Equal("MAXIMO 10 DIAS", Ask("replayRodada.php?idi=1006"));
     }

@@ -52,12 +52,21 @@ public sealed class ClassicView : Node
             frAvisos = Add(notice),
             txtAvisos = notice.Add(new Label(theme.TitleStyle(22).Wrapped).At(notice.Inside.Inset(8))),
             tReplay = Add(new Sign(theme, layout.Message.LeftStrip(110), Icons.Play, "REPLAY", Ramp.Purple)),
+            Idle = Add(NewAttractCycle()),
             tmrS = Add(new TimerScr(hall, ClassicLook.Pictures["props#happy"], ClassicLook.Pictures["props#sad"])),
             winnerList = Add(new WinnersList(hall, ClassicLook.Cups)),
             scrPremio = Add(new premiosScr(hall, ClassicLook.Cups)),
             tAguarde = Add(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange)),
             semNet = Add(new Sign(theme, signs, Icons.Warning, "SEM CONEXÃO", Ramp.Red)),
             menuOpt = Add(new OptionsMenu(hall)),
+            OptionScreens = new Dictionary<string, Node>
+            {
+                [ScreenState.Password] = Add(new TrocaSenha(hall)),
+                [ScreenState.Movements] = Add(new Movimentacao(hall)),
+                [ScreenState.Settlement] = Add(new scrApura(hall)),
+                [ScreenState.Reading] = Add(new scrRelogio(hall)),
+                [ScreenState.Lookup] = Add(new scrConsultaCartela(hall)),
+            },
             scrReplay = Add(new ReplayScreen(hall)),
             Programada = Add(new listaProgramada(hall)),
             telaCompra = Add(new compraScr(hall)),
@@ -101,6 +110,10 @@ public sealed class ClassicView : Node
         var podium = new Picture(ClassicLook.Pictures[hall.isVertical ? "props#banner" : "props#podium"]);
         return panel.Add(new TopList(theme, panel.Inside, layout.BestGrid.Columns, layout.BestGrid.Rows, podium));
     }
+
+    private AttractCycle NewAttractCycle() => hall.isVertical
+        ? new IdleScreen4V(hall, new ProgramadaIdle(hall), new Especial(hall))
+        : new IdleScreen(hall, new ProgramadaIdle(hall), new Especial(hall));
 
     private LoginScreen AddLogin(Node behind)
     {

@@ -39,14 +39,14 @@ internal sealed class StatementService(ClubContext club, BingoHall hall) : IClub
         return ClubReply.Plain(string.Join('!', rows));
     }
 
-    // The profit is the club's, and the discounts are its rakeback.
+    // The profit is the player's, whose rakeback is the discounts.
     private ClubReply Settlement(ClubRequest request, Account account)
     {
         var entries = Entries(request, account).ToLookup(entry => entry.Kind, entry => entry.Amount);
         var (bets, paid) = (-entries[EntryKind.Stake].Sum(), entries[EntryKind.Prize].Sum());
         var rakeback = entries[EntryKind.Discount].Sum();
         var (from, until) = Period(request);
-        long[] amounts = [bets, paid, bets - paid, rakeback, bets - paid - rakeback];
+        long[] amounts = [bets, paid, paid - bets, rakeback, paid - bets + rakeback];
         return ClubReply.Fields(
             '|',
             ["OK", .. amounts.Select(WireText.Money), Unused, Unused, hall.Book.CountBought(account.Id, from, until)]);
