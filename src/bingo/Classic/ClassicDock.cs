@@ -23,15 +23,7 @@ public sealed class ClassicDock : Node
         Bet = AddMeter(meters[1], SKColors.White, texts => texts.getBet());
         Won = AddMeter(meters[2], theme.WinColor, texts => texts.getWon());
 
-        // What shows while the buttons in front of it are away.
-        Add(new Picture(BallTextCor.ArtOf(7)).At(layout.Options.Centered(38, 38)));
-        var luck = Add(new Label(theme.TitleStyle(20)).At(layout.Buying.RightStrip(138).Inset(16, 12)));
-        hall.Captions.Bind(luck, texts => texts.getGoodLuck());
-        foreach (var star in layout.Buying.Inset(20, 14, 162, 14).Columns(3))
-        {
-            Add(new Picture(new StarArt(Ramp.Gold)).At(star));
-        }
-
+        AddGoodLuck(layout.Options, layout.Buying);
         Options = AddButton("options", layout.Options, texts => texts.getOpt()).WithKey(Key.O);
         Scheduled = AddButton("scheduled", layout.Buying.Inset(0, 4, 142, 4), texts => TwoLines(texts.getSchedCards()));
         Buy = AddButton("buy", layout.Buying.RightStrip(138), texts => TwoLines(texts.getBuyCard()));
@@ -59,6 +51,17 @@ public sealed class ClassicDock : Node
     public btnManager Colours { get; }
 
     private static string TwoLines(string caption) => caption.Replace(' ', '\n');
+
+    /// <summary>What shows where the buttons were, once sales have closed.</summary>
+    private void AddGoodLuck(Box options, Box buying)
+    {
+        var luck = Add(new Picture().At(buying.RightStrip(138).Inset(12, 9)));
+        hall.Captions.Bind(texts => luck.Art = hall.Theme.LogoArt(texts.getGoodLuck()));
+        foreach (var star in (Box[])[options.Centered(28, 28), .. buying.Inset(12, 13, 154, 13).Columns(2, 30)])
+        {
+            Add(new Picture(new StarArt(Ramp.Gold)).At(star));
+        }
+    }
 
     private GlossButton AddButton(string name, Box frame, Func<Translator, string> caption) =>
         hall.Captions.Bind(Add(new GlossButton(name, hall.Theme, "").At(frame)), caption);

@@ -3,6 +3,8 @@ namespace Vorl.Bingo;
 /// <summary>Builds the first edition's screens. They are added from the back to the front, in the order written.</summary>
 public sealed class ClassicView : Node
 {
+    private const int RailPlaces = 4;
+
     private readonly HallContext hall;
     private readonly ClassicLayout layout;
     private readonly Theme theme;
@@ -100,8 +102,13 @@ public sealed class ClassicView : Node
 
         var track = room.Inset(0, 1, 66, 1);
         shelf.Add(new Picture(theme.WellArt(track.Height / 2)).At(track));
+        foreach (var socket in track.Inset(track.Height + 2, 0, 0, 0).Columns(RailPlaces))
+        {
+            shelf.Add(new Picture(new WellArt(theme.Marked, 12)).At(socket.Centered(24, 24)));
+        }
+
         var mouth = layout.Stage.Position + stage.globo.Center - shelf.Position - track.Position;
-        return new ClassicBalls(stage, shelf.Add(new BallRail(track, mouth, places: 4)), marcador, hall.snds);
+        return new ClassicBalls(stage, shelf.Add(new BallRail(track, mouth, RailPlaces)), marcador, hall.snds);
     }
 
     private TopList AddBestCards()
@@ -128,7 +135,7 @@ public sealed class ClassicView : Node
         fan.Add(new Picture(new GlowArt(Ramp.Gold.Light.Faded(0.5f))).At(fan.Bounds));
         foreach (var side in (int[])[-1, 1, 0])
         {
-            var card = HelpPictures.Card(theme, 200, seed: side + 1, marks: side == 0 ? 5 : 3);
+            var card = HelpPictures.Card(theme, 200, seed: side + 1, marks: 0);
             card.Center = fan.Bounds.Center + new Vector2(side * 112, (Math.Abs(side) * 24) - 44);
             card.Rotation = side * 13;
             fan.Add(card);

@@ -37,6 +37,9 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         }
     }
 
+    /// <summary>Lets a draw that was broken off be played again, for as long as the club reports it.</summary>
+    public void AllowRerun() => playedRound = null;
+
     public void ForgetSummary()
     {
         StopSequence(nameof(getJson));

@@ -13,6 +13,11 @@ public class Tickets(BingoClient client) : ClientPiece(client)
     {
         if (PaperTicket.Parse(qrData) is { } ticket)
         {
+            if (doingSort)
+            {
+                Client.Poll.AllowRerun();
+            }
+
             Client.Session.logOff();
             Restart(Following, SilentLogin(ticket));
         }

@@ -7,7 +7,7 @@ public sealed class genericMsg : Dialog
     private int segToClose;
 
     public genericMsg(Theme theme)
-        : base(theme, "", 460, 220)
+        : base(theme, "", 510, 220)
     {
         defaultButton = AddButton("msgOk", "OK", main: true).WithKey(Key.Enter, Key.Escape);
     }

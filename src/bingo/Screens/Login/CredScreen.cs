@@ -4,6 +4,7 @@ namespace Vorl.Bingo;
 public sealed class CredScreen : Picture
 {
     private const int Tickets = 4;
+    private const string Blank = "- - - -";
 
     private readonly GlossButton[] txtBilhete;
     private readonly NumpadGenerico numpad;
@@ -26,7 +27,7 @@ public sealed class CredScreen : Picture
         txtBilhete =
         [
             .. Enumerable.Range(0, Tickets).Select(id => Add(
-                new GlossButton($"bilhete{id + 1}", theme, "", () => setId(id))
+                new GlossButton($"bilhete{id + 1}", theme, Blank, () => setId(id))
                 {
                     Detail = $"Nº {id + 1}",
                     Colors = theme.Marked,
@@ -36,7 +37,7 @@ public sealed class CredScreen : Picture
         Add(new GlossButton("ticketDone", theme, "OK", onConfirm).At(rows[^1]));
         sample = Add(new Picture(new TicketArt()).At(entry.RightStrip(190)));
         numpad = Add(new NumpadGenerico(theme, entry.RightStrip(190)));
-        numpad.MyData += data => txtBilhete[txtId].Caption = data;
+        numpad.MyData += data => txtBilhete[txtId].Caption = data.Length > 0 ? data : Blank;
     }
 
     public event Action? Confirmed;

@@ -28,8 +28,7 @@ public sealed class LoginScreen : Node
         withTicket.Clicked += withLogin.toggleMe;
         ticket.Confirmed += withLogin.toggleMe;
 
-        var version = new Label("Ver: " + hall.Services.Config.appVer_sid, theme.CaptionStyle(10).Left);
-        Add(version.At(8, Height - 18, 120, 16));
+        Add(new autoVer(theme, hall.Services.Config).At(8, Height - 18, 120, 16));
         QrReader = Add(new ScannerQR(hall.Services));
     }
 

@@ -8,7 +8,7 @@ public sealed class JackpotSign : Picture
     private readonly Label txtAcumulado;
     private readonly Label txtMax;
     private readonly Node tampaAcu;
-    private readonly Blink[] blinks = [new(BlinkSeconds) { Enabled = false }, new(BlinkSeconds) { Enabled = false }];
+    private readonly Blink[] blinks = [Resting(), Resting()];
 
     public JackpotSign(HallContext hall, Box frame)
         : base(hall.Theme.PillArt() with { Well = Ramp.Of(0xE0283C, 0x8C0C22, 0x3C030E), RimWidth = 5 })
@@ -48,6 +48,8 @@ public sealed class JackpotSign : Picture
     public void Cover() => Set(blinking: false, covered: true);
 
     public void Open() => Set(blinking: false, covered: false);
+
+    private static Blink Resting() => new(BlinkSeconds, dimmed: 0.25f) { Enabled = false };
 
     private void Set(bool blinking, bool covered)
     {
