@@ -1,0 +1,7 @@
+namespace Vorl.Grendal.Dobra;
+
+public enum Bid
+{
+    Smaller,
+    Greater,
+}

@@ -1,0 +1,147 @@
+namespace Vorl.Grendal.Dobra;
+
+/// <summary>The double-up: higher or lower, in up to five steps. It always ends in the rewarding state.</summary>
+public sealed class DobraState(StateMachine machine) : State(machine)
+{
+    private const float timeToFinish = 1;
+    private const float timeToFinishAfterMax = 7;
+
+    private static readonly Multiplication[] Steps = Enum.GetValues<Multiplication>();
+
+    private int topIndex;
+    private int bottomIndex;
+    private bool changeBottomMonitor;
+    private int startGain;
+
+    private DobraScreen Screen => View.dobra;
+
+    private string CurrentLoopSound => $"dobra-loop{topIndex + 1}";
+
+    public override void Enter()
+    {
+        Screen.Show();
+        Sound.StopAll();
+        Message.StartToggle(Message.Text.Double, Message.Text.MajorMinor);
+        Buttons.button2.SetSprite(ButtonSprites.Greater);
+        Buttons.button3.SetSprite(ButtonSprites.Double);
+        Buttons.button4.SetSprite(ButtonSprites.Smaller);
+        startGain = Controller.Gain;
+        for (var step = 0; step < Steps.Length; step++)
+        {
+            Screen.topMonitors[step].SetCard(Controller.DobraRaffler.DealReference());
+            Screen.bottomMonitors[step].ShowEmptyMonitor();
+        }
+
+        Highlight(0);
+        OfferStep(0);
+    }
+
+    public override void Exit()
+    {
+        Message.StopToggle();
+        Screen.Hide();
+    }
+
+    public override void Button2Click() => Run(Play(Bid.Greater));
+
+    public override void Button3Click()
+    {
+        HighlightNextClosed();
+        Sound.PlayOneShot("dobra-change");
+    }
+
+    public override void Button4Click() => Run(Play(Bid.Smaller));
+
+    public override void Button7Click() => ChangeState<RewardingState>();
+
+    protected override void OnCreated()
+    {
+        foreach (var (index, monitor) in Screen.bottomMonitors.Index())
+        {
+            monitor.Clicked += () => BottomMonitor_OnClick(index);
+        }
+    }
+
+    private void BottomMonitor_OnClick(int index)
+    {
+        if (!Screen.bottomMonitors[index].Opened)
+        {
+            Highlight(index);
+            changeBottomMonitor = false;
+        }
+    }
+
+    private IEnumerator<Wait> Play(Bid bid)
+    {
+        Sound.PlayOneShot("dobra-open");
+        Buttons.DisableAllButtons();
+        LogCounters();
+        var top = Screen.topMonitors[topIndex];
+        var card = Controller.DobraRaffler.GetConfiguration(top.CardConfiguration, bid, Steps[topIndex]);
+        var win = card.Fulfils(bid, top.CardConfiguration);
+        top.ShowResult(card, win);
+        changeBottomMonitor = true;
+        yield return Screen.bottomMonitors[bottomIndex].ShowResultMonitor(card);
+
+        SetGain(win ? startGain * (int)Steps[topIndex] : 0);
+        if (!win)
+        {
+            Sound.PlayOneShot("dobra-lose");
+            ChangeState<RewardingState>(timeToFinish);
+        }
+        else if (topIndex == Steps.Length - 1)
+        {
+            Message.StopToggle();
+            Message.CurrentText = Message.Text.Win;
+            Sound.StopLoop(CurrentLoopSound);
+            Sound.PlayOneShot("dobra-max");
+            View.party.Rain(timeToFinishAfterMax / 2);
+            ChangeState<RewardingState>(timeToFinishAfterMax);
+        }
+        else
+        {
+            Sound.PlayOneShot("dobra-win");
+            OfferStep(topIndex + 1);
+            if (changeBottomMonitor)
+            {
+                HighlightNextClosed();
+            }
+        }
+    }
+
+    private void OfferStep(int step)
+    {
+        Sound.StopLoop(CurrentLoopSound);
+        topIndex = step;
+        Sound.PlayLoop(CurrentLoopSound);
+        foreach (var (index, monitor) in Screen.topMonitors.Index())
+        {
+            monitor.Dimmed = index > step;
+        }
+
+        Buttons.DisableAllButtonsExcept(Buttons.button2, Buttons.button3, Buttons.button4);
+        Buttons.button7.Interactable = step > 0;
+    }
+
+    private void Highlight(int chosen)
+    {
+        bottomIndex = chosen;
+        foreach (var (index, monitor) in Screen.bottomMonitors.Index())
+        {
+            monitor.Blinking = index == chosen;
+        }
+    }
+
+    private void HighlightNextClosed() => Highlight(Enumerable.Range(bottomIndex + 1, Steps.Length)
+        .Select(index => index % Steps.Length)
+        .First(index => !Screen.bottomMonitors[index].Opened));
+
+    private void LogCounters()
+    {
+        var lost = Controller.Stores.Grendal.GetInt(GameKey.DobraLose);
+        var won = Controller.Stores.Grendal.GetInt(GameKey.DobraWin);
+        Log.Info($"Entrada Dobra: {lost}");
+        Log.Info($"Saida Dobra: {won}");
+        Log.Info($"Saldo Dobra: {lost - won}");
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vorl.Grendal.Dobra;
+
+public enum SuitPradim
+{
+    Spade,
+    Heart,
+    Diamond,
+    Club,
+}

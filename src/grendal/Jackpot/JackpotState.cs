@@ -1,0 +1,140 @@
+namespace Vorl.Grendal.Jackpot;
+
+/// <summary>
+/// The card pick: a light runs over sixteen cards, and the player stops it, again and again until the exit.
+/// </summary>
+public sealed class JackpotState(StateMachine machine) : State(machine)
+{
+    private const float focusInterval = 0.5f;
+    private const int Countdown = 10;
+
+    private int focusedCardIndex;
+
+    private JackpotScreen Screen => View.jackpot;
+
+    private JackpotRaffler Drawer => Controller.JackpotRaffler;
+
+    public override void Enter()
+    {
+        View.bottomElements.ShowOnlyTextsAbove = true;
+        Drawer.Begin();
+        Run(Present());
+    }
+
+    public override void Exit()
+    {
+        Screen.Hide();
+        View.bottomElements.ShowOnlyTextsAbove = false;
+        View.autoPlay.Showing = true;
+        Sound.StopLoop("jackpot-background");
+    }
+
+    public void InitButtonClick()
+    {
+        if (IsPending(nameof(MoveFocus)))
+        {
+            Select();
+        }
+    }
+
+    protected override void OnCreated() => Screen.InitButton.Clicked += InitButtonClick;
+
+    private IEnumerator<Wait> Present()
+    {
+        yield return Wait.For(Screen.Open(OnCurtainClose));
+        focusedCardIndex = -1;
+        StartFocus();
+    }
+
+    private void OnCurtainClose()
+    {
+        View.autoPlay.Showing = false;
+        Screen.CloseCards();
+        Screen.Gain = Controller.Gain;
+        Screen.Jackpots.ShowValues(Controller);
+        Sound.PlayLoop("jackpot-background");
+    }
+
+    private void StartFocus()
+    {
+        Screen.IsPicking = true;
+        Message.StartCountDown(Message.Text.SelectOne, Countdown, Select);
+        MoveFocus();
+        Every(nameof(MoveFocus), focusInterval, focusInterval, MoveFocus);
+    }
+
+    private void MoveFocus()
+    {
+        var cards = Screen.cards;
+        var next = Enumerable.Range(focusedCardIndex + 1, cards.Count)
+            .Select(index => index % cards.Count)
+            .First(index => !cards[index].IsOpen);
+        foreach (var (index, card) in cards.Index())
+        {
+            card.IsFocused = index == next;
+        }
+
+        focusedCardIndex = next;
+        Sound.PlayOneShot("jackpot-select-card");
+    }
+
+    private void Select()
+    {
+        Cancel(nameof(MoveFocus));
+        Screen.IsPicking = false;
+        Message.StopCountDown();
+        Message.CurrentText = Message.Text.GoodLucky;
+        var onlyOneOther = Screen.cards.Count(card => !card.IsOpen && !card.IsFocused) == 1;
+        var result = onlyOneOther ? new Result(Result.Type.Exit) : Drawer.GetResult(focusedCardIndex);
+        Run(Reveal(Screen.cards[focusedCardIndex], result));
+    }
+
+    private IEnumerator<Wait> Reveal(CardPradim card, Result result)
+    {
+        yield return card.Turn(result);
+        yield return Wait.For(result.type switch
+        {
+            Result.Type.Win => Win(card, result.winReward),
+            Result.Type.Restart => Renew(card),
+            _ => Leave(card),
+        });
+    }
+
+    private IEnumerator<Wait> Win(CardPradim card, int reward)
+    {
+        Message.CurrentText = Message.Text.Win;
+        Sound.PlayOneShot("jackpot-open-card");
+        View.party.Sparkle(card);
+        yield return card.Flourish();
+        Screen.woman.Play(Woman.State.Win);
+        yield return Wait.Seconds(CardPradim.winShowValueInterval);
+        card.Dim();
+        SetGain(Controller.Gain + reward);
+        Screen.Gain = Controller.Gain;
+        StartFocus();
+    }
+
+    private IEnumerator<Wait> Renew(CardPradim card)
+    {
+        Message.CurrentText = Message.Text.Renew;
+        Sound.PlayOneShot("jackpot-open-card");
+        Screen.restartImage.PopIn();
+        yield return card.Flourish();
+        Sound.PlayOneShot("jackpot-restart");
+        yield return Wait.Seconds(CardPradim.stateAnimationEndInterval);
+        Drawer.StartNew();
+        Screen.restartImage.Hide();
+        Screen.CloseCards();
+        StartFocus();
+    }
+
+    private IEnumerator<Wait> Leave(CardPradim card)
+    {
+        Message.CurrentText = Message.Text.Exit;
+        Sound.PlayOneShot("jackpot-finish");
+        yield return card.Flourish();
+        yield return Screen.woman.Play(Woman.State.Exit);
+        yield return Wait.For(Screen.FadeOut());
+        ChangeState<ShowPrizesState>();
+    }
+}

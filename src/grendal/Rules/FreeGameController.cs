@@ -1,0 +1,36 @@
+namespace Vorl.Grendal;
+
+/// <summary>Whether free games run, which of them is being played, and what they have won.</summary>
+public sealed class FreeGameController
+{
+    private const int ExtraRepetitions = 5;
+
+    public bool Enabled { get; private set; }
+
+    public int CurrentRepetition { get; private set; }
+
+    public int MaxRepetitions { get; private set; }
+
+    public int Multiplication { get; private set; } = 1;
+
+    public int Gain { get; private set; }
+
+    public bool IsOnLastRepetition => CurrentRepetition == MaxRepetitions;
+
+    public void Start(int maxRepetitions, int multiplication)
+    {
+        Enabled = true;
+        CurrentRepetition = 0;
+        MaxRepetitions = maxRepetitions;
+        Multiplication = multiplication;
+        Gain = 0;
+    }
+
+    public void Stop() => Enabled = false;
+
+    public void IncreaseRepetition() => CurrentRepetition++;
+
+    public void IncreaseMaxRepetitions() => MaxRepetitions += ExtraRepetitions;
+
+    public void IncrementGain(int gain) => Gain += gain;
+}

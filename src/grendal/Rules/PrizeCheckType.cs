@@ -1,0 +1,8 @@
+namespace Vorl.Grendal;
+
+public enum PrizeCheckType
+{
+    TogetherInLine,
+    SeparatedInLine,
+    OnScreen,
+}

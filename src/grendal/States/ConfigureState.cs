@@ -1,0 +1,191 @@
+namespace Vorl.Grendal;
+
+/// <summary>
+/// The machine at rest: the player sets lines and bet, reads the help, cashes out or pays for a spin.
+/// </summary>
+public sealed class ConfigureState(StateMachine machine) : State(machine)
+{
+    private const float timeToAutoPlay = 1;
+    private const float LossSeconds = 1;
+
+    private bool firstRound = true;
+    private int lastCredits = -1;
+
+    private Databases Stores => Controller.Stores;
+
+    private bool CanPay => Controller.Credits >= Controller.Aumento;
+
+    public override void Enter()
+    {
+        Run(ShowMessages(lost: Controller.Credits == lastCredits));
+        View.leds.SetRunning();
+        Sound.StopAll();
+        Buttons.ShowIdleSprites();
+        Buttons.button7.SetSprite(ButtonSprites.Init);
+        Buttons.EnableAllButtons();
+        if (firstRound)
+        {
+            firstRound = false;
+            LoadStartValues();
+            View.slotsController.ShowRandomFigures();
+        }
+        else
+        {
+            ShowScreen(_ => SlotPradim.State.Chosen);
+            Book.EndRound();
+        }
+
+        LightLinesInPlay();
+        if (View.autoPlay.Activated)
+        {
+            After(CanPay ? timeToAutoPlay : 0, AutoInit);
+        }
+    }
+
+    public override void Exit() => Message.StopToggle();
+
+    /// <summary>The first press shows the ticket, the second cashes out.</summary>
+    public override void Button1Click()
+    {
+        if (CloseCashOut())
+        {
+            Controller.CashOut();
+        }
+        else
+        {
+            View.cashOutScreen.Open(Controller.Credits);
+        }
+    }
+
+    public override void Button3Click()
+    {
+        if (!CloseCashOut())
+        {
+            View.helpScreen.Show();
+        }
+    }
+
+    public override void Button4Click()
+    {
+        if (!CloseCashOut())
+        {
+            ChooseLines((Controller.PrizeLinesBetIndex % GameController.LineChoices) + 1);
+            Sound.PlayOneShot("selectLines");
+        }
+    }
+
+    public override void Button5Click()
+    {
+        if (!CloseCashOut())
+        {
+            var raised = Controller.Bet + GameController.BetStep;
+            SetBet(raised > GameController.MAX_BET ? GameController.MIN_BET : raised);
+            Sound.PlayOneShot("bet");
+        }
+    }
+
+    public override void Button6Click()
+    {
+        if (!CloseCashOut())
+        {
+            SetBet(GameController.MAX_BET);
+            ChooseLines(GameController.LineChoices);
+        }
+    }
+
+    public override void Button7Click()
+    {
+        if (!CloseCashOut())
+        {
+            Spin();
+        }
+    }
+
+    public override void Button7LongPress() => View.autoPlay.Open(AutoInit);
+
+    protected override void OnCreated() =>
+        Finally(Stores.Player.RegisterIntUpdateListener(PlayerKey.Credits, value => View.creditsValue.Value = value));
+
+    private void AutoInit()
+    {
+        if (Enabled && View.autoPlay.Activated)
+        {
+            CloseCashOut();
+            Spin();
+        }
+    }
+
+    private void Spin()
+    {
+        if (!CanPay)
+        {
+            View.autoPlay.Close();
+            View.storePopup.Open();
+            return;
+        }
+
+        // Wins never reach the club, so the meter may hold more than the club's balance can cover.
+        var shared = Math.Clamp(Config.ficCred, 0, Controller.Aumento);
+        Book.Stake(shared);
+        Book.Stake(Controller.Aumento - shared, Purse.Local);
+        Controller.TakeStake();
+        if (shared > 0)
+        {
+            CreditServer.decCred(shared);
+        }
+
+        lastCredits = Controller.Credits;
+        View.prizeLinesController.Hide();
+        ChangeState<ChoosingState>();
+    }
+
+    private IEnumerator<Wait> ShowMessages(bool lost)
+    {
+        if (lost)
+        {
+            Message.CurrentText = Message.Text.Pierde;
+            yield return Wait.Seconds(LossSeconds);
+        }
+
+        Message.StartToggle(Message.Text.PressInit, Message.Text.LineOrBet);
+    }
+
+    private void LoadStartValues()
+    {
+        Controller.Credits = int.CreateSaturating((long)Config.ficCred + Stores.Player.TakeWheelPrizes());
+        View.creditsValue.Value = Controller.Credits;
+        SetBet(Stored(GameKey.LastBet, GameController.MAX_BET));
+        SetPrizeLinesBetIndex(Stored(GameKey.LastPrizeLinestBet, GameController.LineChoices));
+
+        int Stored(string key, int most) => Stores.Grendal.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
+    }
+
+    private void SetBet(int bet)
+    {
+        Stores.Grendal.SetInt(GameKey.LastBet, bet);
+        Controller.Bet = bet;
+        View.ShowStake(Controller);
+    }
+
+    private void SetPrizeLinesBetIndex(int index)
+    {
+        Stores.Grendal.SetInt(GameKey.LastPrizeLinestBet, index);
+        Controller.PrizeLinesBetIndex = index;
+        View.ShowStake(Controller);
+    }
+
+    private void ChooseLines(int index)
+    {
+        SetPrizeLinesBetIndex(index);
+        View.prizeLinesController.Show(index);
+        LightLinesInPlay();
+    }
+
+    /// <summary>True when the ticket was showing.</summary>
+    private bool CloseCashOut()
+    {
+        var wasOpen = View.cashOutScreen.Visible;
+        View.cashOutScreen.Hide();
+        return wasOpen;
+    }
+}

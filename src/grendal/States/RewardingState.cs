@@ -1,0 +1,90 @@
+namespace Vorl.Grendal;
+
+/// <summary>Counts the gain into the credits, ever faster. Between free spins it only passes on.</summary>
+public sealed class RewardingState(StateMachine machine) : State(machine)
+{
+    private const string SLOW_SOUND = "rewarding-slow";
+    private const string FAST_SOUND = "rewarding-fast";
+    private const int MIN_REWARD_TO_SHOW_WOMAN = 15;
+    private const int MIN_REWARD_TO_SHOW_MAN = 20;
+    private const float timeToSpeedUp = 1;
+    private const float freeGameFinalTime = 0.5f;
+    private const int SpeedUp = 10;
+    private const int FastStep = 100;
+    private const int MaxStep = 3000;
+
+    private bool countAtOnce;
+
+    public override void Enter()
+    {
+        ShowScreen(winning: SlotPradim.State.Blinking, others: SlotPradim.State.Chosen);
+        if (!FreeGames.Enabled)
+        {
+            StartCounting();
+        }
+        else if (!FreeGames.IsOnLastRepetition)
+        {
+            ChangeState<ChoosingState>(freeGameFinalTime);
+        }
+        else
+        {
+            UpdateFreeGameGain();
+            FinalizeFreeGame(StartCounting);
+        }
+    }
+
+    public override void Button7Click() => countAtOnce = true;
+
+    private void StartCounting()
+    {
+        countAtOnce = false;
+        Book.Win(Controller.Gain, Purse.Local);
+        Message.CurrentText = Message.Text.Take;
+        Buttons.ShowIdleSprites();
+        Buttons.button7.SetSprite(ButtonSprites.Take);
+        Buttons.DisableAllButtonsExcept(Buttons.button7);
+        TryToStartYouWin();
+        Run(Count());
+    }
+
+    private void TryToStartYouWin()
+    {
+        if (Controller.Gain >= MIN_REWARD_TO_SHOW_MAN * Controller.Aumento)
+        {
+            View.youWin.ShowMan();
+        }
+        else if (Controller.Gain >= MIN_REWARD_TO_SHOW_WOMAN * Controller.Aumento)
+        {
+            View.youWin.ShowWoman();
+        }
+    }
+
+    private IEnumerator<Wait> Count()
+    {
+        Sound.PlayLoop(SLOW_SOUND);
+        var (left, credits, currentStep, timer) = (Controller.Gain, (long)Controller.Credits, 1, timeToSpeedUp);
+        while (left > 0)
+        {
+            var counted = countAtOnce ? left : Math.Min(currentStep, left);
+            View.gainValue.Value = View.youWin.Reward = left -= counted;
+            View.creditsValue.Value = credits += counted;
+            timer -= Clock.Delta;
+            if (timer <= 0)
+            {
+                timer = timeToSpeedUp;
+                currentStep = Math.Min(MaxStep, currentStep * SpeedUp);
+                if (currentStep == FastStep)
+                {
+                    Sound.StopLoop(SLOW_SOUND);
+                    Sound.PlayLoop(FAST_SOUND);
+                }
+            }
+
+            yield return Wait.NextStep;
+        }
+
+        Controller.CollectGain();
+        View.youWin.Close();
+        ChangeState<ConfigureState>();
+    }
+}

@@ -1,0 +1,110 @@
+namespace Vorl.Grendal;
+
+/// <summary>One phase of a play. Its sequences and delayed calls end when it is left.</summary>
+public abstract class State(StateMachine machine) : ShellBehaviour(machine.Services)
+{
+    protected StateMachine Machine => machine;
+
+    protected GameController Controller => machine.Controller;
+
+    protected FreeGameController FreeGames => Controller.FreeGameController;
+
+    protected References View => machine.References;
+
+    protected ButtonReferences Buttons => View.buttons;
+
+    protected Message Message => View.message;
+
+    protected SoundPlayer Sound => View.soundPlayer;
+
+    public abstract void Enter();
+
+    public virtual void Exit()
+    {
+    }
+
+    public virtual void Button1Click()
+    {
+    }
+
+    public virtual void Button2Click()
+    {
+    }
+
+    public virtual void Button3Click()
+    {
+    }
+
+    public virtual void Button4Click()
+    {
+    }
+
+    public virtual void Button5Click()
+    {
+    }
+
+    public virtual void Button6Click()
+    {
+    }
+
+    public virtual void Button7Click()
+    {
+    }
+
+    public virtual void Button7LongPress()
+    {
+    }
+
+    protected void ChangeState<T>()
+        where T : State => machine.ChangeState<T>();
+
+    /// <summary>Hands over after some seconds, in place of any hand-over that is pending.</summary>
+    protected void ChangeState<T>(float time)
+        where T : State
+        {
+        Cancel(nameof(ChangeState));
+        After(nameof(ChangeState), time, machine.ChangeState<T>);
+    }
+
+    protected void SetGain(int gain)
+    {
+        Controller.Gain = gain;
+        View.gainValue.Value = gain;
+    }
+
+    /// <summary>Shows the drawn screen, each cell in the state that <paramref name="stateOf"/> gives it.</summary>
+    protected void ShowScreen(Func<SlotIndex, SlotPradim.State> stateOf)
+    {
+        foreach (var cell in SlotIndex.All)
+        {
+            View.slotsController[cell].SetState(stateOf(cell), Controller.StartRaffler.Current[cell.Line, cell.Row]);
+        }
+    }
+
+    protected void ShowScreen(SlotPradim.State winning, SlotPradim.State others) =>
+        ShowScreen(cell => Controller.EarnedPrizes.Any(prize => prize.ContainsSlotIndex(cell)) ? winning : others);
+
+    protected void LightLinesInPlay() => View.prizeLineNumbersController.LightUpTo(Controller.PrizeLinesBet);
+
+    protected void UpdateFreeGameGain()
+    {
+        Controller.UpdateFreeGameGain();
+        View.gainValue.Value = Controller.Gain;
+    }
+
+    /// <summary>Ends the free game under a shower of coins, behind which the usual screen returns.</summary>
+    protected void FinalizeFreeGame(Action onFinish)
+    {
+        Controller.StopFreeGame();
+        Sound.StopLoop("freegame-background");
+        Sound.PlayOneShot("freegame-coins");
+        View.freeGameCoins.Play(OnHideBackground, onFinish);
+
+        void OnHideBackground()
+        {
+            View.slotsController.ShowFreeGameSprites = false;
+            View.freeGameRoot.Hide();
+            View.bottomElements.ShowButton7Above = false;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Vorl.Grendal;
+
+/// <summary>The counters that steer the payout, the bonus reserves, the wheel's pot and the last bet.</summary>
+public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
+{
+    /// <summary>Five line choices times eight bets, numbered from 1.</summary>
+    public const int Configurations = 40;
+
+    private static readonly string[][] ReserveKeys =
+    [
+        .. Enum.GetNames<Reserve>()
+            .Select(name => Enumerable.Range(1, Configurations).Select(n => $"{name}{n}").ToArray()),
+    ];
+
+    public static IEnumerable<string> AllReserveKeys => ReserveKeys.SelectMany(keys => keys);
+
+    public static string KeyOf(Reserve reserve, int configuration) => ReserveKeys[(int)reserve][configuration - 1];
+
+    public void AddStake(int amount) => AddToBoth(IntKey.Apostado, IntKey.ApostadoVirtual, amount);
+
+    public void AddWin(int amount) => AddToBoth(IntKey.Premiado, IntKey.PremiadoVirtual, amount);
+
+    public void AddCashOut(int amount) => AddToBoth(IntKey.Saida, IntKey.SaidaVirtual, amount);
+
+    private void AddToBoth(string total, string partial, int amount)
+    {
+        IncreaseInt(total, amount);
+        IncreaseInt(partial, amount);
+    }
+
+    public static class IntKey
+    {
+        public const string EntradaVirtual = nameof(EntradaVirtual);
+        public const string Saida = nameof(Saida);
+        public const string SaidaVirtual = nameof(SaidaVirtual);
+        public const string Apostado = nameof(Apostado);
+        public const string ApostadoVirtual = nameof(ApostadoVirtual);
+        public const string Premiado = nameof(Premiado);
+        public const string PremiadoVirtual = nameof(PremiadoVirtual);
+        public const string Rodada = nameof(Rodada);
+        public const string LastFreeGame = nameof(LastFreeGame);
+        public const string LastJackpot = nameof(LastJackpot);
+        public const string LastLuckyWheel = nameof(LastLuckyWheel);
+        public const string DobraWin = nameof(DobraWin);
+        public const string DobraLose = nameof(DobraLose);
+        public const string LuckyWheelBonus = nameof(LuckyWheelBonus);
+        public const string LastBet = nameof(LastBet);
+        public const string LastPrizeLinestBet = "LastPrizeLinesBet";
+        public const string IncrementoAcumulado = nameof(IncrementoAcumulado);
+    }
+
+    public static class FloatKey
+    {
+        public const string IncAcumulado = nameof(IncAcumulado);
+    }
+}
