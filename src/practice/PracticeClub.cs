@@ -38,6 +38,7 @@ public sealed class PracticeClub : IDisposable
             new SalesService(club, Hall),
             new StatementService(club, Hall),
             new AdvertisingService(),
+            new WorldClockService(club),
         ];
         foreach (var service in services)
         {

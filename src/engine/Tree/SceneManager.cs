@@ -42,14 +42,14 @@ public sealed class SceneManager
     public T Open<T>(T scene)
         where T : Scene => (T)Open(scene.SceneKey, () => scene);
 
-    /// <summary>Leaves and destroys one scene.</summary>
+    /// <summary>Leaves and destroys one scene. If it was the current one, the frontmost of the rest takes over.</summary>
     public void Unload(Scene scene)
     {
         stage.Lifecycle.Leave(scene);
         scene.Destroy();
         if (scene == Current)
         {
-            Current = null;
+            Current = SceneLayer.Children.OfType<Scene>().LastOrDefault();
         }
     }
 

@@ -1,0 +1,61 @@
+namespace Vorl.Grendal;
+
+/// <summary>Loads a machine behind its presentation, and then unloads the menu.</summary>
+public sealed class GameLoader : Node
+{
+    private readonly Scene menu;
+    private readonly GameConfig[] gameConfigs;
+    private readonly GlossButton skipButton;
+
+    public GameLoader(Scene menu, params GameConfig[] gameConfigs)
+    {
+        this.menu = menu;
+        this.gameConfigs = gameConfigs;
+        IsModal = true;
+        skipButton = new GlossButton("skip", Look.Theme, "PULAR", FinishLoading) { Icon = Icons.Forward };
+        this.Hidden().With([.. gameConfigs.Select(config => config.presentation.Hidden())]);
+        Add(skipButton.At(650, 422, 140, 48).Hidden().WithKey(Key.B, Key.Escape));
+    }
+
+    /// <summary>Does nothing while a machine is being loaded.</summary>
+    public void Load(string gameName)
+    {
+        if (Array.Find(gameConfigs, config => config.name == gameName) is not { } config)
+        {
+            Stage.Log.Warning("Game not found");
+        }
+        else if (!Visible)
+        {
+            Show();
+            Run(Loading(config));
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        Stage.Scenes.Loaded += KeepInFront;
+        Finally(() => Stage.Scenes.Loaded -= KeepInFront);
+    }
+
+    private void KeepInFront(Scene loaded)
+    {
+        if (Visible)
+        {
+            menu.BringToFront();
+            skipButton.Show();
+        }
+    }
+
+    private IEnumerator<Wait> Loading(GameConfig config)
+    {
+        config.presentation.Show();
+        Stage.Scenes.LoadAdditive(config.name);
+        yield return Wait.Seconds(config.endTime);
+        FinishLoading();
+    }
+
+    private void FinishLoading() => Stage.Scenes.Unload(menu);
+
+    /// <summary>A machine's scene, its presentation, and the seconds for which that plays.</summary>
+    public sealed record GameConfig(string name, Node presentation, float endTime);
+}

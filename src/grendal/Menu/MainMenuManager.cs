@@ -1,0 +1,47 @@
+namespace Vorl.Grendal;
+
+/// <summary>Grendal's own lobby: the coins, the way into the machine, four windows and the hourly wheel.</summary>
+public sealed class MainMenuManager : ShellScene
+{
+    private readonly Databases stores;
+    private readonly Meter coinsText = new(Look.Golden, "MOEDAS", format: Look.Plain) { Emblem = new CoinArt() };
+
+    public MainMenuManager(ShellServices services)
+        : base(services, Canvases.Standard)
+        {
+        stores = CoreInitializer.Core(services);
+        var music = Add(AudioCtl.MusicSource(SoundBank.Theme, loop: true));
+        music.PlayOnShow = true;
+        var timer = new TimerForSpin(services);
+        var wheelCanvas = new FortuneWheel(services, stores.Player, timer);
+        timer.timeRewardButton.Clicked += wheelCanvas.Show;
+        var loader = new GameLoader(this, new GameLoader.GameConfig(GrendalCatalog.Machine, new Presentation(), endTime: 5));
+        Dialog[] windows = [new ConfigsBehavior(), new StoreManager(), new RankManager(), new DailyRewardManager()];
+        (string Name, string Caption, Art Icon)[] buttons =
+        [
+            ("configButton", "AJUSTES", Icons.Gear), ("storeButton", "LOJA", Icons.Cart),
+            ("rankButton", "RANKING", Icons.Trophy), ("dailyRewardButton", "DIÁRIO", Icons.Calendar),
+        ];
+
+        this.With(
+            Look.Backdrop(),
+            new Picture(Look.Presenter("woman-idle")).At(14, 70, 200, 400),
+            new Picture(Look.Presenter("man-idle")).At(586, 70, 200, 400),
+            new MachineSelectorBehavior(GrendalCatalog.Machine, loader, new Box(204, 64, 392, 302)),
+            coinsText.At(300, 6, 200, 52),
+            new Picture(Look.Theme.BarArt()).At(0, 408, 800, 72),
+            timer.At(580, 416, 212, 58));
+        foreach (var ((name, caption, icon), window, place) in buttons.Zip(windows, new Box(8, 421, 564, 48).Columns(4, gap: 6)))
+        {
+            Add(new GlossButton(name, Look.Theme, caption, window.Show) { Icon = icon }.At(place));
+        }
+
+        this.With(windows).With(wheelCanvas, loader);
+    }
+
+    protected override void OnCreated()
+    {
+        coinsText.Value = Config.ficCred;
+        Finally(stores.Player.RegisterIntUpdateListener(PlayerKey.Credits, credits => coinsText.Value = credits));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Vorl.Grendal;
+
+/// <summary>The ring of 124 bulbs round the screen. Two lit stretches chase each other, or all of it blinks.</summary>
+public sealed class Leds : Node
+{
+    private const float Interval = 0.03f;
+    private const int GapsAcross = 40;
+    private const int GapsDown = 22;
+    private const int StretchLength = 25;
+    private const int SecondStretch = 61;
+
+    private readonly List<Lamp> leds = [];
+    private int first;
+
+    public void SetRunning()
+    {
+        if (Start(nameof(Advance), Advance))
+        {
+            LightStretches();
+        }
+    }
+
+    public void SetBlinking() => Start(nameof(Flip), Flip);
+
+    protected override void OnCreated()
+    {
+        Vector2[] corners = [Vector2.Zero, new(Width, 0), Size, new(0, Height), Vector2.Zero];
+        for (var side = 0; side < corners.Length - 1; side++)
+        {
+            var gaps = side % 2 == 0 ? GapsAcross : GapsDown;
+            for (var i = 0; i < gaps; i++)
+            {
+                leds.Add(Add(new Lamp(Ramp.Yellow, Vector2.Lerp(corners[side], corners[side + 1], (float)i / gaps), 14)));
+            }
+        }
+    }
+
+    /// <summary>False when that pattern runs already.</summary>
+    private bool Start(string pattern, Action beat)
+    {
+        if (IsPending(pattern))
+        {
+            return false;
+        }
+
+        CancelAll();
+        leds.ForEach(led => led.IsLit = false);
+        Every(pattern, Interval, Interval, beat);
+        return true;
+    }
+
+    private void Advance()
+    {
+        first = (first + 1) % leds.Count;
+        LightStretches();
+    }
+
+    private void LightStretches()
+    {
+        for (var i = 0; i < leds.Count; i++)
+        {
+            leds[(first + i) % leds.Count].IsLit = i is < StretchLength or (>= SecondStretch and < SecondStretch + StretchLength);
+        }
+    }
+
+    private void Flip() => leds.ForEach(static led => led.IsLit = !led.IsLit);
+}

@@ -1,0 +1,49 @@
+namespace Vorl.Grendal;
+
+/// <summary>
+/// The operator's statistics: money in and out, with buttons that insert credits and wipe the counters.
+/// </summary>
+public sealed class MathStatsUI : ShellNode, ISteps
+{
+    private const int InsertedCredits = 1000;
+
+    private readonly Databases stores;
+    private readonly Panel root = new Panel(Look.Golden, "ESTATÍSTICAS").At(230, 90, 340, 220).Hidden();
+    private readonly Meter entrada = new(Look.Theme, "ENTRADA", format: Look.Plain);
+    private readonly Meter saida = new(Look.Theme, "SAÍDA", format: Look.Plain);
+    private readonly Meter saldo = new(Look.Theme, "SALDO", format: Look.Plain);
+    private readonly Meter porcentagem = new(Look.Theme, "PORCENTAGEM");
+
+    public MathStatsUI(ShellServices services, Databases stores)
+        : base(services)
+        {
+        this.stores = stores;
+        Node[] parts =
+        [
+            entrada, saida, saldo, porcentagem,
+            GlossButton.Main("statsInsert", Look.Theme, $"+{InsertedCredits}", InsertCredits),
+            new GlossButton("statsReset", Look.Theme, "ZERAR", stores.ResetStatistics) { Colors = Ramp.Red },
+        ];
+        foreach (var (part, place) in parts.Zip(root.Inside.Inset(4).Grid(2, 3, gap: 6)))
+        {
+            root.Add(part.At(place));
+        }
+
+        Add(root);
+    }
+
+    public void OnStep()
+    {
+        if (root.Visible)
+        {
+            entrada.Value = stores.Player.GetInt(PlayerKey.Entrada);
+            saida.Value = stores.Grendal.GetInt(GameKey.Saida);
+            saldo.Value = entrada.Value - saida.Value;
+            porcentagem.Text = entrada.Value == 0 ? "---" : $"{(long)Math.Round(100.0 * saida.Value / entrada.Value)}%";
+        }
+    }
+
+    protected override void OnCreated() => OnOperatorKey(Key.S, () => root.Visible = !root.Visible);
+
+    private void InsertCredits() => stores.Player.IncreaseCreditsFromExternal(InsertedCredits);
+}

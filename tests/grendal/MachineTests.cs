@@ -1,0 +1,206 @@
+using Vorl.Grendal.Dobra;
+using Vorl.Grendal.FreeGame;
+using Vorl.Grendal.Jackpot;
+
+namespace Vorl.Grendal.Tests;
+
+public sealed class MachineTests : IDisposable
+{
+    private const int Opening = 20_000;
+    private const int Stake = 1000;
+
+    // Draws for the fifteen cells, reel by reel.
+    private static readonly double[] Nothing = [20, 80, 35, 50, 98, 65, 12, 35, 90, 98, 65, 50, 20, 50, 5];
+    private static readonly double[] CarsFor800 = [20, 80, 35, 50, 80, 65, 12, 80, 90, 98, 65, 35, 20, 50, 5];
+    private static readonly double[] FreeGameOnTop = [102, 80, 35, 103, 98, 65, 104, 35, 90, 98, 65, 50, 20, 50, 5];
+
+    private VirtualApp app = Open();
+
+    private GameController Game => app.Find<MachineScene>().Controller;
+
+    private State Current => app.Find<StateMachine>().Current;
+
+    public void Dispose()
+    {
+        Assert.False(app.Log.Has("AudioClip"));
+        app.Dispose();
+    }
+
+    [Fact]
+    public void TheStakeLeavesTheClubAndTheWinStaysInTheMachine()
+    {
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+
+        Assert.Equal(Opening - Stake + 800, Game.Credits);
+        Assert.Equal(Opening - Stake, app.Balance);
+        Assert.Equal((Stake, 800), (Stored("Grendal-Apostado"), Stored("Grendal-Premiado")));
+    }
+
+    [Fact]
+    public void AStakeCoveredByLocalWinsTakesOnlyWhatTheClubHolds()
+    {
+        app.SetBalance(300);
+        for (var spin = 0; spin < 2; spin++)
+        {
+            Spin(Nothing);
+            Reach<ConfigureState>();
+            Assert.Equal((0, 0), (app.Balance, app.Services.Config.ficCred));
+        }
+
+        Assert.Equal(Opening - (2 * Stake), Game.Credits);
+    }
+
+    [Fact]
+    public void CashingOutTakesTwoPressesAndLeavesNothingToStake()
+    {
+        Press("button1", "button7", "button1");
+        Assert.True(app.Shows("200,00"));
+        Assert.Equal(Opening, Game.Credits);
+
+        Press("button1", "button7");
+        Assert.Equal((0, Opening, Opening), (Game.Credits, Stored("Grendal-Saida"), app.Balance));
+        Assert.True(app.CanPress("storeOk"));
+    }
+
+    [Fact]
+    public void BetAndLinesWrapRoundAndAreRemembered()
+    {
+        Press("button4", "button5");
+        app.Restart();
+        app.Open(GrendalCatalog.Machine);
+        app.Step(2);
+
+        Assert.Equal((5, 3), (Game.Bet, Game.PrizeLinesBet));
+    }
+
+    [Theory]
+    [InlineData(false, Opening)]
+    [InlineData(true, Opening + 2500)]
+    public void OnlyAnOperatorMakesCredit(bool operatorKeys, int credits)
+    {
+        app.Dispose();
+        app = Open(operatorKeys);
+        foreach (var key in new[] { Key.P, Key.P, Key.P, Key.S })
+        {
+            app.Key(key);
+        }
+
+        app.TryPress("statsInsert");
+        app.Wait(1.1f);
+        Assert.Equal(credits, Game.Credits);
+
+        app.TryPress("statsReset");
+        Assert.Equal(operatorKeys ? 0 : Opening, Stored("Entrada"));
+    }
+
+    [Fact]
+    public void ALongPressStartsAutoPlayAndATapOnItsSignEndsIt()
+    {
+        app.Script([.. CarsFor800, 20, 5, 15, .. Nothing]);
+        app.Hold("button7", 1.2f);
+        app.WaitUntil(() => app.Book.Rounds == 2);
+        app.Press("autoPlay");
+        app.Wait(5);
+
+        Assert.Equal(Opening - (2 * Stake) + 800, Game.Credits);
+    }
+
+    [Theory]
+    [InlineData(3, false, 6400)]
+    [InlineData(3, true, 0)]
+    [InlineData(5, false, 40_000)]
+    public void TheDoubleUpClimbsItsLadder(int wins, bool thenLoses, int paid)
+    {
+        app.Set("Grendal-DobraLose", 10_000_000);
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Press("button3");
+        Assert.IsType<DobraState>(Current);
+        Assert.False(app.CanPress("button7"));
+        for (var bid = 0; bid < wins + (thenLoses ? 1 : 0); bid++)
+        {
+            app.Script(0, bid < wins ? 49 : 50);
+            app.Press(bid % 2 == 0 ? "button2" : "button4");
+            app.Wait(0.8f);
+        }
+
+        app.TryPress("button7");
+        Reach<ConfigureState>();
+
+        Assert.Equal(Opening - Stake + paid, Game.Credits);
+    }
+
+    [Fact]
+    public void AFreeGameRunsByItselfAndMultipliesEverySpin()
+    {
+        Spin([.. FreeGameOnTop, 0]);
+        Reach<FreeGameState>();
+
+        // The marker is on the multiplier when the countdown ends: times three, then five spins, and five more.
+        double[][] spins = [CarsFor800, FreeGameOnTop, .. Enumerable.Repeat(Nothing, 7), CarsFor800];
+        app.Script([15, 90, .. spins.SelectMany(spin => spin.Append(0))]);
+        Reach<ConfigureState>();
+
+        Assert.Equal((10, 3), (Game.FreeGameController.MaxRepetitions, Game.FreeGameController.Multiplication));
+        Assert.Equal(Opening - Stake + (2 * 3 * 800), Game.Credits);
+        Assert.Equal(Opening - Stake, app.Balance);
+        Assert.True(app.Shows("APERTE JOGAR"));
+    }
+
+    [Theory]
+    [InlineData(8, 3000, 4030)]
+    [InlineData(179, 2030, 2000)]
+    public void TheLuckyWheelPaysAndOffersNoDoubleUp(int drawn, int paid, int pot)
+    {
+        app.Set("Grendal-Rodada", 30);
+        app.Set("Grendal-IncLW40", 14_000f);
+        app.Set("Grendal-LuckyWheelBonus", 2030);
+        Spin(Nothing);
+        app.WaitUntil(() => app.Shows("APERTE JOGAR"));
+        app.Script(drawn);
+        Reach<ShowPrizesState>();
+
+        Assert.Equal((paid, pot), (Game.Gain, Stored("Grendal-LuckyWheelBonus")));
+        Assert.False(app.CanPress("button3"));
+    }
+
+    [Fact]
+    public void TheJackpotPaysItsCardsOutOfItsReserve()
+    {
+        app.Set("Grendal-Rodada", 30);
+        app.Set("Grendal-IncJP40", 100_000f);
+        Spin([.. Nothing, 20, 5, .. new double[7 + 15], 1, 5, 9]);
+        Reach<JackpotState>();
+        Assert.False(app.CanPress("jackpotPick"));
+        app.WaitUntil(() => app.CanPress("jackpotPick"));
+        app.Key(Key.B);
+        Assert.False(app.CanPress("jackpotPick"));
+        Reach<ShowPrizesState>();
+
+        Assert.True(Game.Gain >= 2 * Stake);
+        Assert.Equal(100_000 - Game.Gain, Game.JackpotRaffler.GetInc(Reserve.IncJP));
+        Assert.False(app.CanPress("button3"));
+    }
+
+    private static VirtualApp Open(bool operatorKeys = false)
+    {
+        var opened = VirtualApp.Playing(GrendalCatalog.Machine, operatorKeys: operatorKeys);
+        opened.Step(2);
+        return opened;
+    }
+
+    private void Spin(double[] draws)
+    {
+        app.Script(draws);
+        app.Press("button7");
+    }
+
+    private void Press(params string[] buttons) => Array.ForEach(buttons, app.Press);
+
+    private void Reach<T>() => app.WaitUntil(() => Current is T, 600);
+
+    private int Stored(string key) => app.Stage.Settings.GetInt(key);
+}

@@ -1,0 +1,101 @@
+namespace Vorl.Grendal.Tests;
+
+public sealed class MenuTests : IDisposable
+{
+    private const string Clock = "api/json/est/now";
+
+    private readonly VirtualApp app = VirtualApp.Playing(GrendalCatalog.Menu);
+
+    private int Credits => app.Stage.Settings.GetInt("Credits");
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void TheHourlyPrizeIsCarriedIntoTheMachineOnce()
+    {
+        TurnTheWheel(stop: 7);
+        app.Restart();
+        EnterMachine();
+        Assert.Equal((22_000, 20_000), (Credits, app.Balance));
+
+        EnterMachine();
+        Assert.Equal(20_000, Credits);
+    }
+
+    [Fact]
+    public void TheNextTurnComesAfterAnHourAndItsSecondsNeverReadSixty()
+    {
+        TurnTheWheel(stop: 0);
+        var shown = new List<string>();
+        for (var step = 0; step < 90; step++)
+        {
+            app.Step();
+            shown.AddRange(app.Texts.Where(text => text.Contains(':')));
+        }
+
+        Assert.Equal(["1:00:00", "0:59:59"], shown.Distinct());
+
+        app.SkipTime(TimeSpan.FromMinutes(59));
+        app.Open(GrendalCatalog.Menu);
+        app.Wait(30);
+        Assert.False(app.CanPress("timeRewardButton"));
+        app.Wait(60);
+        Assert.True(app.CanPress("timeRewardButton"));
+    }
+
+    [Fact]
+    public void TheTimerRecoversFromAClockThatFailed()
+    {
+        app.Set("TIMER_KEY", "2020-01-01T00:00:00");
+        app.Network.Answer(Clock, "<html>");
+        app.Open(GrendalCatalog.Menu);
+        app.Wait(5);
+        Assert.True(app.Shows("---"));
+
+        app.Network.Mend();
+        app.Wait(15);
+        Assert.True(app.CanPress("timeRewardButton"));
+    }
+
+    [Fact]
+    public void ASecondPressLoadsNoSecondMachine()
+    {
+        var loader = app.Find<GameLoader>();
+        loader.Load(GrendalCatalog.Machine);
+        loader.Load(GrendalCatalog.Machine);
+        app.Wait(1);
+        Assert.False(app.CanPress("button7"));
+        app.Wait(5);
+
+        Assert.IsType<MachineScene>(Assert.Single(app.Stage.Root.FindAll<Scene>()));
+        Assert.Equal(GrendalCatalog.Machine, app.SceneKey);
+    }
+
+    [Fact]
+    public void ComingBackDoublesNoListener()
+    {
+        EnterMachine();
+        EnterMachine();
+        CoreInitializer.Core(app.Services).Player.IncreaseCreditsFromExternal(500);
+
+        Assert.Equal(500, app.Stage.Settings.GetInt("Grendal-EntradaVirtual"));
+    }
+
+    private void TurnTheWheel(int stop)
+    {
+        app.WaitUntil(() => app.CanPress("timeRewardButton"));
+        app.Press("timeRewardButton");
+        app.Script(stop);
+        app.Press("wheelSpin");
+        app.WaitUntil(() => app.CanPress("machine"));
+    }
+
+    private void EnterMachine()
+    {
+        app.Open(GrendalCatalog.Menu);
+        app.Press("machinePlay");
+        app.WaitUntil(() => app.CanPress("skip"));
+        app.Press("skip");
+        app.Step(2);
+    }
+}
