@@ -16,7 +16,8 @@ public sealed class FreeGameScreen : Node
     public FreeGameScreen()
     {
         repetitions = new Selection(new Box(30, 110, 360, 230), "QUANTOS JOGOS?", 3, Ramp.Sky, "", repetitionsValue);
-        multiplications = new Selection(new Box(410, 110, 360, 230), "VEZES QUANTO?", 5, Ramp.Pink, "x", multiplicationsValue);
+        multiplications =
+            new Selection(new Box(410, 110, 360, 230), "VEZES QUANTO?", 5, Ramp.Pink, "x", multiplicationsValue);
         stage.With(
             Look.Backdrop(Ramp.Green),
             new Picture(Look.Title("JOGOS GRÁTIS")).At(200, 14, 400, 84),

@@ -84,5 +84,6 @@ public sealed class FreeGameState(StateMachine machine) : State(machine)
         }
     }
 
-    private Selection Other(Selection panel) => panel == Screen.repetitions ? Screen.multiplications : Screen.repetitions;
+    private Selection Other(Selection panel) =>
+        panel == Screen.repetitions ? Screen.multiplications : Screen.repetitions;
 }

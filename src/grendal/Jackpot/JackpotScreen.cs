@@ -20,13 +20,15 @@ public sealed class JackpotScreen : Node
         cards = [.. new Box(226, 72, 548, 272).Grid(4, 4, gap: 6).Select(place => new CardPradim(place))];
         gameRoot.With(
             Look.Backdrop(Ramp.Red),
-            new Picture(Look.Art["props#spotlights"].Stretched).At(0, 0, 212, 380).With(new Blink(2 * SpotLightsInterval)),
+            new Picture(Look.Art["props#spotlights"].Stretched).At(0, 0, 212, 380)
+                .With(new Blink(2 * SpotLightsInterval)),
             woman.At(26, 56, 156, 312),
             new Picture(Look.Title("JACKPOT")).At(8, 4, 200, 54),
             Jackpots.At(226, 6, 548, 48),
             new Picture(Look.Golden.PanelArt() with { Radius = 18 }).At(212, 59, 576, 298),
             new Picture(Look.Theme.BarArt()).At(0, 358, 800, 122),
-            new Label("Pare a luz em uma carta.\nJogue até aparecer a saída.", Look.Theme.BodyStyle(15)).At(12, 422, 270, 50),
+            new Label("Pare a luz em uma carta.\nJogue até aparecer a saída.", Look.Theme.BodyStyle(15))
+                .At(12, 422, 270, 50),
             gainValue.At(288, 420, 276, 54),
             InitButton.At(628, 417, 164, 59));
         gameRoot.With([.. cards, restartImage.At(290, 150, 420, 110).Hidden()]);

@@ -92,7 +92,8 @@ public sealed class WheelScreen : Node
     {
         for (var i = 0; i < FlyingCoins; i++)
         {
-            coins.Add(new Picture(new CoinArt()).CenteredAt(WheelPlace.Center, 34, 34)).ArcTo(bonusText.Center, 70, CoinSeconds / 2);
+            coins.Add(new Picture(new CoinArt()).CenteredAt(WheelPlace.Center, 34, 34))
+                .ArcTo(bonusText.Center, 70, CoinSeconds / 2);
             yield return Wait.Seconds(CoinSeconds / 2 / FlyingCoins);
         }
 

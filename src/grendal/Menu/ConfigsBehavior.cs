@@ -6,7 +6,11 @@ namespace Vorl.Grendal;
 public sealed class ConfigsBehavior : Dialog
 {
     private static readonly (string Name, string Caption, Art Icon)[] Switches =
-        [("soundSwitch", "Som", Icons.SoundOn), ("musicSwitch", "Música", Icons.Music), ("noticeSwitch", "Avisos", Icons.Mail)];
+    [
+        ("soundSwitch", "Som", Icons.SoundOn),
+        ("musicSwitch", "Música", Icons.Music),
+        ("noticeSwitch", "Avisos", Icons.Mail),
+    ];
 
     public ConfigsBehavior()
         : base(Look.Golden, "AJUSTES", 380, 250)

@@ -15,7 +15,8 @@ public sealed class MainMenuManager : ShellScene
         var timer = new TimerForSpin(services);
         var wheelCanvas = new FortuneWheel(services, stores.Player, timer);
         timer.timeRewardButton.Clicked += wheelCanvas.Show;
-        var loader = new GameLoader(this, new GameLoader.GameConfig(GrendalCatalog.Machine, new Presentation(), endTime: 5));
+        var loader = new GameLoader(
+            this, new GameLoader.GameConfig(GrendalCatalog.Machine, new Presentation(), endTime: 5));
         Dialog[] windows = [new ConfigsBehavior(), new StoreManager(), new RankManager(), new DailyRewardManager()];
         (string Name, string Caption, Art Icon)[] buttons =
         [
@@ -31,7 +32,8 @@ public sealed class MainMenuManager : ShellScene
             coinsText.At(300, 6, 200, 52),
             new Picture(Look.Theme.BarArt()).At(0, 408, 800, 72),
             timer.At(580, 416, 212, 58));
-        foreach (var ((name, caption, icon), window, place) in buttons.Zip(windows, new Box(8, 421, 564, 48).Columns(4, gap: 6)))
+        var places = new Box(8, 421, 564, 48).Columns(buttons.Length, gap: 6);
+        foreach (var ((name, caption, icon), window, place) in buttons.Zip(windows, places))
         {
             Add(new GlossButton(name, Look.Theme, caption, window.Show) { Icon = icon }.At(place));
         }

@@ -14,7 +14,8 @@ public sealed class Presentation : Node
     private readonly Picture logo = new Picture(Look.Logo).At(170, 50, 460, 150).Hidden();
     private readonly Picture woman = new Picture(Look.Presenter("woman-cheer")).At(-220, 70, 200, 400);
     private readonly Picture man = new Picture(Look.Presenter("man-cheer")).At(820, 70, 200, 400);
-    private readonly Picture slogan = new Picture(Look.Title("O SHOW DE PRÊMIOS", Ramp.Sky)).At(210, 200, 380, 56).Hidden();
+    private readonly Picture slogan =
+        new Picture(Look.Title("O SHOW DE PRÊMIOS", Ramp.Sky)).At(210, 200, 380, 56).Hidden();
     private readonly Node prizes = new();
     private readonly Celebration party = new();
 

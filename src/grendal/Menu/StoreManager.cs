@@ -11,13 +11,16 @@ public sealed class StoreManager() : TabbedWindow("store", "LOJA", ["MOEDAS", "P
 
     private static Node Offers(int tab, Box room)
     {
-        var note = new Label("A loja está fechada. Para ter mais moedas, procure o seu clube.", Look.Theme.BodyStyle(15));
+        var note = new Label(
+            "A loja está fechada. Para ter mais moedas, procure o seu clube.", Look.Theme.BodyStyle(15));
         var panel = new Node { note.At(room.BottomStrip(40)) };
         foreach (var (offer, place) in offerList[tab].Zip(room.Inset(0, 0, 0, 46).Columns(3, gap: 10)))
         {
             var card = panel.Add(new Panel(Look.Theme).At(place));
-            card.Add(new Picture(new MonitorArt(Ramp.Purple, Look.Of(offer.Emblem))).At(card.Bounds.Inset(10, 10, 10, 70)));
-            card.Add(new Meter(Look.Golden) { Emblem = new CoinArt(), Value = offer.Coins }.At(card.Bounds.Inset(10, 16).BottomStrip(42)));
+            card.Add(new Picture(new MonitorArt(Ramp.Purple, Look.Of(offer.Emblem)))
+                .At(card.Bounds.Inset(10, 10, 10, 70)));
+            card.Add(new Meter(Look.Golden) { Emblem = new CoinArt(), Value = offer.Coins }
+                .At(card.Bounds.Inset(10, 16).BottomStrip(42)));
         }
 
         return panel;

@@ -4,7 +4,8 @@ namespace Vorl.Grendal;
 internal static class SoundBank
 {
     private static readonly Jingles Voice = new(new MusicKey("F4", MusicMode.Major), Instrument.Brass, Instrument.Bell);
-    private static readonly Jingles Tension = new(new MusicKey("D4", MusicMode.Minor), Instrument.Organ, Instrument.Pluck);
+    private static readonly Jingles Tension =
+        new(new MusicKey("D4", MusicMode.Minor), Instrument.Organ, Instrument.Pluck);
     private static readonly Clip Fanfare = Voice.Play("5 5,5 5 8 - 5 8+10+12 - - -");
 
     public static readonly Clip Theme = Voice.Tune(
@@ -31,7 +32,8 @@ internal static class SoundBank
             "8 - 8 7 8 - 5 . | 6 - 6 5 6 - 3 . | 4 6 8 - 9 8 6 . | 5 7 9 - 12 - . .",
             "1 6 4 5",
             Groove.Disco).Gain(0.6f),
-        ["freegame-selection-loop"] = Voice.Tune(112, "5 . 3 . 5 . 8 . | 6 . 4 . 2 . 5 .", "1 5", Groove.Bossa).Gain(0.5f),
+        ["freegame-selection-loop"] =
+            Voice.Tune(112, "5 . 3 . 5 . 8 . | 6 . 4 . 2 . 5 .", "1 5", Groove.Bossa).Gain(0.5f),
         ["freegame-selection"] = Sfx.Tick,
         ["freegame-select-beep"] = Voice.Reveal,
         ["freegame-remote-control-enter"] = Sfx.Whoosh,
@@ -49,15 +51,18 @@ internal static class SoundBank
         ["dobra-lose"] = Voice.Lose.With(Sfx.Groan),
         ["jackpot-start"] = Sfx.DrumRoll.Then(Fanfare),
         ["jackpot-background"] = Tension.Tune(
-            118, "5 . 8 . 7 5 . . | 6 . 8 . 6 3 . . | 4 . 6 . 8 6 . . | 5 - 7 - 9 - . .", "1 6 4 5", Groove.Swing).Gain(0.5f),
+            118, "5 . 8 . 7 5 . . | 6 . 8 . 6 3 . . | 4 . 6 . 8 6 . . | 5 - 7 - 9 - . .", "1 6 4 5", Groove.Swing)
+                .Gain(0.5f),
         ["jackpot-select-card"] = Sfx.Tick,
         ["jackpot-open-card"] = Voice.Reveal,
         ["jackpot-finish"] = Voice.Play("8 - 5 - 3 2 1+5 - -").With(Sfx.Applause, at: 0.6f),
         ["jackpot-restart"] = Sfx.CardShuffle.With(Voice.LevelUp),
         ["luckywheel-start"] = Sfx.Siren,
-        ["luckywheel-background"] = Voice.Tune(138, "1 3 5 8 5 3 5 . | 2 4 7 9 7 4 5 .", "1 5", Groove.Samba).Gain(0.5f),
+        ["luckywheel-background"] =
+            Voice.Tune(138, "1 3 5 8 5 3 5 . | 2 4 7 9 7 4 5 .", "1 5", Groove.Samba).Gain(0.5f),
         ["luckywheel-spin"] = Sfx.Tick.Lasting(0.08f).Repeat(8),
-        ["luckywheel-bonusloop"] = Voice.Tune(160, "8 8 10 12 15 - 12 . | 11 11 9 7 12 - . .", "1 5", Groove.March).Gain(0.5f),
+        ["luckywheel-bonusloop"] =
+            Voice.Tune(160, "8 8 10 12 15 - 12 . | 11 11 9 7 12 - . .", "1 5", Groove.March).Gain(0.5f),
         ["luckywheel-stop"] = Sfx.DrumRoll.Lasting(0.6f).Then(Sfx.Cymbal),
         ["luckywheel-gain"] = Sfx.CashRegister,
         ["luckywheel-coins1"] = Sfx.CoinShower,

@@ -157,7 +157,8 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         SetBet(Stored(GameKey.LastBet, GameController.MAX_BET));
         SetPrizeLinesBetIndex(Stored(GameKey.LastPrizeLinestBet, GameController.LineChoices));
 
-        int Stored(string key, int most) => Stores.Grendal.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
+        int Stored(string key, int most) =>
+            Stores.Grendal.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
     }
 
     private void SetBet(int bet)

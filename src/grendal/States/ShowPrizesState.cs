@@ -11,7 +11,8 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
     private const float timeToContinueAfterFreeGame = 1;
     private const float freeGameTimeToRewardingState = 2.5f;
 
-    private static readonly Figure[] greatFigures = [Figure.House, Figure.Ship, Figure.Airplane, Figure.Girl, Figure.Man];
+    private static readonly Figure[] greatFigures =
+        [Figure.House, Figure.Ship, Figure.Airplane, Figure.Girl, Figure.Man];
 
     public override void Enter()
     {
@@ -95,7 +96,8 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
             After(timeToAutoTake, AutoTake);
         }
 
-        if (greatFigures.Any(Controller.Earned) && !Sound.IsPlaying("greatPrize-start") && !Sound.IsPlaying("greatPrize-loop"))
+        var celebrating = Sound.IsPlaying("greatPrize-start") || Sound.IsPlaying("greatPrize-loop");
+        if (!celebrating && greatFigures.Any(Controller.Earned))
         {
             Sound.PlayOneShot("greatPrize-start", KeepCelebrating);
         }

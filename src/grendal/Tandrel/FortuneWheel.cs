@@ -31,7 +31,8 @@ public sealed class FortuneWheel : ShellNode
         IsModal = true;
         sound = Add(AudioCtl.EffectsSource());
         spinButton = GlossButton.Main("wheelSpin", Look.Golden, "GIRAR", () => Run(Spin())).WithKey(Key.B);
-        closeButton = new GlossButton("wheelExit", Look.Theme, Icons.Close, Hide) { Colors = Ramp.Red }.WithKey(Key.Escape);
+        closeButton = new GlossButton("wheelExit", Look.Theme, Icons.Close, Hide) { Colors = Ramp.Red }
+            .WithKey(Key.Escape);
         this.At(Look.Screen).Hidden().With(
             Look.Backdrop(Ramp.Teal),
             wheelToRotate,

@@ -12,7 +12,8 @@ public sealed class TimerForSpin : ShellNode, ISteps
 
     private static readonly TimeSpan nextFreeTurn = TimeSpan.FromHours(1);
 
-    private readonly Meter timerText = new(Look.Golden, "PRÓXIMO GIRO EM", SKColors.White) { Emblem = FortuneWheelConfig.Emblem };
+    private readonly Meter timerText =
+        new(Look.Golden, "PRÓXIMO GIRO EM", SKColors.White) { Emblem = FortuneWheelConfig.Emblem };
     private DateTime fetched;
     private double fetchedAt;
     private DateTime timeStamp;
@@ -44,14 +45,15 @@ public sealed class TimerForSpin : ShellNode, ISteps
     public void OnStep()
     {
         // The service tells only the minute, so the last prize may seem to lie a little ahead.
-        var seconds = (long)Math.Ceiling(Math.Min(nextFreeTurn.TotalSeconds, (nextFreeTurn - (now - timeStamp)).TotalSeconds));
-        if (!isInitialized || Math.Max(0, seconds) == shownSeconds)
+        var remainingTime = nextFreeTurn - (now - timeStamp);
+        var seconds = (long)Math.Ceiling(Math.Clamp(remainingTime.TotalSeconds, 0, nextFreeTurn.TotalSeconds));
+        if (!isInitialized || seconds == shownSeconds)
         {
             return;
         }
 
-        shownSeconds = Math.Max(0, seconds);
-        timerText.Text = TimeSpan.FromSeconds(shownSeconds.Value).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+        shownSeconds = seconds;
+        timerText.Text = TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
         timerText.Visible = seconds > 0;
         timeRewardButton.Visible = !timerText.Visible;
     }

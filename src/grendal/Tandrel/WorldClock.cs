@@ -16,7 +16,8 @@ public static class WorldClock
         try
         {
             var text = JsonSerializer.Deserialize<Answer>(reply)?.currentDateTime;
-            return DateTimeOffset.TryParseExact(text, worldClockFMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            return DateTimeOffset.TryParseExact(
+                text, worldClockFMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
                 ? time.UtcDateTime
                 : null;
         }

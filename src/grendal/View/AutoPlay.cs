@@ -11,7 +11,11 @@ public sealed class AutoPlay : Node
     public AutoPlay(SoundPlayer soundPlayer)
     {
         this.soundPlayer = soundPlayer;
-        sign = new GlossButton("autoPlay", Look.Golden, "AUTOMÁTICO", Close) { Colors = Ramp.Red, Detail = "toque para parar" };
+        sign = new GlossButton("autoPlay", Look.Golden, "AUTOMÁTICO", Close)
+        {
+            Colors = Ramp.Red,
+            Detail = "toque para parar",
+        };
         this.Hidden().Add(sign.At(642, 5, 152, 50));
     }
 

@@ -22,7 +22,7 @@ public sealed class CashOutScreen : Node
             new Picture(new MonitorArt(Ramp.Blue)).At(196, 38, 408, 250),
             new Picture(new GlowArt(SKColors.White)).At(206, 44, 388, 238).With(new CashOutTVLight()),
             ticket,
-            new Label("Aperte COBRAR de novo para retirar os créditos.\nOs botões à direita cancelam.", Look.Theme.BodyStyle(14))
+            new Label("COBRAR de novo zera os créditos da máquina.\nJOGAR cancela.", Look.Theme.BodyStyle(14))
                 .At(196, 292, 408, 40),
             new Picture(Look.Presenter("woman-idle")).At(4, 40, 190, 380),
             new Picture(Look.Presenter("man-idle")).At(606, 40, 190, 380));

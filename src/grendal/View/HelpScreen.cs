@@ -30,7 +30,9 @@ public sealed class HelpScreen : Node
 
     private static Node PayTable()
     {
-        var page = Page("PRÊMIOS", "Figuras iguais, lado a lado em uma linha ativa, pagam estes múltiplos da aposta por linha.");
+        var page = Page(
+            "PRÊMIOS",
+            "Figuras iguais, lado a lado em uma linha ativa, pagam estes múltiplos da aposta por linha.");
         foreach (var (place, figure) in Sheet.Grid(5, 2, gap: 8).Zip(Enum.GetValues<Figure>().Take(..^2).Reverse()))
         {
             var card = page.Add(new Panel(Look.Golden).At(place));
@@ -48,7 +50,9 @@ public sealed class HelpScreen : Node
 
     private static Node Lines()
     {
-        var page = Page("25 LINHAS", "O botão LINHAS ativa as primeiras 3, 5, 10, 15 ou 25. Segure JOGAR para o jogo automático.");
+        var page = Page(
+            "25 LINHAS",
+            "O botão LINHAS ativa as primeiras 3, 5, 10, 15 ou 25. Segure JOGAR para o jogo automático.");
         foreach (var (place, line) in Sheet.Grid(5, 5, gap: 6).Zip(PrizeLine.All))
         {
             var card = page.Add(new Panel(Look.Theme).At(place));
@@ -67,11 +71,14 @@ public sealed class HelpScreen : Node
 
     private static Node Bonuses()
     {
-        var page = Page("BÔNUS", "Os ganhos ficam nos créditos desta máquina, enquanto ela estiver aberta: não vão para o saldo do clube.");
+        var page = Page(
+            "BÔNUS",
+            "Os ganhos ficam nos créditos desta máquina, enquanto ela estiver aberta: não vão para o saldo do clube.");
         (Art Emblem, string Title, string Text)[] bonuses =
         [
             (Look.Of(Figure.FreeGame), "JOGOS GRÁTIS",
-                "Três em uma linha ativa dão 5, 10 ou 15 jogos, com ganhos multiplicados por até 5. Três na tela dão mais 5."),
+                "Três em uma linha ativa dão 5, 10 ou 15 jogos, com ganhos multiplicados por até 5. "
+                + "Três na tela dão mais 5."),
             (Look.Of(Figure.Jackpot), "JACKPOT",
                 "Três na tela abrem 16 cartas. Cada carta paga de 2 a 10 vezes a aposta total, até aparecer a saída."),
             (FortuneWheelConfig.Emblem, "RODA DA SORTE",

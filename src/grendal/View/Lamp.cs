@@ -20,6 +20,9 @@ public sealed class Lamp : Picture
     }
 
     /// <summary>A lamp on a circle, so many degrees clockwise from its top.</summary>
-    public static Lamp OnRing(Ramp glass, Box ring, float degrees, float size) => new(
-        glass, ring.Center + (new Vector2(float.SinPi(degrees / 180), -float.CosPi(degrees / 180)) * ring.Size / 2), size);
+    public static Lamp OnRing(Ramp glass, Box ring, float degrees, float size)
+    {
+        var outwards = new Vector2(float.SinPi(degrees / 180), -float.CosPi(degrees / 180));
+        return new Lamp(glass, ring.Center + (outwards * ring.Size / 2), size);
+    }
 }

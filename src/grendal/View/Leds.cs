@@ -30,7 +30,8 @@ public sealed class Leds : Node
             var gaps = side % 2 == 0 ? GapsAcross : GapsDown;
             for (var i = 0; i < gaps; i++)
             {
-                leds.Add(Add(new Lamp(Ramp.Yellow, Vector2.Lerp(corners[side], corners[side + 1], (float)i / gaps), 14)));
+                var center = Vector2.Lerp(corners[side], corners[side + 1], (float)i / gaps);
+                leds.Add(Add(new Lamp(Ramp.Yellow, center, 14)));
             }
         }
     }
@@ -59,7 +60,8 @@ public sealed class Leds : Node
     {
         for (var i = 0; i < leds.Count; i++)
         {
-            leds[(first + i) % leds.Count].IsLit = i is < StretchLength or (>= SecondStretch and < SecondStretch + StretchLength);
+            leds[(first + i) % leds.Count].IsLit =
+                i is < StretchLength or (>= SecondStretch and < SecondStretch + StretchLength);
         }
     }
 

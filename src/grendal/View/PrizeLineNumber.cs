@@ -5,7 +5,8 @@ public sealed class PrizeLineNumber : Node
 {
     private const float BLINK_INTERVAL = 0.08f;
 
-    private static readonly Ramp[] Colors = [Ramp.Red, Ramp.Orange, Ramp.Green, Ramp.Sky, Ramp.Pink, Ramp.Purple, Ramp.Teal];
+    private static readonly Ramp[] Colors =
+        [Ramp.Red, Ramp.Orange, Ramp.Green, Ramp.Sky, Ramp.Pink, Ramp.Purple, Ramp.Teal];
 
     private readonly Picture on;
     private readonly Picture blinking;

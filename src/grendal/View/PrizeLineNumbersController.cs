@@ -17,14 +17,16 @@ public sealed class PrizeLineNumbersController : Node
     public void BlinkWinners(int lines, IEnumerable<EarnedPrize> prizes)
     {
         var winners = prizes.OfType<LineEarnedPrize>().Select(prize => prize.PrizeLine.Index).ToHashSet();
-        UpdateState(lines, number => winners.Contains(number) ? PrizeLineNumber.State.Blinking : PrizeLineNumber.State.Off);
+        UpdateState(lines,
+            number => winners.Contains(number) ? PrizeLineNumber.State.Blinking : PrizeLineNumber.State.Off);
     }
 
     private void UpdateState(int lines, Func<int, PrizeLineNumber.State> inPlay)
     {
         for (var number = 1; number <= prizeLineNumbers.Length; number++)
         {
-            prizeLineNumbers[number - 1].CurrentState = number <= lines ? inPlay(number) : PrizeLineNumber.State.Squared;
+            prizeLineNumbers[number - 1].CurrentState =
+                number <= lines ? inPlay(number) : PrizeLineNumber.State.Squared;
         }
     }
 }

@@ -7,7 +7,8 @@ public sealed class SlotsController : Node
 
     public SlotsController()
     {
-        slots = [.. Look.Reels.Grid(SlotIndex.Rows, SlotIndex.Lines, gap: 2).Select(place => Add(new SlotPradim(place)))];
+        slots =
+            [.. Look.Reels.Grid(SlotIndex.Rows, SlotIndex.Lines, gap: 2).Select(place => Add(new SlotPradim(place)))];
         Add(slots[0].Understudies());
     }
 
