@@ -5,7 +5,7 @@ public sealed class MachineScene : ShellScene
 {
     public MachineScene(ShellServices services)
         : base(services, Canvases.Standard)
-        {
+    {
         Controller = new GameController(CoreInitializer.Core(services), services.Stage.Random);
         var references = new References(services);
         var machine = Add(new StateMachine(services, Controller, references));

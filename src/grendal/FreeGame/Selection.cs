@@ -18,7 +18,7 @@ public sealed class Selection : Panel
 
     public Selection(Box frame, string title, int screens, Ramp light, string sign, Meter value)
         : base(Look.Golden with { Radius = 18 })
-        {
+    {
         this.light = light;
         this.sign = sign;
         Value = value;

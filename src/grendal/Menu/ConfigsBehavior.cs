@@ -14,7 +14,7 @@ public sealed class ConfigsBehavior : Dialog
 
     public ConfigsBehavior()
         : base(Look.Golden, "AJUSTES", 380, 250)
-        {
+    {
         AddCloseButton("configExit");
         foreach (var ((name, caption, icon), row) in Switches.Zip(Body.Inset(40, 8).Rows(Switches.Length, gap: 18)))
         {

@@ -7,7 +7,7 @@ public sealed class DailyRewardManager : Dialog
 
     public DailyRewardManager()
         : base(Look.Golden, "PRÊMIO DIÁRIO", 700, 270)
-        {
+    {
         AddCloseButton("dailyExit");
         var note = new Label(
             "Prêmios ilustrativos. O presente do dia é entregue no salão do clube.", Look.Theme.BodyStyle(15));

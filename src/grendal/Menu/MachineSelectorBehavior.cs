@@ -5,7 +5,7 @@ public sealed class MachineSelectorBehavior : Button
 {
     public MachineSelectorBehavior(string gameName, GameLoader loader, Box frame)
         : base("machine", () => loader.Load(gameName))
-        {
+    {
         Frame = frame;
         this.WithKey(Key.B).With(
             new Picture(Look.Golden.PanelArt() with { Radius = 18, Halo = Ramp.Pink.Mid }).At(Bounds),

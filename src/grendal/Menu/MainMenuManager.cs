@@ -8,7 +8,7 @@ public sealed class MainMenuManager : ShellScene
 
     public MainMenuManager(ShellServices services)
         : base(services, Canvases.Standard)
-        {
+    {
         stores = CoreInitializer.Core(services);
         var music = Add(AudioCtl.MusicSource(SoundBank.Theme, loop: true));
         music.PlayOnShow = true;

@@ -9,7 +9,7 @@ public abstract class TabbedWindow : Dialog
 
     protected TabbedWindow(string name, string title, string[] captions, Func<int, Box, Node> panel)
         : base(Look.Golden, title, 580, 400)
-        {
+    {
         AddCloseButton($"{name}Exit");
         foreach (var (index, place) in Body.TopStrip(TabHeight).Inset(90, 0).Columns(captions.Length, gap: 8).Index())
         {

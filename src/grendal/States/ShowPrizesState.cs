@@ -66,7 +66,7 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
 
     private void Announce<TBonus>(Message.Text text, string sound, float seconds)
         where TBonus : State
-        {
+    {
         Message.CurrentText = text;
         Buttons.DisableAllButtons();
         View.leds.SetRunning();

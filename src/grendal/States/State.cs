@@ -61,7 +61,7 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
     /// <summary>Hands over after some seconds, in place of any hand-over that is pending.</summary>
     protected void ChangeState<T>(float time)
         where T : State
-        {
+    {
         Cancel(nameof(ChangeState));
         After(nameof(ChangeState), time, machine.ChangeState<T>);
     }

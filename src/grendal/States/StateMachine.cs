@@ -60,7 +60,7 @@ public sealed class StateMachine : Node
     /// </summary>
     public void ChangeState<T>()
         where T : State
-        {
+    {
         Current.Enabled = false;
         Current.CancelAll();
         Current.Exit();

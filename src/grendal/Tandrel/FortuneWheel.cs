@@ -25,7 +25,7 @@ public sealed class FortuneWheel : ShellNode
 
     public FortuneWheel(ShellServices services, PlayerDatabase player, TimerForSpin timeForSpin)
         : base(services)
-        {
+    {
         this.player = player;
         this.timeForSpin = timeForSpin;
         IsModal = true;

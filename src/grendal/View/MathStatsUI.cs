@@ -16,7 +16,7 @@ public sealed class MathStatsUI : ShellNode, ISteps
 
     public MathStatsUI(ShellServices services, Databases stores)
         : base(services)
-        {
+    {
         this.stores = stores;
         Node[] parts =
         [
