@@ -20,9 +20,9 @@ public sealed class FreeGameScreen : Node
             new Selection(new Box(410, 110, 360, 230), "VEZES QUANTO?", 5, Ramp.Pink, "x", multiplicationsValue);
         stage.With(
             Look.Backdrop(Ramp.Green),
-            new Picture(Look.Title("JOGOS GRÁTIS")).At(200, 14, 400, 84),
-            new Picture(Look.Of(Figure.FreeGame)).At(90, 6, 100, 100).With(new Bob()),
-            new Picture(Look.Of(Figure.FreeGame)).At(610, 6, 100, 100).With(new Bob()),
+            new Picture(Look.Title("JOGOS GRÁTIS")).At(246, 18, 308, 76),
+            new Picture(Look.Of(Figure.FreeGame)).At(156, 12, 90, 90).With(new Bob()),
+            new Picture(Look.Of(Figure.FreeGame)).At(554, 12, 90, 90).With(new Bob()),
             repetitions,
             multiplications);
         scoreboard.With(

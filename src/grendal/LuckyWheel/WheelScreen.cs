@@ -35,13 +35,13 @@ public sealed class WheelScreen : Node
             arrow.CenteredAt(wheel.Width / 2, 10, 44, 44));
         bonusAnimation.With(
             new Particles(Sprays.Stars) { Rate = 30 }.At(WheelPlace),
-            new Picture(Look.Title("BÔNUS!", Ramp.Lime)).At(8, 14, 220, 76).With(new Pulse(0.1f, 0.5f)));
+            new Picture(Look.Title("BÔNUS!", Ramp.Lime)).At(578, 48, 214, 56).With(new Pulse(0.1f, 0.5f)));
         stage.With(
             Look.Backdrop(Ramp.Orange),
             new Picture(Look.Presenter("man-idle")).At(596, 84, 190, 380),
             new Picture(Look.Presenter("woman-idle")).At(14, 84, 190, 380),
             wheel,
-            bonusText.At(590, 12, 200, 66),
+            bonusText.At(10, 12, 200, 66),
             coins,
             bonusAnimation);
         this.Hidden().With(stage, curtain, title.At(100, 130, 600, 130).Hidden());
