@@ -5,5 +5,18 @@ public static class BettingCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
+        new("betting", "Quimbo", services => new BettingScene(services))
+        {
+            Group = LobbyGroup.Betting,
+            Tile = () => Look.Art["stadium#tile"],
+            Content = () => new ContentPackage([Look.Art], BettingSounds.All),
+            Soak = new()
+            {
+                Purse = Purse.Real,
+                Entrance = "try login",
+                Moves = ["try login", "try slip\nwait 0.5\ntry send"],
+                Avoid = ["quit", "share"],
+            },
+        },
     ];
 }

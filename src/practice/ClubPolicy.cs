@@ -32,4 +32,7 @@ public sealed class ClubPolicy
     public ForcedWin PlayerWins { get; set; }
 
     public int BallSeconds { get; set; } = 3;
+
+    /// <summary>How many matches the betting service lists for a league, in place of its usual few.</summary>
+    public int? LeagueEvents { get; set; }
 }

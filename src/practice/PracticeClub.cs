@@ -39,6 +39,7 @@ public sealed class PracticeClub : IDisposable
             new StatementService(club, Hall),
             new AdvertisingService(),
             new WorldClockService(club),
+            new BettingService(club),
         ];
         foreach (var service in services)
         {

@@ -28,6 +28,8 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>The device's local date and time.</summary>
     public DateTime Now => calendar.GetLocalNow().DateTime;
 
+    public DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, calendar.LocalTimeZone);
+
     internal void Advance()
     {
         Steps++;

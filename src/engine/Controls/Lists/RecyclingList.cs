@@ -38,7 +38,10 @@ public class RecyclingList(string name, Func<int, RowTemplate> templateAt) : Scr
     public void Refresh() => Count = Count;
 
     /// <summary>Brings a row to the top, or as near to it as the list's end allows.</summary>
-    public void ScrollToRow(int index) => Offset = new Vector2(0, tops[Math.Clamp(index, 0, Count)]);
+    public void ScrollToRow(int index) => Offset = new Vector2(0, TopOf(index));
+
+    /// <summary>Where a row starts in the content.</summary>
+    public float TopOf(int index) => tops[Math.Clamp(index, 0, Count)];
 
     /// <summary>The node that shows a row now; null while that row is out of view.</summary>
     public Node? RowAt(int index) => rows.Find(row => row.Index == index)?.Node;

@@ -1,0 +1,146 @@
+namespace Vorl.Betting;
+
+/// <summary>Looks up the club's betting host and logs the player in there.</summary>
+public sealed class pnLogin : Node
+{
+    private const string Warning = "AVISO!";
+
+    /// <summary>A club field up to this long is taken for a number, whatever it holds.</summary>
+    private const int LongestBareNumber = 5;
+
+    private readonly Sportsbook book;
+    private readonly BettingLoginForm form;
+    private bool isRelogin;
+
+    public pnLogin(Sportsbook book)
+    {
+        this.book = book;
+        IsModal = true;
+        Size = Canvases.Standard;
+        form = Add(new BettingLoginForm(Login, book.Leave, endApp));
+        book.netServices.disparaLogin += _ => onLoginOk();
+        book.netServices.disparaLoginErr += onLoginError;
+    }
+
+    private Quimbo.Config Config => book.Globals.Login;
+
+    public void forceLogin()
+    {
+        isRelogin = true;
+        Unlock();
+        form.ShowExitAs("CANCELAR");
+        Show();
+    }
+
+    protected override void OnCreated()
+    {
+        Config.DevID = book.Services.HardwareID.Bare.Trim();
+        form.txtHID.Text = Config.DevID;
+        if (book.Services.Deployment.Practice is { } practice)
+        {
+            form.FillIn(practice);
+        }
+    }
+
+    private void Login()
+    {
+        if (form.iClube.Text.Length == 0 || form.iLogin.Text.Length == 0 || form.iPass.Text.Length == 0)
+        {
+            book.msgBox.showMsg(Warning, "Os Campos: Clube, Login e Senha são Obrigatórios!");
+            return;
+        }
+
+        form.EnableButtons(false);
+        form.salvar.Interactable = false;
+        Config.salvarLogin = form.salvar.IsOn;
+        if (form.iClube.Text.Length > LongestBareNumber && form.iClube.Text.Split('|') is [_, var afterName, ..])
+        {
+            form.iClube.Text = afterName.Trim();
+        }
+
+        var number = form.iClube.Text;
+        var query = $"{ClubAddress.Encode(Config.DevID)}&v={Quimbo.Config.AppVer}&name={ClubAddress.Encode(number)}";
+        Stage.Http.Get(book.Globals.urlClube + query).Then(this, reply => OnLookedUp(reply, number));
+    }
+
+    private void OnLookedUp(Request reply, string number)
+    {
+        if (!book.Services.Club.Reached(reply))
+        {
+            form.EnableButtons(true);
+            return;
+        }
+
+        if (BettingClub.Read(reply.Text) is not { } club)
+        {
+            form.EnableButtons(true);
+            book.msgBox.showMsg(Warning, "Clube inválido");
+            return;
+        }
+
+        book.Globals.SERVER_BASE = club.Host + "/";
+        sendLogin(form.iLogin.Text, form.iPass.Text);
+        form.iClube.Text = $"{club.Name} | {number}";
+        Remember("clubeSalvo", form.iClube.Text);
+        Stage.Settings.Save();
+    }
+
+    private void sendLogin(string user_n, string passw)
+    {
+        Config.SetLogin(user_n, passw);
+        book.netServices.doLogin(Config.User, Config.finalPass);
+    }
+
+    private void onLoginOk()
+    {
+        book.Services.PlayerPrefs2.SetBool("salvarLogin", Config.salvarLogin);
+        Remember("ulogin", Config.User);
+        if (!Config.salvarLogin)
+        {
+            Stage.Settings.DeleteKey("upass");
+        }
+
+        Stage.Settings.Save();
+        if (Visible)
+        {
+            book.Sounds.Play(BettingSounds.KickOff);
+            Hide();
+        }
+    }
+
+    private void onLoginError(string err)
+    {
+        Unlock();
+        book.msgBox.showMsg("ERRO!!!", ClubRequests.Excerpt(SecretMask.Apply(err)), book.Leave);
+    }
+
+    private void endApp()
+    {
+        if (isRelogin)
+        {
+            Hide();
+        }
+        else
+        {
+            Stage.Device.Quit();
+        }
+    }
+
+    private void Unlock()
+    {
+        form.EnableButtons(true);
+        form.salvar.Interactable = true;
+    }
+
+    private void Remember(string key, string value)
+    {
+        if (Config.salvarLogin)
+        {
+            Stage.Settings.SetString(key, value);
+        }
+        else
+        {
+            Stage.Settings.DeleteKey(key);
+        }
+    }
+}

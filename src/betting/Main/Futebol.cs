@@ -1,0 +1,132 @@
+namespace Vorl.Betting;
+
+/// <summary>The controller of the main screen. This part loads the offer after each login, once a minute.</summary>
+public sealed partial class Futebol : ShellNode
+{
+    private const float RefreshSeconds = 60;
+    private const string AnyTime = "all";
+    private const int Every = -1;
+
+    // How much of each event a request asks for.
+    private const int FirstMarket = 1;
+    private const int AllMarkets = 2;
+
+    private readonly Sportsbook book;
+    private readonly NetServices netServices;
+    private readonly MainView view;
+    private SportInfo sport = new(0, "");
+    private bool firstTime = true;
+    private bool isLoading = true;
+
+    public Futebol(Sportsbook book, pnLogin login)
+        : base(book.Services)
+    {
+        this.book = book;
+        netServices = book.netServices;
+        Size = Canvases.Standard;
+        view = Add(new MainView(this, book, login));
+        netServices.disparaLogin += OnLoginOk;
+        netServices.disparaSport += onGetSport;
+        netServices.disparaRegion += OnGetRegion;
+        netServices.disparaLeague += OnGetLeague;
+        netServices.disparaEvents += onGetEvents;
+        netServices.makeFullList += makeFull;
+        netServices.sendTickets += OnSendTickets;
+        netServices.onError += OnError;
+        view.disableButtons(false);
+    }
+
+    /// <summary>The regions of the regions reply, which alone carry the flags.</summary>
+    public IReadOnlyList<RegionInfo> bandeiras { get; private set; } = [];
+
+    /// <summary>The regions in display order, each with its leagues and their events.</summary>
+    public IReadOnlyList<RegionInfo> tmpCountryList { get; private set; } = [];
+
+    public TreeRows mTreeItemCountMgr { get; } = new();
+
+    public void shareText() => Run(TakeScreenshotAndShare());
+
+    private void OnLoginOk(float Creditos)
+    {
+        view.bola.Show();
+        view.ShowCredits(Creditos);
+        view.ShowStake(book.Globals.BetVal);
+        netServices.getSport();
+        Cancel(nameof(updateService));
+        After(nameof(updateService), RefreshSeconds, updateService);
+    }
+
+    private void onGetSport(List<SportInfo> sports)
+    {
+        if (sports is [var first, ..])
+        {
+            sport = first;
+            netServices.getRegion(first.Id);
+        }
+    }
+
+    private void OnGetRegion(string text)
+    {
+        bandeiras = RegionInfo.arrayFromJson(text) ?? [];
+        netServices.getLeagues(Every, FirstMarket, Every, AnyTime, "");
+    }
+
+    private void OnGetLeague(string text)
+    {
+        tmpCountryList = RegionOrder.ForDisplay(RegionInfo.arrayFromJson(text) ?? []);
+        foreach (var button in view.filtros)
+        {
+            var region = button.Filter.Gather(tmpCountryList, Clock.Now, Clock.ToLocal);
+            button.ri = region;
+            button.Interactable = region.Leagues[0].Events.Count > 0 && button.Filter.IsOffered(book.User);
+        }
+
+        initCountryList();
+        isLoading = false;
+        ShowBusy();
+        updateTicketsInfo();
+    }
+
+    private void initCountryList()
+    {
+        mTreeItemCountMgr.Reset(tmpCountryList.Select(region => region.Leagues.Count));
+        view.countryList.ScrollToRow(0);
+        if (tmpCountryList.Count == 0)
+        {
+            ShowList(new LeagueInfo(0, "", []), flagOf: _ => null);
+        }
+        else if (firstTime || lastButton is not { Interactable: true })
+        {
+            OnExpandClicked(lastButton is null && curIndex < tmpCountryList.Count ? curIndex : 0);
+        }
+
+        firstTime = false;
+    }
+
+    private void updateService()
+    {
+        // A placement that got no answer is settled by the balance that this login brings.
+        if (placement is { Request.IsDone: true })
+        {
+            placement = null;
+        }
+
+        isLoading = true;
+        ShowBusy();
+        netServices.doLogin(book.Globals.Login.User, book.Globals.Login.finalPass);
+    }
+
+    private void ShowBusy()
+    {
+        var busy = isLoading || placement is not null;
+        view.bola.Visible = busy;
+        view.disableButtons(!busy);
+    }
+
+    private IEnumerator<Wait> TakeScreenshotAndShare()
+    {
+        yield return Wait.EndOfStep;
+        using var screen = Stage.Renderer.Snapshot();
+        SharedPictures.Save(book, "shared img.png", screen);
+    }
+}

@@ -1,0 +1,174 @@
+using static System.FormattableString;
+using static Vorl.Shell.ClubAddress;
+
+namespace Vorl.Betting;
+
+/// <summary>The client of the betting service. It unwraps each reply's envelope and hands the content on.</summary>
+public sealed class NetServices(ShellServices services, Globals globals) : ShellBehaviour(services)
+{
+    public const string LOGIN = "?f=login";
+    public const string GET_SPORTS = "?f=getSports";
+    public const string GET_REGIONS = "?f=getRegions";
+    public const string GET_LEAGUES = "?f=getLeagues";
+    public const string GET_EVENTS = "?f=getEvents";
+    public const string GET_EVENT = "?f=getEvent";
+    public const string GET_USER_TICKETS = "?f=getUserTickets";
+    public const string GET_USER_TICKET_DETAILS = "?f=getUserTicketDetails";
+    public const string PLACE_BETSLIP = "?f=placeBetslip";
+
+    // The whole offer comes in one reply.
+    private const int MaxReplyBytes = 32 << 20;
+
+    public event Action<float>? disparaLogin;
+
+    public event Action<string>? disparaLoginErr;
+
+    public event Action<List<SportInfo>>? disparaSport;
+
+    public event Action<string>? disparaRegion;
+
+    public event Action<string>? disparaLeague;
+
+    public event Action<string>? disparaEvents;
+
+    public event Action<string>? makeFullList;
+
+    public event Action<TicketPage>? getTickets;
+
+    public event Action<Betslip>? getBetslip;
+
+    public event Action<JsonElement>? sendTickets;
+
+    /// <summary>A refusal of a placement or of a ticket's details, as the reply's text.</summary>
+    public event Action<string>? onError;
+
+    private string SERVER => "https://" + globals.SERVER_BASE + Globals.SERVICE_PATH;
+
+    private string User => Invariant(
+        $"&vId={globals.userInfo.Id}&vUsername={Encode(globals.userInfo.Username)}&vPassword={globals.Password}");
+
+    private string Stamp => Invariant($"&ts={Clock.Now.Millisecond}");
+
+    private static string Version => Invariant($"&v={Globals.VERSION_CODE}");
+
+    public void doLogin(string user, string hash) => Stage.Http
+        .Get($"{SERVER}{LOGIN}&vUsername={Encode(user)}&vPassword={hash}{Version}")
+        .Then(this, request => OnLoginReply(request, hash));
+
+    public void getSport() => Ask(
+        $"{GET_SPORTS}&from=all&to=",
+        text => SportInfo.arrayFromJson(Json.Parse(text)),
+        sports => disparaSport?.Invoke(sports));
+
+    public void getRegion(int sid) => Ask(Invariant($"{GET_REGIONS}&sport={sid}"), text => disparaRegion?.Invoke(text));
+
+    public void getLeagues(int regionId, int alsoEvents, int pSportId, string from, string to) => Ask(
+        Invariant($"{GET_LEAGUES}&region_id={regionId}&also_events={alsoEvents}&sport_id={pSportId}")
+            + $"&from={Encode(from)}&to={Encode(to)}",
+        text => disparaLeague?.Invoke(text));
+
+    public void getEvents(int pRegion, int pLeague, int pSport, int betType, string periodFrom) => Ask(
+        Invariant($"{GET_EVENTS}&region_id={pRegion}&league_id={pLeague}&sport_id={pSport}&also_events={betType}")
+            + $"&from={Encode(periodFrom)}",
+        text => disparaEvents?.Invoke(text));
+
+    public void getEvent(int pEvent, int betType) =>
+        Ask(Invariant($"{GET_EVENT}&event_id={pEvent}&also_events={betType}"), text => makeFullList?.Invoke(text));
+
+    public void getUserTickets(int offset, int quantity, int type)
+    {
+        var request = Ask(
+            Invariant($"{GET_USER_TICKETS}&offset={offset}&quantity={quantity}&type={type}&user_id={globals.userInfo.Id}"),
+            text =>
+            {
+                Log.Info(text);
+                return TicketPage.fromJson(Json.Parse(text));
+            },
+            page => getTickets?.Invoke(page));
+        Log.Info(request.Url);
+    }
+
+    public void getUserTicketDetails(int ticketID) => Ask(
+        Invariant($"{GET_USER_TICKET_DETAILS}&ticket_id={ticketID}"),
+        text => Betslip.fromJson(text, Clock.Now),
+        ticket => getBetslip?.Invoke(ticket),
+        refused: reply => onError?.Invoke(Globals.replaceAccents(reply)));
+
+    public Request placeBetslip(Betslip betSlip) => Stage.Http
+        .Post(SERVER + PLACE_BETSLIP + User + Stamp + Version, ("json", betSlip.toJson(globals.userInfo.Id, pretty: true)))
+        .Then(this, OnPlacementReply);
+
+    private void Ask(string function, Action<string> deliver) => Ask(function, text => text, deliver);
+
+    private Request Ask<T>(string function, Func<string, T?> read, Action<T> deliver, Action<string>? refused = null)
+        where T : class => Stage.Http
+        .Send(new HttpCall(SERVER + function + User + Version + Stamp) { MaxBytes = MaxReplyBytes })
+        .Then(this, request =>
+        {
+            var envelope = Club.Reached(request) ? Open(request.Text) : null;
+            if (envelope is { Error: not 0 })
+            {
+                refused?.Invoke(request.Text.Trim());
+            }
+            else if (envelope is not null && Read(envelope, read) is { } content)
+            {
+                deliver(content);
+            }
+        });
+
+    /// <summary>The service writes its login reply twice in a row, so only the first half is read.</summary>
+    private void OnLoginReply(Request request, string hash)
+    {
+        if (!Club.Reached(request) || request.Text.Contains("NOK"))
+        {
+            disparaLoginErr?.Invoke(request.Error ?? request.Text);
+            return;
+        }
+
+        var trimmed = request.Text.Trim();
+        var half = trimmed[..Math.Min(trimmed.Length, request.Text.Length / 2)].Trim();
+        var envelope = Open(half);
+        if (envelope is not { Error: 0 } || Read(envelope, text => UserInfo.fromJson(Json.Parse(text))) is not { } user)
+        {
+            disparaLoginErr?.Invoke(envelope is null ? request.Text : half);
+            return;
+        }
+
+        globals.Password = hash;
+        globals.userInfo = user;
+        globals.BetVal = Math.Max(globals.BetVal, user.minBet);
+        disparaLogin?.Invoke(user.Balance);
+    }
+
+    private void OnPlacementReply(Request request)
+    {
+        switch (Club.Reached(request) ? Open(request.Text) : null)
+        {
+            case { Error: not 0 }:
+                onError?.Invoke(Globals.replaceAccents(request.Text));
+                break;
+            case { Data: { ValueKind: JsonValueKind.Object } ticket }:
+                sendTickets?.Invoke(ticket);
+                break;
+            case { } envelope:
+                onError?.Invoke(Json.Try(() => JsonSerializer.Serialize(envelope.Whole)) ?? request.Text);
+                break;
+        }
+    }
+
+    private Envelope? Open(string reply) => Logged(Envelope.Read(reply), reply);
+
+    private T? Read<T>(Envelope envelope, Func<string, T?> read)
+        where T : class => Logged(Json.Try(() => read(envelope.Whole.Need("data").Text())!), "data");
+
+    private T? Logged<T>(T? content, string source)
+        where T : class
+    {
+        if (content is null)
+        {
+            Log.Warning("Resposta ilegível: " + ClubRequests.Excerpt(source));
+        }
+
+        return content;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Vorl.Betting;
+
+/// <summary>
+/// Reads the service's loosely typed JSON, in which most numbers are texts. A value of the wrong kind throws, and
+/// <see cref="Try"/> turns that into no result.
+/// </summary>
+public static class Json
+{
+    public static JsonElement Parse(string text) => JsonElement.Parse(text);
+
+    public static T? Try<T>(Func<T> read)
+        where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException
+            or FormatException or OverflowException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public static float? Decimal(string? text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
+
+    extension(JsonElement value)
+    {
+        public bool IsNumber => value.ValueKind == JsonValueKind.Number;
+
+        public bool IsText => value.ValueKind == JsonValueKind.String;
+
+        public JsonElement Need(string key) => value.GetProperty(key);
+
+        /// <summary>An optional member; a null counts as absent.</summary>
+        public JsonElement? Find(string key) =>
+            value.TryGetProperty(key, out var member) && member.ValueKind != JsonValueKind.Null ? member : null;
+
+        public string Text() => value.GetString() ?? throw new JsonException("A text is null.");
+
+        public int IntText() => int.Parse(value.Text(), CultureInfo.InvariantCulture);
+
+        public float DecimalText() => Decimal(value.Text()) ?? throw new JsonException("A text is no number.");
+
+        public bool FlagText() => value.Text() == "1";
+
+        /// <summary>A number or a text holding one; anything else is 0.</summary>
+        public int AnyInt() => WireValue.Integer(value.ToString()) ?? 0;
+
+        /// <inheritdoc cref="AnyInt"/>
+        public float AnyDecimal() => Decimal(value.ToString()) ?? 0;
+
+        /// <summary>An object, or a text that holds one.</summary>
+        public JsonElement Unwrapped() => value.IsText ? Parse(value.Text()) : value;
+
+        /// <summary>The values of an object, in their order. The service writes an empty one as "[]".</summary>
+        public List<T> Records<T>(Func<JsonElement, T> read) =>
+            value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 0
+                ? []
+                : [.. value.EnumerateObject().Select(member => read(member.Value))];
+    }
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Vorl.Betting;
+
+/// <summary>One page of the player's tickets. A field that cannot be read is 0.</summary>
+public sealed record TicketPage(int Total, int Quantity, IReadOnlyList<TicketPage.Row> Tickets)
+{
+    public static TicketPage fromJson(JsonElement o)
+    {
+        var total = o.Need("total").AnyInt();
+        return new TicketPage(total, o.Need("quantity").AnyInt(), total < 1 ? [] : o.Need("Tickets").Records(ReadRow));
+    }
+
+    private static Row ReadRow(JsonElement o) => new(
+        o.Find("ticket_id")?.AnyInt() ?? 0,
+        DateTime.TryParse(o.Find("date")?.ToString(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
+            ? date
+            : default,
+        o.Find("status")?.AnyInt() ?? 0,
+        o.Find("odd")?.AnyDecimal() ?? 0,
+        o.Find("amount")?.AnyDecimal() ?? 0,
+        o.Find("return")?.AnyDecimal() ?? 0);
+
+    /// <param name="Status">The service's own code, not a <see cref="TicketStatus"/>.</param>
+    public sealed record Row(int Id, DateTime Date, int Status, float Odd, float Amount, float Return);
+}

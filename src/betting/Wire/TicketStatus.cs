@@ -1,0 +1,11 @@
+namespace Vorl.Betting;
+
+public enum TicketStatus
+{
+    PENDING,
+    WON,
+    LOST,
+    CANCELLED,
+    PAID,
+    RETURNED,
+}

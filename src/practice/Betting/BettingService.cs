@@ -1,0 +1,169 @@
+using System.Text.Json;
+using static Vorl.Practice.BettingRecords;
+
+namespace Vorl.Practice;
+
+/// <summary>The sportsbook's server. It plays with the practice account's money, under a login of its own kind.</summary>
+public sealed class BettingService : IClubService
+{
+    // Cents.
+    private const long LeastStake = 2_00;
+    private const long MostStake = 1_000_00;
+    private const long MostPrize = 10_000_00;
+
+    private const decimal MostOdd = 500;
+    private const int MostPicks = 20;
+    private const int MatchesOnOffer = 12;
+    private const int LongestPage = 50;
+
+    private readonly ClubContext club;
+    private readonly Bookmaker bookmaker = new();
+    private readonly BettingRecords records;
+    private readonly TicketBook tickets;
+
+    internal BettingService(ClubContext club)
+    {
+        this.club = club;
+        records = new BettingRecords(bookmaker);
+        tickets = new TicketBook(club);
+    }
+
+    private DateTime Now => club.Time.GetUtcNow().DateTime;
+
+    public void Map(Routes routes)
+    {
+        routes.Map("apk/getClubFut.php", LookUp);
+        routes.Map("service/service_kioski.php", Serve);
+    }
+
+    public void CatchUp() => tickets.Settle(Now);
+
+    private static ClubReply Refusal(string reason) => ClubReply.Json(new { error = 1, data = reason });
+
+    /// <summary>The content of most replies is JSON inside a text.</summary>
+    private static ClubReply Wrapped(object content) =>
+        ClubReply.Json(new { error = 0, data = JsonSerializer.Serialize(content) });
+
+    private static ClubReply LookUp(ClubRequest request) => request["name"] == PracticeClub.Number
+        ? ClubReply.Json(new { error = 0, data = new { url = request.Site.Split('/')[2], name = PracticeClub.Name } })
+        : Refusal("Clube desconhecido");
+
+    private static (long Stake, Outcome?[] Picks)? ReadSlip(string json)
+    {
+        try
+        {
+            var slip = JsonElement.Parse(json);
+            var ids = slip.GetProperty("Parts").EnumerateArray().Select(pick => pick.GetProperty("bet_part").GetProperty("id"));
+            return ((long)Math.Round(slip.GetProperty("amount").GetDouble() * 100), [.. ids.Select(id => Outcome.Find(id.GetInt32()))]);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private ClubReply Serve(ClubRequest request)
+    {
+        var accounts = club.Accounts;
+        if (request["vUsername"] != AccountBook.PlayerName
+            || request["vPassword"] != AccountBook.Sha1(accounts.Salt + accounts.PlayerPassword))
+        {
+            return request["f"] == "login" ? ClubReply.Plain("NOK: usuário ou senha inválidos") : Refusal("Acesso negado");
+        }
+
+        var countries = League.All.GroupBy(league => league.Country);
+        return request["f"] switch
+        {
+            "login" => LogIn(accounts.Player),
+            "getSports" => Wrapped(new Dictionary<string, object> { ["1"] = new { id = "1", name = Sport } }),
+            "getRegions" => Wrapped(ById(countries, country => country.Key.Id, country => Region(country.Key))),
+            "getLeagues" => Wrapped(ById(
+                countries,
+                country => country.Key.Id,
+                country => Region(country.Key, Offer(country, MatchesOnOffer)))),
+            "getEvents" => Wrapped(Offer(
+                League.All.Where(league => league.Id == request.Integer("league_id")),
+                club.Policy.LeagueEvents ?? MatchesOnOffer)),
+            "getEvent" => Fixture.Find(request.Integer("event_id") ?? 0) is { } match
+                ? Wrapped(records.Leagues([match], Market.All.Count))
+                : Refusal("Evento não encontrado"),
+            "placeBetslip" => Place(accounts.Player, request["json"]),
+            "getUserTickets" => ListTickets(accounts.Player, request),
+            "getUserTicketDetails" => tickets.Find(accounts.Player, request.Integer("ticket_id") ?? 0) is { } ticket
+                ? Wrapped(records.Ticket(ticket, Now))
+                : Refusal("Bilhete não encontrado"),
+            _ => Refusal("Função desconhecida"),
+        };
+    }
+
+    private object Offer(IEnumerable<League> leagues, int matches) =>
+        records.Leagues(leagues.SelectMany(league => Fixture.Upcoming(league, Now, matches)), markets: 1);
+
+    /// <summary>Clients read only the first half of this reply, so it is written twice.</summary>
+    private ClubReply LogIn(Account account)
+    {
+        var envelope = Wrapped(new
+        {
+            id = WireText.Number(account.Id),
+            group_id = "1",
+            username = account.User,
+            balance = WireText.Money(club.Ledger.Balance(account.Id, Wallet.Money)),
+            app_show_all_options = "1",
+            minBet = WireText.Money(LeastStake),
+            maxWin = WireText.Money(MostPrize),
+            maxOddsBetslip = MostOdd.ToString(CultureInfo.InvariantCulture),
+        }).Text;
+        return ClubReply.Plain(envelope + envelope);
+    }
+
+    /// <summary>Only the stake and the outcomes' ids are taken from the slip; the odds are the service's own.</summary>
+    private ClubReply Place(Account account, string json)
+    {
+        if (ReadSlip(json) is not var (stake, sent) || sent.Contains(null))
+        {
+            return Refusal("Bilhete inválido");
+        }
+
+        Outcome[] picks = [.. sent.OfType<Outcome>()];
+        if (Complaint(stake, picks) is { } complaint)
+        {
+            return Refusal(complaint);
+        }
+
+        var odd = Math.Round(picks.Aggregate(1m, (product, pick) => Math.Min(MostOdd, product * bookmaker.OddOf(pick))), 2);
+        var slip = new BetTicket(0, Now, stake, odd, Math.Min(MostPrize, (long)(stake * odd)), BetStatus.Pending, picks);
+        return tickets.Place(account, slip) is { } ticket
+            ? ClubReply.Json(new { error = 0, data = records.Ticket(ticket, Now) })
+            : Refusal("Saldo insuficiente");
+    }
+
+    private string? Complaint(long stake, Outcome[] picks) => picks switch
+    {
+        [] => "Nenhuma aposta selecionada",
+        { Length: > MostPicks } => "Escolhas demais em um bilhete",
+        _ when stake is < LeastStake or > MostStake => "Valor da aposta fora dos limites",
+        _ when picks.DistinctBy(pick => pick.Match.Id).Count() < picks.Length => "Apenas uma escolha por jogo",
+        _ when picks.FirstOrDefault(pick => pick.Match.Start <= Now) is { } late => $"Jogo já iniciado: {late.Match.Name}",
+        _ => null,
+    };
+
+    private ClubReply ListTickets(Account account, ClubRequest request)
+    {
+        BetStatus? status = request.Integer("type") switch
+        {
+            1 => BetStatus.Pending,
+            2 => BetStatus.Won,
+            3 => BetStatus.Lost,
+            4 => BetStatus.Paid,
+            _ => null,
+        };
+        var quantity = Math.Clamp(request.Integer("quantity") ?? 0, 0, LongestPage);
+        var (total, page) = tickets.Page(account, status, request.Integer("offset") ?? 0, quantity);
+        return Wrapped(new
+        {
+            total = WireText.Number(total),
+            quantity = page.Count,
+            Tickets = ById(page, ticket => ticket.Id, TicketLine),
+        });
+    }
+}
