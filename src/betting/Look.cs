@@ -14,6 +14,7 @@ internal static class Look
         Button = Ramp.Of(0x6FA4D6, 0x24588C, 0x102E50),
         MainButton = Ramp.Green,
         Ribbon = Ramp.Green,
+        ValueColor = Palette.Rgb(0xFFD23C),
         CaptionColor = Palette.Rgb(0xA9D4F0),
     };
 

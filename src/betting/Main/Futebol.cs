@@ -5,7 +5,7 @@ public sealed partial class Futebol : ShellNode
 {
     private const float RefreshSeconds = 60;
     private const string AnyTime = "all";
-    private const int Every = -1;
+    private const int AnyId = -1;
 
     // How much of each event a request asks for.
     private const int FirstMarket = 1;
@@ -68,7 +68,7 @@ public sealed partial class Futebol : ShellNode
     private void OnGetRegion(string text)
     {
         bandeiras = RegionInfo.arrayFromJson(text) ?? [];
-        netServices.getLeagues(Every, FirstMarket, Every, AnyTime, "");
+        netServices.getLeagues(AnyId, FirstMarket, AnyId, AnyTime, "");
     }
 
     private void OnGetLeague(string text)

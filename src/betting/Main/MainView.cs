@@ -40,7 +40,7 @@ internal sealed class MainView : Node
         Add(new Picture(Look.Card).At(196, 435, 388, 38)).Add(txtBilhetes2.At(8, 0, 372, 38));
         slipButton = AddButton(GlossButton.Main("slip", Theme, "MEU BILHETE", slip.showTicket), new(591, 431, 204, 46));
         slipButton.Icon = Icons.Ticket;
-        btn.AddRange([slip.Stake, slip.Clear, slip.Send]);
+        btn.AddRange([slip.Stake, slip.ClearAll, slip.Send]);
 
         this.With(slip, inputBet, credit, payout, tickets, bigTicket, bola, confirmMsg);
         bola.Center = Size / 2;

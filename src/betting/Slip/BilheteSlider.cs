@@ -33,7 +33,7 @@ internal sealed class BilheteSlider : Node
             new Label("Toque em uma odd para montar o seu bilhete.", Look.Theme.BodyStyle(15)).At(60, 240, 260, 46),
         };
         Stake = new GlossButton("slipStake", Look.Theme, "", screen.changeBet) { Icon = Icons.Gear };
-        Clear = new GlossButton("clear", Look.Theme, "LIMPAR", screen.removeAll) { Icon = Icons.Trash };
+        ClearAll = new GlossButton("clear", Look.Theme, "LIMPAR", screen.removeAll) { Icon = Icons.Trash };
         Send = GlossButton.Main("send", Look.Theme, "APOSTAR", screen.sendTickets).WithKey(Key.Enter);
         Add(Ticket).With(
             new GlossButton("slipClose", Look.Theme, Icons.Right, hideTicket).At(12, 11, 42, 36).WithKey(Key.Escape),
@@ -43,13 +43,13 @@ internal sealed class BilheteSlider : Node
             addTicket.At(12, 54, 356, 262),
             totals,
             Stake.At(12, 365, 216, 36),
-            Clear.At(234, 365, 134, 36),
+            ClearAll.At(234, 365, 134, 36),
             Send.At(12, 407, 356, 50));
     }
 
     public GlossButton Stake { get; }
 
-    public GlossButton Clear { get; }
+    public GlossButton ClearAll { get; }
 
     public GlossButton Send { get; }
 

@@ -16,7 +16,7 @@ internal sealed class TicketsView : Node
     private readonly GlossButton btPlus;
     private readonly GlossButton btRecebe;
     private readonly Meter txtTotal = new(Theme, "TOTAL");
-    private readonly Meter txtPremiado = new(Theme, "PREMIADO", Theme.WinColor);
+    private readonly Meter txtPremiado = new(Theme, "PREMIADO");
     private readonly Meter txtPago = new(Theme, "PAGO");
     private readonly Label txtRecord = new(Look.Light(14).Centered());
     private readonly Label txtBilhete = new(Theme.TitleStyle(18).Left);

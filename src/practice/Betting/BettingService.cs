@@ -130,8 +130,9 @@ public sealed class BettingService : IClubService
             return Refusal(complaint);
         }
 
-        var odd = Math.Round(picks.Aggregate(1m, (product, pick) => Math.Min(MostOdd, product * bookmaker.OddOf(pick))), 2);
-        var slip = new BetTicket(0, Now, stake, odd, Math.Min(MostPrize, (long)(stake * odd)), BetStatus.Pending, picks);
+        var odd = picks.Aggregate(1m, (product, pick) => Math.Min(MostOdd, product * bookmaker.OddOf(pick)));
+        var prize = Math.Min(MostPrize, (long)Math.Round(stake * odd, MidpointRounding.AwayFromZero));
+        var slip = new BetTicket(0, Now, stake, odd, prize, BetStatus.Pending, picks);
         return tickets.Place(account, slip) is { } ticket
             ? ClubReply.Json(new { error = 0, data = records.Ticket(ticket, Now) })
             : Refusal("Saldo insuficiente");

@@ -1,0 +1,74 @@
+using System.Text.Json.Nodes;
+
+namespace Vorl.Betting.Tests;
+
+public class LoginTests
+{
+    [Fact]
+    public void The_login_goes_salt_first_to_the_looked_up_host_and_leaves_no_secret_behind()
+    {
+        using var app = Shop.AtLogin();
+        var hash = Globals.SHA1(app.Club.Accounts.Salt + "s3gredo");
+        app.Network.Answer("getClubFut", """{"error":0,"data":{"url":"bets.example","name":"Clube"}}""");
+        app.Network.FailNext("f=login");
+        app.Fill("club", "Velho | 4&2");
+        app.Fill("user", "zé&v=1");
+        app.Fill("password", "s3gredo");
+        app.Press("save");
+        app.Press("login");
+        app.Wait(1);
+
+        Assert.EndsWith("&v=216&name=4%262", app.Network.Urls("getClubFut").Single());
+        Assert.Equal(
+            $"https://bets.example/service/service_kioski.php?f=login&vUsername=z%C3%A9%26v%3D1&vPassword={hash}&v=336",
+            app.Network.Urls("f=login").Single());
+        Assert.Equal("Clube | 4&2", app.Stage.Settings.GetString("clubeSalvo"));
+        Assert.True(app.Log.Has("servidor https://bets.example"));
+        Assert.DoesNotMatch($"{hash}|s3gredo", string.Concat(app.Log.Lines) + app.Files.ReadText(SettingsStore.FileName));
+    }
+
+    [Theory]
+    [InlineData("""{"error":0,"data":"{}"}""")]
+    [InlineData("""{"error":0,"data":"{}"}{"error":0,"data":"{}"}""")]
+    [InlineData("""{"error":3}{"error":3}""")]
+    [InlineData("a NOKIA")]
+    [InlineData("      ")]
+    public void A_refused_or_unreadable_login_says_so_and_leads_to_the_lobby(string reply)
+    {
+        using var app = Shop.AtLogin();
+        app.Network.Answer("f=login", reply);
+        app.Press("login");
+        app.WaitUntil(() => app.Shows("ERRO!!!"));
+        app.Press("ok");
+        app.WaitUntil(() => app.SceneKey == "Menu");
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"5":{"name":"Brasil"}}""")]
+    [InlineData("junk")]
+    public void An_offer_with_no_leagues_leaves_the_screen_usable(string regions)
+    {
+        using var app = Shop.AtLogin();
+        app.Network.Answer("f=getLeagues", Shop.Wrapped(regions));
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress("tickets"), 5);
+        Assert.False(app.CanPress("filter0"));
+    }
+
+    [Fact]
+    public void A_refresh_keeps_the_slip_and_skips_an_event_with_no_result_market()
+    {
+        using var app = Shop.LoggedIn();
+        app.Press($"{Shop.Second}.X");
+        var leagues = app.LastData("getEvents");
+        leagues["1"]!["Events"]![Shop.First]!["Bets"]!.AsObject()[0]!["Parts"] = new JsonArray();
+        app.Network.Answer("f=getEvents", Shop.Wrapped(leagues.ToJsonString()));
+        app.TopUp(50_00, Practice.Wallet.Money);
+        app.Wait(61);
+
+        Assert.True(app.Shows("CRÉDITOS: R$ 1.050,00"));
+        Assert.Equal((false, true), (app.CanPress($"{Shop.First}.more"), app.CanPress($"{Shop.Second}.more")));
+        Assert.Single(app.Picks());
+    }
+}

@@ -1,0 +1,177 @@
+using System.Text.Json.Nodes;
+using Vorl.Practice;
+
+namespace Vorl.Betting.Tests;
+
+public sealed class SlipTests : IDisposable
+{
+    private readonly VirtualApp app = Shop.LoggedIn();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void An_event_holds_one_pick_and_a_later_visit_holds_none()
+    {
+        string[] presses = [$"{Shop.First}.1", $"{Shop.Second}.2", $"{Shop.First}.X", $"{Shop.Second}.2"];
+        Array.ForEach(presses, app.Press);
+        Assert.Equal(["X"], app.Picks().Select(pick => pick.bpi.BetPartName));
+
+        var (match, _, outcome, _, _) = app.Picks()[0];
+        app.Open("betting");
+        Assert.False(app.Find<Futebol>().IsMarked(match, outcome));
+    }
+
+    [Fact]
+    public void Markets_go_under_their_own_event_whichever_reply_comes_last()
+    {
+        app.Network.FailNext($"event_id={Shop.First}", NetworkFault.Slow);
+        app.Press($"{Shop.First}.more");
+        app.Press($"{Shop.Second}.more");
+        app.Wait(25);
+
+        var markets = app.Find<Futebol>().lstEventos.Rows.Where(row => row.Market is not null).ToList();
+        Assert.Equal([Shop.First, Shop.Second], markets.Select(row => $"{row.Market!.EventId}").Distinct());
+    }
+
+    [Fact]
+    public void Of_two_markets_with_one_name_the_pressed_one_is_bet()
+    {
+        app.Press($"{Shop.First}.more");
+        app.Wait(1);
+        var leagues = app.LastData("getEvent");
+        var bets = leagues["1"]!["Events"]![Shop.First]!["Bets"]!.AsObject();
+        bets[0]!["type"] = "Double Chance";
+        app.Network.Answer("f=getEvent&", Shop.Wrapped(leagues.ToJsonString()));
+        app.Press($"{Shop.First}.more");
+        app.Wait(1);
+        app.Press($"{Shop.First}.more");
+        app.Wait(1);
+        app.Press("Double Chance.X2");
+        app.SendSlip();
+
+        var sent = JsonNode.Parse(app.Network.Requests.Single(it => it.Url.Contains("placeBetslip")).Call.Form![0].Value)!;
+        Assert.Equal((string)bets[1]!["id"]!, $"{sent["Parts"]![0]!["bet"]!["id"]}");
+    }
+
+    [Theory]
+    [InlineData(null, "Ticket #1")]
+    [InlineData("""{"error":0,"data":{"id":9,"amount":2,"odd":2,"return":4,"status":0,"Parts":[]}}""", "Ticket #9")]
+    [InlineData("""{"error":0,"data":{}}""", "Sucesso")]
+    public void A_placed_slip_is_cleared_whatever_the_ticket_holds(string? reply, string shown)
+    {
+        if (reply is not null)
+        {
+            app.Network.Answer("placeBetslip", reply);
+        }
+
+        app.Press($"{Shop.First}.1");
+        app.SendSlip();
+
+        Assert.True(app.Shows(shown) && app.Shows("CRÉDITOS: R$ 998,00"));
+        Assert.Empty(app.Picks());
+        app.Press("ok");
+        app.TryPress("receiptClose");
+        Assert.True(app.CanPress("tickets"));
+    }
+
+    [Fact]
+    public void A_refusal_restores_the_balance_and_keeps_the_slip()
+    {
+        app.Press($"{Shop.First}.1");
+        app.SkipTime(TimeSpan.FromMinutes(11));
+        app.SendSlip();
+
+        Assert.True(app.Shows("Jogo já iniciado") && app.Shows("CRÉDITOS: R$ 1.000,00"));
+        Assert.Single(app.Picks());
+        Assert.Equal(AccountBook.OpeningCents, app.RealBalance);
+    }
+
+    [Fact]
+    public void A_refresh_does_not_unlock_a_slip_that_is_still_on_its_way()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Wait(58);
+        app.Network.Answer("placeBetslip", HttpReply.Ok("""{"error":1,"data":"tarde"}""") with { Latency = 8 });
+        app.SendSlip();
+        app.Wait(3);
+
+        Assert.Equal(2, app.Network.Urls("f=login").Count());
+        Assert.False(app.CanPress("send"));
+    }
+
+    [Fact]
+    public void Of_three_tickets_on_one_match_one_wins_can_be_claimed_and_is_paid_once()
+    {
+        Array.ForEach(["1", "X", "2"], result => app.PlaceBet($"{Shop.First}.{result}"));
+        app.SkipTime(TimeSpan.FromMinutes(16));
+        app.Press("tickets");
+        app.Wait(1);
+        app.Press("type2");
+        app.WaitUntil(() => app.CanPress("collect"));
+        var won = app.LastData("getUserTicketDetails");
+        Assert.True(app.Shows("Mostrando: 1 até 1 de 1"));
+
+        app.Press("collect");
+        app.Press("byPix");
+        app.Press("prizeSend");
+        Assert.Empty(app.Device.OpenedAddresses);
+        app.Type("a&b");
+        app.Press("prizeSend");
+        Assert.Matches(
+            @"^whatsapp://send\?text=Solicitar Saque do Bilhete Ganhador\nBilhete: \d\nData: 4/3/2026 15:0\n"
+                + @"Valor: R\$ \d,\d\d\nVia: PIX: a&b\nUsuario: jogador\nUser ID: 1\nGroup ID: 1\n"
+                + @"Data e Hora da Solicitação: 4/3/2026 15:16 \(Local\)\nBilhete SHA1:\n[0-9a-f]{40}&phone=&abid=$",
+            Uri.UnescapeDataString(app.Device.OpenedAddresses.Single()));
+        Assert.Contains("a%26b", app.Device.OpenedAddresses.Single());
+
+        app.SkipTime(TimeSpan.FromHours(1));
+        app.Wait(130);
+        Assert.Equal(AccountBook.OpeningCents - 6_00 + int.Parse(((string)won["return"]!).Replace(".", "")), app.RealBalance);
+    }
+
+    [Fact]
+    public void Tickets_come_ten_to_a_page()
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            app.PlaceBet($"{Shop.Second}.1");
+        }
+
+        app.Press("tickets");
+        app.Wait(1);
+        app.Press("pageNext");
+        app.Wait(1);
+
+        Assert.True(app.Shows("Mostrando: 11 até 12 de 12") && app.Shows("Bilhete: #2"));
+        Assert.False(app.CanPress("pageNext"));
+    }
+
+    [Fact]
+    public void A_payout_request_stays_within_the_balance_and_its_code_can_be_scanned()
+    {
+        app.Press("pix");
+        app.Wait(0.5f);
+        Array.ForEach(["pix+1", .. Enumerable.Repeat("pix+100", 10)], app.Press);
+        app.Fill("pixKey", "chave");
+        app.Press("pixSend");
+        app.Press("pixQr");
+        app.Step();
+
+        const string Message = "Solicitação de Pagamento Pix\nValor: R$ 901,00\nChave: chave\nUsuario: jogador\nUser ID: 1\nGroup ID: 1";
+        Assert.Contains(Uri.EscapeDataString(Message), app.Device.OpenedAddresses.Single());
+        Assert.Equal(Globals.SHA1(Message), Scan(app.Files.ReadBytes("cache/qrimg.png")!));
+    }
+
+    private static string Scan(byte[] png)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("zbarimg", ["--quiet", "--raw", "--nodbus", "png:-"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using var zbar = System.Diagnostics.Process.Start(start)!;
+        zbar.StandardInput.BaseStream.Write(png);
+        zbar.StandardInput.Close();
+        return zbar.StandardOutput.ReadToEnd().Trim();
+    }
+}
