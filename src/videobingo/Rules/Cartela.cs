@@ -60,7 +60,7 @@ public abstract class Cartela
     public bool temExtra { get; private set; }
 
     /// <summary>The card is one number short of full.</summary>
-    public bool melada => BitOperations.PopCount(Table.FullCard.Mask & ~curPattern) == 1;
+    public virtual bool melada => BitOperations.PopCount(Table.FullCard.Mask & ~curPattern) == 1;
 
     /// <summary>The highest prize index flagged as a near win in this game, or -1.</summary>
     public int BestNearWin { get; private set; } = -1;
@@ -76,6 +76,9 @@ public abstract class Cartela
     /// <summary>The lowest prize index whose near win asks for extra balls.</summary>
     protected virtual int FirstPrizeWorthExtras => 0;
 
+    /// <summary>A card that has asked for extra balls goes on asking even when it is full.</summary>
+    protected virtual bool AsksWhenFull => false;
+
     /// <summary>Cells that count as marked from the start.</summary>
     protected virtual uint FreeCells => 0;
 
@@ -88,7 +91,7 @@ public abstract class Cartela
 
     public bool Fez(Figure figure) => (won & (1u << figure.Id)) != 0;
 
-    public bool IsBlocked(Figure figure) => Table.Blocks(won, figure.Id);
+    public virtual bool IsBlocked(Figure figure) => Table.Blocks(won, figure.Id);
 
     /// <summary>Whether a figure is won and still counts in the prize.</summary>
     public bool Pays(Figure figure) => Fez(figure) && !IsBlocked(figure) && (!fezCheia || figure == Table.FullCard);
@@ -157,7 +160,7 @@ public abstract class Cartela
         {
             Win(Table.FullCard);
             fezCheia = true;
-            temExtra = false;
+            temExtra &= AsksWhenFull;
         }
         else
         {
@@ -229,6 +232,10 @@ public abstract class Cartela
     {
     }
 
+    protected virtual void OnNearWin(int cell, int index)
+    {
+    }
+
     /// <summary>Looks at a figure: flags its cell when it is one short, and says whether it is complete.</summary>
     protected bool Marcou(Figure figure)
     {
@@ -288,5 +295,6 @@ public abstract class Cartela
         nearByPrize[index] |= 1u << cell;
         BestNearWin = Math.Max(BestNearWin, index);
         temExtra |= index >= FirstPrizeWorthExtras;
+        OnNearWin(cell, index);
     }
 }

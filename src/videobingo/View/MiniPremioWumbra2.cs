@@ -13,7 +13,7 @@ public sealed class MiniPremioWumbra2 : MachinePart
     private readonly Picture picture = new();
     private readonly Picture near = new();
     private readonly Label value;
-    private (int Bet, Figure? Figure, uint Near, bool Won) shown;
+    private (int Bet, uint Cells, uint Near, bool Won) shown;
 
     /// <param name="padrao">The prize index.</param>
     /// <param name="face">The part of the frame that is free for picture and value, in the frame's units.</param>
@@ -50,12 +50,13 @@ public sealed class MiniPremioWumbra2 : MachinePart
         }
 
         near.Visible = BlinkIsOn;
-        if (shown != (Game.Bet, figure, nearCells, won))
+        var shape = view.CellsOf(figure);
+        if (shown != (Game.Bet, shape, nearCells, won))
         {
-            shown = (Game.Bet, figure, nearCells, won);
+            shown = (Game.Bet, shape, nearCells, won);
             var skin = view.Skin;
             plate.Art = skin[won ? "prize-won" : "prize"];
-            picture.Art = new FigureArt(skin.Shape, figure.Mask, won ? Ramp.Gold : skin.FigureCells);
+            picture.Art = new FigureArt(skin.Shape, shape, won ? Ramp.Gold : skin.FigureCells);
             near.Art = nearCells == 0 ? null : new FigureArt(skin.Shape, nearCells, skin.NearCells) { LitOnly = true };
             value.Text = view.PrizeText(padrao);
         }
