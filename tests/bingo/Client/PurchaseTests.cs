@@ -1,0 +1,86 @@
+namespace Vorl.Bingo.Tests;
+
+public class PurchaseTests
+{
+    [Fact]
+    public void ADialogLeftOpenDoesNotBuyTheNextRound()
+    {
+        using var hall = new OpenHall();
+        hall.Press("buy");
+        hall.App.WaitUntil(() => hall.Views.txtRodada.Text == "1002", 700);
+        hall.Press("buyConfirm");
+
+        Assert.True(hall.App.Shows("Cod:(VD)"));
+        Assert.Equal(0, hall.Requests("vendeCartela"));
+    }
+
+    [Theory]
+    [InlineData(0, 100, "entre 1 e 50")]
+    [InlineData(51, 200, "entre 1 e 50")]
+    [InlineData(3, 5.99f, "insuficiente")]
+    [InlineData(3, 6, "Comprou: 3")]
+    public void TheQuantityMustBeInRangeAndCovered(int cards, float balance, string message)
+    {
+        using var hall = new OpenHall();
+        hall.App.Services.Config.Creditos = balance;
+        hall.Buy(cards);
+
+        Assert.True(hall.App.Shows(message));
+    }
+
+    [Fact]
+    public void ASaleWhoseReplyIsLostIsReportedAndItsCardsStillArrive()
+    {
+        using var hall = new OpenHall();
+        hall.App.Network.FailNext("vendeCartela", NetworkFault.ReplyLost);
+        hall.Buy(2);
+        hall.App.WaitUntil(() => hall.App.Shows("Erro durante a compra"));
+        Assert.Equal(ScreenState.Main, hall.Client.Hall.currentState);
+
+        hall.App.Wait(16);
+        Assert.Equal((1, 2), (hall.Requests("vendeCartela"), hall.Views.cartelasOnline.ListaOnline.Count));
+        Assert.Equal(Config.toCurrency(hall.App.RealBalance / 100f), hall.Views.txtCred.Text);
+    }
+
+    [Fact]
+    public void CardsBoughtForAScheduledRoundAppearWhenItGoesOnSale()
+    {
+        using var hall = new OpenHall();
+        hall.Press("scheduled");
+        hall.Press("scheduleBuy");
+        hall.Press("qnt4");
+        hall.Press("buyConfirm");
+
+        Assert.Contains("&rod=1002&vlr=8&nome&fone=&v=", hall.App.Network.Urls("vendeCartelaProgramada").Single());
+        Assert.Empty(hall.Views.cartelasOnline.ListaOnline);
+        hall.App.WaitUntil(() => hall.Views.cartelasOnline.ListaOnline.Count == 4, 700);
+        Assert.Equal("1002", hall.Views.txtRodada.Text);
+    }
+
+    [Fact]
+    public void ASecondMessageStartsTheCountdownAgainAtItsOwnPace()
+    {
+        using var hall = new OpenHall();
+        hall.Views.msgBox.showMsg("um");
+        hall.App.Wait(0.5f);
+        hall.Views.msgBox.showMsg("dois");
+        hall.App.Wait(3.1f);
+
+        Assert.True(hall.App.Shows("OK(5)"));
+    }
+
+    [Fact]
+    public void HelpThatWasClosedOnItsLastPageOpensOnItsFirst()
+    {
+        using var hall = new OpenHall();
+        hall.Press("help");
+        while (hall.App.CanPress("helpNext"))
+        {
+            hall.Press("helpNext");
+        }
+
+        hall.Press("helpClose");
+        hall.Press("help");
+        Assert.Equal((true, false), (hall.App.CanPress("helpNext"), hall.App.CanPress("helpPrev")));
+    }
+}

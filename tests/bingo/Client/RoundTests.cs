@@ -1,0 +1,158 @@
+using Vorl.Practice;
+
+namespace Vorl.Bingo.Tests;
+
+public class RoundTests
+{
+    [Fact]
+    public void APlayerBuysWinsIsPaidAndIsInTimeForTheNextRound()
+    {
+        using var hall = new OpenHall(policy => policy.PlayerWins = ForcedWin.Accumulated);
+        var app = hall.App;
+        var opening = app.RealBalance;
+        hall.Buy(31);
+        Assert.Equal((30, " 62,00"), (hall.Views.cartelasOnline.ListaOnline.Count, hall.Views.txtBet.Text));
+        Assert.Equal(Config.toCurrency(app.RealBalance / 100f), hall.Views.txtCred.Text);
+        Assert.True(app.Shows(" 70,00"));
+        Assert.Single(app.Network.Urls("insereMovto.php?id="));
+
+        app.WaitUntil(() => !hall.Views.btnCompra.Visible);
+        Assert.True(app.Shows("00:00:10"));
+        hall.UntilDraw();
+        Assert.False(app.CanPress("lobby"));
+        hall.UntilRoundEnds();
+        app.Wait(1);
+
+        Assert.True(app.Book.Won > 50_000);
+        Assert.InRange(app.RealBalance - (opening - 6200 + app.Book.Won), 0, 3);
+        Assert.Equal(Config.toCurrency(app.RealBalance / 100f), hall.Views.txtCred.Text);
+        Assert.Equal("1002", hall.Views.txtRodada.Text);
+        Assert.True(app.CanPress("buy") && app.CanPress("lobby"));
+        Assert.Empty(hall.Views.cartelasOnline.ListaOnline);
+    }
+
+    [Fact]
+    public void WithNoWinnersReplyTheClientFindsTheSameWinnersAsTheClub()
+    {
+        using var hall = new OpenHall();
+        for (var round = 1001; round <= 1003; round++)
+        {
+            hall.UntilDraw();
+            hall.UntilRoundEnds();
+            var shown = hall.Client.Hall.ultimas[^1];
+            var reported = new RoundDetails(hall.App.Club.Handle(
+                $"{hall.App.Services.Club.Address("getRoundInfo.php")}?rid={round}&{hall.App.Services.Club.getQueryString()}").Text);
+
+            Assert.Equal($"{round}", shown.numeroRodada);
+            Assert.NotEmpty(shown.ganhador3);
+            Assert.All(Prizes.Listed, prize => Assert.Equal(
+                reported.WinnersOf(prize)!.Select(card => card.serie).Order(),
+                shown.WinnersOf(prize).Select(card => card.serie).Order()));
+            hall.App.Network.FailNext("getRoundInfo.php");
+        }
+    }
+
+    [Theory]
+    [InlineData(15, 3)]
+    [InlineData(14, 2)]
+    public void ADrawThatTheSummaryContradictsIsAskedForOnceASecondAndNotPlayed(int balls, int cards)
+    {
+        using var hall = new OpenHall();
+        var before = hall.Requests("proximaRodada");
+        hall.Air(Records.Draw(), Records.Summary(balls, cards));
+        hall.App.Wait(10);
+
+        Assert.False(hall.Client.Draws.doingSort);
+        Assert.InRange(hall.Requests("proximaRodada") - before, 8, 12);
+
+        hall.Air(Records.Draw());
+        hall.App.Wait(4);
+        Assert.True(hall.Client.Draws.doingSort);
+    }
+
+    [Fact]
+    public void BallsThatRunOutEndTheDrawWhichIsNotPlayedTwice()
+    {
+        using var hall = new OpenHall();
+        hall.Air(Records.Draw(balls: [.. Enumerable.Range(70, 12)]), Records.Summary(12));
+        hall.UntilDraw();
+        hall.App.Wait(60);
+
+        Assert.Equal((false, 1), (hall.Client.Draws.doingSort, hall.App.Book.Rounds));
+        Assert.Empty(hall.Client.Hall.ultimas);
+    }
+
+    [Fact]
+    public void ALogOffInMidDrawStopsTheBallsAndTheAnnouncement()
+    {
+        using var hall = new OpenHall();
+        hall.Air(Records.Draw());
+        hall.App.WaitUntil(() => hall.Views.txtBalls.Text == "04");
+        hall.App.Key(Key.F2);
+        hall.App.Wait(10);
+
+        Assert.False(hall.App.Shows("GANHADORA"));
+        Assert.Equal(("0", ""), (hall.Views.txtBalls.Text, hall.Views.txtCred.Text));
+    }
+
+    [Fact]
+    public void TheClockStandsStillWithoutTheFocusAndRunsAgainInTheLobby()
+    {
+        using var hall = new OpenHall();
+        hall.App.Device.HasFocus = false;
+        hall.App.Step();
+        var time = hall.Views.txtHoraAtual.Text;
+        hall.App.Wait(5);
+        Assert.Equal(time, hall.Views.txtHoraAtual.Text);
+
+        hall.Press("lobby");
+        Assert.Equal((SceneCatalog.Lobby, 1f), (hall.App.SceneKey, hall.App.Stage.Clock.Scale));
+    }
+
+    [Fact]
+    public void TheAnnouncerAndTheCaptionsFollowTheClubsLanguage()
+    {
+        using var hall = new OpenHall(policy => (policy.Language, policy.VoiceSet, policy.PrizeNaming) = (1, 1, 0));
+        Assert.True(hall.App.Shows("CURRENT ROUND") && hall.App.Shows("KINA"));
+
+        hall.App.WaitUntil(() => hall.Views.txtHoraProxima.Text == "00:01:00");
+        Assert.Equal(new Speech("One minute to the draw!", Speaker.Man, Tongue.English), hall.Client.Hall.snds.LastCall);
+    }
+
+    [Theory]
+    [InlineData(null, "SEM CONEXÃO")]
+    [InlineData("SEM REGISTROS", "Sem Registro")]
+    [InlineData("MAXIMO 10 DIAS", "10 Dias")]
+    [InlineData("RD@junk", "Não Houve Compra")]
+    [InlineData("<html>", "")]
+    public void AReplayThatCannotBePlayedLetsThePollGoOn(string? reply, string message)
+    {
+        using var hall = new OpenHall();
+        hall.App.Network.Answer("replayRodada", reply is null ? HttpReply.Failure("down") : HttpReply.Ok(reply));
+        var polls = hall.Requests("proximaRodada");
+        hall.Client.Replays.findReplay("999");
+        hall.App.WaitUntil(() => !hall.Client.Replays.isReplay);
+
+        Assert.True(hall.App.Shows(message));
+        hall.App.Wait(16);
+        Assert.True(hall.Requests("proximaRodada") >= polls + 2);
+    }
+
+    [Fact]
+    public void AReplayCountsForNothingAndGivesWayToTheLiveRound()
+    {
+        using var hall = new OpenHall();
+        hall.App.Network.Answer("replayRodada", Records.Draw(line: "70¨0"));
+        hall.Press("options");
+        hall.Press("replay");
+        hall.App.Fill("repID", "999");
+        hall.Press("replayFind");
+        hall.App.WaitUntil(() => hall.App.Shows("1 CARTELA GANHADORA"));
+        Assert.Equal("999", hall.Views.txtRodada.Text);
+
+        hall.UntilRoundEnds();
+        hall.App.Wait(1);
+        Assert.Equal(("1002", 0), (hall.Views.txtRodada.Text, hall.App.Book.Rounds));
+        Assert.Empty(hall.Client.Hall.ultimas);
+    }
+}
