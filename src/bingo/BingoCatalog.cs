@@ -37,7 +37,8 @@ public static class BingoCatalog
             return balls;
         }
 
-        var round = Enumerable.Range(1, cards).Select(serial => new FakeCart(serial, "Casa", Shuffled()[..FakeCart.Cells]));
+        var round = Enumerable.Range(1, cards)
+            .Select(serial => new FakeCart(serial, "Casa", Shuffled()[..FakeCart.Cells]));
         var draw = new Draw(Shuffled(), round, new RoundTerms { tipoJogo = 1 });
         return () =>
         {

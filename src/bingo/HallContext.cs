@@ -33,7 +33,9 @@ public sealed class HallContext
 
     public Vector2 Size => (isVertical ? Canvases.FullHdPortrait : Canvases.FullHd) / Zoom;
 
-    /// <summary>The area that the countdown, the winners and the attract screens cover. The buttons lie outside it.</summary>
+    /// <summary>
+    /// The area that the countdown, the winners and the attract screens cover. The buttons lie outside it.
+    /// </summary>
     public required Box Showcase { get; init; }
 
     public RoundState Round { get; } = new();
@@ -51,7 +53,9 @@ public sealed class HallContext
         Services.Club.Address($"listaRodadasProgramadas.php?us={ClubAddress.Encode(Services.Config.idJogador)}") +
         $"&{Services.Club.getQueryString()}";
 
-    /// <summary>Picks the readable rows of that list. One that is not is passed over, unless an edition stops there.</summary>
+    /// <summary>
+    /// Picks the readable rows of that list. One that is not is passed over, unless an edition stops there.
+    /// </summary>
     public Func<IEnumerable<ScheduledRow?>, IEnumerable<ScheduledRow>> ReadableRows { get; init; } =
         rows => rows.OfType<ScheduledRow>();
 }

@@ -55,8 +55,8 @@ public sealed class ClassicDock : Node
     /// <summary>What shows where the buttons were, once sales have closed.</summary>
     private void AddGoodLuck(Box options, Box buying)
     {
-        var luck = Add(new Picture().At(buying.RightStrip(138).Inset(12, 9)));
-        hall.Captions.Bind(texts => luck.Art = hall.Theme.LogoArt(texts.getGoodLuck()));
+        var luck = Add(new Label(hall.Theme.TitleStyle(20)).At(buying.RightStrip(138).Inset(16, 12)));
+        hall.Captions.Bind(luck, texts => texts.getGoodLuck());
         foreach (var star in (Box[])[options.Centered(28, 28), .. buying.Inset(12, 13, 154, 13).Columns(2, 30)])
         {
             Add(new Picture(new StarArt(Ramp.Gold)).At(star));

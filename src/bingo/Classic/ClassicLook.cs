@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The first edition's look and sound: a gilded theatre with a parrot who calls the balls to a bossa nova.</summary>
+/// <summary>
+/// The first edition's look and sound: a gilded theatre with a parrot who calls the balls to a bossa nova.
+/// </summary>
 public static class ClassicLook
 {
     public static readonly ArtFolder Pictures = ArtFolder.Of<MainLoader>("Classic/art");
@@ -19,7 +21,8 @@ public static class ClassicLook
     /// <summary>The colour of the buttons in each <see cref="HallLight"/>.</summary>
     public static readonly Ramp[] ButtonColors = [Theme.Button, Ramp.Purple, Ramp.Teal, Ramp.Orange];
 
-    public static readonly Jingles Voice = new(new MusicKey("F5", MusicMode.Major), Instrument.Brass, Instrument.Marimba);
+    public static readonly Jingles Voice =
+        new(new MusicKey("F5", MusicMode.Major), Instrument.Brass, Instrument.Marimba);
 
     public static readonly Clip Music = new Jingles(Voice.Key, Instrument.Flute, Instrument.Marimba).Tune(
         104,
@@ -28,7 +31,9 @@ public static class ClassicLook
         "1 6 2 5 3 6 5 1",
         Groove.Bossa).Gain(0.3f);
 
-    /// <summary>The lit, the middle and the dark colour of the theatre's walls in each <see cref="HallLight"/>.</summary>
+    /// <summary>
+    /// The lit, the middle and the dark colour of the theatre's walls in each <see cref="HallLight"/>.
+    /// </summary>
     private static readonly string[][] Walls =
     [
         ["#3fa4ff", "#1547b4", "#06123f"],
@@ -62,5 +67,6 @@ public static class ClassicLook
         new GlobeStage(new Box(25, 134, 260, 196)) { Zoom = 1.5f });
 
     private static SvgArt Cup(string light, string mid, string dark, string place) => Pictures["props#cup"]
-        .Replacing("#fff8ce", light).Replacing("#ffcc31", mid).Replacing("#a8600b", dark).Replacing(">3<", $">{place}<");
+        .Replacing("#fff8ce", light).Replacing("#ffcc31", mid).Replacing("#a8600b", dark)
+        .Replacing(">3<", $">{place}<");
 }

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>Builds the first edition's screens. They are added from the back to the front, in the order written.</summary>
+/// <summary>
+/// Builds the first edition's screens. They are added from the back to the front, in the order written.
+/// </summary>
 public sealed class ClassicView : Node
 {
     private const int RailPlaces = 4;
@@ -98,7 +100,8 @@ public sealed class ClassicView : Node
         var counter = shelf.Add(new Picture(theme.WellArt()).At(room.RightStrip(62)));
         count = counter.Add(new Label("0", theme.ValueStyle(22)).At(counter.Bounds.TopStrip(24)));
         var small = new TextStyle(6.5f, theme.CaptionColor) { Face = Face.Bold, Wraps = true, LineHeight = 1.1f };
-        hall.Captions.Bind(counter.Add(new Label(small).At(counter.Bounds.Inset(2, 23, 2, 1))), texts => texts.getCurQnt());
+        var caption = counter.Add(new Label(small).At(counter.Bounds.Inset(2, 23, 2, 1)));
+        hall.Captions.Bind(caption, texts => texts.getCurQnt());
 
         var track = room.Inset(0, 1, 66, 1);
         shelf.Add(new Picture(theme.WellArt(track.Height / 2)).At(track));

@@ -47,7 +47,8 @@ public static class HelpPictures
     private static Picture Still(Theme theme, Translator texts)
     {
         var form = new Picture(theme.PanelArt()).At(20, 10, 260, 280);
-        (string Caption, string Text)[] fields = [(texts.getClub(), "1234"), (texts.getUser(), "marina"), (texts.getPasswd(), "••••••")];
+        (string Caption, string Text)[] fields =
+            [(texts.getClub(), "1234"), (texts.getUser(), "marina"), (texts.getPasswd(), "••••••")];
         foreach (var (field, row) in fields.Zip(form.Bounds.Inset(20, 14, 20, 76).Rows(3, 6)))
         {
             form.Add(new Label(field.Caption.ToUpperInvariant(), theme.CaptionStyle(12).Left).At(row.TopStrip(20)));

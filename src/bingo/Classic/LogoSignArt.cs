@@ -7,7 +7,8 @@ public sealed record LogoSignArt : Art
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        using var placed = canvas.Placed(new(size.Width / 2, size.Height / 2), 0, Math.Min(size.Width / 330, size.Height / 160));
+        var scale = Math.Min(size.Width / 330, size.Height / 160);
+        using var placed = canvas.Placed(new(size.Width / 2, size.Height / 2), 0, scale);
         new RibbonArt(Ramp.Red, Metal.Gold).PaintInto(canvas, new SKRect(-140, 14, 140, 76));
         var words = Glyphs.In("90 BOLAS", new SKRect(-92, 27, 92, 51));
         canvas.Stroke(words, Ramp.Red.Dark, 5);

@@ -47,7 +47,9 @@ public abstract class BingoClient : ShellNode
 
     public ScreenSwitch Screens { get; }
 
-    /// <summary>The lobby button may be used during the next draw; a player who has bought cards stays to see it.</summary>
+    /// <summary>
+    /// The lobby button may be used during the next draw; a player who has bought cards stays to see it.
+    /// </summary>
     public bool canGoLobby { get; set; } = true;
 
     /// <summary>Starts the client, once its loader is done.</summary>

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The club's clock, and the seconds before a draw: the minute calls, the close of sales, the idle switch.</summary>
+/// <summary>
+/// The club's clock, and the seconds before a draw: the minute calls, the close of sales, the idle switch.
+/// </summary>
 public class Countdown(BingoClient client) : ClientPiece(client)
 {
     private const int Minute = 60;

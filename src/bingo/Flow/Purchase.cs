@@ -63,7 +63,9 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         Views.telaCompra.Closed += desisteCompra;
     }
 
-    /// <summary>What follows a sale that the club has made. The movement record only files it; it debits nothing.</summary>
+    /// <summary>
+    /// What follows a sale that the club has made. The movement record only files it; it debits nothing.
+    /// </summary>
     protected virtual IEnumerator<Wait> AfterSale(CardOffer offer, int qnt)
     {
         if (!offer.isProg)

@@ -41,7 +41,9 @@ public class Session(BingoClient client) : ClientPiece(client)
         Client.reset();
     }
 
-    /// <summary>Logs the player in by a reply that accepts the login, unless it is for another version or unreadable.</summary>
+    /// <summary>
+    /// Logs the player in by a reply that accepts the login, unless it is for another version or unreadable.
+    /// </summary>
     public bool Admit(LoginReply reply)
     {
         if (reply.Version != Config.AppVer)

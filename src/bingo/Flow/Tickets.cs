@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>Follows a paper ticket to its club: its cards join their round, or its round is offered as a replay.</summary>
+/// <summary>
+/// Follows a paper ticket to its club: its cards join their round, or its round is offered as a replay.
+/// </summary>
 public class Tickets(BingoClient client) : ClientPiece(client)
 {
     private const string NoLogin = "nologinxx";

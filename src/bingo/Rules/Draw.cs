@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The club's draw, played again ball by ball over every card of the round to find where its prizes fall.</summary>
+/// <summary>
+/// The club's draw, played again ball by ball over every card of the round to find where its prizes fall.
+/// </summary>
 public sealed class Draw(IReadOnlyList<int> jogadaRodada, IEnumerable<FakeCart> cards, RoundTerms terms)
 {
     private readonly RankedCards ranking = new(cards);
@@ -38,5 +40,6 @@ public sealed class Draw(IReadOnlyList<int> jogadaRodada, IEnumerable<FakeCart> 
         return ball;
     }
 
-    public IReadOnlyList<TopIten> Best(int count) => [.. playersCards.Take(count).Select(card => TopIten.Of(card, etapa))];
+    public IReadOnlyList<TopIten> Best(int count) =>
+        [.. playersCards.Take(count).Select(card => TopIten.Of(card, etapa))];
 }

@@ -25,7 +25,8 @@ public sealed class OptionsMenu : Dialog
         entries =
         [
             .. Entries.Zip(Body.Inset(0, 8).TopStrip(164).Grid(2, 3, 10), (entry, place) => hall.Captions.Bind(
-                Window.Add(new GlossButton(entry.State, theme, entry.Icon, () => Chosen?.Invoke(entry.State)).At(place)),
+                Window.Add(new GlossButton(entry.State, theme, entry.Icon, () => Chosen?.Invoke(entry.State))
+                    .At(place)),
                 entry.Caption)),
         ];
 
@@ -48,7 +49,8 @@ public sealed class OptionsMenu : Dialog
     private GlossSlider AddVolume(string name, Icon icon, Box row, float volume, Action<float> changed)
     {
         Window.Add(new Picture(icon with { Color = theme.ValueColor }).At(row.LeftStrip(row.Height).Inset(4)));
-        var slider = Window.Add(new GlossSlider(name, theme) { Value = volume }.At(row.Inset(row.Height + 10, 4, 0, 4)));
+        var slider = Window.Add(new GlossSlider(name, theme) { Value = volume });
+        slider.At(row.Inset(row.Height + 10, 4, 0, 4));
         slider.Changed += changed;
         return slider;
     }

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The last minute before a draw: a draining ring beside the prizes, and then a face that tells how sales went.</summary>
+/// <summary>
+/// The last minute before a draw: a draining ring beside the prizes, and then a face that tells how sales went.
+/// </summary>
 public sealed class TimerScr : Node
 {
     private const int TOTAL_SECONDS = 60;
@@ -56,7 +58,8 @@ public sealed class TimerScr : Node
     /// <param name="sold">The number of cards in the round, once the club has told it.</param>
     /// <param name="ask">Asks the club for that number.</param>
     /// <param name="noNetwork">The sign at whose showing this screen closes.</param>
-    public void Watch(Func<int?> sold, Action ask, Node noNetwork) => (cardsSold, askSummary, semNet) = (sold, ask, noNetwork);
+    public void Watch(Func<int?> sold, Action ask, Node noNetwork) =>
+        (cardsSold, askSummary, semNet) = (sold, ask, noNetwork);
 
     public void updateValues(RoundState round)
     {
@@ -143,7 +146,8 @@ public sealed class TimerScr : Node
         {
             for (var i = 0; i < beads.Length; i++)
             {
-                beads[i].Center = (Node.Size / 2) + Motion.Polar(360 * (phase + ((float)i / beads.Length)), (Node.Width / 2) - 8);
+                var degrees = 360 * (phase + ((float)i / beads.Length));
+                beads[i].Center = (Node.Size / 2) + Motion.Polar(degrees, (Node.Width / 2) - 8);
             }
         }
     }

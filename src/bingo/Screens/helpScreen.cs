@@ -36,7 +36,7 @@ public sealed class helpScreen : Dialog
         captions.Bind(btNext, texts => texts.getNext());
 
         const float Side = PictureSide + 20;
-        var well = hall.isVertical ? Body.TopStrip(Side).Centered(Side, Side) : Body.LeftStrip(Side).Centered(Side, Side);
+        var well = (hall.isVertical ? Body.TopStrip(Side) : Body.LeftStrip(Side)).Centered(Side, Side);
         var words = hall.isVertical ? Body.Inset(6, Side + 8, 6, 0) : Body.Inset(Side + 20, 4, 4, 0);
         Window.Add(new Picture(new WellArt(theme.Sky, 16)).At(well));
         picture = Window.Add(new Node().At(well.Inset(10)));

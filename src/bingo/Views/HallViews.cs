@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>Everything on screen that the flow writes to. An edition builds these, and lays them out as it likes.</summary>
+/// <summary>
+/// Everything on screen that the flow writes to. An edition builds these, and lays them out as it likes.
+/// </summary>
 public sealed class HallViews
 {
     /// <summary>The message line.</summary>

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The fixed captions of the screens. Each is written when it is bound, and again after a language reply.</summary>
+/// <summary>
+/// The fixed captions of the screens. Each is written when it is bound, and again after a language reply.
+/// </summary>
 public sealed class tradScr(Translator texts)
 {
     private readonly List<Action<Translator>> setters = [];

@@ -17,6 +17,8 @@ public sealed class trocaFundo(IReadOnlyList<Art> fundos)
         return panel;
     }
 
+    public Art BackdropOf(HallLight light) => fundos[(int)light];
+
     public void setFundo(HallLight light) => fundo.Art = fundos[(int)light];
 
     public void setTelas(HallLight light)

@@ -6,9 +6,10 @@ namespace Vorl.Bingo;
 public static class CardLists
 {
     /// <summary>The cards bought for a round; null when the reply is not a list of cards.</summary>
-    public static IReadOnlyList<FakeCart>? Bought(string reply) => reply.Trim().Split('|') is [['O', 'K', ..], var cards, ..]
-        ? [.. cards.Split('!').Select(card => ReadBought(card.Split('#'))).OfType<FakeCart>()]
-        : null;
+    public static IReadOnlyList<FakeCart>? Bought(string reply) =>
+        reply.Trim().Split('|') is [['O', 'K', ..], var cards, ..]
+            ? [.. cards.Split('!').Select(card => ReadBought(card.Split('#'))).OfType<FakeCart>()]
+            : null;
 
     /// <summary>The cards of a paper ticket; null when the reply is not a list of cards.</summary>
     public static IReadOnlyList<FakeCart>? OfTicket(string reply) =>

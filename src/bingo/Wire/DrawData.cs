@@ -5,7 +5,9 @@ public sealed record DrawData(IReadOnlyList<int> jogadaRodada, IReadOnlyList<Fak
 {
     private const int CardFields = 19;
 
-    /// <summary>Null when one ball or one card is unreadable: without it the wrong card might be found to win.</summary>
+    /// <summary>
+    /// Null when one ball or one card is unreadable: without it the wrong card might be found to win.
+    /// </summary>
     public static DrawData? Parse(string[] fields)
     {
         const StringSplitOptions Filled = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;

@@ -12,7 +12,8 @@ public static class Fields
     public static float? Amount(string? text) =>
         WireValue.Money(text) is { } value and < HighestAmount ? Math.Max(0, value) : null;
 
-    public static string? Round(string? text) => text?.Trim() is { Length: > 0 and <= LongestRound } round ? round : null;
+    public static string? Round(string? text) =>
+        text?.Trim() is { Length: > 0 and <= LongestRound } round ? round : null;
 
     /// <summary>Bingo numbers: each from 1 to 90, and none twice.</summary>
     public static int[]? Balls(IEnumerable<string?> texts)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vorl.Bingo;
 
-/// <summary>What the QR code of a paper ticket says. Anybody can print one, so its server is not to be trusted.</summary>
+/// <summary>
+/// What the QR code of a paper ticket says. Anybody can print one, so its server is not to be trusted.
+/// </summary>
 public sealed record PaperTicket(string Server, string Code, string Round, DateTime Start)
 {
     private const string Scheme = "https://";

@@ -4,7 +4,8 @@ namespace Vorl.Bingo;
 /// <param name="preco">The price in advance.</param>
 /// <param name="valorDia">The price on the day.</param>
 public sealed record RodadaEspecial(
-    string rodada, string dataHora, string preco, string valorDia, string valorQuadra, string valorLinha, string valorBingo)
+    string rodada, string dataHora, string preco, string valorDia,
+    string valorQuadra, string valorLinha, string valorBingo)
 {
     private const int FewestFields = 7;
 

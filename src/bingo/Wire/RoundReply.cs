@@ -3,7 +3,9 @@ namespace Vorl.Bingo;
 /// <summary>A reply to the round poll. A record is taken whole or not at all.</summary>
 public abstract record RoundReply
 {
-    /// <summary>Null for a reply of no known kind, and for a record with a field that is missing or unreadable.</summary>
+    /// <summary>
+    /// Null for a reply of no known kind, and for a record with a field that is missing or unreadable.
+    /// </summary>
     /// <param name="previous">The terms on screen, from which a record keeps the optional fields that it lacks.</param>
     public static RoundReply? Parse(string reply, RoundTerms previous) => reply.Trim() switch
     {

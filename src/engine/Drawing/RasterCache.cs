@@ -12,6 +12,8 @@ internal sealed class RasterCache
     private readonly Dictionary<RasterKey, Raster> rasters = [];
     private long bytes;
 
+    static RasterCache() => NativeHeap.ReturnLargeBlocksWhenFreed();
+
     public long Frame { get; private set; }
 
     public bool HasRoomToSpare => bytes < BudgetBytes * 2 / 3 && rasters.Count < MostRasters * 2 / 3;

@@ -31,7 +31,8 @@ public class DrawTests
         var random = new SeededRandom(3);
         int[] Shuffled() => [.. Enumerable.Range(1, 90).OrderBy(_ => random.Next())];
         List<FakeCart> expected =
-            [.. Enumerable.Range(1, 200).Select(serial => new FakeCart(serial, "", Shuffled()[..15]) { isHuman = serial % 3 == 0 })];
+            [.. Enumerable.Range(1, 200)
+                .Select(serial => new FakeCart(serial, "", Shuffled()[..15]) { isHuman = serial % 3 == 0 })];
         var draw = new Draw(Shuffled(), expected, new RoundTerms { tipoJogo = 1 });
         while (!draw.IsOver)
         {
@@ -52,7 +53,8 @@ public class DrawTests
         var card = Records.Card(1).MarkedWith(balls);
         var item = TopIten.Of(card, etapa);
 
-        Assert.Equal((rank, "DONO 1 1", needs, row), (card.getRank(etapa), item.cart, string.Join(' ', item.numeros), item.pos));
+        Assert.Equal((rank, "DONO 1 1", needs, row),
+            (card.getRank(etapa), item.cart, string.Join(' ', item.numeros), item.pos));
     }
 
     [Fact]
@@ -69,7 +71,8 @@ public class DrawTests
         var twelve = Of([.. Enumerable.Repeat(new FakeCart(9, "Ana", Records.Numbers(1)), 12)]);
 
         Assert.Equal((" 2,50", 59, "Ana"), (twelve.strPremio, twelve.Seconds, twelve.Cards[0].dono));
-        Assert.All([Of(), Of(Records.Card(2))], call => Assert.Equal((1, " 30,00"), (call.Cards.Single().serie, call.strPremio)));
+        Assert.All([Of(), Of(Records.Card(2))],
+            call => Assert.Equal((1, " 30,00"), (call.Cards.Single().serie, call.strPremio)));
     }
 
     [Fact]
@@ -78,7 +81,8 @@ public class DrawTests
         using var app = VirtualApp.Playing("kit");
         var view = app.Stage.Scenes.Current!.Add(new CartelaB90(Themes.Royal));
         var quadra = Records.Card(1).MarkedWith([1, 2, 3, 4, 6, 7, 8]);
-        IEnumerable<int> Cells(Func<PedraB90, bool> which) => Enumerable.Range(0, 15).Where(cell => which(view.pedras[cell]));
+        IEnumerable<int> Cells(Func<PedraB90, bool> which) =>
+            Enumerable.Range(0, 15).Where(cell => which(view.pedras[cell]));
 
         view.Fill(quadra);
         view.check(quadra, Prize.Quadra);

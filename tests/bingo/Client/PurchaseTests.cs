@@ -17,8 +17,8 @@ public class PurchaseTests
     [Theory]
     [InlineData(0, 100, "entre 1 e 50")]
     [InlineData(51, 200, "entre 1 e 50")]
-    [InlineData(3, 5.99f, "insuficiente")]
-    [InlineData(3, 6, "Comprou: 3")]
+    [InlineData(3, 2.99f, "insuficiente")]
+    [InlineData(3, 3, "Comprou: 3")]
     public void TheQuantityMustBeInRangeAndCovered(int cards, float balance, string message)
     {
         using var hall = new OpenHall();

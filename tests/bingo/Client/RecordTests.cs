@@ -67,7 +67,8 @@ public class RecordTests
     [Fact]
     public void OnlyARealRoundOfTheScheduleCanBeBought()
     {
-        const string Reply = "Data|Preco|Linha|Bingo|Rodada|||Quadra!25/12 20:00|2.5|100|500|1234|x|x|50|10|5|A|B|C|1!" +
+        const string Reply =
+            "Data|Preco|Linha|Bingo|Rodada|||Quadra!25/12 20:00|2.5|100|500|1234|x|x|50|10|5|A|B|C|1!" +
             "SEM|2|2|2|2|2|2|2!short|1!26/12|x|1|1|9|||1";
         List<ScheduledRow?> rows = [.. ScheduledRow.ParseAll(Reply)];
 

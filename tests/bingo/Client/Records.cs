@@ -9,7 +9,7 @@ public static class Records
 
     public static int[] Numbers(int card) => [.. Enumerable.Range((15 * (card - 1)) + 1, 15)];
 
-    public static FakeCart Card(int card, bool isHuman = true) => new(card, $"Dono {card}", Numbers(card)) { isHuman = isHuman };
+    public static FakeCart Card(int card) => new(card, $"Dono {card}", Numbers(card));
 
     /// <summary>A draw of cards 1 and 2, in which card 1 wins everything unless the balls are given.</summary>
     public static string Draw(string round = "77", int[]? balls = null, string line = "70.00", string tail = "") =>

@@ -10,10 +10,12 @@ public class RoundTests
         using var hall = new OpenHall(policy => policy.PlayerWins = ForcedWin.Accumulated);
         var app = hall.App;
         var opening = app.RealBalance;
+        var prizes = app.Find<piscaNum>().FindAll<Label>().Select(label => label.Text);
+        var prizesBefore = prizes.ToList();
         hall.Buy(31);
-        Assert.Equal((30, " 62,00"), (hall.Views.cartelasOnline.ListaOnline.Count, hall.Views.txtBet.Text));
+        Assert.Equal((30, " 31,00"), (hall.Views.cartelasOnline.ListaOnline.Count, hall.Views.txtBet.Text));
         Assert.Equal(Config.toCurrency(app.RealBalance / 100f), hall.Views.txtCred.Text);
-        Assert.True(app.Shows(" 70,00"));
+        Assert.Equal(prizesBefore, prizes);
         Assert.Single(app.Network.Urls("insereMovto.php?id="));
 
         app.WaitUntil(() => !hall.Views.btnCompra.Visible);
@@ -24,7 +26,7 @@ public class RoundTests
         app.Wait(1);
 
         Assert.True(app.Book.Won > 50_000);
-        Assert.InRange(app.RealBalance - (opening - 6200 + app.Book.Won), 0, 3);
+        Assert.InRange(app.RealBalance - (opening - 3100 + app.Book.Won), 0, 3);
         Assert.Equal(Config.toCurrency(app.RealBalance / 100f), hall.Views.txtCred.Text);
         Assert.Equal("1002", hall.Views.txtRodada.Text);
         Assert.True(app.CanPress("buy") && app.CanPress("lobby"));
@@ -40,8 +42,9 @@ public class RoundTests
             hall.UntilDraw();
             hall.UntilRoundEnds();
             var shown = hall.Client.Hall.ultimas[^1];
-            var reported = new RoundDetails(hall.App.Club.Handle(
-                $"{hall.App.Services.Club.Address("getRoundInfo.php")}?rid={round}&{hall.App.Services.Club.getQueryString()}").Text);
+            var club = hall.App.Services.Club;
+            var address = club.Address($"getRoundInfo.php?rid={round}&{club.getQueryString()}");
+            var reported = new RoundDetails(hall.App.Club.Handle(address).Text);
 
             Assert.Equal($"{round}", shown.numeroRodada);
             Assert.NotEmpty(shown.ganhador3);
@@ -116,7 +119,8 @@ public class RoundTests
         Assert.True(hall.App.Shows("CURRENT ROUND") && hall.App.Shows("KINA"));
 
         hall.App.WaitUntil(() => hall.Views.txtHoraProxima.Text == "00:01:00");
-        Assert.Equal(new Speech("One minute to the draw!", Speaker.Man, Tongue.English), hall.Client.Hall.snds.LastCall);
+        var call = new Speech("One minute to the draw!", Speaker.Man, Tongue.English);
+        Assert.Equal(call, hall.Client.Hall.snds.LastCall);
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The panel for a paper ticket: the camera reads its code, and its numbers can be noted with a keypad.</summary>
+/// <summary>
+/// The panel for a paper ticket: the camera reads its code, and its numbers can be noted with a keypad.
+/// </summary>
 public sealed class CredScreen : Picture
 {
     private const int Tickets = 4;

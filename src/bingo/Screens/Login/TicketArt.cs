@@ -21,7 +21,8 @@ public sealed record TicketArt : Art
         foreach (var (index, cell) in new Box(-70, -86, 140, 72).Grid(FakeCart.Columns, FakeCart.Rows, 2).Index())
         {
             canvas.Stroke(Shapes.Rounded(cell, 3), Palette.Print.Faded(0.4f), 1);
-            canvas.Fill(Glyphs.In(Numbers.Plain((index % 5 * 17) + (index / 5 * 5) + 4), cell.Inset(4, 6)), Palette.Print);
+            var number = (index % 5 * 17) + (index / 5 * 5) + 4;
+            canvas.Fill(Glyphs.In(Numbers.Plain(number), cell.Inset(4, 6)), Palette.Print);
         }
 
         canvas.Stroke(Shapes.Line(new(-70, -4), new(70, -4)), Palette.Print.Faded(0.5f), 1, 4, 3);

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The attract cycle's panel of offers: each round that costs less in advance, its prices and then its prizes.</summary>
+/// <summary>
+/// The attract cycle's panel of offers: each round that costs less in advance, its prices and then its prizes.
+/// </summary>
 public sealed class Especial : Node
 {
     private const float tempoTroca = 5;
@@ -29,7 +31,8 @@ public sealed class Especial : Node
         Size = hall.Showcase.Size;
         Visible = false;
         Add(hall.fundos.NewPanel());
-        disp = Add(new Picture(theme.PanelArt() with { Radius = 26, RimWidth = 11 }).At(Bounds.Centered(516, 390)));
+        disp = Add(new Picture(theme.PanelArt() with { Radius = 26, RimWidth = 11 }));
+        disp.At(Bounds.Centered(516, 390).Offset(0, -16));
         disp.Add(new Bulbs(56, 7, 21).At(disp.Bounds.Inset(5.5f)));
         title = disp.Add(new Node().At(28, 24, 460, 84));
         txtTitulo = title.Add(new Label(theme.TitleStyle()).At(0, 0, 460, 46));
@@ -57,7 +60,8 @@ public sealed class Especial : Node
         var room = seal.Bounds.Inset(frame.Width * 0.18f, frame.Height * 0.29f);
         var style = hall.Theme.TitleStyle(frame.Height * 0.09f).Colored(SKColors.White);
         hall.Captions.Bind(seal.Add(new Label(style).At(room.TopStrip(room.Height * 0.3f))), caption);
-        return seal.Add(new Label(hall.Theme.TitleStyle(frame.Height * 0.26f)).At(room.BottomStrip(room.Height * 0.7f)));
+        var price = new Label(hall.Theme.TitleStyle(frame.Height * 0.26f));
+        return seal.Add(price.At(room.BottomStrip(room.Height * 0.7f)));
     }
 
     private IEnumerator<Wait> Cycle()

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The attract cycle's panel of scheduled rounds, in either layout. Its rows blink one after another.</summary>
+/// <summary>
+/// The attract cycle's panel of scheduled rounds, in either layout. Its rows blink one after another.
+/// </summary>
 public sealed class ProgramadaIdle : Node
 {
     private const float BlinkSeconds = 0.5f;
@@ -18,11 +20,15 @@ public sealed class ProgramadaIdle : Node
         Visible = false;
         Add(hall.fundos.NewPanel());
 
-        var board = Add(new Panel(theme).At(Bounds.Inset(hall.isVertical ? 10 : 50, 84, hall.isVertical ? 10 : 50, 52)));
+        var margin = hall.isVertical ? 10 : 50;
+        var board = Add(new Panel(theme).At(Bounds.Inset(margin, 84, margin, 52)));
         var title = Add(new Picture().CenteredAt(Width / 2, 46, 480, 66));
         hall.Captions.Bind(texts => title.Art = theme.LogoArt(texts.getSpcRound()));
         board.Add(itemProgramada.Heads(hall, board.Inside.Inset(4).TopStrip(26), texts =>
-            [texts.getDateTime(), texts.getRoundOnly(), texts.getCardPrice(), .. Prizes.Listed.Select(prize => hall.Names[prize])]));
+        [
+            texts.getDateTime(), texts.getRoundOnly(), texts.getCardPrice(),
+            .. Prizes.Listed.Select(prize => hall.Names[prize]),
+        ]));
         itens = board.Add(new Node().At(board.Inside.Inset(4, 34, 4, 4)));
         spSemR = board.Add(new Label(theme.TitleStyle(28)).At(itens.Frame.Inset(20)));
         hall.Captions.Bind(spSemR, texts => texts.getNoExtraRound());

@@ -21,7 +21,8 @@ public sealed class listaProgramada : Dialog
         captions.Bind(AddButton("scheduleCancel", "").WithKey(Key.Escape), texts => texts.getCancel());
         buy = AddButton("scheduleBuy", "", compra, main: true, closes: false).WithKey(Key.Enter);
         captions.Bind(buy, texts => texts.getBuy());
-        captions.Bind(Window.Add(new Label(theme.BodyStyle(14)).At(Body.BottomStrip(22))), texts => texts.getSchedMsg());
+        var hint = Window.Add(new Label(theme.BodyStyle(14)).At(Body.BottomStrip(22)));
+        captions.Bind(hint, texts => texts.getSchedMsg());
         Window.Add(itemProgramada.Heads(hall, Body.TopStrip(24).Inset(0, 0, 8, 0), texts =>
         [
             texts.getDateTime(), texts.getRoundOnly(), texts.getValue(),

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The glass globe in its ring of lamps. Its balls fly about during a draw, and the last one drawn fills it.</summary>
+/// <summary>
+/// The glass globe in its ring of lamps. Its balls fly about during a draw, and the last one drawn fills it.
+/// </summary>
 public sealed class AnimaGlobo : Node, ISteps
 {
     private const int LooseBalls = 16;

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The latest balls. Each rolls in at the head and is pushed down the row until it drops off the end.</summary>
+/// <summary>
+/// The latest balls. Each rolls in at the head and is pushed down the row until it drops off the end.
+/// </summary>
 public sealed class BallRail : Node
 {
     private const float RollSeconds = 0.7f;

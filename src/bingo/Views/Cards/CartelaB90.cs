@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>A card on screen. It decides no prize: it only shows which cells are drawn, won, or one ball away.</summary>
+/// <summary>
+/// A card on screen. It decides no prize: it only shows which cells are drawn, won, or one ball away.
+/// </summary>
 public sealed class CartelaB90 : Picture
 {
     private const string Blinking = "pisca";

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The accumulated prize and its ball limit, with the cover that falls on them when the limit is reached.</summary>
+/// <summary>
+/// The accumulated prize and its ball limit, with the cover that falls on them when the limit is reached.
+/// </summary>
 public sealed class JackpotSign : Picture
 {
     private const float BlinkSeconds = 0.6f;

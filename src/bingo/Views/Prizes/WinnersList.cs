@@ -7,7 +7,11 @@ public sealed class WinnersList : Node, IWinnersList, ISteps
     private const float Proportion = 0.66f;
     private const float ScrollSpeed = 28;
 
+    /// <summary>Each prize has a backdrop of its own.</summary>
+    private static readonly HallLight[] fundos = [HallLight.Closed, HallLight.AfterQuadra, HallLight.AfterLine];
+
     private readonly HallContext hall;
+    private readonly Picture bgs;
     private readonly IReadOnlyList<Art> cups;
     private readonly Picture cup;
     private readonly Picture prizeName;
@@ -24,7 +28,7 @@ public sealed class WinnersList : Node, IWinnersList, ISteps
         var theme = hall.Theme;
         Frame = hall.Showcase;
         Visible = false;
-        Add(hall.fundos.NewPanel());
+        bgs = Add(new Picture { BlocksPointer = true }.Filling());
 
         var head = Bounds.Inset(16, 8).TopStrip(hall.isVertical ? 170 : 76);
         var title = hall.isVertical ? head.BottomStrip(60).Inset(20, 0) : head.Centered(430, 60).Offset(50, 4);
@@ -40,6 +44,7 @@ public sealed class WinnersList : Node, IWinnersList, ISteps
     public void showWinners(Announcement call)
     {
         var count = call.Cards.Count;
+        bgs.Art = hall.fundos.BackdropOf(fundos[call.Prize.Slot]);
         cup.Art = cups[call.Prize.Slot];
         prizeName.Art = hall.Theme.LogoArt(hall.Names[call.Prize].ToUpperInvariant());
         txtTitulo.Text = $"{count} {(count == 1 ? hall.Texts.getWinnerTitle() : hall.Texts.getWinnersTitle())}";

@@ -1,6 +1,8 @@
 namespace Vorl.Bingo;
 
-/// <summary>The three prizes, one above the other. The one in play blinks, and one that has been won turns red.</summary>
+/// <summary>
+/// The three prizes, one above the other. The one in play blinks, and one that has been won turns red.
+/// </summary>
 public sealed class piscaNum : Node, IPrizeCaptions
 {
     private const float BlinkSeconds = 0.3f;
@@ -48,7 +50,8 @@ public sealed class piscaNum : Node, IPrizeCaptions
     {
         curCor = inPlay.Slot;
         corInicial = true;
-        rows[inPlay.Slot].Plate.Art = theme.PanelArt() with { Well = theme.Button.Darker(0.2f), Halo = theme.ValueColor };
+        rows[inPlay.Slot].Plate.Art =
+            theme.PanelArt() with { Well = theme.Button.Darker(0.2f), Halo = theme.ValueColor };
         for (var later = inPlay.Slot + 1; later < rows.Count; later++)
         {
             Colour(later, theme.CaptionColor, theme.CaptionColor);
