@@ -6,5 +6,6 @@ public static class LampRingCatalog
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
         Vultrena.Entry,
+        Pelotim.Entry,
     ];
 }

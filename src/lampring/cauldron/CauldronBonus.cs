@@ -15,6 +15,9 @@ public static class CauldronBonus
         StartSound = Sfx.Bubbles.With(Sfx.Creak).Then(Jingles.House.Bonus),
     };
 
+    internal static Art Backdrop(string name, BonusSetup setup) =>
+        setup.Cabinet.Layout.IsPortrait ? Arts[name].Viewing(new Box(560, 60, 900, 1600)) : Arts[name].Covering;
+
     /// <summary>Five places: an arc on a wide board, the five of a die on a tall one.</summary>
     internal static Box Place(Box board, int pos)
     {

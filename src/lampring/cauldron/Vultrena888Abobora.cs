@@ -2,7 +2,7 @@ namespace Vorl.LampRing;
 
 /// <summary>One of five pumpkins pays its prize. It shares the record of the cauldron bonus that led here.</summary>
 public sealed class Vultrena888Abobora(BonusSetup setup) : PickBonus<CaldeiraoSimbol>(
-    setup, CauldronBonus.Arts["patch"].Covering, Heading, new("abList", "abClick"), CauldronRules.Kinds)
+    setup, CauldronBonus.Backdrop("patch", setup), Heading, new("abList", "abClick"), CauldronRules.Kinds)
 {
     private const string Heading = "ABÓBORAS";
     private const int RecordNumber = 3;

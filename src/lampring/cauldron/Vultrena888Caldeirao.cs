@@ -2,7 +2,7 @@ namespace Vorl.LampRing;
 
 /// <summary>One of five cauldrons pays its prize, or leads to the pumpkins.</summary>
 public sealed class Vultrena888Caldeirao(BonusSetup setup) : PickBonus<CaldeiraoSimbol>(
-    setup, CauldronBonus.Arts["clearing"].Covering, "CALDEIRÃO", new("caldList", "caldClick"), CauldronRules.Kinds)
+    setup, CauldronBonus.Backdrop("clearing", setup), "CALDEIRÃO", new("caldList", "caldClick"), CauldronRules.Kinds)
 {
     private const float PassSeconds = 2;
 

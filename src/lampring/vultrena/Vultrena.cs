@@ -51,6 +51,7 @@ public static class Vultrena
         ],
         Decorations = [Arts["symbols#bat"], Arts["symbols#ghost"], Arts["symbols#broom"]],
         Mascot = Witch,
+        TallBackdrop = Arts["kitchen-tall"].Covering,
     };
 
     private static RingSounds Sounds { get; } = new(Voice)

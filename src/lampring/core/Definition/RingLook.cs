@@ -27,6 +27,9 @@ public sealed record RingLook(Theme Theme, Art Logo, Art Backdrop)
 
     public Ramp Curtain { get; init; } = Theme.Ribbon;
 
+    /// <summary>Takes the place of the backdrop on an upright screen.</summary>
+    public Art? TallBackdrop { get; init; }
+
     public Art FreeRoundsBackdrop { get; init; } = new FilteredArt(Backdrop) { Tint = Palette.Rgb(0xFFB070) };
 
     public Art JackpotBackdrop { get; init; } = new BackdropArt(Theme.Sky, Pattern.Rays);

@@ -20,5 +20,10 @@ public static class RingArts
 
     public static IReadOnlyList<string> JackpotNames { get; } = ["MEGA", "SUPER", "MAIOR", "MINI"];
 
+    /// <summary>A scene that is drawn larger than a canvas, seen through a window given in its own units.</summary>
+    public static SvgArt Viewing(this SvgArt scene, Box window) => scene.Covering.Replacing(
+        "viewBox=",
+        FormattableString.Invariant($"viewBox='{window.X} {window.Y} {window.Width} {window.Height}' data-whole="));
+
     public static Art Dimmed(Art art) => new FilteredArt(art) { Saturation = 0.6f, Tint = Palette.Rgb(0xA0A0AC) };
 }

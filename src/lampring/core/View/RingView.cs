@@ -24,7 +24,8 @@ public sealed class RingView : Node
         isFree = reels is not null;
         Size = Layout.Canvas;
         machine = Add(new Node { Size = Size });
-        machine.Add(new Picture(isFree ? Look.FreeRoundsBackdrop : Look.Backdrop).Filling());
+        var backdrop = Layout.IsPortrait ? Look.TallBackdrop ?? Look.Backdrop : Look.Backdrop;
+        machine.Add(new Picture(isFree ? Look.FreeRoundsBackdrop : backdrop).Filling());
         Look.Scenery?.Invoke(machine, Layout);
         mascot = isFree ? null : Look.Mascot?.Invoke(Layout.Mascot);
         AddCentrepiece(reels);
@@ -156,18 +157,15 @@ public sealed class RingView : Node
 
     private void AddCentrepiece(SlotMult? reels)
     {
-        if (reels is not null)
+        if ((reels ?? mascot) is { } centrepiece)
         {
-            machine.Add(reels);
-            return;
+            machine.Add(centrepiece);
         }
 
-        if (mascot is not null)
+        if (reels is null || !Layout.Logo.Overlaps(Layout.Reels))
         {
-            machine.Add(mascot);
+            machine.Add(new Picture(Look.Logo).At(Layout.Logo));
         }
-
-        machine.Add(new Picture(Look.Logo).At(Layout.Logo));
     }
 
     private BetBox AddBetBox(Box frame, int box) =>

@@ -1,0 +1,46 @@
+namespace Vorl.LampRing;
+
+/// <summary>Three shirts on their pegs. The chosen one fades away and leaves the multiplier.</summary>
+public sealed class ShirtChoice : Node
+{
+    private const float FadeSeconds = 0.55f;
+    private const float RevealSeconds = 1.1f;
+
+    private static readonly string[] Teams = ["CANÁRIOS", "TUBARÕES", "DRAGÕES"];
+    private static readonly Key[] Keys = [Key.D1, Key.D2, Key.D3];
+
+    private readonly Theme theme;
+    private readonly List<Button> botoes = [];
+    private readonly List<Picture> camisa = [];
+
+    public ShirtChoice(Theme theme, Vector2 canvas, Action<int> chosen)
+    {
+        this.theme = theme;
+        Size = canvas;
+        Add(new Fill(theme.Well.Dark.Faded(0.45f)).Filling());
+        var row = Height > Width ? Bounds.Centered(1030, 480).Offset(0, 40) : Bounds.Centered(1500, 620).Offset(0, 80);
+        Add(new Picture(theme.LogoArt("ESCOLHA O SEU TIME")).CenteredAt(Width / 2, row.Y - 140, 1020, 190));
+        foreach (var (team, frame) in row.Columns(PenaltyRules.Teams, row.Width / 40).Index())
+        {
+            var button = Add(new Button($"team{team}", () => chosen(team)) { Enabled = false }.At(frame));
+            var room = button.Bounds.Inset(26);
+            button.WithKey(Keys[team]).Add(new Picture(theme.PanelArt()).Filling());
+            button.Add(new Picture(new RaysArt(theme.CaptionColor.Faded(0.5f))).At(room.TopStrip(room.Width)));
+            button.Add(new Label(Teams[team], theme.TitleStyle(26)).At(room.BottomStrip(100)));
+            camisa.Add(button.Add(new Picture(PenaltyPitch.InKit("symbols#shirt", team)).At(room.Inset(0, 0, 0, 100))));
+            botoes.Add(button);
+        }
+    }
+
+    public void Offer() => botoes.ForEach(button => button.Enabled = true);
+
+    public IEnumerator<Wait> someCamisa(int cam, int multiplier)
+    {
+        botoes.ForEach(button => button.Enabled = false);
+        yield return camisa[cam].FadeTo(0, FadeSeconds);
+        var reveal = botoes[cam].Add(new Node { Alpha = 0 }.At(camisa[cam].Frame));
+        reveal.Add(new Label("MULTIPLICADOR", theme.CaptionStyle(15)).At(reveal.Bounds.TopStrip(60)));
+        reveal.Add(new Picture(theme.LogoArt($"X{multiplier}")).At(reveal.Bounds.Inset(30, 70)));
+        yield return reveal.FadeTo(1, RevealSeconds, Ease.OutQuart);
+    }
+}
