@@ -7,5 +7,7 @@ public static class LampRingCatalog
     [
         Vultrena.Entry,
         Pelotim.Entry,
+        RingLoginScene.Entry,
+        RingLogScene.Entry,
     ];
 }

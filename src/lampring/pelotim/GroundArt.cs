@@ -27,7 +27,8 @@ public sealed record GroundArt(float Track, float Radius) : Art
         }
 
         var field = all.Inset(Track);
-        canvas.Outlined(Oval(Track), Ink.Radial(new(0.5f, 0.5f), 0.6f, Grass.Light, Grass.Mid, Grass.Dark), SKColors.White, 4);
+        canvas.Outlined(
+            Oval(Track), Ink.Radial(new(0.5f, 0.5f), 0.6f, Grass.Light, Grass.Mid, Grass.Dark), SKColors.White, 4);
         using var inside = canvas.Inside(Oval(Track));
         foreach (var stripe in field.Columns(Stripes).Where((_, i) => i % 2 == 0))
         {

@@ -52,8 +52,9 @@ public static class Pelotim
     {
         Boxes =
         [
-            Symbol("whistle", Ramp.Blue), Symbol("cards", Ramp.Slate), Symbol("flag", Ramp.Sky), Symbol("boot", Ramp.Teal),
-            Symbol("glove", Ramp.Pink), Symbol("shirt", Ramp.Green), Symbol("medal", Ramp.Purple), Symbol("trophy", Ramp.Red),
+            Symbol("whistle", Ramp.Blue), Symbol("cards", Ramp.Slate), Symbol("flag", Ramp.Sky),
+            Symbol("boot", Ramp.Teal), Symbol("glove", Ramp.Pink), Symbol("shirt", Ramp.Green),
+            Symbol("medal", Ramp.Purple), Symbol("trophy", Ramp.Red),
         ],
         Decorations = [Arts["symbols#ball"], Arts["symbols#balloon"]],
         Scenery = PelotimLayouts.AddGround,
@@ -67,8 +68,10 @@ public static class Pelotim
     {
         spinMusic =
         [
-            Voice.Tune(128, "5 5 . 5 6 5 3 . | 4 4 . 4 5 4 2 . | 3 5 8 . 6 8 6 . | 5 . 7 . 8 - . .", "1 2 4 5", Groove.Samba),
-            Voice.Tune(128, "1 . 3 5 . 8 - . | 6 . 4 6 . 8 - . | 7 5 . 7 9 . 7 . | 8 . 5 . 8 - . .", "1 4 5 1", Groove.Baiao),
+            Voice.Tune(
+                128, "5 5 . 5 6 5 3 . | 4 4 . 4 5 4 2 . | 3 5 8 . 6 8 6 . | 5 . 7 . 8 - . .", "1 2 4 5", Groove.Samba),
+            Voice.Tune(
+                128, "1 . 3 5 . 8 - . | 6 . 4 6 . 8 - . | 7 5 . 7 9 . 7 . | 8 . 5 . 8 - . .", "1 4 5 1", Groove.Baiao),
         ],
         musicJackpot = Voice.Tune(118, "1 - 3 5 8 - 5 . | 6 - 8 6 5 - - .", "1 4", Groove.March),
         sndbigWin2 = Voice.BigWin.With(Sfx.Cheer.Gain(0.5f)),
@@ -102,7 +105,11 @@ public static class Pelotim
     {
         RequiredLevel = 3,
         Tile = () => new RingTileArt(
-            Arts["goal"].Viewing(new Box(360, 520, 1200, 900)), Arts["mascot"], Look.Logo, [.. Look.Boxes.TakeLast(4)], Theme.Rim)
+            Arts["goal"].Viewing(new Box(360, 520, 1200, 900)),
+            Arts["mascot"],
+            Look.Logo,
+            [.. Look.Boxes.TakeLast(4)],
+            Theme.Rim)
         {
             Radius = RoundLamp,
         },

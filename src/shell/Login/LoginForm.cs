@@ -41,7 +41,8 @@ public sealed class LoginForm : Picture
         scan.At(actions.LeftStrip(106).Inset(0, 6));
         login = Add(GlossButton.Main("login", theme, "ENTRAR", () => LoginPressed?.Invoke()));
         login.At(actions.RightStrip(226)).WithKey(Key.Enter);
-        txtMac = Add(new Label(theme.CaptionStyle() with { Face = Face.SemiBold }).At(actions.X, 401, actions.Width, 18));
+        txtMac =
+            Add(new Label(theme.CaptionStyle() with { Face = Face.SemiBold }).At(actions.X, 401, actions.Width, 18));
     }
 
     public event Action? LoginPressed;
@@ -80,6 +81,13 @@ public sealed class LoginForm : Picture
         save.Caption = texts.getSave();
     }
 
+    /// <summary>For a panel with no QR reader: the login button takes the whole row.</summary>
+    public void HideQr()
+    {
+        scan.Hide();
+        login.Frame = login.Frame with { X = Margin, Width = Width - (2 * Margin) };
+    }
+
     public void ShowDeviceId(string id) => txtMac.Text = "Aparelho " + id;
 
     /// <summary>Shows the club and the reseller as buttons that open them for change, or as plain fields.</summary>
@@ -111,12 +119,15 @@ public sealed class LoginForm : Picture
     {
         var field = AddField("txt" + name, frame.Inset(0, 0, FieldHeight + Gap, 0));
         field.Placeholder = placeholder;
-        var list = Add(new ComboBox("drop" + name, theme) { ListWidth = frame.Width }.At(frame.RightStrip(FieldHeight)));
+        var list =
+            Add(new ComboBox("drop" + name, theme) { ListWidth = frame.Width }.At(frame.RightStrip(FieldHeight)));
         var button = Add(new GlossButton("btn" + name, theme, "") { Icon = Icons.Refresh }.At(frame));
         return new Choice(field, list, button);
     }
 
-    /// <summary>A field with its list of earlier entries, and the button that stands for both once one is saved.</summary>
+    /// <summary>
+    /// A field with its list of earlier entries, and the button that stands for both once one is saved.
+    /// </summary>
     private sealed class Choice
     {
         private readonly DropDown list;

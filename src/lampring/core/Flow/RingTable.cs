@@ -84,7 +84,7 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
             return;
         }
 
-        StartRecord();
+        novaJogada = Jogada.Begin(Creditos, stopPos, stakes.coinIndex, jackpots);
         ChargePlay();
         stopPos = novaJogada.StopPos = cabinet.Pifado ? forced : Rules.DrawStop(Stage.Random);
         forced = Rules.BonusLampAfter(forced);
@@ -173,21 +173,6 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     }
 
     private void ShowControls() => view.ShowControls(ready: Phase == RingPhase.Ready, modoAuto);
-
-    private void StartRecord()
-    {
-        var levels = jackpots;
-        novaJogada = new Jogada
-        {
-            Credito = Creditos,
-            StartPos = stopPos,
-            CoinIndex = stakes.coinIndex,
-            Acum1 = levels[0],
-            Acum2 = levels[1],
-            Acum3 = levels[2],
-            Acum4 = levels[3],
-        };
-    }
 
     private void SpinTo(int stop)
     {

@@ -32,6 +32,17 @@ public sealed record Jogada
 
     public int Acum4 { get; set; }
 
+    public static Jogada Begin(int credits, int startPos, int coinIndex, IReadOnlyList<int> jackpots) => new()
+    {
+        Credito = credits,
+        StartPos = startPos,
+        CoinIndex = coinIndex,
+        Acum1 = jackpots[0],
+        Acum2 = jackpots[1],
+        Acum3 = jackpots[2],
+        Acum4 = jackpots[3],
+    };
+
     public override string ToString() => string.Create(
         System.Globalization.CultureInfo.InvariantCulture,
         $"[Jogada: Id={Id}, Credito Inicial={Credito},  Pos Inicial={StartPos}, Pos Final={StopPos}, " +

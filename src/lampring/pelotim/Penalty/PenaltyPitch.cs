@@ -1,6 +1,8 @@
 namespace Vorl.LampRing;
 
-/// <summary>The goal, its keeper, the kicker and the ball. They play in a square in the middle of either canvas.</summary>
+/// <summary>
+/// The goal, its keeper, the kicker and the ball. They play in a square in the middle of either canvas.
+/// </summary>
 public sealed class PenaltyPitch : Node
 {
     private const float Side = 1080;

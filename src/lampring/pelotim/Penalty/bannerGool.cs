@@ -13,7 +13,8 @@ public sealed class bannerGool : Behaviour
 
     private IEnumerator<Wait> scala()
     {
-        yield return Tween(Seconds, t => Node.Scale = 1 - (Shrink * MathF.Abs(float.CosPi(t * Seconds / PulseSeconds))));
+        yield return Tween(
+            Seconds, t => Node.Scale = 1 - (Shrink * MathF.Abs(float.CosPi(t * Seconds / PulseSeconds))));
         Node.Hide();
     }
 }

@@ -1,0 +1,31 @@
+namespace Vorl.LampRing;
+
+/// <summary>The play log as a table. It is empty whenever it is hidden.</summary>
+public sealed class LogScr : Dialog
+{
+    private readonly RecyclingList lista;
+    private IReadOnlyList<Jogada> jogadas = [];
+
+    public LogScr(Theme theme)
+        : base(theme, "JOGADAS", 770, 420)
+    {
+        AddCloseButton("logClose");
+        var headings = Window.Add(new logRow(theme.CaptionStyle(12)) { Position = Body.Position });
+        headings.ShowHeadings();
+        var logObj = RowTemplate.Of(
+            logRow.RowHeight,
+            () => new logRow(theme.BodyStyle(14), theme.WellArt(6)),
+            (row, index) => row.initItem(jogadas[index]));
+        lista = Window.Add(new RecyclingList("log", logObj) { Gap = 3, Thumb = theme.ThumbArt() });
+        lista.Frame = Body.Inset(0, logRow.RowHeight, 0, 0);
+    }
+
+    public void Open(IReadOnlyList<Jogada> plays)
+    {
+        Open(plays.Count == 0 ? "Nenhuma jogada registrada." : "");
+        jogadas = plays;
+        lista.Count = plays.Count;
+    }
+
+    protected override void OnHidden() => lista.Count = 0;
+}

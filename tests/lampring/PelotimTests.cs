@@ -1,0 +1,124 @@
+namespace Vorl.LampRing.Tests;
+
+public sealed class PelotimTests : IDisposable
+{
+    private const int Penalty = 2;
+    private const int FreeRounds = 3;
+    private const int Trophy20 = 10;
+    private const int Cards1 = 4;
+    private const int Stake = 90;
+
+    private readonly VirtualApp app = new();
+    private readonly long before;
+
+    public PelotimTests() => before = app.Enter("pelotim", ("betIndex0", 2)).Balance;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_penalties_pay_their_goals_times_the_multiplier_times_ten_at_any_coin()
+    {
+        app.PressWhenOffered("coin", "coin");
+        app.Earn(Pelotim.Game, Penalty, 3);
+        app.PressWhenOffered("team1");
+        foreach (var (save, prize) in ((int, int)[])[(70, 4), (71, 4), (0, 0), (98, 1), (5, 2)])
+        {
+            Kick(save, prize);
+        }
+
+        app.Await("collect");
+        Assert.True(app.Shows("Parabéns! Você Ganhou: 780 Créditos"));
+        app.Press("collect");
+        app.Key(Key.Enter);
+        app.Finish();
+        Assert.Equal(before - (9 * 50) + 7800, app.Balance);
+    }
+
+    [Fact]
+    public void Resumed_penalties_keep_the_total_spend_a_kick_in_the_air_and_wait_before_the_next()
+    {
+        app.Earn(Pelotim.Game, Penalty, 2);
+        app.PressWhenOffered("team0");
+        Kick(0, 3);
+        Kick(0, 4);
+        app.CutPowerAndReopen("pelotim");
+        app.WaitUntil(() => app.CanPress("lobby") && app.Shows("CHUTES"));
+        app.Wait(2);
+        Assert.False(app.CanPress("target0"));
+
+        Kick(98, 0);
+        Kick(98, 0);
+        Kick(98, 0);
+        app.PressWhenOffered("collect");
+        app.Finish();
+        Assert.Equal(before - Stake + 2000, app.Balance);
+    }
+
+    [Fact]
+    public void F1_opens_a_trial_of_the_penalties_for_the_operator_only()
+    {
+        app.Key(Key.F1);
+        Assert.Equal(RingPhase.Ready, app.Machine.Phase);
+
+        using var operated = VirtualApp.Playing("pelotim", operatorKeys: true);
+        operated.Await("play");
+        operated.Key(Key.F1);
+        operated.Await("team0");
+        Assert.False(operated.Stored.HasKey("multiplicador"));
+    }
+
+    [Fact]
+    public void Free_turns_go_best_first_their_own_bottle_adds_more_and_the_club_is_paid_at_the_end()
+    {
+        app.Earn(Pelotim.Game, FreeRounds, 75, 2);
+        app.WaitUntil(() => app.Shows("RODADA GRÁTIS"));
+        app.Earn(Pelotim.Game, FreeRounds, 24, 1);
+        app.Play(Trophy20);
+        app.Play(Cards1);
+        Assert.Equal(before - Stake, app.Balance);
+        Assert.False(app.CanPress("bet0"));
+
+        app.Finish();
+        Assert.Equal(before - Stake + (20 * 5 * 10) + 10, app.Balance);
+    }
+
+    [Fact]
+    public void Free_rounds_cut_off_in_a_bonus_and_after_it_keep_their_turns_and_their_winnings()
+    {
+        app.Set("curJack3_0", 70);
+        app.Earn(Pelotim.Game, FreeRounds, 50, 3);
+        app.Play(Trophy20);
+        app.Earn(Pelotim.Game, 0, RingApp.Unshuffled(15));
+        app.PressWhenOffered("pick10", "pick11");
+        app.CutPowerAndReopen("pelotim");
+        app.PressWhenOffered("pick12");
+        app.Await("play");
+        app.CutPowerAndReopen("pelotim");
+        app.Play(Cards1);
+        app.Finish();
+
+        Assert.Equal(before - Stake + 400 + 700 + 20, app.Balance);
+        Assert.DoesNotContain("70", app.Texts);
+        Assert.Equal((-1, -1), (app.Stored.GetInt("lastBonus"), app.Stored.GetInt("lastBonus_b")));
+    }
+
+    [Fact]
+    public void Pumpkins_inside_free_rounds_report_to_the_free_rounds_alone()
+    {
+        app.Earn(Pelotim.Game, FreeRounds, 0, 2);
+        app.Earn(Pelotim.Game, 1, [.. RingApp.Unshuffled(5), .. RingApp.Unshuffled(5)]);
+        app.PressWhenOffered("pick4", "pick1");
+        app.Play(Cards1);
+        Assert.Equal(before - Stake, app.Balance);
+
+        app.Finish();
+        Assert.Equal(before - Stake + 2000 + 50, app.Balance);
+    }
+
+    private void Kick(int saveDraw, int prizeIndex)
+    {
+        app.Await("target2");
+        app.Script(saveDraw, prizeIndex);
+        app.Press("target2");
+    }
+}

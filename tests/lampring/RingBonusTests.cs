@@ -1,0 +1,124 @@
+namespace Vorl.LampRing.Tests;
+
+public sealed class RingBonusTests : IDisposable
+{
+    private const int Stake = 110;
+
+    private readonly VirtualApp app = new();
+    private readonly long before;
+
+    public RingBonusTests() => before = app.Enter("vultrena").Balance;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_jackpot_pays_its_level_keeps_a_top_up_and_goes_back_to_its_start()
+    {
+        app.Set("curJack1_0", 640);
+        app.Earn(Vultrena.Game, 0, RingApp.Unshuffled(15));
+        app.PressWhenOffered("pick3", "pick0", "pick4");
+        app.TopUp(5000);
+        app.Wait(11);
+        app.PressWhenOffered("pick5");
+        app.Finish();
+
+        Assert.Equal(before - Stake + 5000 + 6400, app.Balance);
+        Assert.Equal((500, -1), (app.Stored.GetInt("curJack1_0"), app.Stored.GetInt("lastBonus")));
+    }
+
+    [Fact]
+    public void A_pair_does_not_show_where_its_third_tile_lies()
+    {
+        app.Earn(Vultrena.Game, 0, RingApp.Unshuffled(15));
+        app.PressWhenOffered("pick0", "pick1");
+        app.Await("pick2");
+
+        IEnumerable<Art?> Looks(string tile) =>
+            app.Find<JackpotSimbol>(tile).FindAll<Picture>().Select(part => part.Art);
+        Assert.Equal(Looks("pick14"), Looks("pick2"));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_jackpot_cut_off_after_its_winning_pick_stays_locked_and_pays_once(float seconds)
+    {
+        app.Earn(Vultrena.Game, 0, RingApp.Unshuffled(15));
+        app.PressWhenOffered("pick10", "pick11", "pick12");
+        app.Wait(seconds);
+        app.CutPowerAndReopen("vultrena");
+        app.WaitUntil(() => app.CanPress("pick0") || app.CanPress("play"));
+        Assert.False(app.CanPress("pick0"));
+
+        app.CutPowerAndReopen("vultrena");
+        app.Finish();
+        Assert.Equal(before - Stake + 500, app.Balance);
+    }
+
+    [Fact]
+    public void A_bonus_cut_off_before_its_deal_deals_anew_at_the_coin_that_earned_it()
+    {
+        app.Press("coin");
+        app.Set("caldClick", 0);
+        app.Earn(Vultrena.Game, 1);
+        app.WaitUntil(() => app.Machine.Phase == RingPhase.Bonus);
+        app.Set("coinIndex", 3);
+        app.CutPowerAndReopen("vultrena");
+        app.Script(RingApp.Unshuffled(5));
+        app.PressWhenOffered("pick3");
+        app.Finish();
+
+        Assert.Equal(before - (11 * 25) + (150 * 25), app.Balance);
+    }
+
+    [Fact]
+    public void A_resumed_cauldron_leads_to_fresh_pumpkins_not_to_the_last_ones()
+    {
+        app.Earn(Vultrena.Game, 1, [.. RingApp.Unshuffled(5), .. RingApp.Unshuffled(5)]);
+        app.PressWhenOffered("pick4", "pick4", "fast");
+        app.Finish();
+        app.Earn(Vultrena.Game, 1, RingApp.Unshuffled(5));
+        app.PressWhenOffered("pick4");
+        app.CutPowerAndReopen("vultrena");
+        app.Script(RingApp.Unshuffled(5));
+        app.PressWhenOffered("pick0");
+        app.Finish();
+
+        Assert.Equal(before - (2 * Stake) + 10_000 + 1500, app.Balance);
+        Assert.Equal(3, app.Machine.novaJogada.isBonus);
+    }
+
+    [Fact]
+    public void Resumed_strawberries_keep_their_total_and_skip_picks_that_cannot_be()
+    {
+        app.Earn(Vultrena.Game, 2, RingApp.Unshuffled(12));
+        app.PressWhenOffered("pick8", "pick4", "pick11", "pick10");
+        app.Set("mClick2", 99);
+        app.Set("mClick3", 8);
+        app.CutPowerAndReopen("vultrena");
+        app.Await("pick0");
+        Assert.False(app.CanPress("pick8"));
+
+        app.PressWhenOffered("pick1", "pick0");
+        app.Finish();
+        Assert.Equal(before - Stake + 2280, app.Balance);
+    }
+
+    [Fact]
+    public void A_bonus_waits_for_its_own_game_even_when_another_plays_the_same_one_meanwhile()
+    {
+        app.Earn(Vultrena.Game, 0, RingApp.Unshuffled(15));
+        app.PressWhenOffered("pick0", "pick1", "lobby");
+        app.Enter("pelotim").Earn(Pelotim.Game, 0, RingApp.Unshuffled(15));
+        app.PressWhenOffered("pick10", "pick11", "lobby");
+
+        app.Open("vultrena");
+        app.PressWhenOffered("pick2", "fast");
+        app.Finish();
+        app.Open("pelotim");
+        app.PressWhenOffered("pick12");
+        app.Finish();
+        Assert.Equal(before - Stake - 90 + 10_000 + 500, app.Balance);
+    }
+}

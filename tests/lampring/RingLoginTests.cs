@@ -1,0 +1,57 @@
+namespace Vorl.LampRing.Tests;
+
+public sealed class RingLoginTests : IDisposable
+{
+    private const string Page = "identificaCliente.php";
+
+    private readonly VirtualApp app = VirtualApp.Playing("ringLogin");
+
+    public RingLoginTests() => app.Network.Answer("clubes.php", "https://clube.example/|Clube Sul");
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_saved_login_is_sent_encoded_kept_protected_and_leaves_the_apps_own_login_alone()
+    {
+        var player = app.Services.Config.User;
+        app.Press("tSalva");
+        app.Fill("txtRevenda", "r 1");
+        LogIn("OKSI|7|ana|0|6.76");
+
+        var hash = Config.SHA1("segredo" + app.Services.Deployment.PassSalt);
+        Assert.Equal(
+            $"https://clube.example/rotinas_987/{Page}?id=ana%26x&si={hash}&v=6.76" +
+            $"&did={app.Services.HardwareID.Bare}&rv=r%201",
+            app.Network.Urls(Page).Last());
+        Assert.EndsWith("id=6277", app.Network.Urls("clubes.php").Last());
+        Assert.Equal(
+            ("Clube Sul | 6277", "segredo"), (app.Services.SavedLogin.Caption, app.Services.SavedLogin.Password));
+        Assert.DoesNotContain("segredo", app.Stored.GetString("senha"));
+        Assert.Equal(player, app.Services.Config.User);
+    }
+
+    [Theory]
+    [InlineData(0, "NORV|", false)]
+    [InlineData(0, "OKSI|7", false)]
+    [InlineData(0, "OKSI|7|ana|0|7.00", false)]
+    [InlineData(1, "OKSI|7|ana|0|7.00", true)]
+    [InlineData(1, "OKSI", false)]
+    public void A_login_ends_one_way_or_the_other_and_its_message_closes_by_itself(int variant, string reply, bool ok)
+    {
+        app.Press($"variant{variant}");
+        LogIn(reply);
+        Assert.Equal((ok, !ok), (app.Shows("CONECTADO"), app.CanPress("msgOk")));
+
+        app.Wait(6);
+        Assert.Equal((!ok, !ok), (app.Shows("Login Falhou"), app.CanPress("login")));
+    }
+
+    private void LogIn(string reply)
+    {
+        app.Network.Answer(Page, reply);
+        app.Fill("txtLogin", "ana&x");
+        app.Fill("txtPass", "segredo");
+        app.Press("login");
+        app.Wait(1);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Vorl.LampRing.Tests;
+
+public sealed class RingPlayTests : IDisposable
+{
+    private const int Hat20 = 10;
+    private const int Mushroom1 = 4;
+
+    private readonly VirtualApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_play_debits_its_stake_once_stops_on_its_lamp_and_pays_that_box()
+    {
+        var before = app.Enter("vultrena").Balance;
+        app.PressWhenOffered("coin", "bet9");
+        app.Play(Hat20);
+        app.Machine.Joga();
+        Assert.DoesNotContain(["play", "bet0", "coin", "max", "all", "auto"], app.CanPress);
+        app.PressWhenOffered("fast");
+        app.Step(2);
+
+        Assert.Equal(RingPhase.Ready, app.Machine.Phase);
+        app.Finish();
+        Assert.Equal(before - (12 * 25) + (20 * 2 * 25), app.Balance);
+        Assert.Equal(Hat20, app.Find<RoletaCTL>().Lit);
+        var record = app.Machine.novaJogada;
+        Assert.Equal((before, app.Balance, -1), ((long)record.Credito, record.CreditoFinal, record.isBonus));
+    }
+
+    [Theory]
+    [InlineData("bet3", 20, 15)]
+    [InlineData("bet0", 20, 0)]
+    public void A_bonus_lamp_that_the_bets_do_not_cover_spins_again_for_free(string box, int presses, int lamp)
+    {
+        app.Enter("vultrena").PressWhenOffered([.. Enumerable.Repeat(box, presses)]);
+        app.Play(lamp, Mushroom1);
+        app.Finish();
+
+        Assert.True(app.Machine.novaJogada.isFreePlay);
+        Assert.Equal((100, 10), (app.Book.Staked, app.Book.Won));
+        Assert.All(app.Find<RingView>().Bottles, bottle => Assert.Equal(0, bottle.curState));
+    }
+
+    [Fact]
+    public void The_tenth_play_grows_the_jackpots_of_its_coin_up_to_their_caps()
+    {
+        app.Enter("vultrena", ("jogadasCnt", 9), ("curJack3_1", 100)).Press("coin");
+        app.Play(Mushroom1);
+
+        Assert.Equal([1001, 501, 201, 100], new RingStore(app.Stored).loadJack(1));
+        Assert.Equal([1000, 500, 200, 50], new RingStore(app.Stored).loadJack(0));
+        Assert.Equal(0, app.Stored.GetInt("jogadasCnt"));
+    }
+
+    [Fact]
+    public void Switching_auto_play_off_cancels_the_play_that_was_waiting()
+    {
+        app.Enter("vultrena").Script(15);
+        app.Press("auto");
+        app.WaitUntil(() => app.Book.Rounds == 1);
+        app.Press("auto");
+        app.Wait(3);
+
+        Assert.Equal((110, RingPhase.Ready), (app.Book.Staked, app.Machine.Phase));
+        Assert.Equal(1, app.Stored.GetInt("vultrenaBottle1_0"));
+    }
+
+    [Fact]
+    public void Auto_play_goes_on_until_the_stake_must_be_lowered()
+    {
+        app.Enter("vultrena").SetBalance(160);
+        app.Script(Mushroom1, Mushroom1);
+        app.Press("auto");
+        app.WaitUntil(() => app.Book.Rounds == 2);
+
+        Assert.Equal([1, 1, 1, 1, 1, 1, 0, 0, 0, 0], app.Machine.Stakes.bets);
+        Assert.Equal((170, false), (app.Book.Staked, app.Machine.modoAuto));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void Leaving_in_the_spin_or_in_the_fanfare_still_pays_the_win_once(float seconds)
+    {
+        var before = app.Enter("vultrena").Balance;
+        app.Press("max");
+        app.Play(Hat20);
+        app.Wait(seconds);
+        app.Press("lobby");
+        app.Wait(2);
+
+        Assert.Equal(before - 2000 + 4000, app.Balance);
+    }
+
+    [Theory]
+    [InlineData("vultrena", false, 2, 0)]
+    [InlineData("pelotim", false, 1, 2)]
+    [InlineData("pelotim", true, 2, 2)]
+    public void Only_some_games_start_with_the_stored_stakes(string game, bool portrait, int firstBox, int coin)
+    {
+        using var upright = new VirtualApp(new VirtualAppOptions { Portrait = portrait });
+        var stakes = upright.Enter(game, ("coinIndex", 2)).Machine.Stakes;
+        Assert.Equal((firstBox, coin), (stakes.bets[0], stakes.coinIndex));
+    }
+
+    [Fact]
+    public void The_demo_runs_its_whole_script_without_storing_or_paying_anything()
+    {
+        app.Enter("vultrena").SetBalance(0);
+        var keys = app.Stored.Keys.ToList();
+        app.Wait(58);
+        Assert.False(app.Shows("DEMONSTRAÇÃO"));
+        app.Wait(3);
+        Assert.True(app.Shows("DEMONSTRAÇÃO"));
+
+        string[] script = ["Escolha um caldeirão", "Abra as caixas", "Encontre três", "5 / 5", "Escolha um caldeirão"];
+        foreach (var text in script)
+        {
+            app.WaitUntil(() => app.Shows(text), 300);
+        }
+
+        Assert.Equal(keys, app.Stored.Keys);
+        Assert.Equal(0, app.Balance);
+    }
+
+    [Fact]
+    public void Credits_end_the_demo_inside_its_bonus_and_the_next_real_bonus_works()
+    {
+        app.Enter("vultrena").SetBalance(0);
+        app.WaitUntil(() => app.Shows("Escolha um caldeirão"));
+        var demoBets = app.Machine.Stakes.bets.ToArray();
+        app.SetBalance(10_000);
+        app.Wait(1.1f);
+        Assert.Equal(demoBets, app.Machine.Stakes.bets);
+
+        app.Earn(Vultrena.Game, 1, RingApp.Unshuffled(5));
+        app.PressWhenOffered("pick0");
+        app.Finish();
+        Assert.Equal(10_000 - (demoBets.Sum() * 10) + 500, app.Balance);
+    }
+}
