@@ -1,0 +1,92 @@
+namespace Vorl.VideoBingo.Gavrel;
+
+/// <summary>What the three bonus games share: the whole canvas, music, a total, and a time bar that ends them.</summary>
+internal abstract class BonusScreen : ShellNode
+{
+    private const int Seconds = 30;
+    private const float StartDelay = 0.5f;
+    private const float ResultSeconds = 3;
+
+    private readonly BonusRound round;
+    private readonly GlossBar sldTempo = new(Look, Ramp.Lime) { Amount = 1 };
+    private readonly Celebration party = new();
+    private readonly AudioSource sndCtl;
+    private readonly AudioSource sndBgm;
+    private int secondsLeft = Seconds;
+
+    protected BonusScreen(ShellServices services, BonusRound round, string backdrop, string title, string hint)
+        : base(services)
+    {
+        this.round = round;
+        Size = Canvases.Standard;
+        IsModal = true;
+        sndCtl = Add(AudioCtl.EffectsSource());
+        sndBgm = Add(AudioCtl.MusicSource(GavrelLook.BonusMusic, loop: true));
+        Add(new Picture(GavrelLook.Art[$"sea#{backdrop}"]).At(Bounds));
+        Add(GavrelLook.NewBubbles(2).At(0, 300, 800, 180));
+        Add(new Picture(Look.LogoArt(title) with { Tumble = 3 }).At(200, 2, 400, 56));
+        Add(new Label(hint, new TextStyle(15, SKColors.White).Outlined(Look.Well.Dark, 2)).At(60, 58, 680, 22));
+        Add(new Picture(Icons.Clock).At(18, 20, 26, 26));
+        Add(sldTempo.At(48, 22, 136, 22));
+        txtTotal = Add(new Meter(Look, "TOTAL", Look.WinColor).At(636, 7, 152, 50));
+    }
+
+    protected static Theme Look => GavrelLook.Skin.Theme;
+
+    protected Meter txtTotal { get; }
+
+    /// <summary>The bonus from its start to the end of its result.</summary>
+    public IEnumerator<Wait> Play()
+    {
+        Add(party);
+        yield return Wait.Seconds(StartDelay);
+        sndBgm.Play();
+        Every(nameof(tempo), 1, 1, tempo);
+        prepara();
+        yield return Wait.Until(() => round.fim);
+        Cancel(nameof(tempo));
+        yield return Wait.For(Finish());
+        sndBgm.Stop();
+        txtTotal.CountUp(round.total, 0.6f);
+        if (round.total > 0)
+        {
+            party.Rain(ResultSeconds / 2);
+            sndCtl.PlayOneShot(GavrelLook.Voice.MediumWin);
+        }
+
+        yield return Wait.Seconds(ResultSeconds);
+    }
+
+    /// <summary>Lets the player make the first move.</summary>
+    protected abstract void prepara();
+
+    /// <summary>What is shown between the last move, or the end of the time, and the result.</summary>
+    protected abstract IEnumerator<Wait> Finish();
+
+    /// <summary>Plays a clip. The time bar waits for it.</summary>
+    protected void Sound(Clip clip) => sndCtl.PlayOneShot(clip);
+
+    /// <summary>Answers a pick.</summary>
+    protected void ShowPick(Node item, Clip clip)
+    {
+        Sound(clip);
+        party.Sparkle(item);
+        txtTotal.CountUp(round.total, 0.4f);
+    }
+
+    private void tempo()
+    {
+        if (sndCtl.IsPlaying)
+        {
+            return;
+        }
+
+        if (secondsLeft == 0)
+        {
+            round.endBonus();
+            return;
+        }
+
+        sldTempo.FillTo(--secondsLeft / (float)Seconds, 0.3f);
+    }
+}

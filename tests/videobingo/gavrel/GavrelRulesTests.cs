@@ -1,0 +1,78 @@
+using Vorl.VideoBingo.Gavrel;
+using static Vorl.VideoBingo.Figuras;
+
+namespace Vorl.VideoBingo.Tests;
+
+public sealed class GavrelRulesTests
+{
+    private readonly GavrelGame game = new(new SeededRandom(1));
+
+    public GavrelRulesTests() => game.setNumeros();
+
+    [Theory]
+    [InlineData(29, 35_002)]
+    [InlineData(30, 7_500)]
+    public void The_jackpot_ends_with_ball_29_and_a_full_card_earns_no_bonus(int lastOn, int win)
+    {
+        game.Aposta = 4;
+        game.Arrange(BingoPattern.Cells, lastOn);
+        game.Start();
+        game.DrawAll();
+        game.SettleBonuses();
+
+        Assert.Equal(win, game.Ganho);
+    }
+
+    [Fact]
+    public void Cards_are_tested_after_the_draw_and_the_double_triangle_blocks_the_target()
+    {
+        game.Arrange(DuploTrianguloPattern.Cells.Union(MiraPattern.Cells));
+        game.Start();
+        while (game.curBall < 29)
+        {
+            game.DrawBall();
+        }
+
+        Assert.Equal(0, game.Ganho);
+        game.DrawBall();
+
+        Assert.Equal(500 + 750, game.Ganho);
+        Assert.True(game is { Filar: true, bonus1: true, bonus2: true });
+    }
+
+    [Theory]
+    [InlineData(Dive.Shark, 100, true)]
+    [InlineData(Dive.WholeRow, 100 + (7 * 100), false)]
+    [InlineData(Dive.Doubles, 200, false)]
+    [InlineData(Dive.TakeAll, 39 * 100, true)]
+    public void A_symbol_in_the_second_row_of_a_dive_full_of_hundreds(int symbol, int total, bool ends)
+    {
+        var random = new SeededRandom(1);
+        for (var item = 0; item < Dive.Rows * Dive.ItemsInRow; item++)
+        {
+            random.Script(item == Dive.ItemsInRow ? [90, symbol] : [89, 4]);
+        }
+
+        var dive = new Dive(random);
+        dive.abreLinhas(0);
+        dive.abreLinhas(0);
+
+        Assert.Equal((total, ends), (dive.total, dive.fim));
+    }
+
+    [Fact]
+    public void Oysters_pay_once_each_until_the_empty_one_that_every_bed_has()
+    {
+        for (var seed = 0; seed < 50; seed++)
+        {
+            var bed = new OysterBed(new SeededRandom(seed));
+            for (var index = 0; index < OysterBed.Oysters * 2; index++)
+            {
+                bed.abreOstra(index / 2);
+            }
+
+            Assert.True(bed.fim);
+            Assert.Equal(bed.premios.TakeWhile(value => value > 0).Sum(), bed.total);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Vorl.VideoBingo.Gavrel;
+using static Vorl.VideoBingo.Figuras;
+
+namespace Vorl.VideoBingo.Tests;
+
+public sealed class LuckyGavrelTests : IDisposable
+{
+    private const int Stake = 40;
+    private const int BothFigures = 500 + 750;
+
+    private static readonly int[] AllButTheMiddle = [.. BingoPattern.Cells.Where(cell => cell != 7)];
+
+    private readonly Playing play = new("gavrel", coins: 10_000);
+
+    private VirtualApp App => play.App;
+
+    private GavrelGame Game => (GavrelGame)play.Game;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_first_press_only_moves_the_cards_and_a_peek_takes_one_debit_and_four_more_presses()
+    {
+        play.Play(AllButTheMiddle, 7);
+        var cost = Game.ExtraCost;
+
+        App.Press("compraExtra");
+        App.Wait(1);
+        Assert.Equal(-Stake, play.Gain());
+        for (var press = 0; press < 5; press++)
+        {
+            App.WaitUntil(() => App.CanPress("compraExtra"));
+            Assert.Equal(0, Game.extraIndex);
+            App.Press("compraExtra");
+        }
+
+        play.Until(Phase.Finished);
+        Assert.Equal((1500, -Stake - cost), (Game.Ganho, play.Gain()));
+    }
+
+    [Fact]
+    public void Both_bonuses_are_played_in_turn_and_paid_once_with_the_game_afterwards()
+    {
+        var dive = Reach<Dive>();
+        App.Script(0);
+        App.WaitUntil(() => App.CanPress("concha1"));
+        App.Press("concha1");
+        App.WaitUntil(() => Game.OpenBonus is OysterBed);
+        var bed = (OysterBed)Game.OpenBonus!;
+        Assert.False(App.CanPress("ostra1"));
+        App.Wait(1);
+        App.Press("ostra1");
+        Assert.Equal(-Stake, play.Gain());
+
+        play.Until(Phase.Clean);
+
+        Assert.Equal(((BothFigures + dive.total + bed.total) * 10) - Stake, play.Gain());
+        Assert.Equal(10_000 + play.Gain(), play.Machine.Creditos);
+    }
+
+    [Fact]
+    public void A_dive_and_a_wheel_that_are_left_alone_end_with_nothing()
+    {
+        Reach<Dive>();
+        App.Script(9);
+        App.WaitUntil(() => App.CanPress("doSpin"));
+
+        play.Until(Phase.Clean);
+
+        Assert.Equal((BothFigures * 10) - Stake, play.Gain());
+    }
+
+    [Fact]
+    public void Leaving_in_a_bonus_plays_out_both_and_pays_them()
+    {
+        var dive = Reach<Dive>();
+        App.Script(9, 5, 3);
+
+        App.Open("Menu");
+
+        Assert.True(dive.fim);
+        Assert.Equal(((BothFigures + dive.total + WheelSpin.prize[3]) * 10) - Stake, play.Gain());
+    }
+
+    [Fact]
+    public void A_bonus_stops_auto_play_before_it_can_close_the_offer()
+    {
+        Game.Arrange(AllButTheMiddle);
+        play.Machine.setqJogadas(BingoMachine.Endless, 0);
+
+        play.Until(Phase.Offering);
+
+        Assert.False(play.Machine.modoAuto);
+    }
+
+    private T Reach<T>()
+        where T : BonusRound
+    {
+        play.Play(AllButTheMiddle);
+        App.Press("fechaCompra");
+        App.WaitUntil(() => Game.OpenBonus is T);
+        return (T)Game.OpenBonus!;
+    }
+}
