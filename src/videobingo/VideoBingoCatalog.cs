@@ -8,5 +8,7 @@ public static class VideoBingoCatalog
         Wumbra2.Wumbra2.Entry,
         Kradel.Kradel.Entry,
         Tarmix.Tarmix.Entry,
+        Gavrel.LuckyGavrel.Entry,
+        VarnelMobile.VarnelMobile.Entry,
     ];
 }

@@ -1,0 +1,33 @@
+namespace Vorl.VideoBingo.VarnelMobile;
+
+/// <summary>A number plate. Its won cells throb, and a heart beats on it while it is one number short of full.</summary>
+internal sealed class CartelaVarmob : CardView
+{
+    private const float PulseSeconds = 0.3f;
+
+    private readonly HeartVarmob heart;
+
+    public CartelaVarmob(MachineView view, int index, Box frame)
+        : base(view, index, frame)
+    {
+        var badge = Box.Around(new Vector2((Width / 2) + 6, 12), 22, 20);
+        Add(new Picture(new BallArt(Numbers.Plain(index + 1), Ramp.Silver)).At(badge.Centered(17, 17)));
+        heart = Add(new HeartVarmob(view.Services.AudioCtl).At(badge));
+    }
+
+    public void Pulse(uint cells, float seconds)
+    {
+        foreach (var pedra in FindAll<PedrasWumbra>().Where((_, cell) => (cells & (1u << cell)) != 0))
+        {
+            pedra.Tween(seconds, t => pedra.Scale = t < 1 && (int)(t * seconds / PulseSeconds) % 2 == 0 ? 0.9f : 1);
+        }
+    }
+
+    protected override void Refresh()
+    {
+        base.Refresh();
+        heart.Visible = Card.melada;
+    }
+
+    protected override string PrizeText(int credits) => $"+{Numbers.Grouped(credits)}";
+}

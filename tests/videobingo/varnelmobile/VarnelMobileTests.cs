@@ -1,0 +1,79 @@
+using Vorl.VideoBingo.VarnelMobile;
+using static Vorl.VideoBingo.Figuras;
+
+namespace Vorl.VideoBingo.Tests;
+
+public sealed class VarnelMobileTests
+{
+    [Fact]
+    public void Six_cards_share_the_ninety_balls_and_the_last_two_repeat_five_of_each()
+    {
+        var game = new VarmobGame(new SeededRandom(1));
+        game.setNumeros();
+        var cards = game.Cartelas.Select(card => card.numeros).ToList();
+        var repeated = cards[6].Union(cards[7]).ToList();
+
+        Assert.Equal(Enumerable.Range(1, 90), cards.Take(6).SelectMany(card => card).Order());
+        Assert.Equal(Enumerable.Range(1, 90), game.bolas.Order());
+        Assert.All(cards.Take(6), card => Assert.Equal(5, card.Intersect(repeated).Count()));
+    }
+
+    [Theory]
+    [InlineData(12, 4, 35_001)]
+    [InlineData(12, 2, 25 * 1500)]
+    [InlineData(11, 4, 20 * 1500)]
+    public void The_jackpot_needs_bet_25_and_the_first_four_cards(int betIndex, int closedCard, int prize)
+    {
+        var game = new VarmobGame(new SeededRandom(1)) { Aposta = betIndex };
+        game.setNumeros();
+        game.SetOpen(closedCard, false);
+        game.simulaPremio(game.Cartelas[0].numeros);
+        game.Start();
+        game.DrawAll();
+
+        Assert.Equal(prize, game.Cartelas[0].premio);
+    }
+
+    [Fact]
+    public void The_eleventh_extra_ball_is_a_peek_that_closes_the_game_in_the_balances_own_unit()
+    {
+        using var play = new Playing("varnelMobile", coins: 1000);
+        play.Game.SetOpen(6, false);
+        play.Game.SetOpen(7, false);
+        var others = play.Game.Cartelas.Skip(1).Take(5);
+        var filler = Tables.Harmless.SelectMany(cell => others.Select(card => card.numeros[cell]));
+        var line = L1Pattern.Cells.Select(cell => play.Game.Cartelas[0].numeros[cell]).ToList();
+        play.Game.simulaPremio([.. line[..4], .. filler.Take(36), line[4]]);
+        play.App.Press("btJoga");
+        var presses = 0;
+
+        while (play.Machine.Phase != Phase.Paying)
+        {
+            presses += play.App.TryPress("compraExtra") ? 1 : 0;
+            play.App.Step();
+        }
+
+        Assert.Equal((11 + 3, 3 - 6 - 11), (presses, play.Gain()));
+    }
+
+    [Fact]
+    public void A_slower_speed_spaces_the_balls_and_no_credit_leaves_the_buttons_alive()
+    {
+        using var play = new Playing("varnelMobile", coins: 8);
+        play.App.Press("speedDown");
+        play.App.Press("speedDown");
+        play.Game.simulaPremio(Tables.Harmless.SelectMany(cell => play.Game.Cartelas.Take(6).Select(c => c.numeros[cell])));
+        play.Game.SetOpen(6, false);
+        play.Game.SetOpen(7, false);
+        play.App.Press("btJoga");
+        play.App.Wait(5);
+        Assert.Equal(3, play.Game.curBall);
+
+        play.App.Press("StopJogada");
+        play.Until(Phase.Finished);
+        play.App.Press("btJoga");
+        play.App.Press("btOk");
+
+        Assert.True(play.App.CanPress("apostaPlus") && play.App.CanPress("cartela1"));
+    }
+}
