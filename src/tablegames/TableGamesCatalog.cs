@@ -5,5 +5,9 @@ public static class TableGamesCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
+        Poker.DravianPoker2.Entry,
+        Rovelt.Rovelta.Entry,
+        Mornakel.Mornakel.Entry,
+        Scratch.Raspadinha.Entry,
     ];
 }

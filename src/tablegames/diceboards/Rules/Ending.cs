@@ -1,0 +1,9 @@
+namespace Vorl.TableGames.DiceBoards;
+
+public enum Ending
+{
+    None,
+    Death,
+    OutOfSpins,
+    Bank,
+}

@@ -1,0 +1,101 @@
+namespace Vorl.TableGames.Poker;
+
+/// <summary>Runs the red-or-black double-up on its panel.</summary>
+internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
+{
+    private const float TopSeconds = 14;
+
+    private Pyramid pyramid = new(0, 0);
+    private bool awaitsGuess;
+
+    /// <summary>A guess is decided. Carries the credits that the player now holds, before the card shows them.</summary>
+    public event Action<int>? Guessed;
+
+    /// <summary>The panel has gone. Carries the credits won, or 0.</summary>
+    public event Action<int>? Closed;
+
+    public void showBonus(Pyramid offered)
+    {
+        pyramid = offered;
+        Run(Open());
+    }
+
+    public void chooseRed() => Guess(red: true);
+
+    public void chooseBlack() => Guess(red: false);
+
+    public void closeBonus()
+    {
+        if (awaitsGuess)
+        {
+            Run(Close());
+        }
+    }
+
+    private void Guess(bool red)
+    {
+        if (awaitsGuess)
+        {
+            Await(false);
+            var slot = pyramid.curCard;
+            panel.carta[slot].setFinalCard(pyramid.Guess(red, Stage.Random));
+            Guessed?.Invoke(pyramid.Ganho);
+            Run(Reveal(slot));
+        }
+    }
+
+    private IEnumerator<Wait> Open()
+    {
+        Await(false);
+        snd.playBonusStart();
+        yield return panel.SlideIn(pyramid);
+        panel.Deal(0);
+        Await(true);
+    }
+
+    private IEnumerator<Wait> Reveal(int slot)
+    {
+        yield return Wait.Until(() => panel.carta[slot].cardInPlace);
+        panel.carta[slot].openCard();
+        yield return Wait.Seconds(0.2f);
+        panel.HideHighlight();
+        yield return Wait.Seconds(0.3f);
+        panel.ShowValue(pyramid.Ganho);
+        if (pyramid.perdeu)
+        {
+            snd.PlayLoss();
+            yield return Wait.For(Close());
+            yield break;
+        }
+
+        var step = pyramid.curBonus + slot;
+        panel.premios[step].liga();
+        snd.playBonusPos(step);
+        if (pyramid.IsAtTop)
+        {
+            panel.CelebrateTop(pyramid.Ganho, TopSeconds);
+            yield return Wait.Seconds(TopSeconds);
+            yield return Wait.For(Close());
+            yield break;
+        }
+
+        panel.Deal(pyramid.curCard);
+        yield return Wait.Seconds(0.2f);
+        Await(true);
+    }
+
+    private IEnumerator<Wait> Close()
+    {
+        Await(false);
+        yield return panel.SlideOut();
+        panel.Hide();
+        Closed?.Invoke(pyramid.Ganho);
+    }
+
+    private void Await(bool guess)
+    {
+        awaitsGuess = guess;
+        panel.Offer(guess);
+        snd.SetBlinking(guess);
+    }
+}

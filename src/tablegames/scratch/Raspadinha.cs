@@ -1,0 +1,201 @@
+namespace Vorl.TableGames.Scratch;
+
+/// <summary>The scratch card: nine cells, and three of a kind win that kind's value.</summary>
+public sealed class Raspadinha : TableScene
+{
+    private const string LastPrizeKey = "rLast";
+    private const string Invitation = "Compre sua Raspadinha e Boa Sorte!";
+    private const float DrawSeconds = 0.1f;
+    private const float RevealSeconds = 0.25f;
+    private const float ResetSeconds = 5;
+    private const float CardExperience = 0.1f;
+
+    private readonly CardPrinter printer = new();
+    private readonly ScratchView view;
+    private readonly AutoLevel lvl;
+    private Phase phase;
+    private ScratchCard? card;
+    private bool modoAuto;
+    private int raspados;
+    private int ganho;
+
+    public Raspadinha(ShellServices services)
+        : base(services, Canvases.FullHd, ScratchLook.Music)
+    {
+        view = Add(new ScratchView(this));
+        lvl = view.Content.Add(new AutoLevel(services, ScratchLook.Theme, view.txtCreditos));
+        view.txtMsg.Text = Invitation;
+        Enter(Phase.OnSale);
+    }
+
+    private enum Phase
+    {
+        OnSale,
+        Printing,
+        Open,
+        ScratchingAll,
+        Ended,
+    }
+
+    public static SceneEntry Entry { get; } = new("raspadinha", "Raspadinha", services => new Raspadinha(services))
+    {
+        Group = LobbyGroup.TableGames,
+        Tile = () => ScratchLook.Tile,
+        Content = () => new ContentPackage([ScratchLook.Art], [ScratchLook.Music, ScratchLook.Voice.BigWin]),
+        Odds = [new("default", () => new ScratchOdds())],
+    };
+
+    public void compraCartela()
+    {
+        if (phase != Phase.OnSale)
+        {
+            return;
+        }
+
+        if (Creditos < ScratchCard.price)
+        {
+            view.tAuto1.IsOn = false;
+            view.txtMsg.Text = "Adicione Créditos...";
+            Sound.PlayOneShot(Sfx.Error);
+            return;
+        }
+
+        card = geraPremios();
+        Stake(ScratchCard.price);
+        Decide(card.ganho);
+        lvl.pagaXP(CardExperience);
+        view.txtMsg.Text = "Boa Sorte!";
+        Run(Print(card));
+    }
+
+    public void toggleAuto(bool mAuto)
+    {
+        modoAuto = mAuto;
+        if (modoAuto)
+        {
+            raspaTudo();
+            compraCartela();
+        }
+
+        if (modoAuto)
+        {
+            view.txtMsg.Text = "Jogo Automático";
+        }
+
+        Enter(phase);
+    }
+
+    public void raspaTudo()
+    {
+        if (phase == Phase.Open)
+        {
+            Enter(Phase.ScratchingAll);
+            Restart(nameof(raspar), raspar());
+        }
+    }
+
+    /// <summary>A cell has been opened.</summary>
+    internal void analiza(Premio pre)
+    {
+        Log.Info($"premio {pre.grupo} {pre.valor}");
+        Sound.PlayOneShot(ScratchLook.Voice.Step(raspados), 0.7f);
+        if (++raspados < ScratchCard.CellCount)
+        {
+            return;
+        }
+
+        Enter(Phase.Ended);
+        if (card!.ganho > 0)
+        {
+            Run(paga(card.ganho));
+        }
+        else
+        {
+            After(nameof(Reset), ResetSeconds, Reset);
+        }
+    }
+
+    protected override void updateTexts()
+    {
+        view.txtCreditos.Value = Creditos - ganho;
+        view.txtGanho.Value = ganho;
+    }
+
+    private ScratchCard geraPremios()
+    {
+        printer.lastPrize = Settings.GetInt(LastPrizeKey);
+        var printed = printer.geraPremios(Stage.Random);
+        Settings.SetInt(LastPrizeKey, printer.lastPrize);
+        Settings.Save();
+        Log.Info(printed.ganho > 0 ? "premiar" : "Não premiar");
+        return printed;
+    }
+
+    private IEnumerator<Wait> Print(ScratchCard bought)
+    {
+        Enter(Phase.Printing);
+        Sound.PlayOneShot(ScratchLook.Voice.Start);
+        for (var draw = 0; draw < Math.Max(bought.Draws, ScratchCard.CellCount); draw++)
+        {
+            if (draw < ScratchCard.CellCount)
+            {
+                view.raspas[draw].setPremio(bought.Cells[draw]);
+            }
+
+            yield return Wait.Seconds(DrawSeconds);
+        }
+
+        Enter(Phase.Open);
+        if (modoAuto)
+        {
+            raspaTudo();
+        }
+    }
+
+    private IEnumerator<Wait> raspar()
+    {
+        foreach (var cell in view.raspas)
+        {
+            cell.revela();
+            yield return Wait.Seconds(RevealSeconds);
+        }
+    }
+
+    private IEnumerator<Wait> paga(int paid)
+    {
+        ganho = paid;
+        PayDecided();
+        view.txtMsg.Text = $"Parabéns Ganhou: {paid}";
+        Sound.PlayOneShot(paid > ScratchCard.price ? ScratchLook.Voice.BigWin : ScratchLook.Voice.SmallWin);
+        view.Celebrate(paid);
+        yield return Wait.NextStep;
+        view.txtMsg.Text = "Pagando";
+        yield return Wait.For(CountDown(paid, rest =>
+        {
+            ganho = rest;
+            updateTexts();
+        }));
+        view.txtMsg.Text = $"Pagou: {paid}";
+        After(nameof(Reset), ResetSeconds, Reset);
+    }
+
+    private void Reset()
+    {
+        view.txtMsg.Text = Invitation;
+        view.Reset();
+        raspados = 0;
+        Book.EndRound();
+        Enter(Phase.OnSale);
+        if (modoAuto)
+        {
+            compraCartela();
+        }
+    }
+
+    private void Enter(Phase next)
+    {
+        phase = next;
+        view.Offer(canBuy: phase == Phase.OnSale, canScratch: phase == Phase.Open);
+        view.tAuto1.Interactable = modoAuto || phase is Phase.OnSale or Phase.Open;
+    }
+}

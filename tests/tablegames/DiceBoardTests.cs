@@ -1,0 +1,74 @@
+using Vorl.TableGames.DiceBoards;
+
+namespace Vorl.TableGames.Tests;
+
+public sealed class DiceBoardTests
+{
+    [Theory]
+    [InlineData("2", Ending.Death, 0)]
+    [InlineData("661", Ending.Death, 2)]
+    [InlineData("666", Ending.None, 2)]
+    [InlineData("12121211", Ending.Death, 0)]
+    [InlineData("66666665", Ending.OutOfSpins, 10_000)]
+    [InlineData("66666666", Ending.Bank, 25_000)]
+    public void GoldCountsInPassingAndDeathOnlyOnLanding(string spins, Ending ending, int mult)
+    {
+        var journey = new Journey();
+        foreach (var spin in spins)
+        {
+            Assert.True(journey.vivo);
+            journey.Walk(spin - '0');
+        }
+
+        Assert.Equal((ending, mult), (journey.Ending, journey.mult));
+    }
+
+    [Theory]
+    [InlineData("rovelta", "660", 2)]
+    [InlineData("rovelta", "66666666", 25_000)]
+    [InlineData("mornakel", "66666661", 40)]
+    public void AGamePaysItsStakeTimesTheMultiplierOnce(string key, string draws, int mult)
+    {
+        using var app = VirtualApp.Playing(key);
+        var before = app.Balance;
+        Spin(app, draws);
+        app.WaitUntil(() => app.Shows($"Win: {3 * mult}"));
+        app.Press("lobby");
+        app.Wait(2);
+        Assert.Equal(before - 300 + (300 * mult), app.Balance);
+    }
+
+    [Fact]
+    public void LeavingInTurboPaysTheGoldOfTheSpinAndRestoresTheClock()
+    {
+        using var app = VirtualApp.Playing("mornakel");
+        var before = app.Balance;
+        app.Press("turbo");
+        Spin(app, "66");
+        app.WaitUntil(() => app.Stage.Clock.Scale == 4);
+        app.Press("lobby");
+        app.Wait(2);
+        Assert.Equal((1f, before + 300), (app.Stage.Clock.Scale, app.Balance));
+    }
+
+    [Fact]
+    public void NoGameStartsWithoutItsStake()
+    {
+        using var app = VirtualApp.Playing("rovelta");
+        app.SetBalance(299);
+        app.Press("newGame");
+        app.Wait(2);
+        Assert.Equal((299, false), (app.Balance, app.CanPress("spin")));
+    }
+
+    private static void Spin(VirtualApp app, string draws)
+    {
+        app.Press("newGame");
+        foreach (var draw in draws)
+        {
+            app.WaitUntil(() => app.CanPress("spin"));
+            app.Script(draw - '0');
+            app.Press("spin");
+        }
+    }
+}

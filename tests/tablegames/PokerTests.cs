@@ -1,0 +1,124 @@
+using Vorl.Kit;
+using Vorl.TableGames.Poker;
+
+namespace Vorl.TableGames.Tests;
+
+public sealed class PokerTests
+{
+    private const int Straight = 6;
+    private const int TwoPair = 8;
+
+    [Theory]
+    [InlineData("Qd Qs Qh Qc Wd", 0, "11111")]
+    [InlineData("Ah Kh Qh Jh Th", 1, "11111")]
+    [InlineData("Td Jd Qd Kd Wd", 2, "11111")]
+    [InlineData("7d 7s 7h Wd 2c", 3, "11110")]
+    [InlineData("5c 5d 8h 8s Wd", 4, "11111")]
+    [InlineData("6d 7d 8d 9d Wd", 5, "11111")]
+    [InlineData("As 2d 3c 4h 5s", 6, "11111")]
+    [InlineData("Th Jh Qh Kh Wd", 6, "11111")]
+    [InlineData("4d 4s 9h Kc Wd", 7, "11001")]
+    [InlineData("4d 4s 9h Kc 9d", 8, "11101")]
+    [InlineData("Ac Kd Qh Js Wd", 9, "10001")]
+    [InlineData("Jc Jd 4s 7h 9c", 9, "11000")]
+    [InlineData("Tc Td 4s 7h 9c", -1, "11000")]
+    [InlineData("2h 3h 4h 5h Wd", -1, "11110")]
+    [InlineData("2c 8h 9s Th Qd", -1, "01111")]
+    public void HandsAreRankedAndHeld(string cards, int premio, string held)
+    {
+        var hand = Array.ConvertAll(
+            cards.Split(' '),
+            card => new Card(" dshc".IndexOf(card[1]), " A23456789TQJKW".IndexOf(card[0])));
+        var myHand = new Hand(Array.ConvertAll(hand, card => card.cardToTCard()));
+        var hold = new bool[5];
+        HoldAdvice.HoldRuns(hand, hold);
+        HoldAdvice.checkGoods(myHand, hold);
+        Assert.Equal((premio, held), (myHand.premio, string.Concat(hold.Select(it => it ? '1' : '0'))));
+    }
+
+    [Fact]
+    public void ThePyramidDoublesToItsTopAndShowsTheColourThatItDecided()
+    {
+        var random = new SeededRandom(1);
+        var pyramid = Pyramid.For(TwoPair, 3);
+        while (!pyramid.IsAtTop)
+        {
+            random.Script(51);
+            Assert.True(pyramid.Guess(red: true, random).Suit is Suit.Hearts or Suit.Diamonds);
+        }
+
+        Assert.Equal((9, 1536, 1536), (pyramid.curCard, pyramid.Ganho, pyramid.ValueOf(9)));
+        pyramid = Pyramid.For(0, 600);
+        random.Script(50);
+        Assert.True(pyramid.Guess(red: true, random).Suit is Suit.Spades or Suit.Clubs);
+        Assert.Equal(0, pyramid.Ganho);
+    }
+
+    [Fact]
+    public void AHandHeldWholeIsDrawnFreeAndAtNoMoreThanTheBetOfItsDeal()
+    {
+        using var app = Dealt(Straight, coins: 100);
+        app.Press("release");
+        for (var i = 0; i < 9; i++)
+        {
+            app.Press("betPlus");
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            app.Press($"hold{i}");
+        }
+
+        app.Press("play");
+        app.WaitUntil(() => app.CanPress("collect"));
+        app.Press("collect");
+        app.WaitUntil(() => app.CanPress("play"));
+        app.Wait(1);
+        Assert.Equal(700, app.Balance);
+    }
+
+    [Theory]
+    [InlineData(51, 1400)]
+    [InlineData(50, 0)]
+    public void LeavingDuringAGuessPaysWhatItDecided(int draw, int paid)
+    {
+        using var app = Dealt(Straight, coins: 100);
+        app.Press("play");
+        app.WaitUntil(() => app.CanPress("red"));
+        app.Script(draw);
+        app.Press("red");
+        app.Press("lobby");
+        app.Wait(2);
+        Assert.Equal(paid, app.Balance);
+    }
+
+    [Fact]
+    public void ADrawCostsASecondBet()
+    {
+        using var app = Dealt(TwoPair, coins: 199);
+        app.Press("play");
+        Assert.True(app.Shows("Creditos Insuficientes!"));
+        app.SetBalance(100);
+        app.Press("play");
+        app.Wait(1);
+        Assert.Equal(0, app.Balance);
+    }
+
+    private static VirtualApp Dealt(int premio, int coins)
+    {
+        var app = VirtualApp.Playing("poker");
+        var player = new Player();
+        var seed = 0;
+        do
+        {
+            player.draw(new SeededRandom(++seed));
+        }
+        while (player.myHand.premio != premio);
+
+        app.SetBalance(coins);
+        ((SeededRandom)app.Stage.Random).Reseed(seed);
+        app.Press("play");
+        app.Wait(2);
+        return app;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Vorl.TableGames.Scratch;
+
+namespace Vorl.TableGames.Tests;
+
+public sealed class ScratchTests
+{
+    [Fact]
+    public void OnlyAWinningCardShowsThreeOfAKindAndSixLosersFollowIt()
+    {
+        var (printer, random, since, wins) = (new CardPrinter(), new SeededRandom(1), 0, 0);
+        for (var i = 0; i < 2000; i++)
+        {
+            var card = printer.geraPremios(random);
+            var triples = card.Cells.CountBy(cell => cell.valor).Where(kind => kind.Value > 2).ToList();
+            since++;
+            Assert.Equal(card.ganho > 0 ? [new(card.ganho, 3)] : [], triples);
+            if (card.ganho > 0)
+            {
+                Assert.True(since >= 7);
+                (since, wins) = (0, wins + 1);
+            }
+        }
+
+        Assert.InRange(wins, 210, 260);
+    }
+
+    [Fact]
+    public void ACardIsBoughtOnceAndPaidOnceHoweverItIsScratched()
+    {
+        using var app = WithWinningCard(out var before);
+        var game = app.Find<Raspadinha>();
+        game.compraCartela();
+        for (var y = 170; y < 340 && !app.Log.Has("premio "); y += 20)
+        {
+            app.Drag(new Vector2(640, y), new Vector2(860, y));
+        }
+
+        Assert.True(app.Log.Has("premio "));
+        app.Press("scratchAll");
+        app.WaitUntil(() => app.CanPress("buy"));
+        game.raspaTudo();
+        app.Wait(10);
+        Assert.Equal(before - 300 + 1000, app.Balance);
+    }
+
+    [Fact]
+    public void LeavingPaysTheCardThatWasNotScratched()
+    {
+        using var app = WithWinningCard(out var before);
+        app.Press("lobby");
+        app.Wait(2);
+        Assert.Equal(before - 300 + 1000, app.Balance);
+    }
+
+    [Fact]
+    public void AutoPlayStopsWhenTheCoinsRunOut()
+    {
+        using var app = VirtualApp.Playing("raspadinha");
+        app.SetBalance(700);
+        app.Press("auto");
+        app.WaitUntil(() => app.Shows("Adicione Créditos..."));
+        Assert.Equal(100, app.Balance);
+        Assert.False(app.Find<Toggle>("auto").IsOn);
+    }
+
+    private static VirtualApp WithWinningCard(out long before)
+    {
+        var app = VirtualApp.Playing("raspadinha");
+        before = app.Balance;
+        app.Set("rLast", 6);
+        app.Script(61, 4);
+        app.Press("buy");
+        app.WaitUntil(() => app.CanPress("scratchAll"));
+        return app;
+    }
+}
