@@ -88,6 +88,7 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
         ChargePlay();
         stopPos = novaJogada.StopPos = cabinet.Pifado ? forced : Rules.DrawStop(Stage.Random);
         forced = Rules.BonusLampAfter(forced);
+        Log.Info($"Parar em: {stopPos}");
         SpinTo(stopPos);
         if (Stage.Decor.Next(100) < DecorationPercent)
         {

@@ -92,6 +92,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     {
         Book.Stake(Stakes.Total);
         CreditServer.decCred(Stakes.Total);
+        Log.Info($"Sobra: {Creditos}");
         Cabinet.Store.CountPlay(Stakes.coinIndex);
         Settings.Save();
     }

@@ -15,6 +15,8 @@ public sealed class FreeRoundsScreen(BonusSetup setup) : BonusScreen(setup)
         gratis = Add(new RodadaGratisPelotim(Setup.Cabinet, view, slotMult, stakes, Record, dinheiro));
         gratis.EndGratis += winnings =>
         {
+            // A bonus of the last turn may still be on show, with its music.
+            snd.music.Stop();
             ReportUnits(winnings);
             Destroy();
         };
