@@ -26,7 +26,7 @@ public sealed class PracticeClub : IDisposable
     {
         database = new ClubDatabase(folder is null ? null : Path.Combine(folder, FileName));
         Ledger = new Ledger(database, time);
-        Accounts = new AccountBook(database, Ledger, random);
+        Accounts = new AccountBook(database, Ledger, new Strongbox(folder), random);
         var club = new ClubContext(database, time, random, Accounts, Ledger, Policy);
         Hall = new BingoHall(club);
         services =

@@ -67,6 +67,38 @@ public sealed class WindowTests : IDisposable
         Assert.True(MemoryMarshal.Cast<byte, short>(folder.ReadBytes("sound.raw")).ContainsAnyExcept((short)0));
     }
 
+    [Fact]
+    public void APlayerGoesFromTheLoginThroughARoundAndBackToTheLobby()
+    {
+        using var app = Child.Vorl(["--data", folder.Root], display.Variable);
+        twin.Start();
+        twin.Wait(2);
+        WaitFor("the first frame", app, () => LogText().Contains("First frame"));
+        Resize(app, display.Do("search --onlyvisible --name ^Vorl$"), new SKSizeI(800, 480));
+
+        foreach (var control in new[] { "login", "calendarCollect", "group.VideoBingo", "tile.wumbra2" })
+        {
+            ClickAndFollow(app, control);
+        }
+
+        var changes = CoinChanges();
+        display.Do("key Return");
+        WaitFor("the stake's reply", app, () => CoinChanges() > changes);
+        twin.Key(Key.Enter);
+        twin.Wait(10);
+
+        // The twin's cards differ, so no picture tells when the draw is over. Leaving plays out whatever is left of it.
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        ClickAndFollow(app, "onMenu");
+        ClickAndFollow(app, "lobby");
+        Assert.Equal(0, app.Terminate());
+
+        using var club = new PracticeClub(Path.Combine(folder.Root, "practice"), TimeProvider.System, new SecureRandom());
+        Assert.Equal(-twin.Book.Staked, club.Ledger.Total(club.Accounts.Player.Id, Wallet.Coins, EntryKind.Stake));
+        Assert.Equal(SceneCatalog.Lobby, twin.SceneKey);
+        Assert.DoesNotContain(" Error: ", LogText());
+    }
+
     private static void WaitFor(string what, Child app, Func<bool> condition)
     {
         for (var tries = 0; !condition(); tries++)
@@ -92,6 +124,17 @@ public sealed class WindowTests : IDisposable
         display.Do($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
         twin.Tap(point);
     }
+
+    /// <summary>The picture must hold for a moment: one that is still sliding in looks right before it can be pressed.</summary>
+    private void ClickAndFollow(Child app, string name)
+    {
+        Click(name);
+        twin.Wait(5);
+        var likeInARow = 0;
+        WaitFor($"what follows {name}", app, () => (likeInARow = ShowsWhatTheTwinShows() ? likeInARow + 1 : 0) > 5);
+    }
+
+    private int CoinChanges() => LogText().AsSpan().Count("veio: ");
 
     private bool ShowsWhatTheTwinShows()
     {

@@ -15,13 +15,13 @@ public sealed class PracticeClubTests : IDisposable
     [Fact]
     public void LoginChecksUserHashAndReseller()
     {
-        var waiting = club.Accounts.Open("a&b", "secret", released: false);
+        club.Accounts.Open("a&b", "secret", released: false);
 
         Assert.StartsWith("OKSI|1|jogador|1000.00|6.76|", Ask($"identificaCliente.php?id=jogador&si={Hash}&v=6.76&rv="));
         Assert.StartsWith("NOSI", Ask("identificaCliente.php?id=jogador&si=00"));
         Assert.StartsWith("NOSI", Ask($"identificaCliente.php?id=' OR 1=1 --&si={Hash}"));
         Assert.StartsWith("NORV", Ask($"identificaCliente.php?id=jogador&si={Hash}&rv=7"));
-        Assert.StartsWith("NOSH", Ask($"identificaCliente.php?id=a%26b&si={waiting.Hash}"));
+        Assert.StartsWith("NOSH", Ask($"identificaCliente.php?id=a%26b&si={club.Accounts.HashOf("secret")}"));
     }
 
     [Fact]

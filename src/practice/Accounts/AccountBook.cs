@@ -21,7 +21,7 @@ public sealed class AccountBook
     private readonly ClubDatabase database;
     private readonly Ledger ledger;
 
-    internal AccountBook(ClubDatabase database, Ledger ledger, Random random)
+    internal AccountBook(ClubDatabase database, Ledger ledger, Strongbox strongbox, Random random)
     {
         this.database = database;
         this.ledger = ledger;
@@ -34,11 +34,17 @@ public sealed class AccountBook
                 released INTEGER NOT NULL,
                 level INTEGER NOT NULL DEFAULT 1);
             """);
-        Salt = KeepSecret("salt", SaltLength, random);
-        PlayerPassword = KeepSecret("password", PasswordLength, random);
-        if (Find(PlayerName) is null)
+        Salt = Recall("salt") ?? Keep("salt", random.GetString(Alphabet, SaltLength));
+        var known = Recall("password") is { } locked ? strongbox.Unlock(locked) : null;
+        PlayerPassword = known ?? random.GetString(Alphabet, PasswordLength);
+        if (known is null)
         {
-            Open(PlayerName, PlayerPassword);
+            database.InTransaction(() =>
+            {
+                var player = Find(PlayerName) ?? Open(PlayerName, PlayerPassword);
+                SetHash(player.Id, HashOf(PlayerPassword));
+                return Keep("password", strongbox.Lock(PlayerPassword));
+            });
         }
     }
 
@@ -52,12 +58,15 @@ public sealed class AccountBook
 
     public static string Sha1(string text) => Convert.ToHexStringLower(SHA1.HashData(Encoding.ASCII.GetBytes(text)));
 
+    /// <summary>What a client sends in place of a password.</summary>
+    public string HashOf(string password) => Sha1(password + Salt);
+
     /// <summary>Opens an account with the opening balances.</summary>
     public Account Open(string user, string password, bool released = true) => database.InTransaction(() =>
     {
         database.Execute(
             "INSERT INTO accounts (user, hash, released) VALUES ($1, $2, $3)",
-            [user, Sha1(password + Salt), released]);
+            [user, VerifierOf(HashOf(password)), released]);
         var account = Find(user)!;
         ledger.Credit(account.Id, Wallet.Coins, EntryKind.TopUp, OpeningCoins);
         ledger.Credit(account.Id, Wallet.Money, EntryKind.TopUp, OpeningCents);
@@ -72,7 +81,7 @@ public sealed class AccountBook
     public Admission Check(string user, string hash, string reseller, out Account? account)
     {
         account = Find(user);
-        if (account is null || !SameHash(account.Hash, hash))
+        if (account is null || !SameHash(account.Verifier, VerifierOf(hash)))
         {
             return Admission.WrongUserOrPassword;
         }
@@ -89,14 +98,20 @@ public sealed class AccountBook
         database.Execute("UPDATE accounts SET level = $1 WHERE id = $2", level, account);
 
     internal void SetHash(long account, string hash) =>
-        database.Execute("UPDATE accounts SET hash = $1 WHERE id = $2", hash, account);
+        database.Execute("UPDATE accounts SET hash = $1 WHERE id = $2", VerifierOf(hash), account);
+
+    // The hash that clients send is enough to log in with, so only a digest of it is stored.
+    private static string VerifierOf(string hash) => Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(hash)));
 
     private static bool SameHash(string known, string given) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(known), Encoding.UTF8.GetBytes(given));
 
-    private string KeepSecret(string name, int length, Random random)
+    private string? Recall(string name) =>
+        database.Query("SELECT value FROM secrets WHERE name = $1", row => row.GetString(0), name).SingleOrDefault();
+
+    private string Keep(string name, string value)
     {
-        database.Execute("INSERT OR IGNORE INTO secrets VALUES ($1, $2)", name, random.GetString(Alphabet, length));
-        return database.Query("SELECT value FROM secrets WHERE name = $1", row => row.GetString(0), name).Single();
+        database.Execute("INSERT OR REPLACE INTO secrets VALUES ($1, $2)", name, value);
+        return value;
     }
 }

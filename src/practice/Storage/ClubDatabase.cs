@@ -96,7 +96,7 @@ public sealed class ClubDatabase : IDisposable
         }
     }
 
-    // The file holds the salt and the practice password.
+    // The file holds the salt and every balance.
     private static void CreateForOwnerOnly(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

@@ -46,9 +46,9 @@ public sealed class AccountScreenTests : IDisposable
 
         App.Wait(14);
         Assert.False(screen.IsShown);
-        Assert.Contains($"&pw={App.Club.Accounts.Player.Hash}", App.Services.Club.getQueryString());
+        Assert.Contains($"&pw={App.Club.Accounts.HashOf("segredo")}", App.Services.Club.getQueryString());
         Assert.Equal("segredo", App.Services.SavedLogin.Password);
-        Assert.False(App.Log.Has("segredo") || App.Log.Has(App.Club.Accounts.Player.Hash));
+        Assert.False(App.Log.Has("segredo") || App.Log.Has(App.Club.Accounts.HashOf("segredo")));
     }
 
     [Fact]

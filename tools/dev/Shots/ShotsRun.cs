@@ -29,6 +29,7 @@ public sealed class ShotsRun(string folder, TextWriter output)
         try
         {
             tour.Load().Run(new Driver(app, output) { Shoot = Shoot });
+            SecretSearch.Check(app);
         }
         catch (DevException error)
         {
