@@ -36,8 +36,6 @@ public sealed class JackpotSign : Picture
         hall.Captions.Bind(tampaAcu.Add(closed), texts => texts.getJackpot());
     }
 
-    public bool IsCovered => tampaAcu.Visible;
-
     public void ShowTerms(RoundTerms terms)
     {
         txtAcumulado.Text = Config.toCurrency(terms.vAcumulado);
