@@ -1,9 +1,9 @@
+using Vorl.ReelSlots.Vultro2;
+
 namespace Vorl.ReelSlots;
 
 /// <summary>The scenes of the reel slots.</summary>
 public static class ReelSlotsCatalog
 {
-    public static IReadOnlyList<SceneEntry> Entries { get; } =
-    [
-    ];
+    public static IReadOnlyList<SceneEntry> Entries { get; } = [Vultro2Scene.Entry];
 }

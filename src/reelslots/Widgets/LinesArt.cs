@@ -1,0 +1,37 @@
+namespace Vorl.ReelSlots;
+
+/// <summary>Pay lines drawn over a window of five reels by three rows.</summary>
+/// <param name="Paths">For each line, the cells that it joins.</param>
+/// <param name="Shown">One bit for each line that is drawn.</param>
+public sealed record LinesArt(IReadOnlyList<Cell[]> Paths, long Shown, float Pen = 3) : Art
+{
+    private static readonly Ramp[] Colors =
+        [Ramp.Yellow, Ramp.Pink, Ramp.Sky, Ramp.Lime, Ramp.Orange, Ramp.Purple, Ramp.Red];
+
+    /// <summary>The first so many lines.</summary>
+    public static long First(int count) => (1L << count) - 1;
+
+    public static Ramp ColorsOf(int line) => Colors[line % Colors.Length];
+
+    public static Cell[] Across(IEnumerable<int> rows) => [.. rows.Select((row, reel) => new Cell(reel, row))];
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        var cell = new SKSize(size.Width / SlotDefinition.Reels, size.Height / SlotDefinition.Rows);
+        for (var line = Paths.Count - 1; line >= 0; line--)
+        {
+            if (((Shown >> line) & 1) == 0)
+            {
+                continue;
+            }
+
+            // Lines that share a stretch run side by side.
+            var middle = 0.5f + ((((line + 4) % 9) - 4) * 0.04f);
+            var path = Shapes.Line(
+                [.. Paths[line].Select(at => new SKPoint((at.Reel + 0.5f) * cell.Width, (at.Row + middle) * cell.Height))]);
+            canvas.Stroke(path, Palette.Black(0.55f), Pen * 1.9f);
+            canvas.Stroke(path, ColorsOf(line).Mid, Pen);
+            canvas.Stroke(path, ColorsOf(line).Light, Pen / 3);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>What a game adds to the kit: its bonus windows and what becomes of its pumpkins.</summary>
+public interface ISlotEvents
+{
+    void showBonus(int bId);
+
+    void showAcumulado();
+
+    void showDobra(Action onClose);
+
+    void jogaObj(Node startPos);
+
+    /// <summary>Plays bonuses that the player has left the game without seeing, and gives their prize.</summary>
+    int PlayUnseen(IEnumerable<int> bonusIds, bool pots);
+}

@@ -1,0 +1,170 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>
+/// The spin. It is decided before a reel moves, and all that it still owes is paid if the player leaves.
+/// </summary>
+public sealed partial class SlotController
+{
+    private const float loseSpinLevelProgress = 0.5f;
+    private const float winSpinLevelProgress = 2;
+    private const float ThrowSeconds = 0.1f;
+
+    private readonly Queue<int> bonusesOwed = [];
+    private int coinsOwed;
+    private bool potsOwed;
+
+    private Wait NoPopUp => Wait.Until(() => Gui.HasNoPopUp);
+
+    private bool PlaysOn => controls.Auto || controls.FreeSpins > 0;
+
+    protected override void OnLeave()
+    {
+        var unseen = events.PlayUnseen(bonusesOwed, potsOwed);
+        Book.Win(unseen);
+        Player.AddCoins(coinsOwed + unseen);
+        Player.TakeWin();
+        Machine.Pots.Save(Settings);
+    }
+
+    private IEnumerator<Wait> RunSlotsAsync()
+    {
+        Phase = SlotPhase.Running;
+        var spin = Decide();
+        Sound.StopAllClip();
+        Sound.PlayClip(Sfx.ReelSpin, loop: true);
+        yield return Wait.For(Reels.RotateSlots(() => Sound.PlayClip(Sfx.ReelStop)));
+        Sound.StopClips(Sfx.ReelSpin);
+        updateTexts?.Invoke();
+        foreach (var pumpkin in spin.Result.lstAboboras)
+        {
+            events.jogaObj(Reels.SymbolAt(pumpkin));
+            yield return Wait.Seconds(ThrowSeconds);
+        }
+
+        yield return Wait.For(spin.Result.HasAnyWinn ? Win(spin) : Lose(spin));
+        yield return NoPopUp;
+        if (PlaysOn)
+        {
+            RunSlots();
+        }
+    }
+
+    private SpinOutcome Decide()
+    {
+        var spin = Machine.Spin(Stage.Random, isFreeSpin);
+        Machine.Pots.Save(Settings);
+        coinsOwed = spin.winCoins + spin.jackPotWinCoins;
+        Book.Win(coinsOwed);
+        potsOwed = spin.ArmsPots;
+        foreach (var id in spin.Result.Bonus.Where(id => id >= 0))
+        {
+            bonusesOwed.Enqueue(id);
+        }
+
+        return spin;
+    }
+
+    private IEnumerator<Wait> Lose(SpinOutcome spin)
+    {
+        Sound.PlayClip(skin.looseSound);
+        Player.AddLevelProgress(loseSpinLevelProgress);
+        if (potsOwed)
+        {
+            yield return Wait.For(PlayBonuses());
+        }
+
+        Machine.OfferHolds(spin.Result);
+        EndRound();
+    }
+
+    private IEnumerator<Wait> Win(SpinOutcome spin)
+    {
+        if (spin.Result.lstAboboras.Count > 0)
+        {
+            yield return Wait.Seconds(2);
+        }
+
+        Reels.WinEffectsShow(spin.Result);
+        if (spin.jackPotWinCoins > 0)
+        {
+            yield return Wait.For(JPWinShow(spin));
+        }
+
+        AnnounceWin(spin);
+        yield return NoPopUp;
+        Player.AddLevelProgress(winSpinLevelProgress);
+        Reels.WinSymbolShow(spin.Result);
+        if (bonusesOwed.Count > 0 || potsOwed)
+        {
+            yield return Wait.For(PlayBonuses());
+        }
+
+        yield return Wait.Seconds(1);
+        Machine.OfferHolds(spin.Result);
+        if (PlaysOn || Player.WinCoins < 1)
+        {
+            Player.TakeWin();
+            EndRound();
+        }
+        else
+        {
+            Phase = SlotPhase.Offer;
+        }
+
+        yield return Wait.Until(() => !Reels.IsInFirstShow);
+    }
+
+    /// <summary>A jackpot is credited at once, so it never becomes part of the win that can be doubled.</summary>
+    private IEnumerator<Wait> JPWinShow(SpinOutcome spin)
+    {
+        coinsOwed -= spin.jackPotWinCoins;
+        Player.AddCoins(spin.jackPotWinCoins);
+        Sound.PlayClip(skin.Voice.Jackpot);
+        var title = "JACKPOT\n" + spin.Result.jackPotType.ToString().ToUpperInvariant();
+        Gui.ShowPrize(title, spin.jackPotWinCoins, PlaysOn ? 3.6f : 1.6f);
+        yield return NoPopUp;
+    }
+
+    private void AnnounceWin(SpinOutcome spin)
+    {
+        coinsOwed -= spin.winCoins;
+        Player.SetWinCoinsCount(spin.winCoins);
+        if (spin.winCoins >= SlotPlayer.minWin)
+        {
+            Sound.PlayClip(skin.Voice.BigWin);
+            Gui.ShowPrize("GRANDE\nPRÊMIO", spin.winCoins, 1.6f);
+        }
+        else if (spin.winCoins > 0)
+        {
+            Sound.PlayClip(skin.winCoinsSound);
+        }
+
+        if (spin.FreeSpins > 0)
+        {
+            Sound.PlayClip(spin.winCoins + spin.jackPotWinCoins > 0 ? 1.5f : 0, skin.winFreeSpinSound);
+            controls.FreeSpins += spin.FreeSpins;
+            Changed?.Invoke();
+        }
+    }
+
+    private IEnumerator<Wait> PlayBonuses()
+    {
+        Sound.PlayClip(skin.Voice.Bonus);
+        yield return Wait.Seconds(2);
+        while (bonusesOwed.Count > 0 || potsOwed)
+        {
+            yield return Wait.Seconds(1);
+            if (bonusesOwed.TryDequeue(out var id))
+            {
+                events.showBonus(id);
+            }
+            else
+            {
+                potsOwed = false;
+                events.showAcumulado();
+            }
+
+            yield return NoPopUp;
+        }
+    }
+}

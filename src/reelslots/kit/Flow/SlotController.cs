@@ -1,0 +1,260 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>Conducts a slot of the kit. This half is what the player can ask for; the other is the spin.</summary>
+public sealed partial class SlotController : ShellBehaviour
+{
+    /// <summary>With fewer coins than this, a bet that cannot be paid is not lowered.</summary>
+    private const int LeastCoinsToLowerBet = 10;
+    private const float LowerBetSeconds = 0.25f;
+    private const float MessageSeconds = 1.5f;
+    private const int TestWin = 10;
+    private const int TestCredit = 1000;
+
+    private readonly SlotSkin skin;
+    private readonly ISlotEvents events;
+
+    public SlotController(
+        ShellServices services, SlotDefinition definition, SlotSkin skin, Func<SlotController, ISlotEvents> events)
+        : base(services)
+        {
+        this.skin = skin;
+        Machine = new SlotMachine(definition);
+        Machine.Pots.reloadJackpot(Settings);
+        Machine.DrawStops(services.Stage.Decor);
+        Player = new SlotPlayer(services);
+        Sound = new SoundMaster(services, skin.music);
+        Gui = new GuiController(skin.Theme);
+        Reels = new ReelBank(Machine, skin);
+        this.events = events(this);
+    }
+
+    /// <summary>The phase, the bet or the free spins have changed.</summary>
+    public event Action? Changed;
+
+    /// <summary>The pots and jackpots may be shown anew without giving a spin away.</summary>
+    public event Action? updateTexts;
+
+    public event Action? StartFreeGamesEvent;
+
+    public SlotMachine Machine { get; }
+
+    public SlotControls controls => Machine.controls;
+
+    public SlotPlayer Player { get; }
+
+    public SoundMaster Sound { get; }
+
+    public GuiController Gui { get; }
+
+    public ReelBank Reels { get; }
+
+    public SlotPhase Phase
+    {
+        get;
+        private set
+        {
+            field = value;
+            Changed?.Invoke();
+        }
+    }
+
+    public bool isFreeSpin { get; private set; }
+
+    /// <summary>Whether the bet, the holds and the menu may be used.</summary>
+    public bool TakesInput => Phase == SlotPhase.Idle && controls.FreeSpins < 1;
+
+    /// <summary>Lets a button change the bet or the holds, if they may be changed now.</summary>
+    public void Adjust(Action change)
+    {
+        if (!TakesInput)
+        {
+            return;
+        }
+
+        var lines = controls.SelectedLinesCount;
+        StopSequence(nameof(reduzAposta));
+        change();
+        Sound.PlayClip(Sfx.Click);
+        if (lines != controls.SelectedLinesCount)
+        {
+            Reels.ShowSelectedLines();
+        }
+
+        Changed?.Invoke();
+    }
+
+    public void Spin_Click()
+    {
+        if (controls.Auto)
+        {
+            ResetAutoSpinsMode();
+        }
+        else
+        {
+            RunSlots();
+        }
+    }
+
+    /// <summary>Auto play lasts until it is stopped or a bet cannot be paid.</summary>
+    public void AutoSpin_Click()
+    {
+        if (controls.Auto)
+        {
+            ResetAutoSpinsMode();
+        }
+        else if (Phase == SlotPhase.Idle)
+        {
+            controls.Auto = true;
+            RunSlots();
+        }
+    }
+
+    public void ResetAutoSpinsMode()
+    {
+        controls.Auto = false;
+        Changed?.Invoke();
+    }
+
+    public void showDobra()
+    {
+        if (Phase == SlotPhase.Offer)
+        {
+            Phase = SlotPhase.Doubling;
+            events.showDobra(OnCloseDobra);
+        }
+    }
+
+    public void closeDobra()
+    {
+        if (Phase == SlotPhase.Offer)
+        {
+            Sound.PlayClip(Sfx.CoinShower);
+            OnCloseDobra();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        OnTestKey(Key.F1, () => events.showBonus(0));
+        OnTestKey(Key.F2, () => events.showBonus(3));
+        OnTestKey(Key.F3, () => events.showBonus(6));
+        OnTestKey(Key.F4, events.showAcumulado);
+        OnTestKey(Key.F5, TestDobra);
+        OnTestKey(Key.F6, () => Gui.ShowPopUp(new WheelController(this, skin.Theme)));
+        OnTestKey(Key.F8, giveCredit);
+    }
+
+    protected override void OnStart() => Sound.SetMusic(false);
+
+    private void OnTestKey(Key key, Action action) => OnOperatorKey(
+        key, action, () => TakesInput && !controls.Auto && Gui.HasNoPopUp && !IsRunning(nameof(reduzAposta)));
+
+    private void TestDobra()
+    {
+        Book.Reward(TestWin);
+        Player.SetWinCoinsCount(TestWin);
+        Phase = SlotPhase.Offer;
+        showDobra();
+    }
+
+    private void giveCredit()
+    {
+        Book.Reward(TestCredit);
+        Player.AddCoins(TestCredit);
+        Gui.ShowMessage("Ganhou: 1000 Creditos!!!", MessageSeconds);
+    }
+
+    private void OnCloseDobra()
+    {
+        Player.TakeWin();
+        EndRound();
+    }
+
+    private void EndRound()
+    {
+        Book.EndRound();
+        Phase = SlotPhase.Idle;
+    }
+
+    private void RunSlots()
+    {
+        if (Phase != SlotPhase.Idle)
+        {
+            return;
+        }
+
+        StopSequence(nameof(reduzAposta));
+        Reels.WinShowCancel();
+        if (controls.FreeSpins > 0)
+        {
+            controls.FreeSpins--;
+            if (!isFreeSpin)
+            {
+                StartFreeGamesEvent?.Invoke();
+            }
+
+            isFreeSpin = true;
+        }
+        else
+        {
+            isFreeSpin = false;
+            if (!ApplyBet())
+            {
+                RefuseBet();
+                return;
+            }
+        }
+
+        Restart(nameof(RunSlotsAsync), RunSlotsAsync());
+    }
+
+    private bool ApplyBet()
+    {
+        if (!Player.HasMoneyForBet(controls.TotalBet))
+        {
+            return false;
+        }
+
+        Book.Stake(controls.TotalBet);
+        Player.AddCoins(-controls.TotalBet);
+        return true;
+    }
+
+    private void RefuseBet()
+    {
+        ResetAutoSpinsMode();
+        if (Player.Coins < LeastCoinsToLowerBet)
+        {
+            Gui.ShowMessage("CREDITOS INSUFICIENTES!!!", MessageSeconds);
+        }
+        else
+        {
+            Restart(nameof(reduzAposta), reduzAposta());
+        }
+    }
+
+    /// <summary>Lowers the line bet and then the lines, and spins at the first bet that can be paid.</summary>
+    private IEnumerator<Wait> reduzAposta()
+    {
+        while (controls.LineBet > 1 || controls.SelectedLinesCount > 1)
+        {
+            if (Player.HasMoneyForBet(controls.TotalBet))
+            {
+                RunSlots();
+                yield break;
+            }
+
+            if (controls.LineBet > 1)
+            {
+                controls.SetLineBet(controls.LineBet - 1);
+            }
+            else
+            {
+                controls.SetSelectedLinesCount(controls.SelectedLinesCount - 1);
+            }
+
+            Changed?.Invoke();
+            yield return Wait.Seconds(LowerBetSeconds);
+        }
+    }
+}

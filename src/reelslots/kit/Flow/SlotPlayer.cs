@@ -1,0 +1,72 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>
+/// The player's coins, which are the club's, the win not yet taken, and the slot's own level, which pays nothing.
+/// </summary>
+public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services)
+{
+    /// <summary>The least win that is celebrated as a big one.</summary>
+    public const int minWin = 5000;
+
+    private const float WholeLevel = 100;
+
+    public event Action<int>? ChangeCoinsEvent;
+
+    public event Action<int>? ChangeWinCoinsEvent;
+
+    public int Coins => Config.ficCred;
+
+    public int WinCoins { get; private set; }
+
+    public int Level { get; private set; }
+
+    /// <summary>From 0 to under 100.</summary>
+    public float LevelProgress { get; private set; }
+
+    public bool HasMoneyForBet(int totalBet) => Coins >= totalBet;
+
+    /// <summary>A negative count is a debit, which stops at an empty balance.</summary>
+    public void AddCoins(int count)
+    {
+        if (count > 0)
+        {
+            CreditServer.incCred(count);
+        }
+        else if (count < 0 && Coins > 0)
+        {
+            CreditServer.decCred(Math.Min(-count, Coins));
+        }
+    }
+
+    public void SetWinCoinsCount(int count)
+    {
+        if (WinCoins != Math.Max(0, count))
+        {
+            WinCoins = Math.Max(0, count);
+            ChangeWinCoinsEvent?.Invoke(WinCoins);
+        }
+    }
+
+    public void TakeWin()
+    {
+        var coins = WinCoins;
+        SetWinCoinsCount(0);
+        AddCoins(coins);
+    }
+
+    public void AddLevelProgress(float count)
+    {
+        LevelProgress += count;
+        if (LevelProgress >= WholeLevel)
+        {
+            Level += (int)(LevelProgress / WholeLevel);
+            LevelProgress = 0;
+        }
+    }
+
+    public void onLobby() => Stage.Scenes.Load(SceneCatalog.Lobby);
+
+    protected override void OnCreated() => CreditServer.Follow(this, rcCredVultro2);
+
+    private void rcCredVultro2(int cred) => ChangeCoinsEvent?.Invoke(Coins);
+}

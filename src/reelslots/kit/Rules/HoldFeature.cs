@@ -1,0 +1,34 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>Which reels stand still in the next spin, and what that does to the bet.</summary>
+public sealed class HoldFeature
+{
+    /// <summary>Another reel may be held while no more than this many are.</summary>
+    public const int maxHold = 2;
+
+    private static readonly int[] BetMultipliers = [1, 2, 4, 6, 8];
+
+    private readonly bool[] cHold = new bool[SlotDefinition.Reels];
+
+    public bool[] holdReels { get; } = new bool[SlotDefinition.Reels];
+
+    private int Held => holdReels.AsSpan().Count(true);
+
+    public static int MultiplierFor(int heldReels) => BetMultipliers[Math.Min(heldReels, BetMultipliers.Length - 1)];
+
+    public int GetMultiplier() => MultiplierFor(Held);
+
+    public bool canHold(int reel) => cHold[reel];
+
+    public void ClickEvenHandler(int reel) => holdReels[reel] = cHold[reel] && !holdReels[reel] && Held <= maxHold;
+
+    public void enableAllHolds() => Array.Fill(cHold, true);
+
+    public void disableReelHold(int reel) => cHold[reel] = holdReels[reel] = false;
+
+    public void disableAllHolds()
+    {
+        Array.Clear(cHold);
+        Array.Clear(holdReels);
+    }
+}

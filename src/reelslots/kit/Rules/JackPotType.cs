@@ -1,0 +1,9 @@
+namespace Vorl.ReelSlots.Tolv;
+
+public enum JackPotType
+{
+    None,
+    Mini,
+    Maxi,
+    Mega,
+}

@@ -1,0 +1,48 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>The four pots that paid spins feed, and the count of pumpkins that opens their bonus.</summary>
+public sealed class ProgressivePots
+{
+    public const int PumpkinsToArm = 50;
+
+    private const float StakePerCoin = 100;
+
+    private float incAmount;
+
+    public static IReadOnlyList<int> jackpotMin { get; } = [10000, 5000, 2000, 1000];
+
+    public static IReadOnlyList<int> jackpotMax { get; } = [30000, 15000, 6000, 5000];
+
+    public int[] jackpotAtual { get; } = [.. jackpotMin];
+
+    public int showJackCnt { get; set; }
+
+    /// <summary>Fractions of a coin add up until they make a whole one; what is then left over is dropped.</summary>
+    public void Feed(int totalBet)
+    {
+        var share = incAmount + (totalBet / StakePerCoin);
+        incAmount = share >= 1 ? 0 : share;
+        for (var i = 0; share >= 1 && i < jackpotAtual.Length; i++)
+        {
+            jackpotAtual[i] = Math.Min(jackpotMax[i], jackpotAtual[i] + (int)share);
+        }
+    }
+
+    /// <summary>
+    /// Counts pumpkins, and tells whether they open the bonus: six times in nine, once there are enough.
+    /// </summary>
+    public bool getAboboras(int count, Random random)
+    {
+        showJackCnt += count;
+        var armed = count > 0 && showJackCnt >= PumpkinsToArm && random.Next(9) >= 3;
+        showJackCnt = armed ? 0 : showJackCnt;
+        return armed;
+    }
+
+    public int Take(int tier)
+    {
+        var coins = jackpotAtual[tier];
+        jackpotAtual[tier] = jackpotMin[tier];
+        return coins;
+    }
+}

@@ -1,0 +1,116 @@
+using static Vorl.ReelSlots.Tolv.SlotDefinition;
+
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>The rules of a slot of the kit: its reels, its jackpots and what a spin does to them.</summary>
+public sealed class SlotMachine
+{
+    private readonly int[] CurrOrderPosition = new int[Reels];
+
+    public SlotMachine(SlotDefinition definition)
+    {
+        Definition = definition;
+        controls = new SlotControls(definition);
+        winController = new WinController(definition);
+        JackPots = [.. definition.JackPots.Select(jackpot => jackpot.Start)];
+        ReadWindow();
+    }
+
+    public SlotDefinition Definition { get; }
+
+    public SlotControls controls { get; }
+
+    public WinController winController { get; }
+
+    public ProgressivePots Pots { get; } = new();
+
+    /// <summary>The coins in the kit's jackpots, in the definition's order.</summary>
+    public int[] JackPots { get; }
+
+    /// <summary>The symbols in view, by reel and row.</summary>
+    public int[,] Window { get; } = new int[Reels, Rows];
+
+    /// <summary>Stops each reel that is not held anywhere on its tape.</summary>
+    public void DrawStops(Random random)
+    {
+        for (var reel = 0; reel < Reels; reel++)
+        {
+            if (!controls.hold.holdReels[reel])
+            {
+                CurrOrderPosition[reel] = random.Next(Definition.reelsData[reel].symbOrder.Length);
+            }
+        }
+
+        ReadWindow();
+    }
+
+    public SpinOutcome Spin(Random random, bool isFreeSpin)
+    {
+        DrawStops(random);
+        var result = winController.SearchWinSymbols(Window, controls.SelectedLinesCount);
+        IncreaseJackPots(isFreeSpin);
+        var coins = result.GetWinCoins() * result.GetPayMultiplier();
+        var spins = result.GetWinSpins() * result.GetFreeSpinsMultiplier();
+        return new SpinOutcome(
+            result,
+            coins * (Definition.useLineBetMultiplier ? controls.LineBet : 1),
+            TakeJackPot(result.jackPotType),
+            spins * (Definition.useLineBetFreeSpinMultiplier ? controls.LineBet : 1),
+            Pots.getAboboras(result.lstAboboras.Count, random));
+    }
+
+    /// <summary>A win ends all holding. After a loss any reel may be held that shows no pumpkin.</summary>
+    public void OfferHolds(SpinResult result)
+    {
+        if (result.HasAnyWinn)
+        {
+            controls.hold.disableAllHolds();
+            return;
+        }
+
+        controls.hold.enableAllHolds();
+        foreach (var pumpkin in result.lstAboboras)
+        {
+            controls.hold.disableReelHold(pumpkin.Reel);
+        }
+    }
+
+    private void IncreaseJackPots(bool isFreeSpin)
+    {
+        for (var i = 0; i < JackPots.Length; i++)
+        {
+            JackPots[i] += Definition.jackPotIncValue;
+        }
+
+        if (!isFreeSpin)
+        {
+            Pots.Feed(controls.TotalBet);
+        }
+    }
+
+    private int TakeJackPot(JackPotType type)
+    {
+        for (var i = 0; i < JackPots.Length; i++)
+        {
+            if (Definition.JackPots[i].Type == type)
+            {
+                var coins = JackPots[i];
+                JackPots[i] = Definition.JackPots[i].Start;
+                return coins;
+            }
+        }
+
+        return 0;
+    }
+
+    private void ReadWindow()
+    {
+        for (var reel = 0; reel < Reels; reel++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                Window[reel, row] = Definition.reelsData[reel].SymbolAt(CurrOrderPosition[reel], row);
+            }
+        }
+    }
+}

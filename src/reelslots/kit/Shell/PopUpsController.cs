@@ -1,0 +1,58 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>A window over the slot. It fades in, is used once, fades out and is destroyed.</summary>
+public abstract class PopUpsController : ShellNode
+{
+    private const float FadeSeconds = 0.3f;
+    private const float SoundDelay = 0.2f;
+
+    protected PopUpsController(SlotController slot)
+        : base(slot.Services)
+        {
+        Slot = slot;
+        Size = Canvases.Standard;
+        IsModal = true;
+    }
+
+    public event Action? CloseEvent;
+
+    protected SlotController Slot { get; }
+
+    protected SlotPlayer MPlayer => Slot.Player;
+
+    protected SoundMaster MSound => Slot.Sound;
+
+    /// <summary>The window has begun to close, and takes no more presses.</summary>
+    protected bool IsClosing { get; private set; }
+
+    public void CloseWindow()
+    {
+        if (!IsClosing)
+        {
+            IsClosing = true;
+            Run(FadeOut());
+        }
+    }
+
+    public void CloseWindow(float delay) => After(delay, CloseWindow);
+
+    protected override void OnShown()
+    {
+        Alpha = 0;
+        this.FadeTo(1, FadeSeconds);
+        MSound.PlayClip(SoundDelay, Sfx.Whoosh);
+    }
+
+    private IEnumerator<Wait> FadeOut()
+    {
+        foreach (var control in FindAll<Control>())
+        {
+            control.Enabled = false;
+        }
+
+        MSound.PlayClip(SoundDelay, Sfx.WhooshAway);
+        yield return this.FadeTo(0, FadeSeconds);
+        Destroy();
+        CloseEvent?.Invoke();
+    }
+}

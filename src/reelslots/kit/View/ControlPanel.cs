@@ -1,0 +1,160 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>The meters and buttons of the slot: the bar, the holds, the line tabs and the offer to double.</summary>
+public sealed class ControlPanel : Node
+{
+    private const float Top = 424;
+    private const float Tall = 52;
+
+    private static readonly int[] TabbedLines = [1, 2, 3, 4, 5, 10, 20, 30, 40, 50];
+
+    private readonly SlotController slot;
+    private readonly Theme theme;
+    private readonly List<Control> buttons = [];
+    private readonly List<GlossButton> holdButtons = [];
+    private readonly List<GlossButton> lineButtons = [];
+    private readonly Meter LinesCountText;
+    private readonly Meter LineBetSumText;
+    private readonly Meter TotalBetSumText;
+    private readonly Label InfoText;
+    private readonly GlossButton spinButton;
+    private readonly GlossButton autoSpinButton;
+    private readonly Node pnDobra;
+
+    public ControlPanel(SlotController slot, Theme theme)
+    {
+        this.slot = slot;
+        this.theme = theme;
+        Size = Canvases.Standard;
+        var reels = slot.Reels.Frame;
+        AddHolds(new Box(reels.X, reels.Bottom + 9, reels.Width, 26));
+        AddLineTabs(reels);
+        InfoText = Add(new Label(theme.TitleStyle(16)).At(reels.X, 394, reels.Width, 23));
+        Add(new Picture(theme.BarArt()).At(0, 418, 800, 62));
+        AddBalances();
+        LinesCountText = AddStepper("lines", "LINHAS", 126, Controls.LinesMinus_Click, Controls.LinesPlus_Click);
+        LineBetSumText = AddStepper("bet", "APOSTA", 244, Controls.LineBetMinus_Click, Controls.LineBetPlus_Click);
+        buttons.Add(LineBetSumText.Add(new Button("changeBet", () => slot.Adjust(Controls.ChangeBet)).Filling()));
+        TotalBetSumText = Add(new Meter(theme, "TOTAL", SKColors.White).At(362, Top, 76, Tall));
+        AddButton(new GlossButton("maxBet", theme, "MÁX").At(552, Top + 3, 54, Tall - 6), Controls.MaxBet_Click)
+            .WithKey(Key.M);
+        autoSpinButton = Add(new GlossButton("auto", theme, "AUTO", slot.AutoSpin_Click).At(609, Top + 3, 58, Tall - 6));
+        spinButton = Add(GlossButton.Main("spin", theme, "JOGAR").At(670, Top - 2, 126, Tall + 4));
+        spinButton.WithKey(Key.Enter, Key.Space).Add(new SpinButtonBehavior(slot, spinButton));
+        autoSpinButton.WithKey(Key.A);
+        pnDobra = Add(Offer(new Box(reels.X + 60, reels.Bottom + 2, reels.Width - 120, 58)));
+        BindArrows();
+        slot.Changed += Refresh;
+        Refresh();
+    }
+
+    private SlotControls Controls => slot.controls;
+
+    private void AddBalances()
+    {
+        var credits = Add(new Meter(theme, "CRÉDITOS", format: Numbers.Plain).At(4, Top, 118, Tall));
+        var WinAmountText = Add(new Meter(theme, "GANHO", theme.WinColor).At(442, Top, 106, Tall));
+        credits.Value = slot.Player.Coins;
+        slot.Player.ChangeCoinsEvent += coins => credits.RiseTo(coins);
+        slot.Player.ChangeWinCoinsEvent += coins =>
+        {
+            WinAmountText.RiseTo(coins, 0.5f, 2);
+            if (coins > 0)
+            {
+                InfoText.Text = $"Ganhou {Numbers.Grouped(coins)}!";
+            }
+        };
+    }
+
+    private void AddHolds(Box row)
+    {
+        foreach (var (reel, box) in row.Columns(SlotDefinition.Reels, 8).Index())
+        {
+            var button = new GlossButton($"hold{reel + 1}", theme, "SEGURAR").At(box).WithKey(Key.D1 + reel);
+            holdButtons.Add(AddButton(button, () => Controls.hold.ClickEvenHandler(reel)));
+        }
+    }
+
+    private void AddLineTabs(Box reels)
+    {
+        var half = TabbedLines.Length / 2;
+        foreach (var (i, number) in TabbedLines.Index())
+        {
+            var middle = reels.Cell(0, i % half, 1, half).Center.Y;
+            var tab = new GlossButton($"line{number}", theme, Numbers.Plain(number)) { Shape = ButtonShape.Pill };
+            tab.CenteredAt(i < half ? reels.X - 16 : reels.Right + 16, middle, 32, 30).Focusable = false;
+            lineButtons.Add(AddButton(tab, () => Controls.LineButton_Click(number)));
+        }
+    }
+
+    private Meter AddStepper(string name, string caption, float x, Action less, Action more)
+    {
+        var meter = Add(new Meter(theme, caption, SKColors.White).At(x + 22, Top, 70, Tall));
+        AddButton(new GlossButton(name + "Minus", theme, Icons.Minus).At(x, Top + 7, 28, Tall - 14), less);
+        AddButton(new GlossButton(name + "Plus", theme, Icons.Plus).At(x + 86, Top + 7, 28, Tall - 14), more);
+        return meter;
+    }
+
+    private GlossButton AddButton(GlossButton button, Action change)
+    {
+        buttons.Add(Add(button.OnClick(() => slot.Adjust(change))));
+        return button;
+    }
+
+    private void BindArrows()
+    {
+        OnKey(Key.Up, () => slot.Adjust(Controls.LineBetPlus_Click));
+        OnKey(Key.Down, () => slot.Adjust(Controls.LineBetMinus_Click));
+        OnKey(Key.Right, () => slot.Adjust(Controls.LinesPlus_Click));
+        OnKey(Key.Left, () => slot.Adjust(Controls.LinesMinus_Click));
+    }
+
+    private Picture Offer(Box frame)
+    {
+        var panel = new Picture(theme.PanelArt()).At(frame);
+        var places = panel.Bounds.Inset(9).Columns(2, 10);
+        return panel.With(
+            new GlossButton("btnDrobra", theme, "DOBRAR", slot.showDobra) { Colors = Ramp.Orange }
+                .At(places[0]).WithKey(Key.D),
+            GlossButton.Main("btPaga", theme, "RECEBER", slot.closeDobra).At(places[1]).WithKey(Key.Enter, Key.Space));
+    }
+
+    private void Refresh()
+    {
+        buttons.ForEach(button => button.Interactable = slot.TakesInput);
+        spinButton.Interactable = Controls.Auto || slot.Phase == SlotPhase.Idle;
+        spinButton.Caption = Controls.Auto ? "PARAR" : "JOGAR";
+        spinButton.Detail = Controls.Auto ? "JOGO AUTOMATICO" : "Segure para AUTO";
+        autoSpinButton.Interactable = Controls.Auto || slot.TakesInput;
+        autoSpinButton.IsLit = Controls.Auto;
+        pnDobra.Visible = slot.Phase == SlotPhase.Offer;
+        LinesCountText.Value = Controls.SelectedLinesCount;
+        LineBetSumText.Value = Controls.LineBet;
+        TotalBetSumText.Value = Controls.TotalBet;
+        for (var reel = 0; reel < holdButtons.Count; reel++)
+        {
+            var held = Controls.hold.holdReels[reel];
+            holdButtons[reel].Visible = held || (Controls.hold.canHold(reel) && slot.TakesInput);
+            holdButtons[reel].Colors = held ? Ramp.Orange : theme.Button;
+            holdButtons[reel].Caption = held ? "PRESO" : "SEGURAR";
+        }
+
+        for (var i = 0; i < TabbedLines.Length; i++)
+        {
+            var played = TabbedLines[i] <= Controls.SelectedLinesCount;
+            lineButtons[i].Colors = played ? LinesArt.ColorsOf(TabbedLines[i] - 1) : Ramp.Black;
+        }
+
+        if (slot.Player.WinCoins < 1)
+        {
+            InfoText.Text = Advice();
+        }
+    }
+
+    private string Advice() => (slot.Phase, Controls.hold.GetMultiplier()) switch
+    {
+        (_, > 1 and var multiplier) => $"Rolos presos: aposta x{multiplier}",
+        (SlotPhase.Idle, _) when !Controls.Auto && slot.TakesInput => "Clique em JOGAR!",
+        _ => "",
+    };
+}

@@ -1,0 +1,38 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>The menu in the corner, whose buttons slide out from behind their opener.</summary>
+public sealed class SlotMenuController : Node
+{
+    private const float Side = 42;
+    private const float SlideSeconds = 0.1f;
+
+    private readonly GlossButton opener;
+    private readonly Picture panel;
+
+    public SlotMenuController(SlotController slot, Theme theme, Action showHelp, Action showSound)
+    {
+        panel = Add(new Picture(theme.PanelArt()).At(0, Side + 4, 150, 142).Hidden());
+        panel.BlocksPointer = true;
+        var places = panel.Bounds.Inset(10).Rows(3, 4);
+        AddItem(new GlossButton("help", theme, "AJUDA", showHelp) { Icon = Icons.Help }, places[0]);
+        AddItem(new GlossButton("sound", theme, "SOM", showSound) { Icon = Icons.SoundOn }, places[1]);
+        AddItem(new GlossButton("lobby", theme, "SAIR", slot.Player.onLobby) { Icon = Icons.Home }, places[2]);
+        opener = Add(new GlossButton("menu", theme, Icons.Menu, () => Slide(!panel.Visible)).At(0, 0, Side, Side));
+        opener.WithKey(Key.Escape);
+        slot.Changed += () => SetControlActivity(slot.TakesInput && !slot.controls.Auto);
+    }
+
+    private void AddItem(GlossButton button, Box place) => panel.Add(button.At(place).OnClick(() => Slide(false)));
+
+    private void SetControlActivity(bool active)
+    {
+        opener.Interactable = active;
+        Slide(false);
+    }
+
+    private void Slide(bool open)
+    {
+        panel.Visible = opener.IsLit = open;
+        panel.Tween(SlideSeconds, progress => panel.X = (progress - 1) * panel.Width, name: nameof(Slide));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>The looks and sounds of a slot of the kit.</summary>
+public sealed record SlotSkin(Theme Theme, IReadOnlyList<Art> Symbols, Jingles Voice, Clip music)
+{
+    public required Art Drum { get; init; }
+
+    public Func<int, WinSymbolBehavior> WinBehaviorOf { get; init; } = _ => WinSymbolBehavior.Scale;
+
+    public WinLineFlashing winLineFlashing { get; init; } = WinLineFlashing.Sequenced;
+
+    /// <summary>Seconds for which each step of a win show lasts.</summary>
+    public float lineWinShowTime { get; init; } = 3;
+
+    /// <summary>Seconds that the first reel turns, give or take a tenth, and that each further reel adds.</summary>
+    public float mainRotateTime { get; init; } = 0.9f;
+
+    public float addRotateTime { get; init; } = 0.22f;
+
+    public Clip looseSound { get; init; } = Voice.Back.Gain(0.4f);
+
+    public Clip winCoinsSound { get; init; } = Voice.SmallWin.With(Sfx.CoinShower, 0.2f);
+
+    public Clip winFreeSpinSound { get; init; } = Voice.MediumWin;
+}

@@ -1,0 +1,11 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>How a winning symbol shows itself.</summary>
+public enum WinSymbolBehavior
+{
+    Scale,
+    Blink,
+
+    /// <summary>A copy of it leaps over the top of the reels and falls away.</summary>
+    Jump,
+}

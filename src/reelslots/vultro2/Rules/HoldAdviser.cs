@@ -1,0 +1,115 @@
+using static Vorl.ReelSlots.Tolv.SlotDefinition;
+
+namespace Vorl.ReelSlots.Vultro2;
+
+/// <summary>
+/// A player who holds well: of all sets of reels, the one whose next spin is worth most above its price. A set has one
+/// bit for each reel.
+/// </summary>
+public sealed class HoldAdviser
+{
+    private readonly SlotMachine machine;
+    private readonly int symbols;
+    private readonly int lines;
+    private readonly int[] sets;
+
+    /// <summary>By set, then by the held symbols on a line: the line's mean win without and with its bonus.</summary>
+    private readonly (float Plain, float WithBonus)[][] worth;
+
+    /// <summary>Lines that begin alike open one bonus between them, so only the first of them counts it.</summary>
+    private readonly bool[] countsBonus;
+
+    public HoldAdviser(SlotMachine machine)
+    {
+        this.machine = machine;
+        symbols = machine.Definition.slotIcons.Count;
+        lines = machine.controls.SelectedLinesCount;
+        sets = [.. Enumerable.Range(0, 1 << Reels).Where(set => int.PopCount(set) <= HoldFeature.maxHold + 1)];
+        worth = [.. sets.Select(set => new (float, float)[(int)Math.Pow(symbols, int.PopCount(set))])];
+        var beginnings = new HashSet<string>();
+        countsBonus = [.. machine.Definition.Lines.Select(line => beginnings.Add(string.Concat(line.rayCasters[..3])))];
+        Weigh(new int[Reels], 0);
+    }
+
+    public void Hold()
+    {
+        var hold = machine.controls.hold;
+        var allowed = Enumerable.Range(0, Reels).Sum(reel => hold.canHold(reel) ? 1 << reel : 0);
+        if (allowed == 0)
+        {
+            return;
+        }
+
+        Span<int> onLines = stackalloc int[lines * Reels];
+        for (var i = 0; i < onLines.Length; i++)
+        {
+            onLines[i] = machine.Window[i % Reels, machine.Definition.Lines[i / Reels].rayCasters[i % Reels]];
+        }
+
+        var best = (Set: 0, Gain: float.MinValue);
+        for (var i = 0; i < sets.Length; i++)
+        {
+            if ((sets[i] & ~allowed) == 0 && GainOf(i, onLines) is var gain && gain > best.Gain)
+            {
+                best = (sets[i], gain);
+            }
+        }
+
+        for (var reel = 0; reel < Reels; reel++)
+        {
+            hold.holdReels[reel] = ((best.Set >> reel) & 1) == 1;
+        }
+    }
+
+    private float GainOf(int index, ReadOnlySpan<int> onLines)
+    {
+        float gain = -lines * HoldFeature.MultiplierFor(int.PopCount(sets[index]));
+        for (var line = 0; line < lines; line++)
+        {
+            var mean = worth[index][KeyOf(sets[index], onLines.Slice(line * Reels, Reels))];
+            gain += countsBonus[line] ? mean.WithBonus : mean.Plain;
+        }
+
+        return gain;
+    }
+
+    private int KeyOf(int set, ReadOnlySpan<int> line)
+    {
+        var key = 0;
+        for (var rest = set; rest != 0; rest &= rest - 1)
+        {
+            key = (key * symbols) + line[int.TrailingZeroCount(rest)];
+        }
+
+        return key;
+    }
+
+    /// <summary>Goes through all that a line can show, and adds each win to the means of every set.</summary>
+    private void Weigh(int[] line, int reel)
+    {
+        if (reel < Reels)
+        {
+            for (line[reel] = 0; line[reel] < symbols; line[reel]++)
+            {
+                Weigh(line, reel + 1);
+            }
+        }
+        else if (machine.winController.payTable.FindWin(line) is { } row)
+        {
+            var plain = row.pay + (row.freeSpins * lines);
+            var bonus = row.BonusId >= 0 ? (float)BonusId.MeanPrize(row.BonusId) : 0;
+            float[] shares = [.. machine.Definition.reelsData.Select((tape, i) => tape.ShareOf(line[i]))];
+            for (var i = 0; i < sets.Length; i++)
+            {
+                var chance = 1f;
+                for (var free = 0; free < Reels; free++)
+                {
+                    chance *= ((sets[i] >> free) & 1) == 1 ? 1 : shares[free];
+                }
+
+                ref var mean = ref worth[i][KeyOf(sets[i], line)];
+                mean = (mean.Plain + (chance * plain), mean.WithBonus + (chance * (plain + bonus)));
+            }
+        }
+    }
+}

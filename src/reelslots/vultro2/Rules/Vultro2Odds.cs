@@ -1,0 +1,51 @@
+namespace Vorl.ReelSlots.Vultro2;
+
+/// <summary>Vultro2 at a line bet of 1, with its free spins, bonuses, jackpots and pots, never doubling.</summary>
+public sealed class Vultro2Odds : IOddsModel
+{
+    private readonly SlotMachine machine = new(Vultro2Tables.Definition);
+    private readonly HoldAdviser? adviser;
+
+    public Vultro2Odds(int lines, bool holds)
+    {
+        machine.controls.SetSelectedLinesCount(lines);
+        adviser = holds ? new HoldAdviser(machine) : null;
+    }
+
+    public static IReadOnlyList<OddsVariant> Variants { get; } =
+    [
+        new("all-lines", () => new Vultro2Odds(50, holds: true)),
+        new("no-holds", () => new Vultro2Odds(50, holds: false)),
+        .. new[] { 1, 2, 3, 5, 10, 20, 30, 40 }
+            .Select(lines => new OddsVariant($"lines-{lines}", () => new Vultro2Odds(lines, holds: true))),
+    ];
+
+    public string Strategy => $"{Bet} lines at a line bet of 1, never doubling, "
+        + (adviser is null ? "never holding." : "holding the reels that make the next spin worth most.");
+
+    public double Bet => machine.controls.SelectedLinesCount;
+
+    public RoundResult Play(Random random)
+    {
+        adviser?.Hold();
+        var stake = machine.controls.TotalBet;
+        var spin = machine.Spin(random, isFreeSpin: false);
+        var plain = spin.winCoins;
+        var won = Settle(spin, random);
+        for (var free = spin.FreeSpins; free > 0; free += spin.FreeSpins - 1)
+        {
+            spin = machine.Spin(random, isFreeSpin: true);
+            won += Settle(spin, random);
+        }
+
+        return new RoundResult(stake, won, plain);
+    }
+
+    private int Settle(SpinOutcome spin, Random random)
+    {
+        machine.OfferHolds(spin.Result);
+        return spin.winCoins + spin.jackPotWinCoins
+            + spin.Result.Bonus.Sum(id => id < 0 ? 0 : BonusId.Deal(id, 1, random).PlayOut())
+            + (spin.ArmsPots ? new PotGame(machine.Pots, random).PlayOut() : 0);
+    }
+}

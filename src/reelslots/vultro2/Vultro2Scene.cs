@@ -1,0 +1,99 @@
+using static Vorl.ReelSlots.Vultro2.Vultro2Look;
+
+namespace Vorl.ReelSlots.Vultro2;
+
+/// <summary>The kit's slot in a haunted graveyard.</summary>
+public sealed class Vultro2Scene : ShellScene
+{
+    private readonly Picture bgScr = new();
+    private readonly BolhasCaldeirao cald = new();
+    private readonly Meter FreeSpinCountText = new(Look, "Free", Look.WinColor);
+    private readonly GlossBar levelProgress = new(Look);
+    private readonly Label level = new(Look.CaptionStyle(10));
+    private readonly Meter[] txtJackpot;
+    private readonly Meter[] kitJackPots;
+
+    public Vultro2Scene(ShellServices services)
+        : base(services, Canvases.Standard)
+        {
+        Slot = new SlotController(services, Vultro2Tables.Definition, Skin, slot => new SlotEvents(slot, cald, Refresh));
+        this.With(Slot.Player, Slot, Slot.Sound, bgScr.At(Bounds));
+        Slot.Reels.Position = new Vector2(160, 80);
+        Add(new Picture(Look.PanelArt() with { RimWidth = 8, Radius = 14 }).At(Slot.Reels.Frame.Inset(-10)));
+        Add(new Picture(Logo).At(296, 0, 244, 70));
+        txtJackpot = [.. new[] { 52, 174, 544, 670 }.Select((x, tier) => Add(PotSign(tier).At(x, 10, 120, 44)))];
+        kitJackPots = AddKitJackPots(new Box(8, 268, 112, 144));
+        AddVulture();
+        this.With(Slot.Reels, cald.At(682, 262, 112, 150), FreeSpinCountText.At(686, 190, 104, 62));
+        Add(new ControlPanel(Slot, Look));
+        AddWindows();
+        Slot.Changed += ShowState;
+        Slot.updateTexts += Refresh;
+        ShowState();
+        Refresh();
+    }
+
+    public static SceneEntry Entry { get; } = new("vultro2", "Vultro 2", services => new Vultro2Scene(services))
+    {
+        Group = LobbyGroup.ReelSlots,
+        RequiredLevel = 2,
+        Tile = () => new PosterArt(Drawing("poster"), Logo),
+        Content = () => new ContentPackage([Folder], [BoneDance, Prowl, Wail, PaySound, Skin.winCoinsSound]),
+        Odds = Vultro2Odds.Variants,
+    };
+
+    public SlotController Slot { get; }
+
+    public static Meter PotSign(int tier) => new(Look, format: Numbers.Plain) { Emblem = FigureOf(tier) };
+
+    private Meter[] AddKitJackPots(Box column) =>
+    [
+        .. Vultro2Tables.Definition.JackPots.Zip(column.Rows(3, 3).Reverse(), (jackpot, box) =>
+            Add(new Meter(Look, $"{jackpot.Type.ToString().ToUpperInvariant()} x{jackpot.Count}")
+            {
+                Emblem = Drawing("casket"),
+            }.At(box))),
+    ];
+
+    private void AddVulture()
+    {
+        var vulture = Add(new Picture(Drawing("vulture")).At(10, 66, 104, 168));
+        Slot.Player.ChangeWinCoinsEvent += coins => vulture.Wobble(coins > 0 ? 7 : 0, 0.9f);
+        this.With(level.At(12, 235, 104, 14), levelProgress.At(16, 250, 96, 12));
+    }
+
+    private void AddWindows()
+    {
+        var help = new HelpVultro2();
+        var sound = new SoundGUIController(Slot.Sound, Look);
+        var curtain = new CortinaH2();
+        Slot.StartFreeGamesEvent += curtain.Show;
+        Add(new SlotMenuController(Slot, Look, help.Show, sound.Show) { Position = new Vector2(5, 11) });
+        this.With(curtain.At(Slot.Reels.Frame), help, sound, Slot.Gui);
+    }
+
+    private void ShowState()
+    {
+        var free = Slot.controls.FreeSpins;
+        bgScr.Art = Drawing(free > 0 ? "bloodMoon" : "night");
+        FreeSpinCountText.Visible = free > 0;
+        FreeSpinCountText.Value = free;
+        level.Text = $"COVEIRO {Slot.Player.Level + 1}";
+        levelProgress.Amount = Slot.Player.LevelProgress / 100;
+    }
+
+    private void Refresh()
+    {
+        for (var i = 0; i < txtJackpot.Length; i++)
+        {
+            txtJackpot[i].Value = Slot.Machine.Pots.jackpotAtual[i];
+        }
+
+        for (var i = 0; i < kitJackPots.Length; i++)
+        {
+            kitJackPots[i].Value = Slot.Machine.JackPots[i];
+        }
+
+        cald.ShowCount(Slot.Machine.Pots.showJackCnt);
+    }
+}

@@ -1,0 +1,96 @@
+using Vorl.ReelSlots.Vultro2;
+using static Vorl.ReelSlots.Vultro2.Vultro2Tables;
+
+namespace Vorl.ReelSlots.Tests;
+
+public class KitRulesTests
+{
+    private static readonly PayTable Table = new(Definition);
+
+    [Theory]
+    [InlineData(new[] { Skull, Skull, Skull, Bat, Skull }, 10, -1)]
+    [InlineData(new[] { Skull, Vulture, Vulture, Skull, Bat }, 20, -1)]
+    [InlineData(new[] { Vulture, Skull, Skull, Skull, Skull }, null, null)]
+    [InlineData(new[] { Lantern, Vulture, Lantern, Bat, Bat }, null, null)]
+    [InlineData(new[] { Cauldron, Vulture, Cauldron, Bat, Bat }, PairPay, -1)]
+    [InlineData(new[] { Cauldron, Cauldron, Cauldron, Cauldron, Bat }, BonusPay, 4)]
+    public void A_line_takes_its_best_row(int[] symbols, int? pay, int? bonus)
+    {
+        var row = Table.FindWin(symbols);
+        Assert.Equal((pay, bonus), (row?.pay, row?.BonusId));
+    }
+
+    [Fact]
+    public void Scatters_count_exactly_and_the_most_frequent_symbol_can_be_the_jackpot()
+    {
+        var search = new WinController(Definition with
+        {
+            scatterPayTable = [new(3, 7, 0), new(5, 9, 0)],
+            jp_symbol_id = SlotDefinition.NoSymbol,
+            JackPots = [new(JackPotType.Mini, 7, 10), new(JackPotType.Maxi, 12, 20)],
+        });
+        var window = new int[5, 3];
+        window[0, 0] = window[1, 0] = window[4, 2] = Moon;
+        var three = search.SearchWinSymbols(window, 0);
+        window[2, 2] = Moon;
+        var four = search.SearchWinSymbols(window, 0);
+
+        Assert.Equal((7, JackPotType.Maxi), (three.GetWinCoins(), three.jackPotType));
+        Assert.Equal((0, JackPotType.Mini), (four.GetWinCoins(), four.jackPotType));
+    }
+
+    [Fact]
+    public void Three_reels_can_be_held_but_only_for_the_lines_and_bet_that_drew_them()
+    {
+        var controls = new SlotControls(Definition);
+        controls.hold.enableAllHolds();
+        var totals = Enumerable.Range(0, 4).Select(reel =>
+        {
+            controls.hold.ClickEvenHandler(reel);
+            return controls.TotalBet;
+        });
+        Assert.Equal([100, 200, 300, 300], totals.ToArray());
+
+        controls.LineBetPlus_Click();
+        controls.hold.ClickEvenHandler(0);
+        Assert.Equal(100, controls.TotalBet);
+    }
+
+    [Fact]
+    public void Stepping_the_lines_stops_at_the_last_one_that_exists()
+    {
+        var controls = new SlotControls(Definition with { Lines = [.. Definition.Lines.Take(25)] });
+        controls.SetSelectedLinesCount(9);
+        var counts = Enumerable.Range(0, 4).Select(_ =>
+        {
+            controls.LinesPlus_Click();
+            return controls.TotalBet;
+        });
+        Assert.Equal([10, 20, 25, 1], counts.ToArray());
+    }
+
+    [Fact]
+    public void Pots_drop_their_fractions_and_stop_at_their_ceilings()
+    {
+        var pots = new ProgressivePots();
+        pots.jackpotAtual[3] = 4999;
+        Array.ForEach([75, 75, 75, 75, 75], pots.Feed);
+        Assert.Equal([10002, 5002, 2002, 5000], pots.jackpotAtual);
+    }
+
+    [Fact]
+    public void The_double_up_multiplies_the_starting_win_and_shows_a_card_that_agrees()
+    {
+        var random = new SeededRandom(1);
+        var game = new DobraGame(10, random);
+        foreach (var expected in new[] { 20, 40, 80, 160, 500 })
+        {
+            var against = game.ComputerHand[game.CurrentHand];
+            random.Script(50);
+            Assert.True(game.Guess(bigger: true).cardVal > against.cardVal);
+            Assert.Equal(expected, game.Ganho);
+        }
+
+        Assert.True(game.IsOver);
+    }
+}

@@ -1,0 +1,150 @@
+using Vorl.ReelSlots.Vultro2;
+using static Vorl.ReelSlots.Vultro2.Vultro2Tables;
+
+namespace Vorl.ReelSlots.Tests;
+
+public sealed class Vultro2Tests : IDisposable
+{
+    private readonly VirtualApp app = VirtualApp.Playing("vultro2", operatorKeys: true);
+    private readonly long opening;
+
+    public Vultro2Tests() => opening = app.Balance;
+
+    private SlotController Slot => app.Find<SlotController>();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(8)]
+    public void Leaving_during_the_spin_or_the_offer_pays_the_win_once(float seconds)
+    {
+        Spin(Skull, Skull, Skull, Skull, Bat);
+        app.Key(Key.A);
+        app.Wait(seconds);
+        Assert.Equal(19, NetAfterLeaving());
+    }
+
+    [Fact]
+    public void A_jackpot_is_credited_at_once_and_is_not_part_of_the_pending_win()
+    {
+        Spin(Coffin, Coffin, Coffin, Bat, Bat);
+        app.WaitUntil(() => app.CanPress("menu"));
+        Assert.Equal(19, NetAfterLeaving());
+    }
+
+    [Fact]
+    public void Free_spins_cost_nothing_and_each_win_is_paid_once_though_auto_play_is_stopped()
+    {
+        Spin(Lantern, Lantern, Lantern, Bat, Bat);
+        for (var i = 0; i < 7; i++)
+        {
+            ScriptStops(Skull, Skull, Skull, Bat, Bat);
+        }
+
+        app.WaitUntil(() => Slot.controls.FreeSpins == 6 && app.CanPress("spin"));
+        app.Hold("spin", 2.1f);
+        Assert.True(Slot.controls.Auto);
+        app.Press("spin");
+        app.WaitUntil(() => app.CanPress("btPaga"));
+        app.Press("btPaga");
+        Assert.Equal(69, NetAfterLeaving());
+    }
+
+    [Fact]
+    public void A_held_reel_stands_still_and_doubles_the_stake()
+    {
+        Spin(Skull, Bat, Ghost, Bat, Bat);
+        app.WaitUntil(() => app.CanPress("hold1"));
+        app.Press("hold1");
+        app.Press("spin");
+        Assert.Equal((Skull, 3), (Slot.Machine.Window[0, 1], app.Book.Staked));
+    }
+
+    [Fact]
+    public void Tombstones_pay_their_sum_times_bet_and_multiplier()
+    {
+        app.Press("betPlus");
+        Spin(Tombstone, Tombstone, Tombstone, Tombstone, Bat);
+        app.Script(0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10);
+        foreach (var control in new[] { "lapide11", "lapide2", "lapide1", "btPaga" })
+        {
+            app.WaitUntil(() => app.CanPress(control));
+            app.Press(control);
+        }
+
+        Assert.Equal(((400 + 8) * 2 * 2) + (BonusPay * 2) - 2, NetAfterLeaving());
+    }
+
+    [Fact]
+    public void The_fiftieth_pumpkin_opens_the_pots_also_on_a_losing_spin()
+    {
+        app.Open("Menu");
+        app.Set("abCnt", 49);
+        app.Set("jackpotns_0", 23456);
+        app.Open("vultro2");
+        Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
+        app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
+        app.WaitUntil(() => app.CanPress("figura1"));
+
+        Assert.Equal(23455, NetAfterLeaving());
+        Assert.Equal((10000, 0), (app.Stage.Settings.GetInt("jackpotns_0"), app.Stage.Settings.GetInt("abCnt")));
+    }
+
+    [Fact]
+    public void Leaving_does_not_escape_a_lost_double_up()
+    {
+        Spin(Skull, Skull, Skull, Bat, Bat);
+        app.WaitUntil(() => app.CanPress("btnDrobra"));
+        app.Press("btnDrobra");
+        app.Script(49);
+        app.Press("btBigger");
+        Assert.Equal(-1, NetAfterLeaving());
+    }
+
+    [Fact]
+    public void A_bet_that_is_too_high_is_lowered_until_it_can_be_paid()
+    {
+        app.SetBalance(45);
+        app.Press("betPlus");
+        app.Press("spin");
+        app.WaitUntil(() => app.Book.Staked > 0);
+        Assert.Equal((1, 45), (Slot.controls.LineBet, Slot.controls.SelectedLinesCount));
+    }
+
+    private void Spin(params int[] middleRow) => Spin(middleRow, then: null);
+
+    /// <summary>
+    /// Plays one line that shows the given symbols, with one more random number if the spin needs it.
+    /// </summary>
+    private void Spin(int[] middleRow, int? then)
+    {
+        app.Press("linesPlus");
+        ScriptStops(middleRow);
+        if (then is
+        {
+            } next) { app.Script(next);
+        }
+
+        app.Press("spin");
+    }
+
+    private void ScriptStops(params int[] middleRow)
+    {
+        foreach (var (tape, symbol) in Definition.reelsData.Zip(middleRow))
+        {
+            // Of the stops that show the symbol, one with no moon or coffin beside it.
+            app.Script(Enumerable.Range(0, tape.symbOrder.Length)
+                .Where(stop => tape.SymbolAt(stop, 1) == symbol)
+                .MinBy(stop => Math.Max(tape.SymbolAt(stop, 0), tape.SymbolAt(stop, 2))));
+        }
+    }
+
+    private long NetAfterLeaving()
+    {
+        app.Open("Menu");
+        app.Wait(2);
+        Assert.Equal(app.Book.Won - app.Book.Staked, app.Balance - opening);
+        return app.Balance - opening;
+    }
+}
