@@ -1,4 +1,3 @@
-using Vorl.ReelSlots.Vultro2;
 using static Vorl.ReelSlots.Vultro2.Vultro2Tables;
 
 namespace Vorl.ReelSlots.Tests;
@@ -122,8 +121,10 @@ public sealed class Vultro2Tests : IDisposable
         app.Press("linesPlus");
         ScriptStops(middleRow);
         if (then is
+            {
+            } next)
         {
-            } next) { app.Script(next);
+            app.Script(next);
         }
 
         app.Press("spin");

@@ -5,7 +5,7 @@ public sealed class PayCard : Picture
 {
     public PayCard(Theme theme, Art symbol, string text, Box frame)
         : base(theme.WellArt(10))
-        {
+    {
         Frame = frame;
         var side = Math.Min(Height - 8, Width * 0.42f);
         Add(new Picture(symbol).At(Bounds.LeftStrip(side + 10).Centered(side, side)));

@@ -7,7 +7,7 @@ public sealed class Prop : Button
 
     public Prop(string name, Art art, Box frame, TextStyle style, Action picked)
         : base(name, picked)
-        {
+    {
         Frame = frame;
         Halo = Add(new Picture().At(Bounds.Inset(-Width * 0.22f)));
         Figure = Add(new Picture(art).At(Bounds));

@@ -15,7 +15,7 @@ public sealed class Vultro2Scene : ShellScene
 
     public Vultro2Scene(ShellServices services)
         : base(services, Canvases.Standard)
-        {
+    {
         Slot = new SlotController(services, Vultro2Tables.Definition, Skin, slot => new SlotEvents(slot, cald, Refresh));
         this.With(Slot.Player, Slot, Slot.Sound, bgScr.At(Bounds));
         Slot.Reels.Position = new Vector2(160, 80);

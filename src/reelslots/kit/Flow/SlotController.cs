@@ -16,7 +16,7 @@ public sealed partial class SlotController : ShellBehaviour
     public SlotController(
         ShellServices services, SlotDefinition definition, SlotSkin skin, Func<SlotController, ISlotEvents> events)
         : base(services)
-        {
+    {
         this.skin = skin;
         Machine = new SlotMachine(definition);
         Machine.Pots.reloadJackpot(Settings);

@@ -52,7 +52,7 @@ public sealed class PayTable
 
             if (kept is null || kept.PayOn(vertical) < row.PayOn(vertical)
                 || kept.freeSpins < row.freeSpins || kept.BonusId < row.BonusId)
-                {
+            {
                 kept = row;
                 number = (short)(i + 1);
             }

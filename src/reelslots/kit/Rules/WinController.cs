@@ -15,8 +15,10 @@ public sealed class WinController(SlotDefinition slot)
         for (var i = 0; i < Math.Min(selectedLines, slot.Lines.Count); i++)
         {
             if (FindWin(window, slot.Lines[i]) is
+                {
+                } win)
             {
-                } win) { result.LineWins.Add(win);
+                result.LineWins.Add(win);
             }
         }
 
@@ -63,8 +65,10 @@ public sealed class WinController(SlotDefinition slot)
         }
 
         if (payTable.FindWin(symbols, line.VerticalLine) is not
+            {
+            } row)
         {
-            } row) { return null;
+            return null;
         }
 
         var cells = new List<Cell>(Reels);

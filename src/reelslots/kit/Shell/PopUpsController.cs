@@ -8,7 +8,7 @@ public abstract class PopUpsController : ShellNode
 
     protected PopUpsController(SlotController slot)
         : base(slot.Services)
-        {
+    {
         Slot = slot;
         Size = Canvases.Standard;
         IsModal = true;

@@ -17,7 +17,7 @@ public sealed class SoundMaster : ShellNode
 
     public SoundMaster(ShellServices services, Clip music)
         : base(services)
-        {
+    {
         tempAudioSources = [.. Enumerable.Range(0, audioSourcesMaxCount).Select(_ => Add(new AudioSource()))];
         musicSource = Add(new AudioSource(music) { Loop = true, Volume = 0 });
         Add(bonusMusic);

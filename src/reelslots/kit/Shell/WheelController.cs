@@ -12,7 +12,7 @@ public sealed class WheelController : PopUpsController
 
     public WheelController(SlotController slot, Theme theme)
         : base(slot)
-        {
+    {
         Add(new Fill(theme.Well.Dark.Faded(0.85f)).Filling());
         WheelSegment[] faces = [.. Sectors.Select((coins, i) => new WheelSegment($"{coins}", LinesArt.ColorsOf(i % 5)))];
         wheel = Add(new PrizeWheel(theme, faces).At(Bounds.Centered(380, 380)));

@@ -39,8 +39,11 @@ public sealed class SpinButtonBehavior : Behaviour
     private void TrySetAuto()
     {
         if (button is
+            {
+                IsHovered: true, CanPress: true
+            })
         {
-            IsHovered: true, CanPress: true }) { spent = true;
+            spent = true;
             slot.AutoSpin_Click();
         }
     }

@@ -16,7 +16,7 @@ public sealed class HelpVultro2 : Button
 
     public HelpVultro2()
         : base("helpPage")
-        {
+    {
         Size = Canvases.Standard;
         Visible = false;
         IsModal = true;

@@ -10,7 +10,7 @@ public sealed class ObjJogavel : Picture
 
     public ObjJogavel(BolhasCaldeirao cald, Vector2 startPos)
         : base(Vultro2Look.Drawing("pumpkin"))
-        {
+    {
         this.cald = cald;
         this.CenteredAt(startPos, 84, 84);
     }

@@ -11,7 +11,7 @@ public sealed class BonusAcumuladoH2 : PickWindow
 
     public BonusAcumuladoH2(SlotController slot, PotGame game)
         : base(slot, game, "vault", "ACUMULADO", "Encontre três tesouros iguais")
-        {
+    {
         this.game = game;
         txtJackpot =
         [

@@ -7,7 +7,7 @@ public sealed class BonusLapide : UntilEmptyWindow
 {
     public BonusLapide(SlotController slot, PickGame game, int lapMult)
         : base(slot, game, "graves", "LÁPIDES", "Abra as lápides até encontrar a caveira")
-        {
+    {
         AddMultiplier($"X{lapMult}");
         Lay("lapide", Drawing("grave"), Places);
     }

@@ -7,7 +7,7 @@ public sealed class BonusMorangoH2 : UntilEmptyWindow
 {
     public BonusMorangoH2(SlotController slot, PickGame game, int morMult)
         : base(slot, game, "garden", "MORANGOS", "Colha os morangos até encontrar o podre")
-        {
+    {
         AddMultiplier($"{morMult}X");
         Lay("morango", Drawing("berry"), Places);
     }

@@ -9,7 +9,7 @@ public sealed class CaldeiraoVultro2 : PickWindow
 
     public CaldeiraoVultro2(SlotController slot, PickGame game, int caldMult)
         : base(slot, game, "crypt", "CALDEIRÕES", "Escolha um caldeirão")
-        {
+    {
         AddMultiplier($"X{caldMult}");
         Lay("caldeirao", Drawing("pot"), Places);
     }

@@ -23,7 +23,7 @@ public sealed class DobraVultro2 : Vultro2Window
 
     public DobraVultro2(SlotController slot, DobraGame game)
         : base(slot, "parlour", "DOBRA", "Sua carta será maior ou menor? A < 2 ... 10 < Q < J < K")
-        {
+    {
         this.game = game;
         txtGanho = Scenery.AddMeter("GANHO", game.Ganho, Look.WinColor);
         GamePanel.With(selector, new Picture(Drawing("vulture")).At(70, 96, 100, 162));

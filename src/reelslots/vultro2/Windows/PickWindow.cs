@@ -14,7 +14,7 @@ public abstract class PickWindow : Vultro2Window
 
     protected PickWindow(SlotController slot, PickGame game, string scene, string title, string advice)
         : base(slot, scene, title, advice)
-        {
+    {
         Game = game;
         Scenery.AddMeter("PRÊMIO", MPlayer.WinCoins, SKColors.White);
         txtGanho = Scenery.AddMeter("GANHO", 0, Look.WinColor);

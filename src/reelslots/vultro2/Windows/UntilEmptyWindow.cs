@@ -5,7 +5,7 @@ namespace Vorl.ReelSlots.Vultro2;
 /// <summary>Twelve items that are opened one by one until the empty one turns up.</summary>
 public abstract class UntilEmptyWindow(SlotController slot, PickGame game, string scene, string title, string advice)
     : PickWindow(slot, game, scene, title, advice)
-    {
+{
     /// <summary>Three staggered rows of four.</summary>
     protected static IEnumerable<Box> Places => new Box(110, 102, 580, 312).Grid(4, 3)
         .Select((cell, i) => cell.Centered(100, 100).Offset(i / 4 == 1 ? 30 : -20, 0));

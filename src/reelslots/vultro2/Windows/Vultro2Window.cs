@@ -10,7 +10,7 @@ public abstract class Vultro2Window : PopUpsController
 
     protected Vultro2Window(SlotController slot, string scene, string title, string advice)
         : base(slot)
-        {
+    {
         Scenery = Add(new BonusFrame(Look, Drawing(scene), title, advice));
         txtCreditos = Scenery.AddMeter("CRÉDITOS", MPlayer.Coins);
         this.With(GamePanel, coinsFountain);
