@@ -104,15 +104,7 @@ public static class Pelotim
     public static SceneEntry Entry { get; } = Game.Entry(Arts, CauldronBonus.Arts) with
     {
         RequiredLevel = 3,
-        Tile = () => new RingTileArt(
-            Arts["goal"].Viewing(new Box(360, 520, 1200, 900)),
-            Arts["mascot"],
-            Look.Logo,
-            [.. Look.Boxes.TakeLast(4)],
-            Theme.Rim)
-        {
-            Radius = RoundLamp,
-        },
+        Tile = () => new RingTileArt(Game, Arts["goal"].Viewing(new Box(360, 520, 1200, 900)), Arts["mascot"]),
     };
 
     private static Emblem Symbol(string name, Ramp colors) => new(Arts[$"symbols#{name}"], colors);

@@ -89,7 +89,7 @@ public static class Vultrena
 
     public static SceneEntry Entry { get; } = Game.Entry(Arts, CauldronBonus.Arts) with
     {
-        Tile = () => new RingTileArt(Look.Backdrop, Arts["witch"], Look.Logo, [.. Look.Boxes.TakeLast(4)], Theme.Rim),
+        Tile = () => new RingTileArt(Game, Look.Backdrop, Arts["witch"]),
     };
 
     private static Emblem Box(string symbol, Ramp colors) => new(Arts[$"symbols#{symbol}"], colors);
