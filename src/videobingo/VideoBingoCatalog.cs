@@ -10,5 +10,6 @@ public static class VideoBingoCatalog
         Tarmix.Tarmix.Entry,
         Gavrel.LuckyGavrel.Entry,
         VarnelMobile.VarnelMobile.Entry,
+        Wumbra3.Wumbra3.Entry,
     ];
 }

@@ -36,6 +36,7 @@ public class CardView : MachinePart
         txtGanho = Add(new Label(style.Right.Colored(Skin.Theme.ValueColor)).At(heading.Inset(7, 0)));
         pedras = [.. Enumerable.Range(0, Skin.Shape.Cells).Select(cell => Add(new PedrasWumbra().At(PlaceOf(cell))))];
         Add(outline.At(CellArea.Inset(1)));
+        Marks = Add(new Node());
         cover = Add(new FechaCartelaWumbra(Skin, CellArea));
         tag = Add(new PrizeTag(Skin.Theme, Bounds.TopStrip(headingHeight + 12).Offset(0, -4)));
         toggle = Add(new Button($"cartela{index + 1}", () => Machine.fechaCartela(index)).At(Bounds));
@@ -49,6 +50,9 @@ public class CardView : MachinePart
 
     /// <summary>The wins that have been lit so far, which lag behind the card's while it celebrates.</summary>
     public IEnumerable<FigureWin> LitWins => Card.Wins.Take(litWins);
+
+    /// <summary>A layer over the cells and under the lid.</summary>
+    protected Node Marks { get; }
 
     protected MachineSkin Skin => view.Skin;
 

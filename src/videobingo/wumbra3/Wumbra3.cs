@@ -1,0 +1,45 @@
+namespace Vorl.VideoBingo.Wumbra3;
+
+/// <summary>The 75-ball machine. It keeps its place in the word from one start of the app to the next.</summary>
+public sealed class Wumbra3 : BingoMachine
+{
+    public const string LetterKey = "LetraAtual";
+
+    private static readonly MachineHabits Pace = new() { BallPause = 0.044f, EsperaTurbo = 0.045f, PeekDelay = 0.5f };
+
+    private readonly Wumbra3Game game;
+
+    public Wumbra3(ShellServices services)
+        : base(services, new Wumbra3Game(services.Stage.Random), Pace)
+    {
+        game = (Wumbra3Game)Game;
+        game.Word.LetraAtual = services.Stage.Settings.GetInt(LetterKey);
+        game.Word.Advanced += StoreLetter;
+        View = Add(new Wumbra3View(this, game.Word));
+    }
+
+    public static SceneEntry Entry { get; } = new("wumbra3", "Wumbra 3", app => new MachineScene(new Wumbra3(app)))
+    {
+        Group = LobbyGroup.VideoBingo,
+        RequiredLevel = 2,
+        Tile = () => Wumbra3Look.Art["cat#tile"],
+        Content = () => new ContentPackage([Wumbra3Look.Art], Wumbra3Look.Clips),
+        Odds = BingoOdds.Variants(random => new Wumbra3Game(random)),
+    };
+
+    protected override MachineView View { get; }
+
+    protected override IReadOnlyList<Figure> RiggedFigures => FigurasWm3.OperatorKeys;
+
+    protected override void MostraTodas()
+    {
+        game.Hurry();
+        base.MostraTodas();
+    }
+
+    private void StoreLetter()
+    {
+        Settings.SetInt(LetterKey, game.Word.LetraAtual);
+        Settings.Save();
+    }
+}

@@ -1,0 +1,111 @@
+using Vorl.VideoBingo.Wumbra3;
+
+namespace Vorl.VideoBingo.Tests;
+
+public sealed class Wumbra3Tests
+{
+    [Theory]
+    [InlineData("X...X/...../...../...../X...X", 2)]
+    [InlineData("XXXXX/X...X/X...X/X...X/XXXXX", 250 + 8)]
+    [InlineData("XXXXX/...../...../...../XXXXX", 8)]
+    [InlineData("...../XXXXX/XXXXX/XXXXX/.....", 50)]
+    [InlineData("XXXXX/XXXXX/XXXXX/XXXXX/.....", 500)]
+    [InlineData("XXXXX/XX.XX/X...X/XX.XX/XXXXX", 1500)]
+    [InlineData("XXXXX/XXXXX/XXXXX/XXXXX/XXXXX", 3000)]
+    public void A_card_pays_the_figures_that_no_bigger_one_replaces(string marks, int prize) =>
+        Assert.Equal(prize, NewCard().Hit(Cells(marks)).premio);
+
+    [Fact]
+    public void A_cell_is_priced_on_its_last_figure_and_shows_the_sum_of_two()
+    {
+        var card = NewCard().Hit(FigurasWm3.PerimetroPattern.Cells.Where(cell => cell != 0));
+
+        Assert.Equal((2, 250 + 8), (card.ValorMelado[0], card.MeladasOf(0).Multiple));
+        Assert.Equal(0, card.Hit(0).ValorMelado[0]);
+    }
+
+    [Fact]
+    public void A_line_one_short_promises_the_next_line_prize_once_another_is_complete()
+    {
+        var card = NewCard().Hit(Cells("...../...../...../.XXXX/....."));
+        Assert.False(card.temExtra);
+
+        Assert.Equal(8, card.Hit(FigurasWm3.Linhas[0].Cells).ValorMelado[3]);
+        Assert.Equal(50, card.Hit(FigurasWm3.Linhas[1].Cells).ValorMelado[3]);
+    }
+
+    [Theory]
+    [InlineData(43, 35002)]
+    [InlineData(44, 15000)]
+    public void The_jackpot_needs_the_full_card_by_the_43rd_ball_and_the_card_goes_on_asking(int ball, int prize)
+    {
+        var game = NewGame();
+        var card = game.Cartelas[0];
+        game.Aposta = 4;
+        game.simulaPremio(game.bolas.Except(card.numeros).Take(ball - 24).Concat(card.numeros));
+        game.Start();
+        game.DrawAll();
+
+        Assert.Equal((prize, true), (card.premio, card.temExtra));
+    }
+
+    [Fact]
+    public void Two_cards_that_finish_the_word_on_one_ball_are_both_paid_and_advance_it_twice()
+    {
+        var game = NewGame();
+        game.Word.LetraAtual = 7;
+        game.SetOpen(2, false);
+        game.SetOpen(3, false);
+        var cards = game.Cartelas.Take(2).Select(card => card.Numbered()).ToList();
+        game.simulaPremio(Palavra.Letras[7].Cells.Select(cell => cell + 1).Concat(Enumerable.Range(26, 50)));
+        game.Start();
+        game.DrawAll();
+
+        Assert.Equal((1100, 1100, 1), (cards[0].premio, cards[1].premio, game.Word.LetraAtual));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_hurried_draw_earns_the_peek(bool hurried)
+    {
+        using var play = new Playing("wumbra3");
+        var card = play.Game.Cartelas[0].numeros;
+        var almost = FigurasWm3.BingoPattern.Cells.Skip(1).Select(cell => card[cell]);
+        play.Game.simulaPremio(almost.Concat(play.Game.bolas.Except(card)));
+        play.App.Press("btJoga");
+        if (hurried)
+        {
+            play.App.Press("StopJogada");
+        }
+
+        play.Until(Phase.Offering);
+        Assert.Equal(hurried, play.Game.NextIsPeek);
+    }
+
+    [Fact]
+    public void A_letter_won_by_a_game_left_in_mid_draw_is_paid_and_outlives_a_restart()
+    {
+        using var play = new Playing("wumbra3");
+        var card = play.Game.Cartelas[0].numeros;
+        play.Game.simulaPremio(Palavra.Letras[0].Cells.Select(cell => card[cell]).Concat(play.Game.bolas.Except(card)));
+        play.App.Press("btJoga");
+        play.App.Open("Menu");
+        Assert.True(play.Gain() >= 1000 - 40);
+
+        play.App.Restart();
+        play.App.Open("wumbra3");
+        Assert.Equal(1, ((Wumbra3Game)play.App.Find<MachineScene>().Machine.Game).Word.LetraAtual);
+    }
+
+    private static CartelaWm3 NewCard() => new CartelaWm3(new Palavra()).Numbered();
+
+    private static IReadOnlyList<int> Cells(string picture) => Figure.Drawn(0, string.Empty, picture).Cells;
+
+    private static Wumbra3Game NewGame()
+    {
+        var game = new Wumbra3Game(new SeededRandom(1));
+        game.setNumeros();
+        return game;
+    }
+}
