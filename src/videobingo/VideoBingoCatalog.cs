@@ -11,5 +11,6 @@ public static class VideoBingoCatalog
         Gavrel.LuckyGavrel.Entry,
         VarnelMobile.VarnelMobile.Entry,
         Wumbra3.Wumbra3.Entry,
+        Varnel.Varnel.Entry,
     ];
 }

@@ -13,6 +13,7 @@ internal sealed class CartelaVarmob : CardView
         var badge = Box.Around(new Vector2((Width / 2) + 6, 12), 22, 20);
         Add(new Picture(new BallArt(Numbers.Plain(index + 1), Ramp.Silver)).At(badge.Centered(17, 17)));
         heart = Add(new HeartVarmob(view.Services.AudioCtl).At(badge));
+        FindAll<PrizeTag>().Single().BringToFront();
     }
 
     public void Pulse(uint cells, float seconds)

@@ -11,7 +11,6 @@ internal sealed class SorteadorVarmob : MachinePart
 
     private readonly Globe globe = new(Tyre.Inset(17), VarmobLook.Skin["hubcap"]);
     private readonly Picture fundoExtra = new();
-    private readonly Picture cancelCross = new(VarmobLook.Skin["cross"]);
     private readonly pnExtraNovo txtExtraPrice = new(new TextStyle(28, SKColors.Black));
     private readonly Meter txtbNum = new(VarmobLook.Skin.Theme, "BOLAS");
     private readonly Meter txtPosPremio = new(VarmobLook.Skin.Theme, "POSSÍVEL");
@@ -23,7 +22,6 @@ internal sealed class SorteadorVarmob : MachinePart
         Add(new Picture(VarmobLook.Skin["tyre"]).At(Tyre));
         Add(globe);
         Add(fundoExtra.At(globe.Frame)).Add(txtExtraPrice.At(9, 32, 65, 34));
-        Add(cancelCross.At(globe.Frame.Inset(10)));
         Add(txtbNum.At(120, 9, 79, 48));
         Add(txtPosPremio.At(120, 62, 79, 48));
         showBolinhas();
@@ -39,11 +37,7 @@ internal sealed class SorteadorVarmob : MachinePart
 
     public void fila(int passo) => globe.filar(passo, Machine.Habits.PeekPresses);
 
-    public void showExtraCancelada(int num)
-    {
-        Uncovered().showUltimaExtra(num);
-        cancelCross.PopIn();
-    }
+    public void showExtraCancelada(int num) => Uncovered().showUltimaExtra(num);
 
     public void showExtraPrice(int price)
     {
@@ -69,7 +63,6 @@ internal sealed class SorteadorVarmob : MachinePart
     private Globe Uncovered()
     {
         fundoExtra.Hide();
-        cancelCross.Hide();
         return globe;
     }
 }

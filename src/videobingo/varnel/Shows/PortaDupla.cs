@@ -1,0 +1,88 @@
+namespace Vorl.VideoBingo.Varnel;
+
+/// <summary>Two lines: two doors shut over the card, and a row of tiles lights on each.</summary>
+internal sealed class PortaDupla : PrizeShow
+{
+    private const float OpensAt = 5.2f;
+    private const float EndsAt = 6.452f;
+    private const int Columns = 5;
+
+    private readonly Picture[] portas;
+    private readonly NeonGrade Neon;
+    private readonly Picture BannerDupla = new(VarnelLook.Sign("LINHA DUPLA", VarnelLook.Pink));
+    private readonly Picture brilho = new(new SparkleArt(SKColors.White));
+
+    public PortaDupla(ShellServices services, Box frame, Clip music)
+        : base(services, frame, music)
+    {
+        Panel.Frame = Bounds;
+        portas = [AddDoor(-1), AddDoor(1)];
+        Neon = Panel.Add(new NeonGrade(Bounds, "#28e8ff", 0.6f));
+        AddHidden(brilho, new Box(0, 0, 40, 40));
+        AddHidden(BannerDupla, Bounds.Centered(190, 48));
+    }
+
+    protected override IEnumerator<Wait> Storyboard()
+    {
+        var shut = Run(ShutAndLight());
+        yield return Wait.Seconds(OpensAt);
+        shut.Stop();
+        Neon.EnableNeon = false;
+        brilho.Hide();
+        BannerDupla.Hide();
+        MoveDoors(open: true);
+        yield return Wait.Seconds(EndsAt - OpensAt);
+    }
+
+    private IEnumerator<Wait> ShutAndLight()
+    {
+        MoveDoors(open: false);
+        yield return Wait.Seconds(SlideSeconds);
+        Sound(Sfx.Thud);
+        Run(LightInTurn(portas[0], 0.1f));
+        yield return Wait.For(LightInTurn(portas[1], 0.1f));
+        Neon.EnableNeon = true;
+        brilho.Show();
+        var edge = Bounds.Inset(4);
+        var (first, opposite) = (edge.Position, edge.Position + edge.Size);
+        var round = new Route(first, new(edge.Right, edge.Y), opposite, new(edge.X, edge.Bottom), first);
+        for (var conta = 0; ; conta++)
+        {
+            if (conta == 2)
+            {
+                Run(BannerD());
+            }
+
+            yield return brilho.Follow(round, 0.7f, Ease.Linear);
+        }
+    }
+
+    private IEnumerator<Wait> BannerD()
+    {
+        BannerDupla.Show();
+        Sound(VarnelLook.Voice.SmallWin);
+        yield return BannerDupla.Punch(0.2f, 0.5f);
+        yield return BannerDupla.Punch(0.2f, 0.5f);
+    }
+
+    private void MoveDoors(bool open)
+    {
+        Sound(VarnelLook.sndPorta);
+        var reach = Height * (open ? 0.75f : 0.25f);
+        portas[0].MoveTo(Bounds.Offset(0, -reach).Center, SlideSeconds, Ease.InQuad);
+        portas[1].MoveTo(Bounds.Offset(0, reach).Center, SlideSeconds, Ease.InQuad);
+    }
+
+    /// <param name="side">-1 for the upper door, 1 for the lower, which is the same one upside down.</param>
+    private Picture AddDoor(int side)
+    {
+        var door = new Picture(Skin["gate"]) { Stretch = new Vector2(1, -side) };
+        Panel.Add(door.CenteredAt(Bounds.Offset(0, side * Height * 0.75f).Center, Width, Height / 2));
+        foreach (var place in door.Bounds.Inset(12, 11, 12, 27).Columns(Columns))
+        {
+            door.Add(new Picture(VarnelLook.Recolored("tile", "#28e8ff")).At(place).Hidden());
+        }
+
+        return door;
+    }
+}

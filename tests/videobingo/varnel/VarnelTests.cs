@@ -1,0 +1,93 @@
+using static Vorl.VideoBingo.Figuras;
+
+namespace Vorl.VideoBingo.Tests;
+
+public sealed class VarnelTests : IDisposable
+{
+    private const int Opening = 1_000_000;
+
+    private readonly Playing play = new("varnel", coins: Opening);
+
+    private VirtualApp App => play.App;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_eleventh_ball_is_paid_three_times_and_tested_and_closed_once()
+    {
+        OfferTheEleventhBall();
+        var (before, cost) = (play.Gain(), play.Game.ExtraCost);
+
+        for (var step = 0; step < 3; step++)
+        {
+            Assert.Equal(10, play.Game.extraIndex);
+            Buy();
+        }
+
+        var win = play.Game.Prizes;
+        play.Until(Phase.Clean);
+        App.Wait(5);
+
+        Assert.InRange(win, 80, int.MaxValue);
+        Assert.Equal((before - (3 * cost) + win, 1), (play.Gain(), App.Book.Rounds));
+    }
+
+    [Fact]
+    public void The_offer_can_be_closed_when_the_credit_runs_out_between_the_steps()
+    {
+        OfferTheEleventhBall();
+        var win = play.Game.Ganho;
+        App.SetBalance(play.Game.ExtraCost);
+        Buy();
+
+        Buy();
+        App.WaitUntil(() => App.TryPress("btOk"));
+        App.Press("fechaCompra");
+        play.Until(Phase.Clean);
+
+        Assert.Equal(win - Opening, play.Gain());
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    public void A_show_holds_the_game_and_leaves_nothing_behind(int prize)
+    {
+        var nodes = play.Machine.Descendants().Count();
+        play.Game.Arrange(play.Game.Table.FiguresOf(prize).Single().Cells);
+        App.Press("btJoga");
+        App.WaitUntil(() => play.Game.Cartelas[0].Wins.Any(win => win.Index == prize));
+        var ball = play.Game.curBall;
+
+        App.Wait(5);
+        Assert.Equal(ball, play.Game.curBall);
+        Assert.InRange(play.Machine.Descendants().Count(), nodes + 10, int.MaxValue);
+        play.Until(Phase.Offering, Phase.Finished);
+
+        Assert.Equal(nodes, play.Machine.Descendants().Count());
+    }
+
+    /// <summary>The first card has a line and lacks one number for the cross, which is the eleventh extra ball.</summary>
+    private void OfferTheEleventhBall()
+    {
+        play.Game.Arrange(CruzPattern.Cells.Where(cell => cell != 8));
+        var first = play.Game.Cartelas[0].numeros;
+        var others = play.Game.bolas.Skip(30).Except(first).Take(10);
+        play.Game.simulaPremio([.. play.Game.bolas.Take(30), .. others, first[8]]);
+        App.Press("btJoga");
+        play.Until(Phase.Offering);
+        for (var ball = 0; ball < 10; ball++)
+        {
+            Buy();
+        }
+    }
+
+    private void Buy()
+    {
+        App.Press("compraExtra");
+        App.WaitUntil(() => play.Machine.Phase != Phase.Delivering);
+    }
+}
