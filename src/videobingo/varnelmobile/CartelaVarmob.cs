@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.VarnelMobile;
 
-/// <summary>A number plate. Its won cells throb, and a heart beats on it while it is one number short of full.</summary>
+/// <summary>
+/// A number plate. Its won cells throb, and a heart beats on it while it is one number short of full.
+/// </summary>
 internal sealed class CartelaVarmob : CardView
 {
     private const float PulseSeconds = 0.3f;

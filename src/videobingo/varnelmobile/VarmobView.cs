@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.VarnelMobile;
 
-/// <summary>Eight number plates round a spare wheel, between the signposts of the prizes and the road of balls.</summary>
+/// <summary>
+/// Eight number plates round a spare wheel, between the signposts of the prizes and the road of balls.
+/// </summary>
 internal sealed class VarmobView : MachineView
 {
     /// <summary>The prizes of the cards after these are celebrated without holding the game.</summary>

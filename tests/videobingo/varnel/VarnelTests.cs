@@ -25,10 +25,10 @@ public sealed class VarnelTests : IDisposable
         }
 
         var win = play.Game.Prizes;
+        Assert.Equal((80, 41), (play.Game.Cartelas[0].premio, play.Game.Cartelas[0].conta));
         play.Until(Phase.Clean);
         App.Wait(5);
 
-        Assert.InRange(win, 80, int.MaxValue);
         Assert.Equal((before - (3 * cost) + win, 1), (play.Gain(), App.Book.Rounds));
     }
 
@@ -41,7 +41,9 @@ public sealed class VarnelTests : IDisposable
         Buy();
 
         Buy();
-        App.WaitUntil(() => App.TryPress("btOk"));
+        App.Wait(1);
+        Assert.Equal(0, play.Machine.Creditos);
+        App.Press("btNao");
         App.Press("fechaCompra");
         play.Until(Phase.Clean);
 
@@ -70,7 +72,9 @@ public sealed class VarnelTests : IDisposable
         Assert.Equal(nodes, play.Machine.Descendants().Count());
     }
 
-    /// <summary>The first card has a line and lacks one number for the cross, which is the eleventh extra ball.</summary>
+    /// <summary>
+    /// The first card has a line and lacks one number for the cross, which is the eleventh extra ball.
+    /// </summary>
     private void OfferTheEleventhBall()
     {
         play.Game.Arrange(CruzPattern.Cells.Where(cell => cell != 8));

@@ -62,7 +62,8 @@ public sealed class VarnelMobileTests
         using var play = new Playing("varnelMobile", coins: 8);
         play.App.Press("speedDown");
         play.App.Press("speedDown");
-        play.Game.simulaPremio(Tables.Harmless.SelectMany(cell => play.Game.Cartelas.Take(6).Select(c => c.numeros[cell])));
+        var cards = play.Game.Cartelas.Take(6);
+        play.Game.simulaPremio(Tables.Harmless.SelectMany(cell => cards.Select(card => card.numeros[cell])));
         play.Game.SetOpen(6, false);
         play.Game.SetOpen(7, false);
         play.App.Press("btJoga");

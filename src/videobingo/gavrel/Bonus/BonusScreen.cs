@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Gavrel;
 
-/// <summary>What the three bonus games share: the whole canvas, music, a total, and a time bar that ends them.</summary>
+/// <summary>
+/// What the three bonus games share: the whole canvas, music, a total, and a time bar that ends them.
+/// </summary>
 internal abstract class BonusScreen : ShellNode
 {
     private const int Seconds = 30;

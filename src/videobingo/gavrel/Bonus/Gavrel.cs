@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Gavrel;
 
-/// <summary>One shell of the dive. Only those of the open row can be pressed, so they are named by their place.</summary>
+/// <summary>
+/// One shell of the dive. Only those of the open row can be pressed, so they are named by their place.
+/// </summary>
 internal sealed class Gavrel : Button
 {
     private const float Dimmed = 0.5f;

@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Varnel;
 
-/// <summary>The playfield of the full card's show, and the ball that rolls over it from mark to mark into the hole.</summary>
+/// <summary>
+/// The playfield of the full card's show, and the ball that rolls over it from mark to mark into the hole.
+/// </summary>
 internal sealed class BolaBingo : Node
 {
     /// <summary>Units a second.</summary>

@@ -58,7 +58,9 @@ internal abstract class PrizeShow : ShellNode
 
     protected Sequence PanelIn() => Panel.MoveTo(Bounds.Center, SlideSeconds, Ease.OutQuad);
 
-    /// <summary>Slides the panel in, and plays some steps on it until the time is up, however far they have come.</summary>
+    /// <summary>
+    /// Slides the panel in, and plays some steps on it until the time is up, however far they have come.
+    /// </summary>
     protected IEnumerator<Wait> OnPanelFor(float seconds, IEnumerator<Wait> steps)
     {
         yield return PanelIn();
@@ -103,10 +105,13 @@ internal abstract class PrizeShow : ShellNode
 
     private IEnumerator<Wait> Play()
     {
-        Music.Mute = !PlayerPrefs2.GetBool(cfgScreen.MusicKey, fallback: true);
         Sound(VarnelLook.Voice.Reveal);
         yield return Wait.Seconds(Delay);
-        Music.Play();
+        if (PlayerPrefs2.GetBool(cfgScreen.MusicKey, fallback: true))
+        {
+            Music.Play();
+        }
+
         yield return Wait.For(Storyboard());
         Destroy();
     }
