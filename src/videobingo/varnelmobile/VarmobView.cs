@@ -17,6 +17,7 @@ internal sealed class VarmobView : MachineView
     private readonly Picture van = new(VarmobLook.Art["road#van"]) { Pivot = new Vector2(0.3f, 1) };
     private readonly SorteadorVarmob Sorteador;
     private readonly Picture cerca = new(VarmobLook.Skin["barrier"]);
+    private readonly Billboard billboard = new(new Box(168, 105, 460, 270));
 
     public VarmobView(VarnelMobile machine)
         : base(machine, VarmobLook.Skin, VarmobLook.Sounds)
@@ -36,6 +37,7 @@ internal sealed class VarmobView : MachineView
         Add(new Picture(Skin["tray"]).At(Road));
         Add(cerca.At(layBy[^1]).Hidden().With(new Blink(0.8f, 0.5f)));
         AddTray(lanes.Select(Square), [.. layBy[..^1].Select(Square)]);
+        Add(billboard);
         AddControlBar();
     }
 
@@ -89,6 +91,12 @@ internal sealed class VarmobView : MachineView
     {
         Sorteador.showExtraCancelada(Game.bolas[Game.Rules.Balls + Game.Rules.Extras - 1]);
         return base.showExtrasX();
+    }
+
+    protected override void CelebrateFullCard(Cartela card, float seconds)
+    {
+        billboard.Announce(card.pagaAcumulado ? "ACUMULADO!" : "BINGO!", card.premio, seconds);
+        Confetti.Fountain(seconds / 2);
     }
 
     protected override Vector2[] WayOf(int index) =>
