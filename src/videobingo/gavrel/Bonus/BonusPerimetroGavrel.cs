@@ -31,6 +31,7 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
             }
         }
 
+        AddLegend(new Box(170, 451, 500, 26));
         Add(submarino.CenteredAt(68, 92, 120, 84));
         Add(ancora.CenteredAt(742, HeightOf(0), 56, 62).With(new Sway(7)));
     }
@@ -48,6 +49,15 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
     }
 
     private static float HeightOf(int row) => Board.Cell(0, row, 1, Dive.Rows).Center.Y;
+
+    private void AddLegend(Box frame)
+    {
+        foreach (var (symbol, place) in Gavrel.simbolos.Zip(frame.Columns(Gavrel.simbolos.Count)))
+        {
+            Add(new Picture(GavrelLook.Art[symbol.Picture]).At(place.LeftStrip(place.Height)));
+            Add(new Label(symbol.Effect, new TextStyle(13, SKColors.White).Left).At(place.Inset(31, 0, 0, 0)));
+        }
+    }
 
     private Gavrel AddItem(Box place, int index) =>
         Add(new Gavrel(index, place).OnClick(() => abreLinha(index)));

@@ -7,7 +7,10 @@ internal sealed class Gavrel : Button
 {
     private const float Dimmed = 0.5f;
 
-    private static readonly string[] simbolos = ["shark", "starfish", "puffer", "chest"];
+    /// <summary>The picture of each symbol, and what it does.</summary>
+    public static readonly IReadOnlyList<(string Picture, string Effect)> simbolos =
+        [("sea#shark", "FIM"), ("sea#starfish", "FILA TODA"), ("sea#puffer", "DOBRA"), ("sea#chest", "LEVA TUDO")];
+
     private static readonly Art Active = GavrelLook.Art["sea#scallop"];
     private static readonly Art Inactive = new FilteredArt(Active) { Saturation = 0.2f, Tint = Palette.Rgb(0x5C8CC8) };
     private static readonly TextStyle Value = new TextStyle(22, SKColors.White).Outlined(Palette.Rgb(0x03123A), 2);
@@ -42,7 +45,7 @@ internal sealed class Gavrel : Button
         Name = string.Empty;
         Enabled = false;
         var isValor = Dive.isValor(premio);
-        var picture = !isValor ? $"sea#{simbolos[premio]}" : sel ? "sea#pearl" : "table#bubble";
+        var picture = !isValor ? simbolos[premio].Picture : sel ? "sea#pearl" : "table#bubble";
         fundo.Art = GavrelLook.Art[picture];
         fundo.Alpha = sel ? 1 : Dimmed;
         txtValor.Text = isValor ? Numbers.Plain(premio) : premio == Dive.Doubles ? "×2" : string.Empty;
