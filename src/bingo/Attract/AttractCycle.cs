@@ -61,6 +61,16 @@ public abstract class AttractCycle : ShellNode, IIdleScreen
     protected T AddPanel<T>(T panel)
         where T : Node => panels.Add(panel.At(Bounds).Hidden());
 
+    /// <summary>Shows one panel at once, and ends the pass with it.</summary>
+    protected void EndWith(Node panel)
+    {
+        Show();
+        justDeInit();
+        telaAtual = null;
+        updateScrTime(intervalo);
+        panel.Show();
+    }
+
     protected Request AskForAdvertising(string page)
     {
         var address = $"{Config.Server}adv/bin/{page}";

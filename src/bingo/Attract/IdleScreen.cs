@@ -33,6 +33,8 @@ public class IdleScreen : AttractCycle
     /// <summary>The time between two swaps of the banners, after the first.</summary>
     protected virtual float SwapSeconds => intervalo / 2;
 
+    public void ShowLastRounds() => EndWith(ultimas);
+
     protected virtual bool MaySwapTo(BannerSet set) => set.Enabled;
 
     protected override IEnumerable<(Node Panel, float Seconds)> Pass()

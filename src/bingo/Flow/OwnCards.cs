@@ -16,6 +16,12 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
 
     public bool IsEmpty => listaCartelas.Count == 0;
 
+    /// <summary>The cards held are those of another round than the one on screen.</summary>
+    protected bool IsStale => curRound != Round.rodadaAtual;
+
+    /// <summary>Whether a paper ticket's cards are laid out with the player's own.</summary>
+    protected virtual bool TicketJoins => true;
+
     /// <summary>A prize of this card counts as the player's.</summary>
     public bool IsMine(int serie) => listaCartelas.Exists(card => card.serie == serie);
 
@@ -25,7 +31,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
     /// <summary>Runs after every poll reply.</summary>
     public virtual void KeepUpToDate()
     {
-        if (Round.rodadaAtual.Length > 0 && (needUpdateCards || curRound != Round.rodadaAtual))
+        if (Round.rodadaAtual.Length > 0 && (needUpdateCards || IsStale))
         {
             getUserCards();
         }
@@ -43,7 +49,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
     {
         curRound = Round.rodadaAtual;
         bought = [.. cards];
-        listaCartelas = [.. bought, .. CartAvulsa.Where(card => card.rodada == curRound)];
+        listaCartelas = [.. bought, .. CartAvulsa.Where(card => TicketJoins && card.rodada == curRound)];
         for (var i = 0; i < listaCartelas.Count; i++)
         {
             listaCartelas[i].cartID = i + 1;
@@ -69,7 +75,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
         Views.cartelasOnline.ShowCards(best, card => CaptionInPlay(card, listaCartelas.Count), draw.etapa);
     }
 
-    public void Clear()
+    public virtual void Clear()
     {
         StopSequence(nameof(cartelasUsuario));
         needUpdateCards = true;

@@ -70,15 +70,15 @@ public class Purchase(BingoClient client) : ClientPiece(client)
     {
         if (!offer.isProg)
         {
-            RecordMovement(offer, qnt);
+            RecordMovement(offer, qnt, Buyer);
         }
 
         Congratulate(offer, qnt);
         yield break;
     }
 
-    protected Request RecordMovement(CardOffer offer, int qnt) =>
-        Ask($"insereMovto.php?id={Encode(Config.idJogador)}&vr={Amount(offer, qnt)}{Buyer}");
+    protected Request RecordMovement(CardOffer offer, int qnt, string buyer) =>
+        Ask($"insereMovto.php?id={Encode(Config.idJogador)}&vr={Amount(offer, qnt)}{buyer}");
 
     protected virtual void Congratulate(CardOffer offer, int qnt) =>
         Views.msgBox.showMsg(Texts.getBoughtCads().Replace("%qnt", Numbers.Plain(qnt)).Replace("%rd", offer.rod));

@@ -41,8 +41,7 @@ public class Replays(BingoClient client) : ClientPiece(client)
     {
         if (reply.StartsWith("RD", StringComparison.Ordinal))
         {
-            Views.msgReplay.showMsg(NoCards);
-            Views.txtMsg.Text = "Erro nos Dados";
+            ExplainNoCards();
         }
         else if (reply.Contains("SEM REGISTROS"))
         {
@@ -53,6 +52,12 @@ public class Replays(BingoClient client) : ClientPiece(client)
         {
             Views.msgReplay.showMsg(TooOld);
         }
+    }
+
+    protected void ExplainNoCards()
+    {
+        Views.msgReplay.showMsg(NoCards);
+        Views.txtMsg.Text = "Erro nos Dados";
     }
 
     /// <summary>Null when the reply cannot be played.</summary>

@@ -44,7 +44,7 @@ public class Session(BingoClient client) : ClientPiece(client)
     /// <summary>
     /// Logs the player in by a reply that accepts the login, unless it is for another version or unreadable.
     /// </summary>
-    public bool Admit(LoginReply reply)
+    public virtual bool Admit(LoginReply reply)
     {
         if (reply.Version != Config.AppVer)
         {

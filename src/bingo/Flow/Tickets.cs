@@ -44,6 +44,7 @@ public class Tickets(BingoClient client) : ClientPiece(client)
         var coinMode = Config.showFicticios;
         if (reply.Status == "OKSI" && Client.Session.Admit(reply))
         {
+            Views.txtMsg.Text = Notices.getLogMsg() + Config.User;
             Config.showFicticios = coinMode;
             Config.pixEnabled = reply[12] is null ? Config.pixEnabled : reply.InstantPayment;
         }

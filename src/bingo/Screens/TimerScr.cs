@@ -17,13 +17,14 @@ public sealed class TimerScr : Node
     private readonly Label txtTimer;
     private readonly Meter txtRodada;
     private readonly JackpotSign jackpot;
-    private readonly piscaNum prizes;
+    private readonly IPrizeCaptions prizes;
     private Func<int?> cardsSold = () => null;
     private Action? askSummary;
     private Node? semNet;
     private bool toEnd;
 
-    public TimerScr(HallContext hall, Art happy, Art sad)
+    /// <param name="addPrizes">Puts an edition's own prize captions into a node of 300 by 132.</param>
+    public TimerScr(HallContext hall, Art happy, Art sad, Func<Node, IPrizeCaptions>? addPrizes = null)
     {
         this.hall = hall;
         emojis = (happy, sad);
@@ -51,9 +52,13 @@ public sealed class TimerScr : Node
         var values = Add(new Node().At(stage.RightStrip(400).BottomStrip(hall.isVertical ? 336 : 390)));
         txtRodada = values.Add(new Meter(theme, " ", SKColors.White).At(90, 0, 220, 68));
         captions.Bind(txtRodada, texts => texts.getRoundNumberCap());
-        prizes = values.Add(new piscaNum(hall, new Box(0, 0, 300, 132)) { Zoom = 4 / 3f, Y = 76 });
+        var shelf = values.Add(new Node { Zoom = 4 / 3f }.At(0, 76, 300, 132));
+        prizes = addPrizes?.Invoke(shelf) ?? shelf.Add(new piscaNum(hall, shelf.Bounds));
         jackpot = values.Add(new JackpotSign(hall, new Box(0, 0, 300, 56)) { Zoom = 4 / 3f, Y = 260 });
     }
+
+    /// <summary>What the clock reads at zero, in place of the text table's words.</summary>
+    public string? Preparing { get; init; }
 
     /// <param name="sold">The number of cards in the round, once the club has told it.</param>
     /// <param name="ask">Asks the club for that number.</param>
@@ -83,7 +88,7 @@ public sealed class TimerScr : Node
             toEnd = emoji.Visible = loader.Visible = true;
             fg.Hide();
             emoji.Art = emojis.Happy;
-            txtTimer.Text = hall.Texts.getTimerMsg2();
+            txtTimer.Text = Preparing ?? hall.Texts.getTimerMsg2();
             Restart(nameof(comprou), comprou());
         }
     }

@@ -5,7 +5,7 @@ public sealed class helpScreen : Dialog
 {
     public const float PictureSide = 300;
 
-    private static readonly Func<Translator, string>[] Texts =
+    private static readonly Func<Translator, string>[] UsualPages =
     [
         texts => texts.getHelp1(), texts => texts.getHelp2(), texts => texts.getHelp3(),
         texts => texts.getHelp4(), texts => texts.getHelp5(), texts => texts.getHelp6(),
@@ -14,6 +14,7 @@ public sealed class helpScreen : Dialog
 
     private readonly HallContext hall;
     private readonly Func<int, Node> illustrate;
+    private readonly Func<Translator, string>[] pages;
     private readonly Node picture;
     private readonly Label txtHelp;
     private readonly Label counter;
@@ -21,12 +22,14 @@ public sealed class helpScreen : Dialog
     private readonly GlossButton btNext;
     private int index;
 
+    /// <param name="pages">The texts of an edition that has other pages than the usual.</param>
     /// <param name="illustrate">Builds the picture of a page, from 0, in a square of <see cref="PictureSide"/>.</param>
-    public helpScreen(HallContext hall, Func<int, Node> illustrate)
+    public helpScreen(HallContext hall, Func<int, Node> illustrate, Func<Translator, string>[]? pages = null)
         : base(hall.Theme, "", hall.isVertical ? 510 : 820, hall.isVertical ? 720 : 440)
     {
         this.hall = hall;
         this.illustrate = illustrate;
+        this.pages = pages ?? UsualPages;
         var (theme, captions) = (hall.Theme, hall.Captions);
         captions.Bind(this, texts => texts.getHelp());
         btPrevious = AddButton("helpPrev", "", () => ShowPage(index - 1), closes: false).WithKey(Key.Left);
@@ -57,9 +60,9 @@ public sealed class helpScreen : Dialog
         index = page;
         picture.Clear();
         picture.Add(illustrate(index));
-        txtHelp.Text = Texts[index](hall.Texts);
-        counter.Text = $"{index + 1} / {Texts.Length}";
+        txtHelp.Text = pages[index](hall.Texts);
+        counter.Text = $"{index + 1} / {pages.Length}";
         btPrevious.Interactable = index > 0;
-        btNext.Interactable = index < Texts.Length - 1;
+        btNext.Interactable = index < pages.Length - 1;
     }
 }

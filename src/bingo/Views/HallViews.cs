@@ -50,7 +50,7 @@ public sealed class HallViews
 
     public required Discount discount { get; init; }
 
-    public required premiosScr scrPremio { get; init; }
+    public required IPrizeScreen scrPremio { get; init; }
 
     public required IWinnersList winnerList { get; init; }
 

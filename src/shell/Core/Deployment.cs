@@ -44,6 +44,12 @@ public sealed record Deployment
     /// <summary>Sent with the card purchases of the bingo client's C2 edition.</summary>
     public string BuyerPhone { get; init; } = "";
 
+    /// <summary>The name on the movement record that the C2 edition files after a purchase.</summary>
+    public string MovementName { get; init; } = "";
+
+    /// <summary>The telephone on that record.</summary>
+    public string MovementPhone { get; init; } = "";
+
     /// <summary>Through which the meter reader mails its readouts.</summary>
     public MailAccount? MeterMail { get; init; }
 
@@ -121,6 +127,7 @@ public sealed record Deployment
         Require(ContactUrl.Length == 0 || ClubAddress.IsWeb(ContactUrl), "\"contactUrl\" must be a web address.");
         Require(OperatorPhone.All(char.IsAsciiDigit), "\"operatorPhone\" must hold digits only.");
         Require(BuyerPhone.All(char.IsAsciiDigit), "\"buyerPhone\" must hold digits only.");
+        Require(MovementPhone.All(char.IsAsciiDigit), "\"movementPhone\" must hold digits only.");
         Require(MeterMail is null or { porta: > 0 and <= ushort.MaxValue }, "\"meterMail.porta\" must be a port.");
     }
 }

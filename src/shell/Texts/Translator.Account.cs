@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // The options menu and the account screens.
-public sealed partial class Translator
+public partial class Translator
 {
     public string getPassChange() => Pick("TROCAR SENHA", "CHANGE PASSWORD", "CAMBIA LA CONTRASEÑA");
 

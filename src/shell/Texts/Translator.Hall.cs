@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // The main bingo screen.
-public sealed partial class Translator
+public partial class Translator
 {
     public string getGoodLuck() => Pick("BOA SORTE", "GOOD LUCK", "BUENA SUERTE");
 
@@ -18,7 +18,7 @@ public sealed partial class Translator
 
     public string getRound() => Pick("RODADA ATUAL", "CURRENT ROUND", "RONDA ACTUAL");
 
-    public string getCardPrice() => Pick("VALOR", "AMOUNT", "VALOR");
+    public virtual string getCardPrice() => Pick("VALOR", "AMOUNT", "VALOR");
 
     public string getLastBalls() => Pick("ÙLTIMAS BOLAS SORTEADAS", "LAST ASSORTED BALLS", "ULTIMAS BOLAS SURTIDAS");
 

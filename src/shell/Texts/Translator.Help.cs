@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // The help screen.
-public sealed partial class Translator
+public partial class Translator
 {
     public string getNext() => Pick("PRÓXIMO", "NEXT", "SIGUIENTE");
 
@@ -74,7 +74,7 @@ public sealed partial class Translator
             "NÚMERO DE LA RONDA ACTUAL, VALOR DE LA TARJETA, VALOR DE CADA PREMIO.\n\n12 ° LOS PREMIOS QUE YA SE HAN " +
             "DEJADO SERÁN DESTACADOS EN ROJO.");
 
-    public string getHelp10() => Pick(
+    public virtual string getHelp10() => Pick(
         "13° AO SER SORTEADO UM PRÊMIO SERÁ MOSTRADO NA TELA EM DESTAQUE, INFORMANDO NOME DO(S) GANHADOR(ES), " +
             "NÚMERO(S) DE SÉRIE DA(S) CARTELA(S) E VALOR DO PRÊMIO\n\n15° O PRÊMIO SERÁ PAGO AO(S) VENCEDOR(ES) NO " +
             "MESMO LOCAL ONDE FORAM ADQUIRIDOS OS CRÉDITOS",

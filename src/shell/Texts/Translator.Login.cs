@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // The login panels and the connection messages.
-public sealed partial class Translator
+public partial class Translator
 {
     public string getNoServer() => Pick(
         "Desculpe Ocorreu um Erro durante a conexão, tentando novamente em 10 segundos",

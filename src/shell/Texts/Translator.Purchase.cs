@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // Card purchase, scheduled rounds and special rounds.
-public sealed partial class Translator
+public partial class Translator
 {
     public string getBuyCards() => Pick("COMPRAR CARTELAS", "BUY CARDS", "COMPRAR CARTELAS");
 
@@ -9,7 +9,7 @@ public sealed partial class Translator
 
     public string getBuy() => Pick("COMPRAR", "BUY", "COMPRAR");
 
-    public string getBoughtCads() => Pick(
+    public virtual string getBoughtCads() => Pick(
         "Parabéns Comprou: %qnt Cartelas para a Rodada: %rd. \nBoa Sorte!!!",
         "Congratulations bought %qnt cards for Round %rd. \nGood Lucky!",
         "Felicitaciones compraron %qnt tarjetas para la ronda %rd. \nBuena Suerte!");
@@ -26,7 +26,7 @@ public sealed partial class Translator
         "Select the Round and Click on Buy...",
         "Seleccione la Ronda y Haga Clic en Comprar...");
 
-    public string MinimumBuy() => Pick(
+    public virtual string MinimumBuy() => Pick(
         "Comprando no minimo %c Cartelas",
         "Buying At Least %c Cards",
         "Comprar ao menos %c Carton");

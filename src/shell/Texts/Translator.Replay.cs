@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // Replays and paper tickets.
-public sealed partial class Translator
+public partial class Translator
 {
     public string getRoundRpy() => Pick("RODADA:", "ROUND:", "RONDA:");
 

@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // The countdown, the last rounds, the winners and the advertising.
-public sealed partial class Translator
+public partial class Translator
 {
     public string getAttention() => Pick("ATENÇÃO", "ATTENTION", "ATENCIÓN");
 
@@ -27,14 +27,14 @@ public sealed partial class Translator
 
     public string getLastTitleMain() => Pick("ÚLTIMAS RODADAS", "LASTS ROUNDS", "ULTIMAS RONDAS");
 
-    public string getLastTitle1() => Pick("Nº Cart. - Nome Ganhador", "Card - Winner Name", "Carton - Nombre");
+    public virtual string getLastTitle1() => Pick("Nº Cart. - Nome Ganhador", "Card - Winner Name", "Carton - Nombre");
 
     public string getLastTitle2() => Pick(
         "2º PRÊMIO\nNº Cart. - Nome Ganhador",
         "2st PRIZE\n Card - Winner Name",
         "PREMIO 2\n Carton - Nombre");
 
-    public string getLastTitle3() => Pick("Nº Cart. - Nome Ganhador", "Card - Winner Name", "Carton - Nombre");
+    public virtual string getLastTitle3() => Pick("Nº Cart. - Nome Ganhador", "Card - Winner Name", "Carton - Nombre");
 
     public string getTime() => Pick("HORA", "TIME", "HORA");
 

@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // Texts that complete the table but that no screen shows at present.
-public sealed partial class Translator
+public partial class Translator
 {
     public string getPreparingTmr() => Pick("Preparando, Aguarde...", "Preparing, Wait...", "Preparación, Espera...");
 

@@ -6,7 +6,7 @@ namespace Vorl.Shell;
 /// The texts of the bingo clients and the login panels, in the club's language. Clubs know these texts as they are,
 /// misspellings and untranslated ones included.
 /// </summary>
-public sealed partial class Translator
+public partial class Translator
 {
     private const int Portuguese = 0;
     private const int English = 1;
@@ -20,7 +20,7 @@ public sealed partial class Translator
         return prize is >= 1 and <= 3 ? number + Pick("º", "st", "º") : number;
     }
 
-    public string textProgramada(string pct, string cards) => Pick(
+    public virtual string textProgramada(string pct, string cards) => Pick(
             "Desconto de %d% comprando a partir de %c cartelas",
             "%d% Discount when purchasing from %c cards",
             "%d% de Descuento al comprar a partir de %c tarjetas")

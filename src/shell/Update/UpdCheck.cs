@@ -14,7 +14,7 @@ public sealed class UpdCheck : ShellNode
         : base(services)
     {
         this.Filling();
-        verScreen = Add(new UpdateScreen(onUpdateApp, onEndApp).Hidden());
+        verScreen = Add(new UpdateScreen(Themes.Royal, onUpdateApp, onEndApp).Hidden());
     }
 
     /// <summary>The new package's file name; null when the reply offers none.</summary>

@@ -1,7 +1,7 @@
 namespace Vorl.Bingo;
 
 /// <summary>The banner that cries a prize for three seconds, in front of its winners.</summary>
-public sealed class premiosScr : Node
+public sealed class premiosScr : Node, IPrizeScreen
 {
     private const float duracao = 3;
 
