@@ -10,7 +10,7 @@ public static class VideoBingoCatalog
         Tarmix.Tarmix.Entry,
         Gavrel.LuckyGavrel.Entry,
         VarnelMobile.VarnelMobile.Entry,
-        Wumbra3.Wumbra3.Entry,
         Varnel.Varnel.Entry,
+        Wumbra3.Wumbra3.Entry,
     ];
 }
