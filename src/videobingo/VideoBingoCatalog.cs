@@ -12,5 +12,7 @@ public static class VideoBingoCatalog
         VarnelMobile.VarnelMobile.Entry,
         Varnel.Varnel.Entry,
         Wumbra3.Wumbra3.Entry,
+        ThreePrize.DolvBalls.Entry,
+        ThreePrize.BraskBall.Entry,
     ];
 }

@@ -30,8 +30,12 @@ public class PayTableScreen : Dialog
             AddPrize(index, places[prizes - 1 - index]);
         }
 
+        SparePlace = places.Length > prizes ? places[^1] : default;
         Rules = Window.Add(new Label(rules, view.Skin.Theme.BodyStyle(13.5f)).At(Body.BottomStrip(RulesHeight - 6)));
     }
+
+    /// <summary>The last place of the grid, where the prizes leave it empty.</summary>
+    public Box SparePlace { get; }
 
     protected Label Rules { get; }
 

@@ -1,0 +1,39 @@
+namespace Vorl.VideoBingo.ThreePrize;
+
+/// <summary>The neon machine: the same three prizes, with eight extras that come through a door.</summary>
+public sealed class BraskBall : BingoMachine
+{
+    private static readonly MachineHabits Pace = new()
+    {
+        BallPause = 0.25f,
+        OfferDelay = 0,
+        ExtraRest = 0.1f,
+        CloseDelay = 0.5f,
+        maxExtras = ThreePrizeRules.Brask.Extras,
+        CountsInTenthsAbove = 10,
+        PayingText = "PAGANDO",
+        ShowsRunningWin = true,
+    };
+
+    public BraskBall(ShellServices services)
+        : base(services, NewGame(services.Stage.Random), Pace)
+    {
+        View = Add(new BraskView(this));
+        OnKey(Key.F11, View.togleAuto, () => CanChangeTable);
+    }
+
+    public static SceneEntry Entry { get; } = new("BraskBall", "Brask Ball", app => new MachineScene(new BraskBall(app)))
+    {
+        Group = LobbyGroup.VideoBingo,
+        RequiredLevel = 8,
+        Tile = () => BraskLook.Art["neon#tile"],
+        Content = () => new ContentPackage([BraskLook.Art], BraskLook.Clips),
+        Odds = BingoOdds.Variants(NewGame),
+    };
+
+    protected override MachineView View { get; }
+
+    protected override IReadOnlyList<Figure> RiggedFigures => ThreePrizeRules.OperatorKeys;
+
+    public static BingoGame NewGame(Random random) => new(ThreePrizeRules.Brask, random);
+}
