@@ -9,7 +9,8 @@ public sealed class PayCard : Picture
         Frame = frame;
         var side = Math.Min(Height - 8, Width * 0.42f);
         Add(new Picture(symbol).At(Bounds.LeftStrip(side + 10).Centered(side, side)));
-        Add(new Label(text, theme.BodyStyle(14).Left with { Markup = true }).At(Bounds.Inset(side + 12, 4, 6, 4)));
+        var style = theme.BodyStyle(15).Left with { Markup = true, Wraps = !text.Contains('\n') };
+        Add(new Label(text, style).At(Bounds.Inset(side + 12, 4, 6, 4)));
     }
 
     /// <summary>Marks a piece of a card's text as its prize.</summary>

@@ -30,6 +30,12 @@ public sealed record Deployment
 
     public string ContactUrl { get; init; } = "";
 
+    /// <summary>The page that a game menu's "more games" button opens.</summary>
+    public string MoreGamesUrl { get; init; } = "";
+
+    /// <summary>The page that a game menu's "follow us" button opens.</summary>
+    public string FollowUsUrl { get; init; } = "";
+
     /// <summary>Where the games' content packages are fetched; with none, those in the app are used.</summary>
     public string? ContentSite { get; init; }
 

@@ -155,6 +155,9 @@ public sealed class ControlPanel : Node
     {
         (_, > 1 and var multiplier) => $"Rolos presos: aposta x{multiplier}",
         (SlotPhase.Idle, _) when !Controls.Auto && slot.TakesInput => "Clique em JOGAR!",
+
+        // A win that was taken by itself stays readable until the next spin.
+        (SlotPhase.Idle, _) => InfoText.Text,
         _ => "",
     };
 }

@@ -16,7 +16,8 @@ public sealed class CortinaH2 : Node
         Mask = Mask.Rectangle;
         cloth = Add(new Picture(new VelvetArt(Look.Ribbon)).Filling()).With(
             new Picture(Drawing("lamp")).At(185, 14, 110, 110),
-            new Picture(Look.LogoArt("GIROS GRÁTIS")).At(30, 130, 420, 100));
+            new Picture(Look.LogoArt("GIROS GRÁTIS")).At(30, 122, 420, 96),
+            new Label("Boa sorte!", Look.TitleStyle(22)).At(30, 220, 420, 34));
     }
 
     protected override void OnShown() => Run(FallAndRise());

@@ -1,0 +1,52 @@
+using static Vorl.ReelSlots.Selvora.SelvoraLook;
+
+namespace Vorl.ReelSlots.Selvora;
+
+/// <summary>A wheel of multipliers. It is drawn at the first press; the second lets it run on to that face.</summary>
+public sealed class Bonus5Script : BonusGameScreen
+{
+    private readonly PrizeWheel roleta;
+    private readonly GlossButton btInicio;
+    private bool iniciou;
+    private bool parar;
+
+    public Bonus5Script(Manager manager)
+        : base(manager, "temple", "ROLETA", $"Cada ponto da roleta vale {manager.slot.WheelStake}")
+        {
+        Ramp[] colors = [Ramp.Red, Ramp.Teal, Ramp.Orange, Ramp.Green];
+        WheelSegment[] faces =
+            [.. Enumerable.Range(1, Slot.WheelFaces).Select(n => new WheelSegment($"{n}", colors[n % colors.Length]))];
+        roleta = new PrizeWheel(Look, faces, Drawing("mask")).CenteredAt(400, 262, 304, 304);
+        btInicio = GlossButton.Main("btInicio", Look, "Iniciar", rodaRoda).At(556, 344, 150, 60).WithKey(Key.Enter);
+        GamePanel.With(roleta, new Picture(Drawing("toucan")).At(116, 262, 130, 130), btInicio);
+    }
+
+    private void rodaRoda()
+    {
+        if (iniciou)
+        {
+            btInicio.Interactable = false;
+            parar = true;
+            return;
+        }
+
+        iniciou = true;
+        btInicio.Caption = "Parar";
+        gm.PlayBonusBG(bonus5BG);
+        slot.bonus5Pick();
+        Run(girar(pararem: slot.bonusValues[1] - 1));
+    }
+
+    private IEnumerator<Wait> girar(int pararem)
+    {
+        for (var curPos = 0; !parar || curPos != pararem;)
+        {
+            curPos = (curPos + 1) % Slot.WheelFaces;
+            roleta.Angle = -curPos * 360f / Slot.WheelFaces;
+            yield return Wait.NextStep;
+        }
+
+        ShowPrize(slot.bonusPrize, roleta);
+        GameOver(3);
+    }
+}

@@ -1,0 +1,45 @@
+using static Vorl.ReelSlots.Selvora.SelvoraLook;
+
+namespace Vorl.ReelSlots.Selvora;
+
+/// <summary>One of the bonus games: its own scene, the credit as it was at the opening, and the prize.</summary>
+public abstract class BonusGameScreen : BonusScreen
+{
+    private readonly Celebration party = new();
+
+    protected BonusGameScreen(Manager manager, string scene, string title, string advice)
+        : base(manager)
+        {
+        Scenery = Add(new BonusFrame(Look, Drawing(scene), title, advice));
+        Scenery.AddMeter("CRÉDITOS", slot.credit);
+        BonusText = Scenery.AddMeter("BÔNUS", slot.bonusPrize, Look.WinColor);
+        if (slot.state != SlotState.BONUS6)
+        {
+            Scenery.AddMeter("MULTIPLICADOR", 0).Text = $"x{slot.BonusUnit}";
+        }
+
+        this.With(GamePanel, party);
+    }
+
+    protected BonusFrame Scenery { get; }
+
+    protected Node GamePanel { get; } = [];
+
+    protected Meter BonusText { get; }
+
+    protected void ShowPrize(int credits, Node from)
+    {
+        BonusText.Value = credits;
+        BonusText.Punch();
+        party.Fountain(0.5f, from);
+        gm.Play(Voice.SmallWin);
+    }
+
+    /// <summary>The result is shown: the screen closes after a while, or at once at a tap.</summary>
+    protected void GameOver(float seconds)
+    {
+        Scenery.Advice.Text = $"Você ganhou {BonusText.Value}!";
+        Add(new Button("closeBonus", mm.EndBonus).At(Bounds).WithKey(Key.Enter, Key.Space));
+        After(seconds, mm.EndBonus);
+    }
+}

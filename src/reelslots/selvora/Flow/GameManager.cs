@@ -1,0 +1,73 @@
+namespace Vorl.ReelSlots.Selvora;
+
+/// <summary>What lives through all of Selvora's scenes: the engine, and the sounds.</summary>
+public sealed class GameManager : ShellNode
+{
+    private const float BackgroundVolume = 0.5f;
+
+    private readonly AudioSource aud = new();
+
+    private GameManager(ShellServices services)
+        : base(services)
+        {
+        this.With(aud, spinPlayer, collectCoins, BonusSounds);
+        slot = new Slot(new ClubHost(services), services.Stage.Random);
+        slot.init();
+        slot.BonusPaid += prize => Book.Win(prize, Purse.Local);
+
+        // One player's local credit and pending bonus are not the next one's.
+        Config.AccountChanged += slot.init;
+    }
+
+    public Slot slot { get; }
+
+    public AudioSource spinPlayer { get; } = new(Sfx.ReelSpin) { Loop = true };
+
+    public AudioSource collectCoins { get; } = new(SelvoraLook.Voice.CountUp) { Loop = true };
+
+    public bool SoundOn => PlayerPrefs2.GetBool(SoundSettings.SoundOnKey, fallback: true);
+
+    private AudioSource BonusSounds { get; } = new() { Loop = true };
+
+    public static GameManager Of(ShellServices services) =>
+        services.Shared(() => services.Stage.Scenes.Keep(new GameManager(services).Named("m")));
+
+    public void toggleAudio(bool en)
+    {
+        PlayerPrefs2.SetBool(SoundSettings.SoundOnKey, en);
+        Settings.Save();
+        ApplySoundSettings();
+    }
+
+    public void ApplySoundSettings()
+    {
+        foreach (var source in FindAll<AudioSource>())
+        {
+            source.Mute = !SoundOn;
+            source.Volume = Settings.GetFloat(SoundSettings.SoundVolumeKey, 1);
+        }
+
+        BonusSounds.Volume *= BackgroundVolume;
+    }
+
+    public void Play(Clip clip) => aud.PlayOneShot(clip);
+
+    public void PlayButtonClick() => Play(Sfx.Click);
+
+    public void PlayStopSpin()
+    {
+        spinPlayer.Stop();
+        Play(Sfx.ReelStop);
+    }
+
+    public void PlayBonusBG(Clip music) => BonusSounds.Play(music);
+
+    public void StopBonusSound() => BonusSounds.Stop();
+
+    public void StopLoops()
+    {
+        spinPlayer.Stop();
+        collectCoins.Stop();
+        StopBonusSound();
+    }
+}

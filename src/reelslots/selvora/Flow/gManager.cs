@@ -1,0 +1,262 @@
+namespace Vorl.ReelSlots.Selvora;
+
+/// <summary>The game screen's flow. The engine has moved all credit by the time a spin is shown.</summary>
+public sealed class gManager(ShellServices services, GameManager gm, Manager m, GameplayView view, AutoLevel lvl)
+    : ShellBehaviour(services)
+    {
+    private const float ExperiencePerCredit = 0.025f / 100;
+    private const float PressPause = 0.25f;
+    private const float ReelPause = 0.15f;
+    private const float CountStep = 0.01f;
+
+    private static readonly SlotState[] TestedBonuses =
+        [SlotState.BONUS1, SlotState.BONUS2, SlotState.BONUS4, SlotState.BONUS5, SlotState.BONUS6];
+
+    private bool modoAuto;
+
+    public Pace fastForward
+    {
+        get;
+        private set
+        {
+            field = value;
+            view.AllowBets(value == Pace.Idle);
+        }
+    }
+
+    private Slot slot => gm.slot;
+
+    private bool LingersOnWin => fastForward != Pace.Hurried && slot.slotPrize > 0;
+
+    protected override void OnCreated()
+    {
+        view.SpinButton.Clicked += OnBetClick;
+        view.AutoButton.Clicked += btAuto;
+        view.LinechangeButton.Clicked += IncreaseBetLines;
+        view.BetChangeButton.Clicked += IncreaseBetValue;
+        view.apMax.Clicked += OnMaxBetClick;
+        foreach (var (i, bonus) in TestedBonuses.Index())
+        {
+            OnOperatorKey(Key.F1 + i, () => TestBonus(bonus), () => fastForward == Pace.Idle && !modoAuto);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (slot.state != SlotState.BET)
+        {
+            Run(ResumeBonus());
+        }
+    }
+
+    private void OnBetClick()
+    {
+        view.CloseMenu();
+        if (fastForward == Pace.Idle)
+        {
+            view.Side.CoverBall();
+            if (slot.credit == 0)
+            {
+                SetAuto(false);
+                view.semCreditos.Open();
+                return;
+            }
+        }
+
+        lvl.pagaXP(slot.getBetPrice() * ExperiencePerCredit);
+        view.SpinButton.Enabled = false;
+        After(PressPause, permiteJogar);
+        if (fastForward != Pace.Idle)
+        {
+            fastForward = Pace.Hurried;
+        }
+        else if (m.performOneSpin())
+        {
+            Run(Present());
+        }
+        else
+        {
+            gm.PlayButtonClick();
+            SetAuto(false);
+        }
+    }
+
+    private void permiteJogar() => view.SpinButton.Enabled = true;
+
+    private void btAuto()
+    {
+        SetAuto(!modoAuto);
+        autoGame();
+    }
+
+    private void SetAuto(bool on)
+    {
+        modoAuto = on;
+        view.AutoButton.Caption = on ? "Auto \n Off" : "Auto";
+        view.AutoButton.IsLit = on;
+    }
+
+    private void autoGame()
+    {
+        if (modoAuto)
+        {
+            OnBetClick();
+        }
+    }
+
+    private void IncreaseBetLines()
+    {
+        gm.Play(SelvoraLook.Voice.Select);
+        slot.lineUp();
+        view.ShowPlayedLines();
+        view.ShowBet();
+    }
+
+    private void IncreaseBetValue()
+    {
+        gm.Play(SelvoraLook.Voice.Step(slot.bet));
+        slot.betUp();
+        view.ShowBet();
+    }
+
+    private void OnMaxBetClick()
+    {
+        view.CloseMenu();
+        gm.PlayButtonClick();
+        for (var lines = slot.lines; lines < SlotDefs.MaxLines; lines++)
+        {
+            IncreaseBetLines();
+        }
+
+        for (var bet = slot.bet; bet < SlotDefs.MaxBet; bet++)
+        {
+            IncreaseBetValue();
+        }
+    }
+
+    private void TestBonus(SlotState bonus)
+    {
+        slot.setBonusTest(bonus);
+        Run(ResumeBonus());
+    }
+
+    private IEnumerator<Wait> Present()
+    {
+        fastForward = Pace.Normal;
+        view.StartSpin();
+        gm.spinPlayer.Play();
+        view.CreditPlate.Value = slot.credit - slot.SpinWin;
+        yield return Wait.Seconds(0.4f);
+        yield return Wait.For(StopReels());
+        fastForward = Pace.Normal;
+        view.FlashWinners();
+        if (LingersOnWin)
+        {
+            yield return Wait.Seconds(0.1f);
+        }
+
+        playPrizeSound();
+        view.prizePlate.Value = slot.slotPrize;
+        view.Side.UpdateSenaText(use: slot.isSenaOn());
+        view.ShowLines(slot.Prizes.linePrizeMask);
+        yield return Wait.For(Linger(0.7f));
+        m.OpenPrize(view.CreditPlate);
+        yield return Wait.While(() => m.IsAwarding);
+        if (slot.state != SlotState.BET)
+        {
+            gm.Play(SelvoraLook.Voice.Bonus);
+            yield return Wait.Seconds(2);
+            yield return Wait.For(PlayBonus());
+        }
+
+        yield return Wait.For(PayAndEnd(slot.bonusPrize + slot.slotPrize));
+    }
+
+    /// <summary>Plays a bonus that no spin has just shown: one that was left pending, or an operator's test.</summary>
+    private IEnumerator<Wait> ResumeBonus()
+    {
+        fastForward = Pace.Normal;
+        yield return Wait.For(PlayBonus());
+        view.CreditPlate.Value = Math.Max(0, slot.credit - slot.bonusPrize);
+        yield return Wait.For(PayAndEnd(slot.bonusPrize));
+    }
+
+    private IEnumerator<Wait> StopReels()
+    {
+        for (var reel = 0; reel < SlotDefs.Reels; reel++)
+        {
+            view.StopReel(reel);
+            gm.PlayStopSpin();
+            if (fastForward != Pace.Hurried)
+            {
+                yield return Wait.Seconds(ReelPause);
+            }
+        }
+
+        yield return Wait.Until(() => fastForward == Pace.Hurried || view.ReelsRest);
+        view.ShowScreen();
+    }
+
+    private IEnumerator<Wait> Linger(float seconds)
+    {
+        for (var waited = 0f; waited < seconds && LingersOnWin; waited += Clock.Delta)
+        {
+            yield return Wait.NextStep;
+        }
+    }
+
+    private IEnumerator<Wait> PlayBonus()
+    {
+        view.CloseMenu();
+        m.OpenBonus();
+        yield return Wait.While(() => m.IsAwarding);
+    }
+
+    private IEnumerator<Wait> PayAndEnd(int paidAmount)
+    {
+        fastForward = Pace.Normal;
+        if (paidAmount >= 1)
+        {
+            view.BeginPaying(paidAmount);
+            yield return Wait.Seconds(0.5f);
+            yield return Wait.For(CountUp(paidAmount));
+        }
+
+        view.txtInf.Text = modoAuto ? "Joga Auto." : "Pressione Jogar";
+        view.UpdateTexts();
+        fastForward = Pace.Idle;
+        Book.EndRound();
+        if (modoAuto)
+        {
+            After(0.5f, autoGame);
+        }
+    }
+
+    private IEnumerator<Wait> CountUp(int paidAmount)
+    {
+        gm.collectCoins.Play();
+        for (var left = paidAmount; left > 0;)
+        {
+            var step = left > 101 ? 100 : left > 11 ? 10 : 1;
+            left -= step;
+            view.CreditPlate.Value += step;
+            view.paidText.Value = paidAmount - left;
+            view.prizePlate.Value = left;
+            if (fastForward != Pace.Hurried)
+            {
+                yield return Wait.Seconds(CountStep);
+            }
+        }
+
+        gm.collectCoins.Stop();
+    }
+
+    private void playPrizeSound()
+    {
+        var voice = SelvoraLook.Voice;
+        if (slot.Prizes.Sum is > 0 and var bets)
+        {
+            gm.Play(bets >= 150 ? voice.BigWin : bets > 10 ? voice.MediumWin : voice.SmallWin);
+        }
+    }
+}

@@ -1,0 +1,163 @@
+namespace Vorl.ReelSlots.Selvora;
+
+/// <summary>The six bonus games. Their prizes go to the local credit only.</summary>
+public sealed partial class Slot
+{
+    public const int Suns = 12;
+    public const int Frogs = 5;
+    public const int WheelFaces = 24;
+
+    /// <summary>The value of the sun that ends the game.</summary>
+    public const int LastSun = -1;
+
+    private const int WheelUnit = 50;
+    private const int TestPrize = 50;
+
+    private static readonly int[] SunValues = [10, 20, 50, 100, 20, 50, 100, LastSun];
+
+    /// <summary>A bonus has paid so much.</summary>
+    public event Action<int>? BonusPaid;
+
+    /// <summary>What the frogs' values pay. The last leads on to the frogs by night.</summary>
+    public static IReadOnlyList<int> FrogPrizes { get; } = [50, 75, 100, 150, 0];
+
+    public static IReadOnlyList<int> NightFrogPrizes { get; } = [150, 200, 250, 500, 1000];
+
+    public int bonusPrize { get; private set; }
+
+    public int bonusMultiplier { get; private set; }
+
+    /// <summary>What the pending or the last bonus drew.</summary>
+    public int[] bonusValues { get; } = new int[Suns];
+
+    /// <summary>What one point of a bonus is worth.</summary>
+    public int BonusUnit => bonusMultiplier * bet;
+
+    public int WheelStake => WheelUnit * BonusUnit;
+
+    public void setBonusTest(SlotState sl)
+    {
+        initBonus();
+        (state, bonusMultiplier, bonusPrize) = (sl, 1, TestPrize);
+    }
+
+    /// <summary>0, or -1 in another state, -2 for no such sun, -3 for one that is open.</summary>
+    public int bonus1Pick(int pos)
+    {
+        if (Refusal(SlotState.BONUS1, pos, Suns) is < 0 and var refusal)
+        {
+            return refusal;
+        }
+
+        if (bonusValues[pos] != 0)
+        {
+            return -3;
+        }
+
+        var value = bonusValues[pos] = SunValues[random.Next(SunValues.Length)];
+        var over = value == LastSun || bonusValues.Count(sun => sun > 0) == Suns - 1;
+        var before = bonusPrize;
+        Pay(Math.Max(0, value) * BonusUnit, over ? SlotState.BET : state);
+        bonusPrize += before;
+        return 0;
+    }
+
+    public int bonus2Pick(int pos)
+    {
+        if (Refusal(SlotState.BONUS2, pos, Frogs) is < 0 and var refusal)
+        {
+            return refusal;
+        }
+
+        ShuffleFrogs();
+
+        // One of the two smallest values is mostly traded for a neighbour's.
+        if (bonusValues[pos] <= 1 && random.Next(100) <= 59)
+        {
+            var other = (pos + 1) % Frogs;
+            other = bonusValues[other] <= 1 ? (other + 1) % Frogs : other;
+            (bonusValues[pos], bonusValues[other]) = (bonusValues[other], bonusValues[pos]);
+        }
+
+        var value = FrogPrizes[bonusValues[pos]];
+        return Pay(value * BonusUnit, value > 0 ? SlotState.BET : SlotState.BONUS3);
+    }
+
+    public int bonus3Pick(int pos)
+    {
+        if (Refusal(SlotState.BONUS3, pos, Frogs) is < 0 and var refusal)
+        {
+            return refusal;
+        }
+
+        ShuffleFrogs();
+        return Pay(NightFrogPrizes[bonusValues[pos]] * BonusUnit);
+    }
+
+    public int bonus4Pick()
+    {
+        if (state != SlotState.BONUS4)
+        {
+            return -1;
+        }
+
+        bonusValues[0] = random.Next(301) + 100;
+        return Pay(bonusValues[0] * BonusUnit);
+    }
+
+    public int bonus5Pick()
+    {
+        if (state != SlotState.BONUS5)
+        {
+            return -1;
+        }
+
+        bonusValues[0] = WheelStake;
+        bonusValues[1] = random.Next(100) > 69 ? random.Next(1, WheelFaces + 1) : random.Next(3, 15);
+        return Pay(bonusValues[0] * bonusValues[1]);
+    }
+
+    /// <summary>The die multiplies the line win, which has been paid once already.</summary>
+    public int bonus6Pick()
+    {
+        if (state != SlotState.BONUS6)
+        {
+            return -1;
+        }
+
+        bonusValues[0] = random.Next(100) > 39 ? random.Next(1, 7) : random.Next(2, 6);
+        return Pay(slotPrize * (bonusValues[0] - 1));
+    }
+
+    private void initBonus()
+    {
+        bonusPrize = 0;
+        Array.Clear(bonusValues);
+    }
+
+    private int Refusal(SlotState bonus, int pos, int places) => state != bonus ? -1 : pos < 0 || pos >= places ? -2 : 0;
+
+    private void ShuffleFrogs()
+    {
+        for (var i = 0; i < Frogs; i++)
+        {
+            bonusValues[i] = i;
+        }
+
+        for (var i = 0; i < Frogs; i++)
+        {
+            var other = random.Next(Frogs);
+            (bonusValues[i], bonusValues[other]) = (bonusValues[other], bonusValues[i]);
+        }
+    }
+
+    private int Pay(int prize, SlotState next = SlotState.BET)
+    {
+        bonusPrize = prize;
+        state = next;
+        addCredit(prize);
+        BonusPaid?.Invoke(prize);
+        save();
+        return 0;
+    }
+}

@@ -1,0 +1,80 @@
+using static Vorl.ReelSlots.Selvora.SlotDefs;
+
+namespace Vorl.ReelSlots.Selvora;
+
+/// <summary>What outlasts the program: the pots, the side draw's card and the time of the daily credit.</summary>
+public sealed partial class Slot
+{
+    private const int FLAG_HAS_SAVE = 1;
+    private const int DailySeconds = 43200;
+
+    private static readonly string[] SenaKeys = ["SENA1", "SENA2", "SENA3", "SENA4", "SENA5", "SENA6"];
+
+    private int flags;
+    private long lastDailyCredit;
+
+    public void init()
+    {
+        initialized = true;
+        (state, lines, bet, localOnly) = (SlotState.BET, MaxLines, 1, 0);
+        (slotPrize, bonusPrize, bonusMultiplier, badLuckCount) = (0, 0, 0, 0);
+        (jackpot1, jackpot2, lastDailyCredit) = (JACKPOT1_MIN, JACKPOT2_MIN, host.Now);
+        ReadSharedBalance();
+        Sena.randSena();
+        shuffleIcons();
+        flags = host.Read("PFLAGS", 0);
+        if ((flags & FLAG_HAS_SAVE) != 0)
+        {
+            Load();
+        }
+    }
+
+    /// <summary>Seconds until the daily credit can be had. A clock that was set back starts the wait anew.</summary>
+    public long nextDailyCredit()
+    {
+        lastDailyCredit = Math.Min(lastDailyCredit, host.Now);
+        return Math.Max(0, DailySeconds - (host.Now - lastDailyCredit));
+    }
+
+    public int addDailyCredit(int value)
+    {
+        if (nextDailyCredit() > 0)
+        {
+            return -1;
+        }
+
+        addCredit(value);
+        lastDailyCredit = host.Now;
+        save();
+        return 0;
+    }
+
+    private void Load()
+    {
+        jackpot1 = host.Read("PJACKPOT1", JACKPOT1_MIN);
+        jackpot2 = host.Read("PJACKPOT2", JACKPOT2_MIN);
+        lastDailyCredit = (uint)host.Read("PLASTDAILY", (int)host.Now);
+        for (var k = 0; k < SenaKeys.Length; k++)
+        {
+            Sena.sena[k] = host.Read(SenaKeys[k], k + 1);
+        }
+
+        Sena.senaMask = host.Read("SENAMASK", 0);
+        badLuckCount = host.Read("BADLUCK", 0);
+    }
+
+    private void save()
+    {
+        flags |= FLAG_HAS_SAVE;
+        host.Write(
+        [
+            ("PFLAGS", flags),
+            ("PLASTDAILY", (int)lastDailyCredit),
+            ("PJACKPOT1", jackpot1),
+            ("PJACKPOT2", jackpot2),
+            .. SenaKeys.Zip(Sena.sena),
+            ("SENAMASK", Sena.senaMask),
+            ("BADLUCK", badLuckCount),
+        ]);
+    }
+}

@@ -1,0 +1,176 @@
+using static Vorl.ReelSlots.Selvora.SlotDefs;
+
+namespace Vorl.ReelSlots.Selvora;
+
+/// <summary>
+/// Selvora's engine. It plays from a credit of its own, which starts as the club's balance. Spins move both; bonus
+/// prizes, packs and the daily credit never reach the club. A refusal is a negative result and changes nothing.
+/// </summary>
+public sealed partial class Slot(ISlotHost host, Random random)
+{
+    private const int MostScreens = 10001;
+    private const int Hundredths = 100;
+
+    private static readonly int[] WeightedIcons = [.. iconFrequence.SelectMany((weight, icon) => Enumerable.Repeat(icon, weight))];
+
+    private bool initialized;
+    private int jackpot1;
+    private int jackpot2;
+    private int badLuckCount;
+
+    /// <summary>The part of the credit that the club knows nothing of.</summary>
+    private long localOnly;
+
+    public bool USE_BADLUCK { get; init; }
+
+    public long credit { get; private set; }
+
+    public int lines { get; private set; } = MaxLines;
+
+    public int bet { get; private set; } = 1;
+
+    public SlotState state { get; private set; }
+
+    /// <summary>The screen, by reel and row.</summary>
+    public int[,] slot { get; } = new int[Reels, Rows];
+
+    public ScreenPrizes Prizes { get; private set; } = new();
+
+    public SenaCard Sena { get; } = new(random);
+
+    public int slotPrize { get; private set; }
+
+    public int jackpotWon { get; private set; }
+
+    public int senaPrize { get; private set; }
+
+    public int badLuckPrize { get; private set; }
+
+    public int SpinWin => slotPrize + jackpotWon + senaPrize + badLuckPrize;
+
+    /// <summary>The club's balance covered the last spin, so its stake and its win went there too.</summary>
+    public bool WasShared { get; private set; }
+
+    public int getBetPrice() => lines * bet;
+
+    public int getJackpot1() => jackpot1 / Hundredths;
+
+    public int getJackpot2() => jackpot2 / Hundredths;
+
+    public bool isSenaOn() => lines >= MaxLines;
+
+    public bool isJackpotOn() => ScreenPrizes.isJackpotOn(lines, bet);
+
+    public void betUp() => bet = state == SlotState.BET ? (bet % MaxBet) + 1 : bet;
+
+    public void lineUp() => lines = state == SlotState.BET ? (lines % MaxLines) + 1 : lines;
+
+    public void addCredit(long value)
+    {
+        credit += value;
+        localOnly += value;
+    }
+
+    public void debugCredit(long value) => credit = value;
+
+    /// <summary>Takes up what the player has won or lost elsewhere. Credit that was only ever local stays.</summary>
+    public void ReadSharedBalance()
+    {
+        localOnly = Math.Max(0, localOnly);
+        credit = host.SharedBalance + localOnly;
+    }
+
+    /// <summary>0, or -1 before the start, -2 while a bonus is pending, -3 for too little credit.</summary>
+    public int play()
+    {
+        var price = getBetPrice();
+        if (!initialized || state != SlotState.BET || credit < price)
+        {
+            return !initialized ? -1 : state != SlotState.BET ? -2 : -3;
+        }
+
+        // Free credit must not win real coins.
+        WasShared = host.SharedBalance >= price;
+        Move(-price, () => host.decCred(price));
+        jackpot1 = int.CreateSaturating((long)jackpot1 + price);
+        jackpot2 = int.CreateSaturating((long)jackpot2 + price);
+        newSpin();
+        PayJackpot();
+        senaPrize = isSenaOn() ? Sena.playSena(bet) : 0;
+        badLuckPrize = USE_BADLUCK ? playBadLuck() : 0;
+        initBonus();
+        Move(SpinWin, () => host.incCred(SpinWin));
+        save();
+        return 0;
+    }
+
+    private void Move(int amount, Action tellClub)
+    {
+        credit += amount;
+        if (WasShared)
+        {
+            tellClub();
+        }
+        else
+        {
+            localOnly += amount;
+        }
+    }
+
+    /// <summary>The chance in a hundred that a losing screen is drawn again.</summary>
+    private int Difficulty() => (isJackpotOn() ? (2 * bet) + 14 : 36) + credit switch
+    {
+        < 1000 => 8,
+        < 3000 => 3,
+        < 20000 => 0,
+        < 30000 => -3,
+        _ => -5,
+    };
+
+    private void newSpin()
+    {
+        for (var i = 0; i < MostScreens; i++)
+        {
+            shuffleIcons();
+            Prizes = ScreenPrizes.checkPrizes(slot, lines, bet);
+            var wins = Prizes.Sum > 0 || Prizes.state != SlotState.BET;
+            if (Prizes.IsValid && (wins || random.Next(100) >= Difficulty()))
+            {
+                break;
+            }
+        }
+
+        slotPrize = Prizes.Sum * bet;
+        state = Prizes.state;
+        bonusMultiplier = Prizes.bonusMultiplier;
+    }
+
+    private void shuffleIcons()
+    {
+        for (var cell = 0; cell < Reels * Rows; cell++)
+        {
+            slot[cell / Rows, cell % Rows] = WeightedIcons[random.Next(WeightedIcons.Length)];
+        }
+    }
+
+    private void PayJackpot()
+    {
+        jackpotWon = 0;
+        if (Prizes.payJackpot == 1)
+        {
+            (jackpotWon, jackpot1) = (getJackpot1(), JACKPOT1_MIN);
+        }
+        else if (Prizes.payJackpot == 2)
+        {
+            (jackpotWon, jackpot2) = (getJackpot2(), JACKPOT2_MIN);
+        }
+    }
+
+    private int playBadLuck()
+    {
+        badLuckCount = lines == MaxLines && slotPrize == 0 && state == SlotState.BET ? badLuckCount + 1 : 0;
+        var prize = BADLUCKCOUNT.Zip(BADLUCKPRIZE).FirstOrDefault(run => run.First == badLuckCount).Second;
+        badLuckCount = badLuckCount >= BADLUCKCOUNT[^1] ? 0 : badLuckCount;
+        return prize;
+    }
+}

@@ -1,0 +1,38 @@
+using static Vorl.ReelSlots.Selvora.SelvoraLook;
+
+namespace Vorl.ReelSlots.Selvora;
+
+/// <summary>A scene of Selvora: a backdrop, and the game manager at hand.</summary>
+public abstract class SelvoraScene : ShellScene
+{
+    protected SelvoraScene(ShellServices services, string backdrop)
+        : base(services, Canvases.Standard)
+        {
+        gm = GameManager.Of(services);
+        gm.ApplySoundSettings();
+        Add(new Picture(Drawing(backdrop)).At(Bounds));
+    }
+
+    protected GameManager gm { get; }
+
+    protected override void OnLeave() => gm.StopLoops();
+
+    protected void Load(string key)
+    {
+        gm.PlayButtonClick();
+        Stage.Scenes.Load(key);
+    }
+
+    protected string Translated(string text) => Translate.TranslateText(text, Services.Stage.Device.Language);
+
+    protected void AddTitle(string title) => Add(new Picture(Look.LogoArt(Translated(title))).At(200, 6, 400, 70));
+
+    protected Meter AddCreditPlate(Box frame) => Add(new Meter(Look, Translated("CREDITS|CRÉDITOS"), format: Numbers.Plain)
+    {
+        Emblem = new CoinArt(),
+        Value = gm.slot.credit,
+    }.At(frame));
+
+    protected void AddBackButton(string name, string key) =>
+        Add(new GlossButton(name, Look, Icons.Back, () => Load(key)).At(12, 12, 56, 48).WithKey(Key.Escape));
+}

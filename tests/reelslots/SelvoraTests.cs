@@ -1,0 +1,86 @@
+using Vorl.ReelSlots.Selvora;
+using static Vorl.ReelSlots.Tests.SelvoraScreens;
+
+namespace Vorl.ReelSlots.Tests;
+
+public sealed class SelvoraTests : IDisposable
+{
+    private readonly VirtualApp app = VirtualApp.Playing("selvora", operatorKeys: true);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_bonus_that_was_left_opens_again_and_the_balance_is_read_anew()
+    {
+        var opening = app.Balance;
+        Play();
+        app.Script(Draws(Suns));
+        app.Press("spin");
+        app.Open("Menu");
+        app.Wait(2);
+        app.SetBalance(opening + 500);
+        app.Open("selvora");
+        Play();
+        app.Script(3, 7);
+        PressWhenReady("sol1", "sol2", "lines");
+
+        Assert.Equal(opening + 600, app.Find<GameplayView>().CreditPlate.Value);
+        Assert.Equal(opening + 500, app.Balance);
+    }
+
+    [Fact]
+    public void A_second_press_hurries_the_spin_and_stakes_nothing()
+    {
+        Play();
+        app.Script(Draws(Toucans));
+        PressWhenReady("spin", "spin");
+        app.WaitUntil(() => app.Shows("Pressione Jogar"));
+        Assert.Equal((25, 47), (app.Book.Staked, app.Find<GameplayView>().paidText.Value));
+    }
+
+    [Fact]
+    public void The_wheel_stops_on_its_draw_and_a_tap_ends_its_music_too()
+    {
+        Play();
+        app.Key(Key.F4);
+        app.Script(99, 17);
+        PressWhenReady("btInicio", "btInicio");
+        app.WaitUntil(() => app.CanPress("closeBonus"));
+        Assert.Equal((16, 850), (app.Find<Kit.PrizeWheel>().Selected, app.Book.Won));
+
+        app.Press("closeBonus");
+        Assert.DoesNotContain(app.Find<GameManager>().FindAll<AudioSource>(), source => source is { Loop: true, IsPlaying: true });
+    }
+
+    [Fact]
+    public void Effects_follow_the_sound_switch_and_not_the_music()
+    {
+        app.Set("music_on", 0);
+        Play();
+        var reels = app.Find<GameManager>().spinPlayer;
+        Assert.False(reels.Mute);
+        PressWhenReady("menu", "sound");
+        Assert.True(reels.Mute);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Portuguese, "Som")]
+    [InlineData(SystemLanguage.Spanish, "Sound")]
+    public void Every_language_gets_one_text(SystemLanguage language, string text) =>
+        Assert.Equal(text, Translate.TranslateText("Sound|Som", language));
+
+    private void Play()
+    {
+        app.Press("play");
+        app.Wait(0.2f);
+    }
+
+    private void PressWhenReady(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            app.WaitUntil(() => app.CanPress(control));
+            app.Press(control);
+        }
+    }
+}
