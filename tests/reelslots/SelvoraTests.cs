@@ -49,7 +49,8 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal((16, 850), (app.Find<Kit.PrizeWheel>().Selected, app.Book.Won));
 
         app.Press("closeBonus");
-        Assert.DoesNotContain(app.Find<GameManager>().FindAll<AudioSource>(), source => source is { Loop: true, IsPlaying: true });
+        var sources = app.Find<GameManager>().FindAll<AudioSource>();
+        Assert.DoesNotContain(sources, source => source is { Loop: true, IsPlaying: true });
     }
 
     [Fact]

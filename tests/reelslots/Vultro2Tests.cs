@@ -51,6 +51,18 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     [Fact]
+    public void Free_spins_that_the_player_is_taken_away_from_are_played_for_them()
+    {
+        Spin(Lantern, Lantern, Lantern, Bat, Bat);
+        for (var i = 0; i < 7; i++)
+        {
+            ScriptStops(Bat, Bat, Bat, Skull, Skull);
+        }
+
+        Assert.Equal(34, NetAfterLeaving());
+    }
+
+    [Fact]
     public void A_held_reel_stands_still_and_doubles_the_stake()
     {
         Spin(Skull, Bat, Ghost, Bat, Bat);

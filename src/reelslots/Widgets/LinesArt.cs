@@ -27,8 +27,8 @@ public sealed record LinesArt(IReadOnlyList<Cell[]> Paths, long Shown, float Pen
 
             // Lines that share a stretch run side by side.
             var middle = 0.5f + ((((line + 4) % 9) - 4) * 0.04f);
-            var path = Shapes.Line(
-                [.. Paths[line].Select(at => new SKPoint((at.Reel + 0.5f) * cell.Width, (at.Row + middle) * cell.Height))]);
+            var path = Shapes.Line([.. Paths[line].Select(at => new SKPoint(at.Reel + 0.5f, at.Row + middle))])
+                .Transformed(SKMatrix.CreateScale(cell.Width, cell.Height));
             canvas.Stroke(path, Palette.Black(0.55f), Pen * 1.9f);
             canvas.Stroke(path, ColorsOf(line).Mid, Pen);
             canvas.Stroke(path, ColorsOf(line).Light, Pen / 3);

@@ -7,6 +7,7 @@ public sealed record PosterArt(Art Scene, Art Logo) : Art
     {
         canvas.ClipRect(SKRect.Create(size));
         Scene.Paint(canvas, size);
-        Logo.PaintInto(canvas, new Box(0.04f * size.Width, 0.6f * size.Height, 0.92f * size.Width, 0.33f * size.Height));
+        var foot = new Box(0.04f * size.Width, 0.6f * size.Height, 0.92f * size.Width, 0.33f * size.Height);
+        Logo.PaintInto(canvas, foot);
     }
 }

@@ -22,7 +22,11 @@ public static class SelvoraScenes
             Tile = () => new PosterArt(Drawing("poster"), Logo),
             Content = () => new ContentPackage([Folder], [Music, Voice.CountUp, Voice.SmallWin, Voice.MediumWin]),
             Odds = SelvoraOdds.Variants,
-            Soak = new() { OtherScenes = [MainMenu, Gameplay, SelvoraB, Store, About, PrizeList] },
+            Soak = new()
+            {
+                OtherScenes = [MainMenu, Gameplay, SelvoraB, Store, About, PrizeList],
+                Moves = ["try back\nwait 0.1\ntry play"],
+            },
         },
         new(MainMenu, Title, services => new MainMenuSLV(services)),
         new(Gameplay, Title, services => new GameplayScene(services)),

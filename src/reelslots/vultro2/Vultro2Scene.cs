@@ -16,7 +16,8 @@ public sealed class Vultro2Scene : ShellScene
     public Vultro2Scene(ShellServices services)
         : base(services, Canvases.Standard)
     {
-        Slot = new SlotController(services, Vultro2Tables.Definition, Skin, slot => new SlotEvents(slot, cald, Refresh));
+        Slot = new SlotController(
+            services, Vultro2Tables.Definition, Skin, slot => new SlotEvents(slot, cald, Refresh));
         this.With(Slot.Player, Slot, Slot.Sound, bgScr.At(Bounds));
         Slot.Reels.Position = new Vector2(160, 80);
         Add(new Picture(Look.PanelArt() with { RimWidth = 8, Radius = 14 }).At(Slot.Reels.Frame.Inset(-10)));

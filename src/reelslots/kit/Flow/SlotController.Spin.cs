@@ -11,6 +11,7 @@ public sealed partial class SlotController
 
     private readonly Queue<int> bonusesOwed = [];
     private int coinsOwed;
+    private int spinsOwed;
     private bool potsOwed;
 
     private Wait NoPopUp => Wait.Until(() => Gui.HasNoPopUp);
@@ -19,17 +20,32 @@ public sealed partial class SlotController
 
     protected override void OnLeave()
     {
-        var unseen = events.PlayUnseen(bonusesOwed, potsOwed);
-        Book.Win(unseen);
-        Player.AddCoins(coinsOwed + unseen);
+        var coins = PlayUnseen();
+        controls.hold.disableAllHolds();
+        for (var free = controls.FreeSpins + spinsOwed; free > 0; free += spinsOwed - 1)
+        {
+            Decide(free: true);
+            coins += PlayUnseen();
+        }
+
+        Player.AddCoins(coins);
         Player.TakeWin();
         Machine.Pots.Save(Settings);
+    }
+
+    /// <summary>What the last spin has not yet paid, with its bonuses played for the player.</summary>
+    private int PlayUnseen()
+    {
+        var prizes = events.PlayUnseen(bonusesOwed, potsOwed);
+        bonusesOwed.Clear();
+        Book.Win(prizes);
+        return coinsOwed + prizes;
     }
 
     private IEnumerator<Wait> RunSlotsAsync()
     {
         Phase = SlotPhase.Running;
-        var spin = Decide();
+        var spin = Decide(isFreeSpin);
         Sound.StopAllClip();
         Sound.PlayClip(Sfx.ReelSpin, loop: true);
         yield return Wait.For(Reels.RotateSlots(() => Sound.PlayClip(Sfx.ReelStop)));
@@ -49,12 +65,13 @@ public sealed partial class SlotController
         }
     }
 
-    private SpinOutcome Decide()
+    private SpinOutcome Decide(bool free)
     {
-        var spin = Machine.Spin(Stage.Random, isFreeSpin);
+        var spin = Machine.Spin(Stage.Random, free);
         Machine.Pots.Save(Settings);
         coinsOwed = spin.winCoins + spin.jackPotWinCoins;
         Book.Win(coinsOwed);
+        spinsOwed = spin.FreeSpins;
         potsOwed = spin.ArmsPots;
         foreach (var id in spin.Result.Bonus.Where(id => id >= 0))
         {
@@ -142,7 +159,8 @@ public sealed partial class SlotController
         if (spin.FreeSpins > 0)
         {
             Sound.PlayClip(spin.winCoins + spin.jackPotWinCoins > 0 ? 1.5f : 0, skin.winFreeSpinSound);
-            controls.FreeSpins += spin.FreeSpins;
+            controls.FreeSpins += spinsOwed;
+            spinsOwed = 0;
             Changed?.Invoke();
         }
     }

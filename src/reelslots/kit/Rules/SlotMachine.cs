@@ -5,8 +5,6 @@ namespace Vorl.ReelSlots.Tolv;
 /// <summary>The rules of a slot of the kit: its reels, its jackpots and what a spin does to them.</summary>
 public sealed class SlotMachine
 {
-    private readonly int[] CurrOrderPosition = new int[Reels];
-
     public SlotMachine(SlotDefinition definition)
     {
         Definition = definition;
@@ -26,6 +24,9 @@ public sealed class SlotMachine
 
     /// <summary>The coins in the kit's jackpots, in the definition's order.</summary>
     public int[] JackPots { get; }
+
+    /// <summary>For each reel, the place on its tape that its bottom cell shows.</summary>
+    public int[] CurrOrderPosition { get; } = new int[Reels];
 
     /// <summary>The symbols in view, by reel and row.</summary>
     public int[,] Window { get; } = new int[Reels, Rows];

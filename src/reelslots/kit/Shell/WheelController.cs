@@ -14,7 +14,8 @@ public sealed class WheelController : PopUpsController
         : base(slot)
     {
         Add(new Fill(theme.Well.Dark.Faded(0.85f)).Filling());
-        WheelSegment[] faces = [.. Sectors.Select((coins, i) => new WheelSegment($"{coins}", LinesArt.ColorsOf(i % 5)))];
+        WheelSegment[] faces =
+            [.. Sectors.Select((coins, i) => new WheelSegment($"{coins}", LinesArt.ColorsOf(i % 5)))];
         wheel = Add(new PrizeWheel(theme, faces).At(Bounds.Centered(380, 380)));
         wheel.Ticked += () => MSound.PlayClip(Sfx.Tick);
     }

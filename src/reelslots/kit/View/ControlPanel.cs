@@ -38,10 +38,10 @@ public sealed class ControlPanel : Node
         TotalBetSumText = Add(new Meter(theme, "TOTAL", SKColors.White).At(362, Top, 76, Tall));
         AddButton(new GlossButton("maxBet", theme, "MÁX").At(552, Top + 3, 54, Tall - 6), Controls.MaxBet_Click)
             .WithKey(Key.M);
-        autoSpinButton = Add(new GlossButton("auto", theme, "AUTO", slot.AutoSpin_Click).At(609, Top + 3, 58, Tall - 6));
+        autoSpinButton = Add(new GlossButton("auto", theme, "AUTO", slot.AutoSpin_Click));
         spinButton = Add(GlossButton.Main("spin", theme, "JOGAR").At(670, Top - 2, 126, Tall + 4));
         spinButton.WithKey(Key.Enter, Key.Space).Add(new SpinButtonBehavior(slot, spinButton));
-        autoSpinButton.WithKey(Key.A);
+        autoSpinButton.At(609, Top + 3, 58, Tall - 6).WithKey(Key.A);
         pnDobra = Add(Offer(new Box(reels.X + 60, reels.Bottom + 2, reels.Width - 120, 58)));
         BindArrows();
         slot.Changed += Refresh;

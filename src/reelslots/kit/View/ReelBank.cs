@@ -12,7 +12,7 @@ public sealed class ReelBank : Node
 
     private readonly SlotMachine machine;
     private readonly SlotSkin skin;
-    private readonly ReelView[] slotGroupsBeh;
+    private readonly SlotGroupBehavior[] slotGroupsBeh;
     private readonly Cell[][] paths;
     private readonly Picture SpriteLine;
     private readonly Blink flashing = new(1, 0.15f);
@@ -26,45 +26,42 @@ public sealed class ReelBank : Node
         this.skin = skin;
         Size = new Vector2(480, 276);
         paths = [.. machine.Definition.Lines.Select(line => LinesArt.Across(line.rayCasters))];
-        slotGroupsBeh =
-        [
-            .. Bounds.Columns(Reels, 3)
-                .Select(box => Add(new ReelView(skin.Symbols) { Drum = skin.Drum, SymbolShare = 0.92f }.At(box))),
-        ];
+        slotGroupsBeh = [.. Bounds.Columns(Reels, 3).Zip(machine.Definition.reelsData, AddReel)];
         SpriteLine = Add(new Picture().At(Bounds).Hidden().With(flashing));
-        winText =
-        [
-            .. Bounds.Centered(80, Height).Rows(Rows)
-                .Select(box => Add(new Label(skin.Theme.TitleStyle(26).Colored(Ramp.Gold.Light, Ramp.Gold.Mid)).At(box))),
-        ];
+        var gold = skin.Theme.TitleStyle(26).Colored(Ramp.Gold.Light, Ramp.Gold.Mid);
+        winText = [.. Bounds.Centered(80, Height).Rows(Rows).Select(box => Add(new Label(gold).At(box)))];
         leaps = Add(new Node());
         particlesStars = Add(new Particles(Sprays.Sparkles));
         for (var reel = 0; reel < Reels; reel++)
         {
-            slotGroupsBeh[reel].Set(SymbolsOf(reel));
+            slotGroupsBeh[reel].Show(machine.CurrOrderPosition[reel]);
         }
     }
 
     /// <summary>The win show has not yet been through all of its steps once.</summary>
     public bool IsInFirstShow { get; private set; }
 
-    public Picture SymbolAt(Cell cell) => slotGroupsBeh[cell.Reel].PictureAt(cell.Row);
+    public Picture SymbolAt(Cell cell) => slotGroupsBeh[cell.Reel].View.PictureAt(cell.Row);
 
     /// <summary>Turns the reels that are not held to the machine's window.</summary>
     public IEnumerator<Wait> RotateSlots(Action reelStopped)
     {
-        int[] turning = [.. Enumerable.Range(0, Reels).Where(reel => !machine.controls.hold.holdReels[reel])];
-        Array.ForEach(turning, reel => slotGroupsBeh[reel].Spin());
-        var spread = Stage.Decor.Between(-mainRotateTimeRandomize, mainRotateTimeRandomize);
-        yield return Wait.Seconds(skin.mainRotateTime * (1 + spread));
-        foreach (var reel in turning)
+        var seconds = skin.mainRotateTime * (1 + (mainRotateTimeRandomize * Stage.Decor.Between(-1, 1)));
+        var turns = new List<Sequence>();
+        for (var reel = 0; reel < Reels; reel++)
         {
-            slotGroupsBeh[reel].StopOn(SymbolsOf(reel));
-            yield return Wait.Seconds(skin.addRotateTime);
-            reelStopped();
+            if (!machine.controls.hold.holdReels[reel])
+            {
+                var stop = machine.CurrOrderPosition[reel];
+                turns.Add(Run(slotGroupsBeh[reel].NextRotateCylinderEase(stop, seconds, reelStopped)));
+                seconds += skin.addRotateTime;
+            }
         }
 
-        yield return Wait.While(() => Array.Exists(slotGroupsBeh, reel => reel.IsSpinning));
+        foreach (var turn in turns)
+        {
+            yield return turn;
+        }
     }
 
     public void ShowSelectedLines()
@@ -100,7 +97,8 @@ public sealed class ReelBank : Node
     private static IEnumerable<Cell> Loose(SpinResult result) =>
         result.jackPotWinSymbols.Concat(result.scatterWin?.symbols ?? []);
 
-    private int[] SymbolsOf(int reel) => [.. Enumerable.Range(0, Rows).Select(row => machine.Window[reel, row])];
+    private SlotGroupBehavior AddReel(Box frame, ReelData tape) =>
+        new(Add(new ReelView(skin.Symbols) { Drum = skin.Drum, SymbolShare = 0.92f }.At(frame)), tape);
 
     private IEnumerator<Wait> WinSymbolShowContinuous(SpinResult result)
     {

@@ -12,8 +12,8 @@ public sealed class Bonus1Script : BonusGameScreen
         {
         sol =
         [
-            .. new Box(52, 116, 696, 280).Grid(Slot.Suns / 2, 2).Select((cell, i) => GamePanel.Add(
-                new Prop($"sol{i + 1}", Drawing("sunAsleep"), cell.Centered(114, 114), PrizeStyle, () => OnAnySunClick(i)))),
+            .. new Box(52, 116, 696, 280).Grid(Slot.Suns / 2, 2).Select((cell, i) => GamePanel.Add(new Prop(
+                $"sol{i + 1}", Drawing("sunAsleep"), cell.Centered(114, 114), PrizeStyle, () => OnAnySunClick(i)))),
         ];
 
         // Suns that were opened before the player left the game are still open.

@@ -18,7 +18,8 @@ public sealed class Bonus2Script : BonusGameScreen
             var place = cell.Centered(110, 110).Offset(0, (2 - Math.Abs(i - 2)) * 18);
             GamePanel.Add(new Picture(Drawing("pad")).At(place.BottomStrip(50).Inset(-11, 0).Offset(0, 20)));
             values.Add(GamePanel.Add(new Picture().At(place.Centered(92, 92).Offset(0, -112))));
-            sapos.Add(GamePanel.Add(new Prop($"sapo{i + 1}", Drawing("sapo"), place, PrizeStyle, () => Run(OnClick_X(i)))));
+            var frog = new Prop($"sapo{i + 1}", Drawing("sapo"), place, PrizeStyle, () => Run(OnClick_X(i)));
+            sapos.Add(GamePanel.Add(frog));
         }
     }
 

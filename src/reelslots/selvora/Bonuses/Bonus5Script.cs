@@ -7,6 +7,7 @@ public sealed class Bonus5Script : BonusGameScreen
 {
     private readonly PrizeWheel roleta;
     private readonly GlossButton btInicio;
+    private readonly Meter face = new(Look, "ROLETA") { Value = 1 };
     private bool iniciou;
     private bool parar;
 
@@ -18,7 +19,7 @@ public sealed class Bonus5Script : BonusGameScreen
             [.. Enumerable.Range(1, Slot.WheelFaces).Select(n => new WheelSegment($"{n}", colors[n % colors.Length]))];
         roleta = new PrizeWheel(Look, faces, Drawing("mask")).CenteredAt(400, 262, 304, 304);
         btInicio = GlossButton.Main("btInicio", Look, "Iniciar", rodaRoda).At(556, 344, 150, 60).WithKey(Key.Enter);
-        GamePanel.With(roleta, new Picture(Drawing("toucan")).At(116, 262, 130, 130), btInicio);
+        GamePanel.With(roleta, face.At(110, 330, 130, 74), btInicio);
     }
 
     private void rodaRoda()
@@ -43,6 +44,7 @@ public sealed class Bonus5Script : BonusGameScreen
         {
             curPos = (curPos + 1) % Slot.WheelFaces;
             roleta.Angle = -curPos * 360f / Slot.WheelFaces;
+            face.Value = curPos + 1;
             yield return Wait.NextStep;
         }
 

@@ -17,8 +17,8 @@ public sealed class Bonus6Script : BonusGameScreen
         GamePanel.Add(new Picture(Look.PanelArt() with { Rim = Metal.Stone, RimWidth = 9 }).At(170, 206, 460, 22));
         dice =
         [
-            .. new Box(180, 104, 440, 108).Columns(3).Select((cell, i) => GamePanel.Add(
-                new Prop($"dado{i + 1}", new DieArt((2 * i) + 2), cell.Centered(108, 108), PrizeStyle, () => OnDiceClick(i)))),
+            .. new Box(180, 104, 440, 108).Columns(3).Select((cell, i) => GamePanel.Add(new Prop(
+                $"dado{i + 1}", new DieArt((2 * i) + 2), cell.Centered(108, 108), PrizeStyle, () => OnDiceClick(i)))),
         ];
     }
 

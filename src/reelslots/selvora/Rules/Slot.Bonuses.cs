@@ -135,7 +135,8 @@ public sealed partial class Slot
         Array.Clear(bonusValues);
     }
 
-    private int Refusal(SlotState bonus, int pos, int places) => state != bonus ? -1 : pos < 0 || pos >= places ? -2 : 0;
+    private int Refusal(SlotState bonus, int pos, int places) =>
+        state != bonus ? -1 : pos < 0 || pos >= places ? -2 : 0;
 
     private void ShuffleFrogs()
     {

@@ -11,7 +11,8 @@ public sealed partial class Slot(ISlotHost host, Random random)
     private const int MostScreens = 10001;
     private const int Hundredths = 100;
 
-    private static readonly int[] WeightedIcons = [.. iconFrequence.SelectMany((weight, icon) => Enumerable.Repeat(icon, weight))];
+    private static readonly int[] WeightedIcons =
+        [.. iconFrequence.SelectMany((weight, icon) => Enumerable.Repeat(icon, weight))];
 
     private bool initialized;
     private int jackpot1;

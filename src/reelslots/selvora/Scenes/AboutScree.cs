@@ -8,12 +8,16 @@ public sealed class AboutScree : SelvoraScene
 {
     private static readonly (string Picture, string Text)[] Topics =
     [
-        ("toucan", $"Jogue até {Gold("25 linhas")}: 20 cruzam os rolos e 5 são os próprios rolos. A aposta vai de 1 a 10."),
-        ("mask", $"Com 25 linhas e aposta 2 ou mais, 5 ídolos pagam o {Gold("Jackpot 1")} e 4 pagam o {Gold("Jackpot 2")}."),
-        ("monkey", $"Com 25 linhas sai uma bola da {Gold("Sena")} a cada giro. Os 6 números pagam {Gold("20000")} créditos."),
+        ("toucan", $"Jogue até {Gold("25 linhas")}: 20 cruzam os rolos e 5 são os próprios rolos."
+            + " A aposta vai de 1 a 10."),
+        ("mask", $"Com 25 linhas e aposta 2 ou mais, 5 ídolos pagam o {Gold("Jackpot 1")}"
+            + $" e 4 pagam o {Gold("Jackpot 2")}."),
+        ("monkey", $"Com 25 linhas sai uma bola da {Gold("Sena")} a cada giro."
+            + $" Os 6 números pagam {Gold("20000")} créditos."),
         ("sunGood", $"Três sóis, sapos, onças ou roletas seguidos abrem um {Gold("bônus")}."),
         ("cat", $"Três ídolos na tela e um bom ganho trazem os {Gold("dados")}, que multiplicam o ganho."),
-        ("chest", "Os prêmios dos bônus e os créditos da loja valem só no Selvora: não vão para o saldo do clube."),
+        ("chest", "Os prêmios dos bônus e os créditos da loja valem só no Selvora:"
+            + " não vão para o saldo do clube."),
     ];
 
     public AboutScree(ShellServices services)

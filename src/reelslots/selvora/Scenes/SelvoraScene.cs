@@ -27,11 +27,12 @@ public abstract class SelvoraScene : ShellScene
 
     protected void AddTitle(string title) => Add(new Picture(Look.LogoArt(Translated(title))).At(200, 6, 400, 70));
 
-    protected Meter AddCreditPlate(Box frame) => Add(new Meter(Look, Translated("CREDITS|CRÉDITOS"), format: Numbers.Plain)
-    {
-        Emblem = new CoinArt(),
-        Value = gm.slot.credit,
-    }.At(frame));
+    protected Meter AddCreditPlate(Box frame) =>
+        Add(new Meter(Look, Translated("CREDITS|CRÉDITOS"), format: Numbers.Plain)
+        {
+            Emblem = new CoinArt(),
+            Value = gm.slot.credit,
+        }.At(frame));
 
     protected void AddBackButton(string name, string key) =>
         Add(new GlossButton(name, Look, Icons.Back, () => Load(key)).At(12, 12, 56, 48).WithKey(Key.Escape));

@@ -154,7 +154,8 @@ public sealed class GameplayView : Node
     {
         var x = line < LeavesOnTheLeft ? Window.X - 24 : Window.Right + 24;
         var middle = Window.Inset(0, -5).Cell(0, line % LeavesOnTheLeft, 1, LeavesOnTheLeft).Center.Y;
-        var number = new Label(Numbers.Plain(line + 1), new TextStyle(12, SKColors.White).Outlined(Look.Well.Dark, 1.6f));
+        var style = new TextStyle(12, SKColors.White).Outlined(Look.Well.Dark, 1.6f);
+        var number = new Label(Numbers.Plain(line + 1), style);
         return new Picture(Drawing("leaf")).CenteredAt(x, middle, 37, 24).With(number.Filling());
     }
 

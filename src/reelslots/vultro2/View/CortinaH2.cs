@@ -35,9 +35,10 @@ public sealed class CortinaH2 : Node
         public override void Paint(SKCanvas canvas, SKSize size)
         {
             var all = new Box(0, 0, size.Width, size.Height);
+            var sheen = Ink.Horizontal(Cloth.Dark, Cloth.Mid, Cloth.Light, Cloth.Mid, Cloth.Dark);
             foreach (var fold in all.Columns(12, -1))
             {
-                canvas.Fill(Shapes.Rect(fold), Ink.Horizontal(Cloth.Dark, Cloth.Mid, Cloth.Light, Cloth.Mid, Cloth.Dark));
+                canvas.Fill(Shapes.Rect(fold), sheen);
             }
 
             canvas.Fill(Shapes.Rect(all), Ink.Vertical(Palette.Black(0.6f), Palette.Black(0.1f)));

@@ -39,7 +39,7 @@ public sealed class HelpVultro2 : Button
     protected override void OnShown() => Turn(0);
 
     private static Node Cards((string Picture, string Text)[] cards) =>
-        new Node().With([.. cards.Zip(Page.Grid(3, 3 - (cards.Length < 7 ? 1 : 0), 8), Card)]);
+        new Node().With([.. cards.Zip(Page.Grid(3, cards.Length / 3, 8), Card)]);
 
     private static PayCard Card((string Picture, string Text) card, Box box) =>
         new(Look, Drawing(card.Picture), card.Text, box);
@@ -59,9 +59,12 @@ public sealed class HelpVultro2 : Button
     [
         ("tombstone", $"Abra lápides até achar a vazia. 3, 4 ou 5 na linha: {Gold("x1, x2, x3")}."),
         ("cauldron", $"Escolha um caldeirão: um deles leva às abóboras. {Gold("x1, x2, x3")}."),
-        ("strawberry", $"Colha morangos até o podre. Um par de bônus nos 3 primeiros rolos paga {Gold($"{PairPay}")}."),
-        ("pumpkin", $"Com {Gold($"{ProgressivePots.PumpkinsToArm}")} abóboras no caldeirão, cada nova pode abrir os acumulados."),
-        ("bat", $"Após perder, segure 1, 2 ou 3 rolos: aposta {Gold("x2, x4, x6")}. Mudar as linhas ou subir a aposta os solta."),
+        ("strawberry", "Colha morangos até o podre."
+            + $" Um par de bônus nos 3 primeiros rolos paga {Gold($"{PairPay}")}."),
+        ("pumpkin", $"Com {Gold($"{ProgressivePots.PumpkinsToArm}")} abóboras no caldeirão,"
+            + " cada nova pode abrir os acumulados."),
+        ("bat", $"Após perder, segure 1, 2 ou 3 rolos: aposta {Gold("x2, x4, x6")}."
+            + " Mudar as linhas ou subir a aposta os solta."),
         ("vulture", $"Dobre o ganho: maior ou menor? Cinco acertos pagam {Gold($"x{DobraGame.Mult[^1]}")}."),
     ];
 

@@ -92,7 +92,11 @@ public sealed class DobraVultro2 : Vultro2Window
     {
         txtGanho.Value = game.Ganho;
         MSound.PlayClip(userWin ? Voice.SmallWin : Wail);
-        card.Add(new Picture(userWin ? new StarArt(Ramp.Gold) : Drawing("skull")).At(44, -14, 48, 48)).PopIn();
+        if (game.CurrentHand < DobraGame.Mult.Count)
+        {
+            card.Add(new Picture(userWin ? new StarArt(Ramp.Gold) : Drawing("skull")).At(44, -14, 48, 48)).PopIn();
+        }
+
         if (userWin)
         {
             Jump(card);
