@@ -9,7 +9,7 @@ public sealed class Bonus1Script : BonusGameScreen
 
     public Bonus1Script(Manager manager)
         : base(manager, "sunset", "SÓIS", "Acorde os sóis, mas cuidado com o eclipse")
-        {
+    {
         sol =
         [
             .. new Box(52, 116, 696, 280).Grid(Slot.Suns / 2, 2).Select((cell, i) => GamePanel.Add(new Prop(

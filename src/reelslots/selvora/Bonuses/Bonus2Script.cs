@@ -12,7 +12,7 @@ public sealed class Bonus2Script : BonusGameScreen
 
     public Bonus2Script(Manager manager)
         : base(manager, "pond", "SAPOS", "Escolha um sapo")
-        {
+    {
         foreach (var (i, cell) in new Box(70, 250, 660, 110).Columns(Slot.Frogs).Index())
         {
             var place = cell.Centered(110, 110).Offset(0, (2 - Math.Abs(i - 2)) * 18);

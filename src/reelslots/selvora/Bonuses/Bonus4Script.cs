@@ -18,7 +18,7 @@ public sealed class Bonus4Script : BonusGameScreen
 
     public Bonus4Script(Manager manager)
         : base(manager, "trail", "CORRIDA DA ONÇA", "A onça revela o seu prêmio")
-        {
+    {
         Spriteshows =
         [
             .. new Box(190, 186, 390, 146).Columns(3).Reverse().Select(place => GamePanel

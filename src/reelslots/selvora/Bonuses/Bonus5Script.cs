@@ -13,7 +13,7 @@ public sealed class Bonus5Script : BonusGameScreen
 
     public Bonus5Script(Manager manager)
         : base(manager, "temple", "ROLETA", $"Cada ponto da roleta vale {manager.slot.WheelStake}")
-        {
+    {
         Ramp[] colors = [Ramp.Red, Ramp.Teal, Ramp.Orange, Ramp.Green];
         WheelSegment[] faces =
             [.. Enumerable.Range(1, Slot.WheelFaces).Select(n => new WheelSegment($"{n}", colors[n % colors.Length]))];

@@ -12,7 +12,7 @@ public sealed class Bonus6Script : BonusGameScreen
 
     public Bonus6Script(Manager manager)
         : base(manager, "temple", "DADOS", "Escolha um dado: ele multiplica o seu ganho")
-        {
+    {
         BonusText.Value = slot.slotPrize;
         GamePanel.Add(new Picture(Look.PanelArt() with { Rim = Metal.Stone, RimWidth = 9 }).At(170, 206, 460, 22));
         dice =

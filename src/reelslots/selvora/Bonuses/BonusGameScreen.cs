@@ -9,7 +9,7 @@ public abstract class BonusGameScreen : BonusScreen
 
     protected BonusGameScreen(Manager manager, string scene, string title, string advice)
         : base(manager)
-        {
+    {
         Scenery = Add(new BonusFrame(Look, Drawing(scene), title, advice));
         Scenery.AddMeter("CRÉDITOS", slot.credit);
         BonusText = Scenery.AddMeter("BÔNUS", slot.bonusPrize, Look.WinColor);

@@ -14,7 +14,7 @@ public sealed class PrizeCountScreen : BonusScreen
 
     private PrizeCountScreen(Manager manager, Meter creditPlate, string title, string emblem, int prize, int largeStep)
         : base(manager)
-        {
+    {
         CreditPlate = creditPlate;
         this.largeStep = largeStep;
         BonusText.Value = prize;

@@ -9,7 +9,7 @@ public sealed class GameManager : ShellNode
 
     private GameManager(ShellServices services)
         : base(services)
-        {
+    {
         this.With(aud, spinPlayer, collectCoins, BonusSounds);
         slot = new Slot(new ClubHost(services), services.Stage.Random);
         slot.init();

@@ -3,7 +3,7 @@ namespace Vorl.ReelSlots.Selvora;
 /// <summary>The game screen's flow. The engine has moved all credit by the time a spin is shown.</summary>
 public sealed class gManager(ShellServices services, GameManager gm, Manager m, GameplayView view, AutoLevel lvl)
     : ShellBehaviour(services)
-    {
+{
     private const float ExperiencePerCredit = 0.025f / 100;
     private const float PressPause = 0.25f;
     private const float ReelPause = 0.15f;

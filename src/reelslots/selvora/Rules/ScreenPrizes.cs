@@ -61,8 +61,10 @@ public sealed class ScreenPrizes
         }
 
         if (FirstMatch(icons) is not
+            {
+            } row)
         {
-            } row) { return;
+            return;
         }
 
         Award(row.Value);

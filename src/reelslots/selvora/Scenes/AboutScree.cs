@@ -22,7 +22,7 @@ public sealed class AboutScree : SelvoraScene
 
     public AboutScree(ShellServices services)
         : base(services, "pond")
-        {
+    {
         var panel = Add(new Panel(Look).At(50, 84, 700, 376));
         foreach (var (topic, place) in Topics.Zip(panel.Inside.Inset(6).Grid(2, 3, 8)))
         {

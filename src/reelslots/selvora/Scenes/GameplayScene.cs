@@ -7,7 +7,7 @@ public sealed class GameplayScene : SelvoraScene
 {
     public GameplayScene(ShellServices services)
         : base(services, "jungle")
-        {
+    {
         var view = Add(new GameplayView(gm.slot, Menu()));
         var m = Add(new Manager(services, gm));
         var lvl = Add(new AutoLevel(services, Look, view.CreditPlate));

@@ -6,7 +6,7 @@ public sealed class MainMenuSLV : SelvoraScene
 {
     public MainMenuSLV(ShellServices services)
         : base(services, "jungle")
-        {
+    {
         this.With(
             new Picture(Logo).At(170, 6, 460, 140),
             new Picture(Drawing("toucan")).At(22, 140, 170, 170),

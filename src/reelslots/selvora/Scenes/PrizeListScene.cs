@@ -7,7 +7,7 @@ public sealed class PrizeListScene : SelvoraScene
 {
     public PrizeListScene(ShellServices services)
         : base(services, "sunset")
-        {
+    {
         var panel = Add(new Panel(Look).At(8, 70, 784, 404));
         var places = panel.Inside.Inset(4, 4, 4, 132).Grid(5, 2, 5);
         for (var icon = 0; icon < Symbols.Count; icon++)

@@ -7,7 +7,7 @@ public abstract class SelvoraScene : ShellScene
 {
     protected SelvoraScene(ShellServices services, string backdrop)
         : base(services, Canvases.Standard)
-        {
+    {
         gm = GameManager.Of(services);
         gm.ApplySoundSettings();
         Add(new Picture(Drawing(backdrop)).At(Bounds));

@@ -15,7 +15,7 @@ public sealed class StoreScreen : SelvoraScene
 
     public StoreScreen(ShellServices services)
         : base(services, "temple")
-        {
+    {
         AddTitle("STORE|LOJA");
         AddBackButton("back", SelvoraScenes.MainMenu);
         CreditPlate = AddCreditPlate(new Box(606, 12, 182, 52));

@@ -12,7 +12,7 @@ public sealed class SenaPanel : Panel
 
     public SenaPanel(Slot slot, Box frame)
         : base(Look)
-        {
+    {
         card = slot.Sena;
         Frame = frame;
         var ball = Inside.TopStrip(84).Centered(84, 84).Offset(0, 74);
