@@ -44,7 +44,7 @@ public abstract partial class BingoMachine
         After("showUnlocked", UnlockDelay, () => Services.UnlockGames.showUlock(CreditServer.userLvl));
     }
 
-    protected void StoreSwitch(string key, bool on)
+    public void StoreSwitch(string key, bool on)
     {
         PlayerPrefs2.SetBool(key, on);
         Stage.Settings.Save();

@@ -7,6 +7,7 @@ internal abstract class ThreePrizeView : MachineView
 {
     private readonly PrizeShow?[] shows;
     private TextoGratis? textoGratis;
+    private CfgDolvMain? options;
 
     protected ThreePrizeView(BingoMachine machine, MachineSkin skin, MachineSounds sounds)
         : base(machine, skin, sounds)
@@ -75,6 +76,10 @@ internal abstract class ThreePrizeView : MachineView
             Add(new MinipremioDolv(this, frames.Count - 1 - i, frames[i]));
         }
     }
+
+    protected void AddOptionsButton(Box frame) => Add(
+        new GlossButton("opcoes", Skin.Theme, Icons.Gear, () => InFront(options ??= new CfgDolvMain(this)).Open())
+            .At(frame));
 
     protected override Clip ClipOf(Cartela card, FigureWin win) =>
         card is CartelaDolv { CelebratesJackpot: true } ? Sounds.sndAcumulado : Sounds.sndPremios[win.Index];

@@ -102,6 +102,17 @@ public sealed class ThreePrizeTests
         Assert.Equal((7, 5000), (play.Machine.comprar, play.Game.Jackpot));
     }
 
+    [Fact]
+    public void A_quick_switch_takes_effect_and_is_stored_under_the_panels_key_too()
+    {
+        using var play = new Playing("DolvBall");
+        play.App.Press("opcoes");
+        play.App.Wait(0.5f);
+        play.App.Press("tTurbo");
+
+        Assert.True(play.Machine.turbo && play.App.Services.PlayerPrefs2.GetBool("turbo"));
+    }
+
     /// <summary>Of 33 balls, the other cards cannot be kept from making lines.</summary>
     private static void KeepFirstCard(BingoGame game)
     {

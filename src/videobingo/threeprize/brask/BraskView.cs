@@ -21,6 +21,7 @@ internal sealed class BraskView : ThreePrizeView
         Add(new AcumuladoBrask(this, new Box(6, 368, 292, 50)));
         AddMiniPremios(new Box(304, 3, 444, 56).Columns(3, 2));
         AddLevelBadge(new Box(752, 9, 44, 44));
+        AddOptionsButton(new Box(264, 331, 38, 38));
         AddCards(new Box(304, 61, 493, 357).Grid(2, 2, 1));
 
         var slots = Ring(Game.Rules.Extras, SlotRadius, 38);

@@ -30,6 +30,7 @@ internal sealed class DolvView : ThreePrizeView
         AddMiniPremios(Column.Inset(0, 49, 0, 96).Rows(3));
         Add(foreman.At(Column.X + 44, Column.Bottom - 98, 124, 100));
         AddLevelBadge(new Box(Column.X + 4, Column.Bottom - 46, 42, 42));
+        AddOptionsButton(new Box(Column.X + 5, Column.Bottom - 92, 40, 40));
 
         Add(new Picture(Skin["tray"]).At(BeltArea));
         Add(new Picture(Skin["rack"]).At(Rack.Inset(-6)));
