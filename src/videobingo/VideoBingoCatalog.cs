@@ -14,5 +14,8 @@ public static class VideoBingoCatalog
         Wumbra3.Wumbra3.Entry,
         ThreePrize.DolvBalls.Entry,
         ThreePrize.BraskBall.Entry,
+        Zumbels.Zumbels.Entry,
+        Kestor.kestor.Entry,
+        Pintra.Pintra.Entry,
     ];
 }

@@ -64,6 +64,10 @@ public abstract partial class BingoMachine
 
     protected virtual void RefuseStake() => View.ShowNoCredit(SemCreditoGen.NoCredit);
 
+    protected virtual void OnDrawEnded()
+    {
+    }
+
     /// <summary>
     /// Runs when a ball's celebrations are over, and holds the game: the place for a bonus in mid-game.
     /// </summary>
@@ -168,6 +172,7 @@ public abstract partial class BingoMachine
 
         yield return Wait.Until(() => View.BallsAtRest);
         View.EndDraw();
+        OnDrawEnded();
         if (turbo && modoAuto && !Game.temExtra)
         {
             yield return Wait.Seconds(Habits.TurboAutoRest);

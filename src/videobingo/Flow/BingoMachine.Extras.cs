@@ -142,6 +142,11 @@ public abstract partial class BingoMachine
         {
             yield return Wait.For(AwaitCelebrations());
         }
+
+        if (Game.temExtra && Habits.NextOfferDelay > 0)
+        {
+            yield return Wait.Seconds(Habits.NextOfferDelay);
+        }
     }
 
     private IEnumerator<Wait> Peek(int number)

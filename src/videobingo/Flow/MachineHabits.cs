@@ -20,6 +20,9 @@ public sealed record MachineHabits
     /// <summary>From an extra ball's arrival to its test.</summary>
     public float ExtraRest { get; init; } = 1;
 
+    /// <summary>From an extra ball's test to the next one's price.</summary>
+    public float NextOfferDelay { get; init; }
+
     /// <summary>From the test of the last extra ball there is to the close.</summary>
     public float LastExtraRest { get; init; }
 

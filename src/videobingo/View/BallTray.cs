@@ -7,12 +7,14 @@ public sealed class BallTray : Node
 {
     private static readonly Ramp Unbought = Ramp.Of(0x6A6A6A, 0x303030, 0x141414);
 
+    private readonly Func<int, Art>? artOf;
     private readonly Box[] places;
     private readonly Ball[] balls;
     private readonly Sequence?[] flights;
 
     public BallTray(MachineSkin skin, IEnumerable<Box> places)
     {
+        artOf = skin.BallArt;
         this.places = [.. places];
         foreach (var place in this.places)
         {
@@ -47,6 +49,7 @@ public sealed class BallTray : Node
         ball.StopSequences();
         ball.Number = number;
         ball.Colors = null;
+        ball.Art = artOf?.Invoke(number) ?? ball.Art;
         ball.Alpha = 1;
         ball.Scale = 1;
         ball.Center = places[index].Center;

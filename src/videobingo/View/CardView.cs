@@ -25,10 +25,13 @@ public class CardView : MachinePart
         this.index = index;
         Frame = frame;
         var (headingHeight, rim) = Skin.CardMargins;
-        CellArea = Bounds.Inset(rim, headingHeight, rim, rim + 2);
+        CellArea = Skin.HeadingAtFoot
+            ? Bounds.Inset(rim, rim + 2, rim, headingHeight)
+            : Bounds.Inset(rim, headingHeight, rim, rim + 2);
+        var headingTop = Skin.HeadingAtFoot ? CellArea.Bottom - 4 : 0;
         cores = (Skin["cell"], Skin["cell-marked"], Skin["cell-won"], Skin["cell-near"]);
 
-        var heading = new Box(rim, rim - 1, CellArea.Width, headingHeight - rim);
+        var heading = new Box(rim, headingTop + rim - 1, CellArea.Width, headingHeight - rim);
         var style = new TextStyle(13, SKColors.White).Outlined(Palette.Black(0.45f), 1);
         Add(new Picture(Skin["card"]).At(Bounds));
         Add(band.At(heading));
@@ -38,7 +41,7 @@ public class CardView : MachinePart
         Add(outline.At(CellArea.Inset(1)));
         Marks = Add(new Node());
         cover = Add(new FechaCartelaWumbra(Skin, CellArea));
-        tag = Add(new PrizeTag(Skin.Theme, Bounds.TopStrip(headingHeight + 12).Offset(0, -4)));
+        tag = Add(new PrizeTag(Skin.Theme, Bounds.TopStrip(headingHeight + 12).Offset(0, headingTop - 4)));
         toggle = Add(new Button($"cartela{index + 1}", () => Machine.fechaCartela(index)).At(Bounds));
         toggle.WithKey(Key.D1 + index);
     }
@@ -121,6 +124,9 @@ public class CardView : MachinePart
     /// <summary>What is written under a cell's number; 0 for nothing.</summary>
     protected virtual int NoteOf(int cell) => Game.ToCredits(Card.ValorMelado[cell]);
 
+    /// <summary>What a note reads where its value is not an amount to be won.</summary>
+    protected virtual string? WordOf(int cell) => null;
+
     protected virtual string PrizeText(int credits) => $"GANHO {Numbers.Grouped(credits)}";
 
     protected Box PlaceOf(int cell) => Skin.Shape.CellIn(CellArea.Inset(1), cell).Inset(0.3f);
@@ -139,7 +145,7 @@ public class CardView : MachinePart
 
         pedras[cell].Art = art;
         pedras[cell].setMelado(!isMarked && (Card.vm & bit) != 0 ? NearArt(cell) : null, BlinkIsOn);
-        pedras[cell].Write(Card.numeros[cell], ink, NoteOf(cell), isMarked ? ink : Skin.NoteInk);
+        pedras[cell].Write(Card.numeros[cell], ink, NoteOf(cell), isMarked ? ink : Skin.NoteInk, WordOf(cell));
     }
 
     private void RefreshHeading()

@@ -14,8 +14,14 @@ public sealed record MachineSkin(ArtFolder Art, Theme Theme)
     /// <summary>The height of a card's heading, and the rim round its cells.</summary>
     public (float Heading, float Rim) CardMargins { get; init; } = (26, 6);
 
+    /// <summary>The heading lies under the cells instead of over them.</summary>
+    public bool HeadingAtFoot { get; init; }
+
     /// <summary>The colours of a card's heading by bet index, on machines whose cards follow the bet.</summary>
     public IReadOnlyList<Ramp> BetColors { get; init; } = [];
+
+    /// <summary>The picture of a drawn ball, on machines that do not use the house ball.</summary>
+    public Func<int, Art>? BallArt { get; init; }
 
     /// <summary>The number on a plain cell and on a near win.</summary>
     public SKColor Ink { get; init; } = Palette.Print;

@@ -10,8 +10,8 @@ public abstract partial class MachineView : ISteps
     private CfgScr? cfgScreen;
     private PopUpLevelGen? popLevel;
 
-    /// <summary>The machine's rules in a few sentences, for the foot of the pay table.</summary>
-    protected abstract string RulesText { get; }
+    /// <summary>The machine's rules in a few sentences, for the foot of the usual pay table.</summary>
+    protected virtual string RulesText => string.Empty;
 
     /// <summary>Whether the settings screen offers the turbo switch.</summary>
     protected virtual bool HasTurbo => true;

@@ -23,7 +23,8 @@ public sealed class PedrasWumbra : Picture
 
     /// <param name="number">0 leaves the cell without one.</param>
     /// <param name="note">0 for none.</param>
-    public void Write(int number, SKColor ink, int note, SKColor noteInk)
+    /// <param name="word">Stands in place of the note.</param>
+    public void Write(int number, SKColor ink, int note, SKColor noteInk, string? word = null)
     {
         if (shown == (number, note, ink, noteInk))
         {
@@ -35,7 +36,7 @@ public sealed class PedrasWumbra : Picture
         txtNumero.Text = number > 0 ? Numbers.Plain(number) : string.Empty;
         txtNumero.Frame = note > 0 ? face.TopStrip(face.Height * 0.7f) : face;
         txtNumero.Style = new TextStyle(Math.Min(Height, Width) * NumberShare * (note > 0 ? 0.88f : 1), ink);
-        txtMelado.Text = note > 0 ? Numbers.Plain(note) : string.Empty;
+        txtMelado.Text = note > 0 ? word ?? Numbers.Plain(note) : string.Empty;
         txtMelado.Frame = face.BottomStrip(face.Height * 0.38f);
         txtMelado.Style = new TextStyle(Height * NoteShare, noteInk);
     }

@@ -1,0 +1,103 @@
+namespace Vorl.VideoBingo.Kestor;
+
+/// <summary>The travel album: pages of places to go to, the sound settings, and the ways on.</summary>
+internal sealed class MenuKST : Dialog
+{
+    private const int PlacesPerPage = 2;
+    private const float GearDegrees = 540;
+
+    private readonly KestorSettings settings;
+    private readonly Node[] Pages;
+    private readonly List<Picture> postmarks = [];
+    private readonly GlossButton btPrev;
+    private readonly GlossButton btNext;
+    private readonly Switch tMusic;
+    private readonly Switch tSnd;
+    private readonly GlossSlider sldVol;
+    private readonly AudioSource sndEng;
+    private readonly Picture[] Engrenagens;
+    private int curPage;
+
+    public MenuKST(MachineView view, kestor machine)
+        : base(view.Skin.Theme, "PARA ONDE VAMOS?", 680, 400)
+    {
+        var theme = view.Skin.Theme;
+        settings = machine.Preferences;
+        sndEng = Add(machine.Services.AudioCtl.EffectsSource(KestorLook.sndEng));
+        AddCloseButton("fechaMenu");
+        AddButton("lobby", "SAIR", machine.lobby);
+        AddButton("showTabela", "PRÊMIOS", view.showTabela);
+        AddButton("voltar", "CONTINUAR", main: true);
+
+        var album = Body.TopStrip(190).Offset(0, 6);
+        var spots = album.Inset(50, 0).Columns(PlacesPerPage, 12);
+        var photos = KestorLook.Places.Select((_, index) => Photo(index, spots[index % PlacesPerPage]));
+        Pages = [.. photos.Chunk(PlacesPerPage).Select(page => Window.Add(new Node().With(page)))];
+        btPrev = Window.Add(new GlossButton("onPrevPage", theme, Icons.Left, () => Turn(curPage - 1)));
+        btNext = Window.Add(new GlossButton("onNextPage", theme, Icons.Right, () => Turn(curPage + 1)));
+        btPrev.At(album.LeftStrip(42).Centered(42, 60)).WithKey(Key.PageUp);
+        btNext.At(album.RightStrip(42).Centered(42, 60)).WithKey(Key.PageDown);
+
+        tMusic = Window.Add(new Switch("tMusic", theme, "Música").At(30, 264, 140, 34));
+        tSnd = Window.Add(new Switch("tSnd", theme, "Som").At(192, 264, 116, 34));
+        Window.Add(new Label("VOLUME", theme.CaptionStyle(13)).At(336, 248, 220, 18));
+        sldVol = Window.Add(new GlossSlider("sldVol", theme).At(336, 268, 220, 30));
+        Engrenagens = [Gear(new Box(570, 250, 52, 52)), Gear(new Box(612, 276, 38, 38))];
+        tMusic.Changed += on => settings.TocarMusica = on;
+        tSnd.Changed += on => settings.TocarSom = on;
+        sldVol.Changed += setVolume;
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        settings.CreateMissing();
+        tMusic.SetQuietly(settings.TocarMusica);
+        tSnd.SetQuietly(settings.TocarSom);
+        sldVol.SetQuietly(settings.Volume);
+        onLugar(settings.Place);
+        Turn(0);
+    }
+
+    private Picture Gear(Box frame) => Window.Add(new Picture(KestorLook.Art["things#gear"]).At(frame));
+
+    private Button Photo(int index, Box frame)
+    {
+        var (place, skin) = (KestorLook.Places[index], KestorLook.Skin);
+        var photo = new Button($"lugar{index}", () => onLugar(index)).At(frame);
+        var picture = new Picture(place.Panorama.Covering) { Mask = Mask.Rectangle };
+        postmarks.Add(new Picture(skin.Art["things#postmark"]).At(photo.Bounds.RightStrip(74).BottomStrip(74)));
+        return photo.With(
+            new Picture(skin["photo"]).At(photo.Bounds),
+            picture.At(photo.Bounds.Inset(10, 10, 10, 38)),
+            new Label(place.Name, new TextStyle(19, skin.Ink).Left).At(photo.Bounds.Inset(14, 4).BottomStrip(32)),
+            postmarks[^1]);
+    }
+
+    private void onLugar(int n)
+    {
+        settings.Place = n;
+        postmarks.ForEach(postmark => postmark.Hide());
+        postmarks[n].PopIn();
+    }
+
+    private void Turn(int page)
+    {
+        curPage = page;
+        Array.ForEach(Pages, shown => shown.Visible = shown == Pages[page]);
+        btPrev.Interactable = page > 0;
+        btNext.Interactable = page < Pages.Length - 1;
+    }
+
+    private void setVolume(float v)
+    {
+        settings.Volume = v;
+        Engrenagens[0].Rotation = v * GearDegrees;
+        Engrenagens[1].Rotation = -v * GearDegrees;
+        sndEng.Volume = v;
+        if (!sndEng.IsPlaying)
+        {
+            sndEng.Play();
+        }
+    }
+}

@@ -1,0 +1,104 @@
+#pragma warning disable CS8981 // The lower-case name keeps the controller apart from its namespace.
+
+namespace Vorl.VideoBingo.Kestor;
+
+/// <summary>
+/// The travel machine. It has no levels and no messages, keeps its own sound settings, and opens its cards in turn.
+/// </summary>
+public sealed class kestor : BingoMachine
+{
+    private const string TurboKey = "turbo";
+
+    private static readonly MachineRules Rules = new()
+    {
+        NewCard = () => new CartelaW(),
+        Balls = 33,
+        LastJackpotBall = 32,
+        OfferBall = 32,
+        FirstPrice = Pricing.BeforeFollowUp,
+    };
+
+    private static readonly MachineHabits Pace = new()
+    {
+        BallPause = 0.25f,
+        ExtraRest = 0,
+        CountsInTenthsAbove = int.MaxValue,
+        ShowsRunningWin = true,
+        CanShowAll = false,
+        ClosesWhenNoCardAsks = true,
+        ClearsAfterClose = true,
+        HasLevels = false,
+    };
+
+    public kestor(ShellServices services)
+        : base(services, NewGame(services.Stage.Random), Pace)
+    {
+        Preferences = new KestorSettings(services);
+        Preferences.Changed += updCfg;
+        View = Add(new KestorView(this));
+    }
+
+    public static SceneEntry Entry { get; } = new("kestor", "Kestor", app => new MachineScene(new kestor(app)))
+    {
+        Group = LobbyGroup.VideoBingo,
+        RequiredLevel = 9,
+        Tile = () => KestorLook.Art["things#tile"],
+        Content = () => new ContentPackage([KestorLook.Art], KestorLook.Clips),
+        Odds = BingoOdds.Variants(NewGame),
+    };
+
+    public KestorSettings Preferences { get; }
+
+    protected override MachineView View { get; }
+
+    protected override IReadOnlyList<Figure> RiggedFigures =>
+        [Figuras.BingoPattern, CartelaW.GradePattern, CartelaW.HHPattern, CartelaW.PiramidePattern];
+
+    public static BingoGame NewGame(Random random) => new(Rules, random);
+
+    /// <summary>Only the letter opens and closes cards.</summary>
+    public override bool CanToggle(int card) => false;
+
+    /// <summary>Opens one more card, or, with all of them open, closes all but the first.</summary>
+    public void toggleCartelas() => ChangeTable(() =>
+    {
+        var wanted = (Game.contaCartelas() % Rules.Cards) + 1;
+        for (var card = 1; card < Rules.Cards; card++)
+        {
+            Game.SetOpen(card, card < wanted);
+        }
+    });
+
+    /// <summary>Plays with a fast draw.</summary>
+    public override void onTurbo()
+    {
+        if (CanPlay)
+        {
+            toggleTurbo(true);
+            Joga();
+        }
+    }
+
+    /// <summary>Turbo lasts for one draw.</summary>
+    public void toggleTurbo(bool t) => turbo = t;
+
+    public override void updCfg()
+    {
+        AudioCtl.TocarSom = Preferences.TocarSom;
+        AudioCtl.TocarMusica = Preferences.TocarMusica;
+        AudioCtl.VolumeMusica = Preferences.Volume;
+        Announce();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        toggleTurbo(PlayerPrefs2.GetBool(TurboKey));
+    }
+
+    protected override void OnDrawEnded() => toggleTurbo(false);
+
+    protected override void RefuseStake() => View.Play(Sfx.Error);
+
+    protected override void RefuseExtra() => View.Play(Sfx.Error);
+}

@@ -1,0 +1,138 @@
+namespace Vorl.VideoBingo.Pintra;
+
+/// <summary>The screen of one penalty shoot-out, from the choice of a team to the final window.</summary>
+internal sealed class BonusGol : Node
+{
+    private const float FlightSeconds = 0.55f;
+    private const float PlacarDelay = 0.3f;
+    private const float AfterKick = 3;
+    private const float CloseSeconds = 0.5f;
+
+    private static readonly Theme Theme = PintraLook.Skin.Theme;
+
+    private readonly MachineView view;
+    private readonly PenaltyShootout shootout;
+    private readonly Node field = new();
+    private readonly Node btAlvo = new Node().Hidden();
+    private readonly PenaltyBall Bola = new();
+    private readonly bannerGool Gol = new();
+    private readonly Picture camisaTime = new();
+    private readonly Meter txtTotal = new(Theme, "TOTAL", Theme.WinColor);
+    private readonly Meter txtPlacar = new(Theme, "PLACAR");
+    private readonly Picture[] marcadores;
+    private readonly Celebration party = new();
+    private int? alvo;
+
+    public BonusGol(MachineView view, PenaltyShootout shootout)
+    {
+        this.view = view;
+        this.shootout = shootout;
+        Frame = view.Bounds;
+        IsModal = true;
+        this.With(new Picture(PintraLook.Art["stadium#goal"]).At(Bounds), field, btAlvo);
+        for (var target = 0; target < 2 * PenaltyShootout.Columns; target++)
+        {
+            AddTarget(target);
+        }
+
+        btAlvo.Add(new Label("ESCOLHA ONDE CHUTAR", Theme.TitleStyle(22)).At(470, 420, 310, 40));
+        var board = Add(new Picture(Theme.PanelArt()).At(8, 8, 300, 58));
+        board.Add(camisaTime.At(10, 6, 42, 46));
+        board.Add(new Label($"X{shootout.multiplicador}", Theme.TitleStyle(26)).At(52, 8, 52, 42));
+        var places = board.Bounds.Inset(108, 12, 12, 12).Columns(PenaltyShootout.Kicks, 2);
+        marcadores = [.. places.Select(place => board.Add(new Picture(PintraLook.Skin["slot"]).At(place)))];
+        this.With(txtPlacar.At(420, 8, 190, 58), txtTotal.At(618, 8, 174, 58), Gol.At(390, 310, 400, 106).Hidden(), party);
+        txtPlacar.Text = string.Empty;
+        txtTotal.Value = 0;
+    }
+
+    public IEnumerator<Wait> Play()
+    {
+        var bgInicial = Add(new TeamChoice(Bounds));
+        view.Play(PintraLook.sndCamisa);
+        yield return Wait.Until(() => bgInicial.TimeEscolhido is not null);
+        var tim = bgInicial.TimeEscolhido!.Value;
+        var Goleiro = field.Add(new Keeper(Team.All[shootout.escolheGoleiro(tim)]));
+        field.Add(Bola);
+        var Jogador = field.Add(new Kicker(Team.All[tim]));
+        camisaTime.Art = Team.All[tim].Wearing("shirt");
+        yield return Wait.For(bgInicial.mostraMulti(tim, shootout.multiplicador));
+        bgInicial.Destroy();
+
+        while (!shootout.IsOver)
+        {
+            Goleiro.Stand();
+            Jogador.Stand();
+            reset();
+            yield return Wait.Until(() => alvo is not null);
+            yield return Wait.For(Chuta(alvo!.Value, Jogador, Goleiro));
+            yield return Wait.Seconds(AfterKick);
+        }
+
+        yield return Wait.For(Termina());
+    }
+
+    private void AddTarget(int al)
+    {
+        var button = new Button($"alvo{al + 1}", () => escolheAlvo(al)).At(Goal.Target(al)).WithKey(Key.D1 + al);
+        var ring = new Picture(PintraLook.Art["table#target"]).At(button.Bounds.Centered(58, 58));
+        btAlvo.Add(button.With(ring.With(new Pulse(0.1f))));
+    }
+
+    private void escolheAlvo(int al)
+    {
+        alvo = al;
+        btAlvo.Hide();
+        Gol.Hide();
+    }
+
+    private void reset()
+    {
+        alvo = null;
+        Bola.Spot();
+        txtPlacar.Text = string.Empty;
+        btAlvo.Show();
+        view.Play(PintraLook.sndApito);
+    }
+
+    private IEnumerator<Wait> Chuta(int al, Kicker kicker, Keeper keeper)
+    {
+        var kick = shootout.Shoot(al);
+        var target = Goal.Target(al).Center;
+        yield return Wait.For(kicker.RunUp());
+        view.Play(PintraLook.sndChute);
+        keeper.Dive(kick.pegar ? target : Goal.Ground(kick.WrongColumn), FlightSeconds);
+        yield return Bola.Fly(target, FlightSeconds);
+
+        var marker = marcadores[shootout.chuteIndex - 1];
+        marker.Art = PintraLook.Skin[kick.pegar ? "marcadorOff" : "marcadorOn"];
+        marker.PopIn();
+        view.Play(kick.pegar ? PintraLook.sndFalhou : PintraLook.sndGol);
+        if (kick.pegar)
+        {
+            txtPlacar.Text = "DEFENDEU";
+            yield break;
+        }
+
+        Gol.Show();
+        kicker.Celebrate();
+        party.Confetti(0.8f);
+        txtTotal.CountUp(shootout.total);
+        After("mostraPlacar", PlacarDelay, () => txtPlacar.Text = $"{kick.premio} X {shootout.multiplicador}");
+        yield return Bola.Drop(Goal.Ground(al));
+    }
+
+    private IEnumerator<Wait> Termina()
+    {
+        Gol.Hide();
+        txtPlacar.Hide();
+        var popUpFinal = Add(new Dialog(Theme, "FIM DE JOGO", 500, 270));
+        popUpFinal.AddButton("pagaCartela", "RECEBER", main: true).WithKey(Key.Space, Key.Enter);
+        var txtFinal = new Label($"Parabéns! Você Ganhou: {shootout.total} Créditos", Theme.TitleStyle(30).Wrapped);
+        var cup = new Picture(PintraLook.Art["players#cup"]).At(popUpFinal.Body.LeftStrip(140));
+        popUpFinal.Window.With(cup, txtFinal.At(popUpFinal.Body.Inset(148, 0, 0, 0)));
+        popUpFinal.Open();
+        yield return Wait.While(() => popUpFinal.Visible);
+        yield return Wait.Seconds(CloseSeconds);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vorl.VideoBingo.Pintra;
+
+/// <summary>The bonus: five penalties. Neither the team nor the aim changes what they bring.</summary>
+public sealed class PenaltyShootout(Random random)
+{
+    public const int Kicks = 5;
+    public const int Teams = 3;
+
+    /// <summary>The goal is two rows of so many targets, numbered from the upper left.</summary>
+    public const int Columns = 4;
+
+    private const int HighestMultiplier = 3;
+    private const int Rolls = 99;
+    private const int HighestScoringRoll = 70;
+
+    private static readonly int[] premios = [10, 20, 50, 100, 200];
+
+    public int multiplicador { get; } = random.Next(1, HighestMultiplier + 1);
+
+    /// <summary>The kicks taken so far.</summary>
+    public int chuteIndex { get; private set; }
+
+    /// <summary>Credits.</summary>
+    public int total { get; private set; }
+
+    public bool IsOver => chuteIndex == Kicks;
+
+    /// <summary>The keeper's team, which is never the player's.</summary>
+    public int escolheGoleiro(int jogador) => OtherThan(jogador, Teams);
+
+    public Kick Shoot(int target)
+    {
+        var kick = new Kick(random.Next(Rolls) > HighestScoringRoll, alePremio(), OtherThan(target % Columns, Columns));
+        chuteIndex++;
+        total += kick.pegar ? 0 : kick.premio * multiplicador;
+        return kick;
+    }
+
+    /// <summary>Takes the kicks that are left, and returns the total.</summary>
+    public int Finish()
+    {
+        while (!IsOver)
+        {
+            Shoot(0);
+        }
+
+        return total;
+    }
+
+    private int alePremio() => premios[random.Next(premios.Length)];
+
+    private int OtherThan(int excluded, int count)
+    {
+        var pick = random.Next(count - 1);
+        return pick < excluded ? pick : pick + 1;
+    }
+}
