@@ -5,6 +5,8 @@ public static class TableGamesCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
+        Roleta.RouletteGame.Entry,
+        Brasum.BrasumScene.Entry,
         Poker.DravianPoker2.Entry,
         Rovelt.Rovelta.Entry,
         Mornakel.Mornakel.Entry,

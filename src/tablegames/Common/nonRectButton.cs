@@ -1,9 +1,10 @@
-namespace Vorl.TableGames.Scratch;
+namespace Vorl.TableGames;
 
 /// <summary>A button that is hit only where its picture is not transparent.</summary>
 public class nonRectButton : Button
 {
     private readonly Art shape;
+    private SKColor[]? pixels;
 
     public nonRectButton(string name, Art shape, Action clicked)
         : base(name, clicked)
@@ -16,16 +17,25 @@ public class nonRectButton : Button
 
     public bool isNonRect { get; init; } = true;
 
+    private int Columns => (int)MathF.Ceiling(Width);
+
     public override bool Contains(Vector2 local) =>
         base.Contains(local) && (!isNonRect || AlphaAt(local) >= AlphaThreshold);
 
+    protected override void OnResized() => pixels = null;
+
     private float AlphaAt(Vector2 local)
     {
-        using var pixel = new SKBitmap(1, 1);
-        using var canvas = new SKCanvas(pixel);
+        pixels ??= PaintShape();
+        return pixels[((int)local.Y * Columns) + (int)local.X].Alpha / (float)byte.MaxValue;
+    }
+
+    private SKColor[] PaintShape()
+    {
+        using var bitmap = new SKBitmap(Columns, (int)MathF.Ceiling(Height));
+        using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Translate(-local.X, -local.Y);
         shape.Paint(canvas, new SKSize(Width, Height));
-        return pixel.GetPixel(0, 0).Alpha / (float)byte.MaxValue;
+        return bitmap.Pixels;
     }
 }

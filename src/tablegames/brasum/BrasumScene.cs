@@ -1,0 +1,26 @@
+namespace Vorl.TableGames.Brasum;
+
+/// <summary>The 24-light roulette. Its menus lie over the game screen, so a light runs on behind them.</summary>
+public sealed class BrasumScene : ShellScene
+{
+    public BrasumScene(ShellServices services)
+        : base(services, new Vector2(720, 1280))
+    {
+        var keeper = new RecordKeeper(services);
+        var rules = new GameRules(keeper.Load(), services.Stage.Random, keeper);
+        var words = new Translate(services.Stage.Device.Language);
+        var audio = new AudioCtrl(Add(new AudioSource()));
+        var gameManager = Add(new GameManager(services, rules, audio, words));
+        Add(new MenuManager(services, gameManager, audio, words));
+    }
+
+    public static SceneEntry Entry { get; } = new("brasum", "Brasum", services => new BrasumScene(services))
+    {
+        Group = LobbyGroup.TableGames,
+        RequiredLevel = 4,
+        Tile = () => BrasumLook.Tile,
+        Content = () => new ContentPackage([BrasumLook.Art], AudioCtrl.spinMusic),
+        Odds = BrasumOdds.Variants,
+        Soak = new() { Moves = ["try menuGame\ntry back\ntry button_8\ntry button_10\ntry button_13"] },
+    };
+}

@@ -1,0 +1,335 @@
+namespace Vorl.TableGames.Brasum;
+
+/// <summary>Takes the fourteen buttons, has the rules decide, and shows the outcome with the light runs.</summary>
+public sealed class GameManager : ShellNode, ISteps
+{
+    private const float BlinkSeconds = 0.2f;
+    private const int LeastLoudMultiple = 6;
+
+    private readonly GameRules rules;
+    private readonly AudioCtrl audioCtrl;
+    private readonly GameGui gameGui;
+    private readonly Spin spin;
+    private Phase state;
+    private bool firstBetClick = true;
+    private bool generalBlinkOn;
+    private int lastBonusIcons;
+
+    internal GameManager(ShellServices services, GameRules rules, AudioCtrl audioCtrl, Translate words)
+        : base(services)
+    {
+        (this.rules, this.audioCtrl) = (rules, audioCtrl);
+        spin = new Spin(services.Stage.Decor, audioCtrl.Play, () => Clock.Time);
+        gameGui = this.Filling().Add(new GameGui(onClickGame, words));
+    }
+
+    private enum Phase
+    {
+        STATE_BET,
+        STATE_PRIZE,
+        PS_SPINNING,
+        PS_SHOW,
+        PS_SHOW_EXTRA,
+        PS_DOUBLE,
+    }
+
+    public GameRules getRules => rules;
+
+    private GameData data => rules.data;
+
+    private bool IsIdle => state is Phase.STATE_BET or Phase.STATE_PRIZE;
+
+    public void OnStep()
+    {
+        gameGui.ShowLights(spin);
+        if (state == Phase.STATE_PRIZE && rules.canDouble)
+        {
+            spin.animeDouble();
+        }
+        else if (state == Phase.PS_SHOW)
+        {
+            spin.showSound();
+        }
+    }
+
+    /// <summary>Shows a credit that was changed from outside, without giving away a run that is still going.</summary>
+    public void forceUpdateGui() => gameGui.setCredit(data.credit);
+
+    protected override void OnStart()
+    {
+        Book.Win(data.prize);
+        rules.init();
+        spin.Rest(data);
+        lastBonusIcons = data.bonusIcons;
+        updateGui();
+        Every(nameof(blink), BlinkSeconds, BlinkSeconds, blink);
+    }
+
+    /// <summary>A pending prize stays in the record, and is won at the next start.</summary>
+    protected override void OnLeave() => Book.Revoke(data.prize);
+
+    private void onClickGame(int btId)
+    {
+        if (!IsIdle)
+        {
+            return;
+        }
+
+        if (btId > GameGui.PayButton)
+        {
+            audioCtrl.Click();
+        }
+
+        switch (btId)
+        {
+            case < GameGui.PayButton:
+                onBetClick(btId);
+                break;
+            case GameGui.PayButton:
+                onClickPay();
+                break;
+            case GameGui.LeftButton or GameGui.RightButton:
+                onClickArrow(right: btId == GameGui.RightButton);
+                break;
+            case GameGui.RedButton or GameGui.GreenButton:
+                onClickDouble(right: btId == GameGui.GreenButton);
+                break;
+            default:
+                onClickPlay();
+                break;
+        }
+    }
+
+    private void onBetClick(int pos)
+    {
+        if (rules.HasPrize)
+        {
+            return;
+        }
+
+        audioCtrl.Play(AudioCtrl.betInc[pos], 0.9f);
+        if (firstBetClick)
+        {
+            rules.clearBet();
+        }
+
+        rules.betUp(pos);
+        OnBetsChanged();
+    }
+
+    private void onClickBetAll(bool up)
+    {
+        Action<int> change = up ? rules.betUp : rules.betDown;
+        for (var pos = 0; pos < GameData.Icons; pos++)
+        {
+            change(pos);
+        }
+
+        OnBetsChanged();
+    }
+
+    private void OnBetsChanged()
+    {
+        firstBetClick = false;
+        spin.SwitchDoubleOff();
+        updateGui();
+    }
+
+    private void onClickArrow(bool right)
+    {
+        audioCtrl.Play(AudioCtrl.betInc[right ? ^1 : 0], 0.9f);
+        if (!rules.HasPrize)
+        {
+            onClickBetAll(up: right);
+        }
+        else if (right)
+        {
+            Pay(all: !rules.canDouble);
+        }
+        else
+        {
+            var before = data.prize;
+            rules.incDouble();
+            Book.Stake(data.prize - before);
+            Book.Win(data.prize - before);
+            updateGui();
+        }
+    }
+
+    private void onClickPay()
+    {
+        if (rules.HasPrize)
+        {
+            Pay(all: true);
+            return;
+        }
+
+        audioCtrl.Click();
+        spin.SwitchDoubleOff();
+    }
+
+    private void Pay(bool all)
+    {
+        rules.pay(all);
+        if (!rules.HasPrize)
+        {
+            audioCtrl.Play(AudioCtrl.pay, 0.9f);
+            spin.SwitchDoubleOff();
+            gameGui.ShowPayment();
+        }
+
+        TakeRulesState();
+    }
+
+    private void onClickDouble(bool right)
+    {
+        var before = data.prize;
+        if (rules.doubleUp())
+        {
+            Book.Win(data.prize - before);
+            Run(ShowDouble(right));
+        }
+    }
+
+    private void onClickPlay()
+    {
+        lastBonusIcons = data.bonusIcons;
+        var oldStop = data.stopPos;
+        if (rules.play())
+        {
+            Book.Stake(rules.getBetPrice);
+            Book.Win(data.prize);
+            firstBetClick = true;
+            Run(ShowHand(oldStop));
+        }
+        else if (!rules.HasPrize && rules.getBetPrice > 0)
+        {
+            gameGui.ShowNoCredit();
+        }
+    }
+
+    private IEnumerator<Wait> ShowHand(int oldStop)
+    {
+        spin.SwitchDoubleOff();
+        gameGui.setPots(rules.getBonus1Before, rules.getBonus2Before);
+        gameGui.setCredit(data.credit);
+        yield return Play(Phase.PS_SPINNING, spin.startSpin(oldStop, data));
+
+        if (data.bonus1Win || data.bonus2Win)
+        {
+            gameGui.Erupt();
+            yield return Play(Phase.PS_SHOW, spin.winBonus());
+            lastBonusIcons = data.bonus2Win ? 0 : lastBonusIcons;
+        }
+        else if (data.Slot.prize >= PrizeSlot.Rare)
+        {
+            yield return Play(Phase.PS_SHOW, spin.winBig());
+        }
+        else if (data.Extras.Count > 0 || rules.HasPrize)
+        {
+            audioCtrl.Play(SoundOfStop(), 1);
+        }
+
+        if (data.Extras.Count > 0)
+        {
+            yield return Wait.For(ShowExtras());
+        }
+
+        TakeRulesState();
+        spin.OfferDouble(rules.canDouble);
+    }
+
+    private IEnumerator<Wait> ShowExtras()
+    {
+        var shown = data.prize - data.Extras.Sum(light => light.extraPrizeValue);
+        var from = data.stopPos;
+        gameGui.setBonusIcon(data.bonusIcons);
+        foreach (var light in data.Extras)
+        {
+            gameGui.setPrize(shown);
+            yield return Play(Phase.PS_SHOW_EXTRA, spin.extraSpin(from, light.extraPrizeStop));
+            shown += light.extraPrizeValue;
+            from = light.extraPrizeStop;
+        }
+    }
+
+    private IEnumerator<Wait> ShowDouble(bool right)
+    {
+        yield return Play(Phase.PS_DOUBLE, spin.startDouble(right, win: rules.HasPrize));
+        TakeRulesState();
+        spin.OfferDouble(rules.canDouble);
+    }
+
+    private Clip SoundOfStop() => data.Slot switch
+    {
+        { HasIcon: false } or { prize: PrizeSlot.Big or >= LeastLoudMultiple } => AudioCtrl.prizeLeft,
+        { prize: PrizeSlot.Small } => AudioCtrl.prizeRight,
+        _ => AudioCtrl.prize,
+    };
+
+    private Wait Play(Phase phase, IEnumerable<float> run)
+    {
+        state = phase;
+        return Wait.For(run.Select(Wait.Seconds).GetEnumerator());
+    }
+
+    private void TakeRulesState()
+    {
+        state = rules.HasPrize ? Phase.STATE_PRIZE : Phase.STATE_BET;
+        updateGui();
+        if (state == Phase.STATE_BET)
+        {
+            Book.EndRound();
+        }
+    }
+
+    private void updateGui()
+    {
+        gameGui.setCredit(data.credit);
+        gameGui.setPrize(data.prize);
+        gameGui.setPots(rules.getBonus1, rules.getBonus2);
+        gameGui.setPotsOn(true, true);
+        gameGui.setBonusIcon(data.bonusIcons);
+        gameGui.slotWhiteOn = true;
+        for (var pos = 0; pos < GameData.Icons; pos++)
+        {
+            gameGui.setBet(pos, data.bet[pos], high: state != Phase.STATE_PRIZE);
+        }
+    }
+
+    private void blink()
+    {
+        generalBlinkOn = !generalBlinkOn;
+        if (state == Phase.STATE_PRIZE)
+        {
+            BlinkBetOf(data.stopPos);
+            foreach (var light in data.Extras)
+            {
+                BlinkBetOf(light.extraPrizeStop);
+            }
+        }
+
+        if (state is Phase.PS_SHOW or Phase.PS_SHOW_EXTRA or Phase.STATE_PRIZE)
+        {
+            gameGui.setBonusIcon(generalBlinkOn ? data.bonusIcons : lastBonusIcons);
+        }
+
+        if (state == Phase.PS_SHOW)
+        {
+            gameGui.setPotsOn(generalBlinkOn || !data.bonus1Win, generalBlinkOn || !data.bonus2Win);
+            if (data.bonus2Win)
+            {
+                gameGui.setBonusIcon(generalBlinkOn ? 0b111 : 0);
+            }
+        }
+    }
+
+    private void BlinkBetOf(int row)
+    {
+        if (PrizeTable.PRIZE_LIST[row] is { HasIcon: true, betPos: var pos } && data.bet[pos] > 0)
+        {
+            gameGui.setBet(pos, data.bet[pos], generalBlinkOn);
+            gameGui.slotWhiteOn = generalBlinkOn;
+        }
+    }
+}

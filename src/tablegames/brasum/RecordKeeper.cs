@@ -1,0 +1,67 @@
+namespace Vorl.TableGames.Brasum;
+
+/// <summary>Keeps the game record in the settings store, and passes its credits to the credit service.</summary>
+internal sealed class RecordKeeper(ShellServices services) : IGameHost
+{
+    private const int STATE_BET = 0;
+    private const int STATE_PRIZE = 1;
+
+    /// <summary>The regulators' sums start again above this, so that they look at a bounded history.</summary>
+    private const int LongestHistory = 200_000;
+
+    private readonly SettingsStore store = services.Stage.Settings;
+
+    public GameData Load()
+    {
+        var data = new GameData { credit = services.Config.ficCred };
+        if (store.GetInt("G_FLAGS") == 0)
+        {
+            return data;
+        }
+
+        data.prize = store.GetInt("G_STATE") == STATE_BET ? 0 : Math.Max(0, store.GetInt("G_PRIZE"));
+        data.bonus1 = store.GetInt("G_BONUS1", data.bonus1);
+        data.bonus2 = store.GetInt("G_BONUS2", data.bonus2);
+        data.stopPos = Math.Clamp(store.GetInt("G_STOPPOS", 1), 0, PrizeTable.PRIZE_LIST.Count - 1);
+        data.smallPrizePos = store.GetInt("G_SMALLPOS");
+        data.bigPrizePos = store.GetInt("G_BIGPOS", 2);
+        data.bonusIcons = store.GetInt("G_ICONS");
+        data.lastDailyCred = (uint)store.GetInt("G_FREETIME");
+        data.forcePrize = store.GetInt("G_FORCEPRIZE");
+        data.handCount = store.GetInt("G_HANDCOUNT");
+        (data.creditIn, data.creditOut) = ReadSums("G_CRED_IN", "G_CRED_OUT");
+        (data.doubleIn, data.doubleOut) = ReadSums("G_DOUB_IN", "G_DOUB_OUT");
+        return data;
+    }
+
+    public void save(GameData data)
+    {
+        store.SetInt("G_FLAGS", 1);
+        store.SetInt("G_STATE", data.prize > 0 ? STATE_PRIZE : STATE_BET);
+        store.SetInt("G_PRIZE", data.prize);
+        store.SetInt("G_BONUS1", data.bonus1);
+        store.SetInt("G_BONUS2", data.bonus2);
+        store.SetInt("G_STOPPOS", data.stopPos);
+        store.SetInt("G_SMALLPOS", data.smallPrizePos);
+        store.SetInt("G_BIGPOS", data.bigPrizePos);
+        store.SetInt("G_ICONS", data.bonusIcons);
+        store.SetInt("G_FREETIME", (int)data.lastDailyCred);
+        store.SetInt("G_FORCEPRIZE", data.forcePrize);
+        store.SetInt("G_HANDCOUNT", data.handCount);
+        store.SetInt("G_CRED_IN", data.creditIn);
+        store.SetInt("G_CRED_OUT", data.creditOut);
+        store.SetInt("G_DOUB_IN", data.doubleIn);
+        store.SetInt("G_DOUB_OUT", data.doubleOut);
+        store.Save();
+    }
+
+    public void decCred(int amount) => services.CreditServer.decCred(amount);
+
+    public void incCred(int amount) => services.CreditServer.incCred(amount);
+
+    private (int In, int Out) ReadSums(string inKey, string outKey)
+    {
+        var (taken, paid) = (store.GetInt(inKey), store.GetInt(outKey));
+        return Math.Max(taken, paid) > LongestHistory ? (0, 0) : (taken, paid);
+    }
+}

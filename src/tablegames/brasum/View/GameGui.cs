@@ -1,0 +1,165 @@
+using static Vorl.TableGames.Brasum.BrasumLook;
+
+namespace Vorl.TableGames.Brasum;
+
+/// <summary>The cabinet: its board, its displays and its fourteen buttons.</summary>
+internal sealed class GameGui : Node
+{
+    public const int PayButton = 8;
+    public const int LeftButton = 9;
+    public const int RightButton = 10;
+    public const int RedButton = 11;
+    public const int GreenButton = 12;
+    public const int PlayButton = 13;
+
+    private const float PressedSeconds = 0.2f;
+    private const float DimmedAlpha = 0.3f;
+
+    private static readonly SKColor Digits = new(255, 230, 0);
+    private static readonly float[] BetButtons = [126, 184, 242, 300, 418, 476, 534, 592];
+
+    private readonly Action<int> onClickGame;
+    private readonly Board board;
+    private readonly Picture mascot = new(Piece("flaming"));
+    private readonly Celebration party = new();
+    private readonly Label noCredit;
+    private readonly PainelLed txtPrize;
+    private readonly PainelLed txtCredit;
+    private readonly PainelLed txtBonus1;
+    private readonly PainelLed txtBonus2;
+    private readonly List<PainelLed> txtIconBet = [];
+    private readonly List<GlossButton> buttons = [];
+
+    public GameGui(Action<int> onClickGame, Translate words)
+    {
+        this.onClickGame = onClickGame;
+        this.Filling();
+        Add(new Picture(BrasumLook.Art["volcano#cabinet"].Covering).Filling());
+        Add(mascot.CenteredAt(360, 84, 150, 166).With(new Bob(4, 2.2f)));
+        Add(new Picture(Logo).CenteredAt(360, 190, 420, 104));
+        board = Add(new Board(words));
+        txtPrize = AddDisplay(6, 229, 304, 190, 48);
+        txtCredit = AddDisplay(7, 487, 304, 210, 48);
+        txtBonus1 = AddDisplay(4, 359, 437, 124, 48);
+        txtBonus2 = AddDisplay(4, 358, 556, 122, 50);
+        var caption = new TextStyle(23, new SKColor(43, 43, 43));
+        Add(new Label(words["PRÊMIO|PREMIO|PRIZE"], caption).CenteredAt(231, 263, 150, 30));
+        Add(new Label(words["CRÉDITOS|CRÉDITOS|CREDITS"], caption).CenteredAt(491, 263, 150, 30));
+        AddBets();
+        AddControls(words);
+        noCredit = new Label(words["SEM CRÉDITOS|SIN CRÉDITOS|NO CREDITS"], BrasumLook.Theme.TitleStyle(22));
+        this.With(noCredit.CenteredAt(360, 1060, 300, 38).Hidden(), party);
+    }
+
+    /// <summary>Whether a lit light also lights the picture beside it.</summary>
+    public bool slotWhiteOn { get; set; } = true;
+
+    public void ShowLights(Spin spin)
+    {
+        board.Leds.Set(spin.roulette);
+        board.Slots.Set(slotWhiteOn ? spin.roulette : 0);
+        board.PrizeLeds.Set(spin.bigBet | (spin.smallBet << 3));
+        board.DoubleNumbers.Set(spin.multiNum);
+        board.DoubleLeds.Set(spin.doubleCursor | (spin.doubleChoise << 4));
+    }
+
+    public void setBonusIcon(int mask) => board.BonusIcons.Set(mask);
+
+    public void setCredit(int value) => txtCredit.setNum(value);
+
+    public void setPrize(int value) => txtPrize.setNum(value);
+
+    public void setPots(int bonus1, int bonus2)
+    {
+        txtBonus1.setNum(bonus1);
+        txtBonus2.setNum(bonus2);
+    }
+
+    public void setPotsOn(bool bonus1, bool bonus2) => (txtBonus1.Visible, txtBonus2.Visible) = (bonus1, bonus2);
+
+    public void setBet(int pos, int value, bool high)
+    {
+        txtIconBet[pos].setNum(value);
+        txtIconBet[pos].Alpha = high ? 1 : DimmedAlpha;
+    }
+
+    public void ShowPayment()
+    {
+        party.Fountain(0.5f, txtCredit);
+        mascot.Punch(0.15f, 0.5f);
+    }
+
+    public void Erupt()
+    {
+        party.Rain(4);
+        mascot.Wobble(12, 3);
+    }
+
+    public void ShowNoCredit()
+    {
+        noCredit.PopIn();
+        txtCredit.Punch();
+        Cancel(nameof(noCredit));
+        After(nameof(noCredit), 2, noCredit.Hide);
+    }
+
+    private PainelLed AddDisplay(int places, float x, float y, float width, float height)
+    {
+        Add(new Picture(new WellArt(Ramp.Black.Darker(0.5f), 7)).CenteredAt(x, y, width, height));
+        return Add(new PainelLed(places, Digits) { Glass = null }.CenteredAt(x, y, width, height));
+    }
+
+    private void AddBets()
+    {
+        for (var n = 0; n < GameData.Icons; n++)
+        {
+            var id = n;
+            var x = 114 + (69.5f * n) + (n >= 4 ? 4 : 0);
+            Add(new Picture(Piece("cell")).CenteredAt(x, 956, 66, 62));
+            Add(new Picture(Fruit[n]).CenteredAt(x, 956, 52, 52));
+            txtIconBet.Add(AddDisplay(2, x, 1012, 62, 48));
+            Add(new Button($"link_{n}", () => onClick(id)) { Focusable = false }.CenteredAt(x, 978, 62, 116));
+            Add(new Picture(Fruit[n]).CenteredAt(BetButtons[n], 1104, 44, 44));
+            AddButton(BetButtons[n], 1154, Ramp.Red, Key.D1 + n).Icon = Icons.Plus;
+        }
+    }
+
+    private void AddControls(Translate words)
+    {
+        var (yellow, orange) = (Ramp.From(new SKColor(255, 197, 59)), Ramp.From(new SKColor(255, 84, 30)));
+        AddButton(109, 1230, Ramp.From(new SKColor(79, 197, 108)), Key.P).Icon = Icons.Trophy;
+        AddButton(238, 1230, yellow, Key.Left).Icon = Icons.Left;
+        AddButton(297, 1230, yellow, Key.Right).Icon = Icons.Right;
+        AddButton(421, 1230, orange, Key.B).Caption = "B";
+        AddButton(480, 1230, orange, Key.A).Caption = "A";
+        AddButton(609, 1230, Ramp.From(new SKColor(137, 109, 225)), Key.Space, width: 96).Icon = Icons.Play;
+        (float X, string Text)[] btLabels =
+        [
+            (109, "PRÊMIO|PREMIO|PRIZE"), (267, "APOSTA|APUESTA|BET"),
+            (450, "DOBRAR|DOBLAR|DOUBLE"), (609, "INÍCIO|JUGAR|PLAY"),
+        ];
+        foreach (var (x, text) in btLabels)
+        {
+            Add(new Label(words[text], BrasumLook.Theme.CaptionStyle(13)).CenteredAt(x, 1194, 120, 22));
+        }
+    }
+
+    private GlossButton AddButton(float x, float y, Ramp colors, Key key, float width = 56)
+    {
+        var id = buttons.Count;
+        var button = new GlossButton($"button_{id}", BrasumLook.Theme, string.Empty, () => onClick(id)) { Colors = colors };
+        buttons.Add(Add(button.CenteredAt(x, y, width, 48).WithKey(key)));
+        return button;
+    }
+
+    private void onClick(int id)
+    {
+        ReleaseAll();
+        buttons[id].IsLit = true;
+        Cancel(nameof(ReleaseAll));
+        After(nameof(ReleaseAll), PressedSeconds, ReleaseAll);
+        onClickGame(id);
+    }
+
+    private void ReleaseAll() => buttons.ForEach(button => button.IsLit = false);
+}

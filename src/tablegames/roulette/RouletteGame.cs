@@ -1,0 +1,217 @@
+namespace Vorl.TableGames.Roleta;
+
+/// <summary>
+/// The roulette's cycle: a countdown for bets, a spin, the settlement. Only a table confirmed by <see cref="Joga"/> is
+/// paid for and settled; chips that were not confirmed stay where they are for the next spin.
+/// </summary>
+public sealed class RouletteGame : TableScene
+{
+    private const float ExperiencePerCoin = 0.75f / 100;
+
+    private readonly SpinHistory history = new();
+    private readonly soundsListRol sounds;
+    private readonly RouletteView view;
+    private readonly tmrRoleta mytimer;
+    private readonly AutoLevel lvl;
+    private Phase phase;
+    private bool isConfirmed;
+    private int Rodada;
+    private int Ganho;
+
+    public RouletteGame(ShellServices services)
+        : base(services, Canvases.FullHd)
+    {
+        sounds = Add(new soundsListRol(services, Sound));
+        view = Add(new RouletteView(this, sounds));
+        mytimer = Add(new tmrRoleta(view.Header.txtTmr, not5sec, Sortea));
+        lvl = view.Content.Add(new AutoLevel(services, RouletteLook.Theme, view.Bar.txtDinheiro));
+    }
+
+    private enum Phase
+    {
+        Betting,
+        Closed,
+        Spinning,
+    }
+
+    public static SceneEntry Entry { get; } = new("roleta", "Roleta", services => new RouletteGame(services))
+    {
+        Group = LobbyGroup.TableGames,
+        Tile = () => RouletteLook.Tile,
+        Content = () => new ContentPackage([RouletteLook.Art], [RouletteLook.Music, RouletteLook.Voice.MediumWin]),
+        Odds = RouletteOdds.Variants,
+        Soak = new() { Moves = ["try play", "try clear\ntry repeat\ntry play"] },
+    };
+
+    public BettingTable Table { get; } = new();
+
+    private PastSpin? lastBet => history.Spins.Count > 0 ? history.Spins[^1] : null;
+
+    /// <summary>Makes a change to the table, unless betting is closed.</summary>
+    public void Edit(Action<BettingTable> change)
+    {
+        if (phase != Phase.Betting)
+        {
+            return;
+        }
+
+        var before = Table.totalBet;
+        change(Table);
+        Sound.PlayOneShot(Table.totalBet > before ? Sfx.Chip : Sfx.Tick);
+        if (Table.totalBet != before)
+        {
+            Say(Table.totalBet > Creditos ? "Coloque mais Creditos Antes de Jogar..." : "Aperte JOGAR para confirmar");
+        }
+
+        Enter(phase);
+    }
+
+    public void repete()
+    {
+        if (lastBet is not null)
+        {
+            betFromHist(lastBet);
+        }
+    }
+
+    public void betFromHist(PastSpin nums) => Edit(table => table.betFromHist(nums.apostas));
+
+    public void Joga()
+    {
+        if (phase != Phase.Betting)
+        {
+            return;
+        }
+
+        var totalBet = Table.totalBet;
+        if (Creditos < totalBet || totalBet == 0)
+        {
+            Say(totalBet > 0 ? "Coloque mais Creditos ou Ajuste a Aposta..." : "Faça uma ou mais Apostas!");
+            Sound.PlayOneShot(Sfx.Error);
+            return;
+        }
+
+        isConfirmed = true;
+        Stake(totalBet);
+        lvl.pagaXP(totalBet * ExperiencePerCoin);
+        Sound.PlayOneShot(Sfx.ChipStack);
+        Say("Boa Sorte!!!");
+        view.Bar.pnRepete.Show();
+        Enter(Phase.Closed);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        OpenBetting();
+        Say("Façam suas Apostas!");
+    }
+
+    /// <summary>A table that is paid for gets its spin, even if nobody stays to watch it.</summary>
+    protected override void OnLeave()
+    {
+        if (isConfirmed && phase == Phase.Closed)
+        {
+            DrawOutcome();
+        }
+
+        base.OnLeave();
+    }
+
+    protected override void updateTexts()
+    {
+        view.Bar.ShowAmounts(Creditos - Ganho, Ganho, Table);
+        view.Header.txtRodada.Value = Rodada;
+    }
+
+    private void not5sec()
+    {
+        Say("Apostas Encerradas!");
+        Sound.PlayOneShot(RouletteLook.Voice.Alert);
+        Enter(Phase.Closed);
+    }
+
+    private void Sortea()
+    {
+        Enter(Phase.Spinning);
+        Say("Boa Sorte!");
+        Run(gira(DrawOutcome()));
+    }
+
+    private Outcome DrawOutcome()
+    {
+        var outcome = Outcome.Draw(Stage.Random);
+        Config.numAcumulado = outcome.numAcumulado;
+        Decide(isConfirmed ? Table.analiza(outcome).Ganho : 0);
+        return outcome;
+    }
+
+    private IEnumerator<Wait> gira(Outcome outcome)
+    {
+        view.Cloth.Unmark();
+        view.Header.txtAcuNum.Text = "?";
+        if (outcome.HasJackpotNumber)
+        {
+            view.numAcu.Draw(outcome.numAcumulado);
+            while (view.numAcu.Visible)
+            {
+                yield return Wait.Seconds(1);
+            }
+
+            view.Header.txtAcuNum.Value = outcome.numAcumulado;
+        }
+
+        Rodada++;
+        updateTexts();
+        yield return view.roleta.startSpin(outcome.finalNum);
+
+        var (win, isAcumulado) = isConfirmed ? Table.analiza(outcome) : default;
+        history.Add(new PastSpin(outcome.finalNum, isConfirmed ? [.. Table.apostas] : []));
+        view.ShowResult(history);
+        sounds.playAnimalSound($"{outcome.finalNum:0000}");
+        Say(Table.totalBet > 0 && !isConfirmed ? "Aperte JOGAR para confirmar" : "Façam suas Apostas!");
+        if (isConfirmed)
+        {
+            Table.clearAll();
+            isConfirmed = false;
+        }
+
+        if (win > 0)
+        {
+            yield return Wait.For(paga(win, isAcumulado));
+        }
+
+        Book.EndRound();
+        OpenBetting();
+    }
+
+    private IEnumerator<Wait> paga(int win, bool isAcumulado)
+    {
+        Ganho = win;
+        PayDecided();
+        Say("Pagando!!!");
+        Sound.PlayOneShot(isAcumulado ? RouletteLook.Voice.Jackpot : RouletteLook.Voice.MediumWin);
+        view.Celebrate(win, isAcumulado);
+        yield return Wait.For(CountDown(win, rest =>
+        {
+            Ganho = rest;
+            updateTexts();
+        }));
+        Say("Pago: " + Config.toCurrency(win));
+    }
+
+    private void OpenBetting()
+    {
+        Enter(Phase.Betting);
+        mytimer.reset();
+    }
+
+    private void Say(string message) => view.Header.txtMsg.Text = message;
+
+    private void Enter(Phase next)
+    {
+        phase = next;
+        view.enableButtons(phase == Phase.Betting, Table, canRepeat: lastBet is { apostas.Count: > 0 });
+        updateTexts();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vorl.TableGames.Roleta;
+
+/// <param name="apostas">The bets that were paid for.</param>
+public sealed record PastSpin(int num, IReadOnlyList<RouletteBet> apostas);

@@ -1,0 +1,128 @@
+using Vorl.TableGames.Brasum;
+
+namespace Vorl.TableGames.Tests;
+
+public sealed class BrasumTests : IGameHost
+{
+    private readonly SeededRandom random = new(1);
+    private readonly GameData data = new() { credit = 100 };
+    private readonly GameRules rules;
+    private int moved;
+
+    public BrasumTests() => rules = new GameRules(data, random, this);
+
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(4, 20)]
+    [InlineData(7, 0)]
+    [InlineData(0, 180)]
+    public void AStopPaysItsIconOrItsPot(int row, int prize)
+    {
+        rules.betUp(3);
+        random.Script(DrawOf(row), 0, 0);
+        Assert.True(rules.play());
+        Assert.Equal((prize, 0), (data.prize, data.Extras.Count));
+        rules.pay(all: true);
+        Assert.Equal((99 + prize, prize - 1), (data.credit, moved));
+    }
+
+    [Fact]
+    public void TheThirdSkullWinsItsPotOnTopOfFiveExtraLights()
+    {
+        Array.Fill(data.bet, 10);
+        data.bonusIcons = 0b011;
+        random.Script(DrawOf(6));
+        rules.play();
+        Assert.Equal(5, data.Extras.DistinctBy(light => light.extraPrizeStop).Count(light => light.extraPrizeValue > 0));
+        Assert.Equal(121 + data.Extras.Sum(light => light.extraPrizeValue), data.prize);
+        Assert.Equal((0, 100), (data.bonusIcons, rules.getBonus2));
+    }
+
+    [Fact]
+    public void APlayThatTheCreditCannotPayIsRefused()
+    {
+        Array.Fill(data.bet, 13);
+        Assert.False(rules.play());
+        Assert.Equal((100, 0, 0), (data.credit, moved, data.handCount));
+    }
+
+    [Fact]
+    public void APrizeIsRaisedDoubledAndPaidWithinItsLimits()
+    {
+        Array.Fill(data.bet, 20);
+        (data.credit, data.prize, data.prizeIncLimit) = (3, 4, 8);
+        rules.incDouble();
+        rules.pay(all: false);
+        Assert.Equal((5, 2), (data.credit, data.prize));
+        random.Script(0, 0, 0, 0, 0, 0);
+        while (rules.doubleUp())
+        {
+        }
+
+        Assert.Equal(2 << 6, data.prize);
+    }
+
+    [Fact]
+    public void EveryRunEndsOnItsTargets()
+    {
+        var spin = new Spin(random, (_, _) => { }, () => 0);
+        for (var run = 0; run < 24 * 24 * 6; run++)
+        {
+            var hand = new GameData { stopPos = run % 24, bigPrizePos = run % 3, doubleMultiPos = run % 4 };
+            var kind = run / (24 * 24);
+            random.Script(1, 45 * (kind % 3), 99 * (kind / 3));
+            var masks = spin.startSpin(run / 24 % 24, hand).Select(_ => spin.roulette).ToList();
+            Assert.DoesNotContain(0, masks);
+            Assert.Equal((1 << (run % 24), 1 << (run % 3), 1 << (run % 4)), (spin.roulette, spin.bigBet, spin.multiNum));
+        }
+
+        Assert.NotEmpty(spin.extraSpin(23, 4).ToList());
+        Assert.Equal((1 << 23) | (1 << 4), spin.roulette);
+        Assert.NotEmpty(spin.startDouble(right: true, win: false).ToList());
+        Assert.InRange(spin.doubleCursor, 1, 2);
+    }
+
+    [Fact]
+    public void APrizePendingAtAPowerCutIsPaidOnceAtTheNextStart()
+    {
+        using var app = VirtualApp.Playing("brasum");
+        var before = app.Balance;
+        app.Press("menuGame");
+        app.Press("link_0");
+        app.Script(DrawOf(23));
+        app.Press("button_13");
+        app.Wait(1);
+        for (var start = 0; start < 2; start++)
+        {
+            app.Restart();
+            app.Open("brasum");
+            app.Wait(1);
+            Assert.Equal(before - 1 + 120, app.Balance);
+        }
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Other, 2000, 4000, "WAITING\n12h0m0s")]
+    [InlineData(SystemLanguage.Spanish, 2001, 2001, "YA TIENE\nCRÉDITOS")]
+    public void FreeCreditsComeOnceToAPlayerWhoIsShort(SystemLanguage language, int coins, int after, string caption)
+    {
+        using var app = VirtualApp.Playing("brasum");
+        app.Device.Language = language;
+        app.SetBalance(coins);
+        app.Open("brasum");
+        app.Press("menuCredits");
+        app.Press("free");
+        Assert.True(app.Shows(caption));
+        app.Press("free");
+        app.Wait(1);
+        Assert.Equal(after, app.Balance);
+    }
+
+    void IGameHost.save(GameData saved) => Assert.True(saved.credit >= 0);
+
+    void IGameHost.decCred(int amount) => moved -= amount;
+
+    void IGameHost.incCred(int amount) => moved += amount;
+
+    private static int DrawOf(int row) => PrizeTable.PRIZE_LIST.Take(row).Sum(slot => slot.frequence);
+}

@@ -1,0 +1,115 @@
+using Vorl.TableGames.Roleta;
+using static Vorl.TableGames.Roleta.validBet;
+
+namespace Vorl.TableGames.Tests;
+
+public sealed class RouletteTests
+{
+    [Theory]
+    [InlineData(dividido, 52, new[] { 1, 2 }, 18)]
+    [InlineData(dividido, 54, new[] { 1, 4 }, 18)]
+    [InlineData(dividido, 108, new[] { 35, 36 }, 18)]
+    [InlineData(rua, 110, new[] { 0, 2, 3 }, 12)]
+    [InlineData(canto, 113, new[] { 4, 5, 7, 8 }, 9)]
+    [InlineData(canto, 132, new[] { 32, 33, 35, 36 }, 9)]
+    [InlineData(segundaDuzia, 38, new[] { 13, 14, 15, 16, 17, 18, 19, 20, 21, 22 }, 3)]
+    [InlineData(coluna3, 42, new[] { 3, 6, 9, 12, 15, 18, 21, 24, 27, 30, 33, 36 }, 3)]
+    public void ASpotPaysOnItsNumbersOnly(validBet kind, int numero, int[] numbers, int pays)
+    {
+        var table = new BettingTable();
+        table.addBet(new Spot(kind, numero));
+        Assert.All(
+            Enumerable.Range(0, 37),
+            n => Assert.Equal(numbers.Contains(n) ? 10 * pays : 0, table.analiza(new Outcome(n, n)).Ganho));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 6)]
+    [InlineData(2, 9)]
+    [InlineData(36, 4)]
+    public void TheCompleteBetSurroundsItsNumberAndTheJackpotReplacesItsWin(int number, int coins)
+    {
+        var table = new BettingTable { coroar = true, chipIndex = 5 };
+        table.addBet(Spot.Straight(number));
+        Assert.Equal(coins * 1000, table.totalBet);
+        Assert.Equal((1300, true), table.analiza(new Outcome(number, number)));
+    }
+
+    [Fact]
+    public void ARepeatedTableKeepsItsPriceAndLeavesTheHistoryAlone()
+    {
+        var table = new BettingTable();
+        table.betUp();
+        foreach (var chip in new[] { 1, 2 })
+        {
+            table.chipIndex = chip;
+            table.addBet(Spot.Straight(17));
+        }
+
+        RouletteBet[] played = [.. table.apostas];
+        table.clearAll();
+        table.betUp();
+        table.betFromHist(played);
+        table.dobra();
+        table.betUp();
+        table.backSpace();
+        Assert.Equal((375, 500), (played[0].betValue, table.totalBet));
+    }
+
+    [Fact]
+    public void OddOnOneClothAndRedOnTheOtherStayApart()
+    {
+        var table = new BettingTable();
+        table.addBet(Spot.Outside(impares, 1));
+        table.trocaPano();
+        table.addBet(Spot.Outside(vermelhos, 2));
+        Assert.Equal(20, table.analiza(new Outcome(Outcome.NoJackpotNumber, 12)).Ganho);
+    }
+
+    [Fact]
+    public void StatisticsCountZeroAsEvenAndRankFromTheTenthSpin()
+    {
+        var history = new SpinHistory();
+        Array.ForEach([0, 1, 2, 3, 3, 3, 1, 0, 3], number => history.Add(new PastSpin(number, [])));
+        Assert.Equal([33.3, 66.7], history.Shares(pares, impares)!);
+        Assert.Empty(history.quentes);
+        history.Add(new PastSpin(1, []));
+        Assert.Equal([3, 1, 0, 2], history.quentes);
+        Assert.Equal(2, history.frios.First());
+    }
+
+    [Fact]
+    public void OnlyAConfirmedTableIsSettledAndItsRepeatIsPaidFor()
+    {
+        using var app = VirtualApp.Playing("roleta");
+        var before = app.Balance;
+        app.Script(0, 17, 0, 17, 0, 5);
+        app.Press("spot17");
+        app.WaitUntil(() => app.Book.Rounds == 1);
+        Assert.Equal(before, app.Balance);
+        app.Press("play");
+        app.WaitUntil(() => app.Book.Rounds == 2);
+        app.Press("repeat");
+        app.Press("play");
+        app.Find<RouletteGame>().Edit(table => table.addBet(Spot.Straight(5)));
+        app.WaitUntil(() => app.Book.Rounds == 3);
+        Assert.Equal(before - 20 + 360, app.Balance);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(31)]
+    public void LeavingSettlesATableThatWasPaidFor(int seconds)
+    {
+        using var app = VirtualApp.Playing("roleta");
+        var before = app.Balance;
+        app.Script(0, 17);
+        app.Press("spot17");
+        app.Press("play");
+        app.Wait(seconds);
+        app.Press("lobby");
+        app.Wait(2);
+        Assert.Equal(before - 10 + 360, app.Balance);
+    }
+}
