@@ -26,14 +26,12 @@ public sealed class scrApura : AccountScreen
         var rest = hall.isVertical ? room.Inset(0, emblem.Height, 0, 0) : room.Inset(emblem.Width, 0, 0, 0);
         var cells = rest.Grid(2, 3, 12);
         txtCartelas = AddMeter(cells[0], texts => texts.getCards(), color: SKColors.White);
-        amounts =
-        [
-            AddMeter(cells[1], texts => texts.getBetsVal()),
-            AddMeter(cells[2], texts => texts.getTotalPay()),
-            AddMeter(cells[3], texts => texts.getProfit()),
-            AddMeter(cells[4], _ => "Rakeback"),
-            AddMeter(cells[5], texts => texts.getNetProfit(), color: Theme.WinColor),
-        ];
+        var txtApostas = AddMeter(cells[1], texts => texts.getBetsVal());
+        var txtPago = AddMeter(cells[2], texts => texts.getTotalPay());
+        var txtLucro = AddMeter(cells[3], texts => texts.getProfit());
+        var txtRakeback = AddMeter(cells[4], _ => "Rakeback");
+        var txtLucroLiquido = AddMeter(cells[5], texts => texts.getNetProfit(), color: Theme.WinColor);
+        amounts = [txtApostas, txtPago, txtLucro, txtRakeback, txtLucroLiquido];
         Forget();
     }
 

@@ -16,12 +16,10 @@ public sealed class scrRelogio : AccountScreen
         var room = hall.isVertical ? Body.Inset(20, emblem.Height, 20, 10) : Body.Inset(emblem.Width, 6, 8, 10);
         Window.Add(new Picture(AccountArt.Gauge).At(emblem.Centered(200, 200)));
         var rows = room.Rows(3, 10);
-        values =
-        [
-            AddMeter(rows[0], texts => texts.getInput(), AccountArt.In, Theme.WinColor),
-            AddMeter(rows[1], texts => texts.getOut(), AccountArt.Out),
-            AddMeter(rows[2], texts => texts.getDateTime(), color: SKColors.White),
-        ];
+        var txtEntrada = AddMeter(rows[0], texts => texts.getInput(), AccountArt.In, Theme.WinColor);
+        var txtSaida = AddMeter(rows[1], texts => texts.getOut(), AccountArt.Out);
+        var txtData = AddMeter(rows[2], texts => texts.getDateTime(), color: SKColors.White);
+        values = [txtEntrada, txtSaida, txtData];
         Forget();
     }
 

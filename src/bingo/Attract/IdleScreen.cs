@@ -6,8 +6,8 @@ public class IdleScreen : AttractCycle
     private const float FirstSwapSeconds = 15;
     private const int ManyOffers = 5;
 
-    private readonly BannerSet normal = new("n", PictureCache.FixedFolder, SplashSlot: 0);
-    private readonly BannerSet semanal = new("w", PictureCache.WeeklyFolder, SplashSlot: 1);
+    private readonly BannerSet bannersNormal = new("n", PictureCache.FixedFolder, SplashSlot: 0);
+    private readonly BannerSet bannersSemanal = new("w", PictureCache.WeeklyFolder, SplashSlot: 1);
     private readonly Node programadas;
     private readonly propagandasScr propScr;
     private readonly Node acuScr;
@@ -22,7 +22,7 @@ public class IdleScreen : AttractCycle
     public IdleScreen(HallContext hall, Node scheduled, Node specials)
         : base(hall)
     {
-        modo = semanal;
+        modo = bannersSemanal;
         programadas = AddPanel(scheduled);
         propScr = AddPanel(new propagandasScr(hall));
         acuScr = AddPanel(new scrAcumulado(hall));
@@ -40,7 +40,7 @@ public class IdleScreen : AttractCycle
     protected override IEnumerable<(Node Panel, float Seconds)> Pass()
     {
         yield return (programadas, intervalo);
-        if (normal.Enabled || semanal.Enabled)
+        if (bannersNormal.Enabled || bannersSemanal.Enabled)
         {
             Every(nameof(mudaPropagandas), FirstSwapSeconds, SwapSeconds, mudaPropagandas);
             yield return (propScr, intervalo);
@@ -65,10 +65,11 @@ public class IdleScreen : AttractCycle
         yield return request;
         if (Read(request) is { } list)
         {
-            (normal.Enabled, semanal.Enabled) = (list.Fixed.Enabled, list.Weekly.Enabled);
+            bannersNormal.Enabled = list.Fixed.Enabled;
+            bannersSemanal.Enabled = list.Weekly.Enabled;
             scrVideo.videos = list.WideVideos;
-            yield return Wait.For(Load(normal, list.Fixed));
-            yield return Wait.For(Load(semanal, list.Weekly));
+            yield return Wait.For(Load(bannersNormal, list.Fixed));
+            yield return Wait.For(Load(bannersSemanal, list.Weekly));
         }
 
         // The splash lies under the other panels, so a slow list does not bring it back into sight.
@@ -105,7 +106,7 @@ public class IdleScreen : AttractCycle
 
     private void mudaPropagandas()
     {
-        var other = modo == normal ? semanal : normal;
+        var other = modo == bannersNormal ? bannersSemanal : bannersNormal;
         if (MaySwapTo(other))
         {
             modo = other;

@@ -36,7 +36,7 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     {
         left = sorteioTime - serverTime;
         SetClock(serverTime);
-        Say(TimeTexts.NextRound(left));
+        Say(TimeTexts.subtrairData(left));
         if (left.TotalSeconds is > LastCardsSeconds and < Minute)
         {
             Hall.snds.playUltimas();

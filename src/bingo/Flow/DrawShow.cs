@@ -52,6 +52,8 @@ public class DrawShow(BingoClient client) : ClientPiece(client)
         Views.txtBalls.Text = "0";
     }
 
+    private static Wait retomaSorteio(Prize prize) => Wait.Seconds(prize >= Prize.Bingo ? ResetSeconds : ResumeSeconds);
+
     private IEnumerator<Wait> sortTimer(Draw draw)
     {
         yield return Wait.Seconds(FirstBallSeconds);
@@ -102,7 +104,10 @@ public class DrawShow(BingoClient client) : ClientPiece(client)
         }
 
         yield return Wait.For(Client.Winners.delayWinner(draw, prize));
-        Client.Light(prize == Prize.Quadra ? HallLight.AfterQuadra : HallLight.AfterLine);
-        yield return Wait.Seconds(prize >= Prize.Bingo ? ResetSeconds : ResumeSeconds);
+        onClosePremio(prize);
+        yield return retomaSorteio(prize);
     }
+
+    private void onClosePremio(Prize pid) =>
+        Client.Light(pid == Prize.Quadra ? HallLight.AfterQuadra : HallLight.AfterLine);
 }

@@ -33,14 +33,13 @@ public class Purchase(BingoClient client) : ClientPiece(client)
     {
         var kind = offer.isProg ? "programada" : "normal";
         Log.Info($"Comprar {qnt} cartelas por {Amount(offer, qnt)} para a rodada {offer.rod} {kind}");
-        if (offer.isProg || (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco))
+        if (offer.isProg)
         {
-            Run(confirmaCompra(offer, qnt));
+            CompraProgramada(offer, qnt);
         }
         else
         {
-            desisteCompra();
-            Refuse(RoundChanged);
+            compraCartelas(offer, qnt);
         }
     }
 
@@ -87,13 +86,28 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private void Open(CardOffer offer) => Views.telaCompra.preparaCompra(Config.Creditos, offer);
 
-    private IEnumerator<Wait> confirmaCompra(CardOffer offer, int qnt)
+    private void compraCartelas(CardOffer offer, int qnt)
+    {
+        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco)
+        {
+            Run(confirmaCompra(offer, qnt, "vendeCartela.php", Buyer));
+        }
+        else
+        {
+            desisteCompra();
+            Refuse(RoundChanged);
+        }
+    }
+
+    // This routine takes "nome" with no equals sign.
+    private void CompraProgramada(CardOffer offer, int qnt) =>
+        Run(confirmaCompra(offer, qnt, "vendeCartelaProgramada.php", "&nome&fone="));
+
+    private IEnumerator<Wait> confirmaCompra(CardOffer offer, int qnt, string page, string contact)
     {
         var buyer = Config.idJogador;
         var order = $"qtd={qnt}&usr={Encode(buyer)}&rod={Encode(offer.rod)}&vlr={Amount(offer, qnt)}";
-        var request = Ask(offer.isProg
-            ? $"vendeCartelaProgramada.php?{order}&nome&fone="
-            : $"vendeCartela.php?{order}{Buyer}");
+        var request = Ask($"{page}?{order}{contact}");
         Log.Info("Url da compra: " + request.Url);
         Book.Stake(offer.Cents(qnt), Purse.Real);
         yield return request;

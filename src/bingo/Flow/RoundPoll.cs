@@ -22,10 +22,14 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
     public void contagemTempo()
     {
         PollIn(PollSeconds);
-        if (!doingSort && !isReplay)
-        {
-            Run(proximaRodada());
-        }
+        timerHandle();
+    }
+
+    /// <summary>The same with a second poll, as follows a login or a ticket.</summary>
+    public void Resume()
+    {
+        contagemTempo();
+        timerHandle();
     }
 
     /// <summary>Asks for the summary of the round on screen, unless that is under way.</summary>
@@ -54,6 +58,14 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
     /// <summary>Whether the attract cycle starts when no round is on sale.</summary>
     protected virtual bool StartsAttract(NoRoundRecord record) => true;
 
+    private void timerHandle()
+    {
+        if (!doingSort && !isReplay)
+        {
+            Run(proximaRodada());
+        }
+    }
+
     private void PollIn(float seconds)
     {
         Cancel(nameof(contagemTempo));
@@ -81,6 +93,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
                 break;
             case DrawRecord draw:
                 OnDraw(draw);
+                Client.Countdown.Say("");
                 break;
             case NoRoundRecord none:
                 OnNoRound(none);
@@ -114,7 +127,6 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
     {
         Client.Session.getUserInfo();
         Client.Countdown.SetClock(record.ServerTime);
-        Client.Countdown.Say("");
         ShowRound(record.Round, record.StartText, record.Terms);
         if (record.Round == playedRound)
         {
@@ -122,7 +134,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         }
 
         infoCards = record;
-        if (IsReady(record))
+        if (podeSortear(record))
         {
             playedRound = record.Round;
             Client.Draws.tempoBola = record.tempoBola;
@@ -136,7 +148,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         PollIn(UnconfirmedSeconds);
     }
 
-    private bool IsReady(DrawRecord record)
+    private bool podeSortear(DrawRecord record)
     {
         if (confirmedRound != record.Round || Summary is not { } summary || !Confirms(summary, record))
         {

@@ -60,13 +60,15 @@ public sealed class ScreenSwitch(BingoClient client) : ClientPiece(client), ISte
         Views.btnOpcoes.Clicked += showOptMenu;
         Views.btnProgramadas.Clicked += mostraProgramadas;
         Views.btnLobby.Clicked += onLobby;
-        Views.menuOpt.Closed += BackToMain;
+        Views.menuOpt.Closed += fechaOptMenu;
         Views.menuOpt.Chosen += Open;
-        Views.scrReplay.Closed += BackToMain;
+        Views.scrReplay.Closed += onCloseReplay;
         Views.tmrS.Watch(() => Client.Poll.Summary?.todasCartelas, Client.Poll.comprou, Views.semNet);
     }
 
-    private void BackToMain() => Hall.currentState = ScreenState.Main;
+    private void fechaOptMenu() => Hall.currentState = ScreenState.Main;
+
+    private void onCloseReplay() => Hall.currentState = ScreenState.Main;
 
     private void Open(string state)
     {

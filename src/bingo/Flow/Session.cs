@@ -51,6 +51,12 @@ public class Session(BingoClient client) : ClientPiece(client)
             Hall.currentState = ScreenState.WrongVersion;
             Views.txtAvisos.Text = Views.txtMsg.Text = UpdateNotice;
             Views.frAvisos.Show();
+            if (Views.loginScreen.Visible)
+            {
+                // The notice lies behind that screen.
+                Views.msgBox.showMsg(UpdateNotice);
+            }
+
             return false;
         }
 
@@ -156,7 +162,7 @@ public class Session(BingoClient client) : ClientPiece(client)
             CreditServer.startMonitor();
         }
 
-        Client.Poll.contagemTempo();
+        Client.Poll.Resume();
     }
 
     private IEnumerator<Wait> AskBalance()

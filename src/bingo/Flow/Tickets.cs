@@ -90,7 +90,7 @@ public class Tickets(BingoClient client) : ClientPiece(client)
         if (round == ticket.Round)
         {
             Notify(Notices.getAddedCardsa());
-            yield return Wait.For(PegaAvulsas(ticket, Client.Poll.contagemTempo));
+            yield return Wait.For(PegaAvulsas(ticket, Client.Poll.Resume));
         }
         else if (ticket.Start < now)
         {
@@ -100,7 +100,7 @@ public class Tickets(BingoClient client) : ClientPiece(client)
         else
         {
             Notify(Notices.getdiffRound());
-            Client.Poll.contagemTempo();
+            Client.Poll.Resume();
         }
     }
 
@@ -114,13 +114,16 @@ public class Tickets(BingoClient client) : ClientPiece(client)
     {
         if (doReplay)
         {
-            Restart(Following, PegaAvulsas(ticket, () => Client.Replays.replayAvulso(ticket.Round)));
+            Restart(Following, PegaAvulsasReplay(ticket));
         }
         else
         {
-            Client.Poll.contagemTempo();
+            Client.Poll.Resume();
         }
     }
+
+    private IEnumerator<Wait> PegaAvulsasReplay(PaperTicket ticket) =>
+        PegaAvulsas(ticket, () => Client.Replays.replayAvulso(ticket.Round));
 
     private IEnumerator<Wait> PegaAvulsas(PaperTicket ticket, Action then)
     {

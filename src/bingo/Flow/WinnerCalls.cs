@@ -18,10 +18,7 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
     {
         winners = null;
         itemUltimaRodada = isReplay ? null : new itensUltimaRodada(Round.rodadaAtual, Clock.Now);
-        if (IsForReal)
-        {
-            Restart(nameof(getWinners), getWinners());
-        }
+        updateWinnerList();
     }
 
     public IEnumerator<Wait> delayWinner(Draw draw, Prize prize)
@@ -29,17 +26,10 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
         Client.Session.getUserInfo();
         yield return Wait.Seconds(SuspenseSeconds);
 
-        var call = Announcement.Of(prize, draw, Round.Terms, IsForReal ? winners?.WinnersOf(prize) : null);
+        var call = IsForReal ? showWinnerList(draw, prize) : showWinnerNL(draw, prize);
         Log.Info($"Teve: {call.Cards.Count} Ganhadores");
         Record(call);
-        if (IsForReal)
-        {
-            creditaSerie(call);
-        }
-
-        Hall.snds.PlayPrize(prize);
-        Views.scrPremio.showPremio(prize, Config.toCurrency(Round.Terms.vAcumulado));
-        Views.winnerList.showWinners(call);
+        showPremioScr(call);
         yield return Wait.Seconds(call.Seconds);
         Views.winnerList.Hide();
     }
@@ -54,6 +44,32 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
         Views.trofeus.hideAll();
         Views.scrPremio.Hide();
         Views.winnerList.Hide();
+    }
+
+    private void updateWinnerList()
+    {
+        if (IsForReal)
+        {
+            Restart(nameof(getWinners), getWinners());
+        }
+    }
+
+    /// <summary>The winners as the club names them, of whom the player's own cards are credited.</summary>
+    private Announcement showWinnerList(Draw draw, Prize prize)
+    {
+        var call = Announcement.Of(prize, draw, Round.Terms, winners?.WinnersOf(prize));
+        creditaSerie(call);
+        return call;
+    }
+
+    /// <summary>The winners as the draw itself found them.</summary>
+    private Announcement showWinnerNL(Draw draw, Prize prize) => Announcement.Of(prize, draw, Round.Terms, null);
+
+    private void showPremioScr(Announcement call)
+    {
+        Hall.snds.PlayPrize(call.Prize);
+        Views.scrPremio.showPremio(call.Prize, Config.toCurrency(Round.Terms.vAcumulado));
+        Views.winnerList.showWinners(call);
     }
 
     private IEnumerator<Wait> getWinners()

@@ -34,12 +34,17 @@ public sealed class Draw(IReadOnlyList<int> jogadaRodada, IEnumerable<FakeCart> 
 
         var ball = jogadaRodada[drawn.Count];
         drawn.Add(ball);
-        ranking.Mark(ball, etapa);
-        var accumulates = etapa == Prize.Bingo && drawn.Count <= terms.acuMax;
-        prizeTo = playersCards is [var best, ..] && best.Holds(etapa) ? (accumulates ? Prize.Acumulado : etapa) : null;
+        ranking.marcaCartelas(ball, etapa);
+        prizeTo = analizaCartelas();
         return ball;
     }
 
     public IReadOnlyList<TopIten> Best(int count) =>
         [.. playersCards.Take(count).Select(card => TopIten.Of(card, etapa))];
+
+    private Prize? analizaCartelas()
+    {
+        var accumulates = etapa == Prize.Bingo && drawn.Count <= terms.acuMax;
+        return playersCards is [var best, ..] && best.Holds(etapa) ? (accumulates ? Prize.Acumulado : etapa) : null;
+    }
 }

@@ -22,7 +22,7 @@ public sealed class RankedCards
 
     public IReadOnlyList<FakeCart> BestFirst => cards;
 
-    public void Mark(int ball, Prize etapa)
+    public void marcaCartelas(int ball, Prize etapa)
     {
         Span<int> starts = stackalloc int[Places + 1];
         for (var i = 0; i < cards.Length; i++)

@@ -11,7 +11,7 @@ public static class TimeTexts
     public static string Clock(DateTime time) => time.ToString("H:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>The message line's word on the next draw.</summary>
-    public static string NextRound(TimeSpan left) => ((int)left.TotalHours, left.Minutes) switch
+    public static string subtrairData(TimeSpan left) => ((int)left.TotalHours, left.Minutes) switch
     {
         ( > 0 and var hours, > 0) => $"Nova Rodada em: {Count(hours, "Hora")} e {Count(left.Minutes, "Minuto")}",
         ( > 0 and var hours, _) => $"Nova Rodada em: {Count(hours, "Hora")}",

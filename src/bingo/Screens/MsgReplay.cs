@@ -8,8 +8,8 @@ public sealed class MsgReplay : Dialog
     public MsgReplay(HallContext hall)
         : base(hall.Theme, "REPLAY", 460, 230)
     {
-        var no = AddButton("replayNo", "", () => onCloseMsg?.Invoke(false)).WithKey(Key.Escape);
-        var yes = AddButton("replayYes", "", () => onCloseMsg?.Invoke(true), main: true).WithKey(Key.Enter);
+        var no = AddButton("replayNo", "", OnClickNo).WithKey(Key.Escape);
+        var yes = AddButton("replayYes", "", OnClickYes, main: true).WithKey(Key.Enter);
         hall.Captions.Bind(no, texts => texts.getCancel());
         hall.Captions.Bind(yes, texts => texts.getOk());
     }
@@ -19,4 +19,8 @@ public sealed class MsgReplay : Dialog
         onCloseMsg = answered;
         Open(msg);
     }
+
+    private void OnClickYes() => onCloseMsg?.Invoke(true);
+
+    private void OnClickNo() => onCloseMsg?.Invoke(false);
 }

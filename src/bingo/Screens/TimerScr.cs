@@ -18,6 +18,7 @@ public sealed class TimerScr : Node
     private readonly Meter txtRodada;
     private readonly JackpotSign jackpot;
     private readonly IPrizeCaptions prizes;
+    private readonly tradScr tradTimer;
     private Func<int?> cardsSold = () => null;
     private Action? askSummary;
     private Node? semNet;
@@ -29,6 +30,7 @@ public sealed class TimerScr : Node
         this.hall = hall;
         emojis = (happy, sad);
         var (theme, captions) = (hall.Theme, hall.Captions);
+        var first = captions.Count;
         Frame = hall.Showcase;
         Visible = false;
         Add(hall.fundos.NewPanel());
@@ -47,7 +49,7 @@ public sealed class TimerScr : Node
         loader = dial.Add(Loader(dial.Bounds.Inset(24)));
         var plate = clock.Add(new Picture(theme.PillArt()).At(20, 380, 360, 48));
         txtTimer = plate.Add(new Label(theme.ValueStyle(28, SKColors.White)).At(plate.Bounds.Inset(22, 6)));
-        txtTimer.Add(new Blink(0.4f, 0.55f));
+        txtTimer.Add(new Blink(0.4f, 0.7f));
 
         var values = Add(new Node().At(stage.RightStrip(400).BottomStrip(hall.isVertical ? 336 : 390)));
         txtRodada = values.Add(new Meter(theme, " ", SKColors.White).At(90, 0, 220, 68));
@@ -55,6 +57,7 @@ public sealed class TimerScr : Node
         var shelf = values.Add(new Node { Zoom = 4 / 3f }.At(0, 76, 300, 132));
         prizes = addPrizes?.Invoke(shelf) ?? shelf.Add(new piscaNum(hall, shelf.Bounds));
         jackpot = values.Add(new JackpotSign(hall, new Box(0, 0, 300, 56)) { Zoom = 4 / 3f, Y = 260 });
+        tradTimer = captions.TakeFrom(first);
     }
 
     /// <summary>What the clock reads at zero, in place of the text table's words.</summary>
@@ -92,6 +95,8 @@ public sealed class TimerScr : Node
             Restart(nameof(comprou), comprou());
         }
     }
+
+    protected override void OnStart() => tradTimer.tradScreen();
 
     protected override void OnShown()
     {

@@ -32,10 +32,10 @@ public sealed class helpScreen : Dialog
         this.pages = pages ?? UsualPages;
         var (theme, captions) = (hall.Theme, hall.Captions);
         captions.Bind(this, texts => texts.getHelp());
-        btPrevious = AddButton("helpPrev", "", () => ShowPage(index - 1), closes: false).WithKey(Key.Left);
+        btPrevious = AddButton("helpPrev", "", onPrevios, closes: false).WithKey(Key.Left);
         captions.Bind(btPrevious, texts => texts.getPrev());
         captions.Bind(AddButton("helpClose", "").WithKey(Key.Escape), texts => texts.getClose());
-        btNext = AddButton("helpNext", "", () => ShowPage(index + 1), main: true, closes: false).WithKey(Key.Right);
+        btNext = AddButton("helpNext", "", onNext, main: true, closes: false).WithKey(Key.Right);
         captions.Bind(btNext, texts => texts.getNext());
 
         const float Side = PictureSide + 20;
@@ -54,6 +54,10 @@ public sealed class helpScreen : Dialog
     }
 
     protected override void OnHidden() => picture.Clear();
+
+    private void onNext() => ShowPage(index + 1);
+
+    private void onPrevios() => ShowPage(index - 1);
 
     private void ShowPage(int page)
     {

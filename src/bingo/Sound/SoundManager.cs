@@ -67,18 +67,24 @@ public sealed class SoundManager : Node
 
     public void playUltimas() => sndSource.Play(Calls.LastCards);
 
+    public void playQuadra() => Cheer(Prize.Quadra, Voice.SmallWin);
+
+    public void playLinha() => Cheer(Prize.Linha, Voice.MediumWin);
+
+    public void playBingo() => Cheer(Prize.Bingo, Voice.BigWin);
+
+    public void playAcumulado() => Cheer(Prize.Acumulado, Voice.Jackpot);
+
     public void PlayPrize(Prize prize)
     {
-        sndSource.Play(Calls.Won(prize, nomePremio));
-        var fanfare = prize switch
+        Action play = prize switch
         {
-            Prize.Quadra => Voice.SmallWin,
-            Prize.Linha => Voice.MediumWin,
-            Prize.Bingo => Voice.BigWin,
-            _ => Voice.Jackpot,
+            Prize.Quadra => playQuadra,
+            Prize.Linha => playLinha,
+            Prize.Bingo => playBingo,
+            _ => playAcumulado,
         };
-        PlayEffect(fanfare);
-        PlayEffect(Sfx.Applause);
+        play();
     }
 
     /// <summary>Plays a sound softly enough for the announcer to be understood over it.</summary>
@@ -95,5 +101,12 @@ public sealed class SoundManager : Node
     {
         musSource.Volume = vol;
         settings.SetFloat(MusicVolumeKey, vol);
+    }
+
+    private void Cheer(Prize prize, Clip fanfare)
+    {
+        sndSource.Play(Calls.Won(prize, nomePremio));
+        PlayEffect(fanfare);
+        PlayEffect(Sfx.Applause);
     }
 }

@@ -9,10 +9,12 @@ public sealed class ToggleSound : GlossButton
         : base("sound", theme, "")
     {
         this.sndM = sndM;
-        Clicked += () => sndM.setSndVol(sndM.SndVol > 0 ? 0 : 1);
+        Clicked += muteSnd;
         sndM.VolumeChanged += ShowState;
         ShowState();
     }
+
+    private void muteSnd() => sndM.setSndVol(sndM.SndVol > 0 ? 0 : 1);
 
     private void ShowState() => Icon = sndM.SndVol > 0 ? Icons.SoundOn : Icons.SoundOff;
 }

@@ -7,6 +7,8 @@ public sealed class tradScr(Translator texts)
 {
     private readonly List<Action<Translator>> setters = [];
 
+    public int Count => setters.Count;
+
     public void Bind(Action<Translator> write)
     {
         setters.Add(write);
@@ -24,6 +26,16 @@ public sealed class tradScr(Translator texts)
 
     public Dialog Bind(Dialog dialog, Func<Translator, string> text) =>
         Keep(dialog, now => dialog.Title = text(now));
+
+    /// <summary>Splits off the latest captions, for a screen that keeps the language of its first showing.</summary>
+    /// <param name="first">The <see cref="Count"/> before they were bound.</param>
+    public tradScr TakeFrom(int first)
+    {
+        var own = new tradScr(texts);
+        own.setters.AddRange(setters[first..]);
+        setters.RemoveRange(first, own.Count);
+        return own;
+    }
 
     public void tradScreen() => setters.ForEach(write => write(texts));
 

@@ -4,17 +4,22 @@ namespace Vorl.Bingo;
 public sealed record DrawData(IReadOnlyList<int> jogadaRodada, IReadOnlyList<FakeCart> Cards)
 {
     private const int CardFields = 19;
+    private const StringSplitOptions Filled = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     /// <summary>
     /// Null when one ball or one card is unreadable: without it the wrong card might be found to win.
     /// </summary>
     public static DrawData? Parse(string[] fields)
     {
-        const StringSplitOptions Filled = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
         var balls = Fields.Balls(fields[9].Split(',', Filled).Select(entry => entry.Split(';')[0]));
-        var records = fields[10].Split('$', Filled);
+        return balls is not null && pegaCartelas(fields[10]) is { } cards ? new DrawData(balls, cards) : null;
+    }
+
+    private static List<FakeCart>? pegaCartelas(string field)
+    {
+        var records = field.Split('$', Filled);
         List<FakeCart> cards = [.. records.Select(ReadCard).OfType<FakeCart>()];
-        return balls is not null && cards.Count == records.Length ? new DrawData(balls, cards) : null;
+        return cards.Count == records.Length ? cards : null;
     }
 
     private static FakeCart? ReadCard(string record) =>

@@ -14,6 +14,9 @@ public sealed class BingoHall
     private const string TicketOwner = "Balcao";
     private const int TicketCodeLength = 12;
 
+    /// <summary>A prize is paid this much early, so that the balance asked for on its ball surely holds it.</summary>
+    private static readonly TimeSpan Leeway = TimeSpan.FromSeconds(2);
+
     private static readonly TimeSpan DrawsKept = TimeSpan.FromDays(10);
     private static readonly string[] PrizeNames = ["Quadra", "Linha", "Bingo"];
 
@@ -82,6 +85,21 @@ public sealed class BingoHall
         return Issue(round, cards, WireText.Plain(buyer.User), buyer.Id, ticket: null);
     }
 
+    /// <summary>This player's client begins to show a draw only now, so its prizes wait for their balls.</summary>
+    internal void StartsWatching(Account player, Draw draw)
+    {
+        if (club.Now >= draw.Round.End)
+        {
+            return;
+        }
+
+        var late = club.Now - draw.Round.Start - Leeway;
+        foreach (var award in draw.Awards)
+        {
+            Book.Postpone(player.Id, Note(draw, award), draw.ShownAt(award) + late);
+        }
+    }
+
     internal void CatchUp()
     {
         var now = club.Now;
@@ -106,6 +124,9 @@ public sealed class BingoHall
         var nextDraw = OnSale.Start;
         nothingDueBefore = Book.NextPrizeDue is { } due && due < nextDraw ? due : nextDraw;
     }
+
+    private static string Note(Draw draw, Award award) =>
+        $"{PrizeNames[(int)award.Prize]} da rodada {draw.Round.Number}";
 
     private Round Planned(int number)
     {
@@ -137,8 +158,7 @@ public sealed class BingoHall
         {
             foreach (var account in award.Winners.Select(card => card.Account).OfType<long>())
             {
-                var note = $"{PrizeNames[(int)award.Prize]} da rodada {round.Number}";
-                Book.Owe(account, award.Share, note, draw.ShownAt(award));
+                Book.Owe(account, award.Share, Note(draw, award), draw.ShownAt(award));
             }
         }
     }

@@ -86,6 +86,10 @@ internal sealed class HallBook
     public void Owe(long account, long amount, string note, DateTime due) =>
         database.Execute("INSERT INTO bingo_prizes_due VALUES ($1, $2, $3, $4)", [due.Ticks, account, amount, note]);
 
+    public void Postpone(long account, string note, DateTime due) => database.Execute(
+        "UPDATE bingo_prizes_due SET due = max(due, $1) WHERE account = $2 AND note = $3",
+        [due.Ticks, account, note]);
+
     /// <summary>Strikes out the prizes that have fallen due, and gives them to be paid.</summary>
     public List<(long Account, long Amount, string Note)> TakePrizesDue(DateTime now) => database.Query(
         "DELETE FROM bingo_prizes_due WHERE due <= $1 RETURNING account, amount, note",

@@ -46,8 +46,17 @@ internal sealed class RoundService(ClubContext club, BingoHall hall) : IClubServ
         null => NotReady,
     };
 
-    private ClubReply Details(ClubRequest request, Account account) =>
-        Drawn(request, "rid") is { } draw ? ClubReply.Success(DrawRecords.Details(draw, account)) : NotReady;
+    // A client asks for the winners at the moment when it starts to show the draw.
+    private ClubReply Details(ClubRequest request, Account account)
+    {
+        if (Drawn(request, "rid") is not { } draw)
+        {
+            return NotReady;
+        }
+
+        hall.StartsWatching(account, draw);
+        return ClubReply.Success(DrawRecords.Details(draw, account));
+    }
 
     private ClubReply Replay(ClubRequest request) => Drawn(request, "idi") switch
     {

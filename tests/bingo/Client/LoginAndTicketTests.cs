@@ -39,6 +39,7 @@ public sealed class LoginAndTicketTests : IDisposable
         App.Wait(2);
 
         Assert.True(App.Shows(message) && App.Shows("Login Falhou"));
+        Assert.Equal(message != "Login Falhou", App.CanPress("msgOk"));
         Assert.False(Config.logado);
     }
 

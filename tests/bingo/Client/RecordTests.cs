@@ -93,7 +93,7 @@ public class RecordTests
     [InlineData(150, "Nova Rodada em: 2 Minutos")]
     [InlineData(-4000, "Ultimas Cartelas...")]
     public void TheMessageLineTellsTheTimeLeft(int seconds, string text) =>
-        Assert.Equal(text, TimeTexts.NextRound(TimeSpan.FromSeconds(seconds)));
+        Assert.Equal(text, TimeTexts.subtrairData(TimeSpan.FromSeconds(seconds)));
 
     private static void ReadEveryWay(string text)
     {

@@ -34,6 +34,31 @@ public class RoundTests
     }
 
     [Fact]
+    public void APlayerWhoAcceptsTheOfferInAGameAndComesLateIsPaidOnTheWinningBall()
+    {
+        using var app = new VirtualApp();
+        (app.Club.Policy.PlayerWins, app.Club.Policy.InvitesToDraws) = (ForcedWin.Quadra, true);
+        app.Open("kit");
+        var club = app.Services.Club;
+        app.Club.Handle(club.Address($"vendeCartela.php?qtd=1&rod=1001&{club.getQueryString()}"));
+        var unpaid = app.RealBalance;
+        app.WaitUntil(() => app.Shows("Você possui: 1 cartelas para o Sorteio: 1001"));
+        app.Wait(1);
+        app.SkipTime(app.Club.Hall.OnSale.Start.AddSeconds(35) - app.Stage.Clock.Now);
+        app.Press("offerYes");
+        app.WaitUntil(() => app.SceneKey == BingoMonitor.BingoScene);
+        var views = app.Find<BingoClient>().Views;
+
+        app.WaitUntil(() => views.txtBalls.Text == "11");
+        app.Club.Handle(club.Address("proximaRodada.php"));
+        Assert.Equal(unpaid, app.RealBalance);
+
+        app.WaitUntil(() => views.txtBalls.Text == "12");
+        app.Wait(1);
+        Assert.Equal(Config.toCurrency((unpaid + 20_00) / 100f), views.txtCred.Text);
+    }
+
+    [Fact]
     public void WithNoWinnersReplyTheClientFindsTheSameWinnersAsTheClub()
     {
         using var hall = new OpenHall();

@@ -39,7 +39,7 @@ public sealed class CredScreen : Picture
         Add(new GlossButton("ticketDone", theme, "OK", onConfirm).At(rows[^1]));
         sample = Add(new Picture(new TicketArt()).At(entry.RightStrip(190)));
         numpad = Add(new NumpadGenerico(theme, entry.RightStrip(190)));
-        numpad.MyData += data => txtBilhete[txtId].Caption = data.Length > 0 ? data : Blank;
+        numpad.MyData += dataListner;
     }
 
     public event Action? Confirmed;
@@ -47,6 +47,8 @@ public sealed class CredScreen : Picture
     public GlossButton btQr { get; }
 
     protected override void OnShown() => txtId = 0;
+
+    private void dataListner(string data) => txtBilhete[txtId].Caption = data.Length > 0 ? data : Blank;
 
     private void setId(int id)
     {

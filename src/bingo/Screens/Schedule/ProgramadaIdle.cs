@@ -11,6 +11,7 @@ public sealed class ProgramadaIdle : Node
     private readonly HallContext hall;
     private readonly Node itens;
     private readonly Label spSemR;
+    private readonly tradScr tradEspecias;
 
     public ProgramadaIdle(HallContext hall)
     {
@@ -20,6 +21,7 @@ public sealed class ProgramadaIdle : Node
         Visible = false;
         Add(hall.fundos.NewPanel());
 
+        var first = hall.Captions.Count;
         var margin = hall.isVertical ? 10 : 50;
         var board = Add(new Panel(theme).At(Bounds.Inset(margin, 84, margin, 52)));
         var title = Add(new Picture().CenteredAt(Width / 2, 46, 480, 66));
@@ -32,18 +34,24 @@ public sealed class ProgramadaIdle : Node
         itens = board.Add(new Node().At(board.Inside.Inset(4, 34, 4, 4)));
         spSemR = board.Add(new Label(theme.TitleStyle(28)).At(itens.Frame.Inset(20)));
         hall.Captions.Bind(spSemR, texts => texts.getNoExtraRound());
+        tradEspecias = hall.isVertical ? hall.Captions : hall.Captions.TakeFrom(first);
     }
 
     private int Slots => hall.isVertical ? 12 : 6;
+
+    protected override void OnStart() => tradEspecias.tradScreen();
 
     protected override void OnShown() => Run(renova());
 
     protected override void OnHidden() => itens.Clear();
 
+    /// <summary>The rounds that the poll has announced, for those who are not logged in.</summary>
+    private IEnumerable<ScheduledRow> listaNL() => hall.Round.RodadasExtras.Select(ScheduledRow.From);
+
     private IEnumerator<Wait> renova()
     {
         spSemR.Hide();
-        var rows = hall.Round.RodadasExtras.Select(ScheduledRow.From);
+        var rows = listaNL();
         if (hall.Services.Config.logado)
         {
             var request = Stage.Http.Get(hall.ScheduleAddress);

@@ -41,6 +41,12 @@ public sealed class BallRail : Node
         Clear();
     }
 
+    private static void doNext(BallTextCor ball, Vector2 place)
+    {
+        ball.MoveTo(place, PushSeconds);
+        ball.ScaleTo(minScale, PushSeconds);
+    }
+
     private void doMove()
     {
         if (BolasVisiveis.Count > Caminho2.Length)
@@ -53,8 +59,7 @@ public sealed class BallRail : Node
 
         foreach (var (ball, place) in BolasVisiveis.Zip(Caminho2))
         {
-            ball.MoveTo(place, PushSeconds);
-            ball.ScaleTo(minScale, PushSeconds);
+            doNext(ball, place);
         }
     }
 }

@@ -51,7 +51,7 @@ public sealed class Marcador : Node
     {
         if (lastNum is { } last)
         {
-            marcadores[last].Alpha = marcadores[last].Alpha < 1 ? 1 : 0.2f;
+            marcadores[last].Alpha = marcadores[last].Alpha < 1 ? 1 : 0.45f;
         }
     }
 }

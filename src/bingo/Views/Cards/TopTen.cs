@@ -38,7 +38,7 @@ public sealed class TopTen : Picture
         }
         else if (item.pos is { } row)
         {
-            pedras[Math.Min(item.numeros.Count, pedras.Length - 1)].Art = Stone(Ramp.Sky.Lighter(0.3f), linhas[row]);
+            setLinha(row, item.numeros.Count);
         }
 
         // One ball away: a quadra takes either of two numbers.
@@ -54,11 +54,14 @@ public sealed class TopTen : Picture
 
     private static StoneArt Stone(Ramp face, string text) => new(face, text, SKColors.Black);
 
+    private void setLinha(int row, int lastNum) =>
+        pedras[Math.Min(lastNum, pedras.Length - 1)].Art = Stone(Ramp.Sky.Lighter(0.3f), linhas[row]);
+
     private void pisca()
     {
         foreach (var stone in pedras.AsSpan(0, modo))
         {
-            stone.Alpha = stone.Alpha < 1 ? 1 : 0.25f;
+            stone.Alpha = stone.Alpha < 1 ? 1 : 0.45f;
         }
     }
 }

@@ -49,7 +49,7 @@ public sealed class JackpotSign : Picture
 
     public void Open() => Set(blinking: false, covered: false);
 
-    private static Blink Resting() => new(BlinkSeconds, dimmed: 0.25f) { Enabled = false };
+    private static Blink Resting() => new(BlinkSeconds, dimmed: 0.5f) { Enabled = false };
 
     private void Set(bool blinking, bool covered)
     {
