@@ -75,9 +75,9 @@ public sealed class ClassicView : Node
             Programada = Add(new listaProgramada(hall)),
             telaCompra = Add(new compraScr(hall)),
             loginScreen = AddLogin(behind: help),
-            replayAsk = Add(new MsgReplay(hall)),
-            msgReplay = Add(new RearmaReplay(theme)),
-            msgBox = Add(new genericMsg(theme)),
+            replayAsk = AddSpoken(new MsgReplay(hall)),
+            msgReplay = AddSpoken(new RearmaReplay(theme)),
+            msgBox = AddSpoken(new genericMsg(theme)),
         };
     }
 
@@ -121,9 +121,22 @@ public sealed class ClassicView : Node
         return panel.Add(new TopList(theme, panel.Inside, layout.BestGrid.Columns, layout.BestGrid.Rows, podium));
     }
 
-    private AttractCycle NewAttractCycle() => hall.isVertical
-        ? new IdleScreen4V(hall, new ProgramadaIdle(hall), new Especial(hall))
-        : new IdleScreen(hall, new ProgramadaIdle(hall), new Especial(hall));
+    private AttractCycle NewAttractCycle()
+    {
+        var (scheduled, offers) = (new ProgramadaIdle(hall), new Especial(hall, ClassicLook.Cups, ClassicLook.Parrot));
+        return hall.isVertical ? new IdleScreen4V(hall, scheduled, offers) : new IdleScreen(hall, scheduled, offers);
+    }
+
+    /// <summary>Adds a dialog of words alone, with the presenter on top to say them.</summary>
+    private T AddSpoken<T>(T dialog)
+        where T : Dialog
+    {
+        var inset = dialog.Title.Length > 0 ? -14 : 60;
+        dialog.Window.With(
+            new Picture(ClassicLook.Parrot).At(inset, -142, 111, 148),
+            new Picture(new BallHeapArt(First: 7)).At(dialog.Window.Width - inset - 92, -90, 92, 92));
+        return Add(dialog);
+    }
 
     private LoginScreen AddLogin(Node behind)
     {

@@ -173,6 +173,8 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
             Views.btnProgramadas.Visible |= Config.logado;
         }
 
+        // No reset follows a round that was called off after its sales had closed.
+        Views.btnOpcoes.Show();
         Views.txtMsg.Text = "SEM RODADAS";
         if (Hall.currentState == ScreenState.Main)
         {

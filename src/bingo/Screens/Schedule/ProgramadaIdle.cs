@@ -37,7 +37,7 @@ public sealed class ProgramadaIdle : Node
         tradEspecias = hall.isVertical ? hall.Captions : hall.Captions.TakeFrom(first);
     }
 
-    private int Slots => hall.isVertical ? 12 : 6;
+    private int Slots => hall.isVertical ? 8 : 6;
 
     protected override void OnStart() => tradEspecias.tradScreen();
 

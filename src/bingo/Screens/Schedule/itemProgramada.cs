@@ -4,7 +4,7 @@ namespace Vorl.Bingo;
 public sealed class itemProgramada : Picture
 {
     /// <summary>The shares of the date and time, the round, the price and the three prizes.</summary>
-    private static readonly float[] Widths = [0.27f, 0.12f, 0.12f, 0.16f, 0.16f, 0.17f];
+    private static readonly float[] Widths = [0.25f, 0.13f, 0.12f, 0.16f, 0.17f, 0.17f];
 
     private readonly Theme theme;
     private readonly int itemID;
@@ -18,9 +18,14 @@ public sealed class itemProgramada : Picture
         setSel(false);
 
         var note = row.Discount?.Note(hall.Texts) ?? "";
-        var line = Bounds.Inset(0, 1, 0, note.Length > 0 ? Height * 0.34f : 1);
-        var style = new TextStyle(Math.Min(Height * 0.42f, Width / 38), SKColors.White) { Face = Face.Bold };
-        string[] cells = [row.DataHora, row.Rodada, row.Preco, .. row.Prizes];
+        var noteHeight = Math.Min(Height * 0.4f, 22);
+        var line = Bounds.Inset(0, 1, 0, note.Length > 0 ? noteHeight * 0.85f : 1);
+
+        // An upright screen has the time under the date, which leaves room for larger type.
+        var size = Math.Min(Height * 0.42f, Width / (hall.isVertical ? 26 : 38));
+        var style = new TextStyle(size, SKColors.White) { Face = Face.Bold, LineHeight = 1.1f };
+        var when = hall.isVertical ? row.DataHora.Replace(' ', '\n') : row.DataHora;
+        string[] cells = [when, row.Rodada, row.Preco, .. row.Prizes];
         foreach (var (index, place) in Columns(line).Index())
         {
             var look = index switch
@@ -33,7 +38,7 @@ public sealed class itemProgramada : Picture
         }
 
         var noteStyle = style.Sized(Math.Min(Height * 0.28f, 13)).Colored(theme.WinColor);
-        Add(new Label(note, noteStyle).At(Bounds.Inset(8, Height * 0.58f, 8, 2)));
+        Add(new Label(note, noteStyle).At(Bounds.Inset(8, 2).BottomStrip(noteHeight)));
     }
 
     public ScheduledRow Row { get; }
@@ -53,7 +58,7 @@ public sealed class itemProgramada : Picture
 
     public void setSel(bool selected) => Art = selected
         ? theme.PanelArt() with { Well = theme.Button, Radius = 7, RimWidth = 2 }
-        : new WellArt(theme.Well.Lighter(itemID % 2 == 0 ? 0.06f : 0.14f), 7);
+        : new WellArt(itemID % 2 == 0 ? theme.Marked : theme.Sky, 7);
 
     private static IEnumerable<Box> Columns(Box line) => Widths.Select((share, index) =>
         line.LeftStrip(line.Width * share).Offset(line.Width * Widths[..index].Sum(), 0).Inset(4, 0));

@@ -3,7 +3,6 @@ namespace Vorl.Bingo;
 /// <summary>The scheduled rounds, from which the player picks one to buy cards for.</summary>
 public sealed class listaProgramada : Dialog
 {
-    private const float RowHeight = 42;
     private const float Gap = 3;
 
     private readonly HallContext hall;
@@ -13,7 +12,7 @@ public sealed class listaProgramada : Dialog
     private CardOffer? itemToWork;
 
     public listaProgramada(HallContext hall)
-        : base(hall.Theme, "", hall.isVertical ? 524 : 780, hall.isVertical ? 620 : 460)
+        : base(hall.Theme, "", hall.isVertical ? 524 : 780, hall.isVertical ? 760 : 460)
     {
         this.hall = hall;
         var (theme, captions) = (hall.Theme, hall.Captions);
@@ -32,6 +31,8 @@ public sealed class listaProgramada : Dialog
     }
 
     public event Action<CardOffer>? Chosen;
+
+    private float RowHeight => hall.isVertical ? 70 : 42;
 
     public void initList(string url)
     {

@@ -18,6 +18,7 @@ public sealed class WinnersList : Node, IWinnersList, ISteps
     private readonly Label txtTitulo;
     private readonly Meter txtTimer;
     private readonly ScrollView variousList;
+    private readonly Node ornaments;
     private int totalTime;
     private float dir;
 
@@ -29,6 +30,7 @@ public sealed class WinnersList : Node, IWinnersList, ISteps
         Frame = hall.Showcase;
         Visible = false;
         bgs = Add(new Picture { BlocksPointer = true }.Filling());
+        ornaments = Add(new Node().Filling());
 
         var head = Bounds.Inset(16, 8).TopStrip(hall.isVertical ? 170 : 76);
         var title = hall.isVertical ? head.BottomStrip(60).Inset(20, 0) : head.Centered(430, 60).Offset(50, 4);
@@ -50,6 +52,11 @@ public sealed class WinnersList : Node, IWinnersList, ISteps
         txtTitulo.Text = $"{count} {(count == 1 ? hall.Texts.getWinnerTitle() : hall.Texts.getWinnersTitle())}";
         Show();
         LayOut(call);
+        if (count == 1)
+        {
+            Adorn(cups[call.Prize.Slot]);
+        }
+
         dir = count > MostAtRest ? 1 : 0;
         totalTime = call.Seconds;
         CountDown();
@@ -68,6 +75,29 @@ public sealed class WinnersList : Node, IWinnersList, ISteps
     {
         Cancel(nameof(CountDown));
         variousList.Content.Clear();
+        ornaments.Clear();
+    }
+
+    /// <summary>Fills the room that a single card leaves with its trophy and heaps of coins.</summary>
+    private void Adorn(Art trophy)
+    {
+        var floor = Bounds.Inset(10, 0, 10, 8).BottomStrip(hall.isVertical ? 146 : 116);
+        var width = hall.isVertical ? floor.Width / 2 : 190;
+        Box[] heaps = [floor.LeftStrip(width), floor.RightStrip(width)];
+        Box[] stands = hall.isVertical
+            ? [variousList.Frame.TopStrip(170).Centered(170, 170)]
+            : [.. heaps.Select(heap => heap.Centered(180, 180).Offset(0, -112))];
+        foreach (var stand in stands)
+        {
+            ornaments.Add(new Picture(new RaysArt(Ramp.Gold.Light.Faded(0.7f))).At(stand.Inset(-40)));
+            ornaments.Add(new Picture(trophy).At(stand));
+        }
+
+        foreach (var heap in heaps)
+        {
+            ornaments.Add(new Picture(new CoinHeapArt()).At(heap));
+            ornaments.Add(new Particles(Sprays.Twinkle) { Rate = 2 }.At(heap));
+        }
     }
 
     private void LayOut(Announcement call)
