@@ -30,7 +30,7 @@ public sealed record BallArt(string Text, Ramp Colors) : Art
         if (Text.Length > 0)
         {
             // Small balls need a larger spot to stay readable.
-            PaintSpot(canvas, diameter < 44 ? 34 : 30);
+            PaintSpot(canvas, diameter < 32 ? 38 : diameter < 44 ? 35 : 30);
         }
 
         using (canvas.Placed(new(-19, -33), -30))
@@ -43,6 +43,7 @@ public sealed record BallArt(string Text, Ramp Colors) : Art
     {
         canvas.Stroke(Shapes.Circle(radius + 5.5f), Palette.White(radius < 32 ? 0.7f : 0), 1.8f);
         canvas.Outlined(Shapes.Circle(radius), Ink.Sphere(Ramp.Ivory), Colors.Dark.Faded(0.35f), 1.2f);
-        canvas.Fill(Glyphs.Of(Text, radius * 0.98f, radius * 1.58f), Palette.Print);
+        var (height, width) = radius < 32 ? (0.98f, 1.58f) : (1.04f, 1.66f);
+        canvas.Fill(Glyphs.Of(Text, radius * height, radius * width), Palette.Print);
     }
 }

@@ -26,9 +26,7 @@ public abstract partial class BingoMachine
 
         qJogadas = qnt;
         comprar = qntExtras;
-        modoAuto = true;
-        Every("jogaAuto", FirstTickDelay, Habits.AutoPeriod, jogaAuto);
-        Announce();
+        iniciaAuto();
     }
 
     public virtual void cancelaAuto()
@@ -36,6 +34,13 @@ public abstract partial class BingoMachine
         modoAuto = false;
         comprar = 0;
         Cancel("jogaAuto");
+        Announce();
+    }
+
+    private void iniciaAuto()
+    {
+        modoAuto = true;
+        Every("jogaAuto", FirstTickDelay, Habits.AutoPeriod, jogaAuto);
         Announce();
     }
 

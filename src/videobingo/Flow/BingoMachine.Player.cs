@@ -41,7 +41,7 @@ public abstract partial class BingoMachine
 
         rewardIsDue = false;
         Bank.Credit(Habits.recompensa * Game.Rules.PrizeUnit);
-        After("showUnlocked", UnlockDelay, () => Services.UnlockGames.showUlock(CreditServer.userLvl));
+        After("showUnlocked", UnlockDelay, showUnlocked);
     }
 
     public void StoreSwitch(string key, bool on)
@@ -50,6 +50,8 @@ public abstract partial class BingoMachine
         Stage.Settings.Save();
         updCfg();
     }
+
+    private void showUnlocked() => Services.UnlockGames.showUlock(CreditServer.userLvl);
 
     private void StartLevels()
     {

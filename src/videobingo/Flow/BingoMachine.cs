@@ -51,7 +51,7 @@ public abstract partial class BingoMachine : ShellNode
 
     public void ApostaMaxima()
     {
-        if (ChangeTable(() => Game.Aposta = Game.Rules.Apostas.Count - 1))
+        if (atualizaAposta(Game.Rules.Apostas.Count - 1))
         {
             View.Play(View.Sounds.sndApostaMaxima);
             Joga();
@@ -165,10 +165,23 @@ public abstract partial class BingoMachine : ShellNode
         Announce();
     }
 
+    /// <summary>A game left on the table keeps the bet that it was played at.</summary>
+    private bool atualizaAposta(int index)
+    {
+        if (Habits.BetChangeClears || Phase != Phase.Finished || !CanChangeTable)
+        {
+            return ChangeTable(() => Game.Aposta = index);
+        }
+
+        Game.Aposta = index;
+        Announce();
+        return true;
+    }
+
     private void StepBet(int step)
     {
         var index = Math.Clamp(Game.Aposta + step, 0, Game.Rules.Apostas.Count - 1);
-        if (index != Game.Aposta && ChangeTable(() => Game.Aposta = index))
+        if (index != Game.Aposta && atualizaAposta(index))
         {
             View.PlayBet(index);
         }

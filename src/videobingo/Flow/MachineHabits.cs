@@ -60,6 +60,9 @@ public sealed record MachineHabits
     /// <summary>A game that closes with no win is cleared, instead of staying on the table.</summary>
     public bool ClearsAfterClose { get; init; }
 
+    /// <summary>A new bet pays and clears a finished game, instead of leaving it to the play button.</summary>
+    public bool BetChangeClears { get; init; } = true;
+
     /// <summary>Stakes earn experience.</summary>
     public bool HasLevels { get; init; } = true;
 

@@ -3,6 +3,7 @@ namespace Vorl.VideoBingo;
 public partial class BingoGame
 {
     private int freeSlots;
+    private bool keepsSlots;
 
     /// <summary>Extra balls are on offer, or will be as soon as the draw is over.</summary>
     public bool temExtra { get; private set; }
@@ -39,6 +40,7 @@ public partial class BingoGame
         var won = Play(number);
         extraIndex++;
         temExtra = extraIndex < Rules.Extras && AnyCard(card => card.temExtra);
+        keepsSlots = Rules.LapsedOfferKeepsSlots && !temExtra && extraIndex < Rules.Extras;
         if (temExtra)
         {
             Price(Rules.LaterPrices, won);
@@ -59,8 +61,13 @@ public partial class BingoGame
     private void OpenOffer(bool ballWon)
     {
         temExtra = true;
-        freeSlots = Rules.FreeSlots(Random, Rules.Extras);
-        OnOfferOpened();
+        if (!keepsSlots)
+        {
+            freeSlots = Rules.FreeSlots(Random, Rules.Extras);
+            OnOfferOpened();
+        }
+
+        keepsSlots = false;
         Price(Rules.FirstPrice, ballWon);
     }
 
@@ -88,6 +95,6 @@ public partial class BingoGame
         Filar = false;
         extraIndex = 0;
         ExtraPrice = 0;
-        freeSlots = 0;
+        freeSlots = keepsSlots ? freeSlots : 0;
     }
 }

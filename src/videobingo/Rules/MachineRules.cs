@@ -47,6 +47,11 @@ public sealed record MachineRules
     /// <summary>Draws an offer's free slots out of so many, as a mask.</summary>
     public Func<Random, int, int> FreeSlots { get; init; } = (_, _) => 0;
 
+    /// <summary>
+    /// An offer that lapses, because no card asks any more, hands its free or special slots on to the next offer.
+    /// </summary>
+    public bool LapsedOfferKeepsSlots { get; init; }
+
     /// <summary>A choice for <see cref="FreeSlots"/>: exactly one slot is free.</summary>
     public static int OneFreeSlot(Random random, int slots) => 1 << random.Next(slots);
 }

@@ -32,7 +32,7 @@ public class CardView : MachinePart
         cores = (Skin["cell"], Skin["cell-marked"], Skin["cell-won"], Skin["cell-near"]);
 
         var heading = new Box(rim, headingTop + rim - 1, CellArea.Width, headingHeight - rim);
-        var style = new TextStyle(13, SKColors.White).Outlined(Palette.Black(0.45f), 1);
+        var style = new TextStyle(13, SKColors.White).Outlined(Palette.Black(0.7f), 1.4f);
         Add(new Picture(Skin["card"]).At(Bounds));
         Add(band.At(heading));
         txtAposta = Add(new Label(style.Left).At(heading.Inset(7, 0)));

@@ -9,7 +9,7 @@ public abstract partial class MachineView : ShellNode
     private readonly List<CardView> cards = [];
     private readonly AudioSource sndCtl;
     private readonly AudioSource sndTrigger;
-    private readonly AudioSource sndAposta;
+    private readonly sndApostaWumbra sndAposta;
     private readonly AudioSource sndPaga;
     private readonly Particulas part = new();
     private readonly Node effects;
@@ -23,7 +23,7 @@ public abstract partial class MachineView : ShellNode
         Size = Canvases.Standard;
         sndCtl = Add(AudioCtl.EffectsSource());
         sndTrigger = Add(AudioCtl.EffectsSource());
-        sndAposta = Add(AudioCtl.EffectsSource());
+        sndAposta = new sndApostaWumbra(Add(AudioCtl.EffectsSource()), sounds.sndAposta);
         sndPaga = Add(AudioCtl.EffectsSource());
         sndPaga.Loop = true;
         bgMusic = Add(AudioCtl.MusicSource(sounds.bgMusic, loop: true));
@@ -75,11 +75,7 @@ public abstract partial class MachineView : ShellNode
 
     public void Play(Clip clip) => sndCtl.PlayOneShot(clip);
 
-    public virtual void PlayBet(int index)
-    {
-        sndAposta.Pitch = (index / 3f) + 0.2f;
-        sndAposta.Play(Sounds.sndAposta);
-    }
+    public virtual void PlayBet(int index) => sndAposta.setAposta(index);
 
     public virtual void ShowDeal()
     {

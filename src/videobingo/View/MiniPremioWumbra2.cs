@@ -26,9 +26,9 @@ public sealed class MiniPremioWumbra2 : MachinePart
         figures = [.. Game.Table.FiguresOf(padrao)];
         var aspect = (float)view.Skin.Shape.Columns / view.Skin.Shape.Rows;
         var isWide = face.Width > face.Height * 2;
-        var small = isWide ? face.LeftStrip(face.Height * aspect) : face.TopStrip(face.Height * 0.6f);
-        var words = isWide ? face.Inset(small.Width + 3, 0, 0, 0) : face.BottomStrip(face.Height * 0.38f).Inset(-1, 0);
-        value = new Label(new TextStyle(words.Height * 0.82f, view.Skin.Theme.ValueColor));
+        var small = isWide ? face.LeftStrip(face.Height * aspect) : face.TopStrip(face.Height * 0.58f);
+        var words = isWide ? face.Inset(small.Width + 3, 0, 0, 0) : face.BottomStrip(face.Height * 0.4f).Inset(-1, 0);
+        value = new Label(new TextStyle(words.Height * (isWide ? 0.95f : 1), view.Skin.Theme.ValueColor));
         this.With(plate.At(Bounds), picture.At(small), near.At(small), value.At(words));
     }
 

@@ -4,7 +4,7 @@ namespace Vorl.VideoBingo;
 public sealed class PedrasWumbra : Picture
 {
     private const float NumberShare = 0.6f;
-    private const float NoteShare = 0.27f;
+    private const float NoteShare = 0.32f;
     private const float DimAlpha = 0.4f;
 
     private readonly Picture highlight = new Picture().Filling();

@@ -3,9 +3,10 @@ namespace Vorl.VideoBingo.Kradel;
 /// <summary>The ball shooter. All that sets it apart is in its rules and its view.</summary>
 public sealed class Kradel : BingoMachine
 {
+    private static readonly MachineHabits OwnHabits = new() { LastExtraRest = 1, BetChangeClears = false };
+
     public Kradel(ShellServices services)
-        : base(services, new KradelGame(services.Stage.Random), new MachineHabits { LastExtraRest = 1 }) =>
-        View = Add(new KradelView(this));
+        : base(services, new KradelGame(services.Stage.Random), OwnHabits) => View = Add(new KradelView(this));
 
     public static SceneEntry Entry { get; } = new("kradel", "Kradel", app => new MachineScene(new Kradel(app)))
     {

@@ -10,6 +10,7 @@ public sealed class KradelGame(Random random) : BingoGame(Definition, random)
         NewCard = () => new CartelaKradel(),
         Balls = 33,
         LastJackpotBall = 29,
+        LapsedOfferKeepsSlots = true,
     };
 
     /// <summary>Free plays still to come. They end with the scene.</summary>

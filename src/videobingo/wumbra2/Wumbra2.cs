@@ -11,11 +11,13 @@ public sealed class Wumbra2 : BingoMachine
     {
         NewCard = () => new CartelaWumbra(CartelaWumbra.Prizes),
         FreeSlots = MachineRules.OneFreeSlot,
+        LapsedOfferKeepsSlots = true,
     };
 
+    private static readonly MachineHabits OwnHabits = new() { maxExtras = 9, BetChangeClears = false };
+
     public Wumbra2(ShellServices services)
-        : base(services, NewGame(services.Stage.Random), new MachineHabits { maxExtras = 9 }) =>
-        View = Add(new Wumbra2View(this));
+        : base(services, NewGame(services.Stage.Random), OwnHabits) => View = Add(new Wumbra2View(this));
 
     public static SceneEntry Entry { get; } = new("wumbra2", "Wumbra 2", app => new MachineScene(new Wumbra2(app)))
     {

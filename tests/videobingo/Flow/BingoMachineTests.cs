@@ -33,7 +33,6 @@ public sealed class BingoMachineTests : IDisposable
 
     [Theory]
     [InlineData("btJoga")]
-    [InlineData("apostaPlus")]
     [InlineData("cartela1")]
     [InlineData("Numera")]
     public void A_win_on_the_table_is_paid_once_whatever_is_pressed_next(string button)
@@ -45,6 +44,63 @@ public sealed class BingoMachineTests : IDisposable
         App.Open("Menu");
 
         Assert.Equal(15_000 - 40, play.Gain());
+    }
+
+    [Theory]
+    [InlineData("wumbra2", Phase.Finished)]
+    [InlineData("kradel", Phase.Finished)]
+    [InlineData("tarmix", Phase.Clean)]
+    public void A_new_bet_neither_drops_nor_raises_a_win_on_the_table(string key, Phase after)
+    {
+        using var other = new Playing(key);
+        other.Play(BingoPattern.Cells);
+
+        other.App.Press("apostaPlus");
+        Assert.Equal((after, 2), (other.Machine.Phase, other.Game.Bet));
+        other.App.Open("Menu");
+
+        Assert.Equal(15_000 - 40, other.Gain());
+    }
+
+    [Fact]
+    public void The_auto_tick_idles_through_a_close_and_leaves_nothing_pending_for_the_next_game()
+    {
+        var phases = new List<Phase>();
+        App.Stepped += () =>
+        {
+            if (phases.LastOrDefault() != Machine.Phase)
+            {
+                phases.Add(Machine.Phase);
+            }
+        };
+        play.Game.Arrange(LineAndNearDouble);
+
+        Machine.setqJogadas(1, 0);
+        play.Until(Phase.Paying);
+        play.Until(Phase.Clean);
+        play.Game.Arrange(BingoPattern.Cells);
+        play.Until(Phase.Finished);
+        App.Wait(5);
+
+        Phase[] first = [Phase.Drawing, Phase.Offering, Phase.Closing, Phase.Paying, Phase.Clean];
+        Assert.Equal([.. first, Phase.Drawing, Phase.Finished], phases);
+        Assert.Equal(30 - 80, play.Gain());
+    }
+
+    [Fact]
+    public void The_switch_for_all_extras_answers_the_first_press_after_the_arrows()
+    {
+        App.Press("togleAuto");
+        var setup = App.Find<CfgAutoGen>();
+        var counts = new List<int>();
+
+        foreach (var button in new[] { "cUp", "todas", "cUp", "cDn", "todas", "todas" })
+        {
+            App.Press(button);
+            counts.Add(setup.qntExtras);
+        }
+
+        Assert.Equal([1, 9, 9, 8, 9, 0], counts);
     }
 
     [Theory]

@@ -84,6 +84,27 @@ public sealed class BingoGameTests
         Assert.Single(prices, price => price < 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_free_slot_is_drawn_anew_unless_the_last_offer_lapsed(bool lapses)
+    {
+        var game = NewGame("wumbra2");
+        var slots = new HashSet<int>();
+        for (var round = 0; round < 12; round++)
+        {
+            game.Arrange(Enumerable.Range(0, 14), next: lapses ? [14] : []);
+            game.Start();
+            game.DrawAll();
+            slots.Add(Enumerable.Range(0, 10).Single(game.isGratis));
+            game.DrawExtra();
+            game.CloseOffer();
+            game.reset();
+        }
+
+        Assert.Equal(lapses, slots.Count == 1);
+    }
+
     [Fact]
     public void Kradels_target_gives_two_free_games_of_which_only_the_last_offers_extras()
     {
