@@ -36,6 +36,17 @@ public sealed class MachineMenu : Dialog
         }
     }
 
+    /// <summary>A loudspeaker on the corner opposite the cross, which silences music and effects together.</summary>
+    public void AddAudioSwitch(Func<bool> isOn, Action<bool> togleAudio)
+    {
+        var button = new GlossButton("togleAudio", theme, Icons.SoundOn, () => togleAudio(!isOn()));
+        button.Shape = ButtonShape.Pill;
+        Window.Add(button.OnClick(ShowState).CenteredAt(9, 9, 38, 38));
+        Opening += ShowState;
+
+        void ShowState() => button.Icon = isOn() ? Icons.SoundOn : Icons.SoundOff;
+    }
+
     protected override void OnShown()
     {
         base.OnShown();

@@ -29,6 +29,9 @@ public abstract partial class BingoMachine
 
     public virtual void onSnd() => StoreSwitch(SoundSettings.SoundOnKey, !AudioCtl.TocarSom);
 
+    /// <summary>The master switch. It holds until the player leaves, since no other scene could undo it.</summary>
+    public void togleAudio(bool on) => Stage.Audio.Volume = on ? 1 : 0;
+
     public virtual void onTurbo() => StoreSwitch(CfgScr.TurboKey, !turbo);
 
     /// <summary>Credits a new level's reward, once, and leaves the game in play alone.</summary>

@@ -108,6 +108,7 @@ public abstract partial class BingoMachine : ShellNode
         }
 
         onCollectLevelUp();
+        togleAudio(true);
     }
 
     /// <summary>

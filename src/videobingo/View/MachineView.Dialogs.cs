@@ -65,6 +65,7 @@ public abstract partial class MachineView : ISteps
         menu.AddEntry("onSetting", Icons.Gear, "AJUSTES", onSetting);
         menu.AddEntry("lobby", Icons.Home, "SAIR", Machine.lobby);
         menu.AddEntry("voltar", Icons.Play, "CONTINUAR", menu.Close);
+        menu.AddAudioSwitch(() => Stage.Audio.Volume > 0, Machine.togleAudio);
         return menu;
     }
 

@@ -6,7 +6,9 @@ namespace Vorl.VideoBingo.Kradel;
 internal sealed class AnimadosKradel : Node
 {
     private const string Showing = "show";
-    private const float DoorSeconds = 0.25f;
+
+    /// <summary>A passage of the door: it drops, rests for as long as it moves, and lifts.</summary>
+    private const float DoorSeconds = 1;
 
     private readonly Picture banner = new(KradelLook.Skin["banner"]);
     private readonly Picture Porta = new(KradelLook.Skin.Cover);
@@ -21,10 +23,10 @@ internal sealed class AnimadosKradel : Node
         Mask = Mask.Rectangle;
         Visible = false;
         amount = new Label(KradelLook.Skin.Theme.TitleStyle(32));
-        banner.Add(title.At(12, 8, Width - 24, 46).With(new Pulse()));
-        banner.With(figure.At(26, 60, 70, 42), amount.At(102, 58, 118, 46));
+        banner.Add(title.At(12, 4, Width - 24, 42).With(new Pulse()));
+        banner.With(figure.At(30, 48, 60, 36), amount.At(98, 44, 118, 44));
         this.With(banner.At(Bounds), Porta.At(Bounds));
-        OnKey(Key.F, () => terminando = true);
+        OnKey(Key.F, fechaPorta);
     }
 
     /// <param name="duracao">Seconds until the door drops again.</param>
@@ -35,24 +37,26 @@ internal sealed class AnimadosKradel : Node
         amount.Text = prize;
         terminando = false;
         Show();
-        Restart(Showing, Play(Clock.Time + duracao - (2 * DoorSeconds)));
+        Restart(Showing, Play(Clock.Time + duracao));
     }
+
+    private void fechaPorta() => terminando = true;
 
     private IEnumerator<Wait> Play(double until)
     {
         Porta.Y = -Height;
         banner.Hide();
-        yield return MoveDoor(down: true);
-        banner.Show();
-        yield return Wait.Seconds(DoorSeconds);
-        yield return MoveDoor(down: false);
+        yield return Wait.For(PassDoor(leavesBanner: true));
         yield return Wait.Until(() => terminando || Clock.Time >= until);
-        yield return MoveDoor(down: true);
-        banner.Hide();
-        yield return MoveDoor(down: false);
+        yield return Wait.For(PassDoor(leavesBanner: false));
         Hide();
     }
 
-    private Sequence MoveDoor(bool down) =>
-        Porta.MoveTo(Bounds.Offset(0, down ? 0 : -Height).Center, DoorSeconds, Ease.InOutQuad);
+    private IEnumerator<Wait> PassDoor(bool leavesBanner)
+    {
+        yield return Porta.MoveTo(Bounds.Center, DoorSeconds / 4, Ease.InOutQuad);
+        banner.Visible = leavesBanner;
+        yield return Wait.Seconds(DoorSeconds / 2);
+        yield return Porta.MoveTo(Bounds.Offset(0, -Height).Center, DoorSeconds / 4, Ease.InOutQuad);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Vorl.VideoBingo.Kradel;
 
 /// <summary>The nozzle that shoots the balls: it lunges, spits a flame and falls back.</summary>
-internal sealed class Bico : Node
+public sealed class Bico : Node
 {
     private const string Moving = "expele";
     private const float Lunge = 9;
@@ -15,10 +15,12 @@ internal sealed class Bico : Node
         Add(barrel.At(0, 0, 82, 40));
     }
 
+    public bool animando => IsRunning(Moving);
+
     /// <summary>Ignored while it still moves. Hiding it ends the movement, so it can never stick.</summary>
     public void Expele(float seconds)
     {
-        if (!IsRunning(Moving))
+        if (!animando)
         {
             Tween(seconds, Pose, name: Moving);
         }

@@ -23,6 +23,7 @@ internal static class KradelLook
     })
     {
         Cover = Art["dragon#cover"].Stretched,
+        CardMargins = (22, 5),
         BetColors =
         [
             Ramp.Red, Ramp.Orange, Ramp.Brown, Ramp.Green, Ramp.Teal,

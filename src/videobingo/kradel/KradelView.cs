@@ -1,12 +1,16 @@
 namespace Vorl.VideoBingo.Kradel;
 
-/// <summary>The dragon shoots from the left into the rails above the cards; the prizes hang at the right.</summary>
+/// <summary>
+/// The dragon shoots from the left into the rails above the cards, and extra balls into the chute below them. The
+/// prizes hang at the right.
+/// </summary>
 internal sealed class KradelView : MachineView
 {
     private const int UpperRailBalls = 16;
     private const int FirstBannerPrize = 6;
 
-    private static readonly Box Rails = new(184, 2, 612, 62);
+    private static readonly Box Rails = new(184, 2, 612, 78);
+    private static readonly Box Chute = new(184, 374, 491, 40);
     private static readonly Box Lair = new(0, 66, 180, 290);
 
     private readonly KradelGame game;
@@ -27,17 +31,19 @@ internal sealed class KradelView : MachineView
         Add(Sorteador.At(Lair));
         AddLevelBadge(new Box(3, 326, 36, 36));
         Add(new JackpotSign(this, new Box(4, 364, 176, 50), new Box(20, 7, 136, 37)));
-        AddCards(new Box(184, 67, 491, 346).Grid(2, 2, 3));
+        AddCards(new Box(184, 82, 491, 290).Grid(2, 2, 3));
         animados = [.. Cards.Select(card => card.Add(new AnimadosKradel(card.CellArea)))];
-        AddPrizes(new Box(679, 67, 117, 346).Rows(12, 1), plate => plate.Inset(12, 4, 8, 4));
+        AddPrizes(new Box(679, 82, 117, 332).Rows(12, 0.5f), plate => plate.Inset(11, 4, 7, 4));
 
-        var upper = Rails.Inset(7, 4.5f, 163, 31.5f).Columns(17);
-        var lower = Rails.Inset(7, 31.5f, 163, 4.5f).Columns(17);
+        var upper = Rails.Inset(7, 4, 7, 39).Columns(17);
+        var lower = Rails.Inset(7, 39, 7, 4).Columns(17);
         Add(new Picture(Skin["tray"]).At(Rails));
-        SeparadorBaixo = Add(new Picture(Skin["pin"]).At(upper[^1].Centered(10, 24)).Hidden());
-        SeparadorExtra = Add(new Picture(Skin["pin"]).At(Rails.X + 451, Rails.Y + 3, 14, 56).Hidden());
-        AddTray([.. upper[..UpperRailBalls], .. lower], Rails.Inset(471, 5, 11, 5).Grid(5, 2));
-        circulo = Add(new Picture(Skin["circle"]) { Size = new Vector2(34) }.Hidden());
+        Add(new Picture(Skin["chute"]).At(Chute));
+        Add(new Label("EXTRAS", Skin.Theme.TitleStyle(19)).At(Chute.Inset(16, 6).LeftStrip(84)));
+        SeparadorBaixo = Add(new Picture(Skin["pin"]).At(upper[^1].Centered(12, 30)).Hidden());
+        SeparadorExtra = Add(new Picture(Skin["pin"]).At(Chute.X + 105, Chute.Y + 4, 12, 32).Hidden());
+        AddTray([.. upper[..UpperRailBalls], .. lower], Chute.Inset(124, 3, 9, 3).Columns(10, 2));
+        circulo = Add(new Picture(Skin["circle"]) { Size = new Vector2(43) }.Hidden());
 
         AddControlBar();
         freePlays = Add(new FreePlayBanner(machine, new Box(8, 294, 164, 32), Box.Around(new(430, 240), 384, 156)));
@@ -78,6 +84,7 @@ internal sealed class KradelView : MachineView
         var seconds = ClipOf(cartela, win).Length;
         if (win.Index >= FirstBannerPrize)
         {
+            yield return Wait.While(() => animados[card].Visible);
             if (!cartela.Pays(win.Figure))
             {
                 Cards[card].ligaBloco(win, 0);
@@ -136,12 +143,12 @@ internal sealed class KradelView : MachineView
         Sorteador.txtBolas.Value = 0;
     }
 
-    /// <summary>Up from the nozzle to the mouth of a rail, and along it.</summary>
+    /// <summary>From the nozzle to the mouth of a rail or of the chute, and along it.</summary>
     protected override Vector2[] WayOf(int index)
     {
         var muzzle = Lair.Position + SorteadorKradel.Muzzle;
         var rail = Tray.Places[index].Center.Y;
-        return [muzzle, new Vector2(174, rail + 34), new Vector2(Rails.X + 12, rail)];
+        return [muzzle, new Vector2(174, index < Game.Rules.Balls ? rail + 34 : muzzle.Y + 20), new Vector2(Rails.X + 12, rail)];
     }
 
     protected override void showBolao(int number) => Sorteador.Globe.showBolao(number);

@@ -1,14 +1,14 @@
 namespace Vorl.VideoBingo.Kradel;
 
 /// <summary>The super ball flies at the player in flames and cracks the glass of the screen.</summary>
-internal sealed class SuperBallShow : Node
+internal sealed class SuperBallShow : Node, IReadable
 {
     private const float FlightSeconds = 1.7f;
     private const float GlassSeconds = 1;
 
-    private static readonly Vector2 Impact = new(430, 232);
+    private static readonly Vector2 Impact = new(400, 214);
 
-    private readonly Fill shade = new(Palette.Black(0.6f));
+    private readonly Fill shade = new(Palette.Black(0.72f));
     private readonly Picture supeBall = new(KradelLook.Art["dragon#super-ball"]);
     private readonly Picture vidro = new(KradelLook.Art["dragon#cracks"]);
     private readonly Ball struck = new();
@@ -18,11 +18,13 @@ internal sealed class SuperBallShow : Node
         Frame = frame;
         Visible = false;
         Add(shade.At(Bounds));
-        Add(new Label("SUPER BOLA", KradelLook.Skin.Theme.TitleStyle(48)).CenteredAt(Impact.X, 392, 340, 64));
         Add(supeBall.CenteredAt(Impact, 240, 252));
-        Add(vidro.CenteredAt(Impact, 290, 290));
+        Add(vidro.CenteredAt(Impact, 430, 430));
         Add(struck.CenteredAt(Impact, 130, 130));
+        Add(new Picture(KradelLook.Skin.Theme.LogoArt(Text)).CenteredAt(Impact.X, 420, 400, 84));
     }
+
+    public string Text => "SUPER BOLA";
 
     public IEnumerator<Wait> showSuperBall(MachineView view, Vector2 from, int number)
     {

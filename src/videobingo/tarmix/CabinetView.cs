@@ -6,7 +6,7 @@ internal sealed class CabinetView : TarmixView
     private readonly Tarmix cabinet;
 
     public CabinetView(Tarmix cabinet)
-        : base(cabinet)
+        : base(cabinet, countsBalls: true)
     {
         this.cabinet = cabinet;
         AddLevelBadge(new Box(286, 119, 34, 34));

@@ -4,7 +4,7 @@ namespace Vorl.VideoBingo.Tarmix;
 internal sealed class DemoView : TarmixView
 {
     public DemoView(DemoTarmix demo)
-        : base(demo) => Add(new DemoBar(this));
+        : base(demo, countsBalls: false) => Add(new DemoBar(this));
 
     /// <summary>The cabinet's own music plays on behind the demo.</summary>
     protected override void OnShown()
@@ -25,7 +25,7 @@ internal sealed class DemoView : TarmixView
             txtCreditos = Add(new Meter(theme, "CRÉDITOS").At(55, 426, 160, 48));
             txtAposta = Add(new Meter(theme, "APOSTA", SKColors.White).At(221, 426, 90, 48));
             txtGanho = Add(new Meter(theme, "GANHO", theme.WinColor).At(317, 426, 160, 48));
-            Add(new Picture(theme.LogoArt("DEMONSTRAÇÃO")).At(488, 426, 304, 48).With(new Blink(1.2f, 0.55f)));
+            Add(new Picture(theme.LogoArt("DEMONSTRAÇÃO")).At(488, 426, 304, 48).With(new Blink(1.2f, 0.8f)));
         }
 
         protected override void Refresh()

@@ -44,8 +44,6 @@ public sealed class Tarmix : TarmixMachine
 
     protected override MachineView View { get; }
 
-    protected override IReadOnlyList<Figure> RiggedFigures => Figuras.TwelvePrizeKeys;
-
     /// <summary>A game under way is play too, though it took the last credit and has won nothing yet.</summary>
     private bool HoldsPlay => Creditos != 0 || Game.Ganho != 0 || Phase is not (Phase.Clean or Phase.Finished);
 

@@ -1,21 +1,21 @@
 namespace Vorl.VideoBingo.Tarmix;
 
 /// <summary>
-/// A card that grades its near wins, traces the best of them, and shuts its lid when credit runs out.
+/// A card that grades its near wins, traces their figures, and shuts its lid when credit runs out.
 /// </summary>
 internal sealed class TarmixCardView : CardView
 {
     private readonly Art small;
     private readonly Art big;
     private readonly Art onOffer;
-    private readonly Picture trace = new();
-    private Figure? traced;
+    private readonly (Figure Figure, Picture Trace)[] traces;
 
     public TarmixCardView(MachineView view, int index, Box frame)
         : base(view, index, frame)
     {
         (small, big, onOffer) = (Skin["cell-near"], Skin["cell-near-big"], Skin["cell-near-extra"]);
-        Add(trace.At(CellArea.Inset(1)));
+        var figures = Card.Table.Rules.Select(rule => rule.Figure).Where(figure => figure != Figuras.DuplaPattern);
+        traces = [.. figures.Select(figure => (figure, Marks.Add(new Picture().At(CellArea.Inset(1)))))];
     }
 
     protected override bool IsUncovered => base.IsUncovered && Machine.IsOpenForPlay;
@@ -23,11 +23,9 @@ internal sealed class TarmixCardView : CardView
     protected override void Refresh()
     {
         base.Refresh();
-        var best = BestNearFigure();
-        if (best != traced)
+        foreach (var (figure, trace) in traces)
         {
-            traced = best;
-            trace.Art = best is null ? null : new OutlineArt(Skin.Shape, best.Mask, TarmixLook.Phosphor);
+            Trace(figure, trace);
         }
     }
 
@@ -38,18 +36,21 @@ internal sealed class TarmixCardView : CardView
 
     protected override string PrizeText(int credits) => $"Ganho {credits}";
 
-    private Figure? BestNearFigure()
+    /// <summary>A trace stays until its figure is complete, even if a bigger figure has blocked it meanwhile.</summary>
+    private void Trace(Figure figure, Picture trace)
     {
-        var rules = Card.Table.Rules;
-        for (var i = rules.Count - 1; i >= 0 && Card.vm != 0; i--)
+        var isNear = BitOperations.IsPow2(figure.Mask & ~Card.curPattern);
+        if (!isNear)
         {
-            var figure = rules[i].Figure;
-            if (BitOperations.IsPow2(figure.Mask & ~Card.curPattern) && !Card.IsBlocked(figure))
-            {
-                return figure;
-            }
+            trace.Art = null;
         }
-
-        return null;
+        else if (trace.Art is null && (!Card.IsBlocked(figure) || PromisesDoubleLine(figure)))
+        {
+            trace.Art = new OutlineArt(Skin.Shape, figure.Mask, TarmixLook.Phosphor);
+        }
     }
+
+    private bool PromisesDoubleLine(Figure figure) =>
+        Card.Table.IndexOf(figure) == 0
+        && (Card.NearCells(Card.Table.IndexOf(Figuras.DuplaPattern)) & figure.Mask) != 0;
 }

@@ -18,5 +18,7 @@ public abstract class TarmixMachine(ShellServices services, BingoGame game, Mach
     /// <summary>What the second message line reads.</summary>
     public abstract string txtMsg2 { get; }
 
+    protected override IReadOnlyList<Figure> RiggedFigures => Figuras.TwelvePrizeKeys;
+
     protected override float BallPause => tempoBola[speedIndex];
 }

@@ -12,7 +12,7 @@ internal sealed class msgGen : MachinePart
     private readonly Label msgText;
     private int semCredIndex;
 
-    public msgGen(TarmixMachine cabinet, Box frame)
+    public msgGen(TarmixMachine cabinet, Box frame, bool countsBalls)
         : base(cabinet)
     {
         this.cabinet = cabinet;
@@ -20,9 +20,10 @@ internal sealed class msgGen : MachinePart
         var style = new TextStyle(19, TarmixLook.Phosphor).Glowing(TarmixLook.Phosphor.Faded(0.6f), 3);
         var counter = Bounds.Inset(6, 5).LeftStrip(42);
         Add(new Picture(TarmixLook.Skin["display"]).At(Bounds));
-        Add(new Label("BOLAS", TarmixLook.Skin.Theme.CaptionStyle(9)).At(counter.TopStrip(14)));
-        txtBolas = Add(new Counter(TarmixLook.Skin.Theme.ValueStyle(24)).At(counter.BottomStrip(26)));
-        msgText = Add(new Label(style).At(Bounds.Inset(52, 5, 8, 5)));
+        var balls = Add(new Node { Visible = countsBalls });
+        balls.Add(new Label("BOLAS", TarmixLook.Skin.Theme.CaptionStyle(9)).At(counter.TopStrip(14)));
+        txtBolas = balls.Add(new Counter(TarmixLook.Skin.Theme.ValueStyle(24)).At(counter.BottomStrip(26)));
+        msgText = Add(new Label(style).At(Bounds.Inset(countsBalls ? 52 : 8, 5, 8, 5)));
     }
 
     protected override void OnStart() => Every("trocaMsgSemCred", tempoTroca, tempoTroca, () =>

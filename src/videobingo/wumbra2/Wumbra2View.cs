@@ -3,7 +3,7 @@ namespace Vorl.VideoBingo.Wumbra2;
 /// <summary>The cards under a shelf of prizes, and beside them the window sill from which the balls leap.</summary>
 internal sealed class Wumbra2View : MachineView
 {
-    private static readonly Box Shelf = new(7, 3, 492, 54);
+    private static readonly Box Shelf = new(5, 0, 496, 57);
     private static readonly Box CardArea = new(7, 67, 491, 346);
     private static readonly Box Basket = new(506, 288, 288, 126);
     private static readonly Box Bowl = new(640, 134, 140, 140);
@@ -16,7 +16,10 @@ internal sealed class Wumbra2View : MachineView
         : base(machine, Wumbra2Look.Skin, Wumbra2Look.Sounds)
     {
         Add(new Picture(Skin.Art["room"]).At(Bounds));
-        AddPrizes(Shelf.Columns(12, 1), tile => tile.Inset(4, 12, 4, 3));
+
+        // The four top prizes run to five digits, so their tiles are wider.
+        Box[] tiles = [.. Shelf.LeftStrip(196).Columns(4, 1), .. Shelf.RightStrip(299).Columns(8, 1)];
+        AddPrizes(tiles, tile => tile.Inset(4, 11, 4, 3));
         AddCards(CardArea.Grid(2, 2, 3));
         Add(new Picture(Skin.Art["kitten#logo"]).At(504, 1, 246, 67));
         AddLevelBadge(new Box(752, 14, 44, 44));

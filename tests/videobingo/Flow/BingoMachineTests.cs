@@ -192,6 +192,18 @@ public sealed class BingoMachineTests : IDisposable
     }
 
     [Fact]
+    public void The_master_switch_silences_the_machine_but_not_the_lobby()
+    {
+        App.Press("onMenu");
+        App.Press("togleAudio");
+        Assert.Equal(0, App.Stage.Audio.Volume);
+
+        App.Open("Menu");
+
+        Assert.Equal(1, App.Stage.Audio.Volume);
+    }
+
+    [Fact]
     public void The_last_card_stays_open_also_after_a_game()
     {
         App.Press("cartela2");

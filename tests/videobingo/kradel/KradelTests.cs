@@ -26,6 +26,21 @@ public sealed class KradelTests
     }
 
     [Fact]
+    public void The_nozzle_shoots_again_after_being_hidden_in_mid_shot()
+    {
+        using var play = new Playing("kradel");
+        var nozzle = play.Machine.Add(new Bico());
+        nozzle.Expele(5);
+        play.App.Step();
+        Assert.True(nozzle.animando);
+
+        nozzle.Hide();
+        nozzle.Show();
+
+        Assert.False(nozzle.animando);
+    }
+
+    [Fact]
     public void A_peek_is_paid_once_however_often_it_is_pressed_and_cannot_be_declined()
     {
         using var play = new Playing("kradel");
