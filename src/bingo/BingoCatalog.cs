@@ -24,6 +24,15 @@ public static class BingoCatalog
             Soak = Soak,
             Workloads = [new("markAndRank", 20_000, MarkAndRank)],
         },
+        new(LoaderC2.CatalogKey, "Bingo do Arraiá", services => new LoaderC2(services))
+        {
+            Group = LobbyGroup.Bingo,
+            Tile = () => new FairTileArt(),
+            Content = () => new ContentPackage([FairLook.Pictures], [FairLook.Music]),
+            HasOwnLogin = true,
+            Soak = Soak,
+        },
+        new("mediaC2", "C2 media", _ => new MediaShowroom()) { Soak = new() { HasRounds = false } },
     ];
 
     /// <summary>One ball over a round of random cards, with the best-cards list that follows from it.</summary>

@@ -1,0 +1,52 @@
+namespace Vorl.Bingo;
+
+/// <summary>The controller of the C2 edition: the core, with the pieces in which this edition goes its own way.</summary>
+public sealed class Cliente2B : BingoClient, ISteps
+{
+    private static readonly BingoEdition Edition = new()
+    {
+        Session = client => new SessionC2(client),
+        Poll = client => new RoundPollC2(client),
+        Countdown = client => new CountdownC2(client),
+        Cards = client => new OwnCardsC2(client),
+        Draws = client => new DrawShowC2(client),
+        Purchase = client => new PurchaseC2(client),
+        Tickets = client => new TicketsC2(client),
+        Replays = client => new ReplaysC2(client),
+    };
+
+    private readonly FairView view;
+
+    public Cliente2B(HallContext hall, FairView view)
+        : base(hall, view.Views, Edition)
+    {
+        this.view = view;
+        Views.loginScreen.Add(new LoginC2(this));
+        view.Stall.Login.Clicked += showLogin;
+        view.LoaderExit.Clicked += Screens.onLobby;
+    }
+
+    public override void Init()
+    {
+        disableButtons(true);
+        base.Init();
+        Services.OnOperatorKey(this, Key.F3, AddTestRound);
+    }
+
+    public void OnStep() => view.Stall.Login.Visible = !Config.logado && Views.btnOpcoes.Visible;
+
+    private void showLogin() => Views.loginScreen.Show();
+
+    /// <summary>Lets an operator see the last-rounds panel filled without waiting for a draw.</summary>
+    private void AddTestRound()
+    {
+        var round = new itensUltimaRodada("999", Clock.Now);
+        foreach (var prize in Prizes.Listed)
+        {
+            round.WinnersOf(prize).Add(new FakeCart(prize.Slot + 1, $"G{prize.Slot + 1}", []));
+        }
+
+        Hall.ultimas.Add(round);
+        view.Idle.ShowLastRounds();
+    }
+}

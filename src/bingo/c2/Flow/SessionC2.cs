@@ -1,0 +1,35 @@
+namespace Vorl.Bingo;
+
+/// <summary>A login that is tried once, in the edition's own words, and that takes no language from the club.</summary>
+public sealed class SessionC2(BingoClient client) : Session(client)
+{
+    protected override string Greeting => $"Logado no Clube {Clube} usuario {Config.User}";
+
+    public override bool Admit(LoginReply reply)
+    {
+        // The notice that asks for an update lies behind the login screen.
+        if (reply.Version != Config.AppVer)
+        {
+            Views.loginScreen.Hide();
+        }
+
+        return base.Admit(reply);
+    }
+
+    protected override void Speak(LanguageReply language)
+    {
+        // The reply chooses the voice and the prize names only.
+    }
+
+    protected override string LoginAddress(string reseller) => Club.LoginAddress(reseller);
+
+    protected override string Explain(LoginReply refusal) => refusal.KnownRefusal == "NORV"
+        ? $"{Texts.getOtherLoginError()}({ClubRequests.Excerpt(refusal.Status)})"
+        : base.Explain(refusal);
+
+    protected override bool OnUnreachable(Request login)
+    {
+        Views.msgBox.showMsg($"{Texts.getOtherLoginError()} {login.Error}");
+        return false;
+    }
+}

@@ -1,0 +1,162 @@
+namespace Vorl.Bingo;
+
+/// <summary>Builds the C2 edition's screens. They are added from the back to the front, in the order written.</summary>
+public sealed class FairView : Node
+{
+    public static readonly Box Showcase = new(0, 0, 836, 540);
+
+    private const int MessageSeconds = 5;
+
+    private static readonly Box Logo = new(2, 0, 196, 94);
+    private static readonly Box Flags = new(206, 4, 354, 88);
+    private static readonly Box Jackpot = new(570, 18, 262, 60);
+    private static readonly Box Message = new(6, 96, 394, 26);
+    private static readonly Box Cards = new(2, 124, 402, 274);
+    private static readonly Vector2 Cage = new(402, 98);
+    private static readonly Box Best = new(632, 96, 200, 248);
+    private static readonly Box Round = new(632, 348, 200, 50);
+    private static readonly Box Gutter = new(4, 401, 500, 43);
+    private static readonly Box Count = new(538, 401, 170, 43);
+    private static readonly Box Time = new(712, 401, 120, 43);
+    private static readonly Box Board = new(4, 446, 828, 92);
+
+    private readonly HallContext hall;
+    private readonly Theme theme;
+
+    public FairView(HallContext hall)
+    {
+        this.hall = hall;
+        theme = hall.Theme;
+        Size = hall.Size;
+        Zoom = HallContext.Zoom;
+        Add(hall.fundos.fundo.At(Showcase));
+        Add(new Picture(new FairLogoArt()).At(Logo));
+        Stall = Add(new FairStall(hall, Bounds.Inset(Showcase.Right, 0, 0, 0)));
+        var message = Add(new Picture(theme.PanelArt() with { RimWidth = 2.5f }).At(Message));
+        var notice = new Panel(theme).At(Best).Hidden();
+        var help = helpScreenC2.Create(hall);
+        Stall.Help.Clicked += help.Show;
+        Idle = new IdleScreenC2(hall);
+        LoaderExit = new GlossButton("loaderExit", theme, hall.Texts.getExit()).WithKey(Key.Escape);
+        blScreen = NewLoadingScreen();
+        var texts = hall.Texts;
+        var signs = Message.Centered(200, 30);
+
+        Views = new HallViews
+        {
+            txtMsg = message.Add(new Label(theme.ValueStyle(15, SKColors.White)).At(message.Bounds.Inset(8, 3))),
+            txtRodada = AddMeter(Round.Columns(2, 4)[0], texts.getRound(), SKColors.White),
+            txtValor = AddMeter(Round.Columns(2, 4)[1], texts.getCardPrice(), theme.WinColor),
+            txtHoraAtual = AddMeter(Time, texts.getCurTime(), SKColors.White),
+            txtHoraProxima = Stall.NextRound,
+            txtCred = Stall.Credits,
+            txtBet = Stall.Bet,
+            txtGanho = Stall.Won,
+            btnCompra = Stall.Buy,
+            btnProgramadas = Stall.Scheduled,
+            btnOpcoes = Stall.Options,
+            btnLobby = Stall.Exit,
+            trofeus = Stall.Trophies,
+            Jackpot = Add(new JackpotSign(hall, Jackpot)),
+            pNum = Add(new PrizeFlags(hall, Flags)),
+            txtBalls = AddBallCount(),
+            Balls = Add(new FairBalls(hall, Cage, Gutter, Board)),
+            cartelasOnline = Add(new ScrollCartelas(theme, Cards, 2, 2, Booth())),
+            top7 = AddBestCards(),
+            discount = Add(new Discount(hall, Best.BottomStrip(74))),
+            tReplay = Add(new Sign(theme, Message.RightStrip(110), Icons.Play, "REPLAY", Ramp.Purple)),
+            Idle = Add(Idle),
+            frAvisos = Add(notice),
+            txtAvisos = notice.Add(new Label(theme.TitleStyle(26).Wrapped).At(notice.Inside.Inset(8))),
+            tmrS = Add(NewLastMinute()),
+            winnerList = Add(new WinnersListC2(hall)),
+            scrPremio = Add(new premiosScrC2(hall)),
+            tAguarde = Add(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange)),
+            semNet = Add(new Sign(theme, signs, Icons.Warning, "SEM CONEXÃO", Ramp.Red)),
+            menuOpt = Add(new OptionsMenu(hall)),
+            OptionScreens = new Dictionary<string, Node>
+            {
+                [ScreenState.Password] = Add(new TrocaSenha(hall)),
+                [ScreenState.Movements] = Add(new Movimentacao(hall)),
+                [ScreenState.Settlement] = Add(new scrApura(hall)),
+                [ScreenState.Reading] = Add(new scrRelogio(hall) { FewestFields = 4 }),
+                [ScreenState.Lookup] = Add(new scrConsultaCartela(hall) { NeedsCardField = false }),
+            },
+            scrReplay = Add(new ReplayScreen(hall)),
+            Programada = Add(new listaProgramada(hall)),
+            telaCompra = Add(new compraScr(hall)),
+            loginScreen = AddOver(help, new LoginScreen(hall, FairLook.Poster())),
+            replayAsk = Add(new MsgReplay(hall)),
+            msgReplay = Add(new RearmaReplay(theme)),
+            msgBox = AddOver(blScreen, new genericMsg(theme) { autoCloseIn = MessageSeconds }),
+        };
+    }
+
+    public HallViews Views { get; }
+
+    public FairStall Stall { get; }
+
+    public IdleScreenC2 Idle { get; }
+
+    /// <summary>Covers the client while the update check runs.</summary>
+    public Node blScreen { get; }
+
+    /// <summary>The way back to the lobby from a check that keeps failing.</summary>
+    public GlossButton LoaderExit { get; }
+
+    private T AddOver<T>(Node behind, T screen)
+        where T : Node
+    {
+        Add(behind);
+        return Add(screen);
+    }
+
+    private Meter AddMeter(Box frame, string caption, SKColor color) =>
+        Add(new Meter(theme, caption, color) { Text = "-" }.At(frame));
+
+    private Label AddBallCount()
+    {
+        var plate = Add(new Picture(theme.PanelArt()).At(Count));
+        var caption = new TextStyle(11, theme.CaptionColor) { Face = Face.Bold, Wraps = true, LineHeight = 1.1f };
+        plate.Add(new Label(hall.Texts.getCurQnt(), caption).At(plate.Bounds.Inset(8, 5, 52, 5)));
+        return plate.Add(new Label("0", theme.ValueStyle(28)).At(plate.Bounds.Inset(6, 4).RightStrip(46)));
+    }
+
+    private TopList AddBestCards()
+    {
+        var panel = Add(new Panel(theme, hall.Texts.getTop20()).At(Best));
+        var prizes = new Picture(FairLook.Prop("shelf"));
+        return panel.Add(new TopList(theme, panel.Inside, 1, DrawShowC2.ListedCards, prizes));
+    }
+
+    private TimerScr NewLastMinute() => new(
+        hall,
+        FairLook.Prop("happy"),
+        FairLook.Prop("sad"),
+        shelf => shelf.Add(new PrizeFlags(hall, shelf.Bounds.Inset(4, 8))))
+    {
+        Preparing = "Preparando...",
+    };
+
+    private Node NewLoadingScreen()
+    {
+        var screen = new Node { IsModal = true }.At(Bounds).With(hall.fundos.NewPanel(), LoaderExit.At(836, 480, 112, 50));
+        screen.Add(FairLook.Poster()).Center = Size / 2;
+        return screen;
+    }
+
+    /// <summary>The booth that sells the cards, where the player's own will lie.</summary>
+    private Node Booth()
+    {
+        var booth = new Node { Size = Cards.Size };
+        booth.Add(new Picture(FairLook.Prop("booth")).At(booth.Bounds));
+        foreach (var side in (int[])[-1, 1])
+        {
+            var card = booth.Add(HelpPictures.Card(theme, 150, seed: side + 1, marks: 0));
+            card.Center = new Vector2(201 + (side * 80), 138);
+            card.Rotation = side * 4;
+        }
+
+        return booth.With(new Picture(theme.LogoArt(hall.Texts.getGoodLuck())).At(86, 208, 230, 56));
+    }
+}
