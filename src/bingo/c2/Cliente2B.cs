@@ -1,6 +1,6 @@
 namespace Vorl.Bingo;
 
-/// <summary>The controller of the C2 edition: the core, with the pieces in which this edition goes its own way.</summary>
+/// <summary>The controller of the C2 edition: the core, with the pieces in which it goes its own way.</summary>
 public sealed class Cliente2B : BingoClient, ISteps
 {
     private static readonly BingoEdition Edition = new()

@@ -2,14 +2,14 @@ using Vorl.Practice;
 
 namespace Vorl.Bingo.Tests;
 
-/// <summary>The first edition, open and logged in at the practice club, with its first round on sale.</summary>
+/// <summary>An edition, open and logged in at the practice club, with its first round on sale.</summary>
 public sealed class OpenHall : IDisposable
 {
-    public OpenHall(Action<ClubPolicy>? policy = null, int seed = 1)
+    public OpenHall(Action<ClubPolicy>? policy = null, int seed = 1, string scene = BingoMonitor.BingoScene)
     {
         App.Seed(seed);
         policy?.Invoke(App.Club.Policy);
-        App.Open(BingoMonitor.BingoScene);
+        App.Open(scene);
         Client = App.Find<BingoClient>();
         App.Wait(2);
     }

@@ -60,8 +60,8 @@ internal static class DdsImage
         {
             (0, _) => from,
             (1, _) => to,
-            (var code, true) => from.Mixed(to, (code - 1) / 3f),
-            (2, false) => from.Mixed(to, 0.5f),
+            (var code, true) => Blend(from, to, (int)code - 1, 3),
+            (2, false) => Blend(from, to, 1, 2),
             _ => SKColors.Empty,
         };
     }
@@ -75,11 +75,19 @@ internal static class DdsImage
         {
             0 => from,
             1 => to,
-            var code when code <= steps => (byte)(((from * (steps + 1 - code)) + (to * (code - 1))) / steps),
+            var code when code <= steps => Blend(from, to, code - 1, steps),
             6 => byte.MinValue,
             _ => byte.MaxValue,
         };
     }
+
+    private static SKColor Blend(SKColor from, SKColor to, int step, int steps) => new(
+        Blend(from.Red, to.Red, step, steps),
+        Blend(from.Green, to.Green, step, steps),
+        Blend(from.Blue, to.Blue, step, steps));
+
+    private static byte Blend(byte from, byte to, int step, int steps) =>
+        (byte)(((from * (steps - step)) + (to * step)) / steps);
 
     /// <summary>From five, six and five bits.</summary>
     private static SKColor Widen(int rgb) =>

@@ -1,6 +1,6 @@
 namespace Vorl.Bingo;
 
-/// <summary>Shows the parts of the C2 edition that its client does not place: the media store and the blinkers.</summary>
+/// <summary>Shows what the C2 client does not place: the media store and the blinkers.</summary>
 public sealed class MediaShowroom : Scene
 {
     private const int PictureSide = 240;

@@ -3,7 +3,7 @@ namespace Vorl.Bingo;
 /// <summary>Shows each ball in the cage, rolls it into the gutter and lays its twin on the board.</summary>
 public sealed class FairBalls : Node, IDrawnBalls
 {
-    private const int Places = 13;
+    private const int Places = 14;
 
     private readonly AnimaGloboC2 globo;
     private readonly MarcadorC2 marcador;

@@ -3,6 +3,8 @@ namespace Vorl.Bingo;
 /// <summary>The column of planks at the side, with the money and the buttons. Only a dialog covers it.</summary>
 public sealed class FairStall : Picture
 {
+    private const float UnwonAlpha = 0.12f;
+
     private readonly HallContext hall;
 
     public FairStall(HallContext hall, Box frame)
@@ -20,10 +22,16 @@ public sealed class FairStall : Picture
         // These show where the buttons were, once sales have closed.
         Add(new Picture(FairLook.Prop("accordion")).At(Row(222, 80).Inset(4, 0)));
         hall.Captions.Bind(Add(new Label(theme.TitleStyle(20)).At(Row(320, 36).Inset(8, 0))), now => now.getGoodLuck());
-        Trophies = Add(new TrofeusCtl(Row(366, 56), FairLook.Trophies));
+        var niche = Add(new Picture(theme.WellArt()).At(Row(374, 46).Inset(2, 0)));
+        foreach (var (trophy, place) in FairLook.Trophies.Zip(niche.Bounds.Columns(FairLook.Trophies.Count)))
+        {
+            niche.Add(new Picture(trophy) { Alpha = UnwonAlpha }.At(place));
+        }
+
+        Trophies = niche.Add(new TrofeusCtl(niche.Bounds, FairLook.Trophies));
 
         Buy = AddButton("buy", Row(216, 92), texts => texts.getBuyCard()).WithKey(Key.C).With(new Shine());
-        Login = AddButton("login", Buy.Frame, _ => "LOGIN").WithKey(Key.L).Hidden();
+        Login = AddButton("showLogin", Buy.Frame, _ => "LOGIN").WithKey(Key.L).Hidden();
         Buy.Colors = Login.Colors = theme.MainButton;
         Scheduled = AddButton("scheduled", Row(312, 56), texts => texts.getSchedCards()).WithKey(Key.P);
         Options = AddButton("options", Row(372, 50), texts => texts.getOpt()).WithKey(Key.O);

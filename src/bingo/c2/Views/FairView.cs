@@ -15,8 +15,8 @@ public sealed class FairView : Node
     private static readonly Vector2 Cage = new(402, 98);
     private static readonly Box Best = new(632, 96, 200, 248);
     private static readonly Box Round = new(632, 348, 200, 50);
-    private static readonly Box Gutter = new(4, 401, 500, 43);
-    private static readonly Box Count = new(538, 401, 170, 43);
+    private static readonly Box Gutter = new(4, 401, 536, 43);
+    private static readonly Box Count = new(544, 401, 164, 43);
     private static readonly Box Time = new(712, 401, 120, 43);
     private static readonly Box Board = new(4, 446, 828, 92);
 
@@ -140,7 +140,8 @@ public sealed class FairView : Node
 
     private Node NewLoadingScreen()
     {
-        var screen = new Node { IsModal = true }.At(Bounds).With(hall.fundos.NewPanel(), LoaderExit.At(836, 480, 112, 50));
+        var screen = new Node { IsModal = true }.At(Bounds);
+        screen.With(hall.fundos.NewPanel(), LoaderExit.At(836, 480, 112, 50));
         screen.Add(FairLook.Poster()).Center = Size / 2;
         return screen;
     }

@@ -1,0 +1,166 @@
+using Vorl.Practice;
+
+namespace Vorl.Bingo.Tests;
+
+public class C2RoundTests
+{
+    [Fact]
+    public void CardsBoughtEarlierAreFetchedWhenTheDrawStartsAndTheirPrizesArePaid()
+    {
+        using var hall = Open(policy => policy.PlayerWins = ForcedWin.Accumulated);
+        var app = hall.App;
+        var opening = app.RealBalance;
+        hall.Buy(2);
+        Assert.Equal("1 de 2 | S100001 | R1001", hall.Views.cartelasOnline.ListaOnline[0].txtSerie.Text);
+
+        app.Open(LoaderC2.CatalogKey);
+        var client = app.Find<Cliente2B>();
+        app.Wait(20);
+        Assert.Equal(1, hall.Requests("cartelasCompradas"));
+        Assert.True(client.Cards.IsEmpty);
+
+        app.WaitUntil(() => app.Shows("UMA CARTELA, 20,00"), 300);
+        Assert.Equal(2, client.Views.cartelasOnline.ListaOnline.Count);
+        Assert.Equal(7, app.Stage.Root.FindAll<TopTen>().Count(row => row.Visible));
+        app.WaitUntil(() => !client.Draws.doingSort, 700);
+        app.Wait(20);
+        Assert.True(app.Book.Won > 50_000);
+        Assert.InRange(app.RealBalance - (opening - 200 + app.Book.Won), 0, 3);
+        Assert.Equal(("1002", 0), (client.Views.txtRodada.Text, hall.Requests("&rod=1002")));
+    }
+
+    [Fact]
+    public void ARoundWithNoQuadraAnnouncesItsLineOnTheFifthBallWhateverTheSummaryCounts()
+    {
+        using var hall = Open();
+        hall.Air(Records.Draw()[..^1] + "0", Records.Summary(balls: 3));
+        hall.App.WaitUntil(() => hall.App.Shows("UMA CARTELA"));
+        Assert.Equal("05", hall.Views.txtBalls.Text);
+        Assert.True(hall.App.Shows("UMA CARTELA, 70,00"));
+    }
+
+    [Fact]
+    public void TheAccumulatedAmountIsNotLeftOnALaterPrize()
+    {
+        using var hall = Open();
+        hall.Views.scrPremio.showPremio(Prize.Acumulado, "777,00");
+        Assert.True(hall.App.Shows("777,00"));
+        hall.Views.scrPremio.showPremio(Prize.Quadra, "777,00");
+        Assert.False(hall.App.Shows("777,00"));
+    }
+
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(12, true)]
+    public void OnlyACrowdOfWinnersScrolls(int winners, bool scrolls)
+    {
+        using var hall = Open();
+        hall.Views.winnerList.showWinners(new(Prize.Linha, [.. Enumerable.Repeat(Records.Card(1), winners)], "5,00"));
+        hall.App.Wait(10);
+        Assert.True(hall.App.Shows($"{winners} CARTELAS, 5,00 CADA"));
+        Assert.Equal(scrolls, hall.App.Find<ScrollView>("winners").Offset.Y > 0);
+    }
+
+    [Theory]
+    [InlineData("2026-03-04 20:25:00", true)]
+    [InlineData("2026-03-04 19:29:30", false)]
+    [InlineData("2026-03-04 20:29:15", false)]
+    public void TheAttractCycleStartsAtASalesRecordWithMinutesLeftOfTheHour(string now, bool starts)
+    {
+        using var hall = Open();
+        hall.Views.Idle!.deInit();
+        hall.Air(Records.Sales.Replace("2026-03-04 20:25:00", now));
+        hall.App.Wait(1);
+        Assert.Equal(starts, hall.Views.Idle.IsShown);
+    }
+
+    [Theory]
+    [InlineData("NO|x|", 0)]
+    [InlineData("NO|x|05/03 20:00#2#70#150#80#40#x", 1)]
+    public void WithNoRoundOnlySpecialsStartTheAttractCycleAndTheyAreListedOnce(string reply, int specials)
+    {
+        using var hall = Open();
+        hall.Client.Hall.Round.RodadasExtras = [];
+        hall.Views.Idle!.deInit();
+        hall.Air(reply);
+        hall.App.Wait(16);
+        Assert.Equal((specials > 0, specials), (hall.Views.Idle.IsShown, hall.Client.Hall.Round.RodadasExtras.Count));
+    }
+
+    [Fact]
+    public void APurchaseNamesItsBuyerAndCongratulatesOnlyAfterItsMovementRecord()
+    {
+        using var hall = Open();
+        hall.Press("buy");
+        hall.App.Press("buyConfirm");
+        hall.App.WaitUntil(() => hall.Requests("insereMovto") == 1);
+        Assert.False(hall.App.Shows("Parabéns"));
+        hall.App.Wait(1);
+        Assert.True(hall.App.Shows("Obrigado!!!"));
+        Assert.Contains("&nome=cliente2020&fone=&", hall.App.Network.Urls("vendeCartela.php").Single());
+    }
+
+    [Fact]
+    public void TheScheduledListStopsAtABadRow()
+    {
+        using var hall = Open();
+        hall.App.Network.Answer("listaRodadasProgramadas", $"{Row(881)}!junk!{Row(882)}");
+        hall.Press("scheduled");
+        Assert.True(hall.App.Shows("881"));
+        Assert.False(hall.App.Shows("882"));
+    }
+
+    [Fact]
+    public void AReplayWithNothingBoughtIsRefusedAndThePollGoesOn()
+    {
+        using var hall = Open();
+        hall.App.Network.Answer("replayRodada", "SEM COMPRA");
+        var polls = hall.Requests("proximaRodada");
+        hall.Client.Replays.findReplay("999");
+        hall.App.Wait(1);
+        Assert.True(hall.App.Shows("Não Houve Compra"));
+        Assert.True(hall.Requests("proximaRodada") > polls);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void ATicketsCardsAreReplayedOnlyForAPlayerWithNoLogin(bool loggedIn, int cards)
+    {
+        using var hall = Open();
+        if (!loggedIn)
+        {
+            hall.App.Key(Key.F2);
+        }
+
+        hall.Client.Cards.CartAvulsa = [new FakeCart(1, "Bilhete", Records.Numbers(1)) { rodada = "999" }];
+        hall.Client.Replays.replayAvulso("999");
+        hall.UntilDraw();
+        Assert.Equal(cards, hall.Views.cartelasOnline.ListaOnline.Count);
+    }
+
+    [Fact]
+    public void TheClubChoosesThePrizeNamesButNotTheLanguage()
+    {
+        using var hall = Open(policy => (policy.Language, policy.PrizeNaming) = (1, 0));
+        Assert.True(hall.App.Shows("KINA") && hall.App.Shows("ACUMULADO"));
+        Assert.Equal(0, hall.Client.Hall.Texts.lng);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAnOperatorAddsATestRound(bool isOperator)
+    {
+        using var app = VirtualApp.Playing(LoaderC2.CatalogKey, operatorKeys: isOperator);
+        app.Wait(2);
+        app.Key(Key.F3);
+        app.Wait(1);
+        Assert.Equal(isOperator, app.Shows("G2"));
+        Assert.Equal(isOperator ? 1 : 0, app.Find<Cliente2B>().Hall.ultimas.Count);
+    }
+
+    private static string Row(int round) => $"05/03 20:00|2|70|150|{round}|x|x|40|0|0";
+
+    private static OpenHall Open(Action<ClubPolicy>? policy = null) => new(policy, scene: LoaderC2.CatalogKey);
+}

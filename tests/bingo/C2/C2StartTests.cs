@@ -1,0 +1,89 @@
+namespace Vorl.Bingo.Tests;
+
+public sealed class C2StartTests : IDisposable
+{
+    private readonly VirtualApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Atualizar")]
+    public void TheClientWaitsForAnUpdateCheckThatIsTriedEveryTenSeconds(string? reply)
+    {
+        app.Network.Answer("updatecliente2", reply is null ? HttpReply.Failure("down") : HttpReply.Ok(reply));
+        app.Open(LoaderC2.CatalogKey);
+        app.Wait(22);
+        Assert.Equal(3, app.Network.Urls("updatecliente2.php?version=").Count());
+        Assert.True(app.Shows("tentando novamente em 10 segundos"));
+        Assert.False(app.Shows("Logado no Clube"));
+
+        app.Network.Answer("updatecliente2", " Atualizado!\n");
+        app.Wait(10);
+        Assert.True(app.CanPress("buy"));
+    }
+
+    [Fact]
+    public void ANewPackageIsOfferedInPlaceOfTheClient()
+    {
+        app.Network.Answer("updatecliente2", "Atualizar;vorl.apk");
+        app.Open(LoaderC2.CatalogKey);
+        app.Files.WriteText("/media.vorl", "old");
+        app.Files.WriteText("/mediaC2.vorl", "old");
+        app.Wait(15);
+        Assert.Equal((false, true), (app.Files.Exists("/media.vorl"), app.Files.Exists("/mediaC2.vorl")));
+        Assert.Equal((true, false), (app.CanPress("updateNow"), app.CanPress("buy")));
+    }
+
+    [Fact]
+    public void ALoginNamesNoEmptyResellerAndFetchesThePlainSplash()
+    {
+        LogInAgain();
+        Assert.DoesNotContain("&rv=", app.Network.Urls("identificaCliente").Last());
+        Assert.EndsWith("Cliente.php", app.Network.Urls("PropagandasCliente").Last(url => !url.Contains('?')));
+        Assert.Matches("^Logado no Clube .+ usuario jogador$", app.Find<Cliente2B>().Views.txtMsg.Text);
+        Assert.True(app.CanPress("buy"));
+    }
+
+    [Theory]
+    [InlineData(null, "Erro Desconhecido, Tente Novamente down")]
+    [InlineData("NORV", "Erro Desconhecido, Tente Novamente(NORV)")]
+    [InlineData("NOSI", "Login ou Senha Inválidos")]
+    public void AFailedLoginIsExplainedAndNotTriedAgain(string? reply, string message)
+    {
+        LogInAgain(reply is null ? HttpReply.Failure("down") : HttpReply.Ok(reply));
+        Assert.True(app.Shows(message));
+        var attempts = app.Network.Urls("identificaCliente").Count();
+        app.Wait(30);
+        Assert.Equal(attempts, app.Network.Urls("identificaCliente").Count());
+        Assert.True(app.Shows("Login Falhou") && app.CanPress("login"));
+    }
+
+    [Fact]
+    public void ALoginForAnotherVersionAsksForAnUpdateAndLeavesTheFormUsable()
+    {
+        LogInAgain(HttpReply.Ok("OKSI|1|x|5.00|0.1|net|a_b|0|R$|2"));
+        Assert.False(app.Services.Config.logado);
+        Assert.True(app.Find<Cliente2B>().Views.frAvisos.Visible && app.Shows("Favor Atualizar o Aplicativo"));
+        app.Press("showLogin");
+        app.Wait(0.5f);
+        Assert.True(app.CanPress("login"));
+    }
+
+    private void LogInAgain(HttpReply? reply = null)
+    {
+        app.Open(LoaderC2.CatalogKey);
+        app.Wait(2);
+        app.Key(Key.F2);
+        if (reply is not null)
+        {
+            app.Network.Answer("identificaCliente", reply);
+        }
+
+        app.Wait(0.5f);
+        app.Press("showLogin");
+        app.Wait(0.5f);
+        app.Press("login");
+        app.Wait(2);
+    }
+}
