@@ -4,7 +4,7 @@ namespace Vorl.VideoBingo.Kestor;
 internal sealed class Desk : MachinePart
 {
     private static readonly Box Meters = new(0, 422, 0, 48);
-    private static readonly Box MainPlace = new(690, 398, 106, 80);
+    private static readonly Box MainPlace = new(690, 399, 106, 80);
 
     private readonly Meter txtCreditos;
     private readonly Meter txtApostaTotal;
@@ -40,19 +40,21 @@ internal sealed class Desk : MachinePart
             letter.WithKey(Key.C),
             new ThingButton("Numera", "suitcase", "NÚMEROS", Spot(491, 70), machine.Numera).WithKey(Key.N),
             new ThingButton("togleAuto", "bag", "AUTO", Spot(562, 58), view.togleAuto).WithKey(Key.A),
-            new ThingButton("onTurbo", "spyglass", "TURBO", Spot(621, 68), machine.onTurbo) { Tilt = -5 }.WithKey(Key.T),
-            new ThingButton("btJoga", "camera", "JOGAR", MainPlace, machine.onJoga).WithKey(Key.Space, Key.Enter),
+            new ThingButton("onTurbo", "spyglass", "TURBO", Spot(621, 68), machine.onTurbo) { Tilt = -5 }
+                .WithKey(Key.T),
+            new ThingButton("btJoga", "camera", "JOGAR", MainPlace, machine.onJoga, isMain: true)
+                .WithKey(Key.Space, Key.Enter),
         ];
         pnJoga = Add(new Node().With(things));
         botoes = [minus, plus, .. things];
 
         autoDisplay = new PainelAuto(theme, Meters with { X = 520, Width = 130 });
-        var stop = new ThingButton("cancelaAuto", "bag", "PARAR AUTO", MainPlace, machine.cancelaAuto);
+        var stop = new ThingButton("cancelaAuto", "bag", "PARAR AUTO", MainPlace, machine.cancelaAuto, isMain: true);
         pnAuto = Add(new Node { autoDisplay, stop.WithKey(Key.Space, Key.Enter, Key.A) });
 
         collect = new GlossButton("antecipa", theme, "RECEBER", machine.antecipa) { Detail = "O PRÊMIO" };
         decline = new GlossButton("fechaCompra", theme, "ENCERRAR", machine.fechaCompra) { Colors = theme.MainButton };
-        buy = new ThingButton("compraExtra", "spyglass", "BOLA EXTRA", MainPlace, machine.compraExtra) { Tilt = -5 };
+        buy = new ThingButton("compraExtra", "spyglass", "BOLA EXTRA", MainPlace, machine.compraExtra, isMain: true);
         pnExtra = Add(new Node
         {
             collect.At(Meters with { X = 428, Width = 122 }).WithKey(Key.R),

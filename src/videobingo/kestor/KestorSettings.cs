@@ -48,6 +48,7 @@ public sealed class KestorSettings(ShellServices services)
     private void Write(Action write)
     {
         write();
+        Store.Save();
         Changed?.Invoke();
     }
 }

@@ -11,6 +11,7 @@ internal sealed class Vista : MachinePart, ISteps
     private readonly KestorSettings settings;
     private readonly AudioSource musica;
     private readonly Picture vista = new();
+    private readonly Label name = new(new TextStyle(14, SKColors.White).Outlined(Palette.Black(0.7f), 2).Right);
     private bool p1;
 
     public Vista(kestor machine, AudioSource musica, Box frame)
@@ -21,6 +22,7 @@ internal sealed class Vista : MachinePart, ISteps
         Frame = frame;
         Mask = Mask.Rectangle;
         Add(vista.At(0, 0, PanoramaWidth, Height));
+        Add(name.At(Bounds.Inset(18, 6).BottomStrip(20)).With(new autoFade()));
     }
 
     public void OnStep()
@@ -34,7 +36,14 @@ internal sealed class Vista : MachinePart, ISteps
     protected override void Refresh()
     {
         var place = KestorLook.Places[settings.Place];
-        vista.Art = place.Panorama;
+        if (name.Text != place.Name)
+        {
+            vista.Art = place.Panorama;
+            name.Text = place.Name;
+            name.Hide();
+            name.PopIn();
+        }
+
         if (!settings.TocarMusica)
         {
             musica.Stop();

@@ -27,7 +27,7 @@ internal sealed class wCfgAuto : Dialog
             var ticket = Window.Add(new Button(trip.Name, Close).At(frame));
             ticket.Clicked += () => machine.setqJogadas(trip.Count, (int)sldExtra.Value);
             ticket.Add(new Picture(KestorLook.Skin["ticket"]).At(ticket.Bounds));
-            ticket.Add(new Label(trip.Caption, new TextStyle(32, Ramp.Red.Dark)).At(ticket.Bounds.Inset(34, 8, 10, 8)));
+            ticket.Add(new Label(trip.Caption, new TextStyle(32, Ramp.Red.Dark)).At(ticket.Bounds.Inset(34, 8, 15, 8)));
         }
 
         void onSldExtra(float v) => txtExtras.Text = v == 0 ? "NENHUMA"

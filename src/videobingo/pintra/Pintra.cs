@@ -83,7 +83,7 @@ public sealed class Pintra : BingoMachine
         }
     }
 
-    /// <summary>It offers the loan whether or not the win would cover the price.</summary>
+    /// <summary>Any win is offered as a loan, whether or not it would cover the price.</summary>
     protected override void RefuseExtra() =>
         View.ShowNoCredit(Game.Ganho > 0 ? SemCreditoGen.Loan : SemCreditoGen.NoCredit);
 }

@@ -63,7 +63,7 @@ internal sealed class PrizeFilms : Node
     private Celebration Announce(string title, int credits, float top)
     {
         Add(new Picture(PintraLook.Shout(title)).At(160, top, 480, 110)).PopIn();
-        Add(new Meter(PintraLook.Skin.Theme, "CRÉDITOS").At(500, 400, 250, 70)).CountUp(credits, 2);
+        Add(new Meter(PintraLook.Skin.Theme, "CRÉDITOS").At(275, 404, 250, 70)).CountUp(credits, 2);
         return Add(new Celebration());
     }
 }

@@ -63,7 +63,8 @@ internal sealed class TabelaGol : Dialog
         }
 
         body.Frame = words.BottomStrip(84);
-        page.Add(new Label(view.PrizeText(index), skin.Theme.ValueStyle(32).Right).At(words.TopStrip(48).RightStrip(180)));
+        var pays = index == CartelaGol.BonusIndex ? "até 3000" : view.PrizeText(index);
+        page.Add(new Label(pays, skin.Theme.ValueStyle(32).Right).At(words.TopStrip(48).RightStrip(180)));
         var figures = view.Machine.Game.Table.FiguresOf(index).ToArray();
         var width = figures.Length == 1 ? 180 : 130;
         var row = words.Inset(0, 54, 0, 88).Centered((width + 14) * figures.Length, width * 0.6f);

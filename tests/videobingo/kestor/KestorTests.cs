@@ -1,0 +1,84 @@
+using Vorl.VideoBingo.Kestor;
+
+namespace Vorl.VideoBingo.Tests;
+
+public sealed class KestorTests
+{
+    [Theory]
+    [InlineData(new[] { 0, 4, 8, 10, 12, 2, 14, 6 }, 40)]
+    [InlineData(new[] { 0, 3, 6, 9, 12, 1, 4, 7, 10, 13 }, 100)]
+    [InlineData(new[] { 0, 3, 6, 9, 12, 5, 8, 11, 7 }, 40 + 8)]
+    [InlineData(new[] { 0, 3, 6, 9, 12, 7, 2, 5, 8, 11, 14 }, 300)]
+    [InlineData(new[] { 0, 3, 6, 9, 12, 2, 5, 8, 11, 14, 7 }, 300 + 100)]
+    public void The_prize_depends_on_the_blockers_and_on_the_order_of_the_balls(int[] cells, int prize) =>
+        Assert.Equal(prize, new CartelaW().Numbered().Hit(cells).premio);
+
+    [Theory]
+    [InlineData(32, true)]
+    [InlineData(33, false)]
+    public void Only_a_near_win_by_the_thirty_second_ball_opens_the_offer(int ball, bool offers)
+    {
+        var game = kestor.NewGame(new SeededRandom(1));
+        game.setNumeros();
+        game.Arrange([1, 5, 7, 11, 13, 0, 3, 9, 12], ball);
+        game.Start();
+        game.DrawAll();
+
+        Assert.Equal(offers, game.temExtra);
+    }
+
+    [Fact]
+    public void The_letter_cycles_the_cards_but_neither_it_nor_the_suitcase_works_in_a_game()
+    {
+        using var play = new Playing("kestor");
+        var machine = (kestor)play.Machine;
+        var counts = new List<int>();
+        for (var press = 0; press < 5; press++)
+        {
+            play.App.Press("toggleCartelas");
+            counts.Add(play.Game.contaCartelas());
+        }
+
+        var numbers = play.Game.Cartelas[0].numeros.ToArray();
+        play.App.Press("onTurbo");
+        Assert.True(machine.turbo);
+        machine.toggleCartelas();
+        machine.Numera();
+        play.Until(Phase.Offering, Phase.Finished);
+
+        Assert.Equal([1, 2, 3, 4, 1], counts);
+        Assert.Equal(numbers, play.Game.Cartelas[0].numeros);
+        Assert.Equal((1, -10, false), (play.Game.contaCartelas(), play.Gain(), machine.turbo));
+    }
+
+    [Fact]
+    public void Auto_play_buys_the_extras_that_its_panel_shows_also_the_second_time()
+    {
+        using var play = new Playing("kestor");
+        play.App.Press("togleAuto");
+        play.App.Wait(0.4f);
+        play.App.Press("sldExtra");
+        play.App.Press("auto10");
+        play.App.Press("cancelaAuto");
+        play.App.Press("togleAuto");
+        play.App.Wait(0.4f);
+        play.App.Press("auto10");
+
+        Assert.Equal(6, play.Machine.comprar);
+    }
+
+    [Fact]
+    public void The_menu_switches_the_sound_on_and_the_place_outlasts_a_power_cut()
+    {
+        using var play = new Playing("kestor");
+        Assert.False(play.App.Services.AudioCtl.TocarMusica);
+        play.App.Press("onMenu");
+        play.App.Wait(0.4f);
+        play.App.Press("lugar1");
+        play.App.Restart();
+        play.App.Open("kestor");
+
+        Assert.True(play.App.Shows("Paris"));
+        Assert.True(play.App.Services.AudioCtl is { TocarMusica: true, TocarSom: true, VolumeMusica: 1 });
+    }
+}

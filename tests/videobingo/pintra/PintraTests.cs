@@ -1,0 +1,73 @@
+using Vorl.VideoBingo.Pintra;
+
+namespace Vorl.VideoBingo.Tests;
+
+public sealed class PintraTests
+{
+    private const int Stake = 40;
+
+    /// <summary>The border but for cell 13: a double line, and one short of the bonus.</summary>
+    private static readonly int[] AlmostBonus = [0, 3, 6, 9, 12, 2, 5, 8, 11, 14, 1];
+
+    [Theory]
+    [InlineData(new[] { 0, 3, 6, 9, 12, 1, 2, 13, 14 }, 360, 0)]
+    [InlineData(new[] { 1, 4, 7, 10, 13, 0, 3, 6, 9 }, 24, 600 + 72)]
+    [InlineData(new[] { 0, 3, 6, 9, 12, 2, 5, 8, 11, 14, 1 }, 600, 150)]
+    [InlineData(new[] { 0, 3, 6, 9, 12, 2, 5, 8, 11, 14, 1, 13 }, 0, 0)]
+    public void Figures_pay_and_promise_what_the_table_says_at_a_bet_of_two(int[] cells, int prize, int nearWins)
+    {
+        var card = new CartelaGol { aposta = 2 }.Numbered().Hit(cells);
+
+        Assert.Equal((prize, nearWins), (card.premio, card.getPosPremio()));
+    }
+
+    [Theory]
+    [InlineData(70, 3000)]
+    [InlineData(71, 0)]
+    public void Five_kicks_bring_their_prizes_times_the_multiplier_unless_saved(int roll, int total)
+    {
+        var random = new SeededRandom(1);
+        random.Script([3, .. Enumerable.Repeat<double[]>([roll, 4, 0], 5).SelectMany(kick => kick)]);
+
+        Assert.Equal(total, new PenaltyShootout(random).Finish());
+    }
+
+    [Fact]
+    public void A_game_with_no_offer_clears_by_itself()
+    {
+        using var play = new Playing("pintra");
+        play.Game.Arrange(Tables.Harmless);
+        play.App.Press("btJoga");
+        play.Until(Phase.Clean, Phase.Offering, Phase.Finished);
+
+        Assert.Equal((Phase.Clean, -Stake), (play.Machine.Phase, play.Gain()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonus_is_paid_once_though_the_player_closes_all_the_time_or_leaves(bool leaves)
+    {
+        using var play = new Playing("pintra");
+        play.Play(AlmostBonus, 13);
+        var cost = play.Game.ExtraCost;
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.App.CanPress("time1"));
+        var shootout = ((CartelaGol)play.Game.Cartelas[0]).OpenBonus(new SeededRandom(0));
+
+        if (leaves)
+        {
+            play.App.Open("Menu");
+        }
+
+        while (!leaves && play.Machine.Phase != Phase.Clean)
+        {
+            play.Machine.fechaCompra();
+            _ = play.App.TryPress("time1") || play.App.TryPress("alvo1") || play.App.TryPress("pagaCartela");
+            play.App.Wait(0.1f);
+        }
+
+        Assert.True(shootout is { IsOver: true, total: > 0 });
+        Assert.Equal((shootout.total * 10) - Stake - cost, play.Gain());
+    }
+}
