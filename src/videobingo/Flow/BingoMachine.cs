@@ -93,6 +93,7 @@ public abstract partial class BingoMachine : ShellNode
         StartLevels();
         updCfg();
         BindOperatorKeys();
+        OnKey(Key.Space, () => quebraPg |= Phase == Phase.Paying);
     }
 
     /// <summary>What was paid for is played out unseen, and all that it won is credited.</summary>

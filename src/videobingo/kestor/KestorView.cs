@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Kestor;
 
-/// <summary>A cabin: a strip of stamps, a window on the world with the balloon in it, four postcards and a desk.</summary>
+/// <summary>
+/// A cabin: a strip of stamps, a window on the world with the balloon in it, four postcards and a desk.
+/// </summary>
 internal sealed class KestorView : MachineView
 {
     private const int LeastUnboughtShown = 2;
@@ -33,9 +35,9 @@ internal sealed class KestorView : MachineView
     }
 
     protected override string RulesText =>
-        "Saem 33 bolas. Faltando um número para um prêmio na 32ª bola, você pode comprar até 10 bolas extras. Um prêmio "
-        + "maior pode substituir os menores. Com as 4 cartelas e aposta 5 ou mais em cada, o bingo até a 32ª bola paga "
-        + "o acumulado.";
+        "Saem 33 bolas. Faltando um número para um prêmio na 32ª bola, você pode comprar até 10 bolas extras. Um "
+        + "prêmio maior pode substituir os menores. Com as 4 cartelas e aposta 5 ou mais em cada, o bingo até a 32ª "
+        + "bola paga o acumulado.";
 
     /// <summary>Each ball sounds a little higher than the one before.</summary>
     protected override float TriggerPitch => 0.8f + (0.02f * Game.curBall);

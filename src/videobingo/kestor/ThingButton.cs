@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Kestor;
 
-/// <summary>A button that is a thing on the desk, with a luggage tag for its caption. It glows under the pointer.</summary>
+/// <summary>
+/// A button that is a thing on the desk, with a luggage tag for its caption. It glows under the pointer.
+/// </summary>
 internal sealed class ThingButton : Button
 {
     private const float TagHeight = 17;

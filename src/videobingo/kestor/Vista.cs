@@ -11,7 +11,7 @@ internal sealed class Vista : MachinePart, ISteps
     private readonly KestorSettings settings;
     private readonly AudioSource musica;
     private readonly Picture vista = new();
-    private readonly Label name = new(new TextStyle(14, SKColors.White).Outlined(Palette.Black(0.7f), 2).Right);
+    private readonly Label name = new(new TextStyle(14, SKColors.White).Outlined(SKColors.Black, 3).Right);
     private bool p1;
 
     public Vista(kestor machine, AudioSource musica, Box frame)

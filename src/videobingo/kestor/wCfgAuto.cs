@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Kestor;
 
-/// <summary>Sets up auto play: a slider for the extra balls of each game, and a ticket for each length of trip.</summary>
+/// <summary>
+/// Sets up auto play: a slider for the extra balls of each game, and a ticket for each length of trip.
+/// </summary>
 internal sealed class wCfgAuto : Dialog
 {
     private const int SliderEnd = 12;
@@ -8,7 +10,8 @@ internal sealed class wCfgAuto : Dialog
     /// <summary>Auto play runs one game more than it is given.</summary>
     private static readonly (string Name, string Caption, int Count)[] Trips =
     [
-        ("auto10", "10", 9), ("auto25", "25", 24), ("auto50", "50", 49), ("autoInfinito", "SEM FIM", BingoMachine.Endless),
+        ("auto10", "10", 9), ("auto25", "25", 24), ("auto50", "50", 49),
+        ("autoInfinito", "SEM FIM", BingoMachine.Endless),
     ];
 
     public wCfgAuto(Theme theme, BingoMachine machine)

@@ -7,7 +7,8 @@ internal sealed record Bolagol(int Number) : Art
 
     private static readonly Ramp[] Tens =
     [
-        Ramp.Red, Ramp.Orange, Ramp.Yellow, Ramp.Green, Ramp.Teal, Ramp.Blue, Ramp.Purple, Ramp.Pink, Ramp.Brown, Ramp.Black,
+        Ramp.Red, Ramp.Orange, Ramp.Yellow, Ramp.Green, Ramp.Teal,
+        Ramp.Blue, Ramp.Purple, Ramp.Pink, Ramp.Brown, Ramp.Black,
     ];
 
     public override float Bleed => 5;

@@ -41,7 +41,8 @@ internal sealed class BonusGol : Node
         board.Add(new Label($"X{shootout.multiplicador}", Theme.TitleStyle(26)).At(52, 8, 52, 42));
         var places = board.Bounds.Inset(108, 12, 12, 12).Columns(PenaltyShootout.Kicks, 2);
         marcadores = [.. places.Select(place => board.Add(new Picture(PintraLook.Skin["slot"]).At(place)))];
-        this.With(txtPlacar.At(420, 8, 190, 58), txtTotal.At(618, 8, 174, 58), Gol.At(390, 310, 400, 106).Hidden(), party);
+        this.With(txtPlacar.At(420, 8, 190, 58), txtTotal.At(618, 8, 174, 58));
+        this.With(Gol.At(390, 310, 400, 106).Hidden(), party);
         txtPlacar.Text = string.Empty;
         txtTotal.Value = 0;
     }

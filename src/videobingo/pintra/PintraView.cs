@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Pintra;
 
-/// <summary>The cards are the pitch. The pump at its left kicks each ball across it, into the net at its right.</summary>
+/// <summary>
+/// The cards are the pitch. The pump at its left kicks each ball across it, into the net at its right.
+/// </summary>
 internal sealed class PintraView : MachineView
 {
     private static readonly Box Pitch = new(162, 88, 480, 329);

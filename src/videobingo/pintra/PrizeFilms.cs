@@ -46,7 +46,8 @@ internal sealed class PrizeFilms : Node
         var fireworks = Add(new Particles(Sprays.Sparkles with { Size = 30 }).At(Bounds));
         foreach (var x in (float[])[150, 265, 535, 650])
         {
-            Add(new Picture(Home.Wearing("champion")).CenteredAt(x, 318, 110, 170).With(new Bob(10, 0.5f + (x / 3000))));
+            var jump = new Bob(10, 0.5f + (x / 3000));
+            Add(new Picture(Home.Wearing("champion")).CenteredAt(x, 318, 110, 170).With(jump));
         }
 
         var cup = Add(new Picture(PintraLook.Art["players#cup"]).CenteredAt(400, 520, 170, 200));

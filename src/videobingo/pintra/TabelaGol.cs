@@ -1,6 +1,8 @@
 namespace Vorl.VideoBingo.Pintra;
 
-/// <summary>The pay table, a match programme of eight pages: one for each prize, the extra balls and the jackpot.</summary>
+/// <summary>
+/// The pay table, a match programme of eight pages: one for each prize, the extra balls and the jackpot.
+/// </summary>
 internal sealed class TabelaGol : Dialog
 {
     private static readonly (string Title, string Picture, int? Prize, string Text)[] tabs =
@@ -56,13 +58,13 @@ internal sealed class TabelaGol : Dialog
         page.Add(new Picture(new GlowArt(skin.Theme.Well.Light)).At(0, 10, 220, 256));
         page.Add(new Picture(Team.All[curTab % Team.All.Count].Wearing(picture)).At(20, 16, 176, 244));
         page.Add(new Label(title, skin.Theme.TitleStyle(32).Left).At(words.TopStrip(48)));
-        var body = page.Add(new Label(text, skin.Theme.BodyStyle(prize is null ? 22 : 17)).At(words.Inset(0, 52, 0, 0)));
+        var body = page.Add(new Label(text, skin.Theme.BodyStyle(prize is null ? 22 : 17)));
+        body.Frame = prize is null ? words.Inset(0, 52, 0, 0) : words.BottomStrip(84);
         if (prize is not { } index)
         {
             return;
         }
 
-        body.Frame = words.BottomStrip(84);
         var pays = index == CartelaGol.BonusIndex ? "até 3000" : view.PrizeText(index);
         page.Add(new Label(pays, skin.Theme.ValueStyle(32).Right).At(words.TopStrip(48).RightStrip(180)));
         var figures = view.Machine.Game.Table.FiguresOf(index).ToArray();

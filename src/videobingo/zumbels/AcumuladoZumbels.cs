@@ -20,7 +20,8 @@ internal sealed class AcumuladoZumbels : MachinePart
         this.view = view;
         Frame = frame;
         Add(new JackpotSign(view, Bounds.Inset(68, 22, 0, 3), new Box(12, 7, 136, 37)));
-        this.With(new Picture(ZumbelsLook.Art["egypt#pot"]).At(PotPlace), glints.At(10, 16, 52, 30), Vidro.At(PotPlace));
+        Add(new Picture(ZumbelsLook.Art["egypt#pot"]).At(PotPlace));
+        this.With(glints.At(10, 16, 52, 30), Vidro.At(PotPlace));
     }
 
     protected override void Refresh()

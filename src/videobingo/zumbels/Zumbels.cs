@@ -2,7 +2,9 @@ using static Vorl.VideoBingo.Zumbels.CartelaZumbels;
 
 namespace Vorl.VideoBingo.Zumbels;
 
-/// <summary>The Egyptian machine: 33 balls on triangular cards, and nine extras, of which one is sometimes free.</summary>
+/// <summary>
+/// The Egyptian machine: 33 balls on triangular cards, and nine extras, of which one is sometimes free.
+/// </summary>
 public sealed class Zumbels : BingoMachine
 {
     private const int OffersPerFreeBall = 10;

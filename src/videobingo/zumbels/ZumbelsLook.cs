@@ -52,8 +52,10 @@ internal static class ZumbelsLook
         sndFecha = sndExtraPos.Pitched(1.3f),
         sndTrigger = Sfx.BallClack.Gain(0.6f),
         sndExtra = Sfx.Cymbal.Pitched(0.5f).With(Voice.Alert, 0.2f),
-        sndPremios = [Voice.Play("1 2 3 5 8 -").Lasting(1), Voice.MediumWin, Voice.BigWin, Voice.BigWin.Then(Voice.Bonus)],
+        sndPremios =
+            [Voice.Play("1 2 3 5 8 -").Lasting(1), Voice.MediumWin, Voice.BigWin, Voice.BigWin.Then(Voice.Bonus)],
     };
 
-    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, .. sndAposta, sndExtraPos, sndAcumulado, sndAcumuladoOff];
+    public static IReadOnlyList<Clip> Clips =>
+        [.. Sounds.All, .. sndAposta, sndExtraPos, sndAcumulado, sndAcumuladoOff];
 }

@@ -27,7 +27,7 @@ internal sealed class ZumbelsView : MachineView
         var rows = Frieze.Inset(12, 6, 346, 6).Rows(2);
         Box[] places = [.. rows[0].Columns(UpperRowBalls), .. rows[1].Inset(13, 0).Columns(UpperRowBalls - 1)];
         AddTray(places, Frieze.Inset(482, 21, 12, 9).Columns(Game.Rules.Extras));
-        textoGratis = Add(new PrizeTag(Skin.Theme, new Box(516, 196, 248, 44)));
+        textoGratis = Add(new PrizeTag(Skin.Theme, new Box(522, 205, 156, 36)));
         AddControlBar();
     }
 

@@ -50,6 +50,7 @@ public sealed class PintraTests
     {
         using var play = new Playing("pintra");
         play.Play(AlmostBonus, 13);
+        Assert.Contains(play.App.Find<CardView>().FindAll<Label>(), label => label.Text == "Bônus");
         var cost = play.Game.ExtraCost;
         play.App.Press("compraExtra");
         play.App.WaitUntil(() => play.App.CanPress("time1"));
