@@ -16,6 +16,8 @@ internal sealed class DesktopDevice(bool portrait, CameraFrame? cameraPicture, N
 
     public string MachineId => field ??= ReadMachineId();
 
+    public string? HardwareAddress => NetworkCard.Address;
+
     public bool Portrait => portrait;
 
     public bool HasFocus { get; set; } = true;

@@ -9,6 +9,8 @@ public sealed class HeadlessDevice : IDevice
 
     public string MachineId { get; set; } = "0123456789abcdef0123456789abcdef";
 
+    public string? HardwareAddress { get; set; }
+
     public bool Portrait { get; set; }
 
     public bool HasFocus { get; set; } = true;

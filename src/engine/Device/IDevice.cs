@@ -8,6 +8,9 @@ public interface IDevice
     /// <summary>32 hexadecimal digits that stay the same on one machine.</summary>
     string MachineId { get; }
 
+    /// <summary>The address of the network card that stands for this machine; null when it has none.</summary>
+    string? HardwareAddress { get; }
+
     /// <summary>Whether the screen stands upright, so that games with two layouts take the tall one.</summary>
     bool Portrait { get; }
 

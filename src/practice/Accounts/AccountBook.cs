@@ -50,7 +50,9 @@ public sealed class AccountBook
 
     public string Salt { get; }
 
-    /// <summary>The password that the practice account was opened with; the login panels are filled in with it.</summary>
+    /// <summary>
+    /// The password that the practice account was opened with; the login panels are filled in with it.
+    /// </summary>
     public string PlayerPassword { get; }
 
     /// <summary>The practice account.</summary>
@@ -101,7 +103,8 @@ public sealed class AccountBook
         database.Execute("UPDATE accounts SET hash = $1 WHERE id = $2", VerifierOf(hash), account);
 
     // The hash that clients send is enough to log in with, so only a digest of it is stored.
-    private static string VerifierOf(string hash) => Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(hash)));
+    private static string VerifierOf(string hash) =>
+        Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(hash)));
 
     private static bool SameHash(string known, string given) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(known), Encoding.UTF8.GetBytes(given));

@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Vorl.Practice;
 
-/// <summary>The club's one SQLite connection. Statements name their arguments $1, $2, ... and are prepared once.</summary>
+/// <summary>
+/// The club's one SQLite connection. Statements name their arguments $1, $2, ... and are prepared once.
+/// </summary>
 public sealed class ClubDatabase : IDisposable
 {
     private readonly Lock gate = new();

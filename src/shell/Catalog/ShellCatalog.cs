@@ -14,6 +14,11 @@ public static class ShellCatalog
         },
         new("kit", "Kit", _ => new KitSample()) { Soak = new() { HasRounds = false } },
         new("forms", "Forms", _ => new FormsSample()) { Soak = new() { HasRounds = false } },
+        new("widgets", "Widgets", services => new WidgetShowroom(services))
+        {
+            // These lead into games, which have soaks of their own.
+            Soak = new() { HasRounds = false, Avoid = ["unlock.play", "startMenu", "loader"] },
+        },
         new("leitura", "Leitura de máquina", services => new SimpleDemo(services, new MeterMailer(), Console.Out))
         {
             Soak = new() { HasRounds = false },

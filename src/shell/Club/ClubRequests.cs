@@ -27,7 +27,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>The address of one of the club's routines, such as "linguagem.php".</summary>
     public string Address(string page) => config.Server + Routines + page;
 
-    /// <summary>Asks a routine with the authentication query and then <paramref name="fields"/> ("&amp;vlr=5").</summary>
+    /// <summary>
+    /// Asks a routine with the authentication query and then <paramref name="fields"/> ("&amp;vlr=5").
+    /// </summary>
     public Request Ask(string page, string fields = "") =>
         stage.Http.Send(new HttpCall(Address($"{page}?{getQueryString()}{fields}")) { InOrder = true });
 

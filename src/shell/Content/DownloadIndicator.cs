@@ -14,6 +14,7 @@ public sealed class DownloadIndicator : ShellNode
     private readonly FittedLayer indicator = new(Canvases.Standard) { IsModal = true, Visible = false };
     private readonly MultiMsg msgBox = new(LobbyArt.Theme, "download");
     private readonly Panel panel = new(LobbyArt.Theme);
+    private readonly Picture poster = new();
     private readonly FillBar sld = new GlossBar(LobbyArt.Theme, Ramp.Green);
     private readonly Label txtPct = new(new TextStyle(16, SKColors.White).Outlined(Ramp.Green.Dark, 1.6f));
 
@@ -21,6 +22,7 @@ public sealed class DownloadIndicator : ShellNode
         : base(services)
     {
         indicator.Content.Add(panel.At(200, 346, 400, 72).With(sld.At(16, 30, 368, 28), txtPct.At(sld.Frame)));
+        indicator.Content.Add(poster.CenteredAt(400, 156, 344, 261));
         this.Filling().With(indicator, msgBox);
     }
 
@@ -35,6 +37,7 @@ public sealed class DownloadIndicator : ShellNode
         }
 
         panel.Title = game.Title.ToUpperInvariant();
+        poster.Art = game.Tile is { } tile ? new TileArt(tile(), LobbyArt.Theme.Rim) : null;
         txtPct.Text = "0%";
         sld.Amount = 0;
         msgBox.Hide();
@@ -59,10 +62,15 @@ public sealed class DownloadIndicator : ShellNode
             yield return Wait.NextStep;
         }
 
-        if (load.Error is { } error)
+        onComplet(game, load.Error);
+    }
+
+    private void onComplet(SceneEntry game, string? error)
+    {
+        if (error is not null)
         {
             Fail(game.Title, error);
-            yield break;
+            return;
         }
 
         txtPct.Text = "100%";

@@ -16,7 +16,9 @@ public sealed class Config(Deployment deployment)
         CurrencyNegativePattern = 9,
     });
 
-    /// <summary><see cref="User"/> or <see cref="Server"/> has changed: what was known belongs to somebody else.</summary>
+    /// <summary>
+    /// <see cref="User"/> or <see cref="Server"/> has changed: what was known belongs to somebody else.
+    /// </summary>
     public event Action? AccountChanged;
 
     public event Action? LoggedOff;

@@ -1,6 +1,9 @@
 namespace Vorl.Shell;
 
-/// <summary>The id by which a club ties a player to a device. It is made once, and then read from its file.</summary>
+/// <summary>
+/// The id by which a club ties a player to a device: its network card's address or, without one, an id that is made
+/// once and then read from its file.
+/// </summary>
 public sealed class HardwareID(DataFolder files, IDevice device)
 {
     private const string FileName = "f789.id";
@@ -9,7 +12,9 @@ public sealed class HardwareID(DataFolder files, IDevice device)
     /// <summary>The id as it goes into <see cref="Config.DevID"/>.</summary>
     public string Bare => getAnId().Replace("-", "").Replace(":", "");
 
-    public string getAnId()
+    public string getAnId() => device.HardwareAddress ?? FromIdFile();
+
+    private string FromIdFile()
     {
         var made = device.MachineId.Substring(1, Length);
         try

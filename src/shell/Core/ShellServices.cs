@@ -87,7 +87,9 @@ public sealed class ShellServices
         return (T)held;
     }
 
-    /// <summary>Binds a key that rigs an outcome, makes credit or changes the level, if the operator allows it.</summary>
+    /// <summary>
+    /// Binds a key that rigs an outcome, makes credit or changes the level, if the operator allows it.
+    /// </summary>
     public void OnOperatorKey(Element owner, Key key, Action action, Func<bool>? when = null)
     {
         if (Deployment.OperatorKeys)

@@ -16,7 +16,9 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     public delegate void UpdateCredEvent(int newCred);
 
-    /// <summary>The balance has changed or was confirmed. <see cref="Follow"/> subscribes for an element's life.</summary>
+    /// <summary>
+    /// The balance has changed or was confirmed. <see cref="Follow"/> subscribes for an element's life.
+    /// </summary>
     public event UpdateCredEvent? dispara;
 
     public int userLvl { get; private set; } = FirstLevel;

@@ -48,7 +48,7 @@ public sealed class AutoLevel : ShellNode
 
     private void OnLevelReached(int level)
     {
-        sndCtl.PlayOneShot(LobbySounds.LevelUp);
+        sndCtl.PlayOneShot(LobbySounds.sndXP);
         if (!poplvl.Visible)
         {
             poplvl.txtLvl.Text = "";

@@ -14,5 +14,12 @@ internal sealed class LevelUpPopUp : PopUpLevelGen
             mMenu.sndCtl.PlayOneShot(mMenu.sndBt);
             mMenu.onCollectLevelUp(coins);
         };
+
+        // Sharing only writes to the log, so to a player it would be a dead button.
+        if (mMenu.Services.Deployment.OperatorKeys)
+        {
+            AddButton("level.share", "COMPARTILHAR", mMenu.onShare, closes: false)
+                .OnClick(() => mMenu.sndCtl.PlayOneShot(mMenu.sndBt));
+        }
     }
 }

@@ -39,7 +39,7 @@ internal sealed class LobbyAudio(ShellServices services) : ShellBehaviour(servic
 
     protected override void OnCreated() =>
         Stage.Audio.Preload(
-            LobbySounds.Button, LobbySounds.Launch, LobbySounds.Pay, LobbySounds.BigPay, LobbySounds.LevelUp);
+            LobbySounds.Button, LobbySounds.Launch, LobbySounds.sndPaga, LobbySounds.sndPaga2, LobbySounds.sndXP);
 
     private void ApplySound()
     {

@@ -9,11 +9,11 @@ internal static class LobbySounds
 
     public static Clip Launch => Voice.Start;
 
-    public static Clip LevelUp => Voice.LevelUp;
+    public static Clip sndXP => Voice.LevelUp;
 
-    public static Clip Pay { get; } = Voice.SmallWin.With(Sfx.Coin.Scatter(8, 0.6f).Gain(0.7f));
+    public static Clip sndPaga { get; } = Voice.SmallWin.With(Sfx.Coin.Scatter(8, 0.6f).Gain(0.7f));
 
-    public static Clip BigPay { get; } = Voice.MediumWin.With(Sfx.CoinShower);
+    public static Clip sndPaga2 { get; } = Voice.MediumWin.With(Sfx.CoinShower);
 
     public static Clip Music { get; } = new Tune(
         bpm: 116,

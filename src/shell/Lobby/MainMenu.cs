@@ -129,6 +129,10 @@ public sealed class MainMenu : ShellScene, ISteps
         Config.GanhoRoleta = heldWheelPrize = 0;
     }
 
+    public void onCollectDobra() => PayWheelPrize();
+
+    public void onShare() => Log.Info("share here");
+
     public void onCollectLevelUp(float coin) => payer.CountOut(coin);
 
     protected override void OnStart()
@@ -196,17 +200,17 @@ public sealed class MainMenu : ShellScene, ISteps
 
     private void Wire()
     {
-        payer.Counting += ganho => sndCtl.PlayOneShot(ganho > BigPrizeAbove ? LobbySounds.BigPay : LobbySounds.Pay);
+        payer.Counting += ganho =>
+            sndCtl.PlayOneShot(ganho > BigPrizeAbove ? LobbySounds.sndPaga2 : LobbySounds.sndPaga);
         payer.Counted += header.Balances.ShowCoins;
         experience.LevelReached += OnLevelReached;
 
         OnPress(header.Buy, store.showStore);
-        OnPress(
-            header.Menu.WithKey(Key.Escape), () => pnMenu.Open(audio.sndOn, Config.logado ? Config.User : null));
+        OnPress(header.Menu.WithKey(Key.Escape), onMenu);
         OnPress(header.Balances.Switch, header.Balances.togglePainel);
-        OnPress(pnMenu.tAudio, () => audio.tMute(!audio.sndOn));
-        OnPress(pnMenu.Settings, cfgScreen.Show);
-        OnPress(pnMenu.Contact, () => Stage.Device.OpenAddress(Config.urlContact));
+        OnPress(pnMenu.tAudio, onSnd);
+        OnPress(pnMenu.Settings, onSetting);
+        OnPress(pnMenu.Contact, onContact);
 
         OnOperatorKey(Key.F1, () => experience.updateLevel(1, 0, uplevel: false));
         OnOperatorKey(Key.F2, () => experience.updateLevel(OperatorLevel, 0, uplevel: true));
@@ -232,7 +236,7 @@ public sealed class MainMenu : ShellScene, ISteps
 
     private void OnLevelReached(int level)
     {
-        sndCtl.PlayOneShot(LobbySounds.LevelUp);
+        sndCtl.PlayOneShot(LobbySounds.sndXP);
         if (!poplvl.Visible && CanClaim)
         {
             payer.Promise(poplvl.recompensa);
@@ -240,6 +244,14 @@ public sealed class MainMenu : ShellScene, ISteps
             poplvl.Show();
         }
     }
+
+    private void onMenu() => pnMenu.Open(audio.sndOn, Config.logado ? Config.User : null);
+
+    private void onSnd() => audio.tMute(!audio.sndOn);
+
+    private void onSetting() => cfgScreen.Show();
+
+    private void onContact() => Stage.Device.OpenAddress(Config.urlContact);
 
     private void onBingo() => Stage.Scenes.Load(BingoMonitor.BingoScene);
 }

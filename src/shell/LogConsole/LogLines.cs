@@ -11,10 +11,10 @@ public sealed class LogLines : Picture
     private readonly RecyclingList list;
 
     public LogLines(string name, SKColor color, Box frame)
-        : base(Themes.Midnight.WellArt())
+        : base(new WellArt(Ramp.Black.Darker(0.9f), 8))
     {
         Frame = frame;
-        style = new TextStyle(14, color) { Face = Face.SemiBold, Wraps = true, BestFit = false }.Left;
+        style = new TextStyle(16, color) { Face = Face.Bold, Wraps = true, BestFit = false }.Left;
         var row = RowTemplate.Of(i => lines[i].Height, () => new Label(style), (text, i) => text.Text = lines[i].Text);
         list = Add(new RecyclingList(name, row) { Thumb = Themes.Midnight.ThumbArt() }.At(Bounds.Inset(8, 4)));
     }

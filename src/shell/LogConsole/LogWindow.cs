@@ -20,7 +20,7 @@ public sealed class LogWindow : Panel
         Color = color;
         Frame = frame;
         BlocksPointer = true;
-        title = Add(new Label(new TextStyle(15, SKColors.White) { Markup = true }).At(0, 6, Width, windowTitleHeight));
+        title = Add(new Label(new TextStyle(17, SKColors.White) { Markup = true }).At(0, 6, Width, windowTitleHeight));
         strip = Add(new TitleStrip(this) { Enabled = false, Focusable = false }.At(title.Frame));
         var halves = Bounds.Inset(Margin, windowTitleHeight + Margin, Margin, Margin).Rows(2, gap: 5);
         messages = Add(new LogLines($"{kind}Messages", color, halves[0]));

@@ -35,7 +35,7 @@ public sealed class SimulateMessages : Node
         var toggle = Add(new Toggle(NameOf(caption)) { IsOn = on }.At(0, row * RowHeight, ControlWidth, RowHeight));
         var box = toggle.Add(new Picture(new PanelArt(Metal.Chrome, Themes.Midnight.Well, 4, 1.5f)).At(0, 1, 18, 18));
         var tick = box.Add(new Picture(Icons.Check with { Color = color }) { Visible = on }.At(box.Bounds.Inset(3)));
-        toggle.Add(new Label(caption, new TextStyle(12, color) { Face = Face.Bold }.Left).At(23, 0, 124, RowHeight));
+        toggle.Add(new Label(caption, new TextStyle(13, color).Left).At(23, 0, 124, RowHeight));
         toggle.Changed += isOn => tick.Visible = isOn;
         toggle.Changed += changed;
     }
@@ -50,6 +50,7 @@ public sealed class SimulateMessages : Node
     {
         var button = Add(new GlossButton(NameOf(caption), Themes.Midnight, "", clicked).At(frame));
         button.Colors = Ramp.Black;
-        button.Add(new Label(caption, new TextStyle(15, color).Outlined(SKColors.Black, 1.5f)).Filling());
+        button.Add(new Picture(new WellArt(Ramp.Black.Darker(0.9f), 6)).At(button.Bounds.Inset(9, 4)));
+        button.Add(new Label(caption, new TextStyle(16, color)).Filling());
     }
 }

@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>The lobby's login panel: it logs in through the <see cref="LobbyLogin"/> and then closes its screen.</summary>
+/// <summary>
+/// The lobby's login panel: it logs in through the <see cref="LobbyLogin"/> and then closes its screen.
+/// </summary>
 public sealed class LoginFromLobbt(ShellServices services, LoginForm form, LobbyLogin lobby, Action<string> tell)
     : ClubLoginPanel(services, form, new LoginSplash(services, "PropagandasCliente.php"))
 {

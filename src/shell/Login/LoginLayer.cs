@@ -26,9 +26,9 @@ public sealed class LoginLayer : ShellNode
         var close = new GlossButton("loginClose", Theme, Icons.Close, loginScreen.Hide) { Colors = Ramp.Red };
         form.Add(close.CenteredAt(form.Width - 8, 8, 36, 36).WithKey(Key.Escape));
 
-        var qrReader = loginScreen.Add(new ScannerQR(services));
-        qrReader.onFinishScan += panel.receiveQRData;
-        form.QrPressed += qrReader.Show;
+        var QrReader = loginScreen.Add(new ScannerQR(services));
+        QrReader.onFinishScan += panel.receiveQRData;
+        form.QrPressed += QrReader.Show;
     }
 
     public LobbyLogin Login { get; }
@@ -46,7 +46,9 @@ public sealed class LoginLayer : ShellNode
 
     private static Node Foyer(bool isPractice)
     {
-        var motto = isPractice ? "Modo de treino: moedas e saldo de brincadeira" : "Bingo, máquinas e mesas do seu clube";
+        var motto = isPractice
+            ? "Modo de treino: moedas e saldo de brincadeira"
+            : "Bingo, máquinas e mesas do seu clube";
         return new Picture(Pictures["foyer"]) { Name = "loginScreen", IsModal = true, Size = Canvases.Standard }.With(
             new Picture(MonitorArt.Globe).CenteredAt(185, 314, 244, 244),
             new Picture(Pictures["marquee"]).CenteredAt(188, 106, 332, 180),

@@ -19,7 +19,9 @@ public sealed class LoginReply(string text)
 
     public string? this[int index] => fields.ElementAtOrDefault(index);
 
-    /// <summary>The login's status word, when it is one of the three refusals that have a message of their own.</summary>
+    /// <summary>
+    /// The login's status word, when it is one of the three refusals that have a message of their own.
+    /// </summary>
     public string? KnownRefusal => ((string[])["NOSI", "NOSH", "NORV"]).FirstOrDefault(Status.Contains);
 
     /// <summary>What to tell a player whose login was not accepted.</summary>

@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>Fetches the club's login splash into <see cref="Config.splTexture"/>. Any failure just ends the fetch.</summary>
+/// <summary>
+/// Fetches the club's login splash into <see cref="Config.splTexture"/>. Any failure just ends the fetch.
+/// </summary>
 /// <param name="list">The advertising list's page.</param>
 /// <param name="section">The member of its reply that holds the pictures; null when the reply itself does.</param>
 public sealed class LoginSplash(ShellServices services, string list, string? section = null)

@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>The club's advertising pictures: each is downloaded once, and afterwards read from the data folder.</summary>
+/// <summary>
+/// The club's advertising pictures: each is downloaded once, and afterwards read from the data folder.
+/// </summary>
 public sealed class PictureCache(Stage stage, string folder)
 {
     public const string FixedFolder = "/Normal/";

@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>What all of the app's login panels remember between runs. The password is only ever stored protected.</summary>
+/// <summary>
+/// What all of the app's login panels remember between runs. The password is only ever stored protected.
+/// </summary>
 public sealed class SavedLogin(SettingsStore settings, Secrets secrets)
 {
     private const string UserKey = "login";

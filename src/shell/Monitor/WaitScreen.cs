@@ -1,6 +1,8 @@
 namespace Vorl.Shell;
 
-/// <summary>Covers any canvas while a scene is opened or left. Its lower third is free for the download's progress.</summary>
+/// <summary>
+/// Covers any canvas while a scene is opened or left. Its lower third is free for the download's progress.
+/// </summary>
 internal sealed class WaitScreen : FittedLayer
 {
     private static readonly Theme Theme = Themes.Royal;

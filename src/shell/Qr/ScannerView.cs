@@ -18,7 +18,7 @@ public sealed class ScannerView : Node, ISteps
     private readonly Node noCamera = new();
     private readonly Picture beam = new(Folder["scanner#beam"]);
     private readonly Label hint;
-    private readonly Label header;
+    private readonly Label TextHeader;
 
     public ScannerView(string title, Art? emblem = null)
     {
@@ -32,7 +32,7 @@ public sealed class ScannerView : Node, ISteps
         panel.Add(new Picture(emblem ?? Folder["scanner#camera"]).At(14, 42, 122, 106));
         hint = panel.Add(new Label(Theme.BodyStyle(16).Left).At(146, 42, 180, 106));
         var display = panel.Add(new Picture(Theme.WellArt()).At(14, 158, 312, 132));
-        header = display.Add(new Label(Theme.BodyStyle(17).Colored(Theme.WinColor)).At(display.Bounds.Inset(10)));
+        TextHeader = display.Add(new Label(Theme.BodyStyle(17).Colored(Theme.WinColor)).At(display.Bounds.Inset(10)));
     }
 
     public static Theme Theme => Themes.Royal;
@@ -60,7 +60,7 @@ public sealed class ScannerView : Node, ISteps
         beam.Hide();
         if (scanner is null)
         {
-            header.Text = "Nenhuma câmera encontrada";
+            TextHeader.Text = "Nenhuma câmera encontrada";
             return;
         }
 
@@ -69,7 +69,7 @@ public sealed class ScannerView : Node, ISteps
 
         void ShowStatus()
         {
-            header.Text = $"Status: {scanner.Status}";
+            TextHeader.Text = $"Status: {scanner.Status}";
             beam.Visible = scanner.Status == ScannerStatus.Lendo;
         }
     }
@@ -78,7 +78,7 @@ public sealed class ScannerView : Node, ISteps
     public void ShowPicture(CameraFrame? picture) => preview.Display(picture);
 
     public void ShowReading(string text) =>
-        header.Text = "Leitura:  \n" + text[..Math.Min(text.Length, LongestText)].ReplaceLineEndings("\n");
+        TextHeader.Text = "Leitura:  \n" + text[..Math.Min(text.Length, LongestText)].ReplaceLineEndings("\n");
 
     public void OnStep()
     {

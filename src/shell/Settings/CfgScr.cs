@@ -21,6 +21,12 @@ public sealed class CfgScr : SoundPanel
             tTurbo = AddSwitchRow("turbo", "bolt", "TURBO");
             tTurbo.Parent!.Add(new Label("Sorteios mais rápidos", Theme.BodyStyle(14)).At(134, 0, 178, 50));
         }
+
+        // Inviting only writes to the log, so to a player it would be a dead button.
+        if (services.Deployment.OperatorKeys)
+        {
+            AddButton("settings.invite", "CONVIDAR", onInvite, closes: false);
+        }
     }
 
     /// <summary>Settings were saved that the owner has not taken over yet.</summary>
@@ -46,4 +52,6 @@ public sealed class CfgScr : SoundPanel
         PlayerPrefs2.SetBool(TurboKey, tTurbo?.IsOn ?? PlayerPrefs2.GetBool(TurboKey));
         temUpdate = true;
     }
+
+    private void onInvite() => Stage.Log.Info("Invite Here");
 }

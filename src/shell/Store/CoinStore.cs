@@ -9,7 +9,7 @@ public sealed class CoinStore : ShellNode
 
     private readonly AudioSource sounds;
     private readonly StorePanel coinStore;
-    private readonly MultiMsg msg = new(LobbyArt.Theme, "store.msg") { Title = "COMPRA" };
+    private readonly buyMsg msg = new();
     private bool liftIsDue;
 
     public CoinStore(ShellServices services, AudioSource sounds)
@@ -52,19 +52,22 @@ public sealed class CoinStore : ShellNode
 
         coinStore.disableBtns(false);
         var buyer = Buyer;
-        var request = Club.Ask("buyClientCredits.php", $"&vlr={CoinPack.All[bIndex].Price}&code={Club.Code}");
+        var valToBuy = CoinPack.All[bIndex].Price;
+        var request = Club.Ask("buyClientCredits.php", $"&vlr={valToBuy}&code={Club.Code}");
         CreditServer.Expect(request);
-        request.Then(this, _ =>
+
+        // The credit service waits for the reply, since the player may have gone into a game by then.
+        request.Then(CreditServer, _ =>
         {
             coinStore.disableBtns(true);
             if (buyer == Buyer)
             {
-                TakeReply(request);
+                TakeReply(request, bIndex);
             }
         });
     }
 
-    private void TakeReply(Request request)
+    private void TakeReply(Request request, int pack)
     {
         if (!Club.Served(request))
         {
@@ -83,17 +86,35 @@ public sealed class CoinStore : ShellNode
         }
         else if (WireValue.Integer(reply["qtde"]) is { } coins and >= 0)
         {
-            liftIsDue = true;
-            sounds.PlayOneShot(LobbySounds.BigPay);
-            msg.showMsg($"Comprou: {coins} Moedas Ficticías\nObrigado e Boa Sorte!");
-            Config.ficCred = int.CreateSaturating((long)Config.ficCred + coins);
-            CreditServer.OnBuyOk();
+            Deliver(coins, pack);
         }
     }
 
-    private void showErr(string errCode) =>
-        msg.showMsg(
-            $"Não foi possivel processar sua compra. \nErro: {errCode}\nPor Favor Tente novamente mais tarde...");
+    private void Deliver(int coins, int pack)
+    {
+        liftIsDue = true;
+        if (IsAlive)
+        {
+            sounds.PlayOneShot(LobbySounds.sndPaga2);
+            msg.showMsg($"Comprou: {coins} Moedas Ficticías\nObrigado e Boa Sorte!", pack);
+        }
+        else
+        {
+            confirmBuy();
+        }
+
+        Config.ficCred = int.CreateSaturating((long)Config.ficCred + coins);
+        CreditServer.OnBuyOk();
+    }
+
+    private void showErr(string errCode)
+    {
+        if (IsAlive)
+        {
+            msg.showMsg(
+                $"Não foi possivel processar sua compra. \nErro: {errCode}\nPor Favor Tente novamente mais tarde...");
+        }
+    }
 
     private void confirmBuy()
     {

@@ -6,6 +6,12 @@ public sealed class DisableFict(ShellServices services) : ShellBehaviour(service
     /// <summary>Shown in the coin mode only.</summary>
     public IReadOnlyList<Node> ItensToDisableA { get; init; } = [];
 
+    /// <inheritdoc cref="ItensToDisableA"/>
+    public IReadOnlyList<Node> ItensToEnableB { get; init; } = [];
+
+    /// <inheritdoc cref="ItensToEnableA"/>
+    public IReadOnlyList<Node> ItensToDisableB { get; init; } = [];
+
     /// <summary>Shown outside the coin mode only.</summary>
     public IReadOnlyList<Node> ItensToEnableA { get; init; } = [];
 
@@ -21,12 +27,12 @@ public sealed class DisableFict(ShellServices services) : ShellBehaviour(service
     public void updateItens()
     {
         var coinMode = Config.showFicticios;
-        foreach (var item in ItensToDisableA)
+        foreach (var item in ItensToDisableA.Concat(ItensToEnableB))
         {
             item.Visible = coinMode;
         }
 
-        foreach (var item in ItensToEnableA)
+        foreach (var item in ItensToEnableA.Concat(ItensToDisableB))
         {
             item.Visible = !coinMode;
         }

@@ -6,15 +6,17 @@ public sealed class GameButton : Button, ISteps
     private static readonly Box PictureFrame = new(0, 0, 166, 126);
     private static readonly TextStyle PlayStyle = new TextStyle(14, SKColors.White).Outlined(Ramp.Green.Dark, 1.3f);
     private static readonly TextStyle LockedStyle = new(12, new SKColor(50, 18, 31));
-    private static readonly SKColor LockedTint = Palette.Rgb(0x9890B0);
+    private static readonly SKColor LockedTint = Palette.Rgb(0xB8B0D0);
 
     private readonly ShellServices services;
     private readonly SceneEntry game;
     private readonly MultiMsg msgBox;
     private readonly Art GameImage;
+    private readonly Art GameDisabled;
+    private readonly Picture hoverbg = new(new TileHalo(LobbyArt.Theme.ValueColor));
     private readonly Picture gameImageContainer = new();
     private readonly Picture padlock = new(LobbyArt.Icon("lock"));
-    private readonly Picture plate = new();
+    private readonly Picture playButton = new();
     private readonly Label playBtCaption = new(PlayStyle);
     private int plevel;
 
@@ -24,21 +26,27 @@ public sealed class GameButton : Button, ISteps
         this.services = services;
         this.game = game;
         this.msgBox = msgBox;
-        GameImage = game.Tile!();
+        var picture = game.Tile!();
+        GameImage = new TileArt(picture, LobbyArt.Theme.Rim);
+        GameDisabled = new TileArt(
+            new FilteredArt(picture) { Saturation = 0.45f, Tint = LockedTint }, Metal.Steel);
         Size = DesignedSize;
         Clicked += StartScene;
 
         // The play button is only a face: a press anywhere on the tile plays.
-        plate.Visible = game.Available;
-        plate.At(24, 119, 118, 25).Add(playBtCaption.At(plate.Bounds.Inset(8, 2, 8, 4)));
-        this.With(gameImageContainer.At(PictureFrame), padlock.At(124, 8, 34, 34), plate);
+        playButton.Visible = GameDisponivel;
+        playButton.At(24, 119, 118, 25).Add(playBtCaption.At(playButton.Bounds.Inset(8, 3, 8, 3)));
+        this.With(hoverbg.At(PictureFrame), gameImageContainer.At(PictureFrame), playButton);
+        Add(padlock.At(3, 110, 32, 32));
     }
 
     public static Vector2 DesignedSize => new(166, 144);
 
     public int PlayerLeveltoPlay => game.RequiredLevel;
 
-    private bool ativo => game.Available && plevel >= PlayerLeveltoPlay;
+    private bool GameDisponivel => game.Available;
+
+    private bool ativo => GameDisponivel && plevel >= PlayerLeveltoPlay;
 
     public void OnStep()
     {
@@ -57,11 +65,15 @@ public sealed class GameButton : Button, ISteps
     {
         var theme = LobbyArt.Theme;
         var isLit = ativo && (IsHovered || IsHeld);
-        var picture = ativo ? GameImage : new FilteredArt(GameImage) { Saturation = 0.3f, Tint = LockedTint };
         var face = !ativo ? Ramp.Silver : isLit ? theme.MainButton.Lighter(0.15f) : theme.MainButton;
-        gameImageContainer.Art = new TileArt(picture, theme.Rim) { Halo = isLit ? theme.ValueColor : null };
+        hoverbg.Visible = isLit;
+        gameImageContainer.Art = ativo ? GameImage : GameDisabled;
         gameImageContainer.Y = ativo && IsHeld ? 2 : 0;
-        plate.Art = new ButtonArt(theme.Rim, face, RimWidth: 2) { Sunken = ativo && IsHeld, Matte = !ativo };
+        playButton.Art = new ButtonArt(ativo ? theme.Rim : Metal.Steel, face, RimWidth: 2)
+        {
+            Sunken = ativo && IsHeld,
+            Matte = !ativo,
+        };
     }
 
     private void updateReq(int level)

@@ -3,10 +3,9 @@ namespace Vorl.Shell;
 /// <summary>A game's picture behind glass, in a rim.</summary>
 internal sealed record TileArt(Art Picture, Metal Rim) : Art
 {
-    private const float Radius = 12;
-    private const float RimWidth = 4;
+    public const float Radius = 12;
 
-    public SKColor? Halo { get; init; }
+    private const float RimWidth = 4;
 
     public override float Bleed => RimWidth * 3;
 
@@ -15,15 +14,7 @@ internal sealed record TileArt(Art Picture, Metal Rim) : Art
         var frame = SKRect.Create(size);
         SKPath OutlineAt(float inset) => Shapes.Frame(frame, Corner.Round, Radius, inset);
 
-        if (Halo is { } halo)
-        {
-            canvas.Stroke(OutlineAt(0), Ink.Soft(halo, 3), 8);
-        }
-        else
-        {
-            canvas.Shadow(OutlineAt(0), RimWidth, 0.7f);
-        }
-
+        canvas.Shadow(OutlineAt(0), RimWidth, 0.7f);
         using (canvas.Inside(OutlineAt(RimWidth / 2)))
         {
             canvas.Fill(OutlineAt(0), LobbyArt.Theme.Well.Dark);

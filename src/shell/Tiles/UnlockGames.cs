@@ -11,7 +11,8 @@ public sealed class UnlockGames : FittedDialog
         : base(LobbyArt.Theme, "JOGO LIBERADO!", 380, 330)
     {
         this.services = services;
-        Window.Add(game_img.CenteredAt(190, 148, 262, 198));
+        game_img.CenteredAt(190, 148, 262, 198);
+        Window.With(new Picture(new TileHalo(Theme.ValueColor)).At(game_img.Frame), game_img);
         Window.Add(new Particles(Sprays.Twinkle) { Rate = 5 }.At(game_img.Frame.Inset(-12)));
         AddButton("unlock.later", "DEPOIS").WithKey(Key.Escape);
         AddButton("unlock.play", "JOGAR", OnPlayGame, main: true);
@@ -24,7 +25,7 @@ public sealed class UnlockGames : FittedDialog
         var jogo = services.Catalog.Tiles.FirstOrDefault(game => game.Available && game.RequiredLevel == level);
         if (jogo is not null)
         {
-            game_img.Art = new TileArt(jogo.Tile!(), Theme.Rim) { Halo = Theme.ValueColor };
+            game_img.Art = new TileArt(jogo.Tile!(), Theme.Rim);
             g_scene = jogo.Key;
         }
 

@@ -1,7 +1,17 @@
 namespace Vorl.Shell;
 
-/// <summary>Logs the coin balance with which a start menu opens.</summary>
+/// <summary>A start menu's logic: it logs the coin balance with which it opens, and loads machines by number.</summary>
 public sealed class MenuInicial(ShellServices services) : ShellBehaviour(services)
 {
-    protected override void OnStart() => Stage.Log.Info($"Creditos: {Config.ficCred}");
+    public static IReadOnlyList<string> Machines { get; } = ["varnel", "DolvBall", "BraskBall", "pintra"];
+
+    public void loadGame(int gameId)
+    {
+        if (Machines.ElementAtOrDefault(gameId) is { } key && Services.Catalog.Find(key) is not null)
+        {
+            Stage.Scenes.Load(key);
+        }
+    }
+
+    protected override void OnStart() => Log.Info($"Creditos: {Config.ficCred}");
 }

@@ -42,7 +42,7 @@ public sealed class ConfigurationTests
     public void CurrencyLosesOnlyItsSymbol(float value, string text) => Assert.Equal(text, Config.toCurrency(value));
 
     [Fact]
-    public void TheDeviceIdIsWrittenOnceAndThenReadFromItsFile()
+    public void TheDeviceIdIsTheCardsAddressOrElseWrittenOnceToItsFile()
     {
         var files = new MemoryFolder();
         var hardware = new HardwareID(files, new HeadlessDevice());
@@ -50,6 +50,9 @@ public sealed class ConfigurationTests
         Assert.Equal(hardware.getAnId() + "\n", files.ReadText("f789.id"));
         files.WriteText("f789.id", " 00-1A:2B \n");
         Assert.Equal("001A2B", hardware.Bare);
+
+        var withCard = new HeadlessDevice { HardwareAddress = "00-1A-2B-3C-4D-5E" };
+        Assert.Equal("001A2B3C4D5E", new HardwareID(files, withCard).Bare);
     }
 
     [Theory]

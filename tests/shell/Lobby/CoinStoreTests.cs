@@ -61,6 +61,19 @@ public sealed class CoinStoreTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseAnsweredInsideAGameStillLiftsTheLevel()
+    {
+        app.Network.Answer(Purchase, HttpReply.Ok("""{"result":0,"data":{"qtde":"50000"}}""") with { Latency = 8 });
+        app.PressAndSettle("buy", "store.pack0", "store.close", "tile.open");
+        app.TopUp(50_000);
+        app.Wait(30);
+
+        Assert.Equal("open", app.Stage.Scenes.Current?.SceneKey);
+        Assert.Equal(51, app.Club.Accounts.Player.Level);
+        Assert.Equal(app.Balance, app.Services.Config.ficCred);
+    }
+
+    [Fact]
     public void ASlowPurchaseCannotBeSentAgainAndCountsOnce()
     {
         app.Network.Answer(Purchase, HttpReply.Ok("""{"result":0,"data":{"qtde":"50000"}}""") with { Latency = 25 });

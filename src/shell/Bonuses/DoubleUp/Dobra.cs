@@ -98,7 +98,7 @@ public sealed class Dobra : ShellNode
 
     private void onCollect()
     {
-        mMenu.PayWheelPrize();
+        mMenu.onCollectDobra();
         Hide();
     }
 }

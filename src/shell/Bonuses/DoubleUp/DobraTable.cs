@@ -6,8 +6,8 @@ public sealed class DobraTable : Node
     private const float WinnerRise = 12;
     private const float MoveSeconds = 0.3f;
 
-    private static readonly Vector2 Monte = new(250, 144);
-    private static readonly Vector2[] CartasPos =
+    private static readonly Vector2 monte = new(250, 144);
+    private static readonly Vector2[] cartasPos =
         [new(400, 144), new(244, 326), new(348, 326), new(452, 326), new(556, 326)];
 
     private readonly Label verdict;
@@ -17,7 +17,7 @@ public sealed class DobraTable : Node
     {
         var theme = Themes.Casino;
         Size = Canvases.Standard;
-        cartas = [.. CartasPos.Select((_, index) => new Baralho($"card{index}"))];
+        cartas = [.. cartasPos.Select((_, index) => new baralho($"card{index}"))];
         txtAposta = new Meter(theme, "APOSTA", format: Numbers.Plain).At(520, 84, 200, 66);
         btCollect = GlossButton.Main("doubleCollect", theme, "COLETAR").At(300, 408, 200, 58);
         verdict = new Label(theme.TitleStyle(20)).At(200, 216, 400, 36);
@@ -31,7 +31,7 @@ public sealed class DobraTable : Node
     }
 
     /// <summary>The table's card, then the player's.</summary>
-    public IReadOnlyList<Baralho> cartas { get; }
+    public IReadOnlyList<baralho> cartas { get; }
 
     public Meter txtAposta { get; }
 
@@ -45,7 +45,7 @@ public sealed class DobraTable : Node
         {
             cartas[i].StopSequences();
             cartas[i].setValor(deal.Cartas[i], aberta: i == DobraDeal.Table);
-            cartas[i].Center = Monte;
+            cartas[i].Center = monte;
         }
 
         cartas[DobraDeal.Table].BringToFront();
@@ -55,7 +55,7 @@ public sealed class DobraTable : Node
 
     /// <param name="speed">Canvas units a second.</param>
     public Sequence Deal(int card, float speed) =>
-        cartas[card].MoveTo(CartasPos[card], Vector2.Distance(Monte, CartasPos[card]) / speed, Ease.Linear);
+        cartas[card].MoveTo(cartasPos[card], Vector2.Distance(monte, cartasPos[card]) / speed, Ease.Linear);
 
     public void AllowPicks(bool allowed)
     {
@@ -88,7 +88,7 @@ public sealed class DobraTable : Node
     {
         for (var depth = 2; depth >= 0; depth--)
         {
-            Add(new Picture(new CardBackArt(Ramp.Red))).CenteredAt(Monte + new Vector2(depth * -3, depth * 2), 90, 126);
+            Add(new Picture(new CardBackArt(Ramp.Red))).CenteredAt(monte + new Vector2(depth * -3, depth * 2), 90, 126);
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class DobraTable : Node
     private void AddRanking(Theme theme)
     {
         var plate = Add(new Panel(theme, "DESEMPATE POR NAIPE").At(520, 156, 200, 58));
-        var places = plate.Bounds.Inset(18, 26, 18, 8).Columns((2 * Baralho.Suits.Count) - 1);
+        var places = plate.Bounds.Inset(18, 26, 18, 8).Columns((2 * baralho.Suits.Count) - 1);
         for (var i = 0; i < places.Length; i++)
         {
             if (i % 2 == 1)
@@ -106,7 +106,7 @@ public sealed class DobraTable : Node
             }
 
             var tile = plate.Add(new Picture(new WellArt(Ramp.Ivory.Lighter(0.5f), 5)).At(places[i]));
-            tile.Add(new Picture(new SuitArt(Baralho.Suits[i / 2])).At(tile.Bounds.Inset(3)));
+            tile.Add(new Picture(new SuitArt(baralho.Suits[i / 2])).At(tile.Bounds.Inset(3)));
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class PopUpRoleta : Dialog
     {
         var theme = BonusArt.Theme;
         btnCol.With(
-            GlossButton.Main("wheelCollect", theme, "COLETAR", btCollect).At(28, 270, 196, 58),
+            GlossButton.Main("wheelCollect", theme, "COLETAR", btCollect).At(28, 270, 196, 58).WithKey(Key.Enter),
             new GlossButton("wheelDouble", theme, "DOBRAR", () => onDouble(ganhou)).At(236, 270, 196, 58));
         Window.With(
             new Picture(new RaysArt(Ramp.Gold.Light)).CenteredAt(230, 122, 200, 200).With(new Spin()),

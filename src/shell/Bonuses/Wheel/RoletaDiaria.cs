@@ -12,7 +12,9 @@ public sealed class RoletaDiaria(MainMenu menu, BonusTerms terms, WheelRound rou
 
     private string OwedKey => "giro" + Terms.chave;
 
-    protected override void Claim()
+    protected override void Claim() => ChestClick();
+
+    private void ChestClick()
     {
         SetOwed(true);
         round.onRoleta(btRolPos: this, spun: () => SetOwed(false));

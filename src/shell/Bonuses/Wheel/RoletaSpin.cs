@@ -25,7 +25,7 @@ public sealed class RoletaSpin : ShellNode
         mult = Settings.GetInt("dia") + 1;
         view = Add(new WheelView(mult));
         view.botao.Clicked += doSpin;
-        view.Wheel.Ticked += () => menu.sndCtl.PlayOneShot(Sfx.Tick);
+        Add(new RoletaSnd(view.Wheel));
         popUp = Add(new PopUpRoleta(Destroy, ganhou =>
         {
             showDobra(ganhou);

@@ -14,17 +14,17 @@ public sealed class WheelView : Node
         Size = Canvases.Standard;
         Wheel = new PrizeWheel(theme, Sectors()).CenteredAt(400, 236, 372, 372);
         mascaraRoda = new Picture(new SectorLight(WheelDraw.anglePerItem)).At(Wheel.Frame.Inset(22)).Hidden();
-        botao = GlossButton.Main("spin", theme, "GIRAR").At(580, 392, 176, 66);
+        botao = GlossButton.Main("spin", theme, "GIRAR").At(580, 392, 176, 66).WithKey(Key.Enter);
 
-        var medal = new Picture(BonusArt.Treasure("medal")).CenteredAt(668, 262, 100, 120);
-        medal.Add(new Label($"x{mult}", theme.TitleStyle(34)).CenteredAt(50, 49, 58, 44));
+        var dayMult = new Picture(BonusArt.Treasure("medal")).CenteredAt(668, 262, 100, 120);
+        dayMult.Add(new Label($"x{mult}", theme.TitleStyle(34)).CenteredAt(50, 49, 58, 44));
         this.With(
             new Picture(BonusArt.Theatre).Filling(),
             Wheel,
             mascaraRoda,
             host.At(34, 176, 198, 288),
             new Picture(theme.LogoArt("ROLETA\nDIÁRIA")).At(572, 52, 180, 116),
-            medal,
+            dayMult,
             new Label("MULTIPLICADOR", theme.TitleStyle(14)).CenteredAt(668, 336, 150, 22),
             botao);
     }

@@ -3,7 +3,7 @@ namespace Vorl.Shell;
 /// <summary>
 /// One card of the double-up. The forty run from the five to the ace, each rank through the four suits.
 /// </summary>
-public sealed class Baralho : Button
+public sealed class baralho : Button
 {
     /// <summary>Eighteen turns of ten degrees, one at each step.</summary>
     private const float TurnSeconds = 0.3f;
@@ -12,7 +12,7 @@ public sealed class Baralho : Button
 
     private readonly PlayingCard card = new();
 
-    public Baralho(string name)
+    public baralho(string name)
         : base(name)
     {
         Size = new Vector2(90, 126);
