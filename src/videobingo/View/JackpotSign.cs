@@ -17,7 +17,7 @@ public sealed class JackpotSign : MachinePart
         Add(new Label("ACUMULADO", theme.CaptionStyle(face.Height * 0.28f)).At(face.TopStrip(face.Height * 0.38f)));
         txtJackpot = Add(new Counter(theme.ValueStyle(line.Height * 0.92f)).At(line));
 
-        var text = $"JOGUE 4 CARTELAS\nAPOSTE {Game.Rules.JackpotBet} EM CADA\nPARA CONCORRER";
+        var text = $"JOGUE 4 CARTELAS\nAPOSTE {Game.Rules.JackpotBet} EM CADA";
         PlacaAcumulado = Add(new ScrollWumbra(text, new TextStyle(line.Height * 0.62f, SKColors.White), line));
     }
 

@@ -46,7 +46,7 @@ internal sealed class TarmixCardView : CardView
         }
         else if (trace.Art is null && (!Card.IsBlocked(figure) || PromisesDoubleLine(figure)))
         {
-            trace.Art = new OutlineArt(Skin.Shape, figure.Mask, TarmixLook.Phosphor);
+            trace.Art = new OutlineArt(Skin.Shape, figure.Mask, TarmixLook.Phosphor) { HasHalo = false };
         }
     }
 

@@ -37,10 +37,12 @@ internal abstract class TarmixView : MachineView
         Sorteador = Add(new Globe(new Box(Housing.X + 10, Housing.Y + 10, 120, 120), Skin.Art["robot#hatch"]));
         Add(new Picture(Skin.Art["robot#globe-rim"]).At(Housing));
         Add(robot.At(286, 138, 92, 142).With(new Bob(4)));
-        Add(new msgGen(machine, new Box(287, 288, 226, 50), countsBalls));
 
         Add(new Picture(Skin["tray"]).At(Tube));
         AddTray(Tube.Inset(6, 4, 6, 34).Columns(30), Tube.Inset(243, 33.5f, 243, 4.5f).Columns(11, 2));
+
+        // The balls drop behind the display, so that they never hide its message.
+        Add(new msgGen(machine, new Box(287, 288, 226, 50), countsBalls));
     }
 
     protected override float FlightSeconds => Flights[machine.speedIndex];
