@@ -5,8 +5,6 @@ namespace Vorl.LampRing;
 /// </summary>
 public abstract class CountingBonus : BonusScreen
 {
-    protected const float LingerSeconds = 5;
-
     private readonly Label hint;
     private readonly LedMeter txtCred;
     private readonly LedMeter txtGanho;
@@ -66,6 +64,9 @@ public abstract class CountingBonus : BonusScreen
 
     /// <summary>Silence before the count's first sound.</summary>
     protected virtual float PayDelay => 0;
+
+    /// <summary>How long the result stays on show after the count.</summary>
+    protected virtual float LingerSeconds => 5;
 
     protected virtual WinTier TierOf(int coins) => WinTiers.InBonus(coins);
 

@@ -9,7 +9,7 @@ public abstract class PickBonus<TItem>(
     : CountingBonus(setup, backdrop, heading)
     where TItem : PickItem
 {
-    private const float ReopenSeconds = 1;
+    private const float UnlockSeconds = 1;
 
     private List<int> abertos = [];
 
@@ -23,6 +23,9 @@ public abstract class PickBonus<TItem>(
 
     /// <summary>Between two picks of the demo. It must outlast an item's opening.</summary>
     protected virtual float DemoSeconds => 2;
+
+    /// <summary>Between two stored picks, as a resume opens them again.</summary>
+    protected virtual float ReopenSeconds => 1;
 
     /// <summary>Makes the item that lies at a position, placed on the board.</summary>
     protected abstract TItem CreateItem(int pos, int content);
@@ -97,7 +100,7 @@ public abstract class PickBonus<TItem>(
     private IEnumerator<Wait> reopen()
     {
         yield return Wait.For(OpenInTurn(abertos.Select(pos => simbolos[pos]), ReopenSeconds));
-        yield return Wait.Seconds(ReopenSeconds);
+        yield return Wait.Seconds(UnlockSeconds);
         isAuto = false;
         interact(true);
     }

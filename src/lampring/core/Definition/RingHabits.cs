@@ -27,4 +27,7 @@ public sealed record RingHabits
 
     /// <summary>The bonus that the operator's F1 opens for a trial that pays nothing.</summary>
     public int? TrialBonus { get; init; }
+
+    /// <summary>The instant bonus that the operator's R opens, and which is paid like any other.</summary>
+    public int? OperatorBonus { get; init; }
 }

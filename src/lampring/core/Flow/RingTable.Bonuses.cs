@@ -101,7 +101,7 @@ public abstract partial class RingTable
         GoOn(AutoPause.None);
     }
 
-    private void OpenInstant(int bonusID)
+    private protected void OpenInstant(int bonusID)
     {
         Phase = RingPhase.Bonus;
         snd.sound.Stop();
@@ -115,7 +115,8 @@ public abstract partial class RingTable
 
     private BonusScreen Open(int bonusID, BonusRecord record, bool isReplay, Action<BonusResult> ended)
     {
-        var screen = cabinet.Game.Bonuses[bonusID].Create(new BonusSetup(cabinet, bonusID, stakes, record));
+        var setup = new BonusSetup(cabinet, bonusID, stakes, record) { Mascot = view.Mascot };
+        var screen = cabinet.Game.Bonuses[bonusID].Create(setup);
         view.Present(screen);
         screen.EndBonus += ended;
         screen.init(Creditos, stakes.CoinValue, isReplay);

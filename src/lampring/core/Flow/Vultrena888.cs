@@ -225,9 +225,16 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         OnOperatorKey(Key.F2, () => Cabinet.Pifado = !Cabinet.Pifado);
         if (Habits.TrialBonus is { } bonusID)
         {
-            OnOperatorKey(Key.F1, () => Try(bonusID), () => Phase == RingPhase.Ready && !modoAuto && !Cabinet.demoMode);
+            OnOperatorKey(Key.F1, () => Try(bonusID), IsIdle);
+        }
+
+        if (Habits.OperatorBonus is { } instant)
+        {
+            OnOperatorKey(Key.R, () => OpenInstant(instant), IsIdle);
         }
     }
+
+    private bool IsIdle() => Phase == RingPhase.Ready && !modoAuto && !Cabinet.demoMode;
 
     private void Try(int bonusID)
     {

@@ -10,7 +10,6 @@ public sealed class RingView : Node
     private readonly bool isFree;
     private readonly Node machine;
     private readonly Node bonuses;
-    private readonly Node? mascot;
     private readonly JackpotMeter[] txtJackpot;
     private readonly Celebration party;
     private readonly Button wake;
@@ -27,7 +26,7 @@ public sealed class RingView : Node
         var backdrop = Layout.IsPortrait ? Look.TallBackdrop ?? Look.Backdrop : Look.Backdrop;
         machine.Add(new Picture(isFree ? Look.FreeRoundsBackdrop : backdrop).Filling());
         Look.Scenery?.Invoke(machine, Layout);
-        mascot = isFree ? null : Look.Mascot?.Invoke(Layout.Mascot);
+        Mascot = isFree ? null : Look.Mascot?.Invoke(Layout.Mascot);
         AddCentrepiece(reels);
         Roleta = machine.Add(new RoletaCTL(cabinet));
         txtJackpot = [.. Layout.Jackpots.Select((box, level) => machine.Add(new JackpotMeter(Look.Theme, level, box)))];
@@ -55,6 +54,8 @@ public sealed class RingView : Node
     public event Action? Touched;
 
     public RoletaCTL Roleta { get; }
+
+    public Node? Mascot { get; }
 
     public IReadOnlyList<pocao> Bottles { get; }
 
@@ -129,7 +130,7 @@ public sealed class RingView : Node
 
     public void Cheer(BetBox? winner)
     {
-        mascot?.Wobble(3, 0.7f);
+        Mascot?.Wobble(3, 0.7f);
         party.Fountain(0.4f, (Node?)winner ?? Deck.txtGanho);
         winner?.Punch(0.12f, 0.5f);
     }
@@ -157,7 +158,7 @@ public sealed class RingView : Node
 
     private void AddCentrepiece(SlotMult? reels)
     {
-        if ((reels ?? mascot) is { } centrepiece)
+        if ((reels ?? Mascot) is { } centrepiece)
         {
             machine.Add(centrepiece);
         }
