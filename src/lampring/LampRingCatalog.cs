@@ -7,6 +7,7 @@ public static class LampRingCatalog
     [
         Vultrena.Entry,
         Pelotim.Entry,
+        Turvalha.Entry,
         RingLoginScene.Entry,
         RingLogScene.Entry,
     ];

@@ -31,10 +31,7 @@ internal static class PelotimLayouts
 
     public static void AddGround(Node machine, RingLayout layout)
     {
-        var lamps = layout.Lamps;
-        var (left, top) = (lamps.Min(lamp => lamp.X), lamps.Min(lamp => lamp.Y));
-        var ring = new Box(left, top, lamps.Max(lamp => lamp.Right) - left, lamps.Max(lamp => lamp.Bottom) - top);
-        var track = lamps[0].Width + (2 * TrackMargin);
-        machine.Add(new Picture(new GroundArt(track, BendRadius + (track / 2))).At(ring.Inset(-TrackMargin)));
+        var track = layout.Lamps[0].Width + (2 * TrackMargin);
+        machine.Add(new Picture(new GroundArt(track, BendRadius + (track / 2))).At(layout.Ring.Inset(-TrackMargin)));
     }
 }

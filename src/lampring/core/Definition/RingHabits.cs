@@ -30,4 +30,8 @@ public sealed record RingHabits
 
     /// <summary>The instant bonus that the operator's R opens, and which is paid like any other.</summary>
     public int? OperatorBonus { get; init; }
+
+    /// <summary>A <see cref="ReplayLead"/> that starts one lamp early when it runs backwards to lamp 0.</summary>
+    public static int EarlyBackToFirstLamp(int stop, int side) =>
+        RoletaCTL.ReplaySteps + (stop == 0 && side < 0 ? 1 : 0);
 }

@@ -33,6 +33,16 @@ public sealed record RingLayout
 
     public bool IsPortrait => Canvas.Y > Canvas.X;
 
+    /// <summary>The smallest box that holds all the lamps.</summary>
+    public Box Ring
+    {
+        get
+        {
+            var (left, top) = (Lamps.Min(lamp => lamp.X), Lamps.Min(lamp => lamp.Y));
+            return new Box(left, top, Lamps.Max(lamp => lamp.Right) - left, Lamps.Max(lamp => lamp.Bottom) - top);
+        }
+    }
+
     /// <summary>Jackpots on the left, bottles on the right and the bet boxes in a row under the ring.</summary>
     public static RingLayout Wide(RingRules rules) => new()
     {

@@ -1,0 +1,137 @@
+namespace Vorl.LampRing.Tests;
+
+public sealed class TurvalhaTests : IDisposable
+{
+    private const int FreeRounds = 1;
+    private const int Race = 2;
+    private const int SlotLamp = 17;
+    private const int Cone2 = 1;
+    private const int Stake = 120;
+
+    private readonly VirtualApp app = new();
+    private readonly long before;
+
+    public TurvalhaTests() => before = app.Enter("turvalha").Balance;
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(7, 7, 7, 15)]
+    [InlineData(10, 10, 3, 200)]
+    [InlineData(4, 9, 9, 40)]
+    [InlineData(5, 2, 5, 0)]
+    public void The_slot_pays_neighbours_like_a_ring_win(int left, int middle, int right, int coins)
+    {
+        app.Play(SlotLamp, left, middle, right);
+        app.PressWhenOffered("spin");
+        app.Finish();
+
+        Assert.Equal(before - Stake + (coins * 10), app.Balance);
+    }
+
+    [Fact]
+    public void Auto_play_goes_on_after_the_slot_and_can_be_switched_off_during_it()
+    {
+        app.Script(SlotLamp, 0, 1, 2, SlotLamp, 0, 1, 2);
+        app.PressWhenOffered("auto", "spin");
+        app.Await("spin");
+        app.Press("auto");
+        app.Key(Key.Space);
+        app.Finish();
+
+        Assert.Equal(before - (2 * Stake), app.Balance);
+    }
+
+    [Fact]
+    public void An_interrupted_slot_is_lost_and_only_the_operator_opens_one_with_R()
+    {
+        app.Play(SlotLamp, 10, 10, 10);
+        app.Await("spin");
+        app.CutPowerAndReopen("turvalha");
+        app.Finish();
+        app.Key(Key.R);
+        Assert.Equal((RingPhase.Ready, before - Stake), (app.Machine.Phase, app.Balance));
+
+        using var operated = VirtualApp.Playing("turvalha", operatorKeys: true);
+        operated.Await("play");
+        operated.Key(Key.R);
+        operated.Await("spin");
+    }
+
+    [Fact]
+    public void Every_grid_slot_has_about_the_same_chance_of_each_place()
+    {
+        var fields = Enumerable.Range(0, 1 << RaceRules.Cars).Select(Field).ToList();
+        for (var car = 0; car < RaceRules.Cars; car++)
+        {
+            var places = fields.CountBy(speeds => RaceRules.PlaceOf(car, speeds)).ToList();
+            Assert.Equal(RaceRules.Cars, places.Count);
+            Assert.All(places, place => Assert.InRange(place.Value * 11.0 / fields.Count, 0.85, 1.15));
+        }
+    }
+
+    [Theory]
+    [InlineData(1860, 706)]
+    [InlineData(1020, 1378)]
+    public void Every_line_from_every_slot_has_the_length_that_the_rules_give_it(float width, float height)
+    {
+        var circuit = new Circuit(new Box(0, 0, width, height));
+        foreach (var length in RaceRules.Lines(Field(0)))
+        {
+            Assert.All(
+                Enumerable.Range(0, RaceRules.Cars),
+                slot => Assert.Equal(length, circuit.LineFrom(slot, length).Length / circuit.Unit, 0.01f));
+        }
+    }
+
+    [Fact]
+    public void Five_wins_end_the_race_and_the_odd_units_of_the_balance_are_kept()
+    {
+        app.SetBalance(1125);
+        app.Earn(Turvalha.Game, Race, [.. Alone(6), .. Enumerable.Range(0, 5).SelectMany(_ => Alone(0))]);
+        app.PressWhenOffered("car3");
+        app.Wait(6);
+        app.Press("car6");
+        app.WaitUntil(() => app.CanPress("fast"), 200);
+        app.Press("fast");
+        app.Finish();
+
+        Assert.Equal(1005 + 50_000, app.Balance);
+    }
+
+    [Fact]
+    public void A_resumed_race_is_run_again_as_it_was_and_keeps_the_earlier_prizes()
+    {
+        app.Earn(Turvalha.Game, Race, [.. Alone(4), .. Alone(0).Select(speed => 5 - speed)]);
+        app.PressWhenOffered("car4");
+        app.WaitUntil(() => app.Stored.GetInt("laps") == 1);
+        app.CutPowerAndReopen("turvalha");
+        app.WaitUntil(() => app.Shows("Você corre com o carro 5."));
+        Assert.False(app.CanPress("car1"));
+        app.Finish();
+
+        Assert.Equal(before - Stake + 10_000 + 500, app.Balance);
+    }
+
+    [Fact]
+    public void Free_rounds_play_the_opening_bets_and_the_slot_lamp_adds_three_turns()
+    {
+        app.Press("all");
+        app.Earn(Turvalha.Game, FreeRounds, 25, 1);
+        app.Play(SlotLamp, Cone2);
+        app.Play(Cone2);
+        app.Play(Cone2);
+        app.Play(Cone2);
+        app.WaitUntil(() => app.CanPress("bet0"));
+        app.Finish();
+
+        Assert.Equal(before - 230 + (4 * 2 * 2 * 3 * 10), app.Balance);
+    }
+
+    /// <summary>The speeds of a field whose fast cars are the set bits.</summary>
+    private static float[] Field(int fast) =>
+        [.. Enumerable.Range(0, RaceRules.Cars).Select(car => (float)RaceRules.Slow + ((fast >> car) & 1))];
+
+    /// <summary>The draws that make this car the only fast one.</summary>
+    private static double[] Alone(int car) => [.. Field(1 << car).Select(speed => (double)speed)];
+}
