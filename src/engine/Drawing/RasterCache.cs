@@ -3,7 +3,7 @@ namespace Vorl.Engine;
 /// <summary>Keeps painted art within a budget, dropping first what has gone unused longest.</summary>
 internal sealed class RasterCache
 {
-    private const long BudgetBytes = 128 << 20;
+    private const long BudgetBytes = 104 << 20;
     private const int MostRasters = 4000;
 
     /// <summary>Under this many bytes, handing the work to another thread costs more than it saves.</summary>
@@ -11,19 +11,22 @@ internal sealed class RasterCache
 
     private readonly Dictionary<RasterKey, Raster> rasters = [];
     private long bytes;
+    private long sweptInFrame = -1;
 
     static RasterCache() => NativeHeap.ReturnLargeBlocksWhenFreed();
 
     public long Frame { get; private set; }
 
-    public bool HasRoomToSpare => bytes < BudgetBytes * 2 / 3 && rasters.Count < MostRasters * 2 / 3;
+    public bool HasRoomToSpare => bytes < BudgetBytes * 3 / 4 && rasters.Count < MostRasters * 2 / 3;
 
     public Raster Get(RasterKey key)
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
             rasters[key] = raster = new Raster(key);
+            raster.LastUsed = Frame;
             bytes += raster.Bytes;
+            KeepWithinBudget();
             if (raster.Bytes >= BackgroundBytes)
             {
                 raster.PaintInBackground();
@@ -36,16 +39,8 @@ internal sealed class RasterCache
 
     public void BeginFrame()
     {
-        if (bytes > BudgetBytes || rasters.Count > MostRasters)
-        {
-            var idle = rasters.Values.Where(raster => raster.LastUsed < Frame).OrderBy(raster => raster.LastUsed);
-            foreach (var raster in idle.ToArray().TakeWhile(_ => !HasRoomToSpare))
-            {
-                Drop(raster);
-            }
-        }
-
         Frame++;
+        KeepWithinBudget();
     }
 
     public void DropAll()
@@ -53,6 +48,29 @@ internal sealed class RasterCache
         foreach (var raster in rasters.Values.ToArray())
         {
             Drop(raster);
+        }
+
+        NativeHeap.Trim();
+    }
+
+    /// <summary>Makes room before new art is painted. What this frame or the last has used stays.</summary>
+    private void KeepWithinBudget()
+    {
+        if ((bytes <= BudgetBytes && rasters.Count <= MostRasters) || sweptInFrame == Frame)
+        {
+            return;
+        }
+
+        sweptInFrame = Frame;
+        var idle = rasters.Values.Where(raster => raster.LastUsed < Frame - 1).OrderBy(raster => raster.LastUsed);
+        foreach (var raster in idle.ToArray().TakeWhile(_ => !HasRoomToSpare))
+        {
+            Drop(raster);
+        }
+
+        if (HasRoomToSpare)
+        {
+            NativeHeap.Trim();
         }
     }
 

@@ -65,7 +65,7 @@ public sealed class AnimaGlobo : Node, ISteps
         for (var i = 0; i < loose.Length; i++)
         {
             var reach = bolaoDisplay.Visible ? 1 : MathF.Sqrt(MathF.Abs(MathF.Sin((time * (1.7f + (i % 4))) + i)));
-            var angle = (time * (150 + (i * 13))) + (i * 137);
+            var angle = (time * (150 + (bolaoDisplay.Visible ? 0 : i * 13))) + (i * 137);
             loose[i].Center = (Size / 2) + Motion.Polar(angle, reach * Width * 0.33f);
         }
     }
