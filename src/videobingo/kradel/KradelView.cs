@@ -148,7 +148,8 @@ internal sealed class KradelView : MachineView
     {
         var muzzle = Lair.Position + SorteadorKradel.Muzzle;
         var rail = Tray.Places[index].Center.Y;
-        return [muzzle, new Vector2(174, index < Game.Rules.Balls ? rail + 34 : muzzle.Y + 20), new Vector2(Rails.X + 12, rail)];
+        var bend = index < Game.Rules.Balls ? rail + 34 : muzzle.Y + 20;
+        return [muzzle, new Vector2(174, bend), new Vector2(Rails.X + 12, rail)];
     }
 
     protected override void showBolao(int number) => Sorteador.Globe.showBolao(number);
