@@ -33,7 +33,8 @@ public sealed class BrasumTests : IGameHost
         data.bonusIcons = 0b011;
         random.Script(DrawOf(6));
         rules.play();
-        Assert.Equal(5, data.Extras.DistinctBy(light => light.extraPrizeStop).Count(light => light.extraPrizeValue > 0));
+        var lights = data.Extras.DistinctBy(light => light.extraPrizeStop);
+        Assert.Equal(5, lights.Count(light => light.extraPrizeValue > 0));
         Assert.Equal(121 + data.Extras.Sum(light => light.extraPrizeValue), data.prize);
         Assert.Equal((0, 100), (data.bonusIcons, rules.getBonus2));
     }
@@ -72,8 +73,10 @@ public sealed class BrasumTests : IGameHost
             var kind = run / (24 * 24);
             random.Script(1, 45 * (kind % 3), 99 * (kind / 3));
             var masks = spin.startSpin(run / 24 % 24, hand).Select(_ => spin.roulette).ToList();
-            Assert.DoesNotContain(0, masks);
-            Assert.Equal((1 << (run % 24), 1 << (run % 3), 1 << (run % 4)), (spin.roulette, spin.bigBet, spin.multiNum));
+            var beforeFinalLap = masks[^25];
+            Assert.Equal(1 << hand.stopPos, kind % 3 == 1 ? beforeFinalLap & (1 << hand.stopPos) : beforeFinalLap);
+            var lit = (spin.roulette, spin.bigBet, spin.multiNum);
+            Assert.Equal((1 << (run % 24), 1 << (run % 3), 1 << (run % 4)), lit);
         }
 
         Assert.NotEmpty(spin.extraSpin(23, 4).ToList());

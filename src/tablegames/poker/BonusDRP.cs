@@ -8,7 +8,7 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
     private Pyramid pyramid = new(0, 0);
     private bool awaitsGuess;
 
-    /// <summary>A guess is decided. Carries the credits that the player now holds, before the card shows them.</summary>
+    /// <summary>A guess is decided. Carries the credits now held, before the card shows them.</summary>
     public event Action<int>? Guessed;
 
     /// <summary>The panel has gone. Carries the credits won, or 0.</summary>

@@ -2,7 +2,7 @@ using static Vorl.TableGames.Poker.PayTable;
 
 namespace Vorl.TableGames.Poker;
 
-/// <summary>Five-card draw with a joker. The deal costs a bet, and the draw another unless every card is held.</summary>
+/// <summary>Five-card draw with a joker. The deal costs a bet, and the draw another unless all are held.</summary>
 public sealed class DravianPoker2 : TableScene
 {
     private const string MinibonusKey = "minibonusint";

@@ -145,6 +145,7 @@ public sealed class Raspadinha : TableScene
             yield return Wait.Seconds(DrawSeconds);
         }
 
+        Log.Info("end");
         Enter(Phase.Open);
         if (modoAuto)
         {

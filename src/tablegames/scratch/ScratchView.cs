@@ -74,7 +74,7 @@ internal sealed class ScratchView : FittedLayer
         txtGanho2.Value = 0;
         txtGanho2.PopIn();
         txtGanho2.CountUp(win);
-        party.Fountain(2, piglet);
+        party.Fountain(2, txtGanho);
         if (win >= BigWin)
         {
             After(1, () => banner.Play(win, 1.5f));

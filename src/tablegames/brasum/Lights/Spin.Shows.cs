@@ -85,7 +85,7 @@ public sealed partial class Spin
         yield return 0.5f;
     }
 
-    /// <summary>Starts the cursor's chase if a double-up is allowed; otherwise the lights keep the last outcome.</summary>
+    /// <summary>Starts the cursor's chase if a double-up is allowed; else the last outcome stays lit.</summary>
     public void OfferDouble(bool isAllowed)
     {
         if (isAllowed)

@@ -118,7 +118,7 @@ public sealed partial class Spin(Random random, Action<Clip, float> play, Func<d
         }
     }
 
-    /// <summary>The group loses a trailing light each time it passes the top, until one is left to reach the stop.</summary>
+    /// <summary>The group loses a trailing light each time it passes the top, until one is left.</summary>
     private IEnumerable<float> ShedAndHome()
     {
         const int Seam = (1 << 23) | 1;

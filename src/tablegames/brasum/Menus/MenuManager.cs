@@ -118,10 +118,12 @@ internal sealed class MenuManager : ShellNode
             scrMenuMain.Add(new Picture(fruit).At(place));
         }
 
-        var play = scrMenuMain.AddButton("menuGame", words["JOGAR|JUGAR|PLAY"], onClickGame, new Box(130, 780, 460, 120));
+        var foremost = new Box(130, 780, 460, 120);
+        var play = scrMenuMain.AddButton("menuGame", words["JOGAR|JUGAR|PLAY"], onClickGame, foremost);
         play.WithKey(Key.Space).With(new Shine(radius: 16)).Colors = Ramp.Green;
         var rows = new Box(180, 920, 360, 330).Rows(4, 14);
-        scrMenuMain.AddButton("menuCredits", words["CRÉDITOS|CRÉDITOS|CREDITS"], onClickMenuCredit, rows[0]).Icon = Icons.Cart;
+        scrMenuMain.AddButton("menuCredits", words["CRÉDITOS|CRÉDITOS|CREDITS"], onClickMenuCredit, rows[0])
+            .Icon = Icons.Cart;
         scrMenuMain.AddButton("menuHelp", words["AJUDA|AYUDA|HELP"], onClickMenuHelp, rows[1]).Icon = Icons.Help;
         soundButtons.Add(scrMenuMain.AddButton("menuSound", words["SOM|SONIDO|SOUND"], onSoundClick, rows[2]));
         soundButtons[^1].Icon = Icons.SoundOn;
@@ -140,7 +142,7 @@ internal sealed class MenuManager : ShellNode
             AddPack($"buy{amount}", caption, amount > 100_000 ? "chest" : "coins", place, audioCtrl.Click);
         }
 
-        var hint = words["Pacotes à venda na loja do lobby|Paquetes en la tienda del lobby|Packs are sold in the lobby's store"];
+        var hint = words["Pacotes à venda no lobby|Paquetes a la venta en el lobby|Packs are sold in the lobby"];
         scrMenuCredit.Add(new Label(hint, Look.TitleStyle(20)).At(40, 1096, 640, 44));
         AddBack(scrMenuCredit);
     }

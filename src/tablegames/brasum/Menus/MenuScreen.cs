@@ -10,7 +10,8 @@ internal sealed class MenuScreen : Picture
         IsModal = true;
         var skull = new Picture(BrasumLook.Piece("flaming")).With(new Bob(6, 2.4f));
         Add(skull.CenteredAt(360, skullHeight * 0.62f, skullHeight * 0.9f, skullHeight));
-        Add(new Picture(BrasumLook.Logo with { Text = title }).CenteredAt(360, skullHeight * 1.2f + 20, 620, 60 + (skullHeight / 4)));
+        var logo = new Picture(BrasumLook.Logo with { Text = title });
+        Add(logo.CenteredAt(360, (skullHeight * 1.2f) + 20, 620, 60 + (skullHeight / 4)));
     }
 
     public GlossButton AddButton(string name, string caption, Action clicked, Box frame) =>

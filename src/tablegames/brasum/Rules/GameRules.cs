@@ -39,7 +39,8 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
     public bool canDouble =>
         HasPrize && data.doubleUpCount < MostDoubleUps && data.prize < DoubleCeilingInBets * getBetPrice;
 
-    public static uint ToEpochTime(DateTime dateTime) => (uint)(dateTime.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+    public static uint ToEpochTime(DateTime dateTime) =>
+        (uint)(dateTime.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>Pays the prize that was pending when the game was last left.</summary>
     public void init()
@@ -86,7 +87,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         return true;
     }
 
-    /// <summary>False when no double-up is allowed. The side that the player chose has no part in the outcome.</summary>
+    /// <summary>False when no double-up is allowed. The side chosen has no part in the outcome.</summary>
     public bool doubleUp()
     {
         if (!canDouble)

@@ -27,9 +27,9 @@ internal sealed class AudioCtrl(AudioSource source)
 
     public static IReadOnlyList<Clip> spinMusic { get; } =
     [
-        Voice.Tune(176, "1 1 5 1 6 5 3 5 | 4 4 8 4 7 6 5 4 | 3 5 8 5 7 5 2 0 | 1 - 8 - 1 - . .", "1 4 3,7 1", Groove.Rock),
-        Voice.Tune(176, "8 7 5 . 8 7 5 . | 6 5 3 . 6 5 3 . | 4 5 6 4 7 6 5 7 | 8 - 5 - 8 - . .", "1 6 4,7 1", Groove.Disco),
-        Voice.Tune(176, "5 . 5 4 3 . 1 . | 7 . 7 6 5 . 2 . | 6 8 6 4 5 7 5 2 | 1 3 5 8 1 - . .", "1 7 6,5 1", Groove.Polka),
+        Riff("1 1 5 1 6 5 3 5 | 4 4 8 4 7 6 5 4 | 3 5 8 5 7 5 2 0 | 1 - 8 - 1 - . .", "1 4 3,7 1", Groove.Rock),
+        Riff("8 7 5 . 8 7 5 . | 6 5 3 . 6 5 3 . | 4 5 6 4 7 6 5 7 | 8 - 5 - 8 - . .", "1 6 4,7 1", Groove.Disco),
+        Riff("5 . 5 4 3 . 1 . | 7 . 7 6 5 . 2 . | 6 8 6 4 5 7 5 2 | 1 3 5 8 1 - . .", "1 7 6,5 1", Groove.Polka),
     ];
 
     public void Play(Clip audio, float volume) => source.PlayOneShot(audio, volume);
@@ -37,4 +37,6 @@ internal sealed class AudioCtrl(AudioSource source)
     public void Click() => Play(Sfx.Click, 1);
 
     public void onOffSound(bool turnOn) => source.Volume = turnOn ? 1 : 0;
+
+    private static Clip Riff(string melody, string chords, Groove groove) => Voice.Tune(176, melody, chords, groove);
 }

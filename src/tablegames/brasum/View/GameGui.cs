@@ -38,13 +38,13 @@ internal sealed class GameGui : Node
         Add(mascot.CenteredAt(360, 84, 150, 166).With(new Bob(4, 2.2f)));
         Add(new Picture(Logo).CenteredAt(360, 190, 420, 104));
         board = Add(new Board(words));
-        txtPrize = AddDisplay(6, 229, 304, 190, 48);
-        txtCredit = AddDisplay(7, 487, 304, 210, 48);
+        txtPrize = AddDisplay(6, 229, 298, 190, 44);
+        txtCredit = AddDisplay(7, 487, 298, 210, 44);
         txtBonus1 = AddDisplay(4, 359, 437, 124, 48);
         txtBonus2 = AddDisplay(4, 358, 556, 122, 50);
         var caption = new TextStyle(23, new SKColor(43, 43, 43));
-        Add(new Label(words["PRÊMIO|PREMIO|PRIZE"], caption).CenteredAt(231, 263, 150, 30));
-        Add(new Label(words["CRÉDITOS|CRÉDITOS|CREDITS"], caption).CenteredAt(491, 263, 150, 30));
+        Add(new Label(words["PRÊMIO|PREMIO|PRIZE"], caption).CenteredAt(231, 261, 150, 30));
+        Add(new Label(words["CRÉDITOS|CRÉDITOS|CREDITS"], caption).CenteredAt(491, 261, 150, 30));
         AddBets();
         AddControls(words);
         noCredit = new Label(words["SEM CRÉDITOS|SIN CRÉDITOS|NO CREDITS"], BrasumLook.Theme.TitleStyle(22));
@@ -147,7 +147,8 @@ internal sealed class GameGui : Node
     private GlossButton AddButton(float x, float y, Ramp colors, Key key, float width = 56)
     {
         var id = buttons.Count;
-        var button = new GlossButton($"button_{id}", BrasumLook.Theme, string.Empty, () => onClick(id)) { Colors = colors };
+        var button = new GlossButton($"button_{id}", BrasumLook.Theme, string.Empty, () => onClick(id));
+        button.Colors = colors;
         buttons.Add(Add(button.CenteredAt(x, y, width, 48).WithKey(key)));
         return button;
     }

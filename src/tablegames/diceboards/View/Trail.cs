@@ -23,7 +23,7 @@ internal sealed class Trail : Node
                 Moedas[tile] = Add(new Picture(skin.Piece("marker")).CenteredAt(place.X, place.Y - 14, 38, 38));
             }
 
-            Add(new Label($"x{Board.MultiplierOf(tile)}", figures).CenteredAt(place.X, place.Y + 14, 52, 20));
+            Add(new Label($"x{Board.MultiplierOf(tile)}", figures).CenteredAt(place.X, place.Y + 14, 47, 20));
         }
 
         Dress();

@@ -3,7 +3,8 @@ using Vorl.TableGames.DiceBoards;
 namespace Vorl.TableGames.Mornakel;
 
 /// <summary>The tomb board: up the seven steps of a pyramid to the pharaoh's mask.</summary>
-public sealed class Mornakel(ShellServices services) : DiceBoardGame(services, Skin, game => new MornakelView(game, Skin))
+public sealed class Mornakel(ShellServices services)
+    : DiceBoardGame(services, Skin, game => new MornakelView(game, Skin))
 {
     private const int RequiredLevel = 6;
 

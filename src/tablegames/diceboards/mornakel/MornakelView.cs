@@ -8,7 +8,8 @@ internal sealed class MornakelView : BoardView
     private const float StirSeconds = 5;
 
     private static readonly Clip sndCai = Sfx.Creak.With(new Glide(1100, 140, 1.1f), 0.3f).Then(Sfx.Thud).Reverb(0.5f);
-    private static readonly Clip sndSobe = new Glide(200, 1200, 1.6f) { Wobble = 8 }.With(Sfx.Tick.Lasting(0.1f).Repeat(16));
+    private static readonly Clip sndSobe = new Glide(200, 1200, 1.6f) { Wobble = 8 }
+        .With(Sfx.Tick.Lasting(0.1f).Repeat(16));
 
     private readonly Picture Cobra;
     private readonly Picture Mumia;
@@ -64,7 +65,7 @@ internal sealed class MornakelView : BoardView
     protected override float PlayBank()
     {
         Sound.PlayOneShot(Skin.Voice.Jackpot);
-        pivotClone.Add(new Picture(new RaysArt(Ramp.Gold.Light)).CenteredAt(0, -36, 260, 260).With(new Spin())).PopIn(1);
+        pivotClone.Add(new Picture(new RaysArt(Ramp.Gold.Light)).CenteredAt(0, -36, 260, 260)).PopIn(1);
         AddClone("walker-cheer").Add(new Bob(6, 0.5f));
         mask.Punch(0.5f, 2);
         return 0;

@@ -5,7 +5,8 @@ namespace Vorl.TableGames.Rovelt;
 /// <summary>The Wild West board: over the prairie, along the railway and through town to the bank.</summary>
 public sealed class Rovelta(ShellServices services) : DiceBoardGame(services, Skin, game => new RoveltaView(game, Skin))
 {
-    private static readonly Jingles Voice = new(new MusicKey("A4", MusicMode.Dorian), Instrument.Accordion, Instrument.Pluck);
+    private static readonly Jingles Voice =
+        new(new MusicKey("A4", MusicMode.Dorian), Instrument.Accordion, Instrument.Pluck);
 
     private static readonly BoardSkin Skin = new(
         "Rovelta",

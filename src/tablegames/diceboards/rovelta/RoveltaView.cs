@@ -12,8 +12,10 @@ internal sealed class RoveltaView : BoardView
 
     private static readonly Clip sndIndia = new Beat("t . u u t . u u", 0.16f).Repeat(2);
     private static readonly Clip sndFlecha = new Noise(6000, 1400, 0.2f).Then(Sfx.Thud.Gain(0.5f));
-    private static readonly Clip sndTiro = new Noise(4000, 200, 0.35f).With(new Glide(2600, 700, 0.6f).Gain(0.4f), 0.1f);
-    private static readonly Clip sndInfarto = new Beat("k,k . k,k . k,k k,k k,k k,k", 0.3f).Then(new Glide(700, 120, 1));
+    private static readonly Clip sndTiro = new Noise(4000, 200, 0.35f)
+        .With(new Glide(2600, 700, 0.6f).Gain(0.4f), 0.1f);
+    private static readonly Clip sndInfarto = new Beat("k,k . k,k . k,k k,k k,k k,k", 0.3f)
+        .Then(new Glide(700, 120, 1));
     private static readonly Clip sndTrem = new Phrase(Instrument.Organ, "A4+C5+E5 - . A4+C5+E5 - - - -")
         .With(new Noise(900, 500, 0.12f).Repeat(16));
 
@@ -28,7 +30,7 @@ internal sealed class RoveltaView : BoardView
         : base(game, skin)
     {
         tremTurbo = Scenery.Add(Piece("train").At(560, 98, 72, 30));
-        Scenery.Add(luzBanco.CenteredAt(192, 110, 260, 260).Hidden().With(new Spin(20)));
+        Scenery.Add(luzBanco.CenteredAt(192, 110, 260, 260).Hidden());
         Scenery.Add(Piece("bank").At(122, 42, 140, 124));
         PortaBanco = Scenery.Add(Piece("door").At(175, 113, 34, 47));
         PortaBanco.Pivot = new Vector2(0, 0.5f);

@@ -43,7 +43,8 @@ public sealed class Hand
 
     public bool IsRoyalStraightFlush => IsStraightFlush && Contains(Value.Ace) && Contains(Value.King);
 
-    public bool IsJackOrBether => Array.Exists(Honours, value => Count(value) is 2 or 3 || (HasJoker && Contains(value)));
+    public bool IsJackOrBether =>
+        Array.Exists(Honours, value => Count(value) is 2 or 3 || (HasJoker && Contains(value)));
 
     /// <summary>The hand's row in the <see cref="PayTable"/>.</summary>
     public int premio => this switch

@@ -20,6 +20,6 @@ internal sealed class PokerOdds : IOddsModel
 
         player.redraw();
         var won = PayTable.formataGanho(player.myHand.premio, bet: 1, minibonus: 0);
-        return new RoundResult(player.holdingAll() ? Bet : 2 * Bet, won, won);
+        return player.holdingAll() ? new RoundResult(Bet, won, won) : new RoundResult(2 * Bet, won, 0);
     }
 }

@@ -39,5 +39,5 @@ public sealed class Pyramid(int premioIndex, int ganhoInicial)
     }
 
     private static List<tCard> CardsOf(params int[] suits) =>
-        [.. Enumerable.Range(1, Card.Ranks).SelectMany(rank => suits.Select(suit => new Card(suit, rank).cardToTCard()))];
+        [.. from rank in Enumerable.Range(1, Card.Ranks) from suit in suits select new Card(suit, rank).cardToTCard()];
 }

@@ -21,7 +21,7 @@ internal static class PokerLook
 
     public static readonly Art Back = new CardBackArt(Ramp.Of(0xE04868, 0x9C1034, 0x4A0418));
 
-    public static readonly LogoArt Logo = new("DRAVIAN\nPOKER II", Ramp.Red.Lighter(0.12f), Rgb(0x1A0418))
+    public static readonly LogoArt Logo = new("DRAVIAN\nPOKER II", Ramp.Of(0xFFF0D8, 0xFF6A58, 0xD01030), Rgb(0x1A0418))
     {
         Trim = Metal.Chrome,
         Arch = 12,
@@ -40,7 +40,8 @@ internal static class PokerLook
 
     public static readonly Clip Music = Voice.Tune(
         138,
-        "1 - 3 - 5 - | 6 - 5 - 3 - | 4 - 6 - 4 2 | 0 - - - -2 - | 1 - 3 - 5 - | 8 - 7 - 6 - | 5 4 3 2 0 2 | 1 - - - . .",
+        "1 - 3 - 5 - | 6 - 5 - 3 - | 4 - 6 - 4 2 | 0 - - - -2 - | "
+        + "1 - 3 - 5 - | 8 - 7 - 6 - | 5 4 3 2 0 2 | 1 - - - . .",
         "1 1 4 5 1 6 5 1",
         Groove.Waltz).Gain(0.4f);
 }

@@ -64,7 +64,8 @@ internal sealed class PokerView : Node
 
     public reguaNome nomePremio { get; } = new();
 
-    public Label txtInfo { get; } = new("Efetue Sua Aposta", Look.BodyStyle(15) with { Wraps = false, Face = Face.Bold });
+    public Label txtInfo { get; } =
+        new("Efetue Sua Aposta", Look.BodyStyle(15) with { Wraps = false, Face = Face.Bold });
 
     public Meter txtCreditos { get; } = new(Look, "CRÉDITOS", format: Numbers.Plain);
 

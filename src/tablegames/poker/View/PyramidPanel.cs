@@ -24,13 +24,13 @@ internal sealed class PyramidPanel : Picture
         var steps = Enumerable.Range(0, Pyramid.Steps)
             .Select(step => Box.Around(new Vector2(196, 392 - (step * 33)), 340 - (step * 25), 31))
             .ToList();
-        steps.ForEach(step => Add(new Picture(new WellArt(Ramp.Black, 5)).At(step)));
+        steps.ForEach(step => Add(new Picture(PokerLook.Art["castle#step"].Stretched).At(step)));
         premios = [.. steps.Select(step => Add(new piramidePremios().At(step)))];
         Add(new Picture(PokerLook.Art["count#bat"]).CenteredAt(196, 50, 104, 58).With(new Bob(3, 1.6f)));
         Add(new Picture(PokerLook.Logo with { Text = "VERMELHO\nOU PRETO?" }).At(388, 12, 216, 82));
         Add(value.At(620, 26, 160, 58));
         Add(verso.With(new Blink(0.6f, 0.45f)));
-        Array.ForEach(slots, slot => Add(new Picture(new WellArt(Ramp.Black, 6)) { Alpha = 0.7f }.At(slot)));
+        Array.ForEach(slots, slot => Add(new Picture(PokerLook.Art["castle#niche"].Stretched).At(slot)));
         carta = [.. slots.Select(slot => Add(new PokerCard(slot, new Vector2(860, slot.Center.Y))))];
     }
 

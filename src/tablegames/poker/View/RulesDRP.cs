@@ -19,7 +19,8 @@ internal sealed class RulesDRP : Picture
         + "o valor total da aposta for suficientemente alto,\n o jogo de aposta não é acionado. Se o jogo for perdido "
         + "(sem vitória), todos os ganhos da aposta serão perdido também.\nPara ganhar no primeiro sorteio, nenhuma "
         + "(ou todas) as cartas devem ser seguradas.\n Os prêmios são pagos para a mão final de acordo com a tabela de "
-        + "prêmios. \n<color=red>O RTP teórico é 94,22%.\n O mau funcionamento anula todos os pagamentos e jogos.</color>";
+        + "prêmios. \n<color=red>O RTP teórico é 94,22%.\n"
+        + " O mau funcionamento anula todos os pagamentos e jogos.</color>";
 
     public RulesDRP()
         : base(PokerLook.Art["castle#crypt"].Covering)

@@ -84,7 +84,7 @@ public sealed class BettingTable
         }
     }
 
-    /// <summary>A straight bet on a jackpot number that comes up wins the jackpot in place of everything else.</summary>
+    /// <summary>A straight bet on a jackpot number that comes up wins the jackpot and nothing else.</summary>
     public (int Ganho, bool isAcumulado) analiza(Outcome outcome)
     {
         var winners = bets.FindAll(bet => bet.Spot.Covers(outcome.finalNum));

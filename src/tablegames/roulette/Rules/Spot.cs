@@ -2,7 +2,7 @@ using static Vorl.TableGames.Roleta.validBet;
 
 namespace Vorl.TableGames.Roleta;
 
-/// <summary>A place for chips. The two cloths use some spot numbers for different bets, so the kind belongs to it.</summary>
+/// <summary>A place for chips. It has a kind, since the cloths use some numbers for different bets.</summary>
 public readonly record struct Spot(validBet betType, int numero)
 {
     private const int FirstSplit = 49;
@@ -41,7 +41,11 @@ public readonly record struct Spot(validBet betType, int numero)
     public static Spot Outside(validBet kind, int pano)
     {
         validBet[] from37 = pano == 1
-            ? [primeiraDuzia, segundaDuzia, terceiraDuzia, coluna1, coluna2, coluna3, pares, impares, menores, maiores, vermelhos, pretos]
+            ?
+            [
+                primeiraDuzia, segundaDuzia, terceiraDuzia, coluna1, coluna2, coluna3,
+                pares, impares, menores, maiores, vermelhos, pretos,
+            ]
             : [menores, maiores, primeiraDuzia, segundaDuzia, terceiraDuzia, pares, impares, vermelhos, pretos];
         return new Spot(kind, Pockets.Count + Array.IndexOf(from37, kind));
     }

@@ -43,7 +43,8 @@ internal sealed record ClothArt(int pano) : Art
             var plate = Shapes.Rounded(box.Inset(5, 4), 9);
             canvas.Shadow(plate, 1.5f);
             canvas.Fill(plate, Ink.Vertical(colors.Mid.Lighter(0.16f), colors.Mid, colors.Dark));
-            canvas.Fill(Shapes.Rounded(box.Inset(8, 6).TopStrip(15), 7), Ink.Vertical(Palette.White(0.3f), Palette.White(0)));
+            var gloss = Shapes.Rounded(box.Inset(8, 6).TopStrip(15), 7);
+            canvas.Fill(gloss, Ink.Vertical(Palette.White(0.3f), Palette.White(0)));
             canvas.Fill(Glyphs.Of(Numbers.Plain(spot.numero), 20).Moved(x, y), SKColors.White);
         }
         else

@@ -13,6 +13,7 @@ internal static class ClothLayout
 
     private static readonly Box Grid = new(70, 0, 768, 138);
     private static readonly validBet[] Dozens = [primeiraDuzia, segundaDuzia, terceiraDuzia];
+    private static readonly validBet[] UnderTheTrack = [menores, pares, vermelhos, .. Dozens, pretos, impares, maiores];
 
     public static IEnumerable<(Spot Spot, Box Box)> SpotsOf(int pano) => pano == 1
         ?
@@ -26,7 +27,7 @@ internal static class ClothLayout
         :
         [
             .. Pockets.Order.Select((number, index) => (Spot.Straight(number), DiscOf(index))),
-            .. Outside(2, [menores, pares, vermelhos, .. Dozens, pretos, impares, maiores], new Box(4, 172, 900, 34).Columns(9)),
+            .. Outside(2, UnderTheTrack, new Box(4, 172, 900, 34).Columns(9)),
         ];
 
     private static IEnumerable<(Spot, Box)> Outside(int pano, validBet[] kinds, Box[] boxes) =>

@@ -20,7 +20,8 @@ internal sealed record RotorArt : Art
 
         for (var fret = 0.5f; fret < Pockets.Count; fret++)
         {
-            canvas.Stroke(Shapes.Line(Shapes.Polar(fret * Pocket, 30), Shapes.Polar(fret * Pocket, 49.5f)), brass.Mid, 0.5f);
+            var line = Shapes.Line(Shapes.Polar(fret * Pocket, 30), Shapes.Polar(fret * Pocket, 49.5f));
+            canvas.Stroke(line, brass.Mid, 0.5f);
         }
 
         canvas.Stroke(Shapes.Circle(49.4f), brass.Light, 1);

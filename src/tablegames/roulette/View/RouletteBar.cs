@@ -9,7 +9,7 @@ internal sealed class RouletteBar : Node
     private readonly List<Control> btns = [];
     private readonly List<Control> needChips = [];
     private readonly List<Control> needNoChips = [];
-    private readonly Picture inHand = new(RouletteLook.Art["casino#halo"]) { Size = new Vector2(62) };
+    private readonly Picture inHand = new(RouletteLook.Art["casino#halo"]) { Size = new Vector2(66) };
     private readonly Box[] rack = new Box(14, 428, 282, 47).Columns(6);
     private readonly Meter txtCreditos = new(Look, "CRÉDITOS", format: Numbers.Plain);
     private readonly Meter txtAposta = new(Look, "VALOR", SKColors.White, Numbers.Plain);

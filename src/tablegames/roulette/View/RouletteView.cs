@@ -70,7 +70,8 @@ internal sealed class RouletteView : FittedLayer
         void AddSlider(string name, Art icon, Box row, float value, Action<float> changed)
         {
             dialog.Window.Add(new Picture(icon).At(row.LeftStrip(row.Height).Inset(4)));
-            dialog.Window.Add(new GlossSlider(name, look) { Value = value }.At(row.Inset(56, 4, 6, 4))).Changed += changed;
+            var slider = new GlossSlider(name, look) { Value = value };
+            dialog.Window.Add(slider.At(row.Inset(56, 4, 6, 4))).Changed += changed;
         }
     }
 }

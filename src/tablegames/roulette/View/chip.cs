@@ -3,7 +3,7 @@ namespace Vorl.TableGames.Roleta;
 /// <summary>The stack on one spot. It stands raised when it is worth more than a single chip.</summary>
 internal sealed class @chip : Node
 {
-    private const float Side = 34;
+    private const float Side = 32;
     private const float Raise = 3;
 
     private static readonly Ramp[] skins = [Ramp.Sky, Ramp.Pink, Ramp.Blue, Ramp.Lime, Ramp.Orange, Ramp.Purple];

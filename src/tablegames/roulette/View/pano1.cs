@@ -19,7 +19,8 @@ internal sealed class pano1 : Picture
             void Bet() => game.Edit(table => table.addBet(spot));
             var name = $"{(pano == 1 ? "spot" : "track")}{spot.numero}";
             var isDisc = pano == 2 && spot.betType == validBet.numeroNormal;
-            botoes[spot] = Add((isDisc ? new nonRectButton(name, new BetItem(spot.numero), Bet) : new Button(name, Bet)).At(box));
+            var button = isDisc ? new nonRectButton(name, new BetItem(spot.numero), Bet) : new Button(name, Bet);
+            botoes[spot] = Add(button.At(box));
         }
 
         if (pano == 2)
