@@ -43,7 +43,7 @@ public abstract class TableScene : ShellScene
 
     protected abstract void updateTexts();
 
-    protected override void OnStart()
+    protected override void OnCreated()
     {
         CreditServer.Follow(this, rcvCred);
         rcvCred(Config.ficCred);

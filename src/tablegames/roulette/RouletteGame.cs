@@ -25,6 +25,8 @@ public sealed class RouletteGame : TableScene
         view = Add(new RouletteView(this, sounds));
         mytimer = Add(new tmrRoleta(view.Header.txtTmr, not5sec, Sortea));
         lvl = view.Content.Add(new AutoLevel(services, RouletteLook.Theme, view.Bar.txtDinheiro));
+        Enter(Phase.Betting);
+        Say("Façam suas Apostas!");
     }
 
     private enum Phase
@@ -100,12 +102,7 @@ public sealed class RouletteGame : TableScene
         Enter(Phase.Closed);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        OpenBetting();
-        Say("Façam suas Apostas!");
-    }
+    protected override void OnStart() => OpenBetting();
 
     /// <summary>A table that is paid for gets its spin, even if nobody stays to watch it.</summary>
     protected override void OnLeave()
