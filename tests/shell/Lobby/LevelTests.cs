@@ -34,6 +34,7 @@ public sealed class LevelTests
         app.Key(Key.F2);
         app.Wait(1);
         Assert.Equal(afterF2, app.Services.CreditServer.userLvl);
+        Assert.Equal(operatorKeys, app.TryPress("level.share"));
         Assert.Equal(operatorKeys, app.TryPress("level.collect"));
 
         app.Key(Key.F1);
