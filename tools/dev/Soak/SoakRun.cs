@@ -99,7 +99,9 @@ public sealed class SoakRun : IDisposable
 
     private void TakeTurn()
     {
-        Do(player.Act(mayLeave: app.Seconds >= restless.From && app.Seconds < restless.Until));
+        // With no rounds, standing idle means that every control has been taken for a way out, some of them wrongly.
+        bool cornered = !entry.Soak.HasRounds && IdleSeconds > BrokeSeconds;
+        Do(player.Act(mayLeave: cornered || (app.Seconds >= restless.From && app.Seconds < restless.Until)));
         Do(player.Pause());
         auditor.ReadRequests();
         app.Log.Lines.Clear();
