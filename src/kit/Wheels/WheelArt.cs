@@ -51,7 +51,9 @@ public sealed record WheelArt(IReadOnlyList<WheelSegment> Segments, Metal Spokes
         }
 
         var room = end - 16;
-        var text = Glyphs.Of(segment.Text, Math.Min(spread * 11.5f, 8), room);
+
+        // A short text stays near the rim, where the slice is widest.
+        var text = Glyphs.Of(segment.Text, Math.Min(spread * (segment.Text.Length <= 2 ? 21 : 11.5f), 8), room);
         using var outwards = canvas.Placed(new(0, -end + text.TightBounds.Right), -90);
         canvas.Outlined(text, SKColors.White, colors.Dark.Darker(0.4f), 0.8f);
     }
