@@ -70,6 +70,21 @@ public class KitRulesTests
     }
 
     [Fact]
+    public void A_slot_on_the_twister_stops_alike_whatever_the_platform_draws_and_reaches_both_ends()
+    {
+        var stops = Enumerable.Range(1, 2).Select(seed =>
+        {
+            var machine = new SlotMachine(Definition with { rngType = RNGType.MersenneTwister });
+            machine.DrawStops(new SeededRandom(seed));
+            return machine.CurrOrderPosition;
+        });
+        Assert.Equal(stops.First(), stops.Last());
+
+        var twister = new RandomMT();
+        Assert.Equal([3, 4, 5], Enumerable.Range(0, 2000).Select(_ => twister.RandomRange(3, 5)).Distinct().Order());
+    }
+
+    [Fact]
     public void Pots_drop_their_fractions_and_stop_at_their_ceilings()
     {
         var pots = new ProgressivePots();

@@ -29,37 +29,37 @@ public sealed class Vultro2Tests : IDisposable
     {
         Spin(Coffin, Coffin, Coffin, Bat, Bat);
         app.WaitUntil(() => app.CanPress("menu"));
-        Assert.Equal(19, NetAfterLeaving());
+        Assert.Equal(9, NetAfterLeaving());
     }
 
     [Fact]
     public void Free_spins_cost_nothing_and_each_win_is_paid_once_though_auto_play_is_stopped()
     {
         Spin(Lantern, Lantern, Lantern, Bat, Bat);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 5; i++)
         {
             ScriptStops(Skull, Skull, Skull, Bat, Bat);
         }
 
-        app.WaitUntil(() => Slot.controls.FreeSpins == 6 && app.CanPress("spin"));
+        app.WaitUntil(() => Slot.controls.FreeSpins == 4 && app.CanPress("spin"));
         app.Hold("spin", 2.1f);
         Assert.True(Slot.controls.Auto);
         app.Press("spin");
         app.WaitUntil(() => app.CanPress("btPaga"));
         app.Press("btPaga");
-        Assert.Equal(69, NetAfterLeaving());
+        Assert.Equal(49, NetAfterLeaving());
     }
 
     [Fact]
     public void Free_spins_that_the_player_is_taken_away_from_are_played_for_them()
     {
         Spin(Lantern, Lantern, Lantern, Bat, Bat);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 5; i++)
         {
             ScriptStops(Bat, Bat, Bat, Skull, Skull);
         }
 
-        Assert.Equal(34, NetAfterLeaving());
+        Assert.Equal(29, NetAfterLeaving());
     }
 
     [Fact]
@@ -87,18 +87,27 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(((400 + 8) * 2 * 2) + (BonusPay * 2) - 2, NetAfterLeaving());
     }
 
-    [Fact]
-    public void The_fiftieth_pumpkin_opens_the_pots_also_on_a_losing_spin()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pots_armed_by_a_losing_spin_open_at_the_next_win_or_are_paid_on_leaving(bool playsOn)
     {
         app.Open("Menu");
         app.Set("abCnt", 49);
         app.Set("jackpotns_0", 23456);
         app.Open("vultro2");
         Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
-        app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
-        app.WaitUntil(() => app.CanPress("figura1"));
+        app.WaitUntil(() => app.CanPress("menu"));
+        if (playsOn)
+        {
+            ScriptStops(Skull, Skull, Skull, Bat, Bat);
+            app.Press("spin");
+        }
 
-        Assert.Equal(23455, NetAfterLeaving());
+        app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
+        app.WaitUntil(() => !playsOn || app.CanPress("figura1"));
+
+        Assert.Equal(playsOn ? 23464 : 23455, NetAfterLeaving());
         Assert.Equal((10000, 0), (app.Stage.Settings.GetInt("jackpotns_0"), app.Stage.Settings.GetInt("abCnt")));
     }
 
@@ -123,6 +132,35 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal((1, 45), (Slot.controls.LineBet, Slot.controls.SelectedLinesCount));
     }
 
+    [Theory]
+    [InlineData("yes", SlotPlayer.levelUpReward)]
+    [InlineData("close", 0)]
+    public void A_level_pays_nothing_by_itself_and_an_offered_reward_only_when_it_is_taken(string answer, int coins)
+    {
+        Slot.Player.AddLevelProgress(250);
+        Assert.Equal((2, true), (Slot.Player.Level, Slot.Gui.HasNoPopUp));
+        app.Key(Key.F7);
+        app.Wait(0.5f);
+        app.Press(answer);
+        Assert.Equal(coins, NetAfterLeaving());
+    }
+
+    [Theory]
+    [InlineData("vultro2")]
+    [InlineData("Gameplay")]
+    public void A_player_has_no_function_keys(string scene)
+    {
+        using var player = VirtualApp.Playing(scene);
+        var before = player.Balance;
+        for (var key = Key.F1; key <= Key.F8; key++)
+        {
+            player.Key(key);
+        }
+
+        player.Wait(1);
+        Assert.Equal((true, before), (player.CanPress("maxBet"), player.Balance));
+    }
+
     private void Spin(params int[] middleRow) => Spin(middleRow, then: null);
 
     /// <summary>
@@ -132,9 +170,7 @@ public sealed class Vultro2Tests : IDisposable
     {
         app.Press("linesPlus");
         ScriptStops(middleRow);
-        if (then is
-            {
-            } next)
+        if (then is int next)
         {
             app.Script(next);
         }
@@ -157,7 +193,7 @@ public sealed class Vultro2Tests : IDisposable
     {
         app.Open("Menu");
         app.Wait(2);
-        Assert.Equal(app.Book.Won - app.Book.Staked, app.Balance - opening);
+        Assert.Equal(app.Book.Won + app.Book.Rewarded - app.Book.Staked, app.Balance - opening);
         return app.Balance - opening;
     }
 }

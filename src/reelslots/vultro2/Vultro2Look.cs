@@ -54,12 +54,19 @@ internal static class Vultro2Look
         new(Look, [.. Vultro2Tables.Definition.slotIcons.Select(icon => Drawing(icon.name))], Voice, Dirge)
         {
             Drum = new DrumArt(Ramp.Of(0x24507C, 0x183860, 0x0C1C3C)),
+            Host = Drawing("vulture"),
+            WheelScene = Drawing("crypt"),
+            autoStartMiniGame = false,
+            WinLines = SlotLineRenderer.Gradient,
+            SelectedLines = SlotLineRenderer.Dot,
+            FramesOf = _ => [.. "grave ghost grave skull grave ghost".Split(' ').Select(Drawing)],
 
             // A score of lines can win together, and one after another they would take a minute.
             winLineFlashing = WinLineFlashing.All,
             WinBehaviorOf = symbol => symbol switch
             {
                 Vultro2Tables.Vulture => WinSymbolBehavior.Jump,
+                Vultro2Tables.Tombstone => WinSymbolBehavior.Frames,
                 Vultro2Tables.Moon or Vultro2Tables.Lantern => WinSymbolBehavior.Blink,
                 _ => WinSymbolBehavior.Scale,
             },

@@ -8,10 +8,7 @@ public sealed class Vultro2Scene : ShellScene
     private readonly Picture bgScr = new();
     private readonly BolhasCaldeirao cald = new();
     private readonly Meter FreeSpinCountText = new(Look, "Free", Look.WinColor);
-    private readonly GlossBar levelProgress = new(Look);
-    private readonly Label level = new(Look.CaptionStyle(10));
     private readonly Meter[] txtJackpot;
-    private readonly Meter[] kitJackPots;
 
     public Vultro2Scene(ShellServices services)
         : base(services, Canvases.Standard)
@@ -23,8 +20,8 @@ public sealed class Vultro2Scene : ShellScene
         Add(new Picture(Look.PanelArt() with { RimWidth = 8, Radius = 14 }).At(Slot.Reels.Frame.Inset(-10)));
         Add(new Picture(Logo).At(296, 0, 244, 70));
         txtJackpot = [.. new[] { 52, 174, 544, 670 }.Select((x, tier) => Add(PotSign(tier).At(x, 10, 120, 44)))];
-        kitJackPots = AddKitJackPots(new Box(8, 268, 112, 144));
         AddVulture();
+        Add(new JackPotController(Slot, Look, Drawing("casket"), new Box(8, 268, 112, 144)));
         this.With(Slot.Reels, cald.At(682, 262, 112, 150), FreeSpinCountText.At(686, 190, 104, 62));
         Add(new ControlPanel(Slot, Look));
         AddWindows();
@@ -47,20 +44,11 @@ public sealed class Vultro2Scene : ShellScene
 
     public static Meter PotSign(int tier) => new(Look, format: Numbers.Plain) { Emblem = FigureOf(tier) };
 
-    private Meter[] AddKitJackPots(Box column) =>
-    [
-        .. Vultro2Tables.Definition.JackPots.Zip(column.Rows(3, 3).Reverse(), (jackpot, box) =>
-            Add(new Meter(Look, $"{jackpot.Type.ToString().ToUpperInvariant()} x{jackpot.Count}")
-            {
-                Emblem = Drawing("casket"),
-            }.At(box))),
-    ];
-
     private void AddVulture()
     {
         var vulture = Add(new Picture(Drawing("vulture")).At(10, 66, 104, 168));
         Slot.Player.ChangeWinCoinsEvent += coins => vulture.Wobble(coins > 0 ? 7 : 0, 0.9f);
-        this.With(level.At(12, 235, 104, 14), levelProgress.At(16, 250, 96, 12));
+        Add(new LevelGUIController(Slot, Look, "COVEIRO ") { Position = new Vector2(12, 235) });
     }
 
     private void AddWindows()
@@ -79,8 +67,6 @@ public sealed class Vultro2Scene : ShellScene
         bgScr.Art = Drawing(free > 0 ? "bloodMoon" : "night");
         FreeSpinCountText.Visible = free > 0;
         FreeSpinCountText.Value = free;
-        level.Text = $"COVEIRO {Slot.Player.Level + 1}";
-        levelProgress.Amount = Slot.Player.LevelProgress / 100;
     }
 
     private void Refresh()
@@ -88,11 +74,6 @@ public sealed class Vultro2Scene : ShellScene
         for (var i = 0; i < txtJackpot.Length; i++)
         {
             txtJackpot[i].Value = Slot.Machine.Pots.jackpotAtual[i];
-        }
-
-        for (var i = 0; i < kitJackPots.Length; i++)
-        {
-            kitJackPots[i].Value = Slot.Machine.JackPots[i];
         }
 
         cald.ShowCount(Slot.Machine.Pots.showJackCnt);

@@ -38,6 +38,7 @@ public sealed partial class SlotController
     {
         var prizes = events.PlayUnseen(bonusesOwed, potsOwed);
         bonusesOwed.Clear();
+        potsOwed = false;
         Book.Win(prizes);
         return coinsOwed + prizes;
     }
@@ -57,7 +58,15 @@ public sealed partial class SlotController
             yield return Wait.Seconds(ThrowSeconds);
         }
 
-        yield return Wait.For(spin.Result.HasAnyWinn ? Win(spin) : Lose(spin));
+        if (spin.Result.HasAnyWinn)
+        {
+            yield return Wait.For(Win(spin));
+        }
+        else
+        {
+            Lose(spin);
+        }
+
         yield return NoPopUp;
         if (PlaysOn)
         {
@@ -72,7 +81,9 @@ public sealed partial class SlotController
         coinsOwed = spin.winCoins + spin.jackPotWinCoins;
         Book.Win(coinsOwed);
         spinsOwed = spin.FreeSpins;
-        potsOwed = spin.ArmsPots;
+
+        // Pots that a losing spin arms wait for the next win.
+        potsOwed |= spin.ArmsPots;
         foreach (var id in spin.Result.Bonus.Where(id => id >= 0))
         {
             bonusesOwed.Enqueue(id);
@@ -81,15 +92,10 @@ public sealed partial class SlotController
         return spin;
     }
 
-    private IEnumerator<Wait> Lose(SpinOutcome spin)
+    private void Lose(SpinOutcome spin)
     {
         Sound.PlayClip(skin.looseSound);
         Player.AddLevelProgress(loseSpinLevelProgress);
-        if (potsOwed)
-        {
-            yield return Wait.For(PlayBonuses());
-        }
-
         Machine.OfferHolds(spin.Result);
         EndRound();
     }
@@ -137,10 +143,17 @@ public sealed partial class SlotController
         coinsOwed -= spin.jackPotWinCoins;
         Player.AddCoins(spin.jackPotWinCoins);
         Sound.PlayClip(skin.Voice.Jackpot);
+        JackPotShown?.Invoke(spin.Result.jackPotType);
         var title = "JACKPOT\n" + spin.Result.jackPotType.ToString().ToUpperInvariant();
         Gui.ShowPrize(title, spin.jackPotWinCoins, PlaysOn ? 3.6f : 1.6f);
         yield return NoPopUp;
+        if (PlaysOn)
+        {
+            JPWinCancel();
+        }
     }
+
+    private void JPWinCancel() => JackPotShown?.Invoke(JackPotType.None);
 
     private void AnnounceWin(SpinOutcome spin)
     {

@@ -23,7 +23,7 @@ public sealed partial class SlotController : ShellBehaviour
         Machine.DrawStops(services.Stage.Decor);
         Player = new SlotPlayer(services);
         Sound = new SoundMaster(services, skin.music);
-        Gui = new GuiController(skin.Theme);
+        Gui = new GuiController(skin.Theme, skin.Host);
         Reels = new ReelBank(Machine, skin);
         this.events = events(this);
     }
@@ -35,6 +35,9 @@ public sealed partial class SlotController : ShellBehaviour
     public event Action? updateTexts;
 
     public event Action? StartFreeGamesEvent;
+
+    /// <summary>The show of a won jackpot begins or, with none, ends.</summary>
+    public event Action<JackPotType>? JackPotShown;
 
     public SlotMachine Machine { get; }
 
@@ -135,12 +138,18 @@ public sealed partial class SlotController : ShellBehaviour
 
     protected override void OnCreated()
     {
+        if (Machine.Definition.useLevelUpReward)
+        {
+            Player.ChangeLevelEvent += OfferLevelReward;
+        }
+
         OnTestKey(Key.F1, () => events.showBonus(0));
         OnTestKey(Key.F2, () => events.showBonus(3));
         OnTestKey(Key.F3, () => events.showBonus(6));
         OnTestKey(Key.F4, events.showAcumulado);
         OnTestKey(Key.F5, TestDobra);
-        OnTestKey(Key.F6, () => Gui.ShowPopUp(new WheelController(this, skin.Theme)));
+        OnTestKey(Key.F6, () => Gui.ShowPopUp(new WheelController(this, skin)));
+        OnTestKey(Key.F7, () => OfferLevelReward(Player.Level + 1, SlotPlayer.levelUpReward));
         OnTestKey(Key.F8, giveCredit);
     }
 
@@ -159,9 +168,17 @@ public sealed partial class SlotController : ShellBehaviour
 
     private void giveCredit()
     {
-        Book.Reward(TestCredit);
-        Player.AddCoins(TestCredit);
+        Give(TestCredit);
         Gui.ShowMessage("Ganhou: 1000 Creditos!!!", MessageSeconds);
+    }
+
+    private void OfferLevelReward(int level, int reward) => Gui.ShowMessageWithYesCloseButton(
+        $"{Numbers.Grouped(reward)} MOEDAS", $"Você subiu para o nível {level + 1}!", () => Give(reward));
+
+    private void Give(int coins)
+    {
+        Book.Reward(coins);
+        Player.AddCoins(coins);
     }
 
     private void OnCloseDobra()
@@ -185,6 +202,7 @@ public sealed partial class SlotController : ShellBehaviour
 
         StopSequence(nameof(reduzAposta));
         Reels.WinShowCancel();
+        JPWinCancel();
         if (controls.FreeSpins > 0)
         {
             controls.FreeSpins--;

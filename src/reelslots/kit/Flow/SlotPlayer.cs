@@ -1,18 +1,22 @@
 namespace Vorl.ReelSlots.Tolv;
 
 /// <summary>
-/// The player's coins, which are the club's, the win not yet taken, and the slot's own level, which pays nothing.
+/// The player's coins, which are the club's, the win not yet taken, and the slot's own level.
 /// </summary>
 public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services)
 {
     /// <summary>The least win that is celebrated as a big one.</summary>
     public const int minWin = 5000;
 
-    private const float WholeLevel = 100;
+    public const int levelUpReward = 3000;
+    public const float WholeLevel = 100;
 
     public event Action<int>? ChangeCoinsEvent;
 
     public event Action<int>? ChangeWinCoinsEvent;
+
+    /// <summary>The new level, and the coins that the levels gained are worth.</summary>
+    public event Action<int, int>? ChangeLevelEvent;
 
     public int Coins => Config.ficCred;
 
@@ -59,8 +63,10 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
         LevelProgress += count;
         if (LevelProgress >= WholeLevel)
         {
-            Level += (int)(LevelProgress / WholeLevel);
+            var gained = (int)(LevelProgress / WholeLevel);
+            Level += gained;
             LevelProgress = 0;
+            ChangeLevelEvent?.Invoke(Level, gained * levelUpReward);
         }
     }
 

@@ -36,6 +36,10 @@ public sealed record SlotDefinition
 
     public bool useLineBetFreeSpinMultiplier { get; init; }
 
+    public bool useLevelUpReward { get; init; } = true;
+
+    public RNGType rngType { get; init; }
+
     public int maxLineBet { get; init; } = 20;
 
     public bool useWild => wild_id != NoSymbol;

@@ -5,9 +5,12 @@ namespace Vorl.ReelSlots.Tolv;
 /// <summary>The rules of a slot of the kit: its reels, its jackpots and what a spin does to them.</summary>
 public sealed class SlotMachine
 {
+    private readonly RandomMT? randomMT;
+
     public SlotMachine(SlotDefinition definition)
     {
         Definition = definition;
+        randomMT = definition.rngType == RNGType.MersenneTwister ? new RandomMT() : null;
         controls = new SlotControls(definition);
         winController = new WinController(definition);
         JackPots = [.. definition.JackPots.Select(jackpot => jackpot.Start)];
@@ -38,7 +41,8 @@ public sealed class SlotMachine
         {
             if (!controls.hold.holdReels[reel])
             {
-                CurrOrderPosition[reel] = random.Next(Definition.reelsData[reel].symbOrder.Length);
+                var length = Definition.reelsData[reel].symbOrder.Length;
+                CurrOrderPosition[reel] = randomMT?.RandomRange(0, length - 1) ?? random.Next(length);
             }
         }
 

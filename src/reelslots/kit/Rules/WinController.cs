@@ -14,9 +14,8 @@ public sealed class WinController(SlotDefinition slot)
         var result = new SpinResult();
         for (var i = 0; i < Math.Min(selectedLines, slot.Lines.Count); i++)
         {
-            if (FindWin(window, slot.Lines[i]) is
-                {
-                } win)
+            var win = FindWin(window, slot.Lines[i]);
+            if (win is not null)
             {
                 result.LineWins.Add(win);
             }
@@ -64,9 +63,8 @@ public sealed class WinController(SlotDefinition slot)
             symbols[reel] = window[reel, line.rayCasters[reel]];
         }
 
-        if (payTable.FindWin(symbols, line.VerticalLine) is not
-            {
-            } row)
+        var row = payTable.FindWin(symbols, line.VerticalLine);
+        if (row is null)
         {
             return null;
         }

@@ -4,9 +4,11 @@ namespace Vorl.ReelSlots.Tolv;
 public sealed class GuiController : Node
 {
     private readonly Theme theme;
+    private readonly Art host;
 
-    public GuiController(Theme theme)
+    public GuiController(Theme theme, Art host)
     {
+        this.host = host;
         this.theme = theme;
         Size = Canvases.Standard;
     }
@@ -16,11 +18,14 @@ public sealed class GuiController : Node
     public void ShowPopUp(PopUpsController window, Action? closeCallBack = null) =>
         Add(window).CloseEvent += closeCallBack;
 
-    public void ShowMessage(string message, float showTime)
+    public void ShowMessage(string message, float showTime) => After(showTime, Message("", message, 130).Destroy);
+
+    public void ShowMessageWithYesCloseButton(string caption, string message, Action yes)
     {
-        var dialog = Add(new Dialog(theme, width: 420, height: 120));
-        dialog.Open(message);
-        After(showTime, dialog.Destroy);
+        var dialog = Message(caption, message, 200);
+        dialog.AddButton("yes", "RECEBER", yes, main: true).WithKey(Key.Enter);
+        dialog.AddCloseButton("close");
+        dialog.Closed += dialog.Destroy;
     }
 
     /// <summary>Counts a prize up under a title, and goes away by itself.</summary>
@@ -31,5 +36,15 @@ public sealed class GuiController : Node
     {
         yield return banner.Play(coins, countSeconds);
         banner.Destroy();
+    }
+
+    private Dialog Message(string caption, string message, float height)
+    {
+        var dialog = Add(new Dialog(theme, caption, 460, height));
+        var words = dialog.Window.Bounds.Inset(64, 0, 40, 0).Centered(356, 50);
+        dialog.Window.With(
+            new Picture(host).At(-70, height - 214, 138, 224), new Label(message, theme.TitleStyle(24)).At(words));
+        dialog.Open();
+        return dialog;
     }
 }

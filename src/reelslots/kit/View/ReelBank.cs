@@ -8,6 +8,7 @@ public sealed class ReelBank : Node
     private const float mainRotateTimeRandomize = 0.1f;
     private const int Pulses = 3;
     private const float SelectedLinesSeconds = 2;
+    private const float FrameSeconds = 0.3f;
     private const string Showing = "show";
 
     private readonly SlotMachine machine;
@@ -150,7 +151,10 @@ public sealed class ReelBank : Node
 
     private void ShowLines(long lines, bool flashes)
     {
-        SpriteLine.Art = new LinesArt(paths, lines, long.PopCount(lines) > 8 ? 2 : 3.5f);
+        SpriteLine.Art = new LinesArt(paths, lines, long.PopCount(lines) > 8 ? 2.4f : 3.5f)
+        {
+            Kind = flashes ? skin.WinLines : skin.SelectedLines,
+        };
         flashing.Enabled = flashes;
         SpriteLine.Alpha = 1;
         SpriteLine.Show();
@@ -161,8 +165,13 @@ public sealed class ReelBank : Node
         foreach (var cell in cells)
         {
             var symbol = SymbolAt(cell);
-            var behavior = skin.WinBehaviorOf(machine.Window[cell.Reel, cell.Row]);
-            if (behavior == WinSymbolBehavior.Blink)
+            var icon = machine.Window[cell.Reel, cell.Row];
+            var behavior = skin.WinBehaviorOf(icon);
+            if (behavior == WinSymbolBehavior.Frames)
+            {
+                symbol.Run(PlayFrames(symbol, skin.FramesOf(icon)));
+            }
+            else if (behavior == WinSymbolBehavior.Blink)
             {
                 symbol.Tween(Pulses * 0.5f, t => symbol.Alpha = 1 - Beat(t));
             }
@@ -179,6 +188,20 @@ public sealed class ReelBank : Node
         }
 
         static float Beat(float progress) => Math.Abs(float.SinPi(progress * Pulses));
+    }
+
+    private IEnumerator<Wait> PlayFrames(Picture symbol, IReadOnlyList<Art> frames)
+    {
+        var screen = leaps.Add(new Picture { Size = symbol.Size, Center = CenterOf(symbol) });
+        symbol.Alpha = 0;
+        foreach (var frame in frames)
+        {
+            screen.Art = frame;
+            yield return Wait.Seconds(FrameSeconds);
+        }
+
+        screen.Destroy();
+        symbol.Alpha = 1;
     }
 
     private IEnumerator<Wait> Leap(Picture clone)

@@ -5,6 +5,21 @@ public sealed record SlotSkin(Theme Theme, IReadOnlyList<Art> Symbols, Jingles V
 {
     public required Art Drum { get; init; }
 
+    /// <summary>The character who stands beside messages and the fortune wheel.</summary>
+    public required Art Host { get; init; }
+
+    public required Art WheelScene { get; init; }
+
+    /// <summary>The fortune wheel turns without waiting for its button.</summary>
+    public bool autoStartMiniGame { get; init; } = true;
+
+    public SlotLineRenderer WinLines { get; init; }
+
+    public SlotLineRenderer SelectedLines { get; init; }
+
+    /// <summary>The pictures of a symbol whose win is a sequence of frames.</summary>
+    public Func<int, IReadOnlyList<Art>> FramesOf { get; init; } = symbol => [Symbols[symbol]];
+
     public Func<int, WinSymbolBehavior> WinBehaviorOf { get; init; } = _ => WinSymbolBehavior.Scale;
 
     public WinLineFlashing winLineFlashing { get; init; } = WinLineFlashing.Sequenced;

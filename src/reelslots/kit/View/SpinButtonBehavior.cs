@@ -38,10 +38,7 @@ public sealed class SpinButtonBehavior : Behaviour
 
     private void TrySetAuto()
     {
-        if (button is
-            {
-                IsHovered: true, CanPress: true
-            })
+        if (button.IsHovered && button.CanPress)
         {
             spent = true;
             slot.AutoSpin_Click();

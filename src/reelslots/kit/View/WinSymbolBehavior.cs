@@ -8,4 +8,7 @@ public enum WinSymbolBehavior
 
     /// <summary>A copy of it leaps over the top of the reels and falls away.</summary>
     Jump,
+
+    /// <summary>A sequence of pictures plays in its place.</summary>
+    Frames,
 }

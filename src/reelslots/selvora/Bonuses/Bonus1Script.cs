@@ -49,7 +49,7 @@ public sealed class Bonus1Script : BonusGameScreen
         if (value > 0)
         {
             sun.Reveal(Drawing("sunGood"), Numbers.Plain(value));
-            ShowPrize(slot.bonusPrize, sun);
+            ShowPrize(slot.bonusPrize);
             Allow(true);
             yield break;
         }

@@ -17,7 +17,7 @@ public sealed class Bonus2Script : BonusGameScreen
         {
             var place = cell.Centered(110, 110).Offset(0, (2 - Math.Abs(i - 2)) * 18);
             GamePanel.Add(new Picture(Drawing("pad")).At(place.BottomStrip(50).Inset(-11, 0).Offset(0, 20)));
-            values.Add(GamePanel.Add(new Picture().At(place.Centered(92, 92).Offset(0, -112))));
+            values.Add(GamePanel.Add(new Picture().At(place.Centered(116, 116).Offset(0, -114))));
             var frog = new Prop($"sapo{i + 1}", Drawing("sapo"), place, PrizeStyle, () => Run(OnClick_X(i)));
             sapos.Add(GamePanel.Add(frog));
         }
@@ -51,16 +51,16 @@ public sealed class Bonus2Script : BonusGameScreen
 
         var figure = sapos[pos].Figure;
         yield return figure.ArcTo(figure.Center, 90, 1);
-        ShowValue(pos, night, Ramp.Orange);
+        ShowValue(pos, night, picked: true);
         yield return Wait.Seconds(1);
         foreach (var other in Enumerable.Range(0, Slot.Frogs).Where(i => i != pos))
         {
-            ShowValue(other, night, Ramp.Slate);
+            ShowValue(other, night, picked: false);
         }
 
         if (slot.state == SlotState.BET)
         {
-            ShowPrize(slot.bonusPrize, values[pos]);
+            ShowPrize(slot.bonusPrize);
             yield break;
         }
 
@@ -69,10 +69,14 @@ public sealed class Bonus2Script : BonusGameScreen
         resetSapos();
     }
 
-    private void ShowValue(int pos, bool night, Ramp colors)
+    private void ShowValue(int pos, bool night, bool picked)
     {
         var prize = (night ? Slot.NightFrogPrizes : Slot.FrogPrizes)[slot.bonusValues[pos]];
-        values[pos].Art = prize > 0 ? new BallArt(Numbers.Plain(prize), colors) : Drawing("frog");
+        Art art = Drawing(prize > 0 ? "lotus" : "frog");
+        values[pos].Art = picked ? art : new FilteredArt(art) { Saturation = 0.25f, Tint = Palette.Rgb(0xB8C4D0) };
+        values[pos].Clear();
+        var style = picked ? PrizeStyle : PrizeStyle.Colored(SKColors.White);
+        values[pos].Add(new Label(prize > 0 ? Numbers.Plain(prize) : "", style).At(14, 42, 88, 44));
         values[pos].PopIn();
     }
 }

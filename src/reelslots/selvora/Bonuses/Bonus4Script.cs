@@ -12,7 +12,7 @@ public sealed class Bonus4Script : BonusGameScreen
 
     private static readonly Art[] Strides = [Drawing("run0"), Drawing("run1")];
 
-    private readonly Picture Jaguar = new Picture(Strides[0]).At(590, 280, 200, 110);
+    private readonly Picture Jaguar = new Picture(Strides[0]).At(570, 298, 220, 121);
     private readonly Label[] Spriteshows;
     private readonly GlossButton btIniciar;
 
@@ -21,17 +21,18 @@ public sealed class Bonus4Script : BonusGameScreen
     {
         Spriteshows =
         [
-            .. new Box(190, 186, 390, 146).Columns(3).Reverse().Select(place => GamePanel
+            .. new Box(175, 172, 420, 160).Columns(3).Reverse().Select(place => GamePanel
                 .Add(new Picture(Drawing("stele").Stretched).At(place))
-                .Add(new Label(Look.ValueStyle(72)).At(32, 36, 66, 88))),
+                .Add(new Label(Look.ValueStyle(78)).At(35, 40, 70, 96))),
         ];
-        btIniciar = GlossButton.Main("btIniciar", Look, "Iniciar", iniciar).At(300, 108, 200, 60).WithKey(Key.Enter);
+        btIniciar = GlossButton.Main("btIniciar", Look, "Iniciar", iniciar).At(285, 104, 200, 58).WithKey(Key.Enter);
         GamePanel.With(Jaguar, btIniciar);
     }
 
     private void iniciar()
     {
         btIniciar.Interactable = false;
+        btIniciar.FadeTo(0, 0.3f);
         gm.PlayBonusBG(bonus4BG);
         gm.Play(Roar);
         slot.bonus4Pick();
@@ -50,7 +51,7 @@ public sealed class Bonus4Script : BonusGameScreen
 
         yield return Wait.For(RunTo(Jaguar.Center.X - RunOut));
         gm.StopBonusSound();
-        ShowPrize(slot.bonusPrize, Spriteshows[1]);
+        ShowPrize(slot.bonusPrize);
         yield return Wait.Seconds(0.5f);
         GameOver(3.5f);
     }

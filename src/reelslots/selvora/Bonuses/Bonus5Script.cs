@@ -12,14 +12,14 @@ public sealed class Bonus5Script : BonusGameScreen
     private bool parar;
 
     public Bonus5Script(Manager manager)
-        : base(manager, "temple", "ROLETA", $"Cada ponto da roleta vale {manager.slot.WheelStake}")
+        : base(manager, "summit", "ROLETA", $"Cada ponto da roleta vale {manager.slot.WheelStake}")
     {
         Ramp[] colors = [Ramp.Red, Ramp.Teal, Ramp.Orange, Ramp.Green];
         WheelSegment[] faces =
             [.. Enumerable.Range(1, Slot.WheelFaces).Select(n => new WheelSegment($"{n}", colors[n % colors.Length]))];
-        roleta = new PrizeWheel(Look, faces, Drawing("mask")).CenteredAt(400, 262, 304, 304);
-        btInicio = GlossButton.Main("btInicio", Look, "Iniciar", rodaRoda).At(556, 344, 150, 60).WithKey(Key.Enter);
-        GamePanel.With(roleta, face.At(110, 330, 130, 74), btInicio);
+        roleta = new PrizeWheel(Look, faces, Drawing("mask")).CenteredAt(400, 256, 304, 304);
+        btInicio = GlossButton.Main("btInicio", Look, "Iniciar", rodaRoda).At(564, 338, 150, 62).WithKey(Key.Enter);
+        GamePanel.With(roleta, face.At(92, 318, 144, 88), btInicio);
     }
 
     private void rodaRoda()
@@ -48,7 +48,7 @@ public sealed class Bonus5Script : BonusGameScreen
             yield return Wait.NextStep;
         }
 
-        ShowPrize(slot.bonusPrize, roleta);
+        ShowPrize(slot.bonusPrize);
         GameOver(3);
     }
 }

@@ -7,6 +7,9 @@ public abstract class BonusGameScreen : BonusScreen
 {
     private readonly Celebration party = new();
 
+    /// <summary>The coins rise in a corner, where they hide no result.</summary>
+    private readonly Node spout = new() { Position = new Vector2(725, 430) };
+
     protected BonusGameScreen(Manager manager, string scene, string title, string advice)
         : base(manager)
     {
@@ -18,7 +21,7 @@ public abstract class BonusGameScreen : BonusScreen
             Scenery.AddMeter("MULTIPLICADOR", 0).Text = $"x{slot.BonusUnit}";
         }
 
-        this.With(GamePanel, party);
+        this.With(GamePanel, spout, party);
     }
 
     protected BonusFrame Scenery { get; }
@@ -27,11 +30,11 @@ public abstract class BonusGameScreen : BonusScreen
 
     protected Meter BonusText { get; }
 
-    protected void ShowPrize(int credits, Node from)
+    protected void ShowPrize(int credits)
     {
         BonusText.Value = credits;
         BonusText.Punch();
-        party.Fountain(0.5f, from);
+        party.Fountain(0.5f, spout);
         gm.Play(Voice.SmallWin);
     }
 

@@ -52,6 +52,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
     private void OnBetClick()
     {
         view.CloseMenu();
+        view.txtInf.Text = "Boa Sorte!";
         if (fastForward == Pace.Idle)
         {
             view.Side.CoverBall();

@@ -60,9 +60,8 @@ public sealed class ScreenPrizes
             icons[reel] = (char)('0' + screen[reel, rows[reel]]);
         }
 
-        if (FirstMatch(icons) is not
-            {
-            } row)
+        var row = FirstMatch(icons);
+        if (row is null)
         {
             return;
         }

@@ -118,7 +118,6 @@ public sealed class GameplayView : Node
         ShowLines(0);
         StopSequence(nameof(Flash));
         Enlarge(0);
-        txtInf.Text = "Boa Sorte!";
         paidText.Text = "";
         prizePlate.Value = 0;
         Array.ForEach(reels, reel => reel.Spin());

@@ -19,6 +19,9 @@ public sealed class HoldAdviser
     /// <summary>Lines that begin alike open one bonus between them, so only the first of them counts it.</summary>
     private readonly bool[] countsBonus;
 
+    /// <summary>By set, then by how many of the symbol it holds: the mean win of the moons, and of the coffins.</summary>
+    private readonly (int Symbol, float[][] Worth)[] loose;
+
     public HoldAdviser(SlotMachine machine)
     {
         this.machine = machine;
@@ -29,6 +32,16 @@ public sealed class HoldAdviser
         var beginnings = new HashSet<string>();
         countsBonus = [.. machine.Definition.Lines.Select(line => beginnings.Add(string.Concat(line.rayCasters[..3])))];
         Weigh(new int[Reels], 0);
+        var slot = machine.Definition;
+        loose =
+        [
+            WeighLoose(slot.scatter_id, count => slot.scatterPayTable
+                .Where(row => row.scattersCount == count).Sum(row => row.pay + (row.freeSpins * lines))),
+
+            // The jackpots do not rise with the line bet, in which all else is counted.
+            WeighLoose(slot.jp_symbol_id, count =>
+                (slot.JackPots.LastOrDefault(won => count >= won.Count)?.Start ?? 0) / machine.controls.LineBet),
+        ];
     }
 
     public void Hold()
@@ -46,10 +59,17 @@ public sealed class HoldAdviser
             onLines[i] = machine.Window[i % Reels, machine.Definition.Lines[i / Reels].rayCasters[i % Reels]];
         }
 
+        Span<int> showing = stackalloc int[loose.Length];
+        for (var i = 0; i < loose.Length * Reels * Rows; i++)
+        {
+            var (kind, reel, row) = (i / (Reels * Rows), i / Rows % Reels, i % Rows);
+            showing[kind] |= machine.Window[reel, row] == loose[kind].Symbol ? 1 << reel : 0;
+        }
+
         var best = (Set: 0, Gain: float.MinValue);
         for (var i = 0; i < sets.Length; i++)
         {
-            if ((sets[i] & ~allowed) == 0 && GainOf(i, onLines) is var gain && gain > best.Gain)
+            if ((sets[i] & ~allowed) == 0 && GainOf(i, onLines, showing) is var gain && gain > best.Gain)
             {
                 best = (sets[i], gain);
             }
@@ -61,7 +81,7 @@ public sealed class HoldAdviser
         }
     }
 
-    private float GainOf(int index, ReadOnlySpan<int> onLines)
+    private float GainOf(int index, ReadOnlySpan<int> onLines, ReadOnlySpan<int> showing)
     {
         float gain = -lines * HoldFeature.MultiplierFor(int.PopCount(sets[index]));
         for (var line = 0; line < lines; line++)
@@ -70,7 +90,24 @@ public sealed class HoldAdviser
             gain += countsBonus[line] ? mean.WithBonus : mean.Plain;
         }
 
+        for (var kind = 0; kind < loose.Length; kind++)
+        {
+            gain += loose[kind].Worth[index][int.PopCount(sets[index] & showing[kind])];
+        }
+
         return gain;
+    }
+
+    /// <summary>Weighs a symbol that counts anywhere. The tapes never show two of them on one reel.</summary>
+    private (int, float[][]) WeighLoose(int symbol, Func<int, int> prize)
+    {
+        float[] chances = [.. machine.Definition.reelsData.Select(tape => tape.ShareOf(symbol) * Rows)];
+        return (symbol, [.. sets.Select(set => Enumerable.Range(0, Reels).Select(n => Mean(set, 0, n)).ToArray())]);
+
+        float Mean(int set, int reel, int count) =>
+            reel == Reels ? prize(count)
+            : ((set >> reel) & 1) == 1 ? Mean(set, reel + 1, count)
+            : float.Lerp(Mean(set, reel + 1, count), Mean(set, reel + 1, count + 1), chances[reel]);
     }
 
     private int KeyOf(int set, ReadOnlySpan<int> line)

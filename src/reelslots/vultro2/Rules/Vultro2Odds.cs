@@ -1,13 +1,14 @@
 namespace Vorl.ReelSlots.Vultro2;
 
-/// <summary>Vultro2 at a line bet of 1, with its free spins, bonuses, jackpots and pots, never doubling.</summary>
+/// <summary>Vultro2 with its free spins, bonuses, jackpots and pots, never doubling.</summary>
 public sealed class Vultro2Odds : IOddsModel
 {
     private readonly SlotMachine machine = new(Vultro2Tables.Definition);
     private readonly HoldAdviser? adviser;
 
-    public Vultro2Odds(int lines, bool holds)
+    public Vultro2Odds(int lines, bool holds, int lineBet = 1)
     {
+        machine.controls.SetLineBet(lineBet);
         machine.controls.SetSelectedLinesCount(lines);
         adviser = holds ? new HoldAdviser(machine) : null;
     }
@@ -16,14 +17,20 @@ public sealed class Vultro2Odds : IOddsModel
     [
         new("all-lines", () => new Vultro2Odds(50, holds: true)),
         new("no-holds", () => new Vultro2Odds(50, holds: false)),
+        new("max-bet", () => new Vultro2Odds(50, holds: true, lineBet: 20)),
+        new("lines-1-max-bet", () => new Vultro2Odds(1, holds: true, lineBet: 20)),
         .. new[] { 1, 2, 3, 5, 10, 20, 30, 40 }
             .Select(lines => new OddsVariant($"lines-{lines}", () => new Vultro2Odds(lines, holds: true))),
     ];
 
-    public string Strategy => $"{Bet} lines at a line bet of 1, never doubling, "
+    public string Strategy => $"{Lines} lines at a line bet of {LineBet}, never doubling, "
         + (adviser is null ? "never holding." : "holding the reels that make the next spin worth most.");
 
-    public double Bet => machine.controls.SelectedLinesCount;
+    public double Bet => Lines * LineBet;
+
+    private int Lines => machine.controls.SelectedLinesCount;
+
+    private int LineBet => machine.controls.LineBet;
 
     public RoundResult Play(Random random)
     {
@@ -45,7 +52,7 @@ public sealed class Vultro2Odds : IOddsModel
     {
         machine.OfferHolds(spin.Result);
         return spin.winCoins + spin.jackPotWinCoins
-            + spin.Result.Bonus.Sum(id => id < 0 ? 0 : BonusId.Deal(id, 1, random).PlayOut())
+            + spin.Result.Bonus.Sum(id => id < 0 ? 0 : BonusId.Deal(id, LineBet, random).PlayOut())
             + (spin.ArmsPots ? new PotGame(machine.Pots, random).PlayOut() : 0);
     }
 }

@@ -20,8 +20,8 @@ public static class Vultro2Tables
     public const int Coffin = 11;
 
     /// <summary>What two of a bonus symbol pay on the first three reels, and what three or more pay.</summary>
-    public const int PairPay = 2;
-    public const int BonusPay = 5;
+    public const int PairPay = 6;
+    public const int BonusPay = 6;
 
     private const int ShortestRun = 3;
     private const int Any = PayLine.Any;
@@ -40,7 +40,7 @@ public static class Vultro2Tables
         [
             ReelData.Spread(43, 39, 33, 27, 0, 0, 7, 14, 7, 20, 6, 4),
             ReelData.Spread(39, 35, 29, 23, 0, 16, 7, 14, 7, 20, 6, 4),
-            ReelData.Spread(194, 175, 145, 115, 1, 80, 35, 70, 35, 100, 30, 20),
+            ReelData.Spread(389, 350, 290, 230, 1, 160, 70, 140, 70, 200, 60, 40),
             ReelData.Spread(38, 36, 28, 24, 0, 16, 7, 14, 7, 20, 6, 4),
             ReelData.Spread(40, 34, 30, 22, 0, 16, 7, 14, 7, 20, 6, 4),
         ],
@@ -50,23 +50,24 @@ public static class Vultro2Tables
             + "21111 11012 11210 00012 22210 11100 11122 10012 12210 02011 20211 02212 20010 02102 20120 12012"),
         payTable =
         [
-            .. Pays(Bat, 5, 10, 20),
-            .. Pays(Spider, 6, 12, 25),
-            .. Pays(Ghost, 8, 15, 40),
-            .. Pays(Skull, 10, 20, 50),
-            .. Spins(Lantern, 7, 13, 20),
+            .. Pays(Bat, 6, 10, 20),
+            .. Pays(Spider, 7, 12, 25),
+            .. Pays(Ghost, 8, 15, 30),
+            .. Pays(Skull, 10, 20, 40),
+            .. Spins(Lantern, 5, 12, 25),
             .. Opens(Tombstone, BonusId.Lapide),
             .. Opens(Cauldron, BonusId.Caldeirao),
             .. Opens(Strawberry, BonusId.Morango),
         ],
-        scatterPayTable = [new(3, 2, 5), new(4, 10, 10), new(5, 100, 25)],
-        JackPots = [new(JackPotType.Mini, 3, 20), new(JackPotType.Maxi, 4, 100), new(JackPotType.Mega, 5, 2000)],
+        scatterPayTable = [new(3, 2, 8), new(4, 10, 15), new(5, 100, 30)],
+        JackPots = [new(JackPotType.Mini, 3, 10), new(JackPotType.Maxi, 4, 50), new(JackPotType.Mega, 5, 1000)],
         wild_id = Vulture,
         scatter_id = Moon,
         jp_symbol_id = Coffin,
 
         // A jackpot that grew by a coin a spin would by itself give back every stake of one coin.
         jackPotIncValue = 0,
+        useLevelUpReward = false,
     };
 
     private static IEnumerable<PayLine> Pays(int symbol, params int[] pays) =>
