@@ -14,8 +14,6 @@ public sealed class BallTextCorC2(int num, IReadOnlyList<Vector2> Caminho, IRead
 
     private int curPath2;
 
-    public bool terminou { get; private set; }
-
     /// <summary>One step on, or away when the track is used up.</summary>
     public void doNext()
     {
@@ -39,7 +37,7 @@ public sealed class BallTextCorC2(int num, IReadOnlyList<Vector2> Caminho, IRead
             }
         }
 
-        (Rotation, terminou) = (0, true);
+        Rotation = 0;
         while (true)
         {
             if (curPath2 > 0)

@@ -18,7 +18,7 @@ public sealed class FairBalls : Node, IDrawnBalls
     {
         snds = hall.snds;
         globo = Add(new AnimaGloboC2 { Position = cage });
-        marcador = Add(new MarcadorC2(hall.Theme, board, columns: 30));
+        marcador = Add(new MarcadorC2(hall.Theme, board));
         Add(new Picture(hall.Theme.PillArt() with { RimWidth = 3 }).At(gutter));
         side = gutter.Height - 7;
         Vector2[] places = [.. gutter.Inset(4, 0).Columns(Places).Reverse().Select(place => place.Center)];
