@@ -82,9 +82,17 @@ public class IdleScreen : AttractCycle
         var cache = new PictureCache(Stage, set.Folder);
         foreach (var (slot, entry) in list.Entries.Index())
         {
-            if (entry is not null)
+            if (set.Decoded.TryGetValue(slot, out var known) && known.Entry == entry)
             {
-                yield return Wait.For(cache.Fetch(entry, picture => Keep(set, slot, picture)));
+                Keep(set, slot, known.Picture);
+            }
+            else if (entry is not null)
+            {
+                yield return Wait.For(cache.Fetch(entry, picture =>
+                {
+                    set.Decoded[slot] = (entry, picture);
+                    Keep(set, slot, picture);
+                }));
             }
         }
     }

@@ -10,6 +10,7 @@ public sealed class MediaShowroom : Scene
     private readonly Picture png = new(FairLook.Prop("sad"));
     private readonly Picture dds = new(FairLook.Prop("sad"));
     private readonly SplashScrC2 splash;
+    private readonly GlossButton unpack;
 
     public MediaShowroom()
         : base(new Vector2(960, 540))
@@ -25,6 +26,7 @@ public sealed class MediaShowroom : Scene
         AddStand(stands[2], "PNG DO ARQUIVO", png);
         AddStand(stands[3], "DDS DO ARQUIVO", dds);
 
+        unpack = GlossButton.Main("unpack", Theme, "ABRIR ARQUIVO", Unpack);
         var buttons = new Box(30, 454, 900, 56).Columns(4, 14);
         this.With(
             new GlossButton("back", Theme, "SAIR", () => Stage.Scenes.Load(SceneCatalog.Lobby))
@@ -33,7 +35,7 @@ public sealed class MediaShowroom : Scene
             new GlossButton("blink", Theme, "PISCAR", () => Array.ForEach(blinkers, one => one.Enabled = !one.Enabled))
                 .At(buttons[1]),
             new GlossButton("fireworks", Theme, "FOGOS", SwitchSplash).At(buttons[2]),
-            GlossButton.Main("unpack", Theme, "ABRIR ARQUIVO", Unpack).At(buttons[3]));
+            unpack.At(buttons[3]));
     }
 
     private Panel AddStand(Box frame, string title, Picture exhibit)
@@ -69,5 +71,6 @@ public sealed class MediaShowroom : Scene
         store.decriptFile(password);
         png.Art = store.spriteFromFile("balloon.png");
         dds.Art = store.spriteFromFile("fair.dds");
+        unpack.Interactable = false;
     }
 }
