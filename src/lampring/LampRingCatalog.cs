@@ -8,6 +8,7 @@ public static class LampRingCatalog
         Vultrena.Entry,
         Pelotim.Entry,
         Turvalha.Entry,
+        Nivrosa.Entry,
         RingLoginScene.Entry,
         RingLogScene.Entry,
     ];

@@ -35,6 +35,12 @@ public static class LampPaths
             builder.ArcTo(path.X, path.Y, path.Right, path.Y, radius);
             builder.Close();
         });
+        return Along(line, count, side);
+    }
+
+    /// <summary>Evenly along any closed line, from its start.</summary>
+    public static Box[] Along(SKPath line, int count, float side)
+    {
         using var measure = new SKPathMeasure(line);
         return
         [

@@ -1,0 +1,76 @@
+namespace Vorl.LampRing;
+
+/// <summary>The fridge: penguins are woken one by one until three of them show the same prize.</summary>
+public sealed class Geladeira(BonusSetup setup) : PickBonus<PinguimGeladeira>(
+    setup, Nivrosa.Arts["cave"].Covering, "GELADEIRA", new("gelaList", "gClick", "gOpens"), FridgeRules.lPremios)
+{
+    private static readonly Clip bgm = Nivrosa.Voice
+        .Tune(112, "1 . 3 . 5 4 3 . | 2 . 4 . 6 5 4 . | 5 . 7 . 9 8 7 5 | 8 . 5 . 1 - . .", "1 2 5 1", Groove.Swing)
+        .Gain(0.5f);
+
+    private static readonly Clip[] sndPinguins =
+    [
+        .. FridgeRules.lPremios.Select((_, pos) =>
+            new Glide(420 + (35 * pos), 760 + (45 * pos), 0.14f) { Buzz = 0.7f, Wobble = 30 }.Repeat(2).Gain(0.5f)),
+    ];
+
+    private static readonly Clip[] sndValores =
+        [Nivrosa.Voice.Twinkle("1 3 5"), Nivrosa.Voice.Twinkle("3 5 8 10"), Nivrosa.Voice.Twinkle("5 8 10 12 15")];
+
+    private readonly List<int> opened = [];
+    private IntroScript intro = null!;
+    private Box[] places = [];
+
+    protected override string? Title => null;
+
+    protected override float DemoSeconds => 3;
+
+    protected override float ReopenSeconds => 2;
+
+    protected override float LingerSeconds => 3;
+
+    protected override WinTier TierOf(int coins) => WinTier.Huge;
+
+    protected override void SetUp()
+    {
+        var fridge = IsPortrait ? Board.Bounds.Inset(40, 0) : Board.Bounds.Inset(230, 0);
+        Board.Add(new Picture(Nivrosa.Arts[IsPortrait ? "fridge-tall" : "fridge"].Stretched).At(fridge));
+        int[] onShelves = IsPortrait ? [3, 3, 3, 2] : [6, 5];
+        var side = IsPortrait ? 270 : 220;
+        places =
+        [
+            .. fridge.Inset(40, 60, 40, 50).Rows(onShelves.Length).Zip(onShelves).SelectMany(shelf => shelf.First
+                .BottomStrip(side + 22).TopStrip(side).Centered(shelf.Second * side, side).Columns(shelf.Second)),
+        ];
+        base.SetUp();
+        intro = Board.Add(new IntroScript(fridge.Inset(14)));
+        snd.PlayMusic(bgm);
+    }
+
+    protected override void startBonus() => Run(libera());
+
+    protected override PinguimGeladeira CreateItem(int pos, int content) => new(pos, content, places[pos]);
+
+    protected override void onBeginOPen(PinguimGeladeira item) => snd.Play(sndPinguins[item.pos]);
+
+    protected override void OpenSimbol(PinguimGeladeira item)
+    {
+        opened.Add(item.finalSimbol);
+        snd.audioCtrl.Play(sndValores[item.finalSimbol]);
+        if (FridgeRules.getWinner(opened) is var Winner and >= 0)
+        {
+            EndPicking();
+            simbolos.FindAll(penguin => penguin.isOpen).ForEach(it => it.setEndState(it.finalSimbol == Winner));
+            Log.Info($"Fim do Bonus, Ganhou: {FridgeRules.premios[Winner]}");
+            Run(PayAndClose(FridgeRules.premios[Winner]));
+        }
+    }
+
+    private IEnumerator<Wait> libera()
+    {
+        snd.Play(Sfx.Creak);
+        yield return Wait.For(intro.Play());
+        Hint = "Acorde três pinguins com o mesmo prêmio!";
+        base.startBonus();
+    }
+}

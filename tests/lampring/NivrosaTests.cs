@@ -1,0 +1,123 @@
+namespace Vorl.LampRing.Tests;
+
+public sealed class NivrosaTests
+{
+    private const int Fridge = 1;
+    private const int Trampoline = 2;
+    private const int FreeRounds = 3;
+    private const int Stake = 110;
+
+    [Theory]
+    [InlineData("0 1 2 0 1 2", -1)]
+    [InlineData("0 1 2 0 1 2 0", 0)]
+    [InlineData("1 2 1 2 2 1", 2)]
+    public void The_first_kind_opened_three_times_wins_the_fridge(string kinds, int winner) =>
+        Assert.Equal(winner, FridgeRules.getWinner(kinds.Split(' ').Select(int.Parse)));
+
+    [Fact]
+    public void A_fridge_cut_off_before_and_after_its_win_keeps_its_picks_and_pays_once()
+    {
+        using var app = new VirtualApp();
+        var before = app.Enter("nivrosa").Balance;
+        app.Earn(Nivrosa.Game, Fridge, RingApp.Unshuffled(11));
+        app.PressWhenOffered("pick8", "pick0", "pick9");
+        app.CutPowerAndReopen("nivrosa");
+        app.Await("pick10");
+        Assert.False(app.CanPress("pick9"));
+        app.Press("pick10");
+        app.CutPowerAndReopen("nivrosa");
+        app.Await("fast");
+        Assert.False(app.CanPress("pick1"));
+        app.Finish();
+
+        Assert.Equal(before - Stake + 4000, app.Balance);
+    }
+
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 1.6f)]
+    [InlineData(false, 2.3f)]
+    [InlineData(false, 3.0f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 1.6f)]
+    [InlineData(true, 2.3f)]
+    [InlineData(true, 3.0f)]
+    public void Each_flight_hits_with_good_timing_and_misses_with_bad(bool portrait, float held)
+    {
+        int FirstShot(float delay)
+        {
+            using var app = VirtualApp.Playing("nivrosa", portrait: portrait);
+            app.Earn(Nivrosa.Game, Trampoline);
+            app.Await("shoot");
+            app.Wait(3 + delay);
+            app.Hold("shoot", held);
+            app.Await("shoot");
+            Assert.Equal(4, app.Stored.GetInt("tChance"));
+            return app.Stored.GetInt("tGanho");
+        }
+
+        int[] prizes = [.. Enumerable.Range(0, 4).Select(quarter => FirstShot(quarter * 0.67f))];
+
+        Assert.Contains(0, prizes);
+        Assert.Contains(prizes, TrampolineRules.Premio.Contains);
+    }
+
+    [Fact]
+    public void A_resumed_trampoline_keeps_its_winnings_and_the_next_one_starts_from_nothing()
+    {
+        using var app = new VirtualApp();
+        var before = app.Enter("nivrosa").Balance;
+        app.Earn(Nivrosa.Game, Trampoline);
+        for (var shot = 0; shot < TrampolineRules.Chances; shot++)
+        {
+            app.Await("shoot");
+            app.Wait(0.6f * shot);
+            app.Key(Key.Space);
+            app.Wait(0.1f);
+        }
+
+        var won = app.Stored.GetInt("tGanho");
+        app.CutPowerAndReopen("nivrosa");
+        app.Finish();
+        Assert.NotEqual(0, won);
+        Assert.Equal(before - Stake + (won * 10), app.Balance);
+
+        app.Earn(Nivrosa.Game, Trampoline);
+        app.WaitUntil(() => app.Machine.Phase == RingPhase.Bonus);
+        app.CutPowerAndReopen("nivrosa");
+        app.Await("shoot");
+        Assert.Equal((5, 0), (app.Stored.GetInt("tChance"), app.Stored.GetInt("tGanho")));
+    }
+
+    [Fact]
+    public void Resumed_free_rounds_still_get_more_turns_from_their_bottle()
+    {
+        const int Fish1 = 4;
+        using var app = new VirtualApp();
+        var before = app.Enter("nivrosa").Balance;
+        app.Earn(Nivrosa.Game, FreeRounds, 75, 1);
+        app.Await("play");
+        app.CutPowerAndReopen("nivrosa");
+        app.Earn(Nivrosa.Game, FreeRounds, 0, 1);
+        app.Play(Fish1);
+        app.Finish();
+
+        Assert.Equal(before - Stake + 50, app.Balance);
+    }
+
+    [Fact]
+    public void The_demo_runs_past_the_free_rounds_and_the_trampoline_and_stores_and_pays_nothing()
+    {
+        using var app = new VirtualApp();
+        app.Enter("nivrosa").SetBalance(0);
+        app.WaitUntil(() => app.Shows("FORÇA"), 150);
+        app.WaitUntil(() => app.Shows("Encontre três joias iguais!"), 200);
+        Assert.False(app.Stored.HasKey("tChance"));
+        app.WaitUntil(() => app.Shows("FORÇA"), 400);
+        app.Wait(5);
+        app.Press("demo");
+
+        Assert.False(app.Shows("FORÇA"));
+        Assert.Equal((0, true), (app.Balance, app.CanPress("play")));
+    }
+}
