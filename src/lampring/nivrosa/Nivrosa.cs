@@ -101,7 +101,7 @@ public static class Nivrosa
             LoadsBetsAtStart = true,
             FirstBox = (2, 2),
             AfterNoWin = AutoPause.LockedSecond,
-            ReplayLead = RingHabits.EarlyBackToFirstLamp,
+            ReplayLead = (stop, side, _) => RingHabits.EarlyBackToFirstLamp(stop, side),
             PopUpCountsDown = true,
         },
     };

@@ -124,7 +124,8 @@ public static class Turvalha
         {
             AfterNoWin = AutoPause.LockedSecond,
             AfterBottleStep = AutoPause.LockedSecond,
-            ReplayLead = RingHabits.EarlyBackToFirstLamp,
+            ReplayLead = (stop, side, layout) =>
+                layout.IsPortrait ? RoletaCTL.ReplaySteps : RingHabits.EarlyBackToFirstLamp(stop, side),
             OperatorBonus = SlotId,
         },
     };

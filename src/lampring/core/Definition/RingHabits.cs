@@ -16,8 +16,8 @@ public sealed record RingHabits
     /// <summary>How many of the spin's last steps linger.</summary>
     public int CreepingSteps { get; init; } = 3;
 
-    /// <summary>How many lamps before its stop a replay starts, by stop lamp and direction (1 or -1).</summary>
-    public Func<int, int, int> ReplayLead { get; init; } = (_, _) => RoletaCTL.ReplaySteps;
+    /// <summary>How many lamps before its stop a replay starts, by stop lamp, direction (1 or -1) and layout.</summary>
+    public Func<int, int, RingLayout, int> ReplayLead { get; init; } = (_, _, _) => RoletaCTL.ReplaySteps;
 
     /// <summary>The pop-up of a ring win counts down with it, and does not go when the count starts.</summary>
     public bool PopUpCountsDown { get; init; }

@@ -100,7 +100,8 @@ public sealed class RoletaCTL : Node, ISteps
     private IEnumerator<Wait> replay(int stopPos)
     {
         var side = Stage.Settings.GetInt(SideKey, 1) == 1 ? 1 : -1;
-        var start = stopPos - (side * cabinet.Game.Habits.ReplayLead(stopPos, side)) + lamps.Length;
+        var lead = cabinet.Game.Habits.ReplayLead(stopPos, side, cabinet.Layout);
+        var start = stopPos - (side * lead) + lamps.Length;
         foreach (var lamp in lamps)
         {
             lamp.AutoOn();
