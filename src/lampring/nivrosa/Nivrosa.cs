@@ -38,7 +38,11 @@ public static class Nivrosa
 
     private static RingLook Look { get; } = new(
         Theme,
-        new LogoArt("NIVROSA", Ramp.Of(0xFFFFFF, 0xFFC8E8, 0xFF5CB0), Ramp.Blue.Dark) { Arch = 0.12f, Trim = Metal.Ice },
+        new LogoArt("NIVROSA", Ramp.Of(0xFFFFFF, 0xFFC8E8, 0xFF5CB0), Ramp.Blue.Dark)
+        {
+            Arch = 0.12f,
+            Trim = Metal.Ice,
+        },
         Arts["aurora"].Covering)
     {
         Boxes =
@@ -63,8 +67,10 @@ public static class Nivrosa
     {
         spinMusic =
         [
-            Voice.Tune(132, "5 3 5 8 - 5 3 . | 6 4 6 9 - 6 4 . | 7 5 7 10 9 8 7 5 | 8 . 5 . 8 - . .", "1 2 5 1", Groove.Polka),
-            Voice.Tune(150, "1 - 3 5 - 8 | 9 - 6 4 - 6 | 7 - 5 9 - 7 | 8 - - 5 - 3 | 1 - - - . .", "1 2 5 1 1", Groove.Waltz),
+            Voice.Tune(
+                132, "5 3 5 8 - 5 3 . | 6 4 6 9 - 6 4 . | 7 5 7 10 9 8 7 5 | 8 . 5 . 8 - . .", "1 2 5 1", Groove.Polka),
+            Voice.Tune(
+                150, "1 - 3 5 - 8 | 9 - 6 4 - 6 | 7 - 5 9 - 7 | 8 - - 5 - 3 | 1 - - - . .", "1 2 5 1 1", Groove.Waltz),
         ],
         musicJackpot = Voice.Tune(104, "8 - 7 5 3 - 5 . | 9 - 8 6 4 - 6 .", "1 2", Groove.Ripple),
     };

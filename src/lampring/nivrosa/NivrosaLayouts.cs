@@ -31,8 +31,11 @@ internal static class NivrosaLayouts
         Bottles = new Box(160, 802, 760, 208).Columns(rules.Bottles, 8),
     };
 
-    public static void AddIgloo(Node machine, RingLayout layout) =>
-        machine.Add(new Picture(new IglooArt(layout.Lamps[0].Width + (2 * Margin), Dome)).At(layout.Ring.Inset(-Margin)));
+    public static void AddIgloo(Node machine, RingLayout layout)
+    {
+        var wall = layout.Lamps[0].Width + (2 * Margin);
+        machine.Add(new Picture(new IglooArt(wall, Dome)).At(layout.Ring.Inset(-Margin)));
+    }
 
     private static Box[] InTheWall(Box area, int count, float side)
     {

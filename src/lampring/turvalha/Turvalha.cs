@@ -51,7 +51,11 @@ public static class Turvalha
 
     private static RingLook Look { get; } = new(
         Theme,
-        new LogoArt("TURVALHA", Ramp.Of(0xFFFFFF, 0xFFE04A, 0xFF6A10), Ramp.Red.Dark) { Slant = 0.3f, Trim = Metal.Chrome },
+        new LogoArt("TURVALHA", Ramp.Of(0xFFFFFF, 0xFFE04A, 0xFF6A10), Ramp.Red.Dark)
+        {
+            Slant = 0.3f,
+            Trim = Metal.Chrome,
+        },
         Arts["speedway"].Covering)
     {
         Boxes =
@@ -75,8 +79,10 @@ public static class Turvalha
     {
         spinMusic =
         [
-            Voice.Tune(152, "1 1 . 1 3 . 4 5 | 7 7 . 7 6 . 5 4 | 4 4 . 4 6 . 8 6 | 5 . 3 5 8 - . .", "1 7 4 1", Groove.Rock),
-            Voice.Tune(152, "8 . 7 5 . 5 7 8 | 6 . 4 6 . 8 6 4 | 7 . 9 7 . 4 7 9 | 8 5 3 5 8 - . .", "1 4 7 1", Groove.Rock),
+            Voice.Tune(
+                152, "1 1 . 1 3 . 4 5 | 7 7 . 7 6 . 5 4 | 4 4 . 4 6 . 8 6 | 5 . 3 5 8 - . .", "1 7 4 1", Groove.Rock),
+            Voice.Tune(
+                152, "8 . 7 5 . 5 7 8 | 6 . 4 6 . 8 6 4 | 7 . 9 7 . 4 7 9 | 8 5 3 5 8 - . .", "1 4 7 1", Groove.Rock),
         ],
         musicJackpot = Voice.Tune(126, "5 . 5 8 . 7 5 . | 4 . 4 7 . 6 4 .", "1 7", Groove.Disco),
         title = RaceSounds.Rev,

@@ -11,7 +11,8 @@ public static class FridgeRules
     /// <summary>The kind behind each penguin, before shuffling.</summary>
     public static IReadOnlyList<int> lPremios { get; } = [0, 0, 0, 0, 1, 1, 1, 1, 2, 2, 2];
 
-    public static BonusRule Rule { get; } = BonusRule.Bottled(random => premios[getWinner(random.suffleList(lPremios))]);
+    public static BonusRule Rule { get; } =
+        BonusRule.Bottled(random => premios[getWinner(random.suffleList(lPremios))]);
 
     /// <summary>The kind that these openings win, or -1.</summary>
     public static int getWinner(IEnumerable<int> opened)

@@ -6,7 +6,8 @@ public sealed class Cesto : Node
     private const float Velocidade = 210;
 
     /// <summary>The colours of its band. The first is the one in the drawing.</summary>
-    private static readonly string[] skins = ["#ff3c50", "#ff8a1e", "#ffd21e", "#30d060", "#20c8e8", "#8a5cff", "#ff6ac0"];
+    private static readonly string[] skins =
+        ["#ff3c50", "#ff8a1e", "#ffd21e", "#30d060", "#20c8e8", "#8a5cff", "#ff6ac0"];
 
     private readonly Vector2[] Caminho;
     private readonly Picture passenger;

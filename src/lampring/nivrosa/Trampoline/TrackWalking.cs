@@ -2,7 +2,7 @@ namespace Vorl.LampRing;
 
 internal static class TrackWalking
 {
-    /// <summary>Moves a node through points at an even speed, in units a second, and tells of each one reached.</summary>
+    /// <summary>Moves a node through points at so many units a second, and tells of each one reached.</summary>
     public static IEnumerator<Wait> Walk(this Node node, Vector2[] points, float speed, Action<int>? reached = null)
     {
         var (place, stride) = (node.Center, 0f);

@@ -77,7 +77,9 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
         urso = ice.Add(new Urso(course));
         urso.Dispara += dispara;
         Cestos = ice.Add(new Node());
-        var gauges = IsPortrait ? new Box(200, Board.Height - 180, 620, 180) : new Box(Board.Width - 470, -206, 480, 170);
+        var gauges = IsPortrait
+            ? new Box(200, Board.Height - 180, 620, 180)
+            : new Box(Board.Width - 470, -206, 480, 170);
         panel = Board.Add(new ShotPanel(Theme, gauges));
         panel.updateX(Chance);
         btShoot = Content.Add(new ShootButton(Theme, panel, new Box(Width - 330, Height - 122, 316, 116)));

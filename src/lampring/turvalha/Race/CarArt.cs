@@ -14,7 +14,8 @@ public sealed record CarArt(int Skin) : Art
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         Turvalha.Arts["car"].Replacing(Paintwork, Colors[Skin]).Paint(canvas, size);
-        using var placed = canvas.Placed(new(size.Width / 2, size.Height / 2), 0, Math.Min(size.Width / 200, size.Height / 110));
+        var scale = Math.Min(size.Width / 200, size.Height / 110);
+        using var placed = canvas.Placed(new(size.Width / 2, size.Height / 2), 0, scale);
         canvas.Outlined(Shapes.Circle(new SKPoint(-26, 0), 21), SKColors.White, Palette.Print, 2.5f);
         canvas.Fill(Glyphs.Of(Numbers.Plain(Skin + 1), 25, 32).Moved(-26, 0), Palette.Print);
     }

@@ -44,7 +44,7 @@ public sealed class Circuit
     /// <summary>Where a car rolls out beyond the flag. The winner rolls furthest.</summary>
     public Vector2 ParkPos(int place) => PointAt((5 * RowGap) - RowOf(place), FileOf(place));
 
-    /// <summary>The line from a grid slot to the flag, run just wide enough to have this length in world units.</summary>
+    /// <summary>The line from a grid slot to the flag, just wide enough to be so many world units long.</summary>
     public Route LineFrom(int slot, float length)
     {
         var (tight, wide) = (-Road / 2, Road / 2);
@@ -89,7 +89,8 @@ public sealed class Circuit
 
         var straight = Math.Min(left, 2 * half.X);
         var (sin, cos) = MathF.SinCos((left - straight) / Bend);
-        var point = (along * (straight - half.X)) + (outwards * half.Y) + (((along * sin) + (outwards * cos)) * (Bend + offset));
+        var pivot = (along * (straight - half.X)) + (outwards * half.Y);
+        var point = pivot + (((along * sin) + (outwards * cos)) * (Bend + offset));
         return center + (isUpright ? new Vector2(-point.Y, point.X) : point);
     }
 }

@@ -13,7 +13,9 @@ public sealed class RaceBoard : Node
     {
         Frame = frame;
         var isWide = Width > Height;
-        var cars = isWide ? Bounds.TopStrip(116).Columns(RaceRules.Cars, 6) : Bounds.LeftStrip(170).Rows(RaceRules.Cars, 5);
+        var cars = isWide
+            ? Bounds.TopStrip(116).Columns(RaceRules.Cars, 6)
+            : Bounds.LeftStrip(170).Rows(RaceRules.Cars, 5);
         var places = isWide
             ? Bounds.Inset(0, 126, 0, 0).Columns(RaceRules.Cars, 6)
             : Bounds.Inset(184, 0, 0, 0).Rows(RaceRules.Cars, 5);

@@ -32,7 +32,8 @@ public static class RaceRules
     public static float[] Lines(IReadOnlyList<float> speeds)
     {
         var pattern = speeds.Aggregate(0, (bits, speed) => (2 * bits) + (speed > Slow ? 1 : 0));
-        return [.. Enumerable.Range(0, Cars).Select(car => Course + (LineStep * (((car + pattern) % Cars) - (Cars / 2))))];
+        var lines = Enumerable.Range(pattern, Cars).Select(turn => (turn % Cars) - (Cars / 2));
+        return [.. lines.Select(line => Course + (LineStep * line))];
     }
 
     public static int PlaceOf(int car, IReadOnlyList<float> speeds)

@@ -4,6 +4,7 @@ namespace Vorl.LampRing;
 public sealed class RaceView : Node, IEndsStep
 {
     private readonly Picture marker;
+    private readonly Picture halo;
 
     public RaceView(Theme theme, Box area, bool isMuted, Action<int> selCar)
     {
@@ -18,8 +19,9 @@ public sealed class RaceView : Node, IEndsStep
         semaforo = Add(new Semaforo(theme, isWide ? new Box(0, -124, 480, 100) : infield.TopStrip(104).LeftStrip(410)));
         lapsPanel = Add(new LapsPanel(
             theme, isWide ? new Box(Width - 250, -160, 240, 130) : infield.TopStrip(104).RightStrip(180)));
+        halo = Add(new Picture(new GlowArt(Ramp.Yellow.Light)).At(0, 0, 150, 150).Hidden());
         Cars = [.. Enumerable.Range(0, RaceRules.Cars).Select(id => Add(new CarroMaluco(circuit, id, isMuted)))];
-        marker = Add(new Picture(Turvalha.Arts["symbols#pin"]).At(0, 0, 64, 64).Hidden());
+        marker = Add(new Picture(Turvalha.Arts["symbols#pin"]).At(0, 0, 46, 46).Hidden());
     }
 
     public IReadOnlyList<CarroMaluco> Cars { get; }
@@ -37,8 +39,9 @@ public sealed class RaceView : Node, IEndsStep
     {
         if (Followed is not null)
         {
-            marker.Show();
-            marker.Center = Followed.Center - new Vector2(0, 46);
+            marker.Visible = halo.Visible = true;
+            halo.Center = Followed.Center;
+            marker.Center = Followed.Center - new Vector2(0, 30);
         }
     }
 }
