@@ -5,6 +5,7 @@ try
 {
     if (Options.Parse(args) is { } options)
     {
+        _ = LobbyArt.WarmUp();
         Launcher.Run(options);
     }
 

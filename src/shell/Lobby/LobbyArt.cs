@@ -5,6 +5,8 @@ public static class LobbyArt
 {
     private static readonly ArtFolder Folder = ArtFolder.Of(typeof(LobbyArt), "Lobby/art");
 
+    private static readonly Lazy<Task> Warming = new(() => Task.Run(() => Folder.Preload("hall")));
+
     public static Theme Theme => Themes.Royal;
 
     public static Art Hall => Folder["hall"].Covering;
@@ -12,4 +14,9 @@ public static class LobbyArt
     public static Art Logo => Folder["logo"];
 
     public static Art Icon(string name) => Folder[$"icons#{name}"];
+
+    /// <summary>
+    /// The first drawing that a process reads takes about half a second, so the backdrop is read beside the start-up.
+    /// </summary>
+    public static Task WarmUp() => Warming.Value;
 }

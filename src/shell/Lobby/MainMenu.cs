@@ -25,6 +25,7 @@ public sealed class MainMenu : ShellScene, ISteps
     public MainMenu(ShellServices services)
         : base(services, Canvases.Standard)
     {
+        LobbyArt.WarmUp();
         audio = new LobbyAudio(services);
         payer = new PrizePayer(services);
         experience = new Experience(services);
