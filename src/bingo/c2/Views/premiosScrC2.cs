@@ -37,12 +37,12 @@ public sealed class premiosScrC2 : Node, IPrizeScreen
             .. Heaps.Select(heaps => Add(new Node().Hidden())
                 .With([.. heaps.Select(heap => new Picture(new CoinHeapArt()).At(heap))])),
         ];
+        Add(party);
         Add(show.At(Bounds.Centered(520, 420).Offset(0, -30))).With(
             new Picture(new GlowArt(Ramp.Gold.Light.Faded(0.8f))).At(60, -60, 400, 380),
             premio.At(130, 0, 260, 260),
             cry.At(0, 230, 520, 140),
             txtAcum.At(0, 366, 520, 54));
-        Add(party);
     }
 
     public void showPremio(Prize pr, string accumulated)
