@@ -23,7 +23,7 @@ public sealed class Cesto : Node
         Add(new Picture(Nivrosa.Arts["basket"].Replacing(skins[0], looks.Pick(skins))).Filling());
         var style = new TextStyle(62, Ramp.Yellow.Light).Outlined(Ramp.Brown.Dark, 7);
         txtPremio = Add(new Label(style).At(Bounds.Inset(0, 30, 0, 30)).Hidden());
-        Add(new Hitbox { Area = Bounds.Inset(45, 14, 45, 90) }).OverlapBegan += Touched;
+        Add(new Hitbox { Area = Bounds.Inset(30, 14, 30, 80) }).OverlapBegan += Touched;
     }
 
     /// <summary>It has reached this point of its track.</summary>

@@ -170,7 +170,8 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
     private void Missed(Pinguim pinguim)
     {
         snd.Play(Sfx.Splash);
-        var splash = ice.Add(new Picture(Nivrosa.Arts["symbols#splash"]).CenteredAt(pinguim.Center, 200, 200));
+        var splash = Cestos.Add(new Picture(Nivrosa.Arts["symbols#splash"]).CenteredAt(pinguim.Center, 200, 200));
+        splash.SendToBack();
         splash.PopIn();
         splash.FadeTo(0, 1, Ease.InCubic);
         splash.After(1, splash.Destroy);
