@@ -216,6 +216,7 @@ public sealed class DravianPoker2 : TableScene
 
         view.regua.pisca(premio);
         view.Cheer();
+        view.txtInfo.Text = "Parabéns!";
         if (premio == JacksOrBetter)
         {
             Sound.PlayOneShot(PokerLook.Voice.SmallWin);

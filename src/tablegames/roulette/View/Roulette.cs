@@ -11,7 +11,7 @@ internal sealed class Roulette : Node
     private const float HoppingFrames = 90;
 
     private readonly Wheel smalRoulette;
-    private readonly Wheel roulette = new(new Box(268, 50, 424, 424));
+    private readonly Wheel roulette = new(new Box(295, 105, 370, 370));
     private readonly Picture bigNum = new(new BetItem(0));
     private readonly Node closeUp;
     private readonly AudioSource sound;
@@ -23,7 +23,7 @@ internal sealed class Roulette : Node
         this.sound = sound;
         smalRoulette = Add(new Wheel(small));
         Add(new Button("wheel", toggleRoulettes).At(small));
-        closeUp = Add(new Node().With(roulette, bigNum.CenteredAt(770, 300, 140, 140)).Hidden());
+        closeUp = Add(new Node().With(roulette, bigNum.CenteredAt(742, 300, 130, 130)).Hidden());
         roulette.Add(new Button("bigWheel", toggleRoulettes).Filling());
         bigNum.BlocksPointer = true;
     }

@@ -10,7 +10,8 @@ internal sealed class RouletteView : FittedLayer
         : base(new Vector2(960, 540))
     {
         var volumes = Volumes(sounds);
-        Content.Add(new Picture(RouletteLook.Art["casino#salon"].Covering).Filling());
+        Content.Add(new Fill(SKColors.Black).Filling());
+        Content.Add(new Picture(RouletteLook.Art["casino#salon"].Covering).At(0, 0, 960, 200));
         Content.Add(new Picture(RouletteLook.Art["casino#table"]).At(0, 196, 960, 290));
         Header = Content.Add(new RouletteHeader(game));
         Cloth = Content.Add(new panos(game));
