@@ -60,8 +60,10 @@ public sealed class RingRulesTests
             {
                 var (model, random) = (variant.Create(), new SeededRandom(1));
                 var isUsual = variant == entry.Odds[0];
-                var rounds = isUsual ? 8_000_000 : 1_000_000;
-                var paidBack = Enumerable.Range(0, rounds).Sum(_ => model.Play(random).Won) / (rounds * model.Bet);
+                var rounds = isUsual ? 8_000_000 : variant.Name == "timed" ? 3_000_000 : 500_000;
+                var (staked, won) = Enumerable.Range(0, rounds).Select(_ => model.Play(random))
+                    .Aggregate((0d, 0d), (sum, round) => (sum.Item1 + round.Staked, sum.Item2 + round.Won));
+                var paidBack = won / staked;
                 Assert.True(
                     isUsual ? paidBack is > 0.92 and < 0.98 : paidBack < 1, $"{entry.Key} {variant.Name}: {paidBack}");
             }

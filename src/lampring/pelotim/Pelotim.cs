@@ -61,6 +61,7 @@ public static class Pelotim
         Mascot = frame => new Picture(Arts["mascot"]).At(frame),
         Lamp = lamp => lamp with { Radius = RoundLamp },
         Bottle = bottle => bottle with { Outline = SportsBottle, Cork = Ramp.Silver },
+        JackpotBackdrop = Arts["trophies"].Covering,
         TileSymbol = Arts["symbols#ball"],
     };
 
@@ -98,7 +99,13 @@ public static class Pelotim
         ],
         Landscape = PelotimLayouts.Wide(Rules),
         Portrait = PelotimLayouts.Tall(Rules),
-        Habits = new RingHabits { LoadsBetsAtStart = true, MysteryStartsOnce = true, TrialBonus = PenaltyId },
+        Habits = new RingHabits
+        {
+            LoadsBetsAtStart = true,
+            PortraitOpensSilently = true,
+            MysteryStartsOnce = true,
+            TrialBonus = PenaltyId,
+        },
     };
 
     public static SceneEntry Entry { get; } = Game.Entry(Arts, CauldronBonus.Arts) with

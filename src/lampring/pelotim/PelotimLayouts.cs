@@ -15,7 +15,7 @@ internal static class PelotimLayouts
         Reels = new Box(620, 300, 680, 290),
         Notice = new Box(730, 592, 460, 62),
         Jackpots = [.. new Box(16, 10, 676, 102).Columns(2, 10), .. new Box(1228, 10, 676, 102).Columns(2, 10)],
-        Bottles = [.. new Box(190, 326, 416, 256).Columns(2, 8), .. new Box(1314, 326, 416, 256).Columns(2, 8)],
+        Bottles = [.. new Box(176, 316, 436, 280).Columns(2, 8), .. new Box(1308, 316, 436, 280).Columns(2, 8)],
         Bets = new Box(16, 802, 1888, 134).Columns(rules.Boxes, 14),
     };
 
@@ -24,9 +24,9 @@ internal static class PelotimLayouts
         Lamps = LampPaths.Track(new Box(18, 196, 1044, 1140), rules.Lamps.Count, 106, BendRadius),
         Logo = new Box(240, 336, 600, 150),
         Mascot = new Box(330, 490, 420, 420),
-        Reels = new Box(170, 540, 740, 330),
+        Reels = new Box(170, 570, 740, 310),
         Notice = new Box(280, 886, 520, 64),
-        Bottles = new Box(190, 956, 700, 206).Columns(rules.Bottles, 8),
+        Bottles = new Box(164, 950, 752, 226).Columns(rules.Bottles, 8),
     };
 
     public static void AddGround(Node machine, RingLayout layout)

@@ -52,6 +52,7 @@ public static class Vultrena
         Decorations = [Arts["symbols#bat"], Arts["symbols#ghost"], Arts["symbols#broom"]],
         Mascot = Witch,
         TallBackdrop = Arts["kitchen-tall"].Covering,
+        JackpotBackdrop = Arts["vault"].Covering,
     };
 
     private static RingSounds Sounds { get; } = new(Voice)

@@ -16,18 +16,24 @@ public sealed class Vultrena888Morango(BonusSetup setup) : PickBonus<MorangoEven
 
     protected override float DemoSeconds => 3;
 
+    private int Columns => IsPortrait ? 3 : 6;
+
+    private Box[] Cells => Board.Bounds.Inset(20, 0, 20, 20).Grid(Columns, StrawberryRules.premio.Count / Columns, 16);
+
     protected override void SetUp()
     {
+        foreach (var row in Cells.Chunk(Columns))
+        {
+            var top = Crate(row[0]).Bottom - 26;
+            Board.Add(new Picture(Vultrena.Arts["shelf"].Stretched).At(-30, top, Board.Width + 60, 76));
+        }
+
         base.SetUp();
         Hint = "Abra as caixas e some os prêmios, até achar a do bichinho!";
         snd.PlayMusic(musicMorango);
     }
 
-    protected override MorangoEvents CreateItem(int pos, int content)
-    {
-        var cells = IsPortrait ? Board.Bounds.Grid(3, 4, 16) : Board.Bounds.Inset(20, 24).Grid(6, 2, 16);
-        return new MorangoEvents(pos, content, cells[pos].Centered(284, 284));
-    }
+    protected override MorangoEvents CreateItem(int pos, int content) => new(pos, content, Crate(Cells[pos]));
 
     protected override void onBeginOPen(MorangoEvents item) => snd.Play(item.endValue > 0 ? morOpen : morEnd);
 
@@ -44,4 +50,6 @@ public sealed class Vultrena888Morango(BonusSetup setup) : PickBonus<MorangoEven
             Run(PayAndClose(Ganho));
         }
     }
+
+    private static Box Crate(Box cell) => cell.Centered(284, 284);
 }

@@ -5,6 +5,7 @@ namespace Vorl.LampRing;
 /// </summary>
 public abstract class CountingBonus : BonusScreen
 {
+    private readonly Picture hintPlate;
     private readonly Label hint;
     private readonly LedMeter txtCred;
     private readonly LedMeter txtGanho;
@@ -21,7 +22,9 @@ public abstract class CountingBonus : BonusScreen
         var line = new Box(top.X, top.Bottom, top.Width, IsPortrait ? 110 : 60);
         Content.Add(new Picture(backdrop).Filling());
         Content.Add(new Picture(Theme.LogoArt(heading)).At(top.Centered(Math.Min(top.Width, 900), top.Height)));
-        hint = Content.Add(new Label(new TextStyle(38, SKColors.White).Outlined(Palette.Print, 5).Wrapped).At(line));
+        var band = line.Centered(Math.Min(line.Width, 1240), IsPortrait ? 76 : 58);
+        hintPlate = Content.Add(new Picture(Theme.PillArt() with { RimWidth = 3 }).At(band).Hidden());
+        hint = hintPlate.Add(new Label(new TextStyle(36, SKColors.White)).At(hintPlate.Bounds.Inset(30, 0)));
         Board = Content.Add(new Node().At(new Box(30, line.Bottom + 10, Width - 60, bar.Y - line.Bottom - 26)));
         Content.Add(new Picture(Theme.BarArt()).At(bar));
         Content.Add(LobbyButton().At(14, bar.Y + 26, 92, 92));
@@ -29,10 +32,12 @@ public abstract class CountingBonus : BonusScreen
         txtCred = Content.Add(new LedMeter(Theme, "CRÉDITOS", 7, Theme.ValueColor, meters.Cell(0, 0, 2, 1, 16)));
         txtGanho = Content.Add(new LedMeter(Theme, "GANHO", 6, Theme.WinColor, meters.Cell(1, 0, 2, 1, 16)));
         bigPay = Content.Add(Deck.FastPayButton(Theme).OnClick(fastPay).At(Width - 330, bar.Y + 14, 316, 116));
-        repBanner = Content.Add(new Notice(Theme, IsPortrait ? new Box(330, 10, 420, 60) : new Box(20, 24, 420, 64)));
+        var ribbon = IsPortrait ? new Box(330, 10, 420, 60) : new Box(124, bar.Y + 42, 420, 64);
+        repBanner = Content.Add(new Notice(Theme, ribbon));
         Party = Content.Add(new Celebration());
-        bigWin = Content.Add(Game.Look.PopUp(Theme));
-        bigWin.Center = Board.Center;
+        var sign = new Box(top.X, top.Y + 4, top.Width, line.Bottom - top.Y - 4);
+        bigWin = Content.Add(new bigWinBonus(Theme, sign.Size with { X = Math.Min(sign.Width, 1300) }));
+        bigWin.Center = sign.Center;
     }
 
     /// <summary>The room between the heading and the meters.</summary>
@@ -45,7 +50,11 @@ public abstract class CountingBonus : BonusScreen
     /// <summary>The line under the heading that tells the player what to do.</summary>
     protected string Hint
     {
-        set => hint.Text = value;
+        set
+        {
+            hint.Text = value;
+            hintPlate.Visible = value.Length > 0;
+        }
     }
 
     /// <summary>The win on show, in coins. During the count, what is still to be counted.</summary>

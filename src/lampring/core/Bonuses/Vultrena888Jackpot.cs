@@ -41,16 +41,22 @@ public class Vultrena888Jackpot(BonusSetup setup) : PickBonus<JackpotSimbol>(
         acumulados = Setup.Cabinet.Store.loadJack(Setup.Stakes.coinIndex);
         ColorList = Stage.Decor.suffleList([Ramp.Pink, Ramp.Red, Ramp.Sky, Ramp.Green]);
         var room = Board.Bounds;
-        var meters = IsPortrait ? room.TopStrip(170).Columns(4, 10) : room.Inset(130, 0).LeftStrip(330).Rows(4, 14);
+        var meters = IsPortrait ? room.TopStrip(250).Grid(2, 2, 12) : room.LeftStrip(330).Rows(4, 14);
         txtJackpot = [.. meters.Select((box, level) => Board.Add(new JackpotMeter(Theme, level, box)))];
         foreach (var (level, meter) in txtJackpot.Index())
         {
             meter.setNum(acumulados[level]);
         }
 
-        var table =
-            Board.Add(new Panel(Theme).At(IsPortrait ? room.Inset(40, 190, 40, 0) : room.Inset(490, 0, 130, 0)));
-        places = IsPortrait ? table.Frame.Inset(28).Grid(3, 5, 16) : table.Frame.Inset(28).Grid(5, 3, 16);
+        var table = IsPortrait ? room.Inset(0, 266, 0, 0).TopStrip(650) : room.Inset(350, 0, 400, 0);
+        var host = IsPortrait ? room.BottomStrip(450).Centered(450, 450) : room.BottomStrip(420).RightStrip(420);
+        Board.Add(new Panel(Theme).At(table));
+        if (Game.Look.Mascot is { } mascot)
+        {
+            Board.Add(mascot(IsPortrait ? host : host.Offset(24, 0)));
+        }
+
+        places = table.Inset(26).Grid(5, 3, 14);
         Hint = "Encontre três joias iguais!";
         base.SetUp();
         snd.playJackpotBGM();

@@ -6,6 +6,9 @@ public sealed record RingHabits
     /// <summary>Otherwise the stored bets and coin are read only to resume a bonus.</summary>
     public bool LoadsBetsAtStart { get; init; }
 
+    /// <summary>In portrait, loading the stored coin at the start does not sound it.</summary>
+    public bool PortraitOpensSilently { get; init; }
+
     /// <summary>The units on the first box when none are stored, in landscape and in portrait.</summary>
     public (int Landscape, int Portrait) FirstBox { get; init; } = (1, 2);
 

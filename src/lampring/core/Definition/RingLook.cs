@@ -22,7 +22,7 @@ public sealed record RingLook(Theme Theme, Art Logo, Art Backdrop)
     /// <summary>Restyles a bottle, or puts the game's own art in its place.</summary>
     public Func<BottleArt, Art> Bottle { get; init; } = bottle => bottle;
 
-    /// <summary>Makes the win pop-up of the ring and of the bonuses.</summary>
+    /// <summary>Makes the win pop-up of the ring.</summary>
     public Func<Theme, BigWinRoleta> PopUp { get; init; } = theme => new BigWinRoleta(theme);
 
     public Ramp Curtain { get; init; } = Theme.Ribbon;
@@ -32,8 +32,10 @@ public sealed record RingLook(Theme Theme, Art Logo, Art Backdrop)
 
     public Art FreeRoundsBackdrop { get; init; } = new FilteredArt(Backdrop) { Tint = Palette.Rgb(0xFFB070) };
 
-    public Art JackpotBackdrop { get; init; } = new BackdropArt(Theme.Sky, Pattern.Rays);
+    public Art JackpotBackdrop { get; init; } = Backdrop;
 
     /// <summary>The picture on a closed tile of the jackpot pick.</summary>
     public Art TileSymbol { get; init; } = RingArts.Crown;
+
+    public Art BackdropOf(RingLayout layout) => layout.IsPortrait ? TallBackdrop ?? Backdrop : Backdrop;
 }

@@ -187,9 +187,15 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         updateText();
     }
 
-    private void carregaBet() =>
-        Cabinet.Store.carregaBet(
-            Stakes, Cabinet.Layout.IsPortrait ? Habits.FirstBox.Portrait : Habits.FirstBox.Landscape);
+    private void carregaBet()
+    {
+        var upright = Cabinet.Layout.IsPortrait;
+        Cabinet.Store.carregaBet(Stakes, upright ? Habits.FirstBox.Portrait : Habits.FirstBox.Landscape);
+        if (!upright || !Habits.PortraitOpensSilently)
+        {
+            snd.ChangeCoin();
+        }
+    }
 
     private void ShowStakes()
     {
@@ -208,7 +214,11 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
             yield break;
         }
 
-        carregaBet();
+        if (!Habits.LoadsBetsAtStart)
+        {
+            carregaBet();
+        }
+
         RingStore.RestoreStakes(Stakes, Cabinet.Pending);
         ShowStakes();
         while (!CreditServer.canUpdateLevel)

@@ -8,11 +8,10 @@ public sealed class SlotMult : Panel
     private const float StaggerSeconds = 0.3f;
     private const float HoldSeconds = 3;
     private const int FewTurns = 5;
-    private const int MostShown = 99;
 
     private readonly SoundCTL snd;
     private readonly SlotNum[] slots;
-    private readonly Meter tCounter;
+    private readonly TurnsCounter tCounter;
     private readonly Meter winnings;
 
     public SlotMult(Theme theme, SoundCTL snd, Box frame)
@@ -27,7 +26,7 @@ public sealed class SlotMult : Panel
         slots = [.. windows.Select(box => Add(new SlotNum(snd, box)))];
         dispX = Add(new DisplayX(theme, reels.BottomStrip(76).Columns(slots.Length, 12)));
         var meters = room.RightStrip((room.Width * 0.3f) - 16).Rows(2, 14);
-        tCounter = Add(new Meter(theme, "RODADAS").At(meters[0]));
+        tCounter = Add(new TurnsCounter(theme, meters[0]));
         winnings = Add(new Meter(theme, "TOTAL", theme.WinColor).At(meters[1]));
     }
 
@@ -40,7 +39,7 @@ public sealed class SlotMult : Panel
             slot.setCounter(turns.Left[reel]);
         }
 
-        tCounter.Text = turns.TotalCounter > MostShown ? $"{MostShown}+" : Numbers.Plain(turns.TotalCounter);
+        tCounter.setCounter(turns.TotalCounter);
     }
 
     public void ShowWinnings(int coins) => winnings.Value = coins;

@@ -3,7 +3,12 @@ namespace Vorl.LampRing;
 /// <summary>A lamp: a symbol behind coloured glass, with its multiplier or its bonus's name.</summary>
 public sealed record LampArt(Emblem Emblem, string Caption, Metal Rim, bool IsBonus) : Art
 {
+    private const int LeastHighMult = 5;
+
     public bool Lit { get; init; }
+
+    /// <summary>The colours behind the caption, which tell the better lamps from a step away.</summary>
+    public Ramp Tag { get; init; } = Ramp.Black;
 
     /// <summary>Of the corners, in hundredths of the side: 50 makes a round lamp.</summary>
     public float Radius { get; init; } = 20;
@@ -14,7 +19,16 @@ public sealed record LampArt(Emblem Emblem, string Caption, Metal Rim, bool IsBo
         game.EmblemOf(lamp),
         lamp.isBonus ? game.Bonuses[lamp.Mult].Name : $"x{lamp.Mult}",
         game.Theme.Rim,
-        lamp.isBonus);
+        lamp.isBonus)
+    {
+        Tag = lamp switch
+        {
+            { isBonus: true } => Ramp.Red,
+            { Mult: >= LeastHighMult } => Ramp.Orange,
+            { Mult: > 1 } => Ramp.Blue,
+            _ => Ramp.Black,
+        },
+    };
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -37,7 +51,7 @@ public sealed record LampArt(Emblem Emblem, string Caption, Metal Rim, bool IsBo
         }
 
         canvas.Rim(Lit ? Metal.Neon(Palette.Rgb(0xFFF3A0)) : Rim, Outline, 5);
-        Emblem.Symbol.PaintInto(canvas, new SKRect(-38, -43, 38, 33));
+        Emblem.Symbol.PaintInto(canvas, new SKRect(-36, -44, 36, 28));
         using (canvas.Inside(Outline(5)))
         {
             canvas.Fill(Shapes.Oval(-10, -48, 60, 32), Ink.Vertical(Palette.White(0.4f), Palette.White(0.04f)));
@@ -48,11 +62,12 @@ public sealed record LampArt(Emblem Emblem, string Caption, Metal Rim, bool IsBo
 
     private void PaintCaption(SKCanvas canvas)
     {
-        var tag = IsBonus ? new SKRect(-52, 26, 52, 50) : new SKRect(
-            -10 - (6 * Caption.Length), 24, 10 + (6 * Caption.Length), 52);
-        var cloth = IsBonus || Lit ? Ramp.Red : Ramp.Black;
-        canvas.Outlined(Shapes.Rounded(tag, 12), Ink.Vertical(cloth.Mid, cloth.Dark), Rim.Colors.Mid, 1.6f);
-        var letters = Glyphs.Of(Caption, IsBonus ? 12.5f : 17, tag.Width - 12).Moved(tag.MidX, tag.MidY);
+        var half = IsBonus ? 55 : 8 + (10 * Caption.Length);
+        var tag = new SKRect(-half, IsBonus ? 24 : 17, half, 53);
+        var cloth = Lit ? Ramp.Red : Tag;
+        canvas.Outlined(Shapes.Rounded(tag, 13), Ink.Vertical(cloth.Mid, cloth.Dark), Rim.Colors.Light, 1.6f);
+        var letters = Glyphs.Of(Caption, IsBonus ? 16 : 25, tag.Width - 10).Moved(tag.MidX, tag.MidY);
+        canvas.Stroke(letters, cloth.Dark.Darker(0.5f), 3);
         canvas.Fill(letters, Ink.Vertical(SKColors.White, Ramp.Yellow.Light));
     }
 }

@@ -5,7 +5,6 @@ public sealed class RingOdds(RingRules rules, Stakes stakes, string strategy) : 
 {
     private readonly int[] jackpots = [.. JackpotRules.jackpotsInicial];
     private readonly int[] bottles = new int[rules.Bottles];
-    private readonly Stakes freeStakes = rules.FreeRoundStakes(stakes);
     private readonly Turns turns = new();
     private int plays;
 
@@ -13,23 +12,46 @@ public sealed class RingOdds(RingRules rules, Stakes stakes, string strategy) : 
 
     public double Bet => stakes.allBet();
 
-    /// <summary>The usual bet, and the three that could return more than it.</summary>
+    /// <summary>Takes the bet's place while one more hit opens the free rounds, which are played on it.</summary>
+    public Stakes? BeforeFreeRounds { get; init; }
+
+    private bool FreeRoundsAreNear => Enumerable.Range(0, rules.Bottles).Any(id =>
+        rules.Bonuses[id].Kind == BonusKind.FreeRounds && (bottles[id] + 1) % RingRules.HitsToFill == 0);
+
+    /// <summary>
+    /// The usual bet, and those that could return more. While the same bonuses can open, a return is a weighted mean
+    /// of the smallest such bet's and of its further units', so no other fixed bet beats all of these.
+    /// </summary>
     /// <param name="skill">How the player fares in a bonus of skill, to be added to each strategy.</param>
     public static IReadOnlyList<OddsVariant> Variants(RingRules rules, string skill = "")
     {
-        OddsVariant Variant(string name, string bet, Action<Stakes> place) => new(name, () =>
+        var best = rules.Drawn.Where(lamp => !lamp.isBonus).GroupBy(lamp => lamp.betId)
+            .MaxBy(box => box.Sum(lamp => lamp.Mult))!.Key;
+        Stakes Placed(int first, int others, int? onBest = null)
         {
             var stakes = new Stakes(rules.Boxes);
-            place(stakes);
-            return new RingOdds(rules, stakes, $"{bet}, at the lowest coin; picks are blind. {skill}".TrimEnd());
-        });
+            stakes.Fill(others);
+            stakes.bets[0] = first;
+            stakes.bets[best] = onBest ?? stakes.bets[best];
+            return stakes;
+        }
 
+        OddsVariant Variant(string name, string bet, Stakes stakes, Stakes? timed = null) => new(name, () =>
+            new RingOdds(rules, stakes, $"{bet}, at the lowest coin; picks are blind. {skill}".TrimEnd())
+            {
+                BeforeFreeRounds = timed,
+            });
+
+        const int most = Stakes.MostUnits;
+        var (usual, heavy) = (new Stakes(rules.Boxes), Placed(2, 1, most));
         return
         [
-            Variant("default", "Two units on the first box and one on each other", _ => { }),
-            Variant("max-bet", "Twenty units on every box", stakes => stakes.Fill(Stakes.MostUnits)),
-            Variant("single-box", "One unit on the box that pays best", stakes => BetOnBestBox(rules, stakes)),
-            Variant("no-jackpot", "One unit on every box", stakes => stakes.Fill(1)),
+            Variant("default", "Two units on the first box and one on each other", usual),
+            Variant("max-bet", "Twenty units on every box", Placed(most, most)),
+            Variant("single-box", "One unit on the box that pays best", Placed(0, 0, 1)),
+            Variant("no-jackpot", "One unit on every box", Placed(1, 1)),
+            Variant("best-box", "The usual bet with twenty units on the box that pays best", heavy),
+            Variant("timed", "The usual bet, but best-box while free rounds are one hit away", usual, heavy),
         ];
     }
 
@@ -40,22 +62,16 @@ public sealed class RingOdds(RingRules rules, Stakes stakes, string strategy) : 
             JackpotRules.Grow(jackpots);
         }
 
-        var lamp = Spin(random, stakes);
-        var ring = lamp.isBonus ? 0 : stakes.WinOn(lamp);
+        var bet = BeforeFreeRounds is { } raised && FreeRoundsAreNear ? raised : stakes;
+        var lamp = Spin(random, bet);
+        var ring = lamp.isBonus ? 0 : bet.WinOn(lamp);
         var won = lamp.isBonus ? Hit(random, lamp.Mult) : ring;
         while (turns.TotalCounter > 0)
         {
-            won += FreeSpin(random, turns.Take());
+            won += FreeSpin(random, rules.FreeRoundStakes(bet), turns.Take());
         }
 
-        return new RoundResult(Bet, won, ring);
-    }
-
-    private static void BetOnBestBox(RingRules rules, Stakes stakes)
-    {
-        var boxes = rules.Drawn.Where(lamp => !lamp.isBonus).GroupBy(lamp => lamp.betId);
-        stakes.Fill(0);
-        stakes.Raise(boxes.MaxBy(box => box.Sum(lamp => lamp.Mult))!.Key);
+        return new RoundResult(bet.allBet(), won, ring);
     }
 
     private Lamp Spin(Random random, Stakes bet)
@@ -70,7 +86,7 @@ public sealed class RingOdds(RingRules rules, Stakes stakes, string strategy) : 
         }
     }
 
-    private int FreeSpin(Random random, int reel)
+    private int FreeSpin(Random random, Stakes freeStakes, int reel)
     {
         var lamp = Spin(random, freeStakes);
         while (lamp.isBonus && rules.Bonuses[lamp.Mult].FreeTurns > 0)

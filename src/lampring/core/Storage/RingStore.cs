@@ -20,7 +20,9 @@ public sealed class RingStore(SettingsStore settings)
     }
 
     public static void RestoreStakes(Stakes stakes, BonusRecord record) => Place(
-        stakes, record.GetInt(BonusCoinKey, stakes.coinIndex), box => record.GetInt(BonusBetKey + box, stakes.bets[box]));
+        stakes,
+        record.GetInt(BonusCoinKey, stakes.coinIndex),
+        box => record.GetInt(BonusBetKey + box, stakes.bets[box]));
 
     public void salvaBet(Stakes stakes)
     {

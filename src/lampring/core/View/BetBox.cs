@@ -17,8 +17,8 @@ public sealed class BetBox : Button
         face = theme.ButtonArt(emblem.Colors.Darker(0.15f)) with { Radius = theme.Radius * theme.Scale };
         plate = Add(new Picture(face).Filling());
         var room = Bounds.Inset(14);
-        var digits = room.BottomStrip(60).RightStrip(70);
-        symbol = Add(new Picture(emblem.Symbol).At(room.Inset(-4, -4, digits.Width * 0.62f, 6)));
+        var digits = room.RightStrip(room.Width * 0.42f).Centered(room.Width * 0.42f, 78);
+        symbol = Add(new Picture(emblem.Symbol).At(room.Inset(-7, -2, digits.Width, -2)));
         txtBet = Add(new PainelLed(2, theme.ValueColor).At(digits));
     }
 

@@ -5,20 +5,26 @@ namespace Vorl.LampRing;
 /// </summary>
 public class BigWinRoleta : Node
 {
-    private readonly Picture simbolo = new();
-    private readonly PainelLed txtGanho;
     private readonly Particles coins;
 
     public BigWinRoleta(Theme theme)
+        : this(theme, new Vector2(760, 440))
     {
-        Size = new Vector2(760, 440);
+    }
+
+    protected BigWinRoleta(Theme theme, Vector2 size)
+    {
+        Size = size;
         txtGanho = new PainelLed(5, theme.WinColor);
-        coins =
-            Add(new Particles(Sprays.CoinFountain) { Position = new Vector2(Width / 2, Height * 0.6f), Zoom = 1.8f });
+        coins = Add(new Particles(Sprays.CoinFountain) { Position = Size * new Vector2(0.5f, 0.6f), Zoom = 1.8f });
         Dress(theme);
         Add(new autoScale());
         Hide();
     }
+
+    protected Picture simbolo { get; } = new();
+
+    protected PainelLed txtGanho { get; }
 
     /// <param name="value">In coins.</param>
     public virtual void showBigWin(Art? simb, int value)
@@ -35,6 +41,7 @@ public class BigWinRoleta : Node
     protected virtual void Dress(Theme theme)
     {
         var plate = Bounds.Inset(0, 60, 0, 0);
+        Add(new Picture(new GlowArt(SKColors.Black)).At(Bounds.TopStrip(300).Inset(-260, 0).Offset(0, -110)));
         Add(new Picture(theme.PanelArt() with { RimWidth = 12, Radius = 48, Halo = theme.Title.Mid }).At(plate));
         Add(new Bulbs(36, 16, 38).At(plate.Inset(24)));
         Add(new Picture(new RaysArt(theme.Title.Mid.Faded(0.7f))).At(30, 110, 310, 310));

@@ -15,7 +15,7 @@ public sealed class HelpPages(RingGame game, Box sheet)
 
     private bool IsTall => sheet.Height > sheet.Width;
 
-    private TextStyle Prose => Theme.BodyStyle(18).Wrapped.Left;
+    private TextStyle Prose => Theme.BodyStyle(IsTall ? 22 : 20).Wrapped.Left;
 
     public Node Build(int page) => page switch
     {
@@ -71,11 +71,11 @@ public sealed class HelpPages(RingGame game, Box sheet)
     {
         var bonus = game.Bonuses[id];
         var page = Page(bonus.Name);
-        var picture = IsTall ? Body.TopStrip(560) : Body.LeftStrip(640);
-        var rest = IsTall ? Body.Inset(0, 580, 0, 0) : Body.Inset(680, 0, 0, 0);
+        var picture = IsTall ? Body.TopStrip(680) : Body.LeftStrip(640);
+        var rest = IsTall ? Body.Inset(0, 680, 0, 0) : Body.Inset(680, 0, 0, 0);
         var side = Math.Min(picture.Width, picture.Height);
         page.Add(new Picture(new RaysArt(bonus.Emblem.Colors.Light.Faded(0.6f))).At(picture.Centered(side, side)));
-        page.Add(new Picture(bonus.Emblem.Symbol).At(picture.Centered(side * 0.72f, side * 0.72f)));
+        page.Add(new Picture(bonus.Emblem.Symbol).At(picture.Centered(side * 0.78f, side * 0.78f)));
         page.Add(new Label(bonus.Help, Prose).At(rest.TopStrip(rest.Height - 240)));
         var how = rest.BottomStrip(220);
         var hasBottle = game.Rules.Bonuses[id].HasBottle;

@@ -22,13 +22,13 @@ public sealed class HelpScr : Node
         IsModal = true;
         Hide();
         var theme = game.Theme;
-        Add(new Picture(game.Look.Backdrop).Filling());
+        Add(new Picture(game.Look.BackdropOf(cabinet.Layout)).Filling());
         var sheet = cabinet.Layout.IsPortrait ? Bounds.Inset(30, 170, 30, 230) : Bounds.Inset(130, 90, 130, 150);
         Add(new Panel(theme).At(sheet));
         Tela = Add(new Node().At(sheet));
         Telas = new HelpPages(game, Tela.Bounds);
         var row = new Box(sheet.X, sheet.Bottom + 24, sheet.Width, 104);
-        var middle = row.Centered(460, row.Height);
+        var middle = cabinet.Layout.IsPortrait ? row.LeftStrip(460) : row.Centered(460, row.Height);
         btPrev =
             Add(new GlossButton("helpPrev", theme, Icons.Left, PrevScr).At(middle.LeftStrip(130)).WithKey(Key.Left));
         btNext =

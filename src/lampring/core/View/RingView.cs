@@ -23,8 +23,7 @@ public sealed class RingView : Node
         isFree = reels is not null;
         Size = Layout.Canvas;
         machine = Add(new Node { Size = Size });
-        var backdrop = Layout.IsPortrait ? Look.TallBackdrop ?? Look.Backdrop : Look.Backdrop;
-        machine.Add(new Picture(isFree ? Look.FreeRoundsBackdrop : backdrop).Filling());
+        machine.Add(new Picture(isFree ? Look.FreeRoundsBackdrop : Look.BackdropOf(Layout)).Filling());
         Look.Scenery?.Invoke(machine, Layout);
         Mascot = isFree ? null : Look.Mascot?.Invoke(Layout.Mascot);
         AddCentrepiece(reels);
@@ -36,8 +35,7 @@ public sealed class RingView : Node
         Notice = machine.Add(new Notice(Look.Theme, Layout.Notice));
         pEnche = machine.Add(new ParticleCTL(Look.Decorations, Layout.Stage));
         party = machine.Add(new Celebration());
-        bigWin = machine.Add(Look.PopUp(Look.Theme));
-        bigWin.Center = Layout.Stage.Center;
+        bigWin = AddPopUp();
         bonuses = Add(new Node { Size = Size });
         help = Add(new HelpScr(cabinet));
         wake = Add(new Button("demo").Filling().Hidden().WithKey(Key.Space, Key.Enter, Key.Escape));
@@ -167,6 +165,15 @@ public sealed class RingView : Node
         {
             machine.Add(new Picture(Look.Logo).At(Layout.Logo));
         }
+    }
+
+    /// <summary>Inside the ring, so that it never hides the lamp that won.</summary>
+    private BigWinRoleta AddPopUp()
+    {
+        var popUp = Look.PopUp(Look.Theme);
+        var fit = Math.Min(1, Layout.Stage.Height / popUp.Height);
+        machine.Add(new Node { Scale = fit }.At(Layout.Stage.Centered(popUp.Width, popUp.Height)).With(popUp));
+        return popUp;
     }
 
     private BetBox AddBetBox(Box frame, int box) =>

@@ -23,14 +23,16 @@ public sealed class pocao : Node
         var bonus = cabinet.Game.Bonuses[bonusId];
         emblem = bonus.Emblem;
         BottleBonus = $"{cabinet.Game.Key}Bottle{bonusId}_";
-        var label = Bounds.BottomStrip(Math.Min(46, Height * 0.2f));
+        var label = Bounds.BottomStrip(Math.Min(58, Height * 0.24f));
         var glass = Bounds.Inset(0, 0, 0, label.Height - 4);
         var side = Math.Min(glass.Width, glass.Height);
         sprBack = Add(
             new Picture(new GlowArt(emblem.Colors.Light)) { Alpha = 0 }.At(glass.Centered(side * 1.3f, side * 1.3f)));
         sprBottle = Add(new Picture().At(glass));
-        Add(new Picture(cabinet.Game.Theme.PillArt() with { RimWidth = 4 }).At(label));
-        Add(new Label(bonus.Name, new TextStyle(label.Height * 0.54f, emblem.Colors.Light)).At(label.Inset(14, 0)));
+        var plate = cabinet.Game.Theme.PanelArt() with { Well = emblem.Colors.Darker(0.4f), RimWidth = 4, Radius = 16 };
+        var letters = new TextStyle(label.Height * 0.6f, SKColors.White).Outlined(emblem.Colors.Dark.Darker(0.5f), 3);
+        Add(new Picture(plate).At(label));
+        Add(new Label(bonus.Name, letters).At(label.Inset(9, 0)));
         xis = Add(new Picture(RingArts.Cross).At(glass.Centered(side * 0.6f, side * 0.6f).Offset(0, side * 0.14f)));
         splash = Add(new Particles(Sprays.Stars) { Position = glass.Center, Zoom = 2 });
     }

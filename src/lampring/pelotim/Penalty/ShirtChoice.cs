@@ -7,6 +7,7 @@ public sealed class ShirtChoice : Node
     private const float RevealSeconds = 1.1f;
 
     private static readonly string[] Teams = ["CANÁRIOS", "TUBARÕES", "DRAGÕES"];
+    private static readonly Ramp[] Colors = [Ramp.Green.Darker(0.5f), Ramp.Teal.Darker(0.5f), Ramp.Purple.Darker(0.5f)];
     private static readonly Key[] Keys = [Key.D1, Key.D2, Key.D3];
 
     private readonly Theme theme;
@@ -18,16 +19,20 @@ public sealed class ShirtChoice : Node
         this.theme = theme;
         Size = canvas;
         Add(new Fill(theme.Well.Dark.Faded(0.45f)).Filling());
-        var row = Height > Width ? Bounds.Centered(1030, 480).Offset(0, 40) : Bounds.Centered(1500, 620).Offset(0, 80);
+        var tall = Height > Width;
+        var row = tall ? Bounds.Centered(940, 1380).Offset(0, 100) : Bounds.Centered(1500, 620).Offset(0, 80);
+        var frames = tall ? row.Rows(PenaltyRules.Teams, 36) : row.Columns(PenaltyRules.Teams, 36);
         Add(new Picture(theme.LogoArt("ESCOLHA O SEU TIME")).CenteredAt(Width / 2, row.Y - 140, 1020, 190));
-        foreach (var (team, frame) in row.Columns(PenaltyRules.Teams, row.Width / 40).Index())
+        foreach (var (team, frame) in frames.Index())
         {
             var button = Add(new Button($"team{team}", () => chosen(team)) { Enabled = false }.At(frame));
             var room = button.Bounds.Inset(26);
-            button.WithKey(Keys[team]).Add(new Picture(theme.PanelArt()).Filling());
-            button.Add(new Picture(new RaysArt(theme.CaptionColor.Faded(0.5f))).At(room.TopStrip(room.Width)));
-            button.Add(new Label(Teams[team], theme.TitleStyle(26)).At(room.BottomStrip(100)));
-            camisa.Add(button.Add(new Picture(PenaltyPitch.InKit("symbols#shirt", team)).At(room.Inset(0, 0, 0, 100))));
+            var peg = tall ? room.LeftStrip(430) : room.Inset(0, 0, 0, 100);
+            var name = tall ? room.Inset(440, 0, 10, 0) : room.BottomStrip(100);
+            button.WithKey(Keys[team]).Add(new Picture(theme.PanelArt() with { Well = Colors[team] }).Filling());
+            button.Add(new Picture(new RaysArt(Palette.White(0.5f))).At(peg));
+            button.Add(new Label(Teams[team], theme.TitleStyle(tall ? 34 : 26)).At(name));
+            camisa.Add(button.Add(new Picture(PenaltyPitch.InKit("symbols#shirt", team)).At(peg)));
             botoes.Add(button);
         }
     }
