@@ -19,7 +19,7 @@ public sealed class HoldAdviser
     /// <summary>Lines that begin alike open one bonus between them, so only the first of them counts it.</summary>
     private readonly bool[] countsBonus;
 
-    /// <summary>By set, then by how many of the symbol it holds: the mean win of the moons, and of the coffins.</summary>
+    /// <summary>For moons and for coffins: the mean win by set, then by how many of them it holds.</summary>
     private readonly (int Symbol, float[][] Worth)[] loose;
 
     public HoldAdviser(SlotMachine machine)
