@@ -12,7 +12,6 @@ internal sealed class ScratchView : FittedLayer
     private readonly Bulbs frameRaspar = new(52, 8, 20);
     private readonly Meter txtGanho2 = new(Look, "VOCÊ GANHOU", Look.ValueColor, Numbers.Plain);
     private readonly Celebration party = new();
-    private readonly BigWinBanner banner = new(Look, Numbers.Plain);
     private readonly ScratchArea area;
     private readonly GlossButton buy;
     private readonly GlossButton scratchAll;
@@ -42,7 +41,7 @@ internal sealed class ScratchView : FittedLayer
         buy = GlossButton.Main("buy", Look, "COMPRAR", game.compraCartela);
         buy.Detail = $"{ScratchCard.price} moedas";
         Content.Add(buy.At(754, 477, 198, 59).WithKey(Key.Space).With(new Shine()));
-        Content.With(banner, party);
+        Content.Add(party);
     }
 
     public IReadOnlyList<Raspar> raspas => area.Cells;
@@ -77,7 +76,7 @@ internal sealed class ScratchView : FittedLayer
         party.Fountain(2, txtGanho);
         if (win >= BigWin)
         {
-            After(1, () => banner.Play(win, 1.5f));
+            party.Rain(2.5f);
         }
     }
 
