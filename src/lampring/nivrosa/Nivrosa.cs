@@ -59,6 +59,7 @@ public static class Nivrosa
         Bottle = bottle => bottle with { Outline = CrystalFlask, Cork = Ramp.Sky },
         PopUp = theme => new bigWin(theme),
         FreeRoundsBackdrop = new FilteredArt(Arts["aurora"].Covering) { Tint = Palette.Rgb(0xFF9CE0) },
+        JackpotHost = Arts["friends"],
         JackpotBackdrop = Arts["aurora"].Covering,
         TileSymbol = Arts["symbols#flake"],
     };

@@ -61,6 +61,7 @@ public static class Pelotim
         Mascot = frame => new Picture(Arts["mascot"]).At(frame),
         Lamp = lamp => lamp with { Radius = RoundLamp },
         Bottle = bottle => bottle with { Outline = SportsBottle, Cork = Ramp.Silver },
+        JackpotHost = Arts["mascot"],
         JackpotBackdrop = Arts["trophies"].Covering,
         TileSymbol = Arts["symbols#ball"],
     };

@@ -71,6 +71,7 @@ public static class Turvalha
         Lamp = lamp => new LeaningArt(lamp with { Radius = 10, Rim = Metal.Chrome }),
         Bottle = bottle => bottle with { Outline = NitroBottle, Cork = Ramp.Red },
         FreeRoundsBackdrop = new FilteredArt(Arts["speedway"].Covering) { Tint = Palette.Rgb(0x7090FF) },
+        JackpotHost = Arts["hero"],
         JackpotBackdrop = new FilteredArt(Arts["speedway"].Covering) { Tint = Palette.Rgb(0xB090C0) },
         TileSymbol = Arts["symbols#flag"],
     };

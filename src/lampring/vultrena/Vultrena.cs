@@ -52,6 +52,7 @@ public static class Vultrena
         Decorations = [Arts["symbols#bat"], Arts["symbols#ghost"], Arts["symbols#broom"]],
         Mascot = Witch,
         TallBackdrop = Arts["kitchen-tall"].Covering,
+        JackpotHost = Arts["witch"],
         JackpotBackdrop = Arts["vault"].Covering,
     };
 

@@ -49,13 +49,9 @@ public class Vultrena888Jackpot(BonusSetup setup) : PickBonus<JackpotSimbol>(
         }
 
         var table = IsPortrait ? room.Inset(0, 266, 0, 0).TopStrip(650) : room.Inset(350, 0, 400, 0);
-        var host = IsPortrait ? room.BottomStrip(450).Centered(450, 450) : room.BottomStrip(420).RightStrip(420);
+        var host = IsPortrait ? room.BottomStrip(450) : room.BottomStrip(420).RightStrip(420).Offset(24, 0);
         Board.Add(new Panel(Theme).At(table));
-        if (Game.Look.Mascot is { } mascot)
-        {
-            Board.Add(mascot(IsPortrait ? host : host.Offset(24, 0)));
-        }
-
+        Board.Add(new Picture(Game.Look.JackpotHost).At(host));
         places = table.Inset(26).Grid(5, 3, 14);
         Hint = "Encontre três joias iguais!";
         base.SetUp();

@@ -34,6 +34,9 @@ public sealed record RingLook(Theme Theme, Art Logo, Art Backdrop)
 
     public Art JackpotBackdrop { get; init; } = Backdrop;
 
+    /// <summary>The figure that stands beside the jackpot pick.</summary>
+    public Art? JackpotHost { get; init; }
+
     /// <summary>The picture on a closed tile of the jackpot pick.</summary>
     public Art TileSymbol { get; init; } = RingArts.Crown;
 

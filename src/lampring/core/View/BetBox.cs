@@ -17,8 +17,11 @@ public sealed class BetBox : Button
         face = theme.ButtonArt(emblem.Colors.Darker(0.15f)) with { Radius = theme.Radius * theme.Scale };
         plate = Add(new Picture(face).Filling());
         var room = Bounds.Inset(14);
-        var digits = room.RightStrip(room.Width * 0.42f).Centered(room.Width * 0.42f, 78);
-        symbol = Add(new Picture(emblem.Symbol).At(room.Inset(-7, -2, digits.Width, -2)));
+        var stacked = Width < 1.15f * Height;
+        var side = room.Width * 0.42f;
+        var digits = stacked ? room.BottomStrip(50).Centered(72, 50) : room.RightStrip(side).Centered(side, 78);
+        var picture = stacked ? room.Inset(0, -4, 0, digits.Height) : room.Inset(-7, -2, side, -2);
+        symbol = Add(new Picture(emblem.Symbol).At(picture));
         txtBet = Add(new PainelLed(2, theme.ValueColor).At(digits));
     }
 
