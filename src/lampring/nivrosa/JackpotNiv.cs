@@ -7,5 +7,7 @@ public sealed class JackpotNiv(BonusSetup setup) : Vultrena888Jackpot(setup)
 
     protected override Art sprBigWin => WinnerSymbol;
 
+    protected override BigWinRoleta CreatePopUp() => new bigWin(Theme);
+
     protected override float FanfareSeconds(WinTier tier) => snd.LengthOf(tier);
 }

@@ -6,6 +6,8 @@ namespace Vorl.LampRing;
 /// </summary>
 public abstract class BonusScreen : ShellNode
 {
+    private const float DropSeconds = 0.35f;
+
     private bool reported;
 
     protected BonusScreen(BonusSetup setup)
@@ -53,7 +55,7 @@ public abstract class BonusScreen : ShellNode
     /// <summary>What flies across the closed curtain; null for nothing.</summary>
     protected virtual string? Title => Game.Bonuses[Setup.BonusId].Name;
 
-    /// <summary>False for a bonus that starts at once, in front of the machine.</summary>
+    /// <summary>False for a bonus that starts at once. A modal one drops over the machine as it does.</summary>
     protected virtual bool HasCurtain => true;
 
     public void init(int din, int coinV, bool isReplay)
@@ -65,11 +67,15 @@ public abstract class BonusScreen : ShellNode
         if (HasCurtain)
         {
             Run(Announce());
+            return;
         }
-        else
+
+        if (IsModal)
         {
-            startBonus();
+            Run(DropIn());
         }
+
+        startBonus();
     }
 
     /// <summary>Deals or restores the bonus and fills <see cref="Content"/>. The stage is there by now.</summary>
@@ -107,6 +113,13 @@ public abstract class BonusScreen : ShellNode
     /// <summary>A way back to the lobby, for a bonus that is resumed.</summary>
     protected GlossButton LobbyButton() =>
         new GlossButton("lobby", Theme, Icons.Home, Setup.Cabinet.onLobby).WithKey(Key.Escape);
+
+    private IEnumerator<Wait> DropIn()
+    {
+        Content.Y = -Height;
+        yield return Tween(DropSeconds, t => Content.Y = MathF.Round((t - 1) * Height), Ease.OutQuad);
+        Covered?.Invoke();
+    }
 
     private IEnumerator<Wait> Announce()
     {

@@ -22,7 +22,7 @@ public abstract class CountingBonus : BonusScreen
         var line = new Box(top.X, top.Bottom, top.Width, IsPortrait ? 110 : 60);
         Content.Add(new Picture(backdrop).Filling());
         Content.Add(new Picture(Theme.LogoArt(heading)).At(top.Centered(Math.Min(top.Width, 900), top.Height)));
-        var band = line.Centered(Math.Min(line.Width, 1240), IsPortrait ? 76 : 58);
+        var band = line.Centered(IsPortrait ? line.Width : 880, IsPortrait ? 76 : 58);
         hintPlate = Content.Add(new Picture(Theme.PillArt() with { RimWidth = 3 }).At(band).Hidden());
         hint = hintPlate.Add(new Label(new TextStyle(36, SKColors.White)).At(hintPlate.Bounds.Inset(30, 0)));
         Board = Content.Add(new Node().At(new Box(30, line.Bottom + 10, Width - 60, bar.Y - line.Bottom - 26)));
@@ -36,8 +36,9 @@ public abstract class CountingBonus : BonusScreen
         repBanner = Content.Add(new Notice(Theme, ribbon));
         Party = Content.Add(new Celebration());
         var sign = new Box(top.X, top.Y + 4, top.Width, line.Bottom - top.Y - 4);
-        bigWin = Content.Add(new bigWinBonus(Theme, sign.Size with { X = Math.Min(sign.Width, 1300) }));
-        bigWin.Center = sign.Center;
+        var own = CreatePopUp();
+        bigWin = Content.Add(own ?? new bigWinBonus(Theme, sign.Size with { X = Math.Min(sign.Width, 1300) }));
+        bigWin.Center = own is null ? sign.Center : Board.Center;
     }
 
     /// <summary>The room between the heading and the meters.</summary>
@@ -76,6 +77,9 @@ public abstract class CountingBonus : BonusScreen
 
     /// <summary>How long the result stays on show after the count.</summary>
     protected virtual float LingerSeconds => 5;
+
+    /// <summary>A pop-up over the board, in place of the sign over the heading. The constructor calls it.</summary>
+    protected virtual BigWinRoleta? CreatePopUp() => null;
 
     protected virtual WinTier TierOf(int coins) => WinTiers.InBonus(coins);
 

@@ -21,13 +21,15 @@ public sealed class Geladeira(BonusSetup setup) : PickBonus<PinguimGeladeira>(
     private IntroScript intro = null!;
     private Box[] places = [];
 
-    protected override string? Title => null;
+    protected override bool HasCurtain => false;
 
     protected override float DemoSeconds => 3;
 
     protected override float ReopenSeconds => 2;
 
     protected override float LingerSeconds => 3;
+
+    protected override BigWinRoleta CreatePopUp() => new bigWin(Theme);
 
     protected override WinTier TierOf(int coins) => WinTier.Huge;
 

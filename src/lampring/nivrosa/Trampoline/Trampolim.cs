@@ -30,11 +30,13 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
     private int waiting;
     private bool isFlying;
 
-    protected override string? Title => null;
+    protected override bool HasCurtain => false;
 
     protected override float LingerSeconds => 3;
 
     private Random Dice => demoMode ? Stage.Decor : Stage.Random;
+
+    protected override BigWinRoleta CreatePopUp() => new bigWin(Theme);
 
     protected override WinTier TierOf(int coins) => WinTier.Huge;
 
