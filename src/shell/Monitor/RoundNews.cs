@@ -3,7 +3,7 @@ namespace Vorl.Shell;
 /// <summary>The little that the bingo monitor takes from a reply to the round poll.</summary>
 /// <param name="Round">The round's number; empty when the reply names none.</param>
 /// <param name="DrawStart">Known only while the round is on sale.</param>
-internal sealed record RoundNews(
+public sealed record RoundNews(
     RoundPhase Phase,
     string Round = "",
     DateTime? DrawStart = null,

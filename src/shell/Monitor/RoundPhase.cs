@@ -1,6 +1,6 @@
 namespace Vorl.Shell;
 
-internal enum RoundPhase
+public enum RoundPhase
 {
     Unknown,
     None,
