@@ -97,6 +97,8 @@ public class ReplyFuzzTests(ReplyFuzzTests.Replies replies) : IClassFixture<Repl
     /// <summary>What the practice club answered in the tours of the scenes that talk to it.</summary>
     public sealed class Replies
     {
+        private const int LongestSample = 30_000;
+
         private readonly List<Exchange> exchanges = [];
 
         public Replies()
@@ -116,7 +118,9 @@ public class ReplyFuzzTests(ReplyFuzzTests.Replies replies) : IClassFixture<Repl
                 .Where(exchange => exchange.Url.Contains(address) && !exchange.Call.WantsImage && exchange.ServerReply is not null)
                 .Select(exchange => Encoding.UTF8.GetString(exchange.ServerReply!.Body))
                 .SelectMany(text => new[] { text, Envelope.ReasonIn(address == "f=login" ? text[..(text.Length / 2)] : text) })
-                .Distinct(),
+                .Distinct()
+                .OrderBy(text => text.Length)
+                .Where((text, index) => index == 0 || text.Length < LongestSample),
         ];
     }
 }

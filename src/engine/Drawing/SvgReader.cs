@@ -9,6 +9,7 @@ namespace Vorl.Engine;
 internal static partial class SvgReader
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline"];
 
     /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>
     public static IEnumerable<string?> DrawingsIn(string source)
@@ -26,6 +27,7 @@ internal static partial class SvgReader
             root = Extract(root, symbol);
         }
 
+        FoldOpacities(root);
         var viewBox = ((string?)root.Attribute("viewBox") ?? throw new InvalidDataException("it has no viewBox"))
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         root.SetAttributeValue("width", viewBox[2]);
@@ -61,6 +63,29 @@ internal static partial class SvgReader
             new XElement(Svg + "defs", used.Skip(1).Where(element => !element.Ancestors().Any(used.Contains))),
             symbol.Elements());
     }
+
+    /// <summary>
+    /// An opacity costs a layer as large as the picture. On a shape that is only filled or only stroked, a paler paint
+    /// looks the same and costs nothing.
+    /// </summary>
+    private static void FoldOpacities(XElement root)
+    {
+        foreach (var shape in root.Descendants().Where(element => Shapes.Contains(element.Name.LocalName)))
+        {
+            var hasOnePaint = Inherited(shape, "stroke") is null or "none" || Inherited(shape, "fill") == "none";
+            var isPlain = shape.Attribute("filter") is null
+                && (Inherited(shape, "fill-opacity") ?? Inherited(shape, "stroke-opacity") ?? Inherited(shape, "class")) is null;
+            if (shape.Attribute("opacity") is { } opacity && hasOnePaint && isPlain)
+            {
+                shape.SetAttributeValue("fill-opacity", opacity.Value);
+                shape.SetAttributeValue("stroke-opacity", opacity.Value);
+                opacity.Remove();
+            }
+        }
+    }
+
+    private static string? Inherited(XElement shape, string attribute) =>
+        (string?)shape.AncestorsAndSelf().Attributes(attribute).FirstOrDefault();
 
     private static string? IdOf(XElement element) => (string?)element.Attribute("id");
 
