@@ -11,6 +11,8 @@ internal static class Launcher
 
     public static void Run(Options options)
     {
+        LobbyArt.WarmUp();
+
         // Whatever can be wrong with the command line is found before anything is opened or written.
         var deployment = options.Config is null ? new Deployment() : Deployment.Load(options.Config);
         var scene = FindScene(options.Scene ?? SceneCatalog.Lobby);
