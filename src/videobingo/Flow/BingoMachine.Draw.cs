@@ -173,7 +173,7 @@ public abstract partial class BingoMachine
         yield return Wait.Until(() => View.BallsAtRest);
         View.EndDraw();
         OnDrawEnded();
-        if (turbo && modoAuto && !Game.temExtra)
+        if (turbo && modoAuto && (!Game.temExtra || Habits.RestsBeforeOffer))
         {
             yield return Wait.Seconds(Habits.TurboAutoRest);
         }

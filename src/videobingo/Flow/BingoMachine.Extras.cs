@@ -112,7 +112,8 @@ public abstract partial class BingoMachine
             yield return Wait.For(View.showExtrasX());
         }
 
-        yield return Wait.Seconds(soldOut ? Habits.LastExtraRest : Habits.CloseDelay);
+        var closeDelay = declined ? Habits.CloseDelay : Habits.LapseDelay ?? Habits.CloseDelay;
+        yield return Wait.Seconds(soldOut ? Habits.LastExtraRest : closeDelay);
         View.EndOffer();
     }
 

@@ -14,6 +14,9 @@ public sealed record MachineHabits
     /// <summary>How long a draw stays on show when turbo and auto play are both on.</summary>
     public float TurboAutoRest { get; init; } = 3;
 
+    /// <summary>That rest comes before an offer too.</summary>
+    public bool RestsBeforeOffer { get; init; }
+
     /// <summary>From the offer's opening to its first price.</summary>
     public float OfferDelay { get; init; } = 0.5f;
 
@@ -28,6 +31,9 @@ public sealed record MachineHabits
 
     /// <summary>How long the unbought balls are shown.</summary>
     public float CloseDelay { get; init; } = 1;
+
+    /// <summary>From the ball after which no card asks any more to the offer's end; null for the close delay.</summary>
+    public float? LapseDelay { get; init; }
 
     /// <summary>The presses that open a peek, after the one that bought it.</summary>
     public int PeekPresses { get; init; } = 3;

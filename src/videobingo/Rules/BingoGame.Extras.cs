@@ -58,6 +58,11 @@ public partial class BingoGame
     {
     }
 
+    /// <summary>For a machine on which some cards have had their follow-up pass by the first price.</summary>
+    protected virtual void BeforeFirstPrice()
+    {
+    }
+
     private void OpenOffer(bool ballWon)
     {
         temExtra = true;
@@ -68,6 +73,7 @@ public partial class BingoGame
         }
 
         keepsSlots = false;
+        BeforeFirstPrice();
         Price(Rules.FirstPrice, ballWon);
     }
 

@@ -66,5 +66,8 @@ public sealed class BallTray : Node
         ball.PopIn();
     }
 
+    /// <summary>Has the balls from an index on lie askew.</summary>
+    public void Tilt(int from, float degrees) => Array.ForEach(balls[from..], ball => ball.Rotation = degrees);
+
     public void Empty() => Array.ForEach(balls, ball => ball.Hide());
 }

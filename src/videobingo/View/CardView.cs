@@ -61,22 +61,14 @@ public class CardView : MachinePart
 
     protected virtual bool IsUncovered => Game.Aberta[index];
 
+    protected virtual bool NearWinIsBright => BlinkIsOn;
+
     /// <summary>Lights a won figure, cell by cell, and names it for some seconds.</summary>
     public void ligaBloco(FigureWin win, float seconds)
     {
         litWins++;
         litCells |= win.Cells;
-        var order = 0;
-        for (var cell = 0; cell < pedras.Length; cell++)
-        {
-            if ((win.Cells & (1u << cell)) != 0)
-            {
-                var pedra = pedras[cell];
-                After(order++ * 0.04f, () => pedra.Punch(0.18f, 0.3f));
-            }
-        }
-
-        outline.Art = new OutlineArt(Skin.Shape, win.Cells, Skin.Theme.ValueColor);
+        ShowFigure(win.Cells);
         tag.Announce(Card.pagaAcumulado && win.Figure == Card.Table.FullCard ? "ACUMULADO" : win.Figure.Name, seconds);
         Refresh();
     }
@@ -95,7 +87,7 @@ public class CardView : MachinePart
     {
         litWins = 0;
         litCells = 0;
-        outline.Art = null;
+        HideLine();
         tag.Hide();
     }
 
@@ -117,6 +109,21 @@ public class CardView : MachinePart
             view.Play(IsUncovered ? view.Sounds.sndAbre : view.Sounds.sndFecha);
         }
     }
+
+    /// <summary>Makes a won figure stand out: its cells jump in turn, and its line replaces the one before.</summary>
+    protected virtual void ShowFigure(uint cells)
+    {
+        foreach (var (order, pedra) in CellsIn(cells).Index())
+        {
+            After(order * 0.04f, () => pedra.Punch(0.18f, 0.3f));
+        }
+
+        outline.Art = new OutlineArt(Skin.Shape, cells, Skin.Theme.ValueColor);
+    }
+
+    protected void HideLine() => outline.Art = null;
+
+    protected IEnumerable<PedrasWumbra> CellsIn(uint cells) => pedras.Where((_, cell) => (cells & (1u << cell)) != 0);
 
     /// <summary>The look of a near win.</summary>
     protected virtual Art NearArt(int cell) => cores.Near;
@@ -144,7 +151,7 @@ public class CardView : MachinePart
         }
 
         pedras[cell].Art = art;
-        pedras[cell].setMelado(!isMarked && (Card.vm & bit) != 0 ? NearArt(cell) : null, BlinkIsOn);
+        pedras[cell].setMelado(!isMarked && (Card.vm & bit) != 0 ? NearArt(cell) : null, NearWinIsBright);
         pedras[cell].Write(Card.numeros[cell], ink, NoteOf(cell), isMarked ? ink : Skin.NoteInk, WordOf(cell));
     }
 

@@ -28,6 +28,9 @@ public class Globe : Node, ISteps
         showGloboAnimado();
     }
 
+    /// <summary>The picture of the big ball, on machines that do not use the house ball.</summary>
+    public Func<int, Art>? BallOf { get; init; }
+
     public void showGloboAnimado() => ShowParts(tumble: true);
 
     public void showGloboStatico() => ShowParts();
@@ -39,6 +42,7 @@ public class Globe : Node, ISteps
         Bolao.Scale = 1;
         Bolao.Number = num;
         Bolao.Colors = null;
+        Bolao.Art = BallOf?.Invoke(num) ?? Bolao.Art;
         Bolao.Tint = SKColors.White;
     }
 

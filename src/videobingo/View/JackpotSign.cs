@@ -17,7 +17,8 @@ public sealed class JackpotSign : MachinePart
         Add(new Label("ACUMULADO", theme.CaptionStyle(face.Height * 0.28f)).At(face.TopStrip(face.Height * 0.38f)));
         txtJackpot = Add(new Counter(theme.ValueStyle(line.Height * 0.92f)).At(line));
 
-        var text = $"JOGUE 4 CARTELAS\nAPOSTE {Game.Rules.JackpotBet} EM CADA";
+        var cards = Game.Rules.Cards > 4 ? "AS CARTELAS 1 A 4" : "4 CARTELAS";
+        var text = $"JOGUE {cards}\nAPOSTE {Game.Rules.JackpotBet} EM CADA";
         PlacaAcumulado = Add(new ScrollWumbra(text, new TextStyle(line.Height * 0.62f, SKColors.White), line));
     }
 

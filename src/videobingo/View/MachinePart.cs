@@ -3,13 +3,13 @@ namespace Vorl.VideoBingo;
 /// <summary>A display that reads what it shows from its machine, whenever the machine has changed.</summary>
 public abstract class MachinePart(BingoMachine machine) : Node
 {
-    private const float BlinkSeconds = 0.5f;
+    public const float BlinkSeconds = 0.5f;
 
     protected BingoMachine Machine => machine;
 
     protected BingoGame Game => machine.Game;
 
-    /// <summary>Flips twice a second once <see cref="StartBlinking"/> has run, in step on all parts.</summary>
+    /// <summary>Keeps flipping once <see cref="StartBlinking"/> has run, in step on all parts.</summary>
     protected bool BlinkIsOn { get; private set; } = true;
 
     protected abstract void Refresh();
@@ -21,7 +21,7 @@ public abstract class MachinePart(BingoMachine machine) : Node
         Refresh();
     }
 
-    protected void StartBlinking() => Every("pisca", BlinkSeconds, BlinkSeconds, () =>
+    protected void StartBlinking(float seconds = BlinkSeconds) => Every("pisca", seconds, seconds, () =>
     {
         BlinkIsOn = !BlinkIsOn;
         Refresh();

@@ -39,6 +39,12 @@ public sealed record MachineSkin(ArtFolder Art, Theme Theme)
     /// <summary>The cell that would complete it.</summary>
     public Ramp NearCells { get; init; } = Ramp.Yellow;
 
+    /// <summary>Seconds between two flips of that cell.</summary>
+    public float NearCellsBlink { get; init; } = MachinePart.BlinkSeconds;
+
+    /// <summary>A prize's value in the small pay table, where it changes colour on being won.</summary>
+    public (SKColor Plain, SKColor Won)? PrizeInk { get; init; }
+
     /// <summary>A symbol of table.svg, stretched to its frame.</summary>
     public SvgArt this[string symbol] => Art[$"table#{symbol}"].Stretched;
 }

@@ -10,6 +10,9 @@ public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
     /// <summary>The bet click, which is played higher with each bet.</summary>
     public Clip sndAposta { get; init; } = Sfx.Pop;
 
+    /// <summary>Its pitch at the least bet, and the rise with each bet.</summary>
+    public (float Lowest, float Step) BetPitch { get; init; } = (0.2f, 1 / 3f);
+
     public Clip sndNumera { get; init; } = Sfx.CardShuffle;
 
     public Clip sndAbre { get; init; } = Sfx.Whoosh;
@@ -18,6 +21,9 @@ public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
 
     /// <summary>A ball is launched.</summary>
     public Clip sndTrigger { get; init; } = Sfx.BallPop.Gain(0.6f);
+
+    /// <summary>The launch of each regular ball, on machines where they differ.</summary>
+    public IReadOnlyList<Clip> sndBolas { get; init; } = [];
 
     public Clip sndTriggerExtra { get; init; } = Sfx.Boing;
 
@@ -39,6 +45,6 @@ public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
     public IReadOnlyList<Clip> All =>
     [
         bgMusic, sndJoga, sndApostaMaxima, sndAposta, sndNumera, sndAbre, sndFecha, sndTrigger, sndTriggerExtra,
-        sndExtra, sndFechaCompra, sndPaga, sndXP, sndAcumulado, .. sndPremios,
+        sndExtra, sndFechaCompra, sndPaga, sndXP, sndAcumulado, .. sndPremios, .. sndBolas,
     ];
 }

@@ -23,7 +23,7 @@ public abstract partial class MachineView : ShellNode
         Size = Canvases.Standard;
         sndCtl = Add(AudioCtl.EffectsSource());
         sndTrigger = Add(AudioCtl.EffectsSource());
-        sndAposta = new sndApostaWumbra(Add(AudioCtl.EffectsSource()), sounds.sndAposta);
+        sndAposta = new sndApostaWumbra(Add(AudioCtl.EffectsSource()), sounds);
         sndPaga = Add(AudioCtl.EffectsSource());
         sndPaga.Loop = true;
         bgMusic = Add(AudioCtl.MusicSource(sounds.bgMusic, loop: true));
@@ -93,7 +93,7 @@ public abstract partial class MachineView : ShellNode
     public virtual void LaunchBall(int index, int number)
     {
         sndTrigger.Pitch = TriggerPitch;
-        sndTrigger.Play(Sounds.sndTrigger);
+        sndTrigger.Play(index < Sounds.sndBolas.Count ? Sounds.sndBolas[index] : Sounds.sndTrigger);
         Tray.Launch(index, number, FlightSeconds, WayOf(index));
         showBolao(number);
     }

@@ -32,7 +32,7 @@ public sealed class MiniPremioWumbra2 : MachinePart
         this.With(plate.At(Bounds), picture.At(small), near.At(small), value.At(words));
     }
 
-    protected override void OnStart() => StartBlinking();
+    protected override void OnStart() => StartBlinking(view.Skin.NearCellsBlink);
 
     protected override void Refresh()
     {
@@ -59,6 +59,10 @@ public sealed class MiniPremioWumbra2 : MachinePart
             picture.Art = new FigureArt(skin.Shape, shape, won ? Ramp.Gold : skin.FigureCells);
             near.Art = nearCells == 0 ? null : new FigureArt(skin.Shape, nearCells, skin.NearCells) { LitOnly = true };
             value.Text = view.PrizeText(padrao);
+            if (skin.PrizeInk is { } ink)
+            {
+                value.Style = value.Style.Colored(won ? ink.Won : ink.Plain);
+            }
         }
     }
 }

@@ -8,11 +8,12 @@ public sealed class PedrasWumbra : Picture
     private const float DimAlpha = 0.4f;
 
     private readonly Picture highlight = new Picture().Filling();
-    private readonly Label txtNumero = new(new TextStyle(1, SKColors.Black));
     private readonly Label txtMelado = new(new TextStyle(1, SKColors.Black));
     private (int Number, int Note, SKColor Ink, SKColor NoteInk) shown;
 
     public PedrasWumbra() => this.With(highlight, txtNumero, txtMelado);
+
+    public Label txtNumero { get; } = new(new TextStyle(1, SKColors.Black));
 
     /// <summary>Lays a near win's look over the cell, or none. It never blinks off altogether.</summary>
     public void setMelado(Art? look, bool bright)

@@ -1,15 +1,12 @@
 namespace Vorl.VideoBingo;
 
 /// <summary>The bet click, which sounds higher with each bet.</summary>
-public sealed class sndApostaWumbra(AudioSource sndAposta, Clip click)
+public sealed class sndApostaWumbra(AudioSource sndAposta, MachineSounds sounds)
 {
-    private const float LowestPitch = 0.2f;
-    private const float BetsPerPitch = 3;
-
     /// <param name="aposta">The bet index.</param>
     public void setAposta(int aposta)
     {
-        sndAposta.Pitch = (aposta / BetsPerPitch) + LowestPitch;
-        sndAposta.Play(click);
+        sndAposta.Pitch = sounds.BetPitch.Lowest + (aposta * sounds.BetPitch.Step);
+        sndAposta.Play(sounds.sndAposta);
     }
 }

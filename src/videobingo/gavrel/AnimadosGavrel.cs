@@ -3,9 +3,6 @@ namespace Vorl.VideoBingo.Gavrel;
 /// <summary>The banner over a card that has won one of the four biggest prizes, each with its own mascot.</summary>
 internal sealed class AnimadosGavrel : Node
 {
-    /// <summary>The figure is seen on the card for this long before the banner covers it.</summary>
-    private const float Delay = 0.8f;
-
     private static readonly (string Title, string Mascot, string Water)[] Looks =
     [
         ("DUPLO\nTRIÂNGULO", "puffer", "#18c8a8"),
@@ -23,7 +20,7 @@ internal sealed class AnimadosGavrel : Node
         Frame = frame;
         Visible = false;
         Add(Fundo.At(Bounds));
-        Add(boneco.At(Bounds.Inset(50, 6, 50, 50)).With(new Sway(11, 1.3f)));
+        Add(boneco.At(Bounds.Inset(50, 8, 50, 58)).With(new Sway(11, 1.3f)));
         Add(banner.At(Bounds.Inset(22, 7).BottomStrip(50)).With(new Pulse(0.1f, 0.7f)));
     }
 
@@ -35,8 +32,7 @@ internal sealed class AnimadosGavrel : Node
         boneco.Art = GavrelLook.Art[$"sea#{look.Mascot}"];
         banner.Text = look.Title;
         CancelAll();
-        Hide();
-        After(Delay, () => this.PopIn());
+        this.PopIn();
         After("end", duracao, Hide);
     }
 }

@@ -30,6 +30,7 @@ internal static class GavrelLook
         WonInk = Rgb(0x2A0804),
         FigureCells = Ramp.Of(0xD8FBFF, 0x5CD6FF, 0x1470B8),
         NearCells = Ramp.Orange,
+        PrizeInk = (SKColors.White, Rgb(0x0A32B4)),
     };
 
     public static readonly Jingles Voice =
@@ -52,7 +53,8 @@ internal static class GavrelLook
         "1 7 4 1 1 7 4 1",
         Groove.Reggae).Gain(0.5f))
     {
-        sndTrigger = Sfx.Pop.Pitched(0.8f).Gain(0.6f),
+        BetPitch = (1, 0.2f),
+        sndBolas = [.. Enumerable.Range(0, 30).Select(ball => Sfx.Pop.Pitched(0.7f + (ball * 0.025f)).Gain(0.6f))],
         sndTriggerExtra = Sfx.Bubbles,
         sndExtra = Sfx.Splash.With(Voice.Alert, 0.2f),
         sndPremios =

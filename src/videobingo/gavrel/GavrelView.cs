@@ -9,6 +9,9 @@ internal sealed class GavrelView : MachineView
     /// <summary>The first prize with a banner: the double triangle.</summary>
     private const int FirstBanner = 9;
 
+    /// <summary>Seconds before and after the journey of an extra ball that is not peeked at.</summary>
+    private const float ExtraDelay = 0.5f, ExtraRest = 1;
+
     private static readonly Box pnMarcasExtras = new(190, 4, 504, 76);
     private static readonly Box pnBolas = new(190, 340, 504, 78);
     private static readonly Box Prizes = new(699, 3, 98, 416);
@@ -17,7 +20,7 @@ internal sealed class GavrelView : MachineView
     private readonly Picture mascot = new(GavrelLook.Art["sea#octopus"]) { Pivot = new Vector2(0.5f, 0.8f) };
     private readonly SorteadorGavrel Sorteador = new();
     private readonly TampinhaGavrel tampinha = new();
-    private readonly AnimadosGavrel[] animados;
+    private readonly GavrelCardView[] cartelas;
 
     public GavrelView(BingoMachine machine)
         : base(machine, GavrelLook.Skin, GavrelLook.Sounds)
@@ -41,8 +44,8 @@ internal sealed class GavrelView : MachineView
         Add(tampinha);
 
         posCartelas = Add(new PosCartelasGavrel(this, new Box(188, 2, 508, 336), travel: 81));
-        AddCards(posCartelas.Bounds.Inset(4).Grid(2, 2, 2));
-        animados = [.. Cards.Select(card => posCartelas.Add(card).Add(new AnimadosGavrel(card.Bounds.Inset(3))))];
+        AddCards(posCartelas.Bounds.Inset(4).Grid(2, 2, 2), (index, frame) => new GavrelCardView(this, index, frame));
+        cartelas = [.. Cards.Cast<GavrelCardView>().Select(card => posCartelas.Add(card))];
         Add(posCartelas.Buttons.At(140, 206, 46, 46));
         AddControlBar();
     }
@@ -83,16 +86,24 @@ internal sealed class GavrelView : MachineView
         }
     }
 
+    /// <summary>After the draw the cards wait for the last ball, and celebrate one after another.</summary>
     public override IEnumerator<Wait> Celebrate(int card, FigureWin win)
     {
+        while (Game.extraIndex == 0 && !(BallsAtRest && cartelas.Take(card).All(earlier => earlier.HasCelebrated)))
+        {
+            yield return Wait.NextStep;
+        }
+
         mascot.Wobble(11, 1);
         if (win.Index >= FirstBanner)
         {
             var look = win.Index - FirstBanner + (Cards[card].Card.pagaAcumulado ? 1 : 0);
-            animados[card].ShowPremio(look, ClipOf(Cards[card].Card, win).Length);
+            cartelas[card].animados.ShowPremio(look, ClipOf(Cards[card].Card, win).Length);
         }
 
-        return base.Celebrate(card, win);
+        cartelas[card].pausado = true;
+        yield return Wait.For(base.Celebrate(card, win));
+        cartelas[card].pausado = false;
     }
 
     public override IEnumerator<Wait> preparaExtra()
@@ -126,8 +137,9 @@ internal sealed class GavrelView : MachineView
         }
 
         Sorteador.abreOstra(false);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(ExtraDelay);
         yield return Wait.For(base.doExtra(slot, number, peeked));
+        yield return Wait.Seconds(ExtraRest);
     }
 
     public override IEnumerator<Wait> showExtrasX()
@@ -159,5 +171,6 @@ internal sealed class GavrelView : MachineView
 
     protected override void ShowIdle() => Sorteador.abreOstra(false);
 
-    private Clip ChooseMusic() => Game.AnyCard(card => card.melada) ? GavrelLook.sndMelada : Sounds.bgMusic;
+    private Clip ChooseMusic() =>
+        Game.AnyCard(card => card.melada || card.fezCheia) ? GavrelLook.sndMelada : Sounds.bgMusic;
 }

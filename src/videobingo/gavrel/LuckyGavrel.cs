@@ -7,15 +7,23 @@ public sealed class LuckyGavrel : BingoMachine
     {
         AutoPeriod = 2,
         PeekPresses = 4,
+        RestsBeforeOffer = true,
+        ExtraRest = 0,
         LastExtraRest = 1,
+        LapseDelay = 1,
         CloseDelay = 3,
         ClearsAfterClose = true,
+        BetChangeClears = false,
     };
 
     private readonly GavrelView view;
 
     public LuckyGavrel(ShellServices services)
-        : base(services, new GavrelGame(services.Stage.Random), Pace) => view = Add(new GavrelView(this));
+        : base(services, new GavrelGame(services.Stage.Random), Pace)
+    {
+        view = Add(new GavrelView(this));
+        Changed += () => Table.RestsBeforeOffer = turbo && modoAuto;
+    }
 
     public static SceneEntry Entry { get; } =
         new("gavrel", "Lucky Gavrel", app => new MachineScene(new LuckyGavrel(app)))

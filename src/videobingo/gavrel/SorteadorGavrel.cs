@@ -20,7 +20,7 @@ internal sealed class SorteadorGavrel : Node
         Add(Ostra.Filling());
         Add(Bolao.At(Pearl).Hidden());
         Add(new Node { Mask = Mask.Oval }.At(Pearl.Inset(-4))).Add(foam.At(0, 0, 96, 96).Hidden());
-        Add(tampaExtra.At(Pearl.Inset(-3)).Hidden().With(new Pulse(0.08f, 0.8f)));
+        Add(tampaExtra.At(Pearl.Inset(-3)).Hidden().With(new FadeTampaExtraGavrel()));
     }
 
     public void abreOstra(bool abre)
@@ -44,7 +44,11 @@ internal sealed class SorteadorGavrel : Node
         Bolao.Colors = Ramp.Black;
     }
 
-    public void showTampaExtra() => tampaExtra.Show();
+    public void showTampaExtra()
+    {
+        Bolao.Hide();
+        tampaExtra.Show();
+    }
 
     public void iniciaFilar(int num)
     {

@@ -13,13 +13,16 @@ public sealed class Varnel : BingoMachine
         DrawDelay = 1,
         BallPause = 0.25f,
         ExtraRest = 0,
+        NextOfferDelay = 0.3f,
         LastExtraRest = 0.3f,
+        LapseDelay = 0.3f,
         CloseDelay = 0,
         PeekPresses = VarnelGame.PeekSteps - 1,
         PeekDelay = 0.3f,
         maxExtras = 11,
         CountsInTenthsAbove = 10,
         PayingText = "PAGANDO",
+        BetChangeClears = false,
         recompensa = 500,
     };
 

@@ -33,6 +33,7 @@ internal static class VarnelLook
         ],
         Ink = Rgb(0x001050),
         FigureCells = Ramp.From(Pink),
+        NearCellsBlink = 0.2f,
     };
 
     public static readonly Jingles Voice = new(new MusicKey("A4", MusicMode.Minor), Instrument.Chip, Instrument.Bell);
@@ -73,8 +74,10 @@ internal static class VarnelLook
     public static IReadOnlyList<Clip> Clips => [.. Sounds.All, Ding, sndPorta];
 
     /// <summary>A word in glowing letters.</summary>
-    public static LogoArt Sign(string text, SKColor color) =>
-        new(text, Ramp.From(color), Skin.Theme.Well.Dark) { Type = Face.HeavyItalic, Trim = Metal.Chrome };
+    public static LogoArt Sign(string text, SKColor color) => Sign(text, Ramp.From(color));
+
+    public static LogoArt Sign(string text, Ramp colors) =>
+        new(text, colors, Skin.Theme.Well.Dark) { Type = Face.HeavyItalic, Trim = Metal.Chrome };
 
     /// <summary>A symbol of the table with its pink neon in another colour, given as "#rrggbb".</summary>
     public static SvgArt Recolored(string symbol, string color) => Skin[symbol].Replacing("#ff3cc8", color);

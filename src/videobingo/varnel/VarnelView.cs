@@ -9,6 +9,7 @@ internal sealed class VarnelView : MachineView
     private const int LastJackpotShow = 29;
 
     private const float SmallPrizePause = 1;
+    private const float ExtraTilt = 30;
 
     private static readonly Box Lamps = new(4, 53, 792, 49);
     private static readonly Box CardArea = new(3, 104, 794, 315);
@@ -41,6 +42,7 @@ internal sealed class VarnelView : MachineView
         var frames = CardArea.Rows(2, 1).SelectMany(row => new[] { row.LeftStrip(245), row.RightStrip(245) });
         AddCards(frames, (index, frame) => new CardWithHeart(this, index, frame));
         AddTray(Rack.Grid(10, 3, 0.4f), ExtraRack.Columns(Game.Rules.Extras));
+        Tray.Tilt(Game.Rules.Balls, ExtraTilt);
         Add(overTable);
         AddControlBar();
     }
@@ -107,7 +109,8 @@ internal sealed class VarnelView : MachineView
         yield return Wait.Seconds(peeked ? 0 : 1);
         playfield.Fire(isExtra: true);
         yield return Wait.For(base.doExtra(slot, number, peeked));
-        Tray.Place(Game.curBall, number).Wobble(30);
+        var ball = Tray.Place(Game.curBall, number);
+        ball.Tween(0.1f, t => ball.Rotation = ExtraTilt - (360 * (1 - t)));
         if (!peeked)
         {
             porta.fechaPorta();
@@ -127,6 +130,8 @@ internal sealed class VarnelView : MachineView
         neon.EnableNeon = false;
         porta.abrePorta();
     }
+
+    protected override void OnStart() => OnOperatorKey(Key.F4, porta.Toggle, () => Machine.Phase == Phase.Offering);
 
     protected override Dialog CreatePayTable() => new Tabela(this, RulesText);
 

@@ -6,10 +6,13 @@ namespace Vorl.VideoBingo.VarnelMobile;
 /// </summary>
 internal sealed class SorteadorVarmob : MachinePart
 {
+    private const float FadeSeconds = 0.17f;
+
     private static readonly Box Tyre = new(1, 1, 117, 117);
     private static readonly Art[] fundosExtra = [VarmobLook.Skin["price"], VarmobLook.Skin["price-lit"]];
 
-    private readonly Globe globe = new(Tyre.Inset(17), VarmobLook.Skin["hubcap"]);
+    private readonly Globe globe =
+        new(Tyre.Inset(17), VarmobLook.Skin["hubcap"]) { BallOf = VarmobLook.Skin.BallArt };
     private readonly Picture fundoExtra = new();
     private readonly pnExtraNovo txtExtraPrice = new(new TextStyle(28, SKColors.Black));
     private readonly Meter txtbNum = new(VarmobLook.Skin.Theme, "BOLAS");
@@ -33,6 +36,14 @@ internal sealed class SorteadorVarmob : MachinePart
 
     public void showBolao(int num) => Uncovered().showBolao(num);
 
+    /// <summary>An extra ball, which shows through the price's sign as that fades.</summary>
+    public void showBolaoFade(int num)
+    {
+        showBolao(num);
+        fundoExtra.Show();
+        fundoExtra.FadeTo(0, FadeSeconds);
+    }
+
     public void preparaFilar(int bnum) => Uncovered().showFilar(bnum);
 
     public void fila(int passo) => globe.filar(passo, Machine.Habits.PeekPresses);
@@ -42,6 +53,8 @@ internal sealed class SorteadorVarmob : MachinePart
     public void showExtraPrice(int price)
     {
         globe.showGloboStatico();
+        fundoExtra.StopSequences();
+        fundoExtra.Alpha = 1;
         fundoExtra.Show();
         txtExtraPrice.setPrice(price);
     }
@@ -52,7 +65,7 @@ internal sealed class SorteadorVarmob : MachinePart
     {
         txtbNum.Value = Game.curBall;
         txtbNum.Color = Game.DrawIsOver ? Ramp.Red.Light : Ramp.Green.Light;
-        txtPosPremio.Value = Game.limpo ? 0 : ((VarmobGame)Game).posPremio;
+        txtPosPremio.Value = Game.DrawIsOver ? ((VarmobGame)Game).posPremio : 0;
         fundoExtra.Art = fundosExtra[BlinkIsOn ? 1 : 0];
         if (fundoExtra.Visible)
         {

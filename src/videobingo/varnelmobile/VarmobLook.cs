@@ -27,6 +27,7 @@ internal static class VarmobLook
             Ramp.Red, Ramp.Orange, Ramp.Green, Ramp.Teal, Ramp.Sky, Ramp.Blue, Ramp.Purple, Ramp.Pink, Ramp.Brown,
             Ramp.Slate, Ramp.Red, Ramp.Green, Ramp.Sky, Ramp.Purple, Ramp.Slate,
         ],
+        BallArt = number => new BolaComumSpin(number),
         Ink = Rgb(0x1C1418),
         FigureCells = Ramp.Ivory,
         NearCells = Ramp.Red,
@@ -47,6 +48,7 @@ internal static class VarmobLook
         "1 1 4 1 5 4 1 5",
         Groove.Rock).Gain(0.42f))
     {
+        BetPitch = (1, 0.2f),
         sndJoga = Engine,
         sndExtra = Horn,
         sndAbre = Sfx.Creak,

@@ -9,6 +9,7 @@ internal sealed class VarmobView : MachineView
     private const int CardsThatHold = 4;
 
     private const int Hub = 4;
+    private const float ExtraTilt = 45;
 
     private static readonly Box Signs = new(3, 62, 92, 357);
     private static readonly Box[] Plates = new Box(97, 61, 602, 359).Grid(3, 3, 1);
@@ -37,6 +38,7 @@ internal sealed class VarmobView : MachineView
         Add(new Picture(Skin["tray"]).At(Road));
         Add(cerca.At(layBy[^1]).Hidden().With(new Blink(0.8f, 0.5f)));
         AddTray(lanes.Select(Square), [.. layBy[..^1].Select(Square)]);
+        Tray.Tilt(Game.Rules.Balls, ExtraTilt);
         Add(billboard);
         AddControlBar();
     }
@@ -70,7 +72,8 @@ internal sealed class VarmobView : MachineView
     public override IEnumerator<Wait> preparaExtra()
     {
         cerca.Show();
-        return base.preparaExtra();
+        Run(base.preparaExtra());
+        yield break;
     }
 
     public override void ShowPrice() => Sorteador.showExtraPrice(Game.ExtraPrice);
@@ -85,6 +88,17 @@ internal sealed class VarmobView : MachineView
     {
         Play(Sfx.Creak);
         Sorteador.fila(step);
+    }
+
+    public override IEnumerator<Wait> doExtra(int slot, int number, bool peeked)
+    {
+        var delivery = Run(base.doExtra(slot, number, peeked));
+        if (!peeked)
+        {
+            Sorteador.showBolaoFade(number);
+        }
+
+        yield return delivery;
     }
 
     public override IEnumerator<Wait> showExtrasX()

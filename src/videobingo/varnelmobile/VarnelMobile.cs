@@ -14,6 +14,7 @@ public sealed class VarnelMobile : BingoMachine
         ExtraRest = 0.5f,
         PeekDelay = 0.5f,
         CloseDelay = 3,
+        LapseDelay = 1,
         maxExtras = 11,
         CountsInTenthsAbove = 10,
     };

@@ -40,6 +40,30 @@ public sealed class GavrelRulesTests
         Assert.True(game is { Filar: true, bonus1: true, bonus2: true });
     }
 
+    /// <summary>One card lacks one cell for both the V, worth 3, and the grid, worth 40. Another wins a line.</summary>
+    [Theory]
+    [InlineData(0, 1, false, 40)]
+    [InlineData(1, 0, false, 3)]
+    [InlineData(1, 0, true, 40)]
+    public void A_card_is_first_priced_on_its_bigger_near_win_only_if_it_had_to_wait(
+        int near, int winner, bool rests, int value)
+    {
+        game.Aposta = 9;
+        game.RestsBeforeOffer = rests;
+        game.simulaPremio(
+        [
+            .. NumbersOf(near, GradePattern.Cells.Except([4])), .. NumbersOf(winner, L1Pattern.Cells),
+            .. NumbersOf(winner, [1, 5]), .. NumbersOf(2, Tables.Harmless), .. NumbersOf(3, Tables.Harmless),
+        ]);
+        game.Start();
+        game.DrawAll();
+
+        Assert.Equal(value * 10 * 35 / 1000, game.ExtraPrice);
+
+        IEnumerable<int> NumbersOf(int card, IEnumerable<int> cells) =>
+            cells.Select(n => game.Cartelas[card].numeros[n]);
+    }
+
     [Theory]
     [InlineData(Dive.Shark, 100, true)]
     [InlineData(Dive.WholeRow, 100 + (7 * 100), false)]

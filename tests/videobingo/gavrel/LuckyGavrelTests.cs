@@ -71,6 +71,36 @@ public sealed class LuckyGavrelTests : IDisposable
     }
 
     [Fact]
+    public void Every_oyster_bed_gets_the_whole_time()
+    {
+        for (var game = 0; game < 2; game++)
+        {
+            Reach<Dive>();
+            App.Script(0);
+            App.WaitUntil(() => App.CanPress("ostra1"));
+
+            App.Wait(29);
+            Assert.True(App.CanPress("ostra1"));
+            App.Wait(3);
+            Assert.False(App.CanPress("ostra1"));
+            play.Until(Phase.Clean);
+        }
+    }
+
+    [Fact]
+    public void A_new_bet_leaves_a_finished_game_to_the_play_button()
+    {
+        play.Play(BingoPattern.Cells);
+
+        App.Press("apostaPlus");
+        Assert.Equal((1500, -Stake), (Game.Ganho, play.Gain()));
+        App.Press("btJoga");
+        play.Until(Phase.Clean);
+
+        Assert.Equal(15_000 - Stake, play.Gain());
+    }
+
+    [Fact]
     public void Leaving_in_a_bonus_plays_out_both_and_pays_them()
     {
         var dive = Reach<Dive>();

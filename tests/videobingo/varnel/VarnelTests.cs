@@ -72,6 +72,16 @@ public sealed class VarnelTests : IDisposable
         Assert.Equal(nodes, play.Machine.Descendants().Count());
     }
 
+    [Fact]
+    public void A_new_bet_leaves_a_finished_game_to_the_play_button()
+    {
+        play.Play(BingoPattern.Cells);
+
+        App.Press("apostaPlus");
+
+        Assert.Equal((15_000, -40), (play.Game.Ganho, play.Gain()));
+    }
+
     /// <summary>
     /// The first card has a line and lacks one number for the cross, which is the eleventh extra ball.
     /// </summary>

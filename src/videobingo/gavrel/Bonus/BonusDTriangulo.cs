@@ -29,16 +29,15 @@ internal sealed class BonusDTriangulo : BonusScreen
         botao.WithKey(Key.Space, Key.Enter).Interactable = false;
     }
 
+    protected override float StartDelay => 0;
+
+    protected override bool HasResult => spin.total > 0;
+
     protected override void prepara() => botao.Interactable = true;
 
     protected override IEnumerator<Wait> Finish()
     {
         botao.Interactable = false;
-        if (spin.total == 0)
-        {
-            yield break;
-        }
-
         Sound(Sfx.Creak);
         yield return wheel.SpinTo(spin.itemNumber, spin.randomTime * SecondsPerTurn, spin.randomTime - 1);
         Sound(Sfx.Thud);

@@ -76,6 +76,11 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
         linhas[row][pick].Mark();
         ShowPick(linhas[row][pick], Dive.isValor(content) ? GavrelLook.Voice.Step(pick) : sndSimbolos[content]);
         ShowTotalAfter(row, dive.total);
+        if (content == Dive.Shark)
+        {
+            return;
+        }
+
         if (content == Dive.TakeAll)
         {
             OpenEverything();

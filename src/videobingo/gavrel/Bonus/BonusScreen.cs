@@ -6,7 +6,6 @@ namespace Vorl.VideoBingo.Gavrel;
 internal abstract class BonusScreen : ShellNode
 {
     private const int Seconds = 30;
-    private const float StartDelay = 0.5f;
     private const float ResultSeconds = 3;
 
     private readonly BonusRound round;
@@ -37,6 +36,11 @@ internal abstract class BonusScreen : ShellNode
 
     protected Meter txtTotal { get; }
 
+    protected virtual float StartDelay => 0.5f;
+
+    /// <summary>False when the bonus has ended with nothing to look at.</summary>
+    protected virtual bool HasResult => true;
+
     /// <summary>The bonus from its start to the end of its result.</summary>
     public IEnumerator<Wait> Play()
     {
@@ -47,6 +51,11 @@ internal abstract class BonusScreen : ShellNode
         prepara();
         yield return Wait.Until(() => round.fim);
         Cancel(nameof(tempo));
+        if (!HasResult)
+        {
+            yield break;
+        }
+
         yield return Wait.For(Finish());
         sndBgm.Stop();
         txtTotal.CountUp(round.total, 0.6f);

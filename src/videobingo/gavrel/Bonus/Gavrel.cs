@@ -5,14 +5,14 @@ namespace Vorl.VideoBingo.Gavrel;
 /// </summary>
 internal sealed class Gavrel : Button
 {
-    private const float Dimmed = 0.5f;
+    private const float Dimmed = 0.6f;
 
     /// <summary>The picture of each symbol, and what it does.</summary>
     public static readonly IReadOnlyList<(string Picture, string Effect)> simbolos =
         [("sea#shark", "FIM"), ("sea#starfish", "FILA TODA"), ("sea#puffer", "DOBRA"), ("sea#chest", "LEVA TUDO")];
 
     private static readonly Art Active = GavrelLook.Art["sea#scallop"];
-    private static readonly Art Inactive = new FilteredArt(Active) { Saturation = 0.2f, Tint = Palette.Rgb(0x5C8CC8) };
+    private static readonly Art Inactive = new FilteredArt(Active) { Saturation = 0.5f, Tint = Palette.Rgb(0x9CB4E8) };
     private static readonly TextStyle Value = new TextStyle(22, SKColors.White).Outlined(Palette.Rgb(0x03123A), 2);
 
     private readonly int index;

@@ -31,9 +31,9 @@ internal sealed class Ostra : Button
     {
         abreOstra(valor);
         txtValor.Style = txtValor.Style.Colored(SKColors.White);
-        ostra.Art = new FilteredArt(ostra.Art!) { Saturation = 0.4f, Tint = Palette.Rgb(0x8090B8) };
+        ostra.Art = new FilteredArt(ostra.Art!) { Saturation = 0.7f, Tint = Palette.Rgb(0xA0A8D0) };
         pearl.Art = null;
-        pearl.Alpha = 0.6f;
+        pearl.Alpha = 0.8f;
     }
 
     protected override void OnStateChanged() => ostra.Scale = IsHovered && Enabled ? 1.05f : 1;

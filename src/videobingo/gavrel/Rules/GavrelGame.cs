@@ -11,7 +11,7 @@ public sealed class GavrelGame(Random random) : BingoGame(Definition, random)
         NewCard = () => new CartelaGavrel(),
         Judging = Judging.AfterDraw,
         LastJackpotBall = 29,
-        FirstPrice = Pricing.AfterFollowUpOfAWin,
+        FirstPrice = Pricing.BeforeFollowUp,
         LaterPrices = Pricing.AfterFollowUpOfAWin,
     };
 
@@ -25,6 +25,9 @@ public sealed class GavrelGame(Random random) : BingoGame(Definition, random)
     public bool bonus2 => !pagouBonus2 && AnyCard(card => ((CartelaGavrel)card).bonusDTriangulo());
 
     public BonusRound? OpenBonus { get; private set; }
+
+    /// <summary>The table stays on show for a while between the cards' test and the first price.</summary>
+    public bool RestsBeforeOffer { get; set; }
 
     protected override bool EarnsPeek => AnyCard(card => card.melada);
 
@@ -66,5 +69,22 @@ public sealed class GavrelGame(Random random) : BingoGame(Definition, random)
         base.reset();
         pagouBonus1 = false;
         pagouBonus2 = false;
+    }
+
+    /// <summary>
+    /// The cards are tested in turn, and the price is asked as the last test ends. Only a card that had to sit through
+    /// a prize, its own or a later card's, or through the rest, has had time for its follow-up pass.
+    /// </summary>
+    protected override void BeforeFirstPrice()
+    {
+        var waited = RestsBeforeOffer;
+        for (var card = OpenCards.Length - 1; card >= 0; card--)
+        {
+            waited |= OpenCards[card].Wins.Count > 0;
+            if (waited)
+            {
+                OpenCards[card].FollowUp();
+            }
+        }
     }
 }

@@ -7,6 +7,9 @@ internal sealed class Tabela : Dialog
 
     private static readonly Theme Look = VarnelLook.Skin.Theme;
 
+    /// <summary>The colour of each page's signs, from the smallest prizes up.</summary>
+    private static readonly string[] SignColors = ["#1890f0", "#ff3cc8", "#ff8818"];
+
     private readonly MachineView view;
     private readonly List<ScrollSnapTabela> paginas = [];
     private readonly List<Label> txtButton = [];
@@ -102,9 +105,14 @@ internal sealed class Tabela : Dialog
     {
         var face = plate.Bounds.Inset(12);
         var figures = view.Machine.Game.Table.FiguresOf(index).ToArray();
-        plate.Add(new Label(figures[0].Name, Look.CaptionStyle(15).Wrapped).At(face.TopStrip(44)));
-        txtVpremios[index] = plate.Add(new Label(Look.ValueStyle(32)).At(face.BottomStrip(48)));
-        foreach (var (figure, row) in figures.Zip(face.Inset(0, 48, 0, 52).Rows(figures.Length, 6)))
+        var multiple = $"APOSTA ×{view.Machine.Game.Table.premios[index]}";
+        var sign = VarnelLook.Recolored("prize-sign", SignColors[index / PrizesOnPage]);
+        plate.Add(new Picture(sign).At(plate.Bounds.Inset(5)));
+        var style = new TextStyle(15, SKColors.White).Outlined(Look.Well.Dark, 1.5f).Wrapped;
+        plate.Add(new Label(figures[0].Name, style).At(face.TopStrip(42).Offset(0, -3)));
+        plate.Add(new Label(multiple, Look.CaptionStyle(12)).At(face.BottomStrip(16)));
+        txtVpremios[index] = plate.Add(new Label(Look.ValueStyle(32)).At(face.BottomStrip(54).TopStrip(38)));
+        foreach (var (figure, row) in figures.Zip(face.Inset(2, 52, 2, 66).Rows(figures.Length, 4)))
         {
             var height = Math.Min(row.Height, row.Width * 0.6f);
             var art = new FigureArt(view.Skin.Shape, figure.Mask, view.Skin.FigureCells);

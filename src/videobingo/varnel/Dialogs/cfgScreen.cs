@@ -7,7 +7,7 @@ internal sealed class cfgScreen : Dialog
 
     private readonly BingoMachine machine;
     private readonly Switch tMusic = new("tMusic", VarnelLook.Skin.Theme, "MÚSICA DOS PRÊMIOS");
-    private readonly Switch tFX = new("tFX", VarnelLook.Skin.Theme, "VOZES DOS PRÊMIOS");
+    private readonly Switch tFX = new("tFX", VarnelLook.Skin.Theme, "GRITOS REPETIDOS");
     private readonly Switch tTurbo = new("tTurbo", VarnelLook.Skin.Theme, "TURBO");
 
     public cfgScreen(BingoMachine machine)

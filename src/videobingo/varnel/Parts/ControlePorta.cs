@@ -19,6 +19,7 @@ internal sealed class ControlePorta : Node
     private readonly Picture neon = new(VarnelLook.Skin["ring"]);
     private readonly Picture suspense = new(VarnelLook.Skin["suspense"]);
     private readonly Label txtExtraPrice = new(PriceStyles[0]);
+    private readonly Label txtCr = new("Cr.", PriceStyles[0].Sized(14));
     private int neonL;
 
     public ControlePorta(MachineView view, Box frame)
@@ -31,7 +32,7 @@ internal sealed class ControlePorta : Node
         Add(door.At(Bounds.Offset(0, -Height)));
         door.Add(neon.At(Bounds).Hidden());
         neon.Add(txtExtraPrice.At(13, 24, 68, 36));
-        neon.Add(new Label("Cr.", PriceStyles[0].Sized(14)).At(13, 58, 68, 18));
+        neon.Add(txtCr.At(13, 58, 68, 18));
         door.Add(suspense.At(Bounds.Inset(16)).Hidden().With(new Pulse(0.15f, 0.5f)));
     }
 
@@ -69,6 +70,9 @@ internal sealed class ControlePorta : Node
 
     public void fechaPorta() => MoveDoor(0);
 
+    /// <summary>Tries the door for the operator, and leaves what it carries as it is.</summary>
+    public void Toggle() => door.MoveTo(Bounds.Offset(0, door.Y < -Height / 2 ? 0 : -Height).Center, TravelSeconds);
+
     /// <summary>The first step of the eleventh ball: it waits behind the shut door.</summary>
     public void Hold(int num)
     {
@@ -101,6 +105,7 @@ internal sealed class ControlePorta : Node
         {
             neonL = 1 - neonL;
             txtExtraPrice.Style = PriceStyles[neonL];
+            txtCr.Style = PriceStyles[neonL].Sized(txtCr.Style.Size);
         }
     }
 }

@@ -21,8 +21,13 @@ internal sealed class BolaBingo : Node
         Frame = frame;
         this.ring = ring;
         Add(new Picture(VarnelLook.Art["pinball#rails"]).At(Bounds));
-        Add(placa.At(160, 62, 180, 48));
+        Add(placa.At(160, 66, 180, 48));
         Add(new ligaBuraco(Hole));
+        foreach (var y in (float[])[130, 175, 220])
+        {
+            Add(new IssoBrilha(Box.Around(new Vector2(467, y), 20, 20), VarnelLook.Cyan));
+        }
+
         for (var lamp = 0; lamp < 5; lamp++)
         {
             Add(new Liga(new Vector2(150 + (lamp * 50), 40)));

@@ -12,7 +12,7 @@ internal sealed class BumperMain : PrizeShow
     private readonly ScalaBumper[] bumpers;
     private readonly Picture[] tilesBumper;
     private readonly Picture Bola = new(Skin["steel"]);
-    private readonly NeonGrade NeonBumper;
+    private readonly Picture NeonBumper;
     private readonly LetrasPerimetro[] BannerBumper;
     private readonly Particles coins;
 
@@ -23,7 +23,7 @@ internal sealed class BumperMain : PrizeShow
         tilesBumper = AddTiles(Marca, VarnelLook.Recolored("tile", "#7838f0"));
         bumpers = [.. Marca.Select(cell => Panel.Add(new ScalaBumper(PlaceOf(cell).Centered(40, 40)).Hidden()))];
         Panel.Add(Bola.At(Bounds.Centered(20, 20)));
-        NeonBumper = Panel.Add(new NeonGrade(Bounds, "#ff3cc8", 2));
+        NeonBumper = AddHidden(new Picture(Skin["tube"]).With(new Blink(2)), Bounds);
         coins = AddCoins();
         var places = Bounds.Centered(190, 66).Columns(Word.Length);
         BannerBumper = [.. Word.Select((letter, i) => AddHidden(new LetrasPerimetro(letter), places[i]))];
@@ -43,8 +43,8 @@ internal sealed class BumperMain : PrizeShow
         }
 
         yield return Bola.ArcTo(Bounds.Center, 60, 1, Ease.Linear);
-        yield return Wait.For(Explode(Bola.Center, [Bola, .. bumpers]));
-        NeonBumper.EnableNeon = true;
+        yield return Wait.For(Explode(Explosion.ExplodeMe, Bola.Center, [Bola, .. bumpers]));
+        NeonBumper.Show();
         Run(LightInTurn(tilesBumper, 0.05f));
         yield return Wait.For(LightInTurn(BannerBumper, 0.25f));
         while (true)

@@ -6,7 +6,7 @@ internal sealed class LetrasPerimetro : Node
     private readonly Picture neonB = new(new GlowArt(VarnelLook.Pink));
 
     public LetrasPerimetro(char letter) =>
-        this.With(neonB.Filling().Hidden(), new Picture(VarnelLook.Sign($"{letter}", Ramp.Yellow.Mid)).Filling());
+        this.With(neonB.Filling().Hidden(), new Picture(VarnelLook.Sign($"{letter}", Ramp.Gold)).Filling());
 
     public void Pulse() => Restart(nameof(Pulse), Swell());
 

@@ -12,7 +12,7 @@ internal sealed class MiraMain : PrizeShow
     private readonly Picture[] mTiles;
     private readonly Picture Mira = new(Skin["crosshair"]);
     private readonly Picture BannerMira = new(VarnelLook.Sign("NA MIRA!", VarnelLook.Lime));
-    private readonly Picture multiple = new(VarnelLook.Sign("×200", Ramp.Yellow.Mid));
+    private readonly Picture multiple = new(VarnelLook.Sign("×200", Ramp.Gold));
     private readonly NeonGrade NeonMira;
 
     public MiraMain(ShellServices services, Box frame, Clip music)
@@ -40,7 +40,7 @@ internal sealed class MiraMain : PrizeShow
 
         yield return Mira.Punch(-0.3f, 0.7f);
         yield return Mira.Punch(-0.3f, 0.7f);
-        yield return Wait.For(Explode(Mira.Center, [Mira, .. mTiles]));
+        yield return Wait.For(Explode(Explosion.ExplodeMe, Mira.Center, [Mira, .. mTiles]));
         NeonMira.EnableNeon = true;
         BannerMira.Show();
         Sound(VarnelLook.Voice.MediumWin);

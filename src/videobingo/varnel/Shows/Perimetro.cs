@@ -5,12 +5,14 @@ internal sealed class Perimetro : PrizeShow
 {
     private const float DrawnBack = 0.45f;
     private const int Glows = 3;
+    private const float GlowSpeed = 420;
+    private const float GlowsRest = 0.56f;
 
     /// <summary>The outer cells, clockwise from the launcher.</summary>
     private static readonly int[] Marca = [2, 1, 0, 3, 6, 9, 12, 13, 14, 11, 8, 5];
 
     private static readonly float[] SignBlinks = [0.1f, 0.1f, 0.1f, 0.1f, 0.3f, 0.1f, 0.1f, 0.1f, 0.2f];
-    private static readonly Art Sign = VarnelLook.Sign("×750", Ramp.Yellow.Mid);
+    private static readonly Art Sign = VarnelLook.Sign("×750", Ramp.Gold);
 
     private readonly Picture[] Tiles;
     private readonly Picture x750off = new(new FilteredArt(Sign) { Saturation = 0, Tint = Palette.Rgb(0xB8A8E0) });
@@ -42,7 +44,9 @@ internal sealed class Perimetro : PrizeShow
     {
         Sound(Sfx.Creak);
         Bola.MoveBy(0, lancador.Height * DrawnBack, 1, Ease.Linear);
-        yield return Tween(1, t => lancador.Stretch = new Vector2(1, 1 - (DrawnBack * t)));
+        var drawBack = Tween(1, t => lancador.Stretch = new Vector2(1, 1 - (DrawnBack * t)));
+        OnOperatorKey(Key.F1, drawBack.Stop, () => !drawBack.IsDone);
+        yield return drawBack;
         Sound(Sfx.Boing);
         lancador.Stretch = Vector2.One;
         lancador.FadeTo(0, 1);
@@ -55,17 +59,18 @@ internal sealed class Perimetro : PrizeShow
         }
 
         yield return Bola.ScaleTo(0.1f, 0.2f);
-        yield return Wait.For(Explode(Bounds.Center, Bola, x750off));
+        yield return Wait.For(Explode(Explosion.ExplodeMe, Bounds.Center, Bola, x750off));
         Neon.EnableNeon = true;
         yield return Wait.For(Flicker(x750on, SignBlinks));
         x750on.Hide();
         Array.ForEach(Tiles, tile => tile.Hide());
         for (var glow = 0; glow < Glows; glow++)
         {
-            Trail.Burst(12, PlaceOf(4 + (glow * 3)).Center);
+            Panel.Add(new animaBrilho(RoundTheEdge(8), GlowSpeed));
             yield return Wait.Seconds(0.2f);
         }
 
+        yield return Wait.Seconds(GlowsRest);
         coins.Rate = 9;
         Run(LightInTurn(Tiles, 0.2f));
         yield return Wait.For(LetrasPerimetros());

@@ -6,11 +6,11 @@ internal sealed class PortaDupla : PrizeShow
     private const float OpensAt = 5.2f;
     private const float EndsAt = 6.452f;
     private const int Columns = 5;
+    private const float GlowSpeed = 800;
 
     private readonly Picture[] portas;
     private readonly NeonGrade Neon;
-    private readonly Picture BannerDupla = new(VarnelLook.Sign("LINHA DUPLA", VarnelLook.Pink));
-    private readonly Picture brilho = new(new SparkleArt(SKColors.White));
+    private readonly DrawBrilho brilho;
 
     public PortaDupla(ShellServices services, Box frame, Clip music)
         : base(services, frame, music)
@@ -18,8 +18,9 @@ internal sealed class PortaDupla : PrizeShow
         Panel.Frame = Bounds;
         portas = [AddDoor(-1), AddDoor(1)];
         Neon = Panel.Add(new NeonGrade(Bounds, "#28e8ff", 0.6f));
-        AddHidden(brilho, new Box(0, 0, 40, 40));
-        AddHidden(BannerDupla, Bounds.Centered(190, 48));
+        var sign = VarnelLook.Sign("LINHA DUPLA", Ramp.Gold);
+        var banner = AddHidden(new BannerD(sign, () => Sound(VarnelLook.Voice.SmallWin)), Bounds.Centered(190, 48));
+        brilho = AddHidden(new DrawBrilho(() => new BrilhoD(RoundTheEdge(4), GlowSpeed), banner), Bounds);
     }
 
     protected override IEnumerator<Wait> Storyboard()
@@ -29,7 +30,6 @@ internal sealed class PortaDupla : PrizeShow
         shut.Stop();
         Neon.EnableNeon = false;
         brilho.Hide();
-        BannerDupla.Hide();
         MoveDoors(open: true);
         yield return Wait.Seconds(EndsAt - OpensAt);
     }
@@ -43,26 +43,6 @@ internal sealed class PortaDupla : PrizeShow
         yield return Wait.For(LightInTurn(portas[1], 0.1f));
         Neon.EnableNeon = true;
         brilho.Show();
-        var edge = Bounds.Inset(4);
-        var (first, opposite) = (edge.Position, edge.Position + edge.Size);
-        var round = new Route(first, new(edge.Right, edge.Y), opposite, new(edge.X, edge.Bottom), first);
-        for (var conta = 0; ; conta++)
-        {
-            if (conta == 2)
-            {
-                Run(BannerD());
-            }
-
-            yield return brilho.Follow(round, 0.7f, Ease.Linear);
-        }
-    }
-
-    private IEnumerator<Wait> BannerD()
-    {
-        BannerDupla.Show();
-        Sound(VarnelLook.Voice.SmallWin);
-        yield return BannerDupla.Punch(0.2f, 0.5f);
-        yield return BannerDupla.Punch(0.2f, 0.5f);
     }
 
     private void MoveDoors(bool open)
@@ -80,7 +60,7 @@ internal sealed class PortaDupla : PrizeShow
         Panel.Add(door.CenteredAt(Bounds.Offset(0, side * Height * 0.75f).Center, Width, Height / 2));
         foreach (var place in door.Bounds.Inset(12, 11, 12, 27).Columns(Columns))
         {
-            door.Add(new Picture(VarnelLook.Recolored("tile", "#28e8ff")).At(place).Hidden());
+            door.Add(new Picture(VarnelLook.Recolored("tile", "#1878f0")).At(place).Hidden());
         }
 
         return door;

@@ -8,10 +8,8 @@ internal abstract class PrizeShow : ShellNode
 {
     protected const float SlideSeconds = 0.5f;
 
-    /// <summary>The won figure is seen on the card for this long before the show covers it.</summary>
-    private const float Delay = 0.6f;
-
     private readonly AudioSource sndCtl;
+    private readonly AudioSource voice;
 
     protected PrizeShow(ShellServices services, Box frame, Clip music)
         : base(services)
@@ -19,6 +17,7 @@ internal abstract class PrizeShow : ShellNode
         Frame = frame;
         Mask = Mask.Rectangle;
         sndCtl = Add(AudioCtl.EffectsSource());
+        voice = Add(AudioCtl.EffectsSource());
         Music = Add(AudioCtl.MusicSource(music));
         Add(Panel.At(Bounds.Offset(0, -Height)));
     }
@@ -36,17 +35,25 @@ internal abstract class PrizeShow : ShellNode
 
     protected void Sound(Clip clip) => sndCtl.PlayOneShot(clip);
 
-    /// <summary>A voice, unless the player has switched the shows' voices off.</summary>
-    protected void Shout(Clip voice)
+    /// <summary>A voice, unless one is speaking already.</summary>
+    protected void Shout(Clip words)
     {
-        if (PlayerPrefs2.GetBool(cfgScreen.EffectsKey, fallback: true))
+        if (!voice.IsPlaying)
         {
-            Sound(voice);
+            voice.Play(words);
         }
     }
 
     /// <summary>Where a cell of the card lies on the panel.</summary>
     protected Box PlaceOf(int cell) => Skin.Shape.CellIn(Bounds.Inset(Height * 0.08f), cell);
+
+    /// <summary>Once round the panel, clockwise, so far from its edge.</summary>
+    protected Route RoundTheEdge(float inset)
+    {
+        var edge = Bounds.Inset(inset);
+        var (first, opposite) = (edge.Position, edge.Position + edge.Size);
+        return new Route(first, new(edge.Right, edge.Y), opposite, new(edge.X, edge.Bottom), first);
+    }
 
     protected T AddHidden<T>(T part, Box frame)
         where T : Node => Panel.Add(part.At(frame).Hidden());
@@ -91,11 +98,11 @@ internal abstract class PrizeShow : ShellNode
     }
 
     /// <summary>A burst that grows over the panel and takes some things with it.</summary>
-    protected IEnumerator<Wait> Explode(Vector2 at, params IEnumerable<Node> esconde)
+    protected IEnumerator<Wait> Explode(Explosion kind, Vector2 at, params IEnumerable<Node> esconde)
     {
-        var burst = Panel.Add(new Picture(Skin["burst"]).CenteredAt(at, Height, Height));
+        var burst = Panel.Add(new Picture(kind.Art).CenteredAt(at, Height, Height));
         Sound(Sfx.Explosion);
-        yield return burst.Tween(0.3f, t => burst.Scale = float.Lerp(0.1f, 1.5f, t));
+        yield return burst.Tween(0.3f, t => burst.Scale = float.Lerp(kind.From, kind.To, t));
         burst.Destroy();
         foreach (var part in esconde)
         {
@@ -106,7 +113,6 @@ internal abstract class PrizeShow : ShellNode
     private IEnumerator<Wait> Play()
     {
         Sound(VarnelLook.Voice.Reveal);
-        yield return Wait.Seconds(Delay);
         if (PlayerPrefs2.GetBool(cfgScreen.MusicKey, fallback: true))
         {
             Music.Play();
