@@ -170,6 +170,11 @@ public abstract partial class BingoMachine
             }
         }
 
+        if (Habits.DrawRest > 0 && !Game.temExtra)
+        {
+            yield return Wait.Seconds(Habits.DrawRest);
+        }
+
         yield return Wait.Until(() => View.BallsAtRest);
         View.EndDraw();
         OnDrawEnded();

@@ -183,7 +183,8 @@ public abstract partial class BingoMachine : ShellNode
     private void StepBet(int step)
     {
         var index = Math.Clamp(Game.Aposta + step, 0, Game.Rules.Apostas.Count - 1);
-        if (index != Game.Aposta && atualizaAposta(index))
+        var changes = index != Game.Aposta;
+        if ((changes || Habits.BetLimitClears) && atualizaAposta(index) && changes)
         {
             View.PlayBet(index);
         }

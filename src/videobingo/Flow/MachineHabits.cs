@@ -11,6 +11,9 @@ public sealed record MachineHabits
     /// <summary>The pause between balls in turbo.</summary>
     public float EsperaTurbo { get; init; } = 0.02f;
 
+    /// <summary>The least time from the last ball's pause to the end of a draw that brings no offer.</summary>
+    public float DrawRest { get; init; }
+
     /// <summary>How long a draw stays on show when turbo and auto play are both on.</summary>
     public float TurboAutoRest { get; init; } = 3;
 
@@ -68,6 +71,9 @@ public sealed record MachineHabits
 
     /// <summary>A new bet pays and clears a finished game, instead of leaving it to the play button.</summary>
     public bool BetChangeClears { get; init; } = true;
+
+    /// <summary>So does a press that finds the bet at its limit already.</summary>
+    public bool BetLimitClears { get; init; }
 
     /// <summary>Stakes earn experience.</summary>
     public bool HasLevels { get; init; } = true;

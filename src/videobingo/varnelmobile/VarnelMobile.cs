@@ -11,10 +11,12 @@ public sealed class VarnelMobile : BingoMachine
     {
         BallPause = 0.044f,
         EsperaTurbo = 0.045f,
+        DrawRest = 0.5f,
         ExtraRest = 0.5f,
         PeekDelay = 0.5f,
         CloseDelay = 3,
         LapseDelay = 1,
+        BetLimitClears = true,
         maxExtras = 11,
         CountsInTenthsAbove = 10,
     };
