@@ -64,7 +64,7 @@ public class ReplyFuzzTests(ReplyFuzzTests.Replies replies) : IClassFixture<Repl
         var random = new SeededRandom(1);
         Assert.NotEmpty(samples);
 
-        for (var left = int.Parse(Environment.GetEnvironmentVariable("VORL_FUZZ") ?? "1000"); left > 0; left--)
+        for (var left = int.Parse(Environment.GetEnvironmentVariable("VORL_FUZZ") ?? "5000"); left > 0; left--)
         {
             var text = random.Pick(samples);
             for (var wounds = random.Next(1, 4); wounds > 0; wounds--)

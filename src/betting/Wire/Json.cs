@@ -8,7 +8,7 @@ namespace Vorl.Betting;
 /// </summary>
 public static class Json
 {
-    public static JsonElement Parse(string text) => JsonElement.Parse(text);
+    public static JsonElement Parse(string text) => AccountReply.ReadJson(text) ?? throw new JsonException("No JSON.");
 
     public static T? Try<T>(Func<T> read)
         where T : class

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Vorl.Shell;
@@ -26,33 +27,31 @@ public sealed class AccountReply
             ? new AccountReply(result, root.TryGetProperty("data", out var data) ? data : default)
             : null;
 
-    /// <summary>Null when the text is no JSON.</summary>
+    /// <summary>Null when the text is no JSON. Every name and string in the result can be read.</summary>
     public static JsonElement? ReadJson(string text)
     {
         try
         {
-            return JsonElement.Parse(text.Trim().TrimStart('\uFEFF'));
+            var bytes = Encoding.UTF8.GetBytes(text.Trim().TrimStart('\uFEFF'));
+
+            // Half of an escaped surrogate pair passes the parser, and throws only where that text is used.
+            for (var reader = new Utf8JsonReader(bytes); reader.Read();)
+            {
+                _ = reader.ValueIsEscaped ? reader.GetString() : null;
+            }
+
+            return JsonElement.Parse(bytes);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }
     }
 
     /// <summary>An object's string or number as text, since servers send numbers either way; otherwise null.</summary>
-    public static string? Member(JsonElement owner, string name)
-    {
-        try
-        {
-            return owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var member)
-                && member.ValueKind is JsonValueKind.String or JsonValueKind.Number
-                ? member.ToString()
-                : null;
-        }
-        catch (InvalidOperationException)
-        {
-            // The string holds half of an escaped surrogate pair.
-            return null;
-        }
-    }
+    public static string? Member(JsonElement owner, string name) =>
+        owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var member)
+            && member.ValueKind is JsonValueKind.String or JsonValueKind.Number
+            ? member.ToString()
+            : null;
 }
