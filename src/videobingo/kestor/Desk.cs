@@ -3,6 +3,8 @@ namespace Vorl.VideoBingo.Kestor;
 /// <summary>The desk along the foot of the canvas, where the traveller's things are the buttons.</summary>
 internal sealed class Desk : MachinePart
 {
+    private const int MostGamesShown = 100;
+
     private static readonly Box Meters = new(0, 422, 0, 48);
     private static readonly Box MainPlace = new(690, 399, 106, 80);
 
@@ -11,17 +13,18 @@ internal sealed class Desk : MachinePart
     private readonly Control[] botoes;
     private readonly Node pnJoga;
     private readonly Node pnAuto;
-    private readonly Node pnExtra;
-    private readonly PainelAuto autoDisplay;
+    private readonly pnExtra extras;
+    private readonly PainelAuto AutoDisplayW;
     private readonly ThingButton buy;
     private readonly GlossButton decline;
     private readonly GlossButton collect;
+    private readonly GlossButton stopInOffer;
 
     public Desk(MachineView view, kestor machine)
         : base(machine)
     {
         var theme = view.Skin.Theme;
-        Add(new ThingButton("onMenu", "compass", "MENU", Spot(4, 60), view.onMenu) { Tilt = 25 }.WithKey(Key.M));
+        Add(new BussolaButton(view, Spot(4, 60)).WithKey(Key.M));
         txtCreditos = Add(new Meter(theme, "CRÉDITOS").At(Meters with { X = 68, Width = 110 }));
         txtApostaTotal = Add(new Meter(theme, "APOSTA", SKColors.White).At(Meters with { X = 216, Width = 62 }));
         txtGanho = Add(new Meter(theme, "GANHO", theme.WinColor).At(Meters with { X = 316, Width = 102 }));
@@ -30,37 +33,31 @@ internal sealed class Desk : MachinePart
         var plus = new GlossButton("apostaPlus", theme, Icons.Plus, machine.apostaPlus).At(279, 428, 34, 36);
         this.With(minus.WithKey(Key.Minus, Key.Down), plus.WithKey(Key.Plus, Key.Up));
 
-        var letter = new ThingButton("toggleCartelas", "letter", "CARTELAS", Spot(422, 68), machine.toggleCartelas)
-        {
-            Tilt = 5,
-            Spins = true,
-        };
         ThingButton[] things =
         [
-            letter.WithKey(Key.C),
-            new ThingButton("Numera", "suitcase", "NÚMEROS", Spot(491, 70), machine.Numera).WithKey(Key.N),
-            new ThingButton("togleAuto", "bag", "AUTO", Spot(562, 58), view.togleAuto).WithKey(Key.A),
-            new ThingButton("onTurbo", "spyglass", "TURBO", Spot(621, 68), machine.onTurbo) { Tilt = -5 }
-                .WithKey(Key.T),
-            new ThingButton("btJoga", "camera", "JOGAR", MainPlace, machine.onJoga, isMain: true)
-                .WithKey(Key.Space, Key.Enter),
+            new CartaButton(machine, Spot(422, 68)).WithKey(Key.C),
+            new MaletaButton(machine, Spot(491, 70)).WithKey(Key.N),
+            new BolsaButton("togleAuto", "AUTO", Spot(562, 58), view.togleAuto).WithKey(Key.A),
+            new Luneta("onTurbo", "TURBO", Spot(621, 68), machine.onTurbo).WithKey(Key.T),
+            new CameraButton(view, MainPlace).WithKey(Key.Space, Key.Enter),
         ];
         pnJoga = Add(new Node().With(things));
         botoes = [minus, plus, .. things];
 
-        autoDisplay = new PainelAuto(theme, Meters with { X = 520, Width = 130 });
-        var stop = new ThingButton("cancelaAuto", "bag", "PARAR AUTO", MainPlace, machine.cancelaAuto, isMain: true);
-        pnAuto = Add(new Node { autoDisplay, stop.WithKey(Key.Space, Key.Enter, Key.A) });
+        AutoDisplayW = new PainelAuto(theme, Meters with { X = 520, Width = 130 }, MostGamesShown);
+        var stop = new BolsaButton("cancelaAuto", "PARAR AUTO", MainPlace, machine.cancelaAuto, isMain: true);
+        pnAuto = Add(new Node { AutoDisplayW, stop.WithKey(Key.Space, Key.Enter, Key.A) });
 
         collect = new GlossButton("antecipa", theme, "RECEBER", machine.antecipa) { Detail = "O PRÊMIO" };
         decline = new GlossButton("fechaCompra", theme, "ENCERRAR", machine.fechaCompra) { Colors = theme.MainButton };
-        buy = new ThingButton("compraExtra", "spyglass", "BOLA EXTRA", MainPlace, machine.compraExtra, isMain: true);
-        pnExtra = Add(new Node
-        {
+        buy = new Luneta("compraExtra", "BOLA EXTRA", MainPlace, machine.compraExtra, isMain: true);
+        stopInOffer = new GlossButton("cancelaAuto", theme, "PARAR", machine.cancelaAuto) { Detail = "AUTO" };
+        extras = Add(new pnExtra(new Box(428, 420, 360, 50)));
+        extras.ExtraPos.With(
             collect.At(Meters with { X = 428, Width = 122 }).WithKey(Key.R),
             decline.At(Meters with { X = 556, Width = 126 }).WithKey(Key.Backspace),
-            buy.WithKey(Key.Space, Key.Enter),
-        });
+            buy.WithKey(Key.Space, Key.Enter));
+        extras.Add(stopInOffer.At(collect.Frame).WithKey(Key.A));
     }
 
     public Meter txtGanho { get; }
@@ -75,10 +72,12 @@ internal sealed class Desk : MachinePart
             button.Interactable = Machine.CanChangeTable;
         }
 
-        pnAuto.Visible = Machine.modoAuto;
-        pnExtra.Visible = !Machine.modoAuto && Machine.IsSellingExtras;
-        pnJoga.Visible = !pnAuto.Visible && !pnExtra.Visible;
-        autoDisplay.setRestante(Machine.qJogadas + 1);
+        extras.Visible = Machine.ShowsOffer;
+        pnAuto.Visible = Machine.modoAuto && !extras.Visible;
+        pnJoga.Visible = !pnAuto.Visible && !extras.Visible;
+        stopInOffer.Visible = Machine.modoAuto;
+        collect.Visible = !Machine.modoAuto;
+        AutoDisplayW.setRestante(Machine.qJogadas + 1);
         buy.Interactable = Machine.podeComprar;
         decline.Interactable = Machine.CanClose;
         collect.Interactable = Machine.podeComprar && Game.Ganho > 0;

@@ -7,6 +7,9 @@ internal static class KestorLook
 {
     public static readonly ArtFolder Art = ArtFolder.Of<kestor>("kestor/art");
 
+    /// <summary>What is written on paper.</summary>
+    public static readonly SKColor Ink = Rgb(0x1C2C54);
+
     public static readonly MachineSkin Skin = new(Art, new Theme
     {
         Rim = new Metal(Ramp.Of(0xFFF0B8, 0xCF9F48, 0x6E4A14)),
@@ -22,7 +25,10 @@ internal static class KestorLook
     {
         Cover = Art["table#cover"].Stretched,
         CardMargins = (27, 9),
-        Ink = Rgb(0x1C2C54),
+        Ink = SKColors.White,
+        MarkedInk = SKColors.Black,
+        WonInk = SKColors.Black,
+        NoteInk = Rgb(0xFFF08C),
         FigureCells = Ramp.Of(0xFFFFFF, 0xFFEFC8, 0xB89C60),
         NearCells = Ramp.Orange,
     };
@@ -59,9 +65,10 @@ internal static class KestorLook
 
     public static readonly MachineSounds Sounds = new(Voice, Places[0].Music)
     {
-        sndJoga = sndFx.With(Voice.Start, 0.1f),
-        sndAbre = sndCartelas,
-        sndFecha = sndCartelas,
+        sndJoga = Voice.Start,
+        sndAbre = Clip.Silence(0),
+        sndFecha = Clip.Silence(0),
+        sndBolas = [.. Enumerable.Range(0, 33).Select(ball => Sfx.BallPop.Pitched(0.8f + (0.02f * ball)).Gain(0.6f))],
         sndExtra = Sfx.Bubbles.With(Voice.Alert),
         sndPremios =
         [
@@ -70,7 +77,8 @@ internal static class KestorLook
         ],
     };
 
-    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, .. Places.Select(place => place.Music), sndEng];
+    public static IReadOnlyList<Clip> Clips =>
+        [.. Sounds.All, .. Places.Select(place => place.Music), sndFx, sndCartelas, sndEng];
 
     private static Clip Call(string notes) => Voice.Play($"{notes} - - -", 0.12f);
 

@@ -6,6 +6,7 @@ namespace Vorl.VideoBingo.Kestor;
 internal sealed class KestorView : MachineView
 {
     private const int LeastUnboughtShown = 2;
+    private const float CloseSeconds = 1;
 
     private static readonly Box Window = new(10, 68, 304, 214);
     private static readonly Box Trunk = new(4, 286, 316, 120);
@@ -28,7 +29,7 @@ internal sealed class KestorView : MachineView
         Add(new Picture(Skin["window"]).At(Window.Inset(-6)));
         Add(new JackpotSign(this, new Box(20, 76, 164, 44), new Box(12, 5, 140, 34)));
         this.With(sorteador, extraPrice);
-        AddCards(new Box(324, 63, 472, 336).Grid(2, 2, 3));
+        AddCards(new Box(324, 63, 472, 336).Grid(2, 2, 3), (card, frame) => new KestorCardView(this, card, frame));
         Add(new Picture(Skin["tray"]).At(Trunk));
         AddTray(Trunk.Inset(11, 7, 11, 36).Grid(11, 3), Trunk.Inset(20, 87, 20, 6).Columns(10));
         endPosCoin = Add(new Desk(this, machine)).txtGanho;
@@ -39,17 +40,21 @@ internal sealed class KestorView : MachineView
         + "prêmio maior pode substituir os menores. Com as 4 cartelas e aposta 5 ou mais em cada, o bingo até a 32ª "
         + "bola paga o acumulado.";
 
-    /// <summary>Each ball sounds a little higher than the one before.</summary>
-    protected override float TriggerPitch => 0.8f + (0.02f * Game.curBall);
+    protected override float FlightSeconds => Machine.turbo ? 0.25f : 0.5f;
+
+    protected override float TriggerPitch => 1;
 
     public override void onMenu() => InFront(pnMenu ??= new MenuKST(this, machine)).Open();
 
     public override void togleAuto() => InFront(pnCfgAuto ??= new wCfgAuto(Skin.Theme, machine)).Open();
 
-    public override void PlayBet(int index) => Play(Sfx.Click);
+    public override void PlayBet(int index)
+    {
+    }
 
     public override IEnumerator<Wait> BeginDraw()
     {
+        pnMenu?.Close();
         yield return sorteador.abreBico();
     }
 
@@ -63,27 +68,37 @@ internal sealed class KestorView : MachineView
 
     public override IEnumerator<Wait> preparaExtra()
     {
-        sorteador.Bolao.Hide();
-        Run(base.preparaExtra());
-        return extraPrice.Announce();
+        Play(Sounds.sndExtra);
+        Marks.ShowAll(SpecialMark);
+        yield break;
     }
 
-    public override void ShowPrice() => extraPrice.setPrice(Game.ExtraPrice);
+    public override void ShowPrice()
+    {
+        sorteador.Bolao.Visible &= Game.extraIndex > 0;
+        extraPrice.setPrice(Game.ExtraPrice);
+    }
 
     public override IEnumerator<Wait> doExtra(int slot, int number, bool peeked)
     {
-        extraPrice.PutAway();
+        extraPrice.Hide();
         sorteador.fastOpen();
         return base.doExtra(slot, number, peeked);
     }
 
     public override IEnumerator<Wait> showExtrasX()
     {
-        extraPrice.PutAway();
+        extraPrice.Hide();
+        if (!Game.AnyCard(card => card.temExtra))
+        {
+            yield return Wait.Seconds(CloseSeconds);
+        }
+
         if (Game.Rules.Extras - Game.extraIndex >= LeastUnboughtShown)
         {
             sorteador.ShowBall(Game.bolas[Game.Rules.Balls + Game.Rules.Extras], Ramp.Grey);
             yield return Wait.For(base.showExtrasX());
+            yield return Wait.Seconds(CloseSeconds);
         }
     }
 
@@ -105,7 +120,7 @@ internal sealed class KestorView : MachineView
     protected override void ShowIdle()
     {
         sorteador.Bolao.Hide();
-        extraPrice.PutAway();
+        extraPrice.Hide();
     }
 
     private void updateCfg()

@@ -4,24 +4,26 @@ namespace Vorl.VideoBingo.Kestor;
 internal sealed class MenuKST : Dialog
 {
     private const int PlacesPerPage = 2;
-    private const float GearDegrees = 540;
 
-    private readonly KestorSettings settings;
+    private readonly kestor machine;
+    private readonly AudioCtl settings;
     private readonly Node[] Pages;
     private readonly List<Picture> postmarks = [];
     private readonly GlossButton btPrev;
     private readonly GlossButton btNext;
     private readonly Switch tMusic;
     private readonly Switch tSnd;
+    private readonly Switch tTurbo;
+    private readonly Switch tMute;
     private readonly GlossSlider sldVol;
     private readonly AudioSource sndEng;
-    private readonly Picture[] Engrenagens;
     private int curPage;
 
     public MenuKST(MachineView view, kestor machine)
         : base(view.Skin.Theme, "PARA ONDE VAMOS?", 680, 400)
     {
         var theme = view.Skin.Theme;
+        this.machine = machine;
         settings = machine.Preferences;
         sndEng = Add(machine.Services.AudioCtl.EffectsSource(KestorLook.sndEng));
         AddCloseButton("fechaMenu");
@@ -38,11 +40,16 @@ internal sealed class MenuKST : Dialog
         btPrev.At(album.LeftStrip(42).Centered(42, 60)).WithKey(Key.PageUp);
         btNext.At(album.RightStrip(42).Centered(42, 60)).WithKey(Key.PageDown);
 
-        tMusic = Window.Add(new Switch("tMusic", theme, "Música").At(30, 264, 140, 34));
-        tSnd = Window.Add(new Switch("tSnd", theme, "Som").At(192, 264, 116, 34));
-        Window.Add(new Label("VOLUME", theme.CaptionStyle(13)).At(336, 248, 220, 18));
-        sldVol = Window.Add(new GlossSlider("sldVol", theme).At(336, 268, 220, 30));
-        Engrenagens = [Gear(new Box(570, 250, 52, 52)), Gear(new Box(612, 276, 38, 38))];
+        tMusic = Window.Add(new Switch("tMusic", theme, "Música").At(26, 246, 132, 32));
+        tSnd = Window.Add(new Switch("tSnd", theme, "Som").At(26, 286, 132, 32));
+        tTurbo = Window.Add(new Switch("toggleTurbo", theme, "Turbo").At(186, 246, 132, 32));
+        tMute = Window.Add(new Switch("togleAudio", theme, "Mudo").At(186, 286, 132, 32));
+        Window.Add(new Label("VOLUME", theme.CaptionStyle(13)).At(346, 254, 210, 18));
+        sldVol = Window.Add(new GlossSlider("sldVol", theme).At(346, 274, 210, 30));
+        AddGear(new Box(570, 254, 52, 52), clockwise: true);
+        AddGear(new Box(612, 280, 38, 38), clockwise: false);
+        tTurbo.Changed += machine.toggleTurbo;
+        tMute.Changed += muted => machine.togleAudio(!muted);
         tMusic.Changed += on => settings.TocarMusica = on;
         tSnd.Changed += on => settings.TocarSom = on;
         sldVol.Changed += setVolume;
@@ -54,23 +61,27 @@ internal sealed class MenuKST : Dialog
         settings.CreateMissing();
         tMusic.SetQuietly(settings.TocarMusica);
         tSnd.SetQuietly(settings.TocarSom);
+        tTurbo.SetQuietly(machine.turbo);
+        tMute.SetQuietly(Stage.Audio.Volume == 0);
         sldVol.SetQuietly(settings.Volume);
         onLugar(settings.Place);
         Turn(0);
     }
 
-    private Picture Gear(Box frame) => Window.Add(new Picture(KestorLook.Art["things#gear"]).At(frame));
+    private void AddGear(Box frame, bool clockwise) =>
+        sldVol.Changed += Window.Add(new Engrenagens(sndEng, clockwise).At(frame)).setSentido;
 
     private Button Photo(int index, Box frame)
     {
         var (place, skin) = (KestorLook.Places[index], KestorLook.Skin);
         var photo = new Button($"lugar{index}", () => onLugar(index)).At(frame);
         var picture = new Picture(place.Panorama.Covering) { Mask = Mask.Rectangle };
+        var caption = photo.Bounds.Inset(14, 4).BottomStrip(32);
         postmarks.Add(new Picture(skin.Art["things#postmark"]).At(photo.Bounds.RightStrip(74).BottomStrip(74)));
         return photo.With(
             new Picture(skin["photo"]).At(photo.Bounds),
             picture.At(photo.Bounds.Inset(10, 10, 10, 38)),
-            new Label(place.Name, new TextStyle(19, skin.Ink).Left).At(photo.Bounds.Inset(14, 4).BottomStrip(32)),
+            new Label(place.Name, new TextStyle(19, KestorLook.Ink).Left).At(caption),
             postmarks[^1]);
     }
 
@@ -92,12 +103,6 @@ internal sealed class MenuKST : Dialog
     private void setVolume(float v)
     {
         settings.Volume = v;
-        Engrenagens[0].Rotation = v * GearDegrees;
-        Engrenagens[1].Rotation = -v * GearDegrees;
         sndEng.Volume = v;
-        if (!sndEng.IsPlaying)
-        {
-            sndEng.Play();
-        }
     }
 }

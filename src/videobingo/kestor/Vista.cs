@@ -8,7 +8,7 @@ internal sealed class Vista : MachinePart, ISteps
 
     private const float PanoramaWidth = 640;
 
-    private readonly KestorSettings settings;
+    private readonly AudioCtl settings;
     private readonly AudioSource musica;
     private readonly Picture vista = new();
     private readonly Label name = new(new TextStyle(14, SKColors.White).Outlined(SKColors.Black, 3).Right);

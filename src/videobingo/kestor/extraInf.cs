@@ -1,40 +1,23 @@
 namespace Vorl.VideoBingo.Kestor;
 
-/// <summary>The ticket that prices the next extra ball, and the bubbles that announce the offer.</summary>
-internal sealed class extraInf : Node
+/// <summary>The ticket that prices the next extra ball.</summary>
+internal sealed class extraInf : Picture
 {
-    private const float BubbleSeconds = 0.67f;
-    private const int Bubbles = 26;
-
-    private readonly Picture ticket = new(KestorLook.Skin["ticket"]);
     private readonly pnExtraNovo txtPrice = new(new TextStyle(32, Ramp.Red.Dark));
-    private readonly Particles Bolhas = new(new ParticleStyle(KestorLook.Art["things#bubble"])
-    {
-        Size = 26,
-        Direction = (-25, 25),
-        Speed = (40, 120),
-    });
 
     public extraInf(Box frame)
+        : base(KestorLook.Skin["ticket"])
     {
         Frame = frame;
-        this.With(ticket.At(Bounds).Hidden(), Bolhas.At(Bounds));
+        Visible = false;
         var face = Bounds.Inset(34, 9, 10, 7);
-        var capPrice = new Label("BOLA EXTRA", new TextStyle(14, KestorLook.Skin.Ink)).With(new Blink(1));
-        ticket.With(capPrice.At(face.TopStrip(18)), txtPrice.At(face.Inset(0, 16, 0, 0)));
-    }
-
-    public IEnumerator<Wait> Announce()
-    {
-        Bolhas.Burst(Bubbles);
-        yield return Wait.Seconds(BubbleSeconds);
+        var capPrice = new Label("BOLA EXTRA", new TextStyle(14, KestorLook.Ink)).With(new Blink(1));
+        this.With(capPrice.At(face.TopStrip(18)), txtPrice.At(face.Inset(0, 16, 0, 0)));
     }
 
     public void setPrice(int p)
     {
-        ticket.PopIn();
+        this.PopIn();
         txtPrice.setPrice(p);
     }
-
-    public void PutAway() => ticket.Hide();
 }

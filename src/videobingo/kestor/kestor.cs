@@ -21,19 +21,26 @@ public sealed class kestor : BingoMachine
     private static readonly MachineHabits Pace = new()
     {
         BallPause = 0.25f,
+        OffersAtOnce = true,
+        OffersInAuto = true,
+        OfferDelay = 0.25f,
         ExtraRest = 0,
+        CloseDelay = 0,
+        IdleText = "0",
+        PayingText = null,
         CountsInTenthsAbove = int.MaxValue,
         ShowsRunningWin = true,
         CanShowAll = false,
         ClosesWhenNoCardAsks = true,
         ClearsAfterClose = true,
+        BetChangeClears = false,
         HasLevels = false,
     };
 
     public kestor(ShellServices services)
         : base(services, NewGame(services.Stage.Random), Pace)
     {
-        Preferences = new KestorSettings(services);
+        Preferences = new AudioCtl(services);
         Preferences.Changed += updCfg;
         View = Add(new KestorView(this));
     }
@@ -47,7 +54,7 @@ public sealed class kestor : BingoMachine
         Odds = BingoOdds.Variants(NewGame),
     };
 
-    public KestorSettings Preferences { get; }
+    public AudioCtl Preferences { get; }
 
     protected override MachineView View { get; }
 
@@ -62,6 +69,7 @@ public sealed class kestor : BingoMachine
     /// <summary>Opens one more card, or, with all of them open, closes all but the first.</summary>
     public void toggleCartelas() => ChangeTable(() =>
     {
+        View.Play(KestorLook.sndCartelas);
         var wanted = (Game.contaCartelas() % Rules.Cards) + 1;
         for (var card = 1; card < Rules.Cards; card++)
         {
@@ -84,9 +92,9 @@ public sealed class kestor : BingoMachine
 
     public override void updCfg()
     {
-        AudioCtl.TocarSom = Preferences.TocarSom;
-        AudioCtl.TocarMusica = Preferences.TocarMusica;
-        AudioCtl.VolumeMusica = Preferences.Volume;
+        Services.AudioCtl.TocarSom = Preferences.TocarSom;
+        Services.AudioCtl.TocarMusica = Preferences.TocarMusica;
+        Services.AudioCtl.VolumeMusica = Preferences.Volume;
         Announce();
     }
 
@@ -98,7 +106,11 @@ public sealed class kestor : BingoMachine
 
     protected override void OnDrawEnded() => toggleTurbo(false);
 
-    protected override void RefuseStake() => View.Play(Sfx.Error);
+    protected override void RefuseStake()
+    {
+    }
 
-    protected override void RefuseExtra() => View.Play(Sfx.Error);
+    protected override void RefuseExtra()
+    {
+    }
 }

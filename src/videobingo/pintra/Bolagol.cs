@@ -3,7 +3,8 @@ namespace Vorl.VideoBingo.Pintra;
 /// <summary>A numbered football, its patches coloured by the number's tens.</summary>
 internal sealed record Bolagol(int Number) : Art
 {
-    private const int Patches = 5;
+    private const int Patches = 6;
+    private const float Spot = 39;
 
     private static readonly Ramp[] Tens =
     [
@@ -19,19 +20,19 @@ internal sealed record Bolagol(int Number) : Art
         var ball = Shapes.Circle(50);
         var colors = Tens[Number / 10];
         canvas.Shadow(ball, 3);
-        canvas.Fill(ball, Ink.Sphere(Ramp.Ivory));
+        canvas.Fill(ball, Ink.Sphere(colors));
         using (canvas.Inside(ball))
         {
             for (var patch = 0; patch < Patches; patch++)
             {
                 using var turned = canvas.Placed(default, patch * 360f / Patches);
-                canvas.Stroke(Shapes.Parse("M14-39L33-24"), Palette.Black(0.35f), 1.2f);
-                canvas.Outlined(Shapes.Parse("M0-29L18-40L13-60H-13L-18-40Z"), colors.Mid, colors.Dark, 1.2f);
+                canvas.Fill(Shapes.Parse("M0-38L15-47L10-60H-10L-15-47Z"), colors.Dark);
             }
         }
 
-        canvas.Fill(ball, Ink.Radial(new(0.4f, 0.35f), 0.7f, Palette.Black(0), Palette.Black(0.4f)).At(0.65f, 1));
-        canvas.Fill(Shapes.Oval(-18, -34, 13, 6), Palette.White(0.5f));
-        canvas.Fill(Glyphs.Of(Numbers.Plain(Number), 36, 58), Palette.Print);
+        // The patches keep to the rim, so that the number stands on plain white even on a small ball.
+        canvas.Outlined(Shapes.Circle(Spot), Ink.Vertical(SKColors.White, Ramp.Ivory.Mid), colors.Dark, 1.2f);
+        canvas.Fill(Shapes.Oval(-14, -43, 10, 3), Palette.White(0.6f));
+        canvas.Fill(Glyphs.Of(Numbers.Plain(Number), 43, 66), Palette.Print);
     }
 }

@@ -84,7 +84,6 @@ internal sealed class BonusGol : Node
     {
         alvo = al;
         btAlvo.Hide();
-        Gol.Hide();
     }
 
     private void reset()
@@ -102,7 +101,15 @@ internal sealed class BonusGol : Node
         var target = Goal.Target(al).Center;
         yield return Wait.For(kicker.RunUp());
         view.Play(PintraLook.sndChute);
-        keeper.Dive(kick.pegar ? target : Goal.Ground(kick.WrongColumn), FlightSeconds);
+        if (kick.pegar)
+        {
+            Run(keeper.Save(target, FlightSeconds));
+        }
+        else
+        {
+            keeper.Dive(Goal.Ground(kick.WrongColumn), FlightSeconds);
+        }
+
         yield return Bola.Fly(target, FlightSeconds);
 
         var marker = marcadores[shootout.chuteIndex - 1];
@@ -125,7 +132,6 @@ internal sealed class BonusGol : Node
 
     private IEnumerator<Wait> Termina()
     {
-        Gol.Hide();
         txtPlacar.Hide();
         var popUpFinal = Add(new Dialog(Theme, "FIM DE JOGO", 500, 270));
         popUpFinal.AddButton("pagaCartela", "RECEBER", main: true).WithKey(Key.Space, Key.Enter);

@@ -6,6 +6,9 @@ internal sealed class Keeper : Picture
     /// <summary>From his middle to his outstretched hands.</summary>
     private const float Reach = 66;
 
+    /// <summary>The share of a saved ball's flight for which he only steps along the line.</summary>
+    private const float FollowShare = 0.6f;
+
     private static readonly Vector2 goleiroStart = new(400, 216);
     private static readonly Vector2 Feet = new(400, 292);
 
@@ -24,6 +27,15 @@ internal sealed class Keeper : Picture
         StopSequences();
         (Art, Center, Rotation) = (team.Wearing("keeper"), goleiroStart, 0);
         bounce.Enabled = true;
+    }
+
+    /// <summary>Follows the ball sideways, and springs onto it as it arrives.</summary>
+    public IEnumerator<Wait> Save(Vector2 alvo, float seconds)
+    {
+        bounce.Enabled = false;
+        var under = goleiroStart with { X = float.Lerp(goleiroStart.X, alvo.X, FollowShare) };
+        yield return this.MoveTo(under, seconds * FollowShare, Ease.Linear);
+        Dive(alvo, seconds * (1 - FollowShare));
     }
 
     /// <summary>Throws himself so that his hands arrive at a point.</summary>

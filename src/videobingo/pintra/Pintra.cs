@@ -13,6 +13,12 @@ public sealed class Pintra : BingoMachine
         TurboAutoRest = 0,
         ExtraRest = 0,
         CloseDelay = 0,
+        LapseDelay = 1,
+        OffersAtOnce = true,
+        OffersInAuto = true,
+        LuckBalls = 1,
+        IdleText = "0",
+        PayingText = null,
         CountsInTenthsAbove = int.MaxValue,
         ShowsRunningWin = true,
         CanShowAll = false,
@@ -53,24 +59,15 @@ public sealed class Pintra : BingoMachine
         AudioCtl.VolumeMusica = Settings.GetFloat(SoundSettings.MusicVolumeKey);
     }
 
-    /// <summary>Music that is switched on at no volume is turned up, since this menu has no slider.</summary>
-    public void Music_toggle()
-    {
-        if (!AudioCtl.TocarMusica && AudioCtl.VolumeMusica == 0)
-        {
-            Settings.SetFloat(SoundSettings.MusicVolumeKey, 1);
-        }
-
-        StoreSwitch(SoundSettings.MusicOnKey, !AudioCtl.TocarMusica);
-    }
+    public override void onTurbo() => toggleTurbo(!turbo);
 
     /// <summary>The choice lasts until the machine is left.</summary>
-    public override void onTurbo() => turbo = !turbo;
+    public void toggleTurbo(bool t) => turbo = t;
 
     protected override void OnStart()
     {
         base.OnStart();
-        turbo = PlayerPrefs2.GetBool(TurboKey);
+        toggleTurbo(PlayerPrefs2.GetBool(TurboKey));
     }
 
     protected override IEnumerator<Wait> AfterCelebrations()
@@ -83,7 +80,6 @@ public sealed class Pintra : BingoMachine
         }
     }
 
-    /// <summary>Any win is offered as a loan, whether or not it would cover the price.</summary>
-    protected override void RefuseExtra() =>
-        View.ShowNoCredit(Game.Ganho > 0 ? SemCreditoGen.Loan : SemCreditoGen.NoCredit);
+    /// <summary>The loan is always offered, whether or not the win would cover the price.</summary>
+    protected override void RefuseExtra() => View.ShowNoCredit(SemCreditoGen.Loan);
 }

@@ -28,7 +28,8 @@ internal static class PintraLook
         BallArt = number => new Bolagol(number),
         CardMargins = (27, 7),
         Ink = Rgb(0x334AB8),
-        WonInk = Rgb(0x0A4A20),
+        NearInk = SKColors.White,
+        NoteInk = Rgb(0xFFE45C),
         FigureCells = Ramp.Of(0xFFFFFF, 0xE4ECFF, 0x8C9CC0),
         NearCells = Ramp.Orange,
     };
@@ -55,6 +56,7 @@ internal static class PintraLook
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
         sndJoga = sndApito,
+        sndAntecipa = Clip.Silence(0),
         sndTrigger = new Noise(900, 2600, 0.12f).Gain(0.4f).Then(Sfx.Thud.Pitched(1.4f).Gain(0.5f)),
         sndTriggerExtra = sndChute,
         sndExtra = sndApito.Repeat(2),

@@ -5,25 +5,26 @@ namespace Vorl.VideoBingo.Pintra;
 /// </summary>
 internal sealed class PintraView : MachineView
 {
+    private const float BonusDelay = 0.5f;
+
     private static readonly Box Pitch = new(162, 88, 480, 329);
     private static readonly Box Net = new(646, 88, 151, 329);
 
-    private readonly Pintra machine;
     private readonly Pump pump = new(new Box(0, 88, 160, 330));
     private readonly PortaExtraGol portaExtra = new(new Box(70, 284, 88, 133));
     private readonly PrizeFilms films;
+    private MachineMenu? pnMenu;
 
     public PintraView(Pintra machine)
         : base(machine, PintraLook.Skin, PintraLook.Sounds)
     {
-        this.machine = machine;
         Add(new Picture(Skin.Art["stadium#pitch"]).At(Bounds));
         Add(new Picture(Skin.Art["players#logo"]).At(2, 4, 184, 76));
         Add(new Scoreboard(machine, new Box(188, 5, 164, 78)));
         AddPrizes(new Box(356, 2, 441, 82).Columns(6, 2), pennant => pennant.Inset(10, 10, 10, 17));
         AddCards(Pitch.Grid(2, 2, 3), (index, frame) => new PintraCardView(this, index, frame));
         this.With(pump, portaExtra, new Picture(Skin["tray"]).At(Net));
-        AddTray(Net.Inset(12, 9, 12, 79).Grid(4, 8), Net.Inset(7, 270, 7, 5).Grid(5, 2));
+        AddTray(Net.Inset(9, 7, 9, 72).Grid(4, 8), Net.Inset(4, 270, 4, 3).Grid(5, 2));
         AddControlBar();
         films = Add(new PrizeFilms(Bounds));
     }
@@ -40,15 +41,44 @@ internal sealed class PintraView : MachineView
         Premio.Destroy();
     }
 
-    public override IEnumerator<Wait> preparaExtra()
+    public override void PlayBet(int index)
     {
-        pump.Rest();
-        portaExtra.setVisible(true);
-        Run(base.preparaExtra());
+    }
+
+    public override IEnumerator<Wait> BeginDraw()
+    {
+        pnMenu?.Close();
         yield break;
     }
 
-    public override void ShowPrice() => portaExtra.setPrice(Game.ExtraPrice);
+    /// <summary>The bonus opens as soon as its figure is lit, while the fanfare still sounds.</summary>
+    public override IEnumerator<Wait> Celebrate(int card, FigureWin win)
+    {
+        var celebration = Run(base.Celebrate(card, win));
+        yield return win.Index == CartelaGol.BonusIndex ? Wait.Seconds(BonusDelay) : celebration;
+    }
+
+    public override IEnumerator<Wait> preparaExtra()
+    {
+        Play(Sounds.sndExtra);
+        yield break;
+    }
+
+    public override void ShowPrice()
+    {
+        if (Game.extraIndex == 0)
+        {
+            pump.Rest();
+            portaExtra.setVisible(true);
+        }
+
+        portaExtra.setPrice(Game.ExtraPrice);
+    }
+
+    /// <summary>A win is counted in silence, with no coins.</summary>
+    public override void BeginCount(int win)
+    {
+    }
 
     /// <summary>This machine keeps the unbought balls to itself.</summary>
     public override IEnumerator<Wait> showExtrasX()
@@ -59,10 +89,10 @@ internal sealed class PintraView : MachineView
 
     protected override void OnStart()
     {
-        var volume = Settings.GetFloat(SoundSettings.SoundVolumeKey, 1);
+        var fxVol = Settings.GetFloat(SoundSettings.SoundVolumeKey, 1);
         foreach (var source in FindAll<AudioSource>().Where(source => source != bgMusic))
         {
-            source.Volume = volume;
+            source.Volume = fxVol;
         }
     }
 
@@ -82,12 +112,8 @@ internal sealed class PintraView : MachineView
 
     protected override MachineMenu CreateMenu()
     {
-        var menu = new MachineMenu(Skin.Theme);
-        var (toggleFX, toggleMusic) = (new s_sw(), new s_sw());
-        menu.Opening += () => toggleFX.setState(AudioCtl.TocarSom);
-        menu.Opening += () => toggleMusic.setState(AudioCtl.TocarMusica);
-        menu.AddEntry("onSnd", Icons.SoundOn, "SOM", Machine.onSnd, toggleFX);
-        menu.AddEntry("onMusic", Icons.Music, "MÚSICA", machine.Music_toggle, toggleMusic);
+        var menu = pnMenu = new MachineMenu(Skin.Theme);
+        new cfgGol(Machine).AddTo(menu);
         AddSpeedEntry(menu);
         menu.AddEntry("showTabela", Icons.Trophy, "PRÊMIOS", showTabela);
         menu.AddEntry("lobby", Icons.Home, "SAIR", Machine.lobby);

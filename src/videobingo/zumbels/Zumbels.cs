@@ -27,10 +27,14 @@ public sealed class Zumbels : BingoMachine
         LastExtraRest = 2,
         CloseDelay = 2,
         maxExtras = Rules.Extras,
+        OffersAtOnce = true,
+        OffersInAuto = true,
+        LuckBalls = 1,
         PayingText = "PAGANDO",
         ShowsRunningWin = true,
         ClosesWhenNoCardAsks = true,
         ClearsAfterClose = true,
+        BetChangeClears = false,
     };
 
     public Zumbels(ShellServices services)

@@ -6,6 +6,7 @@ internal sealed class ZumbelsView : MachineView
     private const int UpperRowBalls = 17;
     private const int LaunchPoints = 3;
     private const int FirstSlotFromExtraPos = 2;
+    private const int LastBallOfThePotTune = 29;
 
     private static readonly Box Frieze = new(0, 142, 800, 64);
 
@@ -20,7 +21,7 @@ internal sealed class ZumbelsView : MachineView
         Add(new AcumuladoZumbels(this, new Box(4, 68, 228, 76)));
         AddPrizes(new Box(590, 44, 206, 96).Grid(2, 2, 2), plate => plate.Inset(8, 6, 8, 6));
         AddLevelBadge(new Box(758, 3, 38, 38));
-        AddCards(new Box(1, 208, 798, 212).Columns(4, 1));
+        AddCards(new Box(1, 208, 798, 212).Columns(4, 1), (index, frame) => new ZumbelsCardView(this, index, frame));
         Add(new Picture(Skin["tray"]).At(Frieze));
         Add(Sorteador);
 
@@ -52,6 +53,13 @@ internal sealed class ZumbelsView : MachineView
         return base.Celebrate(card, win);
     }
 
+    public override IEnumerator<Wait> preparaExtra()
+    {
+        Play(Sounds.sndExtra);
+        Marks.ShowAll(SpecialMark);
+        yield break;
+    }
+
     public override void ShowPrice()
     {
         Sorteador.ShowPrice(Game.ExtraPrice);
@@ -61,8 +69,13 @@ internal sealed class ZumbelsView : MachineView
     public override IEnumerator<Wait> doExtra(int slot, int number, bool peeked)
     {
         textoGratis.Hide();
-        yield return Wait.For(base.doExtra(slot, number, peeked));
-        if (slot >= FirstSlotFromExtraPos)
+        return base.doExtra(slot, number, peeked);
+    }
+
+    /// <summary>The scarab moves over after the third ball, or already after a second one that has won.</summary>
+    public override IEnumerator<Wait> BeforeNextOffer(int slot, bool won)
+    {
+        if (slot + (won ? 1 : 0) >= FirstSlotFromExtraPos)
         {
             yield return Wait.For(SlideToExtras());
         }
@@ -75,9 +88,21 @@ internal sealed class ZumbelsView : MachineView
         if (Game.AnyCard(card => card.temExtra))
         {
             yield return Wait.For(SlideToExtras());
-            yield return Wait.For(base.showExtrasX());
+            PlaceUnbought();
         }
     }
+
+    public override void EndOffer()
+    {
+        Play(Sounds.sndFechaCompra);
+        base.EndOffer();
+    }
+
+    /// <summary>A pot won on the very last ball that can win it sounds like any full card.</summary>
+    protected override Clip ClipOf(Cartela card, FigureWin win) =>
+        card.conta > LastBallOfThePotTune ? Sounds.sndPremios[win.Index] : base.ClipOf(card, win);
+
+    protected override Dialog CreatePayTable() => new TabelaZumbels(this, RulesText);
 
     /// <summary>The balls leave the sun to the left, straight down and to the right, in turn.</summary>
     protected override Vector2[] WayOf(int index)

@@ -1,7 +1,7 @@
 namespace Vorl.VideoBingo.Kestor;
 
 /// <summary>The place and the sound settings, which this machine stores under keys of its own.</summary>
-public sealed class KestorSettings(ShellServices services)
+public sealed class AudioCtl(ShellServices services)
 {
     private const string PlaceKey = "lugar";
     private const string MusicKey = "tocarMusica";
