@@ -10,6 +10,7 @@ public class PayTableScreen : Dialog
 
     private readonly MachineView view;
     private readonly List<Label> txtVpremios = [];
+    private readonly List<Node> plates = [];
 
     public PayTableScreen(MachineView view, string rules)
         : base(view.Skin.Theme, "TABELA DE PRÊMIOS", 756, 424)
@@ -39,6 +40,9 @@ public class PayTableScreen : Dialog
 
     protected Label Rules { get; }
 
+    /// <summary>By prize index.</summary>
+    protected IEnumerable<Node> Plates => plates;
+
     protected override void OnShown()
     {
         base.OnShown();
@@ -53,6 +57,7 @@ public class PayTableScreen : Dialog
         var (skin, theme) = (view.Skin, view.Skin.Theme);
         var figures = view.Machine.Game.Table.FiguresOf(index).ToArray();
         var plate = Window.Add(new Picture(theme.WellArt()).At(place));
+        plates.Add(plate);
         var face = plate.Bounds.Inset(6, 4);
         var names = string.Join(" / ", figures.Select(figure => figure.Name).Distinct());
         plate.Add(new Label(names, theme.CaptionStyle(11)).At(face.TopStrip(16)));

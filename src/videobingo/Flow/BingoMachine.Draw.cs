@@ -20,6 +20,8 @@ public abstract partial class BingoMachine
     /// <summary>Seconds between two balls.</summary>
     protected virtual float BallPause => turbo ? Habits.EsperaTurbo : Habits.BallPause;
 
+    private bool OfferIsDue => Habits.OffersAtOnce && Game.DrawIsOver && Game.temExtra;
+
     /// <summary>A card is celebrating, which holds the game.</summary>
     public bool inPause() => celebrating > 0;
 
@@ -163,7 +165,11 @@ public abstract partial class BingoMachine
 
             ShowJudgement();
             var won = inPause();
-            yield return Wait.Seconds(BallPause);
+            if (!OfferIsDue)
+            {
+                yield return Wait.Seconds(BallPause);
+            }
+
             if (won)
             {
                 yield return Wait.For(AwaitCelebrations());
@@ -175,7 +181,7 @@ public abstract partial class BingoMachine
             yield return Wait.Seconds(Habits.DrawRest);
         }
 
-        yield return Wait.Until(() => View.BallsAtRest);
+        yield return Wait.Until(() => OfferIsDue || View.BallsAtRest);
         View.EndDraw();
         OnDrawEnded();
         if (turbo && modoAuto && (!Game.temExtra || Habits.RestsBeforeOffer))

@@ -20,6 +20,9 @@ public abstract partial class BingoMachine
     /// <summary>From the first price to the close: the time for which the extra-ball buttons stand.</summary>
     public bool IsSellingExtras => podeComprar || Phase == Phase.Delivering;
 
+    /// <summary>Those buttons are on show.</summary>
+    public bool ShowsOffer => IsSellingExtras && (!modoAuto || Habits.OffersInAuto);
+
     /// <summary>The extra-ball button's next press lifts a cover and costs nothing.</summary>
     public bool NextPressIsPaidFor => paidExtra && (Phase == Phase.Peeking || Game.NextIsPeek);
 
@@ -60,7 +63,7 @@ public abstract partial class BingoMachine
     {
         if (podeComprar && Game.Ganho > 0)
         {
-            View.Play(Sfx.CashRegister);
+            View.Play(View.Sounds.sndAntecipa);
             pagaLogo();
         }
     }
@@ -139,13 +142,15 @@ public abstract partial class BingoMachine
         paidExtra = false;
         Game.DrawExtra();
         ShowJudgement();
-        if (inPause())
+        var won = inPause();
+        if (won)
         {
             yield return Wait.For(AwaitCelebrations());
         }
 
         if (Game.temExtra && Habits.NextOfferDelay > 0)
         {
+            yield return Wait.For(View.BeforeNextOffer(slot, won));
             yield return Wait.Seconds(Habits.NextOfferDelay);
         }
     }

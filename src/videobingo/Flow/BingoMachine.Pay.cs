@@ -11,6 +11,9 @@ public abstract partial class BingoMachine : ISteps
     /// <summary>What has been credited and not yet counted onto the meter, in balance units.</summary>
     private int uncounted;
 
+    /// <summary>The win that is being counted, in prize units.</summary>
+    private int paying;
+
     private bool quebraPg;
 
     /// <summary>The balance as the meter shows it, in credits.</summary>
@@ -19,11 +22,13 @@ public abstract partial class BingoMachine : ISteps
     /// <summary>What the win meter reads.</summary>
     public virtual string WinText => Phase switch
     {
-        Phase.Clean or Phase.Restarting => "JOGAR",
-        Phase.Drawing when Game.curBall == 0 || !(Habits.ShowsRunningWin || Game.DrawIsOver) => "BOA SORTE",
-        Phase.Paying => Habits.PayingText,
+        Phase.Clean or Phase.Restarting => Habits.IdleText,
+        Phase.Drawing when WishesLuck => "BOA SORTE",
+        Phase.Paying => Habits.PayingText ?? AmountText(Game.ToCredits(paying)),
         _ => AmountText(Game.ToCredits(Game.Ganho)),
     };
+
+    private bool WishesLuck => Game.curBall <= Habits.LuckBalls || !(Habits.ShowsRunningWin || Game.DrawIsOver);
 
     /// <summary>How the win and the jackpot are written.</summary>
     public virtual string AmountText(int credits) => Numbers.Grouped(credits);
@@ -47,6 +52,7 @@ public abstract partial class BingoMachine : ISteps
     {
         var (win, unit) = (Game.Ganho, Game.Rules.PrizeUnit);
         var step = (win > Habits.CountsInTenthsAbove ? win / CountSteps : 1) * unit;
+        paying = win;
         uncounted = win * unit;
         quebraPg = modoAuto;
         Enter(Phase.Paying);

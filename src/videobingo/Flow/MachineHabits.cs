@@ -20,6 +20,12 @@ public sealed record MachineHabits
     /// <summary>That rest comes before an offer too.</summary>
     public bool RestsBeforeOffer { get; init; }
 
+    /// <summary>The offer opens as the last ball leaves, without waiting for it to land.</summary>
+    public bool OffersAtOnce { get; init; }
+
+    /// <summary>The offer's buttons stand during auto play too.</summary>
+    public bool OffersInAuto { get; init; }
+
     /// <summary>From the offer's opening to its first price.</summary>
     public float OfferDelay { get; init; } = 0.5f;
 
@@ -52,7 +58,14 @@ public sealed record MachineHabits
     /// <summary>A win above this is counted in tenths of itself, a smaller one unit by unit.</summary>
     public int CountsInTenthsAbove { get; init; } = 100;
 
-    public string PayingText { get; init; } = "Pagando";
+    /// <summary>What the win meter reads on a clear table.</summary>
+    public string IdleText { get; init; } = "JOGAR";
+
+    /// <summary>What it reads during a pay-out; null leaves the win on it.</summary>
+    public string? PayingText { get; init; } = "Pagando";
+
+    /// <summary>A meter that follows the draw still wishes luck over so many balls.</summary>
+    public int LuckBalls { get; init; }
 
     /// <summary>The win meter follows the draw, instead of wishing luck until its end.</summary>
     public bool ShowsRunningWin { get; init; }

@@ -26,7 +26,7 @@ public sealed class BotoesExtras : MachinePart
 
     protected override void Refresh()
     {
-        Visible = Machine.IsSellingExtras && !Machine.modoAuto;
+        Visible = Machine.ShowsOffer;
         buy.Interactable = Machine.podeComprar;
         close.Interactable = Machine.CanClose;
         buy.Caption = Machine.NextPressIsPaidFor ? "FILAR" : string.Empty;

@@ -61,6 +61,8 @@ public class CardView : MachinePart
 
     protected virtual bool IsUncovered => Game.Aberta[index];
 
+    protected virtual string NoPrizeText => string.Empty;
+
     protected virtual bool NearWinIsBright => BlinkIsOn;
 
     /// <summary>Lights a won figure, cell by cell, and names it for some seconds.</summary>
@@ -144,7 +146,7 @@ public class CardView : MachinePart
         var isMarked = (Card.curPattern & bit) != 0;
         var (art, ink) = (litCells & bit) != 0 ? (cores.Won, Skin.WonInk)
             : isMarked ? (cores.Marked, Skin.MarkedInk)
-            : (cores.Plain, Skin.Ink);
+            : (cores.Plain, (Card.vm & bit) != 0 ? Skin.NearInk ?? Skin.Ink : Skin.Ink);
         if (ReferenceEquals(art, cores.Marked) && !ReferenceEquals(pedras[cell].Art, art))
         {
             pedras[cell].Punch(0.14f, 0.16f);
@@ -166,7 +168,7 @@ public class CardView : MachinePart
 
         written = (bet, prize);
         txtAposta.Text = bet > 0 ? $"APOSTA {bet}" : "FECHADA";
-        txtGanho.Text = prize > 0 ? PrizeText(prize) : string.Empty;
+        txtGanho.Text = prize > 0 ? PrizeText(prize) : bet > 0 ? NoPrizeText : string.Empty;
         if (Skin.BetColors.Count > 0)
         {
             var colors = bet > 0 ? Skin.BetColors[Game.Aposta % Skin.BetColors.Count] : Ramp.Grey;

@@ -70,7 +70,7 @@ public sealed class ControlBar : MachinePart
         showAll.Interactable = Machine.CanShowAll;
         btJoga.Visible = !showAll.Visible;
         btJoga.Interactable = Machine.CanPlay;
-        pnAuto.Visible = Machine.modoAuto;
+        pnAuto.Visible = Machine.modoAuto && !Machine.ShowsOffer;
         displayAuto.setRestante(Machine.qJogadas + 1);
     }
 

@@ -26,6 +26,9 @@ public sealed record MachineSkin(ArtFolder Art, Theme Theme)
     /// <summary>The number on a plain cell and on a near win.</summary>
     public SKColor Ink { get; init; } = Palette.Print;
 
+    /// <summary>The number on a near win, where it differs.</summary>
+    public SKColor? NearInk { get; init; }
+
     public SKColor MarkedInk { get; init; } = SKColors.White;
 
     public SKColor WonInk { get; init; } = SKColors.White;

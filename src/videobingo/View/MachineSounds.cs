@@ -34,6 +34,9 @@ public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
 
     public Clip sndPaga { get; init; } = Voice.CountUp;
 
+    /// <summary>The win so far is moved to the balance.</summary>
+    public Clip sndAntecipa { get; init; } = Sfx.CashRegister;
+
     public Clip sndXP { get; init; } = Voice.LevelUp;
 
     public Clip sndAcumulado { get; init; } = Voice.Jackpot;
@@ -45,6 +48,6 @@ public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
     public IReadOnlyList<Clip> All =>
     [
         bgMusic, sndJoga, sndApostaMaxima, sndAposta, sndNumera, sndAbre, sndFecha, sndTrigger, sndTriggerExtra,
-        sndExtra, sndFechaCompra, sndPaga, sndXP, sndAcumulado, .. sndPremios, .. sndBolas,
+        sndExtra, sndFechaCompra, sndPaga, sndAntecipa, sndXP, sndAcumulado, .. sndPremios, .. sndBolas,
     ];
 }

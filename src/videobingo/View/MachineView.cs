@@ -163,16 +163,17 @@ public abstract partial class MachineView : ShellNode
         yield return Tray.Launch(index, number, 0.5f, WayOf(index));
     }
 
+    /// <summary>An extra ball has been tested, and another will be offered after the machine's delay.</summary>
+    public virtual IEnumerator<Wait> BeforeNextOffer(int slot, bool won)
+    {
+        yield break;
+    }
+
     /// <summary>Shows the extra balls that were not bought.</summary>
     public virtual IEnumerator<Wait> showExtrasX()
     {
         Play(Sounds.sndFechaCompra);
-        Marks.HideMarks();
-        for (var index = Game.curBall; index < Game.Rules.Balls + Game.Rules.Extras; index++)
-        {
-            Tray.PlaceUnbought(index, Game.bolas[index]);
-        }
-
+        PlaceUnbought();
         yield break;
     }
 
@@ -231,6 +232,15 @@ public abstract partial class MachineView : ShellNode
         Banner.Title = card.pagaAcumulado ? "ACUMULADO!" : "BINGO!";
         Banner.Play(Game.ToCredits(card.premio), seconds / 2);
         Confetti.Confetti(seconds / 2);
+    }
+
+    protected void PlaceUnbought()
+    {
+        Marks.HideMarks();
+        for (var index = Game.curBall; index < Game.Rules.Balls + Game.Rules.Extras; index++)
+        {
+            Tray.PlaceUnbought(index, Game.bolas[index]);
+        }
     }
 
     protected void AddCards(IEnumerable<Box> frames, Func<int, Box, CardView>? create = null)

@@ -1,7 +1,7 @@
 namespace Vorl.VideoBingo.Pintra;
 
 /// <summary>The shout of a goal. It throbs for a while, between the same sizes at every showing, and hides.</summary>
-internal sealed class bannerGool() : Picture(PintraLook.Shout("GOOOL!"))
+public sealed class bannerGool() : Picture(PintraLook.Shout("GOOOL!"))
 {
     private const int Steps = 13;
     private const float StepSeconds = 0.3f;

@@ -3,7 +3,7 @@ namespace Vorl.VideoBingo.Zumbels;
 /// <summary>
 /// The ball machine: a winged scarab that holds up the sun. It slides along the frieze to serve the extra balls.
 /// </summary>
-internal sealed class SorteadorZumbels : Node
+public sealed class SorteadorZumbels : Node
 {
     /// <summary>Units a second.</summary>
     private const float speed = 150;

@@ -68,6 +68,16 @@ public sealed class KestorTests
     }
 
     [Fact]
+    public void The_cards_write_their_prizes_as_money()
+    {
+        using var play = new Playing("kestor");
+        play.App.Press("toggleCartelas");
+        play.Play([0, 3, 6, 9, 12]);
+
+        Assert.True(play.App.Shows("3,00"));
+    }
+
+    [Fact]
     public void The_menu_switches_the_sound_on_and_the_place_outlasts_a_power_cut()
     {
         using var play = new Playing("kestor");

@@ -43,6 +43,49 @@ public sealed class PintraTests
         Assert.Equal((Phase.Clean, -Stake), (play.Machine.Phase, play.Gain()));
     }
 
+    [Fact]
+    public void Auto_play_buys_the_extras_that_its_panel_shows_also_the_second_time()
+    {
+        using var play = new Playing("pintra");
+        foreach (var control in (string[])["togleAuto", "cUp", "cUp", "auto10", "cancelaAuto", "togleAuto", "auto10"])
+        {
+            play.App.WaitUntil(() => play.App.CanPress(control));
+            play.App.Press(control);
+        }
+
+        play.Game.Arrange(AlmostBonus);
+        play.Until(Phase.Offering);
+        Assert.True(play.App.CanPress("fechaCompra"));
+        play.Until(Phase.Paying);
+
+        Assert.Equal(2, play.Game.extraIndex);
+    }
+
+    [Fact]
+    public void The_goal_banner_throbs_between_the_same_sizes_at_every_goal()
+    {
+        using var play = new Playing("pintra");
+        play.Play(AlmostBonus, 13);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.App.TryPress("time1"));
+        var banner = play.App.Find<bannerGool>();
+        for (var goal = 0; goal < 2; goal++)
+        {
+            play.App.WaitUntil(() => play.App.CanPress("alvo1"));
+            play.App.Script(0, 0, 0);
+            play.App.Press("alvo1");
+            play.App.WaitUntil(() => banner.Visible);
+            var scales = new SortedSet<float>();
+            for (var look = 0; look < 41; look++)
+            {
+                scales.Add(banner.Scale);
+                play.App.Wait(0.1f);
+            }
+
+            Assert.Equal((0.67f, 1, false), (scales.Min, scales.Max, banner.Visible));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -33,4 +33,22 @@ public sealed class ZumbelsTests
 
         Assert.Equal(isFree ? -40 : -60, play.Gain());
     }
+
+    [Fact]
+    public void The_scarab_slides_only_after_the_third_extra_ball_is_tested()
+    {
+        using var play = new Playing("zumbels");
+        var scarab = play.App.Find<SorteadorZumbels>();
+        play.Play([0, 1, 3, 6, 10, 2, 5, 9, 4], 7, 8, 12);
+        for (var slot = 0; slot < 3; slot++)
+        {
+            play.Until(Phase.Offering);
+            play.App.Press("compraExtra");
+            play.App.WaitUntil(() => play.Game.extraIndex > slot);
+            Assert.True(scarab.prontoSorteio);
+        }
+
+        play.Until(Phase.Offering);
+        Assert.True(scarab.prontoExtra);
+    }
 }
