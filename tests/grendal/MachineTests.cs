@@ -109,6 +109,42 @@ public sealed class MachineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AutoPlayCanBeEndedWhileTheHelpIsOpen(bool byKey)
+    {
+        app.Key(Key.V);
+        app.Press("button3");
+        if (byKey)
+        {
+            app.Key(Key.V);
+        }
+        else
+        {
+            app.Press("autoPlay");
+        }
+
+        app.Wait(5);
+        Assert.Equal(Opening, app.Balance);
+    }
+
+    [Fact]
+    public void OnlyButtonsThatDoSomethingCanBePressed()
+    {
+        Assert.Equal([1, 3, 4, 5, 6, 7], Usable());
+        Spin(CarsFor800);
+        Assert.Equal([7], Usable());
+        Reach<ShowPrizeLinesState>();
+        Assert.Empty(Usable());
+        Reach<ShowPrizesState>();
+        Assert.Equal([3, 7], Usable());
+        app.Press("button3");
+        Assert.Equal([2, 3, 4], Usable());
+
+        int[] Usable() => [.. Enumerable.Range(1, 7).Where(number => app.CanPress($"button{number}"))];
+    }
+
+    [Theory]
     [InlineData(3, false, 6400)]
     [InlineData(3, true, 0)]
     [InlineData(5, false, 40_000)]

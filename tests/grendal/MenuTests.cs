@@ -65,10 +65,12 @@ public sealed class MenuTests : IDisposable
         loader.Load(GrendalCatalog.Machine);
         app.Wait(1);
         Assert.False(app.CanPress("button7"));
+        app.Key(Key.V);
         app.Wait(5);
 
         Assert.IsType<MachineScene>(Assert.Single(app.Stage.Root.FindAll<Scene>()));
         Assert.Equal(GrendalCatalog.Machine, app.SceneKey);
+        Assert.Equal(20_000, app.Balance);
     }
 
     [Fact]

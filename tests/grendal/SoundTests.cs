@@ -7,6 +7,19 @@ public class SoundTests
         GrendalCatalog.Entries[0].Content().Clips,
         clip => Assert.Contains(clip.Render(), sample => Math.Abs(sample) > 0.01f));
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheClubsSoundSwitchSilencesTheMachine(bool soundOn)
+    {
+        using var app = VirtualApp.Playing(GrendalCatalog.Menu);
+        new Shell.SoundSettings(musicOn: false, musicVol: 0, soundOn, soundVol: 1).Write(app.Services);
+        app.Open(GrendalCatalog.Machine);
+
+        var sources = app.Find<SoundPlayer>().FindAll<AudioSource>().ToList();
+        Assert.Equal(soundOn ? 10 : 0, sources.Count(source => !source.Mute && source.Volume > 0));
+    }
+
     [Fact]
     public void TheSixthSoundCutsOffTheFirstAndLoopsCanBeSpared()
     {

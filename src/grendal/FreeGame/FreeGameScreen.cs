@@ -6,23 +6,27 @@ namespace Vorl.Grendal.FreeGame;
 public sealed class FreeGameScreen : Node
 {
     private readonly Meter freeGameCurrentRepetitions = new(Look.Golden, "JOGO", SKColors.White);
-    private readonly Meter repetitionsValue = new(Look.Golden, "JOGOS GRÁTIS");
-    private readonly Meter multiplicationsValue = new(Look.Golden, "MULTIPLICADOR", Look.Theme.WinColor);
+    private readonly RepetitionsValue repetitionsValue = new();
+    private readonly MultiplicationsValue multiplicationsValue = new();
     private readonly Node scoreboard = new Picture(Look.Golden.BarArt()).At(0, 416, 800, 64);
     private readonly Node stage = new Node { Mask = Mask.Rectangle }.At(Look.Set);
     private readonly Curtain curtain = new(Look.Set);
-    private readonly Picture title = new(Look.Title("JOGOS GRÁTIS"));
+    private readonly BonusTitle title = new("JOGOS GRÁTIS", Look.Of(Figure.FreeGame));
 
     public FreeGameScreen()
     {
-        repetitions = new Selection(new Box(30, 110, 360, 230), "QUANTOS JOGOS?", 3, Ramp.Sky, "", repetitionsValue);
-        multiplications =
-            new Selection(new Box(410, 110, 360, 230), "VEZES QUANTO?", 5, Ramp.Pink, "x", multiplicationsValue);
+        repetitions = new Selection(
+            new Box(220, 72, 360, 134), "QUANTOS JOGOS?", 3, Ramp.Sky, Look.Art["props#gift"], repetitionsValue);
+        multiplications = new Selection(
+            new Box(150, 222, 500, 132), "VEZES QUANTO?", 5, Ramp.Pink, Look.Art["props#mystery"],
+            multiplicationsValue);
         stage.With(
             Look.Backdrop(Ramp.Green),
-            new Picture(Look.Title("JOGOS GRÁTIS")).At(246, 18, 308, 76),
-            new Picture(Look.Of(Figure.FreeGame)).At(156, 12, 90, 90).With(new Bob()),
-            new Picture(Look.Of(Figure.FreeGame)).At(554, 12, 90, 90).With(new Bob()),
+            new Picture(Look.Presenter("woman-idle")).At(-4, 50, 190, 380),
+            new Picture(Look.Presenter("man-idle")).At(614, 50, 190, 380),
+            new Picture(Look.Title("JOGOS GRÁTIS")).At(250, 2, 300, 56),
+            new Picture(Look.Of(Figure.FreeGame)).At(172, 6, 64, 64).With(new Bob()),
+            new Picture(Look.Of(Figure.FreeGame)).At(564, 6, 64, 64).With(new Bob()),
             repetitions,
             multiplications);
         scoreboard.With(
@@ -30,7 +34,7 @@ public sealed class FreeGameScreen : Node
             freeGameCurrentRepetitions.At(176, 7, 120, 52),
             repetitionsValue.At(302, 7, 156, 52),
             multiplicationsValue.At(464, 7, 156, 52));
-        this.Hidden().With(stage, scoreboard, curtain, title.At(120, 110, 560, 130).Hidden());
+        this.Hidden().With(stage, scoreboard, curtain, title);
     }
 
     public Selection repetitions { get; }

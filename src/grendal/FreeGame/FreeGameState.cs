@@ -45,7 +45,6 @@ public sealed class FreeGameState(StateMachine machine) : State(machine)
     private void OnChangeBackground()
     {
         View.bottomElements.ShowButton7Above = true;
-        Buttons.button7.SetSprite(ButtonSprites.Stop);
         Buttons.button7.Interactable = true;
     }
 

@@ -5,31 +5,28 @@ namespace Vorl.Grendal.FreeGame;
 /// </summary>
 public sealed class Selection : Panel
 {
-    private const float ToggleSeconds = 0.15f;
-    private const int Flashes = 4;
-
     private readonly Box[] markerPositions;
     private readonly Picture marker = new(new OutlineArt(Ramp.Yellow));
     private readonly Picture result = new();
     private readonly Ramp light;
-    private readonly string sign;
+    private readonly SelectionValue display;
 
     private int current;
 
-    public Selection(Box frame, string title, int screens, Ramp light, string sign, Meter value)
-        : base(Look.Golden with { Radius = 18 })
+    public Selection(Box frame, string title, int screens, Ramp light, Art prize, SelectionValue display)
+        : base(Look.Golden with { Radius = 18, Well = light.Darker(0.6f) })
     {
         this.light = light;
-        this.sign = sign;
-        Value = value;
-        this.At(frame).Add(new Label(title, Look.Theme.TitleStyle(20)).At(Bounds.Inset(12).TopStrip(28)));
-        var places = Bounds.Inset(14, 46, 14, 14).Grid(3, 2, gap: 6);
-        markerPositions = screens <= 3
-            ? Bounds.Inset(14, 70, 14, 38).Columns(screens, gap: 6)
-            : [.. places[..3], .. places[3..screens].Select(place => place.Offset(place.Width / 2, 0))];
+        this.display = display;
+        this.At(frame).With(
+            new Bulbs(54, diameter: 5, radius: 12).At(Bounds.Inset(10)),
+            new Picture(new RibbonArt(light, Metal.Gold)).CenteredAt(Width / 2, 6, 250, 44),
+            new Label(title, Look.Theme.TitleStyle(17)).CenteredAt(Width / 2, 1, 180, 26));
+        var row = Bounds.Inset(20, 32, 20, 20);
+        markerPositions = row.Columns(screens, gap: 6);
         foreach (var place in markerPositions)
         {
-            Add(new Picture(new MonitorArt(light, Look.Art["props#mystery"])).At(place));
+            Add(new Picture(new MonitorArt(light, prize)).At(place));
         }
 
         this.With(result, marker);
@@ -39,13 +36,11 @@ public sealed class Selection : Panel
 
     public int selectedValue { get; private set; }
 
-    private Meter Value { get; }
-
     public void Reset()
     {
         (selected, current) = (false, 0);
         marker.Visible = result.Visible = false;
-        Value.Text = "???";
+        display.Reset();
     }
 
     public void PlaceMarker() => marker.At(markerPositions[current].Inset(-3)).Show();
@@ -62,21 +57,8 @@ public sealed class Selection : Panel
     public void Reveal(int value)
     {
         (selected, selectedValue) = (true, value);
-        result.Art = new MonitorArt(light.Lighter(0.3f), Look.Title(sign + value));
+        result.Art = new MonitorArt(light.Lighter(0.3f), Look.Title(display.Written(value)));
         result.At(markerPositions[current]).PopIn();
-        Run(Flash());
-    }
-
-    private IEnumerator<Wait> Flash()
-    {
-        for (var flash = 1; flash < Flashes; flash++)
-        {
-            Value.Text = sign + selectedValue;
-            yield return Wait.Seconds(ToggleSeconds);
-            Value.Text = "";
-            yield return Wait.Seconds(ToggleSeconds);
-        }
-
-        Value.Text = sign + selectedValue;
+        Run(display.Reveal(value));
     }
 }

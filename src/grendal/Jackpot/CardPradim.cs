@@ -9,9 +9,7 @@ public sealed class CardPradim : Node
     private const float TurnSeconds = 0.45f;
     private const float FlourishSeconds = 0.5f;
 
-    private static readonly TextStyle WinFont = new TextStyle(34, SKColors.White).Outlined(Look.Night, 3);
-
-    private readonly PlayingCard card = new(back: new MonitorArt(Ramp.Blue, new StarArt(Ramp.Gold)));
+    private readonly PlayingCard card = new(back: new MonitorArt(Ramp.Blue, Look.Art["props#gift"]));
     private readonly Picture background = new(new OutlineArt(Ramp.Pink));
     private readonly Picture focused = new(new OutlineArt(Ramp.Yellow));
     private readonly Picture spotlight = new(new GlowArt(Palette.White(0.8f)));
@@ -45,9 +43,9 @@ public sealed class CardPradim : Node
         IsFocused = false;
         card.Face = result.type switch
         {
-            Result.Type.Win => new MonitorArt(Ramp.Green, new TextArt(Look.Plain(result.winReward), WinFont)),
-            Result.Type.Restart => new MonitorArt(Ramp.Orange, Icons.Refresh),
-            _ => new MonitorArt(Ramp.Red, Icons.Exit),
+            Result.Type.Win => Face(Ramp.Green, Look.Art["props#coins3"], Look.Plain(result.winReward)),
+            Result.Type.Restart => Face(Ramp.Orange, Look.Art["props#cards"], "NOVAS"),
+            _ => Face(Ramp.Red, Look.Art["props#door"], "SAÍDA"),
         };
         return card.Flip(seconds: TurnSeconds);
     }
@@ -59,4 +57,18 @@ public sealed class CardPradim : Node
     }
 
     public void Dim() => card.Alpha = 0.8f;
+
+    private static MonitorArt Face(Ramp light, Art emblem, string text) => new(light, new LegendArt(emblem, text));
+
+    /// <summary>An emblem with a word or a number beside it.</summary>
+    private sealed record LegendArt(Art Emblem, string Text) : Art
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            var room = new Box(0, 0, size.Width, size.Height).Inset(2);
+            Emblem.PaintInto(canvas, room.LeftStrip(room.Width * 0.36f));
+            var lettering = new TextArt(Text, new TextStyle(26, Ramp.Yellow.Light).Outlined(Look.Night, 2.5f));
+            lettering.PaintInto(canvas, room.RightStrip(room.Width * 0.66f));
+        }
+    }
 }

@@ -11,13 +11,13 @@ public sealed class JackpotScreen : Node
 
     private readonly Node gameRoot = new();
     private readonly Curtain curtain = new(Look.Screen);
-    private readonly Picture title = new(Look.Title("JACKPOT"));
+    private readonly BonusTitle title = new("JACKPOT", Look.Art["props#gift"]);
     private readonly Fill shadow = new(SKColors.Black);
     private readonly CreditsValue gainValue = new("PRÊMIO DO JACKPOT", Look.Theme.WinColor);
 
     public JackpotScreen()
     {
-        cards = [.. new Box(226, 72, 548, 272).Grid(4, 4, gap: 6).Select(place => new CardPradim(place))];
+        cards = [.. new Box(232, 78, 536, 260).Grid(4, 4, gap: 4).Select(place => new CardPradim(place))];
         gameRoot.With(
             Look.Backdrop(Ramp.Red),
             new Picture(Look.Art["props#spotlights"].Stretched).At(0, 0, 212, 380)
@@ -26,13 +26,14 @@ public sealed class JackpotScreen : Node
             new Picture(Look.Title("JACKPOT")).At(8, 4, 200, 54),
             Jackpots.At(226, 6, 548, 48),
             new Picture(Look.Golden.PanelArt() with { Radius = 18 }).At(212, 59, 576, 298),
+            new Bulbs(96, diameter: 5, radius: 12).At(222, 69, 556, 278),
             new Picture(Look.Theme.BarArt()).At(0, 358, 800, 122),
             new Label("Pare a luz em uma carta.\nJogue até aparecer a saída.", Look.Theme.BodyStyle(15))
                 .At(12, 422, 270, 50),
             gainValue.At(288, 420, 276, 54),
             InitButton.At(628, 417, 164, 59));
         gameRoot.With([.. cards, restartImage.At(290, 150, 420, 110).Hidden()]);
-        this.Hidden().With(gameRoot, curtain, title.At(130, 110, 540, 160).Hidden(), shadow.At(Look.Screen));
+        this.Hidden().With(gameRoot, curtain, title, shadow.At(Look.Screen));
     }
 
     public IReadOnlyList<CardPradim> cards { get; }
@@ -50,11 +51,16 @@ public sealed class JackpotScreen : Node
         set => gainValue.Value = value;
     }
 
-    public bool IsPicking
+    public bool InitButtonEnabled
+    {
+        get => InitButton.Interactable;
+        set => InitButton.Interactable = value;
+    }
+
+    public bool CardBackgroundBlinking
     {
         set
         {
-            InitButton.Interactable = value;
             foreach (var card in cards)
             {
                 card.BackgroundBlinking = value;
@@ -64,7 +70,7 @@ public sealed class JackpotScreen : Node
 
     public IEnumerator<Wait> Open(Action onCurtainClose)
     {
-        gameRoot.Visible = shadow.Visible = IsPicking = false;
+        gameRoot.Visible = shadow.Visible = InitButtonEnabled = CardBackgroundBlinking = false;
         Show();
         return curtain.Announce(title, () =>
         {

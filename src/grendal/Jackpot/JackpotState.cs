@@ -31,7 +31,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
 
     public void InitButtonClick()
     {
-        if (IsPending(nameof(MoveFocus)))
+        if (Screen.InitButtonEnabled)
         {
             Select();
         }
@@ -57,7 +57,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
 
     private void StartFocus()
     {
-        Screen.IsPicking = true;
+        Screen.InitButtonEnabled = Screen.CardBackgroundBlinking = true;
         Message.StartCountDown(Message.Text.SelectOne, Countdown, Select);
         MoveFocus();
         Every(nameof(MoveFocus), focusInterval, focusInterval, MoveFocus);
@@ -81,7 +81,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
     private void Select()
     {
         Cancel(nameof(MoveFocus));
-        Screen.IsPicking = false;
+        Screen.InitButtonEnabled = Screen.CardBackgroundBlinking = false;
         Message.StopCountDown();
         Message.CurrentText = Message.Text.GoodLucky;
         var onlyOneOther = Screen.cards.Count(card => !card.IsOpen && !card.IsFocused) == 1;

@@ -12,7 +12,7 @@ public sealed class WheelScreen : Node
     private readonly Node stage = new();
     private readonly Node wheel = new() { Frame = WheelPlace };
     private readonly Curtain curtain = new(Look.Screen);
-    private readonly Picture title = new(Look.Title("RODA DA SORTE"));
+    private readonly BonusTitle title = new("RODA DA SORTE", FortuneWheelConfig.Emblem);
     private readonly Picture arrow = new(new PointerArt(Metal.Gold, Ramp.Red));
     private readonly Label winTitle = new(Look.Theme.TitleStyle(20));
     private readonly Node coins = new();
@@ -44,7 +44,7 @@ public sealed class WheelScreen : Node
             bonusText.At(10, 12, 200, 66),
             coins,
             bonusAnimation);
-        this.Hidden().With(stage, curtain, title.At(100, 130, 600, 130).Hidden());
+        this.Hidden().With(stage, curtain, title);
     }
 
     public Circles circles { get; }

@@ -1,25 +1,27 @@
 namespace Vorl.Grendal;
 
-/// <summary>
-/// The configuration window. No setting follows its switches: sound and music are set in the club's lobby.
-/// </summary>
+/// <summary>The configuration window. It changes no setting: it shows what was chosen in the club's lobby.</summary>
 public sealed class ConfigsBehavior : Dialog
 {
-    private static readonly (string Name, string Caption, Art Icon)[] Switches =
-    [
-        ("soundSwitch", "Som", Icons.SoundOn),
-        ("musicSwitch", "Música", Icons.Music),
-        ("noticeSwitch", "Avisos", Icons.Mail),
-    ];
-
-    public ConfigsBehavior()
-        : base(Look.Golden, "AJUSTES", 380, 250)
+    public ConfigsBehavior(SoundSettings switches)
+        : base(Look.Golden, "AJUSTES", 480, 320)
     {
         AddCloseButton("configExit");
-        foreach (var ((name, caption, icon), row) in Switches.Zip(Body.Inset(40, 8).Rows(Switches.Length, gap: 18)))
-        {
-            Window.Add(new Picture(icon).At(row.LeftStrip(34)));
-            Window.Add(new Switch(name, Look.Theme, caption) { IsOn = true }.At(row.Inset(54, 4, 0, 4)));
-        }
+        var places = Body.Inset(0, 4, 0, 44).Columns(2, gap: 12);
+        Window.With(
+            Indicator("SOM", Look.Art["props#speaker"], Ramp.Teal, switches.sndOn, places[0]),
+            Indicator("MÚSICA DO MENU", Look.Art["props#record"], Ramp.Pink, switches.musicOn, places[1]),
+            new Label("Ligue ou desligue nos ajustes do salão do clube.", Look.Theme.BodyStyle(15))
+                .At(Body.BottomStrip(34)));
+    }
+
+    private static Panel Indicator(string title, Art emblem, Ramp light, bool isOn, Box place)
+    {
+        var card = new Panel(Look.Theme, title).At(place);
+        var foot = card.Inside.BottomStrip(34);
+        return card.With(
+            new Picture(new MonitorArt(isOn ? light : Ramp.Slate, emblem)).At(card.Inside.Inset(4, 2, 4, 38)),
+            new Lamp(isOn ? Ramp.Lime : Ramp.Red, new Vector2(foot.X + 24, foot.Center.Y), 34) { IsLit = true },
+            new Label(isOn ? "LIGADO" : "DESLIGADO", Look.Theme.BodyStyle(19)).At(foot.Inset(36, 0, 8, 0)));
     }
 }

@@ -12,7 +12,7 @@ public sealed class GameLoader : Node
         this.menu = menu;
         this.gameConfigs = gameConfigs;
         IsModal = true;
-        skipButton = new GlossButton("skip", Look.Theme, "PULAR", FinishLoading) { Icon = Icons.Forward };
+        skipButton = new GlossButton("skip", Look.Theme, "PULAR", OnSkipButtonClick) { Icon = Icons.Forward };
         this.Hidden().With([.. gameConfigs.Select(config => config.presentation.Hidden())]);
         Add(skipButton.At(650, 422, 140, 48).Hidden().WithKey(Key.B, Key.Escape));
     }
@@ -53,6 +53,8 @@ public sealed class GameLoader : Node
         yield return Wait.Seconds(config.endTime);
         FinishLoading();
     }
+
+    private void OnSkipButtonClick() => FinishLoading();
 
     private void FinishLoading() => Stage.Scenes.Unload(menu);
 

@@ -10,14 +10,15 @@ public sealed class MainMenuManager : ShellScene
         : base(services, Canvases.Standard)
     {
         stores = CoreInitializer.Core(services);
-        var music = Add(AudioCtl.MusicSource(SoundBank.Theme, loop: true));
-        music.PlayOnShow = true;
+        var switches = SoundBank.Switches(services);
+        Add(new AudioSource(SoundBank.Theme) { Loop = true, PlayOnShow = true, Mute = !switches.musicOn });
         var timer = new TimerForSpin(services);
         var wheelCanvas = new FortuneWheel(services, stores.Player, timer);
         timer.timeRewardButton.Clicked += wheelCanvas.Show;
         var loader = new GameLoader(
             this, new GameLoader.GameConfig(GrendalCatalog.Machine, new Presentation(), endTime: 5));
-        Dialog[] windows = [new ConfigsBehavior(), new StoreManager(), new RankManager(), new DailyRewardManager()];
+        Dialog[] windows =
+            [new ConfigsBehavior(switches), new StoreManager(), new RankManager(), new DailyRewardManager()];
         (string Name, string Caption, Art Icon)[] buttons =
         [
             ("configButton", "AJUSTES", Icons.Gear), ("storeButton", "LOJA", Icons.Cart),

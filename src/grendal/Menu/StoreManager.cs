@@ -3,10 +3,10 @@ namespace Vorl.Grendal;
 /// <summary>The store's shop window. It sells nothing: coins come from the club.</summary>
 public sealed class StoreManager() : TabbedWindow("store", "LOJA", ["MOEDAS", "PACOTES"], Offers)
 {
-    private static readonly (Figure Emblem, int Coins)[][] offerList =
+    private static readonly Offer[][] offerList =
     [
-        [(Figure.Money, 5_000), (Figure.Ring, 12_000), (Figure.Jackpot, 30_000)],
-        [(Figure.Car, 80_000), (Figure.House, 200_000), (Figure.Ship, 500_000)],
+        [new(Figure.Money, 5_000), new(Figure.Ring, 12_000), new(Figure.Jackpot, 30_000)],
+        [new(Figure.Car, 80_000), new(Figure.House, 200_000), new(Figure.Ship, 500_000)],
     ];
 
     private static Node Offers(int tab, Box room)
@@ -19,10 +19,12 @@ public sealed class StoreManager() : TabbedWindow("store", "LOJA", ["MOEDAS", "P
             var card = panel.Add(new Panel(Look.Theme).At(place));
             card.Add(new Picture(new MonitorArt(Ramp.Purple, Look.Of(offer.Emblem)))
                 .At(card.Bounds.Inset(10, 10, 10, 70)));
-            card.Add(new Meter(Look.Golden) { Emblem = new CoinArt(), Value = offer.Coins }
+            card.Add(new Meter(Look.Golden) { Emblem = new CoinArt(), Value = offer.coins }
                 .At(card.Bounds.Inset(10, 16).BottomStrip(42)));
         }
 
         return panel;
     }
+
+    private sealed record Offer(Figure Emblem, int coins);
 }

@@ -77,6 +77,9 @@ internal static class SoundBank
         ["youwin-man-loop"] = Sfx.Applause,
     };
 
+    /// <summary>The switches as the player left them in the club's lobby. Grendal has none of its own.</summary>
+    public static SoundSettings Switches(ShellServices services) => SoundSettings.Read(services, defaultMusicVolume: 1);
+
     private static Clip Suspense(float bpm) =>
         Tension.Tune(bpm, "1 . 1 . 3 . 2 . | 1 . 1 . 5 . 4 .", "1 5", Groove.Suspense).Gain(0.55f);
 }

@@ -2,6 +2,7 @@ namespace Vorl.Grendal;
 
 /// <summary>
 /// Plays the machine's sounds by name, on five players for one-shots and five for loops, each used in turn.
+/// Loops are effects as well as tunes, so only the club's sound switch silences them, not its music switch.
 /// </summary>
 public sealed class SoundPlayer : Node
 {
@@ -12,12 +13,12 @@ public sealed class SoundPlayer : Node
     private int currentOneShotSourceIndex;
     private int currentLoopSourceIndex;
 
-    public SoundPlayer(AudioCtl audio)
+    public SoundPlayer(bool soundOn)
     {
         for (var i = 0; i < PoolSize; i++)
         {
-            oneShotSources[i] = Add(audio.EffectsSource());
-            loopSources[i] = Add(audio.MusicSource(loop: true));
+            oneShotSources[i] = Add(new AudioSource { Mute = !soundOn });
+            loopSources[i] = Add(new AudioSource { Mute = !soundOn, Loop = true });
         }
     }
 

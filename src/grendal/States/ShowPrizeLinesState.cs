@@ -32,7 +32,7 @@ public sealed class ShowPrizeLinesState(StateMachine machine) : State(machine)
         if (!FreeGames.Enabled)
         {
             Buttons.button7.SetSprite(ButtonSprites.Init);
-            Buttons.DisableAllButtonsExcept(Buttons.button7);
+            Buttons.DisableAllButtons();
         }
 
         ShowScreen(cell => prize.ContainsSlotIndex(cell) ? SlotPradim.State.Blinking

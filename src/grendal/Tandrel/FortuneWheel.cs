@@ -21,7 +21,6 @@ public sealed class FortuneWheel : ShellNode
     private readonly Celebration winParticles = new();
     private readonly GlossButton spinButton;
     private readonly GlossButton closeButton;
-    private int selectedReward;
 
     public FortuneWheel(ShellServices services, PlayerDatabase player, TimerForSpin timeForSpin)
         : base(services)
@@ -29,8 +28,8 @@ public sealed class FortuneWheel : ShellNode
         this.player = player;
         this.timeForSpin = timeForSpin;
         IsModal = true;
-        sound = Add(AudioCtl.EffectsSource());
-        spinButton = GlossButton.Main("wheelSpin", Look.Golden, "GIRAR", () => Run(Spin())).WithKey(Key.B);
+        sound = Add(new AudioSource { Mute = !SoundBank.Switches(services).sndOn });
+        spinButton = GlossButton.Main("wheelSpin", Look.Golden, "GIRAR", onClickSpinNow).WithKey(Key.B);
         closeButton = new GlossButton("wheelExit", Look.Theme, Icons.Close, Hide) { Colors = Ramp.Red }
             .WithKey(Key.Escape);
         this.At(Look.Screen).Hidden().With(
@@ -49,6 +48,9 @@ public sealed class FortuneWheel : ShellNode
             winParticles);
     }
 
+    /// <summary>The segment under the pointer.</summary>
+    private int SelectedReward { get; set; }
+
     protected override void OnShown()
     {
         coinsText.Value = player.GetInt(PlayerKey.Credits);
@@ -56,15 +58,20 @@ public sealed class FortuneWheel : ShellNode
         spinButton.Interactable = closeButton.Interactable = true;
     }
 
-    private IEnumerator<Wait> Spin()
+    private void onClickSpinNow()
     {
         spinButton.Interactable = closeButton.Interactable = false;
+        Run(StartSpin());
+    }
+
+    private IEnumerator<Wait> StartSpin()
+    {
         lights.ShowSpinning();
         var start = wheelToRotate.Rotation % 360;
         var target = (anglePerReward * Stage.Random.Next(prizes.Length)) + (speedMultiplier * 360);
         yield return Tween(duration, t => TurnTo(float.Lerp(start, target, t)), Ease.OutCubic);
 
-        coinsText.CountUp(coinsText.Value + prizes[selectedReward], CountSeconds);
+        coinsText.CountUp(coinsText.Value + prizes[SelectedReward], CountSeconds);
         winParticles.Fountain(CountSeconds, wheelToRotate);
         sound.PlayOneShot(Sfx.CoinShower);
         yield return Wait.Seconds(WinSeconds);
@@ -75,19 +82,21 @@ public sealed class FortuneWheel : ShellNode
     {
         wheelToRotate.Rotation = angle;
         var underPointer = (int)MathF.Round(angle / anglePerReward) % prizes.Length;
-        if (underPointer != selectedReward)
+        if (underPointer != SelectedReward)
         {
-            selectedReward = underPointer;
-            selectedText.Value = prizes[selectedReward];
-            sound.PlayOneShot(Sfx.Tick);
+            SelectedReward = underPointer;
+            selectedText.Value = prizes[SelectedReward];
+            PlayHitClip();
         }
     }
+
+    private void PlayHitClip() => sound.PlayOneShot(tingSound);
 
     private void GivePrize()
     {
         timeForSpin.Restart();
-        player.AddWheelPrize(prizes[selectedReward]);
-        Book.Reward(prizes[selectedReward], Purse.Local);
+        player.AddWheelPrize(prizes[SelectedReward]);
+        Book.Reward(prizes[SelectedReward], Purse.Local);
         Hide();
     }
 }

@@ -11,6 +11,8 @@ internal static class FortuneWheelConfig
 
     public static readonly int[] prizes = [100, 500, 200, 1000, 150, 750, 250, 2000, 300, 600, 400, 5000];
 
+    public static readonly Clip tingSound = Sfx.Tick;
+
     private static readonly Ramp[] Colors = [Ramp.Blue, Ramp.Pink, Ramp.Teal, Ramp.Orange];
 
     public static Art Emblem => Look.Art["props#fortune"];

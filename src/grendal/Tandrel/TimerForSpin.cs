@@ -54,8 +54,10 @@ public sealed class TimerForSpin : ShellNode, ISteps
 
         shownSeconds = seconds;
         timerText.Text = TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
-        timerText.Visible = seconds > 0;
-        timeRewardButton.Visible = !timerText.Visible;
+        if (seconds == 0)
+        {
+            ActivateFreeSpin();
+        }
     }
 
     protected override void OnCreated()
@@ -73,6 +75,12 @@ public sealed class TimerForSpin : ShellNode, ISteps
         {
             Recalculate();
         }
+    }
+
+    private void ActivateFreeSpin()
+    {
+        timeRewardButton.Show();
+        timerText.Hide();
     }
 
     private void DeactivateFreeSpin()

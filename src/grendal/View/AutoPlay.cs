@@ -16,7 +16,7 @@ public sealed class AutoPlay : Node
             Colors = Ramp.Red,
             Detail = "toque para parar",
         };
-        this.Hidden().Add(sign.At(642, 5, 152, 50));
+        this.Hidden().Add(sign.At(642, 5, 152, 50).WithKey(Key.V));
     }
 
     public bool Activated => Visible;

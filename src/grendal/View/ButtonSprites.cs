@@ -1,10 +1,10 @@
 namespace Vorl.Grendal;
 
 /// <summary>One face of a cabinet button.</summary>
-public sealed record ButtonSprites(string Caption, Ramp Colors, Art? Icon = null)
+public sealed record ButtonSprites(string Caption, Ramp Colors)
 {
     public static readonly ButtonSprites CashOut = new("COBRAR", Ramp.Red);
-    public static readonly ButtonSprites Empty = new("", Ramp.Slate, Icons.Star);
+    public static readonly ButtonSprites Empty = new("", Ramp.Slate);
     public static readonly ButtonSprites Greater = new("MAIOR", Ramp.Teal);
     public static readonly ButtonSprites Help = new("AJUDA", Ramp.Blue);
     public static readonly ButtonSprites Double = new("DOBRAR", Ramp.Orange);

@@ -5,12 +5,16 @@ public sealed class CreditsValue : Node
 {
     private const float changingTime = 0.4f;
 
+    private static readonly SKColor changingFont = SKColors.White;
+
     private readonly Meter meter;
+    private readonly SKColor restingFont;
     private readonly Picture changingLabel = new(new OutlineArt(Ramp.Yellow));
     private double lastChangeTime;
 
     public CreditsValue(string caption, SKColor color)
     {
+        restingFont = color;
         meter = Add(new Meter(Look.Theme, caption, color, Look.Plain).Filling());
         Add(changingLabel.Filling().Hidden());
     }
@@ -34,12 +38,18 @@ public sealed class CreditsValue : Node
         }
     }
 
-    protected override void OnHidden() => changingLabel.Hide();
+    protected override void OnHidden() => Light(false);
 
     private IEnumerator<Wait> Highlight()
     {
-        changingLabel.Show();
+        Light(true);
         yield return Wait.Until(() => Clock.Time - lastChangeTime >= changingTime);
-        changingLabel.Hide();
+        Light(false);
+    }
+
+    private void Light(bool changing)
+    {
+        changingLabel.Visible = changing;
+        meter.Color = changing ? changingFont : restingFont;
     }
 }

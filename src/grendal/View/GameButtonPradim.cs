@@ -3,8 +3,23 @@ namespace Vorl.Grendal;
 /// <summary>A cabinet button, whose face changes with the state of the game.</summary>
 public sealed class GameButtonPradim : GlossButton
 {
-    public GameButtonPradim(int number, ButtonSprites sprites)
-        : base($"button{number}", Look.Theme, "") => SetSprite(sprites);
+    private readonly Node[] face;
+    private readonly Picture grille = new(Look.Art["props#grille"].Stretched);
 
-    public void SetSprite(ButtonSprites sprites) => (Caption, Colors, Icon) = sprites;
+    public GameButtonPradim(int number, ButtonSprites sprites)
+        : base($"button{number}", Look.Theme, "")
+    {
+        face = [.. Children];
+        Add(grille.Filling());
+        SetSprite(sprites);
+    }
+
+    /// <summary>A button with nothing to do sinks behind a grille, and takes no press.</summary>
+    public void SetSprite(ButtonSprites sprites)
+    {
+        (Caption, Colors) = sprites;
+        Enabled = sprites != ButtonSprites.Empty;
+        grille.Visible = !Enabled;
+        Array.ForEach(face, part => part.Visible = Enabled);
+    }
 }

@@ -3,7 +3,8 @@ namespace Vorl.Grendal;
 /// <summary>The ring of 124 bulbs round the screen. Two lit stretches chase each other, or all of it blinks.</summary>
 public sealed class Leds : Node
 {
-    private const float Interval = 0.03f;
+    private const float runningInterval = 0.03f;
+    private const float blinkingInterval = 0.03f;
     private const int GapsAcross = 40;
     private const int GapsDown = 22;
     private const int StretchLength = 25;
@@ -14,13 +15,13 @@ public sealed class Leds : Node
 
     public void SetRunning()
     {
-        if (Start(nameof(Advance), Advance))
+        if (Start(nameof(Advance), runningInterval, Advance))
         {
             LightStretches();
         }
     }
 
-    public void SetBlinking() => Start(nameof(Flip), Flip);
+    public void SetBlinking() => Start(nameof(Flip), blinkingInterval, Flip);
 
     protected override void OnCreated()
     {
@@ -37,7 +38,7 @@ public sealed class Leds : Node
     }
 
     /// <summary>False when that pattern runs already.</summary>
-    private bool Start(string pattern, Action beat)
+    private bool Start(string pattern, float interval, Action beat)
     {
         if (IsPending(pattern))
         {
@@ -46,7 +47,7 @@ public sealed class Leds : Node
 
         CancelAll();
         leds.ForEach(led => led.IsLit = false);
-        Every(pattern, Interval, Interval, beat);
+        Every(pattern, interval, interval, beat);
         return true;
     }
 

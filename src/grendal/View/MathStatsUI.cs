@@ -22,7 +22,7 @@ public sealed class MathStatsUI : ShellNode, ISteps
         [
             entrada, saida, saldo, porcentagem,
             GlossButton.Main("statsInsert", Look.Theme, $"+{InsertedCredits}", InsertCredits),
-            new GlossButton("statsReset", Look.Theme, "ZERAR", stores.ResetStatistics) { Colors = Ramp.Red },
+            new GlossButton("statsReset", Look.Theme, "ZERAR", OnResetButtonClick) { Colors = Ramp.Red },
         ];
         foreach (var (part, place) in parts.Zip(root.Inside.Inset(4).Grid(2, 3, gap: 6)))
         {
@@ -46,4 +46,6 @@ public sealed class MathStatsUI : ShellNode, ISteps
     protected override void OnCreated() => OnOperatorKey(Key.S, () => root.Visible = !root.Visible);
 
     private void InsertCredits() => stores.Player.IncreaseCreditsFromExternal(InsertedCredits);
+
+    private void OnResetButtonClick() => stores.ResetStatistics();
 }

@@ -13,7 +13,7 @@ public sealed class References : Node
     public References(ShellServices services)
     {
         Frame = Look.Screen;
-        soundPlayer = Add(new SoundPlayer(services.AudioCtl));
+        soundPlayer = Add(new SoundPlayer(SoundBank.Switches(services).sndOn));
         remoteControl = new RemoteControl(slotsController, soundPlayer);
         youWin = new YouWin(soundPlayer);
         autoPlay = new AutoPlay(soundPlayer);
@@ -25,9 +25,11 @@ public sealed class References : Node
         this.With(Look.Backdrop(), new Picture(Look.Logo).At(6, 2, 176, 56), jackpots.At(190, 6, 444, 48));
         Add(new Picture(Look.Golden.PanelArt() with { Radius = 16, Halo = Ramp.Pink.Mid }).At(106, 57, 588, 298));
         this.With(leds.At(116, 66, 568, 280), slotsController, prizeLinesController, prizeLineNumbersController);
-        Add(presenters);
+        this.With(presenters, new Picture(Look.Art["props#on-air"]).At(652, 0, 132, 54));
         this.With(bottomElements.Below, dobra, freeGameRoot, remoteControl, jackpot, luckyWheel, bottomElements.Above);
-        this.With(youWin, party, freeGameCoins, cashOutScreen, autoPlay, helpScreen, storePopup);
+
+        // Auto play goes on staking behind the help, so its sign stays in reach above it.
+        this.With(youWin, party, freeGameCoins, cashOutScreen, helpScreen, autoPlay, storePopup);
     }
 
     public SoundPlayer soundPlayer { get; }
