@@ -32,7 +32,10 @@ public static class BingoCatalog
             HasOwnLogin = true,
             Soak = Soak,
         },
-        new("mediaC2", "C2 media", _ => new MediaShowroom()) { Soak = new() { HasRounds = false } },
+        new("mediaC2", "C2 media", services => new MediaShowroom(services))
+        {
+            Soak = new() { HasRounds = false },
+        },
     ];
 
     /// <summary>One ball over a round of random cards, with the best-cards list that follows from it.</summary>

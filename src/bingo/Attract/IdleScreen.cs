@@ -19,13 +19,14 @@ public class IdleScreen : AttractCycle
 
     /// <param name="scheduled">The panel of the scheduled rounds.</param>
     /// <param name="specials">The panel of the rounds that cost less in advance.</param>
-    public IdleScreen(HallContext hall, Node scheduled, Node specials)
+    /// <param name="ball">Draws the ball limit, for an edition with balls of its own.</param>
+    public IdleScreen(HallContext hall, Node scheduled, Node specials, Func<int, Art>? ball = null)
         : base(hall)
     {
         modo = bannersSemanal;
         programadas = AddPanel(scheduled);
         propScr = AddPanel(new propagandasScr(hall));
-        acuScr = AddPanel(new scrAcumulado(hall));
+        acuScr = AddPanel(new scrAcumulado(hall, ball));
         ultimas = AddPanel(new UltimasRodadas(hall));
         spcScr = AddPanel(specials);
     }

@@ -92,6 +92,7 @@ public abstract class BingoClient : ShellNode
     /// <summary>Ends whatever draw or replay is on, and waits for the next round.</summary>
     public void reset()
     {
+        Cards.needUpdateCards |= Replays.isReplay;
         Replays.End();
         Draws.Clear();
         Winners.Clear();

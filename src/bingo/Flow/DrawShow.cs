@@ -32,11 +32,7 @@ public class DrawShow(BingoClient client) : ClientPiece(client)
         Views.pNum.piscaPremio(Current.etapa);
         Views.Balls.Start();
         Client.Winners.Expect();
-        if (Client.Cards.IsEmpty && !isReplay)
-        {
-            Client.Cards.getUserCards();
-        }
-
+        Client.Cards.OnDrawStart();
         Restart(nameof(sortTimer), sortTimer(Current));
     }
 
@@ -79,6 +75,12 @@ public class DrawShow(BingoClient client) : ClientPiece(client)
         Views.txtBalls.Text = $"{draw.sortedBalls.Count:00}";
         Views.top7.updateList(draw.Best(BestCards), draw.etapa);
         Client.Cards.buy();
+        if (draw.prizeTo == Prize.Quadra)
+        {
+            // The ball's call cuts the word off, which leaves the jingle to tell that a prize is coming.
+            Hall.snds.playQuadra();
+        }
+
         Hall.snds.playNum(ball - 1);
         if (draw.sortedBalls.Count == Round.Terms.acuMax)
         {

@@ -37,6 +37,14 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
         }
     }
 
+    public virtual void OnDrawStart()
+    {
+        if (IsEmpty && !isReplay)
+        {
+            getUserCards();
+        }
+    }
+
     /// <summary>Fetches the cards of the round on screen.</summary>
     public void getUserCards()
     {
@@ -55,8 +63,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
             listaCartelas[i].cartID = i + 1;
         }
 
-        Views.txtBet.Text = IsEmpty ? "0" : Config.toCurrency(Round.Terms.preco * listaCartelas.Count);
-        Client.Winners.ShowWinnings(whenNone: "0");
+        ShowBet();
         buy();
     }
 
@@ -85,6 +92,14 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
         buy();
     }
 
+    protected virtual void ShowBet()
+    {
+        Views.txtBet.Text = IsEmpty ? "0" : Config.toCurrency(Round.Terms.preco * listaCartelas.Count);
+        Client.Winners.ShowWinnings(whenNone: "0");
+    }
+
+    protected virtual void OnNoneBought() => Log.Info("nao comprou cartelas");
+
     protected static string CaptionInPlay(FakeCart card, int count) =>
         $"{card.cartID} de {count} | S{card.serie} | R{card.rodada}";
 
@@ -106,10 +121,19 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
             $"&{Club.getQueryString()}");
         Log.Info("Pedi cartelas: " + request.Url);
         yield return request;
-        if (Club.Reached(request) && round == Round.rodadaAtual && CardLists.Bought(request.Text) is { } cards)
+        if (!Club.Reached(request) || round != Round.rodadaAtual)
+        {
+            yield break;
+        }
+
+        if (CardLists.Bought(request.Text) is { } cards)
         {
             needUpdateCards = false;
             Hold(cards.Where(BelongsToRound));
+        }
+        else
+        {
+            OnNoneBought();
         }
     }
 

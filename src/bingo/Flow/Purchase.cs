@@ -11,6 +11,9 @@ public class Purchase(BingoClient client) : ClientPiece(client)
     /// <summary>The buyer's name and telephone, as they go into an order.</summary>
     protected virtual string Buyer => "&nome=&fone=";
 
+    /// <summary>The club's refusal of an order for the round on sale lets the player leave during its draw.</summary>
+    protected virtual bool RefusalFreesLobby => false;
+
     /// <summary>The buy button.</summary>
     public void compraCartela()
     {
@@ -117,6 +120,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         if (reply is not { Sold: true })
         {
             Book.Refund(offer.Cents(qnt), Purse.Real);
+            Client.canGoLobby |= RefusalFreesLobby && reply is not null && !offer.isProg;
             Refuse(reply?.RefusalCode ?? request.Error ?? "");
 
             // Perhaps only the answer was lost: the balance and the cards will tell.

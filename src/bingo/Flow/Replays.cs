@@ -15,7 +15,7 @@ public class Replays(BingoClient client) : ClientPiece(client)
     {
         if (!doingSort)
         {
-            Begin(round, pause: 0);
+            Begin(round, ofTicket: false);
         }
     }
 
@@ -23,7 +23,7 @@ public class Replays(BingoClient client) : ClientPiece(client)
     public void replayAvulso(string nrodada)
     {
         Client.reset();
-        Begin(nrodada, TicketPauseSeconds);
+        Begin(nrodada, ofTicket: true);
     }
 
     public void End()
@@ -61,22 +61,22 @@ public class Replays(BingoClient client) : ClientPiece(client)
     }
 
     /// <summary>Null when the reply cannot be played.</summary>
-    protected virtual ReplayRecord? Read(string reply) =>
+    protected virtual ReplayRecord? Read(string reply, bool ofTicket) =>
         reply.StartsWith("RD", StringComparison.Ordinal) ? ReplayRecord.Parse(reply, Round.Terms) : null;
 
-    private void Begin(string round, float pause)
+    private void Begin(string round, bool ofTicket)
     {
         isReplay = true;
         Views.tAguarde.Show();
-        Restart(nameof(replay), replay(round, pause));
+        Restart(nameof(replay), replay(round, ofTicket));
     }
 
-    private IEnumerator<Wait> replay(string round, float pause)
+    private IEnumerator<Wait> replay(string round, bool ofTicket)
     {
         var request = Stage.Http.Get(Club.Address("replayRodada.php?idi=" + Encode(round)));
         yield return request;
         Views.semNet.Visible = !Club.Reached(request);
-        if (Read(request.Text.Trim()) is not { } record)
+        if (Read(request.Text.Trim(), ofTicket) is not { } record)
         {
             End();
             Explain(request.Text.Trim());
@@ -86,7 +86,7 @@ public class Replays(BingoClient client) : ClientPiece(client)
 
         preReplay(round, record.Terms);
         yield return Wait.For(getMyRepCards(round));
-        yield return Wait.Seconds(pause);
+        yield return Wait.Seconds(ofTicket ? TicketPauseSeconds : 0);
         Client.Draws.startSort(record.Data);
     }
 

@@ -13,6 +13,9 @@ public class Session(BingoClient client) : ClientPiece(client)
 
     protected virtual string Greeting => Texts.getLogMsg() + Config.User;
 
+    /// <summary>Whether a balance request that fails puts up the no-connection sign.</summary>
+    protected virtual bool WarnsOfLostBalance => !doingSort;
+
     public void sendLogin(string user_n, string passw, string clube, string cod_rev)
     {
         Clube = clube;
@@ -105,7 +108,7 @@ public class Session(BingoClient client) : ClientPiece(client)
     /// <summary>Takes the language of the texts from the club's reply.</summary>
     protected virtual void Speak(LanguageReply language)
     {
-        Texts.lng = language.lng;
+        Texts.lng = language.lng ?? Texts.lng;
         if (Config.logado)
         {
             Views.txtMsg.Text = Texts.getGoodLuck();
@@ -171,7 +174,7 @@ public class Session(BingoClient client) : ClientPiece(client)
         yield return request;
         if (!Club.Served(request))
         {
-            Views.semNet.Visible |= !doingSort;
+            Views.semNet.Visible |= WarnsOfLostBalance;
             yield break;
         }
 

@@ -3,22 +3,10 @@ namespace Vorl.Bingo;
 /// <summary>The controller of the C2 edition: the core, with the pieces in which it goes its own way.</summary>
 public sealed class Cliente2B : BingoClient, ISteps
 {
-    private static readonly BingoEdition Edition = new()
-    {
-        Session = client => new SessionC2(client),
-        Poll = client => new RoundPollC2(client),
-        Countdown = client => new CountdownC2(client),
-        Cards = client => new OwnCardsC2(client),
-        Draws = client => new DrawShowC2(client),
-        Purchase = client => new PurchaseC2(client),
-        Tickets = client => new TicketsC2(client),
-        Replays = client => new ReplaysC2(client),
-    };
-
     private readonly FairView view;
 
     public Cliente2B(HallContext hall, FairView view)
-        : base(hall, view.Views, Edition)
+        : base(hall, view.Views, Edition(view))
     {
         this.view = view;
         Views.loginScreen.Add(new LoginC2(this));
@@ -34,6 +22,18 @@ public sealed class Cliente2B : BingoClient, ISteps
     }
 
     public void OnStep() => view.Stall.Login.Visible = !Config.logado && Views.btnOpcoes.Visible;
+
+    private static BingoEdition Edition(FairView view) => new()
+    {
+        Session = client => new SessionC2(client),
+        Poll = client => new RoundPollC2(client),
+        Countdown = client => new CountdownC2(client),
+        Cards = client => new OwnCardsC2(client, view.Stall),
+        Draws = client => new DrawShowC2(client),
+        Purchase = client => new PurchaseC2(client),
+        Tickets = client => new TicketsC2(client),
+        Replays = client => new ReplaysC2(client),
+    };
 
     private void showLogin() => Views.loginScreen.Show();
 

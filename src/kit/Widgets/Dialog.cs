@@ -15,6 +15,7 @@ public class Dialog : Node
     private readonly Label heading;
     private readonly Label message;
     private readonly List<GlossButton> buttons = [];
+    private float portraitWidth;
 
     /// <summary>The size is for an 800 by 480 canvas; the theme's scale is applied to it.</summary>
     public Dialog(Theme theme, string title = "", float width = 420, float height = 240)
@@ -72,6 +73,13 @@ public class Dialog : Node
         set => message.Text = value;
     }
 
+    /// <summary>Stands a picture at the left of the text, which makes room for it.</summary>
+    public void AddPortrait(Art art, float width)
+    {
+        portraitWidth = Scaled(width);
+        Window.Add(new Picture(art).At(Window.Bounds.Inset(Scaled(Margin / 2)).LeftStrip(portraitWidth)));
+    }
+
     /// <summary>Adds a button to the row at the foot. It closes the dialog first, unless told not to.</summary>
     public GlossButton AddButton(
         string name, string caption, Action? clicked = null, bool main = false, bool closes = true)
@@ -123,9 +131,9 @@ public class Dialog : Node
 
     private void LayOut()
     {
-        message.Frame = Body;
+        message.Frame = Body.Inset(portraitWidth, 0, 0, 0);
         var row = buttons.FindAll(button => button.Visible);
-        var foot = Window.Bounds.Inset(Scaled(Margin)).BottomStrip(Scaled(ButtonHeight));
+        var foot = Window.Bounds.Inset(Scaled(Margin)).BottomStrip(Scaled(ButtonHeight)).Inset(portraitWidth, 0, 0, 0);
         var used = foot.Centered(Math.Min(foot.Width, Scaled(ButtonWidth) * row.Count), foot.Height);
         for (var i = 0; i < row.Count; i++)
         {

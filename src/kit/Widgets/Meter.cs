@@ -38,6 +38,17 @@ public class Meter : Picture
         }
     }
 
+    /// <summary>Prints the caption and the value flat in this colour, with no glow, for a pale face.</summary>
+    public SKColor? Print
+    {
+        get;
+        set
+        {
+            field = value;
+            OnResized();
+        }
+    }
+
     /// <summary>A picture at the left end, such as a coin.</summary>
     public Art? Emblem
     {
@@ -85,11 +96,15 @@ public class Meter : Picture
         if (Caption.Length > 0)
         {
             heading.Frame = room.TopStrip(room.Height * 0.38f);
-            heading.Style = theme.CaptionStyle(room.Height * 0.27f / theme.Scale);
+            heading.Style = Printed(theme.CaptionStyle(room.Height * 0.27f / theme.Scale));
             room = room.BottomStrip(room.Height * 0.66f);
         }
 
         counter.Frame = room;
-        counter.Style = theme.ValueStyle(room.Height * (Caption.Length > 0 ? 1 : 0.78f) / theme.Scale, Color);
+        var size = room.Height * (Caption.Length > 0 ? 1 : 0.78f) / theme.Scale;
+        counter.Style = Printed(theme.ValueStyle(size, Color));
     }
+
+    private TextStyle Printed(TextStyle style) =>
+        Print is { } ink ? new TextStyle(style.Size, ink) { Face = style.Face, Spacing = style.Spacing } : style;
 }

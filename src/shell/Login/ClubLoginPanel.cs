@@ -16,6 +16,9 @@ public abstract class ClubLoginPanel(ShellServices services, LoginForm form, Log
     /// <summary>The attempt begun by <see cref="sendLogin"/> has failed.</summary>
     protected abstract bool loginFalhou { get; }
 
+    /// <summary>An empty club field is complained of, and then looked up all the same.</summary>
+    protected virtual bool LooksUpEmptyClub => true;
+
     private SavedLogin Saved => Services.SavedLogin;
 
     public void doLogin()
@@ -113,6 +116,11 @@ public abstract class ClubLoginPanel(ShellServices services, LoginForm form, Log
         if (form.txtClube.Text.Length == 0)
         {
             form.Status = "Digite o Clube";
+            if (!LooksUpEmptyClub)
+            {
+                yield break;
+            }
+
             yield return Wait.NextStep;
         }
 

@@ -23,7 +23,7 @@ public partial class Translator
         "Please Wait for Resale Liberation",
         "Por favor, espere a la liberación de Reventa");
 
-    public string getNoRVD() => Pick(
+    public virtual string getNoRVD() => Pick(
         "REVENDA DESCONHECIDA, FAVOR VERIFICAR O ID",
         "UNKNOWN RESALE, PLEASE CHECK THE ID",
         "REVENTA DESCONOCIDA, POR FAVOR REVISE LA IDENTIFICACIÓN");

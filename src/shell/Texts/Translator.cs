@@ -34,7 +34,7 @@ public partial class Translator
         Pick("VALOR DO PRÊMIO", "PRIZE VALUE", "VALOR DEL PREMIO"),
     ];
 
-    private string Pick(string portuguese, string english, string spanish) => lng switch
+    protected string Pick(string portuguese, string english, string spanish) => lng switch
     {
         Portuguese => portuguese,
         English => english,

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vorl.Practice;
 
 namespace Vorl.Bingo.Tests;
@@ -111,32 +112,104 @@ public class C2RoundTests
     }
 
     [Fact]
-    public void AReplayWithNothingBoughtIsRefusedAndThePollGoesOn()
+    public void ACaptionRowAndAnEmptyRowCannotBeBought()
     {
         using var hall = Open();
-        hall.App.Network.Answer("replayRodada", "SEM COMPRA");
+        const string Captions = "Data|Preco|Linha|Bingo|Rodada|x|x|Quadra|0|0";
+        hall.App.Network.Answer("listaRodadasProgramadas", $"{Captions}!{Row(881)}!SEM|2|70|150|882|x|x|40|0|0");
+        hall.Press("scheduled");
+        foreach (var row in (int[])[0, 1, 2])
+        {
+            hall.Press($"schedule.{row}");
+            Assert.Equal(row == 1, hall.App.CanPress("scheduleBuy"));
+        }
+    }
+
+    [Fact]
+    public void AnOrderOutOfRangeIsExplainedAndARefusedOneKeepsThePrizesAndFreesTheLobby()
+    {
+        using var hall = Open();
+        hall.Buy(51);
+        Assert.True(hall.App.Shows("Escolha um valor entre 1 e 50"));
+
+        hall.Client.canGoLobby = false;
+        hall.App.Network.Answer("vendeCartela", "NO|SD");
+        hall.Press("qnt2");
+        hall.Press("buyConfirm");
+        Assert.True(hall.App.Shows("Cod:(SD)") && hall.Client.canGoLobby);
+        var flags = hall.App.Find<PrizeFlags>().FindAll<Label>().Select(label => label.Text);
+        Assert.Equal(["Quadra", "20,00", "Linha", "35,00", "Bingo", "75,00"], flags);
+    }
+
+    [Fact]
+    public void APlayerWithNoCardsSeesABlackZeroAndIsWarnedOfALostBalanceInMidDraw()
+    {
+        using var hall = Open();
+        hall.UntilDraw();
+        hall.App.Wait(2);
+        Assert.Equal(("0", SKColors.Black), (hall.Views.txtBet.Text, hall.Views.txtBet.Print));
+
+        hall.App.Network.FailNext("getUserInfo");
+        hall.Client.Session.getUserInfo();
+        hall.App.WaitUntil(() => hall.Views.semNet.Visible, 15);
+        hall.UntilRoundEnds();
+        hall.App.Wait(20);
+        Assert.Null(hall.Views.txtBet.Print);
+        Assert.Equal(("1002", 0), (hall.Views.txtRodada.Text, hall.Requests("&rod=1002")));
+    }
+
+    [Theory]
+    [InlineData("SEM COMPRA", "Não Houve Compra")]
+    [InlineData(null, "SEM CONEXÃO")]
+    [InlineData("<html>", "")]
+    public void AReplayThatFailsIsExplainedAndThePollGoesOn(string? reply, string message)
+    {
+        using var hall = Open();
+        hall.App.Network.Answer("replayRodada", reply is null ? HttpReply.Failure("down") : HttpReply.Ok(reply));
         var polls = hall.Requests("proximaRodada");
-        hall.Client.Replays.findReplay("999");
+        hall.Client.Replays.findReplay("9&9");
+        hall.App.WaitUntil(() => !hall.Client.Replays.isReplay);
+        Assert.True(hall.App.Shows(message));
+        Assert.EndsWith("?idi=9%269", hall.App.Network.Urls("replayRodada").Single());
         hall.App.Wait(1);
-        Assert.True(hall.App.Shows("Não Houve Compra"));
         Assert.True(hall.Requests("proximaRodada") > polls);
     }
 
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 1)]
-    public void ATicketsCardsAreReplayedOnlyForAPlayerWithNoLogin(bool loggedIn, int cards)
+    [InlineData(true, "N1 Serie - 100001")]
+    [InlineData(false, "1 de 1 | S7 | R1001")]
+    public void ATicketsCardsAreReplayedOnlyForAPlayerWhoHadNone(bool bought, string caption)
     {
         using var hall = Open();
-        if (!loggedIn)
+        if (bought)
         {
-            hall.App.Key(Key.F2);
+            hall.Buy(1);
         }
 
-        hall.Client.Cards.CartAvulsa = [new FakeCart(1, "Bilhete", Records.Numbers(1)) { rodada = "999" }];
-        hall.Client.Replays.replayAvulso("999");
         hall.UntilDraw();
-        Assert.Equal(cards, hall.Views.cartelasOnline.ListaOnline.Count);
+        hall.UntilRoundEnds();
+        hall.Client.Cards.CartAvulsa = [new FakeCart(7, "Bilhete", Records.Numbers(1)) { rodada = "1001" }];
+        hall.Client.Replays.replayAvulso("1001");
+        hall.UntilDraw();
+        hall.App.Wait(1);
+        Assert.Equal(caption, hall.Views.cartelasOnline.ListaOnline.Single().txtSerie.Text);
+
+        hall.UntilRoundEnds();
+        hall.App.Wait(2);
+        Assert.DoesNotContain("&rod=1001", hall.App.Network.Urls("cartelasCompradas").Last());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyATicketsReplayNamesItsPrizes(bool ofTicket)
+    {
+        using var hall = Open();
+        hall.App.Network.Answer("replayRodada", Records.Draw(tail: "@TV%Moto%Carro%1"));
+        Action<string> replay = ofTicket ? hall.Client.Replays.replayAvulso : hall.Client.Replays.findReplay;
+        replay("999");
+        hall.UntilDraw();
+        Assert.Equal((ofTicket, !ofTicket), (hall.App.Shows("Moto"), hall.App.Shows("70,00")));
     }
 
     [Fact]
@@ -145,6 +218,11 @@ public class C2RoundTests
         using var hall = Open(policy => (policy.Language, policy.PrizeNaming) = (1, 0));
         Assert.True(hall.App.Shows("KINA") && hall.App.Shows("ACUMULADO"));
         Assert.Equal(0, hall.Client.Hall.Texts.lng);
+
+        hall.App.Network.Answer("linguagem", "OK|junk|x|x|1|2");
+        hall.Client.Session.getLang();
+        hall.App.Wait(1);
+        Assert.True(hall.App.Shows("2º Prêmio"));
     }
 
     [Theory]

@@ -70,20 +70,44 @@ public sealed class C2StartTests : IDisposable
         Assert.True(app.CanPress("login"));
     }
 
+    [Fact]
+    public void AnEmptyClubIsNotLookedUpAndTypedValuesAreEscaped()
+    {
+        OpenLogin();
+        var lookups = app.Network.Urls(app.Services.Config.urlClube).Count();
+        var club = app.Find<LoginForm>().txtClube.Text;
+        app.Fill("txtClube", "");
+        app.Press("login");
+        app.Wait(2);
+        Assert.True(app.Shows("Digite o Clube"));
+        Assert.Equal(lookups, app.Network.Urls(app.Services.Config.urlClube).Count());
+
+        app.Fill("txtClube", club);
+        app.Fill("txtLogin", "a&si=b");
+        app.Press("login");
+        app.Wait(2);
+        Assert.Contains("?id=a%26si%3Db&si=", app.Network.Urls("identificaCliente").Last());
+    }
+
     private void LogInAgain(HttpReply? reply = null)
     {
-        app.Open(LoaderC2.CatalogKey);
-        app.Wait(2);
-        app.Key(Key.F2);
+        OpenLogin();
         if (reply is not null)
         {
             app.Network.Answer("identificaCliente", reply);
         }
 
+        app.Press("login");
+        app.Wait(2);
+    }
+
+    private void OpenLogin()
+    {
+        app.Open(LoaderC2.CatalogKey);
+        app.Wait(2);
+        app.Key(Key.F2);
         app.Wait(0.5f);
         app.Press("showLogin");
         app.Wait(0.5f);
-        app.Press("login");
-        app.Wait(2);
     }
 }

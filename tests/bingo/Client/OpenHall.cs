@@ -14,6 +14,8 @@ public sealed class OpenHall : IDisposable
         App.Wait(2);
     }
 
+    public static TheoryData<string> Editions => [BingoMonitor.BingoScene, LoaderC2.CatalogKey];
+
     public VirtualApp App { get; } = new();
 
     public BingoClient Client { get; }

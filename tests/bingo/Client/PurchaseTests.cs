@@ -2,10 +2,11 @@ namespace Vorl.Bingo.Tests;
 
 public class PurchaseTests
 {
-    [Fact]
-    public void ADialogLeftOpenDoesNotBuyTheNextRound()
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ADialogLeftOpenDoesNotBuyTheNextRound(string scene)
     {
-        using var hall = new OpenHall();
+        using var hall = new OpenHall(scene: scene);
         hall.Press("buy");
         hall.App.WaitUntil(() => hall.Views.txtRodada.Text == "1002", 700);
         hall.Press("buyConfirm");
@@ -28,10 +29,11 @@ public class PurchaseTests
         Assert.True(hall.App.Shows(message));
     }
 
-    [Fact]
-    public void ASaleWhoseReplyIsLostIsReportedAndItsCardsStillArrive()
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ASaleWhoseReplyIsLostIsReportedAndItsCardsStillArrive(string scene)
     {
-        using var hall = new OpenHall();
+        using var hall = new OpenHall(scene: scene);
         hall.App.Network.FailNext("vendeCartela", NetworkFault.ReplyLost);
         hall.Buy(2);
         hall.App.WaitUntil(() => hall.App.Shows("Erro durante a compra"));
@@ -69,10 +71,11 @@ public class PurchaseTests
         Assert.True(hall.App.Shows("OK(5)"));
     }
 
-    [Fact]
-    public void HelpThatWasClosedOnItsLastPageOpensOnItsFirst()
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void HelpThatWasClosedOnItsLastPageOpensOnItsFirst(string scene)
     {
-        using var hall = new OpenHall();
+        using var hall = new OpenHall(scene: scene);
         hall.Press("help");
         while (hall.App.CanPress("helpNext"))
         {

@@ -58,10 +58,11 @@ public class RoundTests
         Assert.Equal(Config.toCurrency((unpaid + 20_00) / 100f), views.txtCred.Text);
     }
 
-    [Fact]
-    public void WithNoWinnersReplyTheClientFindsTheSameWinnersAsTheClub()
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void WithNoWinnersReplyTheClientFindsTheSameWinnersAsTheClub(string scene)
     {
-        using var hall = new OpenHall();
+        using var hall = new OpenHall(scene: scene);
         for (var round = 1001; round <= 1003; round++)
         {
             hall.UntilDraw();
@@ -98,10 +99,11 @@ public class RoundTests
         Assert.True(hall.Client.Draws.doingSort);
     }
 
-    [Fact]
-    public void BallsThatRunOutEndTheDrawWhichIsNotPlayedTwice()
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void BallsThatRunOutEndTheDrawWhichIsNotPlayedTwice(string scene)
     {
-        using var hall = new OpenHall();
+        using var hall = new OpenHall(scene: scene);
         hall.Air(Records.Draw(balls: [.. Enumerable.Range(70, 12)]), Records.Summary(12));
         hall.UntilDraw();
         hall.App.Wait(60);
@@ -110,10 +112,11 @@ public class RoundTests
         Assert.Empty(hall.Client.Hall.ultimas);
     }
 
-    [Fact]
-    public void ALogOffInMidDrawStopsTheBallsAndTheAnnouncement()
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ALogOffInMidDrawStopsTheBallsAndTheAnnouncement(string scene)
     {
-        using var hall = new OpenHall();
+        using var hall = new OpenHall(scene: scene);
         hall.Air(Records.Draw());
         hall.App.WaitUntil(() => hall.Views.txtBalls.Text == "04");
         hall.App.Key(Key.F2);

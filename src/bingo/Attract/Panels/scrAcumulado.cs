@@ -5,12 +5,14 @@ public sealed class scrAcumulado : AttractPanel
 {
     private const float CallSeconds = 7.053f;
 
-    private readonly BallTextCor AcuMax = new();
+    private readonly Picture AcuMax = new();
+    private readonly Func<int, Art> ballArt;
     private readonly Meter amount;
 
-    public scrAcumulado(HallContext hall)
+    public scrAcumulado(HallContext hall, Func<int, Art>? ballArt = null)
         : base(hall)
     {
+        this.ballArt = ballArt ?? BallTextCor.ArtOf;
         var upright = hall.isVertical;
         var title = Add(new Picture().At(Page.TopStrip(upright ? 150 : 92).Inset(upright ? 0 : 90, 4)));
         hall.Captions.Bind(texts => title.Art = Theme.LogoArt(texts.getSpcJackpot()) with { Arch = 0.06f });
@@ -41,7 +43,7 @@ public sealed class scrAcumulado : AttractPanel
     protected override void OnShown()
     {
         var nid = Hall.Round.Terms.acuMax;
-        AcuMax.setNum(nid);
+        AcuMax.Art = ballArt(nid);
         AcuMax.PopIn(0.6f);
         amount.Text = Config.toCurrency(Hall.Round.Terms.vAcumulado);
         if (nid <= FakeCart.HighestBall)

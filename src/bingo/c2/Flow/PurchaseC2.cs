@@ -7,6 +7,8 @@ public sealed class PurchaseC2(BingoClient client) : Purchase(client)
 
     protected override string Buyer => Contact(nome, Services.Deployment.BuyerPhone);
 
+    protected override bool RefusalFreesLobby => true;
+
     protected override IEnumerator<Wait> AfterSale(CardOffer offer, int qnt)
     {
         if (offer.isProg)

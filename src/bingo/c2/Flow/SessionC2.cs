@@ -5,6 +5,8 @@ public sealed class SessionC2(BingoClient client) : Session(client)
 {
     protected override string Greeting => $"Logado no Clube {Clube} usuario {Config.User}";
 
+    protected override bool WarnsOfLostBalance => true;
+
     public override bool Admit(LoginReply reply)
     {
         // The notice that asks for an update lies behind the login screen.
@@ -30,6 +32,7 @@ public sealed class SessionC2(BingoClient client) : Session(client)
     protected override bool OnUnreachable(Request login)
     {
         Views.msgBox.showMsg($"{Texts.getOtherLoginError()} {login.Error}");
+        Client.Poll.contagemTempo();
         return false;
     }
 }

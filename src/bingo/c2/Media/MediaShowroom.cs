@@ -7,14 +7,16 @@ public sealed class MediaShowroom : Scene
 
     private static readonly Theme Theme = FairLook.Theme;
 
+    private readonly ShellServices services;
     private readonly Picture png = new(FairLook.Prop("sad"));
     private readonly Picture dds = new(FairLook.Prop("sad"));
     private readonly SplashScrC2 splash;
     private readonly GlossButton unpack;
 
-    public MediaShowroom()
+    public MediaShowroom(ShellServices services)
         : base(new Vector2(960, 540))
     {
+        this.services = services;
         Add(new Picture(FairLook.Scenery).Filling());
         splash = Add(new SplashScrC2(Bounds.TopStrip(260)).Hidden());
         Add(new Picture(new FairLogoArt()).At(320, 10, 320, 150));
@@ -56,21 +58,27 @@ public sealed class MediaShowroom : Scene
         }
     }
 
-    /// <summary>Works in memory, so that the sample never takes the place of a real archive.</summary>
     private void Unpack()
     {
-        var password = Numbers.Plain(Stage.Decor.Next());
-        var installation = new MemoryFolder();
-        var archive = SampleMedia.Pack(
-            password,
-            ("balloon.png", SampleMedia.Png(FairLook.Prop("balloon"), PictureSide)),
-            ("fair.dds", SampleMedia.Dds(FairLook.Scenery, PictureSide)));
-        installation.WriteBytes(assetLoaderC2.Archive, archive);
-
-        var store = new assetLoaderC2(new MemoryFolder(), installation);
-        store.decriptFile(password);
-        png.Art = store.spriteFromFile("balloon.png");
-        dds.Art = store.spriteFromFile("fair.dds");
+        (png.Art, dds.Art) = services.Shared(Exhibits.Unpack);
         unpack.Interactable = false;
+    }
+
+    private sealed record Exhibits(ImageArt Png, ImageArt Dds)
+    {
+        /// <summary>Works in memory, so that the sample never takes the place of a real archive.</summary>
+        public static Exhibits Unpack()
+        {
+            var password = Guid.NewGuid().ToString();
+            var installation = new MemoryFolder();
+            var archive = SampleMedia.Pack(
+                password,
+                ("balloon.png", SampleMedia.Png(FairLook.Prop("balloon"), PictureSide)),
+                ("fair.dds", SampleMedia.Dds(FairLook.Scenery, PictureSide)));
+            installation.WriteBytes(assetLoaderC2.Archive, archive);
+            var store = new assetLoaderC2(new MemoryFolder(), installation);
+            store.decriptFile(password);
+            return new(store.spriteFromFile("balloon.png"), store.spriteFromFile("fair.dds"));
+        }
     }
 }

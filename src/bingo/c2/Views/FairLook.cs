@@ -48,7 +48,8 @@ public static class FairLook
     /// <summary>The logo over the scarecrow and his cage, 440 by 500.</summary>
     public static Node Poster() => new Node { Size = new Vector2(440, 500) }.With(
         new Picture(Prop("bonfire")).At(0, 330, 150, 170),
-        new Picture(Prop("balloon")).At(330, 190, 110, 130).With(new Bob()),
+        new Picture(Prop("balloon")).At(340, 170, 100, 120).With(new Bob()),
+        new Picture(Prop("dancer")).At(326, 330, 128, 170),
         new AnimaGloboC2 { Position = new Vector2(105, 168), Zoom = 1.1f },
         new Picture(new FairLogoArt()).At(30, 0, 380, 180));
 }

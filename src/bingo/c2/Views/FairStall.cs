@@ -5,6 +5,8 @@ public sealed class FairStall : Picture
 {
     private const float UnwonAlpha = 0.12f;
 
+    private static readonly Ramp Paper = Ramp.Of(0xFFF4DC, 0xF0D8A8, 0xD8B478);
+
     private readonly HallContext hall;
 
     public FairStall(HallContext hall, Box frame)
@@ -20,7 +22,7 @@ public sealed class FairStall : Picture
         Won = AddMeter(meters[3], theme.ValueColor, texts => texts.getWon());
 
         // These show where the buttons were, once sales have closed.
-        Add(new Picture(FairLook.Prop("accordion")).At(Row(222, 80).Inset(4, 0)));
+        Add(new Picture(FairLook.Prop("accordion")).At(Row(218, 96)));
         hall.Captions.Bind(Add(new Label(theme.TitleStyle(20)).At(Row(320, 36).Inset(8, 0))), now => now.getGoodLuck());
         var niche = Add(new Picture(theme.WellArt()).At(Row(374, 46).Inset(2, 0)));
         foreach (var (trophy, place) in FairLook.Trophies.Zip(niche.Bounds.Columns(FairLook.Trophies.Count)))
@@ -62,6 +64,17 @@ public sealed class FairStall : Picture
     public GlossButton Help { get; }
 
     public GlossButton Exit { get; }
+
+    /// <summary>Unlit, the bet and the win are printed in black on paper.</summary>
+    public void LightStake(bool lit)
+    {
+        var theme = hall.Theme;
+        foreach (var meter in (Meter[])[Bet, Won])
+        {
+            meter.Art = lit ? theme.PanelArt() : theme.PanelArt() with { Well = Paper };
+            meter.Print = lit ? null : SKColors.Black;
+        }
+    }
 
     private Box Row(float top, float height) => new(9, top, Width - 13, height);
 

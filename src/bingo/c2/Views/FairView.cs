@@ -6,6 +6,7 @@ public sealed class FairView : Node
     public static readonly Box Showcase = new(0, 0, 836, 540);
 
     private const int MessageSeconds = 5;
+    private const float PortraitWidth = 140;
 
     private static readonly Box Logo = new(2, 0, 196, 94);
     private static readonly Box Flags = new(206, 4, 354, 88);
@@ -32,7 +33,7 @@ public sealed class FairView : Node
         Add(hall.fundos.fundo.At(Showcase));
         Add(new Picture(new FairLogoArt()).At(Logo));
         Stall = Add(new FairStall(hall, Bounds.Inset(Showcase.Right, 0, 0, 0)));
-        var message = Add(new Picture(theme.PanelArt() with { RimWidth = 2.5f }).At(Message));
+        var message = Add(new MessageBoard(theme, Message));
         var notice = new Panel(theme).At(Best).Hidden();
         var help = helpScreenC2.Create(hall);
         Stall.Help.Clicked += help.Show;
@@ -44,7 +45,7 @@ public sealed class FairView : Node
 
         Views = new HallViews
         {
-            txtMsg = message.Add(new Label(theme.ValueStyle(15, SKColors.White)).At(message.Bounds.Inset(8, 3))),
+            txtMsg = message.Line,
             txtRodada = AddMeter(Round.Columns(2, 4)[0], texts.getRound(), SKColors.White),
             txtValor = AddMeter(Round.Columns(2, 4)[1], texts.getCardPrice(), theme.WinColor),
             txtHoraAtual = AddMeter(Time, texts.getCurTime(), SKColors.White),
@@ -86,9 +87,9 @@ public sealed class FairView : Node
             Programada = Add(new listaProgramada(hall)),
             telaCompra = Add(new compraScr(hall)),
             loginScreen = AddOver(help, new LoginScreen(hall, FairLook.Poster())),
-            replayAsk = Add(new MsgReplay(hall)),
-            msgReplay = Add(new RearmaReplay(theme)),
-            msgBox = AddOver(blScreen, new genericMsg(theme) { autoCloseIn = MessageSeconds }),
+            replayAsk = Add(ToldBy("dancer", new MsgReplay(hall))),
+            msgReplay = Add(ToldBy("sad", new RearmaReplay(theme))),
+            msgBox = AddOver(blScreen, ToldBy("player", new genericMsg(theme) { autoCloseIn = MessageSeconds })),
         };
     }
 
@@ -103,6 +104,13 @@ public sealed class FairView : Node
 
     /// <summary>The way back to the lobby from a check that keeps failing.</summary>
     public GlossButton LoaderExit { get; }
+
+    private static T ToldBy<T>(string prop, T dialog)
+        where T : Dialog
+    {
+        dialog.AddPortrait(FairLook.Prop(prop), PortraitWidth);
+        return dialog;
+    }
 
     private T AddOver<T>(Node behind, T screen)
         where T : Node
@@ -143,6 +151,7 @@ public sealed class FairView : Node
         var screen = new Node { IsModal = true }.At(Bounds);
         screen.With(hall.fundos.NewPanel(), LoaderExit.At(836, 480, 112, 50));
         screen.Add(FairLook.Poster()).Center = Size / 2;
+        screen.Add(new Picture(FairLook.Prop("player")).At(70, 290, 180, 240).With(new Bob(4, 0.55f)));
         return screen;
     }
 

@@ -5,6 +5,7 @@ public sealed class PrizeFlags : Node, IPrizeCaptions
 {
     private static readonly SKColor Open = Palette.Rgb(0xFFE42C);
     private static readonly SKColor Won = Palette.Rgb(0xE01420);
+    private static readonly Ramp Straw = Ramp.Of(0xFFFCE8, 0xFFE9A0, 0xE0A838);
     private static readonly Ramp[] Papers =
         [Ramp.Of(0x38B8F0, 0x1468C0, 0x0A3478), Ramp.Of(0x48C850, 0x148434, 0x08481C), Ramp.Purple.Darker(0.1f)];
 
@@ -20,6 +21,7 @@ public sealed class PrizeFlags : Node, IPrizeCaptions
             var room = flag.Bounds.Inset(8, Height * 0.09f, 8, Height * 0.24f);
             var caption = flag.Add(new Label(hall.Theme.CaptionStyle()).At(room.TopStrip(room.Height * 0.4f)));
             var amount = flag.Add(new Label(hall.Theme.ValueStyle()).At(room.BottomStrip(room.Height * 0.62f)));
+            flag.Add(new Picture(FairLook.Trophies[prize.Slot]).CenteredAt(place.Width / 2, Height * 0.86f, 30, 30));
             flags.Add((flag, hall.Captions.Bind(caption, _ => hall.Names[prize]), amount));
         }
 
@@ -39,8 +41,8 @@ public sealed class PrizeFlags : Node, IPrizeCaptions
         // The prize in play is not singled out: it is the first that is still yellow.
     }
 
-    // Red would be lost on coloured paper, so the flag of a won prize turns white.
-    public void setFeito(Prize made) => Paint(made.Slot, Ramp.Ivory, Won, SKColors.White);
+    // Red would be lost on coloured paper, so the flag of a won prize turns to straw.
+    public void setFeito(Prize made) => Paint(made.Slot, Straw, Won, SKColors.White);
 
     public void reset()
     {

@@ -8,11 +8,15 @@ public sealed class WinnersListC2 : Node, IWinnersList, ISteps
     private const float Proportion = 0.64f;
     private const float Gap = 10;
 
+    /// <summary>Two cards hang this much above the middle, clear of the musicians.</summary>
+    private const float PairLift = 50;
+
     /// <summary>The share of the list's travel that it moves in a step.</summary>
     private const float Creep = 0.0001f;
 
     private readonly HallContext hall;
     private readonly Picture trophy = new();
+    private readonly Node musicians = new();
     private readonly Label title;
     private readonly Picture pnQnt;
     private readonly Label txtQnt;
@@ -30,7 +34,7 @@ public sealed class WinnersListC2 : Node, IWinnersList, ISteps
         Visible = false;
         title = new Label(theme.TitleStyle(50));
         txtTimer = new Meter(theme) { Emblem = Icons.Clock };
-        pnQnt = new Picture(theme.PanelArt() with { Well = theme.Ribbon.Darker(0.2f) }).At(118, 468, 600, 60);
+        pnQnt = new Picture(theme.PanelArt() with { Well = theme.Ribbon.Darker(0.2f) }).At(168, 468, 500, 60);
         txtQnt = pnQnt.Add(new Label(theme.TitleStyle(32)).At(pnQnt.Bounds.Inset(16, 8)));
         variousList = new ScrollView("winners") { Thumb = theme.ThumbArt() }.At(8, 100, Width - 16, 362);
         this.With(
@@ -39,7 +43,9 @@ public sealed class WinnersListC2 : Node, IWinnersList, ISteps
             title.At(170, 10, 496, 88),
             txtTimer.At(Width - 134, 30, 122, 48),
             variousList,
-            pnQnt);
+            pnQnt,
+            musicians.At(Bounds));
+        musicians.With(Performer("dancer", 4), Performer("player", Width - 142));
     }
 
     public void showWinners(Announcement call)
@@ -52,6 +58,7 @@ public sealed class WinnersListC2 : Node, IWinnersList, ISteps
         trophy.Art = FairLook.Trophies[call.Prize.Slot];
         title.Text = count == 1 ? hall.Texts.getWinnerTitle() : hall.Texts.getWinnersTitle();
         Show();
+        musicians.Visible = count < Across;
         LayOut(call.Cards);
         Restart(nameof(countDown), countDown(call.Seconds));
     }
@@ -68,14 +75,19 @@ public sealed class WinnersListC2 : Node, IWinnersList, ISteps
 
     protected override void OnHidden() => variousList.Content.Clear();
 
+    private Picture Performer(string prop, float x) =>
+        new Picture(FairLook.Prop(prop)).At(x, Height - 184, 138, 184).With(new Bob(4, 0.55f));
+
     private void LayOut(IReadOnlyList<FakeCart> cards)
     {
         var columns = Math.Clamp(cards.Count, 1, Across);
         var rows = Math.Max(1, (cards.Count + columns - 1) / columns);
         var room = variousList.Bounds.Inset(Gap);
+        var lift = cards.Count == 2 ? PairLift : 0;
         var width = Math.Min(room.Cell(0, 0, columns, 1, Gap).Width, room.Height / Proportion);
         var block = room.Centered((columns * (width + Gap)) - Gap, (rows * ((width * Proportion) + Gap)) - Gap);
-        foreach (var (card, place) in cards.Zip((block with { Y = Math.Max(Gap, block.Y) }).Grid(columns, rows, Gap)))
+        block = block with { Y = Math.Max(Gap, block.Y - lift) };
+        foreach (var (card, place) in cards.Zip(block.Grid(columns, rows, Gap)))
         {
             var view = variousList.Content.Add(new CartelaB90(hall.Theme).At(place));
             view.txtSerie.Text = $"{card.dono} - {card.serie}";

@@ -17,7 +17,7 @@ public static class helpScreenC2
 
     private static Node Illustrate(HallContext hall, int page) => page switch
     {
-        0 => OverCoins("scarecrow"),
+        0 => OverCoins("dancer"),
         4 => new Node().With(new AnimaGloboC2 { X = 35 }),
         6 => OverCoins("bonfire"),
         8 => new Node().With(
