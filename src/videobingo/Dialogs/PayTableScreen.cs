@@ -11,6 +11,7 @@ public class PayTableScreen : Dialog
     private readonly MachineView view;
     private readonly List<Label> txtVpremios = [];
     private readonly List<Node> plates = [];
+    private readonly List<(Figure Figure, Picture Picture)> pictures = [];
 
     public PayTableScreen(MachineView view, string rules)
         : base(view.Skin.Theme, "TABELA DE PRÊMIOS", 756, 424)
@@ -50,6 +51,11 @@ public class PayTableScreen : Dialog
         {
             txtVpremios[index].Text = view.PrizeText(index);
         }
+
+        foreach (var (figure, picture) in pictures)
+        {
+            picture.Art = new FigureArt(view.Skin.Shape, view.CellsOf(figure), view.Skin.FigureCells);
+        }
     }
 
     private void AddPrize(int index, Box place)
@@ -69,8 +75,7 @@ public class PayTableScreen : Dialog
         var row = room.Centered((width + FigureGap) * figures.Length, room.Height).Columns(figures.Length);
         foreach (var (figure, frame) in figures.Zip(row))
         {
-            var art = new FigureArt(skin.Shape, figure.Mask, skin.FigureCells);
-            plate.Add(new Picture(art).At(frame.Centered(width, width / aspect)));
+            pictures.Add((figure, plate.Add(new Picture().At(frame.Centered(width, width / aspect)))));
         }
     }
 }

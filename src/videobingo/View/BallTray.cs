@@ -33,6 +33,8 @@ public sealed class BallTray : Node
 
     public bool AtRest => Array.TrueForAll(flights, flight => flight is null or { IsDone: true });
 
+    public Ball BallAt(int index) => balls[index];
+
     /// <summary>
     /// Sends a ball along a route to its place; <paramref name="way"/> is where it starts and passes.
     /// </summary>
@@ -52,6 +54,7 @@ public sealed class BallTray : Node
         ball.Art = artOf?.Invoke(number) ?? ball.Art;
         ball.Alpha = 1;
         ball.Scale = 1;
+        ball.Rotation = 0;
         ball.Center = places[index].Center;
         ball.Show();
         return ball;

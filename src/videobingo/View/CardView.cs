@@ -140,11 +140,16 @@ public class CardView : MachinePart
 
     protected Box PlaceOf(int cell) => Skin.Shape.CellIn(CellArea.Inset(1), cell).Inset(0.3f);
 
+    protected PedrasWumbra PedraAt(int cell) => pedras[cell];
+
+    /// <summary>The look of a cell that belongs to a won figure.</summary>
+    protected virtual (Art Art, SKColor Ink) WonLook(int cell) => (cores.Won, Skin.WonInk);
+
     private void RefreshCell(int cell)
     {
         var bit = 1u << cell;
         var isMarked = (Card.curPattern & bit) != 0;
-        var (art, ink) = (litCells & bit) != 0 ? (cores.Won, Skin.WonInk)
+        var (art, ink) = (litCells & bit) != 0 ? WonLook(cell)
             : isMarked ? (cores.Marked, Skin.MarkedInk)
             : (cores.Plain, (Card.vm & bit) != 0 ? Skin.NearInk ?? Skin.Ink : Skin.Ink);
         if (ReferenceEquals(art, cores.Marked) && !ReferenceEquals(pedras[cell].Art, art))

@@ -70,7 +70,7 @@ public abstract partial class MachineView : ShellNode
     /// <summary>What the pay tables say that a prize pays at the current bet.</summary>
     public virtual string PrizeText(int index) => Numbers.Plain(Game.Table.premios[index] * Game.Bet);
 
-    /// <summary>The cells that picture a figure in the small pay table, for one whose shape changes.</summary>
+    /// <summary>The cells that picture a figure in the pay tables, for one whose shape changes.</summary>
     public virtual uint CellsOf(Figure figure) => figure.Mask;
 
     public void Play(Clip clip) => sndCtl.PlayOneShot(clip);

@@ -32,6 +32,12 @@ public sealed class MiniPremioWumbra2 : MachinePart
         this.With(plate.At(Bounds), picture.At(small), near.At(small), value.At(words));
     }
 
+    /// <summary>Where the figure is pictured, in this display's units.</summary>
+    public Box FigureArea => picture.Frame;
+
+    /// <summary>False where each card lays near wins of its own over the figure.</summary>
+    public bool ShowsNearWins { get; init; } = true;
+
     protected override void OnStart() => StartBlinking(view.Skin.NearCellsBlink);
 
     protected override void Refresh()
@@ -49,7 +55,7 @@ public sealed class MiniPremioWumbra2 : MachinePart
             }
         }
 
-        near.Visible = BlinkIsOn;
+        near.Visible = ShowsNearWins && BlinkIsOn;
         var shape = view.CellsOf(figure);
         if (shown != (Game.Bet, shape, nearCells, won))
         {

@@ -3,7 +3,8 @@ namespace Vorl.VideoBingo.ThreePrize;
 /// <summary>A celebration that is made for one prize, plays its storyboard once and removes itself.</summary>
 internal abstract class PrizeShow : Node
 {
-    private const float ExplosionSeconds = 0.75f;
+    private const float FirstScale = 0.5f;
+    private const float LastScale = 5;
 
     protected PrizeShow(MachineView view, Box frame)
     {
@@ -22,23 +23,26 @@ internal abstract class PrizeShow : Node
 
     protected override void OnStart() => Run(PlayOnce());
 
-    /// <summary>Grows a blast tenfold. <paramref name="behind"/> changes the set while the blast hides it.</summary>
-    protected IEnumerator<Wait> Explode(Vector2 center, float size, Action behind)
+    /// <summary>Grows a blast tenfold round a whirling core.</summary>
+    protected IEnumerator<Wait> Explode(Vector2 center, float size)
     {
         var blast = Add(new Picture(Skin["blast"]).CenteredAt(center, size, size));
+        blast.Add(new FireBall(Skin["fireball"], spinSpeed: 8).At(blast.Bounds.Inset(size / 5)));
         View.Play(Sfx.Explosion);
-        yield return blast.Tween(ExplosionSeconds, t => blast.Scale = float.Lerp(0.1f, 1, t));
-        behind();
-        blast.BringToFront();
-        yield return blast.FadeTo(0, 0.15f);
+        var seconds = Sweeps.SecondsOf(FirstScale, LastScale, Sweeps.Quick);
+        yield return blast.Tween(seconds, t => blast.Scale = float.Lerp(FirstScale / LastScale, 1, t));
         blast.Destroy();
     }
 
-    /// <summary>Adds a node unseen, and fades it in.</summary>
-    protected Sequence FadeIn(Node node, float seconds)
+    /// <summary>Flies to the middle of the table, pulses there with a sound, and leaves to the left.</summary>
+    protected IEnumerator<Wait> FlyBy(Clip sound)
     {
-        node.Alpha = 0;
-        return Add(node).FadeTo(1, seconds);
+        Scale = 0.6f;
+        yield return this.MoveTo(View.Bounds.Center, 0.4f);
+        View.Play(sound);
+        yield return this.SweepScale(0.6f, 1);
+        yield return this.Tween(0.3f, t => Scale = float.Lerp(1, 0.7f, t));
+        yield return this.MoveTo(Center with { X = -Width }, 0.6f, Ease.InCubic);
     }
 
     private IEnumerator<Wait> PlayOnce()

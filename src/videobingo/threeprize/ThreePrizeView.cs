@@ -5,6 +5,8 @@ namespace Vorl.VideoBingo.ThreePrize;
 /// </summary>
 internal abstract class ThreePrizeView : MachineView
 {
+    private const float RollDegrees = 3 * 360;
+
     private readonly PrizeShow?[] shows;
     private TextoGratis? textoGratis;
     private CfgDolvMain? options;
@@ -20,6 +22,14 @@ internal abstract class ThreePrizeView : MachineView
 
     /// <summary>Each bet has a note of its own.</summary>
     public override void PlayBet(int index) => Play(Sounds.Voice.Step(index));
+
+    /// <summary>A ball rolls on its way, and lands upright.</summary>
+    public override void LaunchBall(int index, int number)
+    {
+        base.LaunchBall(index, number);
+        var ball = Tray.BallAt(index);
+        ball.Tween(FlightSeconds, t => ball.Rotation = t * RollDegrees % 360, Ease.OutQuad);
+    }
 
     public override IEnumerator<Wait> Celebrate(int card, FigureWin win)
     {
@@ -43,6 +53,7 @@ internal abstract class ThreePrizeView : MachineView
             shows[card] = isFull ? StartBingo(Cards[card], cartela) : StartDupla(Cards[card], CartelaDolv.RowsOf(win));
         }
 
+        Run(((ThreePrizeCardView)Cards[card]).animaBloco(win.Cells));
         yield return Wait.For(base.Celebrate(card, win));
     }
 
@@ -67,6 +78,9 @@ internal abstract class ThreePrizeView : MachineView
 
     /// <summary>Adds the show of a full card, and returns it.</summary>
     protected abstract PrizeShow StartBingo(CardView card, CartelaDolv cartela);
+
+    protected void AddCartelas(IEnumerable<Box> frames) =>
+        AddCards(frames, (index, frame) => new ThreePrizeCardView(this, index, frame));
 
     /// <summary>The three prizes, from the top one down.</summary>
     protected void AddMiniPremios(IReadOnlyList<Box> frames)

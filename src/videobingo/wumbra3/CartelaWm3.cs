@@ -11,10 +11,6 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     private const int OuterLines = 0b10001;
     private const int InnerLines = 0b01110;
 
-    private static readonly int BingoIndex = Prizes.IndexOf(BingoPattern);
-
-    private readonly Meladas[] meladas = new Meladas[FullPattern.Cells.Count];
-
     /// <summary>The lines that were complete when last tested, a bit each.</summary>
     private int fezLinhas;
 
@@ -26,10 +22,19 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
 
     private bool letterIsNew;
 
+    /// <summary>The letter for which the ladder would only repeat itself, until the next hit.</summary>
+    private int? idleAt;
+
+    /// <summary>The near wins' sum at the moment that a prize's sound first held up the last ladder.</summary>
+    private int? sumAtPause;
+
+    /// <summary>A cell has been flagged with a prize index, which every ladder does anew.</summary>
+    public event Action<int, int>? Flagged;
+
     /// <summary>The letter won in this game. A card wins one at most.</summary>
     public int? fezLetra { get; private set; }
 
-    public bool fezPalavra => fezLetra == Palavra.Letras.Count - 1;
+    public bool fezPalavra => fezLetra == Palavra.Letras.Length - 1;
 
     /// <summary>The card has been one short of its bingo or of full, and is not full.</summary>
     public override bool melada => BestNearWin >= BingoIndex && !fezCheia;
@@ -37,8 +42,6 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     protected override uint FreeCells => 1u << Centre;
 
     protected override bool AsksWhenFull => true;
-
-    public Meladas MeladasOf(int cell) => meladas[cell];
 
     /// <summary>Lines that hold all of the corners, or of the square, keep it from paying.</summary>
     public override bool IsBlocked(Figure figure) => base.IsBlocked(figure)
@@ -48,7 +51,8 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     public override void Reset()
     {
         base.Reset();
-        Array.Clear(meladas);
+        idleAt = null;
+        sumAtPause = null;
         fezLinhas = 0;
         hasLine = false;
         fezLetra = null;
@@ -57,16 +61,23 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
 
     protected override void checkPremio()
     {
-        Try(BingoPattern);
+        sumAtPause = null;
+        if (idleAt == word.LetraAtual)
+        {
+            return;
+        }
+
+        idleAt = word.LetraAtual;
+        TryFigure(BingoPattern);
         TryLines(QuatroLinhas, 4);
-        Try(PerimetroPattern);
-        Try(VelhaPattern);
+        TryFigure(PerimetroPattern);
+        TryFigure(VelhaPattern);
         TryLines(TresLinhas, 3);
-        Try(XadrezPattern);
-        Try(QuadradoPattern);
-        Try(CruzPattern);
+        TryFigure(XadrezPattern);
+        TryFigure(QuadradoPattern);
+        TryFigure(CruzPattern);
         TryLines(DuasLinhas, 2);
-        Try(QuatroCantosPattern);
+        TryFigure(QuatroCantosPattern);
         TryLetter();
     }
 
@@ -96,33 +107,58 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
         return sum;
     }
 
+    /// <summary>The price is asked while a new prize still sounds, before the smaller figures are flagged.</summary>
+    protected override int PriceOf(int nearWins, int asked) =>
+        base.PriceOf(fezCheia ? nearWins : sumAtPause ?? nearWins, asked);
+
     /// <summary>A figure is flagged even where a bigger one would keep it from paying.</summary>
     protected override int? NearWinOf(Figure figure) => figure.Id > Letra.Id ? promised : Table.IndexOf(figure);
 
     protected override void OnMarked(int cell)
     {
         ligaBloco(1u << cell);
-        meladas[cell] = default;
-        hasLine |= IsComplete(Linhas[cell % Linhas.Count]);
+        idleAt = null;
+        hasLine |= IsComplete(Linhas[cell % Linhas.Length]);
     }
 
-    /// <summary>The cat in the centre announces the bingo and the full card, not their cell.</summary>
     protected override void OnNearWin(int cell, int index)
     {
-        if (index < BingoIndex)
+        // Only a display gains from the same flags again, unless the full card's has just overwritten one of them.
+        if (Flagged is not null || index > BingoIndex)
         {
-            meladas[cell] = meladas[cell].setMelado(index);
+            idleAt = null;
         }
+
+        Flagged?.Invoke(cell, index);
+    }
+
+    private void TryFigure(Figure figure)
+    {
+        if (Marcou(figure) && !Fez(figure) && !IsBlocked(figure))
+        {
+            Win(figure);
+            doPause();
+        }
+    }
+
+    private void doPause()
+    {
+        idleAt = null;
+        sumAtPause ??= getPosPremio();
     }
 
     private void TryLines(Figure prize, int lines)
     {
         if (hasLine && !Fez(prize) && !IsBlocked(prize) && QuantasLinhas() == lines)
         {
-            Win(prize, CompleteCells([.. Linhas]));
+            Win(prize, CompleteCells(Linhas.AsSpan()));
 
             // Showing the won lines tests all five again, which flags the others with the next prize.
             QuantasLinhas();
+            if (prize != QuatroLinhas)
+            {
+                doPause();
+            }
         }
     }
 
@@ -132,12 +168,15 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
             : !Fez(TresLinhas) ? TresLinhas
             : !Fez(QuatroLinhas) ? QuatroLinhas
             : QuatroCantosPattern;
-        for (var row = 0; row < Linhas.Count; row++)
+        var before = fezLinhas;
+        for (var row = 0; row < Linhas.Length; row++)
         {
             promised = fezLinhas != 0 ? Table.IndexOf(next) : null;
             fezLinhas |= Marcou(Linhas[row]) ? 1 << row : 0;
         }
 
+        // A line found here may let the next test flag a row above it.
+        idleAt = fezLinhas == before ? idleAt : null;
         return int.PopCount(fezLinhas);
     }
 

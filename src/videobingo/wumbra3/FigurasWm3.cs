@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Vorl.VideoBingo.Wumbra3;
 
 /// <summary>The figures of the 5 x 5 card, and what they pay.</summary>
@@ -22,7 +24,7 @@ public static class FigurasWm3
     public static readonly Figure Letra = new(11, "LETRA DA VEZ", [.. Palavra.Letras[0].Cells]);
 
     /// <summary>The rows from the top. One alone pays nothing.</summary>
-    public static readonly IReadOnlyList<Figure> Linhas =
+    public static readonly ImmutableArray<Figure> Linhas =
         [.. Enumerable.Range(0, 5).Select(row => new Figure(12, "LINHA", row, row + 5, row + 10, row + 15, row + 20))];
 
     public static readonly PrizeTable Prizes = new(
@@ -40,10 +42,14 @@ public static class FigurasWm3
         new(BingoPattern, 10),
         new(FullPattern, 11));
 
+    public static readonly int BingoIndex = Prizes.IndexOf(BingoPattern);
+
     /// <summary>What the operator's keys bring, from F1 on. The last leaves the bingo one cell short.</summary>
     public static readonly IReadOnlyList<Figure> OperatorKeys =
     [
         FullPattern, BingoPattern, QuatroLinhas, PerimetroPattern, VelhaPattern, TresLinhas, XadrezPattern,
         Palavra.Letras[0], Palavra.Letras[^1], new(13, "QUASE BINGO", [.. BingoPattern.Cells.Skip(1)]),
     ];
+
+    public static bool IsLines(Figure figure) => figure == DuasLinhas || figure == TresLinhas || figure == QuatroLinhas;
 }

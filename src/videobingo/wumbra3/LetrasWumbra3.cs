@@ -11,7 +11,7 @@ internal sealed class LetrasWumbra3 : Node
     {
         Frame = frame;
         Add(new Picture(Wumbra3Look.Skin["line"]).At(Bounds.TopStrip(12)));
-        render = [.. Bounds.Inset(8, 0, 8, 6).Columns(Palavra.Letras.Count, 2).Select(Hang)];
+        render = [.. Bounds.Inset(8, 0, 8, 6).Columns(Palavra.Letras.Length, 2).Select(Hang)];
         letraAtual = letra;
         upLetra();
     }

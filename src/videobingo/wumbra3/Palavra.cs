@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Vorl.VideoBingo.Wumbra3;
 
 /// <summary>The word that the four cards spell together, one letter at a time and over many games.</summary>
@@ -6,7 +8,7 @@ public sealed class Palavra
     private const int Id = 14;
 
     /// <summary>The shapes are money: each numbered cell fewer doubles a letter's chance.</summary>
-    public static readonly IReadOnlyList<Figure> Letras =
+    public static readonly ImmutableArray<Figure> Letras =
     [
         Figure.Drawn(Id, "G", ".XXXX/X..../X..XX/X...X/.XXXX"),
         Figure.Drawn(Id, "A", ".XXX./X...X/XXXXX/X...X/X...X"),
@@ -24,7 +26,7 @@ public sealed class Palavra
     public int LetraAtual
     {
         get;
-        set => field = value >= 0 && value < Letras.Count ? value : 0;
+        set => field = value >= 0 && value < Letras.Length ? value : 0;
     }
 
     public void Advance()

@@ -4,36 +4,56 @@ namespace Vorl.VideoBingo.Wumbra3;
 internal sealed class Wumbra3CardView : CardView
 {
     private const float BadgeSize = 12;
-    private const float FlashPeriod = 0.4f;
+    private const float FlashSeconds = 0.2f;
 
     private readonly MachineView view;
     private readonly varColorWumbra3 colors;
     private readonly (Art Calm, Art Excited) gatinhos;
     private readonly Picture meio = new();
-    private readonly Picture flash = new() { Alpha = 0.55f };
+    private readonly Art preto;
+    private readonly MiniPremioWb3[] miniPremio;
     private readonly (Picture First, Picture Second)[] miniLinha;
     private readonly (Meladas Figures, Art? Color)[] shown;
     private uint shownLetter;
+    private uint vermelho;
+    private int syncedBall;
 
-    public Wumbra3CardView(MachineView view, int index, Box frame)
+    /// <param name="prizes">The small pay table, by prize index.</param>
+    public Wumbra3CardView(MachineView view, int index, Box frame, IEnumerable<MiniPremioWumbra2> prizes)
         : base(view, index, frame)
     {
         this.view = view;
         colors = view.Services.Shared<varColorWumbra3>();
         gatinhos = (Skin.Art["cat#centre"], Skin.Art["cat#centre-lit"]);
         shown = new (Meladas, Art?)[Skin.Shape.Cells];
-        Marks.Add(flash.At(CellArea.Inset(1)));
+        preto = Skin["cell-made"];
+        miniPremio = [.. prizes.Select(prize => prize.Add(new MiniPremioWb3(prize, index)))];
         Marks.Add(meio.At(PlaceOf(FigurasWm3.Centre)));
+        var number = Marks.Add(new Picture(Skin["cell"]).CenteredAt(Width / 2, 15, 17, 17));
+        number.Add(new Label($"{index + 1}", new TextStyle(13, Skin.Ink)).At(number.Bounds));
+        ((CartelaWm3)Card).Flagged += setmelado;
         miniLinha = [.. shown.Select((_, cell) => (AddBadge(cell, first: true), AddBadge(cell, first: false)))];
     }
 
-    private CartelaWm3 Cartela => (CartelaWm3)Card;
-
-    /// <summary>Flashes a won figure for as long as it holds the draw.</summary>
-    public void animaLinha(uint cells, float seconds)
+    /// <summary>Frames a won figure's prize, and flashes its cells for as long as it holds the draw.</summary>
+    public void ShowFigure(FigureWin win, float seconds)
     {
-        flash.Art = new FigureArt(Skin.Shape, cells, Ramp.Black) { LitOnly = true };
-        flash.Tween(seconds, t => flash.Visible = t < 1 && t * seconds % FlashPeriod > FlashPeriod / 2, name: "flash");
+        if (!FigurasWm3.IsLines(win.Figure))
+        {
+            miniPremio[win.Index].setFeito(win.Cells);
+        }
+
+        Restart(nameof(animaLinha), animaLinha(win.Cells, Clock.Time + seconds));
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        Array.ForEach(miniPremio, mini => mini.fullReset());
+        for (var cell = 0; cell < shown.Length; cell++)
+        {
+            ShowFigures(cell, default, null);
+        }
     }
 
     protected override void Refresh()
@@ -41,28 +61,64 @@ internal sealed class Wumbra3CardView : CardView
         var letter = view.CellsOf(FigurasWm3.Letra);
         for (var cell = 0; cell < shown.Length; cell++)
         {
-            var figures = Cartela.MeladasOf(cell);
+            var (figures, color) = (Card.curPattern & (1u << cell)) == 0 ? shown[cell] : default;
             if (figures != shown[cell].Figures || letter != shownLetter)
             {
-                ShowFigures(cell, figures);
+                ShowFigures(cell, figures, color);
             }
         }
 
-        shownLetter = letter;
+        foreach (var mini in miniPremio)
+        {
+            mini.pisca(BlinkIsOn);
+            if (syncedBall != Game.curBall)
+            {
+                mini.sync();
+            }
+        }
+
+        (shownLetter, syncedBall) = (letter, Game.curBall);
         meio.Art = Card.melada && BlinkIsOn ? gatinhos.Excited : gatinhos.Calm;
         base.Refresh();
     }
 
     protected override Art NearArt(int cell) => shown[cell].Color ?? Skin["cell"];
 
-    protected override int NoteOf(int cell) => Cartela.MeladasOf(cell).Multiple * Card.aposta;
+    protected override (Art Art, SKColor Ink) WonLook(int cell) =>
+        (vermelho & (1u << cell)) != 0 ? base.WonLook(cell) : (preto, Skin.MarkedInk);
+
+    protected override int NoteOf(int cell) => shown[cell].Figures.Multiple * Card.aposta;
 
     protected override string PrizeText(int credits) => $"+{Numbers.Grouped(credits)}";
 
-    private void ShowFigures(int cell, Meladas figures)
+    private IEnumerator<Wait> animaLinha(uint cells, double end)
     {
-        var keepsColor = figures.curLinha1 == shown[cell].Figures.curLinha1;
-        shown[cell] = (figures, figures == default ? null : keepsColor ? shown[cell].Color : colors.getCorMelada());
+        do
+        {
+            vermelho = vermelho == 0 ? cells : 0;
+            Refresh();
+            yield return Wait.Seconds(FlashSeconds);
+        }
+        while (Clock.Time < end || vermelho != 0);
+    }
+
+    /// <summary>The cat in the centre announces the bingo and the full card, not their cell.</summary>
+    private void setmelado(int cell, int p)
+    {
+        var cor = colors.getCorMelada();
+        miniPremio[p].setMelada(cell, cor);
+        var before = shown[cell].Figures;
+        var after = p < FigurasWm3.BingoIndex ? before.setMelado(p) : before;
+        if (after != before)
+        {
+            var fillsSecondPlace = before.curLinha2 is null && after.curLinha2 is not null;
+            ShowFigures(cell, after, fillsSecondPlace ? shown[cell].Color : cor);
+        }
+    }
+
+    private void ShowFigures(int cell, Meladas figures, Art? color)
+    {
+        shown[cell] = (figures, color);
         miniLinha[cell].First.Art = BadgeOf(figures.curLinha1);
         miniLinha[cell].Second.Art = BadgeOf(figures.curLinha2);
     }

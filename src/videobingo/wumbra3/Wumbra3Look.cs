@@ -26,9 +26,9 @@ internal static class Wumbra3Look
         CardMargins = (27, 7),
         BetColors = [Ramp.Purple, Ramp.Teal, Ramp.Red, Ramp.Green, Ramp.Blue],
         Ink = Rgb(0x1A1440),
+        WonInk = SKColors.Black,
         NoteInk = Rgb(0x7A0418),
-        FigureCells = Ramp.Of(0xFFF6C8, 0xFFD35C, 0xA8700A),
-        NearCells = Ramp.Pink,
+        FigureCells = Ramp.Of(0xE4E2FF, 0xA8A2F0, 0x5B54B0),
     };
 
     public static readonly Clip Yowl = new Glide(380, 720, 0.25f) { Buzz = 0.7f, Attack = 0.6f }

@@ -5,6 +5,7 @@ internal sealed class Wumbra3View : MachineView
 {
     private static readonly Box Moon = new(378, 14, 124, 124);
     private static readonly Box Gutter = new(4, 153, 792, 56);
+    private static readonly Box Houses = new(4, 210, 792, 208);
     private static readonly Art Cat = Wumbra3Look.Art["cat#cat"];
     private static readonly Art SingingCat = Wumbra3Look.Art["cat#cat-singing"];
 
@@ -28,8 +29,8 @@ internal sealed class Wumbra3View : MachineView
         Add(tail.At(266, 84, 44, 66).With(new Sway(6, 3)));
         Add(cat.At(278, 10, 110, 146));
         Add(new JackpotSign(this, new Box(516, 2, 280, 44), new Box(44, 5, 192, 35)));
-        AddPrizes(new Box(514, 47, 282, 105).Grid(6, 2, 1), tile => tile.Inset(7.5f, 4, 7.5f, 2));
-        AddCards(new Box(4, 210, 792, 208).Columns(4, 4), (index, frame) => new Wumbra3CardView(this, index, frame));
+        var prizes = new Box(514, 47, 282, 105).Grid(6, 2, 1).Reverse().Select(AddPrize).ToArray();
+        AddCards(Houses.Columns(4, 4), (index, frame) => new Wumbra3CardView(this, index, frame, prizes));
 
         Add(new Picture(Skin["tray"]).At(Gutter));
         cerca = Add(new Picture(Skin["fence"]).At(Gutter.X + 618, Gutter.Y + 1, 24, 54).Hidden());
@@ -38,6 +39,8 @@ internal sealed class Wumbra3View : MachineView
         textoGratis = Add(new PrizeTag(Skin.Theme, new Box(336, 112, 208, 40)));
         AddControlBar();
         Add(letraBig);
+        AddSinger(-42, facing: 1);
+        AddSinger(562, facing: -1);
     }
 
     protected override float TriggerPitch => Machine.turbo ? 4 : 1.5f;
@@ -62,7 +65,7 @@ internal sealed class Wumbra3View : MachineView
 
         var seconds = ClipOf(cartela, win).Length;
         Sing(seconds);
-        view.animaLinha(win.Cells, seconds);
+        view.ShowFigure(win, win.Figure == FigurasWm3.QuatroLinhas ? 0 : seconds);
         var usual = Run(base.Celebrate(card, win));
         if (isLetter)
         {
@@ -154,6 +157,20 @@ internal sealed class Wumbra3View : MachineView
             : base.ClipOf(card, win);
 
     private static Box Round(Box place) => place.Centered(place.Height, place.Height);
+
+    private MiniPremioWumbra2 AddPrize(Box frame, int index)
+    {
+        var face = (frame with { X = 0, Y = 0 }).Inset(8.5f, 4, 8.5f, 2);
+        return Add(new MiniPremioWumbra2(this, index, frame, face) { ShowsNearWins = false });
+    }
+
+    /// <summary>A cat that serenades the great prizes from a moon beside their banner.</summary>
+    private void AddSinger(float x, float facing)
+    {
+        var singer = new Picture(SingingCat) { Pivot = new Vector2(0.5f, 1), Stretch = new Vector2(facing, 1) };
+        Banner.Content.Add(new Picture(Skin.Art["cat#moon"]).CenteredAt(x, 290, 220, 220));
+        Banner.Content.Add(singer.CenteredAt(x, 296, 150, 199).With(new Sway(5, 1.25f)));
+    }
 
     private IEnumerator<Wait> CelebrateLetter(Node from, CartelaWm3 card)
     {

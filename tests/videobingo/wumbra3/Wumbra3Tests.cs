@@ -18,10 +18,20 @@ public sealed class Wumbra3Tests
     [Fact]
     public void A_cell_is_priced_on_its_last_figure_and_shows_the_sum_of_two()
     {
-        var card = NewCard().Hit(FigurasWm3.PerimetroPattern.Cells.Where(cell => cell != 0));
+        var (card, shown) = (NewCard(), default(Meladas));
+        card.Flagged += (cell, index) => shown = cell == 0 ? shown.setMelado(index) : shown;
+        card.Hit(FigurasWm3.PerimetroPattern.Cells.Where(cell => cell != 0));
 
-        Assert.Equal((2, 250 + 8), (card.ValorMelado[0], card.MeladasOf(0).Multiple));
+        Assert.Equal((2, 250 + 8), (card.ValorMelado[0], shown.Multiple));
         Assert.Equal(0, card.Hit(0).ValorMelado[0]);
+    }
+
+    [Fact]
+    public void A_ball_that_wins_a_figure_is_priced_before_the_smaller_ones_are_flagged()
+    {
+        // The last ball makes the tic-tac-toe; the first cell would make the perimeter and the four corners.
+        var card = NewCard().Hit(Cells(".XXXX/XXXXX/X..XX/XXXXX/XXXXX")).Hit(7);
+        Assert.Equal((2, 8), (card.ValorMelado[0], card.ExtraPrice()));
     }
 
     [Fact]

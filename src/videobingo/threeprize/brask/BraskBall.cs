@@ -7,7 +7,7 @@ public sealed class BraskBall : BingoMachine
     {
         BallPause = 0.25f,
         OfferDelay = 0,
-        ExtraRest = 0.1f,
+        ExtraRest = 0,
         CloseDelay = 0.5f,
         maxExtras = ThreePrizeRules.Brask.Extras,
         CountsInTenthsAbove = 10,

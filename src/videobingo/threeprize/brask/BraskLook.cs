@@ -6,7 +6,7 @@ namespace Vorl.VideoBingo.ThreePrize;
 internal static class BraskLook
 {
     /// <summary>Seconds for which the prizes' music holds the draw, and their shows last.</summary>
-    public const float DuplaSeconds = 6, BingoSeconds = 9;
+    public const float DuplaSeconds = 7, BingoSeconds = 9;
 
     public static readonly SKColor Cyan = Rgb(0x3CF4FF);
 
@@ -29,6 +29,7 @@ internal static class BraskLook
         Cover = Art["neon#cover"].Stretched,
         CardMargins = (28, 10),
         Ink = SKColors.Black,
+        NearCellsBlink = 0.3f,
         FigureCells = Ramp.Of(0xE0FEFF, 0x3CF4FF, 0x0878A8),
         NearCells = Ramp.Pink,
     };
@@ -58,7 +59,7 @@ internal static class BraskLook
         sndExtra = sndNeon.Then(sndNeon, 0.05f).With(Voice.Alert, 0.3f),
         sndAcumulado = Party.With(Sfx.Cheer).With(Sfx.Firework, 3).Filling(BingoSeconds),
         sndPremios =
-            [Voice.Twinkle("5 7 8 12 - -").Lasting(1), Party.Lasting(DuplaSeconds), Party.Filling(BingoSeconds)],
+            [Voice.Twinkle("5 7 8 12 - -").Lasting(1), Party.Filling(DuplaSeconds), Party.Filling(BingoSeconds)],
     };
 
     public static IReadOnlyList<Clip> Clips => [.. Sounds.All, sndNeon, Sfx.Explosion, Sfx.Zap, Voice.NearWin];

@@ -6,6 +6,7 @@ internal sealed class BraskView : ThreePrizeView
     private const float RimRadius = 131;
     private const float SlotRadius = 90;
     private const float UnboughtSeconds = 1.5f;
+    private const float ExtraTilt = 30;
 
     private static readonly Vector2 Hub = new(152, 218);
 
@@ -22,7 +23,7 @@ internal sealed class BraskView : ThreePrizeView
         AddMiniPremios(new Box(304, 3, 444, 56).Columns(3, 2));
         AddLevelBadge(new Box(752, 9, 44, 44));
         AddOptionsButton(new Box(264, 331, 38, 38));
-        AddCards(new Box(304, 61, 493, 357).Grid(2, 2, 1));
+        AddCartelas(new Box(304, 61, 493, 357).Grid(2, 2, 1));
 
         var slots = Ring(Game.Rules.Extras, SlotRadius, 38);
         AddTray(Ring(Game.Rules.Balls, RimRadius, 25), slots);
@@ -57,8 +58,7 @@ internal sealed class BraskView : ThreePrizeView
         var index = Game.Rules.Balls + slot;
         Play(Sounds.sndTriggerExtra);
         yield return Wait.For(Sorteador.drawExtra(number));
-        yield return Tray.Launch(index, number, 0.3f, Hub);
-        Sorteador.fechaPorta();
+        Run(LandExtra(index, number));
     }
 
     /// <summary>A single ball left over is not shown.</summary>
@@ -99,6 +99,13 @@ internal sealed class BraskView : ThreePrizeView
     protected override void showBolao(int number) => Sorteador.showBolao(number);
 
     protected override void ShowIdle() => Sorteador.Rest();
+
+    private IEnumerator<Wait> LandExtra(int index, int number)
+    {
+        yield return Tray.Launch(index, number, 0.3f, Hub);
+        Tray.BallAt(index).RotateTo(ExtraTilt, 0.1f);
+        Sorteador.fechaPorta();
+    }
 
     private static Vector2 OnWheel(float degrees, float radius) => Hub + Motion.Polar(degrees, radius);
 

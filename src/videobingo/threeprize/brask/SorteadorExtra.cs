@@ -9,6 +9,9 @@ internal sealed class SorteadorExtra : Node
     private const float Diameter = 122;
     private const float DoorSeconds = 0.25f;
 
+    /// <summary>Seconds from a purchase to the door's opening, and from that to the cards' marks.</summary>
+    private const float DeliveryBeat = 0.5f;
+
     private readonly MachineView view;
     private readonly Vector2 hub;
     private readonly IReadOnlyList<Box> tampinhasFim;
@@ -74,11 +77,12 @@ internal sealed class SorteadorExtra : Node
 
     public IEnumerator<Wait> drawExtra(int ball)
     {
-        yield return neon.Punch(0.08f, 0.3f);
+        neon.Punch(0.08f, 0.3f);
+        yield return Wait.Seconds(DeliveryBeat);
         showBolao(ball);
-        yield return AbrePorta();
+        AbrePorta();
+        yield return Wait.Seconds(DeliveryBeat);
         Porta2.Hide();
-        yield return Wait.Seconds(0.45f);
     }
 
     public Sequence fechaPorta() => Porta.MoveTo(Porta.Bounds.Center, DoorSeconds, Ease.InOutQuad);

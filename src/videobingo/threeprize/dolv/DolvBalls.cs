@@ -6,7 +6,8 @@ public sealed class DolvBalls : BingoMachine
     private static readonly MachineHabits Pace = new()
     {
         BallPause = 0.25f,
-        ExtraRest = 0.2f,
+        ExtraRest = 0,
+        NextOfferDelay = 1,
         LastExtraRest = 2,
         CloseDelay = 2,
         maxExtras = ThreePrizeRules.Dolv.Extras,

@@ -6,7 +6,7 @@ namespace Vorl.VideoBingo.ThreePrize;
 internal static class DolvLook
 {
     /// <summary>Seconds for which the prizes' music holds the draw, which is as long as their shows take.</summary>
-    private const float DuplaSeconds = 7, BingoSeconds = 11;
+    private const float DuplaSeconds = 8, BingoSeconds = 15;
 
     public static readonly ArtFolder Art = ArtFolder.Of<DolvBalls>("threeprize/dolv/art");
 
@@ -26,6 +26,7 @@ internal static class DolvLook
         Cover = Art["table#cover"].Stretched,
         CardMargins = (23, 7),
         Ink = SKColors.Black,
+        NearCellsBlink = 0.3f,
         FigureCells = Ramp.Sky,
     };
 
@@ -59,7 +60,7 @@ internal static class DolvLook
         sndFecha = sndMotor.Pitched(0.8f),
         sndAcumulado = Parade.Pitched(1.12f).With(Sfx.Siren.Gain(0.3f)).Filling(BingoSeconds),
         sndPremios =
-            [Voice.Play("5 5 8 - -", 0.12f).Lasting(1), Parade.Lasting(DuplaSeconds), Parade.Filling(BingoSeconds)],
+            [Voice.Play("5 5 8 - -", 0.12f).Lasting(1), Parade.Filling(DuplaSeconds), Parade.Filling(BingoSeconds)],
     };
 
     public static IReadOnlyList<Clip> Clips => [.. Sounds.All, Sfx.Explosion, Voice.NearWin, Voice.BigWin];

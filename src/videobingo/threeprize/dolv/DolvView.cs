@@ -25,7 +25,7 @@ internal sealed class DolvView : ThreePrizeView
         Add(new Picture(Skin.Art["works#gear"]).CenteredAt(394, 28, 38, 38).With(new Spin(-60)));
         Add(new Picture(Skin.Art["works#logo"]).At(2, 2, 178, 122));
         var (left, right) = (LeftCards.Rows(2, 3), (LeftCards with { X = 492 }).Rows(2, 3));
-        AddCards([left[0], right[0], left[1], right[1]]);
+        AddCartelas([left[0], right[0], left[1], right[1]]);
         Add(new AcumuladoDolv(this, Column.TopStrip(48)));
         AddMiniPremios(Column.Inset(0, 49, 0, 96).Rows(3));
         Add(foreman.At(Column.X + 44, Column.Bottom - 98, 124, 100));
@@ -70,13 +70,18 @@ internal sealed class DolvView : ThreePrizeView
         var index = Game.Rules.Balls + slot;
         Play(Sounds.sndTriggerExtra);
         yield return Wait.For(Sorteador.CompraExtra(number));
-        yield return Tray.Launch(index, number, 0.4f, WayOf(index));
+        Tray.Launch(index, number, 0.35f, WayOf(index));
     }
 
     public override IEnumerator<Wait> showExtrasX()
     {
+        if (!Game.AnyCard(card => card.temExtra))
+        {
+            yield return Wait.Seconds(Machine.Habits.LastExtraRest);
+        }
+
         Sorteador.Shut();
-        return base.showExtrasX();
+        yield return Wait.For(base.showExtrasX());
     }
 
     protected override Dialog CreatePayTable()
@@ -91,7 +96,7 @@ internal sealed class DolvView : ThreePrizeView
         card.Add(new LinhaDuplaDolv(this, card.CellArea, rows));
 
     protected override PrizeShow StartBingo(CardView card, CartelaDolv cartela) =>
-        Add(new LinhaBingoDolv(this, cartela, card.Center, Confetti));
+        Add(new LinhaBingoDolv(this, cartela, card.Center));
 
     /// <summary>Regular balls roll through the pipe and onto their belt; extra ones drop into the rack.</summary>
     protected override Vector2[] WayOf(int index) => index >= Game.Rules.Balls

@@ -7,44 +7,46 @@ namespace Vorl.VideoBingo.ThreePrize;
 internal sealed class LinhaBingoDolv : PrizeShow
 {
     private const float LifeSeconds = 20;
+    private const float CartHeight = 116;
+    private const float DriveSeconds = 1;
 
-    private static readonly Vector2 CartSize = new(150, 116);
+    private static readonly Box Sign = Box.Around(new Vector2(400, 160), 540, 230);
 
     private readonly bool isJackpot;
     private readonly int prize;
     private readonly Vector2 home;
-    private readonly Celebration moedas;
+    private readonly Celebration moedas = new();
     private readonly Node hall = new();
 
-    public LinhaBingoDolv(MachineView view, CartelaDolv card, Vector2 home, Celebration moedas)
+    public LinhaBingoDolv(MachineView view, CartelaDolv card, Vector2 home)
         : base(view, view.Bounds)
     {
         (isJackpot, prize) = (card.CelebratesJackpot, card.premio);
         this.home = home;
-        this.moedas = moedas;
         HoldsScreen = true;
     }
 
-    /// <summary>The coins fly in front of the hall.</summary>
-    protected override void OnCreated() => moedas.Parent?.BringToFront();
+    private Art Title => Skin.Theme.LogoArt(isJackpot ? "ACUMULADO" : "BINGO");
 
     protected override IEnumerator<Wait> Storyboard()
     {
         var end = Clock.Time + LifeSeconds;
-        hall.Add(new Picture(Skin.Art["hall"]).At(Bounds));
+        Add(hall.At(Bounds)).Add(new Picture(Skin.Art["hall"]).At(Bounds));
+        Add(new Node().At(Bounds).With(moedas));
         var Limpar = hall.Add(new Node());
         var esteiras = Bounds.Inset(0, 24, 0, 0).Rows(3).Select(lane => lane.BottomStrip(54)).ToArray();
         Array.ForEach(esteiras, belt => Limpar.Add(new Picture(Skin["belt-long"]).At(belt)));
-        yield return FadeIn(hall, 0.6f);
+        hall.SweepAlpha(0, 1, Sweeps.Quick);
+        yield return Limpar.SweepAlpha(0, 1);
         for (var i = 0; i < esteiras.Length; i++)
         {
-            var from = i % 2 == 0 ? -CartSize.X : Width + CartSize.X;
-            var carro = AddCart(Limpar, from, esteiras[i].Y + 22);
-            yield return Drive(carro, Width * (i + 1) / 4);
-            Cheer(carro, View.Sounds.Voice.Step((i + 1) * 3));
+            var carro = AddCart(Limpar, esteiras[i], fromLeft: i % 2 == 0);
+            yield return Wait.For(carro.Drive(Width * (i + 1) / 4, DriveSeconds));
+            Cheer(carro, View.Sounds.Voice.Step(isJackpot ? 9 : i == 1 ? 6 : 3));
         }
 
-        yield return Wait.For(Explode(Bounds.Center, Height, Limpar.Hide));
+        yield return Wait.For(Explode(Bounds.Center, Height));
+        Limpar.Hide();
         var sign = NewSign();
         yield return Wait.For(BingoDolv(sign));
         yield return Wait.Seconds(3);
@@ -60,35 +62,43 @@ internal sealed class LinhaBingoDolv : PrizeShow
     private IEnumerator<Wait> BingoDolv(Node sign)
     {
         var belt = hall.Add(new Picture(Skin["belt-long"]).At(Bounds.BottomStrip(70).TopStrip(54)));
-        var (car1, car2) = (AddCart(hall, -CartSize.X, belt.Y + 22), AddCart(hall, Width + CartSize.X, belt.Y + 22));
-        Drive(car1, (Width - CartSize.X) / 2);
-        yield return Drive(car2, (Width + CartSize.X) / 2);
-        yield return Wait.For(Explode(new Vector2(Width / 2, 260), Height, () => Add(sign).PopIn()));
-        hall.Add(new Picture(Skin.Art["works#beaver-glad"]).At(40, belt.Y - 150, 210, 170)).PopIn();
+        var foreman = hall.Add(new Picture(Skin.Art["works#beaver"]).At(30, belt.Y - 150, 210, 170));
+        var dark = hall.Add(new Picture(Skin["sign"]).At(Sign));
+        View.Play(View.Sounds.Voice.Anticipation);
+        yield return Wait.For(dark.Add(new NeonFinal(Title).At(dark.Bounds.Inset(46, 50))).Flicker());
+
+        var (car1, car2) = (AddCart(hall, belt.Frame, fromLeft: true), AddCart(hall, belt.Frame, fromLeft: false));
+        foreman.BringToFront();
+        Run(car1.Drive((Width - car1.Width) / 2, DriveSeconds));
+        yield return Wait.For(car2.Drive((Width + car2.Width) / 2, DriveSeconds));
+        yield return Wait.For(Explode(new Vector2(Width / 2, 260), Height));
+        dark.Hide();
+        Add(sign).PopIn();
+        foreman.Art = Skin.Art["works#beaver-glad"];
+        foreman.Wobble(7, 2);
         Cheer(car1, isJackpot ? View.Sounds.Voice.Jackpot : View.Sounds.Voice.BigWin);
     }
 
     private Picture NewSign()
     {
-        var sign = new Picture(Skin["sign"]).CenteredAt(Width / 2, 160, 540, 230);
-        sign.Add(new Picture(Skin.Theme.LogoArt(isJackpot ? "ACUMULADO" : "BINGO")).At(46, 32, 448, 104));
+        var sign = new Picture(Skin["sign"]).At(Sign);
+        sign.Add(new Picture(Title).At(46, 32, 448, 104));
         sign.Add(new Label(Numbers.Grouped(prize), Skin.Theme.ValueStyle(56, SKColors.White)).At(46, 132, 448, 66));
+        sign.Add(new EstrelaDolv(2).CenteredAt(92, 166, 76, 76));
+        sign.Add(new EstrelaDolv(-2).CenteredAt(Sign.Width - 92, 166, 76, 76));
         return sign;
     }
 
-    private Picture AddCart(Node layer, float x, float floor) => layer.Add(
-        new Picture(Skin.Art["works#cart"]).CenteredAt(x, floor - (CartSize.Y / 2), CartSize.X, CartSize.Y));
-
-    private Sequence Drive(Node cart, float x)
+    private Carrinhobingo AddCart(Node layer, Box belt, bool fromLeft)
     {
         View.Play(DolvLook.sndPipe);
-        return cart.MoveTo(cart.Center with { X = x }, 1, Ease.InOutQuad);
+        var x = fromLeft ? -CartHeight : Width + CartHeight;
+        return layer.Add(new Carrinhobingo(new Vector2(x, belt.Y + 22), CartHeight));
     }
 
     private void Cheer(Node cart, Clip sound)
     {
         View.Play(sound);
-        cart.Wobble();
         moedas.Fountain(0.6f, cart);
         if (isJackpot)
         {

@@ -8,6 +8,9 @@ internal sealed class LinhaDuplaDolv(MachineView view, Box cells, int[] rows) : 
 {
     private const string Words = "LINHADUPLA";
     private const int Columns = 5;
+    private const float LineTileSeconds = 0.025f;
+    private const float FinalTileSeconds = 0.05f;
+    private const float RemovalDelay = 2;
 
     protected override IEnumerator<Wait> Storyboard()
     {
@@ -22,22 +25,38 @@ internal sealed class LinhaDuplaDolv(MachineView view, Box cells, int[] rows) : 
                 linhas.Add(new Picture(Skin["crate-lit"]).At(lane.Columns(Columns)[column]));
             }
 
-            yield return Wait.Seconds(0.025f);
+            yield return Wait.Seconds(LineTileSeconds);
         }
 
-        var bgAnim = new Picture(Skin["workshop"]).At(Bounds);
-        yield return Wait.For(Explode(Bounds.Center, Width * 1.5f, () => linhas.With(bgAnim)));
+        yield return Wait.For(Explode(Bounds.Center, Width * 1.5f));
+        linhas.Hide();
+        var bgAnim = Add(new Picture(Skin["workshop"]).At(Bounds));
+        foreach (var side in Bounds.Columns(2))
+        {
+            bgAnim.Add(new EstrelaDolv(side.X > 0 ? -2 : 2).CenteredAt(side.Center, Height, Height));
+        }
 
         var finalTilles = Bounds.Inset(8, 6).Grid(Columns, 2, 3).Select(NewTile).ToArray();
-        foreach (var tile in finalTilles)
+        foreach (var tile in finalTilles.SkipLast(1))
         {
-            FadeIn(tile, 0.6f);
-            yield return Wait.Seconds(0.05f);
+            Add(tile).SweepAlpha(0, 1);
+            yield return Wait.Seconds(FinalTileSeconds);
         }
 
-        yield return Wait.Seconds(0.8f);
-        yield return Wait.For(ShowBanner(finalTilles));
-        yield return this.FadeTo(0, 0.25f);
+        yield return Add(finalTilles[^1]).SweepAlpha(0, 1);
+        var bannerDolv = Add(new BannerDuplaDolv(View.PrizeText(1)).At(Bounds.Inset(26, 14)));
+        yield return Wait.For(bannerDolv.trazer());
+        View.Play(View.Sounds.Voice.MediumWin);
+        yield return Wait.For(bannerDolv.ScaleUp());
+
+        Run(bannerDolv.ScaleUpFinal());
+        foreach (var tile in finalTilles)
+        {
+            tile.Hide();
+            yield return Wait.Seconds(FinalTileSeconds);
+        }
+
+        yield return this.FadeTo(0, RemovalDelay, t => MathF.Pow(t, 8));
     }
 
     private IEnumerator<Wait> RunBelts(Node linhas, Box[] lanes)
@@ -51,40 +70,10 @@ internal sealed class LinhaDuplaDolv(MachineView view, Box cells, int[] rows) : 
         yield return Wait.Seconds(0.35f);
         foreach (var lane in lanes)
         {
-            var carrinho = linhas.Add(new Picture(Skin.Art["works#cart"]).At(-50, lane.Y - 6, 50, lane.Height));
+            var carrinho = linhas.Add(new Carrinhobingo(new Vector2(-lane.Height, lane.Bottom - 6), lane.Height));
             View.Play(DolvLook.sndPipe);
-            yield return carrinho.MoveBy(Width - 4, 0, 0.6f, Ease.InOutQuad);
+            yield return Wait.For(carrinho.Drive(Width - lane.Height, 0.6f));
         }
-    }
-
-    private IEnumerator<Wait> ShowBanner(Picture[] finalTilles)
-    {
-        var bannerDolv = Add(new Node().At(Bounds.Inset(26, 14)));
-        var (left, right) = (bannerDolv.Bounds.Columns(2)[0], bannerDolv.Bounds.Columns(2)[1]);
-        var parte1 = bannerDolv.Add(NewHalf(left, bannerDolv.Bounds, -Width));
-        var parte2 = bannerDolv.Add(NewHalf(right, bannerDolv.Bounds, Width));
-        parte1.MoveTo(left.Center, 0.3f, Ease.InQuad);
-        yield return parte2.MoveTo(right.Center, 0.3f, Ease.InQuad);
-        View.Play(View.Sounds.Voice.MediumWin);
-        yield return bannerDolv.Punch(0.14f, 0.55f);
-        yield return bannerDolv.Punch(0.14f, 0.55f);
-
-        bannerDolv.ScaleTo(1.2f, 0.6f);
-        foreach (var tile in finalTilles)
-        {
-            tile.Hide();
-            yield return Wait.Seconds(0.05f);
-        }
-
-        yield return bannerDolv.ScaleTo(0, 0.5f, Ease.InBack);
-    }
-
-    private Node NewHalf(Box half, Box whole, float away)
-    {
-        var part = new Node { Mask = Mask.Rectangle }.At(half.Offset(away, 0));
-        var sign = part.Add(new Picture(Skin["sign"]).At(whole.Offset(-half.X, 0)));
-        sign.Add(new Picture(Skin.Theme.LogoArt($"+{View.PrizeText(1)}")).At(sign.Bounds.Inset(24, 14)));
-        return part;
     }
 
     private Picture NewTile(Box place, int index)

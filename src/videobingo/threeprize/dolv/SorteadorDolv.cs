@@ -7,13 +7,15 @@ internal sealed class SorteadorDolv : Node
 {
     private const float Travel = 136;
     private const float RollSeconds = 0.55f;
+    private const float HatchSeconds = 0.35f;
+    private const float ShowSeconds = 1;
 
     private readonly MachineView view;
     private readonly Vector2 NormalPos;
     private readonly Ball Bolao = new();
     private readonly Picture tampa = new(DolvLook.Art["works#hatch"]);
     private readonly Node textosTampa = new();
-    private readonly Picture neon = new(DolvLook.Art["works#lamps"]);
+    private readonly NeonExtraDolv neon = new(DolvLook.Art["works#lamps"]);
     private readonly pnExtraNovo txtPrice = new(DolvLook.Skin.Theme.ValueStyle(27), "Gratís");
     private bool Aberta = true;
 
@@ -29,7 +31,7 @@ internal sealed class SorteadorDolv : Node
         textosTampa.Add(new Picture(DolvLook.Art["works#dial"]).At(tampa.Bounds));
         textosTampa.Add(new Label("EXTRA", new TextStyle(13, SKColors.White)).At(10, 15, 64, 17));
         textosTampa.Add(txtPrice.At(9, 32, 66, 32));
-        Add(neon.At(Bounds.TopStrip(30)).Hidden().With(new Blink(0.8f, 0.2f)));
+        Add(neon.At(Bounds.TopStrip(30)).Hidden());
     }
 
     public void MostraBolao(int n)
@@ -60,13 +62,13 @@ internal sealed class SorteadorDolv : Node
         txtPrice.setPrice(p);
     }
 
-    /// <summary>Lifts the hatch off a bought ball.</summary>
+    /// <summary>Lifts the hatch off a bought ball, and shows it until the cards may mark it.</summary>
     public IEnumerator<Wait> CompraExtra(int n)
     {
         Bolao.Number = n;
         textosTampa.Hide();
-        yield return tampa.MoveBy(0, -tampa.Height, 0.5f, Ease.InOutQuad);
-        yield return Wait.Seconds(0.4f);
+        tampa.MoveBy(0, -tampa.Height, HatchSeconds, Ease.InOutQuad);
+        yield return Wait.Seconds(ShowSeconds);
     }
 
     public void Shut()

@@ -1,0 +1,22 @@
+namespace Vorl.VideoBingo.ThreePrize;
+
+/// <summary>A card whose won numbers pulse.</summary>
+internal sealed class ThreePrizeCardView(MachineView view, int index, Box frame) : CardView(view, index, frame)
+{
+    private const float BeatSeconds = 0.5f;
+    private const float EaseSeconds = 0.15f;
+
+    private static readonly float[] Scales = [0.5f, 0.8f, 1];
+
+    public IEnumerator<Wait> animaBloco(uint cells)
+    {
+        foreach (var scale in Scales)
+        {
+            yield return Wait.Seconds(BeatSeconds);
+            foreach (var cell in Enumerable.Range(0, Skin.Shape.Cells).Where(cell => (cells & (1u << cell)) != 0))
+            {
+                PedraAt(cell).txtNumero.ScaleTo(scale, EaseSeconds);
+            }
+        }
+    }
+}
