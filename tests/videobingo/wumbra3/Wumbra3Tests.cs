@@ -94,6 +94,32 @@ public sealed class Wumbra3Tests
     }
 
     [Fact]
+    public void A_prize_on_the_ninth_extra_is_paid_whole_and_the_tenth_is_still_offered()
+    {
+        using var play = new Playing("wumbra3");
+        var card = play.Game.Cartelas[0].numeros;
+        var perimeter = FigurasWm3.PerimetroPattern.Cells.Select(cell => card[cell]).ToList();
+        var misses = play.Game.bolas.Except(card).ToList();
+        play.Game.simulaPremio([.. perimeter[1..], .. misses[..37], perimeter[0], misses[37]]);
+        for (var other = 1; other < 4; other++)
+        {
+            play.Game.SetOpen(other, false);
+        }
+
+        play.App.Press("btJoga");
+        for (var slot = 0; slot < 9; slot++)
+        {
+            play.Until(Phase.Offering);
+            play.Machine.compraExtra();
+        }
+
+        play.Until(Phase.Offering, Phase.Closing);
+
+        // The perimeter, its two lines, and no letter: the G needs a cell inside.
+        Assert.Equal((Phase.Offering, 9, 250 + 8), (play.Machine.Phase, play.Game.extraIndex, play.Game.Ganho));
+    }
+
+    [Fact]
     public void A_letter_won_by_a_game_left_in_mid_draw_is_paid_and_outlives_a_restart()
     {
         using var play = new Playing("wumbra3");

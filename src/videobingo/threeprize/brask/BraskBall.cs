@@ -22,14 +22,15 @@ public sealed class BraskBall : BingoMachine
         OnKey(Key.F11, View.togleAuto, () => CanChangeTable);
     }
 
-    public static SceneEntry Entry { get; } = new("BraskBall", "Brask Ball", app => new MachineScene(new BraskBall(app)))
-    {
-        Group = LobbyGroup.VideoBingo,
-        RequiredLevel = 8,
-        Tile = () => BraskLook.Art["neon#tile"],
-        Content = () => new ContentPackage([BraskLook.Art], BraskLook.Clips),
-        Odds = BingoOdds.Variants(NewGame),
-    };
+    public static SceneEntry Entry { get; } =
+        new("BraskBall", "Brask Ball", app => new MachineScene(new BraskBall(app)))
+        {
+            Group = LobbyGroup.VideoBingo,
+            RequiredLevel = 8,
+            Tile = () => BraskLook.Art["neon#tile"],
+            Content = () => new ContentPackage([BraskLook.Art], BraskLook.Clips),
+            Odds = BingoOdds.Variants(NewGame),
+        };
 
     protected override MachineView View { get; }
 
