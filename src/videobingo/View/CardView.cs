@@ -140,8 +140,6 @@ public class CardView : MachinePart
 
     protected Box PlaceOf(int cell) => Skin.Shape.CellIn(CellArea.Inset(1), cell).Inset(0.3f);
 
-    protected PedrasWumbra PedraAt(int cell) => pedras[cell];
-
     /// <summary>The look of a cell that belongs to a won figure.</summary>
     protected virtual (Art Art, SKColor Ink) WonLook(int cell) => (cores.Won, Skin.WonInk);
 

@@ -13,9 +13,9 @@ internal sealed class ThreePrizeCardView(MachineView view, int index, Box frame)
         foreach (var scale in Scales)
         {
             yield return Wait.Seconds(BeatSeconds);
-            foreach (var cell in Enumerable.Range(0, Skin.Shape.Cells).Where(cell => (cells & (1u << cell)) != 0))
+            foreach (var pedra in CellsIn(cells))
             {
-                PedraAt(cell).txtNumero.ScaleTo(scale, EaseSeconds);
+                pedra.txtNumero.ScaleTo(scale, EaseSeconds);
             }
         }
     }
