@@ -31,6 +31,6 @@ internal sealed class Kicker : Picture
     public void Celebrate()
     {
         Art = team.Wearing("champion");
-        this.ArcTo(Mark.Center - new Vector2(70, 0), 50, 0.7f);
+        this.ArcTo(Mark.Center - new Vector2(150, -4), 50, 0.7f);
     }
 }

@@ -44,6 +44,26 @@ public sealed class PintraTests
     }
 
     [Fact]
+    public void A_close_just_after_the_last_extra_ball_pays_nothing_twice()
+    {
+        using var play = new Playing("pintra");
+        play.Play(AlmostBonus);
+        var spent = Stake;
+        while (play.Game.temExtra)
+        {
+            spent += play.Game.ExtraCost;
+            play.App.Press("compraExtra");
+            play.Until(Phase.Offering, Phase.Paying);
+        }
+
+        var (extras, won) = (play.Game.extraIndex, play.Game.Prizes * 10);
+        play.Machine.fechaCompra();
+        play.Until(Phase.Clean);
+
+        Assert.Equal((10, won - spent), (extras, play.Gain()));
+    }
+
+    [Fact]
     public void Auto_play_buys_the_extras_that_its_panel_shows_also_the_second_time()
     {
         using var play = new Playing("pintra");
