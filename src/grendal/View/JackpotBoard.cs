@@ -3,17 +3,19 @@ namespace Vorl.Grendal;
 /// <summary>The three jackpot values of the stake. A stake too small for them leaves their plates dark.</summary>
 public sealed class JackpotBoard : Node
 {
-    private readonly Meter grand = Plate("GRAND", Ramp.Red);
-    private readonly Meter major = Plate("MAJOR", Ramp.Purple);
-    private readonly Meter minor = Plate("MINOR", Ramp.Teal);
+    private static readonly Theme Plates = Look.Golden with { CaptionColor = SKColors.White, Radius = 20 };
+
+    private readonly Meter grand = new(Plates, "GRAND");
+    private readonly Meter major = new(Plates, "MAJOR");
+    private readonly Meter minor = new(Plates, "MINOR");
 
     public JackpotBoard() => this.With(grand, major, minor);
 
     public void ShowValues(GameController controller)
     {
-        ShowValue(grand, controller.Grand);
-        ShowValue(major, controller.Major);
-        ShowValue(minor, controller.Minor);
+        ShowValue(grand, controller.Grand, Ramp.Red);
+        ShowValue(major, controller.Major, Ramp.Purple);
+        ShowValue(minor, controller.Minor, Ramp.Teal);
     }
 
     protected override void OnResized()
@@ -24,12 +26,11 @@ public sealed class JackpotBoard : Node
         }
     }
 
-    private static Meter Plate(string name, Ramp colors) =>
-        new(Look.Golden with { Well = colors.Darker(0.45f), CaptionColor = SKColors.White, Radius = 20 }, name);
-
-    private static void ShowValue(Meter plate, int value)
+    private static void ShowValue(Meter plate, int value, Ramp light)
     {
         plate.Text = value > 0 ? Look.Plain(value) : "";
-        plate.Alpha = value > 0 ? 1 : 0.5f;
+        plate.Art = value > 0
+            ? Plates.PanelArt() with { Well = light.Darker(0.45f) }
+            : Plates.PanelArt() with { Well = light.Darker(0.8f), Rim = Metal.Steel };
     }
 }
