@@ -74,9 +74,13 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void ComingBackDoublesNoListener()
+    public void LeavingByTheBingoOfferAndComingBackDoublesNoListener()
     {
+        app.Club.Policy.InvitesToDraws = true;
         EnterMachine();
+        app.WaitUntil(() => app.CanPress("offerYes"), 120);
+        app.Press("offerYes");
+        app.WaitUntil(() => app.SceneKey == Shell.BingoMonitor.BingoScene);
         EnterMachine();
         CoreInitializer.Core(app.Services).Player.IncreaseCreditsFromExternal(500);
 
