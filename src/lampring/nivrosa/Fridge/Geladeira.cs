@@ -33,9 +33,37 @@ public sealed class Geladeira(BonusSetup setup) : PickBonus<PinguimGeladeira>(
 
     protected override WinTier TierOf(int coins) => WinTier.Huge;
 
-    protected override void SetUp()
+    protected override void SetUp() => initGeladeira();
+
+    protected override void startBonus() => Run(libera());
+
+    protected override PinguimGeladeira CreateItem(int pos, int content) => new(pos, content, places[pos]);
+
+    protected override void onBeginOPen(PinguimGeladeira item) => playPinguim(item.pos);
+
+    protected override void OpenSimbol(PinguimGeladeira item)
+    {
+        opened.Add(item.finalSimbol);
+        playValue(item.finalSimbol);
+        if (FridgeRules.getWinner(opened) is var Winner and >= 0)
+        {
+            EndPicking();
+            simbolos.FindAll(penguin => penguin.isOpen).ForEach(it => it.setEndState(it.finalSimbol == Winner));
+            playPinguim(simbolos.FindLastIndex(it => !it.isOpen || it.finalSimbol != Winner));
+            Log.Info($"Fim do Bonus, Ganhou: {FridgeRules.premios[Winner]}");
+            Run(PayAndClose(FridgeRules.premios[Winner]));
+        }
+    }
+
+    private void initGeladeira()
     {
         var fridge = IsPortrait ? Board.Bounds.Inset(40, 0) : Board.Bounds.Inset(230, 0);
+        if (!IsPortrait)
+        {
+            Board.Add(new Picture(Nivrosa.Arts["bear#idle"]).At(-70, Board.Height - 340, 340, 340));
+            Board.Add(new Picture(Nivrosa.Arts["symbols#seal"]).At(fridge.Right + 10, Board.Height - 230, 230, 230));
+        }
+
         Board.Add(new Picture(Nivrosa.Arts[IsPortrait ? "fridge-tall" : "fridge"].Stretched).At(fridge));
         int[] onShelves = IsPortrait ? [3, 3, 3, 2] : [6, 5];
         var side = IsPortrait ? 270 : 220;
@@ -49,24 +77,9 @@ public sealed class Geladeira(BonusSetup setup) : PickBonus<PinguimGeladeira>(
         snd.PlayMusic(bgm);
     }
 
-    protected override void startBonus() => Run(libera());
+    private void playPinguim(int s) => snd.audioCtrl.Play(sndPinguins[s]);
 
-    protected override PinguimGeladeira CreateItem(int pos, int content) => new(pos, content, places[pos]);
-
-    protected override void onBeginOPen(PinguimGeladeira item) => snd.Play(sndPinguins[item.pos]);
-
-    protected override void OpenSimbol(PinguimGeladeira item)
-    {
-        opened.Add(item.finalSimbol);
-        snd.audioCtrl.Play(sndValores[item.finalSimbol]);
-        if (FridgeRules.getWinner(opened) is var Winner and >= 0)
-        {
-            EndPicking();
-            simbolos.FindAll(penguin => penguin.isOpen).ForEach(it => it.setEndState(it.finalSimbol == Winner));
-            Log.Info($"Fim do Bonus, Ganhou: {FridgeRules.premios[Winner]}");
-            Run(PayAndClose(FridgeRules.premios[Winner]));
-        }
-    }
+    private void playValue(int s) => snd.audioCtrl.Play(sndValores[s]);
 
     private IEnumerator<Wait> libera()
     {

@@ -8,6 +8,7 @@ public sealed class PinguimGeladeira : PickItem
     private static readonly SKColor normalColor = SKColors.White;
     private static readonly SKColor winColor = Palette.Rgb(0xFFE23C);
     private static readonly SKColor looseColor = Palette.Rgb(0x8098B8);
+    private static readonly SKColor Chill = Palette.Rgb(0x8CB4E8);
 
     private readonly Picture body;
     private readonly Picture sign;
@@ -28,12 +29,13 @@ public sealed class PinguimGeladeira : PickItem
         txtVal.Style = txtVal.Style.Colored(isWinner ? winColor : looseColor);
         if (isWinner)
         {
+            sign.Art = new PanelArt(Metal.Gold, Ramp.Pink.Darker(0.3f), 18, 6);
             txtVal.Add(new Blink(BlinkSeconds, dimmed: 0.45f));
             body.Add(new Bob(8, BlinkSeconds));
             return;
         }
 
-        body.Art = RingArts.Dimmed(Penguins.Standing(pos));
+        body.Art = new FilteredArt(Penguins.Standing(pos)) { Tint = Chill };
         body.Wobble();
         sign.PopIn();
     }

@@ -9,16 +9,18 @@ public sealed class Cesto : Node
     private static readonly string[] skins =
         ["#ff3c50", "#ff8a1e", "#ffd21e", "#30d060", "#20c8e8", "#8a5cff", "#ff6ac0"];
 
+    private readonly int TrackId;
     private readonly Vector2[] Caminho;
     private readonly Picture passenger;
     private readonly Label txtPremio;
     private bool acept = true;
 
-    public Cesto(Vector2[] track, Random looks)
+    public Cesto(TrampolineCourse course, int trackId, Random looks)
     {
-        Caminho = track;
+        TrackId = trackId;
+        Caminho = course.BasketTrack(trackId);
         Size = new Vector2(230, 150);
-        Center = track[0];
+        Center = Caminho[0];
         passenger = Add(new Picture().At(45, -72, 140, 140).Hidden());
         Add(new Picture(Nivrosa.Arts["basket"].Replacing(skins[0], looks.Pick(skins))).Filling());
         var style = new TextStyle(62, Ramp.Yellow.Light).Outlined(Ramp.Brown.Dark, 7);
@@ -26,8 +28,8 @@ public sealed class Cesto : Node
         Add(new Hitbox { Area = Bounds.Inset(30, 14, 30, 80) }).OverlapBegan += Touched;
     }
 
-    /// <summary>It has reached this point of its track.</summary>
-    public event Action<int>? CheckPoint;
+    /// <summary>It has reached a point of a track: the point, then the track.</summary>
+    public event Action<int, int>? CheckPoint;
 
     /// <summary>A hit, with its prize in coins.</summary>
     public event Action<int>? PutPinguim;
@@ -39,7 +41,7 @@ public sealed class Cesto : Node
 
     private IEnumerator<Wait> Ride()
     {
-        yield return Wait.For(this.Walk(Caminho, Velocidade, index => CheckPoint?.Invoke(index)));
+        yield return Wait.For(this.Walk(Caminho, Velocidade, index => CheckPoint?.Invoke(index, TrackId)));
         Destroy();
     }
 

@@ -3,8 +3,6 @@ namespace Vorl.LampRing;
 /// <summary>The power bar, the timer and the chances that are left.</summary>
 public sealed class ShotPanel : Panel
 {
-    private static readonly Ramp[] PowerColors = [Ramp.Lime, Ramp.Yellow, Ramp.Orange, Ramp.Red];
-
     private readonly Picture[] bars;
     private readonly Picture[] xis;
     private readonly FillBar tmr;
@@ -24,6 +22,9 @@ public sealed class ShotPanel : Panel
         seconds = Add(new Label(new TextStyle(58, SKColors.White).Outlined(Palette.Print, 4)).At(clock));
         ShowTime(0);
     }
+
+    /// <summary>By force.</summary>
+    public static IReadOnlyList<Ramp> PowerColors { get; } = [Ramp.Lime, Ramp.Yellow, Ramp.Orange, Ramp.Red];
 
     public void ShowPower(int power)
     {

@@ -5,6 +5,9 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
 {
     private const string ChanceKey = "tChance";
     private const string WinKey = "tGanho";
+
+    /// <summary>The tracks of the two kinds of basket, which follow one another.</summary>
+    private const int CestoA = 0, CestoB = 1;
     private const float ClosingSeconds = 5;
     private const float ResumedPaySeconds = 2;
 
@@ -13,6 +16,8 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
         .Gain(0.5f);
 
     private static readonly Clip acertou = Sfx.Thud.With(Nivrosa.Voice.SmallWin);
+    private static readonly Clip errou = Sfx.Splash;
+    private static readonly Clip puloUrso = Sfx.Whoosh;
     private static readonly Clip puloPinguim = Sfx.Boing.With(new Glide(500, 1500, 0.6f).Gain(0.4f));
 
     /// <summary>Those that have not flown yet. The first flies next.</summary>
@@ -50,12 +55,19 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
         snd.PlayMusic(sndBGM);
     }
 
-    protected override void startBonus()
+    protected override void startBonus() => initTrampolim();
+
+    private void initTrampolim()
     {
-        AddBasket();
+        if (replay)
+        {
+            Log.Info($"Chance: {Chance} Ganho: {Ganho}");
+        }
+
+        AddBasket(CestoA);
         if (Chance > 0)
         {
-            Hint = "Acerte o pinguim no cesto!";
+            Hint = "Acerte o cesto! Cada força cai na sua boia.";
             CreatePinguim();
         }
         else if (Ganho > 0)
@@ -74,13 +86,14 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
     {
         course = IsPortrait ? TrampolineCourse.Tall : TrampolineCourse.Wide;
         ice = Board.Add(new Node { Zoom = Board.Width / course.Width });
+        ice.Add(new BaySights(course));
         ice.Add(new Picture(Nivrosa.Arts["shelf"].Stretched).At(course.Shelf));
         mat = ice.Add(new Picture(Nivrosa.Arts["trampoline"].Stretched).At(course.Trampoline));
         urso = ice.Add(new Urso(course));
         urso.Dispara += dispara;
         Cestos = ice.Add(new Node());
         var gauges = IsPortrait
-            ? new Box(200, Board.Height - 180, 620, 180)
+            ? new Box(300, Board.Height - 180, 620, 180)
             : new Box(Board.Width - 470, -206, 480, 170);
         panel = Board.Add(new ShotPanel(Theme, gauges));
         panel.updateX(Chance);
@@ -88,19 +101,19 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
         btShoot.Dispara += Shoot;
     }
 
-    private void AddBasket()
+    private void AddBasket(int trackId)
     {
-        var cesto = new Cesto(course.BasketTrack, Stage.Decor) { DrawPrize = () => Dice.Pick(TrampolineRules.Premio) };
+        var cesto = new Cesto(course, trackId, Stage.Decor) { DrawPrize = () => Dice.Pick(TrampolineRules.Premio) };
         cesto.CheckPoint += checkPoint;
         cesto.PutPinguim += val => WinBonus(cesto, val);
         Cestos.Add(cesto);
     }
 
-    private void checkPoint(int pIndex)
+    private void checkPoint(int pIndex, int tId)
     {
         if (pIndex == 1)
         {
-            AddBasket();
+            AddBasket(tId == CestoA ? CestoB : CestoA);
         }
     }
 
@@ -150,7 +163,7 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
         Chance--;
         Store();
         panel.updateX(Chance);
-        snd.Play(Sfx.Whoosh);
+        snd.Play(puloUrso);
         urso.Shoot(forca);
     }
 
@@ -171,7 +184,7 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
 
     private void Missed(Pinguim pinguim)
     {
-        snd.Play(Sfx.Splash);
+        snd.Play(errou);
         var splash = Cestos.Add(new Picture(Nivrosa.Arts["symbols#splash"]).CenteredAt(pinguim.Center, 200, 200));
         splash.SendToBack();
         splash.PopIn();

@@ -12,13 +12,23 @@ public sealed record TrampolineCourse(
 {
     public const float PenguinSide = 150;
     private const float BasketGap = 560;
+    private const float TrackGap = 16;
     private const float OffScreen = 170;
     private const float MatHeight = 62;
     private const int ArcPoints = 24;
 
-    public static TrampolineCourse Wide { get; } = new(1860, 400, 612, [990, 1220, 1450, 1680], (300, 480));
+    public static TrampolineCourse Wide { get; } = new(1860, 400, 612, [990, 1220, 1450, 1680], (300, 480))
+    {
+        Sights = (new(10, -190, 190, 295), new(1000, 290, 400, 170), new(1520, 300, 220, 160)),
+    };
 
-    public static TrampolineCourse Tall { get; } = new(1400, 1140, 1400, [900, 1030, 1160, 1290], (560, 1060));
+    public static TrampolineCourse Tall { get; } = new(1400, 1140, 1400, [900, 1030, 1160, 1290], (560, 1060))
+    {
+        Sights = (new(90, 110, 360, 558), new(860, 950, 500, 210), new(20, 1440, 250, 184)),
+    };
+
+    /// <summary>Where the onlookers are.</summary>
+    public required (Box Balloon, Box Floe, Box Whale) Sights { get; init; }
 
     public Box Shelf => new(-60, Ground - 50, 880, 230);
 
@@ -33,13 +43,16 @@ public sealed record TrampolineCourse(
 
     public Vector2[] ReadyTrack => [new(420, Walking), new(480, Mat.Y - 40), new(540, Mat.Y), Mat];
 
-    /// <summary>A basket sends for the next as it reaches point 1.</summary>
-    public Vector2[] BasketTrack =>
-        [new(Width + OffScreen, Water), new(Width + OffScreen - BasketGap, Water), new(-OffScreen, Water)];
-
     private float Walking => Ground + 8 - (PenguinSide / 2);
 
     private Vector2 Mat => new(700, Walking - MatHeight - 8);
+
+    /// <summary>Track 0 or, a little nearer, track 1. A basket sends for the next as it reaches point 1.</summary>
+    public Vector2[] BasketTrack(int trackId)
+    {
+        var line = Water + (trackId * TrackGap);
+        return [new(Width + OffScreen, line), new(Width + OffScreen - BasketGap, line), new(-OffScreen, line)];
+    }
 
     /// <summary>An arc down to the water, and a last point under it.</summary>
     public Vector2[] Flight(int force)

@@ -27,6 +27,8 @@ public sealed class BonusCorrida(BonusSetup setup) : CountingBonus(setup, Turval
 
     private bool HasStoredRace => Record.GetInt(LapKey, -1) >= 0;
 
+    protected override BigWinRoleta CreatePopUp() => new pgtRace(Theme);
+
     protected override WinTier TierOf(int coins) => coins >= HugePrize ? WinTier.Huge : WinTier.Big;
 
     protected override float FanfareSeconds(WinTier tier) => snd.LengthOf(tier);
@@ -62,14 +64,14 @@ public sealed class BonusCorrida(BonusSetup setup) : CountingBonus(setup, Turval
         else
         {
             Hint = "Escolha o seu carro!";
-            view.Results.disableButton(true);
+            view.Pits.disableButton(true);
         }
     }
 
     private void selCar(int car)
     {
         PlayerCar = car;
-        view.Results.Select(Cars[car].CurSkin);
+        view.Pits.Select(Cars[car].CurSkin);
         snd.Play(RaceSounds.raceRed);
         Restart(nameof(cntDown), cntDown());
     }
@@ -89,7 +91,7 @@ public sealed class BonusCorrida(BonusSetup setup) : CountingBonus(setup, Turval
 
         yield return Wait.Seconds(1);
         view.semaforo.Hide();
-        view.Results.disableButton(false);
+        view.Pits.disableButton(false);
         startRace();
     }
 
@@ -139,9 +141,11 @@ public sealed class BonusCorrida(BonusSetup setup) : CountingBonus(setup, Turval
         else
         {
             Log.Info(Lap >= RaceRules.MaxLaps ? "Fim da Corrida Limite de Voltas" : "Fim da Corrida por posição");
-            Run(PayAndClose(Ganho));
+            Run(Paga());
         }
     }
+
+    private IEnumerator<Wait> Paga() => PayAndClose(Ganho);
 
     private void setupNewLap()
     {

@@ -8,6 +8,7 @@ public sealed class CarroMaluco : Picture
 
     private readonly Circuit circuit;
     private readonly AudioSource carSound;
+    private readonly Picture flame;
 
     public CarroMaluco(Circuit circuit, int carId, bool isMuted)
     {
@@ -15,6 +16,7 @@ public sealed class CarroMaluco : Picture
         CarId = carId;
         Size = new Vector2(80, 44);
         carSound = Add(new AudioSource(RaceSounds.Engine) { Loop = true, Volume = EngineVolume, Mute = isMuted });
+        flame = Add(new Picture(Turvalha.Arts["track#flame"]).At(-42, 11, 44, 22).Hidden().With(new Pulse(0.2f, 0.2f)));
         SetNewSkin(carId);
         setupNew();
     }
@@ -54,12 +56,14 @@ public sealed class CarroMaluco : Picture
     {
         carSound.Pitch = (Velocidade / RaceRules.Slow) + (CarId * 0.03f);
         carSound.Play();
+        flame.Visible = Velocidade > RaceRules.Slow;
         yield return Tween(Caminho.Length / (Velocidade * circuit.Unit), t =>
         {
             Center = Caminho.At(t);
             Rotation = Caminho.HeadingAt(t) - 90;
         }, Ease.Linear);
         carSound.Stop();
+        flame.Hide();
         onFinish?.Invoke(this);
     }
 }

@@ -1,56 +1,50 @@
 namespace Vorl.LampRing;
 
-/// <summary>The infield: a button for each car, and each place with its prize and the car that took it.</summary>
+/// <summary>The infield: each place with its prize and the car that took it.</summary>
 public sealed class RaceBoard : Node
 {
-    private static readonly TextStyle Rival = new(22, Palette.Rgb(0xFFE23C));
-    private static readonly TextStyle Player = new TextStyle(22, Palette.Rgb(0xFF4040)).Glowing(Ramp.Red.Mid, 6);
+    private static readonly TextStyle Rival = new(25, Palette.Rgb(0xFFE23C));
+    private static readonly TextStyle Player = new(25, Ramp.Red.Mid);
 
-    private readonly List<GlossButton> btns = [];
     private readonly List<Label> txtPos = [];
+    private readonly List<Picture> finishers = [];
 
-    public RaceBoard(Theme theme, Box frame, Action<int> selCar)
+    /// <summary>What lights the player's place up.</summary>
+    private readonly List<Picture> highlights = [];
+
+    public RaceBoard(Theme theme, Box frame)
     {
         Frame = frame;
         var isWide = Width > Height;
-        var cars = isWide
-            ? Bounds.TopStrip(116).Columns(RaceRules.Cars, 6)
-            : Bounds.LeftStrip(170).Rows(RaceRules.Cars, 5);
-        var places = isWide
-            ? Bounds.Inset(0, 126, 0, 0).Columns(RaceRules.Cars, 6)
-            : Bounds.Inset(184, 0, 0, 0).Rows(RaceRules.Cars, 5);
-        foreach (var (car, cell) in cars.Index())
-        {
-            var button = new GlossButton($"car{car}", theme, string.Empty, () => selCar(car)) { Colors = Ramp.Black };
-            btns.Add(Add(button.At(cell)));
-            button.Add(new Picture(new CarArt(car)).At(button.Bounds.Inset(9)));
-        }
-
-        foreach (var (place, cell) in places.Index())
+        var heading = Bounds.TopStrip(58);
+        var room = Bounds.Inset(0, heading.Height + 4, 0, 0);
+        Add(new Picture(theme.LogoArt("PRÊMIOS POR CHEGADA") with { Slant = 0.3f }).At(heading));
+        foreach (var (place, cell) in (isWide ? room.Columns(RaceRules.Cars, 6) : room.Rows(RaceRules.Cars, 5)).Index())
         {
             AddPlace(theme, place, cell, isWide);
         }
 
-        disableButton(false);
         ClearResults();
     }
 
-    public void disableButton(bool bEnable) => btns.ForEach(button => button.Enabled = bEnable);
-
-    public void Select(int skin)
+    public void ClearResults()
     {
-        foreach (var (car, button) in btns.Index())
+        foreach (var (place, label) in txtPos.Index())
         {
-            button.Colors = car == skin ? Ramp.Gold : Ramp.Black;
+            (label.Text, label.Style) = ("-", Rival);
+            finishers[place].Art = RaceRules.RacesAgain(0, place)
+                ? Turvalha.Arts["symbols#trophy"]
+                : RingArts.Dimmed(Turvalha.Arts["symbols#flag"]);
+            highlights[place].Hide();
         }
     }
-
-    public void ClearResults() => txtPos.ForEach(label => (label.Text, label.Style) = ("-", Rival));
 
     public void ShowResult(int place, int skin, bool isPlayer)
     {
         txtPos[place].Text = $"Carro {skin + 1}";
         txtPos[place].Style = isPlayer ? Player : Rival;
+        finishers[place].Art = new CarArt(skin);
+        highlights[place].Visible = isPlayer;
         txtPos[place].Parent!.Punch(isPlayer ? 0.3f : 0.08f, 0.4f);
     }
 
@@ -58,9 +52,16 @@ public sealed class RaceBoard : Node
     {
         var rim = RaceRules.RacesAgain(0, place) ? Metal.Gold : Metal.Chrome;
         var plate = Add(new Picture(theme.PanelArt() with { Rim = rim, RimWidth = 4, Radius = 12 }).At(cell));
-        var lines = isWide ? plate.Bounds.Inset(8).Rows(3) : plate.Bounds.Inset(8).Columns(3);
-        plate.Add(new Label($"{place + 1}º", new TextStyle(34, rim.Colors.Light)).At(lines[0]));
-        plate.Add(new Label(Numbers.Plain(RaceRules.Ganhos[place]), theme.ValueStyle(15, theme.WinColor)).At(lines[1]));
-        txtPos.Add(plate.Add(new Label(Rival).At(lines[2])));
+        var room = plate.Bounds.Inset(8);
+        var (terms, result) = isWide
+            ? (room.TopStrip(88).Rows(2), room.Inset(0, 90, 0, 0))
+            : (room.LeftStrip(260).Columns(2), room.Inset(264, 0, 0, 0));
+        var name = isWide ? result.BottomStrip(34) : result.RightStrip(160);
+        var car = isWide ? result.Inset(4, 4, 4, name.Height) : result.Inset(4, 0, name.Width, 0);
+        plate.Add(new Label($"{place + 1}º", new TextStyle(36, rim.Colors.Light)).At(terms[0]));
+        plate.Add(new Label(Numbers.Plain(RaceRules.Ganhos[place]), theme.ValueStyle(17, theme.WinColor)).At(terms[1]));
+        highlights.Add(plate.Add(new Picture(new PanelArt(Metal.Neon(Ramp.Red.Mid), Ramp.Ivory, 10, 3)).At(result)));
+        finishers.Add(plate.Add(new Picture().At(car)));
+        txtPos.Add(plate.Add(new Label(Rival).At(name.Inset(5, 0))));
     }
 }

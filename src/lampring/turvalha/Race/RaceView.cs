@@ -15,11 +15,14 @@ public sealed class RaceView : Node, IEndsStep
         Add(new Picture(new AsphaltArt(Circuit.Road, Circuit.OuterRadius)).Filling());
         Add(new Picture(Turvalha.Arts["chequer"].Stretched) { Rotation = circuit.StartHeading }
             .CenteredAt(circuit.Flag, 42, Circuit.Road - 16));
-        Results = Add(new RaceBoard(theme, isWide ? infield.Inset(10, 6) : infield.Inset(6, 120, 6, 8), selCar));
-        semaforo = Add(new Semaforo(theme, isWide ? new Box(0, -124, 480, 100) : infield.TopStrip(104).LeftStrip(410)));
+        PaintRoad(circuit);
+        Results = Add(new RaceBoard(theme, isWide ? infield.Inset(10, -6, 10, 0) : infield.Inset(6, 112, 6, 8)));
+        var backStraight = isWide ? Bounds.Inset(40, 0).TopStrip(Circuit.Road) : Bounds.RightStrip(Circuit.Road + 10);
+        Pits = Add(new PitLane(theme, backStraight, selCar));
+        semaforo = Add(new Semaforo(theme, isWide ? new Box(-10, -170, 480, 100) : infield.TopStrip(104).LeftStrip(410)));
         lapsPanel = Add(new LapsPanel(
-            theme, isWide ? new Box(Width - 250, -160, 240, 130) : infield.TopStrip(104).RightStrip(180)));
-        halo = Add(new Picture(new GlowArt(Ramp.Yellow.Light)).At(0, 0, 150, 150).Hidden());
+            theme, isWide ? new Box(Width - 250, -190, 240, 130) : infield.TopStrip(104).RightStrip(180)));
+        halo = Add(new Picture(new GlowArt(Ramp.Yellow.Light)).At(0, 0, 170, 170).Hidden().With(new AutoFade()));
         Cars = [.. Enumerable.Range(0, RaceRules.Cars).Select(id => Add(new CarroMaluco(circuit, id, isMuted)))];
         marker = Add(new Picture(Turvalha.Arts["symbols#pin"]).At(0, 0, 46, 46).Hidden());
     }
@@ -27,6 +30,8 @@ public sealed class RaceView : Node, IEndsStep
     public IReadOnlyList<CarroMaluco> Cars { get; }
 
     public RaceBoard Results { get; }
+
+    public PitLane Pits { get; }
 
     public Semaforo semaforo { get; }
 
@@ -43,5 +48,18 @@ public sealed class RaceView : Node, IEndsStep
             halo.Center = Followed.Center;
             marker.Center = Followed.Center - new Vector2(0, 30);
         }
+    }
+
+    private void PaintRoad(Circuit circuit)
+    {
+        for (var slot = 0; slot < RaceRules.Cars; slot++)
+        {
+            Add(new Picture(Turvalha.Arts["track#box"]) { Rotation = circuit.StartHeading }
+                .CenteredAt(circuit.StartPos(slot), 84, 50));
+        }
+
+        var name = new LogoArt("TURVALHA", Ramp.Ivory, Ramp.Slate.Dark) { Slant = 0.3f };
+        Add(new Picture(name) { Rotation = circuit.StartHeading, Alpha = 0.3f }
+            .CenteredAt((2 * Bounds.Center) - circuit.Flag, 700, 130));
     }
 }

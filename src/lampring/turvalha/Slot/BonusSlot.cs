@@ -19,7 +19,7 @@ public sealed class BonusSlot : BonusScreen
         IsModal = false;
         machine = (SlotCabinet)setup.Mascot!;
         spTabela = Content.Add(new Panel(Theme).At(TurvalhaLayouts.PrizeTable(setup.Cabinet.Layout)));
-        ListPrizes(spTabela.Bounds.Inset(26, 12, 26, 54));
+        ListPrizes(spTabela.Bounds.Inset(20, 18, 20, 52));
         var btSpin = GlossButton.Main("spin", Theme, "GIRAR", doSpin).WithKey(Key.Space, Key.Enter);
         spTabela.Add(btSpin.At(spTabela.Bounds.BottomStrip(0).Centered(340, 88)));
         AddArrows();
@@ -75,30 +75,36 @@ public sealed class BonusSlot : BonusScreen
     private void ListPrizes(Box room)
     {
         var prizes = SlotRules.premios.Index().GroupBy(it => it.Item).OrderByDescending(group => group.Key).ToList();
-        var rows = room.Rows(prizes.Count + 1, 2);
-        AddAmounts(rows[0], "PAR", "TRIO", Theme.CaptionStyle(12));
-        foreach (var (row, symbols) in rows.Skip(1).Zip(prizes))
+        foreach (var (cell, symbols) in room.Grid(3, prizes.Count / 3, 8).Zip(prizes))
         {
-            spTabela.Add(new Picture(new WellArt(Ramp.Slate, 10)).At(row));
-            foreach (var (place, symbol) in symbols.Index())
-            {
-                var cell = row.LeftStrip(row.Height).Offset(12 + (place * row.Height), 0);
-                spTabela.Add(new Picture(SlotCorrida.sprites[symbol.Index]).At(cell));
-            }
-
-            AddAmounts(row, $"{symbols.Key * 2}", $"{symbols.Key * SlotRules.Reels}", Theme.ValueStyle(15));
+            spTabela.Add(new Picture(new PanelArt(Metal.Chrome, Ramp.Red.Darker(0.35f), 14, 3)).At(cell));
+            var amounts = cell.Inset(16, 8).BottomStrip(62).Rows(2);
+            AddSymbols(cell.Inset(8, 8, 8, 70), [.. symbols.Select(symbol => SlotCorrida.sprites[symbol.Index])]);
+            AddAmount(amounts[0], "PAR", symbols.Key * 2);
+            AddAmount(amounts[1], "TRIO", symbols.Key * SlotRules.Reels);
         }
     }
 
-    private void AddAmounts(Box row, string pair, string three, TextStyle style)
+    private void AddSymbols(Box room, Art[] symbols)
     {
-        var cells = row.RightStrip(row.Width * 0.46f).Columns(2);
-        spTabela.With(new Label(pair, style).At(cells[0]), new Label(three, style).At(cells[1]));
+        var inOneRow = symbols.Length <= 2 || room.Width > 2 * room.Height;
+        var cells = inOneRow ? room.Columns(symbols.Length) : RingLayout.InTwoRows(room, symbols.Length, 0);
+        foreach (var (cell, symbol) in cells.Zip(symbols))
+        {
+            spTabela.Add(new Picture(symbol).At(cell));
+        }
+    }
+
+    private void AddAmount(Box row, string kind, int coins)
+    {
+        var cells = row.Columns(2);
+        spTabela.Add(new Label(kind, Theme.CaptionStyle(11)).At(cells[0]));
+        spTabela.Add(new Label(Numbers.Plain(coins), Theme.ValueStyle(14)).At(cells[1]));
     }
 
     private void AddArrows()
     {
-        var setas = Content.Add(new Node().With(new Blink(0.6f, dimmed: 0.4f)));
+        var setas = Content.Add(new Node().With(new SpriteBlink()));
         var line = machine.Frame.Inset(-34, 44, -34, 0);
         var arrow = Turvalha.Arts["symbols#arrow"];
         setas.Add(new Picture(arrow).At(line.LeftStrip(76).Centered(76, 76)));
