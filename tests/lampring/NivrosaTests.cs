@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vorl.LampRing.Tests;
 
 public sealed class NivrosaTests
@@ -60,6 +62,28 @@ public sealed class NivrosaTests
 
         Assert.Contains(0, prizes);
         Assert.Contains(prizes, TrampolineRules.Premio.Contains);
+    }
+
+    [Fact]
+    public void The_whole_of_a_walking_or_waiting_penguin_stays_above_the_whole_of_every_basket()
+    {
+        foreach (var course in (TrampolineCourse[])[TrampolineCourse.Wide, TrampolineCourse.Tall])
+        {
+            Vector2[] walk = [course.Entrance, .. course.IdleTrack, .. course.ReadyTrack];
+            var feet = walk.Max(point => point.Y) + (TrampolineCourse.PenguinSide / 2);
+            Assert.All([0, 1], track => Assert.True(feet < new Cesto(course, track, new(1)) { DrawPrize = () => 0 }.Y));
+        }
+    }
+
+    [Fact]
+    public void The_jackpot_is_crossed_out_with_one_unit_on_the_first_box_in_the_free_rounds_too()
+    {
+        using var app = new VirtualApp();
+        app.Enter("nivrosa", ("betIndex0", 1)).Earn(Nivrosa.Game, FreeRounds);
+        app.WaitUntil(() => app.Shows("RODADAS"));
+        var marks = app.Find<FreeRoundsScreen>().FindAll<pocao>().Select(bottle => bottle.xis.Visible);
+
+        Assert.Equal([true, false, false, false], marks);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vorl.Kit;
+
 namespace Vorl.LampRing.Tests;
 
 public sealed class TurvalhaTests : IDisposable
@@ -126,6 +128,60 @@ public sealed class TurvalhaTests : IDisposable
         app.Finish();
 
         Assert.Equal(before - 230 + (4 * 2 * 2 * 3 * 10), app.Balance);
+    }
+
+    [Fact]
+    public void Free_rounds_ignore_a_leftover_nested_bonus_and_get_more_turns_from_their_own_bottle()
+    {
+        app.Set("lastBonus_b", Race);
+        app.Earn(Turvalha.Game, FreeRounds, 75, 1);
+        app.Earn(Turvalha.Game, FreeRounds, 0, 1);
+        app.Play(Cone2);
+        app.Finish();
+
+        Assert.Equal(before - Stake + (2 * 2 * 5 * 10), app.Balance);
+    }
+
+    [Fact]
+    public void A_race_resumed_inside_free_rounds_keeps_their_turns_and_the_other_bottles()
+    {
+        app.Set("turvalhaBottle0_0", 3);
+        app.Earn(Turvalha.Game, FreeRounds, 75, 2);
+        app.Earn(Turvalha.Game, Race, [.. Alone(4).Select(speed => 5 - speed)]);
+        app.PressWhenOffered("car4");
+        app.WaitUntil(() => app.Stored.HasKey("laps"));
+        app.CutPowerAndReopen("turvalha");
+        app.WaitUntil(() => app.CanPress("play"), 100);
+        app.Play(Cone2);
+        app.Finish();
+
+        Assert.Equal((3, 0), (app.Stored.GetInt("turvalhaBottle0_0"), app.Stored.GetInt("turvalhaBottle2_0")));
+        Assert.Equal(before - Stake + 500 + 40, app.Balance);
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 1)]
+    public void Only_the_operator_repaints_the_last_car_with_R(bool operatorKeys, int skin)
+    {
+        using var racing = VirtualApp.Playing("turvalha", operatorKeys: operatorKeys);
+        racing.Earn(Turvalha.Game, Race);
+        racing.Await("car0");
+        racing.Key(Key.R);
+
+        Assert.Equal(skin, racing.Find<RaceView>().Cars[^1].CurSkin);
+    }
+
+    [Theory]
+    [InlineData("turvalha")]
+    [InlineData("nivrosa")]
+    public void The_credits_are_on_show_from_the_first_frame(string game)
+    {
+        app.Stage.Scenes.Load(game);
+        var old = app.Machine;
+        app.WaitUntil(() => app.Stage.Root.FindAll<Vultrena888>().Any(machine => machine != old));
+
+        Assert.Equal($"{before / 10}", app.Find<Deck>().txtCreditos.FindAll<PainelLed>().Single().curString);
     }
 
     /// <summary>The speeds of a field whose fast cars are the set bits.</summary>
