@@ -10,7 +10,7 @@ public sealed class bigWin(Theme theme) : BigWinRoleta(theme)
     protected override void Dress(Theme theme)
     {
         var block = Bounds.Inset(70, 90, 70, 30);
-        Add(new Picture(new GlowArt(Ramp.Blue.Darker(0.6f).Dark)).At(Bounds.Inset(-330, -260)));
+        Add(new Picture(new GlowArt(Ramp.Blue.Dark)).At(Bounds.Inset(-330, -260)));
         Add(new Picture(theme.PanelArt() with { RimWidth = 14, Halo = Ramp.Sky.Light }).At(block));
         Add(new Picture(Nivrosa.Arts["snowcap"].Stretched).At(block.Inset(-16, -26).TopStrip(120)));
         Add(new Picture(theme.LogoArt("VOCÊ GANHOU") with { Arch = 0.1f }).At(60, -20, 640, 150));

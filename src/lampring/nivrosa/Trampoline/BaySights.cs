@@ -11,7 +11,8 @@ public sealed class BaySights : Node
         var (balloon, floe, whale) = course.Sights;
         var flight = Add(new Node().At(balloon).With(new Bob(10, 5)));
         flight.Add(new Picture(Sight("balloon")).Filling());
-        flight.Add(new Picture(Penguins.Cheering(2)).At(flight.Bounds.Cell(0, 3, 1, 4).Offset(0, balloon.Height / -16)));
+        var seat = flight.Bounds.Cell(0, 3, 1, 4).Offset(0, balloon.Height / -16);
+        flight.Add(new Picture(Penguins.Cheering(2)).At(seat));
         flight.Add(new Picture(Sight("gondola")).Filling());
         Add(new Picture(Sight("gulls")).At(new Box(balloon.Right + 60, balloon.Y + 20, 180, 80)));
         Add(new Picture(Sight("floe")).At(floe.BottomStrip(floe.Width * 0.225f)));

@@ -24,7 +24,7 @@ public sealed record TrampolineCourse(
 
     public static TrampolineCourse Tall { get; } = new(1400, 1140, 1400, [900, 1030, 1160, 1290], (560, 1060))
     {
-        Sights = (new(90, 110, 360, 558), new(860, 950, 500, 210), new(20, 1440, 250, 184)),
+        Sights = (new(90, 110, 360, 558), new(860, 950, 500, 210), new(30, 1570, 280, 205)),
     };
 
     /// <summary>Where the onlookers are.</summary>
