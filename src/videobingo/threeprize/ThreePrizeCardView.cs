@@ -8,7 +8,13 @@ internal sealed class ThreePrizeCardView(MachineView view, int index, Box frame)
 
     private static readonly float[] Scales = [0.5f, 0.8f, 1];
 
-    public IEnumerator<Wait> animaBloco(uint cells)
+    protected override void ShowFigure(uint cells)
+    {
+        base.ShowFigure(cells);
+        Run(animaBloco(cells));
+    }
+
+    private IEnumerator<Wait> animaBloco(uint cells)
     {
         foreach (var scale in Scales)
         {

@@ -53,7 +53,6 @@ internal abstract class ThreePrizeView : MachineView
             shows[card] = isFull ? StartBingo(Cards[card], cartela) : StartDupla(Cards[card], CartelaDolv.RowsOf(win));
         }
 
-        Run(((ThreePrizeCardView)Cards[card]).animaBloco(win.Cells));
         yield return Wait.For(base.Celebrate(card, win));
     }
 

@@ -36,7 +36,7 @@ internal sealed class Wumbra3CardView : CardView
     }
 
     /// <summary>Frames a won figure's prize, and flashes its cells for as long as it holds the draw.</summary>
-    public void ShowFigure(FigureWin win, float seconds)
+    public void ShowWin(FigureWin win, float seconds)
     {
         if (!FigurasWm3.IsLines(win.Figure))
         {

@@ -65,7 +65,7 @@ internal sealed class Wumbra3View : MachineView
 
         var seconds = ClipOf(cartela, win).Length;
         Sing(seconds);
-        view.ShowFigure(win, win.Figure == FigurasWm3.QuatroLinhas ? 0 : seconds);
+        view.ShowWin(win, win.Figure == FigurasWm3.QuatroLinhas ? 0 : seconds);
         var usual = Run(base.Celebrate(card, win));
         if (isLetter)
         {
