@@ -27,7 +27,7 @@ internal static class Launcher
             portrait, options.Fullscreen, Environment.GetEnvironmentVariable(GraphicsVariable));
 
         var notices = new Notices(new Log(home.LogFile));
-        var device = new DesktopDevice(portrait, cameraPicture, notices);
+        var device = new DesktopDevice(window, portrait, cameraPicture, notices);
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
 

@@ -121,6 +121,24 @@ public sealed class BrasumTests : IGameHost
         Assert.Equal(after, app.Balance);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 720)]
+    [InlineData(1080, 2340, 591)]
+    [InlineData(1920, 1080, 828)]
+    public void TheCabinetStretchesTowardsTheScreenAndStaysPlayable(int width, int height, int canvasWidth)
+    {
+        using var app = VirtualApp.Playing("brasum");
+        app.Device.ScreenSize = new Vector2(width, height);
+        app.Open("brasum");
+        var before = app.Balance;
+        app.Press("menuGame");
+        app.Press("button_7");
+        app.Tap(new Vector2(609f * canvasWidth / 720, 1230));
+        app.Wait(1);
+
+        Assert.Equal((canvasWidth, before - 1), ((int)app.Stage.Canvas.X, app.Balance));
+    }
+
     void IGameHost.save(GameData saved) => Assert.True(saved.credit >= 0);
 
     void IGameHost.decCred(int amount) => moved -= amount;

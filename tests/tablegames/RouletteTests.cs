@@ -30,7 +30,8 @@ public sealed class RouletteTests
     [InlineData(36, 4)]
     public void TheCompleteBetSurroundsItsNumberAndTheJackpotReplacesItsWin(int number, int coins)
     {
-        var table = new BettingTable { coroar = true, chipIndex = 5 };
+        var table = new BettingTable { coroar = true };
+        table.setChip(5);
         table.addBet(Spot.Straight(number));
         Assert.Equal(coins * 1000, table.totalBet);
         Assert.Equal((1300, true), table.analiza(new Outcome(number, number)));
@@ -43,7 +44,7 @@ public sealed class RouletteTests
         table.betUp();
         foreach (var chip in new[] { 1, 2 })
         {
-            table.chipIndex = chip;
+            table.setChip(chip);
             table.addBet(Spot.Straight(17));
         }
 
@@ -73,10 +74,10 @@ public sealed class RouletteTests
         var history = new SpinHistory();
         Array.ForEach([0, 1, 2, 3, 3, 3, 1, 0, 3], number => history.Add(new PastSpin(number, [])));
         Assert.Equal([33.3, 66.7], history.Shares(pares, impares)!);
-        Assert.Empty(history.quentes);
+        Assert.Empty(history.orgQuente());
         history.Add(new PastSpin(1, []));
-        Assert.Equal([3, 1, 0, 2], history.quentes);
-        Assert.Equal(2, history.frios.First());
+        Assert.Equal([3, 1, 0, 2], history.orgQuente());
+        Assert.Equal(2, history.orgFrios().First());
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using System.Text;
 namespace Vorl.Desktop;
 
 /// <param name="cameraPicture">Stands in for the camera when it is given.</param>
-internal sealed class DesktopDevice(bool portrait, CameraFrame? cameraPicture, Notices notices) : IDevice
+internal sealed class DesktopDevice(Window window, bool portrait, CameraFrame? cameraPicture, Notices notices) : IDevice
 {
     private const string SystemIdFile = "/etc/machine-id";
     private const int MachineIdBytes = 16;
@@ -19,6 +19,8 @@ internal sealed class DesktopDevice(bool portrait, CameraFrame? cameraPicture, N
     public string? HardwareAddress => NetworkCard.Address;
 
     public bool Portrait => portrait;
+
+    public Vector2? ScreenSize => window.Pixels is { Width: > 0, Height: > 0 } it ? new(it.Width, it.Height) : null;
 
     public bool HasFocus { get; set; } = true;
 

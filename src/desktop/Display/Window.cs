@@ -58,6 +58,16 @@ internal sealed unsafe class Window : IDisposable
 
     public string DrawnBy => screen.Description;
 
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
     /// <summary>Pixels to each unit of a pointer's position.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
@@ -78,14 +88,13 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Shows what has changed on the stage, if anything has.</summary>
     public void Show(Renderer renderer)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(handle, &width, &height);
-        if (width <= 0 || height <= 0 || SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        var size = Pixels;
+        var isMinimized = SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        if (size.Width <= 0 || size.Height <= 0 || isMinimized)
         {
             return;
         }
 
-        var size = new SKSizeI(width, height);
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();

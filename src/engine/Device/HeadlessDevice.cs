@@ -13,6 +13,8 @@ public sealed class HeadlessDevice : IDevice
 
     public bool Portrait { get; set; }
 
+    public Vector2? ScreenSize { get; set; }
+
     public bool HasFocus { get; set; } = true;
 
     /// <summary>What the camera sees; with no picture there is no camera.</summary>

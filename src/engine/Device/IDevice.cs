@@ -14,6 +14,9 @@ public interface IDevice
     /// <summary>Whether the screen stands upright, so that games with two layouts take the tall one.</summary>
     bool Portrait { get; }
 
+    /// <summary>The size of the app's window in pixels; null where there is none.</summary>
+    Vector2? ScreenSize { get; }
+
     /// <summary>Whether the app's window has the keyboard.</summary>
     bool HasFocus { get; }
 

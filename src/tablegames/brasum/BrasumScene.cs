@@ -4,14 +4,20 @@ namespace Vorl.TableGames.Brasum;
 public sealed class BrasumScene : ShellScene
 {
     public BrasumScene(ShellServices services)
-        : base(services, new Vector2(720, 1280))
+        : this(services, new ScreenRatio(services.Stage.Device.ScreenSize))
     {
+    }
+
+    private BrasumScene(ShellServices services, ScreenRatio screens)
+        : base(services, screens.Canvas)
+    {
+        Add(screens);
         var keeper = new RecordKeeper(services);
         var rules = new GameRules(keeper.Load(), services.Stage.Random, keeper);
         var words = new Translate(services.Stage.Device.Language);
         var audio = new AudioCtrl(Add(new AudioSource()));
-        var gameManager = Add(new GameManager(services, rules, audio, words));
-        Add(new MenuManager(services, gameManager, audio, words));
+        var gameManager = screens.Add(new GameManager(services, rules, audio, words));
+        screens.Add(new MenuManager(services, gameManager, audio, words));
     }
 
     public static SceneEntry Entry { get; } = new("brasum", "Brasum", services => new BrasumScene(services))

@@ -41,7 +41,10 @@ public sealed class GameManager : ShellNode, ISteps
 
     public void OnStep()
     {
-        gameGui.ShowLights(spin);
+        gameGui.setMainLed(spin.roulette);
+        gameGui.setPrizeLed(spin.bigBet, spin.smallBet);
+        gameGui.setDoubleNumber(spin.multiNum);
+        gameGui.setDoubleLed(spin.doubleChoise, spin.doubleCursor);
         if (state == Phase.STATE_PRIZE && rules.canDouble)
         {
             spin.animeDouble();
@@ -211,10 +214,15 @@ public sealed class GameManager : ShellNode, ISteps
     private IEnumerator<Wait> ShowHand(int oldStop)
     {
         spin.SwitchDoubleOff();
-        gameGui.setPots(rules.getBonus1Before, rules.getBonus2Before);
+        gameGui.setBonus1(rules.getBonus1Before);
+        gameGui.setBonus2(rules.getBonus2Before);
         gameGui.setCredit(data.credit);
         yield return Play(Phase.PS_SPINNING, spin.startSpin(oldStop, data));
+        yield return Wait.For(afterSpin());
+    }
 
+    private IEnumerator<Wait> afterSpin()
+    {
         if (data.bonus1Win || data.bonus2Win)
         {
             gameGui.Erupt();
@@ -287,10 +295,17 @@ public sealed class GameManager : ShellNode, ISteps
     {
         gameGui.setCredit(data.credit);
         gameGui.setPrize(data.prize);
-        gameGui.setPots(rules.getBonus1, rules.getBonus2);
-        gameGui.setPotsOn(true, true);
+        gameGui.setBonus1(rules.getBonus1);
+        gameGui.setBonus2(rules.getBonus2);
+        gameGui.setBonus1On(true);
+        gameGui.setBonus2On(true);
         gameGui.setBonusIcon(data.bonusIcons);
         gameGui.slotWhiteOn = true;
+        updateGuiBet();
+    }
+
+    private void updateGuiBet()
+    {
         for (var pos = 0; pos < GameData.Icons; pos++)
         {
             gameGui.setBet(pos, data.bet[pos], high: state != Phase.STATE_PRIZE);
@@ -316,7 +331,8 @@ public sealed class GameManager : ShellNode, ISteps
 
         if (state == Phase.PS_SHOW)
         {
-            gameGui.setPotsOn(generalBlinkOn || !data.bonus1Win, generalBlinkOn || !data.bonus2Win);
+            gameGui.setBonus1On(generalBlinkOn || !data.bonus1Win);
+            gameGui.setBonus2On(generalBlinkOn || !data.bonus2Win);
             if (data.bonus2Win)
             {
                 gameGui.setBonusIcon(generalBlinkOn ? 0b111 : 0);

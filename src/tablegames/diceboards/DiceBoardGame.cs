@@ -153,6 +153,7 @@ public abstract class DiceBoardGame : TableScene
             atualizaMult(tile);
         }
 
+        var ligarLuzes = isGold && tile < Board.Bank;
         if (tile == journey.curPos)
         {
             Clock.Scale = 1;
@@ -160,7 +161,7 @@ public abstract class DiceBoardGame : TableScene
         }
 
         yield return Wait.Seconds(skin.PauseSeconds);
-        if (isGold)
+        if (ligarLuzes)
         {
             view.Trail.ligaLuzes(tile);
         }

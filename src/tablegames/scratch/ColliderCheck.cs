@@ -6,8 +6,26 @@ internal sealed class ColliderCheck
     /// <summary>The radius of a mark's core, which is much smaller than what it uncovers.</summary>
     private const float Reach = 3;
 
-    public bool canDraw { get; private set; } = true;
+    private readonly HashSet<int> touched = [];
 
-    public void Follow(Vector2 pointer, List<Vector2> marks) =>
-        canDraw = !marks.Exists(mark => Vector2.Distance(mark, pointer) < Reach);
+    /// <summary>The number of the mark that was last entered.</summary>
+    private int nome;
+
+    public bool canDraw => !touched.Contains(nome);
+
+    public void Follow(Vector2 pointer, List<Vector2> marks)
+    {
+        touched.RemoveWhere(mark => mark >= marks.Count);
+        for (var mark = 0; mark < marks.Count; mark++)
+        {
+            if (Vector2.Distance(marks[mark], pointer) >= Reach)
+            {
+                touched.Remove(mark);
+            }
+            else if (touched.Add(mark))
+            {
+                nome = mark;
+            }
+        }
+    }
 }

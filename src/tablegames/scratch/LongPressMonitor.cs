@@ -1,6 +1,6 @@
 namespace Vorl.TableGames.Scratch;
 
-/// <summary>Notes, once for each press, that it has been held for more than a second.</summary>
+/// <summary>Notes, once for each press, that more than a second has passed since it began.</summary>
 public sealed class LongPressMonitor : Behaviour, ISteps
 {
     private const float LongSeconds = 1;
@@ -17,8 +17,6 @@ public sealed class LongPressMonitor : Behaviour, ISteps
         notificouLongo = false;
         iniciouLongo = true;
     }
-
-    public void Up() => iniciouLongo = false;
 
     public void OnStep()
     {

@@ -128,6 +128,11 @@ public sealed class Raspadinha : TableScene
         Settings.SetInt(LastPrizeKey, printer.lastPrize);
         Settings.Save();
         Log.Info(printed.ganho > 0 ? "premiar" : "Não premiar");
+        if (printed.Winner is { } winner)
+        {
+            Log.Info($"premios {winner.grupo}");
+        }
+
         return printed;
     }
 
@@ -135,11 +140,13 @@ public sealed class Raspadinha : TableScene
     {
         Enter(Phase.Printing);
         Sound.PlayOneShot(ScratchLook.Voice.Start);
-        for (var draw = 0; draw < Math.Max(bought.Draws, ScratchCard.CellCount); draw++)
+
+        // The cells fill in reading order, spread over the draws, so that nothing tells which of them win.
+        for (int draw = 1, cell = 0; draw <= bought.Draws; draw++)
         {
-            if (draw < ScratchCard.CellCount)
+            for (; cell < ScratchCard.CellCount * draw / bought.Draws; cell++)
             {
-                view.raspas[draw].setPremio(bought.Cells[draw]);
+                view.raspas[cell].setPremio(bought.Cells[cell]);
             }
 
             yield return Wait.Seconds(DrawSeconds);

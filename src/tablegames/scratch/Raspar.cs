@@ -37,6 +37,7 @@ internal sealed class Raspar : Node
 
     public void setPremio(Premio pre)
     {
+        Stage.Log.Info($"img is {pre.grupo}");
         premio = pre;
         fundo.Art = ScratchLook.fundos[pre.grupo];
         txtValor.Text = Numbers.Plain(pre.valor);

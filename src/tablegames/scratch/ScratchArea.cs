@@ -55,7 +55,6 @@ internal sealed class ScratchArea : Control
 
     protected override void OnPointerUp(Vector2 point)
     {
-        longPress.Up();
         foreach (var cell in Cells)
         {
             cell.Lift();

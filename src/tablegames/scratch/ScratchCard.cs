@@ -6,5 +6,7 @@ public sealed record ScratchCard(IReadOnlyList<Premio> Cells, int Draws)
     public const int CellCount = 9;
     public const int price = 300;
 
-    public int ganho => Cells.FirstOrDefault(cell => cell.premiado)?.valor ?? 0;
+    public Premio? Winner => Cells.FirstOrDefault(cell => cell.premiado);
+
+    public int ganho => Winner?.valor ?? 0;
 }

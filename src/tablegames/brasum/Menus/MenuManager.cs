@@ -7,6 +7,12 @@ internal sealed class MenuManager : ShellNode
 
     private static readonly Theme Look = BrasumLook.Theme;
 
+    /// <summary>The picture beside each paragraph of the help, and the height of its row.</summary>
+    private static readonly (string Picture, float Height)[] HelpRows =
+    [
+        ("seven", 170), ("melon", 150), ("flaming", 116), ("sk1", 116), ("green_on", 150), ("coins", 96), ("chest", 96),
+    ];
+
     private readonly GameManager gameManager;
     private readonly AudioCtrl audioCtrl;
     private readonly Translate words;
@@ -57,6 +63,8 @@ internal sealed class MenuManager : ShellNode
         updateText();
         ShowOnly(scrMenuCredit);
     }
+
+    private void onClickBuyCredit() => audioCtrl.Click();
 
     private void onSoundClick()
     {
@@ -139,7 +147,7 @@ internal sealed class MenuManager : ShellNode
         foreach (var (amount, place) in LangSet.Packs.Zip(places[1..]))
         {
             var caption = new Label(LangSet.btBuy(amount, words), Look.TitleStyle(26));
-            AddPack($"buy{amount}", caption, amount > 100_000 ? "chest" : "coins", place, audioCtrl.Click);
+            AddPack($"buy{amount}", caption, amount > 100_000 ? "chest" : "coins", place, onClickBuyCredit);
         }
 
         var hint = words["Pacotes à venda no lobby|Paquetes a la venta en el lobby|Packs are sold in the lobby"];
@@ -159,7 +167,16 @@ internal sealed class MenuManager : ShellNode
     private void FillHelp()
     {
         var sheet = scrMenuHelp.Add(new Panel(Look).At(24, 220, 672, 926));
-        sheet.Add(new Label(LangSet.help(words), Look.BodyStyle(18).Left).At(sheet.Inside.Inset(20)));
+        var rows = sheet.Inside.Inset(12, 8);
+        foreach (var ((picture, height), paragraph) in HelpRows.Zip(LangSet.help(words).Split("\n\n")))
+        {
+            var row = rows.TopStrip(height - 6);
+            sheet.Add(new Picture(Look.WellArt(12)).At(row));
+            sheet.Add(new Picture(BrasumLook.Piece(picture)).CenteredAt(row.X + 52, row.Center.Y, 76, 76));
+            sheet.Add(new Label(paragraph, Look.BodyStyle(15).Left).At(row.Inset(104, 4, 12, 4)));
+            rows = rows.Inset(0, height, 0, 0);
+        }
+
         AddBack(scrMenuHelp);
     }
 

@@ -16,9 +16,9 @@ internal sealed class Board : Node
     {
         var ring = Enumerable.Range(0, BitShift.RingSize).ToList();
         ring.ForEach(n => Add(At(Piece(PrizeTable.PRIZE_LIST[n].HasIcon ? "cell" : "cell-dark"), SlotOf(n), 73, 70)));
-        Slots = Add(new LightRow(ring.Select(n => At(Piece("white_on"), SlotOf(n), 81, 78))));
+        slotObjList = Add(new LightRow(ring.Select(n => At(GameRes.slotOn, SlotOf(n), 81, 78))));
         ring.ForEach(n => AddPicture(PrizeTable.PRIZE_LIST[n], SlotOf(n), words));
-        Leds = AddLights(ring.Select(LightOf), _ => "red_on2", 30);
+        ledList = AddLights(ring.Select(LightOf), _ => GameRes.ledOn, 30);
 
         int[] multiples = [.. PrizeTable.BIG_PRIZE, .. PrizeTable.SMALL_PRIZE];
         foreach (var (x, multiple) in PrizeLights.Zip(multiples))
@@ -26,34 +26,34 @@ internal sealed class Board : Node
             Add(new Label($"x{multiple}", Print.Sized(25)).CenteredAt(x, 867, 66, 32));
         }
 
-        PrizeLeds = AddLights(PrizeLights.Select(x => new Vector2(x, 898)), _ => "red_on2", 30);
+        ledPrizeList = AddLights(PrizeLights.Select(x => new Vector2(x, 898)), _ => GameRes.ledOn, 30);
         var doubles = Enumerable.Range(0, 8).Select(n => new Vector2(268 + (60 * (n % 4)), 691 + (36 * (n / 4))));
-        DoubleLeds = AddLights(doubles, n => n % 4 < 2 ? "red_on" : "green_on", 35);
+        ledDoubleObjList = AddLights(doubles, n => n % 4 < 2 ? GameRes.ledRedOn : GameRes.ledGreenOn, 35);
 
         foreach (var (place, multiple) in Multipliers.Zip(PrizeTable.DOUBLE_MULTI))
         {
-            Add(new Label($"x{multiple}", Print.Sized(30).Colored(Palette.Rgb(0x8A4030))).CenteredAt(place, 50, 44));
+            Add(new Label($"x{multiple}", Print.Sized(30).Colored(Palette.Rgb(0xB87058))).CenteredAt(place, 50, 44));
         }
 
-        DoubleNumbers = Add(new LightRow(Multipliers.Zip(PrizeTable.DOUBLE_MULTI, (place, multiple) =>
+        doubleNumberObjList = Add(new LightRow(Multipliers.Zip(PrizeTable.DOUBLE_MULTI, (place, multiple) =>
             new Label($"x{multiple}", Print.Sized(30).Glowing(Ramp.Orange.Mid, 6)).CenteredAt(place, 50, 44))));
         Array.ForEach(Skulls, place => Add(At(Piece("skull-off"), place, 64, 54)));
-        BonusIcons = Add(new LightRow(Skulls.Select((place, n) =>
-            At(Piece($"sk{n + 1}"), place, 64, 54).With(new Pulse(0.11f, 160 * Clock.StepSeconds)))));
+        bonusIconObjList = Add(new LightRow(Skulls.Select((place, n) =>
+            At(GameRes.bonusIcon[n], place, 64, 54).With(new Pulse(0.11f, 160 * Clock.StepSeconds)))));
         Add(new Label(words["DOBRA|DOBLE|DOUBLE"], Print).CenteredAt(360, 622, 140, 28));
     }
 
-    public LightRow Slots { get; }
+    public LightRow slotObjList { get; }
 
-    public LightRow Leds { get; }
+    public LightRow ledList { get; }
 
-    public LightRow PrizeLeds { get; }
+    public LightRow ledPrizeList { get; }
 
-    public LightRow DoubleLeds { get; }
+    public LightRow ledDoubleObjList { get; }
 
-    public LightRow DoubleNumbers { get; }
+    public LightRow doubleNumberObjList { get; }
 
-    public LightRow BonusIcons { get; }
+    public LightRow bonusIconObjList { get; }
 
     private static Picture At(Art art, Vector2 center, float width, float height) =>
         new Picture(art).CenteredAt(center, width, height);
@@ -78,7 +78,7 @@ internal sealed class Board : Node
         {
             PrizeSlot.UpperSkull => (Piece("flaming"), words["BÔNUS|BONO|BONUS"]),
             PrizeSlot.Empty => (Piece("sparks"), "+5"),
-            <= PrizeSlot.FirstSkull => (Piece($"sk{PrizeSlot.FirstSkull - slot.prize + 1}"), string.Empty),
+            <= PrizeSlot.FirstSkull => (GameRes.bonusIcon[PrizeSlot.FirstSkull - slot.prize], string.Empty),
             PrizeSlot.Big or PrizeSlot.Small => (Fruit[slot.betPos], string.Empty),
             _ => (Fruit[slot.betPos], $"x{slot.prize}"),
         };
@@ -90,10 +90,10 @@ internal sealed class Board : Node
         Add(new Label(caption, Print).CenteredAt(center.X, center.Y + (22 * outwards), 68, 24));
     }
 
-    private LightRow AddLights(IEnumerable<Vector2> places, Func<int, string> lit, float side)
+    private LightRow AddLights(IEnumerable<Vector2> places, Func<int, Art> lit, float side)
     {
         var all = places.ToList();
-        all.ForEach(place => Add(At(Piece("red_off"), place, side, side)));
-        return Add(new LightRow(all.Select((place, n) => At(Piece(lit(n)), place, side * 1.6f, side * 1.6f))));
+        all.ForEach(place => Add(At(GameRes.ledOff, place, side, side)));
+        return Add(new LightRow(all.Select((place, n) => At(lit(n), place, side * 1.6f, side * 1.6f))));
     }
 }

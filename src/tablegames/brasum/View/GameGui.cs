@@ -54,28 +54,31 @@ internal sealed class GameGui : Node
     /// <summary>Whether a lit light also lights the picture beside it.</summary>
     public bool slotWhiteOn { get; set; } = true;
 
-    public void ShowLights(Spin spin)
+    public void setMainLed(int mask)
     {
-        board.Leds.Set(spin.roulette);
-        board.Slots.Set(slotWhiteOn ? spin.roulette : 0);
-        board.PrizeLeds.Set(spin.bigBet | (spin.smallBet << 3));
-        board.DoubleNumbers.Set(spin.multiNum);
-        board.DoubleLeds.Set(spin.doubleCursor | (spin.doubleChoise << 4));
+        board.ledList.Set(mask);
+        board.slotObjList.Set(slotWhiteOn ? mask : 0);
     }
 
-    public void setBonusIcon(int mask) => board.BonusIcons.Set(mask);
+    public void setPrizeLed(int big, int small) => board.ledPrizeList.Set(big | (small << 3));
+
+    public void setDoubleNumber(int mask) => board.doubleNumberObjList.Set(mask);
+
+    public void setDoubleLed(int choise, int cursor) => board.ledDoubleObjList.Set(cursor | (choise << 4));
+
+    public void setBonusIcon(int mask) => board.bonusIconObjList.Set(mask);
 
     public void setCredit(int value) => txtCredit.setNum(value);
 
     public void setPrize(int value) => txtPrize.setNum(value);
 
-    public void setPots(int bonus1, int bonus2)
-    {
-        txtBonus1.setNum(bonus1);
-        txtBonus2.setNum(bonus2);
-    }
+    public void setBonus1(int value) => txtBonus1.setNum(value);
 
-    public void setPotsOn(bool bonus1, bool bonus2) => (txtBonus1.Visible, txtBonus2.Visible) = (bonus1, bonus2);
+    public void setBonus2(int value) => txtBonus2.setNum(value);
+
+    public void setBonus1On(bool on) => txtBonus1.Visible = on;
+
+    public void setBonus2On(bool on) => txtBonus2.Visible = on;
 
     public void setBet(int pos, int value, bool high)
     {

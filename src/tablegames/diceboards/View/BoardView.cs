@@ -11,10 +11,10 @@ internal abstract class BoardView : Node
         Add(new Picture(skin.Art["scene#backdrop"].Covering).Filling());
         Add(Scenery.Filling());
         Trail = Add(new Trail(skin));
+        numero = Add(new Roleta(skin));
         Jogador = Add(new Walker(skin));
         Add(pivotClone);
         Add(Foreground.Filling());
-        numero = Add(new Spinner(skin));
         Bar = Add(new BoardBar(game, skin.Theme));
         gameOver = Add(new GameOver(skin));
         Add(party);
@@ -25,7 +25,7 @@ internal abstract class BoardView : Node
 
     public Walker Jogador { get; }
 
-    public Spinner numero { get; }
+    public Roleta numero { get; }
 
     public BoardBar Bar { get; }
 

@@ -5,6 +5,7 @@ internal sealed class GameOver : Picture
 {
     private const float FadeSeconds = 1.1f;
     private const float HoldSeconds = 3;
+    private const float UnderTheLogo = 86;
 
     private readonly BoardSkin skin;
     private readonly Picture figure = new();
@@ -21,7 +22,8 @@ internal sealed class GameOver : Picture
     }
 
     /// <summary>Moves to the half of the board in which no ending is being acted.</summary>
-    public void KeepClearOf(Vector2 place) => Y = place.Y > 260 ? 44 : 248;
+    public void KeepClearOf(Vector2 place) =>
+        Y = place.Y > 260 ? Math.Min(UnderTheLogo, place.Y + Walker.Stance.Y - Height) : 248;
 
     public void showWin(int premio, Action done) => Open("GANHOU!", "walker-cheer", premio, done);
 

@@ -24,7 +24,7 @@ public sealed class Rovelta(ShellServices services) : DiceBoardGame(services, Sk
         sndMove = new Beat("w . w,x", 0.1f).Gain(0.6f),
         sndGiro = Sfx.Tick.Lasting(0.05f).Repeat(14).Then(Sfx.Tick.Lasting(0.14f).Repeat(4)),
         Tilles = [.. Enumerable.Range(0, Board.Bank + 1).Select(PlaceOf)],
-        SpinnerFrame = new Box(22, 190, 164, 164),
+        SpinnerFrame = new Box(26, 172, 150, 150),
         DegreesPerValue = -60,
         SpinSeconds = 1.306f,
         speed = 130,

@@ -14,7 +14,8 @@ internal sealed class Holds : Node
         {
             var card = place.TopStrip(174);
             var tag = Add(new Picture(PokerLook.Art["count#held"].Stretched).At(card.Inset(-7)).Hidden());
-            tag.Add(new Label("SEGURA", Look.TitleStyle(17)).CenteredAt(tag.Width / 2, 171, 90, 22));
+            var capHold = new Label("SEGURA", Look.TitleStyle(15));
+            tag.Add(capHold.CenteredAt(tag.Width / 2, 179, 66, 18));
             tags.Add(tag);
             bts.Add(Add(new Button($"card{position}", () => holdCard(position)) { Focusable = false }.At(card)));
             var button = new GlossButton($"hold{position}", Look, "SEGURAR", () => holdCard(position));

@@ -20,10 +20,10 @@ internal sealed class PokerView : Node
     {
         Size = Canvases.Standard;
         Add(new Picture(PokerLook.Art["castle#night"].Covering).Filling());
-        Add(count.At(-4, 22, 160, 170));
+        Add(count.At(-8, 28, 154, 164));
         Add(new Picture(PokerLook.Art["castle#table"]).At(0, 176, 800, 250));
         Add(new Picture(PokerLook.Art["count#bat"]).At(196, 108, 50, 28).With(new Bob(5, 1.4f)));
-        Add(new Picture(PokerLook.Logo).At(128, 6, 176, 98));
+        Add(new Picture(PokerLook.Logo).At(138, 6, 168, 94));
         regua = Add(new ReguasDRP(new Box(310, 6, 484, 146)));
         Add(new Picture(Look.PillArt()).At(156, 158, 512, 32));
         Add(txtInfo.At(174, 161, 476, 26));
@@ -33,7 +33,7 @@ internal sealed class PokerView : Node
         var places = new Box(46, 200, 708, 212).Columns(Deck.HAND_SIZE, 19.5f);
         cartas = [.. places.Select(place => Add(new PokerCard(place.TopStrip(174), new Vector2(place.Center.X, 580))))];
         holdsBts = Add(new Holds(places, game.holdCard));
-        Add(nomePremio.CenteredAt(400, 318, 470, 72));
+        Add(nomePremio.CenteredAt(400, 384, 470, 72));
         var pyramid = Add(new PyramidPanel());
         bonus = Add(new BonusDRP(pyramid, snd));
         pyramid.Connect(bonus);

@@ -30,6 +30,7 @@ internal sealed class RulesDRP : Picture
         Add(new Picture(PokerLook.Art["castle#parchment"]).Filling());
         Add(new Picture(PokerLook.Logo with { Text = "REGRAS", Arch = 0 }).CenteredAt(400, 38, 200, 48));
         var ink = new TextStyle(13, Palette.Rgb(0x2A1408)) { Face = Face.SemiBold, Markup = true, LineHeight = 1.36f };
-        Add(new Label(rulesStr, ink.Left.Wrapped).At(50, 64, 700, 330));
+        var txtRules = new Label(rulesStr, ink.Left.Wrapped);
+        Add(txtRules.At(50, 64, 700, 330));
     }
 }

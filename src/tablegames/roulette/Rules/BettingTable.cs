@@ -15,7 +15,7 @@ public sealed class BettingTable
 
     public IReadOnlyList<RouletteBet> apostas => bets;
 
-    public int chipIndex { get; set; }
+    public int chipIndex { get; private set; }
 
     public int panoAtual { get; private set; } = 1;
 
@@ -25,6 +25,8 @@ public sealed class BettingTable
     public int Level => betValue[betIndex];
 
     public int totalBet => bets.Sum(bet => bet.betValue);
+
+    public void setChip(int cIndex) => chipIndex = cIndex;
 
     public void betUp() => SetLevel(betIndex + 1);
 

@@ -28,21 +28,41 @@ public static class Pockets
 
     public static bool isPreto(int n) => n > 0 && !isVermelho(n);
 
+    public static bool is1Duzia(int n) => n is >= 1 and <= 12;
+
+    public static bool is2Duzia(int n) => n is >= 13 and <= 22;
+
+    public static bool is3Duzia(int n) => n >= 23;
+
+    public static bool isImpar(int n) => n % 2 == 1;
+
+    public static bool isPar(int n) => n % 2 == 0;
+
+    public static bool isCol1(int n) => n % 3 == 1;
+
+    public static bool isCol2(int n) => n % 3 == 2;
+
+    public static bool isCol3(int n) => n > 0 && n % 3 == 0;
+
+    public static bool isMenor(int n) => n is >= 1 and <= 18;
+
+    public static bool isMaior(int n) => n >= 19;
+
     /// <summary>Whether a number is in the set of an outside bet.</summary>
     public static bool IsIn(validBet set, int n) => set switch
     {
-        validBet.primeiraDuzia => n is >= 1 and <= 12,
-        validBet.segundaDuzia => n is >= 13 and <= 22,
-        validBet.terceiraDuzia => n >= 23,
-        validBet.impares => n % 2 == 1,
-        validBet.pares => n % 2 == 0,
+        validBet.primeiraDuzia => is1Duzia(n),
+        validBet.segundaDuzia => is2Duzia(n),
+        validBet.terceiraDuzia => is3Duzia(n),
+        validBet.impares => isImpar(n),
+        validBet.pares => isPar(n),
         validBet.vermelhos => isVermelho(n),
         validBet.pretos => isPreto(n),
-        validBet.coluna1 => n % 3 == 1,
-        validBet.coluna2 => n % 3 == 2,
-        validBet.coluna3 => n > 0 && n % 3 == 0,
-        validBet.menores => n is >= 1 and <= 18,
-        validBet.maiores => n >= 19,
+        validBet.coluna1 => isCol1(n),
+        validBet.coluna2 => isCol2(n),
+        validBet.coluna3 => isCol3(n),
+        validBet.menores => isMenor(n),
+        validBet.maiores => isMaior(n),
         _ => false,
     };
 }

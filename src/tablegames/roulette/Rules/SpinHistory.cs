@@ -10,10 +10,10 @@ public sealed class SpinHistory
 
     public IReadOnlyList<PastSpin> Spins => spins;
 
-    public IEnumerable<int> quentes => Ranked(sign: -1);
+    public IEnumerable<int> orgQuente() => Ranked(sign: -1);
 
     /// <summary>The least drawn of the numbers that have come up.</summary>
-    public IEnumerable<int> frios => Ranked(sign: 1);
+    public IEnumerable<int> orgFrios() => Ranked(sign: 1);
 
     public void Add(PastSpin spin) => spins.Add(spin);
 

@@ -7,6 +7,7 @@ namespace Vorl.TableGames.Roleta;
 internal sealed class Estatisticas : Panel
 {
     private const int Ranked = 10;
+    private const float FillSeconds = 0.5f;
 
     private static readonly (validBet Set, string Caption)[][] Groups =
     [
@@ -17,7 +18,7 @@ internal sealed class Estatisticas : Panel
         [(primeiraDuzia, "1-12"), (segundaDuzia, "13-22"), (terceiraDuzia, "23-36")],
     ];
 
-    private readonly Dictionary<validBet, Label> texts = [];
+    private readonly Dictionary<validBet, (Label Text, FillBar Bar)> gauges = [];
     private readonly Picture[] nQuente;
     private readonly Picture[] nFrio;
 
@@ -26,15 +27,16 @@ internal sealed class Estatisticas : Panel
     {
         Frame = frame;
         var rows = Inside.Rows(Groups.Length + 2, 2);
-        var figures = new TextStyle(12, SKColors.White);
+        var figures = new TextStyle(12, SKColors.White).Outlined(Palette.Black(0.7f), 1.2f);
         foreach (var (group, row) in Groups.Zip(rows))
         {
             foreach (var ((set, caption), cell) in group.Zip(row.Columns(group.Length, 2)))
             {
-                var colors = set == vermelhos ? Ramp.Red : set == pretos ? Ramp.Black : Ramp.Green.Darker(0.4f);
-                Add(new Fill(colors.Mid) { Mask = new Mask(4) }.At(cell));
-                Add(new Label(caption, figures.Sized(10).Colored(Theme.CaptionColor).Left).At(cell.Inset(5, 0)));
-                texts[set] = Add(new Label("0", figures.Right).At(cell.Inset(5, 0)));
+                var colors = ColorsOf(set);
+                var bar = new FillBar(new LiquidArt(colors, 5), new LiquidArt(colors.Darker(0.62f), 5));
+                Add(bar.At(cell));
+                Add(new Label(caption, figures.Sized(10).Left).At(cell.Inset(5, 0)));
+                gauges[set] = (Add(new Label("0", figures.Right).At(cell.Inset(5, 0))), bar);
             }
         }
 
@@ -50,13 +52,24 @@ internal sealed class Estatisticas : Panel
             double[] whileEmpty = sets.Length == 2 ? [100, 0] : [];
             foreach (var (set, share) in sets.Zip(history.Shares(sets) ?? whileEmpty))
             {
-                texts[set].Text = share.ToString(CultureInfo.InvariantCulture);
+                gauges[set].Text.Text = share.ToString(CultureInfo.InvariantCulture);
+                gauges[set].Bar.FillTo((float)share / 100, FillSeconds);
             }
         }
 
-        updateQuenteFrio(nQuente, history.quentes);
-        updateQuenteFrio(nFrio, history.frios);
+        updateQuenteFrio(nQuente, history.orgQuente());
+        updateQuenteFrio(nFrio, history.orgFrios());
     }
+
+    private static Ramp ColorsOf(validBet set) => set switch
+    {
+        vermelhos => Ramp.Red,
+        pretos => Ramp.Of(0xA8B0C4, 0x50566C, 0x1C1E2A),
+        menores or maiores => Ramp.Green.Darker(0.15f),
+        impares or pares => Ramp.Teal.Darker(0.15f),
+        coluna1 or coluna2 or coluna3 => Ramp.Blue,
+        _ => Ramp.Orange.Darker(0.15f),
+    };
 
     private static void updateQuenteFrio(Picture[] places, IEnumerable<int> numbers)
     {

@@ -11,7 +11,7 @@ internal sealed class Roulette : Node
     private const float HoppingFrames = 90;
 
     private readonly Wheel smalRoulette;
-    private readonly Wheel roulette = new(new Box(295, 105, 370, 370));
+    private readonly Wheel roulette = new(new Box(338, 196, 284, 284));
     private readonly Picture bigNum = new(new BetItem(0));
     private readonly Node closeUp;
     private readonly AudioSource sound;
@@ -23,9 +23,13 @@ internal sealed class Roulette : Node
         this.sound = sound;
         smalRoulette = Add(new Wheel(small));
         Add(new Button("wheel", toggleRoulettes).At(small));
-        closeUp = Add(new Node().With(roulette, bigNum.CenteredAt(742, 300, 130, 130)).Hidden());
-        roulette.Add(new Button("bigWheel", toggleRoulettes).Filling());
-        bigNum.BlocksPointer = true;
+        var curtain = new Button("bigWheel", toggleRoulettes).At(0, 196, 960, 284);
+        curtain.Add(new Picture(RouletteLook.Art["casino#alcove"].Covering).Filling());
+        closeUp = Add(new Node().With(curtain, roulette).Hidden());
+        closeUp.Add(new Picture(RouletteLook.Art["casino#laurel"]).CenteredAt(780, 346, 270, 171));
+        closeUp.Add(new Picture(new RingArt(Metal.Gold, 10)).CenteredAt(780, 346, 138, 138));
+        closeUp.Add(bigNum.CenteredAt(780, 346, 130, 130));
+        AddChipPiles();
     }
 
     /// <summary>How many frames a number's pocket lies ahead of the wheel's zero.</summary>
@@ -38,6 +42,16 @@ internal sealed class Roulette : Node
         closeUp.Show();
         roulette.PopIn();
         return Run(Spin(turns: Stage.Decor.Next(4, 7)));
+    }
+
+    private void AddChipPiles()
+    {
+        (int Value, float X, float Y, int Count)[] piles =
+            [(100, 180, 384, 13), (25, 104, 404, 8), (50, 250, 410, 6), (5, 172, 434, 3)];
+        foreach (var (value, x, y, count) in piles)
+        {
+            closeUp.Add(new Picture(new ChipPileArt(chip.ArtOf(value), count)).At(x - 42, y - 130, 84, 150));
+        }
     }
 
     private void toggleRoulettes() => closeUp.Visible = !closeUp.Visible;

@@ -22,7 +22,7 @@ internal sealed class RouletteBar : Node
         foreach (var (index, place) in rack.Index())
         {
             var art = chip.ArtOf(RouletteBet.chipValue[index]);
-            var button = new nonRectButton($"chip{index}", art, () => game.Edit(table => table.chipIndex = index));
+            var button = new nonRectButton($"chip{index}", art, () => game.Edit(table => table.setChip(index)));
             btns.Add(Add(button.At(place).WithKey(Key.D1 + index)));
         }
 
@@ -70,9 +70,11 @@ internal sealed class RouletteBar : Node
         inHand.Center = rack[table.chipIndex].Center;
         btns.ForEach(control => control.Interactable = isOpen);
         needChips.ForEach(control => control.Interactable = isOpen && table.apostas.Count > 0);
-        needNoChips.ForEach(control => control.Interactable = isOpen && table.apostas.Count == 0);
+        disableChanges(isOpen && table.apostas.Count == 0);
         pnRepete.Interactable = isOpen && canRepeat;
     }
+
+    private void disableChanges(bool benable) => needNoChips.ForEach(control => control.Interactable = benable);
 
     private GlossButton AddTool(string name, string caption, Box place, Key key, Action<BettingTable> change) =>
         Add(new GlossButton(name, Look, caption, () => game.Edit(change)).At(place).WithKey(key));

@@ -11,7 +11,8 @@ internal sealed class RouletteHeader : Node
         Add(new Picture(RouletteLook.Logo).At(296, 3, 222, 60));
         Add(txtTmr.At(524, 6, 166, 54));
         Add(txtRodada.At(298, 64, 92, 47));
-        Add(new Meter(Look, "ACUMULADO", format: Numbers.Plain).At(396, 64, 122, 47)).Value = BettingTable.Acumulado;
+        var txtAcumulado = new Meter(Look, "ACUMULADO", format: Numbers.Plain) { Value = BettingTable.Acumulado };
+        Add(txtAcumulado.At(396, 64, 122, 47));
         Add(txtAcuNum.At(524, 64, 166, 47));
         numerosSorteados = Add(new NumerosSorteados(new Box(200, 115, 490, 45), game.betFromHist));
         Add(new Picture(Look.PillArt() with { Well = Ramp.Red.Darker(0.5f) }).At(200, 163, 490, 31));

@@ -18,7 +18,7 @@ internal sealed class RouletteView : FittedLayer
         Bar = Content.Add(new RouletteBar(game, () => volumes.Open()));
         roleta = Content.Add(new Roulette(new Box(4, 3, 192, 192), game.Sound));
         numAcu = new numAcumulado(game.Sound);
-        Content.With(pop.CenteredAt(480, 300, 700, 150), moedas, volumes, numAcu);
+        Content.With(pop.CenteredAt(480, 310, pop.Width, pop.Height), moedas, volumes, numAcu);
     }
 
     public RouletteHeader Header { get; }

@@ -1,17 +1,24 @@
 namespace Vorl.TableGames.Roleta;
 
-/// <summary>A message that grows towards the player until it is gone.</summary>
-internal sealed class popText : Label
+/// <summary>A message on a ribbon that grows towards the player until it is gone.</summary>
+internal sealed class popText : Picture
 {
     private const float Seconds = 1.75f;
     private const float FirstScale = 0.5f / 11;
 
+    private readonly Label tmsg = new(RouletteLook.Theme.TitleStyle(62));
+
     public popText()
-        : base(RouletteLook.Theme.TitleStyle(110)) => Hide();
+        : base(new RibbonArt(Ramp.Purple, Metal.Gold))
+    {
+        Size = new Vector2(500, 124);
+        Add(tmsg.At(70, 10, 360, 78));
+        Hide();
+    }
 
     public void showPopText(string msg)
     {
-        Text = msg;
+        tmsg.Text = msg;
         Show();
         Restart(nameof(Grow), Grow());
     }

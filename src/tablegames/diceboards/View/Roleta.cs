@@ -1,7 +1,7 @@
 namespace Vorl.TableGames.DiceBoards;
 
 /// <summary>The six-value spinner: a part that turns between two that stand still.</summary>
-internal sealed class Spinner : Node
+internal sealed class Roleta : Node
 {
     private const int Turns = 4;
 
@@ -9,7 +9,7 @@ internal sealed class Spinner : Node
     private readonly Picture rotor;
     private readonly Label pos;
 
-    public Spinner(BoardSkin skin)
+    public Roleta(BoardSkin skin)
     {
         this.skin = skin;
         Frame = skin.SpinnerFrame;
@@ -33,6 +33,11 @@ internal sealed class Spinner : Node
         pos.Text = string.Empty;
         rotor.Rotation %= 360;
         yield return rotor.RotateTo(skin.DegreesPerValue * ((Turns * 6) + value - 1), skin.SpinSeconds);
+        para(value);
+    }
+
+    private void para(int value)
+    {
         pos.Text = Numbers.Plain(value);
         pos.PopIn();
     }
