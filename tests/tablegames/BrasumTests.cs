@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vorl.TableGames.Brasum;
 
 namespace Vorl.TableGames.Tests;
