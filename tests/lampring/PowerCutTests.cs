@@ -1,66 +1,91 @@
 namespace Vorl.LampRing.Tests;
 
-/// <summary>Cuts the power at one moment after another, from a bonus's announcement to its end.</summary>
+/// <summary>
+/// Only a save or a payment changes what a restart finds, so each bonus is played once for every one of them, with
+/// the power cut right after it.
+/// </summary>
 public sealed class PowerCutTests
 {
-    private const float Stride = 3.5f;
-    private const float ThinkSeconds = 0.5f;
-    private const float Patience = 250;
+    private const int MostSeconds = 600;
 
-    private static readonly double[] TwoTurnsAt5X = [0, 2];
+    private static readonly double[] Five = RingApp.Unshuffled(5);
+
+    public static TheoryData<string, int, double[], string, int> Bonuses => new()
+    {
+        { "vultrena", 0, RingApp.Unshuffled(15), "pick6 pick10 pick11 pick12", 500 },
+        { "vultrena", 1, Five, "pick1", 750 },
+        { "vultrena", 1, [.. Five, .. Five], "pick4", 10_000 },
+        { "vultrena", 2, RingApp.Unshuffled(12), "pick8 pick4 pick0", 2200 },
+        { "pelotim", 2, [2, 0, 0, 4, 98, 0, 0, 1, 0, 0, 0, 2], "team0 target0 collect", 5600 },
+
+        // Two turns at 5X: the trophy, and then the full cauldron bottle.
+        { "pelotim", 3, [0, 2, 10, 16, .. Five], "pick1 play", 1000 + 750 },
+    };
 
     [Theory]
-    [InlineData("turvalha", 1)]
-    [InlineData("turvalha", 2)]
-    [InlineData("nivrosa", 1)]
-    [InlineData("nivrosa", 2)]
-    [InlineData("nivrosa", 3)]
-    public void A_bonus_is_resumed_and_paid_once_wherever_the_power_fails(string key, int bonusId)
+    [MemberData(nameof(Bonuses))]
+    public void Cut_off_at_any_step_a_bonus_is_paid_once_at_most_and_never_more_than_it_won(
+        string game, int bonusId, double[] draws, string presses, int prize)
     {
-        var game = key == Turvalha.Game.Key ? Turvalha.Game : Nivrosa.Game;
-        for (var cut = 0f; ; cut += Stride)
+        var cutsThatCost = 0;
+        var (cut, wasCut) = (0, true);
+        while (wasCut)
         {
-            using var app = VirtualApp.Playing(key);
-            app.Earn(game, bonusId, game.Rules.Bonuses[bonusId].Kind == BonusKind.FreeRounds ? TwoTurnsAt5X : []);
+            using var app = new VirtualApp();
+            var payments = 0;
+            app.Noted += note => payments += note.Kind == BookNoteKind.BonusWon ? 1 : 0;
+            app.Enter(game, ("betIndex0", 2), ("pelotimBottle1_0", 5));
+            app.Earn(game == "pelotim" ? Pelotim.Game : Vultrena.Game, bonusId, draws);
             app.WaitUntil(() => app.Machine.Phase == RingPhase.Bonus);
-            var (balance, payments) = (app.Balance, 0);
-            app.Stepped += () => (payments, balance) = (payments + (app.Balance != balance ? 1 : 0), app.Balance);
-            PlayBonus(app, cut);
-            var wasOver = app.Machine.Phase == RingPhase.Ready;
-            app.Restart();
-            app.Open(key);
-            PlayBonus(app, Patience);
-            app.Finish();
-            app.CutPowerAndReopen(key);
-            app.Finish();
+            var before = app.Balance;
 
-            Assert.Equal(1, payments);
-            Assert.Equal(BonusRecord.None, app.Stored.GetInt("lastBonus"));
-            if (wasOver)
+            wasCut = PlayOut(app, presses, changes: cut++);
+            if (wasCut)
             {
-                return;
+                app.Restart();
+                app.Open(game);
+                PlayOut(app, presses, changes: int.MaxValue);
             }
+
+            var paid = app.Balance - before;
+            Assert.True(payments == 1 && paid <= prize, $"Cut {cut}: {payments} payments of {paid} in all.");
+            Assert.True(wasCut || paid == prize);
+            cutsThatCost += paid < prize ? 1 : 0;
         }
+
+        // A cut may cost the payment on its way, and in Pelotim a kick or a free spin that had begun.
+        Assert.True(cut > 3 && (game == "pelotim" || cutsThatCost <= 1), $"{cutsThatCost} of {cut} cuts cost.");
     }
 
-    // Choosing a car again would restart the countdown.
-    private static bool IsMove(VirtualApp app, Button button) =>
-        button is PickItem or { Name: "play" or "shoot" or "fast" }
-        || (button.Name == "car3" && app.Shows("Escolha o seu carro!"));
-
-    private static void PlayBonus(VirtualApp app, float seconds)
+    /// <summary>Plays until the machine is ready, or else (true) until so many saves and payments were made.</summary>
+    private static bool PlayOut(VirtualApp app, string presses, int changes)
     {
-        var end = app.Seconds + seconds;
-        while (app.Seconds < end && app.Machine.Phase != RingPhase.Ready)
+        (string?, long) Lasting() => (app.Files.ReadText(SettingsStore.FileName), app.Balance);
+
+        var (machine, last, limit) = (app.Machine, Lasting(), app.Seconds + MostSeconds);
+        for (var (step, calm) = (0, 0); changes > 0; step++)
         {
-            var offered = app.Stage.Root.FindAll<BonusScreen>().SelectMany(screen => screen.FindAll<Button>())
-                .FirstOrDefault(button => button.CanPress && IsMove(app, button));
-            if (offered is not null)
+            calm = machine.Phase == RingPhase.Ready ? calm + 1 : 0;
+            if (calm > Clock.StepsPerSecond)
             {
-                app.TryPress(offered.Name);
+                return false;
             }
 
-            app.Wait(ThinkSeconds);
+            Assert.True(app.Seconds < limit, "The bonus hangs.");
+            if (calm == 0 && step % Clock.StepsPerSecond == 0 && !app.TryPress("fast"))
+            {
+                _ = presses.Split(' ').Any(app.TryPress);
+            }
+            else
+            {
+                app.Step();
+            }
+
+            var now = Lasting();
+            changes -= now == last ? 0 : 1;
+            last = now;
         }
+
+        return true;
     }
 }
