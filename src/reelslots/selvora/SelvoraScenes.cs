@@ -14,6 +14,13 @@ public static class SelvoraScenes
 
     private const string Title = "Selvora";
 
+    /// <summary>Whichever of them a player starts in, the scenes are one game.</summary>
+    private static readonly SoakProfile Soak = new()
+    {
+        OtherScenes = [MainMenu, Gameplay, SelvoraB, Store, About, PrizeList],
+        Moves = ["try back\nwait 0.1\ntry play"],
+    };
+
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
         new("selvora", Title, EnterFromLobby)
@@ -22,19 +29,18 @@ public static class SelvoraScenes
             Tile = () => new PosterArt(Drawing("poster"), Logo),
             Content = () => new ContentPackage([Folder], [Music, Voice.CountUp, Voice.SmallWin, Voice.MediumWin]),
             Odds = SelvoraOdds.Variants,
-            Soak = new()
-            {
-                OtherScenes = [MainMenu, Gameplay, SelvoraB, Store, About, PrizeList],
-                Moves = ["try back\nwait 0.1\ntry play"],
-            },
+            Soak = Soak,
         },
-        new(MainMenu, Title, services => new MainMenuSLV(services)),
-        new(Gameplay, Title, services => new GameplayScene(services)),
-        new(SelvoraB, Title, services => new GameplayScene(services)),
-        new(Store, Title, services => new StoreScreen(services)),
-        new(About, Title, services => new AboutScree(services)),
-        new(PrizeList, Title, services => new PrizeListScene(services)),
+        Inner(MainMenu, services => new MainMenuSLV(services)),
+        Inner(Gameplay, services => new GameplayScene(services)),
+        Inner(SelvoraB, services => new GameplayScene(services)),
+        Inner(Store, services => new StoreScreen(services)),
+        Inner(About, services => new AboutScree(services)),
+        Inner(PrizeList, services => new PrizeListScene(services)),
     ];
+
+    private static SceneEntry Inner(string key, Func<ShellServices, Scene> create) =>
+        new(key, Title, create) { Soak = Soak };
 
     private static MainMenuSLV EnterFromLobby(ShellServices services)
     {
