@@ -213,6 +213,22 @@ public class C2RoundTests
     }
 
     [Fact]
+    public void APasswordChangeThatNeverArrivesUnlocksItsScreen()
+    {
+        using var hall = Open();
+        hall.Press("options");
+        hall.Press(ScreenState.Password);
+        hall.App.Fill("senha.current", hall.App.Services.Config.Pass);
+        hall.App.Fill("senha.new", "segredo");
+        hall.App.Fill("senha.again", "segredo");
+        hall.App.Network.Answer("gravaSenha", HttpReply.Failure("down"));
+        hall.App.Press("senha.ok");
+        hall.App.WaitUntil(() => hall.App.Shows("Falha ao Gravar"), 15);
+        hall.App.Wait(1.5f);
+        Assert.True(hall.App.CanPress("senha.close"));
+    }
+
+    [Fact]
     public void TheClubChoosesThePrizeNamesButNotTheLanguage()
     {
         using var hall = Open(policy => (policy.Language, policy.PrizeNaming) = (1, 0));

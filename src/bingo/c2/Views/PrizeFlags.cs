@@ -21,7 +21,7 @@ public sealed class PrizeFlags : Node, IPrizeCaptions
             var room = flag.Bounds.Inset(8, Height * 0.09f, 8, Height * 0.24f);
             var caption = flag.Add(new Label(hall.Theme.CaptionStyle()).At(room.TopStrip(room.Height * 0.4f)));
             var amount = flag.Add(new Label(hall.Theme.ValueStyle()).At(room.BottomStrip(room.Height * 0.62f)));
-            flag.Add(new Picture(FairLook.Trophies[prize.Slot]).CenteredAt(place.Width / 2, Height * 0.86f, 30, 30));
+            flag.Add(new Picture(FairLook.Trophies[prize.Slot]).CenteredAt(place.Width / 2, Height * 0.91f, 25, 25));
             flags.Add((flag, hall.Captions.Bind(caption, _ => hall.Names[prize]), amount));
         }
 
