@@ -9,6 +9,7 @@ public sealed class VorlApp : IDisposable
         Stage = new Stage(platform);
         Services = new ShellServices(Stage, deployment, catalog ?? Catalog.All);
         Stage.Scenes.Factory = key => Entry(key).Create(Services);
+        Stage.Scenes.Fallback = SceneCatalog.Lobby;
         Services.Start();
     }
 

@@ -11,8 +11,6 @@ internal static class Launcher
 
     public static void Run(Options options)
     {
-        LobbyArt.WarmUp();
-
         // Whatever can be wrong with the command line is found before anything is opened or written.
         var deployment = options.Config is null ? new Deployment() : Deployment.Load(options.Config);
         var scene = FindScene(options.Scene ?? SceneCatalog.Lobby);
@@ -30,6 +28,7 @@ internal static class Launcher
         var device = new DesktopDevice(window, portrait, cameraPicture, notices);
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, device);
 
         var platform = new Platform
         {
@@ -38,7 +37,7 @@ internal static class Launcher
             Files = home.Files,
             Device = device,
         };
-        using var app = new VorlApp(platform, club?.Serve(deployment) ?? deployment);
+        using var app = StartApp(platform, club?.Serve(deployment) ?? deployment);
         using var loudspeaker = Loudspeaker.Open(app.Stage.Audio);
         if (loudspeaker is null)
         {
@@ -47,6 +46,18 @@ internal static class Launcher
 
         app.Open(scene);
         new MainLoop(window, app.Stage, device).Run();
+    }
+
+    private static VorlApp StartApp(Platform platform, Deployment deployment)
+    {
+        try
+        {
+            return new VorlApp(platform, deployment);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The data folder cannot be read: {error.Message}");
+        }
     }
 
     private static string FindScene(string key) => Catalog.All.Find(key)?.Key

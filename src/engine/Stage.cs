@@ -1,8 +1,15 @@
 namespace Vorl.Engine;
 
-/// <summary>One running world: its tree of nodes, its clock and its services. The host calls <see cref="Step"/>.</summary>
+/// <summary>
+/// One running world: its tree of nodes, its clock and its services. The host calls <see cref="Step"/>.
+/// </summary>
 public sealed class Stage : IDisposable
 {
+    /// <summary>A hook that fails in every step would push all else out of the log within a minute.</summary>
+    private const double FaultRepeatSeconds = 60;
+
+    private readonly HashSet<(Type, string?)> recentFaults = [];
+    private double recentFaultsSince;
     private bool hadFocus = true;
 
     public Stage(Platform platform)
@@ -84,11 +91,13 @@ public sealed class Stage : IDisposable
         Overlaps.Detect();
         Lifecycle.EndStep();
         Scheduler.ResumeAtEndOfStep();
-        Input.EndStep();
+        Guard(Input, static input => input.EndStep());
         Scenes.ApplyRequests();
     }
 
-    /// <summary>Leaves the open scenes and saves. Kept objects live on, so that their last requests can finish.</summary>
+    /// <summary>
+    /// Leaves the open scenes and saves. Kept objects live on, so that their last requests can finish.
+    /// </summary>
     public void Close()
     {
         Scenes.Close();
@@ -106,6 +115,20 @@ public sealed class Stage : IDisposable
             action(subject);
         }
         catch (Exception error) when (!Platform.Strict)
+        {
+            Report(error);
+        }
+    }
+
+    private void Report(Exception error)
+    {
+        if (Clock.RealTime - recentFaultsSince >= FaultRepeatSeconds)
+        {
+            recentFaults.Clear();
+            recentFaultsSince = Clock.RealTime;
+        }
+
+        if (recentFaults.Add((error.GetType(), error.StackTrace)))
         {
             Log.Exception(error);
         }

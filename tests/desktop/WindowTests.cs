@@ -93,7 +93,8 @@ public sealed class WindowTests : IDisposable
         ClickAndFollow(app, "lobby");
         Assert.Equal(0, app.Terminate());
 
-        using var club = new PracticeClub(Path.Combine(folder.Root, "practice"), TimeProvider.System, new SecureRandom());
+        var clubFolder = Path.Combine(folder.Root, "practice");
+        using var club = new PracticeClub(clubFolder, TimeProvider.System, new SecureRandom());
         Assert.Equal(-twin.Book.Staked, club.Ledger.Total(club.Accounts.Player.Id, Wallet.Coins, EntryKind.Stake));
         Assert.Equal(SceneCatalog.Lobby, twin.SceneKey);
         Assert.DoesNotContain(" Error: ", LogText());
@@ -125,7 +126,9 @@ public sealed class WindowTests : IDisposable
         twin.Tap(point);
     }
 
-    /// <summary>The picture must hold for a moment: one that is still sliding in looks right before it can be pressed.</summary>
+    /// <summary>
+    /// The picture must hold for a moment: one that is still sliding in looks right before it can be pressed.
+    /// </summary>
     private void ClickAndFollow(Child app, string name)
     {
         Click(name);

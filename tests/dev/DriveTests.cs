@@ -69,6 +69,7 @@ public sealed class DriveTests : IDisposable
     [InlineData("jump", "no command")]
     [InlineData("wait soon", "not a number")]
     [InlineData("wait -1", "backwards")]
+    [InlineData("faults 7", "from 0 to 1")]
     [InlineData("tap 1", "y is missing")]
     [InlineData("look closely", "one word too many")]
     [InlineData("key 7", "the key is one of")]

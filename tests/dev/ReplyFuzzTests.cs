@@ -36,7 +36,9 @@ public class ReplyFuzzTests(ReplyFuzzTests.Replies replies) : IClassFixture<Repl
         ("winners", "getRoundInfo.php", text => new RoundDetails(text) is var round
             ? (round.IsPending, round.WinnersOf(Prize.Bingo), round.OwnCards("1", "ana").ToList())
             : null),
-        ("sale", "vendeCartela", text => new SaleReply(text) is var sale ? (sale.Sold, sale.RefusalCode, sale.Balance) : null),
+        ("sale", "vendeCartela", text => new SaleReply(text) is var sale
+            ? (sale.Sold, sale.RefusalCode, sale.Balance)
+            : null),
         ("own cards", "cartelasCompradas", CardLists.Bought),
         ("ticket cards", "getTicketInfo", CardLists.OfTicket),
         ("schedule", "listaRodadasProgramadas", text => ScheduledRow.ParseAll(text).ToList()),
@@ -45,7 +47,8 @@ public class ReplyFuzzTests(ReplyFuzzTests.Replies replies) : IClassFixture<Repl
         ("card lookup", "buscaCartela", text => CardLookup.Parse(text)),
         ("world clock", "api/json", text => Grendal.Tandrel.WorldClock.Read(text)),
         ("betting club", "getClubFut", BettingClub.Read),
-        ("betting envelope", "getSports", text => (Envelope.Read(text)?.Data, Envelope.ReasonIn(text), Globals.replaceAccents(text))),
+        ("betting envelope", "getSports", text =>
+            (Envelope.Read(text)?.Data, Envelope.ReasonIn(text), Globals.replaceAccents(text))),
         ("betting user", "f=login", text => Json.Try(() => UserInfo.fromJson(Json.Parse(text)))),
         ("betting regions", "getRegions", RegionInfo.arrayFromJson),
         ("betting events", "f=getEvent&", text => Json.Try(() => LeagueInfo.arrayFromJson(Json.Parse(text))!)),
@@ -106,7 +109,8 @@ public class ReplyFuzzTests(ReplyFuzzTests.Replies replies) : IClassFixture<Repl
             foreach (var key in new[] { "Menu", "cliente4", "betting", "GameMenu" })
             {
                 using var app = new VirtualApp();
-                new Tour(Catalog.All.Find(key)!, Portrait: false).Load().Run(new Driver(app, TextWriter.Null) { Shoot = _ => { } });
+                new Tour(Catalog.All.Find(key)!, Portrait: false).Load()
+                    .Run(new Driver(app, TextWriter.Null) { Shoot = _ => { } });
                 exchanges.AddRange(app.Network.Requests);
             }
         }
@@ -115,9 +119,11 @@ public class ReplyFuzzTests(ReplyFuzzTests.Replies replies) : IClassFixture<Repl
         public List<string> To(string address) =>
         [
             .. exchanges
-                .Where(exchange => exchange.Url.Contains(address) && !exchange.Call.WantsImage && exchange.ServerReply is not null)
+                .Where(exchange => exchange.Url.Contains(address))
+                .Where(exchange => !exchange.Call.WantsImage && exchange.ServerReply is not null)
                 .Select(exchange => Encoding.UTF8.GetString(exchange.ServerReply!.Body))
-                .SelectMany(text => new[] { text, Envelope.ReasonIn(address == "f=login" ? text[..(text.Length / 2)] : text) })
+                .SelectMany(text =>
+                    new[] { text, Envelope.ReasonIn(address == "f=login" ? text[..(text.Length / 2)] : text) })
                 .Distinct()
                 .OrderBy(text => text.Length)
                 .Where((text, index) => index == 0 || text.Length < LongestSample),

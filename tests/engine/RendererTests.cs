@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using SkiaSharp;
 
@@ -19,7 +20,8 @@ public class RendererTests
         var masked = world.Scene.With(new Fill(SKColors.Navy).Filling()).Add(new Node { Mask = Mask.Rectangle });
         masked.At(100, 50, 400, 300);
         var nodes = Enumerable.Range(0, 24).Select(i => (i % 2 == 0 ? masked : world.Scene).Add<Node>(
-            i % 3 == 0 ? new Label("Jg", style) : new Picture(Arts["shapes#square"])).At(i * 25, i * 15, 60, 60)).ToList();
+            i % 3 == 0 ? new Label("Jg", style) : new Picture(Arts["shapes#square"]))
+            .At(i * 25, i * 15, 60, 60)).ToList();
         var sparks = world.Scene.Add(new Particles(new(Arts["shapes#square"])) { Rate = 20 }.At(400, 200, 0, 0));
         Action<Node>[] changes =
         [
@@ -85,8 +87,25 @@ public class RendererTests
         using var shot = SKBitmap.FromImage(world.Stage.Renderer.Snapshot());
         var inked = shot.Pixels.Index().Where(pixel => pixel.Item != SKColors.Black).ToList();
 
-        Assert.All(inked, pixel => Assert.True(frame.Inset(-3, -12).Contains(new(pixel.Index % 800, pixel.Index / 800))));
+        var allowed = frame.Inset(-3, -12);
+        Assert.All(inked, pixel => Assert.True(allowed.Contains(new(pixel.Index % 800, pixel.Index / 800))));
         Assert.Contains(inked, pixel => pixel.Item == SKColors.Red);
+    }
+
+    [Fact]
+    public void Art_that_takes_turns_on_a_4K_screen_is_painted_once()
+    {
+        var pixels = new SKSizeI(3840, 2160);
+        using var screen = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        var paintings = new ConcurrentBag<int>();
+        var picture = world.Scene.Add(new Picture().Filling());
+        for (var frame = 0; frame < 10; frame++)
+        {
+            picture.Art = new CountedArt(frame % 5, paintings);
+            world.Stage.Renderer.Draw(screen.Canvas, pixels);
+        }
+
+        Assert.Equal(5, paintings.Count);
     }
 
     private static int LargestDifference(byte[] first, byte[] second)
@@ -106,5 +125,10 @@ public class RendererTests
     {
         using var pixels = surface.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
+    }
+
+    private sealed record CountedArt(int Number, ConcurrentBag<int> Paintings) : Art
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) => Paintings.Add(Number);
     }
 }

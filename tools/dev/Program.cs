@@ -17,9 +17,9 @@ var root = new RootCommand("Runs Vorl with no window, on a virtual clock, agains
 };
 
 ParseResult parsed = root.Parse(args);
-if (parsed.Errors.Count > 0 && args.Length > 0)
+if (FindMistake() is { } mistake)
 {
-    Console.Error.WriteLine($"dev: {parsed.Errors[0].Message} See ./dev --help.");
+    Console.Error.WriteLine($"dev: {mistake} See ./dev --help.");
     return 2;
 }
 
@@ -39,3 +39,13 @@ catch (Exception error)
     Console.Error.WriteLine($"dev: {error.Message}");
     return 1;
 }
+
+// With no arguments at all, the parser's own answer is the help.
+string? FindMistake() => (args, parsed.Errors) switch
+{
+    ([], _) => null,
+    _ when args.Contains("") => "An argument is empty.",
+    ([string first, ..], [_, ..]) when parsed.CommandResult.Command == root => $"There is no command \"{first}\".",
+    (_, [var error, ..]) => error.Message,
+    _ => null,
+};

@@ -1,11 +1,12 @@
 namespace Vorl.Engine;
 
-/// <summary>Plays named states on the game clock, drawn or not. It holds still while it is hidden or switched off.</summary>
+/// <summary>
+/// Plays named states on the game clock, drawn or not. It holds still while it is hidden or switched off.
+/// </summary>
 public sealed class Animator(params AnimationState[] states) : Behaviour, ISteps
 {
     private readonly Dictionary<string, AnimationState> states = states.ToDictionary(state => state.Name);
     private readonly Dictionary<string, float> parameters = [];
-    private readonly List<(string? From, string To, Func<Animator, bool> When)> transitions = [];
     private AnimationState? current;
     private double elapsed;
     private int nextEvent;
@@ -26,18 +27,11 @@ public sealed class Animator(params AnimationState[] states) : Behaviour, ISteps
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>A parameter, for poses and transitions to read. Unset ones are 0.</summary>
+    /// <summary>A parameter, for poses to read. Unset ones are 0.</summary>
     public float this[string parameter]
     {
         get => parameters.GetValueOrDefault(parameter);
         set => parameters[parameter] = value;
-    }
-
-    /// <summary>Goes from one state, or with null from any other, to another as soon as a condition holds.</summary>
-    public Animator Transition(string? from, string to, Func<Animator, bool> when)
-    {
-        transitions.Add((from, to, when));
-        return this;
     }
 
     /// <summary>Starts a state from its beginning. Events of the state that it cuts short never fire.</summary>
@@ -62,15 +56,6 @@ public sealed class Animator(params AnimationState[] states) : Behaviour, ISteps
 
     public void OnStep()
     {
-        foreach (var (from, to, when) in transitions)
-        {
-            if ((from is null ? State != to : State == from) && when(this))
-            {
-                Play(to);
-                return;
-            }
-        }
-
         if (current is not null && !Finished)
         {
             Advance(current);

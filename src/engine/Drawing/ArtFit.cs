@@ -14,7 +14,9 @@ public enum ArtFit
 
 internal static class ArtFitting
 {
-    /// <summary>Sets up a canvas so that drawing <paramref name="source"/> lands in a frame of the given size.</summary>
+    /// <summary>
+    /// Sets up a canvas so that drawing <paramref name="source"/> lands in a frame of the given size.
+    /// </summary>
     public static void Fit(this SKCanvas canvas, SKSize source, SKSize size, ArtFit fit)
     {
         var (x, y) = (size.Width / source.Width, size.Height / source.Height);

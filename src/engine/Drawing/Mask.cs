@@ -15,7 +15,8 @@ public sealed record Mask(float Radius)
             return;
         }
 
-        using var shape = new SKRoundRect(frame, MathF.Min(Radius, frame.Width / 2), MathF.Min(Radius, frame.Height / 2));
+        var (across, down) = (MathF.Min(Radius, frame.Width / 2), MathF.Min(Radius, frame.Height / 2));
+        using var shape = new SKRoundRect(frame, across, down);
         canvas.ClipRoundRect(shape, antialias: true);
     }
 }

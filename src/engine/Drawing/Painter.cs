@@ -97,13 +97,16 @@ public sealed class Painter : IDisposable
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
-    /// <summary>On whole pixels a picture stays sharp and is drawn many times faster; an opaque one is just copied.</summary>
+    /// <summary>
+    /// On whole pixels a picture stays sharp and is drawn many times faster; an opaque one is just copied.
+    /// </summary>
     private void Blit(Raster raster, float x, float y)
     {
         var image = raster.Image;
         canvas!.Save();
         canvas.ResetMatrix();
-        if (raster.IsOpaque && paint.Color.Alpha == byte.MaxValue && visual is { Glows: false, Tint.Alpha: byte.MaxValue })
+        var covers = paint.Color.Alpha == byte.MaxValue && visual is { Glows: false, Tint.Alpha: byte.MaxValue };
+        if (raster.IsOpaque && covers)
         {
             canvas.ClipRect(SKRect.Create(x, y, raster.Width, raster.Height));
             paint.BlendMode = SKBlendMode.Src;
@@ -118,7 +121,8 @@ public sealed class Painter : IDisposable
     private void Ready(SKColor color, float alpha)
     {
         paint.Reset();
-        paint.Color = color.WithAlpha((byte)MathF.Round(color.Alpha * Math.Clamp(alpha * visual!.Placement.Alpha, 0, 1)));
+        var opacity = Math.Clamp(alpha * visual!.Placement.Alpha, 0, 1);
+        paint.Color = color.WithAlpha((byte)MathF.Round(color.Alpha * opacity));
         if (visual.Glows)
         {
             paint.BlendMode = SKBlendMode.Plus;

@@ -3,13 +3,15 @@ namespace Vorl.Engine;
 /// <summary>Keeps painted art within a budget, dropping first what has gone unused longest.</summary>
 internal sealed class RasterCache
 {
-    private const long BudgetBytes = 104 << 20;
+    private const long FullHdBudgetBytes = 104 << 20;
+    private const long FullHdPixels = 1920 * 1080;
     private const int MostRasters = 4000;
 
     /// <summary>Under this many bytes, handing the work to another thread costs more than it saves.</summary>
     private const long BackgroundBytes = 8 << 10;
 
     private readonly Dictionary<RasterKey, Raster> rasters = [];
+    private long budgetBytes = FullHdBudgetBytes;
     private long bytes;
     private long sweptInFrame = -1;
 
@@ -17,7 +19,7 @@ internal sealed class RasterCache
 
     public long Frame { get; private set; }
 
-    public bool HasRoomToSpare => bytes < BudgetBytes * 3 / 4 && rasters.Count < MostRasters * 2 / 3;
+    public bool HasRoomToSpare => bytes < budgetBytes * 3 / 4 && rasters.Count < MostRasters * 2 / 3;
 
     public Raster Get(RasterKey key)
     {
@@ -37,8 +39,10 @@ internal sealed class RasterCache
         return raster;
     }
 
-    public void BeginFrame()
+    /// <summary>A denser screen needs more room for the same art, or a game would paint it again and again.</summary>
+    public void BeginFrame(SKSizeI pixels)
     {
+        budgetBytes = FullHdBudgetBytes * Math.Max(FullHdPixels, (long)pixels.Width * pixels.Height) / FullHdPixels;
         Frame++;
         KeepWithinBudget();
     }
@@ -56,7 +60,7 @@ internal sealed class RasterCache
     /// <summary>Makes room before new art is painted. What this frame or the last has used stays.</summary>
     private void KeepWithinBudget()
     {
-        if ((bytes <= BudgetBytes && rasters.Count <= MostRasters) || sweptInFrame == Frame)
+        if ((bytes <= budgetBytes && rasters.Count <= MostRasters) || sweptInFrame == Frame)
         {
             return;
         }

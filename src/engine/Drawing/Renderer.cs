@@ -76,7 +76,10 @@ public sealed class Renderer : IDisposable
     }
 
     private static SKRectI PixelsOf(Box box) => new(
-        (int)MathF.Floor(box.X), (int)MathF.Floor(box.Y), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
+        (int)MathF.Floor(box.X),
+        (int)MathF.Floor(box.Y),
+        (int)MathF.Ceiling(box.Right),
+        (int)MathF.Ceiling(box.Bottom));
 
     private static bool Hides(Visual visual, SKRectI area)
     {
@@ -104,8 +107,9 @@ public sealed class Renderer : IDisposable
         (drawAll, Viewport, surfaceSize) = (false, viewport, pixels);
         (visuals, lastVisuals) = (lastVisuals, visuals);
         visuals.Clear();
-        cache.BeginFrame();
-        Place(stage.Root, new Placement(viewport.Matrix, default, 1, viewport.Density, viewport.Area, null, cache.Frame), false);
+        cache.BeginFrame(viewport.Area.Size);
+        var whole = new Placement(viewport.Matrix, default, 1, viewport.Density, viewport.Area, null, cache.Frame);
+        Place(stage.Root, whole, restacked: false);
         foreach (var visual in lastVisuals)
         {
             if (visual.Placement.Frame != cache.Frame)
@@ -116,7 +120,9 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Walks the tree. The placement handed down holds, as its area, what the masks above leave open.</summary>
+    /// <summary>
+    /// Walks the tree. The placement handed down holds, as its area, what the masks above leave open.
+    /// </summary>
     private void Place(Node node, in Placement parent, bool restacked)
     {
         if (!node.IsShown || node.Alpha <= 0)
@@ -133,7 +139,8 @@ public sealed class Renderer : IDisposable
         };
         if (node.Mask is not null)
         {
-            at = at with { Area = SKRectI.Intersect(at.Area, PixelsOf(node.Bounds.Transformed(at.Matrix))), MaskedBy = node };
+            var opening = PixelsOf(node.Bounds.Transformed(at.Matrix));
+            at = at with { Area = SKRectI.Intersect(at.Area, opening), MaskedBy = node };
         }
 
         restacked |= node.Restacked;
@@ -151,8 +158,8 @@ public sealed class Renderer : IDisposable
 
     private void PlaceVisual(Visual visual, in Placement at, bool restacked)
     {
-        painter.Density = at.Density;
-        var extent = visual.PrepareWith(painter);
+        Prepare(visual, at.Density);
+        var extent = visual.PreparedExtent;
 
         // One pixel more on each side covers snapping and smoothing.
         var area = SKRectI.Intersect(at.Area, PixelsOf(extent.Transformed(at.Matrix).Inset(-1)));
@@ -172,6 +179,12 @@ public sealed class Renderer : IDisposable
 
         visual.Placement = now;
         visuals.Add(visual);
+    }
+
+    private void Prepare(Visual visual, float density)
+    {
+        painter.Density = density;
+        stage.Guard((visual, painter), static it => it.visual.PrepareWith(it.painter));
     }
 
     private void DrawArea(SKCanvas canvas, SKRectI area)
@@ -234,8 +247,7 @@ public sealed class Renderer : IDisposable
         density *= node.Zoom;
         if (node is Visual { IsShown: false } visual && cache.HasRoomToSpare)
         {
-            painter.Density = density;
-            visual.PrepareWith(painter);
+            Prepare(visual, density);
         }
 
         foreach (var child in node.Children)

@@ -21,7 +21,9 @@ public sealed record SvgArt : Art
 
     private string Swaps { get; init; } = string.Empty;
 
-    /// <summary>The same drawing with a piece of its source replaced: <c>car.Replacing("#e11d2e", "#1e63e9")</c>.</summary>
+    /// <summary>
+    /// The same drawing with a piece of its source replaced: <c>car.Replacing("#e11d2e", "#1e63e9")</c>.
+    /// </summary>
     public SvgArt Replacing(string text, string by) => this with { Swaps = $"{Swaps}{text}\n{by}\n" };
 
     public override void Paint(SKCanvas canvas, SKSize size)

@@ -74,7 +74,8 @@ internal static partial class SvgReader
         {
             var hasOnePaint = Inherited(shape, "stroke") is null or "none" || Inherited(shape, "fill") == "none";
             var isPlain = shape.Attribute("filter") is null
-                && (Inherited(shape, "fill-opacity") ?? Inherited(shape, "stroke-opacity") ?? Inherited(shape, "class")) is null;
+                && (Inherited(shape, "fill-opacity") ?? Inherited(shape, "stroke-opacity")) is null
+                && Inherited(shape, "class") is null;
             if (shape.Attribute("opacity") is { } opacity && hasOnePaint && isPlain)
             {
                 shape.SetAttributeValue("fill-opacity", opacity.Value);

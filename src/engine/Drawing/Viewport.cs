@@ -7,7 +7,8 @@ public readonly record struct Viewport(SKRectI Area, float Density)
     {
         var density = MathF.Min(pixels.Width / canvas.X, pixels.Height / canvas.Y);
         var (width, height) = ((int)MathF.Round(canvas.X * density), (int)MathF.Round(canvas.Y * density));
-        return new Viewport(SKRectI.Create((pixels.Width - width) / 2, (pixels.Height - height) / 2, width, height), density);
+        var area = SKRectI.Create((pixels.Width - width) / 2, (pixels.Height - height) / 2, width, height);
+        return new Viewport(area, density);
     }
 
     internal Matrix3x2 Matrix => new(Density, 0, 0, Density, Area.Left, Area.Top);

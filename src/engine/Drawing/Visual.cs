@@ -6,7 +6,9 @@ namespace Vorl.Engine;
 /// </summary>
 public abstract class Visual : Node
 {
-    /// <summary>Multiplied into the pixels at each drawing. For a lasting tint, <see cref="FilteredArt"/> is faster.</summary>
+    /// <summary>
+    /// Multiplied into the pixels at each drawing. For a lasting tint, <see cref="FilteredArt"/> is faster.
+    /// </summary>
     public SKColor Tint
     {
         get;
@@ -24,6 +26,9 @@ public abstract class Visual : Node
 
     internal bool IsStale { get; set; } = true;
 
+    /// <summary>The extent in this frame; empty when preparing it failed.</summary>
+    internal Box PreparedExtent { get; private set; }
+
     /// <summary>Whether it is known to cover every pixel of its frame.</summary>
     internal virtual bool IsOpaque => false;
 
@@ -32,10 +37,11 @@ public abstract class Visual : Node
 
     public void Invalidate() => IsStale = true;
 
-    internal Box PrepareWith(Painter painter)
+    internal void PrepareWith(Painter painter)
     {
+        PreparedExtent = default;
         Prepare(painter);
-        return Extent;
+        PreparedExtent = Extent;
     }
 
     internal void DrawWith(Painter painter) => Draw(painter);

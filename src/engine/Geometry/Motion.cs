@@ -13,7 +13,9 @@ public static class Motion
         return distance <= step || distance == 0 ? to : from + ((to - from) / distance * step);
     }
 
-    /// <summary>The point at an angle in degrees, clockwise from twelve o'clock, on a circle round the origin.</summary>
+    /// <summary>
+    /// The point at an angle in degrees, clockwise from twelve o'clock, on a circle round the origin.
+    /// </summary>
     public static Vector2 Polar(float degrees, float radius)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));

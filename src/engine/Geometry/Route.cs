@@ -52,7 +52,8 @@ public sealed class Route
         }
 
         var next = ~found;
-        return Vector2.Lerp(points[next - 1], points[next], Motion.Phase(distance, distances[next - 1], distances[next]));
+        var share = Motion.Phase(distance, distances[next - 1], distances[next]);
+        return Vector2.Lerp(points[next - 1], points[next], share);
     }
 
     /// <summary>The direction of travel in degrees, clockwise from twelve o'clock.</summary>

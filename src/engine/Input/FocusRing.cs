@@ -11,7 +11,8 @@ internal sealed class FocusRing(Input input) : Visual
 
     public void Follow()
     {
-        Change(ref target, input.ShowsFocus && input.Focused is { } focused && input.PointOn(focused) is not null ? focused : null);
+        var isInSight = input.ShowsFocus && input.Focused is { } focused && input.PointOn(focused) is not null;
+        Change(ref target, isInSight ? input.Focused : null);
         if (target is not null)
         {
             Frame = target.CanvasFrame;
@@ -22,7 +23,8 @@ internal sealed class FocusRing(Input input) : Visual
     {
         var ring = Bounds.Inset(-Thickness);
         var radius = 5 * Thickness;
-        painter.Canvas.DrawRoundRect(ring, radius, radius, painter.Brush(SKColors.Black.WithAlpha(160), 2.4f * Thickness));
+        var shadow = SKColors.Black.WithAlpha(160);
+        painter.Canvas.DrawRoundRect(ring, radius, radius, painter.Brush(shadow, 2.4f * Thickness));
         painter.Canvas.DrawRoundRect(ring, radius, radius, painter.Brush(SKColors.White, Thickness));
     }
 }

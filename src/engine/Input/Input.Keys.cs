@@ -5,14 +5,11 @@ namespace Vorl.Engine;
 public sealed partial class Input
 {
     private readonly HashSet<Key> downKeys = [];
-    private readonly HashSet<Key> pressedKeys = [];
 
     public Control? Focused { get; private set; }
 
     /// <summary>The host should deliver typed text, and show its keyboard if it has one.</summary>
     public bool WantsText => Focused is { TakesText: true, CanPress: true };
-
-    public bool AnyKeyWasPressed => pressedKeys.Count > 0;
 
     /// <summary>True once the keys have moved the focus, until the pointer is used again.</summary>
     internal bool ShowsFocus { get; private set; }
@@ -20,9 +17,6 @@ public sealed partial class Input
     internal FocusRing Ring { get; }
 
     public bool IsDown(Key key) => downKeys.Contains(key);
-
-    /// <summary>The key went down since the last step. Unlike a binding, this sees through dialogs.</summary>
-    public bool WasPressed(Key key) => pressedKeys.Contains(key);
 
     /// <summary>The keys that would do something now.</summary>
     public IEnumerable<Key> BoundKeys() => LiveBindings().Select(binding => binding.Key).Distinct();
@@ -67,7 +61,8 @@ public sealed partial class Input
         _ => null,
     };
 
-    private static bool IsTyping(Key key) => key is (>= Key.A and <= Key.D9) or Key.Space or Key.Plus or Key.Minus or Key.Backquote;
+    private static bool IsTyping(Key key) =>
+        key is (>= Key.A and <= Key.D9) or Key.Space or Key.Plus or Key.Minus or Key.Backquote;
 
     private bool IsUnblocked(Control? control) =>
         control is { CanPress: true } && Reach.Unblocked(stage.Root).Contains(control);
@@ -82,11 +77,6 @@ public sealed partial class Input
         if (focused is { TakesText: true } && IsTyping(key))
         {
             return;
-        }
-
-        if (!isRepeat)
-        {
-            pressedKeys.Add(key);
         }
 
         if (focused is not null && focused.TellKey(key))
@@ -144,7 +134,8 @@ public sealed partial class Input
         const float SidewaysPenalty = 3;
         return stops
             .Select(stop => (Stop: stop, Offset: stop.CanvasCenter - from.CanvasCenter))
-            .Select(it => (it.Stop, Ahead: Vector2.Dot(it.Offset, way), Aside: MathF.Abs(Vector2.Cross(it.Offset, way))))
+            .Select(it =>
+                (it.Stop, Ahead: Vector2.Dot(it.Offset, way), Aside: MathF.Abs(Vector2.Cross(it.Offset, way))))
             .Where(it => it.Ahead > 1)
             .OrderBy(it => it.Ahead + (SidewaysPenalty * it.Aside))
             .Select(it => it.Stop)

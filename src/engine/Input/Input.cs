@@ -79,7 +79,6 @@ public sealed partial class Input
     internal void EndStep()
     {
         PointerWasPressed = false;
-        pressedKeys.Clear();
         if (Focused is { IsShown: false })
         {
             Focus(null);
@@ -132,7 +131,9 @@ public sealed partial class Input
         }
     }
 
-    /// <summary>A drag goes to the nearest control that wants its direction, and cancels the press that began it.</summary>
+    /// <summary>
+    /// A drag goes to the nearest control that wants its direction, and cancels the press that began it.
+    /// </summary>
     private void BeginDragIfMoved()
     {
         var way = Vector2.Abs(Pointer - pressedAt);

@@ -32,13 +32,6 @@ public sealed class Http(IHttpTransport transport, Stage stage)
         return request;
     }
 
-    /// <summary>
-    /// Blocks until the network is done with every request, and tells whether it was in time. For closing the app, and
-    /// for a virtual clock that must not run ahead of a real server.
-    /// </summary>
-    public bool WaitForTransfers(TimeSpan limit) =>
-        pending.Count == 0 || Task.WhenAll(pending.Select(request => request.Transfer)).Wait(limit);
-
     internal void Deliver()
     {
         // A request that a handler sends lands behind these, and waits for the next step.

@@ -47,8 +47,6 @@ public sealed class Request : IAwaitable
     /// <summary>The picture of a good reply to <see cref="Http.GetImage"/>.</summary>
     public SKImage? Image { get; private set; }
 
-    internal Task Transfer => transfer;
-
     public static implicit operator Wait(Request request) => Wait.For(request);
 
     /// <summary>

@@ -51,12 +51,6 @@ public sealed class SettingsStore
         }
     }
 
-    public void DeleteAll()
-    {
-        changed |= values.Count > 0;
-        values.Clear();
-    }
-
     /// <summary>Free when nothing changed. A failure is logged, and the next save tries again.</summary>
     public void Save()
     {

@@ -75,5 +75,6 @@ internal sealed class TextLayout : IDisposable
         return end;
     }
 
-    private int WordEnd(int from, int limit) => Text.IndexOf(' ', from, limit - from) is >= 0 and var blank ? blank : limit;
+    private int WordEnd(int from, int limit) =>
+        Text.IndexOf(' ', from, limit - from) is >= 0 and var blank ? blank : limit;
 }

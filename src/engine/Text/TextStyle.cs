@@ -33,7 +33,9 @@ public sealed record TextStyle(float Size, SKColor Color)
     /// <summary>Switch off to keep the size and let the text be cut, as in a text field.</summary>
     public bool BestFit { get; init; } = true;
 
-    /// <summary>Reads &lt;color=#rrggbb&gt; and &lt;color=red&gt; up to &lt;/color&gt;. Leave off for outside text.</summary>
+    /// <summary>
+    /// Reads &lt;color=#rrggbb&gt; and &lt;color=red&gt; up to &lt;/color&gt;. Leave off for outside text.
+    /// </summary>
     public bool Markup { get; init; }
 
     /// <summary>Extra room between letters.</summary>

@@ -11,6 +11,8 @@ public abstract partial class Element
     private bool created;
     private bool started;
     private bool toldShown;
+    private bool toldLeave;
+    private bool toldDestroyed;
 
     private protected Element()
     {
@@ -148,16 +150,28 @@ public abstract partial class Element
 
     internal void TellLeave()
     {
-        if (IsAlive)
+        if (IsAlive && !toldLeave)
         {
+            toldLeave = true;
             OnLeave();
         }
     }
 
+    /// <summary>It comes twice when a hook of this element destroys its parent, and must act once.</summary>
     internal void TellDestroyed()
     {
+        if (toldDestroyed)
+        {
+            return;
+        }
+
+        toldDestroyed = true;
         CancelAll();
-        cleanups?.ForEach(static cleanup => cleanup());
+        for (var i = 0; i < cleanups?.Count; i++)
+        {
+            Stage.Guard(cleanups[i], static cleanup => cleanup());
+        }
+
         cleanups = null;
         if (created)
         {

@@ -75,7 +75,9 @@ public partial class Node
     /// <summary>The scale for each axis; a negative one mirrors.</summary>
     public Vector2 Stretch { get; set; } = Vector2.One;
 
-    /// <summary>Scale for layout, from the top left corner: pictures are painted to match, so they stay sharp.</summary>
+    /// <summary>
+    /// Scale for layout, from the top left corner: pictures are painted to match, so they stay sharp.
+    /// </summary>
     public float Zoom { get; set; } = 1;
 
     /// <summary>Degrees, clockwise.</summary>

@@ -1,6 +1,8 @@
 namespace Vorl.Engine;
 
-/// <summary>Lets a view declare a node in one line: <c>Add(new Picture(logo).At(20, 8, 200, 90).Hidden())</c>.</summary>
+/// <summary>
+/// Lets a view declare a node in one line: <c>Add(new Picture(logo).At(20, 8, 200, 90).Hidden())</c>.
+/// </summary>
 public static class NodeBuilding
 {
     extension<T>(T node)

@@ -6,6 +6,7 @@ public sealed class SceneManager
     private readonly Stage stage;
     private readonly List<string> additions = [];
     private string? replacement;
+    private bool closed;
 
     internal SceneManager(Stage stage) => this.stage = stage;
 
@@ -18,8 +19,10 @@ public sealed class SceneManager
     /// <summary>The scene that was loaded singly; it sets the canvas.</summary>
     public Scene? Current { get; private set; }
 
-    /// <summary>True from <see cref="Load"/> until the end of the step.</summary>
-    public bool IsChanging => replacement is not null;
+    /// <summary>
+    /// The scene that opens in place of one that cannot be built, so that the window is not left empty.
+    /// </summary>
+    public string? Fallback { get; set; }
 
     internal Node SceneLayer { get; } = new() { Size = Canvases.Standard };
 
@@ -42,7 +45,9 @@ public sealed class SceneManager
     public T Open<T>(T scene)
         where T : Scene => (T)Open(scene.SceneKey, () => scene);
 
-    /// <summary>Leaves and destroys one scene. If it was the current one, the frontmost of the rest takes over.</summary>
+    /// <summary>
+    /// Leaves and destroys one scene. If it was the current one, the frontmost of the rest takes over.
+    /// </summary>
     public void Unload(Scene scene)
     {
         stage.Lifecycle.Leave(scene);
@@ -59,11 +64,15 @@ public sealed class SceneManager
 
     internal void ApplyRequests()
     {
-        if (replacement is not null)
+        // Kept objects go on stepping while the app closes, and a scene that they opened would never be left.
+        if (closed)
         {
-            var added = additions.ToArray();
-            stage.Guard(this, static scenes => scenes.Open(scenes.replacement!));
-            additions.InsertRange(0, added);
+            return;
+        }
+
+        if (replacement is { } wanted)
+        {
+            Replace(wanted);
         }
 
         while (additions is [var key, ..])
@@ -83,14 +92,30 @@ public sealed class SceneManager
 
     internal void Close()
     {
+        closed = true;
         UnloadAll();
         stage.Lifecycle.Leave(KeptLayer);
+    }
+
+    private void Replace(string key)
+    {
+        var added = additions.ToArray();
+        stage.Guard(key, wanted => Open(wanted));
+        if (Current is not null)
+        {
+            additions.InsertRange(0, added);
+        }
+        else if (Fallback is not null && key != Fallback)
+        {
+            Replace(Fallback);
+        }
     }
 
     private Scene Open(string key, Func<Scene> build)
     {
         // The old scene settles first, so that the new one is built on the balance and settings that it leaves.
         UnloadAll();
+        closed = false;
         stage.Clock.Scale = 1;
         var scene = Current = build();
         FitCanvas();

@@ -99,7 +99,8 @@ public sealed class WebTransportTests : IDisposable
     [InlineData("file:///etc/passwd")]
     [InlineData("rotinas_987/linguagem.php")]
     [InlineData("")]
-    public async Task OnlyWebAddressesAreFetched(string url) => Assert.Equal("Not a web address", (await Get(url)).Error);
+    public async Task OnlyWebAddressesAreFetched(string url) =>
+        Assert.Equal("Not a web address", (await Get(url)).Error);
 
     [Fact]
     public async Task OnlyTheReservedHostGoesWithoutACertificate()

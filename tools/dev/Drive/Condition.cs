@@ -8,7 +8,7 @@ public sealed record Condition(Func<VirtualApp, Func<bool>> Watch)
     {
         "text" => With(words.Word("the text"), (app, text) => app.Shows(text)),
         "control" => With(words.Word("the control"), (app, name) => app.CanPress(name)),
-        "scene" => With(words.Word("the scene"), (app, key) => app.SceneKey == key),
+        "scene" => InScene(words.Word("the scene")),
         "rounds" => RoundsEnded(words.Number<int>("the count")),
         "no" => Not(Read(words)),
         string unknown => throw new DevException($"expected text, control, scene, rounds or no; not \"{unknown}\""),
@@ -16,6 +16,13 @@ public sealed record Condition(Func<VirtualApp, Func<bool>> Watch)
 
     private static Condition With(string argument, Func<VirtualApp, string, bool> test) =>
         new(app => () => test(app, argument));
+
+    /// <summary>A misspelt key is refused, or "no scene" would hold for it always.</summary>
+    private static Condition InScene(string key) => new(app =>
+    {
+        string known = app.Services.Catalog.Find(key)?.Key ?? throw new DevException($"there is no scene \"{key}\"");
+        return () => app.SceneKey == known;
+    });
 
     private static Condition RoundsEnded(int count) => new(app =>
     {

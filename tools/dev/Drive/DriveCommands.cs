@@ -8,6 +8,7 @@ public static class DriveCommands
     private const float DefaultPatienceSeconds = 120;
     private const float DefaultGestureSeconds = 0.3f;
     private const float RepeatPauseSeconds = 0.1f;
+    private const float MostHoursSkipped = 1_000_000;
 
     public static Action<Driver> Read(Words words) => words.Word("a command") switch
     {
@@ -16,19 +17,20 @@ public static class DriveCommands
         "start" => driver => driver.App.Start(),
         "open" => With(words.Word("the scene"), (app, key) => app.Open(key)),
         "login" => With((words.Word("the user"), words.Word("the password")), (app, login) => app.Account = login),
+        "close" => driver => driver.App.Close(),
         "restart" => driver => driver.App.Restart(),
         "set" => With((Key: words.Word("the key"), Value: words.Value()), (app, set) => app.Set(set.Key, set.Value)),
         "operator" => With(words.OnOrOff(), (app, on) => app.OperatorKeys = on),
-        "level" => With(words.Number<int>("the level"), (app, level) => app.SetLevel(level)),
+        "level" => With(words.Number("the level", 0, int.MaxValue), (app, level) => app.SetLevel(level)),
         "topup" => TopUp(words.Number<long>("the amount"), words.Skip("real") ? Wallet.Money : Wallet.Coins),
         "coins" => With(words.Number<long>("the balance"), (app, coins) => app.SetBalance(coins)),
-        "faults" => With(words.Number<double>("the share"), (app, rate) => app.Network.FaultRate = rate),
+        "faults" => With(words.Number("the share", 0.0, 1.0), (app, rate) => app.Network.FaultRate = rate),
         "fail" => Fail(words.Word("a part of the address"), words),
         "answer" => Answer(words.Word("a part of the address"), words.Text()),
         "club" => ClubSetting.Read(words),
         "camera" => With(words.Word("the picture"), ShowToCamera),
         "qr" => With(string.Join('\n', words.Rest(() => words.Word("a line"))), ShowCodeToCamera),
-        "ticket" => With(words.Number<int>("the cards"), ShowTicketToCamera),
+        "ticket" => With(words.Number("the cards", 1, BingoHall.MostCardsInASale), ShowTicketToCamera),
 
         "press" => With(words.Text(), (app, name) => app.Press(name)),
         "try" => With(words.Text(), (app, name) => app.TryPress(name)),
@@ -41,7 +43,7 @@ public static class DriveCommands
         "fill" => Fill(words.Word("the field"), words.Text()),
 
         "wait" => With(words.Seconds(), (app, seconds) => app.Wait(seconds)),
-        "skip" => With(words.Seconds(), (app, hours) => app.SkipTime(TimeSpan.FromHours(hours))),
+        "skip" => Skip(TimeSpan.FromHours(words.Number("the hours", 0, MostHoursSkipped))),
         "until" => Repeat([], words),
         "repeat" => Repeat(ReadBody(words), words),
         "expect" => Await([], Condition.Read(words), seconds: 0),
@@ -64,6 +66,8 @@ public static class DriveCommands
     private static Action<Driver> PressKey(Key key, float seconds) => driver => driver.App.Key(key, seconds);
 
     private static Action<Driver> Scroll(Vector2 at, float notches) => driver => driver.App.Scroll(at, notches);
+
+    private static Action<Driver> Skip(TimeSpan span) => driver => driver.App.SkipTime(span);
 
     private static Action<Driver> Shot(string file) => driver => driver.Shoot(file);
 

@@ -47,7 +47,7 @@ public sealed class DriveScript
     }
 
     private DevException At(int number, string text, Exception error) =>
-        error is DevException or VirtualAppException or IOException
+        error is DevException or VirtualAppException or IOException or UnauthorizedAccessException
             ? new($"{name}:{number}: {text}: {error.Message}")
             : new($"{name}:{number}: {text}: {error}", crash: error);
 }

@@ -40,6 +40,15 @@ public sealed partial class Words
             : throw new DevException($"\"{word}\" is not a number fit for {what}");
     }
 
+    public T Number<T>(string what, T least, T most)
+        where T : INumber<T>
+    {
+        T number = Number<T>(what);
+        return number >= least && number <= most
+            ? number
+            : throw new DevException($"{what} must be from {least} to {most}");
+    }
+
     /// <summary>An integer, a float or a string, by how it is written; in quotes it is always a string.</summary>
     public object Value()
     {

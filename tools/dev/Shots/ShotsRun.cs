@@ -28,7 +28,15 @@ public sealed class ShotsRun(string folder, TextWriter output)
 
         try
         {
-            tour.Load().Run(new Driver(app, output) { Shoot = Shoot });
+            var driver = new Driver(app, output) { Shoot = Shoot };
+            tour.Load().Run(driver);
+            if (pictures.Count == 0)
+            {
+                throw new DevException("The tour takes no picture.");
+            }
+
+            // What a scene does and stores as it is left belongs to the tour too.
+            driver.Run("close");
             SecretSearch.Check(app);
         }
         catch (DevException error)
@@ -42,7 +50,7 @@ public sealed class ShotsRun(string folder, TextWriter output)
             return false;
         }
 
-        if (ContactSheets && pictures.Count > 0)
+        if (ContactSheets)
         {
             ContactSheet.Write(pictures, $"{target}.png");
         }

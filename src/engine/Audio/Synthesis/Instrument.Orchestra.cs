@@ -28,12 +28,6 @@ public sealed partial record Instrument
     public static Instrument Brass { get; } = new(Harmonics(12, n => 1 / MathF.Pow(n, 0.95f), n => 0.3f + 0.1f * n))
     { Attack = 0.008f, Bloom = 0.018f, Vibrato = 0.004f, Chorus = 0.002f };
 
-    public static Instrument Strings { get; } = new(Harmonics(9, n => 1 / MathF.Pow(n, 1.25f), _ => 0))
-    { Attack = 0.07f, Release = 0.3f, Vibrato = 0.003f, Chorus = 0.004f };
-
-    public static Instrument Pad { get; } = new(Harmonics(5, n => 1 / (n * n), _ => 0))
-    { Attack = 0.15f, Bloom = 0.06f, Release = 0.6f, Chorus = 0.005f };
-
     public static Instrument Organ { get; } = new(
         [new(0.5f, 0.45f), new(1, 1), new(2, 0.55f), new(3, 0.4f, 1.5f), new(4, 0.22f), new(6, 0.1f)])
     { Attack = 0.008f, Release = 0.07f, Vibrato = 0.003f };
