@@ -77,6 +77,7 @@ public sealed class DriveTests : IDisposable
     [InlineData("club weather fine", "no policy")]
     [InlineData("club coinMode perhaps", "no value")]
     [InlineData("open nowhere", "no scene")]
+    [InlineData("expect no scene nowhere", "there is no scene")]
     [InlineData("press nothing", "controls: play, exit")]
     [InlineData("type hello", "No text field")]
     [InlineData("until text never 1", "not so after 1 s")]

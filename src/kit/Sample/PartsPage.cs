@@ -34,7 +34,8 @@ internal sealed class PartsPage : SamplePage
         var earn = Add(new GlossButton("earn", Theme, "PONTOS") { Icon = Icons.Star }.At(places[2]));
         earn.Clicked += () => flight.DrawPart(earn, level.EmblemPicture!, isCoin: false);
 
-        var dialog = new Dialog(Theme, "PRESENTE") { Text = "Seu presente de hoje chegou.\nQuer abrir agora?" };
+        var dialog = new Dialog(Theme, "PRESENTE", 500) { Text = "Seu presente de hoje chegou.\nQuer abrir agora?" };
+        dialog.AddPortrait(Drawings["sample#owl"], 150);
         dialog.AddButton("later", "DEPOIS");
         dialog.AddButton("accept", "ABRIR", () => celebration.Fountain(), main: true);
         dialog.AddCloseButton("close");

@@ -17,6 +17,7 @@ internal sealed class ThemesPage : SamplePage
         foreach (var ((name, theme), place) in Presets.Zip(new Box(0, 0, 800, 416).Grid(5, 2)))
         {
             var dialog = dialogs.Add(new Dialog(theme, name.ToUpperInvariant()) { Text = $"Este é o tema {name}." });
+            dialog.AddPortrait(Drawings["sample#owl"], 130);
             dialog.AddButton("ok", "OK", main: true);
             Add(Swatch(name, theme, place, dialog));
         }
