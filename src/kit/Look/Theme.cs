@@ -92,6 +92,17 @@ public sealed record Theme
     /// <summary>A panel with round ends, or a round one in a square frame.</summary>
     public PanelArt PillArt() => PanelArt() with { Radius = float.MaxValue };
 
+    public DialogArt DialogArt()
+    {
+        var frame = PanelArt() with
+        {
+            Well = Well with { Dark = Well.Mid, Mid = Well.Mid.Mixed(Well.Light, 0.4f) },
+            RimWidth = (RimWidth + 2) * Scale,
+            Radius = Radius * 1.6f * Scale,
+        };
+        return new(frame, Well.Light.Mixed(Sky.Light, 0.5f).Lighter(0.3f));
+    }
+
     public WellArt WellArt(float radius = 8) => new(Well, radius * Scale);
 
     public BarArt BarArt(bool railBelow = false) => new(Rim, Well, 3 * Scale, railBelow);

@@ -25,14 +25,7 @@ public class Dialog : Node
         Visible = false;
         Add(new Fill(theme.Well.Dark.Darker(0.5f).Faded(0.72f)).Filling());
 
-        var well = theme.Well with { Dark = theme.Well.Mid, Mid = theme.Well.Mid.Mixed(theme.Well.Light, 0.4f) };
-        var frame = theme.PanelArt() with
-        {
-            Well = well,
-            RimWidth = Scaled(theme.RimWidth + 2),
-            Radius = Scaled(theme.Radius * 1.6f),
-        };
-        Window = Add(new Picture(frame) { Size = new Vector2(Scaled(width), Scaled(height)) });
+        Window = Add(new Picture(theme.DialogArt()) { Size = new Vector2(Scaled(width), Scaled(height)) });
 
         var ribbonWidth = Scaled(Math.Min(width - 70, 380));
         ribbon = Window.Add(new Picture(new RibbonArt(theme.Ribbon, theme.Rim)));

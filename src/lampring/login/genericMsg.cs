@@ -9,8 +9,11 @@ public sealed class genericMsg : Dialog
     private int segToClose;
 
     public genericMsg(Theme theme)
-        : base(theme, "AVISO", 420, 220) =>
+        : base(theme, "AVISO", 440, 220)
+    {
+        AddPortrait(new BellArt(theme.Ribbon), 104);
         defaultButton = AddButton("msgOk", "OK", main: true).WithKey(Key.Enter, Key.Escape);
+    }
 
     public void showMsg(string msg)
     {

@@ -16,6 +16,7 @@ public sealed class MultiMsg : FittedDialog
     public MultiMsg(Theme theme, string name = "msg")
         : base(theme, "AVISO", 440, 240)
     {
+        AddPortrait(new BellArt(theme.Ribbon), 104);
         btns =
         [
             AddButton($"{name}.yes", capYes, main: true),

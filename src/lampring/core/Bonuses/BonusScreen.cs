@@ -130,8 +130,10 @@ public abstract class BonusScreen : ShellNode
         Covered?.Invoke();
         if (Title is { } text)
         {
+            var spotlight = Add(new Spotlight(Game.Bonuses[Setup.BonusId].Emblem, Size));
             var title = Add(new TextoTela(Theme.LogoArt(text), Size, () => snd.audioCtrl.Play(snd.Clips.title)));
             yield return title.Fly();
+            spotlight.Destroy();
         }
 
         yield return cortina.Abre();

@@ -40,8 +40,9 @@ public sealed class HelpPages(RingGame game, Box sheet)
         var page = Page("COMO JOGAR");
         foreach (var (row, (picture, text)) in Body.Rows(steps.Length, 20).Zip(steps))
         {
-            page.Add(new Picture(picture).At(row.LeftStrip(190).Centered(160, 160)));
-            page.Add(new Label(text, Prose).At(row.Inset(220, 0, 0, 0)));
+            page.Add(new Picture(Theme.WellArt()).At(row));
+            page.Add(new Picture(picture).At(row.LeftStrip(210).Centered(150, 150)));
+            page.Add(new Label(text, Prose).At(row.Inset(220, 0, 20, 0)));
         }
 
         return page;
@@ -78,12 +79,13 @@ public sealed class HelpPages(RingGame game, Box sheet)
         page.Add(new Picture(bonus.Emblem.Symbol).At(picture.Centered(side * 0.78f, side * 0.78f)));
         page.Add(new Label(bonus.Help, Prose).At(rest.TopStrip(rest.Height - 240)));
         var how = rest.BottomStrip(220);
+        page.Add(new Picture(Theme.WellArt()).At(how));
         var hasBottle = game.Rules.Bonuses[id].HasBottle;
         page.Add(
-            new Picture(hasBottle ? Bottle(id) : LitLamp(Lamp.Bonus(id))).At(how.LeftStrip(200).Centered(200, 200)));
+            new Picture(hasBottle ? Bottle(id) : LitLamp(Lamp.Bonus(id))).At(how.LeftStrip(200).Centered(180, 180)));
         var opens =
             hasBottle ? "Seis paradas nesta luz enchem a garrafa e abrem o bônus." : "Abre sempre que a luz para nele.";
-        page.Add(new Label(opens, Prose.Colored(Theme.ValueColor)).At(how.Inset(230, 0, 0, 0)));
+        page.Add(new Label(opens, Prose.Colored(Theme.ValueColor)).At(how.Inset(210, 0, 20, 0)));
         return page;
     }
 

@@ -24,7 +24,7 @@ public sealed class HelpScr : Node
         var theme = game.Theme;
         Add(new Picture(game.Look.BackdropOf(cabinet.Layout)).Filling());
         var sheet = cabinet.Layout.IsPortrait ? Bounds.Inset(30, 170, 30, 230) : Bounds.Inset(130, 90, 130, 150);
-        Add(new Panel(theme).At(sheet));
+        Add(new Picture(theme.DialogArt()).At(sheet));
         Tela = Add(new Node().At(sheet));
         Telas = new HelpPages(game, Tela.Bounds);
         var row = new Box(sheet.X, sheet.Bottom + 24, sheet.Width, 104);

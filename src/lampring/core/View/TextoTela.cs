@@ -7,6 +7,9 @@ public sealed class TextoTela : Picture
     private const float PulseSeconds = 0.3f;
     private const float FlightSeconds = 0.4f;
 
+    /// <summary>How far below the middle it flies, to pass under the bonus's emblem.</summary>
+    private const float Drop = 250;
+
     private readonly Vector2 cam;
     private readonly Action arrived;
 
@@ -14,7 +17,7 @@ public sealed class TextoTela : Picture
         : base(title)
     {
         this.arrived = arrived;
-        cam = canvas / 2;
+        cam = (canvas / 2) + new Vector2(0, Drop);
         Size = new Vector2(940, 280);
         Center = cam with { X = canvas.X + (Width / 2) };
     }

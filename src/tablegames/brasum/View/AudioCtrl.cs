@@ -13,7 +13,7 @@ internal sealed class AudioCtrl(AudioSource source)
 
     public static Clip prize => Voice.SmallWin;
 
-    public static Clip show { get; } = Voice.Jackpot.With(Sfx.Explosion);
+    public static Clip show { get; } = Voice.Jackpot.With(Sfx.Explosion).Gain(0.78f);
 
     public static Clip dbWin => Voice.Alert;
 

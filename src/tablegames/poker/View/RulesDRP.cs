@@ -22,6 +22,15 @@ internal sealed class RulesDRP : Picture
         + "prêmios. \n<color=red>O RTP teórico é 94,22%.\n"
         + " O mau funcionamento anula todos os pagamentos e jogos.</color>";
 
+    private const string Red = "<color=red>";
+    private const string Crimson = "<color=#B00818>";
+
+    private static readonly float[] StepHeights = [50, 60, 60, 104];
+    private static readonly Ramp Band = Ramp.Of(0xFFFBEA, 0xFFF6DC, 0xF6E4B8);
+
+    private static readonly TextStyle Print =
+        new(13, Palette.Rgb(0x2A1408)) { Face = Face.SemiBold, Markup = true, Wraps = true, LineHeight = 1.3f };
+
     public RulesDRP()
         : base(PokerLook.Art["castle#crypt"].Covering)
     {
@@ -29,8 +38,26 @@ internal sealed class RulesDRP : Picture
         BlocksPointer = true;
         Add(new Picture(PokerLook.Art["castle#parchment"]).Filling());
         Add(new Picture(PokerLook.Logo with { Text = "REGRAS", Arch = 0 }).CenteredAt(400, 38, 200, 48));
-        var ink = new TextStyle(13, Palette.Rgb(0x2A1408)) { Face = Face.SemiBold, Markup = true, LineHeight = 1.36f };
-        var txtRules = new Label(rulesStr, ink.Left.Wrapped);
-        Add(txtRules.At(50, 64, 700, 330));
+
+        // Each red passage opens a paragraph: the four steps of a game, then the closing notice.
+        var paragraphs = rulesStr.Split(Red);
+        Add(new Label(Reflowed(paragraphs[0]), Print).At(50, 64, 700, 20));
+        Art[] pictures = [new CardArt(1, Suit.Spades), PokerLook.Back, new CoinArt(), PokerLook.Art["count#count-grin"]];
+        float top = 88;
+        foreach (var (step, height) in StepHeights.Index())
+        {
+            var row = new Box(48, top, 704, height);
+            Add(new Picture(new PanelArt(Metal.Copper, Band, 7, 1.2f)).At(row));
+            var side = Math.Min(height - 8, 70);
+            Add(new Picture(pictures[step]).At(row.LeftStrip(76).Centered(step < 2 ? side * 0.72f : side, side)));
+            Add(new Label(Reflowed(Crimson + paragraphs[step + 1]), Print.Left).At(row.Inset(78, 3, 8, 3)));
+            top += height + 4;
+        }
+
+        Add(new Label(Reflowed(Crimson + paragraphs[^1]), Print).At(50, top, 700, 20));
     }
+
+    private static string Reflowed(string text) =>
+        string.Join(' ', text.Split([' ', '\n', '*'], StringSplitOptions.RemoveEmptyEntries))
+            .Replace($"{Crimson} ", Crimson, StringComparison.Ordinal);
 }
