@@ -167,9 +167,9 @@ internal sealed class Wumbra3View : MachineView
     /// <summary>A cat that serenades the great prizes from a moon beside their banner.</summary>
     private void AddSinger(float x, float facing)
     {
-        var singer = new Picture(SingingCat) { Pivot = new Vector2(0.5f, 1), Stretch = new Vector2(facing, 1) };
+        var singer = new Picture(SingingCat) { Stretch = new Vector2(facing, 1) };
         Banner.Content.Add(new Picture(Skin.Art["cat#moon"]).CenteredAt(x, 290, 220, 220));
-        Banner.Content.Add(singer.CenteredAt(x, 296, 150, 199).With(new Sway(5, 1.25f)));
+        Banner.Content.Add(singer.CenteredAt(x, 296, 150, 199));
     }
 
     private IEnumerator<Wait> CelebrateLetter(Node from, CartelaWm3 card)
