@@ -45,6 +45,6 @@ internal static class SoakCommand
 
         Console.WriteLine($"FAILED with seed {options.Seed}. {result.Failure}");
         Console.WriteLine($"The script ends:\n  {string.Join("\n  ", result.Script.TakeLast(LinesShown))}");
-        Console.WriteLine($"Repeat the whole run with: ./dev drive {file}{(options.Portrait ? " --portrait" : "")}");
+        Console.WriteLine($"Repeat the whole run with: ./dev drive '{file}'{(options.Portrait ? " --portrait" : "")}");
     }
 }
