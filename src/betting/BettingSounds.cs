@@ -3,7 +3,8 @@ namespace Vorl.Betting;
 /// <summary>A quiet set of sounds, as befits a betting shop, with a touch of the stadium.</summary>
 public sealed class BettingSounds(ShellServices services) : Node
 {
-    private static readonly Jingles Voice = new(new MusicKey("G4", MusicMode.Major), Instrument.Brass, Instrument.Marimba);
+    private static readonly Jingles Voice =
+        new(new MusicKey("G4", MusicMode.Major), Instrument.Brass, Instrument.Marimba);
 
     private readonly AudioSource effects = new();
 

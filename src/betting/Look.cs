@@ -29,6 +29,9 @@ internal static class Look
     public static readonly PlateArt Grass = new(Palette.Rgb(0x36C24E), Palette.Rgb(0x0E7A2C), 7);
     public static readonly PlateArt Marked = new(Palette.Rgb(0xFFEB7A), Palette.Rgb(0xFFB414), 7);
 
+    /// <summary>The referee's badge on the corner of a message box.</summary>
+    public static Picture Whistle() => new Picture(Art["stadium#whistle"]).At(-30, -30, 80, 80);
+
     public static TextStyle Print(float size) => new(size, Ink) { Face = Face.Bold, Align = Align.Start };
 
     public static TextStyle Note(float size) => Print(size).Colored(Faint) with { Face = Face.SemiBold };

@@ -24,7 +24,8 @@ public class LoginTests
             app.Network.Urls("f=login").Single());
         Assert.Equal("Clube | 4&2", app.Stage.Settings.GetString("clubeSalvo"));
         Assert.True(app.Log.Has("servidor https://bets.example"));
-        Assert.DoesNotMatch($"{hash}|s3gredo", string.Concat(app.Log.Lines) + app.Files.ReadText(SettingsStore.FileName));
+        var written = string.Concat(app.Log.Lines) + app.Files.ReadText(SettingsStore.FileName);
+        Assert.DoesNotMatch($"{hash}|s3gredo", written);
     }
 
     [Theory]

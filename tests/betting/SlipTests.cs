@@ -33,6 +33,22 @@ public sealed class SlipTests : IDisposable
         Assert.Equal([Shop.First, Shop.Second], markets.Select(row => $"{row.Market!.EventId}").Distinct());
     }
 
+    [Theory]
+    [InlineData(0, 82)]
+    [InlineData(30, 30)]
+    public void Late_markets_are_brought_into_view_unless_the_player_has_scrolled_on(float scrolled, float expected)
+    {
+        var list = app.Find<Futebol>().Descendants().OfType<RecyclingList>().Single(it => it.Name == "events");
+        app.Network.FailNext($"event_id={Shop.Second}", NetworkFault.Slow);
+        list.Offset = new(0, 50);
+        app.Press($"{Shop.Second}.more");
+        Assert.Equal(0, list.Offset.Y);
+
+        list.Offset = new(0, scrolled);
+        app.Wait(25);
+        Assert.Equal(expected, list.Offset.Y);
+    }
+
     [Fact]
     public void Of_two_markets_with_one_name_the_pressed_one_is_bet()
     {
@@ -49,7 +65,8 @@ public sealed class SlipTests : IDisposable
         app.Press("Double Chance.X2");
         app.SendSlip();
 
-        var sent = JsonNode.Parse(app.Network.Requests.Single(it => it.Url.Contains("placeBetslip")).Call.Form![0].Value)!;
+        var placement = app.Network.Requests.Single(it => it.Url.Contains("placeBetslip"));
+        var sent = JsonNode.Parse(placement.Call.Form![0].Value)!;
         Assert.Equal((string)bets[1]!["id"]!, $"{sent["Parts"]![0]!["bet"]!["id"]}");
     }
 
@@ -126,7 +143,8 @@ public sealed class SlipTests : IDisposable
 
         app.SkipTime(TimeSpan.FromHours(1));
         app.Wait(130);
-        Assert.Equal(AccountBook.OpeningCents - 6_00 + int.Parse(((string)won["return"]!).Replace(".", "")), app.RealBalance);
+        var prize = int.Parse(((string)won["return"]!).Replace(".", ""));
+        Assert.Equal(AccountBook.OpeningCents - 6_00 + prize, app.RealBalance);
     }
 
     [Fact]
@@ -157,7 +175,8 @@ public sealed class SlipTests : IDisposable
         app.Press("pixQr");
         app.Step();
 
-        const string Message = "Solicitação de Pagamento Pix\nValor: R$ 901,00\nChave: chave\nUsuario: jogador\nUser ID: 1\nGroup ID: 1";
+        const string Message =
+            "Solicitação de Pagamento Pix\nValor: R$ 901,00\nChave: chave\nUsuario: jogador\nUser ID: 1\nGroup ID: 1";
         Assert.Contains(Uri.EscapeDataString(Message), app.Device.OpenedAddresses.Single());
         Assert.Equal(Globals.SHA1(Message), Scan(app.Files.ReadBytes("cache/qrimg.png")!));
     }

@@ -35,6 +35,19 @@ public class WireTests
         Assert.Equal(id, RegionInfo.arrayFromJson(text)?.Single().Id);
 
     [Fact]
+    public void A_user_takes_defaults_for_what_the_login_leaves_out()
+    {
+        var user = UserInfo.fromJson(Json.Parse("""
+            {"id":"1","group_id":"2","username":"ana","balance":"3.5","app_show_all_options":"0",
+            "ticketMessage":"a<br/>b","showAppUserBalance":0,"showAppPayTicketButton":1}
+            """));
+
+        Assert.Equal((0f, 100f, true), (user.minBet, user.maxOddsMultiplier, user.ShowWeekOptions));
+        Assert.Equal(("a\nb", false), (user.TicketMessage, user.ShowUserBalance));
+        Assert.Equal(["showAppPayTicketButton"], user.EnabledMenuOptions);
+    }
+
+    [Fact]
     public void A_slip_is_written_key_by_key_with_widened_single_precision()
     {
         var slip = new Betslip(Now) { BetValue = 10 };
@@ -51,7 +64,9 @@ public class WireTests
             }]}
             """;
         Assert.Equal(expected.Replace("\n", ""), slip.toJson(42, pretty: false));
-        Assert.StartsWith("{\n\t\"ticket_id\": -1,\n\t\"user_id\": 42,\n\t\"odd\": 1.85", slip.toJson(42, pretty: true));
+        Assert.StartsWith(
+            "{\n\t\"ticket_id\": -1,\n\t\"user_id\": 42,\n\t\"odd\": 1.85",
+            slip.toJson(42, pretty: true));
     }
 
     [Fact]
@@ -95,13 +110,15 @@ public class WireTests
     [InlineData(100, 100, "Odd:  9,00", "Possível Ganho:  18,00", false, false)]
     [InlineData(5, 100, "Odd:  5,00", "Possível Ganho:  10,00", true, false)]
     [InlineData(100, 12, "Odd:  9,00", "Possível Ganho:  12,00", false, true)]
-    public void Totals_are_held_to_the_limits(float mostOdd, float mostWin, string odd, string win, bool redOdd, bool redWin)
+    public void Totals_are_held_to_the_limits(
+        float mostOdd, float mostWin, string odd, string win, bool redOdd, bool redWin)
     {
         var user = new UserInfo(1, 1, "ana") { maxOddsMultiplier = mostOdd, maxWin = mostWin };
         Assert.Equal(new SlipTotals(odd, win, redOdd, redWin), SlipTotals.Of([1.5f, 2, 3], 2, user));
     }
 
     private static EventInfo Event(int id, string name) => EventInfo.arrayFromJson(Json.Parse($$$"""
-        {"0":{"id":"{{{id}}}","active":"1","date":"2026-03-05 09:07:00","league_id":"1","result":null,"name":"{{{name}}}"}}
+        {"0":{"id":"{{{id}}}","active":"1","date":"2026-03-05 09:07:00","league_id":"1","result":null,
+        "name":"{{{name}}}"}}
         """))!.Single();
 }

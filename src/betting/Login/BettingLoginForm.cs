@@ -11,8 +11,8 @@ internal sealed class BettingLoginForm : Node
         Size = Canvases.Standard;
         Add(new Picture(Look.Art["stadium#night"].Covering).Filling());
         Add(new Picture(Look.Art["stadium#logo"]).At(40, 22, 380, 110));
-        Add(new Picture(Look.Art["stadium#striker"]).At(50, 150, 300, 300));
-        Add(new Picture(Look.Art["stadium#ball"]).At(346, 290, 84, 84).With(new Bob()));
+        Add(new Picture(Look.Art["stadium#striker"]).At(40, 128, 300, 320));
+        Add(new Picture(Look.Art["stadium#ball"]).At(346, 250, 64, 64).With(new Bob()));
         Add(panel);
         panel.Add(new Label("ENTRE PARA APOSTAR", Look.Theme.TitleStyle(20)).At(20, 12, 278, 32));
         iClube = AddField("club", "CLUBE", 0);

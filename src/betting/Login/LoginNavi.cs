@@ -3,6 +3,9 @@ namespace Vorl.Betting;
 /// <summary>Moves through the login's fields with the arrow keys. Left and Right move a field's caret first.</summary>
 internal sealed class LoginNavi(Control[] itens) : Behaviour
 {
+    /// <summary>It does not follow the pointer.</summary>
+    private int curSel;
+
     protected override void OnCreated()
     {
         OnKey(Key.Up, () => Move(-1));
@@ -15,7 +18,10 @@ internal sealed class LoginNavi(Control[] itens) : Behaviour
 
     private void Move(int by)
     {
-        var curSel = Array.IndexOf(itens, Stage.Input.Focused);
-        Stage.Input.Focus(itens[Math.Clamp(curSel + by, 0, itens.Length - 1)]);
+        if (curSel + by >= 0 && curSel + by < itens.Length)
+        {
+            curSel += by;
+            Stage.Input.Focus(itens[curSel]);
+        }
     }
 }

@@ -17,7 +17,7 @@ public sealed class pnLogin : Node
         this.book = book;
         IsModal = true;
         Size = Canvases.Standard;
-        form = Add(new BettingLoginForm(Login, book.Leave, endApp));
+        form = Add(new BettingLoginForm(Login, backToMenu, endApp));
         book.netServices.disparaLogin += _ => onLoginOk();
         book.netServices.disparaLoginErr += onLoginError;
     }
@@ -111,8 +111,10 @@ public sealed class pnLogin : Node
     private void onLoginError(string err)
     {
         Unlock();
-        book.msgBox.showMsg("ERRO!!!", ClubRequests.Excerpt(SecretMask.Apply(err)), book.Leave);
+        book.msgBox.showMsg("ERRO!!!", ClubRequests.Excerpt(SecretMask.Apply(err)), backToMenu);
     }
+
+    private void backToMenu() => book.Leave();
 
     private void endApp()
     {

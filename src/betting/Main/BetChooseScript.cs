@@ -13,15 +13,16 @@ internal sealed class BetChooseScript : Button, IReadable
 
     public string Text => outcome.Text + "\n" + odd.Text;
 
-    public bool IsMarked { get; private set; }
-
     /// <summary>Names the button after what it stands for: "ROW.OUTCOME".</summary>
-    public void Show(string row, string shownName, BetPartInfo bpi, bool marked, Action chosen)
+    public void Show(string row, string shownName, BetPartInfo bpi, Action chosen)
     {
         Name = $"{row}.{bpi.BetPartName}";
         (outcome.Text, odd.Text) = (shownName, Globals.PlainNumber(bpi.Odd));
         makeBet = chosen;
-        IsMarked = marked;
+    }
+
+    public void setMarca(bool marked)
+    {
         plate.Art = marked ? Look.Marked : Look.Night;
         outcome.Style = outcome.Style.Colored(marked ? Look.Ink : Look.Theme.CaptionColor);
         odd.Style = odd.Style.Colored(marked ? Look.Ink : SKColors.White);

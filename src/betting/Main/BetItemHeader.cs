@@ -21,10 +21,8 @@ internal sealed class BetItemHeader : Picture
     private readonly Picture awayCrest = new Picture().At(324, 24, 28, 28);
     private readonly Label txtId = new Label(Look.Note(10)).At(10, 56, 76, 16);
     private readonly Button mButton = new Button("").At(0, 0, 356, RowHeight);
-    private readonly Picture expStatus = new Picture().At(90, 54, 180, 19);
-    private readonly Label txtExpand = new Label(Look.Light(10.5f).Centered()).At(6, 0, 152, 19);
-    private readonly Picture arrow = new Picture(Icons.Down).At(161, 4, 11, 11);
-    private readonly Label[] captions = [.. Sides.Select(side => new Label(side, Look.Print(9.5f).Colored(Look.Faint).Centered()))];
+    private readonly expStatus more = new expStatus().At(90, 54, 180, 19);
+    private readonly Label[] captions = [.. Sides.Select(side => new Label(side, Look.Note(9.5f).Heavy().Centered()))];
     private readonly BetChooseScript[] odds = [new(), new(), new()];
     private EventInfo? eventINF;
 
@@ -33,7 +31,7 @@ internal sealed class BetItemHeader : Picture
     {
         this.screen = screen;
         mButton.Clicked += () => screen.OnExpandBet(eventINF!);
-        this.With(countryFlag, mText, txtData, homeCrest, txtTimes, awayCrest, txtId, expStatus.With(txtExpand, arrow), mButton);
+        this.With(countryFlag, mText, txtData, homeCrest, txtTimes, awayCrest, txtId, more, mButton);
         this.With([.. captions, .. odds]);
     }
 
@@ -45,19 +43,16 @@ internal sealed class BetItemHeader : Picture
         (mText.Text, txtId.Text, txtData.Text) = (match.LeagueName ?? "", "ID: " + id, start);
         txtTimes.Text = $"{match.Team1Name} X {match.Team2Name}";
         (homeCrest.Art, awayCrest.Art) = (CrestOf(match.Team1Name), CrestOf(match.Team2Name));
-        txtExpand.Text = $"Opções de jogos (+ {Numbers.Plain(match.BetPartsCount - odds.Length)})";
         mButton.Name = id + ".more";
-        arrow.Art = screen.lstEventos.IsOpen(match) ? Icons.Up : Icons.Down;
-
-        var hasPick = screen.Picks.Apostas.Any(pick => pick.evt.Id == match.Id);
-        expStatus.Art = hasPick ? Look.Marked : Look.Grass;
-        txtExpand.Style = txtExpand.Style.Colored(hasPick ? Look.Ink : SKColors.White);
+        more.Show(match.BetPartsCount - odds.Length, screen.lstEventos.IsOpen(match));
+        more.setStatus(screen.Picks.Apostas.Any(pick => pick.evt.Id == match.Id));
 
         var market = match.Bets[0];
         foreach (var (index, name) in EventInfo.MainOutcomes.Index())
         {
             var bpi = market.getBetPartByName(name)!;
-            odds[index].Show(id, name, bpi, screen.IsMarked(match, bpi), () => screen.OnChooseBet(caption, bpi, market, match));
+            odds[index].Show(id, name, bpi, () => screen.OnChooseBet(caption, bpi, market, match));
+            odds[index].setMarca(screen.IsMarked(match, bpi));
         }
     }
 

@@ -17,11 +17,16 @@ internal sealed class FullList : Node
             BetItemHeader.RowHeight,
             () => new BetItemHeader(screen),
             (row, index) => row.SetItemData(Rows[index].Event, book.LocalText(Rows[index].Event.Date)));
-        var marketRows = RowTemplate.Of(
-            index => MarketRow.HeightFor(Rows[index].Market!),
-            () => new MarketRow(screen),
-            (row, index) => row.Init(Rows[index].Event, Rows[index].Market!));
-        lstFull = new RecyclingList("events", index => Rows[index].Market is null ? eventRows : marketRows)
+        var bet2bts = MarketRows(() => new bet2btn(screen));
+        var bet3bts = MarketRows(() => new bet3btn(screen));
+        var bet4more = MarketRows(() => new bet4More(screen));
+        lstFull = new RecyclingList("events", index => Rows[index].Market?.Parts.Count switch
+        {
+            null => eventRows,
+            2 => bet2bts,
+            3 => bet3bts,
+            _ => bet4more,
+        })
         {
             Gap = 4,
             Thumb = Look.Theme.ThumbArt(),
@@ -47,12 +52,22 @@ internal sealed class FullList : Node
         empty.Visible = Rows.Count == 0;
     }
 
-    /// <summary>Opening an event sends the list to its top, so its markets are brought into view when they come.</summary>
+    /// <summary>
+    /// Opening an event sends the list to its top, so its markets are brought into view when they come. A player who
+    /// has scrolled on meanwhile keeps the place: the odds must not move under a finger.
+    /// </summary>
     public void ShowMarketsOf(EventInfo match)
     {
         Refresh();
-        var from = lstFull.Offset;
-        var to = new Vector2(0, lstFull.TopOf(Rows.FindIndex(row => row.Event.Id == match.Id)));
-        Tween(GlideSeconds, t => lstFull.Offset = Vector2.Lerp(from, to, t), Ease.OutCubic, "glide");
+        if (lstFull.Offset == Vector2.Zero && !lstFull.IsHeld)
+        {
+            var top = lstFull.TopOf(Rows.FindIndex(row => row.Event.Id == match.Id));
+            Tween(GlideSeconds, t => lstFull.Offset = new Vector2(0, top * t), Ease.OutCubic, "glide");
+        }
     }
+
+    private RowTemplate MarketRows(Func<MarketRow> create) => RowTemplate.Of(
+        index => MarketRow.HeightFor(Rows[index].Market!),
+        create,
+        (row, index) => row.Init(Rows[index].Event, Rows[index].Market!));
 }

@@ -9,7 +9,11 @@ public sealed partial class Futebol
     /// <summary>The date filter that chose the list shown; null when a league did.</summary>
     private FiltroData? lastButton;
 
-    private string? lastJson;
+    /// <summary>The last events reply, kept for rebuilding the list.</summary>
+    private List<LeagueInfo> lastJson = [];
+
+    /// <summary>The event whose markets were asked for last.</summary>
+    private EventInfo? evt;
 
     /// <summary>The events on show, with the markets of those that are open.</summary>
     public EventList lstEventos { get; private set; } = new(new LeagueInfo(0, "", []), _ => null);
@@ -24,8 +28,8 @@ public sealed partial class Futebol
 
     public void OnExpandAllBtnClicked()
     {
-        var expand = !Enumerable.Range(0, mTreeItemCountMgr.ItemCount).All(mTreeItemCountMgr.IsExpanded);
-        mTreeItemCountMgr.ExpandWhere(_ => expand);
+        var allOpen = Enumerable.Range(0, mTreeItemCountMgr.ItemCount).All(mTreeItemCountMgr.IsExpanded);
+        mTreeItemCountMgr.ExpandWhere(_ => !allOpen);
     }
 
     public void onClickLeague(int index, int childIndex)
@@ -33,7 +37,7 @@ public sealed partial class Futebol
         var region = tmpCountryList[index];
         lastButton = null;
         iconID = index;
-        view.Highlight(null);
+        view.colorChange.Clear();
         if (region.Leagues.ElementAtOrDefault(childIndex) is not { } league)
         {
             return;
@@ -49,8 +53,9 @@ public sealed partial class Futebol
         }
     }
 
-    public void OnExpandBet(EventInfo evt)
+    public void OnExpandBet(EventInfo match)
     {
+        evt = match;
         lstEventos.Toggle(evt);
         view.betList.Rebuild();
 
@@ -65,17 +70,17 @@ public sealed partial class Futebol
     {
         lastButton = button;
         ShowFilteredEvents(button.ri!);
-        view.Highlight(button);
+        view.colorChange.choose(button.Index);
     }
 
-    private void onGetEvents(string json)
+    private void onGetEvents(List<LeagueInfo> leagues)
     {
-        if (Json.Try(() => Json.Parse(json).Records(LeagueInfo.Read)) is not [var league, ..])
+        if (leagues is not [var league, ..])
         {
             return;
         }
 
-        lastJson = json;
+        lastJson = leagues;
         var (regionName, now) = (tmpCountryList.ElementAtOrDefault(curIndex)?.Name ?? "", Clock.Now);
         var kept = league.Events.Where(match => DateFilter.Passes(regionName, Clock.ToLocal(match.Date) - now));
 
@@ -83,18 +88,13 @@ public sealed partial class Futebol
         var flagId = tmpCountryList.ElementAtOrDefault(iconID)?.Id is { } id and not (0 or 1) ? id : league.CountryId;
         var flag = Flags.Of(bandeiras, flagId);
         ShowList(league with { Events = [.. kept] }, _ => flag);
-        view.Highlight(null);
+        view.colorChange.Clear();
     }
 
-    private void updateLists()
-    {
-        if (lastJson is not null)
-        {
-            onGetEvents(lastJson);
-        }
-    }
+    private void updateLists() => onGetEvents(lastJson);
 
-    private void ShowFilteredEvents(RegionInfo ri) => ShowList(ri.Leagues[0], match => Flags.Of(bandeiras, match.leagueIcon));
+    private void ShowFilteredEvents(RegionInfo ri) =>
+        ShowList(ri.Leagues[0], match => Flags.Of(bandeiras, match.leagueIcon));
 
     private void ShowList(LeagueInfo league, Func<EventInfo, Art?> flagOf)
     {
@@ -104,12 +104,16 @@ public sealed partial class Futebol
     }
 
     /// <summary>Replies can overtake each other, so each goes to the event that it names itself.</summary>
-    private void makeFull(string sjson)
+    private void makeFull(EventInfo full)
     {
-        var leagues = Json.Try(() => Json.Parse(sjson).Records(league => league.Need("Events").Records(EventInfo.Read)));
-        if (leagues?.SelectMany(events => events).FirstOrDefault() is { } full && lstEventos.SetMarkets(full))
+        var isOpen = lstEventos.SetMarkets(full);
+        if (isOpen && full.Id == evt?.Id)
         {
             view.betList.ShowMarketsOf(full);
+        }
+        else
+        {
+            view.betList.Refresh();
         }
     }
 }

@@ -44,9 +44,9 @@ public sealed partial class Futebol
     }
 
     public void removeTicket(selectedBet pick) =>
-        Confirm("Tem Certeza que quer Remover a Aposta?", () => Picks.Remove(pick));
+        Confirm("Tem Certeza que quer Remover a Aposta?", () => ConfirmRemoveTicket(pick));
 
-    public void removeAll() => Confirm("Tem Certeza que quer Remover Todas as Apostas?", Picks.Clear);
+    public void removeAll() => Confirm("Tem Certeza que quer Remover Todas as Apostas?", ConfirmRemoveAll);
 
     public void sendTickets()
     {
@@ -64,7 +64,8 @@ public sealed partial class Futebol
             return;
         }
 
-        placement = new Placement(netServices.placeBetslip(Picks.ToBetslip(stake, Clock.Now)), user, user.Balance, stake);
+        var request = netServices.placeBetslip(Picks.ToBetslip(stake, Clock.Now));
+        placement = new Placement(request, user, user.Balance, stake);
         Book.Stake(placement.Cents, Purse.Real);
         user.Balance -= stake;
         view.ShowCredits(user.Balance);
@@ -82,9 +83,23 @@ public sealed partial class Futebol
     {
         if (Picks.Apostas.Count > 0 && placement is null)
         {
-            view.confirmMsg.showMsg(Attention, question, removal + OnPicksRemoved);
+            view.confirmMsg.showMsg(Attention, question, removal);
         }
     }
+
+    private void ConfirmRemoveTicket(selectedBet pick)
+    {
+        Picks.Remove(pick);
+        OnPicksRemoved();
+    }
+
+    private void ConfirmRemoveAll()
+    {
+        Picks.Clear();
+        OnPicksRemoved();
+    }
+
+    private void showTickts(Betslip retorno) => view.bigTicket.showBigTicket(retorno);
 
     private void OnPicksRemoved()
     {
@@ -97,19 +112,18 @@ public sealed partial class Futebol
         Picks.Apostas.Count,
         SlipTotals.Of(Picks.Apostas.Select(pick => pick.bpi.Odd), book.Globals.BetVal, book.User));
 
-    /// <summary>The service has taken the stake, so the slip is cleared whatever the ticket turns out to hold.</summary>
+    /// <summary>The service has taken the stake, so the slip is cleared whatever the ticket holds.</summary>
     private void OnSendTickets(JsonElement json)
     {
         const string Success = "Apostas Efetuadas com Sucesso!";
         EndPlacement();
-        Picks.Clear();
-        OnPicksRemoved();
+        ConfirmRemoveAll();
         view.slip.hideTicket();
         book.Sounds.Play(BettingSounds.Placed);
         if (Betslip.fromJson(json.GetRawText(), Clock.Now) is { } retorno)
         {
             var text = $"{Success}\nTicket #{Numbers.Plain(retorno.Id)}";
-            book.msgBox.showMsg("Aviso!", text, () => view.bigTicket.showBigTicket(retorno));
+            book.msgBox.showMsg("Aviso!", text, () => showTickts(retorno));
         }
         else
         {
@@ -140,7 +154,7 @@ public sealed partial class Futebol
         ShowBusy();
     }
 
-    /// <summary>A slip on its way. A refresh may replace the user's record meanwhile, so the payer's own is kept.</summary>
+    /// <summary>A slip on its way. A refresh may replace the user's record, so the payer's own is kept.</summary>
     private sealed record Placement(Request Request, UserInfo Payer, float BalanceBefore, float Stake)
     {
         public long Cents => (long)Math.Round(Stake * 100.0);

@@ -44,6 +44,10 @@ public sealed partial class Futebol : ShellNode
 
     public TreeRows mTreeItemCountMgr { get; } = new();
 
+    public void lobby() => book.Leave();
+
+    public void OngetUserTickets() => view.userTickets.show();
+
     public void shareText() => Run(TakeScreenshotAndShare());
 
     private void OnLoginOk(float Creditos)
@@ -65,15 +69,15 @@ public sealed partial class Futebol : ShellNode
         }
     }
 
-    private void OnGetRegion(string text)
+    private void OnGetRegion(List<RegionInfo> regions)
     {
-        bandeiras = RegionInfo.arrayFromJson(text) ?? [];
+        bandeiras = regions;
         netServices.getLeagues(AnyId, FirstMarket, AnyId, AnyTime, "");
     }
 
-    private void OnGetLeague(string text)
+    private void OnGetLeague(List<RegionInfo> regions)
     {
-        tmpCountryList = RegionOrder.ForDisplay(RegionInfo.arrayFromJson(text) ?? []);
+        tmpCountryList = RegionOrder.ForDisplay(regions);
         foreach (var button in view.filtros)
         {
             var region = button.Filter.Gather(tmpCountryList, Clock.Now, Clock.ToLocal);

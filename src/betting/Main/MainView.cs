@@ -1,6 +1,6 @@
 namespace Vorl.Betting;
 
-/// <summary>The main screen: countries at the left, their matches at the right, and the slip's totals along the foot.</summary>
+/// <summary>The main screen: countries at the left, matches at the right, the slip's totals at the foot.</summary>
 internal sealed class MainView : Node
 {
     private static readonly Theme Theme = Look.Theme;
@@ -16,7 +16,8 @@ internal sealed class MainView : Node
     {
         this.screen = screen;
         Size = Canvases.Standard;
-        var (credit, payout, tickets) = (new CredGet(book), new GetPixMsg(book), new TicketsFut(book));
+        var (credit, payout) = (new CredGet(book), new GetPixMsg(book));
+        userTickets = new TicketsFut(book);
         slip = new BilheteSlider(screen, book);
         inputBet = new InputValFut(book, screen.OnChangeBet);
         bigTicket = new BigTicketFut(book);
@@ -24,31 +25,38 @@ internal sealed class MainView : Node
         Add(new Picture(Look.Art["stadium#desk"]).Filling());
         Add(new Picture(Look.Art["stadium#logo"]).At(8, 3, 180, 52));
         Add(new Picture(Theme.PillArt()).At(196, 10, 200, 38)).Add(txtCreditos.At(12, 0, 176, 38));
-        AddButton(new("credit", Theme, "CRÉDITO", () => credit.Open()) { Colors = Ramp.Green }, new(402, 10, 88, 38));
+        AddButton(new("credit", Theme, "CRÉDITO", () => credit.Open()), new(402, 10, 88, 38)).Colors = Ramp.Green;
         AddButton(new("pix", Theme, "SACAR", () => payout.Open()), new(495, 10, 74, 38));
-        AddButton(new("tickets", Theme, "BILHETES", tickets.show), new(574, 10, 92, 38));
+        AddButton(new("tickets", Theme, "BILHETES", screen.OngetUserTickets), new(574, 10, 92, 38));
         AddButton(new("share", Theme, Icons.Camera, screen.shareText), new(671, 10, 38, 38));
         AddButton(new("account", Theme, Icons.User, login.forceLogin), new(714, 10, 38, 38));
-        Add(new GlossButton("lobby", Theme, Icons.Home, book.Leave) { Colors = Ramp.Red }.At(757, 10, 38, 38));
+        Add(new GlossButton("lobby", Theme, Icons.Home, screen.lobby) { Colors = Ramp.Red }.At(757, 10, 38, 38));
 
-        AddButton(new("expandAll", Theme, "CAMPEONATOS", screen.OnExpandAllBtnClicked) { Icon = Icons.Globe }, new(6, 63, 184, 30));
+        AddButton(new("expandAll", Theme, "CAMPEONATOS", screen.OnExpandAllBtnClicked), new(6, 63, 184, 30))
+            .Icon = Icons.Globe;
         countryList = Add(CountryTree().At(6, 98, 184, 324));
         filtros = [.. new Box(196, 63, 599, 30).Columns(DateFilter.All.Count, 4).Select(AddFilter)];
+        colorChange = new ColorChange(filtros);
         betList = Add(new FullList(screen, book, new Box(196, 98, 599, 324)));
 
-        txtBetVal = AddButton(new("stake", Theme, "", screen.changeBet) { Detail = "VALOR DA APOSTA" }, new(6, 432, 184, 44));
+        txtBetVal = AddButton(new("stake", Theme, "", screen.changeBet), new(6, 432, 184, 44));
+        txtBetVal.Detail = "VALOR DA APOSTA";
         Add(new Picture(Look.Card).At(196, 435, 388, 38)).Add(txtBilhetes2.At(8, 0, 372, 38));
         slipButton = AddButton(GlossButton.Main("slip", Theme, "MEU BILHETE", slip.showTicket), new(591, 431, 204, 46));
         slipButton.Icon = Icons.Ticket;
         btn.AddRange([slip.Stake, slip.ClearAll, slip.Send]);
 
-        this.With(slip, inputBet, credit, payout, tickets, bigTicket, bola, confirmMsg);
+        this.With(slip, inputBet, credit, payout, userTickets, bigTicket, bola, confirmMsg);
         bola.Center = Size / 2;
     }
 
     public RecyclingTree countryList { get; }
 
     public IReadOnlyList<FiltroData> filtros { get; }
+
+    public ColorChange colorChange { get; }
+
+    public TicketsFut userTickets { get; }
 
     public FullList betList { get; }
 
@@ -76,15 +84,6 @@ internal sealed class MainView : Node
     }
 
     public void NudgeSlip() => slipButton.Punch(0.06f);
-
-    /// <summary>Lights the filter whose events are on show, if any.</summary>
-    public void Highlight(FiltroData? chosen)
-    {
-        foreach (var button in filtros)
-        {
-            button.IsLit = button == chosen;
-        }
-    }
 
     private GlossButton AddButton(GlossButton button, Box frame)
     {

@@ -1,7 +1,7 @@
 namespace Vorl.Betting;
 
 /// <summary>One market of an open event, with a button for each of its outcomes.</summary>
-internal sealed class MarketRow : Picture
+internal abstract class MarketRow : Picture
 {
     private const int MostInLine = 5;
     private const float LineHeight = 42;
@@ -9,15 +9,15 @@ internal sealed class MarketRow : Picture
     private const float TitleWidth = 190;
 
     private readonly Futebol screen;
-    private readonly Label txtTitulo = new Label(Look.Print(13).Heavy()).At(12, 6, TitleWidth - 20, 22);
-    private readonly Label line = new Label(Look.Print(11).Colored(Look.Pitch)).At(12, 27, TitleWidth - 20, 16);
+    private readonly Label txtTitulo = new Label(Look.Print(13).Heavy()).At(38, 6, TitleWidth - 42, 22);
+    private readonly Label line = new Label(Look.Print(11).Colored(Look.Pitch)).At(38, 27, TitleWidth - 42, 16);
     private readonly List<BetChooseScript> btns = [];
 
-    public MarketRow(Futebol screen)
+    protected MarketRow(Futebol screen)
         : base(Look.SubCard)
     {
         this.screen = screen;
-        this.With(txtTitulo, line);
+        this.With(new Picture(Look.Art["stadium#ball"]).At(10, 14, 22, 22), txtTitulo, line);
     }
 
     public static float HeightFor(BetInfo market) => (LinesFor(market.Parts.Count) * (LineHeight + Gap)) + Gap;
@@ -27,6 +27,7 @@ internal sealed class MarketRow : Picture
         var title = TradStrings.trad(market.getFriendlyName());
         txtTitulo.Text = title;
         line.Text = market.Parts is [{ Line: not 0 and var value }, ..] ? "Linha " + Globals.PlainNumber(value) : "";
+        txtTitulo.Y = line.Text.Length > 0 ? 6 : 14;
         while (btns.Count < market.Parts.Count)
         {
             btns.Add(Add(new BetChooseScript()));
@@ -39,14 +40,14 @@ internal sealed class MarketRow : Picture
 
         foreach (var (index, bpi) in market.Parts.Index())
         {
-            // Only rows of two and three outcomes show friendly names.
-            var name = market.Parts.Count is 2 or 3 ? TradStrings.trad(bpi.getFriendlyName()) : bpi.BetPartName;
-            btns[index].Show(
-                market.BetName, name, bpi, screen.IsMarked(match, bpi), () => screen.OnChooseBet(title, bpi, market, match));
+            btns[index].Show(market.BetName, NameOf(bpi), bpi, () => screen.OnChooseBet(title, bpi, market, match));
+            btns[index].setMarca(screen.IsMarked(match, bpi));
         }
 
         OnResized();
     }
+
+    protected virtual string NameOf(BetPartInfo outcome) => TradStrings.trad(outcome.getFriendlyName());
 
     protected override void OnResized()
     {

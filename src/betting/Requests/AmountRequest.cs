@@ -7,7 +7,13 @@ internal abstract class AmountRequest : Dialog
 
     private readonly AmountPad txtVal;
     private readonly Picture qrImage = new();
-    private readonly Label qrHint = new("O código aparece aqui depois do envio.", Look.Note(12).Centered().Wrapped);
+    private readonly Node qrHint = new()
+    {
+        new Picture(Look.Art["stadium#phone"]).At(32, 12, 104, 104),
+        new Label("O código aparece aqui depois do envio.", Look.Note(12).Centered().Wrapped).At(14, 120, 140, 40),
+    };
+
+
     private readonly GlossButton saveQr;
     private float credVal;
 
@@ -19,9 +25,11 @@ internal abstract class AmountRequest : Dialog
         txtVal = Window.Add(new AmountPad(name, new Box(22, 48, 372, 102), SubVal, AddVal));
         saveQr = new GlossButton(name + "Qr", Look.Theme, "SALVAR QR", () => Run(sendQR())) { Icon = Icons.Download };
         Window.With(
-            new Picture(Look.Card).At(410, 52, 168, 168).With(qrHint.At(14, 14, 140, 140), qrImage.At(9, 9, QrPixels, QrPixels)),
+            new Picture(Look.Card).At(410, 52, 168, 168).With(qrHint, qrImage.At(9, 9, QrPixels, QrPixels)),
             saveQr.At(410, 264, 168, 44),
-            GlossButton.Main(name + "Send", Look.Theme, "ENVIAR AO OPERADOR", send).At(22, 262, 372, 48).WithKey(Key.Enter));
+            GlossButton.Main(name + "Send", Look.Theme, "ENVIAR AO OPERADOR", send)
+                .At(22, 262, 372, 48)
+                .WithKey(Key.Enter));
         saveQr.Interactable = false;
     }
 

@@ -7,7 +7,8 @@ internal sealed class GetPixMsg : AmountRequest
     private readonly Label txtMinMax = new(Look.Theme.CaptionStyle(13));
 
     public GetPixMsg(Sportsbook book)
-        : base(book, "pix", "SACAR POR PIX") => Window.With(txtMinMax.At(22, 158, 372, 42), chavePix.At(22, 208, 372, 38));
+        : base(book, "pix", "SACAR POR PIX") =>
+        Window.With(txtMinMax.At(22, 158, 372, 42), chavePix.At(22, 208, 372, 38));
 
     protected override float MostAmount => Book.User.Balance;
 

@@ -26,7 +26,7 @@ public sealed class Selection
         return true;
     }
 
-    public bool Remove(selectedBet pick) => picks.Remove(pick);
+    public void Remove(selectedBet pick) => picks.Remove(pick);
 
     public void Clear() => picks.Clear();
 

@@ -1,6 +1,6 @@
 namespace Vorl.Betting.Quimbo;
 
-/// <summary>The sportsbook's own login, which has nothing to do with the club's. The password itself is not kept.</summary>
+/// <summary>The sportsbook's own login, apart from the club's. The password itself is not kept.</summary>
 public sealed class Config(string Pass_Salt)
 {
     public const string AppVer = "216";
@@ -14,5 +14,6 @@ public sealed class Config(string Pass_Salt)
     public bool salvarLogin { get; set; }
 
     /// <summary>The salt comes first here; in the club's hash it comes last.</summary>
-    public void SetLogin(string user, string password) => (User, finalPass) = (user, Globals.SHA1(Pass_Salt + password));
+    public void SetLogin(string user, string password) =>
+        (User, finalPass) = (user, Globals.SHA1(Pass_Salt + password));
 }

@@ -19,19 +19,21 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     // The whole offer comes in one reply.
     private const int MaxReplyBytes = 32 << 20;
 
+    private readonly Queue<(Task Reading, Action Deliver)> arrived = [];
+
     public event Action<float>? disparaLogin;
 
     public event Action<string>? disparaLoginErr;
 
     public event Action<List<SportInfo>>? disparaSport;
 
-    public event Action<string>? disparaRegion;
+    public event Action<List<RegionInfo>>? disparaRegion;
 
-    public event Action<string>? disparaLeague;
+    public event Action<List<RegionInfo>>? disparaLeague;
 
-    public event Action<string>? disparaEvents;
+    public event Action<List<LeagueInfo>>? disparaEvents;
 
-    public event Action<string>? makeFullList;
+    public event Action<EventInfo>? makeFullList;
 
     public event Action<TicketPage>? getTickets;
 
@@ -60,61 +62,113 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         text => SportInfo.arrayFromJson(Json.Parse(text)),
         sports => disparaSport?.Invoke(sports));
 
-    public void getRegion(int sid) => Ask(Invariant($"{GET_REGIONS}&sport={sid}"), text => disparaRegion?.Invoke(text));
+    public void getRegion(int sid) =>
+        Ask(Invariant($"{GET_REGIONS}&sport={sid}"), RegionsIn, regions => disparaRegion?.Invoke(regions));
 
     public void getLeagues(int regionId, int alsoEvents, int pSportId, string from, string to) => Ask(
         Invariant($"{GET_LEAGUES}&region_id={regionId}&also_events={alsoEvents}&sport_id={pSportId}")
             + $"&from={Encode(from)}&to={Encode(to)}",
-        text => disparaLeague?.Invoke(text));
+        RegionsIn,
+        regions => disparaLeague?.Invoke(regions));
 
     public void getEvents(int pRegion, int pLeague, int pSport, int betType, string periodFrom) => Ask(
         Invariant($"{GET_EVENTS}&region_id={pRegion}&league_id={pLeague}&sport_id={pSport}&also_events={betType}")
             + $"&from={Encode(periodFrom)}",
-        text => disparaEvents?.Invoke(text));
+        text => LeagueInfo.arrayFromJson(Json.Parse(text)),
+        leagues => disparaEvents?.Invoke(leagues));
 
-    public void getEvent(int pEvent, int betType) =>
-        Ask(Invariant($"{GET_EVENT}&event_id={pEvent}&also_events={betType}"), text => makeFullList?.Invoke(text));
+    public void getEvent(int pEvent, int betType) => Ask(
+        Invariant($"{GET_EVENT}&event_id={pEvent}&also_events={betType}"),
+        text => Json.Parse(text).Records(league => EventInfo.arrayFromJson(league.Need("Events")) ?? [])
+            .SelectMany(events => events)
+            .FirstOrDefault(),
+        match => makeFullList?.Invoke(match));
 
     public void getUserTickets(int offset, int quantity, int type)
     {
         var request = Ask(
-            Invariant($"{GET_USER_TICKETS}&offset={offset}&quantity={quantity}&type={type}&user_id={globals.userInfo.Id}"),
-            text =>
+            Invariant($"{GET_USER_TICKETS}&offset={offset}&quantity={quantity}&type={type}")
+                + Invariant($"&user_id={globals.userInfo.Id}"),
+            text => Tuple.Create(text, TicketPage.fromJson(Json.Parse(text))),
+            reply =>
             {
+                var (text, page) = reply;
                 Log.Info(text);
-                return TicketPage.fromJson(Json.Parse(text));
-            },
-            page => getTickets?.Invoke(page));
+                getTickets?.Invoke(page);
+            });
         Log.Info(request.Url);
     }
 
-    public void getUserTicketDetails(int ticketID) => Ask(
-        Invariant($"{GET_USER_TICKET_DETAILS}&ticket_id={ticketID}"),
-        text => Betslip.fromJson(text, Clock.Now),
-        ticket => getBetslip?.Invoke(ticket),
-        refused: reply => onError?.Invoke(Globals.replaceAccents(reply)));
+    public void getUserTicketDetails(int ticketID)
+    {
+        var now = Clock.Now;
+        Ask(
+            Invariant($"{GET_USER_TICKET_DETAILS}&ticket_id={ticketID}"),
+            text => Betslip.fromJson(text, now),
+            ticket => getBetslip?.Invoke(ticket),
+            refused: reply => onError?.Invoke(Globals.replaceAccents(reply)));
+    }
 
     public Request placeBetslip(Betslip betSlip) => Stage.Http
-        .Post(SERVER + PLACE_BETSLIP + User + Stamp + Version, ("json", betSlip.toJson(globals.userInfo.Id, pretty: true)))
+        .Post(SERVER + PLACE_BETSLIP + User + Stamp + Version, ("json", betSlip.toJson(globals.userInfo.Id, true)))
         .Then(this, OnPlacementReply);
 
-    private void Ask(string function, Action<string> deliver) => Ask(function, text => text, deliver);
+    /// <summary>An unreadable offer counts as an empty one, so that the screen does not stay locked.</summary>
+    private static List<RegionInfo> RegionsIn(string text) => RegionInfo.arrayFromJson(text) ?? [];
 
+    private static T? ContentOf<T>(Envelope? envelope, Func<string, T?> read)
+        where T : class => envelope is { Error: 0 } ? Json.Try(() => read(envelope.Whole.Need("data").Text())!) : null;
+
+    /// <param name="read">Runs off the main thread, because an offer can hold thousands of events.</param>
     private Request Ask<T>(string function, Func<string, T?> read, Action<T> deliver, Action<string>? refused = null)
-        where T : class => Stage.Http
-        .Send(new HttpCall(SERVER + function + User + Version + Stamp) { MaxBytes = MaxReplyBytes })
-        .Then(this, request =>
+        where T : class
+    {
+        var call = new HttpCall(SERVER + function + User + Version + Stamp) { MaxBytes = MaxReplyBytes };
+        return Stage.Http.Send(call).Then(this, request =>
         {
-            var envelope = Club.Reached(request) ? Open(request.Text) : null;
-            if (envelope is { Error: not 0 })
+            if (Club.Reached(request))
             {
-                refused?.Invoke(request.Text.Trim());
+                var reply = request.Text;
+                var reading = Stage.Background.Run(() => Unwrap(reply));
+                arrived.Enqueue((reading, () => Deliver(reply, reading.Result)));
+                Restart(nameof(DeliverInOrder), DeliverInOrder());
             }
-            else if (envelope is not null && Read(envelope, read) is { } content)
+        });
+
+        (bool IsRefusal, T? Content) Unwrap(string reply)
+        {
+            var envelope = Envelope.Read(reply);
+            return (envelope is { Error: not 0 }, ContentOf(envelope, read));
+        }
+
+        void Deliver(string reply, (bool IsRefusal, T? Content) result)
+        {
+            if (result.IsRefusal)
+            {
+                refused?.Invoke(reply.Trim());
+            }
+            else if (Logged(result.Content, reply) is { } content)
             {
                 deliver(content);
             }
-        });
+        }
+    }
+
+    /// <summary>A short reply waits for a long one that came before it, or the older list would win.</summary>
+    private IEnumerator<Wait> DeliverInOrder()
+    {
+        while (arrived.TryPeek(out var next))
+        {
+            if (next.Reading.IsCompleted)
+            {
+                arrived.Dequeue().Deliver();
+            }
+            else
+            {
+                yield return Wait.NextStep;
+            }
+        }
+    }
 
     /// <summary>The service writes its login reply twice in a row, so only the first half is read.</summary>
     private void OnLoginReply(Request request, string hash)
@@ -128,7 +182,7 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         var trimmed = request.Text.Trim();
         var half = trimmed[..Math.Min(trimmed.Length, request.Text.Length / 2)].Trim();
         var envelope = Open(half);
-        if (envelope is not { Error: 0 } || Read(envelope, text => UserInfo.fromJson(Json.Parse(text))) is not { } user)
+        if (ContentOf(envelope, text => UserInfo.fromJson(Json.Parse(text))) is not { } user)
         {
             disparaLoginErr?.Invoke(envelope is null ? request.Text : half);
             return;
@@ -157,9 +211,6 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     }
 
     private Envelope? Open(string reply) => Logged(Envelope.Read(reply), reply);
-
-    private T? Read<T>(Envelope envelope, Func<string, T?> read)
-        where T : class => Logged(Json.Try(() => read(envelope.Whole.Need("data").Text())!), "data");
 
     private T? Logged<T>(T? content, string source)
         where T : class

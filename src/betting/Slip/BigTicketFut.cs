@@ -5,7 +5,7 @@ internal sealed class BigTicketFut : Dialog
 {
     private readonly Sportsbook book;
     private readonly Label txtBilhetes = new(Look.Theme.ValueStyle(30));
-    private readonly RecyclingList addTicket;
+    private readonly ContentAddFut addTicket;
     private readonly TotalsCard totals = new(new Box(190, 290, 390, 36));
     private IReadOnlyList<TicketPartInfo> apostados = [];
 
@@ -13,9 +13,9 @@ internal sealed class BigTicketFut : Dialog
         : base(Look.Theme, "BILHETE REGISTRADO", 600, 400)
     {
         this.book = book;
-        addTicket = TicketFutebol.List(
+        addTicket = new ContentAddFut(
             "placedPicks",
-            (row, index) => row.ShowPlaced(apostados[index], book.LocalText(apostados[index].EventDate), "Apostado"));
+            (row, at) => row.ShowPlaced(apostados[at], book.LocalText(apostados[at].EventDate), "Apostado"));
         AddButton("receiptClose", "FECHAR", main: true).WithKey(Key.Enter, Key.Escape);
         Window.With(
             txtBilhetes.At(20, 48, 160, 44),
@@ -31,7 +31,8 @@ internal sealed class BigTicketFut : Dialog
         apostados = bets.Parts;
         addTicket.Count = apostados.Count;
         addTicket.ScrollToRow(0);
-        totals.Show(SlipTotals.Of(apostados.Select(pick => pick.BetPart?.Odd ?? pick.Odd), book.Globals.BetVal, book.User));
+        var odds = apostados.Select(pick => pick.BetPart?.Odd ?? pick.Odd);
+        totals.Show(SlipTotals.Of(odds, book.Globals.BetVal, book.User));
         Open();
     }
 }

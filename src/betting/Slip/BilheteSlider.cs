@@ -10,10 +10,10 @@ internal sealed class BilheteSlider : Node
     private static readonly Vector2 offPos = new(810, 6);
 
     private readonly BettingSounds sounds;
-    private readonly Panel Ticket = new(Look.Theme) { Position = offPos, Size = new Vector2(380, 468), BlocksPointer = true };
+    private readonly Panel Ticket = new(Look.Theme) { Position = offPos, Size = new(380, 468), BlocksPointer = true };
     private readonly Label txtBilhetes = new(Look.Theme.CaptionStyle(13).Right);
     private readonly Node empty;
-    private readonly RecyclingList addTicket;
+    private readonly ContentAddFut addTicket;
     private readonly TotalsCard totals = new(new Box(12, 322, 356, 36));
 
     public BilheteSlider(Futebol screen, Sportsbook book)
@@ -22,7 +22,7 @@ internal sealed class BilheteSlider : Node
         (Size, IsModal, Visible) = (Canvases.Standard, true, false);
         var lockScr = new Button("slipOutside", hideTicket) { Focusable = false };
         Add(lockScr.With(new Fill(Palette.Black(0.6f)).Filling()).Filling());
-        addTicket = TicketFutebol.List("picks", (row, index) =>
+        addTicket = new ContentAddFut("picks", (row, index) =>
         {
             var pick = screen.Picks.Apostas[index];
             row.ShowPick(pick, book.LocalText(pick.evt.Date), () => screen.removeTicket(pick));

@@ -5,8 +5,8 @@ internal sealed class SmalTicket : Button
 {
     public const float RowHeight = 50;
 
-    private static readonly PlateArt Red = Look.Grass with { Top = Palette.Rgb(0xF0605C), Foot = Palette.Rgb(0xB01828) };
-    private static readonly PlateArt Chosen = Look.Card with { Top = Palette.Rgb(0xFFFBE2), Foot = Palette.Rgb(0xFFE89A) };
+    private static readonly PlateArt Red = new(Palette.Rgb(0xF0605C), Palette.Rgb(0xB01828), Look.Grass.Radius);
+    private static readonly PlateArt Chosen = new(Palette.Rgb(0xFFFBE2), Palette.Rgb(0xFFE89A), Look.Card.Radius);
 
     private readonly Picture plate = new();
     private readonly Label txtId = new Label(Look.Print(17).Heavy()).At(10, 5, 100, 22);

@@ -10,8 +10,9 @@ internal sealed class TicketsView : Node
 
     private readonly Sportsbook book;
     private readonly GlossButton[] filtros;
+    private readonly ColorChange sel;
     private readonly RecyclingList addSmall;
-    private readonly RecyclingList addTicket;
+    private readonly ContentAddFut addTicket;
     private readonly GlossButton btMinus;
     private readonly GlossButton btPlus;
     private readonly GlossButton btRecebe;
@@ -41,6 +42,7 @@ internal sealed class TicketsView : Node
             .. new Box(6, 63, 789, 30).Columns(Types.Length, 4).Select((frame, type) =>
                 Add(new GlossButton($"type{type}", Theme, Types[type], () => screen.filtra(type)).At(frame))),
         ];
+        sel = new ColorChange(filtros);
 
         var rows = RowTemplate.Of(SmalTicket.RowHeight, () => new SmalTicket(screen.onClickTicket), (row, index) =>
             row.init(small[index], book.LocalText(small[index].Date), small[index].Id == shown?.Id));
@@ -50,7 +52,7 @@ internal sealed class TicketsView : Node
         Add(txtRecord.At(76, 434, 264, 40));
         btPlus = Add(new GlossButton("pageNext", Theme, Icons.Right, screen.onPlus).At(346, 434, 64, 40));
 
-        addTicket = TicketFutebol.List("ticketPicks", (row, index) => row.ShowPlaced(
+        addTicket = new ContentAddFut("ticketPicks", (row, index) => row.ShowPlaced(
             shown!.Parts[index], book.LocalText(shown.Parts[index].EventDate), shown.Parts[index].getStatusString()));
         Add(new Panel(Theme).At(417, 98, 378, 324)).With(
             txtBilhete.At(14, 5, 230, 28),
@@ -73,7 +75,7 @@ internal sealed class TicketsView : Node
 
     public void disableFilters(bool bEnable) => Array.ForEach(filtros, button => button.Interactable = bEnable);
 
-    public void selButton(int p) => Array.ForEach(filtros, button => button.IsLit = button == filtros[p]);
+    public void selButton(int p) => sel.choose(p);
 
     public void EnablePaging(bool back, bool forward) => (btMinus.Interactable, btPlus.Interactable) = (back, forward);
 
@@ -94,7 +96,7 @@ internal sealed class TicketsView : Node
         addTicket.ScrollToRow(0);
         addSmall.Refresh();
         totals.Show(bets is { Odd: > 0 }
-            ? new SlipTotals("Odd: " + Globals.PlainNumber(bets.Odd), "Possível Ganho: " + Globals.toCurrency(bets.Return))
+            ? new("Odd: " + Globals.PlainNumber(bets.Odd), "Possível Ganho: " + Globals.toCurrency(bets.Return))
             : SlipTotals.None);
         txtBilhete.Text = bets is null ? "" : "Bilhete: #" + Numbers.Plain(bets.Id);
         txtBilhetes.Text = SlipTotals.CountText(addTicket.Count);

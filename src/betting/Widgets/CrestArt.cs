@@ -23,7 +23,8 @@ internal sealed record CrestArt(string Team) : Art
         var kit = Kits[hash % Kits.Length];
         using var centered = canvas.Centered(size);
         using var shield = Shapes.Parse("M0 -48Q20 -38 40 -40V4Q40 34 0 49Q-40 34 -40 4V-40Q-20 -38 0 -48z");
-        canvas.Outlined(shield, Ink.Vertical(kit.Mid.Lighter(0.15f), kit.Dark), Ink.Vertical(Ramp.Gold.Darker(0.15f)), 5);
+        var cloth = Ink.Vertical(kit.Mid.Lighter(0.15f), kit.Dark);
+        canvas.Outlined(shield, cloth, Ink.Vertical(Ramp.Gold.Darker(0.15f)), 5);
         using (canvas.Inside(shield))
         {
             canvas.Fill(Shapes.Parse(Patterns[hash / 8 % Patterns.Length]), Palette.White(0.5f));

@@ -4,17 +4,20 @@ namespace Vorl.Betting;
 internal static class Flags
 {
     private static readonly string[] Drawn =
-        ["ar", "be", "br", "ch", "cl", "co", "de", "en", "es", "fr", "it", "jp", "mx", "nl", "pt", "py", "se", "us", "uy"];
+        "ar be br ch cl co de en es fr it jp mx nl pt py se us uy".Split(' ');
 
     public static Art DateFilter => Icons.Calendar;
 
     public static string flagName(string fUrl) => fUrl.Split('/')[^1].Replace(".gif", "");
 
-    public static Art? GetSpriteByName(string name) => Drawn.Contains(name) ? new FlagArt(Look.Art["flags#" + name]) : null;
+    public static Art? GetSpriteByName(string name) =>
+        Drawn.Contains(name) ? new FlagArt(Look.Art["flags#" + name]) : null;
 
     /// <summary>The flag of a region, as the regions reply names it.</summary>
     public static Art? Of(IEnumerable<RegionInfo> bandeiras, int regionId) =>
-        bandeiras.FirstOrDefault(region => region.Id == regionId)?.IconUrl is { } url ? GetSpriteByName(flagName(url)) : null;
+        bandeiras.FirstOrDefault(region => region.Id == regionId)?.IconUrl is { } url
+            ? GetSpriteByName(flagName(url))
+            : null;
 
     private sealed record FlagArt(SvgArt Cloth) : Art
     {

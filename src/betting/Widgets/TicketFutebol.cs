@@ -16,13 +16,9 @@ internal sealed class TicketFutebol : Picture
     public TicketFutebol()
         : base(Look.Card)
     {
-        btRemove = new GlossButton("remove", Look.Theme, Icons.Trash, () => onRemoveBet?.Invoke()) { Colors = Ramp.Red };
+        btRemove = new GlossButton("remove", Look.Theme, Icons.Trash, OnRemove) { Colors = Ramp.Red };
         this.With(txtData, txtLiga, txtTime1, txtBet, txtStatus, btRemove);
     }
-
-    /// <summary>A scrolling list of picks.</summary>
-    public static RecyclingList List(string name, Action<TicketFutebol, int> fill) =>
-        new(name, RowTemplate.Of(RowHeight, () => new TicketFutebol(), fill)) { Gap = 4, Thumb = Look.Theme.ThumbArt() };
 
     public void ShowPick(selectedBet pick, string start, Action remove)
     {
@@ -51,9 +47,12 @@ internal sealed class TicketFutebol : Picture
     private static string BetText(string market, string outcome, float odd) =>
         $"{market}- ({outcome}) - {Globals.MoneyText(odd)}";
 
+    private void OnRemove() => onRemoveBet?.Invoke();
+
     private void Fill(string start, string league, string teams, string bet, string status, Action? remove)
     {
-        (txtData.Text, txtLiga.Text, txtTime1.Text, txtBet.Text, txtStatus.Text) = (start, league, teams, bet, status);
+        (txtData.Text, txtLiga.Text, txtTime1.Text) = (start, league, teams);
+        (txtBet.Text, txtStatus.Text) = (bet, status);
         onRemoveBet = remove;
         btRemove.Visible = remove is not null;
     }

@@ -8,7 +8,8 @@ internal sealed class YesNoMsg : Dialog
         : base(Look.Theme, "Atenção", 440, 190)
     {
         AddButton("no", "NÃO").WithKey(Key.Escape);
-        AddButton("yes", "SIM", () => onYes?.Invoke(), main: true).WithKey(Key.Enter);
+        AddButton("yes", "SIM", ClickYes, main: true).WithKey(Key.Enter);
+        Window.Add(Look.Whistle());
     }
 
     public void showMsg(string Tittle, string msg, Action yes)
@@ -17,4 +18,6 @@ internal sealed class YesNoMsg : Dialog
         Title = Tittle;
         Open(msg);
     }
+
+    private void ClickYes() => onYes?.Invoke();
 }

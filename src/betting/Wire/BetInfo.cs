@@ -3,11 +3,13 @@ namespace Vorl.Betting;
 /// <summary>A market of an event, named in English by its type.</summary>
 public sealed record BetInfo(int Id, int EventId, string BetName, IReadOnlyList<BetPartInfo> Parts)
 {
+    public static List<BetInfo> arrayFromJson(JsonElement o) => o.Records(fromJson);
+
     public static BetInfo fromJson(JsonElement o) => new(
         o.Find("id")?.AnyInt() ?? 0,
         o.Find("event_id")?.AnyInt() ?? 0,
         o.Need("type").Text(),
-        o.Find("Parts")?.EnumerateArray().Select(BetPartInfo.fromJson).ToList() ?? []);
+        o.Find("Parts") is { } parts ? BetPartInfo.arrayFromJson(parts) : []);
 
     public BetPartInfo? getBetPartByName(string name) => Parts.FirstOrDefault(part => part.BetPartName == name);
 

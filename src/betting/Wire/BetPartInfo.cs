@@ -5,6 +5,8 @@ public sealed record BetPartInfo(int Id, int BetId, string BetPartName, float Li
 {
     public string? BetPartIconUri { get; init; }
 
+    public static List<BetPartInfo> arrayFromJson(JsonElement a) => [.. a.EnumerateArray().Select(fromJson)];
+
     public static BetPartInfo fromJson(JsonElement o)
     {
         var name = o.Need("name").Text();

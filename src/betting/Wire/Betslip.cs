@@ -1,6 +1,6 @@
 namespace Vorl.Betting;
 
-/// <summary>Picks of different events under one stake: a slip to be placed, or a ticket as the service tells it.</summary>
+/// <summary>Picks of different events under one stake: a slip to be placed, or a placed ticket.</summary>
 public sealed class Betslip(DateTime created)
 {
     private readonly List<TicketPartInfo> parts = [];
@@ -27,6 +27,11 @@ public sealed class Betslip(DateTime created)
 
     public TicketStatus Status { get; private init; }
 
+    /// <summary>The number of picks as the service reports it; 0 when it does not.</summary>
+    public int PartCount { get; private init; }
+
+    public bool Paid { get; private init; }
+
     /// <summary>Null when the ticket cannot be read. A pick that cannot be read is left out.</summary>
     public static Betslip? fromJson(string text, DateTime now) => Json.Try(() =>
     {
@@ -41,6 +46,8 @@ public sealed class Betslip(DateTime created)
             PlayerName = o.Find("player_name")?.Text(),
             PlayerPhone = o.Find("player_phone")?.Text(),
             AgentName = o.Find("agent_name")?.Text(),
+            PartCount = o.Find("part_count")?.GetInt32() ?? 0,
+            Paid = o.Find("paid")?.IsOne ?? false,
             Status = StatusOf(o.Need("status").AnyInt()),
         };
         ticket.parts.AddRange(
@@ -48,7 +55,7 @@ public sealed class Betslip(DateTime created)
         return ticket;
     });
 
-    /// <summary>Adds a pick, or puts it in the place of the slip's pick for the same event. Gives its position.</summary>
+    /// <summary>Adds a pick, or replaces the slip's pick for the same event. Gives its position.</summary>
     public int addBet(EventInfo pEvent, BetInfo pBet, BetPartInfo Part)
     {
         var position = parts.FindIndex(pick => pick.EventId == pEvent.Id);

@@ -11,6 +11,8 @@ public sealed record EventInfo(int Id, int LeagueId, DateTime Date, IReadOnlyLis
 
     public string? LeagueName { get; init; }
 
+    public int SportId { get; init; }
+
     public int BetPartsCount { get; init; }
 
     public string? Team1Name { get; init; }
@@ -21,7 +23,8 @@ public sealed record EventInfo(int Id, int LeagueId, DateTime Date, IReadOnlyLis
     public int leagueIcon { get; init; }
 
     /// <summary>Whether its first market has the home, draw and away outcomes that an event row shows.</summary>
-    public bool HasMainMarket => Bets is [var first, ..] && MainOutcomes.All(name => first.getBetPartByName(name) is not null);
+    public bool HasMainMarket =>
+        Bets is [var first, ..] && MainOutcomes.All(name => first.getBetPartByName(name) is not null);
 
     public static IReadOnlyList<string> MainOutcomes { get; } = ["1", "X", "2"];
 
@@ -37,7 +40,7 @@ public sealed record EventInfo(int Id, int LeagueId, DateTime Date, IReadOnlyLis
             o.Need("id").IntText(),
             o.Need("league_id").IntText(),
             Globals.srtToDateTime(o.Need("date").Text()),
-            o.Find("Bets")?.Records(BetInfo.fromJson) ?? [])
+            o.Find("Bets") is { } bets ? BetInfo.arrayFromJson(bets) : [])
         {
             Active = o.Need("active").IntText() == 1,
             Result = o.Need("result").GetString(),

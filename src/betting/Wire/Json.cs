@@ -31,7 +31,8 @@ public static class Json
 
     extension(JsonElement value)
     {
-        public bool IsNumber => value.ValueKind == JsonValueKind.Number;
+        /// <summary>The number 1 or the text "1".</summary>
+        public bool IsOne => value.ToString() == "1";
 
         public bool IsText => value.ValueKind == JsonValueKind.String;
 

@@ -4,7 +4,7 @@ using System.Text.Encodings.Web;
 
 namespace Vorl.Betting;
 
-/// <summary>Writes a slip as the service expects it: keys in this order, and single precision showing in the numbers.</summary>
+/// <summary>Writes a slip as the service expects it: keys in this order, and single precision widened.</summary>
 internal static class SlipJson
 {
     private const int SingleBet = 1;

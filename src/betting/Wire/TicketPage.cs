@@ -11,11 +11,14 @@ public sealed record TicketPage(int Total, int Quantity, IReadOnlyList<TicketPag
         return new TicketPage(total, o.Need("quantity").AnyInt(), total < 1 ? [] : o.Need("Tickets").Records(ReadRow));
     }
 
+    private static DateTime UtcIn(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
+            ? date
+            : default;
+
     private static Row ReadRow(JsonElement o) => new(
         o.Find("ticket_id")?.AnyInt() ?? 0,
-        DateTime.TryParse(o.Find("date")?.ToString(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
-            ? date
-            : default,
+        UtcIn(o.Find("date")?.ToString()),
         o.Find("status")?.AnyInt() ?? 0,
         o.Find("odd")?.AnyDecimal() ?? 0,
         o.Find("amount")?.AnyDecimal() ?? 0,

@@ -46,7 +46,8 @@ public sealed record TicketPartInfo
     /// <summary>The event comes either flat, beside the pick's own members, or as an object of its own.</summary>
     public static TicketPartInfo? fromJson(JsonElement o) => Json.Try(() =>
     {
-        var outcome = (o.Find("bet_part") ?? o.Find("BetPart")) is { } part ? BetPartInfo.fromJson(part.Unwrapped()) : null;
+        var chosen = o.Find("bet_part") ?? o.Find("BetPart");
+        var outcome = chosen is { } part ? BetPartInfo.fromJson(part.Unwrapped()) : null;
         var pick = new TicketPartInfo
         {
             Bet = (o.Find("bet") ?? o.Find("Bet")) is { } bet ? BetInfo.fromJson(bet.Unwrapped()) : null,

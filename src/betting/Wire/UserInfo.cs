@@ -4,6 +4,7 @@ namespace Vorl.Betting;
 public sealed record UserInfo(int Id, int GroupId, string Username)
 {
     private const float DefaultMaxOdds = 100;
+    private const string PayTicketOption = "showAppPayTicketButton";
 
     public float Balance { get; set; }
 
@@ -12,6 +13,16 @@ public sealed record UserInfo(int Id, int GroupId, string Username)
     public bool ShowWeekOptions { get; init; }
 
     public bool ShowTomorrowOptions { get; init; }
+
+    public bool ShowTicketOptions { get; init; }
+
+    public bool ShowUserBalance { get; init; }
+
+    public bool Rule1Active { get; init; }
+
+    public string? TicketMessage { get; init; }
+
+    public IReadOnlyList<string> EnabledMenuOptions { get; init; } = [];
 
     public float maxWin { get; init; }
 
@@ -26,6 +37,11 @@ public sealed record UserInfo(int Id, int GroupId, string Username)
             ShowAllOptions = o.Need("app_show_all_options").FlagText(),
             ShowWeekOptions = o.Find("app_show_week_options")?.FlagText() ?? true,
             ShowTomorrowOptions = o.Find("app_show_tomorrow_options")?.FlagText() ?? true,
+            ShowTicketOptions = o.Find("checkTicket")?.FlagText() ?? true,
+            ShowUserBalance = o.Find("showAppUserBalance")?.IsOne ?? true,
+            Rule1Active = o.Find("rule1Active")?.FlagText() ?? false,
+            TicketMessage = o.Find("ticketMessage")?.Text().Replace("<br/>", "\n"),
+            EnabledMenuOptions = o.Find(PayTicketOption) is { IsOne: true } ? [PayTicketOption] : [],
             maxWin = o.Find("maxWin")?.DecimalText() ?? 0,
             maxOddsMultiplier = o.Find("maxOddsBetslip")?.DecimalText() ?? DefaultMaxOdds,
             minBet = o.Find("minBet")?.DecimalText() ?? 0,

@@ -2,7 +2,7 @@ using static Vorl.Practice.WireText;
 
 namespace Vorl.Practice;
 
-/// <summary>The betting service's records. Nearly all numbers go out as texts, and lists as objects keyed by id.</summary>
+/// <summary>The service's records. Nearly all numbers go out as texts, and lists as objects keyed by id.</summary>
 internal sealed class BettingRecords(Bookmaker bookmaker)
 {
     public const string Sport = "Futebol";
@@ -65,7 +65,10 @@ internal sealed class BettingRecords(Bookmaker bookmaker)
         result = (string?)null,
         name = match.Name,
         bet_parts_count = Number(Market.All.Sum(market => market.Outcomes.Length)),
-        Bets = ById(Enumerable.Range(0, markets).Select(market => new Outcome(match, market, 0)), first => first.MarketId, Bet),
+        Bets = ById(
+            Enumerable.Range(0, markets).Select(market => new Outcome(match, market, 0)),
+            first => first.MarketId,
+            Bet),
     };
 
     private object Bet(Outcome any) => new

@@ -3,7 +3,7 @@ using static Vorl.Practice.BettingRecords;
 
 namespace Vorl.Practice;
 
-/// <summary>The sportsbook's server. It plays with the practice account's money, under a login of its own kind.</summary>
+/// <summary>The sportsbook's server. It plays with the practice account's money, under its own login.</summary>
 public sealed class BettingService : IClubService
 {
     // Cents.
@@ -53,10 +53,12 @@ public sealed class BettingService : IClubService
         try
         {
             var slip = JsonElement.Parse(json);
-            var ids = slip.GetProperty("Parts").EnumerateArray().Select(pick => pick.GetProperty("bet_part").GetProperty("id"));
-            return ((long)Math.Round(slip.GetProperty("amount").GetDouble() * 100), [.. ids.Select(id => Outcome.Find(id.GetInt32()))]);
+            var picks = slip.GetProperty("Parts").EnumerateArray()
+                .Select(pick => Outcome.Find(pick.GetProperty("bet_part").GetProperty("id").GetInt32()));
+            return ((long)Math.Round(slip.GetProperty("amount").GetDouble() * 100), [.. picks]);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             return null;
         }
@@ -68,7 +70,9 @@ public sealed class BettingService : IClubService
         if (request["vUsername"] != AccountBook.PlayerName
             || request["vPassword"] != AccountBook.Sha1(accounts.Salt + accounts.PlayerPassword))
         {
-            return request["f"] == "login" ? ClubReply.Plain("NOK: usuário ou senha inválidos") : Refusal("Acesso negado");
+            return request["f"] == "login"
+                ? ClubReply.Plain("NOK: usuário ou senha inválidos")
+                : Refusal("Acesso negado");
         }
 
         var countries = League.All.GroupBy(league => league.Country);
@@ -144,7 +148,8 @@ public sealed class BettingService : IClubService
         { Length: > MostPicks } => "Escolhas demais em um bilhete",
         _ when stake is < LeastStake or > MostStake => "Valor da aposta fora dos limites",
         _ when picks.DistinctBy(pick => pick.Match.Id).Count() < picks.Length => "Apenas uma escolha por jogo",
-        _ when picks.FirstOrDefault(pick => pick.Match.Start <= Now) is { } late => $"Jogo já iniciado: {late.Match.Name}",
+        _ when picks.FirstOrDefault(pick => pick.Match.Start <= Now) is { } late =>
+            $"Jogo já iniciado: {late.Match.Name}",
         _ => null,
     };
 

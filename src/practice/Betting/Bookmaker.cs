@@ -19,7 +19,8 @@ internal sealed class Bookmaker
             prices[key] = odds =
             [
                 .. outcome.Market.Outcomes
-                    .Select(name => outlook.Where(end => outcome.Market.Wins(end.Score, name)).Sum(end => end.Probability))
+                    .Select(name => outlook.Where(end => outcome.Market.Wins(end.Score, name)))
+                    .Select(ends => ends.Sum(end => end.Probability))
                     .Select(chance => Math.Max(LowestOdd, Math.Round((decimal)(Payback / chance), 2))),
             ];
         }

@@ -44,7 +44,8 @@ internal sealed record Fixture(League League, int Number)
     }
 
     public static Fixture? Find(int id) =>
-        League.All.FirstOrDefault(league => league.Id == id % LeagueIds) is { } found && id / LeagueIds < LastNumber(found)
+        League.All.FirstOrDefault(league => league.Id == id % LeagueIds) is { } found
+        && id / LeagueIds < LastNumber(found)
             ? new Fixture(found, id / LeagueIds)
             : null;
 
@@ -63,7 +64,8 @@ internal sealed record Fixture(League League, int Number)
             from b in goals
             from c in goals
             from d in goals
-            select (new Score(a, b, a + c, b + d), Binomial(home, a) * Binomial(away, b) * Binomial(home, c) * Binomial(away, d));
+            let probability = Binomial(home, a) * Binomial(away, b) * Binomial(home, c) * Binomial(away, d)
+            select (new Score(a, b, a + c, b + d), probability);
     }
 
     private static DateTime Origin(League league) => Epoch.AddMinutes(Stagger * (league.Id - 1));

@@ -12,7 +12,10 @@ internal sealed record Market(string Type, string[] Outcomes, Func<Score, string
         new("1X2", Signs, (score, pick) => score.Winner == pick),
         new("Double Chance", ["1X", "12", "X2"], (score, pick) => pick.Contains(score.Winner)),
         new("Under/Over", ["Over", "Under"], (score, pick) => (score.Goals > 2) == (pick == "Over"), "2,5"),
-        new("Both Teams To Score", ["Yes", "No"], (score, pick) => (score is { Home: > 0, Away: > 0 }) == (pick == "Yes")),
+        new(
+            "Both Teams To Score",
+            ["Yes", "No"],
+            (score, pick) => (score is { Home: > 0, Away: > 0 }) == (pick == "Yes")),
         new("Odd/Even", ["Odd", "Even"], (score, pick) => int.IsOddInteger(score.Goals) == (pick == "Odd")),
         new("1st Period Winner", Signs, (score, pick) => score.HalfWinner == pick),
         new(

@@ -54,7 +54,8 @@ internal sealed class TicketBook
         const string Where = "WHERE account = $1 AND status = coalesce($2, status)";
         return (
             club.Database.Number($"SELECT count(*) FROM bet_tickets {Where}", account.Id, status),
-            club.Database.Query($"{Columns} {Where} ORDER BY id DESC LIMIT $3 OFFSET $4", Read, account.Id, status, quantity, offset));
+            club.Database.Query(
+                $"{Columns} {Where} ORDER BY id DESC LIMIT $3 OFFSET $4", Read, account.Id, status, quantity, offset));
     }
 
     public void Settle(DateTime now)
