@@ -10,7 +10,7 @@ public sealed class MultiMsg : FittedDialog
     private const string capNo = "NÃO";
     private const string capCancel = "CANCELAR";
 
-    private int segToClose;
+    private readonly AutoClose autoClose;
 
     /// <param name="name">Leads the names of its buttons.</param>
     public MultiMsg(Theme theme, string name = "msg")
@@ -23,6 +23,7 @@ public sealed class MultiMsg : FittedDialog
             AddButton($"{name}.ok", capOk, main: true),
             AddButton($"{name}.no", capNo),
         ];
+        autoClose = Add(new AutoClose(this, btns[1]));
         OnKey(Key.Enter, () => btns.First(button => button.Visible).Activate());
         OnKey(Key.Escape, () => btns.Last(button => button.Visible).Activate());
     }
@@ -43,13 +44,13 @@ public sealed class MultiMsg : FittedDialog
 
     public void showMsg(string msg, msgType mType = msgType.msg_ok_only)
     {
-        Cancel(nameof(autoClose));
+        autoClose.Stop();
         btns[0].Visible = btns[2].Visible = mType is msgType.msg_yes_no or msgType.msg_yes_no_cancel;
         btns[1].Visible = mType != msgType.msg_yes_no;
         switch (mType)
         {
             case msgType.msg_ok_timer:
-                CountFrom(autoCloseIn);
+                autoClose.CountFrom(autoCloseIn);
                 break;
             case msgType.msg_yes_no:
                 btns[2].Caption = capNo;
@@ -61,26 +62,5 @@ public sealed class MultiMsg : FittedDialog
         }
 
         Open(msg);
-    }
-
-    protected override void OnHidden() => Cancel(nameof(autoClose));
-
-    private void CountFrom(int seconds)
-    {
-        segToClose = seconds;
-        btns[1].Caption = $"{capOk}({seconds})";
-        After(nameof(autoClose), 1, autoClose);
-    }
-
-    private void autoClose()
-    {
-        if (segToClose < 1)
-        {
-            Close();
-        }
-        else
-        {
-            CountFrom(segToClose - 1);
-        }
     }
 }
