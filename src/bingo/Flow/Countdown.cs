@@ -54,7 +54,7 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     public void SetClock(DateTime serverTime)
     {
         horaCerta = serverTime;
-        Views.txtHoraAtual.Text = TimeTexts.Clock(horaCerta);
+        Views.txtHoraAtual.Text = Times.OfDay(horaCerta);
         Cancel(nameof(pulsaHoraCerta));
         Every(nameof(pulsaHoraCerta), 1, 1, pulsaHoraCerta);
     }
@@ -97,13 +97,13 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     private void pulsaHoraCerta()
     {
         horaCerta += Second;
-        Views.txtHoraAtual.Text = TimeTexts.Clock(horaCerta);
+        Views.txtHoraAtual.Text = Times.OfDay(horaCerta);
     }
 
     private void timerMonitor()
     {
         Cancel(nameof(timerMonitor));
-        Views.txtHoraProxima.Text = doingSort || left < Second ? "-" : TimeTexts.Left(left);
+        Views.txtHoraProxima.Text = doingSort || left < Second ? "-" : Times.Left(left);
         if (doingSort)
         {
             return;

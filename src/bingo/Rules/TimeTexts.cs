@@ -1,15 +1,8 @@
-using System.Globalization;
-
 namespace Vorl.Bingo;
 
-/// <summary>The hall's ways of writing a time.</summary>
+/// <summary>A time in the hall's words.</summary>
 public static class TimeTexts
 {
-    /// <summary>"01:05:09".</summary>
-    public static string Left(TimeSpan span) => span.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
-
-    public static string Clock(DateTime time) => time.ToString("H:mm:ss", CultureInfo.InvariantCulture);
-
     /// <summary>The message line's word on the next draw.</summary>
     public static string subtrairData(TimeSpan left) => ((int)left.TotalHours, left.Minutes) switch
     {

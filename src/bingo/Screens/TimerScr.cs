@@ -84,7 +84,7 @@ public sealed class TimerScr : Node
         {
             ShowCounting();
             txtSeconds.Text = Numbers.Plain(seg);
-            txtTimer.Text = TimeTexts.Left(left);
+            txtTimer.Text = Times.Left(left);
         }
         else if (!toEnd)
         {

@@ -42,14 +42,6 @@ public static class Fields
     public static int[]? CardNumbers(JsonElement card) =>
         CardNumbers(Enumerable.Range(1, FakeCart.Cells).Select(cell => AccountReply.Member(card, $"n{cell:00}")));
 
-    /// <summary>A member of an object; undefined when there is none.</summary>
-    public static JsonElement Child(this JsonElement owner, string name) =>
-        owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var child) ? child : default;
-
-    /// <summary>The elements of an array; none for anything else.</summary>
-    public static IEnumerable<JsonElement> Items(this JsonElement array) =>
-        array.ValueKind == JsonValueKind.Array ? array.EnumerateArray() : [];
-
     public static int? Integer(this JsonElement owner, string name) =>
         WireValue.Integer(AccountReply.Member(owner, name));
 }

@@ -24,7 +24,7 @@ public sealed class AccountReply
     /// <summary>Null when the text is no JSON object with a whole number as its "result".</summary>
     public static AccountReply? Parse(string text) =>
         ReadJson(text) is { } root && WireValue.Integer(Member(root, "result")) is { } result
-            ? new AccountReply(result, root.TryGetProperty("data", out var data) ? data : default)
+            ? new AccountReply(result, root.Child("data"))
             : null;
 
     /// <summary>Null when the text is no JSON. Every name and string in the result can be read.</summary>
@@ -50,8 +50,7 @@ public sealed class AccountReply
 
     /// <summary>An object's string or number as text, since servers send numbers either way; otherwise null.</summary>
     public static string? Member(JsonElement owner, string name) =>
-        owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var member)
-            && member.ValueKind is JsonValueKind.String or JsonValueKind.Number
+        owner.Child(name) is { ValueKind: JsonValueKind.String or JsonValueKind.Number } member
             ? member.ToString()
             : null;
 }

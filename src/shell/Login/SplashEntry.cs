@@ -14,7 +14,7 @@ public sealed record SplashEntry(string Address, string CacheName)
     public static SplashEntry? InList(string reply, string server, string? section = null)
     {
         var root = AccountReply.ReadJson(reply) ?? default;
-        var pictures = Child(section is null ? root : Child(root, section), "fixed");
+        var pictures = (section is null ? root : root.Child(section)).Child("fixed");
         return pictures.ValueKind == JsonValueKind.Array && pictures.GetArrayLength() > SplashIndex
             ? From(pictures[SplashIndex], server)
             : null;
@@ -34,7 +34,4 @@ public sealed record SplashEntry(string Address, string CacheName)
         var name = SafeFileName.From($"{timestamp}_{size}_{address.Split('/')[^1]}");
         return ClubAddress.IsWeb(address) ? new SplashEntry(address, name) : null;
     }
-
-    private static JsonElement Child(JsonElement owner, string name) =>
-        owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var child) ? child : default;
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorl.Shell;
 
 /// <summary>
@@ -202,7 +200,7 @@ public sealed class BingoMonitor : ShellNode
         horaCerta += Second;
         Config.serverTime = horaCerta;
         Config.isTimeSet = true;
-        txtHora = horaCerta.ToString("H:mm:ss", CultureInfo.InvariantCulture);
+        txtHora = Times.OfDay(horaCerta);
         Changed?.Invoke();
     }
 
@@ -216,7 +214,7 @@ public sealed class BingoMonitor : ShellNode
             Run(OfferRound(rodadaAtual));
         }
 
-        txtTmr = span < Second ? Blank : span.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        txtTmr = span < Second ? Blank : Times.Left(span);
         if (span > TimeSpan.Zero)
         {
             After(nameof(timerMonitor), 1, timerMonitor);

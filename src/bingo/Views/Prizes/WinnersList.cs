@@ -125,7 +125,7 @@ public sealed class WinnersList : Node, IWinnersList, ISteps
     private void CountDown()
     {
         totalTime--;
-        txtTimer.Text = $"{totalTime / 60:00}:{totalTime % 60:00}";
+        txtTimer.Text = Times.Minutes(totalTime);
         if (totalTime > 0)
         {
             After(nameof(CountDown), 1, CountDown);

@@ -102,7 +102,7 @@ public sealed class WinnersListC2 : Node, IWinnersList, ISteps
     {
         for (var totalTime = duration - 1; totalTime >= 0; totalTime--)
         {
-            txtTimer.Text = $"{totalTime / 60:00}:{totalTime % 60:00}";
+            txtTimer.Text = Times.Minutes(totalTime);
             yield return Wait.Seconds(1);
         }
     }

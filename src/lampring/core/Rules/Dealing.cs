@@ -2,16 +2,11 @@ namespace Vorl.LampRing;
 
 public static class Dealing
 {
-    /// <summary>A shuffled copy: each place in turn is swapped with one from there to the end.</summary>
+    /// <summary>A shuffled copy.</summary>
     public static T[] suffleList<T>(this Random random, IEnumerable<T> ts)
     {
         var items = ts.ToArray();
-        for (var i = 0; i < items.Length - 1; i++)
-        {
-            var j = random.Next(i, items.Length);
-            (items[i], items[j]) = (items[j], items[i]);
-        }
-
+        random.Shuffle(items);
         return items;
     }
 }

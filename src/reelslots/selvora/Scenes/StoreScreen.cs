@@ -35,7 +35,7 @@ public sealed class StoreScreen : SelvoraScene
     {
         < 60 => $"{seconds}segs",
         < 3600 => $"{seconds / 60}m{seconds % 60}s",
-        _ => $"{seconds / 3600}h{seconds % 3600 / 60}m{seconds % 60}s",
+        _ => Times.WithUnits(seconds),
     };
 
     protected override void OnStart() => Restart(nameof(ShowDaily), ShowDaily());

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorl.Shell;
 
 /// <summary>A button of the lobby that can be pressed once in each period, and counts down in between.</summary>
@@ -37,7 +35,7 @@ public abstract class CountdownBonus : TimedBonus
         var remaining = newTime - curTime;
         var isDue = remaining.TotalSeconds < 1;
         btTimer.IsReady = (isDue || IsOwed) && menu.CanClaim;
-        btTimer.Countdown = isDue ? "0:00:00" : remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        btTimer.Countdown = isDue ? "0:00:00" : Times.Left(remaining);
     }
 
     private void btClick()

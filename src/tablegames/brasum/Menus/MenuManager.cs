@@ -108,7 +108,7 @@ internal sealed class MenuManager : ShellNode
     {
         if (seconds > 0)
         {
-            return words["AGUARDE\n|ESPERAR\n|WAITING\n"] + $"{seconds / 3600}h{seconds % 3600 / 60}m{seconds % 60}s";
+            return words["AGUARDE\n|ESPERAR\n|WAITING\n"] + Times.WithUnits(seconds);
         }
 
         return Rules.data.credit > GameRules.DailyCredits
