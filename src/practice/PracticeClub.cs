@@ -62,9 +62,6 @@ public sealed class PracticeClub : IDisposable
     public void TopUp(long amount, Wallet wallet = Wallet.Coins) =>
         Ledger.Credit(Accounts.Player.Id, wallet, EntryKind.TopUp, amount);
 
-    public T Service<T>()
-        where T : IClubService => services.OfType<T>().Single();
-
     /// <param name="address">The whole address, as the client built it.</param>
     /// <param name="form">The encoded form of a POST.</param>
     public ClubReply Handle(string address, string? form = null)

@@ -17,7 +17,8 @@ public sealed class PracticeClubTests : IDisposable
     {
         club.Accounts.Open("a&b", "secret", released: false);
 
-        Assert.StartsWith("OKSI|1|jogador|1000.00|6.76|", Ask($"identificaCliente.php?id=jogador&si={Hash}&v=6.76&rv="));
+        Assert.StartsWith(
+            "OKSI|1|jogador|1000.00|6.76|", Ask($"identificaCliente.php?id=jogador&si={Hash}&v=6.76&rv="));
         Assert.StartsWith("NOSI", Ask("identificaCliente.php?id=jogador&si=00"));
         Assert.StartsWith("NOSI", Ask($"identificaCliente.php?id=' OR 1=1 --&si={Hash}"));
         Assert.StartsWith("NORV", Ask($"identificaCliente.php?id=jogador&si={Hash}&rv=7"));

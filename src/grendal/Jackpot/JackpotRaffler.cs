@@ -3,8 +3,6 @@ namespace Vorl.Grendal.Jackpot;
 /// <summary>Deals the jackpot's cards, and ends the bonus when the play has won more than the reserve holds.</summary>
 public sealed class JackpotRaffler(GameController controller) : AbstractRaffler(controller)
 {
-    public const int RESULTS_AMOUNT = 16;
-
     private static readonly int[] multipliers = [2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 8, 9, 10];
 
     private Result[] current = [];

@@ -36,8 +36,6 @@ public partial class Translator
         "THERE ARE NOT ROUNDS REGISTERED",
         "NO HAY RONDAS INSCRITAS");
 
-    public string getHour() => Pick("HORA", "HOUR", "HORA");
-
     public string getSpcRound() => Pick("RODADAS ESPECIAIS", "SPECIALS ROUND", "RONDAS ESPECIALES");
 
     public string getDay() => Pick("DIA ", "DAY ", "DÍA ");

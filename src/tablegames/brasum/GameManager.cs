@@ -97,7 +97,7 @@ public sealed class GameManager : ShellNode, ISteps
             case GameGui.RedButton or GameGui.GreenButton:
                 onClickDouble(right: btId == GameGui.GreenButton);
                 break;
-            default:
+            case GameGui.PlayButton:
                 onClickPlay();
                 break;
         }

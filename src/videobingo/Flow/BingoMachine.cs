@@ -78,7 +78,7 @@ public abstract partial class BingoMachine : ShellNode
         }
     }
 
-    public void lobby() => Stage.Scenes.Load(Habits.LobbyScene);
+    public void lobby() => Stage.Scenes.Load(SceneCatalog.Lobby);
 
     protected override void OnCreated()
     {

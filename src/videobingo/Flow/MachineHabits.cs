@@ -93,6 +93,4 @@ public sealed record MachineHabits
 
     /// <summary>The reward for a new level, in prize units.</summary>
     public int recompensa { get; init; } = 50;
-
-    public string LobbyScene { get; init; } = SceneCatalog.Lobby;
 }

@@ -84,8 +84,6 @@ public abstract class BonusScreen : ShellNode
     /// <summary>The curtain is open: the player, or the demo, may act.</summary>
     protected abstract void startBonus();
 
-    protected void ReportBalance(int din) => ReportUnits(din - dinheiro);
-
     protected void ReportCoins(int coins, Art? symbol = null) =>
         Report(new BonusResult(coins * coinValue, Setup.BonusId) { Symbol = symbol });
 
