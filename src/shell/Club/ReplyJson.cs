@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vorl.Shell;
 
 /// <summary>Steps into a reply's JSON that never throw, whatever its shape.</summary>
-public static class JsonParts
+public static class ReplyJson
 {
     /// <summary>A member of an object; undefined when there is none.</summary>
     public static JsonElement Child(this JsonElement owner, string name) =>
