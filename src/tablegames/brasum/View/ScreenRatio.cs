@@ -1,6 +1,6 @@
 namespace Vorl.TableGames.Brasum;
 
-/// <summary>Holds the screens, and stretches them sideways towards the shape that the window has at the start.</summary>
+/// <summary>Holds the screens, and stretches them sideways towards the shape of the window at the start.</summary>
 public sealed class ScreenRatio : Node
 {
     private const float workWidth = 720;

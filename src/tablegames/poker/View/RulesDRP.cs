@@ -42,7 +42,8 @@ internal sealed class RulesDRP : Picture
         // Each red passage opens a paragraph: the four steps of a game, then the closing notice.
         var paragraphs = rulesStr.Split(Red);
         Add(new Label(Reflowed(paragraphs[0]), Print).At(50, 64, 700, 20));
-        Art[] pictures = [new CardArt(1, Suit.Spades), PokerLook.Back, new CoinArt(), PokerLook.Art["count#count-grin"]];
+        Art[] pictures =
+            [new CardArt(1, Suit.Spades), PokerLook.Back, new CoinArt(), PokerLook.Art["count#count-grin"]];
         float top = 88;
         foreach (var (step, height) in StepHeights.Index())
         {
