@@ -13,7 +13,7 @@ public sealed record DialogArt(PanelArt Frame, SKColor Light) : Art
         var area = SKRect.Create(size);
         Frame.Paint(canvas, size);
         var inlay = Shapes.Frame(area, Frame.Corner, Frame.Radius, Frame.RimWidth * 1.7f);
-        canvas.Stroke(inlay, Ink.Vertical(Light.Faded(0.5f), Light.Faded(0.16f)), Frame.RimWidth / 5);
+        canvas.Stroke(inlay, Ink.Vertical(Light.Faded(0.7f), Light.Faded(0.35f)), Frame.RimWidth / 4);
         using var inside = canvas.Inside(inlay);
         PaintFan(canvas, area);
         PaintGlints(canvas, area);

@@ -14,7 +14,7 @@ public static class Turvalha
     public static ArtFolder Arts { get; } = ArtFolder.Of<RingScene>("turvalha/art");
 
     public static Jingles Voice { get; } =
-        new(new MusicKey("E4", MusicMode.Mixolydian), Instrument.Organ, Instrument.Pluck);
+        new(new MusicKey("G4", MusicMode.Mixolydian), Instrument.Brass, Instrument.Chip);
 
     public static RingRules Rules { get; } = new(
         "Turvalha",

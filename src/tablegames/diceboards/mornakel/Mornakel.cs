@@ -8,7 +8,8 @@ public sealed class Mornakel(ShellServices services)
 {
     private const int RequiredLevel = 6;
 
-    private static readonly Jingles Voice = new(new MusicKey("E5", MusicMode.Hijaz), Instrument.Flute, Instrument.Harp);
+    private static readonly Jingles Voice =
+        new(new MusicKey("A4", MusicMode.Hijaz), Instrument.Pluck, Instrument.Marimba);
 
     private static readonly BoardSkin Skin = new(
         "Mornakel",

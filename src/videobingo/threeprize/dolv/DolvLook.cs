@@ -36,7 +36,7 @@ internal static class DolvLook
     public static readonly Clip sndMotor = new Glide(90, 150, 0.5f) { Buzz = 1 }.Gain(0.35f).Then(Sfx.Thud);
 
     private static readonly Jingles Voice =
-        new(new MusicKey("G4", MusicMode.Major), Instrument.Brass, Instrument.Marimba);
+        new(new MusicKey("Bb4", MusicMode.Major), Instrument.Accordion, Instrument.Marimba);
 
     private static readonly Clip Music = Voice.Tune(
         112,
