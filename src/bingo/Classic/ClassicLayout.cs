@@ -19,9 +19,9 @@ public sealed record ClassicLayout
         Best = new(730, 66, 222, 402),
         BestGrid = (1, 14),
         Discount = new(732, 392, 218, 74),
-        SmallButtons = new(8, 485, 236, 46),
-        Meters = new(250, 483, 348, 50),
-        Options = new(604, 485, 76, 46),
+        SmallButtons = new(8, 485, 224, 46),
+        Meters = new(238, 483, 336, 50),
+        Options = new(580, 485, 100, 46),
         Buying = new(684, 481, 270, 54),
     };
 

@@ -50,6 +50,21 @@ public sealed class BigWinBanner : FittedLayer
         return Restart(nameof(Play), Celebrate(amount, countSeconds));
     }
 
+    /// <summary>Stands a figure and its mirror image beside the prize, where a landscape screen has room.</summary>
+    /// <param name="parts">Its pictures, back to front, in a frame of 180 by 240.</param>
+    public void Flank(params (Art Art, Box Place)[] parts)
+    {
+        foreach (var facing in (int[])[1, -1])
+        {
+            var figure = Content.Add(new Node { Stretch = new Vector2(facing, 1) });
+            figure.CenteredAt(260 - (facing * 302), 290, 180, 240);
+            foreach (var (art, place) in parts)
+            {
+                figure.Add(new Picture(art).At(place));
+            }
+        }
+    }
+
     // Hidden with its screen, the show stops; it must not still stand there when the screen returns.
     protected override void OnHidden() => Hide();
 

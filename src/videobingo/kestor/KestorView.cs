@@ -21,6 +21,7 @@ internal sealed class KestorView : MachineView
         : base(machine, KestorLook.Skin, KestorLook.Sounds)
     {
         this.machine = machine;
+        Banner.Flank((Skin.Art["things#balloon"], new(4, 8, 172, 224)));
         machine.Preferences.Changed += updateCfg;
         Add(new Picture(Skin["cabin"]).At(Bounds));
         Add(new Picture(Skin.Art["things#logo"]).At(2, 0, 200, 62));

@@ -27,6 +27,12 @@ internal sealed class KradelView : MachineView
     {
         game = (KradelGame)machine.Game;
         Add(new Picture(Skin.Art["cave"]).At(Bounds));
+        Banner.Flank(
+            (Skin.Art["dragon#body"], new(0, 72, 154, 165)),
+            (Skin.Art["dragon#head-roar"], new(14, 0, 165, 140)),
+            (new CoinArt(), new(10, 196, 62, 62)),
+            (new CoinArt(), new(104, 196, 62, 62)),
+            (new CoinArt(), new(48, 188, 80, 80)));
         Add(new Picture(Skin.Art["dragon#logo"]).At(2, 0, 180, 68));
         Add(Sorteador.At(Lair));
         AddLevelBadge(new Box(3, 326, 36, 36));

@@ -25,6 +25,7 @@ internal abstract class TarmixView : MachineView
     {
         this.machine = machine;
         Add(new Picture(Skin.Art["cabinet"]).At(Bounds));
+        Banner.Flank((HappyRobot, new(12, 0, 156, 240)));
         Add(new Picture(Skin.Art["robot#logo"]).At(276, 1, 248, 60));
         Box[] tiles = [.. LeftWing.TopStrip(54).Columns(6), .. RightWing.TopStrip(54).Columns(6)];
         AddPrizes(tiles, tile => tile.Inset(5, 6, 5, 4));

@@ -16,6 +16,8 @@ internal sealed class Wumbra2View : MachineView
         : base(machine, Wumbra2Look.Skin, Wumbra2Look.Sounds)
     {
         Add(new Picture(Skin.Art["room"]).At(Bounds));
+        Banner.Flank(
+            (Skin.Art["kitten#body"], new(24, 112, 132, 110)), (Skin.Art["kitten#head-happy"], new(0, 10, 180, 141)));
 
         // The four top prizes run to five digits, so their tiles are wider.
         Box[] tiles = [.. Shelf.LeftStrip(196).Columns(4, 1), .. Shelf.RightStrip(299).Columns(8, 1)];

@@ -39,8 +39,7 @@ internal sealed class Wumbra3View : MachineView
         textoGratis = Add(new PrizeTag(Skin.Theme, new Box(336, 112, 208, 40)));
         AddControlBar();
         Add(letraBig);
-        AddSinger(-42, facing: 1);
-        AddSinger(562, facing: -1);
+        Banner.Flank((Skin.Art["cat#moon"], new(-20, 10, 220, 220)), (SingingCat, new(15, 26, 150, 199)));
     }
 
     protected override float TriggerPitch => Machine.turbo ? 4 : 1.5f;
@@ -162,14 +161,6 @@ internal sealed class Wumbra3View : MachineView
     {
         var face = (frame with { X = 0, Y = 0 }).Inset(8.5f, 4, 8.5f, 2);
         return Add(new MiniPremioWumbra2(this, index, frame, face) { ShowsNearWins = false });
-    }
-
-    /// <summary>A cat that serenades the great prizes from a moon beside their banner.</summary>
-    private void AddSinger(float x, float facing)
-    {
-        var singer = new Picture(SingingCat) { Stretch = new Vector2(facing, 1) };
-        Banner.Content.Add(new Picture(Skin.Art["cat#moon"]).CenteredAt(x, 290, 220, 220));
-        Banner.Content.Add(singer.CenteredAt(x, 296, 150, 199));
     }
 
     private IEnumerator<Wait> CelebrateLetter(Node from, CartelaWm3 card)

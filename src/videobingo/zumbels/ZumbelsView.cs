@@ -17,6 +17,7 @@ internal sealed class ZumbelsView : MachineView
         : base(machine, ZumbelsLook.Skin, ZumbelsLook.Sounds)
     {
         Add(new Picture(Skin.Art["egypt#desert"]).At(Bounds));
+        Banner.Flank((Skin.Art["egypt#pharaoh"], new(5, 20, 170, 200)));
         Add(new Picture(Skin.Art["egypt#logo"]).At(2, 2, 236, 66));
         Add(new AcumuladoZumbels(this, new Box(4, 68, 228, 76)));
         AddPrizes(new Box(590, 44, 206, 96).Grid(2, 2, 2), plate => plate.Inset(8, 6, 8, 6));
