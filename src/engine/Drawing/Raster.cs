@@ -10,6 +10,9 @@ internal sealed class Raster
 {
     private const int LongestSide = 8192;
 
+    /// <summary>A picture larger than this is painted in bands, side by side, so that no one backdrop holds up a scene.</summary>
+    private const long BandBytes = 2 << 20;
+
     private readonly Lazy<SKImage> image;
 
     public Raster(RasterKey key)
@@ -55,23 +58,40 @@ internal sealed class Raster
 
     private SKImage Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Width + (2 * Margin), Height + (2 * Margin)));
+        using var bitmap = new SKBitmap(Width + (2 * Margin), Height + (2 * Margin));
+        bitmap.Erase(SKColors.Transparent);
+        var bands = (int)Math.Clamp(Bytes / BandBytes, 1, Environment.ProcessorCount);
+        if (bands == 1)
+        {
+            PaintRows(bitmap, 0, 1);
+        }
+        else
+        {
+            Parallel.For(0, bands, band => PaintRows(bitmap, band, bands));
+        }
+
+        IsOpaque = Margin == 1 && HasNoHoles(bitmap);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private void PaintRows(SKBitmap bitmap, int band, int bands)
+    {
+        var rows = bitmap.Height - 2;
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         var canvas = surface.Canvas;
-        canvas.ClipRect(SKRect.Create(1, 1, Width + (2 * Margin) - 2, Height + (2 * Margin) - 2));
+        canvas.ClipRect(new SKRect(1, 1 + (rows * band / bands), bitmap.Width - 1, 1 + (rows * (band + 1) / bands)));
         canvas.Translate(Margin, Margin);
         canvas.Scale(Width / Key.Size.X, Height / Key.Size.Y);
         Key.Art.Paint(canvas, new SKSize(Key.Size.X, Key.Size.Y));
-        IsOpaque = Margin == 1 && HasNoHoles(surface);
-        return surface.Snapshot();
     }
 
-    private bool HasNoHoles(SKSurface surface)
+    private bool HasNoHoles(SKBitmap bitmap)
     {
-        using var pixmap = surface.PeekPixels();
-        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (var y = Margin; y < Margin + Height; y++)
         {
-            if (pixels.Slice((y * pixmap.Width) + Margin, Width).ContainsAnyInRange(0u, 0xFEFFFFFF))
+            if (pixels.Slice((y * bitmap.Width) + Margin, Width).ContainsAnyInRange(0u, 0xFEFFFFFF))
             {
                 return false;
             }
