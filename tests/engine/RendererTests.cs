@@ -129,6 +129,13 @@ public class RendererTests
 
     private sealed record CountedArt(int Number, ConcurrentBag<int> Paintings) : Art
     {
-        public override void Paint(SKCanvas canvas, SKSize size) => Paintings.Add(Number);
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            // A large picture is painted in bands; the top one stands for the whole.
+            if (canvas.DeviceClipBounds.Top <= 1)
+            {
+                Paintings.Add(Number);
+            }
+        }
     }
 }
