@@ -18,7 +18,7 @@ public sealed class JackpotSign : MachinePart
         txtJackpot = Add(new Counter(theme.ValueStyle(line.Height * 0.92f)).At(line));
 
         var cards = Game.Rules.Cards > 4 ? "AS CARTELAS 1 A 4" : "4 CARTELAS";
-        var text = $"JOGUE {cards}\nAPOSTE {Game.Rules.JackpotBet} EM CADA";
+        var text = $"JOGA COM {cards} E APOSTA {Game.Rules.JackpotBet} EM CADA PARA ATIVAR O ACUMULADO";
         PlacaAcumulado = Add(new ScrollWumbra(text, new TextStyle(line.Height * 0.62f, SKColors.White), line));
     }
 

@@ -1,72 +1,26 @@
 namespace Vorl.VideoBingo;
 
-/// <summary>
-/// A marquee. Its text runs through from right to left for ever, a phrase at a time, and each phrase rests in the
-/// frame to be read whole. A phrase ends at a line break, or where the frame is full.
-/// </summary>
-public sealed class ScrollWumbra : Node, IReadable
+/// <summary>A marquee: a strip of text that runs through its frame from right to left, over and over.</summary>
+public sealed class ScrollWumbra : Node, ISteps
 {
-    private const float RestSeconds = 2;
-    private const float SlideSeconds = 0.35f;
+    /// <summary>Units a second.</summary>
+    private const float Speed = 60;
 
-    private readonly Label[] phrases;
-    private int shown;
+    private readonly Label scrollableContent;
+    private readonly float start;
 
-    public ScrollWumbra(string text, TextStyle style, Box frame)
+    /// <param name="start">Where the strip begins each run; by default just beyond the frame's right edge.</param>
+    public ScrollWumbra(string text, TextStyle style, Box frame, float? start = null)
     {
         Frame = frame;
         Mask = Mask.Rectangle;
-        Text = text.Replace('\n', ' ');
-        var lines = text.Contains('\n') ? text.Split('\n') : Wrap(text, style);
-        phrases = [.. lines.Select(line => Add(new Label(line, style).At(Bounds).Hidden()))];
+        this.start = start ?? Width;
+        scrollableContent = Add(new Label(text, style).At(this.start, 0, style.Measure(text) + 2, Height));
     }
 
-    public string Text { get; }
-
-    protected override void OnShown()
+    public void OnStep()
     {
-        shown = 0;
-        Array.ForEach(phrases, phrase => phrase.Hide());
-        phrases[0].X = 0;
-        phrases[0].Show();
-        if (phrases.Length > 1)
-        {
-            Run(Rolling());
-        }
-    }
-
-    private string[] Wrap(string text, TextStyle style)
-    {
-        var lines = new List<string>();
-        foreach (var word in text.Split(' '))
-        {
-            if (lines.Count > 0 && style.Measure($"{lines[^1]} {word}") <= Width)
-            {
-                lines[^1] += $" {word}";
-            }
-            else
-            {
-                lines.Add(word);
-            }
-        }
-
-        return [.. lines];
-    }
-
-    private IEnumerator<Wait> Rolling()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(RestSeconds);
-            var leaving = phrases[shown];
-            shown = (shown + 1) % phrases.Length;
-            var coming = phrases[shown];
-            coming.X = Width;
-            coming.Show();
-            yield return Tween(SlideSeconds, Slide, Ease.InOutQuad);
-            leaving.Hide();
-
-            void Slide(float progress) => (leaving.X, coming.X) = (-progress * Width, (1 - progress) * Width);
-        }
+        var pos = scrollableContent.X;
+        scrollableContent.X = pos < -scrollableContent.Width ? start : pos - (Speed * Clock.Delta);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class PlacaAcumulado : MachinePart
     private readonly MachineView view;
     private readonly Picture brilhoAcumulado = new(VarnelLook.Skin["jackpot-lit"]) { Alpha = 0 };
     private readonly Counter txtAcumulado = new(VarnelLook.Skin.Theme.ValueStyle(26)) { Alpha = Unlit };
-    private readonly ControleScroll PainelLed;
+    private readonly ScrollWumbra PainelLed;
     private readonly Label armed;
     private bool ligado;
 
@@ -25,7 +25,7 @@ internal sealed class PlacaAcumulado : MachinePart
         Add(new Label("ACUMULADO", view.Skin.Theme.CaptionStyle(10)).At(frame.Inset(0, 5).TopStrip(13)));
         Add(txtAcumulado.At(frame.Inset(44, 17, 44, 4)));
         Add(new Picture(view.Skin["led"]).At(marquee));
-        PainelLed = Add(new ControleScroll(Rolar, led, marquee.Inset(5, 3)));
+        PainelLed = Add(new ScrollWumbra(Rolar, led, marquee.Inset(5, 3), start: 45));
         armed = Add(new Label("ACUMULADO ATIVO", led.Colored(VarnelLook.Lime)).At(marquee.Inset(5, 3)).Hidden());
     }
 
