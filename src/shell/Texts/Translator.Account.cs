@@ -27,6 +27,8 @@ public partial class Translator
 
     public string getDate() => Pick("DATA", "DATE", "FECHA");
 
+    public string getHour() => Pick("HORA", "HOUR", "HORA");
+
     public string getDesc() => Pick("DESCRIÇÃO", "DESCRIPTION", "DESCRIPCIÓN");
 
     public string getValue() => Pick("VALOR", "VALUE", "VALOR");

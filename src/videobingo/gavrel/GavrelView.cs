@@ -30,7 +30,8 @@ internal sealed class GavrelView : MachineView
         Add(GavrelLook.NewBubbles(1.2f).At(20, 240, 150, 60));
         Add(new Picture(Skin.Art["sea#logo"]).At(3, 2, 184, 84));
         Add(new JackpotSign(this, new Box(4, 86, 182, 48), new Box(18, 8, 146, 32)));
-        Add(mascot.At(14, 138, 132, 122).With(new Bob(3, 3)));
+        var perch = Add(new Node().At(14, 138, 132, 122).With(new AnimaBonecoGavrel()));
+        perch.Add(mascot.At(perch.Bounds).With(new Bob(3, 3)));
         AddLevelBadge(new Box(144, 140, 42, 42));
         Add(Sorteador.At(Oyster));
 

@@ -63,11 +63,24 @@ public sealed class DemoTarmix : TarmixMachine
     {
         base.OnStart();
         After("initDemo", SetUpDelay, initDemo);
+        OnOperatorKey(Key.F12, PlayOrShowAll);
     }
 
     protected override void RefuseStake() => StartOver();
 
     protected override void RefuseExtra() => StartOver();
+
+    private void PlayOrShowAll()
+    {
+        if (Phase == Phase.Drawing)
+        {
+            StopJogada();
+        }
+        else if (!inPause())
+        {
+            Joga();
+        }
+    }
 
     private void StartOver()
     {

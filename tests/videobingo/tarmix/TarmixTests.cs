@@ -67,6 +67,21 @@ public sealed class TarmixTests
         Assert.Equal((gain, isOperator), (play.Gain(), play.App.CanPress("btJoga")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_an_operator_can_start_a_game_of_the_demo_early(bool isOperator)
+    {
+        using var play = new Playing("tarmix", coins: 0, isOperator);
+        play.App.Wait(31.3f);
+
+        play.App.Key(Key.F12);
+        play.App.Step();
+
+        Assert.Equal(isOperator, !play.App.Shows("1.000,00"));
+        Assert.Equal(0, play.Gain());
+    }
+
     [Fact]
     public void The_eleventh_extra_closes_the_offer_by_itself()
     {

@@ -28,7 +28,8 @@ public sealed class ProgramadaIdle : Node
         hall.Captions.Bind(texts => title.Art = theme.LogoArt(texts.getSpcRound()));
         board.Add(itemProgramada.Heads(hall, board.Inside.Inset(4).TopStrip(26), texts =>
         [
-            texts.getDateTime(), texts.getRoundOnly(), texts.getCardPrice(),
+            hall.isVertical ? $"{texts.getDate()} / {texts.getHour()}" : texts.getDateTime(),
+            texts.getRoundOnly(), texts.getCardPrice(),
             .. Prizes.Listed.Select(prize => hall.Names[prize]),
         ]));
         itens = board.Add(new Node().At(board.Inside.Inset(4, 34, 4, 4)));
