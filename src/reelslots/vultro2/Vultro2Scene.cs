@@ -34,7 +34,6 @@ public sealed class Vultro2Scene : ShellScene
     public static SceneEntry Entry { get; } = new("vultro2", "Vultro 2", services => new Vultro2Scene(services))
     {
         Group = LobbyGroup.ReelSlots,
-        RequiredLevel = 2,
         Tile = () => new PosterArt(Drawing("poster"), Logo),
         Content = () => new ContentPackage([Folder], [BoneDance, Prowl, Wail, PaySound, Skin.winCoinsSound]),
         Odds = Vultro2Odds.Variants,

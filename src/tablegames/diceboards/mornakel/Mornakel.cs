@@ -6,7 +6,6 @@ namespace Vorl.TableGames.Mornakel;
 public sealed class Mornakel(ShellServices services)
     : DiceBoardGame(services, Skin, game => new MornakelView(game, Skin))
 {
-    private const int RequiredLevel = 6;
 
     private static readonly Jingles Voice =
         new(new MusicKey("A4", MusicMode.Hijaz), Instrument.Pluck, Instrument.Marimba);
@@ -42,7 +41,7 @@ public sealed class Mornakel(ShellServices services)
     };
 
     public static SceneEntry Entry { get; } =
-        EntryOf("mornakel", Skin, services => new Mornakel(services)) with { RequiredLevel = RequiredLevel };
+        EntryOf("mornakel", Skin, services => new Mornakel(services));
 
     /// <summary>Rows of 13, 11 and so on up to 1, walked to and fro.</summary>
     private static IEnumerable<Vector2> Places() =>

@@ -26,7 +26,6 @@ public sealed class BraskBall : BingoMachine
         new("BraskBall", "Brask Ball", app => new MachineScene(new BraskBall(app)))
         {
             Group = LobbyGroup.VideoBingo,
-            RequiredLevel = 8,
             Tile = () => BraskLook.Art["neon#tile"],
             Content = () => new ContentPackage([BraskLook.Art], BraskLook.Clips),
             Odds = BingoOdds.Variants(NewGame),
