@@ -6,7 +6,6 @@ namespace Vorl.TableGames.Mornakel;
 public sealed class Mornakel(ShellServices services)
     : DiceBoardGame(services, Skin, game => new MornakelView(game, Skin))
 {
-
     private static readonly Jingles Voice =
         new(new MusicKey("A4", MusicMode.Hijaz), Instrument.Pluck, Instrument.Marimba);
 
