@@ -14,6 +14,7 @@ internal sealed class KestorView : MachineView
     private readonly kestor machine;
     private readonly SorteadorW sorteador = new(new Vector2(198, 74));
     private readonly extraInf extraPrice = new(new Box(44, 200, 140, 72));
+    private readonly Desk desk;
     private MenuKST? pnMenu;
     private wCfgAuto? pnCfgAuto;
 
@@ -33,7 +34,8 @@ internal sealed class KestorView : MachineView
         AddCards(new Box(324, 63, 472, 336).Grid(2, 2, 3), (card, frame) => new KestorCardView(this, card, frame));
         Add(new Picture(Skin["tray"]).At(Trunk));
         AddTray(Trunk.Inset(11, 7, 11, 36).Grid(11, 3), Trunk.Inset(20, 87, 20, 6).Columns(10));
-        endPosCoin = Add(new Desk(this, machine)).txtGanho;
+        desk = Add(new Desk(this, machine));
+        endPosCoin = desk.txtGanho;
     }
 
     protected override string RulesText =>
@@ -44,6 +46,13 @@ internal sealed class KestorView : MachineView
     protected override float FlightSeconds => Machine.turbo ? 0.25f : 0.5f;
 
     protected override float TriggerPitch => 1;
+
+    /// <summary>A buzz and the credits shaking, where other machines would say that credit is short.</summary>
+    public void ShowShortCredit()
+    {
+        Play(Sfx.Error);
+        desk.FlagShortCredit();
+    }
 
     public override void onMenu() => InFront(pnMenu ??= new MenuKST(this, machine)).Open();
 

@@ -9,6 +9,8 @@ public sealed class kestor : BingoMachine
 {
     private const string TurboKey = "turbo";
 
+    private readonly KestorView view;
+
     private static readonly MachineRules Rules = new()
     {
         NewCard = () => new CartelaW(),
@@ -42,7 +44,7 @@ public sealed class kestor : BingoMachine
     {
         Preferences = new AudioCtl(services);
         Preferences.Changed += updCfg;
-        View = Add(new KestorView(this));
+        view = Add(new KestorView(this));
     }
 
     public static SceneEntry Entry { get; } = new("kestor", "Kestor", app => new MachineScene(new kestor(app)))
@@ -56,7 +58,7 @@ public sealed class kestor : BingoMachine
 
     public AudioCtl Preferences { get; }
 
-    protected override MachineView View { get; }
+    protected override MachineView View => view;
 
     protected override IReadOnlyList<Figure> RiggedFigures =>
         [Figuras.BingoPattern, CartelaW.GradePattern, CartelaW.HHPattern, CartelaW.PiramidePattern];
@@ -106,11 +108,7 @@ public sealed class kestor : BingoMachine
 
     protected override void OnDrawEnded() => toggleTurbo(false);
 
-    protected override void RefuseStake()
-    {
-    }
+    protected override void RefuseStake() => view.ShowShortCredit();
 
-    protected override void RefuseExtra()
-    {
-    }
+    protected override void RefuseExtra() => view.ShowShortCredit();
 }

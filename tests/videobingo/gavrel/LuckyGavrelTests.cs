@@ -113,14 +113,29 @@ public sealed class LuckyGavrelTests : IDisposable
     }
 
     [Fact]
-    public void A_bonus_stops_auto_play_before_it_can_close_the_offer()
+    public void A_bonus_stops_auto_play_before_it_can_close_the_offer_and_is_paid_once_afterwards()
     {
         Game.Arrange(AllButTheMiddle);
         play.Machine.setqJogadas(BingoMachine.Endless, 0);
 
         play.Until(Phase.Offering);
-
         Assert.False(play.Machine.modoAuto);
+        App.Press("fechaCompra");
+        App.WaitUntil(() => Game.OpenBonus is Dive);
+        var dive = (Dive)Game.OpenBonus!;
+        App.Script(9);
+        while (!dive.fim)
+        {
+            App.WaitUntil(() => dive.fim || App.CanPress("concha1"));
+            _ = App.TryPress("concha1");
+        }
+
+        play.Until(Phase.Clean);
+        App.Wait(5);
+
+        Assert.InRange(dive.total, 1, int.MaxValue);
+        Assert.Equal(((BothFigures + dive.total) * 10) - Stake, play.Gain());
+        Assert.Equal(1, App.Book.Rounds);
     }
 
     private T Reach<T>()

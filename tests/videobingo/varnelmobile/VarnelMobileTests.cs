@@ -1,3 +1,5 @@
+using Vorl.VideoBingo.Gavrel;
+using Vorl.VideoBingo.Varnel;
 using Vorl.VideoBingo.VarnelMobile;
 using static Vorl.VideoBingo.Figuras;
 
@@ -32,6 +34,19 @@ public sealed class VarnelMobileTests
         game.DrawAll();
 
         Assert.Equal(prize, game.Cartelas[0].premio);
+    }
+
+    /// <summary>The card lacks only its middle cell: the border, the double triangle and the target are made.</summary>
+    [Fact]
+    public void Only_Gavrel_lets_the_double_triangle_block_the_target()
+    {
+        int[] cells = [.. DuploTrianguloPattern.Cells.Union(MiraPattern.Cells)];
+        var random = new SeededRandom(1);
+        BingoGame[] games = [new VarmobGame(random), new GavrelGame(random), new VarnelGame(random)];
+
+        var prizes = games.Select(game => game.Cartelas[0].Numbered().Hit(cells).premio);
+
+        Assert.Equal([200 + 500 + 750, 500 + 750, 200 + 500 + 750], prizes);
     }
 
     [Fact]
