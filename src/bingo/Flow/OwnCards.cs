@@ -22,11 +22,11 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
     /// <summary>Whether a paper ticket's cards are laid out with the player's own.</summary>
     protected virtual bool TicketJoins => true;
 
-    /// <summary>A prize of this card counts as the player's.</summary>
-    public bool IsMine(int serie) => listaCartelas.Exists(card => card.serie == serie);
+    /// <summary>A prize of this card counts as the player's. A serial alone could have come damaged.</summary>
+    public bool IsMine(FakeCart winner) => listaCartelas.Exists(card => IsSame(card, winner));
 
     /// <summary>A prize of this card goes to the player's balance, and is not paid at a sales point.</summary>
-    public bool WasBought(int serie) => bought.Any(card => card.serie == serie);
+    public bool WasBought(FakeCart winner) => bought.Any(card => IsSame(card, winner));
 
     /// <summary>Runs after every poll reply.</summary>
     public virtual void KeepUpToDate()
@@ -136,6 +136,9 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
             OnNoneBought();
         }
     }
+
+    private static bool IsSame(FakeCart card, FakeCart other) =>
+        card.serie == other.serie && card.numeros.SequenceEqual(other.numeros);
 
     private bool BelongsToRound(FakeCart card)
     {

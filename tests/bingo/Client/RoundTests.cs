@@ -90,6 +90,18 @@ public class RoundTests
         }
     }
 
+    [Fact]
+    public void AWinnersSerialAmongThePlayersCardsIsNoWinOfTheirsUnlessItsNumbersAreTheirsToo()
+    {
+        using var hall = new OpenHall();
+        hall.App.Network.Answer("cartelasCompradas", $"OK|1#{string.Join('#', Records.Numbers(2))}#77");
+        hall.Air(Records.Draw());
+        hall.UntilDraw();
+        hall.App.WaitUntil(() => hall.Client.Hall.ultimas is [.., { numeroRodada: "77", ganhador1: [_] }], 60);
+
+        Assert.Equal((false, "0"), (hall.Client.Cards.IsEmpty, hall.Views.txtGanho.Text));
+    }
+
     [Theory]
     [InlineData(15, 3)]
     [InlineData(14, 2)]
