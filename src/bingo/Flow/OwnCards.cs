@@ -23,10 +23,10 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
     protected virtual bool TicketJoins => true;
 
     /// <summary>A prize of this card counts as the player's. A serial alone could have come damaged.</summary>
-    public bool IsMine(FakeCart winner) => listaCartelas.Exists(card => IsSame(card, winner));
+    public bool IsMine(FakeCart winner) => listaCartelas.Exists(winner.IsSameCard);
 
     /// <summary>A prize of this card goes to the player's balance, and is not paid at a sales point.</summary>
-    public bool WasBought(FakeCart winner) => bought.Any(card => IsSame(card, winner));
+    public bool WasBought(FakeCart winner) => bought.Any(winner.IsSameCard);
 
     /// <summary>Runs after every poll reply.</summary>
     public virtual void KeepUpToDate()
@@ -136,9 +136,6 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
             OnNoneBought();
         }
     }
-
-    private static bool IsSame(FakeCart card, FakeCart other) =>
-        card.serie == other.serie && card.numeros.SequenceEqual(other.numeros);
 
     private bool BelongsToRound(FakeCart card)
     {

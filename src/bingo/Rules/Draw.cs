@@ -44,7 +44,7 @@ public sealed class Draw(IReadOnlyList<int> jogadaRodada, IEnumerable<FakeCart> 
     public bool Has(FakeCart card)
     {
         bySerial ??= playersCards.ToLookup(known => known.serie);
-        return bySerial[card.serie].Any(known => known.numeros.SequenceEqual(card.numeros));
+        return bySerial[card.serie].Any(card.IsSameCard);
     }
 
     public IReadOnlyList<TopIten> Best(int count) =>
