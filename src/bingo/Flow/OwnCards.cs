@@ -22,11 +22,11 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
     /// <summary>Whether a paper ticket's cards are laid out with the player's own.</summary>
     protected virtual bool TicketJoins => true;
 
-    /// <summary>A prize of this card counts as the player's.</summary>
-    public bool IsMine(int serie) => listaCartelas.Exists(card => card.serie == serie);
+    /// <summary>A prize of this card counts as the player's. A serial alone could have come damaged.</summary>
+    public bool IsMine(FakeCart winner) => listaCartelas.Exists(winner.IsSameCard);
 
     /// <summary>A prize of this card goes to the player's balance, and is not paid at a sales point.</summary>
-    public bool WasBought(int serie) => bought.Any(card => card.serie == serie);
+    public bool WasBought(FakeCart winner) => bought.Any(winner.IsSameCard);
 
     /// <summary>Runs after every poll reply.</summary>
     public virtual void KeepUpToDate()

@@ -105,7 +105,7 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
     private void creditaSerie(Announcement call)
     {
         var share = Round.Terms.Share(call.Prize, call.Cards.Count);
-        foreach (var card in call.Cards.Where(card => Client.Cards.IsMine(card.serie)))
+        foreach (var card in call.Cards.Where(Client.Cards.IsMine))
         {
             ganho += share;
             ShowWinnings(whenNone: "");
@@ -113,7 +113,7 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
 
             // A player who leaves and comes back sees the same draw again, but has won it only once.
             var seen = Services.Shared<HashSet<SeenWin>>();
-            if (Client.Cards.WasBought(card.serie) && seen.Add(new(Round.rodadaAtual, call.Prize, card.serie)))
+            if (Client.Cards.WasBought(card) && seen.Add(new(Round.rodadaAtual, call.Prize, card.serie)))
             {
                 Book.Win(Cents(Round.Terms, call.Prize) / call.Cards.Count, Purse.Real);
             }

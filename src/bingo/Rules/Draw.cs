@@ -7,6 +7,7 @@ public sealed class Draw(IReadOnlyList<int> jogadaRodada, IEnumerable<FakeCart> 
 {
     private readonly RankedCards ranking = new(cards);
     private readonly List<int> drawn = [];
+    private ILookup<int, FakeCart>? bySerial;
 
     public IReadOnlyList<int> sortedBalls => drawn;
 
@@ -37,6 +38,13 @@ public sealed class Draw(IReadOnlyList<int> jogadaRodada, IEnumerable<FakeCart> 
         ranking.marcaCartelas(ball, etapa);
         prizeTo = analizaCartelas();
         return ball;
+    }
+
+    /// <summary>Whether the round has this card, with these numbers.</summary>
+    public bool Has(FakeCart card)
+    {
+        bySerial ??= playersCards.ToLookup(known => known.serie);
+        return bySerial[card.serie].Any(card.IsSameCard);
     }
 
     public IReadOnlyList<TopIten> Best(int count) =>

@@ -44,6 +44,9 @@ public sealed class FakeCart(int serie, string dono, int[] numeros)
 
     public bool IsMarked(int cell) => (marcados & (1u << cell)) != 0;
 
+    /// <summary>Whether the other is this card: the same serial, and the same numbers in the same cells.</summary>
+    public bool IsSameCard(FakeCart other) => serie == other.serie && numeros.SequenceEqual(other.numeros);
+
     public bool Holds(Prize prize) => prize switch
     {
         Prize.Quadra => saiuQuadra,

@@ -68,10 +68,12 @@ public class DrawTests
         }
 
         Announcement Of(params FakeCart[] reported) => Announcement.Of(Prize.Quadra, draw, terms, reported);
-        var twelve = Of([.. Enumerable.Repeat(new FakeCart(9, "Ana", Records.Numbers(1)), 12)]);
+        var twelve = Of([.. Enumerable.Repeat(new FakeCart(1, "Ana", Records.Numbers(1)), 12)]);
+        int[] otherLastNumber = [.. Records.Numbers(1)[..14], 90];
 
         Assert.Equal((" 2,50", 59, "Ana"), (twelve.strPremio, twelve.Seconds, twelve.Cards[0].dono));
-        Assert.All([Of(), Of(Records.Card(2))],
+        FakeCart[] notTheRounds = [Records.Card(2), new(9, "Ana", Records.Numbers(1)), new(1, "Ana", otherLastNumber)];
+        Assert.All([Of(), .. notTheRounds.Select(card => Of(card))],
             call => Assert.Equal((1, " 30,00"), (call.Cards.Single().serie, call.strPremio)));
     }
 

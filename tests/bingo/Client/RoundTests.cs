@@ -62,7 +62,8 @@ public class RoundTests
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
     public void WithNoWinnersReplyTheClientFindsTheSameWinnersAsTheClub(string scene)
     {
-        using var hall = new OpenHall(scene: scene);
+        // Quick balls bring the quadra within a request's time-out, so a slow reply is still on its way then.
+        using var hall = new OpenHall(policy => policy.BallSeconds = 1, scene: scene);
         for (var round = 1001; round <= 1003; round++)
         {
             hall.UntilDraw();
@@ -77,8 +78,28 @@ public class RoundTests
             Assert.All(Prizes.Listed, prize => Assert.Equal(
                 reported.WinnersOf(prize)!.Select(card => card.serie).Order(),
                 shown.WinnersOf(prize).Select(card => card.serie).Order()));
-            hall.App.Network.FailNext("getRoundInfo.php");
+            if (round == 1001)
+            {
+                hall.App.Network.Answer("getRoundInfo.php", HttpReply.Ok("") with { Latency = 29 });
+            }
+            else
+            {
+                hall.App.Network.Mend();
+                hall.App.Network.FailNext("getRoundInfo.php");
+            }
         }
+    }
+
+    [Fact]
+    public void AWinnersSerialAmongThePlayersCardsIsNoWinOfTheirsUnlessItsNumbersAreTheirsToo()
+    {
+        using var hall = new OpenHall();
+        hall.App.Network.Answer("cartelasCompradas", $"OK|1#{string.Join('#', Records.Numbers(2))}#77");
+        hall.Air(Records.Draw());
+        hall.UntilDraw();
+        hall.App.WaitUntil(() => hall.Client.Hall.ultimas is [.., { numeroRodada: "77", ganhador1: [_] }], 60);
+
+        Assert.Equal((false, "0"), (hall.Client.Cards.IsEmpty, hall.Views.txtGanho.Text));
     }
 
     [Theory]
