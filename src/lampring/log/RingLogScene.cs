@@ -32,24 +32,33 @@ public sealed class RingLogScene : ShellScene
         Soak = new() { HasRounds = false },
     };
 
+    /// <summary>
+    /// Plays a few rounds of Vultrena's rules at the usual bet, from bottles part filled. The hit that fills one plays
+    /// its bonus, as the rules do for the odds.
+    /// </summary>
     private void AddSamples()
     {
         var rules = Vultrena.Rules;
         var stakes = new Stakes(rules.Boxes);
+        int[] hits = [.. rules.Bonuses.Select(_ => Stage.Decor.Next(RingRules.HitsToFill))];
         var last = dBase.GetJogadas().LastOrDefault() ?? new Jogada { CreditoFinal = SampleCredits };
         for (var play = 0; play < SamplePlays; play++)
         {
             var stop = rules.DrawStop(Stage.Decor);
             var lamp = rules.Lamps[stop];
+            var opens = lamp.isBonus && ++hits[lamp.Mult] % RingRules.HitsToFill == 0;
+            var coins = lamp.isBonus ? (opens ? BonusPrize(rules.Bonuses[lamp.Mult]) : 0) : stakes.WinOn(lamp);
             last = Jogada.Begin(last.CreditoFinal, last.StopPos, stakes.coinIndex, JackpotRules.jackpotsInicial) with
             {
                 Id = last.Id + 1,
                 StopPos = stop,
-                isBonus = lamp.isBonus ? lamp.Mult : Jogada.NoBonus,
-                CreditoFinal = last.CreditoFinal - stakes.Total + (
-                    lamp.isBonus ? 0 : stakes.WinOn(lamp) * stakes.CoinValue),
+                isBonus = opens ? lamp.Mult : Jogada.NoBonus,
+                CreditoFinal = last.CreditoFinal - stakes.Total + (coins * stakes.CoinValue),
             };
             dBase.insertJogada(last);
         }
     }
+
+    private int BonusPrize(BonusRule bonus) =>
+        bonus.Prize?.Invoke(Stage.Decor) ?? Stage.Decor.Pick(JackpotRules.jackpotsInicial);
 }

@@ -34,6 +34,16 @@ public sealed class RingLoginScene : ShellScene
             Soak = new() { HasRounds = false },
         };
 
+    /// <summary>Who is logged in, at which club: the panel's own configuration, which the app does not use.</summary>
+    private void ShowConnected(credFromServer panel)
+    {
+        var card = holder.Add(new Panel(Look, "CONECTADO").At(holder.Bounds.Centered(360, 230)));
+        var lines = card.Inside.Inset(16, 6, 16, 14).Rows(3, 4);
+        card.Add(new Label(panel.Config.User, Look.ValueStyle(34)).At(lines[0]));
+        card.Add(new Label(panel.ClubCaption, Look.BodyStyle(17)).At(lines[1]));
+        card.Add(new Label($"Jogador nº {panel.Config.idJogador}", Look.CaptionStyle(15)).At(lines[2]));
+    }
+
     private void Open(int variant)
     {
         foreach (var (i, tab) in tabs.Index())
@@ -47,8 +57,7 @@ public sealed class RingLoginScene : ShellScene
         {
             if (logado)
             {
-                var card = holder.Add(new Panel(Look, "CONECTADO").At(holder.Bounds.Centered(340, 140)));
-                card.Add(new Label(panel.Config.User, Look.ValueStyle(30)).At(card.Inside));
+                ShowConnected(panel);
             }
         };
     }

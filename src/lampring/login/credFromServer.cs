@@ -27,6 +27,9 @@ public sealed class credFromServer : ShellNode
 
     public new Config Config { get; }
 
+    /// <summary>The club as the field shows it: its name and number once it has been found.</summary>
+    public string ClubCaption => form.txtClube.Text;
+
     private SavedLogin Saved => Services.SavedLogin;
 
     public void doLogin() => Restart(nameof(pegaClube), pegaClube());
