@@ -37,6 +37,22 @@ public sealed class PokerTests
     }
 
     [Fact]
+    public void AShuffleKeepsEveryCardOnceAndGivesEachPlaceTheJokerAlike()
+    {
+        var (deck, random, jokers) = (new Deck(), new SeededRandom(1), new int[11]);
+        for (var shuffle = 0; shuffle < 53 * 200; shuffle++)
+        {
+            deck.fillDeck();
+            deck.shuffle(random);
+            Card[] dealt = [.. deck.deal(), deck.redeal(), .. Enumerable.Range(0, 5).Select(_ => deck.redeal())];
+            Assert.Equal(dealt.Length, dealt.Distinct().Count());
+            Array.ForEach([.. dealt.Index().Where(card => card.Item == Card.Joker)], card => jokers[card.Index]++);
+        }
+
+        Assert.All(jokers, count => Assert.InRange(count, 140, 260));
+    }
+
+    [Fact]
     public void ThePyramidDoublesToItsTopAndShowsTheColourThatItDecided()
     {
         var random = new SeededRandom(1);

@@ -11,30 +11,67 @@ public sealed class Deck
     /// <summary>The card after the hand is burnt.</summary>
     private const int FirstReplacement = 6;
 
-    private readonly Card[] deck = new Card[DECK_SIZE];
+    /// <summary>The two positions of one exchange, drawn together.</summary>
+    private const int Pairs = DECK_SIZE * DECK_SIZE;
+
+    /// <summary>A fresh deck: the four suits from the ace to the king, then the joker.</summary>
+    private static readonly Card[] Fresh =
+    [
+        .. Enumerable.Range(0, DECK_SIZE - 1).Select(i => new Card((i / Card.Ranks) + 1, (i % Card.Ranks) + 1)),
+        Card.Joker,
+    ];
+
+    /// <summary>Which card of a fresh deck lies at each position.</summary>
+    private readonly int[] deck = new int[DECK_SIZE];
     private int restOfDeck = FirstReplacement;
 
     public void fillDeck()
     {
         restOfDeck = FirstReplacement;
-        for (var i = 0; i < DECK_SIZE - 1; i++)
+        for (var i = 0; i < DECK_SIZE; i++)
         {
-            deck[i] = new Card((i / Card.Ranks) + 1, (i % Card.Ranks) + 1);
+            deck[i] = i;
         }
-
-        deck[^1] = Card.Joker;
     }
 
+    /// <summary>
+    /// Swaps two positions, each drawn alone and either of them the other, 2001 times. A deal spends nearly all its
+    /// time here, so each draw gives four exchanges.
+    /// </summary>
     public void shuffle(Random random)
     {
-        for (var i = 0; i <= SHUFFLE_EXCHANGES; i++)
+        const long TwoPairs = (long)Pairs * Pairs;
+        for (var i = 0; i <= SHUFFLE_EXCHANGES; i += 4)
         {
-            var (first, second) = Math.DivRem((uint)random.NextInt64(0, DECK_SIZE * DECK_SIZE), DECK_SIZE);
-            (deck[first], deck[second]) = (deck[second], deck[first]);
+            var (high, low) = Math.DivRem(random.NextInt64(0, TwoPairs * TwoPairs), TwoPairs);
+            Exchanges((int)low, SHUFFLE_EXCHANGES + 1 - i);
+            Exchanges((int)high, SHUFFLE_EXCHANGES - 1 - i);
         }
     }
 
-    public Card[] deal() => deck[..HAND_SIZE];
+    public Card[] deal() => Array.ConvertAll(deck[..HAND_SIZE], card => Fresh[card]);
 
-    public Card redeal() => deck[restOfDeck++];
+    public Card redeal() => Fresh[deck[restOfDeck++]];
+
+    /// <summary>Makes the exchanges of both pairs in the draw, or only as many as are left.</summary>
+    private void Exchanges(int pairs, int left)
+    {
+        if (left > 0)
+        {
+            var (later, pair) = Math.DivRem(pairs, Pairs);
+            Exchange(pair);
+            if (left > 1)
+            {
+                Exchange(later);
+            }
+        }
+    }
+
+    private void Exchange(int pair)
+    {
+        var (first, second) = Math.DivRem(pair, DECK_SIZE);
+        var card = deck[first];
+        deck[first] = deck[second];
+        deck[second] = card;
+    }
 }
