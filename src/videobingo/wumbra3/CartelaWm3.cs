@@ -25,6 +25,9 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     /// <summary>The letter for which the ladder would only repeat itself, until the next hit.</summary>
     private int? idleAt;
 
+    /// <summary>The last ladder was spared, so the prize stands as it was summed before.</summary>
+    private bool spared;
+
     /// <summary>The near wins' sum at the moment that a prize's sound first held up the last ladder.</summary>
     private int? sumAtPause;
 
@@ -52,6 +55,7 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     {
         base.Reset();
         idleAt = null;
+        spared = false;
         sumAtPause = null;
         fezLinhas = 0;
         hasLine = false;
@@ -62,7 +66,8 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     protected override void checkPremio()
     {
         sumAtPause = null;
-        if (idleAt == word.LetraAtual)
+        spared = idleAt == word.LetraAtual;
+        if (spared)
         {
             return;
         }
@@ -96,6 +101,11 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
         if (fezCheia)
         {
             return base.calculaPremio();
+        }
+
+        if (spared)
+        {
+            return premio;
         }
 
         var sum = fezPalavra ? WordBonus * aposta : 0;
@@ -168,10 +178,10 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
             : !Fez(TresLinhas) ? TresLinhas
             : !Fez(QuatroLinhas) ? QuatroLinhas
             : QuatroCantosPattern;
-        var before = fezLinhas;
+        var (before, nextIndex) = (fezLinhas, Table.IndexOf(next));
         for (var row = 0; row < Linhas.Length; row++)
         {
-            promised = fezLinhas != 0 ? Table.IndexOf(next) : null;
+            promised = fezLinhas != 0 ? nextIndex : null;
             fezLinhas |= Marcou(Linhas[row]) ? 1 << row : 0;
         }
 
