@@ -81,6 +81,11 @@ public abstract class Cartela
     /// <summary>A card that has asked for extra balls goes on asking even when it is full.</summary>
     protected virtual bool AsksWhenFull => false;
 
+    /// <summary>
+    /// Nothing has changed since the last test, which would only write the same flags and the same sum again.
+    /// </summary>
+    protected virtual bool IsIdle => false;
+
     /// <summary>Cells that count as marked from the start.</summary>
     protected virtual uint FreeCells => 0;
 
@@ -154,7 +159,7 @@ public abstract class Cartela
     /// <summary>Tests the full card, then the ladder, and sums the prize. True when a figure was won.</summary>
     public bool Judge()
     {
-        if (fezCheia)
+        if (fezCheia || IsIdle)
         {
             return false;
         }

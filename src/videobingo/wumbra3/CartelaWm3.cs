@@ -44,6 +44,12 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
 
     protected override uint FreeCells => 1u << Centre;
 
+    /// <summary>
+    /// A ball that missed, after a ladder that found nothing new, changes nothing unless a display wants the flags
+    /// again: the full card's flag that it would write is overwritten by the same ladder as before.
+    /// </summary>
+    protected override bool IsIdle => Flagged is null && idleAt == word.LetraAtual;
+
     protected override bool AsksWhenFull => true;
 
     /// <summary>Lines that hold all of the corners, or of the square, keep it from paying.</summary>
@@ -181,8 +187,12 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
         var (before, nextIndex) = (fezLinhas, Table.IndexOf(next));
         for (var row = 0; row < Linhas.Length; row++)
         {
-            promised = fezLinhas != 0 ? nextIndex : null;
-            fezLinhas |= Marcou(Linhas[row]) ? 1 << row : 0;
+            // A complete line flags nothing, and stays complete until the reset.
+            if ((fezLinhas & (1 << row)) == 0)
+            {
+                promised = fezLinhas != 0 ? nextIndex : null;
+                fezLinhas |= Marcou(Linhas[row]) ? 1 << row : 0;
+            }
         }
 
         // A line found here may let the next test flag a row above it.
