@@ -39,25 +39,19 @@ public sealed class EveryMachineTests
     [MemberData(nameof(Machines))]
     public void A_full_card_is_credited_once_though_the_player_leaves_in_mid_draw(string key)
     {
-        using var play = new Playing(key, coins: 100_000);
-        play.Game.Arrange(play.Game.Table.FullCard.Cells);
-        Stake(play);
+        using var play = StakedFullCard(key);
         play.App.WaitUntil(() => play.Game.curBall > 3);
 
         play.App.Open("Menu");
 
-        var book = play.App.Book;
-        Assert.True(book.Won >= play.Game.Table.premios[^1] * play.Game.Rules.PrizeUnit, $"won {book.Won}");
-        Assert.Equal(book.Won - book.Staked, play.Gain());
+        AssertPaidOnce(play, atLeast: play.Game.Table.premios[^1] * play.Game.Rules.PrizeUnit);
     }
 
     [Theory]
     [MemberData(nameof(Machines))]
     public void A_finished_game_pays_once_whether_the_bet_changes_or_the_play_button_clears_it(string key)
     {
-        using var play = new Playing(key, coins: 100_000);
-        play.Game.Arrange(play.Game.Table.FullCard.Cells);
-        Stake(play);
+        using var play = StakedFullCard(key);
         play.App.WaitUntil(() => play.Machine.Phase is Phase.Finished or Phase.Clean or Phase.Offering);
         while (play.Machine.Phase == Phase.Offering)
         {
@@ -70,9 +64,7 @@ public sealed class EveryMachineTests
         play.App.Wait(10);
         play.App.Open("Menu");
 
-        var book = play.App.Book;
-        Assert.True(book.Won > 0);
-        Assert.Equal(book.Won - book.Staked, play.Gain());
+        AssertPaidOnce(play, atLeast: 1);
     }
 
     [Theory]
@@ -96,6 +88,23 @@ public sealed class EveryMachineTests
         }
 
         Assert.NotEqual(0, play.Game.contaCartelas());
+    }
+
+    /// <summary>A machine whose first card will be full within the draw, with its game staked.</summary>
+    private static Playing StakedFullCard(string key)
+    {
+        var play = new Playing(key, coins: 100_000);
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        Stake(play);
+        return play;
+    }
+
+    /// <summary>The club's balance moved by exactly what the rules decided, and that includes a win.</summary>
+    private static void AssertPaidOnce(Playing play, int atLeast)
+    {
+        var book = play.App.Book;
+        Assert.True(book.Won >= atLeast, $"won {book.Won}");
+        Assert.Equal(book.Won - book.Staked, play.Gain());
     }
 
     /// <summary>Presses play until a game has been staked; some machines take a first press for themselves.</summary>
