@@ -243,9 +243,7 @@ public partial class BingoGame
             var hit = card.Mark(number);
             if (Rules.Judging == Judging.OnHit ? hit : Rules.Judging == Judging.EveryBall || DrawIsOver)
             {
-                var before = card.Wins.Count;
-                card.Judge();
-                won |= card.Wins.Count > before;
+                won |= card.Judge();
             }
         }
 

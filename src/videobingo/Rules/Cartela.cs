@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorl.VideoBingo;
 
 /// <summary>
@@ -79,6 +81,11 @@ public abstract class Cartela
     /// <summary>A card that has asked for extra balls goes on asking even when it is full.</summary>
     protected virtual bool AsksWhenFull => false;
 
+    /// <summary>
+    /// Nothing has changed since the last test, which would only write the same flags and the same sum again.
+    /// </summary>
+    protected virtual bool IsIdle => false;
+
     /// <summary>Cells that count as marked from the start.</summary>
     protected virtual uint FreeCells => 0;
 
@@ -89,6 +96,7 @@ public abstract class Cartela
         cellOfNumber[numero] = 1u << n;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Fez(Figure figure) => (won & (1u << figure.Id)) != 0;
 
     public virtual bool IsBlocked(Figure figure) => Table.Blocks(won, figure.Id);
@@ -148,13 +156,15 @@ public abstract class Cartela
         return true;
     }
 
-    /// <summary>Tests the full card, then the ladder, and sums the prize.</summary>
-    public void Judge()
+    /// <summary>Tests the full card, then the ladder, and sums the prize. True when a figure was won.</summary>
+    public bool Judge()
     {
-        if (fezCheia)
+        if (fezCheia || IsIdle)
         {
-            return;
+            return false;
         }
+
+        var before = wins.Count;
 
         if (Marcou(Table.FullCard))
         {
@@ -169,6 +179,7 @@ public abstract class Cartela
 
         premio = calculaPremio();
         followUpDue = !fezCheia;
+        return wins.Count > before;
     }
 
     /// <summary>Runs the second look at the near wins that every prize test leaves due.</summary>
@@ -237,18 +248,21 @@ public abstract class Cartela
     }
 
     /// <summary>Looks at a figure: flags its cell when it is one short, and says whether it is complete.</summary>
+    /// <remarks>The odds run it over a million times a second, so the common case, two or more short, is inlined.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected bool Marcou(Figure figure)
     {
         var missing = figure.Mask & ~curPattern;
-        if (BitOperations.IsPow2(missing) && NearWinOf(figure) is { } index)
+        if (BitOperations.IsPow2(missing))
         {
-            pisca(BitOperations.TrailingZeroCount(missing), index);
+            FlagOneShort(figure, missing);
         }
 
         return missing == 0;
     }
 
     /// <summary>Looks at a figure that is not won yet, and wins it if it is complete and nothing blocks it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected void Try(Figure figure)
     {
         if (Marcou(figure) && !Fez(figure) && !IsBlocked(figure))
@@ -286,6 +300,14 @@ public abstract class Cartela
         }
 
         vm &= ~cells;
+    }
+
+    private void FlagOneShort(Figure figure, uint missing)
+    {
+        if (NearWinOf(figure) is { } index)
+        {
+            pisca(BitOperations.TrailingZeroCount(missing), index);
+        }
     }
 
     private void pisca(int cell, int index)

@@ -25,6 +25,9 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     /// <summary>The letter for which the ladder would only repeat itself, until the next hit.</summary>
     private int? idleAt;
 
+    /// <summary>The last ladder was spared, so the prize stands as it was summed before.</summary>
+    private bool spared;
+
     /// <summary>The near wins' sum at the moment that a prize's sound first held up the last ladder.</summary>
     private int? sumAtPause;
 
@@ -41,6 +44,12 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
 
     protected override uint FreeCells => 1u << Centre;
 
+    /// <summary>
+    /// A ball that missed, after a ladder that found nothing new, changes nothing unless a display wants the flags
+    /// again: the full card's flag that it would write is overwritten by the same ladder as before.
+    /// </summary>
+    protected override bool IsIdle => Flagged is null && idleAt == word.LetraAtual;
+
     protected override bool AsksWhenFull => true;
 
     /// <summary>Lines that hold all of the corners, or of the square, keep it from paying.</summary>
@@ -52,6 +61,7 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     {
         base.Reset();
         idleAt = null;
+        spared = false;
         sumAtPause = null;
         fezLinhas = 0;
         hasLine = false;
@@ -62,7 +72,8 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
     protected override void checkPremio()
     {
         sumAtPause = null;
-        if (idleAt == word.LetraAtual)
+        spared = idleAt == word.LetraAtual;
+        if (spared)
         {
             return;
         }
@@ -96,6 +107,11 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
         if (fezCheia)
         {
             return base.calculaPremio();
+        }
+
+        if (spared)
+        {
+            return premio;
         }
 
         var sum = fezPalavra ? WordBonus * aposta : 0;
@@ -168,11 +184,15 @@ public sealed class CartelaWm3(Palavra word) : Cartela(Prizes)
             : !Fez(TresLinhas) ? TresLinhas
             : !Fez(QuatroLinhas) ? QuatroLinhas
             : QuatroCantosPattern;
-        var before = fezLinhas;
+        var (before, nextIndex) = (fezLinhas, Table.IndexOf(next));
         for (var row = 0; row < Linhas.Length; row++)
         {
-            promised = fezLinhas != 0 ? Table.IndexOf(next) : null;
-            fezLinhas |= Marcou(Linhas[row]) ? 1 << row : 0;
+            // A complete line flags nothing, and stays complete until the reset.
+            if ((fezLinhas & (1 << row)) == 0)
+            {
+                promised = fezLinhas != 0 ? nextIndex : null;
+                fezLinhas |= Marcou(Linhas[row]) ? 1 << row : 0;
+            }
         }
 
         // A line found here may let the next test flag a row above it.

@@ -217,6 +217,18 @@ public sealed class BingoMachineTests : IDisposable
     }
 
     [Fact]
+    public void The_buttons_come_back_when_a_full_card_ends_the_offer_by_itself()
+    {
+        play.Play(BingoPattern.Cells.Skip(1), BingoPattern.Cells[0]);
+
+        Machine.compraExtra();
+        play.Until(Phase.Finished);
+
+        Assert.True(play.Game.Cartelas[0].fezCheia);
+        Assert.True(App.CanPress("apostaPlus") && App.CanPress("btJoga"));
+    }
+
+    [Fact]
     public void The_buttons_come_back_when_the_credit_goes_during_a_restart()
     {
         play.Play(Tables.Harmless);

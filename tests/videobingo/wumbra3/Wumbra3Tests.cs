@@ -134,6 +134,48 @@ public sealed class Wumbra3Tests
         Assert.Equal(1, ((Wumbra3Game)play.App.Find<MachineScene>().Machine.Game).Word.LetraAtual);
     }
 
+    [Fact]
+    public void A_display_that_follows_the_flags_changes_no_prize_and_no_price()
+    {
+        Assert.Equal(Decisions(watched: false), Decisions(watched: true));
+    }
+
+    /// <summary>The prizes after each ball and the price of each extra ball, over many games with all extras bought.</summary>
+    private static List<(int Prizes, int Price)> Decisions(bool watched)
+    {
+        var game = NewGame();
+        game.Aposta = 4;
+        if (watched)
+        {
+            foreach (var card in game.Cartelas.Cast<CartelaWm3>())
+            {
+                card.Flagged += (_, _) => { };
+            }
+        }
+
+        var decisions = new List<(int, int)>();
+        for (var round = 0; round < 300; round++)
+        {
+            game.Start();
+            while (!game.DrawIsOver)
+            {
+                game.DrawBall();
+                decisions.Add((game.Prizes, game.ExtraPrice));
+            }
+
+            while (game.temExtra)
+            {
+                game.DrawExtra();
+                decisions.Add((game.Prizes, game.ExtraPrice));
+            }
+
+            game.Collect();
+            game.reset();
+        }
+
+        return decisions;
+    }
+
     private static CartelaWm3 NewCard() => new CartelaWm3(new Palavra()).Numbered();
 
     private static IReadOnlyList<int> Cells(string picture) => Figure.Drawn(0, string.Empty, picture).Cells;
