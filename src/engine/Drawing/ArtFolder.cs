@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Vorl.Engine;
 
@@ -39,12 +40,25 @@ public sealed class ArtFolder
 
     public Stream Open(string file) => assembly.GetManifestResourceStream(resources.Value[file])!;
 
-    /// <summary>Parses a file, or each of its symbols, ahead of its first use. Safe on any thread.</summary>
+    /// <summary>
+    /// Parses a file, or each of its symbols, ahead of its first use. Safe on any thread. The file is read once, and its
+    /// symbols are drawn side by side: a large sheet takes a noticeable time.
+    /// </summary>
     public void Preload(string file)
     {
-        foreach (var symbol in SvgReader.DrawingsIn(Read(file)))
+        try
         {
-            Load(symbol is null ? file : $"{file}#{symbol}", string.Empty);
+            Parallel.ForEach(Documents(file), drawing =>
+            {
+                var name = drawing.Symbol is null ? file : $"{file}#{drawing.Symbol}";
+                _ = drawings.GetOrAdd(
+                    (name, string.Empty), key => new(() => Guarded(key.Name, () => SvgReader.Render(drawing.Document))))
+                    .Value;
+            });
+        }
+        catch (AggregateException error)
+        {
+            ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
         }
     }
 
@@ -62,15 +76,23 @@ public sealed class ArtFolder
             source = source.Replace(pairs[i], pairs[i + 1], StringComparison.Ordinal);
         }
 
+        return Guarded(name, () => SvgReader.Read(source, name.Split('#').ElementAtOrDefault(1)));
+    }
+
+    private T Guarded<T>(string name, Func<T> read)
+    {
         try
         {
-            return SvgReader.Read(source, name.Split('#').ElementAtOrDefault(1));
+            return read();
         }
         catch (Exception error)
         {
             throw new InvalidDataException($"The art \"{name}\" in {Path} cannot be read: {error.Message}", error);
         }
     }
+
+    private IReadOnlyList<(string? Symbol, string Document)> Documents(string file) =>
+        Guarded(file, () => SvgReader.DocumentsIn(Read(file)));
 
     private string Read(string file)
     {

@@ -11,39 +11,58 @@ internal static partial class SvgReader
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline"];
 
-    /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>
-    public static IEnumerable<string?> DrawingsIn(string source)
+    public static SKPicture Read(string source, string? symbol)
     {
         var root = XElement.Parse(source);
+        return Render(Document(symbol is null ? root : Extract(root, NamedIn(root), symbol)));
+    }
+
+    /// <summary>The document of every drawing of a file, which is parsed once however many symbols it holds.</summary>
+    public static IReadOnlyList<(string? Symbol, string Document)> DocumentsIn(string source)
+    {
+        var root = XElement.Parse(source);
+        var drawings = DrawingsIn(root).ToList();
+        if (drawings is [null])
+        {
+            return [(null, Document(root))];
+        }
+
+        var named = NamedIn(root);
+        return [.. drawings.Select(symbol => (symbol, Document(Extract(root, named, symbol!))))];
+    }
+
+    /// <summary>Records a document that <see cref="DocumentsIn"/> made. Safe on any thread.</summary>
+    public static SKPicture Render(string document)
+    {
+        // The reader owns the picture, so it is left to the collector and not disposed.
+        var reader = new SKSvg();
+        reader.Settings.TypefaceProviders = [new HouseTypefaces()];
+        return reader.FromSvg(document) ?? throw new InvalidDataException("it draws nothing");
+    }
+
+    /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>
+    private static IEnumerable<string?> DrawingsIn(XElement root)
+    {
         var isSheet = root.Elements().All(element => element.Name.LocalName is "defs" or "symbol" or "style");
         return isSheet ? root.Elements(Svg + "symbol").Select(IdOf) : [null];
     }
 
-    public static SKPicture Read(string source, string? symbol)
+    private static string Document(XElement root)
     {
-        var root = XElement.Parse(source);
-        if (symbol is not null)
-        {
-            root = Extract(root, symbol);
-        }
-
         FoldOpacities(root);
         var viewBox = ((string?)root.Attribute("viewBox") ?? throw new InvalidDataException("it has no viewBox"))
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         root.SetAttributeValue("width", viewBox[2]);
         root.SetAttributeValue("height", viewBox[3]);
-
-        // The reader owns the picture, so it is left to the collector and not disposed.
-        var reader = new SKSvg();
-        reader.Settings.TypefaceProviders = [new HouseTypefaces()];
-        return reader.FromSvg(root.ToString(SaveOptions.DisableFormatting))
-            ?? throw new InvalidDataException("it draws nothing");
+        return root.ToString(SaveOptions.DisableFormatting);
     }
 
+    private static ILookup<string?, XElement> NamedIn(XElement sheet) =>
+        sheet.Descendants().Where(element => IdOf(element) is not null).ToLookup(IdOf);
+
     /// <summary>A document of one symbol and only those definitions that it uses: parsing is slow.</summary>
-    private static XElement Extract(XElement sheet, string id)
+    private static XElement Extract(XElement sheet, ILookup<string?, XElement> named, string id)
     {
-        var named = sheet.Descendants().Where(element => IdOf(element) is not null).ToLookup(IdOf);
         var symbol = named[id].FirstOrDefault() ?? throw new InvalidDataException("there is no such symbol");
         var used = new List<XElement> { symbol };
         for (var i = 0; i < used.Count; i++)
