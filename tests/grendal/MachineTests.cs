@@ -36,7 +36,11 @@ public sealed class MachineTests : IDisposable
 
         Assert.Equal(Opening - Stake + 800, Game.Credits);
         Assert.Equal(Opening - Stake, app.Balance);
-        Assert.Equal((Stake, 800), (Stored("Grendal-Apostado"), Stored("Grendal-Premiado")));
+
+        // Each operation saves what it has written before it returns, so a power cut loses none of it.
+        app.Restart();
+        Assert.Equal((Stake, 800, 1), (Stored("Grendal-Apostado"), Stored("Grendal-Premiado"), Stored("Grendal-Rodada")));
+        Assert.Equal(Opening - Stake + 800, Stored("Credits"));
     }
 
     [Fact]
