@@ -16,6 +16,9 @@ public sealed class ArtFolder
     private readonly Lazy<Dictionary<string, string>> resources;
     private readonly ConcurrentDictionary<(string Name, string Swaps), Lazy<SKPicture>> drawings = new();
 
+    /// <summary>For each file that has been read, the document of each of its drawings, ready to be recorded.</summary>
+    private readonly ConcurrentDictionary<string, Lazy<IReadOnlyList<(string? Symbol, string Document)>>> sheets = new();
+
     private ArtFolder(Assembly assembly, string path)
     {
         this.assembly = assembly;
@@ -41,8 +44,8 @@ public sealed class ArtFolder
     public Stream Open(string file) => assembly.GetManifestResourceStream(resources.Value[file])!;
 
     /// <summary>
-    /// Parses a file, or each of its symbols, ahead of its first use. Safe on any thread. The file is read once, and its
-    /// symbols are drawn side by side: a large sheet takes a noticeable time.
+    /// Parses a file, or each of its symbols, ahead of its first use. Safe on any thread. Its symbols are recorded side
+    /// by side: a large sheet takes a noticeable time.
     /// </summary>
     public void Preload(string file)
     {
@@ -69,14 +72,23 @@ public sealed class ArtFolder
 
     private SKPicture Parse(string name, string swaps)
     {
-        var source = Read(FileOf(name));
+        var parts = name.Split('#');
+        var symbol = parts.ElementAtOrDefault(1);
+        if (swaps.Length == 0)
+        {
+            var drawing = Documents(parts[0]).FirstOrDefault(drawing => drawing.Symbol == symbol);
+            return Guarded(name, () => SvgReader.Render(
+                drawing.Document ?? throw new InvalidDataException("there is no such symbol")));
+        }
+
+        var source = Read(parts[0]);
         var pairs = swaps.Split('\n');
         for (var i = 0; i + 1 < pairs.Length; i += 2)
         {
             source = source.Replace(pairs[i], pairs[i + 1], StringComparison.Ordinal);
         }
 
-        return Guarded(name, () => SvgReader.Read(source, name.Split('#').ElementAtOrDefault(1)));
+        return Guarded(name, () => SvgReader.Read(source, symbol));
     }
 
     private T Guarded<T>(string name, Func<T> read)
@@ -91,8 +103,9 @@ public sealed class ArtFolder
         }
     }
 
-    private IReadOnlyList<(string? Symbol, string Document)> Documents(string file) =>
-        Guarded(file, () => SvgReader.DocumentsIn(Read(file)));
+    /// <summary>A file is parsed once, however many of its symbols are drawn.</summary>
+    private IReadOnlyList<(string? Symbol, string Document)> Documents(string file) => sheets
+        .GetOrAdd(file, key => new(() => Guarded(key, () => SvgReader.DocumentsIn(Read(key))))).Value;
 
     private string Read(string file)
     {
