@@ -16,8 +16,11 @@ public sealed class ArtFolder
     private readonly Lazy<Dictionary<string, string>> resources;
     private readonly ConcurrentDictionary<(string Name, string Swaps), Lazy<SKPicture>> drawings = new();
 
-    /// <summary>For each file that has been read, the document of each of its drawings, ready to be recorded.</summary>
-    private readonly ConcurrentDictionary<string, Lazy<IReadOnlyList<(string? Symbol, string Document)>>> sheets = new();
+    /// <summary>
+    /// The files last parsed, while nothing else needs the memory: a scene draws many symbols of its sheet at once, and
+    /// the lobby one symbol of many sheets.
+    /// </summary>
+    private readonly ConcurrentDictionary<string, WeakReference<SvgReader.Sheet>> sheets = new();
 
     private ArtFolder(Assembly assembly, string path)
     {
@@ -49,14 +52,15 @@ public sealed class ArtFolder
     /// </summary>
     public void Preload(string file)
     {
+        var sheet = SheetOf(file);
         try
         {
-            Parallel.ForEach(Documents(file), drawing =>
+            Parallel.ForEach(sheet.Drawings, symbol =>
             {
-                var name = drawing.Symbol is null ? file : $"{file}#{drawing.Symbol}";
+                var name = symbol is null ? file : $"{file}#{symbol}";
                 _ = drawings.GetOrAdd(
-                    (name, string.Empty), key => new(() => Guarded(key.Name, () => SvgReader.Render(drawing.Document))))
-                    .Value;
+                    (name, string.Empty),
+                    key => new(() => Guarded(key.Name, () => SvgReader.Render(sheet.Document(symbol))))).Value;
             });
         }
         catch (AggregateException error)
@@ -76,9 +80,7 @@ public sealed class ArtFolder
         var symbol = parts.ElementAtOrDefault(1);
         if (swaps.Length == 0)
         {
-            var drawing = Documents(parts[0]).FirstOrDefault(drawing => drawing.Symbol == symbol);
-            return Guarded(name, () => SvgReader.Render(
-                drawing.Document ?? throw new InvalidDataException("there is no such symbol")));
+            return Guarded(name, () => SvgReader.Render(SheetOf(parts[0]).Document(symbol)));
         }
 
         var source = Read(parts[0]);
@@ -103,9 +105,20 @@ public sealed class ArtFolder
         }
     }
 
-    /// <summary>A file is parsed once, however many of its symbols are drawn.</summary>
-    private IReadOnlyList<(string? Symbol, string Document)> Documents(string file) => sheets
-        .GetOrAdd(file, key => new(() => Guarded(key, () => SvgReader.DocumentsIn(Read(key))))).Value;
+    private SvgReader.Sheet SheetOf(string file)
+    {
+        var kept = sheets.GetOrAdd(file, _ => new(null!));
+        lock (kept)
+        {
+            if (!kept.TryGetTarget(out var sheet))
+            {
+                sheet = Guarded(file, () => new SvgReader.Sheet(Read(file)));
+                kept.SetTarget(sheet);
+            }
+
+            return sheet;
+        }
+    }
 
     private string Read(string file)
     {

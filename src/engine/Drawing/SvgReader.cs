@@ -11,27 +11,9 @@ internal static partial class SvgReader
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline"];
 
-    public static SKPicture Read(string source, string? symbol)
-    {
-        var root = XElement.Parse(source);
-        return Render(Document(symbol is null ? root : Extract(root, NamedIn(root), symbol)));
-    }
+    public static SKPicture Read(string source, string? symbol) => Render(new Sheet(source).Document(symbol));
 
-    /// <summary>The document of every drawing of a file, which is parsed once however many symbols it holds.</summary>
-    public static IReadOnlyList<(string? Symbol, string Document)> DocumentsIn(string source)
-    {
-        var root = XElement.Parse(source);
-        var drawings = DrawingsIn(root).ToList();
-        if (drawings is [null])
-        {
-            return [(null, Document(root))];
-        }
-
-        var named = NamedIn(root);
-        return [.. drawings.Select(symbol => (symbol, Document(Extract(root, named, symbol!))))];
-    }
-
-    /// <summary>Records a document that <see cref="DocumentsIn"/> made. Safe on any thread.</summary>
+    /// <summary>Records a document of a <see cref="Sheet"/>. Safe on any thread.</summary>
     public static SKPicture Render(string document)
     {
         // The reader owns the picture, so it is left to the collector and not disposed.
@@ -111,6 +93,36 @@ internal static partial class SvgReader
 
     [GeneratedRegex(@"#([\w.-]+)")]
     private static partial Regex Reference();
+
+    /// <summary>
+    /// A parsed file, from which the document of each drawing is taken on demand: parsing the whole file for each of
+    /// its symbols would cost more than drawing them. Safe on any thread.
+    /// </summary>
+    public sealed class Sheet
+    {
+        private readonly XElement root;
+        private readonly Lazy<ILookup<string?, XElement>> named;
+        private readonly Lock reading = new();
+
+        public Sheet(string source)
+        {
+            root = XElement.Parse(source);
+            named = new(() => NamedIn(root));
+            Drawings = [.. DrawingsIn(root)];
+        }
+
+        /// <summary>The ids of its symbols, or a single null for a file that is one drawing.</summary>
+        public IReadOnlyList<string?> Drawings { get; }
+
+        /// <summary>The document of one symbol, or of the whole file for null.</summary>
+        public string Document(string? symbol)
+        {
+            lock (reading)
+            {
+                return SvgReader.Document(symbol is null ? new XElement(root) : Extract(root, named.Value, symbol));
+            }
+        }
+    }
 
     private sealed class HouseTypefaces : ITypefaceProvider
     {
