@@ -36,7 +36,11 @@ public sealed class MachineTests : IDisposable
 
         Assert.Equal(Opening - Stake + 800, Game.Credits);
         Assert.Equal(Opening - Stake, app.Balance);
-        Assert.Equal((Stake, 800), (Stored("Grendal-Apostado"), Stored("Grendal-Premiado")));
+
+        // Each operation saves what it has written before it returns, so a power cut loses none of it.
+        app.Restart();
+        Assert.Equal((Stake, 800, 1), (Stored("Grendal-Apostado"), Stored("Grendal-Premiado"), Stored("Grendal-Rodada")));
+        Assert.Equal(Opening - Stake + 800, Stored("Credits"));
     }
 
     [Fact]
@@ -186,11 +190,20 @@ public sealed class MachineTests : IDisposable
         Assert.True(app.Shows("APERTE JOGAR"));
     }
 
+    /// <summary>The bonus waits for its sounds to end, which they do on the game's clock even when nobody hears them.</summary>
     [Theory]
-    [InlineData(8, 3000, 4030)]
-    [InlineData(179, 2030, 2000)]
-    public void TheLuckyWheelPaysAndOffersNoDoubleUp(int drawn, int paid, int pot)
+    [InlineData(8, 3000, 4030, true)]
+    [InlineData(179, 2030, 2000, true)]
+    [InlineData(179, 2030, 2000, false)]
+    public void TheLuckyWheelPaysAndOffersNoDoubleUp(int drawn, int paid, int pot, bool soundOn)
     {
+        if (!soundOn)
+        {
+            new Shell.SoundSettings(musicOn: false, musicVol: 0, sndOn: false, soundVol: 0).Write(app.Services);
+            app.Open(GrendalCatalog.Machine);
+            app.Step(2);
+        }
+
         app.Set("Grendal-Rodada", 30);
         app.Set("Grendal-IncLW40", 14_000f);
         app.Set("Grendal-LuckyWheelBonus", 2030);

@@ -63,6 +63,20 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     [Fact]
+    public void A_press_during_a_spin_starts_nothing()
+    {
+        Spin(Bat, Spider, Ghost, Skull, Bat);
+        for (var i = 0; i < 3; i++)
+        {
+            app.Wait(0.5f);
+            app.Key(Key.Space);
+        }
+
+        app.WaitUntil(() => app.CanPress("menu"));
+        Assert.Equal((1, 0), (app.Book.Staked, Slot.Player.WinCoins));
+    }
+
+    [Fact]
     public void A_held_reel_stands_still_and_doubles_the_stake()
     {
         Spin(Skull, Bat, Ghost, Bat, Bat);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Vorl.Engine;
 
@@ -14,6 +15,12 @@ public sealed class ArtFolder
     private readonly Assembly assembly;
     private readonly Lazy<Dictionary<string, string>> resources;
     private readonly ConcurrentDictionary<(string Name, string Swaps), Lazy<SKPicture>> drawings = new();
+
+    /// <summary>
+    /// The files last parsed, while nothing else needs the memory: a scene draws many symbols of its sheet at once, and
+    /// the lobby one symbol of many sheets.
+    /// </summary>
+    private readonly ConcurrentDictionary<string, WeakReference<SvgReader.Sheet>> sheets = new();
 
     private ArtFolder(Assembly assembly, string path)
     {
@@ -39,12 +46,26 @@ public sealed class ArtFolder
 
     public Stream Open(string file) => assembly.GetManifestResourceStream(resources.Value[file])!;
 
-    /// <summary>Parses a file, or each of its symbols, ahead of its first use. Safe on any thread.</summary>
+    /// <summary>
+    /// Parses a file, or each of its symbols, ahead of its first use. Safe on any thread. Its symbols are recorded side
+    /// by side: a large sheet takes a noticeable time.
+    /// </summary>
     public void Preload(string file)
     {
-        foreach (var symbol in SvgReader.DrawingsIn(Read(file)))
+        var sheet = SheetOf(file);
+        try
         {
-            Load(symbol is null ? file : $"{file}#{symbol}", string.Empty);
+            Parallel.ForEach(sheet.Drawings, symbol =>
+            {
+                var name = symbol is null ? file : $"{file}#{symbol}";
+                _ = drawings.GetOrAdd(
+                    (name, string.Empty),
+                    key => new(() => Guarded(key.Name, () => SvgReader.Render(sheet.Document(symbol))))).Value;
+            });
+        }
+        catch (AggregateException error)
+        {
+            ExceptionDispatchInfo.Throw(error.InnerExceptions[0]);
         }
     }
 
@@ -55,20 +76,47 @@ public sealed class ArtFolder
 
     private SKPicture Parse(string name, string swaps)
     {
-        var source = Read(FileOf(name));
+        var parts = name.Split('#');
+        var symbol = parts.ElementAtOrDefault(1);
+        if (swaps.Length == 0)
+        {
+            return Guarded(name, () => SvgReader.Render(SheetOf(parts[0]).Document(symbol)));
+        }
+
+        var source = Read(parts[0]);
         var pairs = swaps.Split('\n');
         for (var i = 0; i + 1 < pairs.Length; i += 2)
         {
             source = source.Replace(pairs[i], pairs[i + 1], StringComparison.Ordinal);
         }
 
+        return Guarded(name, () => SvgReader.Read(source, symbol));
+    }
+
+    private T Guarded<T>(string name, Func<T> read)
+    {
         try
         {
-            return SvgReader.Read(source, name.Split('#').ElementAtOrDefault(1));
+            return read();
         }
         catch (Exception error)
         {
             throw new InvalidDataException($"The art \"{name}\" in {Path} cannot be read: {error.Message}", error);
+        }
+    }
+
+    private SvgReader.Sheet SheetOf(string file)
+    {
+        var kept = sheets.GetOrAdd(file, _ => new(null!));
+        lock (kept)
+        {
+            if (!kept.TryGetTarget(out var sheet))
+            {
+                sheet = Guarded(file, () => new SvgReader.Sheet(Read(file)));
+                kept.SetTarget(sheet);
+            }
+
+            return sheet;
         }
     }
 

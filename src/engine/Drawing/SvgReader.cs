@@ -11,39 +11,40 @@ internal static partial class SvgReader
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline"];
 
-    /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>
-    public static IEnumerable<string?> DrawingsIn(string source)
+    public static SKPicture Read(string source, string? symbol) => Render(new Sheet(source).Document(symbol));
+
+    /// <summary>Records a document of a <see cref="Sheet"/>. Safe on any thread.</summary>
+    public static SKPicture Render(string document)
     {
-        var root = XElement.Parse(source);
+        // The reader owns the picture, so it is left to the collector and not disposed.
+        var reader = new SKSvg();
+        reader.Settings.TypefaceProviders = [new HouseTypefaces()];
+        return reader.FromSvg(document) ?? throw new InvalidDataException("it draws nothing");
+    }
+
+    /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>
+    private static IEnumerable<string?> DrawingsIn(XElement root)
+    {
         var isSheet = root.Elements().All(element => element.Name.LocalName is "defs" or "symbol" or "style");
         return isSheet ? root.Elements(Svg + "symbol").Select(IdOf) : [null];
     }
 
-    public static SKPicture Read(string source, string? symbol)
+    private static string Document(XElement root)
     {
-        var root = XElement.Parse(source);
-        if (symbol is not null)
-        {
-            root = Extract(root, symbol);
-        }
-
         FoldOpacities(root);
         var viewBox = ((string?)root.Attribute("viewBox") ?? throw new InvalidDataException("it has no viewBox"))
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         root.SetAttributeValue("width", viewBox[2]);
         root.SetAttributeValue("height", viewBox[3]);
-
-        // The reader owns the picture, so it is left to the collector and not disposed.
-        var reader = new SKSvg();
-        reader.Settings.TypefaceProviders = [new HouseTypefaces()];
-        return reader.FromSvg(root.ToString(SaveOptions.DisableFormatting))
-            ?? throw new InvalidDataException("it draws nothing");
+        return root.ToString(SaveOptions.DisableFormatting);
     }
 
+    private static ILookup<string?, XElement> NamedIn(XElement sheet) =>
+        sheet.Descendants().Where(element => IdOf(element) is not null).ToLookup(IdOf);
+
     /// <summary>A document of one symbol and only those definitions that it uses: parsing is slow.</summary>
-    private static XElement Extract(XElement sheet, string id)
+    private static XElement Extract(XElement sheet, ILookup<string?, XElement> named, string id)
     {
-        var named = sheet.Descendants().Where(element => IdOf(element) is not null).ToLookup(IdOf);
         var symbol = named[id].FirstOrDefault() ?? throw new InvalidDataException("there is no such symbol");
         var used = new List<XElement> { symbol };
         for (var i = 0; i < used.Count; i++)
@@ -92,6 +93,36 @@ internal static partial class SvgReader
 
     [GeneratedRegex(@"#([\w.-]+)")]
     private static partial Regex Reference();
+
+    /// <summary>
+    /// A parsed file, from which the document of each drawing is taken on demand: parsing the whole file for each of
+    /// its symbols would cost more than drawing them. Safe on any thread.
+    /// </summary>
+    public sealed class Sheet
+    {
+        private readonly XElement root;
+        private readonly Lazy<ILookup<string?, XElement>> named;
+        private readonly Lock reading = new();
+
+        public Sheet(string source)
+        {
+            root = XElement.Parse(source);
+            named = new(() => NamedIn(root));
+            Drawings = [.. DrawingsIn(root)];
+        }
+
+        /// <summary>The ids of its symbols, or a single null for a file that is one drawing.</summary>
+        public IReadOnlyList<string?> Drawings { get; }
+
+        /// <summary>The document of one symbol, or of the whole file for null.</summary>
+        public string Document(string? symbol)
+        {
+            lock (reading)
+            {
+                return SvgReader.Document(symbol is null ? new XElement(root) : Extract(root, named.Value, symbol));
+            }
+        }
+    }
 
     private sealed class HouseTypefaces : ITypefaceProvider
     {

@@ -101,6 +101,7 @@ public sealed class GameController
 
     public void TakeStake()
     {
+        using var stake = Stores.Grendal.Together();
         Credits -= Aumento;
         Stores.Grendal.AddStake(Aumento);
     }
@@ -108,6 +109,7 @@ public sealed class GameController
     /// <summary>Draws the screen of a spin, paid or free.</summary>
     public void DrawScreen()
     {
+        using var draw = Stores.Grendal.Together();
         GameGain = 0;
         earnedPrizes = null;
         StartRaffler.StartNew();
@@ -115,6 +117,7 @@ public sealed class GameController
 
     public void CollectGain()
     {
+        using var collect = Stores.Grendal.Together();
         Stores.Player.IncreaseInt(PlayerKey.Credits, Gain);
         Stores.Grendal.AddWin(Gain);
         Gain = 0;

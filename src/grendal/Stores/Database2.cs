@@ -11,6 +11,9 @@ public abstract class Database2(IValueStore values, string keyPrefix)
 
     public int GetInt(string key) => values.GetInt(GetFullKey(key));
 
+    /// <inheritdoc cref="IValueStore.Together"/>
+    public IDisposable Together() => values.Together();
+
     public void SetInt(string key, int value)
     {
         var old = GetInt(key);

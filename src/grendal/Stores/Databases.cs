@@ -17,6 +17,7 @@ public sealed class Databases(IValueStore values)
     /// <summary>Wipes the accounts, the reserves and the credit meter.</summary>
     public void ResetStatistics()
     {
+        using var reset = Grendal.Together();
         foreach (var key in Counters)
         {
             Grendal.SetInt(key, 0);

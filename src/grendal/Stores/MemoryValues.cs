@@ -13,4 +13,15 @@ public sealed class MemoryValues : IValueStore
     public void SaveInt(string key, int value) => ints[key] = value;
 
     public void SaveFloat(string key, float value) => floats[key] = value;
+
+    public IDisposable Together() => Nothing.Instance;
+
+    private sealed class Nothing : IDisposable
+    {
+        public static readonly Nothing Instance = new();
+
+        public void Dispose()
+        {
+        }
+    }
 }

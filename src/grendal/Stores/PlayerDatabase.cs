@@ -23,6 +23,7 @@ public sealed class PlayerDatabase(IValueStore values) : Database2(values, keyPr
 
     public void IncreaseCreditsFromExternal(int amount)
     {
+        using var entry = Together();
         IncreaseInt(IntKey.Credits, amount);
         IncreaseInt(IntKey.Entrada, amount);
         SetInt(IntKey.LastCredits, amount);
@@ -31,6 +32,7 @@ public sealed class PlayerDatabase(IValueStore values) : Database2(values, keyPr
     /// <summary>Credits a prize of the menu's wheel, and holds it for the machine, whose meter starts afresh.</summary>
     public void AddWheelPrize(int prize)
     {
+        using var entry = Together();
         IncreaseCreditsFromExternal(prize);
         IncreaseInt(IntKey.HeldWheelPrizes, prize);
     }

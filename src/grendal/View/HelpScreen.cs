@@ -57,13 +57,7 @@ public sealed class HelpScreen : Node
         {
             var card = page.Add(new Panel(Look.Theme).At(place));
             card.Add(new Label($"{line.Index}", Look.Theme.ValueStyle(22)).At(card.Bounds.Inset(6).LeftStrip(38)));
-            var grid = card.Bounds.Inset(48, 9, 10, 9);
-            foreach (var cell in SlotIndex.All)
-            {
-                var colors = line.Contains(cell.Line, cell.Row) ? Ramp.Yellow : Look.Theme.Well;
-                var square = grid.Cell(cell.Row, cell.Line, SlotIndex.Rows, SlotIndex.Lines, gap: 2);
-                card.Add(new Picture(new ButtonArt(new Metal(colors), colors, 0.5f, 3)).At(square));
-            }
+            card.Add(new Picture(new LineArt(line.Index)).At(card.Bounds.Inset(48, 9, 10, 9)));
         }
 
         return page;
@@ -95,6 +89,28 @@ public sealed class HelpScreen : Node
         }
 
         return page;
+    }
+
+    /// <summary>The fifteen cells of the screen, with those of one prize line lit.</summary>
+    private sealed record LineArt(int Index) : Art
+    {
+        private static readonly ButtonArt On = Square(Ramp.Yellow);
+        private static readonly ButtonArt Off = Square(Look.Theme.Well);
+
+        public override float Bleed => On.Bleed;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            var line = PrizeLine.All[Index - 1];
+            var grid = new Box(Vector2.Zero, new Vector2(size.Width, size.Height));
+            foreach (var cell in SlotIndex.All)
+            {
+                var square = grid.Cell(cell.Row, cell.Line, SlotIndex.Rows, SlotIndex.Lines, gap: 2);
+                (line.Contains(cell.Line, cell.Row) ? On : Off).PaintInto(canvas, square);
+            }
+        }
+
+        private static ButtonArt Square(Ramp colors) => new(new Metal(colors), colors, 0.5f, 3);
     }
 
     private void ShowPiece(int page)

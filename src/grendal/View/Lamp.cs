@@ -16,7 +16,13 @@ public sealed class Lamp : Picture
     public bool IsLit
     {
         get => ReferenceEquals(Art, lit);
-        set => Art = value ? lit : dark;
+        set
+        {
+            if (value != IsLit)
+            {
+                Art = value ? lit : dark;
+            }
+        }
     }
 
     /// <summary>A lamp on a circle, so many degrees clockwise from its top.</summary>

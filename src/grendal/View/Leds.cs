@@ -8,7 +8,7 @@ public sealed class Leds : Node
     private const int GapsAcross = 40;
     private const int GapsDown = 22;
     private const int StretchLength = 25;
-    private const int SecondStretch = 61;
+    private static readonly int[] Stretches = [0, 61];
 
     private readonly List<Lamp> leds = [];
     private int first;
@@ -51,18 +51,26 @@ public sealed class Leds : Node
         return true;
     }
 
+    /// <summary>Each stretch moves on by one bulb: its first goes dark and the one after its last lights.</summary>
     private void Advance()
     {
+        foreach (var start in Stretches)
+        {
+            leds[(first + start) % leds.Count].IsLit = false;
+            leds[(first + start + StretchLength) % leds.Count].IsLit = true;
+        }
+
         first = (first + 1) % leds.Count;
-        LightStretches();
     }
 
     private void LightStretches()
     {
-        for (var i = 0; i < leds.Count; i++)
+        foreach (var start in Stretches)
         {
-            leds[(first + i) % leds.Count].IsLit =
-                i is < StretchLength or (>= SecondStretch and < SecondStretch + StretchLength);
+            for (var i = 0; i < StretchLength; i++)
+            {
+                leds[(first + start + i) % leds.Count].IsLit = true;
+            }
         }
     }
 
