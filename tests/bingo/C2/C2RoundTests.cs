@@ -75,6 +75,27 @@ public class C2RoundTests
         Assert.Equal(starts, hall.Views.Idle.IsShown);
     }
 
+    [Fact]
+    public void TheLastMinuteWaitsForTheConnection()
+    {
+        using var hall = Open();
+        hall.Air(Records.Sales.Replace("2026-03-04 20:25:00", "2026-03-04 20:28:20"));
+        hall.App.Wait(1);
+        hall.App.Network.Answer("proximaRodada", HttpReply.Failure("down"));
+        hall.App.WaitUntil(() => hall.Views.semNet.Visible, 20);
+        hall.App.Wait(40);
+        var shown = Enumerable.Range(0, 40).Count(_ =>
+        {
+            hall.App.Wait(0.25f);
+            return hall.Views.tmrS.Visible;
+        });
+        Assert.Equal(0, shown);
+
+        hall.Air(Records.Sales.Replace("2026-03-04 20:25:00", "2026-03-04 20:29:20"));
+        hall.App.Wait(2);
+        Assert.True(!hall.Views.semNet.Visible && hall.Views.tmrS.Visible);
+    }
+
     [Theory]
     [InlineData("NO|x|", 0)]
     [InlineData("NO|x|05/03 20:00#2#70#150#80#40#x", 1)]

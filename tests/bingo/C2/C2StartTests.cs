@@ -45,6 +45,17 @@ public sealed class C2StartTests : IDisposable
         Assert.True(app.CanPress("buy"));
     }
 
+    [Fact]
+    public void APlayerWhoComesFromTheLobbyIsGreetedWithTheSavedClub()
+    {
+        app.LogIn();
+        var config = app.Services.Config;
+        app.Services.SavedLogin.Save(config.User, config.Pass, new(config.Server, "Arraial"), "6277", "");
+        app.Open(LoaderC2.CatalogKey);
+        app.Wait(2);
+        Assert.Equal("Logado no Clube Arraial usuario jogador", app.Find<Cliente2B>().Views.txtMsg.Text);
+    }
+
     [Theory]
     [InlineData(null, "Erro Desconhecido, Tente Novamente down")]
     [InlineData("NORV", "Erro Desconhecido, Tente Novamente(NORV)")]
