@@ -41,6 +41,26 @@ public class C2RoundTests
     }
 
     [Fact]
+    public void TheGutterHoldsFourteenBallsAndTheBoardKeepsThemAll()
+    {
+        using var hall = Open();
+        var balls = hall.App.Find<FairBalls>();
+        foreach (var ball in Enumerable.Range(1, 16))
+        {
+            balls.ShowBall(ball);
+            hall.App.Wait(1);
+        }
+
+        var markers = hall.App.Find<MarcadorC2>().Children.Count(marker => marker.Visible);
+        var rolling = balls.FindAll<BallTextCorC2>().Select(ball => ball.Center.X).Order().ToList();
+        Assert.Equal((16, 14), (markers, rolling.Count));
+        Assert.All(rolling.Zip(rolling.Skip(1)), pair => Assert.True(pair.Second - pair.First > 10));
+
+        ((IDrawnBalls)balls).Clear();
+        Assert.Equal(0, hall.App.Find<MarcadorC2>().Children.Count(marker => marker.Visible));
+    }
+
+    [Fact]
     public void TheAccumulatedAmountIsNotLeftOnALaterPrize()
     {
         using var hall = Open();
