@@ -61,12 +61,22 @@ public class C2RoundTests
     }
 
     [Fact]
-    public void TheAccumulatedAmountIsNotLeftOnALaterPrize()
+    public void ARoundsPrizesPileTheirCoinsButNotTheAccumulatedAmountAndTheNextRoundStartsAfresh()
     {
         using var hall = Open();
-        hall.Views.scrPremio.showPremio(Prize.Acumulado, "777,00");
+        var screen = hall.App.Find<premiosScrC2>();
+        int Heaps() => screen.FindAll<Picture>().Count(heap => heap.Art is CoinHeapArt && heap.IsShown);
+        screen.showPremio(Prize.Quadra, "777,00");
+        var quadra = Heaps();
+        screen.showPremio(Prize.Linha, "777,00");
+        var line = Heaps();
+        screen.showPremio(Prize.Acumulado, "777,00");
         Assert.True(hall.App.Shows("777,00"));
-        hall.Views.scrPremio.showPremio(Prize.Quadra, "777,00");
+        Assert.True(quadra < line && line < Heaps());
+
+        hall.Client.Hall.Round.rodadaAtual = "1002";
+        screen.showPremio(Prize.Quadra, "777,00");
+        Assert.Equal(quadra, Heaps());
         Assert.False(hall.App.Shows("777,00"));
     }
 
