@@ -16,7 +16,7 @@ public sealed class C2StartTests : IDisposable
         app.Wait(22);
         Assert.Equal(3, app.Network.Urls("updatecliente2.php?version=").Count());
         Assert.True(app.Shows("tentando novamente em 10 segundos"));
-        Assert.False(app.Shows("Logado no Clube"));
+        Assert.False(app.Shows("Logado no Clube") || app.Find<FairStall>().IsShown);
 
         app.Network.Answer("updatecliente2", " Atualizado!\n");
         app.Wait(10);
