@@ -50,8 +50,8 @@ public sealed class LoaderC2 : ShellScene
             if (reply.Contains("Atualizado!"))
             {
                 Log.Info("versao atualizada: ");
+                view.OpenHall();
                 mainGame.Init();
-                view.blScreen.Hide();
                 yield break;
             }
 

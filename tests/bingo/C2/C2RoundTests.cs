@@ -41,12 +41,42 @@ public class C2RoundTests
     }
 
     [Fact]
-    public void TheAccumulatedAmountIsNotLeftOnALaterPrize()
+    public void TheGutterHoldsFourteenBallsAndTheBoardKeepsThemAll()
     {
         using var hall = Open();
-        hall.Views.scrPremio.showPremio(Prize.Acumulado, "777,00");
+        var balls = hall.App.Find<FairBalls>();
+        foreach (var ball in Enumerable.Range(1, 16))
+        {
+            balls.ShowBall(ball);
+            hall.App.Wait(1);
+        }
+
+        var markers = hall.App.Find<MarcadorC2>().Children.Count(marker => marker.Visible);
+        var rolling = balls.FindAll<BallTextCorC2>().Select(ball => ball.Center.X).Order().ToList();
+        Assert.Equal((16, 14), (markers, rolling.Count));
+        Assert.All(rolling.Zip(rolling.Skip(1)), pair => Assert.True(pair.Second - pair.First > 10));
+
+        ((IDrawnBalls)balls).Clear();
+        Assert.Equal(0, hall.App.Find<MarcadorC2>().Children.Count(marker => marker.Visible));
+    }
+
+    [Fact]
+    public void ARoundsPrizesPileTheirCoinsButNotTheAccumulatedAmountAndTheNextRoundStartsAfresh()
+    {
+        using var hall = Open();
+        var screen = hall.App.Find<premiosScrC2>();
+        int Heaps() => screen.FindAll<Picture>().Count(heap => heap.Art is CoinHeapArt && heap.IsShown);
+        screen.showPremio(Prize.Quadra, "777,00");
+        var quadra = Heaps();
+        screen.showPremio(Prize.Linha, "777,00");
+        var line = Heaps();
+        screen.showPremio(Prize.Acumulado, "777,00");
         Assert.True(hall.App.Shows("777,00"));
-        hall.Views.scrPremio.showPremio(Prize.Quadra, "777,00");
+        Assert.True(quadra < line && line < Heaps());
+
+        hall.Client.Hall.Round.rodadaAtual = "1002";
+        screen.showPremio(Prize.Quadra, "777,00");
+        Assert.Equal(quadra, Heaps());
         Assert.False(hall.App.Shows("777,00"));
     }
 
@@ -73,6 +103,27 @@ public class C2RoundTests
         hall.Air(Records.Sales.Replace("2026-03-04 20:25:00", now));
         hall.App.Wait(1);
         Assert.Equal(starts, hall.Views.Idle.IsShown);
+    }
+
+    [Fact]
+    public void TheLastMinuteWaitsForTheConnection()
+    {
+        using var hall = Open();
+        hall.Air(Records.Sales.Replace("2026-03-04 20:25:00", "2026-03-04 20:28:20"));
+        hall.App.Wait(1);
+        hall.App.Network.Answer("proximaRodada", HttpReply.Failure("down"));
+        hall.App.WaitUntil(() => hall.Views.semNet.Visible, 20);
+        hall.App.Wait(40);
+        var shown = Enumerable.Range(0, 40).Count(_ =>
+        {
+            hall.App.Wait(0.25f);
+            return hall.Views.tmrS.Visible;
+        });
+        Assert.Equal(0, shown);
+
+        hall.Air(Records.Sales.Replace("2026-03-04 20:25:00", "2026-03-04 20:29:20"));
+        hall.App.Wait(2);
+        Assert.True(!hall.Views.semNet.Visible && hall.Views.tmrS.Visible);
     }
 
     [Theory]

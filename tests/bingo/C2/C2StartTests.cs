@@ -16,7 +16,7 @@ public sealed class C2StartTests : IDisposable
         app.Wait(22);
         Assert.Equal(3, app.Network.Urls("updatecliente2.php?version=").Count());
         Assert.True(app.Shows("tentando novamente em 10 segundos"));
-        Assert.False(app.Shows("Logado no Clube"));
+        Assert.False(app.Shows("Logado no Clube") || app.Find<FairStall>().IsShown);
 
         app.Network.Answer("updatecliente2", " Atualizado!\n");
         app.Wait(10);
@@ -43,6 +43,17 @@ public sealed class C2StartTests : IDisposable
         Assert.EndsWith("Cliente.php", app.Network.Urls("PropagandasCliente").Last(url => !url.Contains('?')));
         Assert.Matches("^Logado no Clube .+ usuario jogador$", app.Find<Cliente2B>().Views.txtMsg.Text);
         Assert.True(app.CanPress("buy"));
+    }
+
+    [Fact]
+    public void APlayerWhoComesFromTheLobbyIsGreetedWithTheSavedClub()
+    {
+        app.LogIn();
+        var config = app.Services.Config;
+        app.Services.SavedLogin.Save(config.User, config.Pass, new(config.Server, "Arraial"), "6277", "");
+        app.Open(LoaderC2.CatalogKey);
+        app.Wait(2);
+        Assert.Equal("Logado no Clube Arraial usuario jogador", app.Find<Cliente2B>().Views.txtMsg.Text);
     }
 
     [Theory]

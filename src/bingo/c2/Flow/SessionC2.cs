@@ -3,7 +3,12 @@ namespace Vorl.Bingo;
 /// <summary>A login that is tried once, in the edition's own words, and that takes no language from the club.</summary>
 public sealed class SessionC2(BingoClient client) : Session(client)
 {
-    protected override string Greeting => $"Logado no Clube {Clube} usuario {Config.User}";
+    protected override string Greeting => $"Logado no Clube {ClubName} usuario {Config.User}";
+
+    /// <summary>A player who logged in at the lobby is greeted with the name that the saved login keeps.</summary>
+    private string ClubName => Clube.Length > 0 || Services.SavedLogin.Server != Config.Server
+        ? Clube
+        : Services.SavedLogin.ClubName ?? "";
 
     protected override bool WarnsOfLostBalance => true;
 

@@ -24,16 +24,20 @@ public sealed class FairView : Node
     private readonly HallContext hall;
     private readonly Theme theme;
 
+    /// <summary>Everything but the loading screen and the message box. It is not painted while the check runs.</summary>
+    private readonly Node client;
+
     public FairView(HallContext hall)
     {
         this.hall = hall;
         theme = hall.Theme;
         Size = hall.Size;
         Zoom = HallContext.Zoom;
-        Add(hall.fundos.fundo.At(Showcase));
-        Add(new Picture(new FairLogoArt()).At(Logo));
-        Stall = Add(new FairStall(hall, Bounds.Inset(Showcase.Right, 0, 0, 0)));
-        var message = Add(new MessageBoard(theme, Message));
+        client = Add(new Node { Size = Size }.Hidden());
+        Put(hall.fundos.fundo.At(Showcase));
+        Put(new Picture(new FairLogoArt()).At(Logo));
+        Stall = Put(new FairStall(hall, Bounds.Inset(Showcase.Right, 0, 0, 0)));
+        var message = Put(new MessageBoard(theme, Message));
         var notice = new Panel(theme).At(Best).Hidden();
         var help = helpScreenC2.Create(hall);
         Stall.Help.Clicked += help.Show;
@@ -58,38 +62,38 @@ public sealed class FairView : Node
             btnOpcoes = Stall.Options,
             btnLobby = Stall.Exit,
             trofeus = Stall.Trophies,
-            Jackpot = Add(new JackpotSign(hall, Jackpot)),
-            pNum = Add(new PrizeFlags(hall, Flags)),
+            Jackpot = Put(new JackpotSign(hall, Jackpot)),
+            pNum = Put(new PrizeFlags(hall, Flags)),
             txtBalls = AddBallCount(),
-            Balls = Add(new FairBalls(hall, Cage, Gutter, Board)),
-            cartelasOnline = Add(new ScrollCartelas(theme, Cards, 2, 2, Booth())),
+            Balls = Put(new FairBalls(hall, Cage, Gutter, Board)),
+            cartelasOnline = Put(new ScrollCartelas(theme, Cards, 2, 2, Booth())),
             top7 = AddBestCards(),
-            discount = Add(new Discount(hall, Best.BottomStrip(74))),
-            tReplay = Add(new Sign(theme, Message.RightStrip(110), Icons.Play, "REPLAY", Ramp.Purple)),
-            Idle = Add(Idle),
-            frAvisos = Add(notice),
+            discount = Put(new Discount(hall, Best.BottomStrip(74))),
+            tReplay = Put(new Sign(theme, Message.RightStrip(110), Icons.Play, "REPLAY", Ramp.Purple)),
+            Idle = Put(Idle),
+            frAvisos = Put(notice),
             txtAvisos = notice.Add(new Label(theme.TitleStyle(26).Wrapped).At(notice.Inside.Inset(8))),
-            tmrS = Add(NewLastMinute()),
-            winnerList = Add(new WinnersListC2(hall)),
-            scrPremio = Add(new premiosScrC2(hall)),
-            tAguarde = Add(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange)),
-            semNet = Add(new Sign(theme, signs, Icons.Warning, "SEM CONEXÃO", Ramp.Red)),
-            menuOpt = Add(new OptionsMenu(hall)),
+            tmrS = Put(NewLastMinute()),
+            winnerList = Put(new WinnersListC2(hall)),
+            scrPremio = Put(new premiosScrC2(hall)),
+            tAguarde = Put(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange)),
+            semNet = Put(new Sign(theme, signs, Icons.Warning, "SEM CONEXÃO", Ramp.Red)),
+            menuOpt = Put(new OptionsMenu(hall)),
             OptionScreens = new Dictionary<string, Node>
             {
-                [ScreenState.Password] = Add(new TrocaSenha(hall)),
-                [ScreenState.Movements] = Add(new Movimentacao(hall)),
-                [ScreenState.Settlement] = Add(new scrApura(hall)),
-                [ScreenState.Reading] = Add(new scrRelogio(hall) { FewestFields = 4 }),
-                [ScreenState.Lookup] = Add(new scrConsultaCartela(hall) { NeedsCardField = false }),
+                [ScreenState.Password] = Put(new TrocaSenha(hall)),
+                [ScreenState.Movements] = Put(new Movimentacao(hall)),
+                [ScreenState.Settlement] = Put(new scrApura(hall)),
+                [ScreenState.Reading] = Put(new scrRelogio(hall) { FewestFields = 4 }),
+                [ScreenState.Lookup] = Put(new scrConsultaCartela(hall) { NeedsCardField = false }),
             },
-            scrReplay = Add(new ReplayScreen(hall)),
-            Programada = Add(new listaProgramada(hall)),
-            telaCompra = Add(new compraScr(hall)),
+            scrReplay = Put(new ReplayScreen(hall)),
+            Programada = Put(new listaProgramada(hall)),
+            telaCompra = Put(new compraScr(hall)),
             loginScreen = AddOver(help, new LoginScreen(hall, FairLook.Poster())),
-            replayAsk = Add(ToldBy("dancer", new MsgReplay(hall))),
-            msgReplay = Add(ToldBy("sad", new RearmaReplay(theme))),
-            msgBox = AddOver(blScreen, ToldBy("player", new genericMsg(theme) { autoCloseIn = MessageSeconds })),
+            replayAsk = Put(ToldBy("dancer", new MsgReplay(hall))),
+            msgReplay = Put(ToldBy("sad", new RearmaReplay(theme))),
+            msgBox = OverAll(ToldBy("player", new genericMsg(theme) { autoCloseIn = MessageSeconds })),
         };
     }
 
@@ -100,7 +104,7 @@ public sealed class FairView : Node
     public IdleScreenC2 Idle { get; }
 
     /// <summary>Covers the client while the update check runs.</summary>
-    public Node blScreen { get; }
+    private Node blScreen { get; }
 
     /// <summary>The way back to the lobby from a check that keeps failing.</summary>
     public GlossButton LoaderExit { get; }
@@ -112,19 +116,37 @@ public sealed class FairView : Node
         return dialog;
     }
 
+    /// <summary>Shows the client, which lay hidden behind the loading screen.</summary>
+    public void OpenHall()
+    {
+        client.Show();
+        blScreen.Hide();
+    }
+
+    private T Put<T>(T part)
+        where T : Node => client.Add(part);
+
     private T AddOver<T>(Node behind, T screen)
         where T : Node
     {
-        Add(behind);
-        return Add(screen);
+        Put(behind);
+        return Put(screen);
+    }
+
+    /// <summary>The message box lies over the loading screen, so that the check's failures can be told.</summary>
+    private T OverAll<T>(T box)
+        where T : Node
+    {
+        Add(blScreen);
+        return Add(box);
     }
 
     private Meter AddMeter(Box frame, string caption, SKColor color) =>
-        Add(new Meter(theme, caption, color) { Text = "-" }.At(frame));
+        Put(new Meter(theme, caption, color) { Text = "-" }.At(frame));
 
     private Label AddBallCount()
     {
-        var plate = Add(new Picture(theme.PanelArt()).At(Count));
+        var plate = Put(new Picture(theme.PanelArt()).At(Count));
         var caption = new TextStyle(11, theme.CaptionColor) { Face = Face.Bold, Wraps = true, LineHeight = 1.1f };
         plate.Add(new Label(hall.Texts.getCurQnt(), caption).At(plate.Bounds.Inset(8, 5, 52, 5)));
         return plate.Add(new Label("0", theme.ValueStyle(28)).At(plate.Bounds.Inset(6, 4).RightStrip(46)));
@@ -132,7 +154,7 @@ public sealed class FairView : Node
 
     private TopList AddBestCards()
     {
-        var panel = Add(new Panel(theme, hall.Texts.getTop20()).At(Best));
+        var panel = Put(new Panel(theme, hall.Texts.getTop20()).At(Best));
         var prizes = new Picture(FairLook.Prop("shelf"));
         return panel.Add(new TopList(theme, panel.Inside, 1, DrawShowC2.ListedCards, prizes));
     }

@@ -1,6 +1,9 @@
 namespace Vorl.Bingo;
 
-/// <summary>The prize's picture, which grows in over its winners. Each prize adds its coins to the heap.</summary>
+/// <summary>
+/// The prize's picture, which grows in over its winners. Each prize of a round adds its coins to the heap, and the next
+/// round starts a heap of its own.
+/// </summary>
 public sealed class premiosScrC2 : Node, IPrizeScreen
 {
     private const float duracao = 3;
@@ -23,6 +26,7 @@ public sealed class premiosScrC2 : Node, IPrizeScreen
     private readonly Label txtAcum;
     private readonly Node[] coins;
     private readonly Celebration party = new();
+    private string heapsOfRound = "";
 
     public premiosScrC2(HallContext hall)
     {
@@ -50,6 +54,12 @@ public sealed class premiosScrC2 : Node, IPrizeScreen
         premio.Art = pr == Prize.Acumulado ? FairLook.Prop("bonfire") : FairLook.Trophies[pr.Slot];
         cry.Art = hall.Theme.LogoArt(hall.Names[pr].ToUpperInvariant() + "!") with { Tumble = 5, Type = Face.Heavy };
         txtAcum.Text = pr == Prize.Acumulado ? $"{hall.Texts.getJackpot()} {accumulated.Trim()}" : "";
+        if (hall.Round.rodadaAtual != heapsOfRound)
+        {
+            heapsOfRound = hall.Round.rodadaAtual;
+            Array.ForEach(coins, heap => heap.Hide());
+        }
+
         coins[pr.Slot].Show();
         Show();
         party.Fountain(1 + (pr.Slot * 0.5f));
