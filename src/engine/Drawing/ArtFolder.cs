@@ -42,9 +42,13 @@ public sealed class ArtFolder
     /// <summary>Parses a file, or each of its symbols, ahead of its first use. Safe on any thread.</summary>
     public void Preload(string file)
     {
-        foreach (var symbol in SvgReader.DrawingsIn(Read(file)))
+        var reader = Reading(file, () => new SvgReader(Read(file)));
+        foreach (var symbol in reader.Drawings)
         {
-            Load(symbol is null ? file : $"{file}#{symbol}", string.Empty);
+            var name = symbol is null ? file : $"{file}#{symbol}";
+            _ = drawings.GetOrAdd(
+                (name, string.Empty),
+                _ => new Lazy<SKPicture>(() => Reading(name, () => reader.Read(symbol)))).Value;
         }
     }
 
@@ -62,9 +66,14 @@ public sealed class ArtFolder
             source = source.Replace(pairs[i], pairs[i + 1], StringComparison.Ordinal);
         }
 
+        return Reading(name, () => new SvgReader(source).Read(name.Split('#').ElementAtOrDefault(1)));
+    }
+
+    private T Reading<T>(string name, Func<T> read)
+    {
         try
         {
-            return SvgReader.Read(source, name.Split('#').ElementAtOrDefault(1));
+            return read();
         }
         catch (Exception error)
         {

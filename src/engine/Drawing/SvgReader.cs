@@ -5,61 +5,70 @@ using Svg.Skia.TypefaceProviders;
 
 namespace Vorl.Engine;
 
-/// <summary>Turns SVG text, or one symbol of it, into a recorded picture whose size is its view box.</summary>
-internal static partial class SvgReader
+/// <summary>
+/// One SVG file, parsed once: its drawing, or each symbol of a sheet, becomes a recorded picture whose size is its
+/// view box. Parsing a large sheet again for every symbol cost more than drawing them.
+/// </summary>
+internal sealed partial class SvgReader
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline"];
 
-    /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>
-    public static IEnumerable<string?> DrawingsIn(string source)
+    private readonly XElement root;
+    private readonly Lazy<ILookup<string?, XElement>> named;
+
+    public SvgReader(string source)
     {
-        var root = XElement.Parse(source);
-        var isSheet = root.Elements().All(element => element.Name.LocalName is "defs" or "symbol" or "style");
-        return isSheet ? root.Elements(Svg + "symbol").Select(IdOf) : [null];
+        root = XElement.Parse(source);
+        named = new(() => root.Descendants().Where(element => IdOf(element) is not null).ToLookup(IdOf));
     }
 
-    public static SKPicture Read(string source, string? symbol)
+    /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>
+    public IEnumerable<string?> Drawings
     {
-        var root = XElement.Parse(source);
-        if (symbol is not null)
+        get
         {
-            root = Extract(root, symbol);
+            var isSheet = root.Elements().All(element => element.Name.LocalName is "defs" or "symbol" or "style");
+            return isSheet ? root.Elements(Svg + "symbol").Select(IdOf) : [null];
         }
+    }
 
-        FoldOpacities(root);
-        var viewBox = ((string?)root.Attribute("viewBox") ?? throw new InvalidDataException("it has no viewBox"))
+    /// <summary>The whole file, or one of its symbols. The file itself is left as it was.</summary>
+    public SKPicture Read(string? symbol)
+    {
+        var drawing = symbol is null ? new XElement(root) : Extract(symbol);
+        FoldOpacities(drawing);
+        var viewBox = ((string?)drawing.Attribute("viewBox") ?? throw new InvalidDataException("it has no viewBox"))
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        root.SetAttributeValue("width", viewBox[2]);
-        root.SetAttributeValue("height", viewBox[3]);
+        drawing.SetAttributeValue("width", viewBox[2]);
+        drawing.SetAttributeValue("height", viewBox[3]);
 
         // The reader owns the picture, so it is left to the collector and not disposed.
         var reader = new SKSvg();
         reader.Settings.TypefaceProviders = [new HouseTypefaces()];
-        return reader.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+        return reader.FromSvg(drawing.ToString(SaveOptions.DisableFormatting))
             ?? throw new InvalidDataException("it draws nothing");
     }
 
     /// <summary>A document of one symbol and only those definitions that it uses: parsing is slow.</summary>
-    private static XElement Extract(XElement sheet, string id)
+    private XElement Extract(string id)
     {
-        var named = sheet.Descendants().Where(element => IdOf(element) is not null).ToLookup(IdOf);
-        var symbol = named[id].FirstOrDefault() ?? throw new InvalidDataException("there is no such symbol");
+        var symbol = named.Value[id].FirstOrDefault() ?? throw new InvalidDataException("there is no such symbol");
         var used = new List<XElement> { symbol };
         for (var i = 0; i < used.Count; i++)
         {
             foreach (var attribute in used[i].DescendantsAndSelf().Attributes())
             {
-                var targets = Reference().Matches(attribute.Value).SelectMany(match => named[match.Groups[1].Value]);
+                var targets = Reference().Matches(attribute.Value).SelectMany(match => named.Value[match.Groups[1].Value]);
                 used.AddRange([.. targets.Where(target => !target.AncestorsAndSelf().Any(used.Contains))]);
             }
         }
 
         return new XElement(
             Svg + "svg",
-            sheet.Attributes().Where(attribute => symbol.Attribute(attribute.Name) is null),
+            root.Attributes().Where(attribute => symbol.Attribute(attribute.Name) is null),
             symbol.Attributes(),
-            sheet.Descendants(Svg + "style"),
+            root.Descendants(Svg + "style"),
             new XElement(Svg + "defs", used.Skip(1).Where(element => !element.Ancestors().Any(used.Contains))),
             symbol.Elements());
     }
