@@ -4,9 +4,10 @@
 # than the last one. Folders count as sources, which is how a deleted file is noticed. Further arguments replace
 # `build`, as in `build_if_stale tools/dev publish --output DIR`.
 build_if_stale() {
-  local project=$1 stamp="$root/artifacts/${1//\//-}.built" output
+  local project=$1 output
   shift
   local command=("${@:-build}")
+  local stamp="$root/artifacts/${project//\//-}.${command[0]}.built"
   if [ -e "$stamp" ] && [ -z "$(find "$root/src" "$root/$project" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return
   fi
