@@ -16,7 +16,8 @@ build_if_stale() {
   touch "$stamp.begun"
 
   # One process: starting more of them costs more than they save, as the compiler has its own threads.
-  if ! output=$(dotnet "${command[0]}" "$root/$project" "${command[@]:1}" -maxcpucount:1 --verbosity quiet 2>&1 </dev/null); then
+  if ! output=$(dotnet "${command[0]}" "$root/$project" "${command[@]:1}" -maxcpucount:1 --verbosity quiet \
+    2>&1 </dev/null); then
     { grep error <<<"$output" || echo "$output"; } | sort -u >&2
     return 1
   fi

@@ -59,7 +59,8 @@ internal sealed partial class SvgReader
         {
             foreach (var attribute in used[i].DescendantsAndSelf().Attributes())
             {
-                var targets = Reference().Matches(attribute.Value).SelectMany(match => named.Value[match.Groups[1].Value]);
+                var targets = Reference().Matches(attribute.Value)
+                    .SelectMany(match => named.Value[match.Groups[1].Value]);
                 used.AddRange([.. targets.Where(target => !target.AncestorsAndSelf().Any(used.Contains))]);
             }
         }

@@ -12,7 +12,7 @@ public sealed class Habits
     private readonly Queue<(double Time, Record Record, bool IsPress)> recent = [];
     private Record? last;
 
-    /// <param name="action">A control's name, a line of script such as "key Enter", or empty for a tap on nothing.</param>
+    /// <param name="action">A control's name, a line such as "key Enter", or empty for a tap on nothing.</param>
     public void Used(string action, double time)
     {
         last = records.GetValueOrDefault(action) ?? (records[action] = new Record());
