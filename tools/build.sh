@@ -1,9 +1,13 @@
 # Sourced by ./run and ./dev, with $root set to the checkout.
 
 # Builds a project quietly. Even a build with nothing to do takes seconds, so it is skipped while no source is newer
-# than the last one. Folders count as sources, which is how a deleted file is noticed.
+# than the last one. Folders count as sources, which is how a deleted file is noticed. Further arguments replace
+# `build`, as in `build_if_stale tools/dev publish --output DIR`.
 build_if_stale() {
-  local project=$1 stamp="$root/artifacts/${1//\//-}.built" output
+  local project=$1 output
+  shift
+  local command=("${@:-build}")
+  local stamp="$root/artifacts/${project//\//-}.${command[0]}.built"
   if [ -e "$stamp" ] && [ -z "$(find "$root/src" "$root/$project" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return
   fi
@@ -12,7 +16,8 @@ build_if_stale() {
   touch "$stamp.begun"
 
   # One process: starting more of them costs more than they save, as the compiler has its own threads.
-  if ! output=$(dotnet build "$root/$project" -maxcpucount:1 --verbosity quiet 2>&1 </dev/null); then
+  if ! output=$(dotnet "${command[0]}" "$root/$project" "${command[@]:1}" -maxcpucount:1 --verbosity quiet \
+    2>&1 </dev/null); then
     { grep error <<<"$output" || echo "$output"; } | sort -u >&2
     return 1
   fi

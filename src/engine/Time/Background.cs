@@ -15,6 +15,25 @@ public sealed class Background(TimeProvider time)
     /// <inheritdoc cref="Run{T}"/>
     public Task Run(Action work) => Start(new Task(work));
 
+    /// <summary>
+    /// Pieces of work that do not depend on each other. On a virtual clock they are still done on the spot, but side
+    /// by side, as they would be off it.
+    /// </summary>
+    public Task[] RunEach(IEnumerable<Action> works)
+    {
+        Task[] tasks = [.. works.Select(work => new Task(work))];
+        if (IsInline)
+        {
+            Parallel.ForEach(tasks, task => task.RunSynchronously(TaskScheduler.Default));
+        }
+        else
+        {
+            Array.ForEach(tasks, task => task.Start(TaskScheduler.Default));
+        }
+
+        return tasks;
+    }
+
     private T Start<T>(T task)
         where T : Task
     {

@@ -65,9 +65,10 @@ internal sealed class ContentLoad(Stage stage, SceneEntry game, string? contentS
     {
         pieces =
         [
-            .. from folder in package.Folders
-               from file in folder.Files
-               select stage.Background.Run(() => folder.Preload(file)),
+            .. stage.Background.RunEach(
+                from folder in package.Folders
+                from file in folder.Files
+                select (Action)(() => folder.Preload(file))),
             .. package.Clips.Select(clip => stage.Audio.Preload(clip)),
         ];
         yield return Wait.Until(() => pieces.All(piece => piece.IsCompleted));

@@ -45,8 +45,10 @@ internal sealed class GameShelf : ShellNode, IEndsStep
     {
         for (var i = 0; i < strip.PageCount; i++)
         {
+            // In the view's own units: the pages are not turned or scaled, and this runs at every step.
             var sheet = strip.Pages[i];
-            sheet.Visible = sheet.CanvasFrame.Overlaps(strip.CanvasFrame);
+            var place = sheet.Parent!.Position + sheet.Position;
+            sheet.Visible = new Box(place, sheet.Size).Overlaps(strip.Bounds);
         }
     }
 

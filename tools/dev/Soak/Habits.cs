@@ -9,14 +9,16 @@ public sealed class Habits
     private const double PlayingWeight = 6;
 
     private readonly Dictionary<string, Record> records = [];
-    private readonly Queue<(double Time, Record Record)> recent = [];
+    private readonly Queue<(double Time, Record Record, bool IsPress)> recent = [];
     private Record? last;
 
+    /// <param name="action">A control's name, a line such as "key Enter", or empty for a tap on nothing.</param>
     public void Used(string action, double time)
     {
         last = records.GetValueOrDefault(action) ?? (records[action] = new Record());
         last.Uses++;
-        recent.Enqueue((time, last));
+        bool isPress = action.Length > 0 && !action.StartsWith("key ", StringComparison.Ordinal);
+        recent.Enqueue((time, last, isPress));
         while (recent.Peek().Time < time - BlameSeconds)
         {
             recent.Dequeue();
@@ -26,9 +28,16 @@ public sealed class Habits
     /// <summary>The action just taken placed a stake or ended a round.</summary>
     public void Played() => last?.Plays += 1;
 
+    /// <summary>
+    /// Blames the last control pressed, and what came after it while the scene faded. A control pressed before it did
+    /// not lead out: a dialog's close button pressed just before a tile was once taken for a way out, and the player
+    /// stayed shut in the dialog.
+    /// </summary>
     public void LeftScene()
     {
-        foreach (Record record in recent.Select(use => use.Record).Distinct())
+        var uses = recent.ToList();
+        int lastPress = uses.FindLastIndex(use => use.IsPress);
+        foreach (Record record in uses.Skip(Math.Max(0, lastPress)).Select(use => use.Record).Distinct())
         {
             record.Exits++;
         }
