@@ -16,25 +16,26 @@ public sealed class PrizeListScene : SelvoraScene
         }
 
         panel.Add(new LineChart(Look, Paths, panel.Inside.BottomStrip(106).Offset(0, -22), 13));
-        var note = "Prêmios vezes a aposta. O macaco paga em qualquer posição da linha. Toque para voltar.";
+        var note = Translated("Prizes are times the bet. The monkey pays anywhere on the line. Tap to go back."
+            + "|Prêmios vezes a aposta. O macaco paga em qualquer posição da linha. Toque para voltar.");
         panel.Add(new Label(note, Look.BodyStyle(13)).At(panel.Inside.BottomStrip(22)));
         AddTitle("PRIZES|PRÊMIOS");
         Add(new Button("back", () => Load(SelvoraScenes.SelvoraB)).At(Bounds).WithKey(Key.Enter, Key.Escape));
     }
 
-    private static string PrizesOf(int icon) => string.Join('\n', SlotDefs.prizeLine
+    private string PrizesOf(int icon) => string.Join('\n', SlotDefs.prizeLine
         .Where(row => row.Icons.Contains((char)('0' + icon)))
         .GroupBy(row => row.Icons.Count(reel => reel != PrizeRow.Any))
         .OrderByDescending(rows => rows.Key)
         .Select(rows => $"{rows.Key}x {Describe(rows.Select(row => (row.Value, row.Jackpot)))}")
-        .Append($"Rolo {Describe([(SlotDefs.prizeCol[icon], 0)])}"));
+        .Append($"{Translated("Reel|Rolo")} {Describe([(SlotDefs.prizeCol[icon], 0)])}"));
 
-    private static string Describe(IEnumerable<(int Value, int Jackpot)> prizes) => PayCard.Gold(string.Join(
+    private string Describe(IEnumerable<(int Value, int Jackpot)> prizes) => PayCard.Gold(string.Join(
         '-',
         prizes.Distinct().Order().Select(prize => prize.Value switch
         {
             > 0 => $"{prize.Value}",
             0 => $"Jack {prize.Jackpot}",
-            _ => "Bônus" + (prize.Value % 10 < -1 ? $" x{-prize.Value % 10}" : ""),
+            _ => Translated("Bonus|Bônus") + (prize.Value % 10 < -1 ? $" x{-prize.Value % 10}" : ""),
         })));
 }
