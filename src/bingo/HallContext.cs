@@ -42,8 +42,26 @@ public sealed class HallContext
 
     public PrizeNames Names { get; set; } = PrizeNames.Usual;
 
-    /// <summary>The rounds drawn since the client was opened, oldest first.</summary>
+    /// <summary>
+    /// The rounds drawn since the client was opened, oldest first: only as many as a last-rounds panel shows, so that a
+    /// hall left open all day keeps no more.
+    /// </summary>
     public List<itensUltimaRodada> ultimas { get; } = [];
+
+    /// <summary>Keeps a drawn round for the last-rounds panels, once, and lets go of the oldest they would not show.</summary>
+    public void Remember(itensUltimaRodada round)
+    {
+        if (ultimas.Contains(round))
+        {
+            return;
+        }
+
+        ultimas.Add(round);
+        if (ultimas.Count > LastRoundsPanel.MostRows)
+        {
+            ultimas.Remove(LastRoundsPanel.NewestFirst(ultimas).Last());
+        }
+    }
 
     /// <summary>One of <see cref="ScreenState"/>.</summary>
     public string currentState { get; set; } = ScreenState.Main;

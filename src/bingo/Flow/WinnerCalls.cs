@@ -96,10 +96,7 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
         }
 
         itemUltimaRodada.WinnersOf(call.Prize).AddRange(call.Cards);
-        if (!Hall.ultimas.Contains(itemUltimaRodada))
-        {
-            Hall.ultimas.Add(itemUltimaRodada);
-        }
+        Hall.Remember(itemUltimaRodada);
     }
 
     private void creditaSerie(Announcement call)

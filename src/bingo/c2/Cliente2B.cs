@@ -46,7 +46,7 @@ public sealed class Cliente2B : BingoClient, ISteps
             round.WinnersOf(prize).Add(new FakeCart(prize.Slot + 1, $"G{prize.Slot + 1}", []));
         }
 
-        Hall.ultimas.Add(round);
+        Hall.Remember(round);
         view.Idle.ShowLastRounds();
     }
 }

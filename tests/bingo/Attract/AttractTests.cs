@@ -131,6 +131,18 @@ public sealed class AttractTests
         }
     }
 
+    [Fact]
+    public void AHallOpenAllDayKeepsOnlyTheRoundsThatAPanelShows()
+    {
+        using var rig = new ScreenRig();
+        var day = Enumerable.Range(995, 160).Select(round => new itensUltimaRodada($"{round}", default)).ToList();
+        day.ForEach(rig.Hall.Remember);
+        rig.Hall.Remember(day[^1]);
+        rig.Hall.Remember(new itensUltimaRodada("999", default));
+
+        Assert.Equal(["1149", "1150", "1151", "1152", "1153", "1154"], rig.Hall.ultimas.Select(round => round.numeroRodada));
+    }
+
     private static AttractCycle AddIdle(ScreenRig rig)
     {
         var (hall, scheduled, specials) = (rig.Hall, new Node().Named("scheduled"), new Node().Named("specials"));

@@ -3,6 +3,9 @@ namespace Vorl.Bingo;
 /// <summary>The rounds drawn since the client was opened, newest first. A prize's winners take turns.</summary>
 public abstract class LastRoundsPanel(HallContext hall) : AttractPanel(hall)
 {
+    /// <summary>The rows of the largest panel.</summary>
+    public const int MostRows = 6;
+
     private const float WinnerSeconds = 5;
 
     private List<itensUltimaRodada> shown = [];
@@ -14,14 +17,17 @@ public abstract class LastRoundsPanel(HallContext hall) : AttractPanel(hall)
 
     protected override void OnShown()
     {
-        // Of two numbers written as texts, the longer is the larger.
-        shown = [.. Hall.ultimas
-            .OrderByDescending(round => round.numeroRodada.Length)
-            .ThenByDescending(round => round.numeroRodada, StringComparer.Ordinal)
-            .Take(Rows.Count)];
+        shown = [.. NewestFirst(Hall.ultimas).Take(Rows.Count)];
         turn = 0;
         Every(nameof(proximoGanhador), WinnerSeconds, WinnerSeconds, proximoGanhador);
     }
+
+    /// <summary>The rounds in the order that the panels show them.</summary>
+    public static IEnumerable<itensUltimaRodada> NewestFirst(IEnumerable<itensUltimaRodada> rounds) =>
+        // Of two numbers written as texts, the longer is the larger.
+        rounds
+            .OrderByDescending(round => round.numeroRodada.Length)
+            .ThenByDescending(round => round.numeroRodada, StringComparer.Ordinal);
 
     protected override void OnHidden()
     {

@@ -3,7 +3,7 @@ namespace Vorl.Bingo;
 /// <summary>The last rounds as a table, for the landscape layout.</summary>
 public sealed class UltimasRodadas : LastRoundsPanel
 {
-    private const int max = 6;
+    private const int max = MostRows;
     private const float FillSeconds = 0.3f;
     private const float HeadHeight = 66;
     private const float RoundWidth = 120;
