@@ -9,6 +9,7 @@ var root = new RootCommand("Runs Vorl with no window, on a virtual clock, agains
     DriveCommand.Create(),
     ShotsCommand.Create(),
     SoakCommand.Create(),
+    FuzzCommand.Create(),
     OddsCommand.Create(),
     BenchCommand.Create(),
     ClubCommand.Create(),
