@@ -19,7 +19,7 @@ internal static class FuzzCommand
             DefaultValueFactory = _ => FuzzRun.UsualShare,
         }.Within(0.001, 1);
         var portrait = Arguments.Portrait();
-        var command = new Command("fuzz", "Soak a scene with its faults while a share of the club's replies come spoilt.")
+        var command = new Command("fuzz", "Soak a scene with faults while a share of the club's replies come spoilt.")
         {
             key, replies, seed, share, portrait,
         };
@@ -35,10 +35,12 @@ internal static class FuzzCommand
         FuzzResult result = run.Play();
         if (result.Failure != null)
         {
-            SoakCommand.ReportFailure(result.Soak, new SoakOptions(result.Figures.Rounds, options.Seed, Faults: true, options.Portrait));
+            var soak = new SoakOptions(result.Figures.Rounds, options.Seed, Faults: true, options.Portrait);
+            SoakCommand.ReportFailure(result.Soak, soak);
         }
 
-        Console.WriteLine($"{result.Figures.Mutated} of {result.Figures.Replies} replies spoilt, in {result.Figures.Rounds} rounds");
+        var (mutated, replies, rounds) = (result.Figures.Mutated, result.Figures.Replies, result.Figures.Rounds);
+        Console.WriteLine($"{mutated} of {replies} replies spoilt, in {rounds} rounds");
         Figures.Write(Console.Out, result.Figures);
         return result.Failure is null ? 0 : 1;
     }

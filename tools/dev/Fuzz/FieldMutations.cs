@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vorl.Dev;
 
-/// <summary>Spoils a reply as a row of fields between separators, which is what most of the club's replies are.</summary>
+/// <summary>Spoils a reply as a row of fields between separators, as most of the club's replies are.</summary>
 internal static partial class FieldMutations
 {
     /// <summary>Numbers that a careless reader takes, or chokes on.</summary>
@@ -28,11 +28,14 @@ internal static partial class FieldMutations
                 Duplicate(text, random.Pick(fields), separators[0].Value),
             Mutation.Emptied when fields.Count > 0 => Replace(text, random.Pick(fields), ""),
             Mutation.Dropped when fields.Count > 1 => Drop(text, random.Pick(fields)),
-            Mutation.WrongNumber when numbers.Count > 0 => Replace(text, random.Pick(numbers), random.Pick(WrongNumbers)),
+            Mutation.WrongNumber when numbers.Count > 0 => WrongNumber(text, random.Pick(numbers), random),
             Mutation.WrongType when fields.Count > 0 => Replace(text, random.Pick(fields), Misfit(random)),
             _ => null,
         };
     }
+
+    private static string WrongNumber(string text, Match number, Random random) =>
+        Replace(text, number, random.Pick(WrongNumbers.Where(wrong => wrong != number.Value).ToList()));
 
     private static string Misfit(Random random) =>
         random.Next(2) == 0 ? random.Pick(Misfits) : random.Pick(WrongNumbers);

@@ -21,9 +21,12 @@ public sealed record FuzzFigures(
     int Seed,
     int Speed);
 
-/// <param name="Failure">What went wrong; null when all is well.</param>
 /// <param name="Soak">The run underneath, whose script repeats the whole, spoilt replies and all.</param>
-public sealed record FuzzResult(FuzzFigures Figures, string? Failure, SoakResult Soak);
+public sealed record FuzzResult(FuzzFigures Figures, SoakResult Soak)
+{
+    /// <summary>What went wrong; null when all is well.</summary>
+    public string? Failure => Soak.Failure;
+}
 
 /// <summary>
 /// A soak with its faults, in which a share of the other replies also come spoilt, until so many have been. It is
@@ -67,7 +70,7 @@ public sealed class FuzzRun : IDisposable
             played.Exceptions,
             options.Seed,
             played.Speed);
-        return new FuzzResult(figures, result.Failure, result with { Script = [mutator.ScriptLine, .. result.Script] });
+        return new FuzzResult(figures, result with { Script = [mutator.ScriptLine, .. result.Script] });
     }
 
     public void Dispose() => soak.Dispose();

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -11,6 +12,11 @@ namespace Vorl.Dev;
 internal static class JsonMutations
 {
     private const double InnerChance = 0.75;
+
+    /// <summary>Writes texts as they came, so that only the spoilt part differs.</summary>
+    private static readonly JavaScriptEncoder Relaxed = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+
+    private static readonly JsonSerializerOptions Quoting = new() { Encoder = Relaxed };
 
     private static readonly string[] WrongNumbers =
     [
@@ -57,12 +63,12 @@ internal static class JsonMutations
         if (target.Value?.GetValueKind() == JsonValueKind.String && random.NextDouble() < InnerChance
             && Spoil(target.Value.GetValue<string>(), kind, random) is { } inner)
         {
-            return Write(root, target, JsonSerializer.Serialize(inner), Mutation.WrongType, random);
+            return Write(root, target, JsonSerializer.Serialize(inner, Quoting), Mutation.WrongType, random);
         }
 
         string? raw = kind switch
         {
-            Mutation.WrongNumber => random.Pick(WrongNumbers),
+            Mutation.WrongNumber => random.Pick(WrongNumbers.Except([target.Value?.ToJsonString()]).ToList()),
             Mutation.WrongType => Misfit(target.Value, random),
             Mutation.Emptied => Emptied(target.Value),
             _ when moves => "",
@@ -75,7 +81,8 @@ internal static class JsonMutations
     private static bool IsNumeric(JsonNode? value) => value?.GetValueKind() switch
     {
         JsonValueKind.Number => true,
-        JsonValueKind.String => value.GetValue<string>() is { Length: > 0 } text && text.All(c => char.IsAsciiDigit(c) || c is '-' or '.' or ','),
+        JsonValueKind.String => value.GetValue<string>() is { Length: > 0 } text
+            && text.All(c => char.IsAsciiDigit(c) || c is '-' or '.' or ','),
         _ => false,
     };
 
@@ -122,7 +129,8 @@ internal static class JsonMutations
     private static string Write(JsonNode? root, Slot target, string raw, Mutation kind, Random random)
     {
         using var text = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { SkipValidation = true }))
+        var options = new JsonWriterOptions { SkipValidation = true, Encoder = Relaxed };
+        using (var writer = new Utf8JsonWriter(text, options))
         {
             new Rewrite(target, raw, kind, random).Write(writer, root);
         }

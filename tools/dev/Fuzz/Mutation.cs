@@ -30,7 +30,7 @@ public enum Mutation
     /// <summary>A field or member left out.</summary>
     Dropped,
 
-    /// <summary>A number replaced by NaN, a negative, a huge one, one with a comma, other digits and the like.</summary>
+    /// <summary>A number replaced by NaN, a negative, a huge one, one with a comma, other digits, and so on.</summary>
     WrongNumber,
 
     /// <summary>A number where a text belongs, a list where an object belongs, and so on.</summary>

@@ -38,7 +38,7 @@ public sealed partial class ReplyMutator(double share, int seed)
     /// <summary>The script line that installs the same mutator.</summary>
     public string ScriptLine => FormattableString.Invariant($"mutate {share} {seed}");
 
-    /// <summary>Reads the arguments of the script command "mutate SHARE [SEED]", which puts a new mutator to work.</summary>
+    /// <summary>Reads the script command "mutate SHARE [SEED]", which puts a new mutator to work.</summary>
     public static Action<Driver> Read(Words words)
     {
         double share = words.Number("the share", 0.0, 1.0);
@@ -91,7 +91,8 @@ public sealed partial class ReplyMutator(double share, int seed)
         if (kind == Mutation.ErrorStatus)
         {
             int status = random.Pick([500, 502, 503, 404, 403]);
-            return reply with { Status = status, Body = random.Next(2) == 0 ? body : Encoding.UTF8.GetBytes(random.Pick(ErrorPages)) };
+            byte[] page = random.Next(2) == 0 ? body : Encoding.UTF8.GetBytes(random.Pick(ErrorPages));
+            return reply with { Status = status, Body = page };
         }
 
         return spoilt is null || spoilt.AsSpan().SequenceEqual(body) ? reply : reply with { Body = spoilt };
@@ -155,7 +156,7 @@ public sealed partial class ReplyMutator(double share, int seed)
         switch (random.Next(3))
         {
             case 0 when text.Length > 0:
-                return new StringBuilder(HugeBytes + text.Length).Insert(0, text, HugeBytes / text.Length + 1).ToString();
+                return new StringBuilder().Insert(0, text, Math.Max(2, HugeBytes / text.Length)).ToString();
             case 1 when NumberIn().Matches(text) is { Count: > 0 } numbers:
                 Match number = random.Pick(numbers);
                 return string.Concat(text.AsSpan(0, number.Index), new string('9', BlownUpLength),
