@@ -10,6 +10,7 @@ var root = new RootCommand("Runs Vorl with no window, on a virtual clock, agains
     ShotsCommand.Create(),
     SoakCommand.Create(),
     FuzzCommand.Create(),
+    SecretsCommand.Create(),
     OddsCommand.Create(),
     BenchCommand.Create(),
     ClubCommand.Create(),
