@@ -28,6 +28,7 @@ public static class DriveCommands
         "fail" => Fail(words.Word("a part of the address"), words),
         "answer" => Answer(words.Word("a part of the address"), words.Text()),
         "mutate" => ReplyMutator.Read(words),
+        "journal" => BookJournal.Read(words),
         "club" => ClubSetting.Read(words),
         "camera" => With(words.Word("the picture"), ShowToCamera),
         "qr" => With(string.Join('\n', words.Rest(() => words.Word("a line"))), ShowCodeToCamera),
