@@ -6,8 +6,9 @@
 #
 #   tools/kill-test.sh KEY [KILLS] [SEED]
 #
-# PLAY holds the script lines that play; by default they press Space and Enter over and over. The last run's output
-# and the folder are kept, and named at the end.
+# PLAY holds the script lines that play; by default they press Space and Enter over and over. A bonus that a kill
+# left open may need more, as "try pick0; try pick1; ..." in the repeat. More than a quarter of runs that note nothing
+# fail the test, as the lines do not play then. The last run's output and the folder are kept, and named at the end.
 set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 key=${1:?usage: tools/kill-test.sh KEY [KILLS] [SEED]}
@@ -18,6 +19,7 @@ work=$(mktemp -d "${TMPDIR:-/tmp}/vorl-kill-XXXXXX")
 data=$work/data
 journal=$work/book.txt
 touch "$journal"
+idle=0
 
 "$root/dev" scenes >/dev/null
 RANDOM=$seed
@@ -45,8 +47,15 @@ for ((run = 1; run <= kills; run++)); do
   fi
   kill -KILL "$pid"
   wait "$pid" 2>/dev/null || true
+  if [ "$(tail -n 1 "$journal")" = "$(grep '^start' "$journal" | tail -n 1)" ]; then
+    idle=$((idle + 1))
+  fi
   echo "run $run killed; the journal holds $(grep -vc '^start' "$journal") notes"
 done
 
 echo "Data folder and journal: $work"
 VORL_NO_BUILD=1 "$root/dev" audit "$data" "$journal"
+if ((idle * 4 > kills)); then
+  echo "$idle of $kills runs noted nothing: PLAY does not play what the scene shows." >&2
+  exit 1
+fi

@@ -51,16 +51,10 @@ public sealed partial class ReplyMutator(double share, int seed)
     {
         Seen++;
         string route = Route(call);
-        byte[]? other = routesSeen.Count > 1 || (routesSeen.Count == 1 && routesSeen[0] != route)
-            ? lastBodies[random.Pick(routesSeen.Where(seen => seen != route).ToList())]
-            : null;
-        if (lastBodies.TryAdd(route, reply.Body))
-        {
-            routesSeen.Add(route);
-        }
-
-        lastBodies[route] = reply.Body;
-        if (random.NextDouble() >= share)
+        bool spoils = random.NextDouble() < share;
+        byte[]? other = spoils ? OtherThan(route) : null;
+        Remember(route, reply.Body);
+        if (!spoils)
         {
             return reply;
         }
@@ -110,6 +104,23 @@ public sealed partial class ReplyMutator(double share, int seed)
         string? function = call.Form?.FirstOrDefault(field => field.Key == "f").Value
             ?? (FunctionOf().Match(call.Url) is { Success: true } found ? found.Groups[1].Value : null);
         return function is null ? path : $"{path}?f={function}";
+    }
+
+    /// <summary>The last reply to another address, if there was one.</summary>
+    private byte[]? OtherThan(string route)
+    {
+        List<string> others = [.. routesSeen.Where(seen => seen != route)];
+        return others.Count > 0 ? lastBodies[random.Pick(others)] : null;
+    }
+
+    private void Remember(string route, byte[] body)
+    {
+        if (lastBodies.TryAdd(route, body))
+        {
+            routesSeen.Add(route);
+        }
+
+        lastBodies[route] = body;
     }
 
     /// <summary>Tries one way after another, at random, until one changes the reply.</summary>
