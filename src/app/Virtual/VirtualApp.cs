@@ -124,9 +124,9 @@ public sealed partial class VirtualApp : IDisposable
     /// <summary>Logs the account in with no panel, and waits for the credit gate to open.</summary>
     public void LogIn()
     {
-        // This login only sets the stage, so it meets no fault by chance.
-        double faultRate = Network.FaultRate;
-        Network.FaultRate = 0;
+        // This login only sets the stage, so it meets no fault by chance and no tampering.
+        (double faultRate, var tamper) = (Network.FaultRate, Network.Tamper);
+        (Network.FaultRate, Network.Tamper) = (0, null);
         if (Account is var (user, password) && !Services.Config.logado)
         {
             // A garbled club lookup may have left another address, which a player would mend by looking again.
@@ -140,7 +140,7 @@ public sealed partial class VirtualApp : IDisposable
             WaitUntil(() => Services.CreditServer.canUpdateLevel, LoginSeconds);
         }
 
-        Network.FaultRate = faultRate;
+        (Network.FaultRate, Network.Tamper) = (faultRate, tamper);
     }
 
     /// <summary>No leave step runs and nothing is saved. The app comes up with no scene and no login.</summary>

@@ -15,6 +15,9 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
     /// <summary>The share of all requests that meet a fault chosen by chance.</summary>
     public double FaultRate { get; set; }
 
+    /// <summary>Sees each reply of the server that meets no fault and no stand-in, and may give another instead.</summary>
+    public Func<HttpCall, HttpReply, HttpReply>? Tamper { get; set; }
+
     public IEnumerable<string> Urls(string urlPart) =>
         Requests.Select(request => request.Url).Where(url => url.Contains(urlPart, StringComparison.Ordinal));
 
@@ -46,8 +49,11 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
         HttpReply? standIn = standIns.Find(next => Matches(next.UrlPart)).Reply;
         HttpReply? served = fault == NetworkFault.Unreachable || standIn != null ? null : server(call);
         Requests.Add(new Exchange(call, fault, served));
+        HttpReply? given = (fault, standIn, served, Tamper) is (NetworkFault.None, null, { } plain, { } tamper)
+            ? tamper(call, plain)
+            : standIn ?? served;
 
-        return (fault, standIn ?? served) switch
+        return (fault, given) switch
         {
             (NetworkFault.Unreachable, _) or (_, null) => HttpReply.Failure("The server does not answer"),
             (NetworkFault.ReplyLost, _) => HttpReply.TimedOut with { Latency = Delay() },

@@ -37,7 +37,7 @@ internal static class SoakCommand
         return result.Failure is null ? 0 : 1;
     }
 
-    private static void ReportFailure(SoakResult result, SoakOptions options)
+    public static void ReportFailure(SoakResult result, SoakOptions options)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-soak-").FullName;
         string file = Path.Combine(folder, $"{result.Figures.Scene}-{options.Seed}.drive");

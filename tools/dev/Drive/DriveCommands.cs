@@ -27,6 +27,8 @@ public static class DriveCommands
         "faults" => With(words.Number("the share", 0.0, 1.0), (app, rate) => app.Network.FaultRate = rate),
         "fail" => Fail(words.Word("a part of the address"), words),
         "answer" => Answer(words.Word("a part of the address"), words.Text()),
+        "mutate" => ReplyMutator.Read(words),
+        "journal" => BookJournal.Read(words),
         "club" => ClubSetting.Read(words),
         "camera" => With(words.Word("the picture"), ShowToCamera),
         "qr" => With(string.Join('\n', words.Rest(() => words.Word("a line"))), ShowCodeToCamera),

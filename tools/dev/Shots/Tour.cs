@@ -5,7 +5,7 @@ namespace Vorl.Dev;
 /// <summary>The committed script that goes through all of one scene, in one of its layouts.</summary>
 public sealed record Tour(SceneEntry Entry, bool Portrait)
 {
-    private static readonly string Folder = typeof(Tour).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+    public static readonly string Folder = typeof(Tour).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == "ToursFolder").Value!;
 
     public string Name => Portrait ? $"{Entry.Key}.portrait" : Entry.Key;

@@ -53,6 +53,12 @@ public sealed class SoakRun : IDisposable
         app.Noted += _ => player.Habits.Played();
     }
 
+    /// <summary>The app that is played; a caller may rig its network before <see cref="Play"/>.</summary>
+    public VirtualApp App => app;
+
+    /// <summary>Ends the run before all its rounds are played, once it holds.</summary>
+    public Func<bool> Enough { get; init; } = () => false;
+
     private bool InScene => app.SceneKey == entry.Key || entry.Soak.OtherScenes.Contains(app.SceneKey);
 
     private int Rounds => entry.Soak.HasRounds ? auditor.Rounds : player.Presses / PressesPerRound;
@@ -68,7 +74,7 @@ public sealed class SoakRun : IDisposable
             Do(Invariant($"seed {options.Seed}"));
             Do("club invitesToDraws true");
             Enter();
-            while (Rounds < options.Rounds)
+            while (Rounds < options.Rounds && !Enough())
             {
                 TakeTurn();
             }

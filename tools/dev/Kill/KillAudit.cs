@@ -1,0 +1,81 @@
+using Vorl.Practice;
+
+namespace Vorl.Dev;
+
+/// <param name="Runs">The starts in the journal.</param>
+/// <param name="Unpaid">Coins that the rules decided and that a kill kept from the club: lost, not doubled.</param>
+/// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
+public sealed record KillAuditFigures(
+    int Runs,
+    int Notes,
+    long Staked,
+    long Won,
+    long Unpaid,
+    long PaidTwice,
+    long DebitedTwice,
+    bool StoreLoads,
+    int DamagedFiles);
+
+/// <summary>
+/// Holds the club's ledger in a data folder against a journal of the round book, run by run, after the runs were
+/// killed: each run may have lost a payment, but none may have been paid or debited twice. It also starts the app on
+/// the folder, to see that what it stored loads.
+/// </summary>
+public static class KillAudit
+{
+    public static KillAuditFigures Check(string folder, string journal)
+    {
+        using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder });
+        bool loads = true;
+        try
+        {
+            app.Start();
+        }
+        catch (VirtualAppException)
+        {
+            loads = false;
+        }
+
+        var runs = BookJournal.Load(journal);
+        var audit = new CoinAudit();
+        List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
+        Movement moved = default;
+        long paidTwice = 0, debitedTwice = 0, owed = 0;
+        for (int run = 0; run < runs.Count; run++)
+        {
+            long end = run + 1 < runs.Count ? runs[run + 1].LastEntry : long.MaxValue;
+            foreach (BookNote note in runs[run].Notes)
+            {
+                audit.Note(note);
+            }
+
+            Movement decided = Decided(runs[run].Notes);
+            Movement period = entries
+                .Where(entry => entry.Id > runs[run].LastEntry && entry.Id <= end)
+                .Where(entry => entry.Kind is not (EntryKind.TopUp or EntryKind.CoinPack))
+                .Aggregate(default(Movement), (sum, entry) => sum + Movement.Of(entry.Amount));
+            moved += period;
+            long difference = audit.CloseAtPowerCut(moved);
+            paidTwice += Math.Max(0, difference);
+            debitedTwice += Math.Max(0, -difference);
+            owed += decided.Net - period.Net;
+        }
+
+        var notes = runs.SelectMany(run => run.Notes).Where(note => note.Purse == Purse.Coins).ToList();
+        return new KillAuditFigures(
+            runs.Count,
+            notes.Count,
+            notes.Where(note => note.Kind == BookNoteKind.Stake).Sum(note => note.Amount),
+            notes.Where(note => note.Kind != BookNoteKind.Stake).Sum(note => note.Amount),
+            owed,
+            paidTwice,
+            debitedTwice,
+            loads,
+            Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories).Length);
+    }
+
+    private static Movement Decided(List<BookNote> notes) => notes
+        .Where(note => note.Purse == Purse.Coins)
+        .Aggregate(default(Movement), (sum, note) =>
+            sum + Movement.Of(note.Kind == BookNoteKind.Stake ? -note.Amount : note.Amount));
+}

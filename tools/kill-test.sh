@@ -1,0 +1,61 @@
+#!/usr/bin/env bash
+# Plays a scene in a real `./dev drive` process on a data folder on disk, kills the process with SIGKILL at a random
+# moment, starts it again on the same folder, and so on. Half the kills come at any moment of play, half a few
+# milliseconds after the game noted money, when it pays and saves. Then `./dev audit` checks that the store loads and
+# that, run by run, the club's ledger paid and took no more than the game's book decided.
+#
+#   tools/kill-test.sh KEY [KILLS] [SEED]
+#
+# PLAY holds the script lines that play; by default they press Space and Enter over and over. A bonus that a kill
+# left open may need more, as "try pick0; try pick1; ..." in the repeat. More than a quarter of runs that note nothing
+# fail the test, as the lines do not play then. The last run's output and the folder are kept, and named at the end.
+set -euo pipefail
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+key=${1:?usage: tools/kill-test.sh KEY [KILLS] [SEED]}
+kills=${2:-50}
+seed=${3:-1}
+play=${PLAY:-"repeat key Space; key Enter; wait 0.2 until rounds 1000000 1000000"}
+work=$(mktemp -d "${TMPDIR:-/tmp}/vorl-kill-XXXXXX")
+data=$work/data
+journal=$work/book.txt
+touch "$journal"
+idle=0
+
+"$root/dev" scenes >/dev/null
+RANDOM=$seed
+size() { stat -c %s "$journal"; }
+
+for ((run = 1; run <= kills; run++)); do
+  printf 'journal "%s"\nseed %d\nopen %s\ncoins 20000\n%s\n' "$journal" $((seed * 1000 + run)) "$key" "$play" \
+    >"$work/play.drive"
+  VORL_NO_BUILD=1 "$root/dev" drive "$work/play.drive" --data "$data" >"$work/run.out" 2>&1 &
+  pid=$!
+
+  # Let it start and play for a while: about a second to start, then one to four of play.
+  sleep "$((1 + RANDOM % 4)).$((RANDOM % 10))"
+  if ((run % 2 == 0)); then
+    before=$(size)
+    for ((tick = 0; tick < 300 && $(size) == before; tick++)); do sleep 0.01; done
+    sleep "0.0$((RANDOM % 3))$((RANDOM % 10))"
+  fi
+
+  if ! kill -0 "$pid" 2>/dev/null; then
+    wait "$pid" || true
+    echo "run $run ended before it was killed:" >&2
+    tail -n 20 "$work/run.out" >&2
+    exit 1
+  fi
+  kill -KILL "$pid"
+  wait "$pid" 2>/dev/null || true
+  if [ "$(tail -n 1 "$journal")" = "$(grep '^start' "$journal" | tail -n 1)" ]; then
+    idle=$((idle + 1))
+  fi
+  echo "run $run killed; the journal holds $(grep -vc '^start' "$journal") notes"
+done
+
+echo "Data folder and journal: $work"
+VORL_NO_BUILD=1 "$root/dev" audit "$data" "$journal"
+if ((idle * 4 > kills)); then
+  echo "$idle of $kills runs noted nothing: PLAY does not play what the scene shows." >&2
+  exit 1
+fi
