@@ -4,24 +4,15 @@ using System.Text.Json.Nodes;
 namespace Vorl.Practice.Tests;
 
 /// <summary>The sportsbook's server, seen through its wire alone, as the app sees it.</summary>
-public sealed class BettingServiceTests : IDisposable
+public sealed class BettingServiceTests : ClubOnAHandClock
 {
-    private readonly HandClock clock = new();
-    private readonly PracticeClub club;
-
-    public BettingServiceTests() => club = new PracticeClub(null, clock, new Random(1));
-
-    private long Money => club.Ledger.Balance(club.Accounts.Player.Id, Wallet.Money);
-
     /// <summary>The betting login hashes the salt first, unlike the club's own.</summary>
-    private string Hash => AccountBook.Sha1(club.Accounts.Salt + club.Accounts.PlayerPassword);
-
-    public void Dispose() => club.Dispose();
+    private string Hash => AccountBook.Sha1(Club.Accounts.Salt + Club.Accounts.PlayerPassword);
 
     [Fact]
     public void TheLoginIsWrittenTwiceAndCarriesItsNumbersAsTexts()
     {
-        Assert.StartsWith("NOK", Ask($"f=login&vUsername=jogador&vPassword={club.Accounts.HashOf("x")}"));
+        Assert.StartsWith("NOK", Ask($"f=login&vUsername=jogador&vPassword={Club.Accounts.HashOf("x")}"));
         Assert.Contains("Acesso negado", Ask("f=getSports&vUsername=jogador&vPassword=00"));
 
         var reply = Ask($"f=login&vUsername=jogador&vPassword={Hash}&v=336");
@@ -44,7 +35,7 @@ public sealed class BettingServiceTests : IDisposable
         Assert.Equal((2, "12.50"), ((int)ticket["part_count"]!, (string?)ticket["amount"]));
         Assert.Equal(AccountBook.OpeningCents - 12_50, Money);
 
-        clock.Now = Start(first);
+        Clock.Now = Start(first);
         Assert.StartsWith("Jogo já iniciado", Refusal(Place(2, Pick(first, "X"))));
         Assert.Equal(AccountBook.OpeningCents - 12_50, Money);
     }
@@ -55,10 +46,10 @@ public sealed class BettingServiceTests : IDisposable
         var match = Match(0);
         Array.ForEach(["1", "X", "2"], sign => Assert.Equal(0, (int)JsonNode.Parse(Place(2, Pick(match, sign)))!["error"]!));
 
-        clock.Now = Start(match);
+        Clock.Now = Start(match);
         while (Statuses().Contains("0"))
         {
-            clock.Now = clock.Now.AddMinutes(1);
+            Clock.Now = Clock.Now.AddMinutes(1);
         }
 
         var decided = Statuses();
@@ -66,7 +57,7 @@ public sealed class BettingServiceTests : IDisposable
         Assert.Equal(["-1", "-1", "1"], decided.Order(StringComparer.Ordinal));
         Assert.Equal(AccountBook.OpeningCents - 6_00, Money);
 
-        clock.Now = clock.Now.AddMinutes(15);
+        Clock.Now = Clock.Now.AddMinutes(15);
         Assert.Equal(["-1", "-1", "2"], Statuses().Order(StringComparer.Ordinal));
         Assert.Equal(["-1", "-1", "2"], Statuses().Order(StringComparer.Ordinal));
         Assert.Equal(AccountBook.OpeningCents - 6_00 + prize, Money);
@@ -113,7 +104,7 @@ public sealed class BettingServiceTests : IDisposable
             })]),
         };
         var form = "json=" + Uri.EscapeDataString(slip.ToJsonString());
-        return club.Handle(Address($"f=placeBetslip&vUsername=jogador&vPassword={Hash}"), form).Text;
+        return Club.Handle(Address($"f=placeBetslip&vUsername=jogador&vPassword={Hash}"), form).Text;
     }
 
     /// <summary>The content of most replies is JSON written into a text.</summary>
@@ -124,16 +115,7 @@ public sealed class BettingServiceTests : IDisposable
         return JsonNode.Parse((string)envelope["data"]!)!;
     }
 
-    private string Ask(string query) => club.Handle(Address(query)).Text;
+    private string Ask(string query) => Club.Handle(Address(query)).Text;
 
     private static string Address(string query) => $"{PracticeClub.Site}service/service_kioski.php?{query}";
-
-    private sealed class HandClock : TimeProvider
-    {
-        public DateTime Now { get; set; } = new(2026, 3, 4, 15, 0, 0);
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
-    }
 }

@@ -3,18 +3,9 @@ using System.Text.Json;
 
 namespace Vorl.Practice.Tests;
 
-public sealed class BingoHallTests : IDisposable
+public sealed class BingoHallTests : ClubOnAHandClock
 {
-    private readonly HandClock clock = new();
-    private readonly PracticeClub club;
-
-    public BingoHallTests() => club = new PracticeClub(null, clock, new Random(1));
-
-    private long Balance => club.Ledger.Balance(club.Accounts.Player.Id, Wallet.Money);
-
-    private string Hash => AccountBook.Sha1(club.Accounts.PlayerPassword + club.Accounts.Salt);
-
-    public void Dispose() => club.Dispose();
+    private string Hash => AccountBook.Sha1(Club.Accounts.PlayerPassword + Club.Accounts.Salt);
 
     [Fact]
     public void ARoundIsSoldThenDrawnAndTheNextFollowsWithALargerJackpot()
@@ -32,7 +23,7 @@ public sealed class BingoHallTests : IDisposable
         Assert.Equal(draw[9].Split(',').Length, summary.GetProperty("numbers").GetPropertyCount());
         Assert.Equal($"{draw[10].Split('$').Length}", summary.GetProperty("cardCount").GetString());
 
-        clock.Now += Programme.DrawOnAir;
+        Clock.Now += Programme.DrawOnAir;
         var next = Ask("proximaRodada.php?").Split('|');
         Assert.Equal(("1002", "10*10"), (next[9], next[15]));
         Assert.True(Number(next[5]) > Number(sales[5]));
@@ -72,21 +63,21 @@ public sealed class BingoHallTests : IDisposable
     [InlineData(ForcedWin.Accumulated, Prize.Bingo, 75_00, true)]
     public void APrizeIsPaidOnceWhenItsBallIsShown(ForcedWin win, Prize prize, long amount, bool withJackpot)
     {
-        club.Policy.PlayerWins = win;
-        club.Policy.HouseCards = 20_000;
+        Club.Policy.PlayerWins = win;
+        Club.Policy.HouseCards = 20_000;
         Ask("vendeCartela.php?qtd=1&rod=1001");
-        var jackpot = club.Hall.Jackpot;
-        var draw = club.Hall.FindDraw(GoToDraw())!;
+        var jackpot = Club.Hall.Jackpot;
+        var draw = Club.Hall.FindDraw(GoToDraw())!;
 
-        clock.Now = draw.ShownAt(draw.Awards[(int)prize]).AddSeconds(-1);
+        Clock.Now = draw.ShownAt(draw.Awards[(int)prize]).AddSeconds(-1);
         Ask("getUserInfo.php?");
-        var before = Balance;
-        clock.Now += TimeSpan.FromSeconds(1);
+        var before = Money;
+        Clock.Now += TimeSpan.FromSeconds(1);
         Ask("getUserInfo.php?");
         Ask("getUserInfo.php?");
 
-        Assert.Equal(amount + (withJackpot ? jackpot.Cents : 0), Balance - before);
-        Assert.Equal(withJackpot, club.Hall.Jackpot == Jackpot.Opening);
+        Assert.Equal(amount + (withJackpot ? jackpot.Cents : 0), Money - before);
+        Assert.Equal(withJackpot, Club.Hall.Jackpot == Jackpot.Opening);
     }
 
     [Theory]
@@ -103,20 +94,20 @@ public sealed class BingoHallTests : IDisposable
     [InlineData("insereMovto.php?id=1&vr=5", "OK", 0)]
     public void TheClubWorksOutThePrice(string request, string reply, long cost)
     {
-        club.TopUp(-900_00, Wallet.Money);
+        Club.TopUp(-900_00, Wallet.Money);
 
         Assert.StartsWith(reply, Ask(request));
-        Assert.Equal(100_00 - cost, Balance);
+        Assert.Equal(100_00 - cost, Money);
     }
 
     [Fact]
     public void ARoundBoughtAheadIsPaidAlthoughTheClubWasOffAndForgottenAfterTenDays()
     {
-        club.Policy.PlayerWins = ForcedWin.Bingo;
+        Club.Policy.PlayerWins = ForcedWin.Bingo;
         Ask("vendeCartelaProgramada.php?qtd=1&rod=1006");
         var card = Ask("cartelasCompradas.php?rod=1006").Split('|')[1].Split('#');
 
-        clock.Now += TimeSpan.FromDays(9);
+        Clock.Now += TimeSpan.FromDays(9);
         var replay = Ask("replayRodada.php?idi=1006").Split('@');
         var lookup = Ask($"buscaCartela.php?id=1006&us={card[0]}").Split('@');
 
@@ -126,14 +117,14 @@ public sealed class BingoHallTests : IDisposable
         Assert.EndsWith("@NO", Ask("buscaCartela.php?id=1006&us=99999"));
         Assert.Contains("|Bingo da rodada 1006|300.00", Ask("listaMovtoUsr.php?di=2026-03-5&df=2026-03-13"));
         Assert.Equal("OK|2.50|0.00|-2.50|0.00|-2.50|0|0|1", Ask("apuracaoclient.php?di=2026-03-04&df=2026-03-04"));
-        clock.Now += TimeSpan.FromDays(2);
+        Clock.Now += TimeSpan.FromDays(2);
         Assert.Equal("MAXIMO 10 DIAS", Ask("replayRodada.php?idi=1006"));
     }
 
     [Fact]
     public void ATicketPlaysInItsRoundAndNeedsItsCode()
     {
-        var qr = club.Hall.SellTicket(2).QrText().Split('|');
+        var qr = Club.Hall.SellTicket(2).QrText().Split('|');
         GoToDraw();
 
         var cards = JsonElement.Parse(Ask($"getTicketInfo.php?rid={qr[6]}&code={qr[4]}")).GetProperty("cards");
@@ -147,7 +138,7 @@ public sealed class BingoHallTests : IDisposable
     [Fact]
     public void ThePasswordChangesOnlyWithTheOldOne()
     {
-        var hash = AccountBook.Sha1("segredo" + club.Accounts.Salt);
+        var hash = AccountBook.Sha1("segredo" + Club.Accounts.Salt);
 
         Assert.StartsWith("NOGR", Ask($"gravaSenha.php?ss={hash}&old={hash}"));
         Assert.StartsWith("NOGR", Ask($"gravaSenha.php?ss=x&old={Hash}"));
@@ -160,22 +151,13 @@ public sealed class BingoHallTests : IDisposable
 
     private int GoToDraw()
     {
-        var round = club.Hall.OnSale;
-        clock.Now = round.Start;
+        var round = Club.Hall.OnSale;
+        Clock.Now = round.Start;
         Ask("getUserInfo.php?");
         return round.Number;
     }
 
-    private string Ask(string page) => club.Handle($"{PracticeClub.Site}rotinas_987/{page}&un=jogador&pw={Hash}").Text;
+    private string Ask(string page) => Club.Handle($"{PracticeClub.Site}rotinas_987/{page}&un=jogador&pw={Hash}").Text;
 
     private JsonElement Data(string page) => JsonElement.Parse(Ask(page)).GetProperty("data");
-
-    private sealed class HandClock : TimeProvider
-    {
-        public DateTime Now { get; set; } = new(2026, 3, 4, 15, 0, 0);
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
-    }
 }

@@ -33,15 +33,11 @@ internal static class FuzzCommand
     {
         using var run = new FuzzRun(Catalog.All, entry, options);
         FuzzResult result = run.Play();
-        if (result.Failure != null)
-        {
-            var soak = new SoakOptions(result.Figures.Rounds, options.Seed, Faults: true, options.Portrait);
-            SoakCommand.ReportFailure(result.Soak, soak);
-        }
-
         var (mutated, replies, rounds) = (result.Figures.Mutated, result.Figures.Replies, result.Figures.Rounds);
-        Console.WriteLine($"{mutated} of {replies} replies spoilt, in {rounds} rounds");
-        Figures.Write(Console.Out, result.Figures);
-        return result.Failure is null ? 0 : 1;
+        return SoakCommand.Conclude(
+            result.Soak,
+            new SoakOptions(rounds, options.Seed, Faults: true, options.Portrait),
+            $"{mutated} of {replies} replies spoilt, in {rounds} rounds",
+            result.Figures);
     }
 }

@@ -27,17 +27,27 @@ internal static class SoakCommand
     {
         using var run = new SoakRun(Catalog.All, entry, options);
         SoakResult result = run.Play();
-        if (result.Failure != null)
-        {
-            ReportFailure(result, options);
-        }
-
-        Console.WriteLine($"{result.Figures.Speed} times real time (target: {SoakRun.TargetSpeed})");
-        Figures.Write(Console.Out, result.Figures);
-        return result.Failure is null ? 0 : 1;
+        return Conclude(
+            result, options, $"{result.Figures.Speed} times real time (target: {SoakRun.TargetSpeed})", result.Figures);
     }
 
-    public static void ReportFailure(SoakResult result, SoakOptions options)
+    /// <summary>
+    /// Ends a command that a soak underlies: a failure with the script that repeats it, then a summary and the
+    /// figures. The exit status is 0 only when all went well.
+    /// </summary>
+    public static int Conclude<T>(SoakResult soak, SoakOptions options, string summary, T figures)
+    {
+        if (soak.Failure != null)
+        {
+            ReportFailure(soak, options);
+        }
+
+        Console.WriteLine(summary);
+        Figures.Write(Console.Out, figures);
+        return soak.Failure is null ? 0 : 1;
+    }
+
+    private static void ReportFailure(SoakResult result, SoakOptions options)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-soak-").FullName;
         string file = Path.Combine(folder, $"{result.Figures.Scene}-{options.Seed}.drive");
