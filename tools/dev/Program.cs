@@ -11,6 +11,7 @@ var root = new RootCommand("Runs Vorl with no window, on a virtual clock, agains
     SoakCommand.Create(),
     FuzzCommand.Create(),
     SecretsCommand.Create(),
+    SoundsCommand.Create(),
     AuditCommand.Create(),
     OddsCommand.Create(),
     BenchCommand.Create(),

@@ -56,6 +56,9 @@ public sealed partial class VirtualApp : IDisposable
     /// <summary>Every note in the round book, across restarts.</summary>
     public event Action<BookNote>? Noted;
 
+    /// <summary>Every clip that the app starts, with its gain, across restarts.</summary>
+    public event Action<Clip, float>? Sounded;
+
     public Stage Stage => running.Stage;
 
     public ShellServices Services => running.Services;
@@ -259,6 +262,7 @@ public sealed partial class VirtualApp : IDisposable
         };
         var app = new VorlApp(platform, deployment, options.Catalog);
         app.Services.Book.Noted += note => Noted?.Invoke(note);
+        app.Stage.Audio.Started += (clip, gain) => Sounded?.Invoke(clip, gain);
         return app;
     }
 

@@ -24,6 +24,9 @@ public sealed class AudioSystem(Log log)
 
     public bool HasDevice => mixer is not null;
 
+    /// <summary>Each clip that a source starts, with its gain, heard or not: what a check of the sounds listens to.</summary>
+    public event Action<Clip, float>? Started;
+
     /// <summary>Called by the audio device once it is open; it then reads from the mixer.</summary>
     public Mixer Connect() => mixer ??= new Mixer { Volume = Volume };
 
@@ -40,6 +43,7 @@ public sealed class AudioSystem(Log log)
 
     internal ClipChannel? Start(Clip clip, Fader fader, float gain, bool loop = false, float from = 0)
     {
+        Started?.Invoke(clip, gain * fader.Level);
         if (mixer is null)
         {
             return null;

@@ -16,6 +16,9 @@ public abstract record Clip
     /// <summary>Makes the samples, in a new array. Slow, and safe on any thread.</summary>
     public abstract float[] Render();
 
+    /// <summary>The samples as the mixer gets them: rendered, and kept under the ceiling of every sound.</summary>
+    public float[] RenderForMixer() => Wave.KeepUnderCeiling(Render());
+
     public static Clip Silence(float seconds) => new Rest(seconds);
 
     /// <summary>Lays another clip over this one, from <paramref name="at"/> seconds on.</summary>

@@ -48,5 +48,5 @@ internal static class ScratchLook
         "1 7 1 4,1 1 7 1,4 7,1",
         Groove.Polka).Gain(0.45f);
 
-    public static readonly Clip Scrape = new Noise(5200, 2600, 0.07f) { Attack = 0.3f }.Gain(0.4f);
+    public static readonly Clip Scrape = new Noise(4000, 2200, 0.07f) { Attack = 0.3f }.Gain(0.4f);
 }

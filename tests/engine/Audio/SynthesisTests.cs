@@ -64,11 +64,13 @@ public class SynthesisTests
     [InlineData("Faltam cinco minutos", Tongue.Portuguese)]
     [InlineData("Últimos cartones", Tongue.Spanish)]
     [InlineData("--version", Tongue.English)]
-    public void SpeechIsHeardAndFitsTheLengthThatItsTextGives(string text, Tongue tongue)
+    [InlineData("setenta e sete", Tongue.Portuguese)]
+    public void SpeechIsHeardFitsTheLengthThatItsTextGivesAndEndsWithoutAClick(string text, Tongue tongue)
     {
         var speech = new Speech(text, Speaker.Man, tongue);
         var samples = speech.Render();
         var lastLoud = Array.FindLastIndex(samples, sample => Math.Abs(sample) > 0.05f);
         Assert.InRange((float)lastLoud / Clip.SampleRate, 0.3f, speech.Length + 0.1f);
+        Assert.InRange(samples[^(Clip.SampleRate / 200)..].Max(Math.Abs), 0, 0.02f);
     }
 }

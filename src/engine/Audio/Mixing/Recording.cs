@@ -23,7 +23,7 @@ internal sealed class Recording(Clip clip, Log log)
 
         try
         {
-            samples = Wave.KeepUnderCeiling(clip.Render());
+            samples = clip.RenderForMixer();
         }
         catch (Exception error)
         {

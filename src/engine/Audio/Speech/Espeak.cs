@@ -13,6 +13,7 @@ internal static class Espeak
     private const int RateOffset = 24;
     private const float Quiet = 0.004f;
     private const float BrightestHertz = 6500;
+    private const float EndSeconds = 0.03f;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     /// <summary>The samples of the words; none where the program is missing or fails.</summary>
@@ -70,6 +71,9 @@ internal static class Espeak
         var pcm = MemoryMarshal.Cast<byte, short>(wav.AsSpan(HeaderBytes)).ToArray();
         var samples = Array.ConvertAll(pcm, sample => sample / (float)short.MaxValue);
         var heard = Array.FindLastIndex(samples, sample => Math.Abs(sample) > Quiet) + 1;
-        return Filter.LowPass(Wave.Resample(samples[..heard], (double)rate / Clip.SampleRate), BrightestHertz);
+        var voice = Filter.LowPass(Wave.Resample(samples[..heard], (double)rate / Clip.SampleRate), BrightestHertz);
+
+        // The program stops on the last sound of the last word; ending it there would click.
+        return Wave.FadeOut(voice, EndSeconds);
     }
 }
