@@ -48,6 +48,10 @@ internal static class SelvoraLook
     public static readonly Clip Roar = new Glide(140, 70, 0.8f) { Buzz = 1, Wobble = 26, WobbleDepth = 0.2f }
         .With(new Noise(700, 220, 0.8f)).Muffled(1200).Gain(0.7f);
 
+    /// <summary>The daily gift of the store: a run up the marimba into a shower of coins.</summary>
+    public static readonly Clip DailyCollect =
+        Voice.Twinkle("5 6 8 - 10 8 10 12 - -").With(Sfx.CoinShower.Gain(0.6f), at: 0.25f);
+
     public static readonly Clip Music = Voice.Tune(
         104,
         "5 . 6 5 3 . 1 . | 2 3 . 5 3 - . . | 6 . 8 6 5 . 3 . | 2 1 . 2 3 - . . | "

@@ -8,7 +8,11 @@ public sealed class Bonus1Script : BonusGameScreen
     private readonly Prop[] sol;
 
     public Bonus1Script(Manager manager)
-        : base(manager, "sunset", "SÓIS", "Acorde os sóis, mas cuidado com o eclipse")
+        : base(
+            manager,
+            "sunset",
+            "SUNS|SÓIS",
+            "Wake the suns, but beware of the eclipse|Acorde os sóis, mas cuidado com o eclipse")
     {
         sol =
         [

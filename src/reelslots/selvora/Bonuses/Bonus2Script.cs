@@ -11,7 +11,7 @@ public sealed class Bonus2Script : BonusGameScreen
     private readonly List<Picture> values = [];
 
     public Bonus2Script(Manager manager)
-        : base(manager, "pond", "SAPOS", "Escolha um sapo")
+        : base(manager, "pond", "FROGS|SAPOS", "Pick a frog|Escolha um sapo")
     {
         foreach (var (i, cell) in new Box(70, 250, 660, 110).Columns(Slot.Frogs).Index())
         {
@@ -31,7 +31,8 @@ public sealed class Bonus2Script : BonusGameScreen
         gm.PlayBonusBG(night ? bonus3BG : bonus2BG);
         if (night)
         {
-            Scenery.Dress(Drawing("pondNight"), "SUPER SAPOS", "Escolha mais um sapo");
+            var (title, advice) = ("SUPER FROGS|SUPER SAPOS", "Pick one more frog|Escolha mais um sapo");
+            Scenery.Dress(Drawing("pondNight"), Translated(title), Translated(advice));
         }
 
         values.ForEach(value => value.Hide());

@@ -17,7 +17,11 @@ public sealed class Bonus4Script : BonusGameScreen
     private readonly GlossButton btIniciar;
 
     public Bonus4Script(Manager manager)
-        : base(manager, "trail", "CORRIDA DA ONÇA", "A onça revela o seu prêmio")
+        : base(
+            manager,
+            "trail",
+            "JAGUAR RUN|CORRIDA DA ONÇA",
+            "The jaguar shows your prize|A onça revela o seu prêmio")
     {
         Spriteshows =
         [
@@ -25,7 +29,8 @@ public sealed class Bonus4Script : BonusGameScreen
                 .Add(new Picture(Drawing("stele").Stretched).At(place))
                 .Add(new Label(Look.ValueStyle(78)).At(35, 40, 70, 96))),
         ];
-        btIniciar = GlossButton.Main("btIniciar", Look, "Iniciar", iniciar).At(285, 104, 200, 58).WithKey(Key.Enter);
+        btIniciar = GlossButton.Main("btIniciar", Look, Translated("Start|Iniciar"), iniciar)
+            .At(285, 104, 200, 58).WithKey(Key.Enter);
         GamePanel.With(Jaguar, btIniciar);
     }
 

@@ -7,18 +7,25 @@ public sealed class Bonus5Script : BonusGameScreen
 {
     private readonly PrizeWheel roleta;
     private readonly GlossButton btInicio;
-    private readonly Meter face = new(Look, "ROLETA") { Value = 1 };
+    private readonly Meter face;
     private bool iniciou;
     private bool parar;
 
     public Bonus5Script(Manager manager)
-        : base(manager, "summit", "ROLETA", $"Cada ponto da roleta vale {manager.slot.WheelStake}")
+        : base(
+            manager,
+            "summit",
+            "WHEEL|ROLETA",
+            $"Each point of the wheel is worth {manager.slot.WheelStake}|"
+            + $"Cada ponto da roleta vale {manager.slot.WheelStake}")
     {
+        face = new(Look, Translated("WHEEL|ROLETA")) { Value = 1 };
         Ramp[] colors = [Ramp.Red, Ramp.Teal, Ramp.Orange, Ramp.Green];
         WheelSegment[] faces =
             [.. Enumerable.Range(1, Slot.WheelFaces).Select(n => new WheelSegment($"{n}", colors[n % colors.Length]))];
         roleta = new PrizeWheel(Look, faces, Drawing("mask")).CenteredAt(400, 256, 304, 304);
-        btInicio = GlossButton.Main("btInicio", Look, "Iniciar", rodaRoda).At(564, 338, 150, 62).WithKey(Key.Enter);
+        btInicio = GlossButton.Main("btInicio", Look, Translated("Start|Iniciar"), rodaRoda)
+            .At(564, 338, 150, 62).WithKey(Key.Enter);
         GamePanel.With(roleta, face.At(92, 318, 144, 88), btInicio);
     }
 

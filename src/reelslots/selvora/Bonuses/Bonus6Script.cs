@@ -11,7 +11,11 @@ public sealed class Bonus6Script : BonusGameScreen
     private readonly Prop[] dice;
 
     public Bonus6Script(Manager manager)
-        : base(manager, "altar", "DADOS", "Escolha um dado: ele multiplica o seu ganho")
+        : base(
+            manager,
+            "altar",
+            "DICE|DADOS",
+            "Pick a die: it multiplies your win|Escolha um dado: ele multiplica o seu ganho")
     {
         BonusText.Value = slot.slotPrize;
         dice =

@@ -13,18 +13,20 @@ public abstract class BonusGameScreen : BonusScreen
     protected BonusGameScreen(Manager manager, string scene, string title, string advice)
         : base(manager)
     {
-        Scenery = Add(new BonusFrame(Look, Drawing(scene), title, advice));
-        Scenery.AddMeter("CRÉDITOS", slot.credit);
-        BonusText = Scenery.AddMeter("BÔNUS", slot.bonusPrize, Look.WinColor);
+        Scenery = Add(new BonusFrame(Look, Drawing(scene), Translated(title), Translated(advice)));
+        Scenery.AddMeter(Translated("CREDITS|CRÉDITOS"), slot.credit);
+        BonusText = Scenery.AddMeter(Translated("BONUS|BÔNUS"), slot.bonusPrize, Look.WinColor);
         if (slot.state != SlotState.BONUS6)
         {
-            Scenery.AddMeter("MULTIPLICADOR", 0).Text = $"x{slot.BonusUnit}";
+            Scenery.AddMeter(Translated("MULTIPLIER|MULTIPLICADOR"), 0).Text = $"x{slot.BonusUnit}";
         }
 
         this.With(GamePanel, spout, party);
     }
 
     protected BonusFrame Scenery { get; }
+
+    protected string Translated(string text) => mm.Translated(text);
 
     protected Node GamePanel { get; } = [];
 
@@ -41,7 +43,7 @@ public abstract class BonusGameScreen : BonusScreen
     /// <summary>The result is shown: the screen closes after a while, or at once at a tap.</summary>
     protected void GameOver(float seconds)
     {
-        Scenery.Advice.Text = $"Você ganhou {BonusText.Value}!";
+        Scenery.Advice.Text = Translated($"You won {BonusText.Value}!|Você ganhou {BonusText.Value}!");
         Add(new Button("closeBonus", mm.EndBonus).At(Bounds).WithKey(Key.Enter, Key.Space));
         After(seconds, mm.EndBonus);
     }

@@ -11,6 +11,9 @@ public sealed class Manager(ShellServices services, GameManager gmm) : ShellNode
 
     public bool IsAwarding => currentBonus is not null;
 
+    /// <summary>Of a text written "other|Portuguese", the half for the device's language.</summary>
+    public string Translated(string text) => Translate.TranslateText(text, Services.Stage.Device.Language);
+
     public bool performOneSpin()
     {
         if (slot.play() < 0)

@@ -54,21 +54,21 @@ public sealed class StoreScreen : SelvoraScene
     private void Givecredit(int value, Node from)
     {
         gm.slot.addCredit(value);
-        Celebrate(from);
+        Celebrate(from, Sfx.CashRegister);
     }
 
     private void OnDailyRewardClick()
     {
         if (gm.slot.addDailyCredit(DailyCredit) == 0)
         {
-            Celebrate(dailyRewardPlate);
+            Celebrate(dailyRewardPlate, DailyCollect);
             Restart(nameof(ShowDaily), ShowDaily());
         }
     }
 
-    private void Celebrate(Node from)
+    private void Celebrate(Node from, Clip sound)
     {
-        gm.Play(Sfx.CashRegister);
+        gm.Play(sound);
         party.Fountain(0.4f, from);
         CreditPlate.Value = gm.slot.credit;
     }

@@ -67,7 +67,10 @@ public sealed class GameplayView : Node
 
     public GlossButton apMax { get; } = new GlossButton("maxBet", Look, "Aposta\nMáxima").WithKey(Key.M);
 
-    public Dialog semCreditos { get; } = new(Look, "SEM CRÉDITOS", 400, 160) { Text = "Acabou os Creditos" };
+    public Dialog semCreditos { get; } = new(Look, "SEM CRÉDITOS", 400, 160)
+    {
+        Text = "Seus créditos acabaram.\nPegue mais na LOJA do menu.",
+    };
 
     public bool ReelsRest => !Array.Exists(reels, reel => reel.IsSpinning);
 
