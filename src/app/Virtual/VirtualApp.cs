@@ -28,6 +28,7 @@ public sealed partial class VirtualApp : IDisposable
         Device = new HeadlessDevice
         {
             Portrait = options.Portrait || options.Deployment.Orientation == ScreenOrientation.Portrait,
+            Language = options.Language,
         };
 
         deployment = options.Deployment;

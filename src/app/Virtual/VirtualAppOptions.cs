@@ -6,6 +6,9 @@ public sealed record VirtualAppOptions
 
     public bool Portrait { get; init; }
 
+    /// <summary>What the device says its language is; the games translate from it.</summary>
+    public SystemLanguage Language { get; init; } = SystemLanguage.Portuguese;
+
     /// <summary>With a product site in it, requests go out to that site and not to the practice club.</summary>
     public Deployment Deployment { get; init; } = new();
 

@@ -12,6 +12,9 @@ internal static class Arguments
 
     public static Option<bool> Portrait() => new("--portrait") { Description = "Run on an upright screen." };
 
+    public static Option<SystemLanguage> Language() =>
+        new("--language") { Description = "The device's language.", DefaultValueFactory = _ => SystemLanguage.Portuguese };
+
     public static Option<float> Scale() =>
         new Option<float>("--scale") { Description = "Pixels to a canvas unit.", DefaultValueFactory = _ => 1 }
             .Within(0.1f, 4);

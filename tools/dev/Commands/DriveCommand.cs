@@ -12,9 +12,10 @@ internal static class DriveCommand
         var log = new Option<bool>("--log") { Description = "Print the app's log." };
         var portrait = Arguments.Portrait();
         var scale = Arguments.Scale();
+        var language = Arguments.Language();
         var command = new Command("drive", "Run a script of presses, waits, looks and shots.")
         {
-            file, config, data, portrait, scale, log,
+            file, config, data, portrait, scale, language, log,
         };
         command.SetAction(parsed =>
         {
@@ -25,6 +26,7 @@ internal static class DriveCommand
                 Deployment = parsed.GetValue(config) is { } settings ? Deployment.Load(settings) : new Deployment(),
                 DataFolder = parsed.GetValue(data),
                 Portrait = parsed.GetValue(portrait),
+                Language = parsed.GetValue(language),
             });
             if (parsed.GetValue(log))
             {

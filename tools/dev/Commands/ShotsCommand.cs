@@ -10,7 +10,11 @@ internal static class ShotsCommand
         var keys = new Argument<string[]>("KEY") { Description = "The scenes to tour; all when none is named." };
         var sheet = new Option<bool>("--sheet") { Description = "Also lay each tour's pictures out in DIR/KEY.png." };
         var scale = Arguments.Scale();
-        var command = new Command("shots", "Take the pictures of each scene's tour.") { folder, keys, sheet, scale };
+        var language = Arguments.Language();
+        var command = new Command("shots", "Take the pictures of each scene's tour.")
+        {
+            folder, keys, sheet, scale, language,
+        };
         command.SetAction(parsed =>
         {
             IReadOnlyList<SceneEntry> entries = parsed.GetValue(keys) is { Length: > 0 } named
@@ -20,6 +24,7 @@ internal static class ShotsCommand
             {
                 ContactSheets = parsed.GetValue(sheet),
                 Density = parsed.GetValue(scale),
+                Language = parsed.GetValue(language),
             };
             return run.Take(entries) ? 0 : 1;
         });

@@ -7,6 +7,8 @@ public sealed class ShotsRun(string folder, TextWriter output)
 
     public float Density { get; init; } = 1;
 
+    public SystemLanguage Language { get; init; } = SystemLanguage.Portuguese;
+
     /// <summary>A tour that fails does not stop the others, and leaves a picture of where it got to.</summary>
     public bool Take(IEnumerable<SceneEntry> entries) => entries.SelectMany(Tour.Of).Count(tour => !Take(tour)) == 0;
 
@@ -18,7 +20,7 @@ public sealed class ShotsRun(string folder, TextWriter output)
             File.Delete(earlier);
         }
 
-        using var app = new VirtualApp(new VirtualAppOptions { Portrait = tour.Portrait });
+        using var app = new VirtualApp(new VirtualAppOptions { Portrait = tour.Portrait, Language = Language });
         List<string> pictures = [];
         void Shoot(string name)
         {
