@@ -55,6 +55,7 @@ internal static class TarmixLook
 
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
+        sndAposta = new Glide(400, 800, 0.05f) { Buzz = 0.6f }.Gain(0.7f),
         sndTrigger = new Glide(1100, 520, 0.06f) { Buzz = 0.8f }.Gain(0.35f),
         sndTriggerExtra = Sfx.Zap,
         sndAbre = new Glide(160, 620, 0.2f) { Buzz = 0.7f }.Gain(0.4f),
