@@ -13,7 +13,8 @@ public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
     /// <summary>Its pitch at the least bet, and the rise with each bet.</summary>
     public (float Lowest, float Step) BetPitch { get; init; } = (0.2f, 1 / 3f);
 
-    public Clip sndNumera { get; init; } = Sfx.CardShuffle;
+    /// <summary>New numbers are dealt.</summary>
+    public Clip sndNumera { get; init; } = Sfx.CardShuffle.With(Voice.Select, 0.25f);
 
     public Clip sndAbre { get; init; } = Sfx.Whoosh;
 
@@ -35,7 +36,7 @@ public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
     public Clip sndPaga { get; init; } = Voice.CountUp;
 
     /// <summary>The win so far is moved to the balance.</summary>
-    public Clip sndAntecipa { get; init; } = Sfx.CashRegister;
+    public Clip sndAntecipa { get; init; } = Sfx.CashRegister.With(Voice.Select, 0.3f);
 
     public Clip sndXP { get; init; } = Voice.LevelUp;
 

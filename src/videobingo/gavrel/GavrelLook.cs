@@ -54,6 +54,7 @@ internal static class GavrelLook
         Groove.Reggae).Gain(0.5f))
     {
         BetPitch = (1, 0.2f),
+        sndAposta = new Glide(240, 760, 0.09f) { Attack = 0.3f, Wobble = 30, WobbleDepth = 0.15f }.Gain(0.7f),
         sndBolas = [.. Enumerable.Range(0, 30).Select(ball => Sfx.Pop.Pitched(0.7f + (ball * 0.025f)).Gain(0.6f))],
         sndTriggerExtra = Sfx.Bubbles,
         sndExtra = Sfx.Splash.With(Voice.Alert, 0.2f),

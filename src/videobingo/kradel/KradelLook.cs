@@ -71,6 +71,9 @@ internal static class KradelLook
 
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
+        sndAposta = new Glide(260, 700, 0.07f) { Buzz = 0.6f, Attack = 0.1f }
+            .With(new Noise(3000, 1500, 0.05f).Gain(0.3f))
+            .Gain(0.7f),
         sndTrigger = Sfx.Thud.Pitched(1.5f).With(new Noise(1800, 500, 0.1f)).Gain(0.5f),
         sndTriggerExtra = Sfx.Explosion.Pitched(1.6f).Gain(0.6f),
         sndExtra = Roar.With(Voice.Alert, 0.4f),

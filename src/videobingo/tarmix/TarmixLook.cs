@@ -46,6 +46,9 @@ internal static class TarmixLook
     public static readonly Clip sndMelada =
         Voice.Tune(150, "1 8 1 8 2 9 2 9 | 3 10 3 10 2 9 2 9", "1 7", Groove.Suspense).Gain(0.4f);
 
+    /// <summary>A ball drops out of the globe, the extra ones too.</summary>
+    private static readonly Clip Drop = new Glide(1100, 520, 0.06f) { Buzz = 0.8f }.Gain(0.35f);
+
     private static readonly Clip Music = Voice.Tune(
         128,
         "1 . 1 3 5 . 3 5 | 7 . 7 4 2 - . . | 4 . 4 6 8 . 6 4 | 5 3 1 3 5 - . . | "
@@ -55,8 +58,9 @@ internal static class TarmixLook
 
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
-        sndTrigger = new Glide(1100, 520, 0.06f) { Buzz = 0.8f }.Gain(0.35f),
-        sndTriggerExtra = Sfx.Zap,
+        sndAposta = new Glide(400, 800, 0.05f) { Buzz = 0.6f }.Gain(0.7f),
+        sndTrigger = Drop,
+        sndTriggerExtra = Drop,
         sndAbre = new Glide(160, 620, 0.2f) { Buzz = 0.7f }.Gain(0.4f),
         sndFecha = new Glide(620, 160, 0.2f) { Buzz = 0.7f }.Gain(0.4f).Then(Sfx.Thud),
         sndPremios =

@@ -49,6 +49,7 @@ internal static class VarmobLook
         Groove.Rock).Gain(0.42f))
     {
         BetPitch = (1, 0.2f),
+        sndAposta = Sfx.Click.Then(Sfx.Click.Pitched(0.8f).Gain(0.6f), 0.04f),
         sndJoga = Engine,
         sndExtra = Horn,
         sndAbre = Sfx.Creak,

@@ -47,6 +47,10 @@ internal static class Wumbra2Look
 
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
+        sndAposta = new Glide(520, 880, 0.06f) { Buzz = 0.3f, Attack = 0.3f }.Gain(0.6f),
+
+        // A ball leaves the bowl with the tinkle of a cat's bell.
+        sndTrigger = Sfx.Pop.With(new Phrase(Instrument.Bell, "A6", 0.05f).Gain(0.35f), 0.03f).Gain(0.6f),
         sndExtra = Meow.With(Voice.Alert, 0.3f),
         sndTriggerExtra = Sfx.Splash,
         sndPremios =

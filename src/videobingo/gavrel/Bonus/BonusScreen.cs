@@ -8,11 +8,17 @@ internal abstract class BonusScreen : ShellNode
     private const int Seconds = 30;
     private const float ResultSeconds = 3;
 
+    /// <summary>The board stays in sight this long before the prize is announced over it.</summary>
+    private const float RevealSeconds = 0.6f;
+
+    private const float CountSeconds = 1;
+
     private readonly BonusRound round;
     private readonly GlossBar sldTempo = new(Look, Ramp.Lime) { Amount = 1 };
     private readonly Celebration party = new();
     private readonly AudioSource sndCtl;
     private readonly AudioSource sndBgm;
+    private readonly BigWinBanner result;
     private int secondsLeft = Seconds;
 
     protected BonusScreen(ShellServices services, BonusRound round, string backdrop, string title, string hint)
@@ -30,6 +36,8 @@ internal abstract class BonusScreen : ShellNode
         Add(new Picture(Icons.Clock).At(18, 20, 26, 26));
         Add(sldTempo.At(48, 22, 136, 22));
         txtTotal = Add(new Meter(Look, "TOTAL", Look.WinColor).At(636, 7, 152, 50));
+        result = new BigWinBanner(Look) { Title = title };
+        result.Flank((GavrelLook.Art["sea#octopus"], new(0, 50, 180, 167)));
     }
 
     protected static Theme Look => GavrelLook.Skin.Theme;
@@ -45,6 +53,7 @@ internal abstract class BonusScreen : ShellNode
     public IEnumerator<Wait> Play()
     {
         Add(party);
+        Add(result);
         yield return Wait.Seconds(StartDelay);
         sndBgm.Play();
         Every(nameof(tempo), 1, 1, tempo);
@@ -59,13 +68,17 @@ internal abstract class BonusScreen : ShellNode
         yield return Wait.For(Finish());
         sndBgm.Stop();
         txtTotal.CountUp(round.total, 0.6f);
-        if (round.total > 0)
+        if (round.total == 0)
         {
-            party.Rain(ResultSeconds / 2);
-            sndCtl.PlayOneShot(GavrelLook.Voice.MediumWin);
+            yield return Wait.Seconds(ResultSeconds);
+            yield break;
         }
 
-        yield return Wait.Seconds(ResultSeconds);
+        party.Rain(ResultSeconds / 2);
+        sndCtl.PlayOneShot(GavrelLook.Voice.MediumWin);
+        yield return Wait.Seconds(RevealSeconds);
+        result.Play(round.total, CountSeconds);
+        yield return Wait.Seconds(ResultSeconds - RevealSeconds);
     }
 
     /// <summary>Lets the player make the first move.</summary>
