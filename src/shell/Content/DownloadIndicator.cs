@@ -96,7 +96,8 @@ public sealed class DownloadIndicator : ShellNode
         Log.Error($"Download {title}: {error}");
         indicator.Hide();
         Config.lockScreen?.Hide();
-        msgBox.showMsg($"Não foi possível carregar {title}.\n({error})\nTente novamente.");
+        // A game's name stays on one line.
+        msgBox.showMsg($"Não foi possível carregar {title.Replace(' ', '\u00A0')}.\n({error})\nTente novamente.");
 
         // The monitor stops itself when its offer is taken.
         if (!Services.BingoMonitor.IsWatching)

@@ -3,7 +3,8 @@ namespace Vorl.Shell;
 /// <summary>The lobby's voice: a lounge bossa, and coins.</summary>
 internal static class LobbySounds
 {
-    private static readonly Jingles Voice = Jingles.House;
+    /// <summary>The lobby's own voice, in the key and the instruments of its music, for every sound of its bonuses.</summary>
+    public static Jingles Voice { get; } = new(new MusicKey("C5", MusicMode.Major), Instrument.Marimba, Instrument.Pluck);
 
     public static Clip Button => Voice.Select;
 

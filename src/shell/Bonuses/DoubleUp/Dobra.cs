@@ -83,14 +83,14 @@ public sealed class Dobra : ShellNode
         if (Aposta > 0)
         {
             Log.Info("Dobrouuuuuuuuu!!!!!!");
-            mMenu.sndCtl.PlayOneShot(Jingles.House.SmallWin);
+            mMenu.sndCtl.PlayOneShot(LobbySounds.Voice.SmallWin);
             table.ShowWin(card);
             yield return Wait.Seconds(WinSeconds);
         }
         else
         {
             Log.Info("NAO Dobrouuuuuuuuu!!!!!!");
-            mMenu.sndCtl.PlayOneShot(Jingles.House.Lose);
+            mMenu.sndCtl.PlayOneShot(LobbySounds.Voice.Lose);
             table.ShowLoss();
             yield return Wait.Seconds(LossSeconds);
         }

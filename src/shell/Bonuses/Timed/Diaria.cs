@@ -73,7 +73,7 @@ public sealed class Diaria : TimedBonus
     private void enableDay()
     {
         uiInterface.Offer(day.dia);
-        menu.sndCtl.PlayOneShot(Jingles.House.Reveal);
+        menu.sndCtl.PlayOneShot(LobbySounds.Voice.Reveal);
     }
 
     private void disableDay() => uiInterface.Close();

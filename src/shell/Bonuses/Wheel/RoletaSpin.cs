@@ -53,11 +53,11 @@ public sealed class RoletaSpin : ShellNode
 
         yield return Tween(draw.Seconds, progress => view.Wheel.Angle = draw.TargetAngle * progress, Ease.OutCubic);
         turning.Stop();
-        menu.sndCtl.PlayOneShot(Jingles.House.MediumWin);
+        menu.sndCtl.PlayOneShot(LobbySounds.Voice.MediumWin);
         view.Cheer();
         yield return Wait.Seconds(PauseSeconds);
 
-        menu.sndCtl.PlayOneShot(draw.IsBigWin ? Jingles.House.BigWin : Sfx.CoinShower);
+        menu.sndCtl.PlayOneShot(draw.IsBigWin ? LobbySounds.Voice.BigWin : Sfx.CoinShower);
         for (var blink = 0; blink < Blinks; blink++)
         {
             view.mascaraRoda.Visible = !view.mascaraRoda.Visible;
