@@ -36,7 +36,7 @@ internal static class PokerLook
         (Logo, new Box(150, 12, 230, 126)));
 
     public static readonly Jingles Voice =
-        new(new MusicKey("D5", MusicMode.HarmonicMinor), Instrument.Organ, Instrument.Piano);
+        new(new MusicKey("B4", MusicMode.HarmonicMinor), Instrument.Piano, Instrument.Harp);
 
     public static readonly Clip Music = Voice.Tune(
         138,
