@@ -88,8 +88,8 @@ public static class Turvalha
         musicJackpot = Voice.Tune(126, "5 . 5 8 . 7 5 . | 4 . 4 7 . 6 4 .", "1 7", Groove.Disco),
         title = RaceSounds.Rev,
         lSound = new Glide(620, 380, 0.13f) { Buzz = 0.4f }.Repeat(5).Gain(0.6f),
-        slotMove = Sfx.ReelSpin,
-        slotStop = Sfx.ReelStop,
+        slotMove = RaceSounds.slotMove,
+        slotStop = RaceSounds.slotStop,
         slotPrizeLow = Voice.SmallWin,
         slotPrizeHi = Voice.MediumWin,
     };
