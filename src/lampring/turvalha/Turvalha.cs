@@ -87,6 +87,8 @@ public static class Turvalha
         ],
         musicJackpot = Voice.Tune(126, "5 . 5 8 . 7 5 . | 4 . 4 7 . 6 4 .", "1 7", Groove.Disco),
         title = RaceSounds.Rev,
+        coinChange = Sfx.Coin.Pitched(0.85f).With(Sfx.Tick.Pitched(0.7f), 0.03f),
+        sndErro = new Phrase(Instrument.Brass, "D3 . A2 - -", 0.07f).Muffled(1600).Gain(0.7f),
         lSound = new Glide(620, 380, 0.13f) { Buzz = 0.4f }.Repeat(5).Gain(0.6f),
         slotMove = RaceSounds.slotMove,
         slotStop = RaceSounds.slotStop,
