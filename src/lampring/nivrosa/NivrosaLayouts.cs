@@ -15,7 +15,7 @@ internal static class NivrosaLayouts
         Reels = new Box(650, 366, 620, 280),
         Notice = new Box(730, 636, 460, 60),
         Jackpots = new Box(356, 702, 1208, 88).Columns(JackpotRules.Levels, 8),
-        Bottles = [.. new Box(352, 490, 300, 200).Columns(2, 4), .. new Box(1268, 490, 300, 200).Columns(2, 4)],
+        Bottles = [.. new Box(348, 504, 340, 182).Columns(2, 4), .. new Box(1232, 504, 340, 182).Columns(2, 4)],
         Bets = [.. new Box(12, 130, 186, 800).Rows(5, 10), .. new Box(1722, 130, 186, 800).Rows(5, 10)],
     };
 
