@@ -12,7 +12,7 @@ internal static class NivrosaLayouts
         Stage = new Box(380, 330, 1160, 460),
         Logo = new Box(640, 152, 640, 170),
         Mascot = new Box(690, 296, 540, 400),
-        Reels = new Box(650, 366, 620, 280),
+        Reels = new Box(696, 372, 528, 252),
         Notice = new Box(730, 636, 460, 60),
         Jackpots = new Box(356, 702, 1208, 88).Columns(JackpotRules.Levels, 8),
         Bottles = [.. new Box(348, 504, 340, 182).Columns(2, 4), .. new Box(1232, 504, 340, 182).Columns(2, 4)],
