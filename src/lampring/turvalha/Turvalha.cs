@@ -105,7 +105,7 @@ public static class Turvalha
             {
                 Help = "Os rolos sorteiam de 1 a 9 rodadas grátis, que multiplicam os prêmios por 1, 2, 3 ou 5. "
                     + "Elas valem sempre 2 fichas na primeira casa e 1 nas outras. A luz SLOT dá mais 3 rodadas.",
-                StartSound = Voice.Bonus,
+                StartSound = RaceSounds.Nitro,
             },
             new RingBonus(
                 "CORRIDA",

@@ -15,6 +15,10 @@ internal static class RaceSounds
 
     public static Clip raceGreen { get; } = new Glide(880, 880, 0.9f) { Buzz = 0.3f };
 
+    /// <summary>The free rounds open with a burst of nitro.</summary>
+    public static Clip Nitro { get; } = new Noise(400, 3200, 0.5f) { Attack = 0.7f }.Gain(0.5f)
+        .With(Turvalha.Voice.Bonus.Pitched(1.19f), 0.15f);
+
     /// <summary>The slot's reels: a ratchet over a revving motor. It loops.</summary>
     public static Clip slotMove { get; } = Sfx.Tick.Pitched(1.25f).Lasting(0.05f).Repeat(20).Gain(0.5f)
         .With(new Glide(150, 210, 1) { Buzz = 0.8f, Wobble = 18, Attack = 0.2f }.Gain(0.22f));
