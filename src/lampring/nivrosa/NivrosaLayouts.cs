@@ -28,7 +28,7 @@ internal static class NivrosaLayouts
         Reels = new Box(190, 450, 700, 310),
         Notice = new Box(300, 738, 480, 62),
         Jackpots = new Box(170, 1020, 740, 182).Grid(2, 2, 8),
-        Bottles = new Box(160, 802, 760, 208).Columns(rules.Bottles, 8),
+        Bottles = new Box(160, 812, 760, 192).Columns(rules.Bottles, 8),
     };
 
     public static void AddIgloo(Node machine, RingLayout layout)
