@@ -74,6 +74,8 @@ public static class Nivrosa
                 150, "1 - 3 5 - 8 | 9 - 6 4 - 6 | 7 - 5 9 - 7 | 8 - - 5 - 3 | 1 - - - . .", "1 2 5 1 1", Groove.Waltz),
         ],
         musicJackpot = Voice.Tune(104, "8 - 7 5 3 - 5 . | 9 - 8 6 4 - 6 .", "1 2", Groove.Ripple),
+        coinChange = Sfx.Coin.Pitched(1.2f).With(Sfx.Tick.Pitched(1.6f), 0.02f),
+        sndErro = new Phrase(Instrument.Flute, "E4 . B3 - -", 0.08f).Muffled(2000).Gain(0.6f),
     };
 
     public static RingGame Game { get; } = new("nivrosa", "Nivrosa", Rules, Look, Sounds)

@@ -12,10 +12,10 @@ internal static class NivrosaLayouts
         Stage = new Box(380, 330, 1160, 460),
         Logo = new Box(640, 152, 640, 170),
         Mascot = new Box(690, 296, 540, 400),
-        Reels = new Box(650, 366, 620, 280),
+        Reels = new Box(696, 372, 528, 252),
         Notice = new Box(730, 636, 460, 60),
         Jackpots = new Box(356, 702, 1208, 88).Columns(JackpotRules.Levels, 8),
-        Bottles = [.. new Box(352, 490, 300, 200).Columns(2, 4), .. new Box(1268, 490, 300, 200).Columns(2, 4)],
+        Bottles = [.. new Box(348, 504, 340, 182).Columns(2, 4), .. new Box(1232, 504, 340, 182).Columns(2, 4)],
         Bets = [.. new Box(12, 130, 186, 800).Rows(5, 10), .. new Box(1722, 130, 186, 800).Rows(5, 10)],
     };
 
@@ -28,7 +28,7 @@ internal static class NivrosaLayouts
         Reels = new Box(190, 450, 700, 310),
         Notice = new Box(300, 738, 480, 62),
         Jackpots = new Box(170, 1020, 740, 182).Grid(2, 2, 8),
-        Bottles = new Box(160, 802, 760, 208).Columns(rules.Bottles, 8),
+        Bottles = new Box(160, 812, 760, 192).Columns(rules.Bottles, 8),
     };
 
     public static void AddIgloo(Node machine, RingLayout layout)

@@ -87,9 +87,11 @@ public static class Turvalha
         ],
         musicJackpot = Voice.Tune(126, "5 . 5 8 . 7 5 . | 4 . 4 7 . 6 4 .", "1 7", Groove.Disco),
         title = RaceSounds.Rev,
+        coinChange = Sfx.Coin.Pitched(0.85f).With(Sfx.Tick.Pitched(0.7f), 0.03f),
+        sndErro = new Phrase(Instrument.Brass, "D3 . A2 - -", 0.07f).Muffled(1600).Gain(0.7f),
         lSound = new Glide(620, 380, 0.13f) { Buzz = 0.4f }.Repeat(5).Gain(0.6f),
-        slotMove = Sfx.ReelSpin,
-        slotStop = Sfx.ReelStop,
+        slotMove = RaceSounds.slotMove,
+        slotStop = RaceSounds.slotStop,
         slotPrizeLow = Voice.SmallWin,
         slotPrizeHi = Voice.MediumWin,
     };
@@ -103,7 +105,7 @@ public static class Turvalha
             {
                 Help = "Os rolos sorteiam de 1 a 9 rodadas grátis, que multiplicam os prêmios por 1, 2, 3 ou 5. "
                     + "Elas valem sempre 2 fichas na primeira casa e 1 nas outras. A luz SLOT dá mais 3 rodadas.",
-                StartSound = Voice.Bonus,
+                StartSound = RaceSounds.Nitro,
             },
             new RingBonus(
                 "CORRIDA",

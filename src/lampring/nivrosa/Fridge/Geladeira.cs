@@ -17,6 +17,9 @@ public sealed class Geladeira(BonusSetup setup) : PickBonus<PinguimGeladeira>(
     private static readonly Clip[] sndValores =
         [Nivrosa.Voice.Twinkle("1 3 5"), Nivrosa.Voice.Twinkle("3 5 8 10"), Nivrosa.Voice.Twinkle("5 8 10 12 15")];
 
+    /// <summary>The doors unstick with a soft pop and swing on stiff hinges.</summary>
+    private static readonly Clip sndDoors = Sfx.Pop.Pitched(0.5f).Then(Sfx.Creak.Pitched(1.3f).Gain(0.8f), -0.02f);
+
     private readonly List<int> opened = [];
     private IntroScript intro = null!;
     private Box[] places = [];
@@ -83,7 +86,7 @@ public sealed class Geladeira(BonusSetup setup) : PickBonus<PinguimGeladeira>(
 
     private IEnumerator<Wait> libera()
     {
-        snd.Play(Sfx.Creak);
+        snd.Play(sndDoors);
         yield return Wait.For(intro.Play());
         Hint = "Acorde três pinguins com o mesmo prêmio!";
         base.startBonus();

@@ -16,8 +16,12 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
         .Gain(0.5f);
 
     private static readonly Clip acertou = Sfx.Thud.With(Nivrosa.Voice.SmallWin);
-    private static readonly Clip errou = Sfx.Splash;
-    private static readonly Clip puloUrso = Sfx.Whoosh;
+    /// <summary>A penguin that misses dives in with a falling squeak.</summary>
+    private static readonly Clip errou =
+        Sfx.Splash.Pitched(0.85f).With(new Glide(900, 300, 0.3f) { Wobble = 22, WobbleDepth = 0.1f }.Gain(0.3f));
+
+    /// <summary>A heavy bear: a low rush and its landing on the mat.</summary>
+    private static readonly Clip puloUrso = Sfx.Whoosh.Pitched(0.7f).With(Sfx.Thud.Pitched(0.75f), 0.45f);
     private static readonly Clip puloPinguim = Sfx.Boing.With(new Glide(500, 1500, 0.6f).Gain(0.4f));
 
     /// <summary>Those that have not flown yet. The first flies next.</summary>

@@ -39,6 +39,9 @@ public sealed class Circuit
 
     public Vector2 Flag => PointAt(0, 0);
 
+    /// <summary>Over the road just beyond the flag, where the start light hangs until the cars go.</summary>
+    public Vector2 Gantry => PointAt(3.8f * RowGap, 0);
+
     public Vector2 StartPos(int slot) => PointAt(-RowOf(slot), FileOf(slot));
 
     /// <summary>Where a car rolls out beyond the flag. The winner rolls furthest.</summary>

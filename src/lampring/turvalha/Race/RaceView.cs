@@ -19,8 +19,8 @@ public sealed class RaceView : Node, IEndsStep
         Results = Add(new RaceBoard(theme, isWide ? infield.Inset(10, -6, 10, 0) : infield.Inset(6, 112, 6, 8)));
         var backStraight = isWide ? Bounds.Inset(40, 0).TopStrip(Circuit.Road) : Bounds.RightStrip(Circuit.Road + 10);
         Pits = Add(new PitLane(theme, backStraight, selCar));
-        var gantry = isWide ? new Box(-10, -170, 480, 100) : infield.TopStrip(104).LeftStrip(410);
-        semaforo = Add(new Semaforo(theme, gantry));
+        var gantry = isWide ? new Vector2(520, 116) : new Vector2(116, 520);
+        semaforo = Add(new Semaforo(theme, Box.Around(circuit.Gantry, gantry.X, gantry.Y)));
         lapsPanel = Add(new LapsPanel(
             theme, isWide ? new Box(Width - 250, -190, 240, 130) : infield.TopStrip(104).RightStrip(180)));
         halo = Add(new Picture(new GlowArt(Ramp.Yellow.Light)).At(0, 0, 170, 170).Hidden().With(new AutoFade()));

@@ -1,6 +1,9 @@
 namespace Vorl.LampRing;
 
-/// <summary>The start light: red at rest, then five yellow lamps and a green one, which all stay on.</summary>
+/// <summary>
+/// The start light over the road ahead of the grid: red at rest, then five yellow lamps and a green one, which all stay
+/// on.
+/// </summary>
 public sealed class Semaforo : Panel
 {
     public const int LastStage = 6;
@@ -11,7 +14,9 @@ public sealed class Semaforo : Panel
         : base(theme)
     {
         Frame = frame;
-        statagios = [.. Bounds.Inset(18).Columns(LastStage + 1, 4).Select(AddLamp)];
+        var room = Bounds.Inset(18);
+        var cells = Width > Height ? room.Columns(LastStage + 1, 6) : room.Rows(LastStage + 1, 6);
+        statagios = [.. cells.Select(AddLamp)];
         Hide();
     }
 
@@ -32,8 +37,9 @@ public sealed class Semaforo : Panel
     private Picture AddLamp(Box cell, int stage)
     {
         var glass = stage == 0 ? Ramp.Red : stage == LastStage ? Ramp.Lime : Ramp.Yellow;
-        var frame = cell.Centered(cell.Width, cell.Width);
-        Add(new Picture(new PanelArt(Metal.Chrome, glass.Darker(0.75f), cell.Width, 3)).At(frame));
-        return Add(new Picture(new PanelArt(Metal.Neon(glass.Light), glass.Lighter(0.2f), cell.Width, 3)).At(frame));
+        var side = Math.Min(cell.Width, cell.Height);
+        var frame = cell.Centered(side, side);
+        Add(new Picture(new PanelArt(Metal.Chrome, glass.Darker(0.75f), side, 3)).At(frame));
+        return Add(new Picture(new PanelArt(Metal.Neon(glass.Light), glass.Lighter(0.2f), side, 3)).At(frame));
     }
 }

@@ -32,7 +32,7 @@ public sealed class SlotCorrida : Picture
 
     private IEnumerator<Wait> scrollTo(int curSlot, SoundCTL snd)
     {
-        Every(nameof(snd.spinSlot), 0, Sfx.ReelSpin.Length, snd.spinSlot);
+        Every(nameof(snd.spinSlot), 0, snd.Clips.slotMove?.Length ?? SpinSeconds, snd.spinSlot);
         slotImg.Spin();
         yield return Wait.Seconds(SpinSeconds);
         yield return slotImg.StopOn(curSlot);
