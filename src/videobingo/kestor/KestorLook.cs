@@ -60,7 +60,8 @@ internal static class KestorLook
     /// <summary>The camera's shutter.</summary>
     public static readonly Clip sndFx = Sfx.Click.Then(Sfx.CardFlip);
 
-    public static readonly Clip sndCartelas = Sfx.CardDeal;
+    /// <summary>An envelope slid open or shut.</summary>
+    public static readonly Clip sndCartelas = Sfx.CardDeal.Pitched(0.85f).With(Sfx.CardFlip.Gain(0.5f), 0.1f);
     public static readonly Clip sndEng = Sfx.Tick.Repeat(3);
 
     public static readonly MachineSounds Sounds = new(Voice, Places[0].Music)
@@ -68,6 +69,15 @@ internal static class KestorLook
         sndJoga = Voice.Start,
         sndAbre = Clip.Silence(0),
         sndFecha = Clip.Silence(0),
+
+        // The suitcase's two latches, and the cards shuffled inside.
+        sndNumera = Sfx.Click.Pitched(0.6f).Then(Sfx.Click.Pitched(0.55f), 0.06f).Then(Sfx.CardShuffle.Gain(0.7f)),
+
+        // Through the spyglass, and out.
+        sndTriggerExtra = new Glide(500, 1100, 0.15f).Gain(0.3f).With(Sfx.BallPop.Pitched(1.2f).Gain(0.5f)),
+
+        // A postmark, then the coins.
+        sndAntecipa = Sfx.Thud.Pitched(1.6f).Gain(0.6f).Then(Sfx.CoinShower.Gain(0.6f)),
         sndBolas = [.. Enumerable.Range(0, 33).Select(ball => Sfx.BallPop.Pitched(0.8f + (0.02f * ball)).Gain(0.6f))],
         sndExtra = Sfx.Bubbles.With(Voice.Alert),
         sndPremios =

@@ -59,6 +59,11 @@ internal static class PintraLook
         sndAntecipa = Clip.Silence(0),
         sndTrigger = new Noise(900, 2600, 0.12f).Gain(0.4f).Then(Sfx.Thud.Pitched(1.4f).Gain(0.5f)),
         sndTriggerExtra = sndChute,
+        sndNumera = Sfx.Whistle.Pitched(1.3f).Lasting(0.2f).Gain(0.5f).With(Sfx.CardShuffle.Gain(0.6f), 0.1f),
+
+        // A card is sent to the bench and called back, over the crowd.
+        sndAbre = Sfx.Whoosh.With(Sfx.Crowd.Lasting(0.5f).Gain(0.25f)),
+        sndFecha = Sfx.WhooshAway.With(Sfx.Thud.Gain(0.4f), 0.15f),
         sndExtra = sndApito.Repeat(2),
         sndAcumulado = Voice.Jackpot.With(Sfx.Firework.Scatter(5, 4, 0.3f)).With(Sfx.Cheer, 1).Lasting(FilmSeconds),
         sndPremios =

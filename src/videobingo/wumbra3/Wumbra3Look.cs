@@ -54,7 +54,17 @@ internal static class Wumbra3Look
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
         sndExtra = Yowl.With(Voice.Alert, 0.4f),
-        sndAbre = Sfx.Creak,
+        sndAposta = Sfx.Pop.Muffled(1800).With(Sfx.Tick.Gain(0.4f)),
+        sndNumera = Sfx.CardShuffle.Muffled(3200).With(Voice.Twinkle("8 5 3 1"), 0.2f),
+
+        // Shutters on a rooftop window.
+        sndAbre = Sfx.Creak.Pitched(1.2f).Muffled(3500),
+        sndFecha = Sfx.Creak.Pitched(0.9f).Then(Sfx.Thud.Gain(0.4f), -0.1f),
+        sndTrigger = Sfx.BallPop.Muffled(2600).With(Voice.Step(7).Gain(0.3f)).Gain(0.6f),
+
+        // A short mew as the extra ball jumps out of the moon.
+        sndTriggerExtra = new Glide(620, 940, 0.14f) { Buzz = 0.5f, Attack = 0.4f }.Muffled(2400).Gain(0.8f),
+        sndAntecipa = Sfx.CoinShower.Gain(0.6f).With(Voice.Twinkle("8 10 12 15")),
         sndPremios =
         [
             Short("5 8"), Short("1 5 8"), Short("8 5 3 8"), Short("3 5 7 10"), Short("1 8 3 10 5 12"),

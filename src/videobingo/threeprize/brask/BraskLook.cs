@@ -56,6 +56,10 @@ internal static class BraskLook
     {
         sndTrigger = new Glide(420, 880, 0.09f).Gain(0.4f),
         sndTriggerExtra = Sfx.Zap.Pitched(0.7f),
+        sndNumera = Sfx.CardShuffle.With(new Glide(300, 1200, 0.3f).Gain(0.2f)),
+        sndAbre = new Glide(220, 760, 0.22f) { Buzz = 0.3f }.Gain(0.9f).With(sndNeon, 0.15f),
+        sndFecha = new Glide(760, 220, 0.22f) { Buzz = 0.3f }.Gain(0.9f).Then(sndNeon),
+        sndAntecipa = Sfx.CoinShower.Gain(0.6f).With(Voice.Twinkle("8 12 15 -")),
         sndExtra = sndNeon.Then(sndNeon, 0.05f).With(Voice.Alert, 0.3f),
         sndAcumulado = Party.With(Sfx.Cheer).With(Sfx.Firework, 3).Filling(BingoSeconds),
         sndPremios =

@@ -57,6 +57,12 @@ internal static class DolvLook
         sndTriggerExtra = sndPipe,
         sndExtra = Sfx.Whistle.With(Voice.Alert, 0.3f),
         sndAbre = sndMotor,
+
+        // The factory deals its cards without a sound of its own.
+        sndNumera = Clip.Silence(0),
+
+        // The machine spits the lent win out as coins.
+        sndAntecipa = sndMotor.Pitched(1.4f).Gain(0.6f).Then(Sfx.CoinShower.Gain(0.7f), -0.2f),
         sndFecha = sndMotor.Pitched(0.8f),
         sndAcumulado = Parade.Pitched(1.12f).With(Sfx.Siren.Gain(0.3f)).Filling(BingoSeconds),
         sndPremios =
