@@ -54,13 +54,15 @@ internal static class Wumbra3Look
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
         sndExtra = Yowl.With(Voice.Alert, 0.4f),
-        sndAposta = Sfx.Pop.Muffled(1800).With(Sfx.Tick.Gain(0.4f)),
+        sndAposta = Sfx.Pop.Muffled(1800).With(Sfx.Thud.Pitched(2.2f).Gain(0.3f)),
         sndNumera = Sfx.CardShuffle.Muffled(3200).With(Voice.Twinkle("8 5 3 1"), 0.2f),
 
         // Shutters on a rooftop window.
         sndAbre = Sfx.Creak.Pitched(1.2f).Muffled(3500),
         sndFecha = Sfx.Creak.Pitched(0.9f).Then(Sfx.Thud.Gain(0.4f), -0.1f),
-        sndTrigger = Sfx.BallPop.Muffled(2600).With(Voice.Step(7).Gain(0.3f)).Gain(0.6f),
+
+        // Soft, since the machine plays it higher, and much higher in turbo.
+        sndTrigger = Sfx.BallPop.Pitched(0.8f).Muffled(2600).Gain(0.7f),
 
         // A short mew as the extra ball jumps out of the moon.
         sndTriggerExtra = new Glide(620, 940, 0.14f) { Buzz = 0.5f, Attack = 0.4f }.Muffled(2400).Gain(0.8f),
