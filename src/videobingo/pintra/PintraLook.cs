@@ -39,7 +39,8 @@ internal static class PintraLook
 
     public static readonly Clip sndCandidato = Voice.NearWin.Gain(0.5f);
     public static readonly Clip sndCamisa = Voice.Reveal.With(Sfx.Crowd);
-    public static readonly Clip sndApito = Sfx.Whistle;
+    /// <summary>The referee's two short blasts.</summary>
+    public static readonly Clip sndApito = Sfx.Whistle.Lasting(0.18f).Then(Sfx.Whistle.Pitched(1.06f), 0.06f);
     public static readonly Clip sndChute = Sfx.Thud.With(Sfx.Whoosh);
     public static readonly Clip sndFalhou = Sfx.Thud.With(Sfx.Groan, 0.1f);
 
