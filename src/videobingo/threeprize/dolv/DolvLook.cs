@@ -35,6 +35,9 @@ internal static class DolvLook
 
     public static readonly Clip sndMotor = new Glide(90, 150, 0.5f) { Buzz = 1 }.Gain(0.35f).Then(Sfx.Thud);
 
+    /// <summary>The jackpot's steel plate clanks shut.</summary>
+    public static readonly Clip sndAcumuladoOff = Sfx.Thud.With(Sfx.BallClack.Pitched(0.5f).Gain(0.5f));
+
     /// <summary>A boiler bursting, and its steam.</summary>
     public static readonly Clip sndExplode = Sfx.Explosion.Pitched(0.85f).With(sndPipe.Gain(0.5f), 0.15f);
 
@@ -72,5 +75,5 @@ internal static class DolvLook
             [Voice.Play("5 5 8 - -", 0.12f).Lasting(1), Parade.Filling(DuplaSeconds), Parade.Filling(BingoSeconds)],
     };
 
-    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, sndExplode, Voice.NearWin, Voice.BigWin];
+    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, sndAcumuladoOff, sndExplode, Voice.NearWin, Voice.BigWin];
 }
