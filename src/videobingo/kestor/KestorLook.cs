@@ -81,6 +81,9 @@ internal static class KestorLook
 
         // A postmark, then the coins.
         sndAntecipa = Sfx.Thud.Pitched(1.6f).Gain(0.6f).Then(Sfx.CoinShower.Gain(0.6f)),
+        // Its bets are silent, and each ball of the draw has a launch of its own.
+        sndAposta = Clip.Silence(0),
+        sndTrigger = Clip.Silence(0),
         sndBolas = [.. Enumerable.Range(0, 33).Select(ball => Sfx.BallPop.Pitched(0.8f + (0.02f * ball)).Gain(0.6f))],
         sndExtra = Sfx.Bubbles.With(Voice.Alert),
         sndPremios =

@@ -58,6 +58,7 @@ internal static class PintraLook
     {
         sndJoga = sndApito,
         sndAntecipa = Clip.Silence(0),
+        sndAposta = Clip.Silence(0),
         sndTrigger = new Noise(900, 2600, 0.12f).Gain(0.4f).Then(Sfx.Thud.Pitched(1.4f).Gain(0.5f)),
         sndTriggerExtra = sndChute,
         sndNumera = Sfx.Whistle.Pitched(1.3f).Lasting(0.2f).Gain(0.5f).With(Sfx.CardShuffle.Gain(0.6f), 0.1f),

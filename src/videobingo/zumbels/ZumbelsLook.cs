@@ -49,6 +49,8 @@ internal static class ZumbelsLook
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
         sndAbre = sndExtraPos.Pitched(1.6f),
+        // Its bets sound a note of their own each, not the click.
+        sndAposta = Clip.Silence(0),
         sndFecha = sndExtraPos.Pitched(1.3f),
         sndTrigger = Sfx.BallClack.Muffled(3000).With(Sfx.Thud.Pitched(1.8f).Gain(0.3f)).Gain(0.6f),
 

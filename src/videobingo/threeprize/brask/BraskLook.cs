@@ -65,6 +65,8 @@ internal static class BraskLook
     {
         sndTrigger = new Glide(420, 880, 0.09f).Gain(0.4f),
         sndTriggerExtra = Sfx.Zap.Pitched(0.7f),
+        // Its bets sound a note of their own each, not the click.
+        sndAposta = Clip.Silence(0),
         sndNumera = Sfx.CardShuffle.With(new Glide(300, 1200, 0.3f).Gain(0.2f)),
         sndAbre = new Glide(220, 760, 0.22f) { Buzz = 0.3f }.Gain(0.9f).With(sndNeon, 0.15f),
         sndFecha = new Glide(760, 220, 0.22f) { Buzz = 0.3f }.Gain(0.9f).Then(sndNeon),

@@ -63,6 +63,8 @@ internal static class DolvLook
         sndTriggerExtra = sndPipe,
         sndExtra = Sfx.Whistle.With(Voice.Alert, 0.3f),
         sndAbre = sndMotor,
+        // Its bets sound a note of their own each, not the click.
+        sndAposta = Clip.Silence(0),
 
         // The factory deals its cards without a sound of its own.
         sndNumera = Clip.Silence(0),
