@@ -44,6 +44,10 @@ internal static class Wumbra3Look
 
     public static readonly Clip sndPalavra = Voice.Bonus.With(Sfx.Applause);
 
+    /// <summary>The cloud over a paid ball drifts on in the night wind.</summary>
+    public static readonly Clip sndNuvem =
+        new Noise(700, 240, 0.45f) { Attack = 0.4f }.Gain(0.5f).With(Voice.Step(10).Gain(0.4f), 0.1f);
+
     private static readonly Clip Music = Voice.Tune(
         96,
         "5 - 3 5 . 7 5 . | 4 - . 6 8 - 6 4 | 2 - 4 7 . 4 2 . | 3 - 5 - . . 3 4 | "
@@ -75,7 +79,7 @@ internal static class Wumbra3Look
         ],
     };
 
-    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, .. sndLetras, sndPalavra];
+    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, .. sndLetras, sndPalavra, sndNuvem];
 
     private static Clip Short(string notes) => Voice.Play($"{notes} - -", 0.12f).Lasting(1);
 }
