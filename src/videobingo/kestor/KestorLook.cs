@@ -60,14 +60,30 @@ internal static class KestorLook
     /// <summary>The camera's shutter.</summary>
     public static readonly Clip sndFx = Sfx.Click.Then(Sfx.CardFlip);
 
-    public static readonly Clip sndCartelas = Sfx.CardDeal;
+    /// <summary>An envelope slid open or shut.</summary>
+    public static readonly Clip sndCartelas = Sfx.CardDeal.Pitched(0.85f).With(Sfx.CardFlip.Gain(0.5f), 0.1f);
     public static readonly Clip sndEng = Sfx.Tick.Repeat(3);
+
+    /// <summary>The purse comes up short: a dull buzz under a falling note of the accordion.</summary>
+    public static readonly Clip sndSemCredito = Sfx.Error.Muffled(1800).With(Voice.Back);
 
     public static readonly MachineSounds Sounds = new(Voice, Places[0].Music)
     {
         sndJoga = Voice.Start,
         sndAbre = Clip.Silence(0),
         sndFecha = Clip.Silence(0),
+
+        // The suitcase's two latches, and the cards shuffled inside.
+        sndNumera = Sfx.Click.Pitched(0.6f).Then(Sfx.Click.Pitched(0.55f), 0.06f).Then(Sfx.CardShuffle.Gain(0.7f)),
+
+        // Through the spyglass, and out.
+        sndTriggerExtra = new Glide(500, 1100, 0.15f).Gain(0.3f).With(Sfx.BallPop.Pitched(1.2f).Gain(0.5f)),
+
+        // A postmark, then the coins.
+        sndAntecipa = Sfx.Thud.Pitched(1.6f).Gain(0.6f).Then(Sfx.CoinShower.Gain(0.6f)),
+        // Its bets are silent, and each ball of the draw has a launch of its own.
+        sndAposta = Clip.Silence(0),
+        sndTrigger = Clip.Silence(0),
         sndBolas = [.. Enumerable.Range(0, 33).Select(ball => Sfx.BallPop.Pitched(0.8f + (0.02f * ball)).Gain(0.6f))],
         sndExtra = Sfx.Bubbles.With(Voice.Alert),
         sndPremios =
@@ -78,7 +94,7 @@ internal static class KestorLook
     };
 
     public static IReadOnlyList<Clip> Clips =>
-        [.. Sounds.All, .. Places.Select(place => place.Music), sndFx, sndCartelas, sndEng];
+        [.. Sounds.All, .. Places.Select(place => place.Music), sndFx, sndCartelas, sndEng, sndSemCredito];
 
     private static Clip Call(string notes) => Voice.Play($"{notes} - - -", 0.12f);
 

@@ -50,7 +50,7 @@ internal sealed class KestorView : MachineView
     /// <summary>A buzz and the credits shaking, where other machines would say that credit is short.</summary>
     public void ShowShortCredit()
     {
-        Play(Sfx.Error);
+        Play(KestorLook.sndSemCredito);
         desk.FlagShortCredit();
     }
 

@@ -39,7 +39,8 @@ internal static class PintraLook
 
     public static readonly Clip sndCandidato = Voice.NearWin.Gain(0.5f);
     public static readonly Clip sndCamisa = Voice.Reveal.With(Sfx.Crowd);
-    public static readonly Clip sndApito = Sfx.Whistle;
+    /// <summary>The referee's two short blasts.</summary>
+    public static readonly Clip sndApito = Sfx.Whistle.Lasting(0.18f).Then(Sfx.Whistle.Pitched(1.06f), 0.06f);
     public static readonly Clip sndChute = Sfx.Thud.With(Sfx.Whoosh);
     public static readonly Clip sndFalhou = Sfx.Thud.With(Sfx.Groan, 0.1f);
 
@@ -57,8 +58,14 @@ internal static class PintraLook
     {
         sndJoga = sndApito,
         sndAntecipa = Clip.Silence(0),
+        sndAposta = Clip.Silence(0),
         sndTrigger = new Noise(900, 2600, 0.12f).Gain(0.4f).Then(Sfx.Thud.Pitched(1.4f).Gain(0.5f)),
         sndTriggerExtra = sndChute,
+        sndNumera = Sfx.Whistle.Pitched(1.3f).Lasting(0.2f).Gain(0.5f).With(Sfx.CardShuffle.Gain(0.6f), 0.1f),
+
+        // A card is sent to the bench and called back, over the crowd.
+        sndAbre = Sfx.Whoosh.With(Sfx.Crowd.Lasting(0.5f).Gain(0.25f)),
+        sndFecha = Sfx.WhooshAway.With(Sfx.Thud.Gain(0.4f), 0.15f),
         sndExtra = sndApito.Repeat(2),
         sndAcumulado = Voice.Jackpot.With(Sfx.Firework.Scatter(5, 4, 0.3f)).With(Sfx.Cheer, 1).Lasting(FilmSeconds),
         sndPremios =

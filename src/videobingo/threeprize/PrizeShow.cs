@@ -23,12 +23,12 @@ internal abstract class PrizeShow : Node
 
     protected override void OnStart() => Run(PlayOnce());
 
-    /// <summary>Grows a blast tenfold round a whirling core.</summary>
-    protected IEnumerator<Wait> Explode(Vector2 center, float size)
+    /// <summary>Grows a blast tenfold round a whirling core, with the machine's own bang.</summary>
+    protected IEnumerator<Wait> Explode(Vector2 center, float size, Clip bang)
     {
         var blast = Add(new Picture(Skin["blast"]).CenteredAt(center, size, size));
         blast.Add(new FireBall(Skin["fireball"], spinSpeed: 8).At(blast.Bounds.Inset(size / 5)));
-        View.Play(Sfx.Explosion);
+        View.Play(bang);
         var seconds = Sweeps.SecondsOf(FirstScale, LastScale, Sweeps.Quick);
         yield return blast.Tween(seconds, t => blast.Scale = float.Lerp(FirstScale / LastScale, 1, t));
         blast.Destroy();

@@ -44,6 +44,10 @@ internal static class Wumbra3Look
 
     public static readonly Clip sndPalavra = Voice.Bonus.With(Sfx.Applause);
 
+    /// <summary>The cloud over a paid ball drifts on in the night wind.</summary>
+    public static readonly Clip sndNuvem =
+        new Noise(700, 240, 0.45f) { Attack = 0.4f }.Gain(0.5f).With(Voice.Step(10).Gain(0.4f), 0.1f);
+
     private static readonly Clip Music = Voice.Tune(
         96,
         "5 - 3 5 . 7 5 . | 4 - . 6 8 - 6 4 | 2 - 4 7 . 4 2 . | 3 - 5 - . . 3 4 | "
@@ -54,7 +58,19 @@ internal static class Wumbra3Look
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
         sndExtra = Yowl.With(Voice.Alert, 0.4f),
-        sndAbre = Sfx.Creak,
+        sndAposta = Sfx.Pop.Muffled(1800).With(Sfx.Thud.Pitched(2.2f).Gain(0.3f)),
+        sndNumera = Sfx.CardShuffle.Muffled(3200).With(Voice.Twinkle("8 5 3 1"), 0.2f),
+
+        // Shutters on a rooftop window.
+        sndAbre = Sfx.Creak.Pitched(1.2f).Muffled(3500),
+        sndFecha = Sfx.Creak.Pitched(0.9f).Then(Sfx.Thud.Gain(0.4f), -0.1f),
+
+        // Soft, since the machine plays it higher, and much higher in turbo.
+        sndTrigger = Sfx.BallPop.Pitched(0.8f).Muffled(2600).Gain(0.7f),
+
+        // A short mew as the extra ball jumps out of the moon.
+        sndTriggerExtra = new Glide(620, 940, 0.14f) { Buzz = 0.5f, Attack = 0.4f }.Muffled(2400).Gain(0.8f),
+        sndAntecipa = Sfx.CoinShower.Gain(0.6f).With(Voice.Twinkle("8 10 12 15")),
         sndPremios =
         [
             Short("5 8"), Short("1 5 8"), Short("8 5 3 8"), Short("3 5 7 10"), Short("1 8 3 10 5 12"),
@@ -63,7 +79,7 @@ internal static class Wumbra3Look
         ],
     };
 
-    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, .. sndLetras, sndPalavra];
+    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, .. sndLetras, sndPalavra, sndNuvem];
 
     private static Clip Short(string notes) => Voice.Play($"{notes} - -", 0.12f).Lasting(1);
 }

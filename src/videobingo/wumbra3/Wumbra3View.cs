@@ -106,7 +106,7 @@ internal sealed class Wumbra3View : MachineView
     public override void filar(int step)
     {
         Sorteador.fila(isLast: step == Machine.Habits.PeekPresses);
-        Play(Sfx.Whoosh);
+        Play(Wumbra3Look.sndNuvem);
     }
 
     public override IEnumerator<Wait> doExtra(int slot, int number, bool peeked)

@@ -49,8 +49,15 @@ internal static class ZumbelsLook
     public static readonly MachineSounds Sounds = new(Voice, Music)
     {
         sndAbre = sndExtraPos.Pitched(1.6f),
+        // Its bets sound a note of their own each, not the click.
+        sndAposta = Clip.Silence(0),
         sndFecha = sndExtraPos.Pitched(1.3f),
-        sndTrigger = Sfx.BallClack.Gain(0.6f),
+        sndTrigger = Sfx.BallClack.Muffled(3000).With(Sfx.Thud.Pitched(1.8f).Gain(0.3f)).Gain(0.6f),
+
+        // A stone ball dropping into its slot, with a note of the harp.
+        sndTriggerExtra = Sfx.Thud.Pitched(1.3f).Gain(0.6f).With(Voice.Step(9).Gain(0.6f), 0.04f),
+        sndNumera = Sfx.CardShuffle.Muffled(2500).With(Voice.Twinkle("1 2 3 5 6 8", 0.05f)),
+        sndAntecipa = Sfx.CoinShower.Gain(0.6f).With(Voice.Twinkle("5 8 12 -")),
         sndExtra = Sfx.Cymbal.Pitched(0.5f).With(Voice.Alert, 0.2f),
         sndPremios =
             [Voice.Play("1 2 3 5 8 -").Lasting(1), Voice.MediumWin, Voice.BigWin, Voice.BigWin.Then(Voice.Bonus)],

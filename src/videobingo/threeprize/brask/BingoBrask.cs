@@ -23,7 +23,7 @@ internal sealed class BingoBrask(MachineView view, Box cells, int[] rows, string
         }
 
         yield return Wait.For(Linhas[0].Light(View.Play));
-        yield return Wait.For(Explode(Bounds.Center, Width * 1.5f));
+        yield return Wait.For(Explode(Bounds.Center, Width * 1.5f, BraskLook.sndExplode));
         Array.ForEach(Linhas, limpar => limpar.Hide());
         ShowSign();
         yield return Wait.Until(() => Clock.Time >= end);

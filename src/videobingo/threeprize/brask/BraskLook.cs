@@ -36,6 +36,15 @@ internal static class BraskLook
 
     public static readonly Clip sndNeon = new Glide(110, 120, 0.12f) { Buzz = 1 }.Gain(0.35f);
 
+    /// <summary>Lightning that strikes a line of tubes alight.</summary>
+    public static readonly Clip sndRaio = Sfx.Zap.Pitched(0.85f).With(sndNeon, 0.05f);
+
+    /// <summary>The blast behind the bingo's sign, with the tubes buzzing on.</summary>
+    public static readonly Clip sndExplode = Sfx.Explosion.Muffled(4000).With(sndNeon.Then(sndNeon, 0.04f), 0.2f);
+
+    /// <summary>A cap of the door machine clicks into its place.</summary>
+    public static readonly Clip sndTampinha = Sfx.Chip.Pitched(1.3f).Gain(0.8f).With(sndNeon.Gain(0.3f));
+
     private static readonly Jingles Voice =
         new(new MusicKey("B4", MusicMode.Minor), Instrument.Organ, Instrument.SteelDrum);
 
@@ -56,11 +65,17 @@ internal static class BraskLook
     {
         sndTrigger = new Glide(420, 880, 0.09f).Gain(0.4f),
         sndTriggerExtra = Sfx.Zap.Pitched(0.7f),
+        // Its bets sound a note of their own each, not the click.
+        sndAposta = Clip.Silence(0),
+        sndNumera = Sfx.CardShuffle.With(new Glide(300, 1200, 0.3f).Gain(0.2f)),
+        sndAbre = new Glide(220, 760, 0.22f) { Buzz = 0.3f }.Gain(0.9f).With(sndNeon, 0.15f),
+        sndFecha = new Glide(760, 220, 0.22f) { Buzz = 0.3f }.Gain(0.9f).Then(sndNeon),
+        sndAntecipa = Sfx.CoinShower.Gain(0.6f).With(Voice.Twinkle("8 12 15 -")),
         sndExtra = sndNeon.Then(sndNeon, 0.05f).With(Voice.Alert, 0.3f),
         sndAcumulado = Party.With(Sfx.Cheer).With(Sfx.Firework, 3).Filling(BingoSeconds),
         sndPremios =
             [Voice.Twinkle("5 7 8 12 - -").Lasting(1), Party.Filling(DuplaSeconds), Party.Filling(BingoSeconds)],
     };
 
-    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, sndNeon, Sfx.Explosion, Sfx.Zap, Voice.NearWin];
+    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, sndNeon, sndRaio, sndExplode, sndTampinha, Voice.NearWin];
 }

@@ -61,7 +61,7 @@ internal sealed class SorteadorExtra : Node
             cap.Center = hub;
             cap.Show();
             cap.MoveTo(slot.Center, 0.3f, Ease.OutBack);
-            view.Play(Sfx.Chip);
+            view.Play(BraskLook.sndTampinha);
             yield return Wait.Seconds(0.2f);
         }
 

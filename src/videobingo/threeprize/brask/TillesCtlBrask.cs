@@ -25,7 +25,7 @@ internal sealed class TillesCtlBrask : Node
 
         var Neontiles = Add(new Node { Alpha = 0 });
         var Raio = Add(new MiniRaios(Skin["bolt"]).At(Bounds.Offset(-Width, 0)));
-        play(Sfx.Zap);
+        play(BraskLook.sndRaio);
         yield return Raio.MoveTo(Bounds.Center, StrikeSeconds);
         foreach (var tile in tiles)
         {

@@ -19,7 +19,7 @@ internal sealed class AcumuladoDolv : MachinePart
         if (ativo != Game.JackpotArmed)
         {
             ativo = Game.JackpotArmed;
-            view.Play(ativo ? view.Sounds.Voice.Bonus : Sfx.Thud);
+            view.Play(ativo ? view.Sounds.Voice.Bonus : DolvLook.sndAcumuladoOff);
             placa.Tween(0.35f, t => placa.Stretch = new Vector2(1, t), Ease.OutBack, "flip");
         }
     }

@@ -35,6 +35,12 @@ internal static class DolvLook
 
     public static readonly Clip sndMotor = new Glide(90, 150, 0.5f) { Buzz = 1 }.Gain(0.35f).Then(Sfx.Thud);
 
+    /// <summary>The jackpot's steel plate clanks shut.</summary>
+    public static readonly Clip sndAcumuladoOff = Sfx.Thud.With(Sfx.BallClack.Pitched(0.5f).Gain(0.5f));
+
+    /// <summary>A boiler bursting, and its steam.</summary>
+    public static readonly Clip sndExplode = Sfx.Explosion.Pitched(0.85f).With(sndPipe.Gain(0.5f), 0.15f);
+
     private static readonly Jingles Voice =
         new(new MusicKey("Bb4", MusicMode.Major), Instrument.Accordion, Instrument.Marimba);
 
@@ -57,11 +63,19 @@ internal static class DolvLook
         sndTriggerExtra = sndPipe,
         sndExtra = Sfx.Whistle.With(Voice.Alert, 0.3f),
         sndAbre = sndMotor,
+        // Its bets sound a note of their own each, not the click.
+        sndAposta = Clip.Silence(0),
+
+        // The factory deals its cards without a sound of its own.
+        sndNumera = Clip.Silence(0),
+
+        // The machine spits the lent win out as coins.
+        sndAntecipa = sndMotor.Pitched(1.4f).Gain(0.6f).Then(Sfx.CoinShower.Gain(0.7f), -0.2f),
         sndFecha = sndMotor.Pitched(0.8f),
         sndAcumulado = Parade.Pitched(1.12f).With(Sfx.Siren.Gain(0.3f)).Filling(BingoSeconds),
         sndPremios =
             [Voice.Play("5 5 8 - -", 0.12f).Lasting(1), Parade.Filling(DuplaSeconds), Parade.Filling(BingoSeconds)],
     };
 
-    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, Sfx.Explosion, Voice.NearWin, Voice.BigWin];
+    public static IReadOnlyList<Clip> Clips => [.. Sounds.All, sndAcumuladoOff, sndExplode, Voice.NearWin, Voice.BigWin];
 }

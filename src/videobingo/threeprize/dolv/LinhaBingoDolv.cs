@@ -45,7 +45,7 @@ internal sealed class LinhaBingoDolv : PrizeShow
             Cheer(carro, View.Sounds.Voice.Step(isJackpot ? 9 : i == 1 ? 6 : 3));
         }
 
-        yield return Wait.For(Explode(Bounds.Center, Height));
+        yield return Wait.For(Explode(Bounds.Center, Height, DolvLook.sndExplode));
         Limpar.Hide();
         var sign = NewSign();
         yield return Wait.For(BingoDolv(sign));
@@ -71,7 +71,7 @@ internal sealed class LinhaBingoDolv : PrizeShow
         foreman.BringToFront();
         Run(car1.Drive((Width - car1.Width) / 2, DriveSeconds));
         yield return Wait.For(car2.Drive((Width + car2.Width) / 2, DriveSeconds));
-        yield return Wait.For(Explode(new Vector2(Width / 2, 260), Height));
+        yield return Wait.For(Explode(new Vector2(Width / 2, 260), Height, DolvLook.sndExplode));
         dark.Hide();
         Add(sign).PopIn();
         foreman.Art = Skin.Art["works#beaver-glad"];

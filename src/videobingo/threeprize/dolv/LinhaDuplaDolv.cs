@@ -28,7 +28,7 @@ internal sealed class LinhaDuplaDolv(MachineView view, Box cells, int[] rows) : 
             yield return Wait.Seconds(LineTileSeconds);
         }
 
-        yield return Wait.For(Explode(Bounds.Center, Width * 1.5f));
+        yield return Wait.For(Explode(Bounds.Center, Width * 1.5f, DolvLook.sndExplode));
         linhas.Hide();
         var bgAnim = Add(new Picture(Skin["workshop"]).At(Bounds));
         foreach (var side in Bounds.Columns(2))
