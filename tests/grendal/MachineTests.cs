@@ -148,6 +148,45 @@ public sealed class MachineTests : IDisposable
         int[] Usable() => [.. Enumerable.Range(1, 7).Where(number => app.CanPress($"button{number}"))];
     }
 
+    /// <summary>
+    /// A credit a frame for a second, then ten, a hundred, a thousand and at most three thousand. JOGAR counts the rest at
+    /// once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "1x60 10x60 100x60 1000x60 3000x18 2340x1")]
+    [InlineData(true, "1x30 122970x1")]
+    public void TheWinIsCountedEverFasterIntoTheCredits(bool hurried, string steps)
+    {
+        const int Win = 123_000;
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        Game.Gain = Win;
+        var credits = app.Find<References>().creditsValue;
+        var counted = new List<long>();
+        var last = (long)Opening - Stake;
+        app.Stepped += Count;
+        app.Press("button7");
+        if (hurried)
+        {
+            app.Wait(0.5f - (1f / Clock.StepsPerSecond));
+            app.Press("button7");
+        }
+
+        Reach<ConfigureState>();
+        app.Stepped -= Count;
+
+        var runs = counted.Where(step => step > 0).GroupBy(step => step).Select(run => $"{run.Key}x{run.Count()}");
+        Assert.Equal(steps, string.Join(' ', runs));
+        Assert.Equal((Opening - Stake + Win, 0), (Game.Credits, Game.Gain));
+        Assert.Equal((Win, Win), (Stored("Grendal-Premiado"), Stored("Grendal-PremiadoVirtual")));
+
+        void Count()
+        {
+            counted.Add(credits.Value - last);
+            last = credits.Value;
+        }
+    }
+
     [Theory]
     [InlineData(3, false, 6400)]
     [InlineData(3, true, 0)]
