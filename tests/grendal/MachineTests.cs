@@ -229,6 +229,36 @@ public sealed class MachineTests : IDisposable
         Assert.True(app.Shows("APERTE JOGAR"));
     }
 
+    /// <summary>
+    /// A free spin that wins more free games first shows other figures in their place, none of which its neighbours on
+    /// the reels beside it show, and then the remote control tunes each cell to the free-game figure.
+    /// </summary>
+    [Fact]
+    public void FreeGamesWonInAFreeGameAreDisguisedUntilTheRemoteControlRevealsThem()
+    {
+        Spin([.. FreeGameOnTop, 0]);
+        Reach<FreeGameState>();
+        app.Script([15, 90, .. FreeGameOnTop, 0]);
+        var cells = app.Find<References>().slotsController;
+        SlotIndex[] hidden = [new(0, 0), new(0, 1), new(0, 2)];
+        app.WaitUntil(() => Current is ChoosingState && cells[hidden[^1]].CurrentFigure != Figure.FreeGame);
+
+        var screen = Game.StartRaffler.Current;
+        foreach (var cell in hidden)
+        {
+            Assert.Equal(Figure.FreeGame, screen[cell.Line, cell.Row]);
+            var shown = cells[cell].CurrentFigure;
+            Assert.True(shown < Figure.FreeGame, $"{cell} shows {shown}");
+            var beside = SlotIndex.All.Where(other =>
+                Math.Abs(other.Row - cell.Row) == 1 && Math.Abs(other.Line - cell.Line) <= 1);
+            Assert.DoesNotContain(shown, beside.Select(other => screen[other.Line, other.Row]));
+        }
+
+        app.WaitUntil(() => Current is not ChoosingState);
+        Assert.All(hidden, cell => Assert.Equal(Figure.FreeGame, cells[cell].CurrentFigure));
+        Assert.Equal(10, Game.FreeGameController.MaxRepetitions);
+    }
+
     /// <summary>The bonus waits for its sounds to end, which they do on the game's clock even when nobody hears them.</summary>
     [Theory]
     [InlineData(8, 3000, 4030, true)]
