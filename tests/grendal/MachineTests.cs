@@ -148,6 +148,45 @@ public sealed class MachineTests : IDisposable
         int[] Usable() => [.. Enumerable.Range(1, 7).Where(number => app.CanPress($"button{number}"))];
     }
 
+    /// <summary>
+    /// A credit a frame for a second, then ten, a hundred, a thousand and at most three thousand. JOGAR counts the rest at
+    /// once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "1x60 10x60 100x60 1000x60 3000x18 2340x1")]
+    [InlineData(true, "1x30 122970x1")]
+    public void TheWinIsCountedEverFasterIntoTheCredits(bool hurried, string steps)
+    {
+        const int Win = 123_000;
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        Game.Gain = Win;
+        var credits = app.Find<References>().creditsValue;
+        var counted = new List<long>();
+        var last = (long)Opening - Stake;
+        app.Stepped += Count;
+        app.Press("button7");
+        if (hurried)
+        {
+            app.Wait(0.5f - (1f / Clock.StepsPerSecond));
+            app.Press("button7");
+        }
+
+        Reach<ConfigureState>();
+        app.Stepped -= Count;
+
+        var runs = counted.Where(step => step > 0).GroupBy(step => step).Select(run => $"{run.Key}x{run.Count()}");
+        Assert.Equal(steps, string.Join(' ', runs));
+        Assert.Equal((Opening - Stake + Win, 0), (Game.Credits, Game.Gain));
+        Assert.Equal((Win, Win), (Stored("Grendal-Premiado"), Stored("Grendal-PremiadoVirtual")));
+
+        void Count()
+        {
+            counted.Add(credits.Value - last);
+            last = credits.Value;
+        }
+    }
+
     [Theory]
     [InlineData(3, false, 6400)]
     [InlineData(3, true, 0)]
@@ -188,6 +227,36 @@ public sealed class MachineTests : IDisposable
         Assert.Equal(Opening - Stake + (2 * 3 * 800), Game.Credits);
         Assert.Equal(Opening - Stake, app.Balance);
         Assert.True(app.Shows("APERTE JOGAR"));
+    }
+
+    /// <summary>
+    /// A free spin that wins more free games first shows other figures in their place, none of which its neighbours on
+    /// the reels beside it show, and then the remote control tunes each cell to the free-game figure.
+    /// </summary>
+    [Fact]
+    public void FreeGamesWonInAFreeGameAreDisguisedUntilTheRemoteControlRevealsThem()
+    {
+        Spin([.. FreeGameOnTop, 0]);
+        Reach<FreeGameState>();
+        app.Script([15, 90, .. FreeGameOnTop, 0]);
+        var cells = app.Find<References>().slotsController;
+        SlotIndex[] hidden = [new(0, 0), new(0, 1), new(0, 2)];
+        app.WaitUntil(() => Current is ChoosingState && cells[hidden[^1]].CurrentFigure != Figure.FreeGame);
+
+        var screen = Game.StartRaffler.Current;
+        foreach (var cell in hidden)
+        {
+            Assert.Equal(Figure.FreeGame, screen[cell.Line, cell.Row]);
+            var shown = cells[cell].CurrentFigure;
+            Assert.True(shown < Figure.FreeGame, $"{cell} shows {shown}");
+            var beside = SlotIndex.All.Where(other =>
+                Math.Abs(other.Row - cell.Row) == 1 && Math.Abs(other.Line - cell.Line) <= 1);
+            Assert.DoesNotContain(shown, beside.Select(other => screen[other.Line, other.Row]));
+        }
+
+        app.WaitUntil(() => Current is not ChoosingState);
+        Assert.All(hidden, cell => Assert.Equal(Figure.FreeGame, cells[cell].CurrentFigure));
+        Assert.Equal(10, Game.FreeGameController.MaxRepetitions);
     }
 
     /// <summary>The bonus waits for its sounds to end, which they do on the game's clock even when nobody hears them.</summary>

@@ -49,6 +49,11 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
 
     private void TryToStartYouWin()
     {
+        if (View.youWin.Opened)
+        {
+            return;
+        }
+
         if (Controller.Gain >= MIN_REWARD_TO_SHOW_MAN * Controller.Aumento)
         {
             View.youWin.ShowMan();
@@ -57,19 +62,25 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
         {
             View.youWin.ShowWoman();
         }
+
+        View.youWin.Reward = Controller.Gain;
     }
 
+    /// <summary>One count a frame, from the frame that the counting begins in.</summary>
     private IEnumerator<Wait> Count()
     {
         Sound.PlayLoop(SLOW_SOUND);
         var (left, credits, currentStep, timer) = (Controller.Gain, (long)Controller.Credits, 1, timeToSpeedUp);
         while (left > 0)
         {
+            yield return Wait.NextStep;
             var counted = countAtOnce ? left : Math.Min(currentStep, left);
             View.gainValue.Value = View.youWin.Reward = left -= counted;
             View.creditsValue.Value = credits += counted;
+
+            // Within half a frame, so that sixty sixtieths of a second make a whole one.
             timer -= Clock.Delta;
-            if (timer <= 0)
+            if (timer <= Clock.Delta / 2)
             {
                 timer = timeToSpeedUp;
                 currentStep = Math.Min(MaxStep, currentStep * SpeedUp);
@@ -79,8 +90,6 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
                     Sound.PlayLoop(FAST_SOUND);
                 }
             }
-
-            yield return Wait.NextStep;
         }
 
         Controller.CollectGain();

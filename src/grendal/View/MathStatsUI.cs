@@ -8,7 +8,7 @@ public sealed class MathStatsUI : ShellNode, ISteps
     private const int InsertedCredits = 1000;
 
     private readonly Databases stores;
-    private readonly Panel root = new Panel(Look.Golden, "ESTATÍSTICAS").At(230, 90, 340, 220).Hidden();
+    private readonly Panel root = new Panel(Look.Golden with { Radius = 18 }).At(220, 74, 360, 252).Hidden();
     private readonly Meter entrada = new(Look.Theme, "ENTRADA", format: Look.Plain);
     private readonly Meter saida = new(Look.Theme, "SAÍDA", format: Look.Plain);
     private readonly Meter saldo = new(Look.Theme, "SALDO", format: Look.Plain);
@@ -24,10 +24,14 @@ public sealed class MathStatsUI : ShellNode, ISteps
             GlossButton.Main("statsInsert", Look.Theme, $"+{InsertedCredits}", InsertCredits),
             new GlossButton("statsReset", Look.Theme, "ZERAR", OnResetButtonClick) { Colors = Ramp.Red },
         ];
-        foreach (var (part, place) in parts.Zip(root.Inside.Inset(4).Grid(2, 3, gap: 6)))
+        foreach (var (part, place) in parts.Zip(root.Inside.Inset(6, 40, 6, 6).Grid(2, 3, gap: 6)))
         {
             root.Add(part.At(place));
         }
+
+        root.With(
+            new Picture(new RibbonArt(Ramp.Purple, Metal.Gold)).CenteredAt(root.Width / 2, 4, 250, 44),
+            new Label("ESTATÍSTICAS", Look.Theme.TitleStyle(17)).CenteredAt(root.Width / 2, 0, 180, 26));
 
         Add(root);
     }
