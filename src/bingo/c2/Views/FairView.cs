@@ -174,6 +174,11 @@ public sealed class FairView : Node
         screen.With(hall.fundos.NewPanel(), LoaderExit.At(836, 480, 112, 50));
         screen.Add(FairLook.Poster()).Center = Size / 2;
         screen.Add(new Picture(FairLook.Prop("player")).At(70, 290, 180, 240).With(new Bob(4, 0.55f)));
+
+        // The check may take a while on a slow line; the plate says that something is under way.
+        var plate = screen.Add(new Picture(theme.PillArt()).At(756, 424, 192, 44));
+        plate.Add(new Label("Aguarde...", theme.ValueStyle(22, SKColors.White)).At(plate.Bounds.Inset(16, 4)))
+            .With(new Blink(1.2f, 0.45f));
         return screen;
     }
 
