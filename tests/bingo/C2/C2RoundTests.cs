@@ -15,8 +15,8 @@ public class C2RoundTests
         Assert.Equal("1 de 2 | S100001 | R1001", hall.Views.cartelasOnline.ListaOnline[0].txtSerie.Text);
 
         app.Open(LoaderC2.CatalogKey);
-        var client = app.Find<Cliente2B>();
         app.Wait(20);
+        var client = app.Find<Cliente2B>();
         Assert.Equal(1, hall.Requests("cartelasCompradas"));
         Assert.True(client.Cards.IsEmpty);
 
