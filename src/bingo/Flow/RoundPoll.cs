@@ -173,8 +173,10 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
             Views.btnProgramadas.Visible |= Config.logado;
         }
 
-        // No reset follows a round that was called off after its sales had closed.
+        // No reset follows a round that was called off after its sales had closed. Nothing is on sale, so there is
+        // nothing to buy until the next sales record.
         Views.btnOpcoes.Show();
+        Views.btnCompra.Hide();
         Views.txtMsg.Text = "SEM RODADAS";
         if (Hall.currentState == ScreenState.Main)
         {

@@ -11,7 +11,6 @@ public sealed class Cliente2B : BingoClient, ISteps
         this.view = view;
         Views.loginScreen.Add(new LoginC2(this));
         view.Stall.Login.Clicked += showLogin;
-        view.LoaderExit.Clicked += Screens.onLobby;
     }
 
     public override void Init()

@@ -9,14 +9,14 @@ public sealed class LoaderC2 : ShellScene
     private const string MediaArchive = "/media.vorl";
     private const string NoConnection = "Ocorreu um erro ao se conectar, tentando novamente em 10 segundos! -  ";
 
-    private readonly FairView view;
-    private readonly UpdateScreen verScreen;
+    private readonly HallContext hall;
+    private readonly LoadingScreenC2 blScreen;
     private string newVer = "";
 
     public LoaderC2(ShellServices services)
         : base(services, Canvases.FullHd)
     {
-        var hall = new HallContext(services, FairLook.Theme, FairLook.Backdrops, new TranslatorC2(services.Translator))
+        hall = new HallContext(services, FairLook.Theme, FairLook.Backdrops, new TranslatorC2(services.Translator))
         {
             Showcase = FairView.Showcase,
             ReadableRows = rows => rows.TakeWhile(row => row is not null).OfType<ScheduledRow>(),
@@ -24,15 +24,12 @@ public sealed class LoaderC2 : ShellScene
         hall.snds.Voice = FairLook.Voice;
         hall.snds.Music = FairLook.Music;
         Add(hall.snds);
-
-        // The controller lies behind the screens, so that a dialog keeps its keys from it.
-        view = new FairView(hall);
-        mainGame = Add(new Cliente2B(hall, view));
-        Add(view);
-        verScreen = view.Add(new UpdateScreen(hall.Theme, onUpdateApp, onEndApp).Hidden());
+        blScreen = Add(new LoadingScreenC2(hall));
+        blScreen.Exit.Clicked += onLobby;
     }
 
-    public Cliente2B mainGame { get; }
+    /// <summary>The client, once the hall has been built behind the loading screen.</summary>
+    public Cliente2B? mainGame { get; private set; }
 
     protected override void OnStart()
     {
@@ -40,18 +37,35 @@ public sealed class LoaderC2 : ShellScene
         Run(checkVersion());
     }
 
+    /// <summary>
+    /// Builds the hall behind the loading screen. The controller lies behind the screens, so that a dialog keeps its
+    /// keys from it.
+    /// </summary>
+    private (FairView View, Cliente2B Client, UpdateScreen Update) BuildHall()
+    {
+        var view = new FairView(hall);
+        var client = mainGame = Add(new Cliente2B(hall, view));
+        Add(view);
+        return (view, client, view.Add(new UpdateScreen(hall.Theme, onUpdateApp, onEndApp).Hidden()));
+    }
+
     private IEnumerator<Wait> checkVersion()
     {
+        var request = AskVersion();
+
+        // The loading screen is painted first, and the hall is built behind it while the check is on its way.
+        yield return Wait.NextStep;
+        var (view, client, verScreen) = BuildHall();
         while (true)
         {
-            var request = Stage.Http.Get($"{Config.urlVersion}updatecliente2.php?version={Config.appVer_sid}");
             yield return request;
             var reply = Club.Reached(request) ? request.Text.Trim() : "";
             if (reply.Contains("Atualizado!"))
             {
                 Log.Info("versao atualizada: ");
+                blScreen.Hide();
                 view.OpenHall();
-                mainGame.Init();
+                client.Init();
                 yield break;
             }
 
@@ -60,13 +74,23 @@ public sealed class LoaderC2 : ShellScene
                 Log.Info("Tem versao nova " + ClubRequests.Excerpt(reply));
                 newVer = Config.urlVersion + newApkName;
                 Stage.Files.Delete(MediaArchive);
+                blScreen.Settle();
                 verScreen.Show();
                 yield break;
             }
 
             view.Views.msgBox.showMsg(NoConnection + (request.Error ?? "Resposta inválida"));
             yield return Wait.Seconds(RetrySeconds);
+            request = AskVersion();
         }
+    }
+
+    private Request AskVersion() => Stage.Http.Get($"{Config.urlVersion}updatecliente2.php?version={Config.appVer_sid}");
+
+    private void onLobby()
+    {
+        Config.lockScreen?.Show();
+        Stage.Scenes.Load(SceneCatalog.Lobby);
     }
 
     private void onUpdateApp()

@@ -15,8 +15,8 @@ public class C2RoundTests
         Assert.Equal("1 de 2 | S100001 | R1001", hall.Views.cartelasOnline.ListaOnline[0].txtSerie.Text);
 
         app.Open(LoaderC2.CatalogKey);
-        var client = app.Find<Cliente2B>();
         app.Wait(20);
+        var client = app.Find<Cliente2B>();
         Assert.Equal(1, hall.Requests("cartelasCompradas"));
         Assert.True(client.Cards.IsEmpty);
 
@@ -129,7 +129,7 @@ public class C2RoundTests
     [Theory]
     [InlineData("NO|x|", 0)]
     [InlineData("NO|x|05/03 20:00#2#70#150#80#40#x", 1)]
-    public void WithNoRoundOnlySpecialsStartTheAttractCycleAndTheyAreListedOnce(string reply, int specials)
+    public void WithNoRoundNothingIsSoldAndOnlySpecialsStartTheAttractCycleListedOnce(string reply, int specials)
     {
         using var hall = Open();
         hall.Client.Hall.Round.RodadasExtras = [];
@@ -137,6 +137,7 @@ public class C2RoundTests
         hall.Air(reply);
         hall.App.Wait(16);
         Assert.Equal((specials > 0, specials), (hall.Views.Idle.IsShown, hall.Client.Hall.Round.RodadasExtras.Count));
+        Assert.False(hall.App.CanPress("buy"));
     }
 
     [Fact]

@@ -24,6 +24,18 @@ public sealed class C2StartTests : IDisposable
     }
 
     [Fact]
+    public void ACheckThatKeepsFailingCanBeLeftForTheLobby()
+    {
+        app.Network.Answer("updatecliente2", HttpReply.Failure("down"));
+        app.Open(LoaderC2.CatalogKey);
+        app.Wait(15);
+        app.Press("msgOk");
+        app.Press("loaderExit");
+        app.Wait(3);
+        Assert.Equal(SceneCatalog.Lobby, app.Stage.Scenes.Current?.SceneKey);
+    }
+
+    [Fact]
     public void ANewPackageIsOfferedInPlaceOfTheClient()
     {
         app.Network.Answer("updatecliente2", "Atualizar;vorl.apk");

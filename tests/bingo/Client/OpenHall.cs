@@ -10,8 +10,8 @@ public sealed class OpenHall : IDisposable
         App.Seed(seed);
         policy?.Invoke(App.Club.Policy);
         App.Open(scene);
-        Client = App.Find<BingoClient>();
         App.Wait(2);
+        Client = App.Find<BingoClient>();
     }
 
     public static TheoryData<string> Editions => [BingoMonitor.BingoScene, LoaderC2.CatalogKey];

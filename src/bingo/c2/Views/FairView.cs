@@ -24,7 +24,7 @@ public sealed class FairView : Node
     private readonly HallContext hall;
     private readonly Theme theme;
 
-    /// <summary>Everything but the loading screen and the message box. It is not painted while the check runs.</summary>
+    /// <summary>Everything but the message box. It is not painted while the check runs.</summary>
     private readonly Node client;
 
     public FairView(HallContext hall)
@@ -42,8 +42,6 @@ public sealed class FairView : Node
         var help = helpScreenC2.Create(hall);
         Stall.Help.Clicked += help.Show;
         Idle = new IdleScreenC2(hall);
-        LoaderExit = new GlossButton("loaderExit", theme, hall.Texts.getExit()).WithKey(Key.Escape);
-        blScreen = NewLoadingScreen();
         var texts = hall.Texts;
         var signs = Message.Centered(200, 30);
 
@@ -93,7 +91,7 @@ public sealed class FairView : Node
             loginScreen = AddOver(help, new LoginScreen(hall, FairLook.Poster())),
             replayAsk = Put(ToldBy("dancer", new MsgReplay(hall))),
             msgReplay = Put(ToldBy("sad", new RearmaReplay(theme))),
-            msgBox = OverAll(ToldBy("player", new genericMsg(theme) { autoCloseIn = MessageSeconds })),
+            msgBox = Add(ToldBy("player", new genericMsg(theme) { autoCloseIn = MessageSeconds })),
         };
     }
 
@@ -103,12 +101,6 @@ public sealed class FairView : Node
 
     public IdleScreenC2 Idle { get; }
 
-    /// <summary>Covers the client while the update check runs.</summary>
-    private Node blScreen { get; }
-
-    /// <summary>The way back to the lobby from a check that keeps failing.</summary>
-    public GlossButton LoaderExit { get; }
-
     private static T ToldBy<T>(string prop, T dialog)
         where T : Dialog
     {
@@ -116,12 +108,8 @@ public sealed class FairView : Node
         return dialog;
     }
 
-    /// <summary>Shows the client, which lay hidden behind the loading screen.</summary>
-    public void OpenHall()
-    {
-        client.Show();
-        blScreen.Hide();
-    }
+    /// <summary>Shows the client, which lay hidden while the update check ran.</summary>
+    public void OpenHall() => client.Show();
 
     private T Put<T>(T part)
         where T : Node => client.Add(part);
@@ -131,14 +119,6 @@ public sealed class FairView : Node
     {
         Put(behind);
         return Put(screen);
-    }
-
-    /// <summary>The message box lies over the loading screen, so that the check's failures can be told.</summary>
-    private T OverAll<T>(T box)
-        where T : Node
-    {
-        Add(blScreen);
-        return Add(box);
     }
 
     private Meter AddMeter(Box frame, string caption, SKColor color) =>
@@ -167,15 +147,6 @@ public sealed class FairView : Node
     {
         Preparing = "Preparando...",
     };
-
-    private Node NewLoadingScreen()
-    {
-        var screen = new Node { IsModal = true }.At(Bounds);
-        screen.With(hall.fundos.NewPanel(), LoaderExit.At(836, 480, 112, 50));
-        screen.Add(FairLook.Poster()).Center = Size / 2;
-        screen.Add(new Picture(FairLook.Prop("player")).At(70, 290, 180, 240).With(new Bob(4, 0.55f)));
-        return screen;
-    }
 
     /// <summary>The booth that sells the cards, where the player's own will lie.</summary>
     private Node Booth()
