@@ -89,7 +89,7 @@ public abstract class AccountScreen : Dialog
         var meter = emblem is null
             ? new Meter(Theme, color: color)
             : new Meter(Theme, color: color) { Emblem = emblem };
-        return Hall.Captions.Bind(Window.Add(meter.At(place)), caption);
+        return Hall.Captions.Bind(Window.Add(meter.At(place)), texts => caption(texts).ToUpperInvariant());
     }
 
     private IEnumerator<Wait> Await(Request request, Action<Request> show)
