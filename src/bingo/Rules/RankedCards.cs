@@ -5,7 +5,7 @@ namespace Vorl.Bingo;
 /// grows with the number of cards and no faster, and cards that tie keep their order.
 /// </summary>
 /// <remarks>
-/// A ball changes only the cards that hold it, a sixth of them, so only those are marked and placed again. The
+/// The cards are marked and placed in the order in which they came, which is the order of their memory. The
 /// ordering then reads each card's place from a small array by the card's first position, and never the card
 /// itself: over a round of many thousand cards, which do not fit the processor's caches, that keeps the cost linear.
 /// </remarks>
@@ -17,17 +17,13 @@ public sealed class RankedCards
     /// <summary>The cards in the order in which they came.</summary>
     private readonly FakeCart[] all;
 
-    /// <summary>For each number, the first positions of the cards that hold it.</summary>
-    private readonly Dictionary<int, int[]> holders;
-
-    /// <summary>Each card's place for <see cref="placedFor"/>, by its first position.</summary>
+    /// <summary>Each card's place for the prize in play, by its first position.</summary>
     private readonly byte[] places;
 
     private FakeCart[] cards;
     private int[] order;
     private FakeCart[] spare;
     private int[] spareOrder;
-    private Prize? placedFor;
 
     public RankedCards(IEnumerable<FakeCart> given)
     {
@@ -37,36 +33,16 @@ public sealed class RankedCards
         spare = new FakeCart[all.Length];
         spareOrder = new int[all.Length];
         places = new byte[all.Length];
-        holders = all.Index()
-            .SelectMany(card => card.Item.numeros.Distinct().Select(number => (number, card.Index)))
-            .GroupBy(holder => holder.number, holder => holder.Index)
-            .ToDictionary(group => group.Key, group => group.ToArray());
     }
 
     public IReadOnlyList<FakeCart> BestFirst => cards;
 
     public void marcaCartelas(int ball, Prize etapa)
     {
-        var held = holders.GetValueOrDefault(ball, []);
-        foreach (var first in held)
+        for (var first = 0; first < all.Length; first++)
         {
             all[first].Marca(ball);
-        }
-
-        if (placedFor != etapa)
-        {
-            placedFor = etapa;
-            for (var first = 0; first < all.Length; first++)
-            {
-                places[first] = PlaceOf(all[first], etapa);
-            }
-        }
-        else
-        {
-            foreach (var first in held)
-            {
-                places[first] = PlaceOf(all[first], etapa);
-            }
+            places[first] = PlaceOf(all[first], etapa);
         }
 
         Order();
