@@ -67,8 +67,10 @@ public abstract class AccountScreen : Dialog
         Hall.Captions.Bind(AddButton($"{name}.ok", "", asked, main: true, closes: false), ask).WithKey(Key.Enter),
     ];
 
-    protected Label AddCaption(Box place, Func<Translator, string> text, Align align = Align.Start) =>
-        Hall.Captions.Bind(Window.Add(new Label(Theme.CaptionStyle(13) with { Align = align }).At(place)), text);
+    /// <summary>Adds a caption, in capitals like every other caption of the screens, whatever the text's case.</summary>
+    protected Label AddCaption(Box place, Func<Translator, string> text, Align align = Align.Start) => Hall.Captions.Bind(
+        Window.Add(new Label(Theme.CaptionStyle(13) with { Align = align }).At(place)),
+        texts => text(texts).ToUpperInvariant());
 
     /// <summary>Puts a control under its caption.</summary>
     protected T AddField<T>(T field, Box place, Func<Translator, string> caption)
@@ -87,7 +89,7 @@ public abstract class AccountScreen : Dialog
         var meter = emblem is null
             ? new Meter(Theme, color: color)
             : new Meter(Theme, color: color) { Emblem = emblem };
-        return Hall.Captions.Bind(Window.Add(meter.At(place)), caption);
+        return Hall.Captions.Bind(Window.Add(meter.At(place)), texts => caption(texts).ToUpperInvariant());
     }
 
     private IEnumerator<Wait> Await(Request request, Action<Request> show)

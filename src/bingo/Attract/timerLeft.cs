@@ -39,7 +39,7 @@ public sealed class timerLeft : Picture
     }
 
     public void updateTime(TimeSpan left) =>
-        txtTimer.Text = left < TimeSpan.FromSeconds(1) ? hall.Texts.getTimerMsg2() : Times.Left(left);
+        txtTimer.Text = left < TimeSpan.FromSeconds(1) ? hall.Texts.getTimerMsg2() : Times.LeftInHours(left);
 
     protected override void OnHidden() => CancelAll();
 

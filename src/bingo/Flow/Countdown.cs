@@ -103,7 +103,7 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     private void timerMonitor()
     {
         Cancel(nameof(timerMonitor));
-        Views.txtHoraProxima.Text = doingSort || left < Second ? "-" : Times.Left(left);
+        Views.txtHoraProxima.Text = doingSort || left < Second ? "-" : Times.LeftInHours(left);
         if (doingSort)
         {
             return;

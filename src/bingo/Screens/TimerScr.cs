@@ -84,7 +84,7 @@ public sealed class TimerScr : Node
         {
             ShowCounting();
             txtSeconds.Text = Numbers.Plain(seg);
-            txtTimer.Text = Times.Left(left);
+            txtTimer.Text = Times.LeftInHours(left);
         }
         else if (!toEnd)
         {

@@ -59,6 +59,13 @@ public sealed class LoginForm : Picture
 
     public Toggle tSalva => save;
 
+    /// <summary>The caption of the login button, for a panel that names it otherwise than the lobby's.</summary>
+    public string LoginCaption
+    {
+        get => login.Caption;
+        set => login.Caption = value;
+    }
+
     public string Status
     {
         get => txtStatus.Text;

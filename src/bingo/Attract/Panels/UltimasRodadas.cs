@@ -60,7 +60,9 @@ public sealed class UltimasRodadas : LastRoundsPanel
             table.Add(new Picture(MedalOf(prize)).At(cell.LeftStrip(48).Centered(42, 42)));
             var name = table.Add(new Label(Theme.TitleStyle(24).Left).At(words.TopStrip(36)));
             tradUltimas.Bind(name, _ => Hall.Names[prize]);
-            var note = new Label(caption.Sized(11).Left with { Spacing = 0, LineHeight = 1.1f });
+            // The line's note has a line more than the others: their last lines stand level.
+            var note = new Label(
+                caption.Sized(11).Left with { Spacing = 0, LineHeight = 1.1f, VerticalAlign = Align.End });
             tradUltimas.Bind(table.Add(note.At(words.BottomStrip(28))), titles[(int)prize]);
         }
     }

@@ -17,6 +17,7 @@ public sealed class LoginScreen : Node
         var corner = hall.isVertical ? new Vector2(74, 450) : new Vector2(510, 36);
         Form = Add(new LoginForm(theme, hall.Texts, title) { Position = corner });
         hall.Captions.Bind(Form.Translate);
+        hall.Captions.Bind(texts => Form.LoginCaption = texts.getConfirm());
         var ticket = Add(new CredScreen(theme, Form.Frame).Hidden());
         ticket.btQr.Clicked += () => TicketScanPressed?.Invoke();
 
