@@ -31,8 +31,17 @@ public sealed class pocao : Node
         sprBottle = Add(new Picture().At(glass));
         var plate = cabinet.Game.Theme.PanelArt() with { Well = emblem.Colors.Darker(0.4f), RimWidth = 4, Radius = 16 };
         var letters = new TextStyle(label.Height * 0.6f, SKColors.White).Outlined(emblem.Colors.Dark.Darker(0.5f), 3);
+        var room = label.Inset(9, 0);
+
+        // All of a game's bottles letter their names alike: the longest name sets the size for every one.
+        var widest = cabinet.Game.Bonuses.Max(other => letters.Measure(other.Name)) + letters.Outline * 2;
+        if (widest > room.Width)
+        {
+            letters = letters.Sized(letters.Size * room.Width / widest);
+        }
+
         Add(new Picture(plate).At(label));
-        Add(new Label(bonus.Name, letters).At(label.Inset(9, 0)));
+        Add(new Label(bonus.Name, letters).At(room));
         xis = Add(new Picture(RingArts.Cross).At(glass.Centered(side * 0.6f, side * 0.6f).Offset(0, side * 0.14f)));
         splash = Add(new Particles(Sprays.Stars) { Position = glass.Center, Zoom = 2 });
     }
