@@ -94,6 +94,29 @@ public sealed class RingPlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_an_instant_bonus_in_the_spin_or_on_its_screen_pays_a_prize_of_its_own_rules(bool opened)
+    {
+        const int slotLamp = 17, stake = 120, sevens = 3 * 5 * 10;
+        var before = app.Enter("turvalha").Balance;
+        app.Play(slotLamp, 7, 7, 7, 7, 7, 7);
+        if (opened)
+        {
+            app.Await("spin");
+        }
+        else
+        {
+            app.Wait(1);
+        }
+
+        app.Press("lobby");
+        app.Wait(2);
+
+        Assert.Equal(before - stake + sevens, app.Balance);
+    }
+
+    [Theory]
     [InlineData("vultrena", false, 2, 0)]
     [InlineData("pelotim", false, 1, 2)]
     [InlineData("pelotim", true, 2, 2)]

@@ -59,6 +59,23 @@ public sealed class RouletteTests
     }
 
     [Fact]
+    public void TheTableTakesNoMoreCoinsThanItsLargestPayoutCanHold()
+    {
+        var table = new BettingTable();
+        table.setChip(5);
+        Enumerable.Range(0, 3).ToList().ForEach(_ => table.betUp());
+        for (var coin = 0; coin < 6000; coin++)
+        {
+            table.addBet(Spot.Straight(17));
+            table.addBet(Spot.Outside(pretos, 1));
+        }
+
+        var ganho = table.analiza(new Outcome(Outcome.NoJackpotNumber, 17)).Ganho;
+        Assert.Equal(4096 * 10_000, table.totalBet);
+        Assert.Equal((36 + 2) * 2048 * 10_000, ganho);
+    }
+
+    [Fact]
     public void OddOnOneClothAndRedOnTheOtherStayApart()
     {
         var table = new BettingTable();

@@ -105,12 +105,23 @@ public abstract partial class RingTable
     {
         Phase = RingPhase.Bonus;
         snd.sound.Stop();
+        instantOpen = bonusID;
         Open(bonusID, BonusRecord.Scratch(Log), isReplay: false, result =>
         {
+            instantOpen = null;
             credGanho = result.Prize;
             WinDecided(credGanho);
             ShowWin(result.Symbol);
         });
+    }
+
+    /// <summary>Decides the prize of an instant bonus that will not report, and leaves no stop to settle.</summary>
+    private int? OweInstant(int bonusID)
+    {
+        instantOpen = null;
+        credGanho = (Rules.Bonuses[bonusID].Prize?.Invoke(Stage.Random) ?? 0) * stakes.CoinValue;
+        WinDecided(credGanho);
+        return null;
     }
 
     private BonusScreen Open(int bonusID, BonusRecord record, bool isReplay, Action<BonusResult> ended)

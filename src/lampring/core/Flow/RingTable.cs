@@ -17,6 +17,9 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     /// <summary>The drawn stop of a spin that has not ended.</summary>
     private int? unsettled;
 
+    /// <summary>The instant bonus on show, until it reports.</summary>
+    private int? instantOpen;
+
     public RingPhase Phase
     {
         get;
@@ -142,12 +145,26 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
         ShowControls();
     }
 
-    /// <summary>A play that was paid for keeps its result, however the scene is left.</summary>
+    /// <summary>
+    /// A play that was paid for keeps its result, however the scene is left. An instant bonus that has not reported is
+    /// played out by its rules.
+    /// </summary>
     protected override void OnLeave()
     {
         while (unsettled is { } stop)
         {
-            unsettled = Settle(Rules.Lamps[stop]) == StopOutcome.FreePlay ? Rules.DrawStop(Stage.Random) : null;
+            var lamp = Rules.Lamps[stop];
+            unsettled = Settle(lamp) switch
+            {
+                StopOutcome.FreePlay => Rules.DrawStop(Stage.Random),
+                StopOutcome.InstantBonus => OweInstant(lamp.Mult),
+                _ => null,
+            };
+        }
+
+        if (instantOpen is { } bonusID)
+        {
+            OweInstant(bonusID);
         }
 
         PayDecidedWin();

@@ -11,7 +11,10 @@ public sealed record BonusRule
 
     public BonusKind Kind { get; }
 
-    /// <summary>Plays the bonus with no screen, for the odds: its prize in coins at the lowest coin.</summary>
+    /// <summary>
+    /// Plays the bonus with no screen: its prize in coins at the lowest coin. The odds use it, and so does an instant
+    /// bonus that the player leaves before it reports.
+    /// </summary>
     public Func<Random, int>? Prize { get; private init; }
 
     /// <summary>Above 0, the lamp opens nothing in free rounds: it adds so many turns and spins again.</summary>

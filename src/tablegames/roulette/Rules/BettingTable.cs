@@ -5,7 +5,7 @@ public sealed class BettingTable
 {
     public const int Acumulado = 1300;
 
-    /// <summary>Doubling stops here, so that every payout fits a balance.</summary>
+    /// <summary>The table takes no more coins than this, so that every payout fits a balance.</summary>
     private const int MostCoins = 4096;
 
     private static readonly int[] betValue = [10, 25, 50, 100];
@@ -25,6 +25,8 @@ public sealed class BettingTable
     public int Level => betValue[betIndex];
 
     public int totalBet => bets.Sum(bet => bet.betValue);
+
+    private int CoinCount => bets.Sum(bet => bet.coins.Count);
 
     public void setChip(int cIndex) => chipIndex = cIndex;
 
@@ -54,7 +56,7 @@ public sealed class BettingTable
 
     public void dobra()
     {
-        if (bets.Sum(bet => bet.coins.Count) <= MostCoins / 2)
+        if (CoinCount <= MostCoins / 2)
         {
             betFromHist(bets.ConvertAll(bet => bet with { coins = bet.coins.AddRange(bet.coins) }));
         }
@@ -113,6 +115,11 @@ public sealed class BettingTable
 
     private void addFixedBet(Spot spot)
     {
+        if (CoinCount >= MostCoins)
+        {
+            return;
+        }
+
         var index = bets.FindIndex(bet => bet.Spot == spot && bet.pano == panoAtual);
         if (index < 0)
         {
