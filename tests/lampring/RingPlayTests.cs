@@ -94,20 +94,28 @@ public sealed class RingPlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Leaving_an_instant_bonus_in_the_spin_or_on_its_screen_pays_a_prize_of_its_own_rules(bool opened)
+    [InlineData("in the ring's spin")]
+    [InlineData("with the slot's table up")]
+    [InlineData("in the slot's spin")]
+    public void Leaving_an_instant_bonus_pays_what_it_drew_or_else_a_prize_of_its_own_rules(string when)
     {
+        // The slot draws three sevens when it opens; a draw made on leaving would find three of the first symbol.
         const int slotLamp = 17, stake = 120, sevens = 3 * 5 * 10;
         var before = app.Enter("turvalha").Balance;
-        app.Play(slotLamp, 7, 7, 7, 7, 7, 7);
-        if (opened)
+        app.Play(slotLamp, 7, 7, 7, 0, 0, 0);
+        switch (when)
         {
-            app.Await("spin");
-        }
-        else
-        {
-            app.Wait(1);
+            case "in the ring's spin":
+                app.Wait(1);
+                break;
+            case "with the slot's table up":
+                app.Await("spin");
+                break;
+            default:
+                app.Await("spin");
+                app.Press("spin");
+                app.Wait(1);
+                break;
         }
 
         app.Press("lobby");

@@ -21,6 +21,11 @@ public abstract class BonusScreen : ShellNode
 
     public event Action<BonusResult>? EndBonus;
 
+    /// <summary>
+    /// The prize in balance units that an instant bonus has drawn and not yet reported, which leaving pays as if it had.
+    /// </summary>
+    public virtual int? DecidedPrize => null;
+
     /// <summary>The machine can no longer be seen, and need not be drawn.</summary>
     public event Action? Covered;
 

@@ -105,21 +105,26 @@ public abstract partial class RingTable
     {
         Phase = RingPhase.Bonus;
         snd.sound.Stop();
-        instantOpen = bonusID;
-        Open(bonusID, BonusRecord.Scratch(Log), isReplay: false, result =>
+        var reported = false;
+        var screen = Open(bonusID, BonusRecord.Scratch(Log), isReplay: false, result =>
         {
+            reported = true;
             instantOpen = null;
             credGanho = result.Prize;
             WinDecided(credGanho);
             ShowWin(result.Symbol);
         });
+        instantOpen = reported ? null : (bonusID, screen);
     }
 
-    /// <summary>Decides the prize of an instant bonus that will not report, and leaves no stop to settle.</summary>
-    private int? OweInstant(int bonusID)
+    /// <summary>
+    /// Decides the prize of an instant bonus that will not report: what its screen has drawn, or else a draw of its
+    /// rules. It leaves no stop to settle.
+    /// </summary>
+    private int? OweInstant(int bonusID, int? drawn = null)
     {
         instantOpen = null;
-        credGanho = (Rules.Bonuses[bonusID].Prize?.Invoke(Stage.Random) ?? 0) * stakes.CoinValue;
+        credGanho = drawn ?? (Rules.Bonuses[bonusID].Prize?.Invoke(Stage.Random) ?? 0) * stakes.CoinValue;
         WinDecided(credGanho);
         return null;
     }

@@ -18,7 +18,7 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     private int? unsettled;
 
     /// <summary>The instant bonus on show, until it reports.</summary>
-    private int? instantOpen;
+    private (int Id, BonusScreen Screen)? instantOpen;
 
     public RingPhase Phase
     {
@@ -162,9 +162,9 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
             };
         }
 
-        if (instantOpen is { } bonusID)
+        if (instantOpen is var (bonusID, screen))
         {
-            OweInstant(bonusID);
+            OweInstant(bonusID, screen.DecidedPrize);
         }
 
         PayDecidedWin();

@@ -25,6 +25,8 @@ public sealed class BonusSlot : BonusScreen
         AddArrows();
     }
 
+    public override int? DecidedPrize => slotPos.Length > 0 ? SlotRules.Prize(slotPos) * coinValue : null;
+
     protected override bool HasCurtain => false;
 
     protected override void SetUp() => OnOperatorKey(Key.R, startSlot, () => spTabela.Visible);
