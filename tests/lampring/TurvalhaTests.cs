@@ -116,6 +116,23 @@ public sealed class TurvalhaTests : IDisposable
     }
 
     [Fact]
+    public void The_upright_machine_pays_the_slot_and_a_resumed_race_as_the_lying_one_does()
+    {
+        using var upright = VirtualApp.Playing("turvalha", portrait: true);
+        upright.Await("play");
+        var start = upright.Balance;
+        upright.Play(SlotLamp, 10, 10, 3);
+        upright.PressWhenOffered("spin");
+        upright.Earn(Turvalha.Game, Race, [.. Alone(4), .. Alone(0).Select(speed => 5 - speed)]);
+        upright.PressWhenOffered("car4");
+        upright.WaitUntil(() => upright.Stored.GetInt("laps") == 1);
+        upright.CutPowerAndReopen("turvalha");
+        upright.Finish();
+
+        Assert.Equal(start - (2 * Stake) + 2000 + 10_000 + 500, upright.Balance);
+    }
+
+    [Fact]
     public void Free_rounds_play_the_opening_bets_and_the_slot_lamp_adds_three_turns()
     {
         app.Press("all");
