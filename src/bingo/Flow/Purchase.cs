@@ -5,7 +5,10 @@ namespace Vorl.Bingo;
 /// <summary>Buys cards, for the round on sale or for a scheduled one.</summary>
 public class Purchase(BingoClient client) : ClientPiece(client)
 {
-    /// <summary>The code of an order that is refused here because its round is no longer the one on sale.</summary>
+    /// <summary>
+    /// The code of an order that is refused here because its round is no longer the one on sale, or its sales have
+    /// closed.
+    /// </summary>
     private const string RoundChanged = "VD";
 
     /// <summary>The buyer's name and telephone, as they go into an order.</summary>
@@ -91,7 +94,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private void compraCartelas(CardOffer offer, int qnt)
     {
-        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco)
+        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco && Client.Countdown.SalesOpen)
         {
             Run(confirmaCompra(offer, qnt, "vendeCartela.php", Buyer));
         }

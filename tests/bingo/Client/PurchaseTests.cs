@@ -16,6 +16,31 @@ public class PurchaseTests
     }
 
     [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ADialogLeftOpenPastTheCloseOfSalesBuysNothing(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.Press("buy");
+        hall.App.WaitUntil(() => !hall.Views.btnCompra.Visible, 700);
+        hall.Press("buyConfirm");
+
+        Assert.True(hall.App.Shows("Cod:(VD)"));
+        Assert.Equal(0, hall.Requests("vendeCartela"));
+    }
+
+    [Fact]
+    public void APressDoubledWithinAFrameOrdersOnce()
+    {
+        using var hall = new OpenHall();
+        hall.Press("buy");
+        var pressed = new[] { "buyConfirm", "buyConfirm" }.Count(hall.App.Stage.Input.Press);
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(1);
+
+        Assert.Equal((1, 1), (pressed, hall.Requests("vendeCartela")));
+    }
+
+    [Theory]
     [InlineData(0, 100, "entre 1 e 50")]
     [InlineData(51, 200, "entre 1 e 50")]
     [InlineData(3, 2.99f, "insuficiente")]
