@@ -139,8 +139,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private void TakeSale(CardOffer offer, SaleReply reply)
     {
-        Config.Creditos = reply.Balance ?? Config.Creditos;
-        Client.Session.ShowBalance();
+        Client.Session.TakeBalance(reply.Balance);
         Hall.snds.PlayEffect(Sfx.CashRegister);
         if (offer.rod == Round.rodadaAtual && !isReplay)
         {

@@ -69,6 +69,20 @@ public class PurchaseTests
         Assert.Equal(Config.toCurrency(hall.App.RealBalance / 100f), hall.Views.txtCred.Text);
     }
 
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ABalanceAskedForBeforeASaleDoesNotOutliveIt(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Network.FailNext("getUserInfo", NetworkFault.Slow);
+        hall.Client.Session.getUserInfo();
+        hall.Buy(2);
+        hall.App.Wait(13);
+
+        var balance = hall.App.RealBalance / 100f;
+        Assert.Equal((balance, Config.toCurrency(balance)), (hall.App.Services.Config.Creditos, hall.Views.txtCred.Text));
+    }
+
     [Fact]
     public void CardsBoughtForAScheduledRoundAppearWhenItGoesOnSale()
     {
