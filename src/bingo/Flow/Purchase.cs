@@ -126,9 +126,13 @@ public class Purchase(BingoClient client) : ClientPiece(client)
             Client.canGoLobby |= RefusalFreesLobby && reply is not null && !offer.isProg;
             Refuse(reply?.RefusalCode ?? request.Error ?? "");
 
-            // Perhaps only the answer was lost: the balance and the cards will tell.
+            // Perhaps only the answer was lost: the balance and the cards will tell, before the player orders again.
             Client.Session.getUserInfo();
             Client.Cards.needUpdateCards = true;
+            if (reply is null && offer.rod == Round.rodadaAtual && !isReplay)
+            {
+                Client.Cards.getUserCards();
+            }
         }
         else if (Config.logado && Config.idJogador == buyer)
         {

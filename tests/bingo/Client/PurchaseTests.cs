@@ -83,6 +83,19 @@ public class PurchaseTests
         Assert.Equal((balance, Config.toCurrency(balance)), (hall.App.Services.Config.Creditos, hall.Views.txtCred.Text));
     }
 
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ASaleWhoseReplyIsLostShowsItsCardsBeforeThePlayerCanOrderAgain(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Network.FailNext("vendeCartela", NetworkFault.ReplyLost);
+        hall.Buy(2);
+        hall.App.WaitUntil(() => hall.App.Shows("Erro durante a compra"));
+        hall.App.Wait(0.5f);
+
+        Assert.Equal(2, hall.Views.cartelasOnline.ListaOnline.Count);
+    }
+
     [Fact]
     public void CardsBoughtForAScheduledRoundAppearWhenItGoesOnSale()
     {
