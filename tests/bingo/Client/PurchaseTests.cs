@@ -97,6 +97,21 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void TheRoundOfAReplayIsNotSoldWhenTheReplayEnds()
+    {
+        using var hall = new OpenHall();
+        hall.App.Network.Answer("replayRodada", Records.Draw(line: "70¨0"));
+        hall.Client.Replays.findReplay("999");
+        hall.App.WaitUntil(() => hall.Client.Draws.doingSort);
+        hall.App.Network.Answer("proximaRodada", HttpReply.Failure("down"));
+        hall.UntilRoundEnds();
+        hall.Buy(1);
+
+        Assert.True(hall.App.Shows("Cod:(VD)"));
+        Assert.Equal(0, hall.Requests("vendeCartela"));
+    }
+
+    [Fact]
     public void CardsBoughtForAScheduledRoundAppearWhenItGoesOnSale()
     {
         using var hall = new OpenHall();
