@@ -111,6 +111,20 @@ public class PurchaseTests
         Assert.Equal(0, hall.Requests("vendeCartela"));
     }
 
+    [Theory]
+    [InlineData("NO|CT", 0)]
+    [InlineData("<b>ERRO NO BANCO DE DADOS</b>", 2)]
+    public void CardsThatTheClubNoLongerListsAreDroppedButAnUnreadableListKeepsThem(string reply, int kept)
+    {
+        using var hall = new OpenHall();
+        hall.Buy(2);
+        hall.App.Network.Answer("cartelasCompradas", reply);
+        hall.Client.Cards.getUserCards();
+        hall.App.Wait(1);
+
+        Assert.Equal(kept, hall.Views.cartelasOnline.ListaOnline.Count);
+    }
+
     [Fact]
     public void CardsBoughtForAScheduledRoundAppearWhenItGoesOnSale()
     {
