@@ -64,6 +64,10 @@ public class PurchaseTests
         hall.App.WaitUntil(() => hall.App.Shows("Erro durante a compra"));
         Assert.Equal(ScreenState.Main, hall.Client.Hall.currentState);
 
+        // They show before the player could order again.
+        hall.App.Wait(0.5f);
+        Assert.Equal(2, hall.Views.cartelasOnline.ListaOnline.Count);
+
         hall.App.Wait(16);
         Assert.Equal((1, 2), (hall.Requests("vendeCartela"), hall.Views.cartelasOnline.ListaOnline.Count));
         Assert.Equal(Config.toCurrency(hall.App.RealBalance / 100f), hall.Views.txtCred.Text);
@@ -81,19 +85,6 @@ public class PurchaseTests
 
         var balance = hall.App.RealBalance / 100f;
         Assert.Equal((balance, Config.toCurrency(balance)), (hall.App.Services.Config.Creditos, hall.Views.txtCred.Text));
-    }
-
-    [Theory]
-    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
-    public void ASaleWhoseReplyIsLostShowsItsCardsBeforeThePlayerCanOrderAgain(string scene)
-    {
-        using var hall = new OpenHall(scene: scene);
-        hall.App.Network.FailNext("vendeCartela", NetworkFault.ReplyLost);
-        hall.Buy(2);
-        hall.App.WaitUntil(() => hall.App.Shows("Erro durante a compra"));
-        hall.App.Wait(0.5f);
-
-        Assert.Equal(2, hall.Views.cartelasOnline.ListaOnline.Count);
     }
 
     [Fact]
