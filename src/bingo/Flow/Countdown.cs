@@ -17,12 +17,16 @@ public class Countdown(BingoClient client) : ClientPiece(client)
 
     private readonly HashSet<int> calledMinutes = [];
     private TimeSpan left;
+    private bool onSale;
     private bool gritouEnc;
     private int segLogado;
     private int iTmr;
 
     /// <summary>The club's time.</summary>
     public DateTime horaCerta { get; private set; }
+
+    /// <summary>The round of the last sales record may still be bought: its sales have not closed.</summary>
+    public bool SalesOpen => onSale && !doingSort && left.TotalSeconds > ClosingSeconds;
 
     /// <summary>Nothing stands in the way of the attract cycle.</summary>
     protected bool IsIdle => Views.Idle is { IsShown: false } && !doingSort && !Client.Screens.otherScreen();
@@ -35,6 +39,7 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     public virtual void Start(DateTime sorteioTime, DateTime serverTime)
     {
         left = sorteioTime - serverTime;
+        onSale = true;
         SetClock(serverTime);
         Say(TimeTexts.subtrairData(left));
         if (left.TotalSeconds is > LastCardsSeconds and < Minute)
@@ -68,8 +73,12 @@ public class Countdown(BingoClient client) : ClientPiece(client)
         }
     }
 
+    /// <summary>The club has said that no round is on sale, or that the round is being drawn.</summary>
+    public void EndSales() => onSale = false;
+
     public void Stop()
     {
+        EndSales();
         Cancel(nameof(timerMonitor));
         Views.txtHoraProxima.Text = "-";
         segLogado = 0;

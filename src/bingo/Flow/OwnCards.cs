@@ -133,6 +133,12 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
         }
         else
         {
+            // The club says that the player has none; a reply that cannot be read says nothing.
+            if (request.Text.TrimStart().StartsWith("NO", StringComparison.Ordinal))
+            {
+                Hold([]);
+            }
+
             OnNoneBought();
         }
     }

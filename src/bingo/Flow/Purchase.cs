@@ -5,7 +5,10 @@ namespace Vorl.Bingo;
 /// <summary>Buys cards, for the round on sale or for a scheduled one.</summary>
 public class Purchase(BingoClient client) : ClientPiece(client)
 {
-    /// <summary>The code of an order that is refused here because its round is no longer the one on sale.</summary>
+    /// <summary>
+    /// The code of an order that is refused here because its round is no longer the one on sale, or its sales have
+    /// closed.
+    /// </summary>
     private const string RoundChanged = "VD";
 
     /// <summary>The buyer's name and telephone, as they go into an order.</summary>
@@ -91,7 +94,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private void compraCartelas(CardOffer offer, int qnt)
     {
-        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco)
+        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco && Client.Countdown.SalesOpen)
         {
             Run(confirmaCompra(offer, qnt, "vendeCartela.php", Buyer));
         }
@@ -123,9 +126,13 @@ public class Purchase(BingoClient client) : ClientPiece(client)
             Client.canGoLobby |= RefusalFreesLobby && reply is not null && !offer.isProg;
             Refuse(reply?.RefusalCode ?? request.Error ?? "");
 
-            // Perhaps only the answer was lost: the balance and the cards will tell.
+            // Perhaps only the answer was lost: the balance and the cards will tell, before the player orders again.
             Client.Session.getUserInfo();
             Client.Cards.needUpdateCards = true;
+            if (reply is null && offer.rod == Round.rodadaAtual && !isReplay)
+            {
+                Client.Cards.getUserCards();
+            }
         }
         else if (Config.logado && Config.idJogador == buyer)
         {
@@ -136,8 +143,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private void TakeSale(CardOffer offer, SaleReply reply)
     {
-        Config.Creditos = reply.Balance ?? Config.Creditos;
-        Client.Session.ShowBalance();
+        Client.Session.TakeBalance(reply.Balance);
         Hall.snds.PlayEffect(Sfx.CashRegister);
         if (offer.rod == Round.rodadaAtual && !isReplay)
         {

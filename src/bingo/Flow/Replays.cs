@@ -93,6 +93,9 @@ public class Replays(BingoClient client) : ClientPiece(client)
     private void preReplay(string round, RoundTerms terms)
     {
         Client.Poll.ForgetSummary();
+
+        // The replayed round stays on screen until the next sales record, and is not for sale.
+        Client.Countdown.EndSales();
         Client.Cards.Clear();
         Client.disableButtons(false);
         Round.rodadaAtual = round;

@@ -125,6 +125,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
 
     private void OnDraw(DrawRecord record)
     {
+        Client.Countdown.EndSales();
         Client.Session.getUserInfo();
         Client.Countdown.SetClock(record.ServerTime);
         ShowRound(record.Round, record.StartText, record.Terms);
@@ -167,6 +168,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
 
     private void OnNoRound(NoRoundRecord record)
     {
+        Client.Countdown.EndSales();
         if (record.Specials is { } specials)
         {
             Round.RodadasExtras = specials;

@@ -82,6 +82,18 @@ public class Session(BingoClient client) : ClientPiece(client)
         Views.txtMsg.Text = Greeting;
     }
 
+    /// <summary>Takes the balance that a sale has left. A balance that was asked for before it is older.</summary>
+    public void TakeBalance(float? balance)
+    {
+        if (balance is { } saldo)
+        {
+            StopSequence(nameof(AskBalance));
+            Config.Creditos = saldo;
+        }
+
+        ShowBalance();
+    }
+
     public void ShowBalance() => Views.txtCred.Text = Config.logado ? Config.toCurrency(Config.Creditos) : "";
 
     /// <summary>Fetches the balance of whoever is logged in.</summary>

@@ -16,6 +16,31 @@ public class PurchaseTests
     }
 
     [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ADialogLeftOpenPastTheCloseOfSalesBuysNothing(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.Press("buy");
+        hall.App.WaitUntil(() => !hall.Views.btnCompra.Visible, 700);
+        hall.Press("buyConfirm");
+
+        Assert.True(hall.App.Shows("Cod:(VD)"));
+        Assert.Equal(0, hall.Requests("vendeCartela"));
+    }
+
+    [Fact]
+    public void APressDoubledWithinAFrameOrdersOnce()
+    {
+        using var hall = new OpenHall();
+        hall.Press("buy");
+        var pressed = new[] { "buyConfirm", "buyConfirm" }.Count(hall.App.Stage.Input.Press);
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(1);
+
+        Assert.Equal((1, 1), (pressed, hall.Requests("vendeCartela")));
+    }
+
+    [Theory]
     [InlineData(0, 100, "entre 1 e 50")]
     [InlineData(51, 200, "entre 1 e 50")]
     [InlineData(3, 2.99f, "insuficiente")]
@@ -39,9 +64,56 @@ public class PurchaseTests
         hall.App.WaitUntil(() => hall.App.Shows("Erro durante a compra"));
         Assert.Equal(ScreenState.Main, hall.Client.Hall.currentState);
 
+        // They show before the player could order again.
+        hall.App.Wait(0.5f);
+        Assert.Equal(2, hall.Views.cartelasOnline.ListaOnline.Count);
+
         hall.App.Wait(16);
         Assert.Equal((1, 2), (hall.Requests("vendeCartela"), hall.Views.cartelasOnline.ListaOnline.Count));
         Assert.Equal(Config.toCurrency(hall.App.RealBalance / 100f), hall.Views.txtCred.Text);
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ABalanceAskedForBeforeASaleDoesNotOutliveIt(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Network.FailNext("getUserInfo", NetworkFault.Slow);
+        hall.Client.Session.getUserInfo();
+        hall.Buy(2);
+        hall.App.Wait(13);
+
+        var balance = hall.App.RealBalance / 100f;
+        Assert.Equal((balance, Config.toCurrency(balance)), (hall.App.Services.Config.Creditos, hall.Views.txtCred.Text));
+    }
+
+    [Fact]
+    public void TheRoundOfAReplayIsNotSoldWhenTheReplayEnds()
+    {
+        using var hall = new OpenHall();
+        hall.App.Network.Answer("replayRodada", Records.Draw(line: "70¨0"));
+        hall.Client.Replays.findReplay("999");
+        hall.App.WaitUntil(() => hall.Client.Draws.doingSort);
+        hall.App.Network.Answer("proximaRodada", HttpReply.Failure("down"));
+        hall.UntilRoundEnds();
+        hall.Buy(1);
+
+        Assert.True(hall.App.Shows("Cod:(VD)"));
+        Assert.Equal(0, hall.Requests("vendeCartela"));
+    }
+
+    [Theory]
+    [InlineData("NO|CT", 0)]
+    [InlineData("<b>ERRO NO BANCO DE DADOS</b>", 2)]
+    public void CardsThatTheClubNoLongerListsAreDroppedButAnUnreadableListKeepsThem(string reply, int kept)
+    {
+        using var hall = new OpenHall();
+        hall.Buy(2);
+        hall.App.Network.Answer("cartelasCompradas", reply);
+        hall.Client.Cards.getUserCards();
+        hall.App.Wait(1);
+
+        Assert.Equal(kept, hall.Views.cartelasOnline.ListaOnline.Count);
     }
 
     [Fact]
