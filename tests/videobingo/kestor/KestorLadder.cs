@@ -1,9 +1,7 @@
 namespace Vorl.VideoBingo.Tests;
 
-/// <summary>
-/// The travel card as its rules are written, step by step and without shortcuts: the yardstick for the real one.
-/// </summary>
-internal sealed class KestorLadder(int aposta)
+/// <summary>The travel card as its rules are written.</summary>
+internal sealed class KestorLadder(int aposta) : WrittenCard(Cells)
 {
     private const int Bingo = 0, Grade = 1, HH = 2, Filme = 3, Dupla = 4, Piramide = 5, Piramide2 = 6, I = 7, I2 = 8;
     private const int XX = 9, SetaAcima = 10, SetaAbaixo = 11, T = 12, T2 = 13, V = 14, V2 = 15, L1 = 16, L2 = 17, L3 = 18;
@@ -41,18 +39,9 @@ internal sealed class KestorLadder(int aposta)
         [Filme] = [HH],
     };
 
-    private readonly bool[] marked = new bool[15];
     private readonly bool[] won = new bool[19];
-    private readonly int?[] values = new int?[15];
 
-    public int premio { get; private set; }
-
-    public bool temExtra { get; private set; }
-
-    /// <summary>The sum of the values still flagged, which prices the extra balls.</summary>
-    public int Flagged => values.Sum(value => value ?? 0);
-
-    public void check(int cell)
+    public override void check(int cell)
     {
         if (won[Bingo])
         {
@@ -82,7 +71,7 @@ internal sealed class KestorLadder(int aposta)
             || (Look(L2) && Look(L3))))
         {
             won[Dupla] = true;
-            foreach (var line in Lines.Where(line => Cells[line].All(c => marked[c])))
+            foreach (var line in Lines.Where(line => IsComplete(line)))
             {
                 Clear(line);
             }
@@ -99,8 +88,7 @@ internal sealed class KestorLadder(int aposta)
         premio = Enumerable.Range(1, 18).Where(f => won[f] && !IsBlocked(f)).Sum(f => Premios[PrizeOf[f]] * aposta);
     }
 
-    /// <summary>The second look, a frame after each prize.</summary>
-    public void Rec()
+    public override void Rec()
     {
         if (won[Bingo])
         {
@@ -121,19 +109,7 @@ internal sealed class KestorLadder(int aposta)
 
     private bool IsBlocked(int figure) => Blockers.TryGetValue(figure, out var by) && by.Any(other => won[other]);
 
-    private bool Look(int figure)
-    {
-        var missing = Cells[figure].Where(cell => !marked[cell]).ToList();
-        if (missing.Count == 1 && NearWin(figure) is { } index)
-        {
-            values[missing[0]] = Premios[index] * aposta;
-            temExtra = true;
-        }
-
-        return missing.Count == 0;
-    }
-
-    private int? NearWin(int figure) => !Lines.Contains(figure) ? PrizeOf[figure]
+    protected override int? NearWin(int figure) => !Lines.Contains(figure) ? PrizeOf[figure]
         : won[Dupla] ? null
         : Lines.Any(line => line != figure && won[line]) ? PrizeOf[Dupla]
         : IsBlocked(figure) ? null
@@ -145,11 +121,5 @@ internal sealed class KestorLadder(int aposta)
         Clear(figure);
     }
 
-    private void Clear(int figure)
-    {
-        foreach (var cell in Cells[figure])
-        {
-            values[cell] = null;
-        }
-    }
+    protected override int ValueOf(int index) => Premios[index] * aposta;
 }

@@ -1,9 +1,7 @@
 namespace Vorl.VideoBingo.Tests;
 
-/// <summary>
-/// The football card as its rules are written, step by step and without shortcuts: the yardstick for the real one.
-/// </summary>
-internal sealed class PintraLadder(int aposta)
+/// <summary>The football card as its rules are written.</summary>
+internal sealed class PintraLadder(int aposta) : WrittenCard(Cells)
 {
     private const int L1 = 0, L2 = 1, L3 = 2, Cup = 3, Trave = 4, Bonus = 5, Full = 6, Dupla = 7;
     private const int BonusValue = 150;
@@ -20,21 +18,13 @@ internal sealed class PintraLadder(int aposta)
     /// <summary>What keeps each single line from paying, and from promising its own prize.</summary>
     private static readonly int[][] LineBlockers = [[Full, Dupla, Bonus, Trave], [Full, Dupla], [Full, Dupla, Bonus]];
 
-    private readonly bool[] marked = new bool[15];
     private readonly bool[] won = new bool[8];
-    private readonly int?[] values = new int?[15];
     private int bonusTotal;
+    private bool bonusDue;
 
-    public int premio { get; private set; }
+    public override bool pausadoBonus => bonusDue;
 
-    public bool temExtra { get; private set; }
-
-    public bool pausadoBonus { get; private set; }
-
-    /// <summary>The sum of the values still flagged, which prices the extra balls.</summary>
-    public int Flagged => values.Sum(value => value ?? 0);
-
-    public void check(int cell)
+    public override void check(int cell)
     {
         if (won[Full])
         {
@@ -44,7 +34,7 @@ internal sealed class PintraLadder(int aposta)
         marked[cell] = true;
         if (Look(Full))
         {
-            (won[Full], temExtra, pausadoBonus) = (true, false, false);
+            (won[Full], temExtra, bonusDue) = (true, false, false);
             Clear(Full);
             calculaPremio();
             return;
@@ -53,13 +43,13 @@ internal sealed class PintraLadder(int aposta)
         if (!won[Bonus] && Look(Bonus))
         {
             Win(Bonus);
-            pausadoBonus = true;
+            bonusDue = true;
         }
 
         if (!won[Bonus] && !won[Dupla] && ((Look(L1) && Look(L2)) || (Look(L1) && Look(L3)) || (Look(L3) && Look(L2))))
         {
             won[Dupla] = true;
-            foreach (var line in Lines.Where(line => Cells[line].All(c => marked[c])))
+            foreach (var line in Lines.Where(line => IsComplete(line)))
             {
                 Clear(line);
             }
@@ -86,14 +76,13 @@ internal sealed class PintraLadder(int aposta)
         calculaPremio();
     }
 
-    public void pagaBonus(int total)
+    public override void pagaBonus(int total)
     {
-        (bonusTotal, pausadoBonus) = (total, false);
+        (bonusTotal, bonusDue) = (total, false);
         calculaPremio();
     }
 
-    /// <summary>The second look, a frame after each prize.</summary>
-    public void Rec()
+    public override void Rec()
     {
         if (won[Full])
         {
@@ -121,19 +110,7 @@ internal sealed class PintraLadder(int aposta)
                 + (won[Bonus] ? bonusTotal : 0);
     }
 
-    private bool Look(int figure)
-    {
-        var missing = Cells[figure].Where(cell => !marked[cell]).ToList();
-        if (missing.Count == 1 && NearWin(figure) is { } index)
-        {
-            values[missing[0]] = index == 4 ? BonusValue : Premios[index] * aposta;
-            temExtra = true;
-        }
-
-        return missing.Count == 0;
-    }
-
-    private int? NearWin(int figure) => figure switch
+    protected override int? NearWin(int figure) => figure switch
     {
         Full => 5,
         Bonus => 4,
@@ -144,17 +121,12 @@ internal sealed class PintraLadder(int aposta)
         _ => won[Full] || won[Bonus] ? null : 3,
     };
 
+    protected override int ValueOf(int index) => index == 4 ? BonusValue : Premios[index] * aposta;
+
     private void Win(int figure)
     {
         won[figure] = true;
         Clear(figure);
     }
 
-    private void Clear(int figure)
-    {
-        foreach (var cell in Cells[figure])
-        {
-            values[cell] = null;
-        }
-    }
 }

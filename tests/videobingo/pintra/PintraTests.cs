@@ -22,30 +22,8 @@ public sealed class PintraTests
     }
 
     [Fact]
-    public void Every_order_of_balls_pays_and_prices_as_the_rules_are_written()
-    {
-        var random = new SeededRandom(7);
-        for (var game = 0; game < 5000; game++)
-        {
-            var aposta = random.Next(1, 11);
-            var (card, rules) = (new CartelaGol { aposta = aposta }.Numbered(), new PintraLadder(aposta));
-            foreach (var cell in Enumerable.Range(0, 15).OrderBy(_ => random.Next()))
-            {
-                card.Hit(cell);
-                rules.check(cell);
-                Assert.Equal(rules.pausadoBonus, card.pausadoBonus);
-                if (rules.pausadoBonus)
-                {
-                    var total = random.Next(0, 3001);
-                    card.pagaBonus(total);
-                    rules.pagaBonus(total);
-                }
-
-                rules.Rec();
-                Assert.Equal((rules.premio, rules.Flagged, rules.temExtra), (card.premio, card.getPosPremio(), card.temExtra));
-            }
-        }
-    }
+    public void Every_order_of_balls_pays_and_prices_as_the_rules_are_written() =>
+        WrittenCard.AssertAgrees(bet => new CartelaGol { aposta = bet }, bet => new PintraLadder(bet));
 
     [Theory]
     [InlineData(70, 3000)]

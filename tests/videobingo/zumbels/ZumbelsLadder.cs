@@ -1,9 +1,7 @@
 namespace Vorl.VideoBingo.Tests;
 
-/// <summary>
-/// The triangular card as its rules are written, step by step and without shortcuts: the yardstick for the real one.
-/// </summary>
-internal sealed class ZumbelsLadder(int aposta)
+/// <summary>The triangular card as its rules are written.</summary>
+internal sealed class ZumbelsLadder(int aposta) : WrittenCard(Cells)
 {
     private const int L1 = 0, L2 = 1, L3 = 2, TresLados = 3, Cheia = 4;
 
@@ -19,19 +17,10 @@ internal sealed class ZumbelsLadder(int aposta)
         [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14],
     ];
 
-    private readonly bool[] marked = new bool[15];
     private readonly bool[] paid = new bool[3];
-    private readonly int?[] values = new int?[15];
     private bool fez2Lados, fez3Lados, fezCheia;
 
-    public int premio { get; private set; }
-
-    public bool temExtra { get; private set; }
-
-    /// <summary>The sum of the values still flagged, which prices the extra balls.</summary>
-    public int Flagged => values.Sum(value => value ?? 0);
-
-    public void check(int cell)
+    public override void check(int cell)
     {
         if (fezCheia)
         {
@@ -54,8 +43,7 @@ internal sealed class ZumbelsLadder(int aposta)
             : (single + (fez2Lados ? Premios[1] : 0) + (fez3Lados ? Premios[2] : 0)) * aposta;
     }
 
-    /// <summary>The second look, a frame after each prize.</summary>
-    public void Rec()
+    public override void Rec()
     {
         if (fezCheia)
         {
@@ -80,7 +68,7 @@ internal sealed class ZumbelsLadder(int aposta)
         if (!fez2Lados && ((Look(L1) && Look(L2)) || (Look(L1) && Look(L3)) || (Look(L3) && Look(L2))))
         {
             fez2Lados = true;
-            foreach (var side in Sides.Where(side => Look(side)))
+            foreach (var side in Sides.Where(Look))
             {
                 Clear(side);
             }
@@ -96,19 +84,7 @@ internal sealed class ZumbelsLadder(int aposta)
         }
     }
 
-    private bool Look(int figure)
-    {
-        var missing = Cells[figure].Where(cell => !marked[cell]).ToList();
-        if (missing.Count == 1 && NearWin(figure) is { } index)
-        {
-            values[missing[0]] = Premios[index] * aposta;
-            temExtra = true;
-        }
-
-        return missing.Count == 0;
-    }
-
-    private int? NearWin(int figure) => figure switch
+    protected override int? NearWin(int figure) => figure switch
     {
         Cheia => 3,
         TresLados => 2,
@@ -117,11 +93,5 @@ internal sealed class ZumbelsLadder(int aposta)
         _ => fez3Lados ? null : 0,
     };
 
-    private void Clear(int figure)
-    {
-        foreach (var cell in Cells[figure])
-        {
-            values[cell] = null;
-        }
-    }
+    protected override int ValueOf(int index) => Premios[index] * aposta;
 }

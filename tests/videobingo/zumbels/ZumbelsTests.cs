@@ -20,22 +20,8 @@ public sealed class ZumbelsTests
     }
 
     [Fact]
-    public void Every_order_of_balls_pays_and_prices_as_the_rules_are_written()
-    {
-        var random = new SeededRandom(7);
-        for (var game = 0; game < 5000; game++)
-        {
-            var aposta = random.Next(1, 11);
-            var (card, rules) = (new CartelaZumbels { aposta = aposta }.Numbered(), new ZumbelsLadder(aposta));
-            foreach (var cell in Enumerable.Range(0, 15).OrderBy(_ => random.Next()))
-            {
-                card.Hit(cell);
-                rules.check(cell);
-                rules.Rec();
-                Assert.Equal((rules.premio, rules.Flagged, rules.temExtra), (card.premio, card.getPosPremio(), card.temExtra));
-            }
-        }
-    }
+    public void Every_order_of_balls_pays_and_prices_as_the_rules_are_written() =>
+        WrittenCard.AssertAgrees(bet => new CartelaZumbels { aposta = bet }, bet => new ZumbelsLadder(bet));
 
     [Theory]
     [InlineData(9, true)]
