@@ -6,7 +6,7 @@ namespace Vorl.VideoBingo.Tests;
 /// A card as its rules are written, step by step and without shortcuts: the yardstick for a machine's real card.
 /// Cells are numbered as on the real card; a flag is a value, and a cell without one holds null.
 /// </summary>
-internal abstract class WrittenCard(int[][] cells)
+internal abstract class WrittenCard(int[][] cells, int full)
 {
     protected readonly bool[] marked = new bool[15];
     private readonly int?[] values = new int?[15];
@@ -47,15 +47,47 @@ internal abstract class WrittenCard(int[][] cells)
         }
     }
 
-    /// <summary>A ball on this cell.</summary>
-    public abstract void check(int cell);
+    /// <summary>The full card has ended this card's game.</summary>
+    protected bool IsFull { get; private set; }
+
+    /// <summary>A ball on this cell. The full card is looked at first, and replaces every other prize.</summary>
+    public void check(int cell)
+    {
+        if (IsFull)
+        {
+            return;
+        }
+
+        marked[cell] = true;
+        if (Look(full))
+        {
+            (IsFull, temExtra, premio) = (true, false, ValueOf(NearWin(full)!.Value));
+            Clear(full);
+        }
+        else
+        {
+            checkPremio();
+        }
+    }
 
     /// <summary>The second look, a frame after each prize.</summary>
-    public abstract void Rec();
+    public void Rec()
+    {
+        if (!IsFull)
+        {
+            LookAgain();
+        }
+    }
 
     public virtual void pagaBonus(int total)
     {
     }
+
+    /// <summary>The ladder below the full card, which also sums the prize.</summary>
+    protected abstract void checkPremio();
+
+    /// <summary>The figures that the second look visits, the full card last.</summary>
+    protected abstract void LookAgain();
 
     /// <summary>The prize index that a figure one short flags, or null for none.</summary>
     protected abstract int? NearWin(int figure);

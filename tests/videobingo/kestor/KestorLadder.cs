@@ -1,7 +1,7 @@
 namespace Vorl.VideoBingo.Tests;
 
 /// <summary>The travel card as its rules are written.</summary>
-internal sealed class KestorLadder(int aposta) : WrittenCard(Cells)
+internal sealed class KestorLadder(int aposta) : WrittenCard(Cells, Bingo)
 {
     private const int Bingo = 0, Grade = 1, HH = 2, Filme = 3, Dupla = 4, Piramide = 5, Piramide2 = 6, I = 7, I2 = 8;
     private const int XX = 9, SetaAcima = 10, SetaAbaixo = 11, T = 12, T2 = 13, V = 14, V2 = 15, L1 = 16, L2 = 17, L3 = 18;
@@ -41,24 +41,8 @@ internal sealed class KestorLadder(int aposta) : WrittenCard(Cells)
 
     private readonly bool[] won = new bool[19];
 
-    public override void check(int cell)
+    protected override void checkPremio()
     {
-        if (won[Bingo])
-        {
-            return;
-        }
-
-        marked[cell] = true;
-        premio = 0;
-        if (Look(Bingo))
-        {
-            won[Bingo] = true;
-            temExtra = false;
-            Clear(Bingo);
-            premio = Premios[11] * aposta;
-            return;
-        }
-
         foreach (var figure in new[] { Grade, HH, Filme })
         {
             if (!won[figure] && !IsBlocked(figure) && Look(figure))
@@ -88,13 +72,8 @@ internal sealed class KestorLadder(int aposta) : WrittenCard(Cells)
         premio = Enumerable.Range(1, 18).Where(f => won[f] && !IsBlocked(f)).Sum(f => Premios[PrizeOf[f]] * aposta);
     }
 
-    public override void Rec()
+    protected override void LookAgain()
     {
-        if (won[Bingo])
-        {
-            return;
-        }
-
         var single = Lines.Where(line => won[line]).ToList();
         foreach (var line in single.Count == 1 ? Lines.Where(line => line != single[0] && (single[0] != L2 || line == L3)) : [])
         {

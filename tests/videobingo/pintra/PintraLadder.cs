@@ -1,7 +1,7 @@
 namespace Vorl.VideoBingo.Tests;
 
 /// <summary>The football card as its rules are written.</summary>
-internal sealed class PintraLadder(int aposta) : WrittenCard(Cells)
+internal sealed class PintraLadder(int aposta) : WrittenCard(Cells, Full)
 {
     private const int L1 = 0, L2 = 1, L3 = 2, Cup = 3, Trave = 4, Bonus = 5, Full = 6, Dupla = 7;
     private const int BonusValue = 150;
@@ -16,30 +16,16 @@ internal sealed class PintraLadder(int aposta) : WrittenCard(Cells)
     ];
 
     /// <summary>What keeps each single line from paying, and from promising its own prize.</summary>
-    private static readonly int[][] LineBlockers = [[Full, Dupla, Bonus, Trave], [Full, Dupla], [Full, Dupla, Bonus]];
+    private static readonly int[][] LineBlockers = [[Dupla, Bonus, Trave], [Dupla], [Dupla, Bonus]];
 
     private readonly bool[] won = new bool[8];
     private int bonusTotal;
     private bool bonusDue;
 
-    public override bool pausadoBonus => bonusDue;
+    public override bool pausadoBonus => bonusDue && !IsFull;
 
-    public override void check(int cell)
+    protected override void checkPremio()
     {
-        if (won[Full])
-        {
-            return;
-        }
-
-        marked[cell] = true;
-        if (Look(Full))
-        {
-            (won[Full], temExtra, bonusDue) = (true, false, false);
-            Clear(Full);
-            calculaPremio();
-            return;
-        }
-
         if (!won[Bonus] && Look(Bonus))
         {
             Win(Bonus);
@@ -49,7 +35,7 @@ internal sealed class PintraLadder(int aposta) : WrittenCard(Cells)
         if (!won[Bonus] && !won[Dupla] && ((Look(L1) && Look(L2)) || (Look(L1) && Look(L3)) || (Look(L3) && Look(L2))))
         {
             won[Dupla] = true;
-            foreach (var line in Lines.Where(line => IsComplete(line)))
+            foreach (var line in Lines.Where(IsComplete))
             {
                 Clear(line);
             }
@@ -82,13 +68,8 @@ internal sealed class PintraLadder(int aposta) : WrittenCard(Cells)
         calculaPremio();
     }
 
-    public override void Rec()
+    protected override void LookAgain()
     {
-        if (won[Full])
-        {
-            return;
-        }
-
         var single = Lines.Where(line => won[line]).ToList();
         foreach (var line in single.Count == 1 ? Lines.Where(line => line != single[0]) : [])
         {
@@ -104,8 +85,7 @@ internal sealed class PintraLadder(int aposta) : WrittenCard(Cells)
     private void calculaPremio()
     {
         var pays = (bool when, int prize) => when ? Premios[prize] * aposta : 0;
-        premio = won[Full] ? Premios[5] * aposta
-            : Lines.Sum(line => pays(won[line] && !LineBlockers[line].Any(other => won[other]), 0))
+        premio = Lines.Sum(line => pays(won[line] && !LineBlockers[line].Any(other => won[other]), 0))
                 + pays(won[Cup], 1) + pays(won[Trave] && !won[Bonus], 2) + pays(won[Dupla] && !won[Bonus], 3)
                 + (won[Bonus] ? bonusTotal : 0);
     }
@@ -118,7 +98,7 @@ internal sealed class PintraLadder(int aposta) : WrittenCard(Cells)
         Cup => 1,
         _ when won[Dupla] || !Lines.Any(line => line != figure && won[line]) =>
             LineBlockers[figure].Any(other => won[other]) ? null : 0,
-        _ => won[Full] || won[Bonus] ? null : 3,
+        _ => won[Bonus] ? null : 3,
     };
 
     protected override int ValueOf(int index) => index == 4 ? BonusValue : Premios[index] * aposta;

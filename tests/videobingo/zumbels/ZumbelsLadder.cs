@@ -1,7 +1,7 @@
 namespace Vorl.VideoBingo.Tests;
 
 /// <summary>The triangular card as its rules are written.</summary>
-internal sealed class ZumbelsLadder(int aposta) : WrittenCard(Cells)
+internal sealed class ZumbelsLadder(int aposta) : WrittenCard(Cells, Cheia)
 {
     private const int L1 = 0, L2 = 1, L3 = 2, TresLados = 3, Cheia = 4;
 
@@ -18,38 +18,17 @@ internal sealed class ZumbelsLadder(int aposta) : WrittenCard(Cells)
     ];
 
     private readonly bool[] paid = new bool[3];
-    private bool fez2Lados, fez3Lados, fezCheia;
+    private bool fez2Lados, fez3Lados;
 
-    public override void check(int cell)
+    protected override void checkPremio()
     {
-        if (fezCheia)
-        {
-            return;
-        }
-
-        marked[cell] = true;
-        if (Look(Cheia))
-        {
-            (fezCheia, temExtra) = (true, false);
-            Clear(Cheia);
-        }
-        else
-        {
-            checkPremio();
-        }
-
+        Ladder();
         var single = paid.Count(side => side) == 1 && !fez2Lados && !fez3Lados ? Premios[0] : 0;
-        premio = fezCheia ? Premios[3] * aposta
-            : (single + (fez2Lados ? Premios[1] : 0) + (fez3Lados ? Premios[2] : 0)) * aposta;
+        premio = (single + (fez2Lados ? Premios[1] : 0) + (fez3Lados ? Premios[2] : 0)) * aposta;
     }
 
-    public override void Rec()
+    protected override void LookAgain()
     {
-        if (fezCheia)
-        {
-            return;
-        }
-
         var side = Array.IndexOf(paid, true);
         foreach (var figure in Beside[side < 0 ? 3 : side].Append(TresLados).Append(Cheia))
         {
@@ -57,7 +36,7 @@ internal sealed class ZumbelsLadder(int aposta) : WrittenCard(Cells)
         }
     }
 
-    private void checkPremio()
+    private void Ladder()
     {
         if (!fez3Lados && Look(TresLados))
         {
