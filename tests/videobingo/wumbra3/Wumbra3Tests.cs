@@ -16,6 +16,29 @@ public sealed class Wumbra3Tests
         Assert.Equal(prize, NewCard().Hit(Cells(marks)).premio);
 
     [Fact]
+    public void Every_order_of_balls_and_misses_pays_and_prices_as_the_rules_are_written()
+    {
+        var random = new SeededRandom(7);
+        for (var game = 0; game < 3000; game++)
+        {
+            var aposta = random.Next(1, 11);
+            var (word, written) = (new Palavra { LetraAtual = random.Next(8) }, new Palavra());
+            written.LetraAtual = word.LetraAtual;
+            var (card, rules) = (new CartelaWm3(word) { aposta = aposta }.Numbered(), new Wumbra3Ladder(aposta, written));
+            foreach (var cell in Enumerable.Range(0, 25).Where(cell => cell != 12).OrderBy(_ => random.Next()))
+            {
+                int? ball = random.Next(4) == 0 ? null : cell;
+                card.Mark(ball is { } hit ? card.numeros[hit] : 90);
+                card.Judge();
+                card.FollowUp();
+                rules.check(ball);
+                rules.Rec();
+                Assert.Equal((rules.premio, rules.Flagged, rules.temExtra), (card.premio, card.getPosPremio(), card.temExtra));
+            }
+        }
+    }
+
+    [Fact]
     public void A_cell_is_priced_on_its_last_figure_and_shows_the_sum_of_two()
     {
         var (card, shown) = (NewCard(), default(Meladas));
