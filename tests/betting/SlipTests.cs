@@ -124,6 +124,19 @@ public sealed class SlipTests : IDisposable
     }
 
     [Fact]
+    public void A_slip_that_got_no_answer_is_settled_by_the_next_login()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        var rounds = app.Book.Rounds;
+        app.SendSlip();
+        app.Wait(60);
+
+        Assert.Equal(rounds + 1, app.Book.Rounds);
+        Assert.True(app.CanPress("send") && app.Shows("CRÉDITOS: R$ 998,00"));
+    }
+
+    [Fact]
     public void Of_three_tickets_on_one_match_one_wins_can_be_claimed_and_is_paid_once()
     {
         Array.ForEach(["1", "X", "2"], result => app.PlaceBet($"{Shop.First}.{result}"));

@@ -5,6 +5,7 @@ public sealed partial class Futebol : ShellNode
 {
     private const float RefreshSeconds = 60;
     private const float SlipWaitSeconds = 0.5f;
+    private const float StepRetrySeconds = 3;
     private const string AnyTime = "all";
     private const int AnyId = -1;
 
@@ -18,6 +19,9 @@ public sealed partial class Futebol : ShellNode
     private SportInfo sport = new(0, "");
     private bool firstTime = true;
     private bool isLoading = true;
+
+    /// <summary>Counts the logins, so that a retry knows whether its login's offer is still the one loading.</summary>
+    private int loads;
 
     public Futebol(Sportsbook book, pnLogin login)
         : base(book.Services)
@@ -56,7 +60,8 @@ public sealed partial class Futebol : ShellNode
         view.bola.Show();
         view.ShowCredits(Creditos);
         view.ShowStake(book.Globals.BetVal);
-        netServices.getSport();
+        loads++;
+        Load(failed => netServices.getSport(failed));
         Cancel(nameof(updateService));
         After(nameof(updateService), RefreshSeconds, updateService);
     }
@@ -66,14 +71,14 @@ public sealed partial class Futebol : ShellNode
         if (sports is [var first, ..])
         {
             sport = first;
-            netServices.getRegion(first.Id);
+            Load(failed => netServices.getRegion(first.Id, failed));
         }
     }
 
     private void OnGetRegion(List<RegionInfo> regions)
     {
         bandeiras = regions;
-        netServices.getLeagues(AnyId, FirstMarket, AnyId, AnyTime, "");
+        Load(failed => netServices.getLeagues(AnyId, FirstMarket, AnyId, AnyTime, "", failed));
     }
 
     private void OnGetLeague(List<RegionInfo> regions)
@@ -118,10 +123,31 @@ public sealed partial class Futebol : ShellNode
         }
 
         // A placement that got no answer is settled by the balance that this login brings.
-        placement = null;
+        if (placement is not null)
+        {
+            placement = null;
+            Book.EndRound();
+        }
+
         isLoading = true;
         ShowBusy();
         netServices.doLogin(book.Globals.Login.User, book.Globals.Login.finalPass);
+    }
+
+    /// <summary>
+    /// Sends a step of loading the offer, and sends it again a little later if it fails, so that one lost reply does
+    /// not keep the screen locked until the next login.
+    /// </summary>
+    private void Load(Action<Action> step)
+    {
+        var load = loads;
+        step(() => After(nameof(Load), StepRetrySeconds, () =>
+        {
+            if (load == loads && isLoading)
+            {
+                Load(step);
+            }
+        }));
     }
 
     private void ShowBusy()
