@@ -57,21 +57,6 @@ public class LoginTests
         Assert.False(app.CanPress("filter0"));
     }
 
-    [Theory]
-    [InlineData("f=getSports", NetworkFault.Unreachable)]
-    [InlineData("f=getRegions", NetworkFault.ReplyLost)]
-    [InlineData("f=getLeagues", NetworkFault.Unreachable)]
-    public void A_lost_step_of_the_offer_is_asked_again_without_a_new_login(string step, NetworkFault fault)
-    {
-        using var app = Shop.AtLogin();
-        app.Network.FailNext(step, fault);
-        app.Press("login");
-        app.WaitUntil(() => app.CanPress($"{Shop.First}.1") && app.CanPress("tickets"), 50);
-
-        Assert.Equal(2, app.Network.Urls(step).Count());
-        Assert.Single(app.Network.Urls("f=login"));
-    }
-
     [Fact]
     public void A_refresh_keeps_the_slip_and_skips_an_event_with_no_result_market()
     {

@@ -5,7 +5,6 @@ public sealed partial class Futebol : ShellNode
 {
     private const float RefreshSeconds = 60;
     private const float SlipWaitSeconds = 0.5f;
-    private const float StepRetrySeconds = 3;
     private const string AnyTime = "all";
     private const int AnyId = -1;
 
@@ -19,9 +18,6 @@ public sealed partial class Futebol : ShellNode
     private SportInfo sport = new(0, "");
     private bool firstTime = true;
     private bool isLoading = true;
-
-    /// <summary>Counts the logins, so that a retry knows whether its login's offer is still the one loading.</summary>
-    private int loads;
 
     public Futebol(Sportsbook book, pnLogin login)
         : base(book.Services)
@@ -60,8 +56,7 @@ public sealed partial class Futebol : ShellNode
         view.bola.Show();
         view.ShowCredits(Creditos);
         view.ShowStake(book.Globals.BetVal);
-        loads++;
-        Load(failed => netServices.getSport(failed));
+        netServices.getSport();
         Cancel(nameof(updateService));
         After(nameof(updateService), RefreshSeconds, updateService);
     }
@@ -71,14 +66,14 @@ public sealed partial class Futebol : ShellNode
         if (sports is [var first, ..])
         {
             sport = first;
-            Load(failed => netServices.getRegion(first.Id, failed));
+            netServices.getRegion(first.Id);
         }
     }
 
     private void OnGetRegion(List<RegionInfo> regions)
     {
         bandeiras = regions;
-        Load(failed => netServices.getLeagues(AnyId, FirstMarket, AnyId, AnyTime, "", failed));
+        netServices.getLeagues(AnyId, FirstMarket, AnyId, AnyTime, "");
     }
 
     private void OnGetLeague(List<RegionInfo> regions)
@@ -132,22 +127,6 @@ public sealed partial class Futebol : ShellNode
         isLoading = true;
         ShowBusy();
         netServices.doLogin(book.Globals.Login.User, book.Globals.Login.finalPass);
-    }
-
-    /// <summary>
-    /// Sends a step of loading the offer, and sends it again a little later if it fails, so that one lost reply does
-    /// not keep the screen locked until the next login.
-    /// </summary>
-    private void Load(Action<Action> step)
-    {
-        var load = loads;
-        step(() => After(nameof(Load), StepRetrySeconds, () =>
-        {
-            if (load == loads && isLoading)
-            {
-                Load(step);
-            }
-        }));
     }
 
     private void ShowBusy()

@@ -57,28 +57,19 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         .Get($"{SERVER}{LOGIN}&vUsername={Encode(user)}&vPassword={hash}{Version}")
         .Then(this, request => OnLoginReply(request, hash));
 
-    /// <param name="failed">Called instead when no sports come: the transfer failed, or the reply is unreadable.</param>
-    public void getSport(Action? failed = null) => Ask(
+    public void getSport() => Ask(
         $"{GET_SPORTS}&from=all&to=",
         text => SportInfo.arrayFromJson(Json.Parse(text)),
-        sports => disparaSport?.Invoke(sports),
-        failed: failed);
+        sports => disparaSport?.Invoke(sports));
 
-    /// <inheritdoc cref="getSport"/>
-    public void getRegion(int sid, Action? failed = null) => Ask(
-        Invariant($"{GET_REGIONS}&sport={sid}"),
+    public void getRegion(int sid) =>
+        Ask(Invariant($"{GET_REGIONS}&sport={sid}"), RegionsIn, regions => disparaRegion?.Invoke(regions));
+
+    public void getLeagues(int regionId, int alsoEvents, int pSportId, string from, string to) => Ask(
+        Invariant($"{GET_LEAGUES}&region_id={regionId}&also_events={alsoEvents}&sport_id={pSportId}")
+            + $"&from={Encode(from)}&to={Encode(to)}",
         RegionsIn,
-        regions => disparaRegion?.Invoke(regions),
-        failed: failed);
-
-    /// <inheritdoc cref="getSport"/>
-    public void getLeagues(int regionId, int alsoEvents, int pSportId, string from, string to, Action? failed = null) =>
-        Ask(
-            Invariant($"{GET_LEAGUES}&region_id={regionId}&also_events={alsoEvents}&sport_id={pSportId}")
-                + $"&from={Encode(from)}&to={Encode(to)}",
-            RegionsIn,
-            regions => disparaLeague?.Invoke(regions),
-            failed: failed);
+        regions => disparaLeague?.Invoke(regions));
 
     public void getEvents(int pRegion, int pLeague, int pSport, int betType, string periodFrom) => Ask(
         Invariant($"{GET_EVENTS}&region_id={pRegion}&league_id={pLeague}&sport_id={pSport}&also_events={betType}")
@@ -129,13 +120,7 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         where T : class => envelope is { Error: 0 } ? Json.Try(() => read(envelope.Whole.Need("data").Text())!) : null;
 
     /// <param name="read">Runs off the main thread, because an offer can hold thousands of events.</param>
-    /// <param name="failed">Called when nothing is delivered, and no refusal is handed to <paramref name="refused"/>.</param>
-    private Request Ask<T>(
-        string function,
-        Func<string, T?> read,
-        Action<T> deliver,
-        Action<string>? refused = null,
-        Action? failed = null)
+    private Request Ask<T>(string function, Func<string, T?> read, Action<T> deliver, Action<string>? refused = null)
         where T : class
     {
         var call = new HttpCall(SERVER + function + User + Version + Stamp) { MaxBytes = MaxReplyBytes };
@@ -148,10 +133,6 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
                 arrived.Enqueue((reading, () => Deliver(reply, reading.Result)));
                 Restart(nameof(DeliverInOrder), DeliverInOrder());
             }
-            else
-            {
-                failed?.Invoke();
-            }
         });
 
         (bool IsRefusal, T? Content) Unwrap(string reply)
@@ -162,21 +143,13 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
 
         void Deliver(string reply, (bool IsRefusal, T? Content) result)
         {
-            if (result.IsRefusal && refused is not null)
+            if (result.IsRefusal)
             {
-                refused(reply.Trim());
-            }
-            else if (result.IsRefusal)
-            {
-                failed?.Invoke();
+                refused?.Invoke(reply.Trim());
             }
             else if (Logged(result.Content, reply) is { } content)
             {
                 deliver(content);
-            }
-            else
-            {
-                failed?.Invoke();
             }
         }
     }
