@@ -104,16 +104,36 @@ public sealed class SlipTests : IDisposable
     }
 
     [Fact]
-    public void A_refresh_does_not_unlock_a_slip_that_is_still_on_its_way()
+    public void A_refresh_waits_for_a_slip_that_is_still_on_its_way()
     {
+        // A login sent meanwhile could be served before the slip, and bring the balance from before its stake.
         app.Press($"{Shop.First}.1");
         app.Wait(58);
         app.Network.Answer("placeBetslip", HttpReply.Ok("""{"error":1,"data":"tarde"}""") with { Latency = 8 });
         app.SendSlip();
         app.Wait(3);
 
-        Assert.Equal(2, app.Network.Urls("f=login").Count());
+        Assert.Single(app.Network.Urls("f=login"));
         Assert.False(app.CanPress("send"));
+
+        app.Wait(6);
+        Assert.True(app.Shows("tarde"));
+        Assert.Equal(2, app.Network.Urls("f=login").Count());
+        var sent = app.Network.Requests.FindIndex(it => it.Url.Contains("placeBetslip"));
+        Assert.True(app.Network.Requests.FindLastIndex(it => it.Url.Contains("f=login")) > sent);
+    }
+
+    [Fact]
+    public void A_slip_that_got_no_answer_is_settled_by_the_next_login()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        var rounds = app.Book.Rounds;
+        app.SendSlip();
+        app.Wait(60);
+
+        Assert.Equal(rounds + 1, app.Book.Rounds);
+        Assert.True(app.CanPress("send") && app.Shows("CRÉDITOS: R$ 998,00"));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Vorl.Betting;
 public sealed partial class Futebol : ShellNode
 {
     private const float RefreshSeconds = 60;
+    private const float SlipWaitSeconds = 0.5f;
     private const string AnyTime = "all";
     private const int AnyId = -1;
 
@@ -109,10 +110,18 @@ public sealed partial class Futebol : ShellNode
 
     private void updateService()
     {
+        // A login that left meanwhile could be served before the slip, and bring the balance from before its stake.
+        if (placement is { Request.IsDone: false })
+        {
+            After(nameof(updateService), SlipWaitSeconds, updateService);
+            return;
+        }
+
         // A placement that got no answer is settled by the balance that this login brings.
-        if (placement is { Request.IsDone: true })
+        if (placement is not null)
         {
             placement = null;
+            Book.EndRound();
         }
 
         isLoading = true;
