@@ -87,8 +87,7 @@ public class Session(BingoClient client) : ClientPiece(client)
     {
         if (balance is { } saldo)
         {
-            StopSequence(nameof(AskBalance));
-            Config.Creditos = saldo;
+            Club.TakeSaleBalance(saldo);
         }
 
         ShowBalance();
@@ -182,6 +181,7 @@ public class Session(BingoClient client) : ClientPiece(client)
 
     private IEnumerator<Wait> AskBalance()
     {
+        var askedAt = Club.SalesTaken;
         var request = Club.Ask("getUserInfo.php");
         yield return request;
         if (!Club.Served(request))
@@ -191,7 +191,7 @@ public class Session(BingoClient client) : ClientPiece(client)
         }
 
         Views.semNet.Hide();
-        Club.TakeRealBalance(AccountReply.Parse(request.Text));
+        Club.TakeRealBalance(AccountReply.Parse(request.Text), askedAt);
         ShowBalance();
     }
 }

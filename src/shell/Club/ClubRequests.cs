@@ -60,12 +60,30 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>The reply of a finished account request; null when it was not served or cannot be read.</summary>
     public AccountReply? Read(Request request) => Served(request) ? AccountReply.Parse(request.Text) : null;
 
-    /// <summary>Takes the real balance from a reply to "getUserInfo.php". False when it brought none.</summary>
-    public bool TakeRealBalance(AccountReply? reply)
+    /// <summary>Counts the balances that sales have left; a balance asked for before the last of them is older.</summary>
+    public int SalesTaken { get; private set; }
+
+    /// <summary>Takes the real balance that a sale's reply brought.</summary>
+    public void TakeSaleBalance(float balance)
+    {
+        SalesTaken++;
+        config.Creditos = balance;
+    }
+
+    /// <summary>
+    /// Takes the real balance from a reply to "getUserInfo.php", unless a sale has set the balance since
+    /// <paramref name="askedAt"/>, the <see cref="SalesTaken"/> of when it was asked. False when it brought none.
+    /// </summary>
+    public bool TakeRealBalance(AccountReply? reply, int? askedAt = null)
     {
         if (reply is { Succeeded: false })
         {
             stage.Log.Info($"erro: {reply.Result}");
+            return false;
+        }
+
+        if (askedAt is { } asked && asked != SalesTaken)
+        {
             return false;
         }
 

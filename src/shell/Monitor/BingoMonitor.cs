@@ -129,9 +129,10 @@ public sealed class BingoMonitor : ShellNode
 
     private IEnumerator<Wait> AskBalance()
     {
+        var askedAt = Club.SalesTaken;
         var request = Club.Ask("getUserInfo.php");
         yield return request;
-        if (Club.TakeRealBalance(Club.Read(request)))
+        if (Club.TakeRealBalance(Club.Read(request), askedAt))
         {
             ShowBalance();
         }

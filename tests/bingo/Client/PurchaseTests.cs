@@ -73,13 +73,26 @@ public class PurchaseTests
         Assert.Equal(Config.toCurrency(hall.App.RealBalance / 100f), hall.Views.txtCred.Text);
     }
 
+    public static TheoryData<string, bool> EditionsAndAskers => new()
+    {
+        { "cliente4", false }, { "Cliente2B", false }, { "cliente4", true }, { "Cliente2B", true },
+    };
+
     [Theory]
-    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
-    public void ABalanceAskedForBeforeASaleDoesNotOutliveIt(string scene)
+    [MemberData(nameof(EditionsAndAskers))]
+    public void ABalanceAskedForBeforeASaleDoesNotOutliveIt(string scene, bool byTheLobbysMonitor)
     {
         using var hall = new OpenHall(scene: scene);
         hall.App.Network.FailNext("getUserInfo", NetworkFault.Slow);
-        hall.Client.Session.getUserInfo();
+        if (byTheLobbysMonitor)
+        {
+            hall.App.Services.BingoMonitor.startMonitor();
+        }
+        else
+        {
+            hall.Client.Session.getUserInfo();
+        }
+
         hall.Buy(2);
         hall.App.Wait(13);
 
