@@ -20,7 +20,7 @@ public sealed class ClipNames
             {
                 if (MayHoldClips(field.FieldType) && !field.IsLiteral)
                 {
-                    Add($"{type.Name}.{field.Name}", field.GetValue(null), depth: 0);
+                    Add($"{type.Name}.{NameOf(field)}", field.GetValue(null), depth: 0);
                 }
             }
         }
@@ -28,6 +28,10 @@ public sealed class ClipNames
 
     /// <summary>The field's name, or the kind and length of a clip that no field holds.</summary>
     public string Of(Clip clip) => names.GetValueOrDefault(clip) ?? $"a {clip.GetType().Name} of {clip.Length:0.00} s";
+
+    /// <summary>A property's name, for the field that the compiler made behind it.</summary>
+    private static string NameOf(FieldInfo field) =>
+        field.Name is ['<', .. var rest] && rest.IndexOf('>') is > 0 and var end ? rest[..end] : field.Name;
 
     private static bool MayHoldClips(Type type) =>
         typeof(Clip).IsAssignableFrom(type) || type.Namespace?.StartsWith("Vorl.", StringComparison.Ordinal) == true;

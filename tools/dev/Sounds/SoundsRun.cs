@@ -11,6 +11,9 @@ public sealed record SoundsFigures(int Tours, int Failed, int Clips, float Rende
 /// </summary>
 public sealed class SoundsRun(TextWriter output)
 {
+    /// <summary>Also names each clip that a scene shares, and the scenes that it shares it with.</summary>
+    public bool ListShared { get; init; }
+
     public SoundsFigures Run(IEnumerable<SceneEntry> entries)
     {
         Dictionary<Tour, Dictionary<Clip, float>> heard = [];
@@ -50,14 +53,25 @@ public sealed class SoundsRun(TextWriter output)
         foreach (var (scene, clips) in heard)
         {
             // The layouts of one scene share their sounds, and every scene may share the lobby's.
-            int own = clips.Keys.Count(clip => !heard.Any(other =>
-                other.Key.Entry.Key != scene.Entry.Key && other.Key.Entry.Key != SceneCatalog.Lobby &&
-                other.Value.ContainsKey(clip)));
+            string[] SharersOf(Clip clip) =>
+            [
+                .. heard.Keys.Where(other => other.Entry.Key != scene.Entry.Key && other.Entry.Key != SceneCatalog.Lobby &&
+                    heard[other].ContainsKey(clip)).Select(other => other.Entry.Key).Distinct(),
+            ];
+            int own = clips.Keys.Count(clip => SharersOf(clip).Length == 0);
             List<float> loudness = [.. clips.Keys.Select(clip => figures[clip].LoudnessDb).Where(float.IsFinite)];
             string range = loudness.Count == 0 ? "silent" : $"{loudness.Min():0} to {loudness.Max():0} dB";
             float shrillest = clips.Keys.Max(clip => (float?)figures[clip].HighShare) ?? 0;
             output.WriteLine(
                 $"{scene.Name}: {clips.Count} clips, {own} of them its own, {range}, at most {shrillest:P0} above 5 kHz");
+            foreach (var clip in ListShared ? clips.Keys : Enumerable.Empty<Clip>())
+            {
+                if (SharersOf(clip) is { Length: > 0 } sharers)
+                {
+                    output.WriteLine($"  {names.Of(clip)} is shared with {string.Join(", ", sharers)}");
+                }
+            }
+
             if (clips.Count == 0 && Catalog.All.Tiles.Contains(scene.Entry))
             {
                 faults.Add($"{scene.Name}: plays no sound at all");
