@@ -57,6 +57,11 @@ internal static class Vultro2Look
             Host = Drawing("vulture"),
             WheelScene = Drawing("crypt"),
             autoStartMiniGame = false,
+
+            // Old bones rattling in the crypt, and a coffin lid dropping shut.
+            reelSpinSound = Sfx.ReelSpin.Pitched(0.8f).Muffled(2600),
+            reelStopSound = Sfx.ReelStop.Pitched(0.75f).With(Voice.Play("1").Gain(0.25f)),
+            clickSound = Sfx.Click.Pitched(0.8f),
             WinLines = SlotLineRenderer.Gradient,
             SelectedLines = SlotLineRenderer.Dot,
             FramesOf = _ => [.. "grave ghost grave skull grave ghost".Split(' ').Select(Drawing)],

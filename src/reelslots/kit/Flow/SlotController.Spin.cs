@@ -48,9 +48,9 @@ public sealed partial class SlotController
         Phase = SlotPhase.Running;
         var spin = Decide(isFreeSpin);
         Sound.StopAllClip();
-        Sound.PlayClip(Sfx.ReelSpin, loop: true);
-        yield return Wait.For(Reels.RotateSlots(() => Sound.PlayClip(Sfx.ReelStop)));
-        Sound.StopClips(Sfx.ReelSpin);
+        Sound.PlayClip(skin.reelSpinSound, loop: true);
+        yield return Wait.For(Reels.RotateSlots(() => Sound.PlayClip(skin.reelStopSound)));
+        Sound.StopClips(skin.reelSpinSound);
         updateTexts?.Invoke();
         foreach (var pumpkin in spin.Result.lstAboboras)
         {

@@ -77,7 +77,7 @@ public sealed partial class SlotController : ShellBehaviour
         var lines = controls.SelectedLinesCount;
         StopSequence(nameof(reduzAposta));
         change();
-        Sound.PlayClip(Sfx.Click);
+        Sound.PlayClip(skin.clickSound);
         if (lines != controls.SelectedLinesCount)
         {
             Reels.ShowSelectedLines();

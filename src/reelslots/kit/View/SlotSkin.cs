@@ -34,6 +34,14 @@ public sealed record SlotSkin(Theme Theme, IReadOnlyList<Art> Symbols, Jingles V
 
     public Clip looseSound { get; init; } = Voice.Back.Gain(0.4f);
 
+    /// <summary>The reels turning, looped until the last one stops.</summary>
+    public Clip reelSpinSound { get; init; } = Sfx.ReelSpin;
+
+    public Clip reelStopSound { get; init; } = Sfx.ReelStop;
+
+    /// <summary>A change of the lines or the bet.</summary>
+    public Clip clickSound { get; init; } = Sfx.Click;
+
     public Clip winCoinsSound { get; init; } = Voice.SmallWin.With(Sfx.CoinShower, 0.2f);
 
     public Clip winFreeSpinSound { get; init; } = Voice.MediumWin;
