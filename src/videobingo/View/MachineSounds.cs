@@ -16,9 +16,10 @@ public sealed record MachineSounds(Jingles Voice, Clip bgMusic)
     /// <summary>New numbers are dealt.</summary>
     public Clip sndNumera { get; init; } = Sfx.CardShuffle.With(Voice.Select, 0.25f);
 
-    public Clip sndAbre { get; init; } = Sfx.Whoosh;
+    /// <summary>A cover opens: the house whoosh, signed in the machine's own voice.</summary>
+    public Clip sndAbre { get; init; } = Sfx.Whoosh.With(Voice.Select.Gain(0.45f), 0.12f);
 
-    public Clip sndFecha { get; init; } = Sfx.WhooshAway;
+    public Clip sndFecha { get; init; } = Sfx.WhooshAway.With(Voice.Back.Gain(0.45f), 0.1f);
 
     /// <summary>A ball is launched.</summary>
     public Clip sndTrigger { get; init; } = Sfx.BallPop.Gain(0.6f);
