@@ -23,6 +23,27 @@ internal static class Arguments
         new Option<int>("--rounds") { Description = "Rounds to play.", DefaultValueFactory = _ => usual }
             .Within(1, int.MaxValue);
 
+    /// <summary>
+    /// A command that plays one scene from a seed, upright or not, with options of its own. The handler gets the
+    /// parsed line, the scene, the seed and whether it is upright, and returns the exit status.
+    /// </summary>
+    public static Command ScenePlay(
+        string name, string description, Option[] own, Func<ParseResult, SceneEntry, int, bool, int> run)
+    {
+        var key = SceneKey();
+        var seed = Seed();
+        var portrait = Portrait();
+        var command = new Command(name, description) { key };
+        foreach (Option option in (Option[])[.. own, seed, portrait])
+        {
+            command.Options.Add(option);
+        }
+
+        command.SetAction(parsed =>
+            run(parsed, Scene(parsed.GetRequiredValue(key)), parsed.GetValue(seed), parsed.GetValue(portrait)));
+        return command;
+    }
+
     public static SceneEntry Scene(string key) =>
         Catalog.All.Find(key) ?? throw new DevException($"There is no scene \"{key}\". See ./dev scenes.");
 

@@ -6,27 +6,22 @@ internal static class FuzzCommand
 {
     public static Command Create()
     {
-        var key = Arguments.SceneKey();
         var replies = new Option<int>("--replies")
         {
             Description = "Spoilt replies to deliver.",
             DefaultValueFactory = _ => 1000,
         }.Within(1, int.MaxValue);
-        var seed = Arguments.Seed();
         var share = new Option<double>("--share")
         {
             Description = "The share of the replies that come spoilt.",
             DefaultValueFactory = _ => FuzzRun.UsualShare,
         }.Within(0.001, 1);
-        var portrait = Arguments.Portrait();
-        var command = new Command("fuzz", "Soak a scene with faults while a share of the club's replies come spoilt.")
-        {
-            key, replies, seed, share, portrait,
-        };
-        command.SetAction(parsed => Run(
-            Arguments.Scene(parsed.GetRequiredValue(key)),
-            new(parsed.GetValue(replies), parsed.GetValue(seed), parsed.GetValue(share), parsed.GetValue(portrait))));
-        return command;
+        return Arguments.ScenePlay(
+            "fuzz",
+            "Soak a scene with faults while a share of the club's replies come spoilt.",
+            [replies, share],
+            (parsed, entry, seed, portrait) =>
+                Run(entry, new(parsed.GetValue(replies), seed, parsed.GetValue(share), portrait)));
     }
 
     private static int Run(SceneEntry entry, FuzzOptions options)

@@ -8,19 +8,14 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var key = Arguments.SceneKey();
         var rounds = Arguments.Rounds(usual: 200);
-        var seed = Arguments.Seed();
         var faults = new Option<bool>("--faults") { Description = "Add bad replies, top-ups, leaving and power cuts." };
-        var portrait = Arguments.Portrait();
-        var command = new Command("soak", "Let a random player play, and check the money.")
-        {
-            key, rounds, seed, faults, portrait,
-        };
-        command.SetAction(parsed => Run(
-            Arguments.Scene(parsed.GetRequiredValue(key)),
-            new(parsed.GetValue(rounds), parsed.GetValue(seed), parsed.GetValue(faults), parsed.GetValue(portrait))));
-        return command;
+        return Arguments.ScenePlay(
+            "soak",
+            "Let a random player play, and check the money.",
+            [rounds, faults],
+            (parsed, entry, seed, portrait) =>
+                Run(entry, new(parsed.GetValue(rounds), seed, parsed.GetValue(faults), portrait)));
     }
 
     private static int Run(SceneEntry entry, SoakOptions options)
