@@ -176,6 +176,20 @@ public class Session(BingoClient client) : ClientPiece(client)
             CreditServer.startMonitor();
         }
 
+        PollAfterLogin(admitted: !loginFalhou);
+    }
+
+    /// <summary>
+    /// A login that lets the player in restarts the poll as one of its steps; then every reply restarts it and
+    /// polls once more.
+    /// </summary>
+    protected virtual void PollAfterLogin(bool admitted)
+    {
+        if (admitted)
+        {
+            Client.Poll.contagemTempo();
+        }
+
         Client.Poll.Resume();
     }
 

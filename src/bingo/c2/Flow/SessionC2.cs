@@ -23,6 +23,17 @@ public sealed class SessionC2(BingoClient client) : Session(client)
         return base.Admit(reply);
     }
 
+    /// <summary>A login that lets the player in polls once; every reply then restarts the poll.</summary>
+    protected override void PollAfterLogin(bool admitted)
+    {
+        if (admitted)
+        {
+            Client.Poll.PollOnce();
+        }
+
+        Client.Poll.contagemTempo();
+    }
+
     protected override void Speak(LanguageReply language)
     {
         // The reply chooses the voice and the prize names only.
