@@ -64,7 +64,7 @@ public sealed class ScratchTests
         Assert.False(app.Find<Toggle>("auto").IsOn);
     }
 
-    private static VirtualApp WithWinningCard(out long before)
+    internal static VirtualApp WithWinningCard(out long before)
     {
         var app = VirtualApp.Playing("raspadinha");
         before = app.Balance;
