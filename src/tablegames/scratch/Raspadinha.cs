@@ -145,18 +145,23 @@ public sealed class Raspadinha : TableScene
         Enter(Phase.Printing);
         Sound.PlayOneShot(ScratchLook.Voice.Start);
 
-        // The cells fill in reading order, spread over the draws, so that nothing tells which of them win.
-        for (int draw = 1, cell = 0; draw <= bought.Draws; draw++)
+        // The winners are placed when the card is bought, and each draw after that fills the next position or none.
+        // The foil hides the filling; the ticket shows itself whole when the card is ready, so no cell stands out.
+        for (var draw = 0; draw <= bought.Draws; draw++)
         {
-            for (; cell < ScratchCard.CellCount * draw / bought.Draws; cell++)
+            foreach (var cell in bought.Placed[draw])
             {
                 view.raspas[cell].setPremio(bought.Cells[cell]);
             }
 
-            yield return Wait.Seconds(DrawSeconds);
+            if (draw > 0)
+            {
+                yield return Wait.Seconds(DrawSeconds);
+            }
         }
 
         Log.Info("end");
+        view.ShowCard();
         Enter(Phase.Open);
         if (modoAuto)
         {
