@@ -22,4 +22,6 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
         services.Stage.Settings.Save();
     }
+
+    public void Log(string line) => services.Stage.Log.Info(line);
 }

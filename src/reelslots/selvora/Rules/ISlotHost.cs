@@ -16,4 +16,7 @@ public interface ISlotHost
 
     /// <summary>Stores values together, so that a power cut leaves all or none.</summary>
     void Write(ReadOnlySpan<(string Key, int Value)> values);
+
+    /// <summary>A line for the developer's log, never shown to the player.</summary>
+    void Log(string line);
 }

@@ -9,6 +9,8 @@ public sealed class MemoryHost : ISlotHost
 
     public long Now { get; set; }
 
+    public List<string> Logged { get; } = [];
+
     public void decCred(int amount) => SharedBalance -= amount;
 
     public void incCred(int amount) => SharedBalance += amount;
@@ -22,4 +24,6 @@ public sealed class MemoryHost : ISlotHost
             stored[key] = value;
         }
     }
+
+    public void Log(string line) => Logged.Add(line);
 }
