@@ -84,4 +84,20 @@ public sealed class SelvoraTests : IDisposable
             app.Press(control);
         }
     }
+
+    [Fact]
+    public void The_star_of_experience_keeps_clear_of_the_credits()
+    {
+        Play();
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        var star = app.Find<Kit.Particulas>();
+        var credits = app.Find<GameplayView>().CreditPlate.CanvasFrame;
+        app.WaitUntil(() => star.part is not null);
+        while (star.part?.Children[^1] is { } emblem)
+        {
+            Assert.False(emblem.CanvasFrame.Overlaps(credits), $"The star lies at {emblem.CanvasFrame}.");
+            app.Step();
+        }
+    }
 }
