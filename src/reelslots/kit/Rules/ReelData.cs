@@ -19,6 +19,22 @@ public sealed record ReelData(int[] symbOrder)
             .Select(symbol => symbol.id),
     ]);
 
+    /// <summary>
+    /// The same tape with one copy of each of these symbols brought together, in this order, where the first of them
+    /// stood. A spread tape keeps rare symbols apart, so a window that shows them all needs a place made for it.
+    /// </summary>
+    public ReelData Gathering(params int[] run)
+    {
+        List<int> tape = [.. symbOrder];
+        foreach (var symbol in run.Skip(1))
+        {
+            tape.RemoveAt(tape.IndexOf(symbol));
+        }
+
+        tape.InsertRange(tape.IndexOf(run[0]) + 1, run.Skip(1));
+        return new ReelData([.. tape]);
+    }
+
     /// <summary>The symbol in a row when the reel has stopped with a position in its bottom cell.</summary>
     public int SymbolAt(int position, int row) =>
         symbOrder[(position + SlotDefinition.Rows - 1 - row) % symbOrder.Length];
