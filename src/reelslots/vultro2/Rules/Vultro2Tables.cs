@@ -65,6 +65,7 @@ public static class Vultro2Tables
         ],
         scatterPayTable = [new(3, 2, 8), new(4, 10, 15), new(5, 100, 30)],
         JackPots = [new(JackPotType.Mini, 3, 10), new(JackPotType.Maxi, 4, 50), new(JackPotType.Mega, 5, 1000)],
+        bonuses = new Vultro2Bonuses(),
         wild_id = Vulture,
         scatter_id = Moon,
         jp_symbol_id = Coffin,
