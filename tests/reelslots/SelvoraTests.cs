@@ -70,6 +70,32 @@ public sealed class SelvoraTests : IDisposable
     public void Every_language_gets_one_text(SystemLanguage language, string text) =>
         Assert.Equal(text, Translate.TranslateText("Sound|Som", language));
 
+    [Fact]
+    public void A_bonus_that_a_power_cut_broke_off_opens_again_where_it_stood()
+    {
+        Play();
+        app.Script(Draws(Suns));
+        app.Press("spin");
+        app.Script(3);
+        PressWhenReady("sol4");
+        app.Wait(2);
+        app.Restart();
+        app.Open("selvora");
+        Play();
+        var slot = app.Find<GameManager>().slot;
+        app.WaitUntil(() => app.CanPress("sol1"));
+        Assert.Equal((SlotState.BONUS1, 100), (slot.state, slot.bonusValues[3]));
+        Assert.False(app.CanPress("sol4"));
+
+        app.Script(7);
+        PressWhenReady("sol1");
+        app.WaitUntil(() => app.CanPress("lines"));
+        Assert.Equal(SlotState.BET, slot.state);
+        app.Restart();
+        app.Open("selvora");
+        Assert.Equal(SlotState.BET, app.Find<GameManager>().slot.state);
+    }
+
     private void Play()
     {
         app.Press("play");

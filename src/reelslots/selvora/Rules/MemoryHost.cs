@@ -17,8 +17,13 @@ public sealed class MemoryHost : ISlotHost
 
     public int Read(string key, int fallback) => stored.GetValueOrDefault(key, fallback);
 
-    public void Write(ReadOnlySpan<(string Key, int Value)> values)
+    public string? Pending { get; set; }
+
+    public string? ReadPending() => Pending;
+
+    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending)
     {
+        Pending = pending;
         foreach (var (key, value) in values)
         {
             stored[key] = value;
