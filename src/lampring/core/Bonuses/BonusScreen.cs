@@ -68,6 +68,10 @@ public abstract class BonusScreen : ShellNode
         dinheiro = din;
         coinValue = coinV;
         replay = isReplay;
+
+        // Behind a curtain the content is built hidden, so that what it shows at once stands at its end, and a
+        // resumed screen shows its earlier steps whole.
+        Content.Visible = !HasCurtain;
         SetUp();
         if (HasCurtain)
         {
@@ -126,7 +130,6 @@ public abstract class BonusScreen : ShellNode
 
     private IEnumerator<Wait> Announce()
     {
-        Content.Hide();
         var cortina = Add(new Cortina(Game.Look.Curtain, Theme.Rim, Size));
         yield return cortina.Fecha();
         Content.Show();
