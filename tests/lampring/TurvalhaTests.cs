@@ -18,12 +18,15 @@ public sealed class TurvalhaTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Theory]
-    [InlineData(7, 7, 7, 15)]
-    [InlineData(10, 10, 3, 200)]
-    [InlineData(4, 9, 9, 40)]
-    [InlineData(5, 2, 5, 0)]
-    public void The_slot_pays_neighbours_like_a_ring_win(int left, int middle, int right, int coins)
+    [InlineData(7, 7, 7, 15, 7)]
+    [InlineData(10, 10, 3, 200, 10)]
+    [InlineData(4, 9, 9, 40, 9)]
+    [InlineData(5, 2, 5, 0, 0)]
+    [InlineData(6, 3, 8, 0, 0)]
+    public void The_slot_pays_neighbours_like_a_ring_win(int left, int middle, int right, int coins, int shown)
     {
+        Assert.Equal(shown, SlotRules.Shown([left, middle, right]));
+
         app.Play(SlotLamp, left, middle, right);
         app.PressWhenOffered("spin");
         app.Finish();

@@ -136,6 +136,7 @@ public static class Turvalha
             ReplayLead = (stop, side, layout) =>
                 layout.IsPortrait ? RoletaCTL.ReplaySteps : RingHabits.EarlyBackToFirstLamp(stop, side),
             OperatorBonus = SlotId,
+            MysteryStartsOnce = true,
         },
     };
 

@@ -70,7 +70,7 @@ public sealed class BonusSlot : BonusScreen
         var bonusMult = SlotRules.Prize(slotPos);
         Log.Info($"Bonus: {bonusMult}");
         machine.ResetLater();
-        ReportCoins(bonusMult, SlotCorrida.sprites[slotPos[1]]);
+        ReportCoins(bonusMult, SlotCorrida.sprites[SlotRules.Shown(slotPos)]);
         Destroy();
     }
 
