@@ -29,7 +29,7 @@ public sealed class MainMenu : ShellScene, ISteps
         audio = new LobbyAudio(services);
         payer = new PrizePayer(services);
         experience = new Experience(services);
-        this.With(audio, audio.sndCtl, audio.bgm, payer);
+        this.With(audio, audio.sndCtl, audio.bgm, payer, new CutSettler(services));
 
         var hint = new CoinHint();
         Add(new Picture(LobbyArt.Hall).Filling());
