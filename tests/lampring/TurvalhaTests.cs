@@ -48,14 +48,14 @@ public sealed class TurvalhaTests : IDisposable
     }
 
     [Fact]
-    public void An_interrupted_slot_is_lost_and_only_the_operator_opens_one_with_R()
+    public void An_interrupted_slot_pays_what_it_drew_and_only_the_operator_opens_one_with_R()
     {
         app.Play(SlotLamp, 10, 10, 10);
         app.Await("spin");
         app.CutPowerAndReopen("turvalha");
         app.Finish();
         app.Key(Key.R);
-        Assert.Equal((RingPhase.Ready, before - Stake), (app.Machine.Phase, app.Balance));
+        Assert.Equal((RingPhase.Ready, before - Stake + 3000), (app.Machine.Phase, app.Balance));
 
         using var operated = VirtualApp.Playing("turvalha", operatorKeys: true);
         operated.Await("play");

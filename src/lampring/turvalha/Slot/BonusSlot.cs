@@ -36,6 +36,7 @@ public sealed class BonusSlot : BonusScreen
     private void startSlot()
     {
         slotPos = SlotRules.Draw(Stage.Random);
+        Decide();
         spTabela.PopIn();
         Turvalha.PlayBonusMusic(snd, slotBgm);
     }
