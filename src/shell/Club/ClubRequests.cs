@@ -17,7 +17,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>Where earlier versions kept the last code, read once for a folder that has no file yet.</summary>
     private const string LastCodeKey = "clubLastCode";
 
-    private long? lastCode;
+    /// <summary>The last code that this app made, should its file fail.</summary>
+    private long lastCode;
 
     /// <summary>
     /// The "code" of a request that moves a balance or the level: the device's time in ticks, and always above the
@@ -26,21 +27,19 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// </summary>
     public string NextCode()
     {
-        var last = lastCode
-            ?? Math.Max(Ticks(stage.Files.ReadText(LastCodeFile)), Ticks(stage.Settings.GetString(LastCodeKey)));
-        var code = Math.Max(stage.Clock.Now.Ticks, last + 1);
-        lastCode = code;
-        var text = code.ToString(CultureInfo.InvariantCulture);
+        var code = Math.Max(stage.Clock.Now.Ticks, Math.Max(lastCode, Ticks(stage.Settings.GetString(LastCodeKey))) + 1);
         try
         {
-            stage.Files.WriteText(LastCodeFile, text);
+            code = Math.Max(code, Ticks(stage.Files.ReadText(LastCodeFile)) + 1);
+            stage.Files.WriteText(LastCodeFile, code.ToString(CultureInfo.InvariantCulture));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             stage.Log.Error($"The last request code could not be kept: {error.Message}");
         }
 
-        return text;
+        lastCode = code;
+        return code.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>As much of a server's text as is fit to be shown.</summary>
