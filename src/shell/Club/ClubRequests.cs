@@ -27,7 +27,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// </summary>
     public string NextCode()
     {
-        var code = Math.Max(stage.Clock.Now.Ticks, Math.Max(lastCode, Ticks(stage.Settings.GetString(LastCodeKey))) + 1);
+        var known = Math.Max(lastCode, Ticks(stage.Settings.GetString(LastCodeKey)));
+        var code = Math.Max(stage.Clock.Now.Ticks, known + 1);
         try
         {
             code = Math.Max(code, Ticks(stage.Files.ReadText(LastCodeFile)) + 1);
