@@ -1,6 +1,7 @@
 namespace Vorl.Dev;
 
 /// <param name="LedgerDiff">What the player got beyond what the rules decided; negative when short.</param>
+/// <param name="LostToCuts">Coins decided before a power cut that no later start paid.</param>
 /// <param name="Speed">Virtual seconds played in one real second.</param>
 public sealed record SoakFigures(
     string Scene,
@@ -8,6 +9,7 @@ public sealed record SoakFigures(
     long Staked,
     long Won,
     long LedgerDiff,
+    long LostToCuts,
     int Stalls,
     int Exceptions,
     int Seed,

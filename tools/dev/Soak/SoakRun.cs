@@ -41,6 +41,9 @@ public sealed class SoakRun : IDisposable
     private long ledgerDiff;
     private int stalls;
 
+    /// <summary>Where the run stood when it first found coins lost to a cut.</summary>
+    private string? firstLoss;
+
     public SoakRun(SceneCatalog catalog, SceneEntry entry, SoakOptions options)
     {
         this.entry = entry;
@@ -80,6 +83,12 @@ public sealed class SoakRun : IDisposable
             }
 
             Leave();
+            if (auditor.LostToCuts > 0)
+            {
+                throw new DevException(
+                    $"Lost to cuts: {auditor.LostToCuts} coins that were decided before a power cut were never paid, "
+                    + $"the first by the check {firstLoss}.");
+            }
         }
         catch (DevException error)
         {
@@ -92,6 +101,7 @@ public sealed class SoakRun : IDisposable
             auditor.Staked,
             auditor.Won,
             ledgerDiff,
+            auditor.LostToCuts,
             stalls,
             Exceptions: failure?.InnerException is null ? 0 : 1,
             options.Seed,
@@ -213,7 +223,12 @@ public sealed class SoakRun : IDisposable
             Do("wait 1");
         }
 
+        long lostBefore = auditor.LostToCuts;
         Check(auditor.Close(), "after leaving the scene");
+        if (auditor.LostToCuts > lostBefore && firstLoss is null)
+        {
+            firstLoss = Invariant($"at {app.Seconds:0} s, after round {Rounds}");
+        }
     }
 
     private void CutPower()
