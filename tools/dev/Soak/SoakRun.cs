@@ -44,6 +44,8 @@ public sealed class SoakRun : IDisposable
     /// <summary>Where the run stood when it first found coins lost to a cut.</summary>
     private string? firstLoss;
 
+    private TicketFigures tickets = new(0, 0, 0, 0);
+
     public SoakRun(SceneCatalog catalog, SceneEntry entry, SoakOptions options)
     {
         this.entry = entry;
@@ -83,6 +85,13 @@ public sealed class SoakRun : IDisposable
             }
 
             Leave();
+            tickets = entry.Soak.Purse == Purse.Real ? TicketAudit.Check(app.Club) : tickets;
+            if (tickets.Mispaid > 0)
+            {
+                throw new DevException(
+                    $"Tickets: {tickets.Mispaid} paid tickets or sports prizes have no match; each is paid once.");
+            }
+
             if (auditor.LostToCuts > 0)
             {
                 throw new DevException(
@@ -102,6 +111,8 @@ public sealed class SoakRun : IDisposable
             auditor.Won,
             ledgerDiff,
             auditor.LostToCuts,
+            tickets.Settled,
+            tickets.Paid,
             stalls,
             Exceptions: failure?.InnerException is null ? 0 : 1,
             options.Seed,
