@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorl.Practice;
 using Vorl.TableGames.Brasum;
 
 namespace Vorl.TableGames.Tests;
@@ -102,6 +103,56 @@ public sealed class BrasumTests : IGameHost
             app.Open("brasum");
             app.Wait(1);
             Assert.Equal(before - 1 + 120, app.Balance);
+        }
+    }
+
+    [Fact]
+    public void APendingPrizeIsPaidToThePlayerWhoWonIt()
+    {
+        using var app = VirtualApp.Playing("brasum");
+        var (owner, before) = (app.Account, app.Balance);
+        app.Press("menuGame");
+        app.Press("link_0");
+        app.Script(DrawOf(23));
+        app.Press("button_13");
+        app.Wait(1);
+        app.PowerCut();
+        var maria = app.Club.Accounts.Open("maria", "segredo");
+        app.Account = ("maria", "segredo");
+        app.Open("brasum");
+        app.Wait(1);
+        Assert.Equal(
+            (AccountBook.OpeningCoins, before - 1),
+            (app.Club.Ledger.Balance(maria.Id, Wallet.Coins), app.Balance));
+
+        app.PowerCut();
+        app.Account = owner;
+        app.Open("brasum");
+        app.Wait(1);
+        Assert.Equal(before - 1 + 120, app.Balance);
+    }
+
+    /// <summary>A device whose machine record alone says that a prize is owed, as an earlier version kept it.</summary>
+    [Theory]
+    [InlineData(1, 120, 120)]
+    [InlineData(0, 120, 0)]
+    [InlineData(1, 0, 0)]
+    public void APrizeOwedByTheMachineRecordAloneIsPaidOnceToWhoeverOpensTheGame(int state, int prize, int paid)
+    {
+        using var app = VirtualApp.Playing("brasum");
+        var settings = app.Services.Stage.Settings;
+        app.Open("Menu");
+        var before = app.Balance;
+        settings.SetInt("G_FLAGS", 1);
+        settings.SetInt("G_STATE", state);
+        settings.SetInt("G_PRIZE", prize);
+        settings.Save();
+        for (var start = 0; start < 2; start++)
+        {
+            app.Restart();
+            app.Open("brasum");
+            app.Wait(1);
+            Assert.Equal(before + paid, app.Balance);
         }
     }
 

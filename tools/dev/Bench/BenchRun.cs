@@ -120,7 +120,12 @@ public sealed class BenchRun : IDisposable
     {
         using var floor = new FloorPicture(canvas);
         var driver = new Driver(app, TextWriter.Null) { Shoot = _ => { } };
-        app.Stepping += () => stepStarted = Stopwatch.GetTimestamp();
+        app.Stepping += () =>
+        {
+            // The window lets a frame's time pass between steps, in which the work handed to other threads goes on.
+            app.Stage.Background.Settle();
+            stepStarted = Stopwatch.GetTimestamp();
+        };
         app.Stepped += () =>
         {
             Draw();
