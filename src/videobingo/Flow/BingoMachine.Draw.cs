@@ -239,21 +239,6 @@ public abstract partial class BingoMachine
         Joga();
     }
 
-    /// <summary>Draws every ball that has been paid for and has not come.</summary>
-    private void PlayOut()
-    {
-        while (!Game.DrawIsOver)
-        {
-            Game.DrawBall();
-        }
-
-        if (paidExtra)
-        {
-            paidExtra = false;
-            Game.DrawExtra();
-        }
-    }
-
     private void BindOperatorKeys()
     {
         for (var i = 0; i < RiggedFigures.Count; i++)

@@ -86,6 +86,7 @@ public abstract partial class BingoMachine : ShellNode
         Game.setNumeros();
         Bank.Open(this);
         Bank.Changed += Announce;
+        OpenRecord();
     }
 
     protected override void OnStart()
@@ -102,9 +103,9 @@ public abstract partial class BingoMachine : ShellNode
         StopEverything();
         if (!Game.limpo)
         {
-            PlayOut();
+            PlayOut(Game);
             Game.SettleBonuses();
-            pagaLogo();
+            PayOff();
             Bank.Book.EndRound();
         }
 
@@ -123,7 +124,7 @@ public abstract partial class BingoMachine : ShellNode
         }
 
         var finished = Phase == Phase.Finished;
-        pagaLogo();
+        PayOff();
         change();
         if (finished)
         {
@@ -142,10 +143,10 @@ public abstract partial class BingoMachine : ShellNode
             Bank.Book.EndRound();
         }
 
+        ClearRecord();
         Game.reset();
         notedWin = 0;
         uncounted = 0;
-        paidExtra = false;
         Array.Clear(celebrated);
         View.ClearTable();
         Enter(Phase.Clean);

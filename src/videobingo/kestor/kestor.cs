@@ -40,12 +40,14 @@ public sealed class kestor : BingoMachine
     };
 
     public kestor(ShellServices services)
-        : base(services, NewGame(services.Stage.Random), Pace)
+        : base(services, Record.NewGame(services.Stage.Random), Pace)
     {
         Preferences = new AudioCtl(services);
         Preferences.Changed += updCfg;
         view = Add(new KestorView(this));
     }
+
+    private static readonly MachineRecord Record = new("kestor", NewGame);
 
     public static SceneEntry Entry { get; } = new("kestor", "Kestor", app => new MachineScene(new kestor(app)))
     {
@@ -53,10 +55,13 @@ public sealed class kestor : BingoMachine
         RequiredLevel = 9,
         Tile = () => KestorLook.Art["things#tile"],
         Content = () => new ContentPackage([KestorLook.Art], KestorLook.Clips),
-        Odds = BingoOdds.Variants(NewGame),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
 
     public AudioCtl Preferences { get; }
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View => view;
 
