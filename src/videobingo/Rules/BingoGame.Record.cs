@@ -124,6 +124,11 @@ public partial class BingoGame
             return false;
         }
 
+        if (order.Length == 0)
+        {
+            setNumeros();
+        }
+
         var numbers = Numbers(fields[3]);
         var balls = Numbers(fields[4]);
         var size = cartelas[0].numeros.Count;
