@@ -95,6 +95,9 @@ public abstract partial class BingoMachine : ShellNode
         updCfg();
         BindOperatorKeys();
         OnKey(Key.Space, () => quebraPg |= Phase == Phase.Paying);
+
+        // The stop has a key of its own, for between games, where the main button plays.
+        OnKey(Key.S, StopJogada);
     }
 
     /// <summary>What was paid for is played out unseen, and all that it won is credited.</summary>
