@@ -76,7 +76,9 @@ public abstract partial class BingoMachine : ISteps
     private IEnumerator<Wait> Paga()
     {
         var (win, unit) = (Game.Ganho, Game.Rules.PrizeUnit);
-        var step = (win > Habits.CountsInTenthsAbove ? win / CountSteps : 1) * unit;
+        var step = Habits.CountsTenthOfEachCredit ? 1
+            : (win > Habits.CountsInTenthsAbove ? win / CountSteps : 1) * unit;
+        var steps = Habits.CountsTenthOfEachCredit ? win : int.MaxValue;
         paying = win;
         uncounted = win * unit;
         quebraPg = modoAuto;
@@ -85,7 +87,7 @@ public abstract partial class BingoMachine : ISteps
         View.BeginCount(win);
         while (uncounted > 0)
         {
-            uncounted = quebraPg ? 0 : Math.Max(0, uncounted - step);
+            uncounted = quebraPg || steps-- == 0 ? 0 : Math.Max(0, uncounted - step);
             Announce();
             yield return Wait.NextStep;
         }

@@ -3,7 +3,8 @@
 namespace Vorl.VideoBingo.Kestor;
 
 /// <summary>
-/// The travel machine. It has no levels and no messages, keeps its own sound settings, and opens its cards in turn.
+/// The travel machine. It has no levels and no messages, not even for a short balance, keeps its own sound settings,
+/// and opens its cards in turn.
 /// </summary>
 public sealed class kestor : BingoMachine
 {
@@ -30,7 +31,7 @@ public sealed class kestor : BingoMachine
         CloseDelay = 0,
         IdleText = "0",
         PayingText = null,
-        CountsInTenthsAbove = int.MaxValue,
+        CountsTenthOfEachCredit = true,
         ShowsRunningWin = true,
         CanShowAll = false,
         ClosesWhenNoCardAsks = true,
@@ -113,7 +114,12 @@ public sealed class kestor : BingoMachine
 
     protected override void OnDrawEnded() => toggleTurbo(false);
 
-    protected override void RefuseStake() => view.ShowShortCredit();
+    /// <summary>A short balance has no answer here: the press does nothing, and auto play stops.</summary>
+    protected override void RefuseStake()
+    {
+    }
 
-    protected override void RefuseExtra() => view.ShowShortCredit();
+    protected override void RefuseExtra()
+    {
+    }
 }
