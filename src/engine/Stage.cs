@@ -82,6 +82,7 @@ public sealed class Stage : IDisposable
     public void Step()
     {
         Clock.Advance();
+        Background.Settle();
         Http.Deliver();
         NoticeFocus();
         Lifecycle.StartNewcomers();

@@ -108,6 +108,43 @@ public class RendererTests
         Assert.Equal(5, paintings.Count);
     }
 
+    [Fact]
+    public void A_screen_prepared_while_hidden_is_painted_in_the_background_and_kept_until_its_first_showing()
+    {
+        var painters = new ConcurrentBag<(string Art, int Thread)>();
+        world.Scene.Add(new Picture(new ThreadArt("ground", painters)).Filling());
+        world.Step();
+        Draw();
+        var screen = world.Scene.Add(new Node().Filling().Hidden());
+        screen.Add(new Picture(new ThreadArt("backdrop", painters)).Filling());
+        for (var tile = 0; tile < 12; tile++)
+        {
+            screen.Add(new Picture(new ThreadArt($"tile {tile}", painters)).At(tile * 30, 0, 24, 24));
+        }
+
+        screen.PrepareArt();
+        Draw();
+        bool ScreenIsPainted() => painters.Count(painted => painted.Art != "ground") == 13;
+        Assert.True(SpinWait.SpinUntil(ScreenIsPainted, TimeSpan.FromSeconds(20)));
+        Assert.DoesNotContain(
+            painters,
+            painted => painted.Art != "ground" && painted.Thread == Environment.CurrentManagedThreadId);
+
+        // Other art comes and goes, more than the cache holds, while the screen waits.
+        var passing = world.Scene.Add(new Picture().Filling());
+        for (var frame = 0; frame < 50; frame++)
+        {
+            passing.Art = new CountedArt(frame, []);
+            Draw();
+        }
+
+        passing.Destroy();
+        screen.Show();
+        world.Step();
+        Assert.True(Draw());
+        Assert.True(ScreenIsPainted());
+    }
+
     private static int LargestDifference(byte[] first, byte[] second)
     {
         var largest = 0;
@@ -125,6 +162,17 @@ public class RendererTests
     {
         using var pixels = surface.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
+    }
+
+    private sealed record ThreadArt(string Name, ConcurrentBag<(string Art, int Thread)> Painters) : Art
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            if (canvas.DeviceClipBounds.Top <= 1)
+            {
+                Painters.Add((Name, Environment.CurrentManagedThreadId));
+            }
+        }
     }
 
     private sealed record CountedArt(int Number, ConcurrentBag<int> Paintings) : Art

@@ -67,9 +67,16 @@ public sealed class Painter : IDisposable
         tintFilter?.Dispose();
     }
 
-    internal Raster Fetch(Art art, Vector2 size) => cache.Get(new RasterKey(art, size, Density));
+    /// <summary>While set, what is fetched is painted in the background whatever its size, and waits to be shown.</summary>
+    internal bool IsPreparing { get; set; }
 
-    internal void Keep(Raster raster) => raster.LastUsed = cache.Frame;
+    internal Raster Fetch(Art art, Vector2 size) => cache.Get(new RasterKey(art, size, Density), IsPreparing);
+
+    internal void Keep(Raster raster)
+    {
+        raster.LastUsed = cache.Frame;
+        raster.IsAwaited &= IsPreparing;
+    }
 
     internal void Begin(SKCanvas target, Visual subject)
     {

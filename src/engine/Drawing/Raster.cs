@@ -43,6 +43,9 @@ internal sealed class Raster
 
     public long LastUsed { get; set; }
 
+    /// <summary>Painted ahead of its first showing, which has not come yet.</summary>
+    public bool IsAwaited { get; set; }
+
     public bool IsDropped { get; private set; }
 
     public void PaintInBackground() => Task.Run(() => IsDropped ? null : Image);

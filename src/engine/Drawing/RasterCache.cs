@@ -21,20 +21,22 @@ internal sealed class RasterCache
 
     public bool HasRoomToSpare => bytes < budgetBytes * 3 / 4 && rasters.Count < MostRasters * 2 / 3;
 
-    public Raster Get(RasterKey key)
+    /// <param name="ahead">The art is not drawn yet: it is painted in the background, and kept until it is.</param>
+    public Raster Get(RasterKey key, bool ahead = false)
     {
         if (!rasters.TryGetValue(key, out var raster))
         {
-            rasters[key] = raster = new Raster(key);
+            rasters[key] = raster = new Raster(key) { IsAwaited = ahead };
             raster.LastUsed = Frame;
             bytes += raster.Bytes;
             KeepWithinBudget();
-            if (raster.Bytes >= BackgroundBytes)
+            if (ahead || raster.Bytes >= BackgroundBytes)
             {
                 raster.PaintInBackground();
             }
         }
 
+        raster.IsAwaited &= ahead;
         raster.LastUsed = Frame;
         return raster;
     }
@@ -66,7 +68,9 @@ internal sealed class RasterCache
         }
 
         sweptInFrame = Frame;
-        var idle = rasters.Values.Where(raster => raster.LastUsed < Frame - 1).OrderBy(raster => raster.LastUsed);
+        var idle = rasters.Values.Where(raster => raster.LastUsed < Frame - 1)
+            .OrderBy(raster => raster.IsAwaited)
+            .ThenBy(raster => raster.LastUsed);
         foreach (var raster in idle.ToArray().TakeWhile(_ => !HasRoomToSpare))
         {
             Drop(raster);

@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache cache = new();
     private readonly DamageList damage = new();
     private readonly Painter painter;
+    private readonly List<Node> toPrepare = [];
     private List<Visual> visuals = [];
     private List<Visual> lastVisuals = [];
     private SKSizeI surfaceSize;
@@ -43,10 +44,24 @@ public sealed class Renderer : IDisposable
         if (sceneIsNew)
         {
             sceneIsNew = false;
-            PrefetchHidden(stage.Root, Viewport.Density);
+            toPrepare.Insert(0, stage.Root);
         }
 
+        PrepareQueued();
         return damage.Areas.Count > 0;
+    }
+
+    /// <summary>
+    /// Has the art of a node and of everything under it, shown or hidden, painted in the background at the sizes that
+    /// they have at the next frame, so that their first showing costs nothing. What is prepared stays cached until it
+    /// has been shown, unless the cache would otherwise overflow.
+    /// </summary>
+    public void Prepare(Node node)
+    {
+        if (!toPrepare.Contains(node))
+        {
+            toPrepare.Add(node);
+        }
     }
 
     /// <summary>A picture of the canvas; by default as dense as the last frame, whose art it then shares.</summary>
@@ -241,8 +256,45 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Has dialogs and bonus screens painted in the background, so that they open without a hitch.</summary>
-    private void PrefetchHidden(Node node, float density)
+    /// <summary>A new scene's dialogs and bonus screens, and whatever a game asked for, are painted ahead.</summary>
+    private void PrepareQueued()
+    {
+        if (toPrepare.Count == 0 || Viewport.Density <= 0)
+        {
+            return;
+        }
+
+        painter.IsPreparing = true;
+        foreach (var node in toPrepare)
+        {
+            if (node.IsAlive && node.Stage == stage && DensityAbove(node) is { } density)
+            {
+                PrepareTree(node, density);
+            }
+        }
+
+        painter.IsPreparing = false;
+        toPrepare.Clear();
+    }
+
+    /// <summary>The density of the node's parent, or null when it hangs on no tree that is drawn.</summary>
+    private float? DensityAbove(Node node)
+    {
+        var density = Viewport.Density;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            density *= above.Zoom;
+            if (above == stage.Root)
+            {
+                return density;
+            }
+        }
+
+        return node == stage.Root ? density : null;
+    }
+
+    /// <summary>What is shown now has its art already; only the hidden is fetched.</summary>
+    private void PrepareTree(Node node, float density)
     {
         density *= node.Zoom;
         if (node is Visual { IsShown: false } visual && cache.HasRoomToSpare)
@@ -252,7 +304,7 @@ public sealed class Renderer : IDisposable
 
         foreach (var child in node.Children)
         {
-            PrefetchHidden(child, density);
+            PrepareTree(child, density);
         }
     }
 }

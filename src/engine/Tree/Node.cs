@@ -44,6 +44,13 @@ public partial class Node : Element, IEnumerable<Node>
 
     public void Show() => Visible = true;
 
+    /// <summary>
+    /// Has the art of everything hidden under this node painted in the background, at the sizes that it has at the
+    /// next frame, so that a bonus screen or a dialog opens without a hitch. Call it when the screen is built, or as
+    /// soon as it can be foreseen; art that is still painting when it is shown is waited for then.
+    /// </summary>
+    public void PrepareArt() => Stage.Renderer.Prepare(this);
+
     public void Hide() => Visible = false;
 
     /// <summary>Adds a child in front of the others, or a behaviour, and hands it back.</summary>
