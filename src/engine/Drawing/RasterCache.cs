@@ -49,6 +49,17 @@ internal sealed class RasterCache
         KeepWithinBudget();
     }
 
+    /// <summary>Keeps only what this frame has drawn or fetched.</summary>
+    public void DropAllButFrame()
+    {
+        foreach (var raster in rasters.Values.Where(raster => raster.LastUsed < Frame).ToArray())
+        {
+            Drop(raster);
+        }
+
+        NativeHeap.Trim();
+    }
+
     public void DropAll()
     {
         foreach (var raster in rasters.Values.ToArray())
