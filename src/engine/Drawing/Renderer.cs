@@ -7,7 +7,7 @@ namespace Vorl.Engine;
 public sealed class Renderer : IDisposable
 {
     private readonly Stage stage;
-    private readonly RasterCache cache = new();
+    private readonly RasterCache cache;
     private readonly DamageList damage = new();
     private readonly Painter painter;
     private readonly List<Node> toPrepare = [];
@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     internal Renderer(Stage stage)
     {
         this.stage = stage;
+        cache = new RasterCache(stage.Background);
         painter = new Painter(cache);
     }
 

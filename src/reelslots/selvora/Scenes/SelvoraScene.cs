@@ -35,7 +35,9 @@ public abstract class SelvoraScene : ShellScene
 
     protected string Translated(string text) => Translate.TranslateText(text, Services.Stage.Device.Language);
 
-    protected void AddTitle(string title) => Add(new Picture(Look.LogoArt(Translated(title))).At(200, 6, 400, 70));
+    protected static Picture TitleOf(string translated) => new Picture(Look.LogoArt(translated)).At(200, 6, 400, 70);
+
+    protected void AddTitle(string title) => Add(TitleOf(Translated(title)));
 
     protected Meter AddCreditPlate(Box frame) =>
         Add(new Meter(Look, Translated("CREDITS|CRÉDITOS"), format: Numbers.Plain)
