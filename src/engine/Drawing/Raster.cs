@@ -48,7 +48,15 @@ internal sealed class Raster
 
     public bool IsDropped { get; private set; }
 
-    public void PaintInBackground() => Task.Run(() => IsDropped ? null : Image);
+    public void PaintInBackground() => Task.Run(PaintAhead);
+
+    public void PaintAhead()
+    {
+        if (!IsDropped)
+        {
+            _ = Image;
+        }
+    }
 
     public void Drop()
     {

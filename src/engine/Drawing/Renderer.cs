@@ -7,7 +7,7 @@ namespace Vorl.Engine;
 public sealed class Renderer : IDisposable
 {
     private readonly Stage stage;
-    private readonly RasterCache cache = new();
+    private readonly RasterCache cache;
     private readonly DamageList damage = new();
     private readonly Painter painter;
     private readonly List<Node> toPrepare = [];
@@ -16,10 +16,12 @@ public sealed class Renderer : IDisposable
     private SKSizeI surfaceSize;
     private bool drawAll = true;
     private bool sceneIsNew;
+    private bool sceneWasLeft;
 
     internal Renderer(Stage stage)
     {
         this.stage = stage;
+        cache = new RasterCache(stage.Background);
         painter = new Painter(cache);
     }
 
@@ -48,6 +50,13 @@ public sealed class Renderer : IDisposable
         }
 
         PrepareQueued();
+        if (sceneWasLeft)
+        {
+            // Only now is it known which of the last scene's art the new one shows or holds hidden.
+            sceneWasLeft = false;
+            cache.DropAllButFrame();
+        }
+
         return damage.Areas.Count > 0;
     }
 
@@ -84,11 +93,11 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
     }
 
-    internal void OnSceneChanged()
-    {
-        cache.DropAll();
-        sceneIsNew = true;
-    }
+    /// <summary>
+    /// What the new scene does not draw or hold hidden in its first frame is dropped after it, so that art which
+    /// scenes share, or which the last one prepared for this one, is not painted again.
+    /// </summary>
+    internal void OnSceneChanged() => sceneIsNew = sceneWasLeft = true;
 
     private static SKRectI PixelsOf(Box box) => new(
         (int)MathF.Floor(box.X),
