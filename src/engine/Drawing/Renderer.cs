@@ -280,7 +280,7 @@ public sealed class Renderer : IDisposable
         {
             if (node.IsAlive && node.Stage == stage && DensityAbove(node) is { } density)
             {
-                PrepareTree(node, density);
+                PrepareTree(node, density, asked: node != stage.Root);
             }
         }
 
@@ -304,18 +304,21 @@ public sealed class Renderer : IDisposable
         return node == stage.Root ? density : null;
     }
 
-    /// <summary>What is shown now has its art already; only the hidden is fetched.</summary>
-    private void PrepareTree(Node node, float density)
+    /// <summary>
+    /// What is shown now has its art already; only the hidden is fetched. A new scene's hidden screens take only the
+    /// room to spare, but a screen that a game asked for makes room, as art about to be shown does.
+    /// </summary>
+    private void PrepareTree(Node node, float density, bool asked)
     {
         density *= node.Zoom;
-        if (node is Visual { IsShown: false } visual && cache.HasRoomToSpare)
+        if (node is Visual { IsShown: false } visual && (asked || cache.HasRoomToSpare))
         {
             Prepare(visual, density);
         }
 
         foreach (var child in node.Children)
         {
-            PrepareTree(child, density);
+            PrepareTree(child, density, asked);
         }
     }
 }
