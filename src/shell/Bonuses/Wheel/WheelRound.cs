@@ -6,7 +6,6 @@ namespace Vorl.Shell;
 public sealed class WheelRound : ShellNode
 {
     private const float WatchSeconds = 0.5f;
-    private const float PrizePercent = 100;
 
     private readonly MainMenu menu;
     private readonly Dobra dobra;
@@ -33,6 +32,7 @@ public sealed class WheelRound : ShellNode
     private void showDobra(float coins)
     {
         Log.Info("Dobrar: " + coins.ToString(CultureInfo.InvariantCulture));
+        menu.ForgoWheelLevel();
         dobra.Open(coins);
     }
 
@@ -47,7 +47,6 @@ public sealed class WheelRound : ShellNode
         if (Config.GanhoRoleta > 0)
         {
             menu.PayWheelPrize();
-            menu.pagaPct(PrizePercent);
         }
 
         Book.EndRound();
