@@ -35,7 +35,9 @@ public abstract class CountdownBonus : TimedBonus
         var remaining = newTime - curTime;
         var isDue = remaining.TotalSeconds < 1;
         btTimer.IsReady = (isDue || IsOwed) && menu.CanClaim;
-        btTimer.Countdown = isDue ? "0:00:00" : Times.Left(remaining);
+
+        // A due bonus shows no time left: it waits for a player, or for that player's balance.
+        btTimer.Countdown = isDue || !Config.logado ? CountdownButton.NoTime : Times.Left(remaining);
     }
 
     private void btClick()
