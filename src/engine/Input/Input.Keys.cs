@@ -6,6 +6,9 @@ public sealed partial class Input
 {
     private readonly HashSet<Key> downKeys = [];
 
+    /// <summary>The control that the keys had reached when it stopped taking presses, as a tile that has been picked.</summary>
+    private Control? lostFocus;
+
     public Control? Focused { get; private set; }
 
     /// <summary>The host should deliver typed text, and show its keyboard if it has one.</summary>
@@ -50,6 +53,32 @@ public sealed partial class Input
             before?.TellFocus(false);
             control?.TellFocus(true);
         }
+    }
+
+    /// <summary>The place of a node in the tree, as the child indices from the root; null once it has left the tree.</summary>
+    private List<int>? PlaceOf(Node node)
+    {
+        var place = new List<int>();
+        for (; node.Parent is { } parent; node = parent)
+        {
+            place.Add(parent.Children.Index().First(child => child.Item == node).Index);
+        }
+
+        place.Reverse();
+        return node == stage.Root ? place : null;
+    }
+
+    private static int Compare(List<int> first, List<int> second)
+    {
+        for (var i = 0; i < Math.Min(first.Count, second.Count); i++)
+        {
+            if (first[i] != second[i])
+            {
+                return first[i].CompareTo(second[i]);
+            }
+        }
+
+        return first.Count.CompareTo(second.Count);
     }
 
     private static Vector2? DirectionOf(Key key) => key switch
@@ -103,6 +132,44 @@ public sealed partial class Input
             _ = ControlsFrom(focused?.Parent).Any(control => control.TellKey(key));
         }
     }
+
+    /// <summary>
+    /// A focused control that is hidden loses the focus. One that the keys had reached and that stops taking presses
+    /// hands it on to the first control at or after its place that can be pressed, as soon as there is one, so that
+    /// the ring moves from a picked tile to the next tile that can still be picked.
+    /// </summary>
+    private void KeepFocusInReach()
+    {
+        if (Focused is { } focused && (!focused.IsShown || (ShowsFocus && !focused.CanPress)))
+        {
+            lostFocus = ShowsFocus ? focused : null;
+            Focus(null);
+        }
+
+        if (lostFocus is null || Focused is not null)
+        {
+            return;
+        }
+
+        if (!ShowsFocus || PlaceOf(lostFocus) is not { } lost)
+        {
+            lostFocus = null;
+        }
+        else if (FirstPressableFrom(lost) is { } next)
+        {
+            lostFocus = null;
+            Focus(next);
+        }
+    }
+
+    /// <summary>The first control at or after a place in the tree that can be pressed, or else the first of all.</summary>
+    private Control? FirstPressableFrom(List<int> place) => Candidates()
+        .Where(control => control.Focusable)
+        .Select(control => (Control: control, Place: PlaceOf(control)!))
+        .OrderBy(it => Compare(it.Place, place) < 0)
+        .ThenBy(it => it.Place, Comparer<List<int>>.Create(Compare))
+        .Select(it => it.Control)
+        .FirstOrDefault(control => PointOn(control) is not null);
 
     private bool MoveFocus(Key key, Control? from)
     {
