@@ -38,34 +38,14 @@ public sealed class PrizePayer(ShellServices services, Experience experience) : 
     private int Debt
     {
         get => Stage.Settings.GetInt(DebtKey);
-        set
-        {
-            if (value > 0)
-            {
-                Stage.Settings.SetInt(DebtKey, value);
-            }
-            else
-            {
-                Stage.Settings.DeleteKey(DebtKey);
-            }
-        }
+        set => Store(DebtKey, value > 0, key => Stage.Settings.SetInt(key, value));
     }
 
     /// <summary>In percents of a level.</summary>
     private float LevelDebt
     {
         get => Stage.Settings.GetFloat(LevelDebtKey);
-        set
-        {
-            if (value > 0)
-            {
-                Stage.Settings.SetFloat(LevelDebtKey, value);
-            }
-            else
-            {
-                Stage.Settings.DeleteKey(LevelDebtKey);
-            }
-        }
+        set => Store(LevelDebtKey, value > 0, key => Stage.Settings.SetFloat(key, value));
     }
 
     /// <summary>
@@ -158,6 +138,19 @@ public sealed class PrizePayer(ShellServices services, Experience experience) : 
         promised -= (int)ganho;
         Credit((int)ganho);
         Counted?.Invoke(Config.ficCred);
+    }
+
+    /// <summary>A debt that is paid leaves no key behind.</summary>
+    private void Store(string key, bool isOwed, Action<string> write)
+    {
+        if (isOwed)
+        {
+            write(key);
+        }
+        else
+        {
+            Stage.Settings.DeleteKey(key);
+        }
     }
 
     private void Credit(int coins)
