@@ -29,6 +29,11 @@ public static class GrendalCatalog
         {
             Content = Package,
             Soak = new() { Moves = [ReopenWhenBroke] },
+            SettleCut = services =>
+            {
+                CoreInitializer.Core(services).SettleCut();
+                return true;
+            },
         },
     ];
 

@@ -16,5 +16,18 @@ public sealed class MachineScene : ShellScene
 
     public GameController Controller { get; }
 
-    protected override void OnCreated() => Finally(new LifeCycleRaffler(Controller.Stores).Start());
+    protected override void OnCreated()
+    {
+        Controller.Stores.SettleCut();
+        Finally(new LifeCycleRaffler(Controller.Stores).Start());
+    }
+
+    /// <summary>Whatever the play had decided is counted into the machine's credits, as if it had run to its end.</summary>
+    protected override void OnLeave()
+    {
+        if (Controller.Settle() is > 0 and var settled)
+        {
+            Book.Win(settled, Purse.Local);
+        }
+    }
 }

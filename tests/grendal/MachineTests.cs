@@ -229,6 +229,25 @@ public sealed class MachineTests : IDisposable
         Assert.True(app.Shows("APERTE JOGAR"));
     }
 
+    [Fact]
+    public void TheChoiceIsNoLongerAskedForOnceBothValuesAreDrawn()
+    {
+        Spin([.. FreeGameOnTop, 0]);
+        Reach<FreeGameState>();
+        app.Script([15, 90, .. Nothing, 0]);
+        app.WaitUntil(() => Game.FreeGameController.Enabled, 600);
+
+        var askedAgain = 0;
+        while (Current is not ChoosingState)
+        {
+            app.Step();
+            askedAgain += app.Shows("ESCOLHA UM") ? 1 : 0;
+        }
+
+        Assert.Equal(0, askedAgain);
+        Assert.True(app.Shows("BOA SORTE"));
+    }
+
     /// <summary>
     /// A free spin that wins more free games first shows other figures in their place, none of which its neighbours on
     /// the reels beside it show, and then the remote control tunes each cell to the free-game figure.

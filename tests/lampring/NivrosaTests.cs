@@ -35,6 +35,19 @@ public sealed class NivrosaTests
         Assert.Equal(before - Stake + 4000, app.Balance);
     }
 
+    [Fact]
+    public void At_the_fridge_end_every_other_penguin_gets_up_in_turn_and_is_stored_like_a_pick()
+    {
+        using var app = new VirtualApp();
+        app.Enter("nivrosa").Earn(Nivrosa.Game, Fridge, RingApp.Unshuffled(11));
+        app.PressWhenOffered("pick8", "pick0", "pick9", "pick10");
+        app.WaitUntil(() => app.Stored.GetInt("gOpens") > 4);
+
+        // The picks, and then the losers in position order: the open 0 and the closed 1 to 7.
+        var stored = Enumerable.Range(0, app.Stored.GetInt("gOpens")).Select(n => app.Stored.GetInt($"gClick{n}"));
+        Assert.Equal([8, 0, 9, 10, 0, 1, 2, 3, 4, 5, 6, 7], stored);
+    }
+
     [Theory]
     [InlineData(false, 0.1f)]
     [InlineData(false, 1.6f)]

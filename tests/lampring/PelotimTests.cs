@@ -45,6 +45,8 @@ public sealed class PelotimTests : IDisposable
         app.WaitUntil(() => app.CanPress("lobby") && app.Shows("CHUTES"));
         app.Wait(2);
         Assert.False(app.CanPress("target0"));
+        var taken = app.Find<PenaltyBoard>().Markers.Where(marker => marker.Alpha == 1);
+        Assert.Equal([1f, 1f], taken.Select(marker => marker.Scale));
 
         Kick(98, 0);
         Kick(98, 0);

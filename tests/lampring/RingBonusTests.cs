@@ -39,6 +39,28 @@ public sealed class RingBonusTests : IDisposable
     }
 
     [Theory]
+    [InlineData("vultrena", 2)]
+    [InlineData("pelotim", 1)]
+    [InlineData("turvalha", 1)]
+    [InlineData("nivrosa", 2)]
+    public void The_mystery_music_starts_at_each_pair_or_once_a_jackpot_as_the_game_has_it(string key, int starts)
+    {
+        RingGame[] games = [Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game];
+        var game = games.Single(game => game.Key == key);
+        using var playing = new VirtualApp();
+        playing.Enter(key, ("betIndex0", 2));
+        var mystery = 0;
+        playing.Sounded += (clip, _) => mystery += clip == game.Sounds.musicMistery ? 1 : 0;
+        playing.Earn(game, 0, RingApp.Unshuffled(15));
+
+        // Two pairs, and then the third tile of the first.
+        playing.PressWhenOffered("pick0", "pick3", "pick1", "pick4", "pick2");
+        playing.Finish();
+
+        Assert.Equal(starts, mystery);
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(3)]
     [InlineData(6)]

@@ -136,7 +136,7 @@ public sealed class RingPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_demo_runs_its_whole_script_without_storing_or_paying_anything()
+    public void The_demo_runs_its_whole_script_storing_only_the_way_of_its_spins_and_paying_nothing()
     {
         app.Enter("vultrena").SetBalance(0);
         var keys = app.Stored.Keys.ToList();
@@ -151,7 +151,7 @@ public sealed class RingPlayTests : IDisposable
             app.WaitUntil(() => app.Shows(text), 300);
         }
 
-        Assert.Equal(keys, app.Stored.Keys);
+        Assert.Equal(keys.Append("lastSide").Distinct().Order(), app.Stored.Keys.Order());
         Assert.Equal(0, app.Balance);
     }
 

@@ -18,12 +18,15 @@ public sealed class TurvalhaTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Theory]
-    [InlineData(7, 7, 7, 15)]
-    [InlineData(10, 10, 3, 200)]
-    [InlineData(4, 9, 9, 40)]
-    [InlineData(5, 2, 5, 0)]
-    public void The_slot_pays_neighbours_like_a_ring_win(int left, int middle, int right, int coins)
+    [InlineData(7, 7, 7, 15, 7)]
+    [InlineData(10, 10, 3, 200, 10)]
+    [InlineData(4, 9, 9, 40, 9)]
+    [InlineData(5, 2, 5, 0, 0)]
+    [InlineData(6, 3, 8, 0, 0)]
+    public void The_slot_pays_neighbours_like_a_ring_win(int left, int middle, int right, int coins, int shown)
     {
+        Assert.Equal(shown, SlotRules.Shown([left, middle, right]));
+
         app.Play(SlotLamp, left, middle, right);
         app.PressWhenOffered("spin");
         app.Finish();
@@ -45,14 +48,14 @@ public sealed class TurvalhaTests : IDisposable
     }
 
     [Fact]
-    public void An_interrupted_slot_is_lost_and_only_the_operator_opens_one_with_R()
+    public void An_interrupted_slot_pays_what_it_drew_and_only_the_operator_opens_one_with_R()
     {
         app.Play(SlotLamp, 10, 10, 10);
         app.Await("spin");
         app.CutPowerAndReopen("turvalha");
         app.Finish();
         app.Key(Key.R);
-        Assert.Equal((RingPhase.Ready, before - Stake), (app.Machine.Phase, app.Balance));
+        Assert.Equal((RingPhase.Ready, before - Stake + 3000), (app.Machine.Phase, app.Balance));
 
         using var operated = VirtualApp.Playing("turvalha", operatorKeys: true);
         operated.Await("play");

@@ -21,6 +21,27 @@ public class KitRulesTests
     }
 
     [Fact]
+    public void One_spin_can_open_the_tombstone_the_cauldron_and_the_strawberry()
+    {
+        var window = new int[5, 3];
+        foreach (var (reel, tape) in Definition.reelsData.Index())
+        {
+            var stop = Enumerable.Range(0, tape.symbOrder.Length).FirstOrDefault(
+                stop => new[] { Tombstone, Cauldron, Strawberry }.All(
+                    symbol => Enumerable.Range(0, 3).Any(row => tape.SymbolAt(stop, row) == symbol)),
+                -1);
+            Assert.True(stop >= 0, $"Reel {reel} never shows the three bonus symbols together.");
+            for (var row = 0; row < 3; row++)
+            {
+                window[reel, row] = tape.SymbolAt(stop, row);
+            }
+        }
+
+        var result = new WinController(Definition).SearchWinSymbols(window, Definition.Lines.Count);
+        Assert.Equal([BonusId.Lapide + 2, BonusId.Caldeirao + 2, BonusId.Morango + 2], result.Bonus);
+    }
+
+    [Fact]
     public void Scatters_count_exactly_and_the_most_frequent_symbol_can_be_the_jackpot()
     {
         var search = new WinController(Definition with

@@ -97,4 +97,51 @@ public class SelvoraRulesTests
         host.Now -= 500_000;
         Assert.Equal("12h0m0s", StoreScreen.setToString(slot.nextDailyCredit()));
     }
+
+    [Fact]
+    public void The_statistics_count_what_each_kind_of_prize_paid_and_the_first_spin_logs_its_difficulty()
+    {
+        random.Script(Draws(Toucans));
+        slot.play();
+        random.Script(Draws(Suns));
+        slot.play();
+        random.Script(3, 3, 7);
+        new[] { 0, 1, 2 }.Select(slot.bonus1Pick).ToList();
+
+        Assert.Equal((50, 47 + 200, 2), (slot.Stats.creditIn, slot.Stats.creditOut, slot.Stats.hands));
+        Assert.Equal((1, 200), (slot.Stats.Count(SlotStats.Kind.Bonus1), slot.Stats.Paid(SlotStats.Kind.Bonus1)));
+        slot.printStats();
+        Assert.Equal(
+            ["Difficult: 36", "HANDS 2", "IN 50 OUT 247 DIF -197 PER -394.00", "SLOT OUT 47 19.03", "JACKPOT 0 0 0.00"],
+            host.Logged.Take(5));
+        Assert.Equal("BONUS1 1 200 80.97", host.Logged[6]);
+    }
+
+    [Theory]
+    [InlineData("888 345 618 012 345", 2, SlotState.BONUS5, 100)]
+    [InlineData("939 132 837 235 619", 2, SlotState.BONUS6, 94)]
+    public void A_pending_wheel_knows_its_stake_and_pending_dice_the_win_they_multiply(
+        string screen, int bet, SlotState state, int preset)
+    {
+        while (slot.bet != bet)
+        {
+            slot.betUp();
+        }
+
+        random.Script(Draws(screen));
+        slot.play();
+        Assert.Equal((state, preset), (slot.state, slot.bonusValues[0]));
+    }
+
+    [Fact]
+    public void The_log_of_a_spin_marks_its_winning_cells()
+    {
+        random.Script(Draws(Toucans));
+        slot.play();
+        var log = Manager.SpinLog(slot).ToList();
+        Assert.Equal("HANDS 1 LINES 25 BET 1", log[0]);
+        Assert.Equal(" 0  1  8  2  6 ", log[2]);
+        Assert.Equal("[3][3][3][3] 1 ", log[3]);
+        Assert.Equal("PRIZE: 47 BONUS 0 JACK 0 SENA 0 SENAVALUE 20000", log[^1]);
+    }
 }

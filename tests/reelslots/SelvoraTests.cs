@@ -70,6 +70,32 @@ public sealed class SelvoraTests : IDisposable
     public void Every_language_gets_one_text(SystemLanguage language, string text) =>
         Assert.Equal(text, Translate.TranslateText("Sound|Som", language));
 
+    [Fact]
+    public void A_bonus_that_a_power_cut_broke_off_opens_again_where_it_stood()
+    {
+        Play();
+        app.Script(Draws(Suns));
+        app.Press("spin");
+        app.Script(3);
+        PressWhenReady("sol4");
+        app.Wait(2);
+        app.Restart();
+        app.Open("selvora");
+        Play();
+        var slot = app.Find<GameManager>().slot;
+        app.WaitUntil(() => app.CanPress("sol1"));
+        Assert.Equal((SlotState.BONUS1, 100), (slot.state, slot.bonusValues[3]));
+        Assert.False(app.CanPress("sol4"));
+
+        app.Script(7);
+        PressWhenReady("sol1");
+        app.WaitUntil(() => app.CanPress("lines"));
+        Assert.Equal(SlotState.BET, slot.state);
+        app.Restart();
+        app.Open("selvora");
+        Assert.Equal(SlotState.BET, app.Find<GameManager>().slot.state);
+    }
+
     private void Play()
     {
         app.Press("play");
@@ -82,6 +108,22 @@ public sealed class SelvoraTests : IDisposable
         {
             app.WaitUntil(() => app.CanPress(control));
             app.Press(control);
+        }
+    }
+
+    [Fact]
+    public void The_star_of_experience_keeps_clear_of_the_credits()
+    {
+        Play();
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        var star = app.Find<Kit.Particulas>();
+        var credits = app.Find<GameplayView>().CreditPlate.CanvasFrame;
+        app.WaitUntil(() => star.part is not null);
+        while (star.part?.Children[^1] is { } emblem)
+        {
+            Assert.False(emblem.CanvasFrame.Overlaps(credits), $"The star lies at {emblem.CanvasFrame}.");
+            app.Step();
         }
     }
 }

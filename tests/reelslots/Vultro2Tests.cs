@@ -175,29 +175,111 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal((true, before), (player.CanPress("maxBet"), player.Balance));
     }
 
+    [Theory]
+    [InlineData("spinning")]
+    [InlineData("offer")]
+    [InlineData("doubling")]
+    [InlineData("tombstones")]
+    [InlineData("vault")]
+    public void A_power_cut_pays_at_the_next_start_what_leaving_would_have_paid(string moment)
+    {
+        var left = NetOfARound(moment, cut: false);
+        Assert.True(left > 0, $"The round {moment} won nothing.");
+        Assert.Equal(left, NetOfARound(moment, cut: true));
+    }
+
+    [Fact]
+    public void A_power_cut_inside_the_settling_pays_nothing_twice()
+    {
+        using var run = VirtualApp.Playing("vultro2");
+        var before = run.Balance;
+        Spin(run, [Skull, Skull, Skull, Skull, Bat], then: null);
+        run.Wait(8);
+        run.Restart();
+        run.Open("Menu");
+        run.Wait(2);
+        run.Restart();
+        run.Open("vultro2");
+        run.Wait(2);
+        run.Open("Menu");
+        run.Wait(2);
+        Assert.Equal(19, run.Balance - before);
+    }
+
+    /// <summary>A round played to a moment, then left for the lobby or cut off by a power cut.</summary>
+    private static long NetOfARound(string moment, bool cut)
+    {
+        using var run = VirtualApp.Playing("vultro2", operatorKeys: true);
+        var before = run.Balance;
+        switch (moment)
+        {
+            case "spinning":
+                Spin(run, [Skull, Skull, Skull, Skull, Bat], then: null);
+                run.Wait(0.5f);
+                break;
+            case "offer":
+                Spin(run, [Coffin, Coffin, Coffin, Skull, Skull], then: null);
+                run.Wait(8);
+                break;
+            case "doubling":
+                Spin(run, [Skull, Skull, Skull, Skull, Bat], then: null);
+                run.WaitUntil(() => run.CanPress("btnDrobra"));
+                run.Press("btnDrobra");
+                run.WaitUntil(() => run.CanPress("btBigger"));
+                run.Script(70);
+                run.Press("btBigger");
+                run.Wait(0.2f);
+                break;
+            case "tombstones":
+                Spin(run, [Tombstone, Tombstone, Tombstone, Bat, Bat], then: null);
+                run.WaitUntil(() => run.CanPress("lapide1"), 30);
+                run.Press("lapide3");
+                run.Wait(1.5f);
+                break;
+            default:
+                run.Key(Key.F4);
+                run.WaitUntil(() => run.CanPress("figura1"));
+                run.Press("figura2");
+                break;
+        }
+
+        if (cut)
+        {
+            run.Restart();
+        }
+
+        run.Open("Menu");
+        run.Wait(2);
+        return run.Balance - before;
+    }
+
+    private static void Spin(VirtualApp run, int[] middleRow, int? then)
+    {
+        run.Press("linesPlus");
+        ScriptStops(run, middleRow);
+        if (then is int next)
+        {
+            run.Script(next);
+        }
+
+        run.Press("spin");
+    }
+
     private void Spin(params int[] middleRow) => Spin(middleRow, then: null);
 
     /// <summary>
     /// Plays one line that shows the given symbols, with one more random number if the spin needs it.
     /// </summary>
-    private void Spin(int[] middleRow, int? then)
-    {
-        app.Press("linesPlus");
-        ScriptStops(middleRow);
-        if (then is int next)
-        {
-            app.Script(next);
-        }
+    private void Spin(int[] middleRow, int? then) => Spin(app, middleRow, then);
 
-        app.Press("spin");
-    }
+    private void ScriptStops(params int[] middleRow) => ScriptStops(app, middleRow);
 
-    private void ScriptStops(params int[] middleRow)
+    private static void ScriptStops(VirtualApp run, params int[] middleRow)
     {
         foreach (var (tape, symbol) in Definition.reelsData.Zip(middleRow))
         {
             // Of the stops that show the symbol, one with no moon or coffin beside it.
-            app.Script(Enumerable.Range(0, tape.symbOrder.Length)
+            run.Script(Enumerable.Range(0, tape.symbOrder.Length)
                 .Where(stop => tape.SymbolAt(stop, 1) == symbol)
                 .MinBy(stop => Math.Max(tape.SymbolAt(stop, 0), tape.SymbolAt(stop, 2))));
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorl.Practice;
 using Vorl.TableGames.Brasum;
 
 namespace Vorl.TableGames.Tests;
@@ -103,6 +104,32 @@ public sealed class BrasumTests : IGameHost
             app.Wait(1);
             Assert.Equal(before - 1 + 120, app.Balance);
         }
+    }
+
+    [Fact]
+    public void APendingPrizeIsPaidToThePlayerWhoWonIt()
+    {
+        using var app = VirtualApp.Playing("brasum");
+        var (owner, before) = (app.Account, app.Balance);
+        app.Press("menuGame");
+        app.Press("link_0");
+        app.Script(DrawOf(23));
+        app.Press("button_13");
+        app.Wait(1);
+        app.PowerCut();
+        var maria = app.Club.Accounts.Open("maria", "segredo");
+        app.Account = ("maria", "segredo");
+        app.Open("brasum");
+        app.Wait(1);
+        Assert.Equal(
+            (AccountBook.OpeningCoins, before - 1),
+            (app.Club.Ledger.Balance(maria.Id, Wallet.Coins), app.Balance));
+
+        app.PowerCut();
+        app.Account = owner;
+        app.Open("brasum");
+        app.Wait(1);
+        Assert.Equal(before - 1 + 120, app.Balance);
     }
 
     [Theory]

@@ -61,7 +61,7 @@ public sealed class DiceBoardTests
         Assert.Equal((299, false), (app.Balance, app.CanPress("spin")));
     }
 
-    private static void Spin(VirtualApp app, string draws)
+    internal static void Spin(VirtualApp app, string draws)
     {
         app.Press("newGame");
         foreach (var draw in draws)

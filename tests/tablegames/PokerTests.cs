@@ -120,7 +120,7 @@ public sealed class PokerTests
         Assert.Equal(0, app.Balance);
     }
 
-    private static VirtualApp Dealt(int premio, int coins)
+    internal static VirtualApp Dealt(int premio, int coins)
     {
         var app = VirtualApp.Playing("poker");
         var player = new Player();

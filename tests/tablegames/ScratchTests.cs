@@ -26,6 +26,36 @@ public sealed class ScratchTests
     }
 
     [Fact]
+    public void AWinnerFillsItsThreeCellsFirstAndLaterCardsFollowItsOrder()
+    {
+        var (printer, random) = (new CardPrinter(), new SeededRandom(3));
+        int[]? order = null;
+        var winners = 0;
+        for (var i = 0; i < 300; i++)
+        {
+            var card = printer.geraPremios(random);
+            int[] filled = [.. card.Placed.SelectMany(cells => cells)];
+            Assert.Equal(Enumerable.Range(0, 9), filled.Order());
+            Assert.All(card.Placed.Skip(1), cells => Assert.InRange(cells.Count, 0, 1));
+            if (card.ganho > 0)
+            {
+                winners++;
+                Assert.Equal(
+                    Enumerable.Range(0, 9).Where(cell => card.Cells[cell].premiado),
+                    card.Placed[0].Order());
+                order = filled;
+            }
+            else
+            {
+                Assert.Empty(card.Placed[0]);
+                Assert.Equal(order ?? [.. Enumerable.Range(0, 9)], filled);
+            }
+        }
+
+        Assert.InRange(winners, 20, 60);
+    }
+
+    [Fact]
     public void ACardIsBoughtOnceAndPaidOnceHoweverItIsScratched()
     {
         using var app = WithWinningCard(out var before);
@@ -64,7 +94,7 @@ public sealed class ScratchTests
         Assert.False(app.Find<Toggle>("auto").IsOn);
     }
 
-    private static VirtualApp WithWinningCard(out long before)
+    internal static VirtualApp WithWinningCard(out long before)
     {
         var app = VirtualApp.Playing("raspadinha");
         before = app.Balance;

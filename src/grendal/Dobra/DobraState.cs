@@ -79,11 +79,13 @@ public sealed class DobraState(StateMachine machine) : State(machine)
         var top = Screen.topMonitors[topIndex];
         var card = Controller.DobraRaffler.GetConfiguration(top.CardConfiguration, bid, Steps[topIndex]);
         var win = card.Fulfils(bid, top.CardConfiguration);
+        var change = (win ? startGain * (int)Steps[topIndex] : 0) - Controller.Gain;
+        Controller.Decide(change);
         top.ShowResult(card, win);
         changeBottomMonitor = true;
         yield return Screen.bottomMonitors[bottomIndex].ShowResultMonitor(card);
 
-        SetGain(win ? startGain * (int)Steps[topIndex] : 0);
+        DiscloseGain(change);
         if (!win)
         {
             Sound.PlayOneShot("dobra-lose");

@@ -17,8 +17,6 @@ public sealed class FreeGameState(StateMachine machine) : State(machine)
 
     public override void Enter() => Run(Play());
 
-    public override void Exit() => Message.TextVisible = true;
-
     public override void Button7Click() => Select();
 
     private IEnumerator<Wait> Play()
@@ -36,6 +34,7 @@ public sealed class FreeGameState(StateMachine machine) : State(machine)
         Controller.StartFreeGame(Screen.repetitions.selectedValue, Screen.multiplications.selectedValue);
         View.slotsController.ShowFreeGameSprites = true;
         Buttons.DisableAllButtons();
+        // The panel stays blank until the next spin or win gives it a message: its countdown is over.
         Message.TextVisible = false;
         yield return Wait.Seconds(PauseBeforeClosing);
         yield return Wait.For(Screen.Close());

@@ -86,6 +86,11 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
         Message.CurrentText = Message.Text.GoodLucky;
         var onlyOneOther = Screen.cards.Count(card => !card.IsOpen && !card.IsFocused) == 1;
         var result = onlyOneOther ? new Result(Result.Type.Exit) : Drawer.GetResult(focusedCardIndex);
+        if (result.type == Result.Type.Win)
+        {
+            Controller.Decide(result.winReward);
+        }
+
         Run(Reveal(Screen.cards[focusedCardIndex], result));
     }
 
@@ -109,7 +114,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
         Screen.woman.Play(Woman.State.Win);
         yield return Wait.Seconds(CardPradim.winShowValueInterval);
         card.Dim();
-        SetGain(Controller.Gain + reward);
+        DiscloseGain(reward);
         Screen.Gain = Controller.Gain;
         StartFocus();
     }

@@ -64,29 +64,37 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
         Buttons.DisableAllButtons();
         Sound.StopLoop("luckywheel-spin");
         Sound.PlayOneShot("luckywheel-stop");
-        Run(Settle(Drawer.GetResult()));
+        var result = Drawer.GetResult();
+        var reward = Drawer.RewardOf(result);
+        Controller.Decide(reward);
+        if (result == Result.Bonus)
+        {
+            // The pot is won now: a cut while it is counted pays the rest of it, and never again.
+            Drawer.SettlePot(result);
+        }
+
+        Run(Settle(result, reward));
     }
 
-    private IEnumerator<Wait> Settle(Result result)
+    private IEnumerator<Wait> Settle(Result result, int reward)
     {
         yield return Screen.circles.StopRotation(result);
         Screen.leds.SetBlinkingIntercalated();
         var wonPot = result == Result.Bonus;
-        yield return Wait.For(wonPot ? PayPot() : PayMultiplier(result));
+        yield return Wait.For(wonPot ? PayPot(reward) : PayMultiplier(result, reward));
         yield return Wait.Seconds(wonPot ? timeToCloseAfterBonusResult : timeToCloseAfterNormalResult);
         Sound.PlayOneShot("luckywheel-close");
         yield return Wait.For(Screen.Close());
         ChangeState<ShowPrizesState>();
     }
 
-    private IEnumerator<Wait> PayMultiplier(Result result)
+    private IEnumerator<Wait> PayMultiplier(Result result, int reward)
     {
-        var reward = Drawer.RewardOf(result);
         Screen.ShowWin(reward, isBonus: false);
         Message.TextVisible = true;
         Message.CurrentText = Message.Text.Win;
         yield return Wait.Seconds(showWinInterval / 2);
-        SetGain(Controller.Gain + reward);
+        DiscloseGain(reward);
         Sound.PlayOneShot("luckywheel-gain");
         yield return Wait.Seconds(showWinInterval / 2);
         Screen.winRoot.Hide();
@@ -104,7 +112,7 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
         }
     }
 
-    private IEnumerator<Wait> PayPot()
+    private IEnumerator<Wait> PayPot(int pot)
     {
         yield return Wait.While(() => Sound.IsPlaying("luckywheel-stop"));
         Screen.bonusAnimation.Show();
@@ -112,21 +120,20 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
         Message.StartToggle(Message.Text.Bonus, Message.Text.Congrats);
         Sound.PlayOneShot("luckywheel-bonus", () => Sound.PlayLoop("luckywheel-bonusloop"));
         yield return Wait.Seconds(showBonusAnimationInterval);
-        Screen.ShowWin(Drawer.Pot, isBonus: true);
+        Screen.ShowWin(pot, isBonus: true);
         yield return Wait.Seconds(timeToStartBonusDecrease);
 
         Sound.PlayLoop("rewarding-fast");
-        for (var remaining = Drawer.Pot; remaining > 0;)
+        for (var remaining = pot; remaining > 0;)
         {
             var paid = Math.Min(PayoutStep, remaining);
             Screen.bonusText.Value = Screen.winText.Value = remaining -= paid;
-            SetGain(Controller.Gain + paid);
+            DiscloseGain(paid);
             yield return Wait.Seconds(bonusDecreaseInterval);
         }
 
         Sound.StopLoop("rewarding-fast");
         Sound.StopLoop("luckywheel-bonusloop");
-        Drawer.SettlePot(Result.Bonus);
         Screen.bonusAnimation.Hide();
         Screen.winRoot.Hide();
     }

@@ -72,7 +72,7 @@ public sealed class GameController
 
     public int Minor => Grand / 4;
 
-    /// <summary>The win of this play that is not yet counted into the credits.</summary>
+    /// <summary>The win of this play that is shown and not yet counted into the credits.</summary>
     public int Gain
     {
         get;
@@ -80,11 +80,28 @@ public sealed class GameController
         {
             GameGain += Math.Max(0, value - field);
             field = value;
+            SaveOwed();
         }
     }
 
     /// <summary>The part of <see cref="Gain"/> that was added since this spin began.</summary>
     public int GameGain { get; private set; }
+
+    /// <summary>
+    /// What leaving the machine now would count into its credits: the gain, what the rules have decided and the
+    /// screen has yet to show, and the multiplication that a free spin's win is still owed.
+    /// </summary>
+    public int Owed => int.CreateSaturating(Math.Max(0, (long)Gain + Undisclosed + UnappliedMultiplication));
+
+    /// <summary>Decided and not yet shown: line prizes still to light, a card or a wheel before its reveal.</summary>
+    private int Undisclosed { get; set; }
+
+    private bool spinMultiplied;
+
+    private long UnappliedMultiplication =>
+        FreeGameController is { Enabled: true, CurrentRepetition: >= 1 } free && !spinMultiplied
+            ? ((long)GameGain + Undisclosed) * (free.Multiplication - 1)
+            : 0;
 
     public IReadOnlyList<EarnedPrize> EarnedPrizes => earnedPrizes ??= CalculateEarnedPrizes(StartRaffler.Current);
 
@@ -111,16 +128,57 @@ public sealed class GameController
     {
         using var draw = Stores.Grendal.Together();
         GameGain = 0;
+        spinMultiplied = false;
         earnedPrizes = null;
         StartRaffler.StartNew();
+        Undisclosed = EarnedPrizes.Sum(PayOf);
+        SaveOwed();
     }
 
+    /// <summary>
+    /// Notes an amount that the rules have just decided and that the screen shows later: negative for a lost
+    /// double-up. Until <see cref="Disclose"/> it counts only in <see cref="Owed"/>.
+    /// </summary>
+    public void Decide(int amount)
+    {
+        Undisclosed += amount;
+        SaveOwed();
+    }
+
+    /// <summary>Moves part of what was decided into the gain, as the screen shows it.</summary>
+    public void Disclose(int amount)
+    {
+        using var disclose = Stores.Grendal.Together();
+        Undisclosed -= amount;
+        Gain += amount;
+    }
+
+    /// <summary>Counts the gain into the credits, in one save with the record of it.</summary>
     public void CollectGain()
     {
         using var collect = Stores.Grendal.Together();
         Stores.Player.IncreaseInt(PlayerKey.Credits, Gain);
         Stores.Grendal.AddWin(Gain);
         Gain = 0;
+    }
+
+    /// <summary>
+    /// Ends the play as if it had run to its end: what was decided is shown, a free game is closed with its last
+    /// multiplication, and all of it is counted into the credits.
+    /// </summary>
+    public int Settle()
+    {
+        using var settle = Stores.Grendal.Together();
+        Disclose(Undisclosed);
+        if (FreeGameController.Enabled)
+        {
+            MultiplySpin();
+            StopFreeGame();
+        }
+
+        var owed = Gain;
+        CollectGain();
+        return owed;
     }
 
     public void CashOut()
@@ -142,9 +200,7 @@ public sealed class GameController
     {
         if (FreeGameController.CurrentRepetition > 1)
         {
-            var multiplied = GameGain * FreeGameController.Multiplication;
-            FreeGameController.IncrementGain(multiplied);
-            Gain += multiplied - GameGain;
+            MultiplySpin();
         }
     }
 
@@ -154,4 +210,18 @@ public sealed class GameController
         FreeGameController.Stop();
         prizes.UpdateFreeGamePrizes(duringFreeGame: false);
     }
+
+    /// <summary>Multiplies the win of the free spin last drawn, once.</summary>
+    private void MultiplySpin()
+    {
+        if (FreeGameController.CurrentRepetition >= 1 && !spinMultiplied)
+        {
+            spinMultiplied = true;
+            var multiplied = GameGain * FreeGameController.Multiplication;
+            FreeGameController.IncrementGain(multiplied);
+            Gain += multiplied - GameGain;
+        }
+    }
+
+    private void SaveOwed() => Stores.Grendal.SetInt(GameKey.Owed, Owed);
 }

@@ -54,7 +54,7 @@ public sealed class GrendalOdds(int bet, int lineChoice, bool doubles) : IOddsMo
     private static void Spin(GameController game)
     {
         game.DrawScreen();
-        game.Gain += game.EarnedPrizes.Sum(game.PayOf);
+        game.Disclose(game.EarnedPrizes.Sum(game.PayOf));
     }
 
     private static void PlayWheel(GameController game)

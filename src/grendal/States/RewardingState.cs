@@ -44,7 +44,12 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
         Buttons.button7.SetSprite(ButtonSprites.Take);
         Buttons.DisableAllButtonsExcept(Buttons.button7);
         TryToStartYouWin();
-        Run(Count());
+
+        // The credits hold the win before it is counted: leaving or a cut in the count-up loses none of it.
+        var (gain, credits) = (Controller.Gain, Controller.Credits);
+        Controller.CollectGain();
+        View.creditsValue.Value = credits;
+        Run(Count(gain, credits));
     }
 
     private void TryToStartYouWin()
@@ -67,10 +72,10 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
     }
 
     /// <summary>One count a frame, from the frame that the counting begins in.</summary>
-    private IEnumerator<Wait> Count()
+    private IEnumerator<Wait> Count(int left, long credits)
     {
         Sound.PlayLoop(SLOW_SOUND);
-        var (left, credits, currentStep, timer) = (Controller.Gain, (long)Controller.Credits, 1, timeToSpeedUp);
+        var (currentStep, timer) = (1, timeToSpeedUp);
         while (left > 0)
         {
             yield return Wait.NextStep;
@@ -92,7 +97,6 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
             }
         }
 
-        Controller.CollectGain();
         View.youWin.Close();
         ChangeState<ConfigureState>();
     }

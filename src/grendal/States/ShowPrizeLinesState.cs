@@ -12,7 +12,7 @@ public sealed class ShowPrizeLinesState(StateMachine machine) : State(machine)
         foreach (var prize in Controller.EarnedPrizes.OfType<LineEarnedPrize>())
         {
             ShowLine(prize);
-            SetGain(Controller.Gain + Controller.PayOf(prize));
+            DiscloseGain(Controller.PayOf(prize));
             yield return Wait.Seconds(lineInterval);
         }
 

@@ -66,10 +66,11 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
         After(nameof(ChangeState), time, machine.ChangeState<T>);
     }
 
-    protected void SetGain(int gain)
+    /// <summary>Shows an amount that the rules decided earlier, as part of the gain.</summary>
+    protected void DiscloseGain(int amount)
     {
-        Controller.Gain = gain;
-        View.gainValue.Value = gain;
+        Controller.Disclose(amount);
+        View.gainValue.Value = Controller.Gain;
     }
 
     /// <summary>Shows the drawn screen, each cell in the state that <paramref name="stateOf"/> gives it.</summary>

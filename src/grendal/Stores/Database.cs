@@ -47,6 +47,9 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
         public const string LastBet = nameof(LastBet);
         public const string LastPrizeLinestBet = "LastPrizeLinesBet";
         public const string IncrementoAcumulado = nameof(IncrementoAcumulado);
+
+        /// <summary>What the play in progress would count into the credits if the machine were left now.</summary>
+        public const string Owed = nameof(Owed);
     }
 
     public static class FloatKey

@@ -5,24 +5,40 @@ public sealed class JackpotBoard : Node
 {
     private static readonly Theme Plates = Look.Golden with { CaptionColor = SKColors.White, Radius = 20 };
 
+    private static readonly Ramp[] Lights = [Ramp.Red, Ramp.Purple, Ramp.Teal];
+
     private readonly Meter grand = new(Plates, "GRAND");
     private readonly Meter major = new(Plates, "MAJOR");
     private readonly Meter minor = new(Plates, "MINOR");
 
-    public JackpotBoard() => this.With(grand, major, minor);
+    /// <summary>
+    /// The dark plates, never shown: hidden here at the plates' sizes, their art is painted while the machine opens,
+    /// not in the step that first lowers the stake.
+    /// </summary>
+    private readonly Node darkPlates = new Node().Hidden().With([.. Lights.Select(light => new Picture(DarkPlate(light)))]);
+
+    public JackpotBoard() => this.With(grand, major, minor, darkPlates);
 
     public void ShowValues(GameController controller)
     {
-        ShowValue(grand, controller.Grand, Ramp.Red);
-        ShowValue(major, controller.Major, Ramp.Purple);
-        ShowValue(minor, controller.Minor, Ramp.Teal);
+        ShowValue(grand, controller.Grand, Lights[0]);
+        ShowValue(major, controller.Major, Lights[1]);
+        ShowValue(minor, controller.Minor, Lights[2]);
     }
 
     protected override void OnResized()
     {
-        foreach (var (plate, place) in Children.Zip(Bounds.Columns(Children.Count, gap: 6)))
+        Meter[] plates = [grand, major, minor];
+        var places = Bounds.Columns(plates.Length, gap: 6);
+        foreach (var (plate, place) in plates.Zip(places))
         {
             plate.Frame = place;
+        }
+
+        darkPlates.Frame = Bounds;
+        foreach (var (dark, place) in darkPlates.Children.Zip(places))
+        {
+            dark.Frame = place;
         }
     }
 
@@ -31,6 +47,8 @@ public sealed class JackpotBoard : Node
         plate.Text = value > 0 ? Look.Plain(value) : "";
         plate.Art = value > 0
             ? Plates.PanelArt() with { Well = light.Darker(0.45f) }
-            : Plates.PanelArt() with { Well = light.Darker(0.8f), Rim = Metal.Steel };
+            : DarkPlate(light);
     }
+
+    private static Art DarkPlate(Ramp light) => Plates.PanelArt() with { Well = light.Darker(0.8f), Rim = Metal.Steel };
 }

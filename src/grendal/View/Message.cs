@@ -69,9 +69,14 @@ public sealed class Message : Picture
         Win,
     }
 
+    /// <summary>A new message is shown also where the panel was left blank, as after the free game's choice.</summary>
     public Text CurrentText
     {
-        set => textsRoot.Text = Words[value];
+        set
+        {
+            textsRoot.Text = Words[value];
+            textsRoot.Show();
+        }
     }
 
     public bool TextVisible

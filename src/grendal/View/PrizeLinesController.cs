@@ -1,13 +1,32 @@
 namespace Vorl.Grendal;
 
-/// <summary>Draws the chosen lines over the screen.</summary>
-public sealed class PrizeLinesController : Picture
+/// <summary>
+/// Draws the chosen lines over the screen. Each choice has its own picture from the start, hidden, so that its art is
+/// painted while the machine opens and not when the player first presses LINHAS.
+/// </summary>
+public sealed class PrizeLinesController : Node
 {
-    public PrizeLinesController() => this.At(Look.Reels).Hidden();
+    private readonly Picture[] choices;
+
+    public PrizeLinesController()
+    {
+        choices =
+        [
+            .. Enumerable.Range(1, GameController.LineChoices)
+                .Select(choice => new Picture(new LinesArt(GameController.GetPrizeLinesBetFromIndex(choice)))
+                    .Filling()
+                    .Hidden()),
+        ];
+        this.At(Look.Reels).Hidden().With(choices);
+    }
 
     public void Show(int lineChoice)
     {
-        Art = new LinesArt(GameController.GetPrizeLinesBetFromIndex(lineChoice));
+        foreach (var (index, picture) in choices.Index())
+        {
+            picture.Visible = index == lineChoice - 1;
+        }
+
         Show();
     }
 

@@ -121,7 +121,7 @@ public static class Turvalha
                 "SLOT",
                 Symbol("slot", Ramp.Purple),
                 "Gire os três rolos. Um par em rolos vizinhos paga de 10 a 200 créditos, e um trio, de 15 a 300. "
-                + "Quem sai do jogo antes do resultado perde o giro.",
+                + "Quem sai do jogo antes do resultado recebe o prêmio que os rolos já sortearam.",
                 setup => new BonusSlot(setup))
             {
                 PlaysInDemo = false,
@@ -136,6 +136,7 @@ public static class Turvalha
             ReplayLead = (stop, side, layout) =>
                 layout.IsPortrait ? RoletaCTL.ReplaySteps : RingHabits.EarlyBackToFirstLamp(stop, side),
             OperatorBonus = SlotId,
+            MysteryStartsOnce = true,
         },
     };
 

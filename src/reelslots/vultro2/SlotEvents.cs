@@ -5,12 +5,11 @@ public sealed class SlotEvents(SlotController slot, BolhasCaldeirao cald, Action
 {
     private Random Random => slot.Stage.Random;
 
-    private int betMult => slot.controls.LineBet;
-
     public void showBonus(int bId)
     {
-        var game = BonusId.Deal(bId, betMult, Random);
+        var game = slot.Machine.Deal(bId, Random)!;
         var multiplier = BonusId.BonusMult(bId);
+        slot.Opened(bId, game);
         slot.Gui.ShowPopUp(BonusId.GroupOf(bId) switch
         {
             BonusId.Lapide => new BonusLapide(slot, game, multiplier),
@@ -19,15 +18,15 @@ public sealed class SlotEvents(SlotController slot, BolhasCaldeirao cald, Action
         });
     }
 
-    public void showAcumulado() =>
-        slot.Gui.ShowPopUp(new BonusAcumuladoH2(slot, new PotGame(slot.Machine.Pots, Random)), potsChanged);
+    public void showAcumulado()
+    {
+        var game = (PotGame)slot.Machine.Deal(ISlotBonuses.Pots, Random)!;
+        slot.Opened(ISlotBonuses.Pots, game);
+        slot.Gui.ShowPopUp(new BonusAcumuladoH2(slot, game), potsChanged);
+    }
 
     public void showDobra(Action onClose) =>
         slot.Gui.ShowPopUp(new DobraVultro2(slot, new DobraGame(slot.Player.WinCoins, Random)), onClose);
 
     public void jogaObj(Node startPos) => cald.Add(new ObjJogavel(cald, cald.CenterOf(startPos)));
-
-    public int PlayUnseen(IEnumerable<int> bonusIds, bool pots) =>
-        bonusIds.Sum(id => BonusId.Deal(id, betMult, Random).PlayOut())
-        + (pots ? new PotGame(slot.Machine.Pots, Random).PlayOut() : 0);
 }

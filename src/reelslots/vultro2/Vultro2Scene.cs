@@ -14,7 +14,7 @@ public sealed class Vultro2Scene : ShellScene
         : base(services, Canvases.Standard)
     {
         Slot = new SlotController(
-            services, Vultro2Tables.Definition, Skin, slot => new SlotEvents(slot, cald, Refresh));
+            services, Key, Vultro2Tables.Definition, Skin, slot => new SlotEvents(slot, cald, Refresh));
         this.With(Slot.Player, Slot, Slot.Sound, bgScr.At(Bounds));
         Slot.Reels.Position = new Vector2(160, 80);
         Add(new Picture(Look.PanelArt() with { RimWidth = 8, Radius = 14 }).At(Slot.Reels.Frame.Inset(-10)));
@@ -31,8 +31,11 @@ public sealed class Vultro2Scene : ShellScene
         Refresh();
     }
 
-    public static SceneEntry Entry { get; } = new("vultro2", "Vultro 2", services => new Vultro2Scene(services))
+    private const string Key = "vultro2";
+
+    public static SceneEntry Entry { get; } = new(Key, "Vultro 2", services => new Vultro2Scene(services))
     {
+        SettleCut = services => SlotCut.Settle(services, Key, Vultro2Tables.Definition),
         Group = LobbyGroup.ReelSlots,
         Tile = () => new PosterArt(Drawing("poster"), Logo),
         Content = () => new ContentPackage([Folder], [BoneDance, Prowl, Wail, PaySound, Skin.winCoinsSound]),

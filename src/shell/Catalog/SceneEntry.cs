@@ -30,6 +30,13 @@ public sealed record SceneEntry(string Key, string Title, Func<ShellServices, Sc
 
     public SoakProfile Soak { get; init; } = new();
 
+    /// <summary>
+    /// Settles, with no scene, what a power cut left of this game in its <see cref="PlayRecords"/>, as leaving the
+    /// scene would, and returns true; false leaves the record for the game's own scene, as a resumable bonus wants.
+    /// The lobby calls it for the logged-in player once the credit gate is open.
+    /// </summary>
+    public Func<ShellServices, bool>? SettleCut { get; init; }
+
     /// <summary>What a benchmark times beside the scene's frames.</summary>
     public IReadOnlyList<Workload> Workloads { get; init; } = [];
 }

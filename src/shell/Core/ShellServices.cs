@@ -19,6 +19,7 @@ public sealed class ShellServices
         BingoMonitor = new BingoMonitor(this);
         UnlockGames = new UnlockGames(this);
         DownloadIndicator = new DownloadIndicator(this);
+        PlayRecords = new PlayRecords(this);
         CreditServer.dld = DownloadIndicator.initScene;
     }
 
@@ -45,6 +46,8 @@ public sealed class ShellServices
     public UnlockGames UnlockGames { get; }
 
     public DownloadIndicator DownloadIndicator { get; }
+
+    public PlayRecords PlayRecords { get; }
 
     public PlayerStats PlayerStats { get; } = new();
 

@@ -33,7 +33,7 @@ public sealed class MainMenu : ShellScene, ISteps
         audio = new LobbyAudio(services);
         experience = new Experience(services);
         payer = new PrizePayer(services, experience);
-        this.With(audio, audio.sndCtl, audio.bgm, payer);
+        this.With(audio, audio.sndCtl, audio.bgm, payer, new CutSettler(services));
 
         var hint = new CoinHint();
         Add(new Picture(LobbyArt.Hall).Filling());

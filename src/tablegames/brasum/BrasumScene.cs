@@ -12,11 +12,11 @@ public sealed class BrasumScene : ShellScene
         : base(services, screens.Canvas)
     {
         Add(screens);
-        var keeper = new RecordKeeper(services);
+        var keeper = new RecordKeeper(services, Entry.Key);
         var rules = new GameRules(keeper.Load(), services.Stage.Random, keeper);
         var words = new Translate(services.Stage.Device.Language);
         var audio = new AudioCtrl(Add(new AudioSource()));
-        var gameManager = screens.Add(new GameManager(services, rules, audio, words));
+        var gameManager = screens.Add(new GameManager(services, rules, keeper, audio, words));
         screens.Add(new MenuManager(services, gameManager, audio, words));
     }
 

@@ -7,6 +7,7 @@ public sealed partial class GameManager : ShellNode, ISteps
     private const int LeastLoudMultiple = 6;
 
     private readonly GameRules rules;
+    private readonly RecordKeeper keeper;
     private readonly AudioCtrl audioCtrl;
     private readonly GameGui gameGui;
     private readonly Spin spin;
@@ -15,10 +16,13 @@ public sealed partial class GameManager : ShellNode, ISteps
     private bool generalBlinkOn;
     private int lastBonusIcons;
 
-    internal GameManager(ShellServices services, GameRules rules, AudioCtrl audioCtrl, Translate words)
+    /// <summary>The prize found at the start waits for the credit gate, or it would not reach the club.</summary>
+    private bool owesStartPay;
+
+    internal GameManager(ShellServices services, GameRules rules, RecordKeeper keeper, AudioCtrl audioCtrl, Translate words)
         : base(services)
     {
-        (this.rules, this.audioCtrl) = (rules, audioCtrl);
+        (this.rules, this.keeper, this.audioCtrl) = (rules, keeper, audioCtrl);
         spin = new Spin(services.Stage.Decor, audioCtrl.Play, () => Clock.Time);
         gameGui = this.Filling().Add(new GameGui(onClickGame, words));
     }
@@ -41,6 +45,13 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     public void OnStep()
     {
+        if (owesStartPay && Services.PlayRecords.CanSettle)
+        {
+            owesStartPay = false;
+            rules.init();
+            updateGui();
+        }
+
         gameGui.setMainLed(spin.roulette);
         gameGui.setPrizeLed(spin.bigBet, spin.smallBet);
         gameGui.setDoubleNumber(spin.multiNum);
@@ -60,8 +71,18 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     protected override void OnStart()
     {
-        Book.Win(data.prize);
-        rules.init();
+        // A prize that a power cut left was noted when it was won; one that the player left was taken back then.
+        if (keeper.PrizeWasLeft)
+        {
+            Book.Win(data.prize);
+        }
+
+        owesStartPay = rules.HasPrize && !Services.PlayRecords.CanSettle;
+        if (!owesStartPay)
+        {
+            rules.init();
+        }
+
         spin.Rest(data);
         lastBonusIcons = data.bonusIcons;
         updateGui();
@@ -69,7 +90,11 @@ public sealed partial class GameManager : ShellNode, ISteps
     }
 
     /// <summary>A pending prize stays in the record, and is won at the next start.</summary>
-    protected override void OnLeave() => Book.Revoke(data.prize);
+    protected override void OnLeave()
+    {
+        Book.Revoke(data.prize);
+        keeper.Leave(data);
+    }
 
     private void onClickGame(int btId)
     {

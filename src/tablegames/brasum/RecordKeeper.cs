@@ -1,7 +1,11 @@
 namespace Vorl.TableGames.Brasum;
 
-/// <summary>Keeps the game record in the settings store, and passes its credits to the credit service.</summary>
-internal sealed class RecordKeeper(ShellServices services) : IGameHost
+/// <summary>
+/// Keeps the game record in the settings store, and passes its credits to the credit service. The machine's record is
+/// the device's; the pending prize is also the player's own, in the family's record of the game in progress, so that it
+/// is paid to the player who won it and to nobody else.
+/// </summary>
+internal sealed class RecordKeeper(ShellServices services, string game) : IGameHost
 {
     private const int STATE_BET = 0;
     private const int STATE_PRIZE = 1;
@@ -11,15 +15,19 @@ internal sealed class RecordKeeper(ShellServices services) : IGameHost
 
     private readonly SettingsStore store = services.Stage.Settings;
 
+    private bool recorded;
+
+    /// <summary>The prize found at the start was left by the player, so the round book no longer counts it.</summary>
+    public bool PrizeWasLeft { get; private set; }
+
     public GameData Load()
     {
-        var data = new GameData { credit = services.Config.ficCred };
+        var data = new GameData { credit = services.Config.ficCred, prize = LoadPrize() };
         if (store.GetInt("G_FLAGS") == 0)
         {
             return data;
         }
 
-        data.prize = store.GetInt("G_STATE") == STATE_BET ? 0 : Math.Max(0, store.GetInt("G_PRIZE"));
         data.bonus1 = store.GetInt("G_BONUS1", data.bonus1);
         data.bonus2 = store.GetInt("G_BONUS2", data.bonus2);
         data.stopPos = Math.Clamp(store.GetInt("G_STOPPOS", 1), 0, PrizeTable.PRIZE_LIST.Count - 1);
@@ -52,12 +60,52 @@ internal sealed class RecordKeeper(ShellServices services) : IGameHost
         store.SetInt("G_CRED_OUT", data.creditOut);
         store.SetInt("G_DOUB_IN", data.doubleIn);
         store.SetInt("G_DOUB_OUT", data.doubleOut);
-        store.Save();
+        if (data.prize > 0)
+        {
+            services.PlayRecords.Save(game, new TableRecord(data.prize).ToString());
+            recorded = true;
+        }
+        else if (recorded)
+        {
+            services.PlayRecords.Clear(game);
+            recorded = false;
+        }
+        else
+        {
+            store.Save();
+        }
+    }
+
+    /// <summary>The player leaves with the prize pending, which the round book takes back until it is paid.</summary>
+    public void Leave(GameData data)
+    {
+        if (data.prize > 0)
+        {
+            services.PlayRecords.Save(game, new TableRecord(data.prize, Left: true).ToString());
+        }
     }
 
     public void decCred(int amount) => services.CreditServer.decCred(amount);
 
     public void incCred(int amount) => services.CreditServer.incCred(amount);
+
+    private int LoadPrize()
+    {
+        if (services.PlayRecords.Load(game) is not { } text)
+        {
+            return 0;
+        }
+
+        recorded = true;
+        if (TableRecord.Parse(text) is not { Round: null } record)
+        {
+            services.Stage.Log.Warning($"{game}: an unreadable record of the game in progress was dropped: {text}");
+            return 0;
+        }
+
+        PrizeWasLeft = record.Left;
+        return record.Owed;
+    }
 
     private (int In, int Out) ReadSums(string inKey, string outKey)
     {

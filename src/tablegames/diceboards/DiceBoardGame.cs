@@ -19,8 +19,12 @@ public abstract class DiceBoardGame : TableScene
     private int aposta = 3;
     private bool turbo;
 
-    private protected DiceBoardGame(ShellServices services, BoardSkin skin, Func<DiceBoardGame, BoardView> build)
-        : base(services, Canvases.Standard, skin.Music)
+    private protected DiceBoardGame(
+        ShellServices services,
+        string key,
+        BoardSkin skin,
+        Func<DiceBoardGame, BoardView> build)
+        : base(services, Canvases.Standard, key, skin.Music)
     {
         this.skin = skin;
         sndMove = Add(AudioCtl.EffectsSource(skin.sndMove));
@@ -89,6 +93,7 @@ public abstract class DiceBoardGame : TableScene
     private protected static SceneEntry EntryOf(string key, BoardSkin skin, Func<ShellServices, Scene> create) =>
         new(key, skin.Title, create)
         {
+            SettleCut = TableRecord.SettleCut(key),
             Group = LobbyGroup.TableGames,
             Tile = () => skin.Tile,
             Content = () => new ContentPackage([skin.Art], [skin.Music, skin.Voice.MediumWin]),

@@ -27,7 +27,7 @@ public sealed class DravianPoker2 : TableScene
     private int Ganho;
 
     public DravianPoker2(ShellServices services)
-        : base(services, Canvases.Standard, PokerLook.Music)
+        : base(services, Canvases.Standard, Key, PokerLook.Music)
     {
         snd = new SoundMan(Sound, Add(AudioCtl.EffectsSource(PokerLook.Voice.CountUp)));
         view = Add(new PokerView(this, snd));
@@ -44,13 +44,16 @@ public sealed class DravianPoker2 : TableScene
         Dealt,
     }
 
-    public static SceneEntry Entry { get; } = new("poker", "Dravian Poker II", services => new DravianPoker2(services))
+    public static SceneEntry Entry { get; } = new(Key, "Dravian Poker II", services => new DravianPoker2(services))
     {
+        SettleCut = TableRecord.SettleCut(Key),
         Group = LobbyGroup.TableGames,
         Tile = () => PokerLook.Tile,
         Content = () => new ContentPackage([PokerLook.Art], [PokerLook.Music, PokerLook.Voice.MediumWin]),
         Odds = [new("default", () => new PokerOdds())],
     };
+
+    private static string Key => "poker";
 
     private int Bet => betMult[betIndex];
 

@@ -15,11 +15,14 @@ public sealed class RouletteGame : TableScene
     private readonly AutoLevel lvl;
     private Phase phase;
     private bool isConfirmed;
+
+    /// <summary>The table is paid for and its spin is not drawn yet.</summary>
+    private bool undrawn;
     private int Rodada;
     private int Ganho;
 
     public RouletteGame(ShellServices services)
-        : base(services, Canvases.FullHd)
+        : base(services, Canvases.FullHd, Key, drawRound: DrawRecorded)
     {
         sounds = Add(new soundsListRol(services, Sound));
         view = Add(new RouletteView(this, sounds));
@@ -36,8 +39,9 @@ public sealed class RouletteGame : TableScene
         Spinning,
     }
 
-    public static SceneEntry Entry { get; } = new("roleta", "Roleta", services => new RouletteGame(services))
+    public static SceneEntry Entry { get; } = new(Key, "Roleta", services => new RouletteGame(services))
     {
+        SettleCut = TableRecord.SettleCut(Key, DrawRecorded),
         Group = LobbyGroup.TableGames,
         Tile = () => RouletteLook.Tile,
         Content = () => new ContentPackage([RouletteLook.Art], [RouletteLook.Music, RouletteLook.Voice.MediumWin]),
@@ -46,6 +50,10 @@ public sealed class RouletteGame : TableScene
     };
 
     public BettingTable Table { get; } = new();
+
+    protected override string? UndrawnRound => undrawn ? RecordedTable.Write(Table.apostas) : null;
+
+    private static string Key => "roleta";
 
     private PastSpin? lastBet => history.Spins.Count > 0 ? history.Spins[^1] : null;
 
@@ -93,7 +101,7 @@ public sealed class RouletteGame : TableScene
             return;
         }
 
-        isConfirmed = true;
+        (isConfirmed, undrawn) = (true, true);
         Stake(totalBet);
         lvl.pagaXP(totalBet * ExperiencePerCoin);
         Sound.PlayOneShot(Sfx.ChipStack);
@@ -107,7 +115,7 @@ public sealed class RouletteGame : TableScene
     /// <summary>A table that is paid for gets its spin, even if nobody stays to watch it.</summary>
     protected override void OnLeave()
     {
-        if (isConfirmed && phase == Phase.Closed)
+        if (undrawn)
         {
             DrawOutcome();
         }
@@ -135,10 +143,27 @@ public sealed class RouletteGame : TableScene
         Run(gira(DrawOutcome()));
     }
 
+    /// <summary>Plays out the spin of a table that a power cut left paid for and not drawn.</summary>
+    private static int? DrawRecorded(ShellServices services, string round)
+    {
+        if (RecordedTable.Draw(round, services.Stage.Random) is not var (outcome, won))
+        {
+            return null;
+        }
+
+        services.Config.numAcumulado = outcome.numAcumulado;
+        if (won > 0)
+        {
+            services.Book.Win(won);
+        }
+        return won;
+    }
+
     private Outcome DrawOutcome()
     {
         var outcome = Outcome.Draw(Stage.Random);
         Config.numAcumulado = outcome.numAcumulado;
+        undrawn = false;
         Decide(isConfirmed ? Table.analiza(outcome).Ganho : 0);
         return outcome;
     }

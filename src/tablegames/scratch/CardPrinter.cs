@@ -23,30 +23,34 @@ public sealed class CardPrinter
             random.Shuffle(Pos);
         }
 
-        var draws = addResto(lstCard, random);
+        List<int[]> placed = [[.. Pos[..lstCard.Count]]];
+        addResto(lstCard, random, placed, Pos);
         var cells = new Premio[ScratchCard.CellCount];
         for (var posIdex = 0; posIdex < cells.Length; posIdex++)
         {
             cells[Pos[posIdex]] = lstCard[posIdex];
         }
 
-        return new ScratchCard(cells, draws);
+        return new ScratchCard(cells, placed);
     }
 
     private static int DrawKind(Random random) => random.Next(Premio.Valores.Count);
 
-    private static int addResto(List<Premio> lstCard, Random random)
+    /// <summary>Draws kinds until the card is full; each draw that finds a place fills the cell at the next position.</summary>
+    private static void addResto(List<Premio> lstCard, Random random, List<int[]> placed, int[] Pos)
     {
-        var draws = 0;
-        for (; lstCard.Count < ScratchCard.CellCount; draws++)
+        while (lstCard.Count < ScratchCard.CellCount)
         {
             var kind = DrawKind(random);
             if (lstCard.Count(cell => cell.grupo == kind) < Match - 1)
             {
+                placed.Add([Pos[lstCard.Count]]);
                 lstCard.Add(new Premio(kind, premiado: false));
             }
+            else
+            {
+                placed.Add([]);
+            }
         }
-
-        return draws;
     }
 }

@@ -20,7 +20,7 @@ public sealed class Raspadinha : TableScene
     private int ganho;
 
     public Raspadinha(ShellServices services)
-        : base(services, Canvases.FullHd, ScratchLook.Music)
+        : base(services, Canvases.FullHd, Key, ScratchLook.Music)
     {
         view = Add(new ScratchView(this));
         lvl = view.Content.Add(new AutoLevel(services, ScratchLook.Theme, view.txtCreditos));
@@ -37,13 +37,16 @@ public sealed class Raspadinha : TableScene
         Ended,
     }
 
-    public static SceneEntry Entry { get; } = new("raspadinha", "Raspadinha", services => new Raspadinha(services))
+    public static SceneEntry Entry { get; } = new(Key, "Raspadinha", services => new Raspadinha(services))
     {
+        SettleCut = TableRecord.SettleCut(Key),
         Group = LobbyGroup.TableGames,
         Tile = () => ScratchLook.Tile,
         Content = () => new ContentPackage([ScratchLook.Art], [ScratchLook.Music, ScratchLook.Voice.BigWin]),
         Odds = [new("default", () => new ScratchOdds())],
     };
+
+    private static string Key => "raspadinha";
 
     public void compraCartela()
     {
@@ -60,9 +63,10 @@ public sealed class Raspadinha : TableScene
             return;
         }
 
+        // Decided first, so that the record saved with the debit already holds the card's prize.
         card = geraPremios();
-        Stake(ScratchCard.price);
         Decide(card.ganho);
+        Stake(ScratchCard.price);
         lvl.pagaXP(CardExperience);
         view.txtMsg.Text = "Boa Sorte!";
         Run(Print(card));
@@ -141,18 +145,23 @@ public sealed class Raspadinha : TableScene
         Enter(Phase.Printing);
         Sound.PlayOneShot(ScratchLook.Voice.Start);
 
-        // The cells fill in reading order, spread over the draws, so that nothing tells which of them win.
-        for (int draw = 1, cell = 0; draw <= bought.Draws; draw++)
+        // The winners are placed when the card is bought, and each draw after that fills the next position or none.
+        // The foil hides the filling; the ticket shows itself whole when the card is ready, so no cell stands out.
+        for (var draw = 0; draw <= bought.Draws; draw++)
         {
-            for (; cell < ScratchCard.CellCount * draw / bought.Draws; cell++)
+            foreach (var cell in bought.Placed[draw])
             {
                 view.raspas[cell].setPremio(bought.Cells[cell]);
             }
 
-            yield return Wait.Seconds(DrawSeconds);
+            if (draw > 0)
+            {
+                yield return Wait.Seconds(DrawSeconds);
+            }
         }
 
         Log.Info("end");
+        view.ShowCard();
         Enter(Phase.Open);
         if (modoAuto)
         {

@@ -41,7 +41,6 @@ internal sealed class Raspar : Node
         premio = pre;
         fundo.Art = ScratchLook.fundos[pre.grupo];
         txtValor.Text = Numbers.Plain(pre.valor);
-        this.Punch(0.08f);
     }
 
     /// <summary>The pressed pointer is at this point, inside the cell or not.</summary>

@@ -62,6 +62,15 @@ internal sealed class ScratchView : FittedLayer
         frameRaspar.Visible = canScratch;
     }
 
+    /// <summary>The card is filled: every cell shows itself at once, so that the order of filling tells nothing.</summary>
+    public void ShowCard()
+    {
+        foreach (var cell in raspas)
+        {
+            cell.Punch(0.08f);
+        }
+    }
+
     public void Celebrate(int win)
     {
         foreach (var cell in raspas.Where(cell => cell.premio!.premiado))

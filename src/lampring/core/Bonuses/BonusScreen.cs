@@ -26,6 +26,9 @@ public abstract class BonusScreen : ShellNode
     /// </summary>
     public virtual int? DecidedPrize => null;
 
+    /// <summary>An instant bonus has drawn its prize, in balance units, before it reports it.</summary>
+    public event Action<int>? Decided;
+
     /// <summary>The machine can no longer be seen, and need not be drawn.</summary>
     public event Action? Covered;
 
@@ -68,6 +71,10 @@ public abstract class BonusScreen : ShellNode
         dinheiro = din;
         coinValue = coinV;
         replay = isReplay;
+
+        // Behind a curtain the content is built hidden, so that what it shows at once stands at its end, and a
+        // resumed screen shows its earlier steps whole.
+        Content.Visible = !HasCurtain;
         SetUp();
         if (HasCurtain)
         {
@@ -91,6 +98,15 @@ public abstract class BonusScreen : ShellNode
 
     protected void ReportCoins(int coins, Art? symbol = null) =>
         Report(new BonusResult(coins * coinValue, Setup.BonusId) { Symbol = symbol });
+
+    /// <summary>Tells the owner what <see cref="DecidedPrize"/> now holds.</summary>
+    protected void Decide()
+    {
+        if (DecidedPrize is { } prize)
+        {
+            Decided?.Invoke(prize);
+        }
+    }
 
     protected void ReportUnits(int prize) => Report(new BonusResult(prize, Setup.BonusId));
 
@@ -126,7 +142,6 @@ public abstract class BonusScreen : ShellNode
 
     private IEnumerator<Wait> Announce()
     {
-        Content.Hide();
         var cortina = Add(new Cortina(Game.Look.Curtain, Theme.Rim, Size));
         yield return cortina.Fecha();
         Content.Show();

@@ -68,13 +68,28 @@ public abstract class PickBonus<TItem>(
         }
     }
 
-    /// <summary>Locks the items for good and shows what the closed ones hid.</summary>
+    /// <summary>Locks the items for good and gives each, in position order, its last look.</summary>
     protected void EndPicking()
     {
         isEnd = true;
-        foreach (var item in simbolos.Where(item => !item.isOpen))
+        simbolos.ForEach(ShowEnd);
+    }
+
+    /// <summary>The last look of an item once the bonus is decided: the closed ones show what they hid.</summary>
+    protected virtual void ShowEnd(TItem item)
+    {
+        if (!item.isOpen)
         {
             item.setOff();
+        }
+    }
+
+    /// <summary>Stores an opening that the bonus makes by itself, after the picks.</summary>
+    protected void RecordOpening(TItem item)
+    {
+        if (!demoMode)
+        {
+            keys.AddPick(Record, item.pos);
         }
     }
 

@@ -25,5 +25,6 @@ public sealed record RingGame(string Key, string Title, RingRules Rules, RingLoo
         HasPortrait = true,
         Content = () => new ContentPackage([RingArts.Folder, .. folders], Sounds.Common),
         Odds = RingOdds.Variants(Rules),
+        SettleCut = services => CutSettlement.SettleAway(services, this),
     };
 }

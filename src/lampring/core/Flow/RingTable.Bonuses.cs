@@ -50,6 +50,8 @@ public abstract partial class RingTable
             BottleFilled(bonusID);
         }
 
+        // The hit is the play's last decision: the bottle and the end of the play's record go in one save.
+        RecordRound(null);
         Settings.Save();
         return full ? StopOutcome.BottleFull : StopOutcome.BottleStep;
     }
@@ -82,6 +84,25 @@ public abstract partial class RingTable
 
     private void onEndBonus(int bonusID, BonusResult result)
     {
+        if (CanPay)
+        {
+            EndBonus(bonusID, result);
+        }
+        else
+        {
+            // The bonus stays marked until it can be paid, so a cut meanwhile resumes it.
+            Run(EndBonusWhenPayable(bonusID, result));
+        }
+    }
+
+    private IEnumerator<Wait> EndBonusWhenPayable(int bonusID, BonusResult result)
+    {
+        yield return Wait.Until(() => CanPay);
+        EndBonus(bonusID, result);
+    }
+
+    private void EndBonus(int bonusID, BonusResult result)
+    {
         if (result.Acum is { } level)
         {
             cabinet.Store.ResetJackpot(level, stakes.coinIndex);
@@ -106,14 +127,20 @@ public abstract partial class RingTable
         Phase = RingPhase.Bonus;
         snd.sound.Stop();
         var reported = false;
-        var screen = Open(bonusID, BonusRecord.Scratch(Log), isReplay: false, result =>
-        {
-            reported = true;
-            instantOpen = null;
-            credGanho = result.Prize;
-            WinDecided(credGanho);
-            ShowWin(result.Symbol);
-        });
+        RecordRound(CutRound.Of(stakes) with { Instant = bonusID });
+        var screen = Open(
+            bonusID,
+            BonusRecord.Scratch(Log),
+            isReplay: false,
+            result =>
+            {
+                reported = true;
+                instantOpen = null;
+                credGanho = result.Prize;
+                WinDecided(credGanho);
+                ShowWin(result.Symbol);
+            },
+            prize => RecordRound(CutRound.Of(stakes) with { Instant = bonusID, Prize = prize }));
         instantOpen = reported ? null : (bonusID, screen);
     }
 
@@ -129,12 +156,14 @@ public abstract partial class RingTable
         return null;
     }
 
-    private BonusScreen Open(int bonusID, BonusRecord record, bool isReplay, Action<BonusResult> ended)
+    private BonusScreen Open(
+        int bonusID, BonusRecord record, bool isReplay, Action<BonusResult> ended, Action<int>? decided = null)
     {
         var setup = new BonusSetup(cabinet, bonusID, stakes, record) { Mascot = view.Mascot };
         var screen = cabinet.Game.Bonuses[bonusID].Create(setup);
         view.Present(screen);
         screen.EndBonus += ended;
+        screen.Decided += decided;
         screen.init(Creditos, stakes.CoinValue, isReplay);
         return screen;
     }

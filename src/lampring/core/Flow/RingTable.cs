@@ -88,9 +88,12 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
         }
 
         novaJogada = Jogada.Begin(Creditos, stopPos, stakes.coinIndex, jackpots);
-        ChargePlay();
+
+        // The stop is drawn and stored before the debit goes, so that a cut from here on still lands the play.
         stopPos = novaJogada.StopPos = cabinet.Pifado ? forced : Rules.DrawStop(Stage.Random);
         forced = Rules.BonusLampAfter(forced);
+        RecordRound(CutRound.Of(stakes, stopPos));
+        ChargePlay();
         Log.Info($"Parar em: {stopPos}");
         SpinTo(stopPos);
         if (Stage.Decor.Next(100) < DecorationPercent)
@@ -136,6 +139,19 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     /// <summary>The play and all that it brought are over. False when no further play may follow.</summary>
     protected abstract bool PlayEnded();
 
+    /// <summary>Whether a win would reach the player now. Until then nothing is paid, so nothing is dropped.</summary>
+    protected virtual bool CanPay => true;
+
+    /// <summary>Stores the play in progress, so that a power cut settles it as leaving would; null ends it.</summary>
+    protected virtual void RecordRound(CutRound? round)
+    {
+    }
+
+    /// <summary>A play that a power cut broke off is taken over, with what it had decided.</summary>
+    protected virtual void TakeOver(CutRound round)
+    {
+    }
+
     protected override void OnCreated()
     {
         view.Deck.Play.Clicked += Joga;
@@ -156,7 +172,7 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
             var lamp = Rules.Lamps[stop];
             unsettled = Settle(lamp) switch
             {
-                StopOutcome.FreePlay => Rules.DrawStop(Stage.Random),
+                StopOutcome.FreePlay => DrawAgain(),
                 StopOutcome.InstantBonus => OweInstant(lamp.Mult),
                 _ => null,
             };
@@ -190,6 +206,45 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
         }
     }
 
+    /// <summary>
+    /// Shows again the play that a power cut broke off, its landing run anew, and settles it as its own end would.
+    /// </summary>
+    protected IEnumerator<Wait> ResumeRound(CutRound round)
+    {
+        Phase = RingPhase.Bonus;
+        round.Restore(stakes);
+        view.ShowCoin(stakes.coinIndex);
+        updateText();
+        view.Notice.Replay = true;
+        yield return Wait.Seconds(ResumeSeconds);
+        if (round.Stop is { } landing)
+        {
+            yield return view.Roleta.doReplay(landing);
+        }
+
+        yield return Wait.Until(() => CanPay);
+        view.Notice.Replay = false;
+        TakeOver(round);
+        if (round.Stop is { } stop)
+        {
+            stopPos = stop;
+            onStop(view.Roleta.simbolos[stop]);
+        }
+        else
+        {
+            if (round.Instant is { } bonusID)
+            {
+                _ = OweInstant(bonusID, round.Prize);
+            }
+            else
+            {
+                credGanho = round.Owed;
+            }
+
+            ShowWin(null);
+        }
+    }
+
     private void ShowControls() => view.ShowControls(ready: Phase == RingPhase.Ready, modoAuto);
 
     private void SpinTo(int stop)
@@ -203,7 +258,15 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     private void freePlay()
     {
         novaJogada.isFreePlay = true;
-        SpinTo(Rules.DrawStop(Stage.Random));
+        SpinTo(DrawAgain());
+    }
+
+    /// <summary>Draws the stop of a free spin, and stores it as the play's landing.</summary>
+    private int DrawAgain()
+    {
+        var stop = Rules.DrawStop(Stage.Random);
+        RecordRound(CutRound.Of(stakes, stop));
+        return stop;
     }
 
     private void onStop(OnOffSimbol simbolo)

@@ -13,13 +13,22 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     /// <summary>A win that is decided and not yet credited, in balance units.</summary>
     private int owed;
 
+    /// <summary>This machine keeps a record of its play, which the end of the play settles.</summary>
+    private bool recording;
+
     protected override int Balance => Config.ficCred;
+
+    protected override bool CanPay => Records.CanSettle;
 
     protected override AutoPause AfterNoWin => Habits.AfterNoWin;
 
     protected override AutoPause AfterBottleStep => Habits.AfterBottleStep;
 
     private RingHabits Habits => Cabinet.Game.Habits;
+
+    private PlayRecords Records => Services.PlayRecords;
+
+    private string GameKey => Cabinet.Game.Key;
 
     public void changeBet(int bId)
     {
@@ -101,12 +110,39 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     {
         Book.Win(win);
         owed = win;
+        RecordRound(win > 0 ? CutRound.Of(Stakes) with { Owed = win } : null);
     }
 
+    // The record goes in the step that credits it, so a win is paid once at most.
     protected override void PayDecidedWin()
     {
-        Credit(owed);
+        if (recording)
+        {
+            Records.Settle(GameKey, owed);
+        }
+
+        recording = false;
         owed = 0;
+    }
+
+    protected override void RecordRound(CutRound? round)
+    {
+        recording = round is not null;
+        if (round is null)
+        {
+            Records.Clear(GameKey);
+        }
+        else
+        {
+            Records.Save(GameKey, round.Write());
+        }
+    }
+
+    /// <summary>The cut play's decided win is paid, without being noted again.</summary>
+    protected override void TakeOver(CutRound round)
+    {
+        owed = round.Owed;
+        recording = true;
     }
 
     protected override bool PlayEnded()
@@ -128,14 +164,9 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     {
         Settings.Save();
         Book.WinBonus(prize);
-        Credit(prize);
-    }
-
-    private void Credit(int amount)
-    {
-        if (amount > 0)
+        if (prize > 0)
         {
-            CreditServer.incCred(amount);
+            CreditServer.incCred(prize);
         }
     }
 
@@ -206,8 +237,15 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     private IEnumerator<Wait> checkReplay()
     {
         Cabinet.Pending.Recall();
+        var cut = Records.Load(GameKey) is { } text ? ReadCut(text) : null;
         yield return Wait.Seconds(ResumeSeconds);
         demo.startDemoTimer();
+        if (cut is not null)
+        {
+            yield return Wait.For(ResumeRound(cut));
+            yield break;
+        }
+
         if (!HasBonusToResume)
         {
             Phase = RingPhase.Ready;
@@ -221,13 +259,21 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 
         RingStore.RestoreStakes(Stakes, Cabinet.Pending);
         ShowStakes();
-        while (!CreditServer.canUpdateLevel)
+
+        // The bonus plays at once; its end waits, if need be, for the credit gate.
+        yield return Wait.For(Resume());
+    }
+
+    private CutRound? ReadCut(string text)
+    {
+        var round = CutRound.Read(text, Rules);
+        if (round is null)
         {
-            // Until then the credit service would drop the prize.
-            yield return Wait.NextStep;
+            Log.Warning($"Jogada interrompida ilegível, descartada: {text}");
+            Records.Clear(GameKey);
         }
 
-        yield return Wait.For(Resume());
+        return round;
     }
 
     private void BindOperatorKeys()

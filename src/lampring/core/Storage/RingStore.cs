@@ -37,6 +37,25 @@ public sealed class RingStore(SettingsStore settings)
     public void carregaBet(Stakes stakes, int firstBox) =>
         Place(stakes, settings.GetInt(CoinKey), box => settings.GetInt(BetKey + box, box == 0 ? firstBox : 1));
 
+    /// <summary>The setting of a bottle's level at one coin.</summary>
+    public static string BottleKey(string game, int bonusId, int coinIndex) =>
+        FormattableString.Invariant($"{game}Bottle{bonusId}_{coinIndex}");
+
+    /// <summary>A bottle's level, 0 to 5: a full bottle is never stored.</summary>
+    public int BottleLevel(string game, int bonusId, int coinIndex) =>
+        Math.Clamp(settings.GetInt(BottleKey(game, bonusId, coinIndex)), 0, RingRules.HitsToFill - 1);
+
+    /// <summary>Takes a hit, and tells whether it filled the bottle, which then starts again from empty.</summary>
+    public bool HitBottle(string game, int bonusId, int coinIndex)
+    {
+        var level = (BottleLevel(game, bonusId, coinIndex) + 1) % RingRules.HitsToFill;
+        settings.SetInt(BottleKey(game, bonusId, coinIndex), level);
+        return level == 0;
+    }
+
+    public void EmptyBottle(string game, int bonusId, int coinIndex) =>
+        settings.SetInt(BottleKey(game, bonusId, coinIndex), 0);
+
     public int[] loadJack(int coinIndex) =>
         [.. JackpotRules.jackpotsInicial.Select((start, i) => settings.GetInt(JackpotKey(i, coinIndex), start))];
 

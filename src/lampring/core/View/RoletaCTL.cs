@@ -38,12 +38,10 @@ public sealed class RoletaCTL : Node, ISteps
 
     public Sequence beginSpin(int stopPos, Action<OnOffSimbol>? OnStop = null)
     {
+        // The demo's spins too: a replay runs the way the last spin of the machine ran.
         var side = Stage.Decor.Next(100) < ReversePercent ? -1 : 1;
-        if (!cabinet.demoMode)
-        {
-            Stage.Settings.SetInt(SideKey, side);
-            Stage.Settings.Save();
-        }
+        Stage.Settings.SetInt(SideKey, side);
+        Stage.Settings.Save();
 
         foreach (var lamp in lamps)
         {

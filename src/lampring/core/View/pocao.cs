@@ -10,7 +10,7 @@ public sealed class pocao : Node
 
     private readonly Cabinet cabinet;
     private readonly Emblem emblem;
-    private readonly string BottleBonus;
+    private readonly int bonusId;
     private readonly Picture sprBack;
     private readonly Picture sprBottle;
     private readonly Particles splash;
@@ -22,7 +22,7 @@ public sealed class pocao : Node
         Frame = frame;
         var bonus = cabinet.Game.Bonuses[bonusId];
         emblem = bonus.Emblem;
-        BottleBonus = $"{cabinet.Game.Key}Bottle{bonusId}_";
+        this.bonusId = bonusId;
         var label = Bounds.BottomStrip(Math.Min(58, Height * 0.24f));
         var glass = Bounds.Inset(0, 0, 0, label.Height - 4);
         var side = Math.Min(glass.Width, glass.Height);
@@ -50,24 +50,19 @@ public sealed class pocao : Node
     public Picture xis { get; }
 
     /// <summary>0 to 5. A full bottle is never stored.</summary>
-    public int curState
-    {
-        get => Math.Clamp(Stage.Settings.GetInt(BottleBonus + coinIndex), 0, RingRules.HitsToFill - 1);
-        private set => Stage.Settings.SetInt(BottleBonus + coinIndex, value);
-    }
+    public int curState => cabinet.Store.BottleLevel(cabinet.Game.Key, bonusId, coinIndex);
 
     /// <summary>Takes a hit, and tells whether it filled the bottle.</summary>
     public bool incBottleState()
     {
-        curState = (curState + 1) % RingRules.HitsToFill;
-        var isFull = curState == 0;
+        var isFull = cabinet.Store.HitBottle(cabinet.Game.Key, bonusId, coinIndex);
         After(nameof(incBottleState), delayTime, isFull ? Burst : Rise);
         return isFull;
     }
 
     public void resetBottle()
     {
-        curState = 0;
+        cabinet.Store.EmptyBottle(cabinet.Game.Key, bonusId, coinIndex);
         refreshBottle();
     }
 

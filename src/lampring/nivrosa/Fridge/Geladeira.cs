@@ -21,6 +21,7 @@ public sealed class Geladeira(BonusSetup setup) : PickBonus<PinguimGeladeira>(
     private static readonly Clip sndDoors = Sfx.Pop.Pitched(0.5f).Then(Sfx.Creak.Pitched(1.3f).Gain(0.8f), -0.02f);
 
     private readonly List<int> opened = [];
+    private int winner = -1;
     private IntroScript intro = null!;
     private Box[] places = [];
 
@@ -48,13 +49,27 @@ public sealed class Geladeira(BonusSetup setup) : PickBonus<PinguimGeladeira>(
     {
         opened.Add(item.finalSimbol);
         playValue(item.finalSimbol);
-        if (FridgeRules.getWinner(opened) is var Winner and >= 0)
+        winner = FridgeRules.getWinner(opened);
+        if (winner >= 0)
         {
             EndPicking();
-            simbolos.FindAll(penguin => penguin.isOpen).ForEach(it => it.setEndState(it.finalSimbol == Winner));
-            playPinguim(simbolos.FindLastIndex(it => !it.isOpen || it.finalSimbol != Winner));
-            Log.Info($"Fim do Bonus, Ganhou: {FridgeRules.premios[Winner]}");
-            Run(PayAndClose(FridgeRules.premios[Winner]));
+            Log.Info($"Fim do Bonus, Ganhou: {FridgeRules.premios[winner]}");
+            Run(PayAndClose(FridgeRules.premios[winner]));
+        }
+    }
+
+    /// <summary>
+    /// The winners blink; every other penguin, open or not, gets up again with its own call and shows its prize
+    /// dimmed. That opening is stored like a pick, and counts for nothing.
+    /// </summary>
+    protected override void ShowEnd(PinguimGeladeira item)
+    {
+        var wins = item.isOpen && item.finalSimbol == winner;
+        item.setEndState(wins);
+        if (!wins)
+        {
+            playPinguim(item.pos);
+            RecordOpening(item);
         }
     }
 

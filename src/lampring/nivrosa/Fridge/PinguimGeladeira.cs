@@ -35,9 +35,7 @@ public sealed class PinguimGeladeira : PickItem
             return;
         }
 
-        body.Art = new FilteredArt(Penguins.Standing(pos)) { Tint = Chill };
-        body.Wobble();
-        sign.PopIn();
+        Run(GetUpAgain());
     }
 
     public override void setOff() => setEndState(false);
@@ -47,6 +45,15 @@ public sealed class PinguimGeladeira : PickItem
         yield return body.Wobble(10, 0.35f);
         body.Art = Penguins.Cheering(pos);
         yield return body.ArcTo(body.Center, 36, 0.35f);
+        sign.PopIn();
+    }
+
+    private IEnumerator<Wait> GetUpAgain()
+    {
+        var from = body.Center;
+        yield return body.Wobble(10, 0.35f);
+        body.Art = new FilteredArt(Penguins.Standing(pos)) { Tint = Chill };
+        yield return body.ArcTo(from, 36, 0.35f);
         sign.PopIn();
     }
 }

@@ -28,6 +28,9 @@ public sealed class PenaltyBoard : Node
 
     public Meter txtTotal { get; }
 
+    /// <summary>A ball or a cross for each kick taken, faint for those to come.</summary>
+    public IReadOnlyList<Picture> Markers => marcadores;
+
     public string txtPlacar
     {
         set

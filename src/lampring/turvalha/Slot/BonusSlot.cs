@@ -36,6 +36,7 @@ public sealed class BonusSlot : BonusScreen
     private void startSlot()
     {
         slotPos = SlotRules.Draw(Stage.Random);
+        Decide();
         spTabela.PopIn();
         Turvalha.PlayBonusMusic(snd, slotBgm);
     }
@@ -70,7 +71,7 @@ public sealed class BonusSlot : BonusScreen
         var bonusMult = SlotRules.Prize(slotPos);
         Log.Info($"Bonus: {bonusMult}");
         machine.ResetLater();
-        ReportCoins(bonusMult, SlotCorrida.sprites[slotPos[1]]);
+        ReportCoins(bonusMult, SlotCorrida.sprites[SlotRules.Shown(slotPos)]);
         Destroy();
     }
 

@@ -19,5 +19,8 @@ public static class SlotRules
         return alike.Length > 1 ? alike : [];
     }
 
+    /// <summary>The symbol that goes with the result: the winning one, or symbol 0 when nothing is won.</summary>
+    public static int Shown(int[] slotPos) => Winners(slotPos).Length > 0 ? slotPos[1] : 0;
+
     public static int Prize(int[] slotPos) => premios[slotPos[1]] * Winners(slotPos).Length;
 }

@@ -10,7 +10,4 @@ public interface ISlotEvents
     void showDobra(Action onClose);
 
     void jogaObj(Node startPos);
-
-    /// <summary>Plays bonuses that the player has left the game without seeing, and gives their prize.</summary>
-    int PlayUnseen(IEnumerable<int> bonusIds, bool pots);
 }

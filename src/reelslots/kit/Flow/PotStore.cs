@@ -17,13 +17,19 @@ public static class PotStore
 
     public static void Save(this ProgressivePots pots, SettingsStore settings)
     {
+        pots.Keep(settings);
+        settings.Save();
+    }
+
+    /// <summary>Sets the pots in the store for its next save, which is then one with whatever else it saves.</summary>
+    public static void Keep(this ProgressivePots pots, SettingsStore settings)
+    {
         for (var i = 0; i < pots.jackpotAtual.Length; i++)
         {
             settings.SetInt(KeyOf(i), pots.jackpotAtual[i]);
         }
 
         settings.SetInt(PumpkinsKey, pots.showJackCnt);
-        settings.Save();
     }
 
     private static string KeyOf(int pot) => "jackpotns_" + Numbers.Plain(pot);

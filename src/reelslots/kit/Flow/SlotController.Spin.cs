@@ -18,29 +18,19 @@ public sealed partial class SlotController
 
     private bool PlaysOn => controls.Auto || controls.FreeSpins > 0;
 
+    /// <summary>Pays all that is owed, with the bonuses and free spins still to come played for the player.</summary>
     protected override void OnLeave()
     {
-        var coins = PlayUnseen();
-        controls.hold.disableAllHolds();
-        for (var free = controls.FreeSpins + spinsOwed; free > 0; free += spinsOwed - 1)
-        {
-            Decide(free: true);
-            coins += PlayUnseen();
-        }
-
-        Player.AddCoins(coins);
-        Player.TakeWin();
-        Machine.Pots.Save(Settings);
-    }
-
-    /// <summary>What the last spin has not yet paid, with its bonuses played for the player.</summary>
-    private int PlayUnseen()
-    {
-        var prizes = events.PlayUnseen(bonusesOwed, potsOwed);
+        var coins = (long)coinsOwed + Player.WinCoins;
+        var free = controls.FreeSpins + spinsOwed;
+        (coinsOwed, spinsOwed, controls.FreeSpins) = (0, 0, 0);
+        Player.SetWinCoinsCount(0);
+        coins += Machine.PlayOut([.. bonusesOwed], potsOwed, free, Stage.Random, won => Book.Win(won));
         bonusesOwed.Clear();
-        potsOwed = false;
-        Book.Win(prizes);
-        return coinsOwed + prizes;
+        (potsOwed, left) = (false, true);
+        SaveRound();
+        Player.AddCoins((int)Math.Min(coins, int.MaxValue));
+        Machine.Pots.Save(Settings);
     }
 
     private IEnumerator<Wait> RunSlotsAsync()
@@ -77,7 +67,6 @@ public sealed partial class SlotController
     private SpinOutcome Decide(bool free)
     {
         var spin = Machine.Spin(Stage.Random, free);
-        Machine.Pots.Save(Settings);
         coinsOwed = spin.winCoins + spin.jackPotWinCoins;
         Book.Win(coinsOwed);
         spinsOwed = spin.FreeSpins;
@@ -89,6 +78,8 @@ public sealed partial class SlotController
             bonusesOwed.Enqueue(id);
         }
 
+        SaveRound();
+        Machine.Pots.Save(Settings);
         return spin;
     }
 
@@ -126,7 +117,7 @@ public sealed partial class SlotController
         Machine.OfferHolds(spin.Result);
         if (PlaysOn || Player.WinCoins < 1)
         {
-            Player.TakeWin();
+            TakeWin();
             EndRound();
         }
         else
@@ -141,6 +132,7 @@ public sealed partial class SlotController
     private IEnumerator<Wait> JPWinShow(SpinOutcome spin)
     {
         coinsOwed -= spin.jackPotWinCoins;
+        SaveRound();
         Player.AddCoins(spin.jackPotWinCoins);
         Sound.PlayClip(skin.Voice.Jackpot);
         JackPotShown?.Invoke(spin.Result.jackPotType);

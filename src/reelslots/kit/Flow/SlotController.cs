@@ -12,11 +12,18 @@ public sealed partial class SlotController : ShellBehaviour
 
     private readonly SlotSkin skin;
     private readonly ISlotEvents events;
+    private readonly string game;
 
+    /// <param name="game">The key of the game's scene, under which its round in progress is recorded.</param>
     public SlotController(
-        ShellServices services, SlotDefinition definition, SlotSkin skin, Func<SlotController, ISlotEvents> events)
+        ShellServices services,
+        string game,
+        SlotDefinition definition,
+        SlotSkin skin,
+        Func<SlotController, ISlotEvents> events)
         : base(services)
     {
+        this.game = game;
         this.skin = skin;
         Machine = new SlotMachine(definition);
         Machine.Pots.reloadJackpot(Settings);
@@ -153,10 +160,14 @@ public sealed partial class SlotController : ShellBehaviour
         OnTestKey(Key.F8, giveCredit);
     }
 
-    protected override void OnStart() => Sound.SetMusic(false);
+    protected override void OnStart()
+    {
+        Sound.SetMusic(false);
+        SettleCutFirst();
+    }
 
     private void OnTestKey(Key key, Action action) => OnOperatorKey(
-        key, action, () => TakesInput && !controls.Auto && Gui.HasNoPopUp && !IsRunning(nameof(reduzAposta)));
+        key, action, () => TakesInput && !cutPending && !controls.Auto && Gui.HasNoPopUp && !IsRunning(nameof(reduzAposta)));
 
     private void TestDobra()
     {
@@ -183,19 +194,20 @@ public sealed partial class SlotController : ShellBehaviour
 
     private void OnCloseDobra()
     {
-        Player.TakeWin();
+        TakeWin();
         EndRound();
     }
 
     private void EndRound()
     {
         Book.EndRound();
+        SaveRound();
         Phase = SlotPhase.Idle;
     }
 
     private void RunSlots()
     {
-        if (Phase != SlotPhase.Idle)
+        if (Phase != SlotPhase.Idle || cutPending)
         {
             return;
         }

@@ -19,6 +19,23 @@ public sealed record ReelData(int[] symbOrder)
             .Select(symbol => symbol.id),
     ]);
 
+    /// <summary>
+    /// The same tape with the last copy of each of these symbols brought together, in this order, behind the last
+    /// copy of the first. A spread tape keeps rare symbols apart, so a window that shows them all needs a place made
+    /// for it; at the end of the tape it leaves every earlier stop as it was.
+    /// </summary>
+    public ReelData Gathering(params int[] run)
+    {
+        List<int> tape = [.. symbOrder];
+        foreach (var symbol in run.Skip(1))
+        {
+            tape.RemoveAt(tape.LastIndexOf(symbol));
+        }
+
+        tape.InsertRange(tape.LastIndexOf(run[0]) + 1, run.Skip(1));
+        return new ReelData([.. tape]);
+    }
+
     /// <summary>The symbol in a row when the reel has stopped with a position in its bottom cell.</summary>
     public int SymbolAt(int position, int row) =>
         symbOrder[(position + SlotDefinition.Rows - 1 - row) % symbOrder.Length];

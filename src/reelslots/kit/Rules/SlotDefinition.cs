@@ -20,6 +20,9 @@ public sealed record SlotDefinition
     /// <summary>The kit's jackpots that are in play, smallest first.</summary>
     public IReadOnlyList<KitJackPot> JackPots { get; init; } = [];
 
+    /// <summary>What the bonus ids of the pay rows, and the pots, open; none for a slot with no bonuses.</summary>
+    public ISlotBonuses? bonuses { get; init; }
+
     public int wild_id { get; init; } = NoSymbol;
 
     public int scatter_id { get; init; } = NoSymbol;

@@ -64,6 +64,30 @@ public sealed class SlotMachine
             Pots.getAboboras(result.lstAboboras.Count, random));
     }
 
+    /// <summary>Deals a bonus for the line bet; null for a slot that has none.</summary>
+    public PickGame? Deal(int bonusId, Random random) =>
+        Definition.bonuses?.Deal(bonusId, controls.LineBet, Pots, random);
+
+    /// <summary>
+    /// Plays for a player who has gone: the bonuses not yet opened, and then the free spins left, each with what it
+    /// brings. Each prize is told to <paramref name="won"/> as it is drawn.
+    /// </summary>
+    public long PlayOut(IEnumerable<int> bonusIds, bool pots, int freeSpins, Random random, Action<long> won)
+    {
+        var coins = PlayBonuses(bonusIds, pots, random, won);
+        controls.hold.disableAllHolds();
+        for (var free = freeSpins; free > 0; free--)
+        {
+            var spin = Spin(random, isFreeSpin: true);
+            won(spin.winCoins + spin.jackPotWinCoins);
+            free += spin.FreeSpins;
+            coins += spin.winCoins + spin.jackPotWinCoins
+                + PlayBonuses(spin.Result.Bonus.Where(id => id >= 0), spin.ArmsPots, random, won);
+        }
+
+        return coins;
+    }
+
     /// <summary>A win ends all holding. After a loss any reel may be held that shows no pumpkin.</summary>
     public void OfferHolds(SpinResult result)
     {
@@ -78,6 +102,19 @@ public sealed class SlotMachine
         {
             controls.hold.disableReelHold(pumpkin.Reel);
         }
+    }
+
+    private long PlayBonuses(IEnumerable<int> bonusIds, bool pots, Random random, Action<long> won)
+    {
+        long coins = 0;
+        foreach (var id in pots ? bonusIds.Append(ISlotBonuses.Pots) : bonusIds)
+        {
+            var prize = Deal(id, random)?.PlayOut() ?? 0;
+            won(prize);
+            coins += prize;
+        }
+
+        return coins;
     }
 
     private void IncreaseJackPots(bool isFreeSpin)

@@ -16,8 +16,8 @@ public sealed class Bonus5Script : BonusGameScreen
             manager,
             "summit",
             "WHEEL|ROLETA",
-            $"Each point of the wheel is worth {manager.slot.WheelStake}|"
-            + $"Cada ponto da roleta vale {manager.slot.WheelStake}")
+            $"Each point of the wheel is worth {manager.slot.bonusValues[0]}|"
+            + $"Cada ponto da roleta vale {manager.slot.bonusValues[0]}")
     {
         face = new(Look, Translated("WHEEL|ROLETA")) { Value = 1 };
         Ramp[] colors = [Ramp.Red, Ramp.Teal, Ramp.Orange, Ramp.Green];

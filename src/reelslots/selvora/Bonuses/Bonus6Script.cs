@@ -17,7 +17,7 @@ public sealed class Bonus6Script : BonusGameScreen
             "DICE|DADOS",
             "Pick a die: it multiplies your win|Escolha um dado: ele multiplica o seu ganho")
     {
-        BonusText.Value = slot.slotPrize;
+        BonusText.Value = slot.bonusValues[0];
         dice =
         [
             .. new Box(205, 112, 390, 108).Columns(3).Select((cell, i) => GamePanel.Add(new Prop(

@@ -13,13 +13,27 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
     public int Read(string key, int fallback) => services.Stage.Settings.GetInt(key, fallback);
 
-    public void Write(ReadOnlySpan<(string Key, int Value)> values)
+    private const string Game = "selvora";
+
+    public string? ReadPending() => services.PlayRecords.Load(Game);
+
+    /// <summary>The record's own save writes the values too, in one go.</summary>
+    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending)
     {
         foreach (var (key, value) in values)
         {
             services.Stage.Settings.SetInt(key, value);
         }
 
-        services.Stage.Settings.Save();
+        if (pending is null)
+        {
+            services.PlayRecords.Clear(Game);
+        }
+        else
+        {
+            services.PlayRecords.Save(Game, pending);
+        }
     }
+
+    public void Log(string line) => services.Stage.Log.Info(line);
 }

@@ -24,7 +24,30 @@ public sealed class Manager(ShellServices services, GameManager gmm) : ShellNode
         var purse = slot.WasShared ? Purse.Coins : Purse.Local;
         Book.Stake(slot.getBetPrice(), purse);
         Book.Win(slot.SpinWin, purse);
+        foreach (var line in SpinLog(slot))
+        {
+            Log.Info(line);
+        }
+
         return true;
+    }
+
+    /// <summary>What the developer's log says of a spin: the bet, the screen with its winning cells, the prizes.</summary>
+    public static IEnumerable<string> SpinLog(Slot slot)
+    {
+        yield return $"HANDS {slot.Stats.hands} LINES {slot.lines} BET {slot.bet}";
+        yield return $"STATE: {slot.state} CREDIT {slot.credit}";
+        for (var row = 0; row < SlotDefs.Rows; row++)
+        {
+            yield return string.Concat(Enumerable.Range(0, SlotDefs.Reels).Select(reel =>
+                ((slot.Prizes.iconPrizeMask >> ((row * SlotDefs.Reels) + reel)) & 1) == 1
+                    ? $"[{slot.slot[reel, row]}]"
+                    : $" {slot.slot[reel, row]} "));
+        }
+
+        yield return $" ) LineMask {slot.Prizes.linePrizeMask} Icon Mask {slot.Prizes.iconPrizeMask}";
+        yield return $"PRIZE: {slot.slotPrize} BONUS {slot.bonusPrize} JACK {slot.jackpotWon} "
+            + $"SENA {slot.senaPrize} SENAVALUE {SenaCard.Prize}";
     }
 
     /// <summary>Opens the screen of the side draw or, failing that, of a jackpot, if the spin won either.</summary>

@@ -14,6 +14,14 @@ public interface ISlotHost
 
     int Read(string key, int fallback);
 
-    /// <summary>Stores values together, so that a power cut leaves all or none.</summary>
-    void Write(ReadOnlySpan<(string Key, int Value)> values);
+    /// <summary>
+    /// Stores values together with the record of the pending bonus, or its end, so that a power cut leaves all or none.
+    /// </summary>
+    void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending);
+
+    /// <summary>The record of a bonus that was pending when the program last stopped, or null.</summary>
+    string? ReadPending();
+
+    /// <summary>A line for the developer's log, never shown to the player.</summary>
+    void Log(string line);
 }

@@ -9,17 +9,26 @@ public sealed class MemoryHost : ISlotHost
 
     public long Now { get; set; }
 
+    public List<string> Logged { get; } = [];
+
     public void decCred(int amount) => SharedBalance -= amount;
 
     public void incCred(int amount) => SharedBalance += amount;
 
     public int Read(string key, int fallback) => stored.GetValueOrDefault(key, fallback);
 
-    public void Write(ReadOnlySpan<(string Key, int Value)> values)
+    public string? Pending { get; set; }
+
+    public string? ReadPending() => Pending;
+
+    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending)
     {
+        Pending = pending;
         foreach (var (key, value) in values)
         {
             stored[key] = value;
         }
     }
+
+    public void Log(string line) => Logged.Add(line);
 }

@@ -33,12 +33,13 @@ public sealed partial class Slot
     /// <summary>What one point of a bonus is worth.</summary>
     public int BonusUnit => bonusMultiplier * bet;
 
-    public int WheelStake => WheelUnit * BonusUnit;
+    private int WheelStake => WheelUnit * BonusUnit;
 
     public void setBonusTest(SlotState sl)
     {
+        (state, bonusMultiplier) = (sl, 1);
         initBonus();
-        (state, bonusMultiplier, bonusPrize) = (sl, 1, TestPrize);
+        bonusPrize = TestPrize;
     }
 
     /// <summary>0, or -1 in another state, -2 for no such sun, -3 for one that is open.</summary>
@@ -54,10 +55,15 @@ public sealed partial class Slot
             return -3;
         }
 
+        if (!bonusValues.Any(sun => sun > 0))
+        {
+            Stats.Counts(SlotStats.Kind.Bonus1);
+        }
+
         var value = bonusValues[pos] = SunValues[random.Next(SunValues.Length)];
         var over = value == LastSun || bonusValues.Count(sun => sun > 0) == Suns - 1;
         var before = bonusPrize;
-        Pay(Math.Max(0, value) * BonusUnit, over ? SlotState.BET : state);
+        Pay(SlotStats.Kind.Bonus1, Math.Max(0, value) * BonusUnit, over ? SlotState.BET : state);
         bonusPrize += before;
         return 0;
     }
@@ -80,7 +86,8 @@ public sealed partial class Slot
         }
 
         var value = FrogPrizes[bonusValues[pos]];
-        return Pay(value * BonusUnit, value > 0 ? SlotState.BET : SlotState.BONUS3);
+        Stats.Counts(SlotStats.Kind.Bonus2);
+        return Pay(SlotStats.Kind.Bonus2, value * BonusUnit, value > 0 ? SlotState.BET : SlotState.BONUS3);
     }
 
     public int bonus3Pick(int pos)
@@ -91,7 +98,7 @@ public sealed partial class Slot
         }
 
         ShuffleFrogs();
-        return Pay(NightFrogPrizes[bonusValues[pos]] * BonusUnit);
+        return Pay(SlotStats.Kind.Bonus3, NightFrogPrizes[bonusValues[pos]] * BonusUnit);
     }
 
     public int bonus4Pick()
@@ -102,7 +109,7 @@ public sealed partial class Slot
         }
 
         bonusValues[0] = random.Next(301) + 100;
-        return Pay(bonusValues[0] * BonusUnit);
+        return Pay(SlotStats.Kind.Bonus4, bonusValues[0] * BonusUnit);
     }
 
     public int bonus5Pick()
@@ -114,7 +121,7 @@ public sealed partial class Slot
 
         bonusValues[0] = WheelStake;
         bonusValues[1] = random.Next(100) > 69 ? random.Next(1, WheelFaces + 1) : random.Next(3, 15);
-        return Pay(bonusValues[0] * bonusValues[1]);
+        return Pay(SlotStats.Kind.Bonus5, bonusValues[0] * bonusValues[1]);
     }
 
     /// <summary>The die multiplies the line win, which has been paid once already.</summary>
@@ -126,13 +133,20 @@ public sealed partial class Slot
         }
 
         bonusValues[0] = random.Next(100) > 39 ? random.Next(1, 7) : random.Next(2, 6);
-        return Pay(slotPrize * (bonusValues[0] - 1));
+        return Pay(SlotStats.Kind.Bonus6, slotPrize * (bonusValues[0] - 1));
     }
 
+    /// <summary>Readies the pending bonus: the wheel knows its stake, and the dice the win they multiply.</summary>
     private void initBonus()
     {
         bonusPrize = 0;
         Array.Clear(bonusValues);
+        bonusValues[0] = state switch
+        {
+            SlotState.BONUS5 => WheelStake,
+            SlotState.BONUS6 => slotPrize,
+            _ => 0,
+        };
     }
 
     private int Refusal(SlotState bonus, int pos, int places) =>
@@ -152,8 +166,14 @@ public sealed partial class Slot
         }
     }
 
-    private int Pay(int prize, SlotState next = SlotState.BET)
+    private int Pay(SlotStats.Kind kind, int prize, SlotState next = SlotState.BET)
     {
+        if (kind > SlotStats.Kind.Bonus2)
+        {
+            Stats.Counts(kind);
+        }
+
+        Stats.Pay(kind, prize);
         bonusPrize = prize;
         state = next;
         addCredit(prize);

@@ -27,6 +27,8 @@ public sealed partial class Slot
         {
             Load();
         }
+
+        ResumePending();
     }
 
     /// <summary>Seconds until the daily credit can be had. A clock that was set back starts the wait anew.</summary>
@@ -75,6 +77,48 @@ public sealed partial class Slot
             .. SenaKeys.Zip(Sena.sena),
             ("SENAMASK", Sena.senaMask),
             ("BADLUCK", badLuckCount),
-        ]);
+        ],
+        state == SlotState.BET ? null : PendingRecord());
     }
+
+    /// <summary>A pending bonus, and what it has drawn and paid so far, in the form that a resume reads.</summary>
+    private string PendingRecord() => string.Join(';', [
+        .. new[] { (int)state, bonusMultiplier, bet, lines, slotPrize, bonusPrize }.Select(Plain),
+        string.Join(',', bonusValues.Select(Plain))]);
+
+    /// <summary>
+    /// A bonus left pending by a power cut is played on in this credit, as one left by leaving is. An unreadable
+    /// record is dropped.
+    /// </summary>
+    private void ResumePending()
+    {
+        if (host.ReadPending() is not { } text)
+        {
+            return;
+        }
+
+        var fields = text.Split(';');
+        var numbers = fields.Length == 7 ? fields[..6].Select(Number).ToArray() : [];
+        var values = fields.Length == 7 ? fields[6].Split(',').Select(Number).ToArray() : [];
+        if (numbers.Length != 6 || values.Length != bonusValues.Length || numbers.Any(n => n is null)
+            || values.Any(n => n is null) || numbers[0] is < (int)SlotState.BONUS1 or > (int)SlotState.BONUS6
+            || numbers[2] is < 1 or > MaxBet || numbers[3] is < 1 or > MaxLines)
+        {
+            host.Log($"A pending bonus that cannot be read was dropped: {text}");
+            host.Write([], null);
+            return;
+        }
+
+        (state, bonusMultiplier, bet, lines) = ((SlotState)numbers[0]!.Value, numbers[1]!.Value, numbers[2]!.Value, numbers[3]!.Value);
+        (slotPrize, bonusPrize) = (numbers[4]!.Value, numbers[5]!.Value);
+        for (var i = 0; i < values.Length; i++)
+        {
+            bonusValues[i] = values[i]!.Value;
+        }
+    }
+
+    private static int? Number(string text) =>
+        int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : null;
+
+    private static string Plain(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -19,6 +19,9 @@ public sealed partial class Slot(ISlotHost host, Random random)
     private int jackpot2;
     private int badLuckCount;
 
+    /// <summary>Until the first spin has logged how hard it is to win.</summary>
+    private bool showDifficult = true;
+
     /// <summary>The part of the credit that the club knows nothing of.</summary>
     private long localOnly;
 
@@ -38,6 +41,8 @@ public sealed partial class Slot(ISlotHost host, Random random)
     public ScreenPrizes Prizes { get; private set; } = new();
 
     public SenaCard Sena { get; } = new(random);
+
+    public SlotStats Stats { get; } = new();
 
     public int slotPrize { get; private set; }
 
@@ -95,14 +100,36 @@ public sealed partial class Slot(ISlotHost host, Random random)
         Move(-price, () => host.decCred(price));
         jackpot1 = int.CreateSaturating((long)jackpot1 + price);
         jackpot2 = int.CreateSaturating((long)jackpot2 + price);
+        Stats.Stake(price);
         newSpin();
         PayJackpot();
         senaPrize = isSenaOn() ? Sena.playSena(bet) : 0;
         badLuckPrize = USE_BADLUCK ? playBadLuck() : 0;
         initBonus();
         Move(SpinWin, () => host.incCred(SpinWin));
+        CountSpin();
         save();
         return 0;
+    }
+
+    /// <summary>Writes the statistics to the developer's log.</summary>
+    public void printStats()
+    {
+        foreach (var line in Stats.printStats())
+        {
+            host.Log(line);
+        }
+    }
+
+    private void CountSpin()
+    {
+        Stats.Pay(SlotStats.Kind.Slot, slotPrize);
+        Stats.Pay(SlotStats.Kind.Jackpot, jackpotWon);
+        Stats.Pay(SlotStats.Kind.Sena, senaPrize);
+        if (senaPrize > 0)
+        {
+            Stats.Counts(SlotStats.Kind.Sena);
+        }
     }
 
     private void Move(int amount, Action tellClub)
@@ -119,7 +146,9 @@ public sealed partial class Slot(ISlotHost host, Random random)
     }
 
     /// <summary>The chance in a hundred that a losing screen is drawn again.</summary>
-    private int Difficulty() => (isJackpotOn() ? (2 * bet) + 14 : 36) + credit switch
+    private int BaseDifficulty => isJackpotOn() ? (2 * bet) + 14 : 36;
+
+    private int Difficulty() => BaseDifficulty + credit switch
     {
         < 1000 => 8,
         < 3000 => 3,
@@ -130,6 +159,12 @@ public sealed partial class Slot(ISlotHost host, Random random)
 
     private void newSpin()
     {
+        if (showDifficult)
+        {
+            showDifficult = false;
+            host.Log($"Difficult: {BaseDifficulty}");
+        }
+
         for (var i = 0; i < MostScreens; i++)
         {
             shuffleIcons();
@@ -164,6 +199,11 @@ public sealed partial class Slot(ISlotHost host, Random random)
         else if (Prizes.payJackpot == 2)
         {
             (jackpotWon, jackpot2) = (getJackpot2(), JACKPOT2_MIN);
+        }
+
+        if (jackpotWon > 0)
+        {
+            Stats.Counts(SlotStats.Kind.Jackpot);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class GameplayScene : SelvoraScene
     {
         var view = Add(new GameplayView(gm.slot, Menu()));
         var m = Add(new Manager(services, gm));
-        var lvl = Add(new AutoLevel(services, Look, view.CreditPlate));
+        var lvl = Add(new AutoLevel(services, Look, view.XpSpot));
         Add(new gManager(services, gm, m, view, lvl));
     }
 

@@ -51,6 +51,9 @@ public sealed class GameplayView : Node
 
     public Meter CreditPlate { get; } = new(Look, "CRÉDITOS", format: Numbers.Plain);
 
+    /// <summary>Where the star of experience shows: on the flower beside the prize, clear of every number.</summary>
+    public Node XpSpot { get; } = new();
+
     public Meter prizePlate { get; } = new(Look, "PRÊMIO", Look.WinColor, Numbers.Plain);
 
     public Meter paidText { get; } = new(Look, "PAGO", format: Numbers.Plain);
@@ -162,6 +165,7 @@ public sealed class GameplayView : Node
     }
 
     private void AddBar() => this.With(
+        XpSpot.At(30, 382, 44, 40),
         prizePlate.At(82, 374, 140, 44),
         txtInf.At(226, 378, 272, 36),
         paidText.At(502, 374, 140, 44),

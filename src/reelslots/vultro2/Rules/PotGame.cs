@@ -18,6 +18,15 @@ public sealed class PotGame : PickGame
     /// <summary>How many figures of each kind are open.</summary>
     public int[] jCnt { get; } = new int[ProgressivePots.jackpotMin.Count];
 
+    protected override void Restored()
+    {
+        Array.Clear(jCnt);
+        for (var i = 0; i < Values.Count; i++)
+        {
+            jCnt[Values[i]] += isOPen(i) ? 1 : 0;
+        }
+    }
+
     protected override void Found(int value)
     {
         IsOver = ++jCnt[value] == ToWin;

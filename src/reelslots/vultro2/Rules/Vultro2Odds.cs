@@ -51,8 +51,8 @@ public sealed class Vultro2Odds : IOddsModel
     private int Settle(SpinOutcome spin, Random random)
     {
         machine.OfferHolds(spin.Result);
+        var bonuses = spin.Result.Bonus.Where(id => id >= 0);
         return spin.winCoins + spin.jackPotWinCoins
-            + spin.Result.Bonus.Sum(id => id < 0 ? 0 : BonusId.Deal(id, LineBet, random).PlayOut())
-            + (spin.ArmsPots ? new PotGame(machine.Pots, random).PlayOut() : 0);
+            + (int)machine.PlayOut(bonuses, spin.ArmsPots, freeSpins: 0, random, won: _ => { });
     }
 }

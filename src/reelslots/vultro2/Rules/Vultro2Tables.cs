@@ -36,13 +36,17 @@ public static class Vultro2Tables
         ],
 
         // How many of each symbol, in the order above. The middle tape is long so that its one pumpkin is rare.
+        // Each tape has one window of the three bonus symbols, so that one spin can open all three bonuses.
         reelsData =
         [
-            ReelData.Spread(43, 39, 33, 27, 0, 0, 7, 14, 7, 20, 6, 4),
-            ReelData.Spread(39, 35, 29, 23, 0, 16, 7, 14, 7, 20, 6, 4),
-            ReelData.Spread(389, 350, 290, 230, 1, 160, 70, 140, 70, 200, 60, 40),
-            ReelData.Spread(38, 36, 28, 24, 0, 16, 7, 14, 7, 20, 6, 4),
-            ReelData.Spread(40, 34, 30, 22, 0, 16, 7, 14, 7, 20, 6, 4),
+            .. new[]
+            {
+                ReelData.Spread(43, 39, 33, 27, 0, 0, 7, 14, 7, 20, 6, 4),
+                ReelData.Spread(39, 35, 29, 23, 0, 16, 7, 14, 7, 20, 6, 4),
+                ReelData.Spread(389, 350, 290, 230, 1, 160, 70, 140, 70, 200, 60, 40),
+                ReelData.Spread(38, 36, 28, 24, 0, 16, 7, 14, 7, 20, 6, 4),
+                ReelData.Spread(40, 34, 30, 22, 0, 16, 7, 14, 7, 20, 6, 4),
+            }.Select(tape => tape.Gathering(Tombstone, Cauldron, Strawberry)),
         ],
         Lines = LineBehavior.Parse(
             "11111 00000 22222 01210 21012 00122 22100 10001 12221 01110 21112 10121 12101 01010 21212 11011 11211 "
@@ -61,6 +65,7 @@ public static class Vultro2Tables
         ],
         scatterPayTable = [new(3, 2, 8), new(4, 10, 15), new(5, 100, 30)],
         JackPots = [new(JackPotType.Mini, 3, 10), new(JackPotType.Maxi, 4, 50), new(JackPotType.Mega, 5, 1000)],
+        bonuses = new Vultro2Bonuses(),
         wild_id = Vulture,
         scatter_id = Moon,
         jp_symbol_id = Coffin,

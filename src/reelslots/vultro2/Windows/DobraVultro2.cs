@@ -74,6 +74,7 @@ public sealed class DobraVultro2 : Vultro2Window
         // The guess counts from now, so that leaving while the card turns changes nothing.
         Book.Win(game.Ganho - before);
         MPlayer.SetWinCoinsCount(game.Ganho);
+        Slot.SaveRound();
         MSound.PlayClip(Sfx.CardFlip);
         yield return slot.Flip(seconds: 0.5f);
         showResult(slot, game.Ganho > 0);

@@ -70,6 +70,7 @@ public abstract class PickWindow : Vultro2Window
             yield break;
         }
 
+        Slot.SaveRound();
         Items.ForEach(item => item.Enabled = false);
         MSound.PlayClip(OpeningSound(dealt[picked]));
         yield return Items[picked].Figure.Wobble(12, OpenSeconds);
@@ -92,7 +93,7 @@ public abstract class PickWindow : Vultro2Window
         {
             paid = true;
             Book.Win(Game.PlayOut());
-            Slot.Machine.Pots.Save(Settings);
+            Slot.WindowSettled();
             MPlayer.AddCoins(Game.Ganho);
         }
     }

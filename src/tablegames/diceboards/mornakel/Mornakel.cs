@@ -4,7 +4,7 @@ namespace Vorl.TableGames.Mornakel;
 
 /// <summary>The tomb board: up the seven steps of a pyramid to the pharaoh's mask.</summary>
 public sealed class Mornakel(ShellServices services)
-    : DiceBoardGame(services, Skin, game => new MornakelView(game, Skin))
+    : DiceBoardGame(services, Key, Skin, game => new MornakelView(game, Skin))
 {
     private static readonly Jingles Voice =
         new(new MusicKey("A4", MusicMode.Hijaz), Instrument.Pluck, Instrument.Marimba);
@@ -40,7 +40,9 @@ public sealed class Mornakel(ShellServices services)
     };
 
     public static SceneEntry Entry { get; } =
-        EntryOf("mornakel", Skin, services => new Mornakel(services));
+        EntryOf(Key, Skin, services => new Mornakel(services));
+
+    private static string Key => "mornakel";
 
     /// <summary>Rows of 13, 11 and so on up to 1, walked to and fro.</summary>
     private static IEnumerable<Vector2> Places() =>

@@ -3,7 +3,8 @@ using Vorl.TableGames.DiceBoards;
 namespace Vorl.TableGames.Rovelt;
 
 /// <summary>The Wild West board: over the prairie, along the railway and through town to the bank.</summary>
-public sealed class Rovelta(ShellServices services) : DiceBoardGame(services, Skin, game => new RoveltaView(game, Skin))
+public sealed class Rovelta(ShellServices services)
+    : DiceBoardGame(services, Key, Skin, game => new RoveltaView(game, Skin))
 {
     private static readonly Jingles Voice =
         new(new MusicKey("A4", MusicMode.Dorian), Instrument.Accordion, Instrument.Pluck);
@@ -32,7 +33,9 @@ public sealed class Rovelta(ShellServices services) : DiceBoardGame(services, Sk
         PauseSeconds = 0.01f,
     };
 
-    public static SceneEntry Entry { get; } = EntryOf("rovelta", Skin, services => new Rovelta(services));
+    public static SceneEntry Entry { get; } = EntryOf(Key, Skin, services => new Rovelta(services));
+
+    private static string Key => "rovelta";
 
     private static Vector2 PlaceOf(int tile)
     {

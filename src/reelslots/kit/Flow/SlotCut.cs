@@ -1,0 +1,48 @@
+namespace Vorl.ReelSlots.Tolv;
+
+/// <summary>
+/// Settles with no scene what a power cut left of a slot's round, as leaving the slot would have: the owed coins, the
+/// open bonus played out from where it stood, and the bonuses and free spins that were still to come, drawn now.
+/// </summary>
+public static class SlotCut
+{
+    public static bool Settle(ShellServices services, string game, SlotDefinition slot)
+    {
+        var records = services.PlayRecords;
+        if (records.Load(game) is not { } text)
+        {
+            return true;
+        }
+
+        var settings = services.Stage.Settings;
+        var round = SlotRound.Parse(text);
+        var machine = new SlotMachine(slot);
+        machine.Pots.reloadJackpot(settings);
+        var random = services.Stage.Random;
+        var open = round is { Window.Length: > 0 } ? round.OpenGame(machine, random) : null;
+        if (round is null || (round.Window.Length > 0 && open is null))
+        {
+            services.Stage.Log.Warning($"A record of {game} that cannot be read was dropped: {text}");
+            records.Clear(game);
+            return true;
+        }
+
+        machine.controls.SetLineBet(round.LineBet);
+        machine.controls.SetSelectedLinesCount(round.Lines);
+        var book = services.Book;
+
+        // What was decided before the cut was noted then; what is drawn now is noted now.
+        var coins = round.Owed;
+        if (open is not null)
+        {
+            var prize = open.PlayOut();
+            book.Win(prize);
+            coins += prize;
+        }
+
+        coins += machine.PlayOut(round.Bonuses, round.Pots, round.FreeSpins, random, won => book.Win(won));
+        machine.Pots.Keep(settings);
+        records.Settle(game, (int)Math.Min(coins, int.MaxValue));
+        return true;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vorl.Shell;
+
+/// <summary>
+/// Each game's record of the round in progress, so that a power cut loses nothing that the device had decided. A game
+/// saves its record in the step that sends a debit and after each decision, and clears it in the save that settles
+/// the round. A record found at the next start was left by a cut: the game settles it when it is opened again, or the
+/// lobby does, through <see cref="SceneEntry.SettleCut"/>. Records belong to one player of one club.
+/// </summary>
+public sealed class PlayRecords(ShellServices services)
+{
+    private const string Prefix = "inplay|";
+
+    private SettingsStore Settings => services.Stage.Settings;
+
+    private Config Config => services.Config;
+
+    /// <summary>Whether a credit would be sent now: the player is logged in and the credit gate is open.</summary>
+    public bool CanSettle => Config.logado && services.CreditServer.canUpdateLevel;
+
+    /// <summary>The current player's record of that game, or null.</summary>
+    public string? Load(string game) => Settings.HasKey(Key(game)) ? Settings.GetString(Key(game)) : null;
+
+    /// <summary>Stores the record and saves the store at once.</summary>
+    public void Save(string game, string record)
+    {
+        Settings.SetString(Key(game), record);
+        Settings.Save();
+    }
+
+    /// <summary>Deletes the record and saves the store at once.</summary>
+    public void Clear(string game)
+    {
+        Settings.DeleteKey(Key(game));
+        Settings.Save();
+    }
+
+    /// <summary>
+    /// Ends the record and credits what it owed, in one step. The record goes first, so that a cut between the two can
+    /// at worst lose the credit, never pay it twice.
+    /// </summary>
+    public void Settle(string game, int coins)
+    {
+        Clear(game);
+        if (coins > 0)
+        {
+            services.CreditServer.incCred(coins);
+        }
+    }
+
+    private string Key(string game) => $"{Prefix}{Config.Server}|{Config.User}|{game}";
+}

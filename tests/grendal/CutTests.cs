@@ -1,0 +1,135 @@
+using Vorl.Grendal.Dobra;
+using Vorl.Grendal.FreeGame;
+using Vorl.Grendal.LuckyWheel;
+
+namespace Vorl.Grendal.Tests;
+
+/// <summary>
+/// A power cut at any moment of a play counts into the machine's credits what leaving the machine at that moment
+/// would, once: the win of a drawn screen, a double-up step already decided, a win half counted.
+/// </summary>
+public sealed class CutTests
+{
+    private const int Opening = 20_000;
+    private const int Stake = 1000;
+
+    private static readonly double[] Nothing = [20, 80, 35, 50, 98, 65, 12, 35, 90, 98, 65, 50, 20, 50, 5];
+    private static readonly double[] CarsFor800 = [20, 80, 35, 50, 80, 65, 12, 80, 90, 98, 65, 35, 20, 50, 5];
+    private static readonly double[] FreeGameOnTop = [102, 80, 35, 103, 98, 65, 104, 35, 90, 98, 65, 50, 20, 50, 5];
+
+    public enum Moment
+    {
+        ReelsTurning,
+        LinesShowing,
+        Offered,
+        DoubleUpLostBeforeItShows,
+        DoubleUpWonBeforeItShows,
+        Counting,
+        FreeSpinUnmultiplied,
+        WheelPotCounting,
+    }
+
+    [Theory]
+    [InlineData(Moment.ReelsTurning, 800)]
+    [InlineData(Moment.LinesShowing, 800)]
+    [InlineData(Moment.Offered, 800)]
+    [InlineData(Moment.DoubleUpLostBeforeItShows, 0)]
+    [InlineData(Moment.DoubleUpWonBeforeItShows, 1600)]
+    [InlineData(Moment.Counting, 800)]
+    [InlineData(Moment.FreeSpinUnmultiplied, 3 * 800)]
+    [InlineData(Moment.WheelPotCounting, 14_000)]
+    public void ACutCountsWhatLeavingWouldOnce(Moment moment, int won)
+    {
+        using var left = PlayTo(moment);
+        left.Open(SceneCatalog.Lobby);
+        using var cut = PlayTo(moment);
+        cut.Restart();
+        cut.LogIn();
+        cut.Step(2);
+
+        foreach (var app in new[] { left, cut })
+        {
+            Assert.Equal((Opening - Stake + won, won), (Stored(app, "Credits"), Stored(app, "Grendal-Premiado")));
+        }
+
+        // The machine opened again after the cut finds nothing more to count.
+        cut.Open(GrendalCatalog.Machine);
+        Assert.Equal(won, Stored(cut, "Grendal-Premiado"));
+        Assert.Equal(0, Stored(cut, "Grendal-Owed"));
+    }
+
+    private static VirtualApp PlayTo(Moment moment)
+    {
+        var app = VirtualApp.Playing(GrendalCatalog.Machine);
+        app.Step(2);
+        var machine = app.Find<StateMachine>();
+        void Reach<T>() => app.WaitUntil(() => machine.Current is T, 600);
+        void Spin(params double[] draws)
+        {
+            app.Script(draws);
+            app.Press("button7");
+        }
+
+        switch (moment)
+        {
+            case Moment.WheelPotCounting:
+                app.Set("Grendal-Rodada", 30);
+                app.Set("Grendal-IncLW40", 14_000f);
+                app.Set("Grendal-LuckyWheelBonus", 14_000);
+                Spin(Nothing);
+                app.WaitUntil(() => app.Shows("APERTE JOGAR"));
+                app.Script(179);
+                app.Press("button7");
+                app.WaitUntil(() => machine.Controller.Gain > 0);
+                Assert.IsType<LuckyWheelState>(machine.Current);
+                return app;
+            case Moment.FreeSpinUnmultiplied:
+                Spin([.. FreeGameOnTop, 0]);
+                Reach<FreeGameState>();
+                app.Script([15, 90, .. CarsFor800, 0, .. Nothing, 0]);
+                app.WaitUntil(() => machine.Controller.FreeGameController.CurrentRepetition == 1);
+                Reach<ShowPrizesState>();
+                Assert.Equal(800, machine.Controller.Gain);
+                return app;
+            default:
+                Spin(CarsFor800);
+                app.Step(10);
+                break;
+        }
+
+        if (moment == Moment.ReelsTurning)
+        {
+            Assert.IsType<ChoosingState>(machine.Current);
+            return app;
+        }
+
+        Reach<ShowPrizeLinesState>();
+        if (moment == Moment.LinesShowing)
+        {
+            return app;
+        }
+
+        Reach<ShowPrizesState>();
+        switch (moment)
+        {
+            case Moment.DoubleUpLostBeforeItShows or Moment.DoubleUpWonBeforeItShows:
+                app.Set("Grendal-DobraLose", 10_000_000);
+                app.Press("button3");
+                app.Script(0, moment == Moment.DoubleUpWonBeforeItShows ? 49 : 50);
+                app.Press("button2");
+                app.Step(10);
+                Assert.IsType<DobraState>(machine.Current);
+                Assert.Equal(800, machine.Controller.Gain);
+                break;
+            case Moment.Counting:
+                app.Press("button7");
+                app.Step(30);
+                Assert.IsType<RewardingState>(machine.Current);
+                break;
+        }
+
+        return app;
+    }
+
+    private static int Stored(VirtualApp app, string key) => app.Stage.Settings.GetInt(key);
+}
