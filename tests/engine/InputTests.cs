@@ -66,7 +66,9 @@ public class InputTests
     [InlineData("greyed", true)]
     public void A_picked_tile_hands_the_focus_to_the_next_that_can_still_be_picked(string how, bool allWait)
     {
-        var tiles = Enumerable.Range(0, 5).Select(i => AddButton(world.Scene, $"tile{i}", i * 100)).ToList();
+        AddButton(world.Scene, "exit", 600);
+        var board = world.Scene.Add(new Node().At(0, 100, 500, 40));
+        var tiles = Enumerable.Range(0, 5).Select(i => AddButton(board, $"tile{i}", i * 100)).ToList();
         foreach (var tile in tiles)
         {
             tile.OnClick(() =>
@@ -77,6 +79,7 @@ public class InputTests
             });
         }
 
+        Input.Stroke(Key.Tab);
         Input.Stroke(Key.Tab);
         Input.Stroke(Key.Right);
         Input.Stroke(Key.Right);

@@ -55,32 +55,6 @@ public sealed partial class Input
         }
     }
 
-    /// <summary>The place of a node in the tree, as the child indices from the root; null once it has left the tree.</summary>
-    private List<int>? PlaceOf(Node node)
-    {
-        var place = new List<int>();
-        for (; node.Parent is { } parent; node = parent)
-        {
-            place.Add(parent.Children.Index().First(child => child.Item == node).Index);
-        }
-
-        place.Reverse();
-        return node == stage.Root ? place : null;
-    }
-
-    private static int Compare(List<int> first, List<int> second)
-    {
-        for (var i = 0; i < Math.Min(first.Count, second.Count); i++)
-        {
-            if (first[i] != second[i])
-            {
-                return first[i].CompareTo(second[i]);
-            }
-        }
-
-        return first.Count.CompareTo(second.Count);
-    }
-
     private static Vector2? DirectionOf(Key key) => key switch
     {
         Key.Left => -Vector2.UnitX,
@@ -135,8 +109,9 @@ public sealed partial class Input
 
     /// <summary>
     /// A focused control that is hidden loses the focus. One that the keys had reached and that stops taking presses
-    /// hands it on to the first control at or after its place that can be pressed, as soon as there is one, so that
-    /// the ring moves from a picked tile to the next tile that can still be picked.
+    /// hands it on, as soon as there is one, to the first control beside it, from its own place on, that can be
+    /// pressed: the ring moves from a picked tile to the next tile that can still be picked, and never leaves the
+    /// tiles for a button elsewhere while they are closed.
     /// </summary>
     private void KeepFocusInReach()
     {
@@ -151,25 +126,36 @@ public sealed partial class Input
             return;
         }
 
-        if (!ShowsFocus || PlaceOf(lostFocus) is not { } lost)
+        if (!ShowsFocus || lostFocus is not { IsAlive: true, Parent: { } group })
         {
             lostFocus = null;
         }
-        else if (FirstPressableFrom(lost) is { } next)
+        else if (FirstPressableFrom(group.Children, lostFocus) is { } next)
         {
             lostFocus = null;
             Focus(next);
         }
     }
 
-    /// <summary>The first control at or after a place in the tree that can be pressed, or else the first of all.</summary>
-    private Control? FirstPressableFrom(List<int> place) => Candidates()
-        .Where(control => control.Focusable)
-        .Select(control => (Control: control, Place: PlaceOf(control)!))
-        .OrderBy(it => Compare(it.Place, place) < 0)
-        .ThenBy(it => it.Place, Comparer<List<int>>.Create(Compare))
-        .Select(it => it.Control)
-        .FirstOrDefault(control => PointOn(control) is not null);
+    private Control? FirstPressableFrom(IReadOnlyList<Node> row, Node start)
+    {
+        var from = 0;
+        while (from < row.Count && row[from] != start)
+        {
+            from++;
+        }
+
+        for (var i = 0; i < row.Count; i++)
+        {
+            if (row[(from + i) % row.Count] is Control { Focusable: true, CanPress: true } control
+                && PointOn(control) is not null)
+            {
+                return control;
+            }
+        }
+
+        return null;
+    }
 
     private bool MoveFocus(Key key, Control? from)
     {
