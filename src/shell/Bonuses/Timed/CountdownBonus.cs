@@ -45,8 +45,11 @@ public abstract class CountdownBonus : TimedBonus
         btTimer.IsReady = false;
         if (menu.CanClaim)
         {
-            SetNewTime(curTime + Terms.Period);
+            // The spent period and the prize that it brings go to disk in one save.
+            newTime = curTime + Terms.Period;
+            WriteTime(Terms.chave, newTime);
             Claim();
+            Settings.Save();
         }
     }
 
