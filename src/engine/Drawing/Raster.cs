@@ -48,7 +48,15 @@ internal sealed class Raster
 
     public bool IsDropped { get; private set; }
 
-    public void PaintInBackground() => Task.Run(() => IsDropped ? null : Image);
+    public bool IsPainted => image.IsValueCreated;
+
+    public bool PaintsInBackground { get; private set; }
+
+    public void PaintInBackground()
+    {
+        PaintsInBackground = true;
+        Task.Run(() => IsDropped ? null : Image);
+    }
 
     public void Drop()
     {
