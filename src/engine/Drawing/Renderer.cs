@@ -54,6 +54,11 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
+        return DrawNow(canvas, pixels);
+    }
+
+    private bool DrawNow(SKCanvas canvas, SKSizeI pixels)
+    {
         FindDamage(pixels);
         foreach (var area in damage.Areas)
         {
@@ -86,13 +91,12 @@ public sealed class Renderer : IDisposable
     /// <summary>A picture of the canvas; by default as dense as the last frame, whose art it then shares.</summary>
     public SKImage Snapshot(float? density = null)
     {
-        heldSince = 0;
         var size = stage.Canvas * (density ?? (Viewport.Density > 0 ? Viewport.Density : 1));
         var info = new SKImageInfo((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         using var surface = SKSurface.Create(info);
         var onScreen = Viewport;
         Invalidate();
-        Draw(surface.Canvas, info.Size);
+        DrawNow(surface.Canvas, info.Size);
         Invalidate();
         Viewport = onScreen;
         return surface.Snapshot();
