@@ -8,8 +8,25 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     private const string Routines = "rotinas_987/";
     private const int ExcerptLength = 120;
 
-    /// <summary>The "code" of a request that moves a balance: the device's time in ticks.</summary>
-    public string Code => stage.Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The last code sent, kept with the settings so that a restart goes on above it.</summary>
+    private const string LastCodeKey = "clubLastCode";
+
+    /// <summary>
+    /// The "code" of a request that moves a balance or the level: the device's time in ticks, and always above the
+    /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick.
+    /// </summary>
+    public string NextCode()
+    {
+        var settings = stage.Settings;
+        var last = long.TryParse(
+            settings.GetString(LastCodeKey),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out var saved) ? saved : 0;
+        var code = Math.Max(stage.Clock.Now.Ticks, last + 1).ToString(CultureInfo.InvariantCulture);
+        settings.SetString(LastCodeKey, code);
+        return code;
+    }
 
     /// <summary>As much of a server's text as is fit to be shown.</summary>
     public static string Excerpt(string text) => text.Length <= ExcerptLength ? text : text[..ExcerptLength] + "...";

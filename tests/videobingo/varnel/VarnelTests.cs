@@ -33,6 +33,17 @@ public sealed class VarnelTests : IDisposable
     }
 
     [Fact]
+    public void The_eleventh_ball_partly_paid_is_played_out_and_paid_on_leaving()
+    {
+        OfferTheEleventhBall();
+        Buy();
+
+        App.Open("Menu");
+
+        Assert.Equal((80, App.Book.Won - App.Book.Staked), (play.Game.Cartelas[0].premio, play.Gain()));
+    }
+
+    [Fact]
     public void The_offer_can_be_closed_when_the_credit_runs_out_between_the_steps()
     {
         OfferTheEleventhBall();
