@@ -111,6 +111,9 @@ public sealed class Renderer : IDisposable
     internal void OnSceneChanged()
     {
         cache.DropAll();
+
+        // With no drawing, as in a test, the old scene's requests would keep it alive.
+        toPrepare.RemoveAll(node => !node.IsAlive);
         sceneIsNew = true;
         StartHolding();
     }
