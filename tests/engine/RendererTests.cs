@@ -165,6 +165,30 @@ public class RendererTests
         Assert.Equal(SKColors.Lime, Pixel(400, 300));
     }
 
+    [Fact]
+    public void A_new_scene_paints_only_the_art_that_the_last_one_had_not()
+    {
+        var paintings = new ConcurrentBag<int>();
+        Scene SceneOf(params int[] arts)
+        {
+            var scene = new Scene(Canvases.Standard);
+            foreach (var art in arts)
+            {
+                scene.Add(new Picture(new CountedArt(art, paintings)).At(art * 10, 0, 300, 300));
+            }
+
+            return scene;
+        }
+
+        world.Stage.Scenes.Open(SceneOf(1, 2));
+        Draw();
+        world.Stage.Scenes.Open(SceneOf(2, 3));
+        Draw();
+        world.Stage.Scenes.Open(SceneOf(1));
+        Draw();
+        Assert.Equal([1, 1, 2, 3], paintings.Order());
+    }
+
     private static int LargestDifference(byte[] first, byte[] second)
     {
         var largest = 0;

@@ -50,12 +50,22 @@ internal sealed class Raster
 
     public bool IsPainted => image.IsValueCreated;
 
-    public bool PaintsInBackground { get; private set; }
+    /// <summary>Another thread has been asked to paint it, so that a frame need not.</summary>
+    public bool PaintsInBackground { get; set; }
 
     public void PaintInBackground()
     {
         PaintsInBackground = true;
-        Task.Run(() => IsDropped ? null : Image);
+        Task.Run(PaintAhead);
+    }
+
+    /// <summary>Paints it now, on whatever thread calls, unless it has been dropped.</summary>
+    public void PaintAhead()
+    {
+        if (!IsDropped)
+        {
+            _ = Image;
+        }
     }
 
     public void Drop()

@@ -1,7 +1,11 @@
 namespace Vorl.Engine;
 
 /// <summary>Keeps painted art within a budget, dropping first what has gone unused longest.</summary>
-internal sealed class RasterCache
+/// <param name="background">
+/// Paints what is prepared ahead, so that on a virtual clock it is done by the next step as it would be in the time
+/// that a window leaves between frames.
+/// </param>
+internal sealed class RasterCache(Background background)
 {
     private const long FullHdBudgetBytes = 104 << 20;
     private const long FullHdPixels = 1920 * 1080;
@@ -30,7 +34,12 @@ internal sealed class RasterCache
             raster.LastUsed = Frame;
             bytes += raster.Bytes;
             KeepWithinBudget();
-            if (ahead || raster.Bytes >= BackgroundBytes)
+            if (ahead)
+            {
+                raster.PaintsInBackground = true;
+                background.Run(raster.PaintAhead);
+            }
+            else if (raster.Bytes >= BackgroundBytes)
             {
                 raster.PaintInBackground();
             }
@@ -47,6 +56,17 @@ internal sealed class RasterCache
         budgetBytes = FullHdBudgetBytes * Math.Max(FullHdPixels, (long)pixels.Width * pixels.Height) / FullHdPixels;
         Frame++;
         KeepWithinBudget();
+    }
+
+    /// <summary>Keeps only what this frame has drawn or fetched.</summary>
+    public void DropAllButFrame()
+    {
+        foreach (var raster in rasters.Values.Where(raster => raster.LastUsed < Frame).ToArray())
+        {
+            Drop(raster);
+        }
+
+        NativeHeap.Trim();
     }
 
     public void DropAll()

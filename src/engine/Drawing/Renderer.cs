@@ -11,7 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly Stage stage;
     private static readonly TimeSpan MostHeld = TimeSpan.FromSeconds(0.5);
 
-    private readonly RasterCache cache = new();
+    private readonly RasterCache cache;
     private readonly DamageList damage = new();
     private readonly Painter painter;
     private readonly List<Node> toPrepare = [];
@@ -21,12 +21,14 @@ public sealed class Renderer : IDisposable
     private SKSizeI surfaceSize;
     private bool drawAll = true;
     private bool sceneIsNew;
+    private bool sceneWasLeft;
     private long heldSince;
     private Vector2 drawnCanvas;
 
     internal Renderer(Stage stage)
     {
         this.stage = stage;
+        cache = new RasterCache(stage.Background);
         painter = new Painter(cache);
     }
 
@@ -72,6 +74,13 @@ public sealed class Renderer : IDisposable
         }
 
         PrepareQueued();
+        if (sceneWasLeft)
+        {
+            // Only now is it known which of the last scene's art the new one shows or holds hidden.
+            sceneWasLeft = false;
+            cache.DropAllButFrame();
+        }
+
         return damage.Areas.Count > 0;
     }
 
@@ -108,13 +117,15 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
     }
 
+    /// <summary>
+    /// What the new scene does not draw or hold hidden in its first frame is dropped after it, so that art which
+    /// scenes share, or which the last one prepared for this one, is not painted again.
+    /// </summary>
     internal void OnSceneChanged()
     {
-        cache.DropAll();
-
         // With no drawing, as in a test, the old scene's requests would keep it alive.
         toPrepare.RemoveAll(node => !node.IsAlive);
-        sceneIsNew = true;
+        sceneIsNew = sceneWasLeft = true;
         StartHolding();
     }
 

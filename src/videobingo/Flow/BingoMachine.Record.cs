@@ -6,6 +6,9 @@ public abstract partial class BingoMachine
     /// <summary>A record that a cut left waits for the credit gate, and this machine's own games keep none meanwhile.</summary>
     private bool cutWaits;
 
+    /// <summary>A level's reward that a cut left uncollected waits for the credit gate.</summary>
+    private bool rewardWaits;
+
     /// <summary>The game's record is in the store.</summary>
     private bool recorded;
 
@@ -38,12 +41,23 @@ public abstract partial class BingoMachine
     {
         Game.Recorded += SaveRecord;
         cutWaits = Recording is { } recording && Services.PlayRecords.Load(recording.Key) is not null;
+        rewardWaits = Recording is { } owner && Services.PlayRecords.Load(owner.RewardKey) is not null;
         SettleCut();
     }
 
     /// <summary>Settles the record that a cut left, as soon as the credit gate lets its credit through.</summary>
     private void SettleCut()
     {
+        if (rewardWaits && Recording is { } owner && Services.PlayRecords.CanSettle)
+        {
+            rewardWaits = false;
+            owner.SettleReward(Services, coins =>
+            {
+                Services.PlayRecords.Clear(owner.RewardKey);
+                Bank.Credit(coins);
+            });
+        }
+
         if (!cutWaits || Recording is not { } recording || !Services.PlayRecords.CanSettle)
         {
             return;

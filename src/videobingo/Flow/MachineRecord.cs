@@ -16,9 +16,34 @@ public sealed record MachineRecord(
 {
     private const char Split = '/';
 
+    /// <summary>Where a new level's reward waits while it is due: it is noted when the level is reached.</summary>
+    internal string RewardKey => Key + ".reward";
+
     /// <summary>For <see cref="SceneEntry.SettleCut"/>: the lobby settles a cut game that is not opened again.</summary>
-    public bool SettleCut(ShellServices services) =>
-        Settle(services, services.Book, coins => services.PlayRecords.Settle(Key, coins));
+    public bool SettleCut(ShellServices services)
+    {
+        SettleReward(services, coins => services.PlayRecords.Settle(RewardKey, coins));
+        return Settle(services, services.Book, coins => services.PlayRecords.Settle(Key, coins));
+    }
+
+    /// <summary>Pays a level's reward that a cut left uncollected; <paramref name="pay"/> drops it and credits it.</summary>
+    internal void SettleReward(ShellServices services, Action<int> pay)
+    {
+        if (services.PlayRecords.Load(RewardKey) is not { } record)
+        {
+            return;
+        }
+
+        if (int.TryParse(record, NumberStyles.None, CultureInfo.InvariantCulture, out var coins))
+        {
+            pay(coins);
+        }
+        else
+        {
+            services.Stage.Log.Warning($"{Key}: the record of a level's reward could not be read, and is dropped.");
+            services.PlayRecords.Clear(RewardKey);
+        }
+    }
 
     /// <summary>The text that is stored: what the book knew of the win, and the game's own record.</summary>
     internal static string Write(int notedWin, BingoGame game) =>

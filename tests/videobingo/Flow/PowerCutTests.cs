@@ -63,6 +63,43 @@ public sealed class PowerCutTests
         Assert.Equal(0, play.Gain());
     }
 
+    [Theory]
+    [InlineData("wumbra2")]
+    [InlineData("tarmix")]
+    [InlineData("gavrel")]
+    public void A_new_levels_reward_left_uncollected_is_paid_after_a_cut_as_on_leaving(string key)
+    {
+        var left = ReachALevel(key, cut: false);
+        var cut = ReachALevel(key, cut: true);
+
+        Assert.Equal(left, cut);
+    }
+
+    /// <summary>The club's gain over a game whose stake reaches a level, left or cut with the reward not collected.</summary>
+    private static long ReachALevel(string key, bool cut)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        play.App.Set(Experience.PercentKey, 99.9f);
+        play.App.Open(key);
+        var machine = play.App.Find<MachineScene>().Machine;
+        var reward = key + ".reward";
+        play.App.WaitUntil(() =>
+        {
+            machine.onJoga();
+            return play.App.Find<PopUpLevelGen>().Visible;
+        });
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+
+        if (cut)
+        {
+            play.App.Restart();
+        }
+
+        play.App.Open("Menu");
+        play.App.WaitUntil(() => play.App.Services.PlayRecords.Load(reward) is null);
+        return play.Gain();
+    }
+
     /// <summary>The club's gain over a game with a full card that is left by the lobby, or cut and started again.</summary>
     private static long PlayAndEnd(string key, Moment moment, bool cut)
     {
