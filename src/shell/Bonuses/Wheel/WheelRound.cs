@@ -14,6 +14,9 @@ public sealed class WheelRound : ShellNode
         : base(menu.Services)
     {
         this.menu = menu;
+
+        // A wheel is built when the chest is opened; this hidden one has its art painted as the lobby opens.
+        Add(new WheelView(Settings.GetInt("dia") + 1, withButton: false).Hidden());
         dobra = Add(new Dobra(menu));
         this.Filling();
     }
