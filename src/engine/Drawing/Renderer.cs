@@ -91,7 +91,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Prepare(Node node)
     {
-        if (!toPrepare.Contains(node))
+        // Before the first frame there is no density to paint at, and a new scene's hidden art is prepared at that
+        // frame anyway; a run that never draws must not hold on to the nodes.
+        if (Viewport.Density > 0 && !toPrepare.Contains(node))
         {
             toPrepare.Add(node);
         }
