@@ -158,6 +158,26 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_held_new_scene_keeps_the_last_picture_until_its_art_is_painted()
+    {
+        using var gate = new ManualResetEventSlim();
+        world.Stage.Renderer.HoldsNewScenes = true;
+        world.Scene.Add(new Fill(SKColors.Red).Filling());
+        world.Step();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+
+        var next = world.Stage.Scenes.Open(new Scene(Canvases.Standard));
+        next.Add(new Picture(new GatedArt(gate)).Filling());
+        world.Step();
+        Assert.False(Draw());
+        Assert.Equal(SKColors.Red, Pixel(400, 300));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+        Assert.Equal(SKColors.Lime, Pixel(400, 300));
+    }
+
+    [Fact]
     public void A_new_scene_paints_only_the_art_that_the_last_one_had_not()
     {
         var paintings = new ConcurrentBag<int>();
@@ -194,6 +214,12 @@ public class RendererTests
 
     private bool Draw() => world.Stage.Renderer.Draw(surface.Canvas, Window);
 
+    private SKColor Pixel(int x, int y)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(x, y);
+    }
+
     private byte[] Pixels()
     {
         using var pixels = surface.PeekPixels();
@@ -208,6 +234,15 @@ public class RendererTests
             {
                 Painters.Add((Name, Environment.CurrentManagedThreadId));
             }
+        }
+    }
+
+    private sealed record GatedArt(ManualResetEventSlim Gate) : Art
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Gate.Wait(TimeSpan.FromSeconds(20));
+            canvas.Clear(SKColors.Lime);
         }
     }
 
