@@ -44,6 +44,26 @@ public sealed class VarnelTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_in_the_eleventh_ball_partly_paid_pays_at_the_next_start_what_leaving_pays()
+    {
+        using var left = new Playing("varnel", coins: Opening);
+        OfferTheEleventhBall(left);
+        Buy(left);
+        left.App.Open("Menu");
+
+        OfferTheEleventhBall();
+        Buy();
+        App.WaitUntil(() => !App.Services.CreditServer.sending);
+        Assert.NotNull(App.Services.PlayRecords.Load("varnel"));
+        App.Restart();
+        App.LogIn();
+        App.WaitUntil(() => App.Services.PlayRecords.Load("varnel") is null);
+        App.Wait(2);
+
+        Assert.Equal(left.Gain(), play.Gain());
+    }
+
+    [Fact]
     public void The_offer_can_be_closed_when_the_credit_runs_out_between_the_steps()
     {
         OfferTheEleventhBall();
@@ -96,23 +116,27 @@ public sealed class VarnelTests : IDisposable
     /// <summary>
     /// The first card has a line and lacks one number for the cross, which is the eleventh extra ball.
     /// </summary>
-    private void OfferTheEleventhBall()
+    private void OfferTheEleventhBall() => OfferTheEleventhBall(play);
+
+    private void Buy() => Buy(play);
+
+    private static void OfferTheEleventhBall(Playing play)
     {
         play.Game.Arrange(CruzPattern.Cells.Where(cell => cell != 8));
         var first = play.Game.Cartelas[0].numeros;
         var others = play.Game.bolas.Skip(30).Except(first).Take(10);
         play.Game.simulaPremio([.. play.Game.bolas.Take(30), .. others, first[8]]);
-        App.Press("btJoga");
+        play.App.Press("btJoga");
         play.Until(Phase.Offering);
         for (var ball = 0; ball < 10; ball++)
         {
-            Buy();
+            Buy(play);
         }
     }
 
-    private void Buy()
+    private static void Buy(Playing play)
     {
-        App.Press("compraExtra");
-        App.WaitUntil(() => play.Machine.Phase != Phase.Delivering);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.Machine.Phase != Phase.Delivering);
     }
 }
