@@ -64,6 +64,27 @@ public sealed class VarnelTests : IDisposable
     }
 
     [Fact]
+    public void A_near_win_is_written_in_tenths_as_its_card_keeps_it()
+    {
+        play.Game.Arrange(CruzPattern.Cells.Skip(1));
+        App.Press("btJoga");
+        play.Until(Phase.Offering);
+
+        var card = play.Game.Cartelas[0];
+        var view = play.Machine.Descendants().OfType<CardView>().Single(shown => shown.Card == card);
+        var near = Enumerable.Range(0, card.numeros.Count).Where(cell => (card.vm & (1u << cell)) != 0).ToList();
+        Assert.NotEmpty(near);
+        foreach (var cell in near)
+        {
+            var number = Vorl.Kit.Numbers.Plain(card.numeros[cell]);
+            var pedra = view.Descendants().OfType<PedrasWumbra>().Single(shown => shown.txtNumero.Text == number);
+            var note = pedra.Descendants().OfType<Label>().Single(label => label != pedra.txtNumero && label.Text.Length > 0);
+            Assert.True(card.ValorMelado[cell] % 10 == 0 && card.ValorMelado[cell] > 0);
+            Assert.Equal(Vorl.Kit.Numbers.Plain(card.ValorMelado[cell]), note.Text);
+        }
+    }
+
+    [Fact]
     public void The_offer_can_be_closed_when_the_credit_runs_out_between_the_steps()
     {
         OfferTheEleventhBall();
