@@ -108,12 +108,24 @@ public class RendererTests
         Assert.Equal(5, paintings.Count);
     }
 
-    [Fact]
-    public void A_screen_prepared_while_hidden_is_painted_in_the_background_and_kept_until_its_first_showing()
+    /// <param name="cacheIsFull">Art shown before has filled the cache beyond what it keeps to spare.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_prepared_while_hidden_is_painted_in_the_background_and_kept_until_its_first_showing(
+        bool cacheIsFull)
     {
         var painters = new ConcurrentBag<(string Art, int Thread)>();
-        world.Scene.Add(new Picture(new ThreadArt("ground", painters)).Filling());
+        var ground = world.Scene.Add(new Picture(new ThreadArt("ground", painters)).Filling());
         world.Step();
+        Draw();
+        for (var frame = 0; cacheIsFull && frame < 32; frame++)
+        {
+            ground.Art = new CountedArt(frame, []);
+            Draw();
+        }
+
+        ground.Art = new ThreadArt("ground", painters);
         Draw();
         var screen = world.Scene.Add(new Node().Filling().Hidden());
         screen.Add(new Picture(new ThreadArt("backdrop", painters)).Filling());

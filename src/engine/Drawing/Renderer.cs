@@ -67,7 +67,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Prepare(Node node)
     {
-        if (!toPrepare.Contains(node))
+        // Before the first frame there is no density to paint at, and a new scene's hidden art is prepared at that
+        // frame anyway; a run that never draws must not hold on to the nodes.
+        if (Viewport.Density > 0 && !toPrepare.Contains(node))
         {
             toPrepare.Add(node);
         }
@@ -278,7 +280,7 @@ public sealed class Renderer : IDisposable
         {
             if (node.IsAlive && node.Stage == stage && DensityAbove(node) is { } density)
             {
-                PrepareTree(node, density);
+                PrepareTree(node, density, asked: node != stage.Root);
             }
         }
 
@@ -302,18 +304,21 @@ public sealed class Renderer : IDisposable
         return node == stage.Root ? density : null;
     }
 
-    /// <summary>What is shown now has its art already; only the hidden is fetched.</summary>
-    private void PrepareTree(Node node, float density)
+    /// <summary>
+    /// What is shown now has its art already; only the hidden is fetched. A new scene's hidden screens take only the
+    /// room to spare, but a screen that a game asked for makes room, as art about to be shown does.
+    /// </summary>
+    private void PrepareTree(Node node, float density, bool asked)
     {
         density *= node.Zoom;
-        if (node is Visual { IsShown: false } visual && cache.HasRoomToSpare)
+        if (node is Visual { IsShown: false } visual && (asked || cache.HasRoomToSpare))
         {
             Prepare(visual, density);
         }
 
         foreach (var child in node.Children)
         {
-            PrepareTree(child, density);
+            PrepareTree(child, density, asked);
         }
     }
 }

@@ -8,24 +8,39 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     private const string Routines = "rotinas_987/";
     private const int ExcerptLength = 120;
 
-    /// <summary>The last code sent, kept with the settings so that a restart goes on above it.</summary>
+    /// <summary>
+    /// The file that holds the last code sent. It is written as each code is made, on its own, since a settings save
+    /// would also write whatever a game has set but not yet saved, and a killed app must not forget the code.
+    /// </summary>
+    public const string LastCodeFile = "club.code";
+
+    /// <summary>Where earlier versions kept the last code, read once for a folder that has no file yet.</summary>
     private const string LastCodeKey = "clubLastCode";
+
+    /// <summary>The last code that this app made, should its file fail.</summary>
+    private long lastCode;
 
     /// <summary>
     /// The "code" of a request that moves a balance or the level: the device's time in ticks, and always above the
-    /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick.
+    /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick,
+    /// and a clock that has gone back, also across a restart, goes on from the last code.
     /// </summary>
     public string NextCode()
     {
-        var settings = stage.Settings;
-        var last = long.TryParse(
-            settings.GetString(LastCodeKey),
-            NumberStyles.None,
-            CultureInfo.InvariantCulture,
-            out var saved) ? saved : 0;
-        var code = Math.Max(stage.Clock.Now.Ticks, last + 1).ToString(CultureInfo.InvariantCulture);
-        settings.SetString(LastCodeKey, code);
-        return code;
+        var known = Math.Max(lastCode, Ticks(stage.Settings.GetString(LastCodeKey)));
+        var code = Math.Max(stage.Clock.Now.Ticks, known + 1);
+        try
+        {
+            code = Math.Max(code, Ticks(stage.Files.ReadText(LastCodeFile)) + 1);
+            stage.Files.WriteText(LastCodeFile, code.ToString(CultureInfo.InvariantCulture));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            stage.Log.Error($"The last request code could not be kept: {error.Message}");
+        }
+
+        lastCode = code;
+        return code.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>As much of a server's text as is fit to be shown.</summary>
@@ -108,6 +123,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         config.Creditos = balance ?? config.Creditos;
         return balance is not null;
     }
+
+    private static long Ticks(string? text) =>
+        long.TryParse(text?.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) ? ticks : 0;
 
     private static string ResellerField(string code) => code.Length == 0 ? "" : "&rv=" + ClubAddress.Encode(code);
 }

@@ -43,8 +43,12 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal(tails.Select(tail => head + tail), rig.Sent);
     }
 
-    [Fact]
-    public void EveryCodeIsAboveTheLastOneSentAlsoAfterARestartOnTheSameFolder()
+    /// <summary>Each run's clock starts where the first one did, as a clock that has been set back.</summary>
+    /// <param name="closed">The first run closes; otherwise it is a power cut, and saves nothing.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryCodeIsAboveTheLastOneSentAlsoAfterARestartOnTheSameFolder(bool closed)
     {
         var files = new MemoryFolder();
         var codes = new List<long>();
@@ -57,7 +61,10 @@ public sealed class CreditServerTests : IDisposable
             started.Wait(1);
             started.Credits.incCred(5);
             codes.AddRange(started.Sent.Select(CodeOf).OfType<long>());
-            started.Stage.Settings.Save();
+            if (closed)
+            {
+                started.Stage.Close();
+            }
         }
 
         Assert.Equal(6, codes.Count);
