@@ -108,12 +108,24 @@ public class RendererTests
         Assert.Equal(5, paintings.Count);
     }
 
-    [Fact]
-    public void A_screen_prepared_while_hidden_is_painted_in_the_background_and_kept_until_its_first_showing()
+    /// <param name="cacheIsFull">Art shown before has filled the cache beyond what it keeps to spare.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_prepared_while_hidden_is_painted_in_the_background_and_kept_until_its_first_showing(
+        bool cacheIsFull)
     {
         var painters = new ConcurrentBag<(string Art, int Thread)>();
-        world.Scene.Add(new Picture(new ThreadArt("ground", painters)).Filling());
+        var ground = world.Scene.Add(new Picture(new ThreadArt("ground", painters)).Filling());
         world.Step();
+        Draw();
+        for (var frame = 0; cacheIsFull && frame < 32; frame++)
+        {
+            ground.Art = new CountedArt(frame, []);
+            Draw();
+        }
+
+        ground.Art = new ThreadArt("ground", painters);
         Draw();
         var screen = world.Scene.Add(new Node().Filling().Hidden());
         screen.Add(new Picture(new ThreadArt("backdrop", painters)).Filling());
@@ -143,6 +155,26 @@ public class RendererTests
         world.Step();
         Assert.True(Draw());
         Assert.True(ScreenIsPainted());
+    }
+
+    [Fact]
+    public void A_held_new_scene_keeps_the_last_picture_until_its_art_is_painted()
+    {
+        using var gate = new ManualResetEventSlim();
+        world.Stage.Renderer.HoldsNewScenes = true;
+        world.Scene.Add(new Fill(SKColors.Red).Filling());
+        world.Step();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+
+        var next = world.Stage.Scenes.Open(new Scene(Canvases.Standard));
+        next.Add(new Picture(new GatedArt(gate)).Filling());
+        world.Step();
+        Assert.False(Draw());
+        Assert.Equal(SKColors.Red, Pixel(400, 300));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+        Assert.Equal(SKColors.Lime, Pixel(400, 300));
     }
 
     [Fact]
@@ -182,6 +214,12 @@ public class RendererTests
 
     private bool Draw() => world.Stage.Renderer.Draw(surface.Canvas, Window);
 
+    private SKColor Pixel(int x, int y)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(x, y);
+    }
+
     private byte[] Pixels()
     {
         using var pixels = surface.PeekPixels();
@@ -196,6 +234,15 @@ public class RendererTests
             {
                 Painters.Add((Name, Environment.CurrentManagedThreadId));
             }
+        }
+    }
+
+    private sealed record GatedArt(ManualResetEventSlim Gate) : Art
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Gate.Wait(TimeSpan.FromSeconds(20));
+            canvas.Clear(SKColors.Lime);
         }
     }
 

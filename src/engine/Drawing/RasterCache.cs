@@ -36,6 +36,7 @@ internal sealed class RasterCache(Background background)
             KeepWithinBudget();
             if (ahead)
             {
+                raster.PaintsInBackground = true;
                 background.Run(raster.PaintAhead);
             }
             else if (raster.Bytes >= BackgroundBytes)

@@ -75,7 +75,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     public void InitGame(string game) => dld(game);
 
-    protected override void OnCreated() => Config.AccountChanged += ForgetPlayer;
+    protected override void OnCreated()
+    {
+        Config.AccountChanged += ForgetPlayer;
+        Config.LoggedOff += ForgetPlayer;
+    }
 
     private void ForgetPlayer()
     {
