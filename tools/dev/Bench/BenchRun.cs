@@ -16,6 +16,7 @@ public sealed class BenchRun : IDisposable
     private readonly VirtualApp app;
     private readonly List<double> frames = [];
     private readonly List<double> floors = [];
+    private readonly HitchWatch hitches = new();
     private SKSurface? surface;
     private SKSizeI pixels;
     private long stepStarted;
@@ -47,7 +48,8 @@ public sealed class BenchRun : IDisposable
             RssMb: Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             run.frames.Count,
             FrameMsMax: Percentile(run.frames, 1),
-            Workloads: [.. tour.Entry.Workloads.Select(Measure)]);
+            Workloads: [.. tour.Entry.Workloads.Select(Measure)],
+            run.hitches.Found);
     }
 
     public void Dispose()
@@ -117,6 +119,7 @@ public sealed class BenchRun : IDisposable
     private void TimeFrames(DriveScript script, SKSizeI canvas)
     {
         using var floor = new FloorPicture(canvas);
+        var driver = new Driver(app, TextWriter.Null) { Shoot = _ => { } };
         app.Stepping += () =>
         {
             // The window lets a frame's time pass between steps, in which the work handed to other threads goes on.
@@ -127,12 +130,13 @@ public sealed class BenchRun : IDisposable
         {
             Draw();
             frames.Add(MsSince(stepStarted));
+            hitches.Frame(frames[^1], driver.Line);
             if (frames.Count % FramesPerFloor == 0)
             {
                 TimeFloor(floor);
             }
         };
-        script.Run(new Driver(app, TextWriter.Null) { Shoot = _ => { } });
+        script.Run(driver);
         app.Step();
         while (floors.Count < LeastFloors)
         {

@@ -13,6 +13,7 @@ public sealed record BenchTarget(string Name, double Value, double Limit)
         new("allocBytesPerFrame", figures.AllocBytesPerFrame, 1023),
         new("openMs", figures.OpenMs, 1000),
         new("rssMb", figures.RssMb, 399),
+        new("hitches", figures.Hitches, 0),
         .. figures.Workloads.Select(work => new BenchTarget(work.Name, work.Ms, 1000 * Clock.StepSeconds)),
         .. figures.Workloads.Select(work => new BenchTarget($"{work.Name} growth", work.Ms, 8 * work.QuarterMs)),
     ];

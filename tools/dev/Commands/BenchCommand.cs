@@ -14,6 +14,7 @@ internal static class BenchCommand
             var tour = new Tour(Arguments.Scene(parsed.GetRequiredValue(key)), parsed.GetValue(portrait));
             BenchFigures figures = BenchRun.Measure(tour);
             List<BenchTarget> targets = [.. BenchTarget.Of(figures)];
+            figures.HitchList.ToList().ForEach(Console.WriteLine);
             targets.ForEach(Console.WriteLine);
             Figures.Write(Console.Out, figures);
             return targets.All(target => target.Met) ? 0 : 1;

@@ -10,6 +10,9 @@ public static class DriveCommands
     private const float RepeatPauseSeconds = 0.1f;
     private const float MostHoursSkipped = 1_000_000;
 
+    /// <summary>Whether the command opens a scene from outside the app, as a player's own taps never do.</summary>
+    public static bool OpensScene(string command) => command is "open" or "start" or "restart";
+
     public static Action<Driver> Read(Words words) => words.Word("a command") switch
     {
         "seed" => With(words.Number<int>("the seed"), (app, seed) => app.Seed(seed)),

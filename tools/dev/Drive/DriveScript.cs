@@ -4,7 +4,7 @@ namespace Vorl.Dev;
 public sealed class DriveScript
 {
     private readonly string name;
-    private readonly List<(int Number, string Text, Action<Driver> Command)> lines = [];
+    private readonly List<(ScriptLine Line, Action<Driver> Command)> lines = [];
 
     /// <param name="name">What error messages call the script.</param>
     public DriveScript(string text, string name = "script")
@@ -17,7 +17,8 @@ public sealed class DriveScript
                 var words = new Words(line);
                 if (!words.AtEnd)
                 {
-                    lines.Add((index + 1, line, DriveCommands.Read(words)));
+                    bool opens = DriveCommands.OpensScene(new Words(line).Word("a command"));
+                    lines.Add((new ScriptLine(name, index + 1, line, opens), DriveCommands.Read(words)));
                 }
 
                 words.ExpectEnd();
@@ -33,15 +34,16 @@ public sealed class DriveScript
 
     public void Run(Driver driver)
     {
-        foreach ((int number, string text, Action<Driver> command) in lines)
+        foreach ((ScriptLine line, Action<Driver> command) in lines)
         {
+            driver.Line = line;
             try
             {
                 command(driver);
             }
             catch (Exception error)
             {
-                throw At(number, text, error);
+                throw At(line.Number, line.Text, error);
             }
         }
     }

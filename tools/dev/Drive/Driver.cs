@@ -10,5 +10,8 @@ public sealed class Driver(VirtualApp app, TextWriter output)
     /// <summary>What "shot" does with its argument: a tour numbers its pictures, and a benchmark takes none.</summary>
     public Action<string> Shoot { get; init; } = file => app.Shot(file);
 
+    /// <summary>The line of script that is running, or ran last.</summary>
+    public ScriptLine? Line { get; set; }
+
     public void Run(string script) => new DriveScript(script).Run(this);
 }
