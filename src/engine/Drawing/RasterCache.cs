@@ -59,6 +59,27 @@ internal sealed class RasterCache
         NativeHeap.Trim();
     }
 
+    /// <summary>
+    /// Before art is painted ahead: a cache that has filled up in play has no room to spare, and would leave the art to
+    /// its first showing. What has gone unused longest goes, down to half the budget, but nothing else painted ahead.
+    /// </summary>
+    public void MakeRoomAhead()
+    {
+        if (HasRoomToSpare)
+        {
+            return;
+        }
+
+        var idle = rasters.Values.Where(raster => raster.LastUsed < Frame - 1 && !raster.IsAwaited)
+            .OrderBy(raster => raster.LastUsed);
+        foreach (var raster in idle.ToArray().TakeWhile(_ => bytes >= budgetBytes / 2))
+        {
+            Drop(raster);
+        }
+
+        NativeHeap.Trim();
+    }
+
     /// <summary>Makes room before new art is painted. What this frame or the last has used stays.</summary>
     private void KeepWithinBudget()
     {

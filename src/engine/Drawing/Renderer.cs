@@ -264,6 +264,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        cache.MakeRoomAhead();
         painter.IsPreparing = true;
         foreach (var node in toPrepare)
         {

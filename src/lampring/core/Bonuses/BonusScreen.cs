@@ -78,6 +78,8 @@ public abstract class BonusScreen : ShellNode
         SetUp();
         if (HasCurtain)
         {
+            // What the deal built is painted while the curtain closes.
+            Content.PrepareArt();
             Run(Announce());
             return;
         }
@@ -89,6 +91,9 @@ public abstract class BonusScreen : ShellNode
 
         startBonus();
     }
+
+    /// <summary>The screens to which this one hands over, built anew, so that their art can be painted ahead.</summary>
+    public virtual IEnumerable<BonusScreen> LeadsTo() => [];
 
     /// <summary>Deals or restores the bonus and fills <see cref="Content"/>. The stage is there by now.</summary>
     protected abstract void SetUp();

@@ -14,6 +14,22 @@ public abstract partial class RingTable
     internal BonusScreen Rehearse(int bonusID, Action ended) =>
         Open(bonusID, BonusRecord.Scratch(Log), isReplay: false, _ => ended());
 
+    /// <summary>
+    /// A full-screen bonus paints a backdrop that takes up to a tenth of a second, which would jolt the frame that
+    /// shows it. So once a bonus is known to come, a screen of it is built hidden: its art, and that of the screens it
+    /// leads to, is painted in the background and kept until the real screen shows the same.
+    /// </summary>
+    private void PaintAhead(int bonusID)
+    {
+        var setup = new BonusSetup(cabinet, bonusID, stakes, BonusRecord.Scratch(Log)) { Mascot = view.Mascot };
+        var screen = cabinet.Game.Bonuses[bonusID].Create(setup);
+        view.PaintAhead(screen);
+        foreach (var next in screen.LeadsTo())
+        {
+            view.PaintAhead(next);
+        }
+    }
+
     /// <summary>False for a bottle that gives something else than its bonus here.</summary>
     protected virtual bool OpensScreen(int bonusID) => true;
 
@@ -77,6 +93,7 @@ public abstract partial class RingTable
     private IEnumerator<Wait> showBonus(int bonusID, bool isReplay)
     {
         Phase = RingPhase.Bonus;
+        PaintAhead(bonusID);
         yield return Wait.Seconds(AnnounceSeconds);
         view.Notice.Replay = false;
         Open(bonusID, pending, isReplay, result => onEndBonus(bonusID, result));

@@ -10,6 +10,7 @@ public sealed class RingView : Node
     private readonly bool isFree;
     private readonly Node machine;
     private readonly Node bonuses;
+    private readonly Node ahead;
     private readonly JackpotMeter[] txtJackpot;
     private readonly Celebration party;
     private readonly Button wake;
@@ -36,6 +37,7 @@ public sealed class RingView : Node
         pEnche = machine.Add(new ParticleCTL(Look.Decorations, Layout.Stage));
         party = machine.Add(new Celebration());
         bigWin = AddPopUp();
+        ahead = Add(new Node { Size = Size }.Hidden());
         bonuses = Add(new Node { Size = Size });
         help = Add(new HelpScr(cabinet));
         wake = Add(new Button("demo").Filling().Hidden().WithKey(Key.Space, Key.Enter, Key.Escape));
@@ -131,6 +133,18 @@ public sealed class RingView : Node
         Mascot?.Wobble(3, 0.7f);
         party.Fountain(0.4f, (Node?)winner ?? Deck.txtGanho);
         winner?.Punch(0.12f, 0.5f);
+    }
+
+    /// <summary>
+    /// Has the art of a screen that will not be shown painted in the background, with the curtain that opens a bonus,
+    /// and lets it go.
+    /// </summary>
+    public void PaintAhead(BonusScreen screen)
+    {
+        ahead.Add(screen);
+        screen.Add(new Cortina(Look.Curtain, Look.Theme.Rim, Size));
+        screen.PrepareArt();
+        screen.After(nameof(PaintAhead), 0.1f, screen.Destroy);
     }
 
     public void Present(BonusScreen screen)
