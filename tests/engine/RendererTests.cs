@@ -145,6 +145,31 @@ public class RendererTests
         Assert.True(ScreenIsPainted());
     }
 
+    [Fact]
+    public void A_screen_prepared_once_play_has_filled_the_cache_is_still_painted_in_the_background()
+    {
+        // Art comes and goes, more than the cache holds, and then lies idle.
+        var passing = world.Scene.Add(new Picture().Filling());
+        for (var frame = 0; frame < 50; frame++)
+        {
+            passing.Art = new CountedArt(frame, []);
+            Draw();
+        }
+
+        passing.Destroy();
+        world.Step();
+        Draw();
+        Draw();
+
+        var painters = new ConcurrentBag<(string Art, int Thread)>();
+        var screen = world.Scene.Add(new Node().Filling().Hidden());
+        screen.Add(new Picture(new ThreadArt("backdrop", painters)).Filling());
+        screen.PrepareArt();
+        Draw();
+        Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(20)));
+        Assert.DoesNotContain(painters, painted => painted.Thread == Environment.CurrentManagedThreadId);
+    }
+
     private static int LargestDifference(byte[] first, byte[] second)
     {
         var largest = 0;

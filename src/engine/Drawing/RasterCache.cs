@@ -61,7 +61,8 @@ internal sealed class RasterCache
 
     /// <summary>
     /// Before art is painted ahead: a cache that has filled up in play has no room to spare, and would leave the art to
-    /// its first showing. What has gone unused longest goes, down to half the budget, but nothing else painted ahead.
+    /// its first showing. What has gone unused longest goes, down to half the budget; what was painted ahead and is
+    /// still awaited goes last, longest awaited first.
     /// </summary>
     public void MakeRoomAhead()
     {
@@ -70,8 +71,9 @@ internal sealed class RasterCache
             return;
         }
 
-        var idle = rasters.Values.Where(raster => raster.LastUsed < Frame - 1 && !raster.IsAwaited)
-            .OrderBy(raster => raster.LastUsed);
+        var idle = rasters.Values.Where(raster => raster.LastUsed < Frame - 1)
+            .OrderBy(raster => raster.IsAwaited)
+            .ThenBy(raster => raster.LastUsed);
         foreach (var raster in idle.ToArray().TakeWhile(_ => bytes >= budgetBytes / 2))
         {
             Drop(raster);

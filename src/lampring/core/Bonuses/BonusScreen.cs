@@ -76,10 +76,12 @@ public abstract class BonusScreen : ShellNode
         // resumed screen shows its earlier steps whole.
         Content.Visible = !HasCurtain;
         SetUp();
+
+        // What the deal built hidden is painted in the background: behind the curtain, while it closes; elsewhere,
+        // before it is shown, as the end of the bonus's own dialog.
+        PrepareArt();
         if (HasCurtain)
         {
-            // What the deal built is painted while the curtain closes.
-            Content.PrepareArt();
             Run(Announce());
             return;
         }
