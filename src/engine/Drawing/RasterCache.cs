@@ -21,6 +21,12 @@ internal sealed class RasterCache
 
     public bool HasRoomToSpare => bytes < budgetBytes * 3 / 4 && rasters.Count < MostRasters * 2 / 3;
 
+    /// <summary>
+    /// Art asked for ahead may fill the budget: a cache that play has filled seldom has room to spare, and the art
+    /// would wait for its first showing. Past the budget, what has gone unused longest makes way, as for any art.
+    /// </summary>
+    public bool HasRoomAhead => bytes < budgetBytes && rasters.Count < MostRasters;
+
     /// <param name="ahead">The art is not drawn yet: it is painted in the background, and kept until it is.</param>
     public Raster Get(RasterKey key, bool ahead = false)
     {
@@ -52,29 +58,6 @@ internal sealed class RasterCache
     public void DropAll()
     {
         foreach (var raster in rasters.Values.ToArray())
-        {
-            Drop(raster);
-        }
-
-        NativeHeap.Trim();
-    }
-
-    /// <summary>
-    /// Before art is painted ahead: a cache that has filled up in play has no room to spare, and would leave the art to
-    /// its first showing. What has gone unused longest goes, down to half the budget; what was painted ahead and is
-    /// still awaited goes last, longest awaited first.
-    /// </summary>
-    public void MakeRoomAhead()
-    {
-        if (HasRoomToSpare)
-        {
-            return;
-        }
-
-        var idle = rasters.Values.Where(raster => raster.LastUsed < Frame - 1)
-            .OrderBy(raster => raster.IsAwaited)
-            .ThenBy(raster => raster.LastUsed);
-        foreach (var raster in idle.ToArray().TakeWhile(_ => bytes >= budgetBytes / 2))
         {
             Drop(raster);
         }

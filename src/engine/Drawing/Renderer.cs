@@ -264,7 +264,6 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        cache.MakeRoomAhead();
         painter.IsPreparing = true;
         foreach (var node in toPrepare)
         {
@@ -298,7 +297,7 @@ public sealed class Renderer : IDisposable
     private void PrepareTree(Node node, float density)
     {
         density *= node.Zoom;
-        if (node is Visual { IsShown: false } visual && cache.HasRoomToSpare)
+        if (node is Visual { IsShown: false } visual && cache.HasRoomAhead)
         {
             Prepare(visual, density);
         }

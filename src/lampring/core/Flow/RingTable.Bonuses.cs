@@ -19,7 +19,7 @@ public abstract partial class RingTable
     /// shows it. So once a bonus is known to come, a screen of it is built hidden: its art, and that of the screens it
     /// leads to, is painted in the background and kept until the real screen shows the same.
     /// </summary>
-    private void PaintAhead(int bonusID)
+    internal void PaintAhead(int bonusID)
     {
         var setup = new BonusSetup(cabinet, bonusID, stakes, BonusRecord.Scratch(Log)) { Mascot = view.Mascot };
         var screen = cabinet.Game.Bonuses[bonusID].Create(setup);
