@@ -33,6 +33,9 @@ public abstract partial class RingTable
     /// <summary>False for a bottle that gives something else than its bonus here.</summary>
     protected virtual bool OpensScreen(int bonusID) => true;
 
+    /// <summary>Whether a bonus lamp gives turns in place of its bonus here. It changes nothing.</summary>
+    protected virtual bool TurnsInstead(BonusRule bonus) => false;
+
     /// <summary>Lets a bonus lamp give turns in place of its bonus, and then spin again.</summary>
     protected virtual bool GivesTurns(BonusRule bonus) => false;
 

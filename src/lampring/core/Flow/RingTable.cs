@@ -254,7 +254,7 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
         updateText();
         var lamp = Rules.Lamps[stop];
         if (lamp.isBonus && !Rules.Bonuses[lamp.Mult].HasBottle && Rules.Qualifies(stakes, lamp.Mult)
-            && !GivesTurns(Rules.Bonuses[lamp.Mult]) && OpensScreen(lamp.Mult))
+            && !TurnsInstead(Rules.Bonuses[lamp.Mult]) && OpensScreen(lamp.Mult))
         {
             // An instant bonus opens as the light stops.
             PaintAhead(lamp.Mult);
