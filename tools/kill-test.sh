@@ -1,20 +1,43 @@
 #!/usr/bin/env bash
 # Plays a scene in a real `./dev drive` process on a data folder on disk, kills the process with SIGKILL at a random
 # moment, starts it again on the same folder, and so on. Half the kills come at any moment of play, half a few
-# milliseconds after the game noted money, when it pays and saves. Then `./dev audit` checks that the store loads and
-# that, run by run, the club's ledger paid and took no more than the game's book decided.
+# milliseconds after the game noted money, when it pays and saves. Then `./dev audit` checks that the store loads,
+# that, run by run, the club's ledger paid and took no more than the game's book decided, and that what a kill left
+# unpaid was paid by a later start: the next run's, or the audit's own, which opens the game once more and leaves it.
 #
 #   tools/kill-test.sh KEY [KILLS] [SEED]
+#   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn
 #
-# PLAY holds the script lines that play; by default they press Space and Enter over and over. A bonus that a kill
-# left open may need more, as "try pick0; try pick1; ..." in the repeat. More than a quarter of runs that note nothing
-# fail the test, as the lines do not play then. The last run's output and the folder are kept, and named at the end.
+# PLAY holds the script lines that play; the games of `families` have their own, and any other scene presses Space and
+# Enter over and over. A bonus that a kill left open may need more, as "try pick0; try pick1; ..." in the repeat. More
+# than a quarter of runs that note nothing fail the test, as the lines do not play then. The last run's output and the
+# folder are kept, and named at the end.
 set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
-key=${1:?usage: tools/kill-test.sh KEY [KILLS] [SEED]}
+key=${1:?usage: tools/kill-test.sh KEY|families [KILLS] [SEED]}
 kills=${2:-50}
 seed=${3:-1}
-play=${PLAY:-"repeat key Space; key Enter; wait 0.2 until rounds 1000000 1000000"}
+
+# Video bingo, lamp ring, reel slots, Grendal and the table games.
+families=(wumbra2 vultrena vultro2 Grendal roleta)
+if [ "$key" = families ]; then
+  for game in "${families[@]}"; do
+    echo "== $game"
+    "$0" "$game" "$kills" "$seed" || status=1
+  done
+  exit "${status:-0}"
+fi
+
+forever="wait 0.2 until rounds 1000000 1000000"
+picks=$(printf 'try pick%d; ' {0..11})
+case $key in
+  wumbra2) usual="repeat key Space; key Enter; try fechaCompra; try btOk; $forever" ;;
+  vultrena) usual="repeat key Space; key Enter; $picks$forever" ;;
+  Grendal) usual="repeat try button7; key Space; key Enter; $forever" ;;
+  roleta) usual="repeat try spot17; try play; $forever" ;;
+  *) usual="repeat key Space; key Enter; $forever" ;;
+esac
+play=${PLAY:-$usual}
 work=$(mktemp -d "${TMPDIR:-/tmp}/vorl-kill-XXXXXX")
 data=$work/data
 journal=$work/book.txt
@@ -54,7 +77,7 @@ for ((run = 1; run <= kills; run++)); do
 done
 
 echo "Data folder and journal: $work"
-VORL_NO_BUILD=1 "$root/dev" audit "$data" "$journal"
+VORL_NO_BUILD=1 "$root/dev" audit "$data" "$journal" --scene "$key"
 if ((idle * 4 > kills)); then
   echo "$idle of $kills runs noted nothing: PLAY does not play what the scene shows." >&2
   exit 1

@@ -1,3 +1,5 @@
+using Vorl.Practice;
+
 namespace Vorl.App;
 
 /// <summary>Logs the practice account in, and then opens a scene as the lobby would.</summary>
@@ -11,7 +13,7 @@ internal sealed class DirectLaunch(ShellServices services, PracticeLogin login, 
     private IEnumerator<Wait> Launch()
     {
         double deadline = Stage.Clock.RealTime + PatienceSeconds;
-        services.LogIn(login.User, login.Password);
+        services.LogIn(login.User, login.Password, PracticeClub.Name);
         yield return Wait.Until(() => services.CreditServer.canUpdateLevel || Stage.Clock.RealTime > deadline);
         Stage.Scenes.Load(key);
         Destroy();

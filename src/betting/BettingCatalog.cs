@@ -14,7 +14,13 @@ public static class BettingCatalog
             {
                 Purse = Purse.Real,
                 Entrance = "try login",
-                Moves = ["try login", "try slip\nwait 0.5\ntry send"],
+                // Coming back the next day after a slip lets its matches end, even a week ahead, so it is settled.
+                Moves =
+                [
+                    "try login",
+                    "try slip\nwait 0.5\ntry send",
+                    "try slip\nwait 0.5\ntry send\nwait 3\ntry ok\ntry receiptClose\nskip 24",
+                ],
                 Avoid = ["quit", "share"],
             },
         },

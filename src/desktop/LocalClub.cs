@@ -26,6 +26,7 @@ internal sealed class LocalClub : IDisposable
         {
             var accounts = club.GetAwaiter().GetResult().Accounts;
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, accounts.PlayerPassword);
+            login.PasswordChanged += accounts.LearnPlayerPassword;
             return deployment.ForPractice(PracticeClub.Site, accounts.Salt, login);
         }
         catch (DbException error)

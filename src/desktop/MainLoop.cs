@@ -13,6 +13,7 @@ internal sealed class MainLoop(Window window, Stage stage, DesktopDevice device)
     public void Run()
     {
         ShowFirstFrame();
+        stage.Renderer.HoldsNewScenes = true;
         var running = Stopwatch.StartNew();
         while (!device.QuitRequested)
         {

@@ -12,6 +12,9 @@ public sealed record ClubContext(
     /// <summary>The club's wall clock.</summary>
     public DateTime Now => Time.GetLocalNow().DateTime;
 
+    /// <summary>An amount as this club writes it.</summary>
+    public string Money(long cents) => WireText.Money(cents, Policy.DecimalComma);
+
     /// <summary>Answers only a request whose authentication query is good; others get the refusal.</summary>
     public Func<ClubRequest, ClubReply> Signed(Func<ClubRequest, Account, ClubReply> answer, ClubReply refusal) =>
         request => Accounts.Check(request["un"], request["pw"], request["rv"], out var account) == Admission.Admitted

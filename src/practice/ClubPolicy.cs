@@ -13,6 +13,9 @@ public sealed class ClubPolicy
 
     public bool CoinMode { get; set; } = true;
 
+    /// <summary>Writes every decimal of the replies with a comma, "1234,50", as some clubs do.</summary>
+    public bool DecimalComma { get; set; }
+
     /// <summary>The package that the update checks offer; with none, every build is current.</summary>
     public string? OfferedPackage { get; set; }
 

@@ -5,9 +5,10 @@ namespace Vorl.App.Tests;
 public class VorlAppTests
 {
     [Theory]
-    [InlineData(true, AccountBook.OpeningCoins)]
-    [InlineData(false, 0)]
-    public void A_game_opened_directly_waits_for_the_practice_login_but_not_for_ever(bool clubIsUp, long coins)
+    [InlineData(true, AccountBook.OpeningCoins, PracticeClub.Name)]
+    [InlineData(false, 0, "")]
+    public void A_game_opened_directly_waits_for_the_practice_login_but_not_for_ever(
+        bool clubIsUp, long coins, string clubName)
     {
         using var host = new VirtualApp();
         var platform = new Platform { Transport = clubIsUp ? host.Network : InProcessTransport.Offline, Strict = true };
@@ -26,6 +27,9 @@ public class VorlAppTests
         }
 
         Assert.Equal(coins, coinsAtOpening);
+
+        // The lobby and the bingo clients greet the player with the club's name, as after the login panel.
+        Assert.Equal(clubName, app.Services.Shared<LoggedClub>().Name);
     }
 
     [Theory]

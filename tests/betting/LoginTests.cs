@@ -57,6 +57,31 @@ public class LoginTests
         Assert.False(app.CanPress("filter0"));
     }
 
+    [Theory]
+    [InlineData("f=getSports", NetworkFault.Unreachable, 1)]
+    [InlineData("f=getRegions", NetworkFault.ReplyLost, 1)]
+    [InlineData("f=getLeagues", NetworkFault.Unreachable, 1)]
+    [InlineData("f=getSports", NetworkFault.ReplyLost, 2)]
+    [InlineData("f=getLeagues", NetworkFault.ReplyLost, 2)]
+    public void A_lost_step_of_the_offer_is_asked_again_once_and_a_second_loss_waits_for_the_next_login(
+        string step, NetworkFault fault, int losses)
+    {
+        using var app = Shop.AtLogin();
+        for (var loss = 0; loss < losses; loss++)
+        {
+            app.Network.FailNext(step, fault);
+        }
+
+        app.Press("login");
+        app.Wait(50);
+        Assert.Equal(losses == 1, app.CanPress($"{Shop.First}.1") && app.CanPress("tickets"));
+        Assert.Equal(2, app.Network.Urls(step).Count());
+        Assert.Single(app.Network.Urls("f=login"));
+
+        app.WaitUntil(() => app.CanPress($"{Shop.First}.1") && app.CanPress("tickets"), 20);
+        Assert.Equal(losses == 1 ? 2 : 3, app.Network.Urls(step).Count());
+    }
+
     [Fact]
     public void A_refresh_keeps_the_slip_and_skips_an_event_with_no_result_market()
     {

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace Vorl.Dev.Tests;
 
-/// <summary>The smallest whole game: a stake, a toss, a slow pay-out, and a bonus that survives a restart.</summary>
+/// <summary>
+/// The smallest whole game: a stake, a toss, a slow pay-out that a record of the toss carries over a power cut, and a
+/// bonus that survives a restart.
+/// </summary>
 public sealed class CoinToss : ShellScene
 {
     public const string CatalogKey = "toss";
@@ -31,8 +36,15 @@ public sealed class CoinToss : ShellScene
         new SceneEntry(CatalogKey, "Toss", services => new CoinToss(services, flaw)),
     ]);
 
+    private PlayRecords Records => Services.PlayRecords;
+
     protected override void OnStart()
     {
+        if (Records.Load(CatalogKey) is { } record)
+        {
+            Records.Settle(CatalogKey, int.Parse(record, CultureInfo.InvariantCulture));
+        }
+
         if (Settings.GetInt(BonusPending) == 1)
         {
             Run(PlayBonus());
@@ -41,6 +53,14 @@ public sealed class CoinToss : ShellScene
 
     protected override void OnLeave()
     {
+        // A bonus under way is played out: leaving pays all that was earned.
+        if (Settings.GetInt(BonusPending) == 1 && !bonusWon)
+        {
+            unpaid += BonusPrize;
+            bonusWon = true;
+            Book.WinBonus(BonusPrize);
+        }
+
         if (flaw != Flaw.DropsWinOnLeaving)
         {
             Pay();
@@ -79,6 +99,11 @@ public sealed class CoinToss : ShellScene
         result.Text = $"side {side}";
         unpaid = side * Bet;
         Book.Win(unpaid);
+        if (flaw != Flaw.KeepsNoRecord)
+        {
+            Records.Save(CatalogKey, unpaid.ToString(CultureInfo.InvariantCulture));
+        }
+
         yield return Wait.Seconds(2);
         if (flawedToss && flaw == Flaw.Throws)
         {
@@ -126,7 +151,7 @@ public sealed class CoinToss : ShellScene
 
     private void Pay()
     {
-        CreditServer.incCred(unpaid);
+        Records.Settle(CatalogKey, unpaid);
         unpaid = 0;
     }
 

@@ -8,6 +8,7 @@ public enum Flaw
     DebitsTwice,
     DropsWinOnLeaving,
     PaysBonusAgainAfterRestart,
+    KeepsNoRecord,
     Stalls,
     Throws,
 }

@@ -2,29 +2,34 @@ namespace Vorl.Dev.Tests;
 
 public class KillAuditTests
 {
+    /// <summary>The run is killed soon after a toss's win or a bonus's prize is noted, while it is paid.</summary>
     [Theory]
-    [InlineData(Flaw.None, 0)]
-    [InlineData(Flaw.PaysBonusAgainAfterRestart, 70)]
-    public void A_payment_repeated_after_a_kill_is_caught(Flaw flaw, long paidTwice)
+    [InlineData(Flaw.None, BookNoteKind.BonusWon, 0, false)]
+    [InlineData(Flaw.PaysBonusAgainAfterRestart, BookNoteKind.BonusWon, 70, false)]
+    [InlineData(Flaw.None, BookNoteKind.Win, 0, false)]
+    [InlineData(Flaw.KeepsNoRecord, BookNoteKind.Win, 0, true)]
+    public void A_kill_may_neither_pay_twice_nor_lose_what_was_decided(
+        Flaw flaw, BookNoteKind killedAfter, long paidTwice, bool loses)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
         string journal = Path.Combine(folder, "book.txt");
         var options = new VirtualAppOptions { Catalog = CoinToss.CatalogWith(flaw), DataFolder = folder };
         try
         {
-            // Killed while the bonus is paid and not yet marked done; the app disposed unclosed saves nothing.
+            // A bonus is killed paid and not yet marked done, a toss before it is paid; the app disposed unclosed
+            // saves nothing.
+            long killedWin = 0;
             using (var app = new VirtualApp(options))
             {
-                bool bonusWon = false;
-                app.Noted += note => bonusWon |= note.Kind == BookNoteKind.BonusWon;
+                app.Noted += note => killedWin = killedWin == 0 && note.Kind == killedAfter ? note.Amount : killedWin;
                 new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"\nopen {CoinToss.CatalogKey}");
-                for (int tries = 0; !bonusWon && tries < 1000; tries++)
+                for (int tries = 0; killedWin == 0 && tries < 1000; tries++)
                 {
                     app.TryPress("play");
                     app.Wait(0.5f);
                 }
 
-                app.Wait(1.5f);
+                app.Wait(killedAfter == BookNoteKind.BonusWon ? 1.5f : 0.5f);
             }
 
             using (var app = new VirtualApp(options))
@@ -38,6 +43,7 @@ public class KillAuditTests
             Assert.True(figures.StoreLoads);
             Assert.Equal(paidTwice, figures.PaidTwice);
             Assert.Equal(0, figures.DebitedTwice);
+            Assert.Equal(loses ? killedWin : 0, figures.LostToCuts);
         }
         finally
         {

@@ -36,6 +36,16 @@ public class SoakTests
         Assert.Equal(sign, Math.Sign(result.Figures.LedgerDiff));
     }
 
+    [Fact]
+    public void A_win_that_a_power_cut_lost_fails_the_run()
+    {
+        SoakResult result = Soak(Flaw.KeepsNoRecord, faults: true);
+
+        Assert.StartsWith("Lost to cuts", result.Failure);
+        Assert.True(result.Figures.LostToCuts > 0);
+        Assert.Equal(0, result.Figures.LedgerDiff);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

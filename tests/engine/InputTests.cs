@@ -60,6 +60,41 @@ public class InputTests
         Assert.Equal(["last", "first"], clicks);
     }
 
+    [Theory]
+    [InlineData("hidden", false)]
+    [InlineData("greyed", false)]
+    [InlineData("greyed", true)]
+    public void A_picked_tile_hands_the_focus_to_the_next_that_can_still_be_picked(string how, bool allWait)
+    {
+        AddButton(world.Scene, "exit", 600);
+        var board = world.Scene.Add(new Node().At(0, 100, 500, 40));
+        var tiles = Enumerable.Range(0, 5).Select(i => AddButton(board, $"tile{i}", i * 100)).ToList();
+        foreach (var tile in tiles)
+        {
+            tile.OnClick(() =>
+            {
+                tile.Visible = how != "hidden";
+                tile.Interactable = false;
+                tiles.ForEach(other => other.Enabled = !allWait);
+            });
+        }
+
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Right);
+        Input.Stroke(Key.Right);
+        tiles[4].Interactable = false;
+        foreach (var _ in tiles.Skip(1))
+        {
+            Input.Stroke(Key.Enter);
+            world.Step();
+            tiles.ForEach(other => other.Enabled = true);
+            world.Step();
+        }
+
+        Assert.Equal(["tile2", "tile3", "tile0", "tile1"], clicks);
+    }
+
     private Button AddButton(Node parent, string name, float x) =>
         parent.Add(new Button(name, () => clicks.Add(name)).At(x, 0, 80, 40));
 }

@@ -108,12 +108,24 @@ public class RendererTests
         Assert.Equal(5, paintings.Count);
     }
 
-    [Fact]
-    public void A_screen_prepared_while_hidden_is_painted_in_the_background_and_kept_until_its_first_showing()
+    /// <param name="cacheIsFull">Art shown before has filled the cache beyond what it keeps to spare.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_prepared_while_hidden_is_painted_in_the_background_and_kept_until_its_first_showing(
+        bool cacheIsFull)
     {
         var painters = new ConcurrentBag<(string Art, int Thread)>();
-        world.Scene.Add(new Picture(new ThreadArt("ground", painters)).Filling());
+        var ground = world.Scene.Add(new Picture(new ThreadArt("ground", painters)).Filling());
         world.Step();
+        Draw();
+        for (var frame = 0; cacheIsFull && frame < 32; frame++)
+        {
+            ground.Art = new CountedArt(frame, []);
+            Draw();
+        }
+
+        ground.Art = new ThreadArt("ground", painters);
         Draw();
         var screen = world.Scene.Add(new Node().Filling().Hidden());
         screen.Add(new Picture(new ThreadArt("backdrop", painters)).Filling());
@@ -146,28 +158,47 @@ public class RendererTests
     }
 
     [Fact]
-    public void A_screen_prepared_once_play_has_filled_the_cache_is_still_painted_in_the_background()
+    public void A_held_new_scene_keeps_the_last_picture_until_its_art_is_painted()
     {
-        // Art comes and goes, more than the cache holds, and then lies idle.
-        var passing = world.Scene.Add(new Picture().Filling());
-        for (var frame = 0; frame < 50; frame++)
+        using var gate = new ManualResetEventSlim();
+        world.Stage.Renderer.HoldsNewScenes = true;
+        world.Scene.Add(new Fill(SKColors.Red).Filling());
+        world.Step();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+
+        var next = world.Stage.Scenes.Open(new Scene(Canvases.Standard));
+        next.Add(new Picture(new GatedArt(gate)).Filling());
+        world.Step();
+        Assert.False(Draw());
+        Assert.Equal(SKColors.Red, Pixel(400, 300));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+        Assert.Equal(SKColors.Lime, Pixel(400, 300));
+    }
+
+    [Fact]
+    public void A_new_scene_paints_only_the_art_that_the_last_one_had_not()
+    {
+        var paintings = new ConcurrentBag<int>();
+        Scene SceneOf(params int[] arts)
         {
-            passing.Art = new CountedArt(frame, []);
-            Draw();
+            var scene = new Scene(Canvases.Standard);
+            foreach (var art in arts)
+            {
+                scene.Add(new Picture(new CountedArt(art, paintings)).At(art * 10, 0, 300, 300));
+            }
+
+            return scene;
         }
 
-        passing.Destroy();
-        world.Step();
+        world.Stage.Scenes.Open(SceneOf(1, 2));
         Draw();
+        world.Stage.Scenes.Open(SceneOf(2, 3));
         Draw();
-
-        var painters = new ConcurrentBag<(string Art, int Thread)>();
-        var screen = world.Scene.Add(new Node().Filling().Hidden());
-        screen.Add(new Picture(new ThreadArt("backdrop", painters)).Filling());
-        screen.PrepareArt();
+        world.Stage.Scenes.Open(SceneOf(1));
         Draw();
-        Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(20)));
-        Assert.DoesNotContain(painters, painted => painted.Thread == Environment.CurrentManagedThreadId);
+        Assert.Equal([1, 1, 2, 3], paintings.Order());
     }
 
     private static int LargestDifference(byte[] first, byte[] second)
@@ -183,6 +214,12 @@ public class RendererTests
 
     private bool Draw() => world.Stage.Renderer.Draw(surface.Canvas, Window);
 
+    private SKColor Pixel(int x, int y)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(x, y);
+    }
+
     private byte[] Pixels()
     {
         using var pixels = surface.PeekPixels();
@@ -197,6 +234,15 @@ public class RendererTests
             {
                 Painters.Add((Name, Environment.CurrentManagedThreadId));
             }
+        }
+    }
+
+    private sealed record GatedArt(ManualResetEventSlim Gate) : Art
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Gate.Wait(TimeSpan.FromSeconds(20));
+            canvas.Clear(SKColors.Lime);
         }
     }
 

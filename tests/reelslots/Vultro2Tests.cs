@@ -181,6 +181,8 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("doubling")]
     [InlineData("tombstones")]
     [InlineData("vault")]
+    [InlineData("free spins")]
+    [InlineData("bonus owed")]
     public void A_power_cut_pays_at_the_next_start_what_leaving_would_have_paid(string moment)
     {
         var left = NetOfARound(moment, cut: false);
@@ -235,6 +237,23 @@ public sealed class Vultro2Tests : IDisposable
                 run.WaitUntil(() => run.CanPress("lapide1"), 30);
                 run.Press("lapide3");
                 run.Wait(1.5f);
+                break;
+            case "free spins":
+                // Cut in the second of five free spins, each of which shows skulls.
+                Spin(run, [Lantern, Lantern, Lantern, Bat, Bat], then: null);
+                for (var i = 0; i < 5; i++)
+                {
+                    ScriptStops(run, Skull, Skull, Skull, Bat, Bat);
+                }
+
+                run.WaitUntil(() => run.Find<SlotController>().controls.FreeSpins == 3, 60);
+                run.Wait(0.3f);
+                break;
+            case "bonus owed":
+                // The tombstones are won, and their window has not opened yet.
+                Spin(run, [Tombstone, Tombstone, Tombstone, Bat, Bat], then: null);
+                run.Wait(2.5f);
+                Assert.False(run.CanPress("lapide1"));
                 break;
             default:
                 run.Key(Key.F4);

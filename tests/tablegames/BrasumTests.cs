@@ -132,6 +132,30 @@ public sealed class BrasumTests : IGameHost
         Assert.Equal(before - 1 + 120, app.Balance);
     }
 
+    /// <summary>A device whose machine record alone says that a prize is owed, as an earlier version kept it.</summary>
+    [Theory]
+    [InlineData(1, 120, 120)]
+    [InlineData(0, 120, 0)]
+    [InlineData(1, 0, 0)]
+    public void APrizeOwedByTheMachineRecordAloneIsPaidOnceToWhoeverOpensTheGame(int state, int prize, int paid)
+    {
+        using var app = VirtualApp.Playing("brasum");
+        var settings = app.Services.Stage.Settings;
+        app.Open("Menu");
+        var before = app.Balance;
+        settings.SetInt("G_FLAGS", 1);
+        settings.SetInt("G_STATE", state);
+        settings.SetInt("G_PRIZE", prize);
+        settings.Save();
+        for (var start = 0; start < 2; start++)
+        {
+            app.Restart();
+            app.Open("brasum");
+            app.Wait(1);
+            Assert.Equal(before + paid, app.Balance);
+        }
+    }
+
     [Theory]
     [InlineData(SystemLanguage.Other, 2000, 4000, "WAITING\n12h0m0s")]
     [InlineData(SystemLanguage.Spanish, 2001, 2001, "YA TIENE\nCRÉDITOS")]

@@ -40,6 +40,8 @@ public sealed partial class VirtualApp : IDisposable
         {
             club = new PracticeClub(folder, Time, clubChance);
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, Club.Accounts.PlayerPassword);
+            login.PasswordChanged += Club.Accounts.LearnPlayerPassword;
+            login.PasswordChanged += password => Account = Account?.User == login.User ? (login.User, password) : Account;
             deployment = deployment.ForPractice(PracticeClub.Site, Club.Accounts.Salt, login);
             Account = (login.User, login.Password);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorl.App;
 
 /// <summary>The line between a virtual app and its server: it logs every request, and fails when told to.</summary>
@@ -38,7 +40,21 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
         FaultRate = 0;
     }
 
+    /// <summary>
+    /// How long the club has taken to answer, all told. It answers on the app's thread, where a real club would not
+    /// cost the app a moment, so a benchmark leaves it out.
+    /// </summary>
+    public TimeSpan ServerTime { get; private set; }
+
     Task<HttpReply> IHttpTransport.SendAsync(HttpCall call, Action<float> progress) => Task.FromResult(Send(call));
+
+    private HttpReply Serve(HttpCall call)
+    {
+        long started = Stopwatch.GetTimestamp();
+        HttpReply reply = server(call);
+        ServerTime += Stopwatch.GetElapsedTime(started);
+        return reply;
+    }
 
     private HttpReply Send(HttpCall call)
     {
@@ -47,7 +63,7 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
         int planned = nextFaults.FindIndex(next => Matches(next.UrlPart));
         NetworkFault fault = planned >= 0 ? TakePlannedFault(planned) : DrawFault();
         HttpReply? standIn = standIns.Find(next => Matches(next.UrlPart)).Reply;
-        HttpReply? served = fault == NetworkFault.Unreachable || standIn != null ? null : server(call);
+        HttpReply? served = fault == NetworkFault.Unreachable || standIn != null ? null : Serve(call);
         Requests.Add(new Exchange(call, fault, served));
         HttpReply? given = (fault, standIn, served, Tamper) is (NetworkFault.None, null, { } plain, { } tamper)
             ? tamper(call, plain)

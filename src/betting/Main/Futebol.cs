@@ -5,6 +5,9 @@ public sealed partial class Futebol : ShellNode
 {
     private const float RefreshSeconds = 60;
     private const float SlipWaitSeconds = 0.5f;
+
+    /// <summary>A lost step of the offer is asked for again this long after, once.</summary>
+    private const float StepRetrySeconds = 3;
     private const string AnyTime = "all";
     private const int AnyId = -1;
 
@@ -18,6 +21,9 @@ public sealed partial class Futebol : ShellNode
     private SportInfo sport = new(0, "");
     private bool firstTime = true;
     private bool isLoading = true;
+
+    /// <summary>Counts the logins, so that a retry knows whether its login's offer is still the one loading.</summary>
+    private int loads;
 
     public Futebol(Sportsbook book, pnLogin login)
         : base(book.Services)
@@ -56,7 +62,9 @@ public sealed partial class Futebol : ShellNode
         view.bola.Show();
         view.ShowCredits(Creditos);
         view.ShowStake(book.Globals.BetVal);
-        netServices.getSport();
+        loads++;
+        Cancel(nameof(Load));
+        Load(failed => netServices.getSport(failed));
         Cancel(nameof(updateService));
         After(nameof(updateService), RefreshSeconds, updateService);
     }
@@ -66,14 +74,14 @@ public sealed partial class Futebol : ShellNode
         if (sports is [var first, ..])
         {
             sport = first;
-            netServices.getRegion(first.Id);
+            Load(failed => netServices.getRegion(first.Id, failed));
         }
     }
 
     private void OnGetRegion(List<RegionInfo> regions)
     {
         bandeiras = regions;
-        netServices.getLeagues(AnyId, FirstMarket, AnyId, AnyTime, "");
+        Load(failed => netServices.getLeagues(AnyId, FirstMarket, AnyId, AnyTime, "", failed));
     }
 
     private void OnGetLeague(List<RegionInfo> regions)
@@ -127,6 +135,30 @@ public sealed partial class Futebol : ShellNode
         isLoading = true;
         ShowBusy();
         netServices.doLogin(book.Globals.Login.User, book.Globals.Login.finalPass);
+    }
+
+    /// <summary>
+    /// Sends a step of loading the offer, and sends it once more a little later if it is lost, so that one lost reply
+    /// does not keep the screen locked until the next login. A step lost twice waits for that login. At most one
+    /// retry is pending, and a new login drops it.
+    /// </summary>
+    private void Load(Action<Action> step, bool isRetry = false)
+    {
+        var load = loads;
+        step(() =>
+        {
+            if (!isRetry && load == loads && isLoading)
+            {
+                Cancel(nameof(Load));
+                After(nameof(Load), StepRetrySeconds, () =>
+                {
+                    if (load == loads && isLoading)
+                    {
+                        Load(step, isRetry: true);
+                    }
+                });
+            }
+        });
     }
 
     private void ShowBusy()

@@ -57,19 +57,28 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         .Get($"{SERVER}{LOGIN}&vUsername={Encode(user)}&vPassword={hash}{Version}")
         .Then(this, request => OnLoginReply(request, hash));
 
-    public void getSport() => Ask(
+    /// <param name="failed">Called instead when no sports come: the transfer failed, or the reply is unreadable.</param>
+    public void getSport(Action? failed = null) => Ask(
         $"{GET_SPORTS}&from=all&to=",
         text => SportInfo.arrayFromJson(Json.Parse(text)),
-        sports => disparaSport?.Invoke(sports));
+        sports => disparaSport?.Invoke(sports),
+        failed: failed);
 
-    public void getRegion(int sid) =>
-        Ask(Invariant($"{GET_REGIONS}&sport={sid}"), RegionsIn, regions => disparaRegion?.Invoke(regions));
-
-    public void getLeagues(int regionId, int alsoEvents, int pSportId, string from, string to) => Ask(
-        Invariant($"{GET_LEAGUES}&region_id={regionId}&also_events={alsoEvents}&sport_id={pSportId}")
-            + $"&from={Encode(from)}&to={Encode(to)}",
+    /// <inheritdoc cref="getSport"/>
+    public void getRegion(int sid, Action? failed = null) => Ask(
+        Invariant($"{GET_REGIONS}&sport={sid}"),
         RegionsIn,
-        regions => disparaLeague?.Invoke(regions));
+        regions => disparaRegion?.Invoke(regions),
+        failed: failed);
+
+    /// <inheritdoc cref="getSport"/>
+    public void getLeagues(int regionId, int alsoEvents, int pSportId, string from, string to, Action? failed = null) =>
+        Ask(
+            Invariant($"{GET_LEAGUES}&region_id={regionId}&also_events={alsoEvents}&sport_id={pSportId}")
+                + $"&from={Encode(from)}&to={Encode(to)}",
+            RegionsIn,
+            regions => disparaLeague?.Invoke(regions),
+            failed: failed);
 
     public void getEvents(int pRegion, int pLeague, int pSport, int betType, string periodFrom) => Ask(
         Invariant($"{GET_EVENTS}&region_id={pRegion}&league_id={pLeague}&sport_id={pSport}&also_events={betType}")
@@ -120,7 +129,13 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         where T : class => envelope is { Error: 0 } ? Json.Try(() => read(envelope.Whole.Need("data").Text())!) : null;
 
     /// <param name="read">Runs off the main thread, because an offer can hold thousands of events.</param>
-    private Request Ask<T>(string function, Func<string, T?> read, Action<T> deliver, Action<string>? refused = null)
+    /// <param name="failed">Called when nothing is delivered, and no refusal is handed to <paramref name="refused"/>.</param>
+    private Request Ask<T>(
+        string function,
+        Func<string, T?> read,
+        Action<T> deliver,
+        Action<string>? refused = null,
+        Action? failed = null)
         where T : class
     {
         var call = new HttpCall(SERVER + function + User + Version + Stamp) { MaxBytes = MaxReplyBytes };
@@ -133,6 +148,10 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
                 arrived.Enqueue((reading, () => Deliver(reply, reading.Result)));
                 Restart(nameof(DeliverInOrder), DeliverInOrder());
             }
+            else
+            {
+                failed?.Invoke();
+            }
         });
 
         (bool IsRefusal, T? Content) Unwrap(string reply)
@@ -143,13 +162,17 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
 
         void Deliver(string reply, (bool IsRefusal, T? Content) result)
         {
-            if (result.IsRefusal)
+            if (result.IsRefusal && refused is not null)
             {
-                refused?.Invoke(reply.Trim());
+                refused(reply.Trim());
             }
-            else if (Logged(result.Content, reply) is { } content)
+            else if (!result.IsRefusal && Logged(result.Content, reply) is { } content)
             {
                 deliver(content);
+            }
+            else
+            {
+                failed?.Invoke();
             }
         }
     }

@@ -11,7 +11,7 @@ public sealed record BetPartInfo(int Id, int BetId, string BetPartName, float Li
     {
         var name = o.Need("name").Text();
         var pieces = name.Split('|');
-        var line = o.Find("line") is { IsText: true } text ? Json.Decimal(text.Text().Replace(',', '.')) : null;
+        var line = o.Find("line") is { IsText: true } text ? Json.Decimal(text.Text()) : null;
         return new BetPartInfo(
             o.Find("id")?.AnyInt() ?? 0,
             o.Find("bet_id")?.AnyInt() ?? 0,

@@ -24,10 +24,14 @@ public static class Json
         }
     }
 
-    public static float? Decimal(string? text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : null;
+    /// <summary>A number in a text, with either decimal mark, as the club writes it.</summary>
+    public static float? Decimal(string? text) => WireValue.Single(text);
+
+    /// <summary>A JSON number, which may have an exponent, or a text holding one.</summary>
+    private static float? Decimal(JsonElement value) => value.ValueKind == JsonValueKind.Number
+        ? float.TryParse(value.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && float.IsFinite(number) ? number : null
+        : Decimal(value.ToString());
 
     extension(JsonElement value)
     {
@@ -54,7 +58,7 @@ public static class Json
         public int AnyInt() => WireValue.Integer(value.ToString()) ?? 0;
 
         /// <inheritdoc cref="AnyInt"/>
-        public float AnyDecimal() => Decimal(value.ToString()) ?? 0;
+        public float AnyDecimal() => Decimal(value) ?? 0;
 
         /// <summary>An object, or a text that holds one.</summary>
         public JsonElement Unwrapped() => value.IsText ? Parse(value.Text()) : value;

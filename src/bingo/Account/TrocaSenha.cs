@@ -75,6 +75,7 @@ public sealed class TrocaSenha : AccountScreen
                 Config.Pass = password;
                 Config.HashPassword();
                 Hall.Services.SavedLogin.ChangePassword(user, password);
+                Hall.Services.Deployment.Practice?.ChangePassword(user, password);
             }
 
             if (IsShown)

@@ -10,6 +10,9 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     private const int LastCardsSeconds = 30;
     private const int ClosingSeconds = 10;
 
+    /// <summary>How long before they show the last minute's screen and the closed hall are painted.</summary>
+    private const int AheadSeconds = 3;
+
     /// <summary>The welcome stays on the message line for this many ticks.</summary>
     private const int WelcomeTicks = 5;
 
@@ -120,6 +123,7 @@ public class Countdown(BingoClient client) : ClientPiece(client)
 
         segLogado += Config.logado && segLogado < WelcomeTicks ? 1 : 0;
         CallMinute((long)left.TotalSeconds);
+        PaintAhead(left.TotalSeconds);
         if (left.TotalSeconds <= ClosingSeconds)
         {
             CloseSales();
@@ -162,6 +166,18 @@ public class Countdown(BingoClient client) : ClientPiece(client)
             Client.Light(HallLight.Closed);
             Hall.fundos.setTelas(HallLight.Closed);
             Hall.snds.playEncerradas();
+        }
+    }
+
+    private void PaintAhead(double seconds)
+    {
+        if (seconds is >= Minute and < Minute + AheadSeconds && MayShowLastMinute)
+        {
+            Views.tmrS.PrepareArt();
+        }
+        else if (seconds is > ClosingSeconds and <= ClosingSeconds + AheadSeconds)
+        {
+            Hall.fundos.Expect(HallLight.Closed);
         }
     }
 

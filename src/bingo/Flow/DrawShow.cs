@@ -25,6 +25,7 @@ public class DrawShow(BingoClient client) : ClientPiece(client)
         Client.disableButtons(false);
         Client.Screens.MakeWayForDraw();
         Client.Light(HallLight.Closed);
+        Hall.fundos.Expect(HallLight.Closed);
         Views.tReplay.Visible = isReplay;
         Views.txtMsg.Text = "Sorteando";
         Views.txtHoraProxima.Text = "-";
@@ -91,6 +92,7 @@ public class DrawShow(BingoClient client) : ClientPiece(client)
     private IEnumerator<Wait> Celebrate(Draw draw, Prize prize)
     {
         Views.pNum.setFeito(draw.etapa);
+        Hall.fundos.Expect(LightAfter(prize));
         if (prize >= Prize.Bingo)
         {
             Views.txtMsg.Text = "";
@@ -110,6 +112,12 @@ public class DrawShow(BingoClient client) : ClientPiece(client)
         yield return retomaSorteio(prize);
     }
 
-    private void onClosePremio(Prize pid) =>
-        Client.Light(pid == Prize.Quadra ? HallLight.AfterQuadra : HallLight.AfterLine);
+    private static HallLight LightAfter(Prize prize) => prize == Prize.Quadra ? HallLight.AfterQuadra : HallLight.AfterLine;
+
+    /// <summary>The next prize's winners come in the light that the hall takes now; after the last, the sales'.</summary>
+    private void onClosePremio(Prize pid)
+    {
+        Client.Light(LightAfter(pid));
+        Hall.fundos.Expect(pid >= Prize.Bingo ? HallLight.Sales : LightAfter(pid));
+    }
 }

@@ -90,7 +90,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     protected virtual void Refuse(string code) => Views.msgBox.showMsg(Texts.getNoBuyCards().Replace("%cod", code));
 
-    private void Open(CardOffer offer) => Views.telaCompra.preparaCompra(Config.Creditos, offer);
+    private void Open(CardOffer offer) => Views.telaCompra.preparaCompra(Client.Session.Creditos, offer);
 
     private void compraCartelas(CardOffer offer, int qnt)
     {

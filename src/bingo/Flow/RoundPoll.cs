@@ -32,6 +32,9 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         timerHandle();
     }
 
+    /// <summary>One poll, leaving the 15 s as they run.</summary>
+    public void PollOnce() => timerHandle();
+
     /// <summary>Asks for the summary of the round on screen, unless that is under way.</summary>
     public void comprou()
     {

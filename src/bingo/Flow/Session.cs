@@ -93,7 +93,18 @@ public class Session(BingoClient client) : ClientPiece(client)
         ShowBalance();
     }
 
-    public void ShowBalance() => Views.txtCred.Text = Config.logado ? Config.toCurrency(Config.Creditos) : "";
+    /// <summary>
+    /// The balance that this client has taken, from its login, its balance requests and its sales. The lobby's
+    /// monitor may refresh the configuration's meanwhile; the client shows its own until it takes another.
+    /// </summary>
+    public float Creditos { get; private set; }
+
+    /// <summary>Takes the configuration's balance as the client's own, and shows it.</summary>
+    public void ShowBalance()
+    {
+        Creditos = Config.logado ? Config.Creditos : 0;
+        Views.txtCred.Text = Config.logado ? Config.toCurrency(Creditos) : "";
+    }
 
     /// <summary>Fetches the balance of whoever is logged in.</summary>
     public void getUserInfo()
@@ -174,6 +185,20 @@ public class Session(BingoClient client) : ClientPiece(client)
         if (!loginFalhou && reply.CoinMode == true)
         {
             CreditServer.startMonitor();
+        }
+
+        PollAfterLogin(admitted: !loginFalhou);
+    }
+
+    /// <summary>
+    /// A login that lets the player in restarts the poll as one of its steps; then every reply restarts it and
+    /// polls once more.
+    /// </summary>
+    protected virtual void PollAfterLogin(bool admitted)
+    {
+        if (admitted)
+        {
+            Client.Poll.contagemTempo();
         }
 
         Client.Poll.Resume();

@@ -130,15 +130,20 @@ public class Tickets(BingoClient client) : ClientPiece(client)
         var request = Stage.Http.Get(
             $"{Config.Server}/rotinas_987/getTicketInfo.php?rid={Encode(ticket.Round)}&code={Encode(ticket.Code)}");
         yield return request;
-        if (Club.Reached(request) && CardLists.OfTicket(request.Text) is { } cards)
+
+        // A failed request leaves everything as it was, and an unreadable reply leaves no loose cards; the poll
+        // runs on by its own timer.
+        if (!Club.Reached(request))
         {
-            Client.Cards.CartAvulsa = cards;
-            Client.Cards.needUpdateCards = true;
-            then();
+            yield break;
         }
-        else
+
+        var cards = CardLists.OfTicket(request.Text);
+        Client.Cards.CartAvulsa = cards ?? [];
+        Client.Cards.needUpdateCards = true;
+        if (cards is not null)
         {
-            Client.Poll.contagemTempo();
+            then();
         }
     }
 }

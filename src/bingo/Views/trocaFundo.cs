@@ -5,6 +5,9 @@ namespace Vorl.Bingo;
 public sealed class trocaFundo(IReadOnlyList<Art> fundos)
 {
     private readonly List<Picture> telas = [];
+
+    /// <summary>Hidden pictures, one at each size of backdrop, whose art is painted ahead of a change of light.</summary>
+    private readonly Dictionary<Vector2, Picture> ahead = [];
     private HallLight panelLight;
 
     public Picture fundo { get; } = new(fundos[0]);
@@ -25,5 +28,24 @@ public sealed class trocaFundo(IReadOnlyList<Art> fundos)
     {
         panelLight = light;
         telas.ForEach(panel => panel.Art = fundos[(int)light]);
+    }
+
+    /// <summary>
+    /// Paints a light's backdrop in the background, at the size of the hall and of each kind of panel, so that the
+    /// change to it, or a panel that opens in it, costs the frame nothing. A full-screen backdrop takes longer to
+    /// paint than a frame lasts.
+    /// </summary>
+    public void Expect(HallLight light)
+    {
+        foreach (var picture in telas.Prepend(fundo).Where(picture => picture.IsAlive))
+        {
+            if (!ahead.TryGetValue(picture.Size, out var twin) || !twin.IsAlive)
+            {
+                ahead[picture.Size] = twin = picture.Add(new Picture().Filling().Hidden());
+            }
+
+            twin.Art = fundos[(int)light];
+            twin.PrepareArt();
+        }
     }
 }

@@ -15,6 +15,9 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
     /// <summary>The row only says that there are no rounds.</summary>
     public bool IsEmpty { get; init; }
 
+    /// <summary>The row holds the discount's fields: the percentage, and the card count when it is above 0.</summary>
+    public bool HasDiscountFields { get; init; }
+
     public CardOffer? Offer => ValorFloat is { } price ? new(Rodada, DataHora, price, Prizes, isProg: true) : null;
 
     public static ScheduledRow From(RodadaEspecial round) =>
@@ -34,9 +37,15 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
             return null;
         }
 
+        var hasDiscount = fields.Length > FewestFields
+            && (WireValue.Number(fields[FewestFields]) is not > 0 || fields.Length > FewestFields + 1);
         if (fields[0] == NoRound)
         {
-            return new("SEM???", fields[1], fields[4], [fields[7], fields[2], fields[3]]) { IsEmpty = true };
+            return new("SEM???", fields[1], fields[4], [fields[7], fields[2], fields[3]])
+            {
+                IsEmpty = true,
+                HasDiscountFields = hasDiscount,
+            };
         }
 
         var named = fields is [_, _, _, _, _, _, _, _, _, _, _, _, _, "1", ..];
@@ -49,6 +58,7 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
                 {
                     ValorFloat = Fields.Amount(fields[1]),
                     Discount = BulkDiscount.Parse(fields.ElementAtOrDefault(8), fields.ElementAtOrDefault(9)),
+                    HasDiscountFields = hasDiscount,
                 }
                 : null;
     }

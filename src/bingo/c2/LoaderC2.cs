@@ -19,7 +19,7 @@ public sealed class LoaderC2 : ShellScene
         hall = new HallContext(services, FairLook.Theme, FairLook.Backdrops, new TranslatorC2(services.Translator))
         {
             Showcase = FairView.Showcase,
-            ReadableRows = rows => rows.TakeWhile(row => row is not null).OfType<ScheduledRow>(),
+            ReadableRows = rows => rows.TakeWhile(row => row is { HasDiscountFields: true }).OfType<ScheduledRow>(),
         };
         hall.snds.Voice = FairLook.Voice;
         hall.snds.Music = FairLook.Music;

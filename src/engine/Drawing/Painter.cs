@@ -70,12 +70,21 @@ public sealed class Painter : IDisposable
     /// <summary>While set, what is fetched is painted in the background whatever its size, and waits to be shown.</summary>
     internal bool IsPreparing { get; set; }
 
-    internal Raster Fetch(Art art, Vector2 size) => cache.Get(new RasterKey(art, size, Density), IsPreparing);
+    /// <summary>While set, collects every raster fetched.</summary>
+    internal List<Raster>? Fetched { get; set; }
+
+    internal Raster Fetch(Art art, Vector2 size)
+    {
+        var raster = cache.Get(new RasterKey(art, size, Density), IsPreparing);
+        Fetched?.Add(raster);
+        return raster;
+    }
 
     internal void Keep(Raster raster)
     {
         raster.LastUsed = cache.Frame;
         raster.IsAwaited &= IsPreparing;
+        Fetched?.Add(raster);
     }
 
     internal void Begin(SKCanvas target, Visual subject)

@@ -48,7 +48,25 @@ internal sealed class Raster
 
     public bool IsDropped { get; private set; }
 
-    public void PaintInBackground() => Task.Run(() => IsDropped ? null : Image);
+    public bool IsPainted => image.IsValueCreated;
+
+    /// <summary>Another thread has been asked to paint it, so that a frame need not.</summary>
+    public bool PaintsInBackground { get; set; }
+
+    public void PaintInBackground()
+    {
+        PaintsInBackground = true;
+        Task.Run(PaintAhead);
+    }
+
+    /// <summary>Paints it now, on whatever thread calls, unless it has been dropped.</summary>
+    public void PaintAhead()
+    {
+        if (!IsDropped)
+        {
+            _ = Image;
+        }
+    }
 
     public void Drop()
     {

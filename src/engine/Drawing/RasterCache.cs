@@ -1,7 +1,11 @@
 namespace Vorl.Engine;
 
 /// <summary>Keeps painted art within a budget, dropping first what has gone unused longest.</summary>
-internal sealed class RasterCache
+/// <param name="background">
+/// Paints what is prepared ahead, so that on a virtual clock it is done by the next step as it would be in the time
+/// that a window leaves between frames.
+/// </param>
+internal sealed class RasterCache(Background background)
 {
     private const long FullHdBudgetBytes = 104 << 20;
     private const long FullHdPixels = 1920 * 1080;
@@ -21,12 +25,6 @@ internal sealed class RasterCache
 
     public bool HasRoomToSpare => bytes < budgetBytes * 3 / 4 && rasters.Count < MostRasters * 2 / 3;
 
-    /// <summary>
-    /// Art asked for ahead may fill the budget: a cache that play has filled seldom has room to spare, and the art
-    /// would wait for its first showing. Past the budget, what has gone unused longest makes way, as for any art.
-    /// </summary>
-    public bool HasRoomAhead => bytes < budgetBytes && rasters.Count < MostRasters;
-
     /// <param name="ahead">The art is not drawn yet: it is painted in the background, and kept until it is.</param>
     public Raster Get(RasterKey key, bool ahead = false)
     {
@@ -36,7 +34,12 @@ internal sealed class RasterCache
             raster.LastUsed = Frame;
             bytes += raster.Bytes;
             KeepWithinBudget();
-            if (ahead || raster.Bytes >= BackgroundBytes)
+            if (ahead)
+            {
+                raster.PaintsInBackground = true;
+                background.Run(raster.PaintAhead);
+            }
+            else if (raster.Bytes >= BackgroundBytes)
             {
                 raster.PaintInBackground();
             }
@@ -53,6 +56,17 @@ internal sealed class RasterCache
         budgetBytes = FullHdBudgetBytes * Math.Max(FullHdPixels, (long)pixels.Width * pixels.Height) / FullHdPixels;
         Frame++;
         KeepWithinBudget();
+    }
+
+    /// <summary>Keeps only what this frame has drawn or fetched.</summary>
+    public void DropAllButFrame()
+    {
+        foreach (var raster in rasters.Values.Where(raster => raster.LastUsed < Frame).ToArray())
+        {
+            Drop(raster);
+        }
+
+        NativeHeap.Trim();
     }
 
     public void DropAll()

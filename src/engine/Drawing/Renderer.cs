@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorl.Engine;
 
 /// <summary>
@@ -7,19 +9,26 @@ namespace Vorl.Engine;
 public sealed class Renderer : IDisposable
 {
     private readonly Stage stage;
-    private readonly RasterCache cache = new();
+    private static readonly TimeSpan MostHeld = TimeSpan.FromSeconds(0.5);
+
+    private readonly RasterCache cache;
     private readonly DamageList damage = new();
     private readonly Painter painter;
     private readonly List<Node> toPrepare = [];
+    private readonly List<Raster> awaited = [];
     private List<Visual> visuals = [];
     private List<Visual> lastVisuals = [];
     private SKSizeI surfaceSize;
     private bool drawAll = true;
     private bool sceneIsNew;
+    private bool sceneWasLeft;
+    private long heldSince;
+    private Vector2 drawnCanvas;
 
     internal Renderer(Stage stage)
     {
         this.stage = stage;
+        cache = new RasterCache(stage.Background);
         painter = new Painter(cache);
     }
 
@@ -32,8 +41,25 @@ public sealed class Renderer : IDisposable
     /// <summary>Says that the surface has lost its pixels, so that the next frame is drawn whole.</summary>
     public void Invalidate() => drawAll = true;
 
+    /// <summary>
+    /// Keeps the last picture while a new scene, or the canvas at a new size, has art still painting in the
+    /// background, for half a second at most, so that its first picture costs the frame nothing. The window holds;
+    /// a test that counts what each frame draws does not.
+    /// </summary>
+    public bool HoldsNewScenes { get; set; }
+
     /// <summary>Brings the surface up to date. False when nothing had changed and nothing was drawn.</summary>
     public bool Draw(SKCanvas canvas, SKSizeI pixels)
+    {
+        if (IsHeld(pixels))
+        {
+            return false;
+        }
+
+        return DrawNow(canvas, pixels);
+    }
+
+    private bool DrawNow(SKCanvas canvas, SKSizeI pixels)
     {
         FindDamage(pixels);
         foreach (var area in damage.Areas)
@@ -48,6 +74,13 @@ public sealed class Renderer : IDisposable
         }
 
         PrepareQueued();
+        if (sceneWasLeft)
+        {
+            // Only now is it known which of the last scene's art the new one shows or holds hidden.
+            sceneWasLeft = false;
+            cache.DropAllButFrame();
+        }
+
         return damage.Areas.Count > 0;
     }
 
@@ -58,7 +91,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Prepare(Node node)
     {
-        if (!toPrepare.Contains(node))
+        // Before the first frame there is no density to paint at, and a new scene's hidden art is prepared at that
+        // frame anyway; a run that never draws must not hold on to the nodes.
+        if (Viewport.Density > 0 && !toPrepare.Contains(node))
         {
             toPrepare.Add(node);
         }
@@ -72,7 +107,7 @@ public sealed class Renderer : IDisposable
         using var surface = SKSurface.Create(info);
         var onScreen = Viewport;
         Invalidate();
-        Draw(surface.Canvas, info.Size);
+        DrawNow(surface.Canvas, info.Size);
         Invalidate();
         Viewport = onScreen;
         return surface.Snapshot();
@@ -84,10 +119,69 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
     }
 
+    /// <summary>
+    /// What the new scene does not draw or hold hidden in its first frame is dropped after it, so that art which
+    /// scenes share, or which the last one prepared for this one, is not painted again.
+    /// </summary>
     internal void OnSceneChanged()
     {
-        cache.DropAll();
-        sceneIsNew = true;
+        // With no drawing, as in a test, the old scene's requests would keep it alive.
+        toPrepare.RemoveAll(node => !node.IsAlive);
+        sceneIsNew = sceneWasLeft = true;
+        StartHolding();
+    }
+
+    private void StartHolding() => heldSince = HoldsNewScenes ? Stopwatch.GetTimestamp() : 0;
+
+    private bool IsHeld(SKSizeI pixels)
+    {
+        if (stage.Canvas != drawnCanvas)
+        {
+            drawnCanvas = stage.Canvas;
+            StartHolding();
+        }
+
+        if (heldSince == 0)
+        {
+            return false;
+        }
+
+        if (Stopwatch.GetElapsedTime(heldSince) < MostHeld && !IsReady(Viewport.Fit(stage.Canvas, pixels).Density))
+        {
+            return true;
+        }
+
+        heldSince = 0;
+        return false;
+    }
+
+    /// <summary>Starts painting what the next picture shows, and tells whether the slow part of it is done.</summary>
+    private bool IsReady(float density)
+    {
+        awaited.Clear();
+        painter.Fetched = awaited;
+        Gather(stage.Root, density);
+        painter.Fetched = null;
+        return awaited.TrueForAll(raster => raster.IsPainted || !raster.PaintsInBackground);
+    }
+
+    private void Gather(Node node, float density)
+    {
+        if (!node.IsShown || node.Alpha <= 0)
+        {
+            return;
+        }
+
+        density *= node.Zoom;
+        if (node is Visual visual)
+        {
+            Prepare(visual, density);
+        }
+
+        foreach (var child in node.Children)
+        {
+            Gather(child, density);
+        }
     }
 
     private static SKRectI PixelsOf(Box box) => new(
@@ -269,7 +363,7 @@ public sealed class Renderer : IDisposable
         {
             if (node.IsAlive && node.Stage == stage && DensityAbove(node) is { } density)
             {
-                PrepareTree(node, density);
+                PrepareTree(node, density, asked: node != stage.Root);
             }
         }
 
@@ -293,18 +387,21 @@ public sealed class Renderer : IDisposable
         return node == stage.Root ? density : null;
     }
 
-    /// <summary>What is shown now has its art already; only the hidden is fetched.</summary>
-    private void PrepareTree(Node node, float density)
+    /// <summary>
+    /// What is shown now has its art already; only the hidden is fetched. A new scene's hidden screens take only the
+    /// room to spare, but a screen that a game asked for makes room, as art about to be shown does.
+    /// </summary>
+    private void PrepareTree(Node node, float density, bool asked)
     {
         density *= node.Zoom;
-        if (node is Visual { IsShown: false } visual && cache.HasRoomAhead)
+        if (node is Visual { IsShown: false } visual && (asked || cache.HasRoomToSpare))
         {
             Prepare(visual, density);
         }
 
         foreach (var child in node.Children)
         {
-            PrepareTree(child, density);
+            PrepareTree(child, density, asked);
         }
     }
 }

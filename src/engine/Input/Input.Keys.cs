@@ -6,6 +6,9 @@ public sealed partial class Input
 {
     private readonly HashSet<Key> downKeys = [];
 
+    /// <summary>The control that the keys had reached when it stopped taking presses, as a tile that has been picked.</summary>
+    private Control? lostFocus;
+
     public Control? Focused { get; private set; }
 
     /// <summary>The host should deliver typed text, and show its keyboard if it has one.</summary>
@@ -102,6 +105,56 @@ public sealed partial class Input
         {
             _ = ControlsFrom(focused?.Parent).Any(control => control.TellKey(key));
         }
+    }
+
+    /// <summary>
+    /// A focused control that is hidden loses the focus. One that the keys had reached and that stops taking presses
+    /// hands it on, as soon as there is one, to the first control beside it, from its own place on, that can be
+    /// pressed: the ring moves from a picked tile to the next tile that can still be picked, and never leaves the
+    /// tiles for a button elsewhere while they are closed.
+    /// </summary>
+    private void KeepFocusInReach()
+    {
+        if (Focused is { } focused && (!focused.IsShown || (ShowsFocus && !focused.CanPress)))
+        {
+            lostFocus = ShowsFocus ? focused : null;
+            Focus(null);
+        }
+
+        if (lostFocus is null || Focused is not null)
+        {
+            return;
+        }
+
+        if (!ShowsFocus || lostFocus is not { IsAlive: true, Parent: { } group })
+        {
+            lostFocus = null;
+        }
+        else if (FirstPressableFrom(group.Children, lostFocus) is { } next)
+        {
+            lostFocus = null;
+            Focus(next);
+        }
+    }
+
+    private Control? FirstPressableFrom(IReadOnlyList<Node> row, Node start)
+    {
+        var from = 0;
+        while (from < row.Count && row[from] != start)
+        {
+            from++;
+        }
+
+        for (var i = 0; i < row.Count; i++)
+        {
+            if (row[(from + i) % row.Count] is Control { Focusable: true, CanPress: true } control
+                && PointOn(control) is not null)
+            {
+                return control;
+            }
+        }
+
+        return null;
     }
 
     private bool MoveFocus(Key key, Control? from)

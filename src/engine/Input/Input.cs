@@ -79,11 +79,7 @@ public sealed partial class Input
     internal void EndStep()
     {
         PointerWasPressed = false;
-        if (Focused is { IsShown: false })
-        {
-            Focus(null);
-        }
-
+        KeepFocusInReach();
         Ring.Follow();
     }
 
@@ -105,6 +101,7 @@ public sealed partial class Input
         Pointer = pressedAt = point;
         IsPointerDown = PointerWasPressed = true;
         ShowsFocus = false;
+        lostFocus = null;
         touched = Reach.At(stage.Root, point);
         held = touched is Control { CanPress: true } control ? control : null;
         Hover(held);

@@ -20,11 +20,13 @@ public sealed class AccountBook
 
     private readonly ClubDatabase database;
     private readonly Ledger ledger;
+    private readonly Strongbox strongbox;
 
     internal AccountBook(ClubDatabase database, Ledger ledger, Strongbox strongbox, Random random)
     {
         this.database = database;
         this.ledger = ledger;
+        this.strongbox = strongbox;
         database.Define("""
             CREATE TABLE IF NOT EXISTS secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS accounts (
@@ -51,9 +53,10 @@ public sealed class AccountBook
     public string Salt { get; }
 
     /// <summary>
-    /// The password that the practice account was opened with; the login panels are filled in with it.
+    /// The practice account's password: the one it was opened with, or the last one that the app which changed it
+    /// told. The login panels are filled in with it, and the sports service checks it.
     /// </summary>
-    public string PlayerPassword { get; }
+    public string PlayerPassword { get; private set; }
 
     /// <summary>The practice account.</summary>
     public Account Player => Find(PlayerName)!;
@@ -94,6 +97,20 @@ public sealed class AccountBook
         }
 
         return account.Released ? Admission.Admitted : Admission.NotReleased;
+    }
+
+    /// <summary>
+    /// Takes the plain text of the practice account's new password from the app that changed it, once the hash that
+    /// the account holds is that password's. Clients send only hashes, so this is how the club comes to know it.
+    /// </summary>
+    public void LearnPlayerPassword(string password)
+    {
+        if (password != PlayerPassword
+            && Check(PlayerName, HashOf(password), "", out _) != Admission.WrongUserOrPassword)
+        {
+            Keep("password", strongbox.Lock(password));
+            PlayerPassword = password;
+        }
     }
 
     public void SetLevel(long account, int level) =>

@@ -3,7 +3,7 @@ using static Vorl.Practice.WireText;
 namespace Vorl.Practice;
 
 /// <summary>The service's records. Nearly all numbers go out as texts, and lists as objects keyed by id.</summary>
-internal sealed class BettingRecords(Bookmaker bookmaker)
+internal sealed class BettingRecords(Bookmaker bookmaker, ClubContext club)
 {
     public const string Sport = "Futebol";
 
@@ -13,7 +13,7 @@ internal sealed class BettingRecords(Bookmaker bookmaker)
     public static object Region(Country country, object? leagues = null) =>
         new { name = country.Name, icon_url = $"img/flags/{country.Flag}.gif", Leagues = leagues };
 
-    public static object TicketLine(BetTicket ticket) => TicketFields(ticket);
+    public object TicketLine(BetTicket ticket) => TicketFields(ticket);
 
     /// <param name="markets">How many of each match's markets are sent.</param>
     public Dictionary<string, object> Leagues(IEnumerable<Fixture> matches, int markets) => ById(
@@ -42,17 +42,17 @@ internal sealed class BettingRecords(Bookmaker bookmaker)
         return fields;
     }
 
-    private static Dictionary<string, object> TicketFields(BetTicket ticket) => new()
+    private Dictionary<string, object> TicketFields(BetTicket ticket) => new()
     {
         ["ticket_id"] = Number(ticket.Id),
         ["date"] = Time(ticket.Placed),
         ["status"] = Number((int)ticket.Status),
         ["odd"] = OddText(ticket.Odd),
-        ["amount"] = Money(ticket.Stake),
-        ["return"] = Money(ticket.Prize),
+        ["amount"] = club.Money(ticket.Stake),
+        ["return"] = club.Money(ticket.Prize),
     };
 
-    private static string OddText(decimal odd) => odd.ToString("0.00", CultureInfo.InvariantCulture);
+    private string OddText(decimal odd) => Decimal(odd, club.Policy.DecimalComma);
 
     private object Event(Fixture match, int markets) => new
     {

@@ -24,7 +24,7 @@ public sealed class BettingService : IClubService
     internal BettingService(ClubContext club)
     {
         this.club = club;
-        records = new BettingRecords(bookmaker);
+        records = new BettingRecords(bookmaker, club);
         tickets = new TicketBook(club);
     }
 
@@ -111,11 +111,11 @@ public sealed class BettingService : IClubService
             id = WireText.Number(account.Id),
             group_id = "1",
             username = account.User,
-            balance = WireText.Money(club.Ledger.Balance(account.Id, Wallet.Money)),
+            balance = club.Money(club.Ledger.Balance(account.Id, Wallet.Money)),
             app_show_all_options = "1",
-            minBet = WireText.Money(LeastStake),
-            maxWin = WireText.Money(MostPrize),
-            maxOddsBetslip = MostOdd.ToString(CultureInfo.InvariantCulture),
+            minBet = club.Money(LeastStake),
+            maxWin = club.Money(MostPrize),
+            maxOddsBetslip = WireText.Decimal(MostOdd, club.Policy.DecimalComma),
         }).Text;
         return ClubReply.Plain(envelope + envelope);
     }
@@ -169,7 +169,7 @@ public sealed class BettingService : IClubService
         {
             total = WireText.Number(total),
             quantity = page.Count,
-            Tickets = ById(page, ticket => ticket.Id, TicketLine),
+            Tickets = ById(page, ticket => ticket.Id, records.TicketLine),
         });
     }
 }

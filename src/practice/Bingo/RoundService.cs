@@ -20,22 +20,24 @@ internal sealed class RoundService(ClubContext club, BingoHall hall) : IClubServ
         routes.Map("rotinas_987/listaRodadasProgramadas.php", club.Signed(Scheduled, ClubReply.NotAdmitted));
     }
 
+    private bool Comma => club.Policy.DecimalComma;
+
     public void CatchUp() => hall.CatchUp();
 
     private string Poll()
     {
         if (!club.Policy.HallOpen)
         {
-            return RoundRecords.NoRound(hall.Scheduled);
+            return RoundRecords.NoRound(hall.Scheduled, Comma);
         }
 
         if (hall.OnAir is { } draw)
         {
-            return DrawRecords.ForPoll(draw, club.Now);
+            return DrawRecords.ForPoll(draw, club.Now, Comma);
         }
 
         var round = hall.OnSale;
-        return RoundRecords.Sales(round, hall.Jackpot, hall.CountCards(round), hall.Scheduled, club.Now);
+        return RoundRecords.Sales(round, hall.Jackpot, hall.CountCards(round), hall.Scheduled, club.Now, Comma);
     }
 
     private ClubReply Summary(ClubRequest request) => Drawn(request, "id") switch
@@ -60,7 +62,7 @@ internal sealed class RoundService(ClubContext club, BingoHall hall) : IClubServ
 
     private ClubReply Replay(ClubRequest request) => Drawn(request, "idi") switch
     {
-        { } draw => ClubReply.Plain(DrawRecords.ForReplay(draw, club.Now)),
+        { } draw => ClubReply.Plain(DrawRecords.ForReplay(draw, club.Now, Comma)),
         null when request.Integer("idi") is { } round && hall.IsForgotten(round) => ClubReply.Plain("MAXIMO 10 DIAS"),
         null => NoRecord,
     };
@@ -75,7 +77,7 @@ internal sealed class RoundService(ClubContext club, BingoHall hall) : IClubServ
 
         var serial = request.Integer("us");
         var card = draw.Cards.FirstOrDefault(card => card.Serial == serial);
-        return ClubReply.Plain(DrawRecords.ForLookup(draw, club.Now, card));
+        return ClubReply.Plain(DrawRecords.ForLookup(draw, club.Now, card, Comma));
     }
 
     private ClubReply Ticket(ClubRequest request)
@@ -85,7 +87,7 @@ internal sealed class RoundService(ClubContext club, BingoHall hall) : IClubServ
     }
 
     private ClubReply Scheduled(ClubRequest request, Account account) =>
-        ClubReply.Plain(RoundRecords.ScheduledList(hall.Scheduled));
+        ClubReply.Plain(RoundRecords.ScheduledList(hall.Scheduled, Comma));
 
     private Draw? Drawn(ClubRequest request, string field) =>
         request.Integer(field) is { } round ? hall.FindDraw(round) : null;

@@ -35,7 +35,7 @@ internal sealed class StatementService(ClubContext club, BingoHall hall) : IClub
     private ClubReply Movements(ClubRequest request, Account account)
     {
         var rows = Entries(request, account).Select(entry =>
-            WireText.Join('|', WireText.ShownTime(entry.Time), Describe(entry), WireText.Money(entry.Amount)));
+            WireText.Join('|', WireText.ShownTime(entry.Time), Describe(entry), club.Money(entry.Amount)));
         return ClubReply.Plain(string.Join('!', rows));
     }
 
@@ -49,7 +49,7 @@ internal sealed class StatementService(ClubContext club, BingoHall hall) : IClub
         long[] amounts = [bets, paid, paid - bets, rakeback, paid - bets + rakeback];
         return ClubReply.Fields(
             '|',
-            ["OK", .. amounts.Select(WireText.Money), Unused, Unused, hall.Book.CountBought(account.Id, from, until)]);
+            ["OK", .. amounts.Select(club.Money), Unused, Unused, hall.Book.CountBought(account.Id, from, until)]);
     }
 
     private ClubReply Reading(ClubRequest request, Account account)

@@ -49,5 +49,5 @@ internal sealed class LoginService(ClubContext club) : IClubService
     private ClubReply UserInfo(ClubRequest request, Account account) =>
         ClubReply.Success(new { saldo = Balance(account) });
 
-    private string Balance(Account account) => WireText.Money(club.Ledger.Balance(account.Id, Wallet.Money));
+    private string Balance(Account account) => club.Money(club.Ledger.Balance(account.Id, Wallet.Money));
 }

@@ -12,6 +12,13 @@ public static class WireText
 
     public static string Money(long cents) => (cents / 100m).ToString("0.00", CultureInfo.InvariantCulture);
 
+    /// <summary>An amount in the club's form: "1234.50", or "1234,50" for a club that writes commas.</summary>
+    public static string Money(long cents, bool comma) => Decimal(cents / 100m, comma);
+
+    /// <summary>A decimal with two places in the club's form.</summary>
+    public static string Decimal(decimal value, bool comma) =>
+        value.ToString("0.00", comma ? Brazilian : CultureInfo.InvariantCulture);
+
     public static string Time(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>An amount that clients show as it comes.</summary>

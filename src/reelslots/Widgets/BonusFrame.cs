@@ -4,6 +4,7 @@ namespace Vorl.ReelSlots;
 public sealed class BonusFrame : Node
 {
     private static readonly Box Bar = new(0, 418, 800, 62);
+    private static readonly Box LogoPlace = new(170, 4, 460, 66);
 
     private readonly Theme theme;
     private readonly Picture backdrop;
@@ -15,7 +16,7 @@ public sealed class BonusFrame : Node
         this.theme = theme;
         Size = Canvases.Standard;
         backdrop = Add(new Picture().At(Bounds));
-        logo = Add(new Picture().At(170, 4, 460, 66));
+        logo = Add(new Picture().At(LogoPlace));
         Advice = Add(new Label(new TextStyle(17, SKColors.White).Outlined(theme.Well.Dark, 3)).At(120, 70, 560, 26));
         Add(new Picture(theme.BarArt()).At(Bar));
         Dress(scene, title, advice);
@@ -28,6 +29,13 @@ public sealed class BonusFrame : Node
         backdrop.Art = scene;
         logo.Art = theme.LogoArt(title);
         Advice.Text = advice;
+    }
+
+    /// <summary>Holds a dress that the screen changes to later hidden, so that its art is painted with the rest.</summary>
+    public void HoldDress(Art scene, string title)
+    {
+        Add(new Picture(scene).At(Bounds)).Hide();
+        Add(new Picture(theme.LogoArt(title)).At(LogoPlace)).Hide();
     }
 
     public Meter AddMeter(string caption, long value, SKColor? color = null)

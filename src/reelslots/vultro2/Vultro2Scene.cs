@@ -5,6 +5,9 @@ namespace Vorl.ReelSlots.Vultro2;
 /// <summary>The kit's slot in a haunted graveyard.</summary>
 public sealed class Vultro2Scene : ShellScene
 {
+    /// <summary>The scenes of the windows, held hidden so that their art is painted as the game opens.</summary>
+    private static readonly string[] WindowScenes = ["vault", "graves", "garden", "crypt", "patch", "parlour"];
+
     private readonly Picture bgScr = new();
     private readonly BolhasCaldeirao cald = new();
     private readonly Meter FreeSpinCountText = new(Look, "Free", Look.WinColor);
@@ -16,6 +19,11 @@ public sealed class Vultro2Scene : ShellScene
         Slot = new SlotController(
             services, Key, Vultro2Tables.Definition, Skin, slot => new SlotEvents(slot, cald, Refresh));
         this.With(Slot.Player, Slot, Slot.Sound, bgScr.At(Bounds));
+        foreach (var scene in WindowScenes)
+        {
+            Add(new Picture(Drawing(scene)).At(Bounds)).Hide();
+        }
+
         Slot.Reels.Position = new Vector2(160, 80);
         Add(new Picture(Look.PanelArt() with { RimWidth = 8, Radius = 14 }).At(Slot.Reels.Frame.Inset(-10)));
         Add(new Picture(Logo).At(296, 0, 244, 70));

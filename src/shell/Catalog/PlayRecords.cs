@@ -20,6 +20,10 @@ public sealed class PlayRecords(ShellServices services)
     /// <summary>The current player's record of that game, or null.</summary>
     public string? Load(string game) => Settings.HasKey(Key(game)) ? Settings.GetString(Key(game)) : null;
 
+    /// <summary>Whether any player of any club has a record of that game on this device.</summary>
+    public bool AnyHolds(string game) =>
+        Settings.Keys.Any(key => key.StartsWith(Prefix, StringComparison.Ordinal) && key.EndsWith($"|{game}", StringComparison.Ordinal));
+
     /// <summary>Stores the record and saves the store at once.</summary>
     public void Save(string game, string record)
     {

@@ -8,8 +8,40 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     private const string Routines = "rotinas_987/";
     private const int ExcerptLength = 120;
 
-    /// <summary>The "code" of a request that moves a balance: the device's time in ticks.</summary>
-    public string Code => stage.Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The file that holds the last code sent. It is written as each code is made, on its own, since a settings save
+    /// would also write whatever a game has set but not yet saved, and a killed app must not forget the code.
+    /// </summary>
+    public const string LastCodeFile = "club.code";
+
+    /// <summary>Where earlier versions kept the last code, read once for a folder that has no file yet.</summary>
+    private const string LastCodeKey = "clubLastCode";
+
+    /// <summary>The last code that this app made, should its file fail.</summary>
+    private long lastCode;
+
+    /// <summary>
+    /// The "code" of a request that moves a balance or the level: the device's time in ticks, and always above the
+    /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick,
+    /// and a clock that has gone back, also across a restart, goes on from the last code.
+    /// </summary>
+    public string NextCode()
+    {
+        var known = Math.Max(lastCode, Ticks(stage.Settings.GetString(LastCodeKey)));
+        var code = Math.Max(stage.Clock.Now.Ticks, known + 1);
+        try
+        {
+            code = Math.Max(code, Ticks(stage.Files.ReadText(LastCodeFile)) + 1);
+            stage.Files.WriteText(LastCodeFile, code.ToString(CultureInfo.InvariantCulture));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            stage.Log.Error($"The last request code could not be kept: {error.Message}");
+        }
+
+        lastCode = code;
+        return code.ToString(CultureInfo.InvariantCulture);
+    }
 
     /// <summary>As much of a server's text as is fit to be shown.</summary>
     public static string Excerpt(string text) => text.Length <= ExcerptLength ? text : text[..ExcerptLength] + "...";
@@ -91,6 +123,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         config.Creditos = balance ?? config.Creditos;
         return balance is not null;
     }
+
+    private static long Ticks(string? text) =>
+        long.TryParse(text?.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) ? ticks : 0;
 
     private static string ResellerField(string code) => code.Length == 0 ? "" : "&rv=" + ClubAddress.Encode(code);
 }

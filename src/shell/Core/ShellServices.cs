@@ -68,10 +68,11 @@ public sealed class ShellServices
     }
 
     /// <summary>Starts a login at <see cref="Config.Server"/> with no panel, for tools and tests.</summary>
-    public void LogIn(string user, string password)
+    /// <param name="clube">The club's name, as its lookup gives it.</param>
+    public void LogIn(string user, string password, string clube = "")
     {
         Config.firstLogin = false;
-        Shared(() => Stage.Scenes.Keep(new LobbyLogin(this))).sendLogin(user, password, clube: "", cod_rev: "");
+        Shared(() => Stage.Scenes.Keep(new LobbyLogin(this))).sendLogin(user, password, clube, cod_rev: "");
     }
 
     /// <summary>The app's one object of a type: where a game keeps what must outlive its scene.</summary>

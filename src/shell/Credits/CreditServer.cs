@@ -50,7 +50,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         if (canUpdateLevel)
         {
             userLvl = lvl;
-            Send(Invariant($"&vlr=-0&code={Club.Code}&nvl={lvl}"), movesCoins: false);
+            Send(Invariant($"&vlr=-0&code={Club.NextCode()}&nvl={lvl}"), movesCoins: false);
         }
     }
 
@@ -75,7 +75,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     public void InitGame(string game) => dld(game);
 
-    protected override void OnCreated() => Config.AccountChanged += ForgetPlayer;
+    protected override void OnCreated()
+    {
+        Config.AccountChanged += ForgetPlayer;
+        Config.LoggedOff += ForgetPlayer;
+    }
 
     private void ForgetPlayer()
     {
@@ -91,7 +95,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     {
         if (canUpdateLevel)
         {
-            Send(Invariant($"&vlr={amount}&nivel={userLvl}&code={Club.Code}"), movesCoins: true);
+            Send(Invariant($"&vlr={amount}&nivel={userLvl}&code={Club.NextCode()}"), movesCoins: true);
             Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
             dispara?.Invoke(Config.ficCred);
         }

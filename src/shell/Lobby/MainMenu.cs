@@ -9,6 +9,9 @@ public sealed class MainMenu : ShellScene, ISteps
 {
     private const float BigPrizeAbove = 1000;
     private const float GiftPercent = 10;
+
+    /// <summary>The level's share that a wheel prize collected from its own popup brings.</summary>
+    private const float WheelPercent = 100;
     private const int OperatorLevel = 50;
 
     private readonly LobbyAudio audio;
@@ -21,14 +24,15 @@ public sealed class MainMenu : ShellScene, ISteps
     private readonly Experience experience;
     private readonly GlossButton enter = GlossButton.Main("enter", LobbyArt.Theme, "ENTRAR");
     private float heldWheelPrize;
+    private float heldWheelPercents;
 
     public MainMenu(ShellServices services)
         : base(services, Canvases.Standard)
     {
         LobbyArt.WarmUp();
         audio = new LobbyAudio(services);
-        payer = new PrizePayer(services);
         experience = new Experience(services);
+        payer = new PrizePayer(services, experience);
         this.With(audio, audio.sndCtl, audio.bgm, payer, new CutSettler(services));
 
         var hint = new CoinHint();
@@ -93,31 +97,47 @@ public sealed class MainMenu : ShellScene, ISteps
 
     public void onGift(float coins)
     {
-        Paga(coins);
+        Paga(coins, GiftPercent);
         Log.Info("Ganhou: " + coins.ToString(CultureInfo.InvariantCulture));
-        pagaPct(GiftPercent);
         Book.EndRound();
     }
 
     /// <summary>
-    /// Counts a prize into the balance. From this call on it is credited exactly once, come what may.
+    /// Counts a prize into the balance, and adds its percents of a level. From this call on both are paid exactly
+    /// once, come what may.
     /// </summary>
-    public void Paga(float ganho)
+    public void Paga(float ganho, float percents = 0)
     {
-        payer.Promise((int)ganho);
+        payer.Promise((int)ganho, percents);
         payer.CountOut(ganho);
+        payer.Award(percents);
     }
 
     public void pagaPct(float pc) => Run(experience.pagaPct(pc));
 
     /// <summary>
-    /// Takes the wheel's prize, or what a card of the double-up has made of it, the moment that it is decided.
-    /// It is paid even if the lobby is left before <see cref="PayWheelPrize"/>.
+    /// Takes the wheel's prize the moment that it is decided, with the level that collecting it from the popup
+    /// brings. It is paid even if the lobby is left before <see cref="PayWheelPrize"/>.
     /// </summary>
+    public void TakeWheelPrize(float coins)
+    {
+        HoldWheelPrize(coins);
+        heldWheelPercents = WheelPercent;
+        payer.Promise(0, heldWheelPercents);
+    }
+
+    /// <summary>What a card of the double-up has made of the wheel's prize, the moment that it is decided.</summary>
     public void HoldWheelPrize(float coins)
     {
         payer.Promise((int)coins - (int)heldWheelPrize);
         Config.GanhoRoleta = heldWheelPrize = coins;
+    }
+
+    /// <summary>A prize taken into the double-up brings no level, whatever the cards make of it.</summary>
+    public void ForgoWheelLevel()
+    {
+        payer.Promise(0, -heldWheelPercents);
+        heldWheelPercents = 0;
     }
 
     public void PayWheelPrize()
@@ -125,12 +145,17 @@ public sealed class MainMenu : ShellScene, ISteps
         if (heldWheelPrize > 0)
         {
             payer.CountOut(heldWheelPrize);
+            payer.Award(heldWheelPercents);
         }
 
-        Config.GanhoRoleta = heldWheelPrize = 0;
+        Config.GanhoRoleta = heldWheelPrize = heldWheelPercents = 0;
     }
 
-    public void onCollectDobra() => PayWheelPrize();
+    public void onCollectDobra()
+    {
+        ForgoWheelLevel();
+        PayWheelPrize();
+    }
 
     public void onShare() => Log.Info("share here");
 

@@ -92,7 +92,14 @@ public sealed class LobbyLogin(ShellServices services) : ShellBehaviour(services
             return false;
         }
 
-        return reply.TryApply(Config);
+        if (!reply.TryApply(Config))
+        {
+            return false;
+        }
+
+        var club = Services.Shared<LoggedClub>();
+        (club.Name, club.Server) = (Clube, Config.Server);
+        return true;
     }
 
     private IEnumerator<Wait> Enter(LoginReply reply)

@@ -53,7 +53,7 @@ public sealed class CoinStore : ShellNode
         coinStore.disableBtns(false);
         var buyer = Buyer;
         var valToBuy = CoinPack.All[bIndex].Price;
-        var request = Club.Ask("buyClientCredits.php", $"&vlr={valToBuy}&code={Club.Code}");
+        var request = Club.Ask("buyClientCredits.php", $"&vlr={valToBuy}&code={Club.NextCode()}");
         CreditServer.Expect(request);
 
         // The credit service waits for the reply, since the player may have gone into a game by then.

@@ -78,10 +78,19 @@ public abstract class TableScene : ShellScene
 
     protected override void OnLeave() => PayDecided();
 
-    /// <summary>Takes a stake. The record is saved before the debit is sent, so that a recorded round counts as paid.</summary>
-    protected void Stake(int amount)
+    /// <summary>
+    /// Takes a stake. The record is saved before the debit is sent, so that a recorded round counts as paid. A round
+    /// whose win is decided as it is bought passes that win, which goes into the same save: a record never holds a win
+    /// without its stake, nor a stake without its win.
+    /// </summary>
+    protected void Stake(int amount, int? win = null)
     {
         Book.Stake(amount);
+        if (win is { } decided)
+        {
+            NoteWin(decided);
+        }
+
         Creditos -= amount;
         SaveRecord(always: true);
         CreditServer.decCred(amount);
@@ -91,12 +100,7 @@ public abstract class TableScene : ShellScene
     /// <summary>Sets what the round pays if it ends now, in place of what was decided before, and records it.</summary>
     protected void Decide(int win)
     {
-        if (win != owed)
-        {
-            Book.Win(win - owed);
-            owed = win;
-        }
-
+        NoteWin(win);
         SaveRecord();
     }
 
@@ -132,6 +136,15 @@ public abstract class TableScene : ShellScene
             {
                 CreditServer.incCred(amount);
             }
+        }
+    }
+
+    private void NoteWin(int win)
+    {
+        if (win != owed)
+        {
+            Book.Win(win - owed);
+            owed = win;
         }
     }
 

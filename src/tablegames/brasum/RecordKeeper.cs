@@ -93,7 +93,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     {
         if (services.PlayRecords.Load(game) is not { } text)
         {
-            return 0;
+            return TakeOverDevicePrize();
         }
 
         recorded = true;
@@ -105,6 +105,26 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
 
         PrizeWasLeft = record.Left;
         return record.Owed;
+    }
+
+    /// <summary>
+    /// A prize that a version which kept it only in the machine's record left pending: nobody's record holds one, and the
+    /// machine's still says that it is owed. It goes to the player who opens the game, as it went then, and into that
+    /// player's record in the same save, so that no other player finds it again. It was taken back from the round book
+    /// when it was left.
+    /// </summary>
+    private int TakeOverDevicePrize()
+    {
+        var prize = store.GetInt("G_PRIZE");
+        if (store.GetInt("G_FLAGS") == 0 || store.GetInt("G_STATE") == STATE_BET || prize <= 0
+            || services.PlayRecords.AnyHolds(game))
+        {
+            return 0;
+        }
+
+        services.PlayRecords.Save(game, new TableRecord(prize, Left: true).ToString());
+        (recorded, PrizeWasLeft) = (true, true);
+        return prize;
     }
 
     private (int In, int Out) ReadSums(string inKey, string outKey)

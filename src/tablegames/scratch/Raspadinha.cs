@@ -65,8 +65,7 @@ public sealed class Raspadinha : TableScene
 
         // Decided first, so that the record saved with the debit already holds the card's prize.
         card = geraPremios();
-        Decide(card.ganho);
-        Stake(ScratchCard.price);
+        Stake(ScratchCard.price, card.ganho);
         lvl.pagaXP(CardExperience);
         view.txtMsg.Text = "Boa Sorte!";
         Run(Print(card));
@@ -129,8 +128,8 @@ public sealed class Raspadinha : TableScene
     {
         printer.lastPrize = Settings.GetInt(LastPrizeKey);
         var printed = printer.geraPremios(Stage.Random);
+        // Written by the stake's save, with the card's prize: a card is counted only when it is bought.
         Settings.SetInt(LastPrizeKey, printer.lastPrize);
-        Settings.Save();
         Log.Info(printed.ganho > 0 ? "premiar" : "Não premiar");
         if (printed.Winner is { } winner)
         {

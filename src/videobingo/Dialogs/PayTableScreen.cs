@@ -13,6 +13,9 @@ public class PayTableScreen : Dialog
     private readonly List<Node> plates = [];
     private readonly List<(Figure Figure, Picture Picture)> pictures = [];
 
+    /// <summary>The cells that each picture shows, for a machine on which a figure changes between games.</summary>
+    private readonly List<uint> drawn = [];
+
     public PayTableScreen(MachineView view, string rules)
         : base(view.Skin.Theme, "TABELA DE PRÊMIOS", 756, 424)
     {
@@ -34,6 +37,7 @@ public class PayTableScreen : Dialog
 
         SparePlace = places.Length > prizes ? places[^1] : default;
         Rules = Window.Add(new Label(rules, view.Skin.Theme.BodyStyle(13.5f)).At(Body.BottomStrip(RulesHeight - 6)));
+        DrawFigures();
     }
 
     /// <summary>The last place of the grid, where the prizes leave it empty.</summary>
@@ -52,9 +56,26 @@ public class PayTableScreen : Dialog
             txtVpremios[index].Text = view.PrizeText(index);
         }
 
-        foreach (var (figure, picture) in pictures)
+        DrawFigures();
+    }
+
+    /// <summary>Paints a figure's picture only when its cells have changed, so the art painted ahead is kept.</summary>
+    private void DrawFigures()
+    {
+        for (var i = 0; i < pictures.Count; i++)
         {
-            picture.Art = new FigureArt(view.Skin.Shape, view.CellsOf(figure), view.Skin.FigureCells);
+            var (figure, picture) = pictures[i];
+            var cells = view.CellsOf(figure);
+            if (i == drawn.Count)
+            {
+                drawn.Add(~cells);
+            }
+
+            if (drawn[i] != cells)
+            {
+                drawn[i] = cells;
+                picture.Art = new FigureArt(view.Skin.Shape, cells, view.Skin.FigureCells);
+            }
         }
     }
 

@@ -34,10 +34,13 @@ public abstract partial class BingoMachine
         }
     }
 
-    /// <summary>Has the rest of the draw shown at once.</summary>
+    /// <summary>
+    /// Has the rest of the draw shown at once. Pressed while no draw runs, it stands until the next draw, which is
+    /// then shown at once; only a card's celebration refuses it.
+    /// </summary>
     public void StopJogada()
     {
-        quebra |= CanShowAll;
+        quebra |= Habits.CanShowAll && !inPause();
         Announce();
     }
 
@@ -136,7 +139,6 @@ public abstract partial class BingoMachine
         }
 
         var stake = Game.Start();
-        quebra = false;
         Enter(Phase.Drawing);
         Bank.StoreJackpot(Game.Jackpot);
         if (stake > 0)
@@ -157,6 +159,7 @@ public abstract partial class BingoMachine
             if (quebra)
             {
                 MostraTodas();
+                quebra = false;
             }
             else
             {
@@ -237,21 +240,6 @@ public abstract partial class BingoMachine
         yield return Wait.Seconds(RestartDelay);
         Enter(Phase.Clean);
         Joga();
-    }
-
-    /// <summary>Draws every ball that has been paid for and has not come.</summary>
-    private void PlayOut()
-    {
-        while (!Game.DrawIsOver)
-        {
-            Game.DrawBall();
-        }
-
-        if (paidExtra)
-        {
-            paidExtra = false;
-            Game.DrawExtra();
-        }
     }
 
     private void BindOperatorKeys()

@@ -5,11 +5,10 @@ public abstract partial class BingoMachine
     private const float PeekStepDelay = 0.5f;
     private const float RefusalDelay = 0.5f;
 
-    /// <summary>The next extra ball is paid in full and has not been played.</summary>
-    private bool paidExtra;
-
-    private int instalmentsPaid;
     private bool offerClosed;
+
+    /// <summary>The next extra ball is paid in full and has not been played.</summary>
+    private bool paidExtra => Game.ExtraIsPaid;
 
     /// <summary>The extra-ball button would buy a ball or lift a peek's cover.</summary>
     public bool podeComprar => Phase is Phase.Offering or Phase.Peeking;
@@ -86,14 +85,19 @@ public abstract partial class BingoMachine
         });
     }
 
+    /// <summary>
+    /// A free ball goes through the purchase too, and its debit of nothing is sent like any other, after the record.
+    /// </summary>
     private void PayInstalment()
     {
-        paidExtra = ++instalmentsPaid >= Game.Instalments;
-        if (Game.ExtraCost > 0)
+        var cost = Game.ExtraCost;
+        Game.PayInstalment();
+        if (cost > 0)
         {
-            Bank.Book.Stake(Game.ExtraCost);
-            Bank.Debit(Game.ExtraCost);
+            Bank.Book.Stake(cost);
         }
+
+        Bank.Debit(cost);
     }
 
     private IEnumerator<Wait> SellExtras()
@@ -124,7 +128,6 @@ public abstract partial class BingoMachine
     private IEnumerator<Wait> SellExtra()
     {
         var (slot, number, isPeek) = (Game.extraIndex, Game.bolas[Game.curBall], Game.NextIsPeek);
-        instalmentsPaid = 0;
         View.ShowPrice();
         yield return AwaitPress(Phase.Offering);
         if (isPeek && Phase == Phase.Delivering)
@@ -139,7 +142,6 @@ public abstract partial class BingoMachine
 
         yield return Wait.For(View.doExtra(slot, number, isPeek));
         yield return Wait.Seconds(Habits.ExtraRest);
-        paidExtra = false;
         Game.DrawExtra();
         ShowJudgement();
         var won = inPause();

@@ -33,13 +33,38 @@ public abstract partial class BingoMachine : ISteps
     /// <summary>How the win and the jackpot are written.</summary>
     public virtual string AmountText(int credits) => Numbers.Grouped(credits);
 
-    public virtual void OnStep() => quebraPg |= Phase == Phase.Paying && Stage.Input.PointerWasPressed;
+    private bool payingOff;
 
-    /// <summary>Credits the win so far, once: the game hands it over and no longer holds it.</summary>
+    public virtual void OnStep()
+    {
+        quebraPg |= Phase == Phase.Paying && Stage.Input.PointerWasPressed;
+        SettleCut();
+    }
+
+    /// <summary>
+    /// The loan: credits the win so far, once, and the game goes on. The record learns of it before the credit goes.
+    /// </summary>
     protected void pagaLogo()
     {
         NoteWin();
-        if (Game.Collect() is > 0 and var win)
+        if (Game.Ganho > 0)
+        {
+            Bank.Credit(Game.Collect());
+        }
+    }
+
+    /// <summary>
+    /// Credits what the game has won and not paid, and drops its record first, so that a cut between the two can lose
+    /// the credit but never pay it twice.
+    /// </summary>
+    private void PayOff()
+    {
+        payingOff = true;
+        NoteWin();
+        var win = Game.Collect();
+        ClearRecord();
+        payingOff = false;
+        if (win > 0)
         {
             Bank.Credit(win);
         }
@@ -51,16 +76,18 @@ public abstract partial class BingoMachine : ISteps
     private IEnumerator<Wait> Paga()
     {
         var (win, unit) = (Game.Ganho, Game.Rules.PrizeUnit);
-        var step = (win > Habits.CountsInTenthsAbove ? win / CountSteps : 1) * unit;
+        var step = Habits.CountsTenthOfEachCredit ? 1
+            : (win > Habits.CountsInTenthsAbove ? win / CountSteps : 1) * unit;
+        var steps = Habits.CountsTenthOfEachCredit ? win : int.MaxValue;
         paying = win;
         uncounted = win * unit;
         quebraPg = modoAuto;
         Enter(Phase.Paying);
-        pagaLogo();
+        PayOff();
         View.BeginCount(win);
         while (uncounted > 0)
         {
-            uncounted = quebraPg ? 0 : Math.Max(0, uncounted - step);
+            uncounted = quebraPg || steps-- == 0 ? 0 : Math.Max(0, uncounted - step);
             Announce();
             yield return Wait.NextStep;
         }
@@ -94,11 +121,12 @@ public abstract partial class BingoMachine : ISteps
     /// </summary>
     private void NoteWin()
     {
-        var win = Math.Max(Game.Prizes, Game.Emprestimo) * Game.Rules.PrizeUnit;
+        var win = WinOf(Game);
         if (win != notedWin)
         {
             Bank.Book.Win(win - notedWin);
             notedWin = win;
+            SaveRecord();
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorl.VideoBingo;
 
 // What belongs to the player and not to a game: the settings and the level.
@@ -43,6 +45,11 @@ public abstract partial class BingoMachine
         }
 
         rewardIsDue = false;
+        if (Recording is { } recording)
+        {
+            Services.PlayRecords.Clear(recording.RewardKey);
+        }
+
         Bank.Credit(Habits.recompensa * Game.Rules.PrizeUnit);
         After("showUnlocked", UnlockDelay, showUnlocked);
     }
@@ -81,7 +88,13 @@ public abstract partial class BingoMachine
         if (!rewardIsDue)
         {
             rewardIsDue = true;
-            Bank.Book.Reward(Habits.recompensa * Game.Rules.PrizeUnit);
+            var reward = Habits.recompensa * Game.Rules.PrizeUnit;
+            Bank.Book.Reward(reward);
+            if (Recording is { } recording && !rewardWaits)
+            {
+                Services.PlayRecords.Save(recording.RewardKey, reward.ToString(CultureInfo.InvariantCulture));
+            }
+
             cancelaAuto();
             View.ShowLevelUp(level);
         }

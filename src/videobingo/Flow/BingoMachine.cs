@@ -86,6 +86,7 @@ public abstract partial class BingoMachine : ShellNode
         Game.setNumeros();
         Bank.Open(this);
         Bank.Changed += Announce;
+        OpenRecord();
     }
 
     protected override void OnStart()
@@ -94,6 +95,9 @@ public abstract partial class BingoMachine : ShellNode
         updCfg();
         BindOperatorKeys();
         OnKey(Key.Space, () => quebraPg |= Phase == Phase.Paying);
+
+        // The stop has a key of its own, for between games, where the main button plays.
+        OnKey(Key.S, StopJogada);
     }
 
     /// <summary>What was paid for is played out unseen, and all that it won is credited.</summary>
@@ -102,9 +106,9 @@ public abstract partial class BingoMachine : ShellNode
         StopEverything();
         if (!Game.limpo)
         {
-            PlayOut();
+            PlayOut(Game);
             Game.SettleBonuses();
-            pagaLogo();
+            PayOff();
             Bank.Book.EndRound();
         }
 
@@ -123,7 +127,7 @@ public abstract partial class BingoMachine : ShellNode
         }
 
         var finished = Phase == Phase.Finished;
-        pagaLogo();
+        PayOff();
         change();
         if (finished)
         {
@@ -142,10 +146,10 @@ public abstract partial class BingoMachine : ShellNode
             Bank.Book.EndRound();
         }
 
+        ClearRecord();
         Game.reset();
         notedWin = 0;
         uncounted = 0;
-        paidExtra = false;
         Array.Clear(celebrated);
         View.ClearTable();
         Enter(Phase.Clean);

@@ -58,6 +58,11 @@ public sealed record MachineHabits
     /// <summary>A win above this is counted in tenths of itself, a smaller one unit by unit.</summary>
     public int CountsInTenthsAbove { get; init; } = 100;
 
+    /// <summary>
+    /// The count-up rises a tenth of a credit a step, one step for each credit won, and then shows the rest at once.
+    /// </summary>
+    public bool CountsTenthOfEachCredit { get; init; }
+
     /// <summary>What the win meter reads on a clear table.</summary>
     public string IdleText { get; init; } = "JOGAR";
 

@@ -39,6 +39,7 @@ public partial class BingoGame
         var number = order[curBall];
         var won = Play(number);
         extraIndex++;
+        PaidInstalments = 0;
         temExtra = extraIndex < Rules.Extras && AnyCard(card => card.temExtra);
         keepsSlots = Rules.LapsedOfferKeepsSlots && !temExtra && extraIndex < Rules.Extras;
         if (temExtra)
@@ -47,11 +48,16 @@ public partial class BingoGame
         }
 
         FollowUp();
+        Note(Extra);
         return number;
     }
 
     /// <summary>Declines the extra balls that are left.</summary>
-    public void CloseOffer() => temExtra = false;
+    public void CloseOffer()
+    {
+        temExtra = false;
+        Note(Closed);
+    }
 
     /// <summary>For what a machine draws at random with each offer.</summary>
     protected virtual void OnOfferOpened()
@@ -101,6 +107,7 @@ public partial class BingoGame
         Filar = false;
         extraIndex = 0;
         ExtraPrice = 0;
+        PaidInstalments = 0;
         freeSlots = keepsSlots ? freeSlots : 0;
     }
 }

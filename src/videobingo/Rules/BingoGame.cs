@@ -17,7 +17,7 @@ public partial class BingoGame
     public BingoGame(MachineRules rules, Random random)
     {
         Rules = rules;
-        Random = random;
+        Random = new JournalRandom(random);
         Jackpot = rules.DefaultJackpot;
         cartelas = [.. Enumerable.Range(0, rules.Cards).Select(_ => rules.NewCard())];
         aberta = [.. cartelas.Select(_ => true)];
@@ -131,6 +131,7 @@ public partial class BingoGame
     /// <summary>Starts a game on a clean table, and returns what it costs in balance units.</summary>
     public virtual int Start()
     {
+        BeginRecord();
         var stake = NextGameIsFree ? 0 : ApostaTotal;
         limpo = false;
         Jackpot += ApostaTotal / StakePerJackpotUnit;
@@ -142,6 +143,7 @@ public partial class BingoGame
             card.isAcumulado = armed;
         }
 
+        Recorded?.Invoke();
         return stake;
     }
 
@@ -164,6 +166,7 @@ public partial class BingoGame
         }
 
         FollowUp();
+        Note(Ball);
         return number;
     }
 
@@ -174,6 +177,7 @@ public partial class BingoGame
     {
         var win = Ganho;
         Emprestimo += win;
+        Note(Loan);
         return win * Rules.PrizeUnit;
     }
 

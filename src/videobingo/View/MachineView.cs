@@ -203,7 +203,12 @@ public abstract partial class MachineView : ShellNode
         ShowIdle();
     }
 
-    protected override void OnCreated() => effects.BringToFront();
+    protected override void OnCreated()
+    {
+        // The pay table is built hidden with the machine, so that its art is painted before it is first asked for.
+        InFront(tabelaScreen ??= CreatePayTable()).PrepareArt();
+        effects.BringToFront();
+    }
 
     protected override void OnShown() => bgMusic.Play();
 

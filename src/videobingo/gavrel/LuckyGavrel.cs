@@ -19,11 +19,13 @@ public sealed class LuckyGavrel : BingoMachine
     private readonly GavrelView view;
 
     public LuckyGavrel(ShellServices services)
-        : base(services, new GavrelGame(services.Stage.Random), Pace)
+        : base(services, Record.NewGame(services.Stage.Random), Pace)
     {
         view = Add(new GavrelView(this));
         Changed += () => Table.RestsBeforeOffer = turbo && modoAuto;
     }
+
+    private static readonly MachineRecord Record = new("gavrel", random => new GavrelGame(random));
 
     public static SceneEntry Entry { get; } =
         new("gavrel", "Lucky Gavrel", app => new MachineScene(new LuckyGavrel(app)))
@@ -31,10 +33,13 @@ public sealed class LuckyGavrel : BingoMachine
             Group = LobbyGroup.VideoBingo,
             Tile = () => GavrelLook.Art["sea#tile"],
             Content = () => new ContentPackage([GavrelLook.Art], GavrelLook.Clips),
-            Odds = BingoOdds.Variants(random => new GavrelGame(random)),
+            Odds = BingoOdds.Variants(Record.NewGame),
+            SettleCut = Record.SettleCut,
         };
 
     public override string WinText => Table.OpenBonus is null ? base.WinText : "BONUS";
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View => view;
 

@@ -4,8 +4,6 @@ namespace Vorl.VideoBingo.Kestor;
 internal sealed class Desk : MachinePart
 {
     private const int MostGamesShown = 100;
-    private const int ShortCreditFlashes = 3;
-    private const float ShortCreditFlashSeconds = 0.12f;
 
     private static readonly Box Meters = new(0, 422, 0, 48);
     private static readonly Box MainPlace = new(690, 399, 106, 80);
@@ -64,13 +62,6 @@ internal sealed class Desk : MachinePart
 
     public Meter txtGanho { get; }
 
-    /// <summary>This machine has no message for a short balance: the credits shake and flash red instead.</summary>
-    public void FlagShortCredit()
-    {
-        txtCreditos.Wobble(6, 0.5f);
-        Restart(nameof(FlashCredits), FlashCredits());
-    }
-
     protected override void Refresh()
     {
         txtCreditos.Value = Machine.ShownCredits;
@@ -94,15 +85,4 @@ internal sealed class Desk : MachinePart
 
     private static Box Spot(float x, float width) => new(x, 410, width, 68);
 
-    private IEnumerator<Wait> FlashCredits()
-    {
-        var color = txtCreditos.Color;
-        for (var flash = 0; flash < ShortCreditFlashes; flash++)
-        {
-            txtCreditos.Color = Ramp.Red.Light;
-            yield return Wait.Seconds(ShortCreditFlashSeconds);
-            txtCreditos.Color = color;
-            yield return Wait.Seconds(ShortCreditFlashSeconds);
-        }
-    }
 }

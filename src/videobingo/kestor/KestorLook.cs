@@ -64,8 +64,6 @@ internal static class KestorLook
     public static readonly Clip sndCartelas = Sfx.CardDeal.Pitched(0.85f).With(Sfx.CardFlip.Gain(0.5f), 0.1f);
     public static readonly Clip sndEng = Sfx.Tick.Repeat(3);
 
-    /// <summary>The purse comes up short: a dull buzz under a falling note of the accordion.</summary>
-    public static readonly Clip sndSemCredito = Sfx.Error.Muffled(1800).With(Voice.Back);
 
     public static readonly MachineSounds Sounds = new(Voice, Places[0].Music)
     {
@@ -94,7 +92,7 @@ internal static class KestorLook
     };
 
     public static IReadOnlyList<Clip> Clips =>
-        [.. Sounds.All, .. Places.Select(place => place.Music), sndFx, sndCartelas, sndEng, sndSemCredito];
+        [.. Sounds.All, .. Places.Select(place => place.Music), sndFx, sndCartelas, sndEng];
 
     private static Clip Call(string notes) => Voice.Play($"{notes} - - -", 0.12f);
 

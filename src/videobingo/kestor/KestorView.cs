@@ -47,13 +47,6 @@ internal sealed class KestorView : MachineView
 
     protected override float TriggerPitch => 1;
 
-    /// <summary>A buzz and the credits shaking, where other machines would say that credit is short.</summary>
-    public void ShowShortCredit()
-    {
-        Play(KestorLook.sndSemCredito);
-        desk.FlagShortCredit();
-    }
-
     public override void onMenu() => InFront(pnMenu ??= new MenuKST(this, machine)).Open();
 
     public override void togleAuto() => InFront(pnCfgAuto ??= new wCfgAuto(Skin.Theme, machine)).Open();

@@ -3,7 +3,8 @@
 namespace Vorl.VideoBingo.Kestor;
 
 /// <summary>
-/// The travel machine. It has no levels and no messages, keeps its own sound settings, and opens its cards in turn.
+/// The travel machine. It has no levels and no messages, not even for a short balance, keeps its own sound settings,
+/// and opens its cards in turn.
 /// </summary>
 public sealed class kestor : BingoMachine
 {
@@ -30,7 +31,7 @@ public sealed class kestor : BingoMachine
         CloseDelay = 0,
         IdleText = "0",
         PayingText = null,
-        CountsInTenthsAbove = int.MaxValue,
+        CountsTenthOfEachCredit = true,
         ShowsRunningWin = true,
         CanShowAll = false,
         ClosesWhenNoCardAsks = true,
@@ -40,12 +41,14 @@ public sealed class kestor : BingoMachine
     };
 
     public kestor(ShellServices services)
-        : base(services, NewGame(services.Stage.Random), Pace)
+        : base(services, Record.NewGame(services.Stage.Random), Pace)
     {
         Preferences = new AudioCtl(services);
         Preferences.Changed += updCfg;
         view = Add(new KestorView(this));
     }
+
+    private static readonly MachineRecord Record = new("kestor", NewGame);
 
     public static SceneEntry Entry { get; } = new("kestor", "Kestor", app => new MachineScene(new kestor(app)))
     {
@@ -53,10 +56,13 @@ public sealed class kestor : BingoMachine
         RequiredLevel = 9,
         Tile = () => KestorLook.Art["things#tile"],
         Content = () => new ContentPackage([KestorLook.Art], KestorLook.Clips),
-        Odds = BingoOdds.Variants(NewGame),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
 
     public AudioCtl Preferences { get; }
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View => view;
 
@@ -108,7 +114,12 @@ public sealed class kestor : BingoMachine
 
     protected override void OnDrawEnded() => toggleTurbo(false);
 
-    protected override void RefuseStake() => view.ShowShortCredit();
+    /// <summary>A short balance has no answer here: the press does nothing, and auto play stops.</summary>
+    protected override void RefuseStake()
+    {
+    }
 
-    protected override void RefuseExtra() => view.ShowShortCredit();
+    protected override void RefuseExtra()
+    {
+    }
 }

@@ -6,15 +6,20 @@ public sealed class Kradel : BingoMachine
     private static readonly MachineHabits OwnHabits = new() { LastExtraRest = 1, BetChangeClears = false };
 
     public Kradel(ShellServices services)
-        : base(services, new KradelGame(services.Stage.Random), OwnHabits) => View = Add(new KradelView(this));
+        : base(services, Record.NewGame(services.Stage.Random), OwnHabits) => View = Add(new KradelView(this));
+
+    private static readonly MachineRecord Record = new("kradel", random => new KradelGame(random));
 
     public static SceneEntry Entry { get; } = new("kradel", "Kradel", app => new MachineScene(new Kradel(app)))
     {
         Group = LobbyGroup.VideoBingo,
         Tile = () => KradelLook.Art["dragon#tile"],
         Content = () => new ContentPackage([KradelLook.Art], KradelLook.Clips),
-        Odds = BingoOdds.Variants(random => new KradelGame(random)),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 

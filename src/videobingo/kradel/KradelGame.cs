@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorl.VideoBingo.Kradel;
 
 /// <summary>33 balls, two free plays for each target, one super ball among the extras, and the peek.</summary>
@@ -30,6 +32,8 @@ public sealed class KradelGame(Random random) : BingoGame(Definition, random)
 
     protected override bool EarnsPeek => extraIndex == Rules.Extras - 1 || AnyCard(card => card.melada);
 
+    protected override string OwnState => freePlay.ToString(CultureInfo.InvariantCulture);
+
     public bool isSuperBall(int index) => index == SuperB;
 
     public override int Start()
@@ -48,6 +52,9 @@ public sealed class KradelGame(Random random) : BingoGame(Definition, random)
 
         base.reset();
     }
+
+    protected override void RestoreOwnState(string state) =>
+        freePlay = int.Parse(state, NumberStyles.None, CultureInfo.InvariantCulture);
 
     protected override void OnOfferOpened() => SuperB = Random.Next(Rules.Extras);
 }

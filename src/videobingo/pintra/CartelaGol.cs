@@ -32,6 +32,9 @@ public sealed class CartelaGol() : CartelaWumbra(Figures)
     /// <summary>The card has won the bonus and has not been given its total.</summary>
     public bool pausadoBonus => Pays(BonusPattern) && bonusTotal is null;
 
+    /// <summary>The shoot-out that has been opened, if any.</summary>
+    public PenaltyShootout? Shootout => shootout;
+
     /// <summary>The card's one shoot-out of this game, as far as it has been played.</summary>
     public PenaltyShootout OpenBonus(Random random) => shootout ??= new PenaltyShootout(random);
 

@@ -25,6 +25,9 @@ public sealed class PenaltyShootout(Random random)
 
     public bool IsOver => chuteIndex == Kicks;
 
+    /// <summary>Raised after each kick.</summary>
+    public event Action? Kicked;
+
     /// <summary>The keeper's team, which is never the player's.</summary>
     public int escolheGoleiro(int jogador) => OtherThan(jogador, Teams);
 
@@ -33,6 +36,7 @@ public sealed class PenaltyShootout(Random random)
         var kick = new Kick(random.Next(Rolls) > HighestScoringRoll, alePremio(), OtherThan(target % Columns, Columns));
         chuteIndex++;
         total += kick.pegar ? 0 : kick.premio * multiplicador;
+        Kicked?.Invoke();
         return kick;
     }
 

@@ -32,19 +32,24 @@ public sealed class Pintra : BingoMachine
     private readonly PintraView view;
 
     public Pintra(ShellServices services)
-        : base(services, new PintraGame(services.Stage.Random), Pace)
+        : base(services, Record.NewGame(services.Stage.Random), Pace)
     {
         game = (PintraGame)Game;
         view = Add(new PintraView(this));
     }
+
+    private static readonly MachineRecord Record = new("pintra", random => new PintraGame(random));
 
     public static SceneEntry Entry { get; } = new("pintra", "Pintra", app => new MachineScene(new Pintra(app)))
     {
         Group = LobbyGroup.VideoBingo,
         Tile = () => PintraLook.Art["players#tile"],
         Content = () => new ContentPackage([PintraLook.Art], PintraLook.Clips),
-        Odds = BingoOdds.Variants(random => new PintraGame(random)),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View => view;
 
@@ -72,11 +77,10 @@ public sealed class Pintra : BingoMachine
 
     protected override IEnumerator<Wait> AfterCelebrations()
     {
-        while (game.CartelaToPay is { } card)
+        while (game.OpenShootout() is { } shootout)
         {
-            var shootout = card.OpenBonus(Stage.Random);
             yield return Wait.For(view.PlayBonus(shootout));
-            card.pagaBonus(shootout.total);
+            game.PayShootout();
         }
     }
 

@@ -11,6 +11,8 @@ public sealed class PintraGame(Random random) : BingoGame(Definition, random)
         FirstPrice = Pricing.BeforeFollowUp,
     };
 
+    private const char Opened = 's', Kick = 'k', Paid = 'p';
+
     /// <summary>A card that waits for its shoot-out's total, if there is one.</summary>
     public CartelaGol? CartelaToPay
     {
@@ -28,11 +30,57 @@ public sealed class PintraGame(Random random) : BingoGame(Definition, random)
         }
     }
 
+    /// <summary>The shoot-out of the first card that waits for one, opened if need be.</summary>
+    public PenaltyShootout? OpenShootout()
+    {
+        if (CartelaToPay is not { } card)
+        {
+            return null;
+        }
+
+        var opened = card.Shootout is null;
+        var shootout = card.OpenBonus(Random);
+        if (opened)
+        {
+            shootout.Kicked += () => Note(Kick);
+            Note(Opened);
+        }
+
+        return shootout;
+    }
+
+    /// <summary>Gives the waiting card the total of its shoot-out, played to its end.</summary>
+    public void PayShootout()
+    {
+        if (CartelaToPay is { } card && OpenShootout() is { } shootout)
+        {
+            card.pagaBonus(shootout.Finish());
+            Note(Paid);
+        }
+    }
+
     public override void SettleBonuses()
     {
-        while (CartelaToPay is { } card)
+        while (CartelaToPay is not null)
         {
-            card.pagaBonus(card.OpenBonus(Random).Finish());
+            PayShootout();
+        }
+    }
+
+    protected override bool ReplayMove(char move, Func<int> argument)
+    {
+        switch (move)
+        {
+            case Opened when OpenShootout() is not null:
+                return true;
+            case Kick when CartelaToPay?.Shootout is { IsOver: false } shootout:
+                shootout.Shoot(0);
+                return true;
+            case Paid when CartelaToPay is not null:
+                PayShootout();
+                return true;
+            default:
+                return false;
         }
     }
 }

@@ -18,15 +18,18 @@ public sealed class Tarmix : TarmixMachine
     private DemoTarmix? demoScr;
 
     public Tarmix(ShellServices services)
-        : base(services, NewGame(services.Stage.Random), new MachineHabits { LastExtraRest = 1 }) =>
+        : base(services, Record.NewGame(services.Stage.Random), new MachineHabits { LastExtraRest = 1 }) =>
         View = Add(new CabinetView(this));
+
+    private static readonly MachineRecord Record = new("tarmix", NewGame);
 
     public static SceneEntry Entry { get; } = new("tarmix", "Tarmix", app => new MachineScene(new Tarmix(app)))
     {
         Group = LobbyGroup.VideoBingo,
         Tile = () => TarmixLook.Art["robot#tile"],
         Content = () => new ContentPackage([TarmixLook.Art], TarmixLook.Clips),
-        Odds = BingoOdds.Variants(NewGame),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
 
     public override bool isNoCredit => asksForCredit;
@@ -41,6 +44,8 @@ public sealed class Tarmix : TarmixMachine
         Phase.Paying => "Pagando...",
         _ => "Pressione Jogar",
     };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 

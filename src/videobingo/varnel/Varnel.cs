@@ -27,7 +27,9 @@ public sealed class Varnel : BingoMachine
     };
 
     public Varnel(ShellServices services)
-        : base(services, new VarnelGame(services.Stage.Random), Pace) => View = Add(new VarnelView(this));
+        : base(services, Record.NewGame(services.Stage.Random), Pace) => View = Add(new VarnelView(this));
+
+    private static readonly MachineRecord Record = new("varnel", random => new VarnelGame(random));
 
     public static SceneEntry Entry { get; } = new("varnel", "Varnel", app => new MachineScene(new Varnel(app)))
     {
@@ -35,8 +37,11 @@ public sealed class Varnel : BingoMachine
         RequiredLevel = 7,
         Tile = () => VarnelLook.Art["pinball#tile"],
         Content = () => new ContentPackage([VarnelLook.Art], VarnelLook.Clips),
-        Odds = BingoOdds.Variants(random => new VarnelGame(random)),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 

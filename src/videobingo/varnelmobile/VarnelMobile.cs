@@ -22,7 +22,9 @@ public sealed class VarnelMobile : BingoMachine
     };
 
     public VarnelMobile(ShellServices services)
-        : base(services, new VarmobGame(services.Stage.Random), Pace) => View = Add(new VarmobView(this));
+        : base(services, Record.NewGame(services.Stage.Random), Pace) => View = Add(new VarmobView(this));
+
+    private static readonly MachineRecord Record = new("varnelMobile", random => new VarmobGame(random));
 
     public static SceneEntry Entry { get; } =
         new("varnelMobile", "Varnel Mobile", app => new MachineScene(new VarnelMobile(app)))
@@ -30,11 +32,14 @@ public sealed class VarnelMobile : BingoMachine
             Group = LobbyGroup.VideoBingo,
             Tile = () => VarmobLook.Art["road#tile"],
             Content = () => new ContentPackage([VarmobLook.Art], VarmobLook.Sounds.All),
-            Odds = BingoOdds.Variants(random => new VarmobGame(random), VarmobGame.JackpotBet),
+            Odds = BingoOdds.Variants(Record.NewGame, VarmobGame.JackpotBet),
+            SettleCut = Record.SettleCut,
         };
 
     /// <summary>The draw's speed from 0. It is not stored.</summary>
     public int spd { get; private set; } = TopSpeed;
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 

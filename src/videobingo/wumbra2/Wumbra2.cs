@@ -17,15 +17,20 @@ public sealed class Wumbra2 : BingoMachine
     private static readonly MachineHabits OwnHabits = new() { maxExtras = 9, BetChangeClears = false };
 
     public Wumbra2(ShellServices services)
-        : base(services, NewGame(services.Stage.Random), OwnHabits) => View = Add(new Wumbra2View(this));
+        : base(services, Record.NewGame(services.Stage.Random), OwnHabits) => View = Add(new Wumbra2View(this));
+
+    private static readonly MachineRecord Record = new("wumbra2", NewGame);
 
     public static SceneEntry Entry { get; } = new("wumbra2", "Wumbra 2", app => new MachineScene(new Wumbra2(app)))
     {
         Group = LobbyGroup.VideoBingo,
         Tile = () => Wumbra2Look.Art["kitten#tile"],
         Content = () => new ContentPackage([Wumbra2Look.Art], Wumbra2Look.Sounds.All),
-        Odds = BingoOdds.Variants(NewGame),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 

@@ -10,7 +10,7 @@ public sealed class Wumbra3 : BingoMachine
     private readonly Wumbra3Game game;
 
     public Wumbra3(ShellServices services)
-        : base(services, new Wumbra3Game(services.Stage.Random), Pace)
+        : base(services, Record.NewGame(services.Stage.Random), Pace)
     {
         game = (Wumbra3Game)Game;
         game.Word.LetraAtual = services.Stage.Settings.GetInt(LetterKey);
@@ -18,14 +18,19 @@ public sealed class Wumbra3 : BingoMachine
         View = Add(new Wumbra3View(this, game.Word));
     }
 
+    private static readonly MachineRecord Record = new("wumbra3", random => new Wumbra3Game(random), StoreLetter);
+
     public static SceneEntry Entry { get; } = new("wumbra3", "Wumbra 3", app => new MachineScene(new Wumbra3(app)))
     {
         Group = LobbyGroup.VideoBingo,
         RequiredLevel = 2,
         Tile = () => Wumbra3Look.Art["cat#tile"],
         Content = () => new ContentPackage([Wumbra3Look.Art], Wumbra3Look.Clips),
-        Odds = BingoOdds.Variants(random => new Wumbra3Game(random)),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 
@@ -37,9 +42,13 @@ public sealed class Wumbra3 : BingoMachine
         base.MostraTodas();
     }
 
-    private void StoreLetter()
+    protected override void OnCutSettled() => game.Word.LetraAtual = Settings.GetInt(LetterKey);
+
+    private static void StoreLetter(BingoGame settled, ShellServices services)
     {
-        Settings.SetInt(LetterKey, game.Word.LetraAtual);
-        Settings.Save();
+        services.Stage.Settings.SetInt(LetterKey, ((Wumbra3Game)settled).Word.LetraAtual);
+        services.Stage.Settings.Save();
     }
+
+    private void StoreLetter() => StoreLetter(game, Services);
 }

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Vorl.VideoBingo.Wumbra3;
 
 /// <summary>44 balls out of 75, on cards that may share numbers, and a word that outlasts the games.</summary>
 public sealed class Wumbra3Game : BingoGame
 {
+    private const char Hurried = 'h';
+
     private bool hurried;
 
     public Wumbra3Game(Random random)
@@ -19,12 +23,31 @@ public sealed class Wumbra3Game : BingoGame
     protected override bool EarnsPeek => hurried && extraIndex == 0 && AnyCard(card => card.melada);
 
     /// <summary>Notes that the player has had the rest of this draw shown at once.</summary>
-    public void Hurry() => hurried = true;
+    public void Hurry()
+    {
+        hurried = true;
+        Note(Hurried);
+    }
 
     public override void reset()
     {
         hurried = false;
         base.reset();
+    }
+
+    protected override string OwnState => Word.LetraAtual.ToString(CultureInfo.InvariantCulture);
+
+    protected override void RestoreOwnState(string state) =>
+        Word.LetraAtual = int.Parse(state, NumberStyles.None, CultureInfo.InvariantCulture);
+
+    protected override bool ReplayMove(char move, Func<int> argument)
+    {
+        if (move == Hurried)
+        {
+            Hurry();
+        }
+
+        return move == Hurried;
     }
 
     /// <summary>Each card takes 25 numbers of its own shuffle, and loses the middle one to the free cell.</summary>

@@ -38,15 +38,20 @@ public sealed class Zumbels : BingoMachine
     };
 
     public Zumbels(ShellServices services)
-        : base(services, NewGame(services.Stage.Random), Pace) => View = Add(new ZumbelsView(this));
+        : base(services, Record.NewGame(services.Stage.Random), Pace) => View = Add(new ZumbelsView(this));
+
+    private static readonly MachineRecord Record = new("zumbels", NewGame);
 
     public static SceneEntry Entry { get; } = new("zumbels", "Zumbels", app => new MachineScene(new Zumbels(app)))
     {
         Group = LobbyGroup.VideoBingo,
         Tile = () => ZumbelsLook.Art["egypt#tile"],
         Content = () => new ContentPackage([ZumbelsLook.Art], ZumbelsLook.Clips),
-        Odds = BingoOdds.Variants(NewGame),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 

@@ -52,6 +52,23 @@ public sealed class AccountScreenTests : IDisposable
     }
 
     [Fact]
+    public void ThePracticePasswordChangedHereIsTheOneThatEveryLoginTakesAlsoAfterARestart()
+    {
+        rig.Open(new TrocaSenha(rig.Hall));
+        ChangePassword(Password, "segredo", "segredo");
+        App.WaitUntil(() => App.Shows("Sucesso..."));
+
+        var sportsLogin = $"{PracticeClub.Site}service/service_kioski.php?f=login&vUsername=jogador&vPassword=" +
+            AccountBook.Sha1(App.Club.Accounts.Salt + "segredo");
+        Assert.Equal(("segredo", "segredo"), (App.Services.Deployment.Practice!.Password, Password));
+        Assert.DoesNotMatch("^NOK", App.Club.Handle(sportsLogin).Text);
+
+        App.Restart();
+        App.Open(SceneCatalog.Lobby);
+        Assert.True(App.Services.Config.logado);
+    }
+
+    [Fact]
     public void AFailedPasswordChangeUnlocksTheScreen()
     {
         rig.Open(new TrocaSenha(rig.Hall));

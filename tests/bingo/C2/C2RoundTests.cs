@@ -153,11 +153,16 @@ public class C2RoundTests
         Assert.Contains("&nome=cliente2020&fone=&", hall.App.Network.Urls("vendeCartela.php").Single());
     }
 
-    [Fact]
-    public void TheScheduledListStopsAtABadRow()
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("05/03 20:00|2|70|150|890|x|x|40")]
+    [InlineData("SEM|2|70|150|890|x|x|40")]
+    [InlineData("05/03 20:00|2|70|150|890|x|x|40|5")]
+    [InlineData("05/03 20:00|2|70|150|890|x|x|40|dez|0")]
+    public void TheScheduledListStopsAtARowThatLacksAFieldOrANumber(string bad)
     {
         using var hall = Open();
-        hall.App.Network.Answer("listaRodadasProgramadas", $"{Row(881)}!junk!{Row(882)}");
+        hall.App.Network.Answer("listaRodadasProgramadas", $"{Row(881)}!{bad}!{Row(882)}");
         hall.Press("scheduled");
         Assert.True(hall.App.Shows("881"));
         Assert.False(hall.App.Shows("882"));

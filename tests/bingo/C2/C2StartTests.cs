@@ -1,3 +1,5 @@
+using Vorl.Practice;
+
 namespace Vorl.Bingo.Tests;
 
 public sealed class C2StartTests : IDisposable
@@ -55,6 +57,16 @@ public sealed class C2StartTests : IDisposable
         Assert.EndsWith("Cliente.php", app.Network.Urls("PropagandasCliente").Last(url => !url.Contains('?')));
         Assert.Matches("^Logado no Clube .+ usuario jogador$", app.Find<Cliente2B>().Views.txtMsg.Text);
         Assert.True(app.CanPress("buy"));
+    }
+
+    [Fact]
+    public void APlayerWhoComesFromTheLobbyIsGreetedWithTheClubOfTheLobbysLogin()
+    {
+        app.Services.LogIn(AccountBook.PlayerName, app.Club.Accounts.PlayerPassword, "Arraial");
+        app.Wait(1);
+        app.Open(LoaderC2.CatalogKey);
+        app.Wait(2);
+        Assert.Equal("Logado no Clube Arraial usuario jogador", app.Find<Cliente2B>().Views.txtMsg.Text);
     }
 
     [Fact]

@@ -49,9 +49,24 @@ public class PurchaseTests
     {
         using var hall = new OpenHall();
         hall.App.Services.Config.Creditos = balance;
+        hall.Client.Session.ShowBalance();
         hall.Buy(cards);
 
         Assert.True(hall.App.Shows(message));
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void TheBuyDialogShowsTheBalanceOfTheBottomBarNotOneThatTheLobbyRefreshedSince(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        var shown = hall.Views.txtCred.Text;
+        hall.App.Services.Config.Creditos += 7;
+        hall.Press("buy");
+
+        Assert.True(hall.App.Shows(Config.toCurrency(hall.Client.Session.Creditos)));
+        Assert.Equal(shown, Config.toCurrency(hall.Client.Session.Creditos));
+        Assert.False(hall.App.Shows(Config.toCurrency(hall.App.Services.Config.Creditos)));
     }
 
     [Theory]

@@ -60,6 +60,34 @@ public class TicketTests
         Assert.Equal(("1001", 2), (hall.Views.txtRodada.Text, hall.Views.cartelasOnline.ListaOnline.Count));
     }
 
+    public static TheoryData<string, string?, int> SpoiltCardReplies => new()
+    {
+        { BingoMonitor.BingoScene, null, 3 },
+        { BingoMonitor.BingoScene, "<html>", 0 },
+        { LoaderC2.CatalogKey, null, 3 },
+        { LoaderC2.CatalogKey, "{\"cards\":\"none\"}", 0 },
+    };
+
+    /// <param name="reply">Null for a request that fails.</param>
+    [Theory]
+    [MemberData(nameof(SpoiltCardReplies))]
+    public void ATicketsCardsThatFailOrCannotBeReadRestartNoPoll(string scene, string? reply, int cardsLeft)
+    {
+        using var hall = new OpenHall(scene: scene);
+        var app = hall.App;
+        hall.Client.Tickets.CartelasAvulsas(app.Club.Hall.SellTicket(3).QrText());
+        app.Wait(3);
+        Assert.Equal(3, hall.Client.Cards.CartAvulsa.Count);
+
+        app.Network.Answer("getTicketInfo", reply is null ? HttpReply.Failure("down") : HttpReply.Ok(reply));
+        var polls = hall.Requests("proximaRodada");
+        hall.Client.Tickets.CartelasAvulsas(app.Club.Hall.SellTicket(2).QrText());
+        app.Wait(3);
+
+        // The ticket's own question for the round is the only poll.
+        Assert.Equal((1, cardsLeft), (hall.Requests("proximaRodada") - polls, hall.Client.Cards.CartAvulsa.Count));
+    }
+
     private static OpenHall AtLogin(string scene)
     {
         var hall = new OpenHall(scene: scene);

@@ -1,3 +1,5 @@
+using Vorl.Kit;
+
 namespace Vorl.Shell.Tests;
 
 public sealed class TimedBonusTests
@@ -111,6 +113,28 @@ public sealed class TimedBonusTests
         app.PressWhenOffered("gift");
         app.Wait(2);
         Assert.Equal(["1000", "1000"], app.Credits());
+    }
+
+    [Theory]
+    [InlineData("log-off")]
+    [InlineData("login with the gate closed")]
+    public void WithNoPlayerToPayADueBonusShowsNoTimeAndTheDepartedCoinsGo(string moment)
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        app.WaitUntil(() => app.CanPress("gift") && app.CanPress("wheel"));
+        Assert.Contains(Numbers.Plain(app.Balance), app.Texts);
+        app.Services.Config.LogOff();
+        if (moment != "log-off")
+        {
+            app.Network.Answer("getClientCredits", "BANCO DE DADOS");
+            app.Services.LogIn(app.Account!.Value.User, app.Account.Value.Password);
+        }
+
+        app.Wait(3);
+        Assert.All(["gift", "wheel"], name => Assert.False(app.CanPress(name)));
+        Assert.False(app.Shows("0:00:00"));
+        Assert.Equal(2, app.Texts.Count(text => text == CountdownButton.NoTime));
+        Assert.DoesNotContain(Numbers.Plain(app.Balance), app.Texts);
     }
 
     [Fact]

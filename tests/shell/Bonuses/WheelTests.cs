@@ -90,11 +90,11 @@ public sealed class WheelTests
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void AClaimedPrizeIsCreditedExactlyOnceHoweverTheLobbyIsLeft(string moment, string road)
+    public void AClaimedPrizeAndItsLevelArePaidExactlyOnceHoweverTheLobbyIsLeft(string moment, string road)
     {
         using var app = BonusLobby.WithoutCalendar();
         var before = app.Balance;
-        var due = PlayUpTo(app, moment);
+        var (coins, percents) = PlayUpTo(app, moment);
         if (road == "close")
         {
             app.Close();
@@ -111,24 +111,31 @@ public sealed class WheelTests
 
         app.Open("Menu");
         app.Wait(5);
+
+        // A level reached at this start shows its popup; one reached as the lobby was left was paid with it.
+        var levels = percents / 100;
+        Assert.Equal(road == "powerCut" && levels > 0, app.CanPress("level.collect"));
+        app.TryPress("level.collect");
         Assert.Equal(moment is "gift" or "unspun", app.CanPress("wheel"));
         Assert.Equal(moment is not "gift", app.CanPress("gift"));
         app.Open("Menu");
         app.Wait(5);
-        Assert.Equal(due, app.Balance - before);
+        Assert.Equal(coins + (levels * app.Find<PopUpLevelGen>().recompensa), app.Balance - before);
+        Assert.Equal(1 + levels, app.Services.CreditServer.userLvl);
+        Assert.Equal(percents % 100, app.Stage.Settings.GetFloat("percent"));
     }
 
-    /// <summary>Returns what the player has won by then.</summary>
-    private static int PlayUpTo(VirtualApp app, string moment)
+    /// <summary>Returns what the player has won by then: coins, and percents of a level.</summary>
+    private static (int Coins, int Percents) PlayUpTo(VirtualApp app, string moment)
     {
         switch (moment)
         {
             case "gift":
                 app.PressWhenOffered("gift");
-                return 1000;
+                return (1000, 10);
             case "unspun":
                 app.PressWhenOffered("wheel");
-                return 0;
+                return (0, 0);
         }
 
         app.SpinTo(750);
@@ -142,15 +149,15 @@ public sealed class WheelTests
                 break;
             case "dealing":
                 app.Double();
-                break;
+                return (750, 0);
             case "winningCard" or "losingCard":
                 app.Double();
                 app.PressWhenOffered(moment == "winningCard" ? "card1" : "card2");
                 app.Step(2);
-                return moment == "winningCard" ? 1500 : 0;
+                return (moment == "winningCard" ? 1500 : 0, 0);
         }
 
-        return 750;
+        return (750, 100);
     }
 
     private static TheoryData<string, string> Pairs(string[] moments, string[] roads)

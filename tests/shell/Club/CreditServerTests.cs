@@ -33,14 +33,44 @@ public sealed class CreditServerTests : IDisposable
         var hash = AccountBook.Sha1(rig.Password + rig.Club.Accounts.Salt);
         var head = $"{PracticeClub.Site}rotinas_987/decClientCredits.php?v=6.76&un=jogador&pw={hash}" +
             $"&did={rig.Device.MachineId[1..13]}&rv=a%26b%20c";
-        const string Code = "638501868002000000";
+        const string Code = "63850186800200000";
 
         rig.Credits.setLvl(3);
         rig.Credits.decCred(50);
         rig.Credits.incCred(0);
 
-        string[] tails = [$"&vlr=-0&code={Code}&nvl=3", $"&vlr=50&nivel=3&code={Code}", $"&vlr=-0&nivel=3&code={Code}"];
+        string[] tails = [$"&vlr=-0&code={Code}0&nvl=3", $"&vlr=50&nivel=3&code={Code}1", $"&vlr=-0&nivel=3&code={Code}2"];
         Assert.Equal(tails.Select(tail => head + tail), rig.Sent);
+    }
+
+    /// <summary>Each run's clock starts where the first one did, as a clock that has been set back.</summary>
+    /// <param name="closed">The first run closes; otherwise it is a power cut, and saves nothing.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryCodeIsAboveTheLastOneSentAlsoAfterARestartOnTheSameFolder(bool closed)
+    {
+        var files = new MemoryFolder();
+        var codes = new List<long>();
+        foreach (var run in Enumerable.Range(0, 2))
+        {
+            using var started = new ClubRig(files);
+            started.LoggedIn().Sent.Clear();
+            started.Credits.decCred(5);
+            started.Credits.setLvl(2);
+            started.Wait(1);
+            started.Credits.incCred(5);
+            codes.AddRange(started.Sent.Select(CodeOf).OfType<long>());
+            if (closed)
+            {
+                started.Stage.Close();
+            }
+        }
+
+        Assert.Equal(6, codes.Count);
+        Assert.Equal(codes.Order(), codes);
+        Assert.Equal(codes.Count, codes.Distinct().Count());
+        Assert.Equal(codes[2] + 1, codes[3]);
     }
 
     [Theory]
@@ -154,4 +184,9 @@ public sealed class CreditServerTests : IDisposable
 
         Assert.Equal(1, calls);
     }
+
+    private static long? CodeOf(string address) =>
+        address.Split('&').FirstOrDefault(field => field.StartsWith("code=", StringComparison.Ordinal)) is { } field
+            ? long.Parse(field[5..], System.Globalization.CultureInfo.InvariantCulture)
+            : null;
 }

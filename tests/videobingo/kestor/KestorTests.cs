@@ -82,6 +82,46 @@ public sealed class KestorTests
     }
 
     [Fact]
+    public void The_count_up_rises_a_tenth_of_a_credit_for_each_credit_won_and_then_shows_the_rest()
+    {
+        using var play = new Playing("kestor", coins: 1_000);
+        play.Play([0, 3, 6, 9, 12, 1, 4, 7, 10, 13]);
+        var (shown, win) = (play.Machine.ShownCredits, play.Game.Ganho);
+        var counted = new List<int>();
+        play.App.Stepped += () =>
+        {
+            if (play.Machine.Phase == Phase.Paying && counted.LastOrDefault(-1) != play.Machine.ShownCredits)
+            {
+                counted.Add(play.Machine.ShownCredits);
+            }
+        };
+
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.fechaCompra();
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Paying;
+        });
+        play.Until(Phase.Clean);
+
+        Assert.Equal(100, win);
+        Assert.Equal([.. Enumerable.Range(shown, (win / 10) + 1), shown + win], counted);
+    }
+
+    [Fact]
+    public void A_balance_short_of_the_stake_gets_no_answer_and_stops_auto_play()
+    {
+        using var play = new Playing("kestor", coins: 3);
+        var sounds = new List<Clip>();
+        play.App.Sounded += (clip, _) => sounds.Add(clip);
+        play.Machine.setqJogadas(3, 0);
+        play.App.Wait(2);
+
+        Assert.Equal((false, Phase.Clean, 0), (play.Machine.modoAuto, play.Machine.Phase, play.Gain()));
+        Assert.Empty(sounds);
+    }
+
+    [Fact]
     public void The_menu_switches_the_sound_on_and_the_place_outlasts_a_power_cut()
     {
         using var play = new Playing("kestor");

@@ -97,23 +97,63 @@ public sealed class Wumbra3Tests
         Assert.Equal((1100, 1100, 1), (cards[0].premio, cards[1].premio, game.Word.LetraAtual));
     }
 
+    [Fact]
+    public void A_letter_won_in_a_draw_shown_at_once_moves_the_word_on_before_another_card_can_win_it_again()
+    {
+        var game = NewGame();
+        game.SetOpen(2, false);
+        game.SetOpen(3, false);
+        var (first, second) = ((CartelaWm3)game.Cartelas[0], (CartelaWm3)game.Cartelas[1]);
+        int[] Letter(Cartela card) => [.. Palavra.Letras[0].Cells.Select(cell => card.numeros[cell])];
+        var elsewhere = Enumerable.Range(1, 75).Except(first.numeros).Except(second.numeros);
+        game.simulaPremio(Letter(first).Concat(Letter(second)).Concat(elsewhere));
+        game.Start();
+        game.DrawAll();
+
+        Assert.Equal((0, null, 1), (first.fezLetra, second.fezLetra, game.Word.LetraAtual));
+    }
+
+    /// <summary>When the player asks for the rest of the draw at once.</summary>
+    public enum Stop
+    {
+        Never,
+        InTheDraw,
+
+        /// <summary>Between games, which hurries the next draw.</summary>
+        BeforeThePlay,
+    }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Only_a_hurried_draw_earns_the_peek(bool hurried)
+    [InlineData(Stop.Never, false)]
+    [InlineData(Stop.InTheDraw, true)]
+    [InlineData(Stop.BeforeThePlay, true)]
+    public void Only_a_hurried_draw_earns_the_peek(Stop stop, bool hurried)
     {
         using var play = new Playing("wumbra3");
         var card = play.Game.Cartelas[0].numeros;
         var almost = FigurasWm3.BingoPattern.Cells.Skip(1).Select(cell => card[cell]);
         play.Game.simulaPremio(almost.Concat(play.Game.bolas.Except(card)));
+        if (stop == Stop.BeforeThePlay)
+        {
+            play.App.Key(Key.S);
+        }
+
         play.App.Press("btJoga");
-        if (hurried)
+        if (stop == Stop.InTheDraw)
         {
             play.App.Press("StopJogada");
         }
 
         play.Until(Phase.Offering);
         Assert.Equal(hurried, play.Game.NextIsPeek);
+        play.App.Press("fechaCompra");
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        play.App.Step();
+        Assert.False(play.Game.DrawIsOver, "the hurry outlived its draw");
     }
 
     [Fact]

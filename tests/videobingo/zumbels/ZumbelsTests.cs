@@ -26,16 +26,19 @@ public sealed class ZumbelsTests
     [Theory]
     [InlineData(9, true)]
     [InlineData(8, false)]
-    public void One_offer_in_ten_has_a_free_ball(int roll, bool isFree)
+    public void One_offer_in_ten_has_a_free_ball_whose_debit_of_nothing_is_still_sent(int roll, bool isFree)
     {
         using var play = new Playing("zumbels");
         play.Game.Arrange([0, 1, 3, 6, 10, 2, 5, 9, 4]);
         play.App.Press("btJoga");
         play.App.Script(roll, 0);
         play.Until(Phase.Offering);
+        play.App.Network.Requests.Clear();
         play.App.Press("compraExtra");
 
         Assert.Equal(isFree ? -40 : -60, play.Gain());
+        var debit = Assert.Single(play.App.Network.Urls("decClientCredits"));
+        Assert.Contains(isFree ? "&vlr=0&" : "&vlr=20&", debit);
     }
 
     [Fact]

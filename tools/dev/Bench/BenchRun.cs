@@ -20,6 +20,7 @@ public sealed class BenchRun : IDisposable
     private SKSurface? surface;
     private SKSizeI pixels;
     private long stepStarted;
+    private TimeSpan serverTimeBefore;
 
     private BenchRun(Tour tour) => app = new VirtualApp(new VirtualAppOptions { Portrait = tour.Portrait });
 
@@ -124,12 +125,16 @@ public sealed class BenchRun : IDisposable
         {
             // The window lets a frame's time pass between steps, in which the work handed to other threads goes on.
             app.Stage.Background.Settle();
+
+            // As the window does; a power cut builds a new stage.
+            app.Stage.Renderer.HoldsNewScenes = true;
+            serverTimeBefore = app.Network.ServerTime;
             stepStarted = Stopwatch.GetTimestamp();
         };
         app.Stepped += () =>
         {
             Draw();
-            frames.Add(MsSince(stepStarted));
+            frames.Add(MsSince(stepStarted) - (app.Network.ServerTime - serverTimeBefore).TotalMilliseconds);
             hitches.Frame(frames[^1], driver.Line);
             if (frames.Count % FramesPerFloor == 0)
             {

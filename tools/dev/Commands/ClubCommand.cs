@@ -11,14 +11,17 @@ internal static class ClubCommand
     {
         var port = new Option<ushort>("--port") { Description = "The loopback port; any free one when left out." };
         var data = new Option<string>("--data") { Description = "Keep the club's state in this folder." };
-        var command = new Command(Name, "Serve the practice club over HTTP until Ctrl+C.") { port, data };
-        command.SetAction((parsed, stop) => Serve(parsed.GetValue(port), parsed.GetValue(data), stop));
+        var comma = new Option<bool>("--decimal-comma") { Description = "Write every decimal with a comma." };
+        var command = new Command(Name, "Serve the practice club over HTTP until Ctrl+C.") { port, data, comma };
+        command.SetAction((parsed, stop) =>
+            Serve(parsed.GetValue(port), parsed.GetValue(data), parsed.GetValue(comma), stop));
         return command;
     }
 
-    private static async Task Serve(int port, string? folder, CancellationToken stop)
+    private static async Task Serve(int port, string? folder, bool comma, CancellationToken stop)
     {
         using var club = new PracticeClub(folder, TimeProvider.System, new SecureRandom());
+        club.Policy.DecimalComma = comma;
         await using PracticeHost host = await PracticeHost.StartAsync(club, port);
         Console.WriteLine($"The practice club is at {host.Address}. Its money is play money.");
         Figures.Write(Console.Out, new

@@ -4,6 +4,7 @@ namespace Vorl.Dev;
 
 /// <param name="Runs">The starts in the journal.</param>
 /// <param name="Unpaid">Coins that the rules decided and that a kill kept from the club: lost, not doubled.</param>
+/// <param name="LostToCuts">Of those, what no later start paid, the audit's own start included: lost for good.</param>
 /// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
 public sealed record KillAuditFigures(
     int Runs,
@@ -11,6 +12,7 @@ public sealed record KillAuditFigures(
     long Staked,
     long Won,
     long Unpaid,
+    long LostToCuts,
     long PaidTwice,
     long DebitedTwice,
     bool StoreLoads,
@@ -18,14 +20,23 @@ public sealed record KillAuditFigures(
 
 /// <summary>
 /// Holds the club's ledger in a data folder against a journal of the round book, run by run, after the runs were
-/// killed: each run may have lost a payment, but none may have been paid or debited twice. It also starts the app on
-/// the folder, to see that what it stored loads.
+/// killed: each run may have lost a payment, but none may have been paid or debited twice, and a later start must pay
+/// what a kill left unpaid. It also starts the app on the folder, to see that what it stored loads, logs in so that
+/// the lobby settles what the kills broke off, and counts that start as the last run.
 /// </summary>
 public static class KillAudit
 {
-    public static KillAuditFigures Check(string folder, string journal)
+    /// <summary>How long the audit's own start may take to pay what the runs left.</summary>
+    private const float SettleSeconds = 15;
+
+    /// <param name="scene">The game that the runs played, opened and left again as a player coming back would.</param>
+    public static KillAuditFigures Check(string folder, string journal, string? scene = null)
     {
+        var runs = BookJournal.Load(journal);
         using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder });
+        List<BookNote> settling = [];
+        runs.Add((BookJournal.LastEntry(app.Club), settling));
+        app.Noted += settling.Add;
         bool loads = true;
         try
         {
@@ -36,7 +47,11 @@ public static class KillAudit
             loads = false;
         }
 
-        var runs = BookJournal.Load(journal);
+        if (loads)
+        {
+            ComeBack(app, scene);
+        }
+
         var audit = new CoinAudit();
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;
@@ -58,20 +73,37 @@ public static class KillAudit
             long difference = audit.CloseAtPowerCut(moved);
             paidTwice += Math.Max(0, difference);
             debitedTwice += Math.Max(0, -difference);
-            owed += decided.Net - period.Net;
+            owed += run + 1 < runs.Count ? decided.Net - period.Net : 0;
         }
 
+        // Nothing has moved since: what the last run left unpaid is lost.
+        audit.Close(moved);
         var notes = runs.SelectMany(run => run.Notes).Where(note => note.Purse == Purse.Coins).ToList();
         return new KillAuditFigures(
-            runs.Count,
+            runs.Count - 1,
             notes.Count,
             notes.Where(note => note.Kind == BookNoteKind.Stake).Sum(note => note.Amount),
             notes.Where(note => note.Kind != BookNoteKind.Stake).Sum(note => note.Amount),
             owed,
+            audit.LostToCuts,
             paidTwice,
             debitedTwice,
             loads,
             Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories).Length);
+    }
+
+    /// <summary>The player logs in, goes into the game and out of it, and waits in the lobby.</summary>
+    private static void ComeBack(VirtualApp app, string? scene)
+    {
+        app.LogIn();
+        if (scene != null)
+        {
+            app.Open(scene);
+            app.Wait(1);
+            app.Open(SceneCatalog.Lobby);
+        }
+
+        app.Wait(SettleSeconds);
     }
 
     private static Movement Decided(List<BookNote> notes) => notes

@@ -30,7 +30,11 @@ public sealed partial class Auditor
 
     public long Won { get; private set; }
 
-    public bool Balanced => coins.Difference(CoinsMoved()) == 0;
+    /// <summary>All is paid as decided, also what a power cut left unpaid.</summary>
+    public bool Balanced => CoinsMoved() is var moved && coins.Difference(moved) == 0 && coins.Outstanding(moved) == 0;
+
+    /// <inheritdoc cref="CoinAudit.LostToCuts"/>
+    public long LostToCuts => coins.LostToCuts;
 
     /// <summary>The difference that remains after the game has been left.</summary>
     public long Close() => coins.Close(CoinsMoved()) is not 0 and long difference ? difference : RealDifference();

@@ -1,6 +1,9 @@
 namespace Vorl.Dev;
 
 /// <param name="LedgerDiff">What the player got beyond what the rules decided; negative when short.</param>
+/// <param name="LostToCuts">Coins decided before a power cut that no later start paid.</param>
+/// <param name="TicketsSettled">Sports tickets whose matches have all ended; only where the purse is real.</param>
+/// <param name="TicketsPaid">Won tickets that the club has paid, each once.</param>
 /// <param name="Speed">Virtual seconds played in one real second.</param>
 public sealed record SoakFigures(
     string Scene,
@@ -8,6 +11,9 @@ public sealed record SoakFigures(
     long Staked,
     long Won,
     long LedgerDiff,
+    long LostToCuts,
+    int TicketsSettled,
+    int TicketsPaid,
     int Stalls,
     int Exceptions,
     int Seed,

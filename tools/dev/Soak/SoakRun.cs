@@ -41,6 +41,11 @@ public sealed class SoakRun : IDisposable
     private long ledgerDiff;
     private int stalls;
 
+    /// <summary>Where the run stood when it first found coins lost to a cut.</summary>
+    private string? firstLoss;
+
+    private TicketFigures tickets = new(0, 0, 0, 0);
+
     public SoakRun(SceneCatalog catalog, SceneEntry entry, SoakOptions options)
     {
         this.entry = entry;
@@ -80,6 +85,19 @@ public sealed class SoakRun : IDisposable
             }
 
             Leave();
+            tickets = entry.Soak.Purse == Purse.Real ? TicketAudit.Check(app.Club) : tickets;
+            if (tickets.Mispaid > 0)
+            {
+                throw new DevException(
+                    $"Tickets: {tickets.Mispaid} paid tickets or sports prizes have no match; each is paid once.");
+            }
+
+            if (auditor.LostToCuts > 0)
+            {
+                throw new DevException(
+                    $"Lost to cuts: {auditor.LostToCuts} coins that were decided before a power cut were never paid, "
+                    + $"the first by the check {firstLoss}.");
+            }
         }
         catch (DevException error)
         {
@@ -92,6 +110,9 @@ public sealed class SoakRun : IDisposable
             auditor.Staked,
             auditor.Won,
             ledgerDiff,
+            auditor.LostToCuts,
+            tickets.Settled,
+            tickets.Paid,
             stalls,
             Exceptions: failure?.InnerException is null ? 0 : 1,
             options.Seed,
@@ -213,7 +234,12 @@ public sealed class SoakRun : IDisposable
             Do("wait 1");
         }
 
+        long lostBefore = auditor.LostToCuts;
         Check(auditor.Close(), "after leaving the scene");
+        if (auditor.LostToCuts > lostBefore && firstLoss is null)
+        {
+            firstLoss = Invariant($"at {app.Seconds:0} s, after round {Rounds}");
+        }
     }
 
     private void CutPower()

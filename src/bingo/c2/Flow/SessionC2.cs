@@ -5,10 +5,28 @@ public sealed class SessionC2(BingoClient client) : Session(client)
 {
     protected override string Greeting => $"Logado no Clube {ClubName} usuario {Config.User}";
 
-    /// <summary>A player who logged in at the lobby is greeted with the name that the saved login keeps.</summary>
-    private string ClubName => Clube.Length > 0 || Services.SavedLogin.Server != Config.Server
-        ? Clube
-        : Services.SavedLogin.ClubName ?? "";
+    /// <summary>
+    /// A player who logged in at the lobby is greeted with the name that the lobby's lookup gave, or else with the
+    /// one that the saved login keeps.
+    /// </summary>
+    private string ClubName
+    {
+        get
+        {
+            var lobby = Services.Shared<LoggedClub>();
+            if (Clube.Length > 0)
+            {
+                return Clube;
+            }
+
+            if (lobby.Name.Length > 0 && lobby.Server == Config.Server)
+            {
+                return lobby.Name;
+            }
+
+            return Services.SavedLogin.Server == Config.Server ? Services.SavedLogin.ClubName ?? "" : "";
+        }
+    }
 
     protected override bool WarnsOfLostBalance => true;
 
@@ -21,6 +39,17 @@ public sealed class SessionC2(BingoClient client) : Session(client)
         }
 
         return base.Admit(reply);
+    }
+
+    /// <summary>A login that lets the player in polls once; every reply then restarts the poll.</summary>
+    protected override void PollAfterLogin(bool admitted)
+    {
+        if (admitted)
+        {
+            Client.Poll.PollOnce();
+        }
+
+        Client.Poll.contagemTempo();
     }
 
     protected override void Speak(LanguageReply language)

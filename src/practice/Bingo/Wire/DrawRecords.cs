@@ -7,17 +7,26 @@ internal static class DrawRecords
 {
     private const string Unused = "0";
 
-    public static string ForPoll(Draw draw, DateTime now) =>
-        Record(draw, now, Money(draw.Round.Terms.Line), RoundRecords.PrizeNames(draw.Round.Terms, '|'));
+    public static string ForPoll(Draw draw, DateTime now, bool comma) => Record(
+        draw,
+        now,
+        comma,
+        Money(draw.Round.Terms.Line, comma),
+        RoundRecords.PrizeNames(draw.Round.Terms, '|'));
 
-    public static string ForReplay(Draw draw, DateTime now)
+    public static string ForReplay(Draw draw, DateTime now, bool comma)
     {
         var terms = draw.Round.Terms;
-        return Record(draw, now, Join('¨', Money(terms.Line), Unused), RoundRecords.PrizeNames(terms, '%'));
+        var line = Join('¨', Money(terms.Line, comma), Unused);
+        return Record(draw, now, comma, line, RoundRecords.PrizeNames(terms, '%'));
     }
 
-    public static string ForLookup(Draw draw, DateTime now, HallCard? card) =>
-        Record(draw, now, Money(draw.Round.Terms.Line), card is null ? "NO" : string.Join('|', card.Numbers));
+    public static string ForLookup(Draw draw, DateTime now, HallCard? card, bool comma) => Record(
+        draw,
+        now,
+        comma,
+        Money(draw.Round.Terms.Line, comma),
+        card is null ? "NO" : string.Join('|', card.Numbers));
 
     /// <param name="draw">Null while the round is on sale.</param>
     public static object Summary(Draw? draw, int cards) => new
@@ -56,14 +65,14 @@ internal static class DrawRecords
         }),
     };
 
-    private static string Record(Draw draw, DateTime now, string line, string last) => Join(
+    private static string Record(Draw draw, DateTime now, bool comma, string line, string last) => Join(
         '@',
         "RD",
         Time(draw.Round.Start),
-        Money(draw.Round.Terms.Price),
+        Money(draw.Round.Terms.Price, comma),
         line,
-        Money(draw.Round.Terms.Bingo),
-        Money(draw.Jackpot.Cents),
+        Money(draw.Round.Terms.Bingo, comma),
+        Money(draw.Jackpot.Cents, comma),
         draw.Jackpot.BallLimit,
         draw.Cards.Count,
         $"JOGANDO RODADA: {draw.Round.Number}",
@@ -72,12 +81,13 @@ internal static class DrawRecords
         Time(draw.Round.End),
         Time(now),
         draw.BallSeconds,
-        Money(draw.Round.Terms.Quadra),
+        Money(draw.Round.Terms.Quadra, comma),
         RoundRecords.GameType(draw.Round.Terms),
         last);
 
     private static Award? AwardAt(Draw draw, int ball) => draw.Awards.FirstOrDefault(award => award.Ball == ball);
 
+    /// <summary>The balls are joined by commas, so the share in each keeps its point whatever the club's form.</summary>
     private static string Ball(byte number, Award? award)
     {
         var winners = (award?.Winners ?? []).Select(card => Join('!', card.Owner, Unused, card.Serial)).ToList();

@@ -7,42 +7,48 @@ internal static class RoundRecords
 {
     private const string Unused = "0";
 
-    public static string Sales(Round round, Jackpot jackpot, int cards, IEnumerable<Round> ahead, DateTime now)
+    public static string Sales(
+        Round round,
+        Jackpot jackpot,
+        int cards,
+        IEnumerable<Round> ahead,
+        DateTime now,
+        bool comma)
     {
         var terms = round.Terms;
         return Join(
             '|',
             "OK",
             Time(round.Start),
-            Money(terms.Price),
-            Money(terms.Line),
-            Money(terms.Bingo),
-            Money(jackpot.Cents),
+            Money(terms.Price, comma),
+            Money(terms.Line, comma),
+            Money(terms.Bingo, comma),
+            Money(jackpot.Cents, comma),
             jackpot.BallLimit,
             cards,
             Unused,
             round.Number,
             Time(round.End),
             Time(now),
-            Specials(ahead),
-            Money(terms.Quadra),
+            Specials(ahead, comma),
+            Money(terms.Quadra, comma),
             GameType(terms),
             terms.DiscountPercent > 0 ? Join('*', terms.DiscountPercent, terms.DiscountFrom) : "",
             PrizeNames(terms, '%'));
     }
 
-    public static string NoRound(IEnumerable<Round> ahead) => Join('|', "NO", "RD", Specials(ahead));
+    public static string NoRound(IEnumerable<Round> ahead, bool comma) => Join('|', "NO", "RD", Specials(ahead, comma));
 
-    public static string ScheduledList(IEnumerable<Round> ahead) => string.Join('!', ahead.Select(round => Join(
+    public static string ScheduledList(IEnumerable<Round> ahead, bool comma) => string.Join('!', ahead.Select(round => Join(
         '|',
         ShownTime(round.Start),
-        Money(round.Terms.AdvancePrice),
-        Money(round.Terms.Line),
-        Money(round.Terms.Bingo),
+        Money(round.Terms.AdvancePrice, comma),
+        Money(round.Terms.Line, comma),
+        Money(round.Terms.Bingo, comma),
         round.Number,
         Unused,
         Unused,
-        Money(round.Terms.Quadra),
+        Money(round.Terms.Quadra, comma),
         round.Terms.DiscountPercent,
         round.Terms.DiscountFrom,
         PrizeNames(round.Terms, '|'))));
@@ -56,19 +62,19 @@ internal static class RoundRecords
     public static string PrizeNames(RoundTerms terms, char separator) =>
         string.Join(separator, terms.PrizeNames is { } names ? [.. names, "1"] : new[] { "", "", "", "0" });
 
-    private static string Specials(IEnumerable<Round> ahead) =>
-        string.Join('@', ahead.Where(round => round.IsOffer).Select(Special));
+    private static string Specials(IEnumerable<Round> ahead, bool comma) =>
+        string.Join('@', ahead.Where(round => round.IsOffer).Select(round => Special(round, comma)));
 
-    private static string Special(Round round) => Join(
+    private static string Special(Round round, bool comma) => Join(
         '#',
         ShownTime(round.Start),
-        Money(round.Terms.AdvancePrice),
-        Money(round.Terms.Line),
-        Money(round.Terms.Bingo),
+        Money(round.Terms.AdvancePrice, comma),
+        Money(round.Terms.Line, comma),
+        Money(round.Terms.Bingo, comma),
         round.Number,
-        Money(round.Terms.Quadra),
+        Money(round.Terms.Quadra, comma),
         Unused,
-        Money(round.Terms.Price),
+        Money(round.Terms.Price, comma),
         round.Terms.DiscountPercent,
         round.Terms.DiscountFrom);
 }

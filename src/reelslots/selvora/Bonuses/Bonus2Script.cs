@@ -6,6 +6,7 @@ namespace Vorl.ReelSlots.Selvora;
 public sealed class Bonus2Script : BonusGameScreen
 {
     private const float CloseSeconds = 4;
+    private const string NightTitle = "SUPER FROGS|SUPER SAPOS";
 
     private readonly List<Prop> sapos = [];
     private readonly List<Picture> values = [];
@@ -21,6 +22,8 @@ public sealed class Bonus2Script : BonusGameScreen
             var frog = new Prop($"sapo{i + 1}", Drawing("sapo"), place, PrizeStyle, () => Run(OnClick_X(i)));
             sapos.Add(GamePanel.Add(frog));
         }
+
+        Scenery.HoldDress(Drawing("pondNight"), Translated(NightTitle));
     }
 
     protected override void OnStart() => resetSapos();
@@ -31,8 +34,7 @@ public sealed class Bonus2Script : BonusGameScreen
         gm.PlayBonusBG(night ? bonus3BG : bonus2BG);
         if (night)
         {
-            var (title, advice) = ("SUPER FROGS|SUPER SAPOS", "Pick one more frog|Escolha mais um sapo");
-            Scenery.Dress(Drawing("pondNight"), Translated(title), Translated(advice));
+            Scenery.Dress(Drawing("pondNight"), Translated(NightTitle), Translated("Pick one more frog|Escolha mais um sapo"));
         }
 
         values.ForEach(value => value.Hide());

@@ -1,8 +1,11 @@
 namespace Vorl.ReelSlots.Selvora;
 
 /// <summary>Spins the engine, and opens and closes the screens that a spin leads to.</summary>
-public sealed class Manager(ShellServices services, GameManager gmm) : ShellNode(services)
+public sealed class Manager(ShellServices services, GameManager gmm, Meter creditPlate) : ShellNode(services)
 {
+    /// <summary>Long enough for the game's own first pictures, and shorter than the quickest spin to a bonus.</summary>
+    private const float HoldScreensAfterSeconds = 0.5f;
+
     private BonusScreen? currentBonus;
 
     public GameManager gm => gmm;
@@ -13,6 +16,26 @@ public sealed class Manager(ShellServices services, GameManager gmm) : ShellNode
 
     /// <summary>Of a text written "other|Portuguese", the half for the device's language.</summary>
     public string Translated(string text) => Translate.TranslateText(text, Services.Stage.Device.Language);
+
+    /// <summary>
+    /// One of each screen that a spin can open is built soon after the game opens and kept hidden, never shown: its
+    /// art is painted then, so that the real one, built when it is won with what it then shows, appears at once.
+    /// </summary>
+    protected override void OnStart() => After(HoldScreensAfterSeconds, () =>
+    {
+        BonusScreen[] screens =
+        [
+            PrizeCountScreen.SenaScript(this, creditPlate),
+            PrizeCountScreen.JackpotScript(this, creditPlate),
+            .. new[] { SlotState.BONUS1, SlotState.BONUS2, SlotState.BONUS4, SlotState.BONUS5, SlotState.BONUS6 }
+                .Select(BonusOf),
+        ];
+        foreach (var screen in screens)
+        {
+            Add(screen).Hide();
+            screen.PrepareArt();
+        }
+    });
 
     public bool performOneSpin()
     {
@@ -63,14 +86,7 @@ public sealed class Manager(ShellServices services, GameManager gmm) : ShellNode
         }
     }
 
-    public void OpenBonus() => currentBonus = Add<BonusScreen>(slot.state switch
-    {
-        SlotState.BONUS1 => new Bonus1Script(this),
-        SlotState.BONUS2 or SlotState.BONUS3 => new Bonus2Script(this),
-        SlotState.BONUS4 => new Bonus4Script(this),
-        SlotState.BONUS5 => new Bonus5Script(this),
-        _ => new Bonus6Script(this),
-    });
+    public void OpenBonus() => currentBonus = Add(BonusOf(slot.state));
 
     public void EndBonus()
     {
@@ -78,4 +94,13 @@ public sealed class Manager(ShellServices services, GameManager gmm) : ShellNode
         currentBonus?.Destroy();
         currentBonus = null;
     }
+
+    private BonusScreen BonusOf(SlotState state) => state switch
+    {
+        SlotState.BONUS1 => new Bonus1Script(this),
+        SlotState.BONUS2 or SlotState.BONUS3 => new Bonus2Script(this),
+        SlotState.BONUS4 => new Bonus4Script(this),
+        SlotState.BONUS5 => new Bonus5Script(this),
+        _ => new Bonus6Script(this),
+    };
 }

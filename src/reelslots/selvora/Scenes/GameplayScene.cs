@@ -9,9 +9,15 @@ public sealed class GameplayScene : SelvoraScene
         : base(services, "jungle")
     {
         var view = Add(new GameplayView(gm.slot, Menu()));
-        var m = Add(new Manager(services, gm));
+        var m = Add(new Manager(services, gm, view.CreditPlate));
         var lvl = Add(new AutoLevel(services, Look, view.XpSpot));
         Add(new gManager(services, gm, m, view, lvl));
+
+        // The list of prizes opens from the menu, as another scene that shows at once with this art.
+        foreach (var node in PrizeListScene.Shown(Translated))
+        {
+            Add(node).Hide();
+        }
     }
 
     private Picture Menu()

@@ -5,12 +5,22 @@ namespace Vorl.ReelSlots.Selvora;
 /// <summary>A scene of Selvora: a backdrop, and the game manager at hand.</summary>
 public abstract class SelvoraScene : ShellScene
 {
+    /// <summary>
+    /// Every scene holds the others' backdrops hidden, so that their art is painted while it is open and the move to
+    /// another scene shows at once.
+    /// </summary>
+    private static readonly string[] Backdrops = ["jungle", "temple", "pond", "sunset"];
+
     protected SelvoraScene(ShellServices services, string backdrop)
         : base(services, Canvases.Standard)
     {
         gm = GameManager.Of(services);
         gm.ApplySoundSettings();
         Add(new Picture(Drawing(backdrop)).At(Bounds));
+        foreach (var other in Backdrops.Where(other => other != backdrop))
+        {
+            Add(new Picture(Drawing(other)).At(Bounds)).Hide();
+        }
     }
 
     protected GameManager gm { get; }
@@ -25,7 +35,9 @@ public abstract class SelvoraScene : ShellScene
 
     protected string Translated(string text) => Translate.TranslateText(text, Services.Stage.Device.Language);
 
-    protected void AddTitle(string title) => Add(new Picture(Look.LogoArt(Translated(title))).At(200, 6, 400, 70));
+    protected static Picture TitleOf(string translated) => new Picture(Look.LogoArt(translated)).At(200, 6, 400, 70);
+
+    protected void AddTitle(string title) => Add(TitleOf(Translated(title)));
 
     protected Meter AddCreditPlate(Box frame) =>
         Add(new Meter(Look, Translated("CREDITS|CRÉDITOS"), format: Numbers.Plain)

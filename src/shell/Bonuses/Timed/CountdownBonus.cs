@@ -35,7 +35,9 @@ public abstract class CountdownBonus : TimedBonus
         var remaining = newTime - curTime;
         var isDue = remaining.TotalSeconds < 1;
         btTimer.IsReady = (isDue || IsOwed) && menu.CanClaim;
-        btTimer.Countdown = isDue ? "0:00:00" : Times.Left(remaining);
+
+        // A due bonus shows no time left: it waits for a player, or for that player's balance.
+        btTimer.Countdown = isDue || !Config.logado ? CountdownButton.NoTime : Times.Left(remaining);
     }
 
     private void btClick()
@@ -43,8 +45,11 @@ public abstract class CountdownBonus : TimedBonus
         btTimer.IsReady = false;
         if (menu.CanClaim)
         {
-            SetNewTime(curTime + Terms.Period);
+            // The spent period and the prize that it brings go to disk in one save.
+            newTime = curTime + Terms.Period;
+            WriteTime(Terms.chave, newTime);
             Claim();
+            Settings.Save();
         }
     }
 

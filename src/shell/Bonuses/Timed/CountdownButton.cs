@@ -5,6 +5,9 @@ namespace Vorl.Shell;
 /// </summary>
 public sealed class CountdownButton : Button
 {
+    /// <summary>What the plate shows until there is a time to count down.</summary>
+    public const string NoTime = "--:--:--";
+
     private const float BeatSeconds = 0.29f;
     private const float BeatStep = 0.05f;
     private const float GrowsBelow = 1.1f;
@@ -26,7 +29,7 @@ public sealed class CountdownButton : Button
         var heading = new Box(60, 13, 80, 13);
         var value = new Box(60, 27, 80, 24);
 
-        txtTimer = new Counter(theme.ValueStyle(17)) { Text = "--:--:--" }.At(value);
+        txtTimer = new Counter(theme.ValueStyle(17)) { Text = NoTime }.At(value);
         waiting = Add(new Node
         {
             new Picture(theme.PanelArt()).At(plate),

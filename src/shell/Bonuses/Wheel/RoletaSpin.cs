@@ -39,7 +39,7 @@ public sealed class RoletaSpin : ShellNode
         view.botao.Interactable = false;
         var draw = WheelDraw.Draw(Stage.Random, mult);
         spun();
-        menu.HoldWheelPrize(draw.ganhoRoleta);
+        menu.TakeWheelPrize(draw.ganhoRoleta);
         Run(Spin(draw));
     }
 

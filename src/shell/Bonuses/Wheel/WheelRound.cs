@@ -6,7 +6,6 @@ namespace Vorl.Shell;
 public sealed class WheelRound : ShellNode
 {
     private const float WatchSeconds = 0.5f;
-    private const float PrizePercent = 100;
 
     private readonly MainMenu menu;
     private readonly Dobra dobra;
@@ -15,6 +14,9 @@ public sealed class WheelRound : ShellNode
         : base(menu.Services)
     {
         this.menu = menu;
+
+        // A wheel is built when the chest is opened; this hidden one has its art painted as the lobby opens.
+        Add(new WheelView(Settings.GetInt("dia") + 1, withButton: false).Hidden());
         dobra = Add(new Dobra(menu));
         this.Filling();
     }
@@ -33,6 +35,7 @@ public sealed class WheelRound : ShellNode
     private void showDobra(float coins)
     {
         Log.Info("Dobrar: " + coins.ToString(CultureInfo.InvariantCulture));
+        menu.ForgoWheelLevel();
         dobra.Open(coins);
     }
 
@@ -47,7 +50,6 @@ public sealed class WheelRound : ShellNode
         if (Config.GanhoRoleta > 0)
         {
             menu.PayWheelPrize();
-            menu.pagaPct(PrizePercent);
         }
 
         Book.EndRound();

@@ -8,7 +8,8 @@ public sealed class WheelView : Node
 
     private readonly Picture host = new(BonusArt.Fox);
 
-    public WheelView(int mult)
+    /// <param name="withButton">False for a copy that is only held hidden, so that its art is painted ahead.</param>
+    public WheelView(int mult, bool withButton = true)
     {
         var theme = BonusArt.Theme;
         Size = Canvases.Standard;
@@ -25,8 +26,11 @@ public sealed class WheelView : Node
             host.At(34, 176, 198, 288),
             new Picture(theme.LogoArt("ROLETA\nDIÁRIA")).At(572, 52, 180, 116),
             dayMult,
-            new Label("MULTIPLICADOR", theme.TitleStyle(14)).CenteredAt(668, 336, 150, 22),
-            botao);
+            new Label("MULTIPLICADOR", theme.TitleStyle(14)).CenteredAt(668, 336, 150, 22));
+        if (withButton)
+        {
+            Add(botao);
+        }
     }
 
     public PrizeWheel Wheel { get; }

@@ -8,6 +8,9 @@ public abstract class BonusRound
     /// <summary>The bonus has ended, and no move changes it any more.</summary>
     public bool fim { get; private set; }
 
+    /// <summary>Raised after each move that the player, or nobody, made, with the place picked.</summary>
+    public event Action<int>? Moved;
+
     public void endBonus() => fim = true;
 
     /// <summary>Makes the moves that are left, for a player who has gone.</summary>
@@ -15,9 +18,22 @@ public abstract class BonusRound
     {
         while (!fim)
         {
-            MakeAMove();
+            Move(UnseenPick);
         }
     }
 
-    protected abstract void MakeAMove();
+    /// <summary>Picks a place, or spins; a move on a bonus that has ended changes nothing.</summary>
+    public void Move(int pick)
+    {
+        if (!fim && Take(pick))
+        {
+            Moved?.Invoke(pick);
+        }
+    }
+
+    /// <summary>The pick of a player who has gone.</summary>
+    protected abstract int UnseenPick { get; }
+
+    /// <summary>Makes one move; false when the pick changes nothing.</summary>
+    protected abstract bool Take(int pick);
 }

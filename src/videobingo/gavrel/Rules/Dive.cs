@@ -34,13 +34,12 @@ public sealed class Dive : BonusRound
     public int ValuesOfRows(int rows) => board.Take(rows * ItemsInRow).Where(isValor).Sum();
 
     /// <summary>Picks an item of the open row.</summary>
-    public void abreLinhas(int item)
-    {
-        if (fim)
-        {
-            return;
-        }
+    public void abreLinhas(int item) => Move(item);
 
+    protected override int UnseenPick => 0;
+
+    protected override bool Take(int item)
+    {
         var content = this[Row, item];
         total = content switch
         {
@@ -54,7 +53,7 @@ public sealed class Dive : BonusRound
         {
             endBonus();
         }
-    }
 
-    protected override void MakeAMove() => abreLinhas(0);
+        return true;
+    }
 }

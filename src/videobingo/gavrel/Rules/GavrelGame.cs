@@ -15,6 +15,8 @@ public sealed class GavrelGame(Random random) : BingoGame(Definition, random)
         LaterPrices = Pricing.AfterFollowUpOfAWin,
     };
 
+    private const char Opened = 'o', Moved = 'm', Received = 'r';
+
     private bool pagouBonus1;
     private bool pagouBonus2;
 
@@ -45,6 +47,12 @@ public sealed class GavrelGame(Random random) : BingoGame(Definition, random)
             OpenBonus = Random.Next(10) < OysterChances ? new OysterBed(Random) : new WheelSpin(Random);
         }
 
+        if (OpenBonus is { } opened)
+        {
+            opened.Moved += pick => Note(Moved, pick);
+            Note(Opened);
+        }
+
         return OpenBonus;
     }
 
@@ -53,6 +61,7 @@ public sealed class GavrelGame(Random random) : BingoGame(Definition, random)
     {
         Bonus += OpenBonus?.total ?? 0;
         OpenBonus = null;
+        Note(Received);
     }
 
     public override void SettleBonuses()
@@ -61,6 +70,23 @@ public sealed class GavrelGame(Random random) : BingoGame(Definition, random)
         {
             bonus.PlayUnseen();
             recebeBonus();
+        }
+    }
+
+    protected override bool ReplayMove(char move, Func<int> argument)
+    {
+        switch (move)
+        {
+            case Opened when OpenBonus is null && OpenNextBonus() is not null:
+                return true;
+            case Moved when OpenBonus is { } bonus:
+                bonus.Move(argument());
+                return true;
+            case Received when OpenBonus is not null:
+                recebeBonus();
+                return true;
+            default:
+                return false;
         }
     }
 

@@ -24,11 +24,15 @@ public sealed class OysterBed : BonusRound
 
     public bool IsOpen(int index) => aberta[index];
 
-    public void abreOstra(int index)
+    public void abreOstra(int index) => Move(index);
+
+    protected override int UnseenPick => Array.IndexOf(aberta, false);
+
+    protected override bool Take(int index)
     {
-        if (fim || aberta[index])
+        if (aberta[index])
         {
-            return;
+            return false;
         }
 
         aberta[index] = true;
@@ -37,7 +41,7 @@ public sealed class OysterBed : BonusRound
         {
             endBonus();
         }
-    }
 
-    protected override void MakeAMove() => abreOstra(Array.IndexOf(aberta, false));
+        return true;
+    }
 }

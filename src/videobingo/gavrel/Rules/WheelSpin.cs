@@ -15,16 +15,16 @@ public sealed class WheelSpin(Random random) : BonusRound
     /// <summary>The winning sector.</summary>
     public int itemNumber { get; private set; }
 
-    public void doSpin()
-    {
-        if (!fim)
-        {
-            randomTime = random.Next(FewestTurns, MostTurns + 1);
-            itemNumber = random.Next(prize.Count);
-            total = prize[itemNumber];
-            endBonus();
-        }
-    }
+    public void doSpin() => Move(0);
 
-    protected override void MakeAMove() => doSpin();
+    protected override int UnseenPick => 0;
+
+    protected override bool Take(int pick)
+    {
+        randomTime = random.Next(FewestTurns, MostTurns + 1);
+        itemNumber = random.Next(prize.Count);
+        total = prize[itemNumber];
+        endBonus();
+        return true;
+    }
 }

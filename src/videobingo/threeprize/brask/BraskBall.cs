@@ -16,11 +16,13 @@ public sealed class BraskBall : BingoMachine
     };
 
     public BraskBall(ShellServices services)
-        : base(services, NewGame(services.Stage.Random), Pace)
+        : base(services, Record.NewGame(services.Stage.Random), Pace)
     {
         View = Add(new BraskView(this));
         OnKey(Key.F11, View.togleAuto, () => CanChangeTable);
     }
+
+    private static readonly MachineRecord Record = new("BraskBall", NewGame);
 
     public static SceneEntry Entry { get; } =
         new("BraskBall", "Brask Ball", app => new MachineScene(new BraskBall(app)))
@@ -28,8 +30,11 @@ public sealed class BraskBall : BingoMachine
             Group = LobbyGroup.VideoBingo,
             Tile = () => BraskLook.Art["neon#tile"],
             Content = () => new ContentPackage([BraskLook.Art], BraskLook.Clips),
-            Odds = BingoOdds.Variants(NewGame),
+            Odds = BingoOdds.Variants(Record.NewGame),
+            SettleCut = Record.SettleCut,
         };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 

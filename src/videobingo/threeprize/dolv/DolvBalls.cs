@@ -18,15 +18,20 @@ public sealed class DolvBalls : BingoMachine
     };
 
     public DolvBalls(ShellServices services)
-        : base(services, NewGame(services.Stage.Random), Pace) => View = Add(new DolvView(this));
+        : base(services, Record.NewGame(services.Stage.Random), Pace) => View = Add(new DolvView(this));
+
+    private static readonly MachineRecord Record = new("DolvBall", NewGame);
 
     public static SceneEntry Entry { get; } = new("DolvBall", "Dolv Balls", app => new MachineScene(new DolvBalls(app)))
     {
         Group = LobbyGroup.VideoBingo,
         Tile = () => DolvLook.Art["works#tile"],
         Content = () => new ContentPackage([DolvLook.Art], DolvLook.Clips),
-        Odds = BingoOdds.Variants(NewGame),
+        Odds = BingoOdds.Variants(Record.NewGame),
+        SettleCut = Record.SettleCut,
     };
+
+    protected override MachineRecord? Recording => Record;
 
     protected override MachineView View { get; }
 

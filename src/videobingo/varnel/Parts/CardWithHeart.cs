@@ -17,6 +17,9 @@ internal sealed class CardWithHeart : CardView
 
     protected override bool NearWinIsBright => true;
 
+    /// <summary>This machine writes a near win in tenths of a credit, the unit of its prizes.</summary>
+    protected override int NoteOf(int cell) => Card.ValorMelado[cell];
+
     /// <summary>A won figure has no line: its numbers swell twice.</summary>
     protected override void ShowFigure(uint cells)
     {

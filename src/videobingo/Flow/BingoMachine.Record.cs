@@ -1,0 +1,98 @@
+namespace Vorl.VideoBingo;
+
+// The record of the game in play, which a power cut leaves for the next start to settle.
+public abstract partial class BingoMachine
+{
+    /// <summary>A record that a cut left waits for the credit gate, and this machine's own games keep none meanwhile.</summary>
+    private bool cutWaits;
+
+    /// <summary>A level's reward that a cut left uncollected waits for the credit gate.</summary>
+    private bool rewardWaits;
+
+    /// <summary>The game's record is in the store.</summary>
+    private bool recorded;
+
+    /// <summary>How this machine keeps its record; null for one whose money is not the player's, as a demo's.</summary>
+    protected virtual MachineRecord? Recording => null;
+
+    /// <summary>Draws every ball that has been paid for, in whole or in part, and has not come.</summary>
+    internal static void PlayOut(BingoGame game)
+    {
+        while (!game.DrawIsOver)
+        {
+            game.DrawBall();
+        }
+
+        if (game.temExtra && game.PaidInstalments > 0)
+        {
+            game.DrawExtra();
+        }
+    }
+
+    /// <summary>The win of a game as the book notes it, in balance units.</summary>
+    internal static int WinOf(BingoGame game) => Math.Max(game.Prizes, game.Emprestimo) * game.Rules.PrizeUnit;
+
+    /// <summary>For what a machine keeps of its own beside the store, once a cut game has been settled.</summary>
+    protected virtual void OnCutSettled()
+    {
+    }
+
+    private void OpenRecord()
+    {
+        Game.Recorded += SaveRecord;
+        cutWaits = Recording is { } recording && Services.PlayRecords.Load(recording.Key) is not null;
+        rewardWaits = Recording is { } owner && Services.PlayRecords.Load(owner.RewardKey) is not null;
+        SettleCut();
+    }
+
+    /// <summary>Settles the record that a cut left, as soon as the credit gate lets its credit through.</summary>
+    private void SettleCut()
+    {
+        if (rewardWaits && Recording is { } owner && Services.PlayRecords.CanSettle)
+        {
+            rewardWaits = false;
+            owner.SettleReward(Services, coins =>
+            {
+                Services.PlayRecords.Clear(owner.RewardKey);
+                Bank.Credit(coins);
+            });
+        }
+
+        if (!cutWaits || Recording is not { } recording || !Services.PlayRecords.CanSettle)
+        {
+            return;
+        }
+
+        cutWaits = false;
+        recording.Settle(Services, Bank.Book, coins =>
+        {
+            Services.PlayRecords.Clear(recording.Key);
+            if (coins > 0)
+            {
+                Bank.Credit(coins);
+            }
+        });
+        OnCutSettled();
+        SaveRecord();
+    }
+
+    private void SaveRecord()
+    {
+        if (Recording is { } recording && !cutWaits && !payingOff && !Game.limpo)
+        {
+            Services.PlayRecords.Save(recording.Key, MachineRecord.Write(notedWin, Game));
+            recorded = true;
+        }
+    }
+
+    /// <summary>Drops the record, in the step that pays the game or clears it.</summary>
+    private void ClearRecord()
+    {
+        if (recorded && Recording is { } recording && !cutWaits)
+        {
+            Services.PlayRecords.Clear(recording.Key);
+        }
+
+        recorded = false;
+    }
+}

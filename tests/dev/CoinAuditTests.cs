@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Vorl.Dev.Tests;
+
+public class CoinAuditTests
+{
+    private static readonly Dictionary<string, BookNoteKind> Notes = new()
+    {
+        ["stake"] = BookNoteKind.Stake,
+        ["win"] = BookNoteKind.Win,
+        ["earn"] = BookNoteKind.BonusEarned,
+        ["bonus"] = BookNoteKind.BonusWon,
+    };
+
+    /// <summary>
+    /// "stake N", "win N", "earn" (a bonus) and "bonus N" (its prize) are notes, "-N" and "+N" move coins at the club,
+    /// "cut" is a power cut and "leave" the check after the game was left. The figures are the last check's difference
+    /// and all that was lost to cuts.
+    /// </summary>
+    [Theory]
+    [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; leave", 0, 30)]
+    [InlineData("stake 10; win 30; -10; cut; +30; +30; leave", 30, 0)]
+    [InlineData("stake 10; win 30; -10; cut; +10; leave", 0, 20)]
+    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; +30; leave", 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; leave", 0, 30)]
+    [InlineData("stake 10; win 30; -10; cut; leave; +30; leave", 30, 30)]
+    [InlineData("stake 10; win 30; -10; +30; cut; leave", 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; leave", 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; leave", 0, 70)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; +70; leave", 70, 0)]
+    public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
+        string sequence, long difference, long lostToCuts)
+    {
+        var audit = new CoinAudit();
+        Movement moved = default;
+        long lastDifference = 0;
+        foreach (string[] step in sequence.Split("; ").Select(step => step.Split(' ')))
+        {
+            switch (step)
+            {
+                case [var kind, .. var amount] when Notes.TryGetValue(kind, out BookNoteKind noted):
+                    audit.Note(new BookNote(noted, amount is [var coins] ? Coins(coins) : 0, Purse.Coins));
+                    break;
+                case ["cut"]:
+                    Assert.Equal(0, audit.CloseAtPowerCut(moved));
+                    break;
+                case ["leave"]:
+                    lastDifference = audit.Close(moved);
+                    break;
+                case [var change]:
+                    moved += Movement.Of(Coins(change));
+                    break;
+            }
+        }
+
+        Assert.Equal((difference, lostToCuts), (lastDifference, audit.LostToCuts));
+    }
+
+    private static long Coins(string amount) => long.Parse(amount, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,158 @@
+namespace Vorl.VideoBingo.Tests;
+
+/// <summary>A power cut pays, at the next start, what leaving the machine at the same moment would have paid.</summary>
+public sealed class PowerCutTests
+{
+    /// <summary>The moments of a game with a full card at which the power goes.</summary>
+    public enum Moment
+    {
+        /// <summary>A few balls into the draw, with the win still to come.</summary>
+        MidDraw,
+
+        /// <summary>An extra ball paid for and on its way, or, where none is offered, the game over.</summary>
+        ExtraOnItsWay,
+
+        /// <summary>The game lies on the table, or, on a machine that pays by itself, is being counted.</summary>
+        Over,
+    }
+
+    public static TheoryData<string, Moment> Cuts
+    {
+        get
+        {
+            var cuts = new TheoryData<string, Moment>();
+            foreach (var entry in VideoBingoCatalog.Entries)
+            {
+                foreach (var moment in Enum.GetValues<Moment>())
+                {
+                    cuts.Add(entry.Key, moment);
+                }
+            }
+
+            return cuts;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void A_cut_pays_at_the_next_start_what_leaving_would_and_only_once(string key, Moment moment)
+    {
+        var left = PlayAndEnd(key, moment, cut: false);
+        var cut = PlayAndEnd(key, moment, cut: true);
+
+        Assert.True(left > 0, $"the full card gained {left}");
+        Assert.Equal(left, cut);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0/")]
+    [InlineData("12/x/y")]
+    [InlineData("0/0/15/35000/1,2,3/4,5/0//")]
+    [InlineData("0/0/15/35000/1,2,3/4,5/0/b/x")]
+    public void An_unreadable_record_is_dropped_and_pays_nothing(string record)
+    {
+        using var play = new Playing("wumbra2", coins: 1_000);
+        play.App.Services.PlayRecords.Save("wumbra2", record);
+
+        play.App.Restart();
+        play.App.LogIn();
+        play.App.Wait(2);
+
+        Assert.Null(play.App.Services.PlayRecords.Load("wumbra2"));
+        Assert.Equal(0, play.Gain());
+    }
+
+    [Theory]
+    [InlineData("wumbra2")]
+    [InlineData("tarmix")]
+    [InlineData("gavrel")]
+    public void A_new_levels_reward_left_uncollected_is_paid_after_a_cut_as_on_leaving(string key)
+    {
+        var left = ReachALevel(key, cut: false);
+        var cut = ReachALevel(key, cut: true);
+
+        Assert.Equal(left, cut);
+    }
+
+    /// <summary>The club's gain over a game whose stake reaches a level, left or cut with the reward not collected.</summary>
+    private static long ReachALevel(string key, bool cut)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        play.App.Set(Experience.PercentKey, 99.9f);
+        play.App.Open(key);
+        var machine = play.App.Find<MachineScene>().Machine;
+        var reward = key + ".reward";
+        play.App.WaitUntil(() =>
+        {
+            machine.onJoga();
+            return play.App.Find<PopUpLevelGen>().Visible;
+        });
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+
+        if (cut)
+        {
+            play.App.Restart();
+        }
+
+        play.App.Open("Menu");
+        play.App.WaitUntil(() => play.App.Services.PlayRecords.Load(reward) is null);
+        return play.Gain();
+    }
+
+    /// <summary>The club's gain over a game with a full card that is left by the lobby, or cut and started again.</summary>
+    private static long PlayAndEnd(string key, Moment moment, bool cut)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        ReachMoment(play, moment);
+
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        if (cut)
+        {
+            var unpaid = play.Machine.Phase is not (Phase.Paying or Phase.Clean or Phase.Restarting);
+            Assert.Equal(unpaid, play.App.Services.PlayRecords.Load(key) is not null);
+            play.App.Restart();
+            play.App.LogIn();
+            play.App.WaitUntil(() => play.App.Services.PlayRecords.Load(key) is null);
+        }
+        else
+        {
+            play.App.Open("Menu");
+        }
+
+        return play.Gain();
+    }
+
+    private static void ReachMoment(Playing play, Moment moment)
+    {
+        var machine = play.Machine;
+        switch (moment)
+        {
+            case Moment.MidDraw:
+                play.App.WaitUntil(() => play.Game.curBall > 3);
+                break;
+            case Moment.ExtraOnItsWay:
+                play.App.WaitUntil(() => machine.Phase is Phase.Offering or Phase.Finished or Phase.Clean or Phase.Paying);
+                if (machine.Phase == Phase.Offering)
+                {
+                    machine.compraExtra();
+                    play.App.Step();
+                }
+
+                break;
+            default:
+                play.App.WaitUntil(() =>
+                {
+                    machine.fechaCompra();
+                    return machine.Phase is Phase.Finished or Phase.Closing or Phase.Paying;
+                });
+                break;
+        }
+    }
+}
