@@ -3,6 +3,8 @@ namespace Vorl.LampRing;
 /// <summary>One machine on screen, with the layers for its help and its bonuses in front.</summary>
 public sealed class RingView : Node
 {
+    private const float KeepMachineSeconds = 0.5f;
+
     private static readonly Key[] BoxKeys =
         [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0, Key.Minus];
 
@@ -153,6 +155,9 @@ public sealed class RingView : Node
         wake.Visible = cabinet.demoMode;
         screen.Covered += machine.Hide;
         screen.EndBonus += _ => machine.Show();
+
+        // The machine comes back as the bonus ends: meanwhile the art of a bonus must not push out its own.
+        screen.Every(nameof(Present), KeepMachineSeconds, KeepMachineSeconds, machine.PrepareArt);
         screen.Finally(() => wake.Hide());
     }
 
