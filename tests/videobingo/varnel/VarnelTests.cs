@@ -110,6 +110,8 @@ public sealed class VarnelTests : IDisposable
     [InlineData(14)]
     public void A_show_holds_the_game_and_leaves_nothing_behind(int prize)
     {
+        // The machine builds its dialogs in the steps after it opens.
+        App.Wait(1);
         var nodes = play.Machine.Descendants().Count();
         play.Game.Arrange(play.Game.Table.FiguresOf(prize).Single().Cells);
         App.Press("btJoga");
