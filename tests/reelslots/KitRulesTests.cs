@@ -61,6 +61,15 @@ public class KitRulesTests
     }
 
     [Fact]
+    public void The_measured_player_holds_reels_after_a_loss()
+    {
+        var model = Vultro2Odds.Variants.Single(variant => variant.Name == "lines-1").Create();
+        var random = new SeededRandom(1);
+        var stakes = Enumerable.Range(0, 2000).Select(_ => model.Play(random).Staked).ToList();
+        Assert.Contains(stakes, staked => staked > model.Bet);
+    }
+
+    [Fact]
     public void Three_reels_can_be_held_but_only_for_the_lines_and_bet_that_drew_them()
     {
         var controls = new SlotControls(Definition);

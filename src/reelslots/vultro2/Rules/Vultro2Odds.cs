@@ -48,11 +48,13 @@ public sealed class Vultro2Odds : IOddsModel
         return new RoundResult(stake, won, plain);
     }
 
+    /// <summary>Playing out the bonuses clears the holds, so they are offered only once it is done.</summary>
     private int Settle(SpinOutcome spin, Random random)
     {
-        machine.OfferHolds(spin.Result);
         var bonuses = spin.Result.Bonus.Where(id => id >= 0);
-        return spin.winCoins + spin.jackPotWinCoins
+        var won = spin.winCoins + spin.jackPotWinCoins
             + (int)machine.PlayOut(bonuses, spin.ArmsPots, freeSpins: 0, random, won: _ => { });
+        machine.OfferHolds(spin.Result);
+        return won;
     }
 }
