@@ -27,6 +27,27 @@ public sealed class RingBonusTests : IDisposable
     }
 
     [Fact]
+    public void A_bonus_title_is_built_hidden_with_its_screen_ahead_and_at_the_opening_and_is_the_one_that_flies()
+    {
+        BonusScreen? Screen() => app.Stage.Root.FindAll<BonusScreen>().FirstOrDefault();
+        TextoTela Title(BonusScreen screen) => Assert.Single(screen.FindAll<TextoTela>());
+        app.Earn(Vultrena.Game, 0, RingApp.Unshuffled(15));
+
+        // The screen that paints the bonus ahead, as the bottle bursts.
+        app.WaitUntil(() => Screen() is not null);
+        Assert.False(Title(Screen()!).IsShown);
+        app.WaitUntil(() => Screen() is null);
+
+        // The screen that plays it, before its curtain has closed.
+        app.WaitUntil(() => Screen() is not null);
+        var title = Title(Screen()!);
+        Assert.False(title.IsShown);
+        app.WaitUntil(() => title.IsShown);
+        Assert.Same(title, Title(Screen()!));
+        Assert.Single(Screen()!.FindAll<Spotlight>(), spotlight => spotlight.IsShown);
+    }
+
+    [Fact]
     public void A_pair_does_not_show_where_its_third_tile_lies()
     {
         app.Earn(Vultrena.Game, 0, RingApp.Unshuffled(15));

@@ -9,6 +9,8 @@ public abstract class BonusScreen : ShellNode
     private const float DropSeconds = 0.35f;
 
     private bool reported;
+    private Spotlight? spotlight;
+    private TextoTela? title;
 
     protected BonusScreen(BonusSetup setup)
         : base(setup.Cabinet.Services)
@@ -76,13 +78,14 @@ public abstract class BonusScreen : ShellNode
         // resumed screen shows its earlier steps whole.
         Content.Visible = !HasCurtain;
         SetUp();
+        var cortina = HasCurtain ? AddEntrance() : null;
 
         // What the deal built hidden is painted in the background: behind the curtain, while it closes; elsewhere,
         // before it is shown, as the end of the bonus's own dialog.
         PrepareArt();
-        if (HasCurtain)
+        if (cortina is not null)
         {
-            Run(Announce());
+            Run(Announce(cortina));
             return;
         }
 
@@ -92,6 +95,22 @@ public abstract class BonusScreen : ShellNode
         }
 
         startBonus();
+    }
+
+    /// <summary>
+    /// The open curtain, and above it the emblem and the title that show while it is closed, built hidden so that
+    /// their art is painted with the rest of the screen's: a title is a large logo over a burst of light.
+    /// </summary>
+    public Cortina AddEntrance()
+    {
+        var cortina = Add(new Cortina(Game.Look.Curtain, Theme.Rim, Size));
+        if (Title is { } text)
+        {
+            spotlight = Add(new Spotlight(Game.Bonuses[Setup.BonusId].Emblem, Size).Hidden());
+            title = Add(new TextoTela(Theme.LogoArt(text), Size, () => snd.audioCtrl.Play(snd.Clips.title)).Hidden());
+        }
+
+        return cortina;
     }
 
     /// <summary>The screens to which this one hands over, built anew, so that their art can be painted ahead.</summary>
@@ -147,16 +166,15 @@ public abstract class BonusScreen : ShellNode
         Covered?.Invoke();
     }
 
-    private IEnumerator<Wait> Announce()
+    private IEnumerator<Wait> Announce(Cortina cortina)
     {
-        var cortina = Add(new Cortina(Game.Look.Curtain, Theme.Rim, Size));
         yield return cortina.Fecha();
         Content.Show();
         Covered?.Invoke();
-        if (Title is { } text)
+        if (title is not null && spotlight is not null)
         {
-            var spotlight = Add(new Spotlight(Game.Bonuses[Setup.BonusId].Emblem, Size));
-            var title = Add(new TextoTela(Theme.LogoArt(text), Size, () => snd.audioCtrl.Play(snd.Clips.title)));
+            spotlight.Show();
+            title.Show();
             yield return title.Fly();
             spotlight.Destroy();
         }

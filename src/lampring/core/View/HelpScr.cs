@@ -43,6 +43,12 @@ public sealed class HelpScr : Node
     /// <summary>The demo has begun, or stopped, to turn the pages.</summary>
     public event Action<bool>? Demonstrating;
 
+    /// <summary>
+    /// A scene prepares what it holds hidden only while the cache has room to spare, and the curtain, built last, may
+    /// find none on a tall screen; asked for once the scene has drawn, the help makes its own room.
+    /// </summary>
+    protected override void OnCreated() => After(nameof(PrepareArt), 0, PrepareArt);
+
     public void Open()
     {
         Show();

@@ -138,13 +138,13 @@ public sealed class RingView : Node
     }
 
     /// <summary>
-    /// Has the art of a screen that will not be shown painted in the background, with the curtain that opens a bonus,
+    /// Has the art of a screen that will not be shown painted in the background, with the curtain and the title that open a bonus,
     /// and lets it go.
     /// </summary>
     public void PaintAhead(BonusScreen screen)
     {
         ahead.Add(screen);
-        screen.Add(new Cortina(Look.Curtain, Look.Theme.Rim, Size));
+        screen.AddEntrance();
         screen.PrepareArt();
         screen.After(nameof(PaintAhead), 0.1f, screen.Destroy);
     }
