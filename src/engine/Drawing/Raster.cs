@@ -53,12 +53,6 @@ internal sealed class Raster
     /// <summary>Another thread has been asked to paint it, so that a frame need not.</summary>
     public bool PaintsInBackground { get; set; }
 
-    public void PaintInBackground()
-    {
-        PaintsInBackground = true;
-        Task.Run(PaintAhead);
-    }
-
     /// <summary>Paints it now, on whatever thread calls, unless it has been dropped.</summary>
     public void PaintAhead()
     {
