@@ -70,6 +70,9 @@ public sealed class Painter : IDisposable
     /// <summary>While set, what is fetched is painted in the background whatever its size, and waits to be shown.</summary>
     internal bool IsPreparing { get; set; }
 
+    /// <summary>The picture being drawn may be held while its art is painting, as the window's may.</summary>
+    internal bool MayHold { get; set; }
+
     /// <summary>While set, collects every raster fetched.</summary>
     internal List<Raster>? Fetched { get; set; }
 
