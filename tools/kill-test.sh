@@ -4,6 +4,7 @@
 # milliseconds after the game noted money, when it pays and saves. Then `./dev audit` checks that the store loads,
 # that, run by run, the club's ledger paid and took no more than the game's book decided, and that what a kill left
 # unpaid was paid by a later start: the next run's, or the audit's own, which opens the game once more and leaves it.
+# A stake whose debit a kill took is counted apart, as the app never sends a debit twice; it does not fail the test.
 #
 #   tools/kill-test.sh KEY [KILLS] [SEED]
 #   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn

@@ -14,23 +14,31 @@ public class CoinAuditTests
 
     /// <summary>
     /// "stake N", "win N", "earn" (a bonus) and "bonus N" (its prize) are notes, "-N" and "+N" move coins at the club,
-    /// "cut" is a power cut and "leave" the check after the game was left. The figures are the last check's difference
-    /// and all that was lost to cuts.
+    /// "cut" is a power cut, at which nothing may be paid or debited twice, and "leave" the check after the game was
+    /// left. The figures are the last check's difference, the wins lost to cuts, and the stakes whose debit a cut took.
     /// </summary>
     [Theory]
-    [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0)]
-    [InlineData("stake 10; win 30; -10; cut; leave", 0, 30)]
-    [InlineData("stake 10; win 30; -10; cut; +30; +30; leave", 30, 0)]
-    [InlineData("stake 10; win 30; -10; cut; +10; leave", 0, 20)]
-    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; +30; leave", 0, 0)]
-    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; leave", 0, 30)]
-    [InlineData("stake 10; win 30; -10; cut; leave; +30; leave", 30, 30)]
-    [InlineData("stake 10; win 30; -10; +30; cut; leave", 0, 0)]
-    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; leave", 0, 0)]
-    [InlineData("stake 10; earn; bonus 70; -10; cut; leave", 0, 70)]
-    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; +70; leave", 70, 0)]
+    [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; leave", 0, 30, 0)]
+    [InlineData("stake 10; win 30; -10; cut; +30; +30; leave", 30, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; +10; leave", 0, 20, 0)]
+    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; +30; leave", 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; leave", 0, 30, 0)]
+    [InlineData("stake 10; win 30; -10; cut; leave; +30; leave", 30, 30, 0)]
+    [InlineData("stake 10; win 30; -10; +30; cut; leave", 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; leave", 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; leave", 0, 70, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; +70; leave", 70, 0, 0)]
+    [InlineData("stake 300; win 200; cut; +200; cut; leave", 0, 0, 300)]
+    [InlineData("stake 300; win 200; cut; +200; leave", 0, 0, 300)]
+    [InlineData("stake 300; win 200; cut; +200; +200; leave", 200, 0, 300)]
+    [InlineData("stake 300; win 200; cut; leave", 0, 200, 300)]
+    [InlineData("stake 300; win 200; cut; -300; cut; +200; leave", 0, 0, 0)]
+    [InlineData("stake 10; -10; win 30; +30; cut; -10; leave", -10, 0, 0)]
+    [InlineData("stake 10; win 30; cut; stake 10; win 30; -10; +30; cut; +30; leave", 0, 0, 10)]
+    [InlineData("stake 10; win 30; win -30; -10; cut; leave", 0, 0, 0)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
-        string sequence, long difference, long lostToCuts)
+        string sequence, long difference, long lostToCuts, long debitsLost)
     {
         var audit = new CoinAudit();
         Movement moved = default;
@@ -43,7 +51,7 @@ public class CoinAuditTests
                     audit.Note(new BookNote(noted, amount is [var coins] ? Coins(coins) : 0, Purse.Coins));
                     break;
                 case ["cut"]:
-                    Assert.Equal(0, audit.CloseAtPowerCut(moved));
+                    Assert.Equal((0, 0), audit.CloseAtPowerCut(moved));
                     break;
                 case ["leave"]:
                     lastDifference = audit.Close(moved);
@@ -54,7 +62,7 @@ public class CoinAuditTests
             }
         }
 
-        Assert.Equal((difference, lostToCuts), (lastDifference, audit.LostToCuts));
+        Assert.Equal((difference, lostToCuts, debitsLost), (lastDifference, audit.LostToCuts, audit.DebitsLostToCuts));
     }
 
     private static long Coins(string amount) => long.Parse(amount, CultureInfo.InvariantCulture);

@@ -60,15 +60,22 @@ public class InputTests
         Assert.Equal(["last", "first"], clicks);
     }
 
+    /// <param name="collectBeside">A collect button of another kind lies beside the tiles, open while they wait.</param>
     [Theory]
-    [InlineData("hidden", false)]
-    [InlineData("greyed", false)]
-    [InlineData("greyed", true)]
-    public void A_picked_tile_hands_the_focus_to_the_next_that_can_still_be_picked(string how, bool allWait)
+    [InlineData("hidden", false, false)]
+    [InlineData("greyed", false, false)]
+    [InlineData("greyed", true, false)]
+    [InlineData("greyed", true, true)]
+    public void A_picked_tile_hands_the_focus_to_the_next_that_can_still_be_picked(
+        string how, bool allWait, bool collectBeside)
     {
         AddButton(world.Scene, "exit", 600);
         var board = world.Scene.Add(new Node().At(0, 100, 500, 40));
         var tiles = Enumerable.Range(0, 5).Select(i => AddButton(board, $"tile{i}", i * 100)).ToList();
+        if (collectBeside)
+        {
+            board.Add(new CollectButton(() => clicks.Add("collect")).At(200, 60, 120, 40));
+        }
         foreach (var tile in tiles)
         {
             tile.OnClick(() =>
@@ -97,4 +104,6 @@ public class InputTests
 
     private Button AddButton(Node parent, string name, float x) =>
         parent.Add(new Button(name, () => clicks.Add(name)).At(x, 0, 80, 40));
+
+    private sealed class CollectButton(Action click) : Button("collect", click);
 }

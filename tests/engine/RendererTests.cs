@@ -177,6 +177,36 @@ public class RendererTests
         Assert.Equal(SKColors.Lime, Pixel(400, 300));
     }
 
+    /// <summary>
+    /// On a virtual clock a step hands out the work begun before it, a scene's art too, as a window's idle time
+    /// between frames would let it finish; a harness that times frames must not race on while the art paints.
+    /// </summary>
+    [Fact]
+    public void On_a_virtual_clock_the_next_step_waits_for_a_held_scene_to_be_painted()
+    {
+        using var gate = new ManualResetEventSlim();
+        var clocked = new TestStage(time: new VirtualTime(DateTimeOffset.UnixEpoch));
+        bool DrawClocked() => clocked.Stage.Renderer.Draw(surface.Canvas, Window);
+        clocked.Stage.Renderer.HoldsNewScenes = true;
+        clocked.Scene.Add(new Fill(SKColors.Red).Filling());
+        clocked.Step();
+        Assert.True(SpinWait.SpinUntil(DrawClocked, TimeSpan.FromSeconds(20)));
+
+        var next = clocked.Stage.Scenes.Open(new Scene(Canvases.Standard));
+        next.Add(new Picture(new GatedArt(gate)).Filling());
+        clocked.Step();
+        Assert.False(DrawClocked());
+        var opening = Task.Run(() =>
+        {
+            SpinWait.SpinUntil(() => false, TimeSpan.FromSeconds(0.2));
+            gate.Set();
+        });
+        clocked.Step();
+        Assert.True(DrawClocked());
+        Assert.Equal(SKColors.Lime, Pixel(400, 300));
+        Assert.True(SpinWait.SpinUntil(() => opening.IsCompleted, TimeSpan.FromSeconds(20)));
+    }
+
     [Fact]
     public void A_screen_shown_in_mid_play_keeps_the_last_picture_until_its_art_is_painted_but_a_changing_text_does_not()
     {

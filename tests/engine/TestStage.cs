@@ -3,9 +3,10 @@ namespace Vorl.Engine.Tests;
 /// <summary>A strict stage with one empty scene.</summary>
 internal sealed class TestStage
 {
-    public TestStage(bool strict = true)
+    /// <param name="time">The real clock unless given.</param>
+    public TestStage(bool strict = true, TimeProvider? time = null)
     {
-        Stage = new Stage(new Platform { Strict = strict, Random = new SeededRandom(1) });
+        Stage = new Stage(new Platform { Strict = strict, Random = new SeededRandom(1), Time = time ?? TimeProvider.System });
         Scene = Stage.Scenes.Open(new Scene(Canvases.Standard));
     }
 

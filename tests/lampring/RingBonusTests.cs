@@ -39,15 +39,20 @@ public sealed class RingBonusTests : IDisposable
     }
 
     [Theory]
-    [InlineData("vultrena", 2)]
-    [InlineData("pelotim", 1)]
-    [InlineData("turvalha", 1)]
-    [InlineData("nivrosa", 2)]
-    public void The_mystery_music_starts_at_each_pair_or_once_a_jackpot_as_the_game_has_it(string key, int starts)
+    [InlineData("vultrena", false, 2)]
+    [InlineData("vultrena", true, 2)]
+    [InlineData("pelotim", false, 1)]
+    [InlineData("pelotim", true, 1)]
+    [InlineData("turvalha", false, 2)]
+    [InlineData("turvalha", true, 1)]
+    [InlineData("nivrosa", false, 2)]
+    [InlineData("nivrosa", true, 2)]
+    public void The_mystery_music_starts_at_each_pair_or_once_a_jackpot_as_the_layout_has_it(
+        string key, bool portrait, int starts)
     {
         RingGame[] games = [Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game];
         var game = games.Single(game => game.Key == key);
-        using var playing = new VirtualApp();
+        using var playing = new VirtualApp(new VirtualAppOptions { Portrait = portrait });
         playing.Enter(key, ("betIndex0", 2));
         var mystery = 0;
         playing.Sounded += (clip, _) => mystery += clip == game.Sounds.musicMistery ? 1 : 0;

@@ -2,8 +2,8 @@ namespace Vorl.Engine;
 
 /// <summary>Keeps painted art within a budget, dropping first what has gone unused longest.</summary>
 /// <param name="background">
-/// Paints what is prepared ahead, and any large art, so that on a virtual clock it is done by the next step as it
-/// would be in the time that a window leaves between frames. A frame that needs it first waits for it.
+/// Paints what is prepared ahead, and any large art, so that on a virtual clock it is done by the next step as it would
+/// be in the time that a window leaves between frames.
 /// </param>
 internal sealed class RasterCache(Background background)
 {
@@ -34,6 +34,8 @@ internal sealed class RasterCache(Background background)
             raster.LastUsed = Frame;
             bytes += raster.Bytes;
             KeepWithinBudget();
+            // Through the stage's background, so that a harness that leaves a window's idle time between steps
+            // leaves it for this painting too.
             if (ahead || raster.Bytes >= BackgroundBytes)
             {
                 raster.PaintsInBackground = true;

@@ -44,7 +44,14 @@ public sealed partial class Input
         }
     }
 
+    /// <summary>Gives the focus to a control, which ends the ring's wait for a tile to open again.</summary>
     public void Focus(Control? control)
+    {
+        lostFocus = null;
+        MoveRing(control);
+    }
+
+    private void MoveRing(Control? control)
     {
         if (control != Focused)
         {
@@ -111,17 +118,19 @@ public sealed partial class Input
     /// A focused control that is hidden loses the focus. One that the keys had reached and that stops taking presses
     /// hands it on, as soon as there is one, to the first control beside it, from its own place on, that can be
     /// pressed: the ring moves from a picked tile to the next tile that can still be picked, and never leaves the
-    /// tiles for a button elsewhere while they are closed.
+    /// tiles for a button elsewhere while they are closed. A tile is a control of the picked one's own kind; while
+    /// none is open the ring rests on another control beside them, as a collect button that opens first, and moves
+    /// on to a tile as soon as one opens, unless the player has moved it meanwhile.
     /// </summary>
     private void KeepFocusInReach()
     {
         if (Focused is { } focused && (!focused.IsShown || (ShowsFocus && !focused.CanPress)))
         {
             lostFocus = ShowsFocus ? focused : null;
-            Focus(null);
+            MoveRing(null);
         }
 
-        if (lostFocus is null || Focused is not null)
+        if (lostFocus is null)
         {
             return;
         }
@@ -130,14 +139,19 @@ public sealed partial class Input
         {
             lostFocus = null;
         }
-        else if (FirstPressableFrom(group.Children, lostFocus) is { } next)
+        else if (FirstPressableFrom(group.Children, lostFocus, lostFocus.GetType()) is { } tile)
         {
             lostFocus = null;
-            Focus(next);
+            MoveRing(tile);
+        }
+        else if (Focused is null && FirstPressableFrom(group.Children, lostFocus, kind: null) is { } other)
+        {
+            MoveRing(other);
         }
     }
 
-    private Control? FirstPressableFrom(IReadOnlyList<Node> row, Node start)
+    /// <param name="kind">The type that the control must have, or null for any.</param>
+    private Control? FirstPressableFrom(IReadOnlyList<Node> row, Node start, Type? kind)
     {
         var from = 0;
         while (from < row.Count && row[from] != start)
@@ -148,6 +162,7 @@ public sealed partial class Input
         for (var i = 0; i < row.Count; i++)
         {
             if (row[(from + i) % row.Count] is Control { Focusable: true, CanPress: true } control
+                && (kind is null || control.GetType() == kind)
                 && PointOn(control) is not null)
             {
                 return control;

@@ -8,6 +8,8 @@ public sealed class Vultrena888Caldeirao(BonusSetup setup) : PickBonus<Caldeirao
 
     private static readonly Clip caldOpen = Sfx.Creak.With(Sfx.Bubbles, 0.2f);
 
+    public override IEnumerable<BonusScreen> LeadsTo() => [new Vultrena888Abobora(Setup)];
+
     protected override void SetUp()
     {
         base.SetUp();

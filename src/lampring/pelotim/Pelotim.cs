@@ -104,7 +104,7 @@ public static class Pelotim
         {
             LoadsBetsAtStart = true,
             PortraitOpensSilently = true,
-            MysteryStartsOnce = true,
+            MysteryStartsOnce = (true, true),
             TrialBonus = PenaltyId,
         },
     };

@@ -136,7 +136,8 @@ public static class Turvalha
             ReplayLead = (stop, side, layout) =>
                 layout.IsPortrait ? RoletaCTL.ReplaySteps : RingHabits.EarlyBackToFirstLamp(stop, side),
             OperatorBonus = SlotId,
-            MysteryStartsOnce = true,
+            // The upright cabinet keeps one mystery tune for the whole pick; the wide one starts it at each pair.
+            MysteryStartsOnce = (Landscape: false, Portrait: true),
         },
     };
 

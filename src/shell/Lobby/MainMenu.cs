@@ -121,9 +121,10 @@ public sealed class MainMenu : ShellScene, ISteps
     /// </summary>
     public void TakeWheelPrize(float coins)
     {
-        HoldWheelPrize(coins);
+        // The coins and the level in one save, so that a cut between them cannot keep one and lose the other.
+        payer.Promise((int)coins - (int)heldWheelPrize, WheelPercent - heldWheelPercents);
+        Config.GanhoRoleta = heldWheelPrize = coins;
         heldWheelPercents = WheelPercent;
-        payer.Promise(0, heldWheelPercents);
     }
 
     /// <summary>What a card of the double-up has made of the wheel's prize, the moment that it is decided.</summary>

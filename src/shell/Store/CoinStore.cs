@@ -1,7 +1,11 @@
 namespace Vorl.Shell;
 
-/// <summary>Sells coin packs to the player who is logged in. A purchase also lifts a level below 50 by 50.</summary>
-public sealed class CoinStore : ShellNode
+/// <summary>
+/// Sells coin packs to the player who is logged in. A purchase also lifts a level below 50 by 50. The lift is written
+/// under the buyer's account when the purchase is answered, so that a power cut before it is given gives it when that
+/// player is next in the lobby.
+/// </summary>
+public sealed class CoinStore : ShellNode, ISteps
 {
     private const int LevelLift = 50;
     private const string LoginNeeded = "ATENÇÃO: É nescessário estar logado para efetuar a compra";
@@ -22,6 +26,18 @@ public sealed class CoinStore : ShellNode
     }
 
     private (string Server, string User) Buyer => (Config.Server, Config.User);
+
+    private string LiftKey => $"storeLift|{Config.Server}|{Config.User}";
+
+    /// <summary>A lift that an earlier run owes this player, who is here and whose level is known.</summary>
+    public void OnStep()
+    {
+        if (!liftIsDue && CreditServer.canUpdateLevel && Stage.Settings.HasKey(LiftKey))
+        {
+            liftIsDue = true;
+            confirmBuy();
+        }
+    }
 
     public void showStore()
     {
@@ -93,6 +109,8 @@ public sealed class CoinStore : ShellNode
     private void Deliver(int coins, int pack)
     {
         liftIsDue = true;
+        Stage.Settings.SetInt(LiftKey, 1);
+        Stage.Settings.Save();
         if (IsAlive)
         {
             sounds.PlayOneShot(LobbySounds.sndPaga2);
@@ -118,11 +136,16 @@ public sealed class CoinStore : ShellNode
 
     private void confirmBuy()
     {
-        if (liftIsDue && CreditServer.userLvl < LevelLift)
+        if (liftIsDue && CreditServer.canUpdateLevel)
         {
-            coinStore.Hide();
-            CreditServer.setLvl(CreditServer.userLvl + LevelLift);
-            PlayerStats.SetStats(CreditServer.userLvl, Settings.GetFloat(Experience.PercentKey));
+            Stage.Settings.DeleteKey(LiftKey);
+            Stage.Settings.Save();
+            if (CreditServer.userLvl < LevelLift)
+            {
+                coinStore.Hide();
+                CreditServer.setLvl(CreditServer.userLvl + LevelLift);
+                PlayerStats.SetStats(CreditServer.userLvl, Settings.GetFloat(Experience.PercentKey));
+            }
         }
 
         liftIsDue = false;

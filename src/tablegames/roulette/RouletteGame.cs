@@ -185,6 +185,11 @@ public sealed class RouletteGame : TableScene
 
         Rodada++;
         updateTexts();
+        if (isConfirmed && Table.analiza(outcome).Ganho is > 0 and var foreseen)
+        {
+            view.ForeseeWin(foreseen);
+        }
+
         yield return view.roleta.startSpin(outcome.finalNum);
 
         var (win, isAcumulado) = isConfirmed ? Table.analiza(outcome) : default;

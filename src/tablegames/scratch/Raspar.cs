@@ -20,7 +20,9 @@ internal sealed class Raspar : Node
     {
         Frame = frame;
         dm = new detectMouse(Bounds);
+        // The won paper's twin, hidden, so that its art is painted before the first win shows it.
         this.With(
+            new Picture(ScratchLook.Art["luck#paper-won"].Stretched).Filling().Hidden(),
             paper.Filling(),
             fundo.CenteredAt(Width / 2, 41, 74, 74),
             txtValor.At(Bounds.Inset(4).BottomStrip(26)),

@@ -22,6 +22,8 @@ internal sealed class ScratchView : FittedLayer
         Content.Add(new Picture(ScratchLook.Art["meadow#meadow"].Covering).Filling());
         Content.Add(new Picture(ScratchLook.Logo).At(6, 14, 280, 96));
         Content.Add(piglet.At(26, 196, 236, 248).With(new Bob(3, 2.8f)));
+        // The happy piglet's twin, hidden, so that its art is painted before the first win shows it.
+        Content.Add(new Picture(ScratchLook.Art["luck#piglet-happy"]).At(piglet.Frame).Hidden());
         Content.Add(txtGanho2.At(44, 116, 200, 72).Hidden());
         Content.Add(new Picture(ScratchLook.Art["meadow#card"]).At(Ticket));
         Content.Add(frameRaspar.At(Ticket.Inset(10)).Hidden());

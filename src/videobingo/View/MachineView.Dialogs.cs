@@ -1,11 +1,13 @@
 namespace Vorl.VideoBingo;
 
-// Each dialog is built when it is first needed, and comes to the front whenever it opens.
+// Each dialog is built hidden in one of the steps after the machine opens, or when it is first needed if that comes
+// sooner, and comes to the front whenever it opens.
 public abstract partial class MachineView : ISteps
 {
+    private readonly Queue<Action> aheadOfUse = new();
     private SemCreditoGen? semCreditos;
-    private CfgAutoGen? pnCfgAuto;
-    private MachineMenu? pnMenu;
+    private Dialog? pnCfgAuto;
+    private Dialog? pnMenu;
     private Dialog? tabelaScreen;
     private CfgScr? cfgScreen;
     private PopUpLevelGen? popLevel;
@@ -18,6 +20,11 @@ public abstract partial class MachineView : ISteps
 
     public virtual void OnStep()
     {
+        if (aheadOfUse.TryDequeue(out var build))
+        {
+            build();
+        }
+
         if (cfgScreen is { temUpdate: true })
         {
             cfgScreen.temUpdate = false;
@@ -25,10 +32,9 @@ public abstract partial class MachineView : ISteps
         }
     }
 
-    public virtual void onMenu() => InFront(pnMenu ??= CreateMenu()).Open();
+    public void onMenu() => InFront(pnMenu ??= CreateMenu()).Open();
 
-    public virtual void togleAuto() =>
-        InFront(pnCfgAuto ??= new CfgAutoGen(Skin.Theme, Machine.Habits.maxExtras, Machine.setqJogadas)).Open();
+    public void togleAuto() => InFront(pnCfgAuto ??= CreateAutoSetup()).Open();
 
     public void showTabela() => InFront(tabelaScreen ??= CreatePayTable()).Open();
 
@@ -41,6 +47,38 @@ public abstract partial class MachineView : ISteps
     public virtual void ShowLevelUp(int level)
     {
         Play(Sounds.sndXP);
+        var popUp = LevelPopUp();
+        popUp.txtLvl.Text = Numbers.Plain(level);
+        InFront(popUp).Show();
+    }
+
+    /// <summary>
+    /// Has a dialog built hidden, with its art painted in the background, in a step of its own soon after the machine
+    /// opens, so that neither its layout nor its art falls in the step that first shows it. A view calls this from
+    /// its constructor for dialogs of its own; <paramref name="build"/> returns the dialog, building it if need be.
+    /// </summary>
+    protected void BuildAhead(Func<Node> build) => aheadOfUse.Enqueue(() =>
+    {
+        var node = build();
+        if (node.Parent is null)
+        {
+            Add(node).PrepareArt();
+        }
+    });
+
+    protected virtual Dialog CreatePayTable() => new PayTableScreen(this, RulesText);
+
+    private void BuildDialogsAhead()
+    {
+        BuildAhead(() => pnMenu ??= CreateMenu());
+        BuildAhead(() => pnCfgAuto ??= CreateAutoSetup());
+        BuildAhead(() => cfgScreen ??= new CfgScr(Services, Skin.Theme, HasTurbo));
+        BuildAhead(() => semCreditos ??= new SemCreditoGen(Skin.Theme, Machine.antecipa));
+        BuildAhead(LevelPopUp);
+    }
+
+    private PopUpLevelGen LevelPopUp()
+    {
         if (popLevel is null)
         {
             popLevel = new PopUpLevelGen(Skin.Theme);
@@ -48,13 +86,13 @@ public abstract partial class MachineView : ISteps
             popLevel.Collected += _ => Machine.onCollectLevelUp();
         }
 
-        popLevel.txtLvl.Text = Numbers.Plain(level);
-        InFront(popLevel).Show();
+        return popLevel;
     }
 
-    protected virtual Dialog CreatePayTable() => new PayTableScreen(this, RulesText);
+    protected virtual Dialog CreateAutoSetup() =>
+        new CfgAutoGen(Skin.Theme, Machine.Habits.maxExtras, Machine.setqJogadas);
 
-    protected virtual MachineMenu CreateMenu()
+    protected virtual Dialog CreateMenu()
     {
         var menu = new MachineMenu(Skin.Theme);
         var tAudio = new s_sw();

@@ -208,6 +208,7 @@ public abstract partial class MachineView : ShellNode
         // The pay table is built hidden with the machine, so that its art is painted before it is first asked for.
         InFront(tabelaScreen ??= CreatePayTable()).PrepareArt();
         effects.BringToFront();
+        BuildDialogsAhead();
     }
 
     protected override void OnShown() => bgMusic.Play();

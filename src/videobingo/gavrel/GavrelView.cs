@@ -22,6 +22,9 @@ internal sealed class GavrelView : MachineView
     private readonly TampinhaGavrel tampinha = new();
     private readonly GavrelCardView[] cartelas;
 
+    /// <summary>The dive's, the oysters' and the wheel's screens, each built hidden ahead of its round.</summary>
+    private readonly BonusScreen?[] bonusScreens = new BonusScreen?[3];
+
     public GavrelView(BingoMachine machine)
         : base(machine, GavrelLook.Skin, GavrelLook.Sounds)
     {
@@ -49,6 +52,11 @@ internal sealed class GavrelView : MachineView
         cartelas = [.. Cards.Cast<GavrelCardView>().Select(card => posCartelas.Add(card))];
         Add(posCartelas.Buttons.At(140, 206, 46, 46));
         AddControlBar();
+        for (var kind = 0; kind < bonusScreens.Length; kind++)
+        {
+            var ahead = kind;
+            BuildAhead(() => BonusScreen(ahead));
+        }
     }
 
     public PosCartelasGavrel posCartelas { get; }
@@ -67,14 +75,12 @@ internal sealed class GavrelView : MachineView
     public IEnumerator<Wait> PlayBonus(BonusRound round)
     {
         bgMusic.Pause();
-        var screen = InFront<BonusScreen>(round switch
-        {
-            Dive dive => new BonusPerimetroGavrel(Services, dive),
-            OysterBed bed => new BonusOstra(Services, bed),
-            _ => new BonusDTriangulo(Services, (WheelSpin)round),
-        });
-        yield return Wait.For(screen.Play());
+        var kind = round switch { Dive => 0, OysterBed => 1, _ => 2 };
+        var screen = InFront(BonusScreen(kind));
+        bonusScreens[kind] = null;
+        yield return Wait.For(screen.Play(round));
         screen.Destroy();
+        BuildAhead(() => BonusScreen(kind));
         bgMusic.Resume();
     }
 
@@ -174,4 +180,11 @@ internal sealed class GavrelView : MachineView
 
     private Clip ChooseMusic() =>
         Game.AnyCard(card => card.melada || card.fezCheia) ? GavrelLook.sndMelada : Sounds.bgMusic;
+
+    private BonusScreen BonusScreen(int kind) => bonusScreens[kind] ??= kind switch
+    {
+        0 => new BonusPerimetroGavrel(Services),
+        1 => new BonusOstra(Services),
+        _ => new BonusDTriangulo(Services),
+    };
 }

@@ -16,7 +16,6 @@ internal sealed class KestorView : MachineView
     private readonly extraInf extraPrice = new(new Box(44, 200, 140, 72));
     private readonly Desk desk;
     private MenuKST? pnMenu;
-    private wCfgAuto? pnCfgAuto;
 
     public KestorView(kestor machine)
         : base(machine, KestorLook.Skin, KestorLook.Sounds)
@@ -46,10 +45,6 @@ internal sealed class KestorView : MachineView
     protected override float FlightSeconds => Machine.turbo ? 0.25f : 0.5f;
 
     protected override float TriggerPitch => 1;
-
-    public override void onMenu() => InFront(pnMenu ??= new MenuKST(this, machine)).Open();
-
-    public override void togleAuto() => InFront(pnCfgAuto ??= new wCfgAuto(Skin.Theme, machine)).Open();
 
     public override void PlayBet(int index)
     {
@@ -115,6 +110,10 @@ internal sealed class KestorView : MachineView
     protected override void OnShown()
     {
     }
+
+    protected override Dialog CreateMenu() => pnMenu = new MenuKST(this, machine);
+
+    protected override Dialog CreateAutoSetup() => new wCfgAuto(Skin.Theme, machine);
 
     protected override Vector2[] WayOf(int index) => [sorteador.Mouth, sorteador.Mouth + new Vector2(-6, 34)];
 

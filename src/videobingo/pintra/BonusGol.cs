@@ -1,6 +1,9 @@
 namespace Vorl.VideoBingo.Pintra;
 
-/// <summary>The screen of one penalty shoot-out, from the choice of a team to the final window.</summary>
+/// <summary>
+/// The screen of one penalty shoot-out, from the choice of a team to the final window. It is built hidden ahead of the
+/// shoot-out, so that its art is painted before it shows, and serves one shoot-out.
+/// </summary>
 internal sealed class BonusGol : Node
 {
     private const float FlightSeconds = 0.55f;
@@ -11,7 +14,6 @@ internal sealed class BonusGol : Node
     private static readonly Theme Theme = PintraLook.Skin.Theme;
 
     private readonly MachineView view;
-    private readonly PenaltyShootout shootout;
     private readonly Node field = new();
     private readonly Node btAlvo = new Node().Hidden();
     private readonly PenaltyBall Bola = new();
@@ -20,15 +22,20 @@ internal sealed class BonusGol : Node
     private readonly Meter txtTotal = new(Theme, "TOTAL", Theme.WinColor);
     private readonly Meter txtPlacar = new(Theme, "PLACAR");
     private readonly Picture[] marcadores;
+    private readonly Label multiplier;
     private readonly Celebration party = new();
+    private readonly TeamChoice bgInicial;
+    private readonly Dialog popUpFinal = new(Theme, "FIM DE JOGO", 500, 270);
+    private readonly Label txtFinal = new(Theme.TitleStyle(30).Wrapped);
+    private PenaltyShootout shootout = null!;
     private int? alvo;
 
-    public BonusGol(MachineView view, PenaltyShootout shootout)
+    public BonusGol(MachineView view)
     {
         this.view = view;
-        this.shootout = shootout;
         Frame = view.Bounds;
         IsModal = true;
+        Visible = false;
         this.With(new Picture(PintraLook.Art["stadium#goal"]).At(Bounds), field, btAlvo);
         for (var target = 0; target < 2 * PenaltyShootout.Columns; target++)
         {
@@ -38,18 +45,25 @@ internal sealed class BonusGol : Node
         btAlvo.Add(new Label("ESCOLHA ONDE CHUTAR", Theme.TitleStyle(22)).At(470, 420, 310, 40));
         var board = Add(new Picture(Theme.PanelArt()).At(8, 8, 300, 58));
         board.Add(camisaTime.At(10, 6, 42, 46));
-        board.Add(new Label($"X{shootout.multiplicador}", Theme.TitleStyle(26)).At(52, 8, 52, 42));
+        multiplier = board.Add(new Label(Theme.TitleStyle(26)).At(52, 8, 52, 42));
         var places = board.Bounds.Inset(108, 12, 12, 12).Columns(PenaltyShootout.Kicks, 2);
         marcadores = [.. places.Select(place => board.Add(new Picture(PintraLook.Skin["slot"]).At(place)))];
         this.With(txtPlacar.At(420, 8, 190, 58), txtTotal.At(618, 8, 174, 58));
         this.With(Gol.At(390, 310, 400, 106).Hidden(), party);
         txtPlacar.Text = string.Empty;
         txtTotal.Value = 0;
+        bgInicial = Add(new TeamChoice(Bounds));
+        popUpFinal.AddButton("pagaCartela", "RECEBER", main: true).WithKey(Key.Space, Key.Enter);
+        var cup = new Picture(PintraLook.Art["players#cup"]).At(popUpFinal.Body.LeftStrip(140));
+        popUpFinal.Window.With(cup, txtFinal.At(popUpFinal.Body.Inset(148, 0, 0, 0)));
+        Add(popUpFinal);
     }
 
-    public IEnumerator<Wait> Play()
+    public IEnumerator<Wait> Play(PenaltyShootout shootout)
     {
-        var bgInicial = Add(new TeamChoice(Bounds));
+        this.shootout = shootout;
+        multiplier.Text = $"X{shootout.multiplicador}";
+        Show();
         view.Play(PintraLook.sndCamisa);
         yield return Wait.Until(() => bgInicial.TimeEscolhido is not null);
         var tim = bgInicial.TimeEscolhido!.Value;
@@ -133,11 +147,8 @@ internal sealed class BonusGol : Node
     private IEnumerator<Wait> Termina()
     {
         txtPlacar.Hide();
-        var popUpFinal = Add(new Dialog(Theme, "FIM DE JOGO", 500, 270));
-        popUpFinal.AddButton("pagaCartela", "RECEBER", main: true).WithKey(Key.Space, Key.Enter);
-        var txtFinal = new Label($"Parabéns! Você Ganhou: {shootout.total} Créditos", Theme.TitleStyle(30).Wrapped);
-        var cup = new Picture(PintraLook.Art["players#cup"]).At(popUpFinal.Body.LeftStrip(140));
-        popUpFinal.Window.With(cup, txtFinal.At(popUpFinal.Body.Inset(148, 0, 0, 0)));
+        txtFinal.Text = $"Parabéns! Você Ganhou: {shootout.total} Créditos";
+        popUpFinal.BringToFront();
         popUpFinal.Open();
         yield return Wait.While(() => popUpFinal.Visible);
         yield return Wait.Seconds(CloseSeconds);

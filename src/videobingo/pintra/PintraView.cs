@@ -14,6 +14,7 @@ internal sealed class PintraView : MachineView
     private readonly PortaExtraGol portaExtra = new(new Box(70, 284, 88, 133));
     private readonly PrizeFilms films;
     private MachineMenu? pnMenu;
+    private BonusGol? nextBonus;
 
     public PintraView(Pintra machine)
         : base(machine, PintraLook.Skin, PintraLook.Sounds)
@@ -27,6 +28,7 @@ internal sealed class PintraView : MachineView
         AddTray(Net.Inset(9, 7, 9, 72).Grid(4, 8), Net.Inset(4, 270, 4, 3).Grid(5, 2));
         AddControlBar();
         films = Add(new PrizeFilms(Bounds));
+        BuildAhead(NextBonus);
     }
 
     protected override float FlightSeconds => Machine.turbo ? 0.35f : 0.7f;
@@ -36,9 +38,11 @@ internal sealed class PintraView : MachineView
     /// <summary>Holds the game until the player has taken the shoot-out's total.</summary>
     public IEnumerator<Wait> PlayBonus(PenaltyShootout shootout)
     {
-        var Premio = InFront(new BonusGol(this, shootout));
-        yield return Wait.For(Premio.Play());
+        var Premio = InFront(NextBonus());
+        nextBonus = null;
+        yield return Wait.For(Premio.Play(shootout));
         Premio.Destroy();
+        BuildAhead(NextBonus);
     }
 
     public override void PlayBet(int index)
@@ -109,6 +113,8 @@ internal sealed class PintraView : MachineView
     }
 
     protected override Dialog CreatePayTable() => new TabelaGol(this);
+
+    private BonusGol NextBonus() => nextBonus ??= new BonusGol(this);
 
     protected override MachineMenu CreateMenu()
     {

@@ -90,9 +90,13 @@ internal abstract class ThreePrizeView : MachineView
         }
     }
 
-    protected void AddOptionsButton(Box frame) => Add(
-        new GlossButton("opcoes", Skin.Theme, Icons.Gear, () => InFront(options ??= new CfgDolvMain(this)).Open())
-            .At(frame));
+    protected void AddOptionsButton(Box frame)
+    {
+        Add(new GlossButton("opcoes", Skin.Theme, Icons.Gear, () => InFront(Options()).Open()).At(frame));
+        BuildAhead(Options);
+    }
+
+    private CfgDolvMain Options() => options ??= new CfgDolvMain(this);
 
     protected override Clip ClipOf(Cartela card, FigureWin win) =>
         card is CartelaDolv { CelebratesJackpot: true } ? Sounds.sndAcumulado : Sounds.sndPremios[win.Index];

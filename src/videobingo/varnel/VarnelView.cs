@@ -45,6 +45,7 @@ internal sealed class VarnelView : MachineView
         Tray.Tilt(Game.Rules.Balls, ExtraTilt);
         Add(overTable);
         AddControlBar();
+        BuildAhead(() => effects ??= new cfgScreen(Machine));
     }
 
     protected override string RulesText =>

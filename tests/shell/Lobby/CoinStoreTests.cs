@@ -30,6 +30,21 @@ public sealed class CoinStoreTests : IDisposable
     }
 
     [Fact]
+    public void APowerCutWithThePurchaseUnconfirmedLiftsTheLevelOnceAtTheNextLobby()
+    {
+        app.SetLevel(12);
+        app.PressAndSettle("buy", "store.pack0");
+        Assert.True(app.Shows("Comprou"));
+        for (var start = 0; start < 2; start++)
+        {
+            app.PowerCut();
+            app.EnterLobby();
+            app.Wait(15);
+            Assert.Equal(62, app.Club.Accounts.Player.Level);
+        }
+    }
+
+    [Fact]
     public void NothingIsBoughtForAPlayerWhoHasLoggedOff()
     {
         app.PressAndSettle("buy");

@@ -90,6 +90,33 @@ public sealed class EveryMachineTests
         Assert.NotEqual(0, play.Game.contaCartelas());
     }
 
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void Its_dialogs_are_built_hidden_soon_after_it_opens_and_not_when_they_first_show(string key)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        play.App.Wait(1);
+        var view = play.App.Find<MachineView>();
+        var built = view.FindAll<Vorl.Kit.Dialog>().ToHashSet();
+        Assert.All(built, dialog => Assert.False(dialog.Visible));
+
+        foreach (var own in new[] { "opcoes", "onEfeitos" }.Where(play.App.CanPress))
+        {
+            play.App.Press(own);
+        }
+
+        view.showTabela();
+        view.togleAuto();
+        view.onSetting();
+        view.ShowNoCredit(SemCreditoGen.NoCredit);
+        view.ShowLevelUp(2);
+        view.onMenu();
+        play.App.Step();
+
+        Assert.Equal(built, view.FindAll<Vorl.Kit.Dialog>().ToHashSet());
+        Assert.True(built.Count(dialog => dialog.Visible) >= 6, $"{built.Count(dialog => dialog.Visible)} shown");
+    }
+
     /// <summary>A machine whose first card will be full within the draw, with its game staked.</summary>
     private static Playing StakedFullCard(string key)
     {

@@ -84,6 +84,9 @@ public sealed class ThreePrizeTests
     public void No_celebration_is_left_on_a_cleared_table(string key)
     {
         using var play = new Playing(key);
+
+        // The machine builds its dialogs in the steps after it opens.
+        play.App.Wait(1);
         var parts = play.Machine.Descendants().Count();
         play.Play(BingoPattern.Cells);
         play.App.Press("btJoga");

@@ -44,6 +44,47 @@ public sealed class VarnelTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_in_the_eleventh_ball_partly_paid_pays_at_the_next_start_what_leaving_pays()
+    {
+        using var left = new Playing("varnel", coins: Opening);
+        OfferTheEleventhBall(left);
+        Buy(left);
+        left.App.Open("Menu");
+
+        OfferTheEleventhBall();
+        Buy();
+        App.WaitUntil(() => !App.Services.CreditServer.sending);
+        Assert.NotNull(App.Services.PlayRecords.Load("varnel"));
+        App.Restart();
+        App.LogIn();
+        App.WaitUntil(() => App.Services.PlayRecords.Load("varnel") is null);
+        App.Wait(2);
+
+        Assert.Equal(left.Gain(), play.Gain());
+    }
+
+    [Fact]
+    public void A_near_win_is_written_in_tenths_as_its_card_keeps_it()
+    {
+        play.Game.Arrange(CruzPattern.Cells.Skip(1));
+        App.Press("btJoga");
+        play.Until(Phase.Offering);
+
+        var card = play.Game.Cartelas[0];
+        var view = play.Machine.Descendants().OfType<CardView>().Single(shown => shown.Card == card);
+        var near = Enumerable.Range(0, card.numeros.Count).Where(cell => (card.vm & (1u << cell)) != 0).ToList();
+        Assert.NotEmpty(near);
+        foreach (var cell in near)
+        {
+            var number = Vorl.Kit.Numbers.Plain(card.numeros[cell]);
+            var pedra = view.Descendants().OfType<PedrasWumbra>().Single(shown => shown.txtNumero.Text == number);
+            var note = pedra.Descendants().OfType<Label>().Single(label => label != pedra.txtNumero && label.Text.Length > 0);
+            Assert.True(card.ValorMelado[cell] % 10 == 0 && card.ValorMelado[cell] > 0);
+            Assert.Equal(Vorl.Kit.Numbers.Plain(card.ValorMelado[cell]), note.Text);
+        }
+    }
+
+    [Fact]
     public void The_offer_can_be_closed_when_the_credit_runs_out_between_the_steps()
     {
         OfferTheEleventhBall();
@@ -69,6 +110,8 @@ public sealed class VarnelTests : IDisposable
     [InlineData(14)]
     public void A_show_holds_the_game_and_leaves_nothing_behind(int prize)
     {
+        // The machine builds its dialogs in the steps after it opens.
+        App.Wait(1);
         var nodes = play.Machine.Descendants().Count();
         play.Game.Arrange(play.Game.Table.FiguresOf(prize).Single().Cells);
         App.Press("btJoga");
@@ -96,23 +139,27 @@ public sealed class VarnelTests : IDisposable
     /// <summary>
     /// The first card has a line and lacks one number for the cross, which is the eleventh extra ball.
     /// </summary>
-    private void OfferTheEleventhBall()
+    private void OfferTheEleventhBall() => OfferTheEleventhBall(play);
+
+    private void Buy() => Buy(play);
+
+    private static void OfferTheEleventhBall(Playing play)
     {
         play.Game.Arrange(CruzPattern.Cells.Where(cell => cell != 8));
         var first = play.Game.Cartelas[0].numeros;
         var others = play.Game.bolas.Skip(30).Except(first).Take(10);
         play.Game.simulaPremio([.. play.Game.bolas.Take(30), .. others, first[8]]);
-        App.Press("btJoga");
+        play.App.Press("btJoga");
         play.Until(Phase.Offering);
         for (var ball = 0; ball < 10; ball++)
         {
-            Buy();
+            Buy(play);
         }
     }
 
-    private void Buy()
+    private static void Buy(Playing play)
     {
-        App.Press("compraExtra");
-        App.WaitUntil(() => play.Machine.Phase != Phase.Delivering);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.Machine.Phase != Phase.Delivering);
     }
 }

@@ -3,8 +3,12 @@ using Vorl.Practice;
 namespace Vorl.Dev;
 
 /// <param name="Runs">The starts in the journal.</param>
-/// <param name="Unpaid">Coins that the rules decided and that a kill kept from the club: lost, not doubled.</param>
+/// <param name="Unpaid">Wins that the rules decided and that a kill kept from the club: lost, not doubled.</param>
 /// <param name="LostToCuts">Of those, what no later start paid, the audit's own start included: lost for good.</param>
+/// <param name="DebitsLostToKills">
+/// Stakes noted whose debit a kill took with it. The game counts its record as staked and never sends a debit twice,
+/// so this is no failure; it is held apart from the wins, which stay owed.
+/// </param>
 /// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
 public sealed record KillAuditFigures(
     int Runs,
@@ -13,6 +17,7 @@ public sealed record KillAuditFigures(
     long Won,
     long Unpaid,
     long LostToCuts,
+    long DebitsLostToKills,
     long PaidTwice,
     long DebitedTwice,
     bool StoreLoads,
@@ -55,25 +60,24 @@ public static class KillAudit
         var audit = new CoinAudit();
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;
-        long paidTwice = 0, debitedTwice = 0, owed = 0;
+        long paidTwice = 0, debitedTwice = 0, unpaidByKills = 0;
         for (int run = 0; run < runs.Count; run++)
         {
+            // The audit's own start, the last, is not killed.
+            unpaidByKills = audit.UnpaidAtCuts;
             long end = run + 1 < runs.Count ? runs[run + 1].LastEntry : long.MaxValue;
             foreach (BookNote note in runs[run].Notes)
             {
                 audit.Note(note);
             }
 
-            Movement decided = Decided(runs[run].Notes);
-            Movement period = entries
+            moved += entries
                 .Where(entry => entry.Id > runs[run].LastEntry && entry.Id <= end)
                 .Where(entry => entry.Kind is not (EntryKind.TopUp or EntryKind.CoinPack))
                 .Aggregate(default(Movement), (sum, entry) => sum + Movement.Of(entry.Amount));
-            moved += period;
-            long difference = audit.CloseAtPowerCut(moved);
-            paidTwice += Math.Max(0, difference);
-            debitedTwice += Math.Max(0, -difference);
-            owed += run + 1 < runs.Count ? decided.Net - period.Net : 0;
+            (long paid, long debited) = audit.CloseAtPowerCut(moved);
+            paidTwice += paid;
+            debitedTwice += debited;
         }
 
         // Nothing has moved since: what the last run left unpaid is lost.
@@ -84,8 +88,9 @@ public static class KillAudit
             notes.Count,
             notes.Where(note => note.Kind == BookNoteKind.Stake).Sum(note => note.Amount),
             notes.Where(note => note.Kind != BookNoteKind.Stake).Sum(note => note.Amount),
-            owed,
+            unpaidByKills,
             audit.LostToCuts,
+            audit.DebitsLostToCuts,
             paidTwice,
             debitedTwice,
             loads,
@@ -105,9 +110,4 @@ public static class KillAudit
 
         app.Wait(SettleSeconds);
     }
-
-    private static Movement Decided(List<BookNote> notes) => notes
-        .Where(note => note.Purse == Purse.Coins)
-        .Aggregate(default(Movement), (sum, note) =>
-            sum + Movement.Of(note.Kind == BookNoteKind.Stake ? -note.Amount : note.Amount));
 }

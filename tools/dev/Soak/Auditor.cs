@@ -36,10 +36,15 @@ public sealed partial class Auditor
     /// <inheritdoc cref="CoinAudit.LostToCuts"/>
     public long LostToCuts => coins.LostToCuts;
 
+    /// <inheritdoc cref="CoinAudit.DebitsLostToCuts"/>
+    public long DebitsLostToCuts => coins.DebitsLostToCuts;
+
     /// <summary>The difference that remains after the game has been left.</summary>
     public long Close() => coins.Close(CoinsMoved()) is not 0 and long difference ? difference : RealDifference();
 
-    public long CloseAtPowerCut() => coins.CloseAtPowerCut(CoinsMoved());
+    /// <summary>What a power cut found paid twice, or (negative) debited twice.</summary>
+    public long CloseAtPowerCut() =>
+        coins.CloseAtPowerCut(CoinsMoved()) is var (paidTwice, debitedTwice) && paidTwice > 0 ? paidTwice : -debitedTwice;
 
     /// <summary>Takes what matters from the request log and empties it, so that a long run does not grow.</summary>
     public void ReadRequests()

@@ -2,15 +2,22 @@ namespace Vorl.Dev;
 
 /// <summary>
 /// Compares the coins that the rules decided, as noted in the round book, with the coins that moved at the club.
-/// Each check closes a period, so that an error in one cannot be hidden by the opposite error in another.
+/// Each check closes a period, so that an error in one cannot be hidden by the opposite error in another. Stakes and
+/// wins are held apart across a power cut: a debit that the cut took is the club's loss, a win that it left unpaid
+/// the player's, and neither may stand in for the other.
 /// </summary>
 public sealed class CoinAudit
 {
-    private Movement decided;
+    /// <summary>The stakes (less refunds) and the wins (less revokes) noted since the last check.</summary>
+    private long staked;
+    private long won;
     private Movement movedAtLastCheck;
 
     /// <summary>Wins that a power cut left unpaid. A game that stored them may still pay them, once.</summary>
     private long unpaid;
+
+    /// <summary>Stakes whose debit a power cut took. The app never sends a debit twice, so they stay untaken.</summary>
+    private long notDebited;
 
     private int bonusesOpen;
 
@@ -43,7 +50,8 @@ public sealed class CoinAudit
 
         if (note.Purse == Purse.Coins && note.Amount != 0)
         {
-            decided += Movement.Of(note.Kind == BookNoteKind.Stake ? -note.Amount : note.Amount);
+            staked += note.Kind == BookNoteKind.Stake ? note.Amount : 0;
+            won += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
             lastWinWasBonus = note.Kind == BookNoteKind.BonusWon;
         }
     }
@@ -54,53 +62,78 @@ public sealed class CoinAudit
     /// </summary>
     public long LostToCuts { get; private set; }
 
+    /// <summary>
+    /// Stakes noted before a power cut whose debit the cut kept from the club, and that no later start took. A record
+    /// counts as staked once it is saved, and a debit is never sent twice, so these are no fault of the game.
+    /// </summary>
+    public long DebitsLostToCuts { get; private set; }
+
+    /// <summary>All the wins that power cuts left unpaid at the moment of the cut, paid later or not.</summary>
+    public long UnpaidAtCuts { get; private set; }
+
     /// <summary>By how much the player is better off than the rules decided, once the game has been left.</summary>
     /// <param name="moved">All that has moved since the run began.</param>
     public long Difference(Movement moved)
     {
-        long excess = Excess(moved);
-        return wonAgain + excess - Math.Clamp(excess, 0, unpaid);
+        (long creditExcess, long debitExcess) = Excess(moved);
+        long paidTwice = wonAgain + Math.Max(0, creditExcess - unpaid);
+        long debitedTwice = Math.Max(0, debitExcess - notDebited);
+        return paidTwice + Math.Max(0, -debitExcess) - Math.Max(0, -creditExcess) - debitedTwice;
     }
 
     /// <summary>What power cuts left unpaid and is still unpaid.</summary>
-    public long Outstanding(Movement moved) => unpaid - Math.Clamp(Excess(moved), 0, unpaid);
+    public long Outstanding(Movement moved) => unpaid - Math.Clamp(Excess(moved).Credit, 0, unpaid);
 
     /// <summary>
     /// Ends a period in which everything decided must have been paid and debited exactly once. What a power cut left
-    /// unpaid and is still unpaid now is lost.
+    /// unpaid and is still unpaid now is lost; a debit that a cut took and is still untaken stays so.
     /// </summary>
     public long Close(Movement moved)
     {
         long difference = Difference(moved);
         LostToCuts += Outstanding(moved);
-        StartPeriod(moved, stillUnpaid: 0);
+        DebitsLostToCuts += notDebited - Math.Clamp(Excess(moved).Debit, 0, notDebited);
+        StartPeriod(moved, stillUnpaid: 0, stillNotDebited: 0);
         return difference;
     }
 
-    /// <summary>Ends a period that a power cut broke off: a payment may be missing, but none may be doubled.</summary>
-    public long CloseAtPowerCut(Movement moved)
+    /// <summary>
+    /// Ends a period that a power cut broke off: a payment or a debit may be missing, but none may be doubled. A later
+    /// payment settles what an earlier cut left unpaid, and only what is paid beyond that is paid twice.
+    /// </summary>
+    public (long PaidTwice, long DebitedTwice) CloseAtPowerCut(Movement moved)
     {
-        Movement period = moved - movedAtLastCheck;
-        long paidTwice = wonAgain + Math.Max(0, period.Credited - decided.Credited - unpaid);
-        long debitedTwice = Math.Max(0, period.Debited - decided.Debited);
-        long owed = decided.Net - period.Net;
-        if (owed > 0 && lastWinWasBonus)
+        (long creditExcess, long debitExcess) = Excess(moved);
+        long paidTwice = wonAgain + Math.Max(0, creditExcess - unpaid);
+        long debitedTwice = Math.Max(0, debitExcess - notDebited);
+        UnpaidAtCuts += Math.Max(0, -creditExcess);
+        if (creditExcess < 0 && lastWinWasBonus)
         {
             bonusesOpen++;
             bonusesResumed++;
         }
 
-        StartPeriod(moved, stillUnpaid: Math.Max(0, unpaid + owed));
-        return paidTwice > 0 ? paidTwice : -debitedTwice;
+        StartPeriod(
+            moved,
+            stillUnpaid: Math.Max(0, unpaid - creditExcess),
+            stillNotDebited: Math.Max(0, notDebited - debitExcess));
+        return (paidTwice, debitedTwice);
     }
 
-    private long Excess(Movement moved) => (moved - movedAtLastCheck).Net - decided.Net;
+    /// <summary>What the club paid and took in this period beyond what the rules decided; negative when short.</summary>
+    private (long Credit, long Debit) Excess(Movement moved)
+    {
+        Movement period = moved - movedAtLastCheck;
+        return (period.Credited - won, period.Debited - staked);
+    }
 
-    private void StartPeriod(Movement moved, long stillUnpaid)
+    private void StartPeriod(Movement moved, long stillUnpaid, long stillNotDebited)
     {
         movedAtLastCheck = moved;
-        decided = default;
+        staked = 0;
+        won = 0;
         unpaid = stillUnpaid;
+        notDebited = stillNotDebited;
         lastWinWasBonus = false;
         wonAgain = 0;
     }

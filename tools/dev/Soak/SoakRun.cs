@@ -111,6 +111,7 @@ public sealed class SoakRun : IDisposable
             auditor.Won,
             ledgerDiff,
             auditor.LostToCuts,
+            auditor.DebitsLostToCuts,
             tickets.Settled,
             tickets.Paid,
             stalls,

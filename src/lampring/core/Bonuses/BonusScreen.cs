@@ -76,6 +76,10 @@ public abstract class BonusScreen : ShellNode
         // resumed screen shows its earlier steps whole.
         Content.Visible = !HasCurtain;
         SetUp();
+
+        // What the deal built hidden is painted in the background: behind the curtain, while it closes; elsewhere,
+        // before it is shown, as the end of the bonus's own dialog.
+        PrepareArt();
         if (HasCurtain)
         {
             Run(Announce());
@@ -89,6 +93,9 @@ public abstract class BonusScreen : ShellNode
 
         startBonus();
     }
+
+    /// <summary>The screens to which this one hands over, built anew, so that their art can be painted ahead.</summary>
+    public virtual IEnumerable<BonusScreen> LeadsTo() => [];
 
     /// <summary>Deals or restores the bonus and fills <see cref="Content"/>. The stage is there by now.</summary>
     protected abstract void SetUp();

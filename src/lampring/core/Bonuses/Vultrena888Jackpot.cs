@@ -79,7 +79,8 @@ public class Vultrena888Jackpot(BonusSetup setup) : PickBonus<JackpotSimbol>(
 
     private void marcaTwo(int s)
     {
-        if (!isMistery || !Game.Habits.MysteryStartsOnce)
+        var once = Game.Habits.MysteryStartsOnce;
+        if (!isMistery || !(IsPortrait ? once.Portrait : once.Landscape))
         {
             snd.playMistery();
         }

@@ -25,8 +25,10 @@ public sealed record RingHabits
     /// <summary>The pop-up of a ring win counts down with it, and does not go when the count starts.</summary>
     public bool PopUpCountsDown { get; init; }
 
-    /// <summary>The mystery music starts at the jackpot's first pair only, and not anew at each.</summary>
-    public bool MysteryStartsOnce { get; init; }
+    /// <summary>
+    /// The mystery music starts at the jackpot's first pair only, and not anew at each, in landscape and in portrait.
+    /// </summary>
+    public (bool Landscape, bool Portrait) MysteryStartsOnce { get; init; }
 
     /// <summary>The bonus that the operator's F1 opens for a trial that pays nothing.</summary>
     public int? TrialBonus { get; init; }

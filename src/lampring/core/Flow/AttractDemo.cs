@@ -84,6 +84,12 @@ public sealed class AttractDemo : Behaviour
 
     private IEnumerator<Wait> Spin(int stop)
     {
+        var lamp = cabinet.Game.Rules.Lamps[stop];
+        if (lamp.isBonus && cabinet.Game.Bonuses[lamp.Mult].PlaysInDemo)
+        {
+            table.PaintAhead(lamp.Mult);
+        }
+
         yield return view.Roleta.beginSpin(stop);
         var simbolo = view.Roleta.simbolos[stop];
         yield return Wait.For(simbolo.Lamp.isBonus ? showBonusDemo(simbolo.Lamp.Mult) : esperaBigWinDemo(simbolo));

@@ -14,8 +14,27 @@ public abstract partial class RingTable
     internal BonusScreen Rehearse(int bonusID, Action ended) =>
         Open(bonusID, BonusRecord.Scratch(Log), isReplay: false, _ => ended());
 
+    /// <summary>
+    /// A full-screen bonus paints a backdrop that takes up to a tenth of a second, which would jolt the frame that
+    /// shows it. So once a bonus is known to come, a screen of it is built hidden: its art, and that of the screens it
+    /// leads to, is painted in the background and kept until the real screen shows the same.
+    /// </summary>
+    internal void PaintAhead(int bonusID)
+    {
+        var setup = new BonusSetup(cabinet, bonusID, stakes, BonusRecord.Scratch(Log)) { Mascot = view.Mascot };
+        var screen = cabinet.Game.Bonuses[bonusID].Create(setup);
+        view.PaintAhead(screen);
+        foreach (var next in screen.LeadsTo())
+        {
+            view.PaintAhead(next);
+        }
+    }
+
     /// <summary>False for a bottle that gives something else than its bonus here.</summary>
     protected virtual bool OpensScreen(int bonusID) => true;
+
+    /// <summary>Whether a bonus lamp gives turns in place of its bonus here. It changes nothing.</summary>
+    protected virtual bool TurnsInstead(BonusRule bonus) => false;
 
     /// <summary>Lets a bonus lamp give turns in place of its bonus, and then spin again.</summary>
     protected virtual bool GivesTurns(BonusRule bonus) => false;
@@ -77,6 +96,7 @@ public abstract partial class RingTable
     private IEnumerator<Wait> showBonus(int bonusID, bool isReplay)
     {
         Phase = RingPhase.Bonus;
+        PaintAhead(bonusID);
         yield return Wait.Seconds(AnnounceSeconds);
         view.Notice.Replay = false;
         Open(bonusID, pending, isReplay, result => onEndBonus(bonusID, result));

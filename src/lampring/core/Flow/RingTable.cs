@@ -252,6 +252,14 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
         Phase = RingPhase.Spinning;
         unsettled = stop;
         updateText();
+        var lamp = Rules.Lamps[stop];
+        if (lamp.isBonus && !Rules.Bonuses[lamp.Mult].HasBottle && Rules.Qualifies(stakes, lamp.Mult)
+            && !TurnsInstead(Rules.Bonuses[lamp.Mult]) && OpensScreen(lamp.Mult))
+        {
+            // An instant bonus opens as the light stops.
+            PaintAhead(lamp.Mult);
+        }
+
         view.Roleta.beginSpin(stop, onStop);
     }
 

@@ -80,9 +80,11 @@ public sealed class RodadaGratisPelotim(
 
     protected override bool OpensScreen(int bonusID) => Rules.Bonuses[bonusID].Kind != BonusKind.FreeRounds;
 
+    protected override bool TurnsInstead(BonusRule bonus) => bonus.FreeTurns > 0;
+
     protected override bool GivesTurns(BonusRule bonus)
     {
-        if (bonus.FreeTurns > 0)
+        if (TurnsInstead(bonus))
         {
             turns.Left[reelInUse] += bonus.FreeTurns;
             SaveTurns();
@@ -90,7 +92,7 @@ public sealed class RodadaGratisPelotim(
             snd.laugh();
         }
 
-        return bonus.FreeTurns > 0;
+        return TurnsInstead(bonus);
     }
 
     protected override void BottleFilled(int bonusID)

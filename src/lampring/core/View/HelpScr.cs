@@ -6,8 +6,7 @@ public sealed class HelpScr : Node
     private const float DemoPageSeconds = 5;
 
     private readonly RingGame game;
-    private readonly Node Tela;
-    private readonly HelpPages Telas;
+    private readonly Node[] Telas;
     private readonly GlossButton btPrev;
     private readonly GlossButton btNext;
     private readonly GlossButton btClose;
@@ -25,8 +24,10 @@ public sealed class HelpScr : Node
         Add(new Picture(game.Look.BackdropOf(cabinet.Layout)).Filling());
         var sheet = cabinet.Layout.IsPortrait ? Bounds.Inset(30, 170, 30, 230) : Bounds.Inset(130, 90, 130, 150);
         Add(new Picture(theme.DialogArt()).At(sheet));
-        Tela = Add(new Node().At(sheet));
-        Telas = new HelpPages(game, Tela.Bounds);
+        // Every page is built with the machine, hidden, so that its art is painted before the help first opens.
+        var tela = Add(new Node().At(sheet));
+        var pages = new HelpPages(game, tela.Bounds);
+        Telas = [.. Enumerable.Range(0, pages.Count).Select(page => tela.Add(pages.Build(page)).Hidden())];
         var row = new Box(sheet.X, sheet.Bottom + 24, sheet.Width, 104);
         var middle = cabinet.Layout.IsPortrait ? row.LeftStrip(460) : row.Centered(460, row.Height);
         btPrev =
@@ -36,6 +37,7 @@ public sealed class HelpScr : Node
         btClose = Add(GlossButton.Main("helpClose", theme, "VOLTAR", deInit).At(row.RightStrip(250)));
         btClose.WithKey(Key.Escape, Key.H);
         folio = Add(new Label(theme.TitleStyle(22)).At(middle.Inset(140, 0)));
+        cortina = Add(NewCurtain().Hidden());
     }
 
     /// <summary>The demo has begun, or stopped, to turn the pages.</summary>
@@ -66,14 +68,15 @@ public sealed class HelpScr : Node
     {
         btPrev.Enabled = btNext.Enabled = btClose.Enabled = false;
         btClose.Show();
-        cortina = Add(new Cortina(game.Look.Curtain, game.Theme.Rim, Size));
+        cortina = cortina is { IsAlive: true } ? cortina : Add(NewCurtain());
+        cortina.Show();
         yield return cortina.Abre();
         btPrev.Enabled = btNext.Enabled = btClose.Enabled = true;
     }
 
     private IEnumerator<Wait> seq()
     {
-        for (var page = 0; page < Telas.Count; page++)
+        for (var page = 0; page < Telas.Length; page++)
         {
             Turn(page);
             btPrev.Visible = btNext.Visible = btClose.Visible = false;
@@ -83,6 +86,8 @@ public sealed class HelpScr : Node
         deInit();
     }
 
+    private Cortina NewCurtain() => new(game.Look.Curtain, game.Theme.Rim, Size);
+
     private void nextScr() => Turn(curIndex + 1);
 
     private void PrevScr() => Turn(curIndex - 1);
@@ -90,10 +95,13 @@ public sealed class HelpScr : Node
     private void Turn(int page)
     {
         curIndex = page;
-        Tela.Clear();
-        Tela.Add(Telas.Build(page));
-        folio.Text = $"{page + 1} / {Telas.Count}";
+        foreach (var (index, tela) in Telas.Index())
+        {
+            tela.Visible = index == page;
+        }
+
+        folio.Text = $"{page + 1} / {Telas.Length}";
         btPrev.Visible = page > 0;
-        btNext.Visible = page < Telas.Count - 1;
+        btNext.Visible = page < Telas.Length - 1;
     }
 }

@@ -3,6 +3,8 @@ namespace Vorl.LampRing;
 /// <summary>One machine on screen, with the layers for its help and its bonuses in front.</summary>
 public sealed class RingView : Node
 {
+    private const float KeepMachineSeconds = 0.5f;
+
     private static readonly Key[] BoxKeys =
         [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0, Key.Minus];
 
@@ -10,6 +12,7 @@ public sealed class RingView : Node
     private readonly bool isFree;
     private readonly Node machine;
     private readonly Node bonuses;
+    private readonly Node ahead;
     private readonly JackpotMeter[] txtJackpot;
     private readonly Celebration party;
     private readonly Button wake;
@@ -36,6 +39,7 @@ public sealed class RingView : Node
         pEnche = machine.Add(new ParticleCTL(Look.Decorations, Layout.Stage));
         party = machine.Add(new Celebration());
         bigWin = AddPopUp();
+        ahead = Add(new Node { Size = Size }.Hidden());
         bonuses = Add(new Node { Size = Size });
         help = Add(new HelpScr(cabinet));
         wake = Add(new Button("demo").Filling().Hidden().WithKey(Key.Space, Key.Enter, Key.Escape));
@@ -133,12 +137,27 @@ public sealed class RingView : Node
         winner?.Punch(0.12f, 0.5f);
     }
 
+    /// <summary>
+    /// Has the art of a screen that will not be shown painted in the background, with the curtain that opens a bonus,
+    /// and lets it go.
+    /// </summary>
+    public void PaintAhead(BonusScreen screen)
+    {
+        ahead.Add(screen);
+        screen.Add(new Cortina(Look.Curtain, Look.Theme.Rim, Size));
+        screen.PrepareArt();
+        screen.After(nameof(PaintAhead), 0.1f, screen.Destroy);
+    }
+
     public void Present(BonusScreen screen)
     {
         bonuses.Add(screen);
         wake.Visible = cabinet.demoMode;
         screen.Covered += machine.Hide;
         screen.EndBonus += _ => machine.Show();
+
+        // The machine comes back as the bonus ends: meanwhile the art of a bonus must not push out its own.
+        screen.Every(nameof(Present), KeepMachineSeconds, KeepMachineSeconds, machine.PrepareArt);
         screen.Finally(() => wake.Hide());
     }
 

@@ -45,9 +45,12 @@ internal sealed class RouletteView : FittedLayer
         Header.stats.updateStats(history);
     }
 
+    /// <summary>Has the win's message painted while the wheel turns.</summary>
+    public void ForeseeWin(int win) => pop.Foresee(WinText(win));
+
     public void Celebrate(int win, bool isAcumulado)
     {
-        pop.showPopText($"+{win}");
+        pop.showPopText(WinText(win));
         Header.Croupier.Wobble(4, 1);
         moedas.Fountain(1, Bar.txtGanho);
         if (isAcumulado)
@@ -75,4 +78,6 @@ internal sealed class RouletteView : FittedLayer
             dialog.Window.Add(slider.At(row.Inset(56, 4, 6, 4))).Changed += changed;
         }
     }
+
+    private static string WinText(int win) => $"+{win}";
 }

@@ -16,6 +16,19 @@ internal sealed class popText : Picture
         Hide();
     }
 
+    /// <summary>
+    /// Paints a message that is known ahead, such as a win while the wheel still turns, so that the ribbon shows it
+    /// at once. It stays hidden.
+    /// </summary>
+    public void Foresee(string msg)
+    {
+        if (!Visible)
+        {
+            tmsg.Text = msg;
+            PrepareArt();
+        }
+    }
+
     public void showPopText(string msg)
     {
         tmsg.Text = msg;

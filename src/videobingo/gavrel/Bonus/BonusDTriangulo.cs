@@ -9,15 +9,15 @@ internal sealed class BonusDTriangulo : BonusScreen
     private static readonly Box Helm = new(212, 92, 376, 376);
     private static readonly Ramp[] Sectors = [Ramp.Sky, Ramp.Orange, Ramp.Teal, Ramp.Purple];
 
-    private readonly WheelSpin spin;
     private readonly PrizeWheel wheel;
     private readonly GlossButton botao;
     private readonly Picture mascaraRoda = new(GavrelLook.Art["sea#sector"]);
 
-    public BonusDTriangulo(ShellServices services, WheelSpin spin)
-        : base(services, spin, "wreck", "TIMÃO", "Gire o timão antes que o tempo acabe!")
+    private WheelSpin spin = null!;
+
+    public BonusDTriangulo(ShellServices services)
+        : base(services, "wreck", "TIMÃO", "Gire o timão antes que o tempo acabe!")
     {
-        this.spin = spin;
         var segments = WheelSpin.prize.Select((prize, i) => new WheelSegment(Numbers.Plain(prize), Sectors[i % 4]));
         Add(new Picture(GavrelLook.Art["sea#helm"]).At(Helm));
         wheel = Add(new PrizeWheel(Look with { Rim = Metal.Wood }, [.. segments], GavrelLook.Art["sea#anchor"]));
@@ -25,15 +25,19 @@ internal sealed class BonusDTriangulo : BonusScreen
         wheel.Ticked += () => Sound(Sfx.Tick);
         Add(mascaraRoda.At(wheel.Frame).Hidden());
         Add(new Picture(GavrelLook.Art["sea#octopus"]).At(14, 260, 200, 186).With(new Bob(5)));
-        botao = Add(GlossButton.Main("doSpin", Look, "GIRAR", spin.doSpin).At(612, 250, 170, 66));
+        botao = Add(GlossButton.Main("doSpin", Look, "GIRAR", () => spin.doSpin()).At(612, 250, 170, 66));
         botao.WithKey(Key.Space, Key.Enter).Interactable = false;
     }
 
     protected override float StartDelay => 0;
 
-    protected override bool HasResult => spin.total > 0;
+    protected override bool HasResult => Round.total > 0;
 
-    protected override void prepara() => botao.Interactable = true;
+    protected override void prepara()
+    {
+        spin = (WheelSpin)Round;
+        botao.Interactable = true;
+    }
 
     protected override IEnumerator<Wait> Finish()
     {

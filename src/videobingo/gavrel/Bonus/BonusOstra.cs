@@ -3,16 +3,16 @@ namespace Vorl.VideoBingo.Gavrel;
 /// <summary>The oyster bed.</summary>
 internal sealed class BonusOstra : BonusScreen
 {
-    private readonly OysterBed bed;
     private readonly Ostra[] ostras;
 
-    public BonusOstra(ShellServices services, OysterBed bed)
-        : base(services, bed, "lagoon", "OSTRAS", "Abra as ostras e junte as pérolas, até achar uma vazia.")
+    public BonusOstra(ShellServices services)
+        : base(services, "lagoon", "OSTRAS", "Abra as ostras e junte as pérolas, até achar uma vazia.")
     {
-        this.bed = bed;
         var places = new Box(50, 116, 700, 340).Grid(OysterBed.Oysters / 2, 2, 10);
         ostras = [.. places.Select((place, index) => Add(new Ostra(index, place).OnClick(() => abreOstra(index))))];
     }
+
+    private OysterBed bed => (OysterBed)Round;
 
     protected override void prepara() => Array.ForEach(ostras, ostra => ostra.Enabled = true);
 

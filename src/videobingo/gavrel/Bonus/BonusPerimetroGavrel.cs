@@ -10,16 +10,14 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
     private static readonly Clip[] sndSimbolos =
         [GavrelLook.Voice.Lose, GavrelLook.Voice.Reveal, GavrelLook.Voice.SmallWin, GavrelLook.Voice.BigWin];
 
-    private readonly Dive dive;
     private readonly Gavrel[][] linhas = new Gavrel[Dive.Rows][];
     private readonly Meter[] txtOld = new Meter[Dive.Rows - 1];
     private readonly Picture submarino = new(GavrelLook.Art["sea#submarine"]);
     private readonly Picture ancora = new(GavrelLook.Art["sea#anchor"]);
 
-    public BonusPerimetroGavrel(ShellServices services, Dive dive)
-        : base(services, dive, "deep", "MERGULHO", "Escolha uma concha em cada fila. Cuidado com o tubarão!")
+    public BonusPerimetroGavrel(ShellServices services)
+        : base(services, "deep", "MERGULHO", "Escolha uma concha em cada fila. Cuidado com o tubarão!")
     {
-        this.dive = dive;
         for (var row = 0; row < Dive.Rows; row++)
         {
             var strip = Board.Cell(0, row, 1, Dive.Rows);
@@ -35,6 +33,8 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
         Add(submarino.CenteredAt(68, 92, 120, 84));
         Add(ancora.CenteredAt(742, HeightOf(0), 56, 62).With(new Sway(7)));
     }
+
+    private Dive dive => (Dive)Round;
 
     protected override void prepara() => Array.ForEach(linhas[0], item => item.ativa());
 

@@ -1,7 +1,8 @@
 namespace Vorl.VideoBingo.Gavrel;
 
 /// <summary>
-/// What the three bonus games share: the whole canvas, music, a total, and a time bar that ends them.
+/// What the three bonus games share: the whole canvas, music, a total, and a time bar that ends them. A screen is
+/// built hidden ahead of its round, so that its art is painted before it shows, and plays one round.
 /// </summary>
 internal abstract class BonusScreen : ShellNode
 {
@@ -13,20 +14,20 @@ internal abstract class BonusScreen : ShellNode
 
     private const float CountSeconds = 1;
 
-    private readonly BonusRound round;
     private readonly GlossBar sldTempo = new(Look, Ramp.Lime) { Amount = 1 };
     private readonly Celebration party = new();
     private readonly AudioSource sndCtl;
     private readonly AudioSource sndBgm;
     private readonly BigWinBanner result;
+    private BonusRound round = null!;
     private int secondsLeft = Seconds;
 
-    protected BonusScreen(ShellServices services, BonusRound round, string backdrop, string title, string hint)
+    protected BonusScreen(ShellServices services, string backdrop, string title, string hint)
         : base(services)
     {
-        this.round = round;
         Size = Canvases.Standard;
         IsModal = true;
+        Visible = false;
         sndCtl = Add(AudioCtl.EffectsSource());
         sndBgm = Add(AudioCtl.MusicSource(GavrelLook.BonusMusic, loop: true));
         Add(new Picture(GavrelLook.Art[$"sea#{backdrop}"]).At(Bounds));
@@ -44,14 +45,19 @@ internal abstract class BonusScreen : ShellNode
 
     protected Meter txtTotal { get; }
 
+    /// <summary>The round that the screen plays, from its start.</summary>
+    protected BonusRound Round => round;
+
     protected virtual float StartDelay => 0.5f;
 
     /// <summary>False when the bonus has ended with nothing to look at.</summary>
     protected virtual bool HasResult => true;
 
     /// <summary>The bonus from its start to the end of its result.</summary>
-    public IEnumerator<Wait> Play()
+    public IEnumerator<Wait> Play(BonusRound round)
     {
+        this.round = round;
+        Show();
         Add(party);
         Add(result);
         yield return Wait.Seconds(StartDelay);

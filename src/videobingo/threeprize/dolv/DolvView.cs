@@ -37,6 +37,7 @@ internal sealed class DolvView : ThreePrizeView
         AddTray(Enumerable.Range(0, Game.Rules.Balls).Select(PlaceOnBelt), Rack.Grid(3, 3, 4));
         Sorteador = Add(new SorteadorDolv(this, Rack.Center with { Y = 64 }));
         AddControlBar();
+        Add(LinhaBingoDolv.HeldArt(this));
     }
 
     protected override string RulesText =>

@@ -26,7 +26,32 @@ internal sealed class LinhaBingoDolv : PrizeShow
         HoldsScreen = true;
     }
 
-    private Art Title => Skin.Theme.LogoArt(isJackpot ? "ACUMULADO" : "BINGO");
+    private Art Title => TitleOf(Skin, isJackpot);
+
+    /// <summary>
+    /// The show's large pictures at the sizes that it shows them, to be held hidden by the machine, so that they are
+    /// painted as it opens and not in the steps in which the show first brings them.
+    /// </summary>
+    public static Node HeldArt(MachineView view)
+    {
+        var skin = view.Skin;
+        var held = new Node().At(view.Bounds).Hidden();
+        held.Add(new Picture(skin.Art["hall"]).At(view.Bounds));
+        held.Add(new Picture(skin["belt-long"]).At(view.Bounds.BottomStrip(54)));
+        held.Add(new Picture(skin["sign"]).At(Sign));
+        held.Add(new Picture(skin.Art["works#beaver"]).At(0, 0, 210, 170));
+        held.Add(new Picture(skin.Art["works#beaver-glad"]).At(0, 0, 210, 170));
+        held.Add(new Carrinhobingo(Vector2.Zero, CartHeight));
+        foreach (var isJackpot in new[] { false, true })
+        {
+            held.Add(new Picture(TitleOf(skin, isJackpot)).At(Sign.Inset(46, 50)));
+            held.Add(new Picture(TitleOf(skin, isJackpot)).At(0, 0, 448, 104));
+        }
+
+        var blast = held.Add(new Picture(skin["blast"]).At(0, 0, view.Height, view.Height));
+        blast.Add(new Picture(skin["fireball"]).At(blast.Bounds.Inset(view.Height / 5)));
+        return held;
+    }
 
     protected override IEnumerator<Wait> Storyboard()
     {
@@ -58,6 +83,9 @@ internal sealed class LinhaBingoDolv : PrizeShow
         HoldsScreen = false;
         yield return Wait.Until(() => Clock.Time >= end);
     }
+
+    private static Art TitleOf(MachineSkin skin, bool isJackpot) =>
+        skin.Theme.LogoArt(isJackpot ? "ACUMULADO" : "BINGO");
 
     private IEnumerator<Wait> BingoDolv(Node sign)
     {
