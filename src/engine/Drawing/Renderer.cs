@@ -57,12 +57,6 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool HoldsNewScenes { get; set; }
 
-    public double DiagFind { get; set; }
-
-    public long DiagPainting { get; set; }
-
-    public long DiagArea { get; set; }
-
     /// <summary>Brings the surface up to date. False when nothing had changed and nothing was drawn.</summary>
     public bool Draw(SKCanvas canvas, SKSizeI pixels)
     {
@@ -78,11 +72,7 @@ public sealed class Renderer : IDisposable
     {
         painter.StillPainting = 0;
         painter.MayHold = mayHold;
-        var t0 = Stopwatch.GetTimestamp();
         FindDamage(pixels);
-        DiagFind = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-        DiagPainting = painter.StillPainting;
-        DiagArea = damage.Areas.Sum(a => (long)a.Width * a.Height);
         if (mayHold && HoldsShownArt())
         {
             // What changed is drawn with the next picture that is not held.
