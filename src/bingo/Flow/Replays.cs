@@ -61,8 +61,8 @@ public class Replays(BingoClient client) : ClientPiece(client)
     }
 
     /// <summary>
-    /// Null when the reply cannot be played. It runs on another thread, since a round's cards may be many thousand,
-    /// and so touches nothing on the stage.
+    /// Null when the reply cannot be played. It may run on another thread, since a round's cards may be many
+    /// thousand, and so touches nothing on the stage.
     /// </summary>
     /// <param name="previous">The terms of the round on the screen, for what the record leaves out.</param>
     protected virtual ReplayRecord? Read(string reply, RoundTerms previous, bool ofTicket) =>
@@ -82,8 +82,11 @@ public class Replays(BingoClient client) : ClientPiece(client)
         Views.semNet.Visible = !Club.Reached(request);
         var reply = request.Text.Trim();
         var previous = Round.Terms;
-        var reading = Stage.Background.Run(() => Read(reply, previous, ofTicket));
-        yield return Wait.Until(() => reading.IsCompleted);
+        var reading = Read(reply, text => Read(text, previous, ofTicket));
+        if (!reading.IsCompleted)
+        {
+            yield return Wait.Until(() => reading.IsCompleted);
+        }
         if (reading.Result is not { } record)
         {
             End();

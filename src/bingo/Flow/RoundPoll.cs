@@ -86,10 +86,13 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
             yield break;
         }
 
-        // A drawn round's record holds all its cards, which may be many thousand: it is read on another thread.
-        var (reply, terms) = (request.Text, Round.Terms);
-        var reading = Stage.Background.Run(() => RoundReply.Parse(reply, terms));
-        yield return Wait.Until(() => reading.IsCompleted);
+        // A drawn round's record holds all its cards, which may be many thousand.
+        var terms = Round.Terms;
+        var reading = Read(request.Text, reply => RoundReply.Parse(reply, terms));
+        if (!reading.IsCompleted)
+        {
+            yield return Wait.Until(() => reading.IsCompleted);
+        }
 
         // A late reply must not change the round under a draw that has begun meanwhile.
         if (doingSort || isReplay)
