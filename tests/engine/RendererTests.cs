@@ -208,6 +208,39 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_screen_shown_in_mid_play_keeps_the_last_picture_until_its_art_is_painted_but_a_changing_text_does_not()
+    {
+        using var gate = new ManualResetEventSlim();
+        world.Stage.Renderer.HoldsNewScenes = true;
+        world.Scene.Add(new Fill(SKColors.Red).Filling());
+        var count = world.Scene.Add(new Label("0", new TextStyle(40, SKColors.White)).At(0, 0, 200, 50));
+        world.Step();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            count.Text = (frame * 1111).ToString();
+            world.Step();
+            Assert.True(Draw());
+        }
+
+        var marker = world.Scene.Add(new Fill(SKColors.Blue).At(700, 400, 50, 50));
+        var dialog = world.Scene.Add(new Picture(new GatedArt(gate)).At(200, 100, 400, 300));
+        world.Step();
+        Assert.False(Draw());
+        marker.X -= 100;
+        world.Step();
+        Assert.False(Draw());
+        Assert.Equal((SKColors.Red, SKColors.Red), (CanvasPixel(400, 250), CanvasPixel(625, 425)));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+        Assert.Equal(
+            (SKColors.Lime, SKColors.Blue, SKColors.Red),
+            (CanvasPixel(400, 250), CanvasPixel(625, 425), CanvasPixel(725, 425)));
+        Assert.True(dialog.IsShown);
+    }
+
+    [Fact]
     public void A_new_scene_paints_only_the_art_that_the_last_one_had_not()
     {
         var paintings = new ConcurrentBag<int>();
@@ -243,6 +276,14 @@ public class RendererTests
     }
 
     private bool Draw() => world.Stage.Renderer.Draw(surface.Canvas, Window);
+
+    private SKColor CanvasPixel(float x, float y)
+    {
+        var viewport = world.Stage.Renderer.Viewport;
+        return Pixel(
+            (int)((x * viewport.Density) + viewport.Area.Left),
+            (int)((y * viewport.Density) + viewport.Area.Top));
+    }
 
     private SKColor Pixel(int x, int y)
     {

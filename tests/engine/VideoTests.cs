@@ -30,6 +30,29 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
+    public void AHeldPictureShowsTheVideoFromTheStepAfterTheDecoderStartedSoThatNoStepWaitsForIt()
+    {
+        using var stage = Open(new VirtualTime(DateTimeOffset.UnixEpoch), RedThenBlue("clip.mp4"));
+        using var surface = SKSurface.Create(new SKImageInfo(200, 120));
+        stage.Renderer.HoldsNewScenes = true;
+        string Drawn(int steps)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                stage.Step();
+            }
+
+            stage.Renderer.Draw(surface.Canvas, new SKSizeI(200, 120));
+            using var pixels = surface.PeekPixels();
+            return Colour(pixels.GetPixelColor(100, 60));
+        }
+
+        player.Play(Address);
+        Assert.Equal(["ground", "red", "blue"], new[] { 50, 1, 30 }.Select(Drawn));
+        player.Stop();
+    }
+
+    [Fact]
     public void OnARealClockPictureAndSoundArriveFromTheBackground()
     {
         using var stage = Open(TimeProvider.System, RedThenBlue("clip.mp4"));
@@ -76,13 +99,15 @@ public sealed class VideoTests : IDisposable
 
         using var picture = stage.Renderer.Snapshot(0.25f);
         using var pixels = picture.PeekPixels();
-        return pixels.GetPixelColor(picture.Width / 2, picture.Height / 2) switch
-        {
-            { Red: > 200, Blue: < 50 } => "red",
-            { Blue: > 200, Red: < 50 } => "blue",
-            _ => "ground",
-        };
+        return Colour(pixels.GetPixelColor(picture.Width / 2, picture.Height / 2));
     }
+
+    private static string Colour(SKColor pixel) => pixel switch
+    {
+        { Red: > 200, Blue: < 50 } => "red",
+        { Blue: > 200, Red: < 50 } => "blue",
+        _ => "ground",
+    };
 
     private Stage Open(TimeProvider time, byte[] video)
     {

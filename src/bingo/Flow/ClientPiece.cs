@@ -17,7 +17,17 @@ public abstract class ClientPiece(BingoClient client) : ShellBehaviour(client.Se
 
     protected bool isReplay => Client.Replays.isReplay;
 
+    /// <summary>A reply this long, a round of some thousand cards, takes a frame's time to read.</summary>
+    private const int LongReply = 256 << 10;
+
     protected static string Encode(string? value) => ClubAddress.Encode(value);
+
+    /// <summary>
+    /// Reads a reply on the spot, or on another thread when it is long enough to cost a frame, as a drawn round with
+    /// all its cards is. The reader touches nothing on the stage.
+    /// </summary>
+    protected Task<T> Read<T>(string reply, Func<string, T> read) =>
+        reply.Length < LongReply ? Task.FromResult(read(reply)) : Stage.Background.Run(() => read(reply));
 
     /// <summary>Asks a routine, with the authentication query after the page's own fields.</summary>
     protected Request Ask(string pageAndFields) =>

@@ -60,9 +60,13 @@ public class Replays(BingoClient client) : ClientPiece(client)
         Views.txtMsg.Text = "Erro nos Dados";
     }
 
-    /// <summary>Null when the reply cannot be played.</summary>
-    protected virtual ReplayRecord? Read(string reply, bool ofTicket) =>
-        reply.StartsWith("RD", StringComparison.Ordinal) ? ReplayRecord.Parse(reply, Round.Terms) : null;
+    /// <summary>
+    /// Null when the reply cannot be played. It may run on another thread, since a round's cards may be many
+    /// thousand, and so touches nothing on the stage.
+    /// </summary>
+    /// <param name="previous">The terms of the round on the screen, for what the record leaves out.</param>
+    protected virtual ReplayRecord? Read(string reply, RoundTerms previous, bool ofTicket) =>
+        reply.StartsWith("RD", StringComparison.Ordinal) ? ReplayRecord.Parse(reply, previous) : null;
 
     private void Begin(string round, bool ofTicket)
     {
@@ -76,10 +80,17 @@ public class Replays(BingoClient client) : ClientPiece(client)
         var request = Stage.Http.Get(Club.Address("replayRodada.php?idi=" + Encode(round)));
         yield return request;
         Views.semNet.Visible = !Club.Reached(request);
-        if (Read(request.Text.Trim(), ofTicket) is not { } record)
+        var reply = request.Text.Trim();
+        var previous = Round.Terms;
+        var reading = Read(reply, text => Read(text, previous, ofTicket));
+        if (!reading.IsCompleted)
+        {
+            yield return Wait.Until(() => reading.IsCompleted);
+        }
+        if (reading.Result is not { } record)
         {
             End();
-            Explain(request.Text.Trim());
+            Explain(reply);
             Client.Poll.contagemTempo();
             yield break;
         }

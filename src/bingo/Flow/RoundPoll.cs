@@ -81,15 +81,27 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         Log.Info("Pegando proxima de: " + request.Url);
         yield return request;
         Views.semNet.Visible = !Club.Reached(request);
+        if (request.Failed)
+        {
+            yield break;
+        }
+
+        // A drawn round's record holds all its cards, which may be many thousand.
+        var terms = Round.Terms;
+        var reading = Read(request.Text, reply => RoundReply.Parse(reply, terms));
+        if (!reading.IsCompleted)
+        {
+            yield return Wait.Until(() => reading.IsCompleted);
+        }
 
         // A late reply must not change the round under a draw that has begun meanwhile.
-        if (request.Failed || doingSort || isReplay)
+        if (doingSort || isReplay)
         {
             yield break;
         }
 
         Round.Discount = null;
-        switch (RoundReply.Parse(request.Text, Round.Terms))
+        switch (reading.Result)
         {
             case SalesRecord sales:
                 OnSale(sales);

@@ -70,13 +70,19 @@ public sealed class Painter : IDisposable
     /// <summary>While set, what is fetched is painted in the background whatever its size, and waits to be shown.</summary>
     internal bool IsPreparing { get; set; }
 
+    /// <summary>The picture being drawn may be held while its art is painting, as the window's may.</summary>
+    internal bool MayHold { get; set; }
+
     /// <summary>While set, collects every raster fetched.</summary>
     internal List<Raster>? Fetched { get; set; }
+
+    /// <summary>The bytes of the art fetched since it was last cleared that another thread is still painting.</summary>
+    internal long StillPainting { get; set; }
 
     internal Raster Fetch(Art art, Vector2 size)
     {
         var raster = cache.Get(new RasterKey(art, size, Density), IsPreparing);
-        Fetched?.Add(raster);
+        Note(raster);
         return raster;
     }
 
@@ -84,7 +90,16 @@ public sealed class Painter : IDisposable
     {
         raster.LastUsed = cache.Frame;
         raster.IsAwaited &= IsPreparing;
+        Note(raster);
+    }
+
+    private void Note(Raster raster)
+    {
         Fetched?.Add(raster);
+        if (raster.PaintsInBackground && !raster.IsPainted)
+        {
+            StillPainting += raster.Bytes;
+        }
     }
 
     internal void Begin(SKCanvas target, Visual subject)

@@ -11,11 +11,18 @@ public sealed class Renderer : IDisposable
     private readonly Stage stage;
     private static readonly TimeSpan MostHeld = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>
+    /// Art still painting that holds a picture in mid-play: some milliseconds of painting, more than a changing
+    /// text or a small sprite, which the frame paints at once.
+    /// </summary>
+    private const long HeldBytes = 256 << 10;
+
     private readonly RasterCache cache;
     private readonly DamageList damage = new();
     private readonly Painter painter;
     private readonly List<Node> toPrepare = [];
     private readonly List<Raster> awaited = [];
+    private readonly List<SKRectI> heldDamage = [];
     private List<Visual> visuals = [];
     private List<Visual> lastVisuals = [];
     private SKSizeI surfaceSize;
@@ -23,6 +30,7 @@ public sealed class Renderer : IDisposable
     private bool sceneIsNew;
     private bool sceneWasLeft;
     private long heldSince;
+    private long shownArtHeldSince;
     private Vector2 drawnCanvas;
 
     internal Renderer(Stage stage)
@@ -43,8 +51,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Keeps the last picture while a new scene, or the canvas at a new size, has art still painting in the
-    /// background, for half a second at most, so that its first picture costs the frame nothing. The window holds;
-    /// a test that counts what each frame draws does not.
+    /// background, and likewise while a screen or a picture that appears in mid-play does, for half a second at
+    /// most, so that its first showing costs the frame nothing. The steps go on meanwhile. The window holds; a test
+    /// that counts what each frame draws does not.
     /// </summary>
     public bool HoldsNewScenes { get; set; }
 
@@ -56,12 +65,22 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
-        return DrawNow(canvas, pixels);
+        return DrawNow(canvas, pixels, mayHold: HoldsNewScenes);
     }
 
-    private bool DrawNow(SKCanvas canvas, SKSizeI pixels)
+    private bool DrawNow(SKCanvas canvas, SKSizeI pixels, bool mayHold)
     {
+        painter.StillPainting = 0;
+        painter.MayHold = mayHold;
         FindDamage(pixels);
+        if (mayHold && HoldsShownArt())
+        {
+            // What changed is drawn with the next picture that is not held.
+            heldDamage.AddRange(damage.Areas);
+            PrepareQueued();
+            return false;
+        }
+
         foreach (var area in damage.Areas)
         {
             DrawArea(canvas, area);
@@ -107,7 +126,7 @@ public sealed class Renderer : IDisposable
         using var surface = SKSurface.Create(info);
         var onScreen = Viewport;
         Invalidate();
-        DrawNow(surface.Canvas, info.Size);
+        DrawNow(surface.Canvas, info.Size, mayHold: false);
         Invalidate();
         Viewport = onScreen;
         return surface.Snapshot();
@@ -131,6 +150,32 @@ public sealed class Renderer : IDisposable
         StartHolding();
     }
 
+    /// <summary>
+    /// Whether the art that this frame shows is still painting on other threads, as when a dialog opens whose
+    /// art was not prepared, and the last picture has not been held for long.
+    /// </summary>
+    private bool HoldsShownArt()
+    {
+        if (painter.StillPainting < HeldBytes)
+        {
+            shownArtHeldSince = 0;
+            return false;
+        }
+
+        if (shownArtHeldSince == 0)
+        {
+            shownArtHeldSince = Stopwatch.GetTimestamp();
+        }
+
+        if (Stopwatch.GetElapsedTime(shownArtHeldSince) < MostHeld)
+        {
+            return true;
+        }
+
+        shownArtHeldSince = 0;
+        return false;
+    }
+
     private void StartHolding() => heldSince = HoldsNewScenes ? Stopwatch.GetTimestamp() : 0;
 
     private bool IsHeld(SKSizeI pixels)
@@ -151,6 +196,8 @@ public sealed class Renderer : IDisposable
             return true;
         }
 
+        // A scene that gave up waiting is not held again for the same art.
+        shownArtHeldSince = heldSince;
         heldSince = 0;
         return false;
     }
@@ -159,6 +206,7 @@ public sealed class Renderer : IDisposable
     private bool IsReady(float density)
     {
         awaited.Clear();
+        painter.MayHold = true;
         painter.Fetched = awaited;
         Gather(stage.Root, density);
         painter.Fetched = null;
@@ -208,6 +256,12 @@ public sealed class Renderer : IDisposable
     {
         var viewport = Viewport.Fit(stage.Canvas, pixels);
         damage.Areas.Clear();
+        foreach (var area in heldDamage)
+        {
+            damage.Add(area);
+        }
+
+        heldDamage.Clear();
         if (drawAll || viewport != Viewport || pixels != surfaceSize)
         {
             damage.Add(SKRectI.Create(pixels));

@@ -14,6 +14,7 @@ internal sealed class VideoDecoder : IDisposable
 
     private readonly BlockingCollection<SKImage> frames = new(FramesAhead);
     private readonly CancellationTokenSource stop = new();
+    private readonly ManualResetEventSlim started = new();
 
     /// <param name="size">Of every frame. The video lies whole in its middle, on black.</param>
     /// <param name="sound">Null leaves the sound undecoded.</param>
@@ -21,6 +22,9 @@ internal sealed class VideoDecoder : IDisposable
 
     /// <summary>The next frame, which the caller disposes of; null when there is none yet or none any more.</summary>
     public SKImage? Take(bool wait) => frames.TryTake(out var frame, wait ? Timeout.Infinite : 0) ? frame : null;
+
+    /// <summary>Waits until the first frame has come, or it is known that none will.</summary>
+    public void AwaitFirstFrame() => started.Wait();
 
     public void Dispose()
     {
@@ -44,6 +48,7 @@ internal sealed class VideoDecoder : IDisposable
         finally
         {
             frames.CompleteAdding();
+            started.Set();
             if (file is not null)
             {
                 File.Delete(file);
@@ -61,7 +66,11 @@ internal sealed class VideoDecoder : IDisposable
             file,
             ["-an", "-vf", $"fps={FramesPerSecond},{fitted},format={layout},pad={box}:-1:-1", "-f", "rawvideo"],
             info.BytesSize,
-            pixels => frames.Add(SKImage.FromPixelCopy(info, pixels), stop.Token),
+            pixels =>
+            {
+                frames.Add(SKImage.FromPixelCopy(info, pixels), stop.Token);
+                started.Set();
+            },
             stop.Token);
 
         // The sound may go on for a while yet, and nobody should wait for it.

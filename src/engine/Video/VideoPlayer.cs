@@ -12,6 +12,7 @@ public sealed class VideoPlayer : Visual, ISteps
     private readonly List<Request> downloads = [];
     private Request? playing;
     private VideoDecoder? decoder;
+    private Task? starting;
     private SoundStream? stream;
     private SKImage? image;
     private double position;
@@ -49,7 +50,7 @@ public sealed class VideoPlayer : Visual, ISteps
         Sound.Stop();
         decoder?.Dispose();
         image?.Dispose();
-        (playing, decoder, stream, image, position, framesShown) = (null, null, null, null, 0, 0);
+        (playing, decoder, starting, stream, image, position, framesShown) = (null, null, null, null, null, 0, 0);
         Invalidate();
     }
 
@@ -85,7 +86,19 @@ public sealed class VideoPlayer : Visual, ISteps
             return;
         }
 
-        decoder ??= StartDecoding(Size * painter.Density);
+        if (decoder is null)
+        {
+            decoder = StartDecoding(Size * painter.Density);
+            var started = decoder;
+            starting = Stage.Background.Run(started.AwaitFirstFrame);
+        }
+
+        // A picture that may be held, as the window's, shows the video once the decoder has started, as the window
+        // would, and so its step never waits for the decoder to start; a snapshot waits.
+        if (painter.MayHold && starting is { IsCompleted: false })
+        {
+            return;
+        }
 
         // A virtual clock waits for its frame, so that a run always gives the same pictures.
         while (framesShown < FramesDue && decoder.Take(wait: Stage.Background.IsInline) is { } frame)

@@ -4,9 +4,9 @@ namespace Vorl.Bingo;
 public sealed class ReplaysC2(BingoClient client) : Replays(client)
 {
     /// <summary>Only a ticket's replay names its prizes; one asked for by its number shows their amounts.</summary>
-    protected override ReplayRecord? Read(string reply, bool ofTicket)
+    protected override ReplayRecord? Read(string reply, RoundTerms previous, bool ofTicket)
     {
-        var record = base.Read(reply, ofTicket);
+        var record = base.Read(reply, previous, ofTicket);
         return record is null || ofTicket
             ? record
             : record with { Terms = record.Terms with { fantasia = Fantasia.Off } };
