@@ -15,30 +15,36 @@ public class CoinAuditTests
     /// <summary>
     /// "stake N", "win N", "earn" (a bonus) and "bonus N" (its prize) are notes, "-N" and "+N" move coins at the club,
     /// "cut" is a power cut, at which nothing may be paid or debited twice, and "leave" the check after the game was
-    /// left. The figures are the last check's difference, the wins lost to cuts, and the stakes whose debit a cut took.
+    /// left; "cut N" is a cut that took a credit of N on its way into the club's books. The figures are the last
+    /// check's difference, the wins lost to cuts, the stakes whose debit a cut took, and the credits a cut took.
     /// </summary>
     [Theory]
-    [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0, 0)]
-    [InlineData("stake 10; win 30; -10; cut; leave", 0, 30, 0)]
-    [InlineData("stake 10; win 30; -10; cut; +30; +30; leave", 30, 0, 0)]
-    [InlineData("stake 10; win 30; -10; cut; +10; leave", 0, 20, 0)]
-    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; +30; leave", 0, 0, 0)]
-    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; leave", 0, 30, 0)]
-    [InlineData("stake 10; win 30; -10; cut; leave; +30; leave", 30, 30, 0)]
-    [InlineData("stake 10; win 30; -10; +30; cut; leave", 0, 0, 0)]
-    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; leave", 0, 0, 0)]
-    [InlineData("stake 10; earn; bonus 70; -10; cut; leave", 0, 70, 0)]
-    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; +70; leave", 70, 0, 0)]
-    [InlineData("stake 300; win 200; cut; +200; cut; leave", 0, 0, 300)]
-    [InlineData("stake 300; win 200; cut; +200; leave", 0, 0, 300)]
-    [InlineData("stake 300; win 200; cut; +200; +200; leave", 200, 0, 300)]
-    [InlineData("stake 300; win 200; cut; leave", 0, 200, 300)]
-    [InlineData("stake 300; win 200; cut; -300; cut; +200; leave", 0, 0, 0)]
-    [InlineData("stake 10; -10; win 30; +30; cut; -10; leave", -10, 0, 0)]
-    [InlineData("stake 10; win 30; cut; stake 10; win 30; -10; +30; cut; +30; leave", 0, 0, 10)]
-    [InlineData("stake 10; win 30; win -30; -10; cut; leave", 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; +30; +30; leave", 30, 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; +10; leave", 0, 20, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; +30; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; stake 10; -10; cut; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; leave; +30; leave", 30, 30, 0, 0)]
+    [InlineData("stake 10; win 30; -10; +30; cut; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; leave", 0, 70, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 70; +70; +70; leave", 70, 0, 0, 0)]
+    [InlineData("stake 300; win 200; cut; +200; cut; leave", 0, 0, 300, 0)]
+    [InlineData("stake 300; win 200; cut; +200; leave", 0, 0, 300, 0)]
+    [InlineData("stake 300; win 200; cut; +200; +200; leave", 200, 0, 300, 0)]
+    [InlineData("stake 300; win 200; cut; leave", 0, 200, 300, 0)]
+    [InlineData("stake 300; win 200; cut; -300; cut; +200; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; -10; win 30; +30; cut; -10; leave", -10, 0, 0, 0)]
+    [InlineData("stake 10; win 30; cut; stake 10; win 30; -10; +30; cut; +30; leave", 0, 0, 10, 0)]
+    [InlineData("stake 10; win 30; win -30; -10; cut; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut 30; leave", 0, 0, 0, 30)]
+    [InlineData("stake 10; win 30; -10; cut 50; leave", 0, 0, 0, 30)]
+    [InlineData("stake 10; win 30; -10; +30; cut 30; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut 70; leave", 0, 0, 0, 70)]
+    [InlineData("stake 10; win 30; -10; cut 30; stake 10; win 20; -10; cut; leave", 0, 20, 0, 30)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
-        string sequence, long difference, long lostToCuts, long debitsLost)
+        string sequence, long difference, long lostToCuts, long debitsLost, long creditsInFlight)
     {
         var audit = new CoinAudit();
         Movement moved = default;
@@ -50,8 +56,8 @@ public class CoinAuditTests
                 case [var kind, .. var amount] when Notes.TryGetValue(kind, out BookNoteKind noted):
                     audit.Note(new BookNote(noted, amount is [var coins] ? Coins(coins) : 0, Purse.Coins));
                     break;
-                case ["cut"]:
-                    Assert.Equal((0, 0), audit.CloseAtPowerCut(moved));
+                case ["cut", .. var inFlight]:
+                    Assert.Equal((0, 0), audit.CloseAtPowerCut(moved, inFlight is [var taken] ? Coins(taken) : 0));
                     break;
                 case ["leave"]:
                     lastDifference = audit.Close(moved);
@@ -62,7 +68,9 @@ public class CoinAuditTests
             }
         }
 
-        Assert.Equal((difference, lostToCuts, debitsLost), (lastDifference, audit.LostToCuts, audit.DebitsLostToCuts));
+        Assert.Equal(
+            (difference, lostToCuts, debitsLost, creditsInFlight),
+            (lastDifference, audit.LostToCuts, audit.DebitsLostToCuts, audit.CreditsLostInFlight));
     }
 
     private static long Coins(string amount) => long.Parse(amount, CultureInfo.InvariantCulture);

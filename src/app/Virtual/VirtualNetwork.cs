@@ -17,6 +17,9 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
     /// <summary>The share of all requests that meet a fault chosen by chance.</summary>
     public double FaultRate { get; set; }
 
+    /// <summary>Raised as a request reaches the server, before it is served.</summary>
+    public event Action<HttpCall>? Reaching;
+
     /// <summary>Sees each reply of the server that meets no fault and no stand-in, and may give another instead.</summary>
     public Func<HttpCall, HttpReply, HttpReply>? Tamper { get; set; }
 
@@ -50,6 +53,7 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
 
     private HttpReply Serve(HttpCall call)
     {
+        Reaching?.Invoke(call);
         long started = Stopwatch.GetTimestamp();
         HttpReply reply = server(call);
         ServerTime += Stopwatch.GetElapsedTime(started);

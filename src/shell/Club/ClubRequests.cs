@@ -9,8 +9,10 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     private const int ExcerptLength = 120;
 
     /// <summary>
-    /// The file that holds the last code sent. It is written as each code is made, on its own, since a settings save
-    /// would also write whatever a game has set but not yet saved, and a killed app must not forget the code.
+    /// The file that holds the last code sent. It is written on its own as soon as the request that carries the code
+    /// has gone, since a settings save would also write whatever a game has set but not yet saved, and a killed app
+    /// must not forget the code. It is not written before: a credit follows the save that ends its round, and nothing
+    /// that can take a moment may stand between the two.
     /// </summary>
     public const string LastCodeFile = "club.code";
 
@@ -20,6 +22,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>The last code that this app made, should its file fail.</summary>
     private long lastCode;
 
+    /// <summary>Whether the last code made is not yet in its file.</summary>
+    private bool unkept;
+
     /// <summary>
     /// The "code" of a request that moves a balance or the level: the device's time in ticks, and always above the
     /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick,
@@ -27,19 +32,20 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// </summary>
     public string NextCode()
     {
+        KeepCode();
         var known = Math.Max(lastCode, Ticks(stage.Settings.GetString(LastCodeKey)));
         var code = Math.Max(stage.Clock.Now.Ticks, known + 1);
         try
         {
             code = Math.Max(code, Ticks(stage.Files.ReadText(LastCodeFile)) + 1);
-            stage.Files.WriteText(LastCodeFile, code.ToString(CultureInfo.InvariantCulture));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            stage.Log.Error($"The last request code could not be kept: {error.Message}");
+            stage.Log.Error($"The last request code could not be read: {error.Message}");
         }
 
         lastCode = code;
+        unkept = true;
         return code.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -62,8 +68,12 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>
     /// Asks a routine with the authentication query and then <paramref name="fields"/> ("&amp;vlr=5").
     /// </summary>
-    public Request Ask(string page, string fields = "") =>
-        stage.Http.Send(new HttpCall(Address($"{page}?{getQueryString()}{fields}")) { InOrder = true });
+    public Request Ask(string page, string fields = "")
+    {
+        var request = stage.Http.Send(new HttpCall(Address($"{page}?{getQueryString()}{fields}")) { InOrder = true });
+        KeepCode();
+        return request;
+    }
 
     /// <summary>Whether a finished request got its reply. A failure is logged.</summary>
     public bool Reached(Request request)
@@ -122,6 +132,24 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         var balance = WireValue.Money(reply?["saldo"]);
         config.Creditos = balance ?? config.Creditos;
         return balance is not null;
+    }
+
+    private void KeepCode()
+    {
+        if (!unkept)
+        {
+            return;
+        }
+
+        unkept = false;
+        try
+        {
+            stage.Files.WriteText(LastCodeFile, lastCode.ToString(CultureInfo.InvariantCulture));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            stage.Log.Error($"The last request code could not be kept: {error.Message}");
+        }
     }
 
     private static long Ticks(string? text) =>

@@ -9,6 +9,10 @@ namespace Vorl.Dev;
 /// Stakes noted whose debit a kill took with it. The game counts its record as staked and never sends a debit twice,
 /// so this is no failure; it is held apart from the wins, which stay owed.
 /// </param>
+/// <param name="CreditsLostInFlight">
+/// Credits that had reached the club when a kill fell and that it never booked, since the kill took the club too. The
+/// game had settled them, and never sends a credit twice, so they are lost as on the network: held apart, no failure.
+/// </param>
 /// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
 public sealed record KillAuditFigures(
     int Runs,
@@ -18,6 +22,7 @@ public sealed record KillAuditFigures(
     long Unpaid,
     long LostToCuts,
     long DebitsLostToKills,
+    long CreditsLostInFlight,
     long PaidTwice,
     long DebitedTwice,
     bool StoreLoads,
@@ -39,9 +44,9 @@ public static class KillAudit
     {
         var runs = BookJournal.Load(journal);
         using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder });
-        List<BookNote> settling = [];
-        runs.Add((BookJournal.LastEntry(app.Club), settling));
-        app.Noted += settling.Add;
+        var settling = new JournalRun(BookJournal.LastEntry(app.Club));
+        runs.Add(settling);
+        app.Noted += settling.Notes.Add;
         bool loads = true;
         try
         {
@@ -71,11 +76,12 @@ public static class KillAudit
                 audit.Note(note);
             }
 
-            moved += entries
+            Movement inRun = entries
                 .Where(entry => entry.Id > runs[run].LastEntry && entry.Id <= end)
                 .Where(entry => entry.Kind is not (EntryKind.TopUp or EntryKind.CoinPack))
                 .Aggregate(default(Movement), (sum, entry) => sum + Movement.Of(entry.Amount));
-            (long paid, long debited) = audit.CloseAtPowerCut(moved);
+            moved += inRun;
+            (long paid, long debited) = audit.CloseAtPowerCut(moved, runs[run].CreditInFlight(inRun.Credited));
             paidTwice += paid;
             debitedTwice += debited;
         }
@@ -91,6 +97,7 @@ public static class KillAudit
             unpaidByKills,
             audit.LostToCuts,
             audit.DebitsLostToCuts,
+            audit.CreditsLostInFlight,
             paidTwice,
             debitedTwice,
             loads,

@@ -68,6 +68,12 @@ public sealed class CoinAudit
     /// </summary>
     public long DebitsLostToCuts { get; private set; }
 
+    /// <summary>
+    /// Credits that had left the app when the power went, and that the club never booked: lost as on the network, and
+    /// not owed, since the game had settled them. They are no part of <see cref="LostToCuts"/>.
+    /// </summary>
+    public long CreditsLostInFlight { get; private set; }
+
     /// <summary>All the wins that power cuts left unpaid at the moment of the cut, paid later or not.</summary>
     public long UnpaidAtCuts { get; private set; }
 
@@ -101,13 +107,16 @@ public sealed class CoinAudit
     /// Ends a period that a power cut broke off: a payment or a debit may be missing, but none may be doubled. A later
     /// payment settles what an earlier cut left unpaid, and only what is paid beyond that is paid twice.
     /// </summary>
-    public (long PaidTwice, long DebitedTwice) CloseAtPowerCut(Movement moved)
+    /// <param name="lostInFlight">The coins of credits that had left the app and that the club did not book.</param>
+    public (long PaidTwice, long DebitedTwice) CloseAtPowerCut(Movement moved, long lostInFlight = 0)
     {
         (long creditExcess, long debitExcess) = Excess(moved);
         long paidTwice = wonAgain + Math.Max(0, creditExcess - unpaid);
         long debitedTwice = Math.Max(0, debitExcess - notDebited);
+        long inFlight = Math.Clamp(lostInFlight, 0, Math.Max(0, -creditExcess));
+        CreditsLostInFlight += inFlight;
         UnpaidAtCuts += Math.Max(0, -creditExcess);
-        if (creditExcess < 0 && lastWinWasBonus)
+        if (creditExcess + inFlight < 0 && lastWinWasBonus)
         {
             bonusesOpen++;
             bonusesResumed++;
@@ -115,7 +124,7 @@ public sealed class CoinAudit
 
         StartPeriod(
             moved,
-            stillUnpaid: Math.Max(0, unpaid - creditExcess),
+            stillUnpaid: Math.Max(0, unpaid - creditExcess - inFlight),
             stillNotDebited: Math.Max(0, notDebited - debitExcess));
         return (paidTwice, debitedTwice);
     }
