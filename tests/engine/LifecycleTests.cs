@@ -68,6 +68,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_built_ahead_runs_no_hook_until_it_is_loaded_and_is_loaded_once()
+    {
+        var scenes = world.Stage.Scenes;
+        scenes.Factory = key => new Scene(Canvases.Standard) { new Probe(key, log) };
+        var machine = scenes.Build("machine");
+        world.Step(2);
+        Assert.Equal("", Take());
+
+        scenes.LoadAdditive(machine);
+        Assert.Throws<InvalidOperationException>(() => scenes.LoadAdditive(machine));
+        world.Step(2);
+        Assert.Equal("machine created, machine shown, machine start, machine step, machine end", Take());
+        Assert.Equal(["", "machine"], world.Stage.Root.FindAll<Scene>().Select(scene => scene.SceneKey));
+        Assert.Throws<InvalidOperationException>(() => scenes.LoadAdditive(machine));
+
+        scenes.Unload(machine);
+        Assert.Throws<InvalidOperationException>(() => scenes.LoadAdditive(machine));
+    }
+
+    [Fact]
     public void A_failing_behaviour_is_survived_in_play_and_fails_a_strict_run()
     {
         var lenient = new TestStage(strict: false);

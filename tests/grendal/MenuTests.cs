@@ -10,12 +10,20 @@ public sealed class MenuTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Fact]
-    public void TheHourlyPrizeIsCarriedIntoTheMachineOnce()
+    /// <summary>Without the cut, the machine that opens was built with the menu, before the wheel turned.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHourlyPrizeIsCarriedIntoTheMachineOnce(bool cut)
     {
         TurnTheWheel(stop: 7);
-        app.Restart();
-        EnterMachine();
+        if (cut)
+        {
+            app.Restart();
+            app.Open(GrendalCatalog.Menu);
+        }
+
+        PlayFromTheMenu();
         Assert.Equal((22_000, 20_000), (Credits, app.Balance));
 
         EnterMachine();
@@ -99,6 +107,11 @@ public sealed class MenuTests : IDisposable
     private void EnterMachine()
     {
         app.Open(GrendalCatalog.Menu);
+        PlayFromTheMenu();
+    }
+
+    private void PlayFromTheMenu()
+    {
         app.Press("machinePlay");
         app.WaitUntil(() => app.CanPress("skip"));
         app.Press("skip");

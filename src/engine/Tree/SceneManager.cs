@@ -4,7 +4,7 @@ namespace Vorl.Engine;
 public sealed class SceneManager
 {
     private readonly Stage stage;
-    private readonly List<string> additions = [];
+    private readonly List<(string Key, Scene? Built)> additions = [];
     private string? replacement;
     private bool closed;
 
@@ -36,7 +36,29 @@ public sealed class SceneManager
     }
 
     /// <summary>Loads a scene in front of those that are open.</summary>
-    public void LoadAdditive(string key) => additions.Add(key);
+    public void LoadAdditive(string key) => additions.Add((key, null));
+
+    /// <summary>Loads a scene that <see cref="Build"/> made, in front of those that are open.</summary>
+    public void LoadAdditive(Scene built)
+    {
+        if (built.Parent is not null || built.IsDestroyed || additions.Exists(it => it.Built == built))
+        {
+            throw new InvalidOperationException($"The scene \"{built.SceneKey}\" has been loaded before.");
+        }
+
+        additions.Add((built.SceneKey, built));
+    }
+
+    /// <summary>
+    /// Builds the scene of a key and holds it back, for <see cref="LoadAdditive(Scene)"/>. A scene whose building
+    /// would make the step that loads it jolt is built so while another shows; no hook of it runs until it is loaded.
+    /// </summary>
+    public Scene Build(string key)
+    {
+        var scene = Factory(key);
+        scene.SceneKey = key;
+        return scene;
+    }
 
     /// <summary>Replaces every loaded scene at once. For hosts and tests, between two steps.</summary>
     public Scene Open(string key) => Open(key, () => Factory(key));
@@ -75,10 +97,12 @@ public sealed class SceneManager
             Replace(wanted);
         }
 
-        while (additions is [var key, ..])
+        while (additions is [var (key, built), ..])
         {
             additions.RemoveAt(0);
-            stage.Guard((Scenes: this, Key: key), static it => it.Scenes.Enter(it.Key, it.Scenes.Factory(it.Key)));
+            stage.Guard(
+                (Scenes: this, Key: key, Built: built),
+                static it => it.Scenes.Enter(it.Key, it.Built ?? it.Scenes.Factory(it.Key)));
         }
     }
 

@@ -6,6 +6,7 @@ public sealed class GameLoader : Node
     private readonly Scene menu;
     private readonly GameConfig[] gameConfigs;
     private readonly GlossButton skipButton;
+    private readonly Dictionary<string, Scene> builtAhead = [];
 
     public GameLoader(Scene menu, params GameConfig[] gameConfigs)
     {
@@ -35,6 +36,14 @@ public sealed class GameLoader : Node
     {
         Stage.Scenes.Loaded += KeepInFront;
         Finally(() => Stage.Scenes.Loaded -= KeepInFront);
+
+        // A machine takes longer than a frame to build, the first time above all, so it is built as the menu opens
+        // and the step that plays its presentation only joins it to the stage. What its building reads, the sound
+        // switch, cannot change while the menu shows.
+        foreach (var config in gameConfigs)
+        {
+            builtAhead[config.name] = Stage.Scenes.Build(config.name);
+        }
     }
 
     private void KeepInFront(Scene loaded)
@@ -49,7 +58,15 @@ public sealed class GameLoader : Node
     private IEnumerator<Wait> Loading(GameConfig config)
     {
         config.presentation.Show();
-        Stage.Scenes.LoadAdditive(config.name);
+        if (builtAhead.Remove(config.name, out var machine))
+        {
+            Stage.Scenes.LoadAdditive(machine);
+        }
+        else
+        {
+            Stage.Scenes.LoadAdditive(config.name);
+        }
+
         yield return Wait.Seconds(config.endTime);
         FinishLoading();
     }
