@@ -62,7 +62,7 @@ public static class KillAudit
             ComeBack(app, scene);
         }
 
-        var audit = new CoinAudit();
+        var audit = new CoinAudit(killed: true);
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;
         long paidTwice = 0, debitedTwice = 0, unpaidByKills = 0;
