@@ -25,9 +25,6 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>Whether the last code made is not yet in its file.</summary>
     private bool unkept;
 
-    /// <summary>Whether the file has been read: this app alone writes it, so once is enough.</summary>
-    private bool fileRead;
-
     /// <summary>
     /// The "code" of a request that moves a balance or the level: the device's time in ticks, and always above the
     /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick,
@@ -40,8 +37,7 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         var code = Math.Max(stage.Clock.Now.Ticks, known + 1);
         try
         {
-            code = fileRead ? code : Math.Max(code, Ticks(stage.Files.ReadText(LastCodeFile)) + 1);
-            fileRead = true;
+            code = Math.Max(code, Ticks(stage.Files.ReadText(LastCodeFile)) + 1);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
