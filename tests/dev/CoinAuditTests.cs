@@ -45,6 +45,7 @@ public class CoinAuditTests
     [InlineData("stake 10; win 30; -10; +30; cut 30; leave", 0, 0, 0, 0)]
     [InlineData("stake 10; earn; bonus 70; -10; cut 70; leave", 0, 0, 0, 70)]
     [InlineData("stake 10; win 30; -10; cut 30; stake 10; win 20; -10; cut; leave", 0, 20, 0, 30)]
+    [InlineData("stake 10; win 30; -10; cut; +30; stake 10; win 20; -10; cut 20; leave", 0, 0, 0, 20)]
     [InlineData("stake 10; win 30; -10; kill; win 30; +30; end; leave", 0, 0, 0, 0)]
     [InlineData("stake 10; win 30; -10; cut; win 30; +30; end; leave", 0, 30, 0, 0)]
     [InlineData("stake 10; win 30; -10; kill; win 30; +30; +30; leave", 30, 0, 0, 0)]

@@ -132,23 +132,26 @@ public sealed class CoinAudit(bool killed = false)
     /// <param name="lostInFlight">The coins of credits that had left the app and that the club did not book.</param>
     public (long PaidTwice, long DebitedTwice) CloseAtPowerCut(Movement moved, long lostInFlight = 0)
     {
-        (long creditExcess, long debitExcess) = Excess(moved);
+        (long booked, long debitExcess) = Excess(moved);
+
+        // A credit on its way is no longer owed: it counts as paid, up to what is owed at all.
+        long inFlight = Math.Clamp(lostInFlight, 0, Math.Max(0, unpaid - booked));
+        long creditExcess = booked + inFlight;
+        CreditsLostInFlight += inFlight;
         long paidTwice = wonAgain + Math.Max(0, creditExcess - unpaid);
         long debitedTwice = Math.Max(0, debitExcess - notDebited);
-        long inFlight = Math.Clamp(lostInFlight, 0, Math.Max(0, -creditExcess));
-        CreditsLostInFlight += inFlight;
         UnpaidAtCuts += Math.Max(0, -creditExcess);
-        if (creditExcess + inFlight < 0 && lastWinWasBonus)
+        if (creditExcess < 0 && lastWinWasBonus)
         {
             bonusesOpen++;
             bonusesResumed++;
         }
 
-        winResumed = killed && creditExcess + inFlight < 0 && !lastWinWasBonus && roundOpen ? lastWin : 0;
+        winResumed = killed && creditExcess < 0 && !lastWinWasBonus && roundOpen ? lastWin : 0;
 
         StartPeriod(
             moved,
-            stillUnpaid: Math.Max(0, unpaid - creditExcess - inFlight),
+            stillUnpaid: Math.Max(0, unpaid - creditExcess),
             stillNotDebited: Math.Max(0, notDebited - debitExcess));
         return (paidTwice, debitedTwice);
     }
