@@ -5,8 +5,8 @@
 # that, run by run, the club's ledger paid and took no more than the game's book decided, and that what a kill left
 # unpaid was paid by a later start: the next run's, or the audit's own, which opens the game once more and leaves it.
 # A stake whose debit a kill took is counted apart, as the app never sends a debit twice; it does not fail the test.
-# So is a credit that had reached the club, which runs in the same process, and that the kill took before the club
-# booked it: the app had settled it and never sends a credit twice, so it is lost as on the network.
+# So is a credit on its way: the kill fell once the save that ends the round's record had begun, and the club, which
+# runs in the same process, never booked it. The app never sends a credit twice, so it is lost as on the network.
 #
 #   tools/kill-test.sh KEY [KILLS] [SEED]
 #   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn

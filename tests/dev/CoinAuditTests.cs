@@ -10,13 +10,15 @@ public class CoinAuditTests
         ["win"] = BookNoteKind.Win,
         ["earn"] = BookNoteKind.BonusEarned,
         ["bonus"] = BookNoteKind.BonusWon,
+        ["end"] = BookNoteKind.RoundEnded,
     };
 
     /// <summary>
-    /// "stake N", "win N", "earn" (a bonus) and "bonus N" (its prize) are notes, "-N" and "+N" move coins at the club,
-    /// "cut" is a power cut, at which nothing may be paid or debited twice, and "leave" the check after the game was
-    /// left; "cut N" is a cut that took a credit of N on its way into the club's books. The figures are the last
-    /// check's difference, the wins lost to cuts, the stakes whose debit a cut took, and the credits a cut took.
+    /// "stake N", "win N", "earn" (a bonus), "bonus N" (its prize) and "end" (of a round) are notes, "-N" and "+N"
+    /// move coins at the club, "cut" is a power cut, at which nothing may be paid or debited twice, and "leave" the
+    /// check after the game was left; "cut N" is a cut that took a credit of N on its way into the club's books, and
+    /// "kill" a cut that can fall between a decision and its storing. The figures are the last check's difference,
+    /// the wins lost to cuts, the stakes whose debit a cut took, and the credits a cut took.
     /// </summary>
     [Theory]
     [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0, 0, 0)]
@@ -43,10 +45,17 @@ public class CoinAuditTests
     [InlineData("stake 10; win 30; -10; +30; cut 30; leave", 0, 0, 0, 0)]
     [InlineData("stake 10; earn; bonus 70; -10; cut 70; leave", 0, 0, 0, 70)]
     [InlineData("stake 10; win 30; -10; cut 30; stake 10; win 20; -10; cut; leave", 0, 20, 0, 30)]
+    [InlineData("stake 10; win 30; -10; cut; +30; stake 10; win 20; -10; cut 20; leave", 0, 0, 0, 20)]
+    [InlineData("stake 10; win 30; -10; kill; win 30; +30; end; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; cut; win 30; +30; end; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; -10; kill; win 30; +30; +30; leave", 30, 0, 0, 0)]
+    [InlineData("stake 10; win 30; -10; kill; win 20; +20; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; end; -10; kill; win 30; +30; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; -10; kill; stake 10; win 30; -10; +30; leave", 0, 30, 0, 0)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
         string sequence, long difference, long lostToCuts, long debitsLost, long creditsInFlight)
     {
-        var audit = new CoinAudit();
+        var audit = new CoinAudit(killed: sequence.Contains("kill", StringComparison.Ordinal));
         Movement moved = default;
         long lastDifference = 0;
         foreach (string[] step in sequence.Split("; ").Select(step => step.Split(' ')))
@@ -56,7 +65,7 @@ public class CoinAuditTests
                 case [var kind, .. var amount] when Notes.TryGetValue(kind, out BookNoteKind noted):
                     audit.Note(new BookNote(noted, amount is [var coins] ? Coins(coins) : 0, Purse.Coins));
                     break;
-                case ["cut", .. var inFlight]:
+                case ["cut" or "kill", .. var inFlight]:
                     Assert.Equal((0, 0), audit.CloseAtPowerCut(moved, inFlight is [var taken] ? Coins(taken) : 0));
                     break;
                 case ["leave"]:

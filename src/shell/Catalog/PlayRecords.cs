@@ -39,11 +39,22 @@ public sealed class PlayRecords(ShellServices services)
     }
 
     /// <summary>
+    /// Raised with the coins that a record credits, just before the save that ends it. From that save on, the credit
+    /// is on its way: a watcher that outlives the app learns that a cut may have taken it there.
+    /// </summary>
+    public event Action<int>? Settling;
+
+    /// <summary>
     /// Ends the record and credits what it owed, in one step. The record goes first, so that a cut between the two can
-    /// at worst lose the credit, never pay it twice.
+    /// at worst lose the credit, never pay it twice; nothing that can take a moment stands between them.
     /// </summary>
     public void Settle(string game, int coins)
     {
+        if (coins > 0)
+        {
+            Settling?.Invoke(coins);
+        }
+
         Clear(game);
         if (coins > 0)
         {

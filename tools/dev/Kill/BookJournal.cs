@@ -6,12 +6,14 @@ namespace Vorl.Dev;
 /// Writes each note of the round book to a file the moment it is made, so that what the rules decided outlives a
 /// process that is killed. Each start first writes the club's last ledger entry, which divides the ledger between runs.
 /// Each credit is written too as it reaches the club, before the club books it: a kill that falls between the two takes
-/// a credit that had left the app, as a power cut would take it on the network.
+/// a credit that had left the app, as a power cut would take it on the network. So is each round's settling, before
+/// the save that ends its record: a kill from there on may leave the record ended and its credit unsent.
 /// </summary>
 public static class BookJournal
 {
     private const string Start = "start";
     private const string Credit = "credit";
+    private const string Settling = "settling";
     private const string CreditPage = "decClientCredits.php";
 
     /// <summary>Reads the script command "journal FILE".</summary>
@@ -40,6 +42,12 @@ public static class BookJournal
             {
                 runs[^1].CreditsSent += credited;
                 runs[^1].LastCredit = credited;
+                runs[^1].Unsent = 0;
+            }
+            else if (runs.Count > 0 && words is [Settling, var owed]
+                && long.TryParse(owed, CultureInfo.InvariantCulture, out long settled))
+            {
+                runs[^1].Unsent = settled;
             }
             else if (runs.Count > 0 && words is [var kind, var amount, var purse]
                 && Enum.TryParse(kind, out BookNoteKind noted) && Enum.TryParse(purse, out Purse wallet)
@@ -61,6 +69,8 @@ public static class BookJournal
         var writer = new StreamWriter(file, append: true) { AutoFlush = true };
         writer.WriteLine(FormattableString.Invariant($"{Start} {LastEntry(app.Club)}"));
         app.Noted += note => writer.WriteLine(FormattableString.Invariant($"{note.Kind} {note.Amount} {note.Purse}"));
+        app.Services.PlayRecords.Settling += coins =>
+            writer.WriteLine(FormattableString.Invariant($"{Settling} {coins}"));
         app.Network.Reaching += call =>
         {
             if (CreditOf(call.Url) is > 0 and var coins)
@@ -94,6 +104,9 @@ public sealed record JournalRun(long LastEntry)
 
     /// <summary>The coins of the last of them.</summary>
     public long LastCredit { get; set; }
+
+    /// <summary>The coins of a settling that the run began and whose credit never reached the club, or 0.</summary>
+    public long Unsent { get; set; }
 
     /// <summary>
     /// What a kill took on its way into the club's books: the club serves one request at a time, so only the last

@@ -10,8 +10,9 @@ namespace Vorl.Dev;
 /// so this is no failure; it is held apart from the wins, which stay owed.
 /// </param>
 /// <param name="CreditsLostInFlight">
-/// Credits that had reached the club when a kill fell and that it never booked, since the kill took the club too. The
-/// game had settled them, and never sends a credit twice, so they are lost as on the network: held apart, no failure.
+/// Credits on their way when a kill fell: the save that ended their round's record had begun, and the club, which the
+/// kill took too, never booked them. The game never sends a credit twice, so they are lost as on the network: held
+/// apart, no failure.
 /// </param>
 /// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
 public sealed record KillAuditFigures(
@@ -62,7 +63,7 @@ public static class KillAudit
             ComeBack(app, scene);
         }
 
-        var audit = new CoinAudit();
+        var audit = new CoinAudit(killed: true);
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;
         long paidTwice = 0, debitedTwice = 0, unpaidByKills = 0;
@@ -76,12 +77,11 @@ public static class KillAudit
                 audit.Note(note);
             }
 
-            Movement inRun = entries
-                .Where(entry => entry.Id > runs[run].LastEntry && entry.Id <= end)
-                .Where(entry => entry.Kind is not (EntryKind.TopUp or EntryKind.CoinPack))
+            Movement inRun = Moves(entries, runs[run].LastEntry, end)
                 .Aggregate(default(Movement), (sum, entry) => sum + Movement.Of(entry.Amount));
             moved += inRun;
-            (long paid, long debited) = audit.CloseAtPowerCut(moved, runs[run].CreditInFlight(inRun.Credited));
+            long inFlight = runs[run].CreditInFlight(inRun.Credited) + Unsent(runs[run], entries, end);
+            (long paid, long debited) = audit.CloseAtPowerCut(moved, inFlight);
             paidTwice += paid;
             debitedTwice += debited;
         }
@@ -102,6 +102,20 @@ public static class KillAudit
             debitedTwice,
             loads,
             Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories).Length);
+    }
+
+    private static IEnumerable<LedgerEntry> Moves(List<LedgerEntry> entries, long after, long upTo) => entries
+        .Where(entry => entry.Id > after && entry.Id <= upTo)
+        .Where(entry => entry.Kind is not (EntryKind.TopUp or EntryKind.CoinPack));
+
+    /// <summary>
+    /// The credit of a settling that the kill broke off, when the settling's save had ended its record: the next start
+    /// did not pay it first, as it pays a record that is still there.
+    /// </summary>
+    private static long Unsent(JournalRun run, List<LedgerEntry> entries, long end)
+    {
+        long? paidFirst = Moves(entries, end, long.MaxValue).FirstOrDefault()?.Amount;
+        return run.Unsent > 0 && paidFirst != run.Unsent ? run.Unsent : 0;
     }
 
     /// <summary>The player logs in, goes into the game and out of it, and waits in the lobby.</summary>

@@ -6,7 +6,11 @@ namespace Vorl.Dev;
 /// wins are held apart across a power cut: a debit that the cut took is the club's loss, a win that it left unpaid
 /// the player's, and neither may stand in for the other.
 /// </summary>
-public sealed class CoinAudit
+/// <param name="killed">
+/// The app is killed at any moment, also between noting a decision and storing it, which a power cut at the end of a
+/// step never is; a game then decides again, from its record of the round, what the kill kept from the store.
+/// </param>
+public sealed class CoinAudit(bool killed = false)
 {
     /// <summary>The stakes (less refunds) and the wins (less revokes) noted since the last check.</summary>
     private long staked;
@@ -28,8 +32,25 @@ public sealed class CoinAudit
     /// <summary>The prizes of bonuses that were won more often than they were earned.</summary>
     private long wonAgain;
 
+    /// <summary>A stake has been noted since the last round ended.</summary>
+    private bool roundOpen;
+
+    /// <summary>The last win noted in the open round, bonuses apart.</summary>
+    private long lastWin;
+
+    /// <summary>
+    /// The win that a kill left unpaid in a round that it broke off before the game had stored the win, which the game
+    /// settles again from its record of the round: the same win, decided again and not added to it.
+    /// </summary>
+    private long winResumed;
+
     public void Note(BookNote note)
     {
+        if (note.Purse == Purse.Coins)
+        {
+            FollowRound(note);
+        }
+
         if (note.Kind == BookNoteKind.BonusEarned)
         {
             bonusesOpen++;
@@ -98,6 +119,7 @@ public sealed class CoinAudit
     {
         long difference = Difference(moved);
         LostToCuts += Outstanding(moved);
+        winResumed = 0;
         DebitsLostToCuts += notDebited - Math.Clamp(Excess(moved).Debit, 0, notDebited);
         StartPeriod(moved, stillUnpaid: 0, stillNotDebited: 0);
         return difference;
@@ -110,21 +132,26 @@ public sealed class CoinAudit
     /// <param name="lostInFlight">The coins of credits that had left the app and that the club did not book.</param>
     public (long PaidTwice, long DebitedTwice) CloseAtPowerCut(Movement moved, long lostInFlight = 0)
     {
-        (long creditExcess, long debitExcess) = Excess(moved);
+        (long booked, long debitExcess) = Excess(moved);
+
+        // A credit on its way is no longer owed: it counts as paid, up to what is owed at all.
+        long inFlight = Math.Clamp(lostInFlight, 0, Math.Max(0, unpaid - booked));
+        long creditExcess = booked + inFlight;
+        CreditsLostInFlight += inFlight;
         long paidTwice = wonAgain + Math.Max(0, creditExcess - unpaid);
         long debitedTwice = Math.Max(0, debitExcess - notDebited);
-        long inFlight = Math.Clamp(lostInFlight, 0, Math.Max(0, -creditExcess));
-        CreditsLostInFlight += inFlight;
         UnpaidAtCuts += Math.Max(0, -creditExcess);
-        if (creditExcess + inFlight < 0 && lastWinWasBonus)
+        if (creditExcess < 0 && lastWinWasBonus)
         {
             bonusesOpen++;
             bonusesResumed++;
         }
 
+        winResumed = killed && creditExcess < 0 && !lastWinWasBonus && roundOpen ? lastWin : 0;
+
         StartPeriod(
             moved,
-            stillUnpaid: Math.Max(0, unpaid - creditExcess - inFlight),
+            stillUnpaid: Math.Max(0, unpaid - creditExcess),
             stillNotDebited: Math.Max(0, notDebited - debitExcess));
         return (paidTwice, debitedTwice);
     }
@@ -134,6 +161,28 @@ public sealed class CoinAudit
     {
         Movement period = moved - movedAtLastCheck;
         return (period.Credited - won, period.Debited - staked);
+    }
+
+    private void FollowRound(BookNote note)
+    {
+        switch (note.Kind)
+        {
+            case BookNoteKind.Stake:
+                (roundOpen, lastWin, winResumed) = (true, 0, 0);
+                break;
+            case BookNoteKind.RoundEnded:
+                (roundOpen, lastWin, winResumed) = (false, 0, 0);
+                break;
+            case BookNoteKind.Win:
+                if (winResumed != 0 && note.Amount == winResumed)
+                {
+                    unpaid -= Math.Min(unpaid, note.Amount);
+                    winResumed = 0;
+                }
+
+                lastWin = note.Amount;
+                break;
+        }
     }
 
     private void StartPeriod(Movement moved, long stillUnpaid, long stillNotDebited)
