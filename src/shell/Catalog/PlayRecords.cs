@@ -32,8 +32,14 @@ public sealed class PlayRecords(ShellServices services)
     }
 
     /// <summary>Deletes the record and saves the store at once.</summary>
-    public void Clear(string game)
+    /// <param name="credits">What the step credits once the record has gone, which <see cref="Settling"/> tells.</param>
+    public void Clear(string game, int credits = 0)
     {
+        if (credits > 0)
+        {
+            Settling?.Invoke(credits);
+        }
+
         Settings.DeleteKey(Key(game));
         Settings.Save();
     }
@@ -50,12 +56,7 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public void Settle(string game, int coins)
     {
-        if (coins > 0)
-        {
-            Settling?.Invoke(coins);
-        }
-
-        Clear(game);
+        Clear(game, coins);
         if (coins > 0)
         {
             services.CreditServer.incCred(coins);

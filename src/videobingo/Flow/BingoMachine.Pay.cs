@@ -62,7 +62,7 @@ public abstract partial class BingoMachine : ISteps
         payingOff = true;
         NoteWin();
         var win = Game.Collect();
-        ClearRecord();
+        ClearRecord(win);
         payingOff = false;
         if (win > 0)
         {

@@ -53,7 +53,7 @@ public abstract partial class BingoMachine
             rewardWaits = false;
             owner.SettleReward(Services, coins =>
             {
-                Services.PlayRecords.Clear(owner.RewardKey);
+                Services.PlayRecords.Clear(owner.RewardKey, coins);
                 Bank.Credit(coins);
             });
         }
@@ -66,7 +66,7 @@ public abstract partial class BingoMachine
         cutWaits = false;
         recording.Settle(Services, Bank.Book, coins =>
         {
-            Services.PlayRecords.Clear(recording.Key);
+            Services.PlayRecords.Clear(recording.Key, coins);
             if (coins > 0)
             {
                 Bank.Credit(coins);
@@ -86,11 +86,12 @@ public abstract partial class BingoMachine
     }
 
     /// <summary>Drops the record, in the step that pays the game or clears it.</summary>
-    private void ClearRecord()
+    /// <param name="credits">What the step credits next.</param>
+    private void ClearRecord(int credits = 0)
     {
         if (recorded && Recording is { } recording && !cutWaits)
         {
-            Services.PlayRecords.Clear(recording.Key);
+            Services.PlayRecords.Clear(recording.Key, credits);
         }
 
         recorded = false;
