@@ -23,6 +23,9 @@ public sealed class Renderer : IDisposable
     private readonly List<Node> toPrepare = [];
     private readonly List<Raster> awaited = [];
     private readonly List<SKRectI> heldDamage = [];
+    private readonly Dictionary<Node, Flattened> flattened = [];
+    private readonly List<(Visual Visual, Placement At)> gathered = [];
+    private readonly Dictionary<Node, Matrix3x2> gatheredMasks = [];
     private List<Visual> visuals = [];
     private List<Visual> lastVisuals = [];
     private SKSizeI surfaceSize;
@@ -81,6 +84,14 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
+        foreach (var layer in flattened.Values)
+        {
+            if (layer.IsOutOfDate)
+            {
+                DrawFlattened(layer);
+            }
+        }
+
         foreach (var area in damage.Areas)
         {
             DrawArea(canvas, area);
@@ -134,6 +145,11 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var layer in flattened.Values)
+        {
+            layer.Dispose();
+        }
+
         cache.DropAll();
         painter.Dispose();
     }
@@ -273,6 +289,7 @@ public sealed class Renderer : IDisposable
         cache.BeginFrame(viewport.Area.Size);
         var whole = new Placement(viewport.Matrix, default, 1, viewport.Density, viewport.Area, null, cache.Frame);
         Place(stage.Root, whole, restacked: false);
+        LetGoOfFlattened();
         foreach (var visual in lastVisuals)
         {
             if (visual.Placement.Frame != cache.Frame)
@@ -308,6 +325,12 @@ public sealed class Renderer : IDisposable
 
         restacked |= node.Restacked;
         node.Restacked = false;
+        if (node.Flattens && IsPosed(node) && CanFlatten(node))
+        {
+            PlaceFlattened(node, at with { MaskedBy = parent.MaskedBy }, restacked);
+            return;
+        }
+
         if (node is Visual visual)
         {
             PlaceVisual(visual, at, restacked);
@@ -390,6 +413,183 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(outside);
+    }
+
+    private static bool IsPosed(Node node) => node.Rotation != 0 || node.Stretch != Vector2.One;
+
+    /// <summary>What glows adds its light to what lies under the node, which its own picture does not hold.</summary>
+    private static bool CanFlatten(Node node)
+    {
+        if (!node.IsShown || node.Alpha <= 0)
+        {
+            return true;
+        }
+
+        if (node is Visual { Glows: true })
+        {
+            return false;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (!CanFlatten(node.Children[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Places a node and all that it holds as one picture. Its visuals are placed in the picture's pixels, at rest
+    /// size; the picture is drawn again when any of them changes or moves within it.
+    /// </summary>
+    /// <param name="at">The node's placement; its mask is applied inside the picture.</param>
+    private void PlaceFlattened(Node node, in Placement at, bool restacked)
+    {
+        gathered.Clear();
+        gatheredMasks.Clear();
+        var changed = restacked;
+        var inside = at with { Matrix = Matrix3x2.Identity, Area = default, MaskedBy = null, Frame = 0 };
+        Gather(node, inside, top: true, ref changed);
+
+        var room = default(Box);
+        foreach (var (visual, placed) in gathered)
+        {
+            var extent = visual.PreparedExtent.Transformed(placed.Matrix);
+            room = room.IsEmpty ? extent : Union(room, extent);
+        }
+
+        var density = at.Density;
+        var (left, top) = (MathF.Floor(room.X * density), MathF.Floor(room.Y * density));
+        var pixels = new SKSizeI(
+            Math.Max(1, (int)MathF.Ceiling(room.Right * density) - (int)left),
+            Math.Max(1, (int)MathF.Ceiling(room.Bottom * density) - (int)top));
+        room = new Box(left / density, top / density, pixels.Width / density, pixels.Height / density);
+        var toPixels = Matrix3x2.CreateTranslation(-left, -top);
+        for (var i = 0; i < gathered.Count; i++)
+        {
+            var (visual, placed) = gathered[i];
+            gathered[i] = (visual, placed with { Matrix = placed.Matrix * Matrix3x2.CreateScale(density) * toPixels });
+        }
+
+        if (!flattened.TryGetValue(node, out var layer))
+        {
+            flattened[node] = layer = new Flattened(node);
+            changed = true;
+        }
+
+        changed |= layer.Pixels != pixels || layer.Room != room || !layer.Members.SequenceEqual(gathered);
+        if (changed)
+        {
+            layer.Members.Clear();
+            layer.Members.AddRange(gathered);
+            layer.Masks.Clear();
+            foreach (var (masked, matrix) in gatheredMasks)
+            {
+                layer.Masks[masked] = matrix * Matrix3x2.CreateScale(density) * toPixels;
+            }
+
+            (layer.Room, layer.Pixels, layer.IsOutOfDate) = (room, pixels, true);
+            layer.Invalidate();
+        }
+
+        layer.ShownIn = cache.Frame;
+        PlaceVisual(layer, at with { Alpha = 1 }, restacked);
+    }
+
+    /// <summary>As <see cref="Place"/>, within a flattened node, from its own units.</summary>
+    private void Gather(Node node, in Placement parent, bool top, ref bool changed)
+    {
+        if (!node.IsShown || node.Alpha <= 0)
+        {
+            return;
+        }
+
+        var at = top ? parent : parent with
+        {
+            Matrix = node.LocalMatrix * parent.Matrix,
+            Size = node.Size,
+            Alpha = parent.Alpha * MathF.Min(node.Alpha, 1),
+            Density = parent.Density * node.Zoom,
+        };
+        if (node.Mask is not null)
+        {
+            gatheredMasks[node] = at.Matrix;
+            at = at with { MaskedBy = node };
+        }
+
+        changed |= node.Restacked;
+        node.Restacked = false;
+        if (node is Visual visual)
+        {
+            Prepare(visual, at.Density);
+            changed |= visual.IsStale;
+            visual.IsStale = false;
+            if (!visual.PreparedExtent.IsEmpty)
+            {
+                gathered.Add((visual, at));
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Gather(node.Children[i], at, top: false, ref changed);
+        }
+    }
+
+    private static Box Union(Box a, Box b)
+    {
+        var (x, y) = (MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y));
+        return new Box(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
+    }
+
+    /// <summary>A flattened node that no longer stands scaled or turned is drawn as ever, and its picture let go.</summary>
+    private void LetGoOfFlattened()
+    {
+        foreach (var (node, layer) in flattened)
+        {
+            if (layer.ShownIn != cache.Frame)
+            {
+                flattened.Remove(node);
+                layer.Dispose();
+            }
+        }
+    }
+
+    private void DrawFlattened(Flattened layer)
+    {
+        var canvas = layer.Begin();
+        var unmasked = canvas.Save();
+        Node? maskedBy = null;
+        foreach (var (visual, at) in layer.Members)
+        {
+            if (at.MaskedBy != maskedBy)
+            {
+                maskedBy = at.MaskedBy;
+                canvas.RestoreToCount(unmasked);
+                canvas.Save();
+                for (var node = maskedBy; node is not null && node != layer.Source.Parent; node = node.Parent)
+                {
+                    if (node.Mask is { } mask && layer.Masks.TryGetValue(node, out var matrix))
+                    {
+                        canvas.SetMatrix(Painter.ToSkia(matrix));
+                        mask.Apply(canvas, node.Bounds);
+                    }
+                }
+            }
+
+            // The visual keeps the place that it has on the screen, if any, for the frames after.
+            var onScreen = visual.Placement;
+            visual.Placement = at;
+            painter.Begin(canvas, visual);
+            stage.Guard((visual, painter), static it => it.visual.DrawWith(it.painter));
+            visual.Placement = onScreen;
+        }
+
+        canvas.RestoreToCount(unmasked);
+        layer.End();
     }
 
     private void ApplyMasks(SKCanvas canvas, Node? innermost)
