@@ -6,8 +6,8 @@ namespace Vorl.Engine;
 /// </summary>
 internal sealed class Flattened(Node source) : Visual, IDisposable
 {
+    private SKBitmap? bitmap;
     private SKSurface? surface;
-    private SKSizeI surfaceSize;
     private SKImage? image;
 
     public Node Source { get; } = source;
@@ -33,21 +33,23 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
     /// <summary>A clear canvas of the picture's size, to draw it again on.</summary>
     public SKCanvas Begin()
     {
-        if (surface is null || surfaceSize != Pixels)
+        if (bitmap is null || bitmap.Width != Pixels.Width || bitmap.Height != Pixels.Height)
         {
-            surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
-            surfaceSize = Pixels;
+            Dispose();
+            bitmap = new SKBitmap(Pixels.Width, Pixels.Height);
+            surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         }
 
-        surface.Canvas.Clear(SKColors.Transparent);
+        surface!.Canvas.Clear(SKColors.Transparent);
         return surface.Canvas;
     }
 
+    /// <summary>The picture shows the pixels that were drawn, with no copy of them.</summary>
     public void End()
     {
         image?.Dispose();
-        image = surface!.Snapshot();
+        using var pixels = bitmap!.PeekPixels();
+        image = SKImage.FromPixels(pixels);
         IsOutOfDate = false;
     }
 
@@ -55,6 +57,8 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
     {
         image?.Dispose();
         surface?.Dispose();
+        bitmap?.Dispose();
+        (image, surface, bitmap) = (null, null, null);
     }
 
     protected override void Draw(Painter painter)

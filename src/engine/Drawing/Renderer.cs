@@ -26,6 +26,7 @@ public sealed class Renderer : IDisposable
     private readonly Dictionary<Node, Flattened> flattened = [];
     private readonly List<(Visual Visual, Placement At)> gathered = [];
     private readonly Dictionary<Node, Matrix3x2> gatheredMasks = [];
+    private readonly List<Box> gatheredExtents = [];
     private List<Visual> visuals = [];
     private List<Visual> lastVisuals = [];
     private SKSizeI surfaceSize;
@@ -450,14 +451,14 @@ public sealed class Renderer : IDisposable
     {
         gathered.Clear();
         gatheredMasks.Clear();
+        gatheredExtents.Clear();
         var changed = restacked;
         var inside = at with { Matrix = Matrix3x2.Identity, Area = default, MaskedBy = null, Frame = 0 };
-        Gather(node, inside, top: true, ref changed);
+        Gather(node, inside, clip: null, top: true, ref changed);
 
         var room = default(Box);
-        foreach (var (visual, placed) in gathered)
+        foreach (var extent in gatheredExtents)
         {
-            var extent = visual.PreparedExtent.Transformed(placed.Matrix);
             room = room.IsEmpty ? extent : Union(room, extent);
         }
 
@@ -500,7 +501,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>As <see cref="Place"/>, within a flattened node, from its own units.</summary>
-    private void Gather(Node node, in Placement parent, bool top, ref bool changed)
+    /// <param name="clip">What the masks above leave open, in the flattened node's units; a long list in a
+    /// scrolling view takes no room in the picture beyond its window.</param>
+    private void Gather(Node node, in Placement parent, Box? clip, bool top, ref bool changed)
     {
         if (!node.IsShown || node.Alpha <= 0)
         {
@@ -518,6 +521,8 @@ public sealed class Renderer : IDisposable
         {
             gatheredMasks[node] = at.Matrix;
             at = at with { MaskedBy = node };
+            var opening = node.Bounds.Transformed(at.Matrix);
+            clip = clip is { } outer ? Intersection(outer, opening) : opening;
         }
 
         changed |= node.Restacked;
@@ -527,16 +532,25 @@ public sealed class Renderer : IDisposable
             Prepare(visual, at.Density);
             changed |= visual.IsStale;
             visual.IsStale = false;
-            if (!visual.PreparedExtent.IsEmpty)
+            var extent = visual.PreparedExtent.IsEmpty ? default : visual.PreparedExtent.Transformed(at.Matrix);
+            extent = clip is { } open ? Intersection(extent, open) : extent;
+            if (!extent.IsEmpty)
             {
                 gathered.Add((visual, at));
+                gatheredExtents.Add(extent);
             }
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Gather(node.Children[i], at, top: false, ref changed);
+            Gather(node.Children[i], at, clip, top: false, ref changed);
         }
+    }
+
+    private static Box Intersection(Box a, Box b)
+    {
+        var (x, y) = (MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+        return new Box(x, y, MathF.Min(a.Right, b.Right) - x, MathF.Min(a.Bottom, b.Bottom) - y);
     }
 
     private static Box Union(Box a, Box b)
@@ -548,13 +562,21 @@ public sealed class Renderer : IDisposable
     /// <summary>A flattened node that no longer stands scaled or turned is drawn as ever, and its picture let go.</summary>
     private void LetGoOfFlattened()
     {
+        var letGo = false;
         foreach (var (node, layer) in flattened)
         {
             if (layer.ShownIn != cache.Frame)
             {
                 flattened.Remove(node);
                 layer.Dispose();
+                letGo = true;
             }
+        }
+
+        if (letGo)
+        {
+            // Its pixels leave a hole in the heap, which would otherwise stay in the process.
+            NativeHeap.Trim();
         }
     }
 
