@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorl.Engine;
 
 /// <summary>
@@ -25,6 +27,12 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
 
     public bool IsOutOfDate { get; set; } = true;
 
+    /// <summary>A box of the picture's pixels, all opaque, found when it is drawn; empty if there is none.</summary>
+    public SKRectI Solid { get; private set; }
+
+    /// <summary>The screen's pixels that the picture covers whole in this frame: nothing under them is drawn.</summary>
+    public SKRectI Covered { get; set; }
+
     /// <summary>The frame that last showed it; one that a frame did not show is let go.</summary>
     public long ShownIn { get; set; }
 
@@ -50,6 +58,7 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
         image?.Dispose();
         using var pixels = bitmap!.PeekPixels();
         image = SKImage.FromPixels(pixels);
+        Solid = FindSolid(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
         IsOutOfDate = false;
     }
 
@@ -59,6 +68,67 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
         surface?.Dispose();
         bitmap?.Dispose();
         (image, surface, bitmap) = (null, null, null);
+    }
+
+    /// <summary>
+    /// The opaque run through the middle, across and down, shrunk until all within is opaque, as a window's well is
+    /// once its rounded corners are left out.
+    /// </summary>
+    private static SKRectI FindSolid(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        const uint Opaque = 0xFF000000;
+        var (x, y) = (width / 2, height / 2);
+        if (pixels[(y * width) + x] < Opaque)
+        {
+            return SKRectI.Empty;
+        }
+
+        var (left, right, top, bottom) = (x, x + 1, y, y + 1);
+        while (left > 0 && pixels[(y * width) + left - 1] >= Opaque)
+        {
+            left--;
+        }
+
+        while (right < width && pixels[(y * width) + right] >= Opaque)
+        {
+            right++;
+        }
+
+        while (top > 0 && pixels[((top - 1) * width) + x] >= Opaque)
+        {
+            top--;
+        }
+
+        while (bottom < height && pixels[(bottom * width) + x] >= Opaque)
+        {
+            bottom++;
+        }
+
+        var box = new SKRectI(left, top, right, bottom);
+        for (var tries = 0; tries < 6 && !box.IsEmpty; tries++)
+        {
+            if (AllOpaque(pixels, width, box))
+            {
+                return box;
+            }
+
+            box.Inflate(-((box.Width / 16) + 1), -((box.Height / 16) + 1));
+        }
+
+        return SKRectI.Empty;
+    }
+
+    private static bool AllOpaque(ReadOnlySpan<uint> pixels, int width, SKRectI box)
+    {
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            if (pixels.Slice((y * width) + box.Left, box.Width).ContainsAnyInRange(0u, 0xFEFFFFFF))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     protected override void Draw(Painter painter)

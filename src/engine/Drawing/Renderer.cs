@@ -91,6 +91,8 @@ public sealed class Renderer : IDisposable
             {
                 DrawFlattened(layer);
             }
+
+            CutAround(layer);
         }
 
         foreach (var area in damage.Areas)
@@ -257,6 +259,11 @@ public sealed class Renderer : IDisposable
 
     private static bool Hides(Visual visual, SKRectI area)
     {
+        if (visual is Flattened layer)
+        {
+            return layer.Covered.Contains(area);
+        }
+
         ref readonly var at = ref visual.Placement;
         if (!visual.IsOpaque || at.Alpha < 1 || at.MaskedBy is not null || visual.Glows || visual.Tint.Alpha < 255)
         {
@@ -328,8 +335,13 @@ public sealed class Renderer : IDisposable
         node.Restacked = false;
         if (node.Flattens && IsPosed(node) && CanFlatten(node))
         {
-            PlaceFlattened(node, at with { MaskedBy = parent.MaskedBy }, restacked);
-            return;
+            if (PlaceFlattened(node, at with { MaskedBy = parent.MaskedBy }, restacked))
+            {
+                return;
+            }
+
+            // What it holds is drawn as ever; all of it, since the looks that changed were seen already.
+            restacked = true;
         }
 
         if (node is Visual visual)
@@ -447,7 +459,8 @@ public sealed class Renderer : IDisposable
     /// size; the picture is drawn again when any of them changes or moves within it.
     /// </summary>
     /// <param name="at">The node's placement; its mask is applied inside the picture.</param>
-    private void PlaceFlattened(Node node, in Placement at, bool restacked)
+    /// <returns>False when the picture would outsize the screen twice over, as when a child is far out.</returns>
+    private bool PlaceFlattened(Node node, in Placement at, bool restacked)
     {
         gathered.Clear();
         gatheredMasks.Clear();
@@ -467,6 +480,11 @@ public sealed class Renderer : IDisposable
         var pixels = new SKSizeI(
             Math.Max(1, (int)MathF.Ceiling(room.Right * density) - (int)left),
             Math.Max(1, (int)MathF.Ceiling(room.Bottom * density) - (int)top));
+        if ((long)pixels.Width * pixels.Height > 2L * surfaceSize.Width * surfaceSize.Height)
+        {
+            return false;
+        }
+
         room = new Box(left / density, top / density, pixels.Width / density, pixels.Height / density);
         var toPixels = Matrix3x2.CreateTranslation(-left, -top);
         for (var i = 0; i < gathered.Count; i++)
@@ -498,6 +516,7 @@ public sealed class Renderer : IDisposable
 
         layer.ShownIn = cache.Frame;
         PlaceVisual(layer, at with { Alpha = 1 }, restacked);
+        return true;
     }
 
     /// <summary>As <see cref="Place"/>, within a flattened node, from its own units.</summary>
@@ -559,7 +578,7 @@ public sealed class Renderer : IDisposable
         return new Box(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
     }
 
-    /// <summary>A flattened node that no longer stands scaled or turned is drawn as ever, and its picture let go.</summary>
+    /// <summary>A flattened node back at rest is drawn as ever, and its picture is let go.</summary>
     private void LetGoOfFlattened()
     {
         var letGo = false;
@@ -577,6 +596,60 @@ public sealed class Renderer : IDisposable
         {
             // Its pixels leave a hole in the heap, which would otherwise stay in the process.
             NativeHeap.Trim();
+        }
+    }
+
+    /// <summary>
+    /// Splits the areas to draw so that the part that a flattened picture covers whole is drawn from that picture up:
+    /// a popping window is not drawn over all that lies under it.
+    /// </summary>
+    private void CutAround(Flattened layer)
+    {
+        ref readonly var at = ref layer.Placement;
+        layer.Covered = SKRectI.Empty;
+        if (layer.Solid.IsEmpty || at.MaskedBy is not null || at.Matrix.M12 != 0 || at.Matrix.M21 != 0)
+        {
+            return;
+        }
+
+        // Smoothing mixes each edge with its neighbours, so a border of two pixels is left out.
+        var density = layer.Pixels.Width / layer.Room.Width;
+        var solid = layer.Solid;
+        var onScreen = new Box(
+            layer.Room.X + (solid.Left / density),
+            layer.Room.Y + (solid.Top / density),
+            solid.Width / density,
+            solid.Height / density).Transformed(at.Matrix);
+        var covered = SKRectI.Intersect(at.Area, new SKRectI(
+            (int)MathF.Ceiling(onScreen.X) + 2,
+            (int)MathF.Ceiling(onScreen.Y) + 2,
+            (int)MathF.Floor(onScreen.Right) - 2,
+            (int)MathF.Floor(onScreen.Bottom) - 2));
+        if (covered.Width <= 0 || covered.Height <= 0)
+        {
+            return;
+        }
+
+        layer.Covered = covered;
+        var areas = damage.Areas;
+        for (int i = 0, count = areas.Count; i < count; i++)
+        {
+            var area = areas[i];
+            var inside = SKRectI.Intersect(area, covered);
+            if (inside.Width <= 0 || inside.Height <= 0 || inside == area)
+            {
+                continue;
+            }
+
+            areas[i] = inside;
+            SKRectI[] rest =
+            [
+                new(area.Left, area.Top, area.Right, inside.Top),
+                new(area.Left, inside.Bottom, area.Right, area.Bottom),
+                new(area.Left, inside.Top, inside.Left, inside.Bottom),
+                new(inside.Right, inside.Top, area.Right, inside.Bottom),
+            ];
+            areas.AddRange(rest.Where(strip => strip.Width > 0 && strip.Height > 0));
         }
     }
 
