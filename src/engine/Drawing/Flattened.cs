@@ -43,7 +43,7 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
     {
         if (bitmap is null || bitmap.Width != Pixels.Width || bitmap.Height != Pixels.Height)
         {
-            Dispose();
+            Release();
             bitmap = new SKBitmap(Pixels.Width, Pixels.Height);
             surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         }
@@ -62,7 +62,15 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
         IsOutOfDate = false;
     }
 
+    /// <summary>Lets go of the pixels, and of what it holds, which would keep a scene that has gone alive.</summary>
     public void Dispose()
+    {
+        Members.Clear();
+        Masks.Clear();
+        Release();
+    }
+
+    private void Release()
     {
         image?.Dispose();
         surface?.Dispose();

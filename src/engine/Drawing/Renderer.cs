@@ -482,6 +482,8 @@ public sealed class Renderer : IDisposable
             Math.Max(1, (int)MathF.Ceiling(room.Bottom * density) - (int)top));
         if ((long)pixels.Width * pixels.Height > 2L * surfaceSize.Width * surfaceSize.Height)
         {
+            gathered.Clear();
+            gatheredMasks.Clear();
             return false;
         }
 
@@ -516,6 +518,10 @@ public sealed class Renderer : IDisposable
 
         layer.ShownIn = cache.Frame;
         PlaceVisual(layer, at with { Alpha = 1 }, restacked);
+
+        // Held no longer than needed, or they would keep a scene that has gone alive.
+        gathered.Clear();
+        gatheredMasks.Clear();
         return true;
     }
 
