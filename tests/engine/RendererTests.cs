@@ -50,6 +50,55 @@ public class RendererTests
         Assert.False(sparks.IsIdle);
     }
 
+    /// <param name="glowing">A glowing child adds its light to what lies under the window: none is flattened.</param>
+    /// <param name="farOut">
+    /// A child stands so far out that the picture would be too large: the window is drawn as ever, all of it.
+    /// </param>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_window_that_pops_as_one_picture_looks_as_if_each_were_drawn_alone(bool glowing, bool farOut)
+    {
+        var asEver = glowing || farOut;
+        var alone = new TestStage();
+        using var aloneSurface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        var (window, badge) = BuildWindow(world, flattens: true, glowing);
+        var (aloneWindow, aloneBadge) = BuildWindow(alone, flattens: false, glowing);
+        foreach (var stretched in (Node[])[window, aloneWindow])
+        {
+            stretched.Add(new Picture(Arts["shapes#square"]).At(farOut ? 5000 : 100, 240, 20, 20));
+        }
+
+        (float Scale, string Badge)[] frames =
+            [(0.75f, "square"), (0.9f, "square"), (0.9f, "word"), (1.04f, "word"), (1, "square"), (0.8f, "word")];
+
+        foreach (var (scale, art) in frames)
+        {
+            (window.Scale, aloneWindow.Scale) = (scale, scale);
+            (badge.Art, aloneBadge.Art) = (Arts[$"shapes#{art}"], Arts[$"shapes#{art}"]);
+            world.Step();
+            alone.Step();
+            Draw();
+            alone.Stage.Renderer.Draw(aloneSurface.Canvas, Window);
+            var flat = Pixels();
+            using var reference = aloneSurface.PeekPixels();
+            var (largest, share) = Difference(flat, reference.GetPixelSpan().ToArray());
+
+            // Stretched as one picture, only the smoothed edges of what it holds may differ a little.
+            Assert.True(
+                scale == 1 || glowing ? largest == 0 : share < 0.005,
+                $"at {scale} with the {art}: {largest} at most, {share:P2} of the bytes far off");
+            if (!asEver)
+            {
+                // The picture's coming and going leaves no trace: drawing everything gives the same pixels.
+                world.Stage.Renderer.Invalidate();
+                Draw();
+                Assert.InRange(LargestDifference(flat, Pixels()), 0, 8);
+            }
+        }
+    }
+
     [Fact]
     public void An_unchanged_picture_is_not_drawn_again_and_costs_no_memory()
     {
@@ -262,6 +311,34 @@ public class RendererTests
         world.Stage.Scenes.Open(SceneOf(1));
         Draw();
         Assert.Equal([1, 1, 2, 3], paintings.Order());
+    }
+
+    /// <summary>A half-clear window with a solid well, a title that stands out of it, a masked list and a badge.</summary>
+    private static (Node Window, Picture Badge) BuildWindow(TestStage stage, bool flattens, bool glowing)
+    {
+        var style = new TextStyle(30, SKColors.Gold) { Outline = 2, Glow = 3 };
+        stage.Scene.Add(new Picture(Arts["shapes#square"]).Filling());
+        stage.Scene.Add(new Fill(SKColors.Navy.WithAlpha(160)).Filling());
+        var window = stage.Scene.Add(new Picture(Arts["shapes#half"]) { Flattens = flattens }.At(150, 80, 420, 300));
+        window.Add(new Picture(Arts["shapes#square"]).At(130, 90, 160, 120));
+        window.Add(new Label("BINGO", style).At(20, -25, 220, 50));
+        var list = window.Add(new Node { Mask = Mask.Oval }.At(40, 60, 200, 200));
+        list.Add(new Picture(Arts["shapes#word"]).At(-30, 40, 260, 120));
+        list.Add(new Picture(Arts["shapes#square"]) { Alpha = 0.5f }.At(100, 100, 150, 150));
+        window.Add(new Label("90", style) { Glows = glowing }.At(300, 200, 80, 60));
+        return (window, window.Add(new Picture().At(20, 170, 120, 120)));
+    }
+
+    /// <returns>The largest difference of a byte, and the share of the bytes that differ by over an eighth.</returns>
+    private static (int Largest, double Share) Difference(byte[] first, byte[] second)
+    {
+        var far = 0;
+        for (var i = 0; i < first.Length; i++)
+        {
+            far += Math.Abs(first[i] - second[i]) > 32 ? 1 : 0;
+        }
+
+        return (LargestDifference(first, second), far / (double)first.Length);
     }
 
     private static int LargestDifference(byte[] first, byte[] second)

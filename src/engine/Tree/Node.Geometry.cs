@@ -97,6 +97,21 @@ public partial class Node
         }
     }
 
+    /// <summary>
+    /// While it is scaled or turned, it is drawn with all that it holds as one picture, painted at its size at rest
+    /// and then stretched, so that a window full of pictures pops at the cost of one. At rest each picture is drawn
+    /// as ever. A node that holds something glowing is drawn as ever too, since the glow adds to what lies under it.
+    /// </summary>
+    public bool Flattens
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkRestacked();
+        }
+    }
+
     /// <summary>The middle of this node on the canvas.</summary>
     public Vector2 CanvasCenter => ToCanvas(Size / 2);
 

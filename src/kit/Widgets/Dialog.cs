@@ -25,7 +25,12 @@ public class Dialog : Node
         Visible = false;
         Add(new Fill(theme.Well.Dark.Darker(0.5f).Faded(0.72f)).Filling());
 
-        Window = Add(new Picture(theme.DialogArt()) { Size = new Vector2(Scaled(width), Scaled(height)) });
+        // It pops up as one picture, however much it holds.
+        Window = Add(new Picture(theme.DialogArt())
+        {
+            Size = new Vector2(Scaled(width), Scaled(height)),
+            Flattens = true,
+        });
 
         var ribbonWidth = Scaled(Math.Min(width - 70, 380));
         ribbon = Window.Add(new Picture(new RibbonArt(theme.Ribbon, theme.Rim)));
