@@ -136,8 +136,10 @@ public sealed partial class VirtualApp : IDisposable
         if (Account is var (user, password) && !Services.Config.logado)
         {
             // A garbled club lookup may have left another address, which a player would mend by looking again.
-            Services.Config.Server = Services.Deployment.Practice is null ? Services.Config.Server : PracticeClub.Site;
-            Services.LogIn(user, password);
+            // It logs in as the lobby's panel would after its lookup, which gives the club's name too.
+            bool practice = Services.Deployment.Practice is not null;
+            Services.Config.Server = practice ? PracticeClub.Site : Services.Config.Server;
+            Services.LogIn(user, password, practice ? PracticeClub.Name : "");
             WaitUntil(() => Services.Config.logado, LoginSeconds);
         }
 

@@ -72,7 +72,9 @@ public sealed class C2StartTests : IDisposable
     [Fact]
     public void APlayerWhoComesFromTheLobbyIsGreetedWithTheSavedClub()
     {
-        app.LogIn();
+        // A login that learnt no club name, as one from a saved login at launch.
+        app.Services.LogIn(AccountBook.PlayerName, app.Club.Accounts.PlayerPassword);
+        app.Wait(1);
         var config = app.Services.Config;
         app.Services.SavedLogin.Save(config.User, config.Pass, new(config.Server, "Arraial"), "6277", "");
         app.Open(LoaderC2.CatalogKey);
