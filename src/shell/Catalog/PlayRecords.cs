@@ -56,7 +56,23 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public void Settle(string game, int coins)
     {
-        Clear(game, coins);
+        Settings.DeleteKey(Key(game));
+        SettleStored(coins);
+    }
+
+    /// <summary>
+    /// Settles a prize that the game keeps the record of in its own settings, which the caller has already changed to
+    /// end it (as a bonus clears its mark): the store's next save is the settling save, told by <see cref="Settling"/>
+    /// as a record's is, and the credit follows it in the same step, as in <see cref="Settle"/>.
+    /// </summary>
+    public void SettleStored(int coins)
+    {
+        if (coins > 0)
+        {
+            Settling?.Invoke(coins);
+        }
+
+        Settings.Save();
         if (coins > 0)
         {
             services.CreditServer.incCred(coins);

@@ -159,15 +159,12 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         Cabinet.Store.salvaBet(Stakes);
     }
 
-    // The save comes first: whenever the app dies, the bonus is paid at most once.
+    // The end of the bonus is already set down; its save is the settling save, which comes first, so that whenever the
+    // app dies the bonus is paid at most once.
     protected override void BonusWon(int prize)
     {
-        Settings.Save();
         Book.WinBonus(prize);
-        if (prize > 0)
-        {
-            CreditServer.incCred(prize);
-        }
+        Records.SettleStored(prize);
     }
 
     private void rcvCred(int vlr)
