@@ -56,8 +56,11 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public void Settle(string game, int coins)
     {
-        Settings.DeleteKey(Key(game));
-        SettleStored(coins);
+        Clear(game, coins);
+        if (coins > 0)
+        {
+            services.CreditServer.incCred(coins);
+        }
     }
 
     /// <summary>
