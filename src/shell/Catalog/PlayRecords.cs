@@ -65,8 +65,8 @@ public sealed class PlayRecords(ShellServices services)
 
     /// <summary>
     /// Settles a prize that the game keeps the record of in its own settings, which the caller has already changed to
-    /// end it (as a bonus clears its mark): the store's next save is the settling save, told by <see cref="Settling"/>
-    /// as a record's is, and the credit follows it in the same step, as in <see cref="Settle"/>.
+    /// end it (as a bonus clears its mark): the save of the store made here is the settling save, told by
+    /// <see cref="Settling"/> as a record's is, and the credit follows it at once, as in <see cref="Settle"/>.
     /// </summary>
     public void SettleStored(int coins)
     {
