@@ -137,6 +137,24 @@ public sealed class RingBonusTests : IDisposable
     }
 
     [Fact]
+    public void Keys_pick_the_tile_after_the_last_pick_that_can_still_be_picked()
+    {
+        app.Earn(Vultrena.Game, 2, RingApp.Unshuffled(12));
+        app.Await("pick0");
+        app.Key(Key.Tab);
+        app.Key(Key.Tab);
+        foreach (var picked in (string[])["pick1", "pick2", "pick3"])
+        {
+            app.Key(Key.Enter);
+            app.Wait(0.1f);
+            Assert.False(app.CanPress(picked), picked);
+            app.Await("pick0");
+        }
+
+        Assert.True(app.CanPress("pick4"));
+    }
+
+    [Fact]
     public void A_resumed_cauldron_leads_to_fresh_pumpkins_not_to_the_last_ones()
     {
         app.Earn(Vultrena.Game, 1, [.. RingApp.Unshuffled(5), .. RingApp.Unshuffled(5)]);
