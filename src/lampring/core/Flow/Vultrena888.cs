@@ -159,8 +159,8 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         Cabinet.Store.salvaBet(Stakes);
     }
 
-    // The end of the bonus is already set down; its save is the settling save, which comes first, so that whenever the
-    // app dies the bonus is paid at most once.
+    // The bonus's end is set down in the store; the save that settles it comes before the credit, with nothing
+    // between them, so that whenever the app dies the bonus is paid at most once.
     protected override void BonusWon(int prize)
     {
         Book.WinBonus(prize);
