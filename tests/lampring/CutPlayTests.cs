@@ -59,6 +59,20 @@ public sealed class CutPlayTests
         Assert.Equal(left, Play("turvalha", portrait, draws, seconds, Away.CutToGame));
     }
 
+    [Theory]
+    [InlineData("pelotim", 2)]
+    [InlineData("pelotim", 8)]
+    [InlineData("turvalha", 8)]
+    [InlineData("nivrosa", 5)]
+    [InlineData("nivrosa", 12)]
+    public void A_free_spin_cut_off_at_any_moment_keeps_for_the_free_rounds_what_leaving_would(string game, float seconds)
+    {
+        var left = PlayFree(game, seconds, Away.Leave);
+
+        Assert.True(left > 0, "The free rounds must win more than their stake.");
+        Assert.Equal(left, PlayFree(game, seconds, Away.CutToGame));
+    }
+
     [Fact]
     public void A_cut_off_play_that_fills_a_bottle_leaves_its_bonus_for_the_game_and_pays_it_there()
     {
@@ -118,6 +132,35 @@ public sealed class CutPlayTests
     }
 
     private static RingGame[] Games => [Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game];
+
+    /// <summary>Two free turns at 5X, each on the best lamp; the first is broken off after so many seconds.</summary>
+    private static long PlayFree(string game, float seconds, Away away)
+    {
+        var rules = Games.Single(it => it.Key == game).Rules;
+        var best = rules.Lamps.Index().MaxBy(it => it.Item.isBonus ? 0 : it.Item.Mult).Index;
+        using var app = VirtualApp.Playing(game);
+        app.Await("play");
+        var before = app.Balance;
+        app.Earn(Games.Single(it => it.Key == game), rules.Bonuses.Index().Single(it => it.Item.Kind == BonusKind.FreeRounds).Index, 0, 2);
+        app.Play(best);
+        app.Wait(seconds);
+        if (away == Away.Leave)
+        {
+            app.Open("Menu");
+            app.Wait(1);
+        }
+        else
+        {
+            app.PowerCut();
+        }
+
+        app.Open(game);
+        app.Play(best);
+        app.Finish();
+        app.Open("Menu");
+        app.Wait(2);
+        return app.Balance - before;
+    }
 
     private static (long Balance, long Staked, string Bottles) Play(
         string game, bool portrait, double[] draws, float seconds, Away away)

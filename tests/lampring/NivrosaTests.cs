@@ -40,8 +40,28 @@ public sealed class NivrosaTests
     {
         using var app = new VirtualApp();
         app.Enter("nivrosa").Earn(Nivrosa.Game, Fridge, RingApp.Unshuffled(11));
-        app.PressWhenOffered("pick8", "pick0", "pick9", "pick10");
-        app.WaitUntil(() => app.Stored.GetInt("gOpens") > 4);
+        app.PressWhenOffered("pick8", "pick0", "pick9");
+        app.Await("pick10");
+        List<Clip> sounded = [];
+        List<Clip>? atTheEnd = null;
+        Clip? called = null;
+        app.Sounded += (clip, _) =>
+        {
+            called ??= clip;
+            sounded.Add(clip);
+        };
+        app.Stepped += () =>
+        {
+            atTheEnd ??= app.Stored.GetInt("gOpens") > 4 ? [.. sounded] : null;
+            sounded.Clear();
+        };
+        app.Press("pick10");
+        app.WaitUntil(() => atTheEnd is not null);
+
+        // As the last pick's penguin got up with its call, so does each of the eight others with its own.
+        var calls = atTheEnd!.Where(clip => clip.Length == called!.Length).ToList();
+        Assert.Equal(8, calls.Distinct().Count());
+        Assert.DoesNotContain(called, calls);
 
         // The picks, and then the losers in position order: the open 0 and the closed 1 to 7.
         var stored = Enumerable.Range(0, app.Stored.GetInt("gOpens")).Select(n => app.Stored.GetInt($"gClick{n}"));

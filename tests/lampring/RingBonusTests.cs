@@ -27,6 +27,22 @@ public sealed class RingBonusTests : IDisposable
     }
 
     [Fact]
+    public void A_bonus_prize_settles_as_a_round_does_told_before_the_save_that_ends_the_bonus_and_credited_after()
+    {
+        List<(int Coins, int Marked, int Balance)> told = [];
+        app.Services.PlayRecords.Settling += coins => told.Add(
+            (coins, new SettingsStore(app.Files, app.Stage.Log).GetInt("lastBonus"), app.Services.Config.ficCred));
+        app.Earn(Vultrena.Game, 1, RingApp.Unshuffled(5));
+        app.PressWhenOffered("pick1");
+        app.Finish();
+
+        var (coins, marked, balance) = Assert.Single(told);
+        Assert.Equal((1, balance + coins), (marked, app.Services.Config.ficCred));
+        Assert.Equal(before - Stake + coins, app.Balance);
+        Assert.Equal(BonusRecord.None, new SettingsStore(app.Files, app.Stage.Log).GetInt("lastBonus"));
+    }
+
+    [Fact]
     public void A_bonus_title_is_built_hidden_with_its_screen_ahead_and_at_the_opening_and_is_the_one_that_flies()
     {
         BonusScreen? Screen() => app.Stage.Root.FindAll<BonusScreen>().FirstOrDefault();
@@ -118,6 +134,24 @@ public sealed class RingBonusTests : IDisposable
         app.Finish();
 
         Assert.Equal(before - (11 * 25) + (150 * 25), app.Balance);
+    }
+
+    [Fact]
+    public void Keys_pick_the_tile_after_the_last_pick_that_can_still_be_picked()
+    {
+        app.Earn(Vultrena.Game, 2, RingApp.Unshuffled(12));
+        app.Await("pick0");
+        app.Key(Key.Tab);
+        app.Key(Key.Tab);
+        foreach (var picked in (string[])["pick1", "pick2", "pick3"])
+        {
+            app.Key(Key.Enter);
+            app.Wait(0.1f);
+            Assert.False(app.CanPress(picked), picked);
+            app.Await("pick0");
+        }
+
+        Assert.True(app.CanPress("pick4"));
     }
 
     [Fact]

@@ -63,5 +63,24 @@ public sealed class PlayRecords(ShellServices services)
         }
     }
 
+    /// <summary>
+    /// Settles a prize that the game keeps the record of in its own settings, which the caller has already changed to
+    /// end it (as a bonus clears its mark): the save of the store made here is the settling save, told by
+    /// <see cref="Settling"/> as a record's is, and the credit follows it at once, as in <see cref="Settle"/>.
+    /// </summary>
+    public void SettleStored(int coins)
+    {
+        if (coins > 0)
+        {
+            Settling?.Invoke(coins);
+        }
+
+        Settings.Save();
+        if (coins > 0)
+        {
+            services.CreditServer.incCred(coins);
+        }
+    }
+
     private string Key(string game) => $"{Prefix}{Config.Server}|{Config.User}|{game}";
 }

@@ -51,6 +51,42 @@ public sealed class CutSettlerTests : IDisposable
         Assert.Equal(120, Gain);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASettlingIsToldBeforeTheSaveThatEndsItAndCreditedAfterIt(bool ownStore)
+    {
+        const string Mark = "bonusMark";
+        app.Services.PlayRecords.Save(Game, "250");
+        app.Stage.Settings.SetInt(Mark, 2);
+        app.Stage.Settings.Save();
+        (bool Record, bool Mark) Saved()
+        {
+            var saved = new SettingsStore(app.Files, app.Stage.Log);
+            return (saved.Keys.Any(key => key.EndsWith($"|{Game}", StringComparison.Ordinal)), saved.HasKey(Mark));
+        }
+
+        List<(int Coins, (bool, bool) Saved, int Balance)> told = [];
+        app.Services.PlayRecords.Settling += coins => told.Add((coins, Saved(), app.Services.Config.ficCred));
+        var before = app.Services.Config.ficCred;
+
+        if (ownStore)
+        {
+            app.Stage.Settings.DeleteKey(Mark);
+            app.Services.PlayRecords.SettleStored(250);
+        }
+        else
+        {
+            app.Services.PlayRecords.Settle(Game, 250);
+        }
+
+        Assert.Equal((250, (true, true), before), Assert.Single(told));
+        Assert.Equal((ownStore, !ownStore), Saved());
+        Assert.Equal(before + 250, app.Services.Config.ficCred);
+        app.Wait(2);
+        Assert.Equal(250, Gain);
+    }
+
     private static bool PayRecord(ShellServices services)
     {
         if (services.PlayRecords.Load(Game) is { } record)

@@ -159,15 +159,12 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         Cabinet.Store.salvaBet(Stakes);
     }
 
-    // The save comes first: whenever the app dies, the bonus is paid at most once.
+    // The bonus's end is set down in the store; the save that settles it comes before the credit, with nothing
+    // between them, so that whenever the app dies the bonus is paid at most once.
     protected override void BonusWon(int prize)
     {
-        Settings.Save();
         Book.WinBonus(prize);
-        if (prize > 0)
-        {
-            CreditServer.incCred(prize);
-        }
+        Records.SettleStored(prize);
     }
 
     private void rcvCred(int vlr)

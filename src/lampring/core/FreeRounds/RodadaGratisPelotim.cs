@@ -11,11 +11,19 @@ public sealed class RodadaGratisPelotim(
     : RingTable(cabinet, view, stakes, cabinet.Pending.Nested)
 {
     private const string WinKey = "gratisGanho";
+
+    /// <summary>The lamp that the light runs to in a spin whose result is not yet stored, and the reel it uses.</summary>
+    private const string StopKey = "gratisParada";
+    private const string ReelKey = "gratisRolo";
+    private const int NoStop = -1;
     private const float EndSeconds = 3;
 
     private readonly Turns turns = new();
     private (int Reel, int Count) lastDraw;
     private int reelInUse;
+
+    /// <summary>A spin has been accepted and its turn is still to be taken, in the same save as its landing.</summary>
+    private bool charging;
 
     /// <summary>Raised once, with all that was won, in balance units.</summary>
     public event Action<int>? EndGratis;
@@ -47,17 +55,37 @@ public sealed class RodadaGratisPelotim(
         updateText();
     }
 
-    protected override bool AcceptPlay() => turns.TotalCounter > 0;
+    protected override bool AcceptPlay() => charging = turns.TotalCounter > 0;
 
     protected override void ChargePlay()
     {
+        charging = false;
         reelInUse = turns.Take();
+        record.SetInt(ReelKey, reelInUse);
         SaveTurns();
         slotMult.updateCounters(turns);
         slotMult.dispX.piscaMult(reelInUse);
     }
 
-    protected override void WinDecided(int win) => BonusWon(win);
+    // The win and the end of the spin's landing go in one save.
+    protected override void WinDecided(int win)
+    {
+        record.SetInt(StopKey, NoStop);
+        BonusWon(win);
+    }
+
+    /// <summary>
+    /// Stores the landing of a spin, so that a power cut in it lands it at the next start as leaving would; the
+    /// landing of a new spin is saved with the turn that it takes.
+    /// </summary>
+    protected override void RecordRound(CutRound? round)
+    {
+        record.SetInt(StopKey, round?.Stop ?? NoStop);
+        if (!charging)
+        {
+            record.Save();
+        }
+    }
 
     protected override void PayDecidedWin() => slotMult.ShowWinnings(Winnings / Stakes.CoinValue);
 
@@ -86,6 +114,7 @@ public sealed class RodadaGratisPelotim(
     {
         if (TurnsInstead(bonus))
         {
+            record.SetInt(StopKey, NoStop);
             turns.Left[reelInUse] += bonus.FreeTurns;
             SaveTurns();
             slotMult.updateCounters(turns);
@@ -103,6 +132,7 @@ public sealed class RodadaGratisPelotim(
         }
         else
         {
+            record.SetInt(StopKey, NoStop);
             DrawTurns();
         }
     }
@@ -120,6 +150,9 @@ public sealed class RodadaGratisPelotim(
         }
     }
 
+    private int? LandingToResume =>
+        record.GetInt(StopKey, NoStop) is var stop && stop >= 0 && stop < Rules.Lamps.Count ? stop : null;
+
     private static string TurnsKey(int reel) => $"turns{Turns.Multipliers[reel]}x";
 
     private IEnumerator<Wait> checkReplay()
@@ -128,6 +161,12 @@ public sealed class RodadaGratisPelotim(
         if (HasBonusToResume)
         {
             yield return Wait.For(Resume());
+        }
+        else if (record.Has(TurnsKey(0)) && LandingToResume is { } stop)
+        {
+            reelInUse = Math.Clamp(record.GetInt(ReelKey), 0, Turns.Multipliers.Count - 1);
+            slotMult.dispX.piscaMult(reelInUse);
+            yield return Wait.For(ResumeRound(CutRound.Of(Stakes, stop)));
         }
         else if (record.Has(TurnsKey(0)))
         {
