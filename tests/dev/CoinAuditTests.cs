@@ -52,6 +52,16 @@ public class CoinAuditTests
     [InlineData("stake 10; win 30; -10; kill; win 20; +20; leave", 0, 30, 0, 0)]
     [InlineData("stake 10; win 30; end; -10; kill; win 30; +30; leave", 0, 30, 0, 0)]
     [InlineData("stake 10; win 30; -10; kill; stake 10; win 30; -10; +30; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; +70; cut; stake 10; earn; bonus 40; -10; +40; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; +70; cut; bonus 70; +70; leave", 70, 30, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; +70; cut; +30; bonus 70; +70; leave", 70, 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; stake 10; -10; earn; bonus 70; +70; leave", 0, 70, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; earn; bonus 70; +70; bonus 70; +70; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 90; +90; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; cut; bonus 90; +90; +30; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; cut; bonus 90; +90; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; win 40; -10; +40; kill; win 40; +40; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; -10; kill; kill; win 30; +30; end; leave", 0, 0, 0, 0)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
         string sequence, long difference, long lostToCuts, long debitsLost, long creditsInFlight)
     {
