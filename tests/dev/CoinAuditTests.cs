@@ -92,5 +92,44 @@ public class CoinAuditTests
             (lastDifference, audit.LostToCuts, audit.DebitsLostToCuts, audit.CreditsLostInFlight));
     }
 
+    /// <summary>
+    /// A killed run's journal, its lines after the start parted by "; ", the last of them whole or cut short; the
+    /// coins that moved at the club in the run, and the first that moved after it. The figure is what the kill took
+    /// on its way into the club's books.
+    /// </summary>
+    [Theory]
+    [InlineData("Stake 10 Coins; Win 30 Coins; credit 30", true, "-10", 0, 30)]
+    [InlineData("Stake 10 Coins; Win 30 Coins; credit 30", true, "-10 30", 0, 0)]
+    [InlineData("Stake 10 Coins; Win 30 Coins; credit 30; Stake 10 Coins", true, "-10 -10", 0, 0)]
+    [InlineData("Win 20 Coins; credit 20; Win 30 Coins; credit 30", true, "30", 0, 0)]
+    [InlineData("Win 30 Coins; credit 30; Win 30 Coins; credit 30", true, "30", 0, 0)]
+    [InlineData("Win 20 Coins; credit 20; Win 30 Coins; credit 30", true, "20", 0, 30)]
+    [InlineData("settling 40", true, "", 0, 40)]
+    [InlineData("settling 40", true, "", 40, 0)]
+    [InlineData("settling 40; Stake 10 Coins", true, "-10", 0, 0)]
+    [InlineData("settling 40; credit 40", true, "", 40, 40)]
+    [InlineData("settling 40; credit 40", true, "40", 0, 0)]
+    [InlineData("Stake 10 Coins; credit 30", false, "-10", 0, 0)]
+    [InlineData("Stake 10 Coins; settling 40", false, "-10", 4, 0)]
+    public void Only_what_a_killed_run_wrote_last_can_have_been_on_its_way(
+        string lines, bool ended, string movedInRun, long paidFirst, long inFlight)
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, $"start 0\n{lines.Replace("; ", "\n", StringComparison.Ordinal)}{(ended ? "\n" : "")}");
+            JournalRun run = Assert.Single(BookJournal.Load(file));
+            long[] moved = [.. movedInRun.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Coins)];
+            Assert.Equal(
+                inFlight,
+                run.CreditInFlight(moved.Count(amount => amount > 0), moved.LastOrDefault())
+                    + run.SettlingInFlight(paidFirst));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     private static long Coins(string amount) => long.Parse(amount, CultureInfo.InvariantCulture);
 }
