@@ -52,6 +52,16 @@ public class CoinAuditTests
     [InlineData("stake 10; win 30; -10; kill; win 20; +20; leave", 0, 30, 0, 0)]
     [InlineData("stake 10; win 30; end; -10; kill; win 30; +30; leave", 0, 30, 0, 0)]
     [InlineData("stake 10; win 30; -10; kill; stake 10; win 30; -10; +30; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; +70; cut; stake 10; earn; bonus 40; -10; +40; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; +70; cut; bonus 70; +70; leave", 70, 30, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; +70; cut; +30; bonus 70; +70; leave", 70, 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; stake 10; -10; earn; bonus 70; +70; leave", 0, 70, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; earn; bonus 70; +70; bonus 70; +70; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; earn; bonus 70; -10; cut; bonus 90; +90; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; cut; bonus 90; +90; +30; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 30; earn; bonus 70; -10; cut; bonus 90; +90; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; win 40; -10; +40; kill; win 40; +40; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; win 30; -10; kill; kill; win 30; +30; end; leave", 0, 0, 0, 0)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
         string sequence, long difference, long lostToCuts, long debitsLost, long creditsInFlight)
     {
@@ -80,6 +90,45 @@ public class CoinAuditTests
         Assert.Equal(
             (difference, lostToCuts, debitsLost, creditsInFlight),
             (lastDifference, audit.LostToCuts, audit.DebitsLostToCuts, audit.CreditsLostInFlight));
+    }
+
+    /// <summary>
+    /// A killed run's journal, its lines after the start parted by "; ", the last of them whole or cut short; the
+    /// coins that moved at the club in the run, and the first that moved after it. The figure is what the kill took
+    /// on its way into the club's books.
+    /// </summary>
+    [Theory]
+    [InlineData("Stake 10 Coins; Win 30 Coins; credit 30", true, "-10", 0, 30)]
+    [InlineData("Stake 10 Coins; Win 30 Coins; credit 30", true, "-10 30", 0, 0)]
+    [InlineData("Stake 10 Coins; Win 30 Coins; credit 30; Stake 10 Coins", true, "-10 -10", 0, 0)]
+    [InlineData("Win 20 Coins; credit 20; Win 30 Coins; credit 30", true, "30", 0, 0)]
+    [InlineData("Win 30 Coins; credit 30; Win 30 Coins; credit 30", true, "30", 0, 0)]
+    [InlineData("Win 20 Coins; credit 20; Win 30 Coins; credit 30", true, "20", 0, 30)]
+    [InlineData("settling 40", true, "", 0, 40)]
+    [InlineData("settling 40", true, "", 40, 0)]
+    [InlineData("settling 40; Stake 10 Coins", true, "-10", 0, 0)]
+    [InlineData("settling 40; credit 40", true, "", 40, 40)]
+    [InlineData("settling 40; credit 40", true, "40", 0, 0)]
+    [InlineData("Stake 10 Coins; credit 30", false, "-10", 0, 0)]
+    [InlineData("Stake 10 Coins; settling 40", false, "-10", 4, 0)]
+    public void Only_what_a_killed_run_wrote_last_can_have_been_on_its_way(
+        string lines, bool ended, string movedInRun, long paidFirst, long inFlight)
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, $"start 0\n{lines.Replace("; ", "\n", StringComparison.Ordinal)}{(ended ? "\n" : "")}");
+            JournalRun run = Assert.Single(BookJournal.Load(file));
+            long[] moved = [.. movedInRun.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Coins)];
+            Assert.Equal(
+                inFlight,
+                run.CreditInFlight(moved.Count(amount => amount > 0), moved.LastOrDefault())
+                    + run.SettlingInFlight(paidFirst));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     private static long Coins(string amount) => long.Parse(amount, CultureInfo.InvariantCulture);

@@ -96,6 +96,23 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal(SlotState.BET, app.Find<GameManager>().slot.state);
     }
 
+    [Fact]
+    public void A_spin_notes_its_stake_and_its_win_before_the_club_hears_of_them()
+    {
+        Play();
+        List<string> told = [];
+        app.Noted += note => told.Add(note.Kind.ToString());
+        app.Network.Reaching += call => told.Add(call.Url switch
+        {
+            _ when !call.Url.Contains("decClientCredits.php", StringComparison.Ordinal) => "",
+            _ when call.Url.Contains("nvl=", StringComparison.Ordinal) => "",
+            _ => call.Url.Contains("vlr=-", StringComparison.Ordinal) ? "credit" : "debit",
+        });
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        Assert.Equal(["Stake", "debit", "Win", "credit"], told.Where(told => told.Length > 0).Take(4));
+    }
+
     private void Play()
     {
         app.Press("play");

@@ -208,6 +208,33 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(19, run.Balance - before);
     }
 
+    /// <summary>A watcher that outlives the app learns that a cut from here on may take the credit on its way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_that_ends_the_record_is_told_as_the_record_goes_and_then_credited(bool leave)
+    {
+        List<string> told = [];
+        app.Services.PlayRecords.Settling += coins => told.Add($"settling {coins}");
+        app.Network.Reaching += call => told.Add(
+            call.Url.Contains("vlr=-", StringComparison.Ordinal) && !call.Url.Contains("nvl=", StringComparison.Ordinal)
+                ? "credit " + call.Url.Split("vlr=-")[1].Split('&')[0]
+                : "");
+        Spin(Skull, Skull, Skull, Skull, Bat);
+        app.WaitUntil(() => app.CanPress("btPaga"));
+        if (leave)
+        {
+            app.Open("Menu");
+        }
+        else
+        {
+            app.Press("btPaga");
+        }
+
+        app.Wait(1);
+        Assert.Equal(["settling 20", "credit 20"], told.Where(line => line.Length > 0));
+    }
+
     /// <summary>A round played to a moment, then left for the lobby or cut off by a power cut.</summary>
     private static long NetOfARound(string moment, bool cut)
     {

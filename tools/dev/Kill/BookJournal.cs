@@ -30,9 +30,12 @@ public static class BookJournal
     public static List<JournalRun> Load(string file)
     {
         List<JournalRun> runs = [];
-        foreach (string[] words in File.ReadLines(file).Select(line => line.Split(' ')))
+        string text = File.ReadAllText(file);
+
+        // A line that a kill cut short has no end, and its number may have lost digits: it is dropped.
+        string[] lines = text.Split('\n');
+        foreach (string[] words in lines.Take(lines.Length - 1).Select(line => line.TrimEnd('\r').Split(' ')))
         {
-            // The line that a kill cut short is dropped.
             if (words is [Start, var entry] && long.TryParse(entry, CultureInfo.InvariantCulture, out long last))
             {
                 runs.Add(new JournalRun(last));
@@ -40,20 +43,18 @@ public static class BookJournal
             else if (runs.Count > 0 && words is [Credit, var coins]
                 && long.TryParse(coins, CultureInfo.InvariantCulture, out long credited))
             {
-                runs[^1].CreditsSent += credited;
-                runs[^1].LastCredit = credited;
-                runs[^1].Unsent = 0;
+                runs[^1].Credited(credited);
             }
             else if (runs.Count > 0 && words is [Settling, var owed]
                 && long.TryParse(owed, CultureInfo.InvariantCulture, out long settled))
             {
-                runs[^1].Unsent = settled;
+                runs[^1].Settles(settled);
             }
             else if (runs.Count > 0 && words is [var kind, var amount, var purse]
                 && Enum.TryParse(kind, out BookNoteKind noted) && Enum.TryParse(purse, out Purse wallet)
                 && long.TryParse(amount, CultureInfo.InvariantCulture, out long sum))
             {
-                runs[^1].Notes.Add(new BookNote(noted, sum, wallet));
+                runs[^1].Noted(new BookNote(noted, sum, wallet));
             }
         }
 
@@ -97,20 +98,60 @@ public static class BookJournal
 /// <param name="LastEntry">The club's last ledger entry at the start.</param>
 public sealed record JournalRun(long LastEntry)
 {
+    /// <summary>What the run wrote last.</summary>
+    private enum Line
+    {
+        Start,
+        Note,
+        Credit,
+        Settling,
+    }
+
+    private Line last = Line.Start;
+
     public List<BookNote> Notes { get; } = [];
 
-    /// <summary>The coins of the credits that reached the club in this run.</summary>
-    public long CreditsSent { get; set; }
+    /// <summary>How many credits reached the club in this run.</summary>
+    public int CreditsSent { get; private set; }
 
     /// <summary>The coins of the last of them.</summary>
-    public long LastCredit { get; set; }
+    public long LastCredit { get; private set; }
 
-    /// <summary>The coins of a settling that the run began and whose credit never reached the club, or 0.</summary>
-    public long Unsent { get; set; }
+    /// <summary>The coins of the last settling that the run began.</summary>
+    public long LastSettling { get; private set; }
+
+    public void Noted(BookNote note)
+    {
+        Notes.Add(note);
+        last = Line.Note;
+    }
+
+    public void Credited(long coins)
+    {
+        (CreditsSent, LastCredit, last) = (CreditsSent + 1, coins, Line.Credit);
+    }
+
+    public void Settles(long coins)
+    {
+        (LastSettling, last) = (coins, Line.Settling);
+    }
 
     /// <summary>
-    /// What a kill took on its way into the club's books: the club serves one request at a time, so only the last
-    /// credit can have reached it unbooked.
+    /// What a kill took on its way into the club's books. The club books a credit in the call that sends it, before
+    /// the app writes anything more, so only a credit that the run wrote last can have reached it unbooked: one that
+    /// the club booked fewer credits than reached it, and whose booking is not the last thing that the run moved.
     /// </summary>
-    public long CreditInFlight(long booked) => Math.Clamp(CreditsSent - booked, 0, LastCredit);
+    /// <param name="booked">How many credits the club booked in the run.</param>
+    /// <param name="lastMove">The run's last movement at the club, a credit when above 0; 0 when none.</param>
+    public long CreditInFlight(int booked, long lastMove) =>
+        last == Line.Credit && booked < CreditsSent && lastMove != LastCredit ? LastCredit : 0;
+
+    /// <summary>
+    /// The credit of a settling that the kill broke off once its save had ended its record. A settling sends its
+    /// credit in the call that ends its record, so only one that the run wrote last can have been broken off; its
+    /// record is gone when the next start did not pay it first, as it pays a record that is still there.
+    /// </summary>
+    /// <param name="paidFirst">The first movement at the club after the run, or 0 when none.</param>
+    public long SettlingInFlight(long paidFirst) =>
+        last == Line.Settling && LastSettling > 0 && paidFirst != LastSettling ? LastSettling : 0;
 }

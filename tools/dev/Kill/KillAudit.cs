@@ -77,10 +77,11 @@ public static class KillAudit
                 audit.Note(note);
             }
 
-            Movement inRun = Moves(entries, runs[run].LastEntry, end)
-                .Aggregate(default(Movement), (sum, entry) => sum + Movement.Of(entry.Amount));
-            moved += inRun;
-            long inFlight = runs[run].CreditInFlight(inRun.Credited) + Unsent(runs[run], entries, end);
+            List<long> inRun = [.. Moves(entries, runs[run].LastEntry, end).Select(entry => entry.Amount)];
+            moved = inRun.Aggregate(moved, (sum, amount) => sum + Movement.Of(amount));
+            long paidFirst = Moves(entries, end, long.MaxValue).FirstOrDefault()?.Amount ?? 0;
+            long inFlight = runs[run].CreditInFlight(inRun.Count(amount => amount > 0), inRun.LastOrDefault())
+                + runs[run].SettlingInFlight(paidFirst);
             (long paid, long debited) = audit.CloseAtPowerCut(moved, inFlight);
             paidTwice += paid;
             debitedTwice += debited;
@@ -107,16 +108,6 @@ public static class KillAudit
     private static IEnumerable<LedgerEntry> Moves(List<LedgerEntry> entries, long after, long upTo) => entries
         .Where(entry => entry.Id > after && entry.Id <= upTo)
         .Where(entry => entry.Kind is not (EntryKind.TopUp or EntryKind.CoinPack));
-
-    /// <summary>
-    /// The credit of a settling that the kill broke off, when the settling's save had ended its record: the next start
-    /// did not pay it first, as it pays a record that is still there.
-    /// </summary>
-    private static long Unsent(JournalRun run, List<LedgerEntry> entries, long end)
-    {
-        long? paidFirst = Moves(entries, end, long.MaxValue).FirstOrDefault()?.Amount;
-        return run.Unsent > 0 && paidFirst != run.Unsent ? run.Unsent : 0;
-    }
 
     /// <summary>The player logs in, goes into the game and out of it, and waits in the lobby.</summary>
     private static void ComeBack(VirtualApp app, string? scene)

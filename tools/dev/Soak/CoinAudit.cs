@@ -23,11 +23,20 @@ public sealed class CoinAudit(bool killed = false)
     /// <summary>Stakes whose debit a power cut took. The app never sends a debit twice, so they stay untaken.</summary>
     private long notDebited;
 
+    /// <summary>Bonuses earned and not yet won.</summary>
     private int bonusesOpen;
 
-    /// <summary>Bonuses whose prize a power cut left unpaid, which their game resumes and wins again.</summary>
-    private int bonusesResumed;
-    private bool lastWinWasBonus;
+    /// <summary>
+    /// The prizes of bonuses that a power cut left unpaid, oldest first, which their game resumes and wins again
+    /// without earning them again.
+    /// </summary>
+    private readonly Queue<long> bonusesResumed = [];
+
+    /// <summary>The prize of the bonus that was the last coins noted in this period, or 0.</summary>
+    private long lastBonus;
+
+    /// <summary>Coins have been noted since the last check.</summary>
+    private bool notedInPeriod;
 
     /// <summary>The prizes of bonuses that were won more often than they were earned.</summary>
     private long wonAgain;
@@ -58,22 +67,15 @@ public sealed class CoinAudit(bool killed = false)
 
         if (note.Kind == BookNoteKind.BonusWon)
         {
-            wonAgain += bonusesOpen == 0 ? note.Amount : 0;
-            bonusesOpen = Math.Max(0, bonusesOpen - 1);
-
-            // The prize that the cut left unpaid is decided again, not added to it.
-            if (bonusesResumed > 0)
-            {
-                bonusesResumed--;
-                unpaid -= Math.Min(unpaid, note.Amount);
-            }
+            WinBonus(note);
         }
 
         if (note.Purse == Purse.Coins && note.Amount != 0)
         {
             staked += note.Kind == BookNoteKind.Stake ? note.Amount : 0;
             won += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
-            lastWinWasBonus = note.Kind == BookNoteKind.BonusWon;
+            lastBonus = note.Kind == BookNoteKind.BonusWon ? note.Amount : 0;
+            notedInPeriod = true;
         }
     }
 
@@ -140,14 +142,21 @@ public sealed class CoinAudit(bool killed = false)
         CreditsLostInFlight += inFlight;
         long paidTwice = wonAgain + Math.Max(0, creditExcess - unpaid);
         long debitedTwice = Math.Max(0, debitExcess - notDebited);
-        UnpaidAtCuts += Math.Max(0, -creditExcess);
-        if (creditExcess < 0 && lastWinWasBonus)
+        long shortfall = Math.Max(0, -creditExcess);
+        UnpaidAtCuts += shortfall;
+
+        // Coins are paid in the order decided, so the last decision is the one that went unpaid, if the shortfall
+        // covers it whole; one that it does not cover was paid, and a game that decides it again pays it twice.
+        if (lastBonus > 0 && shortfall >= lastBonus)
         {
-            bonusesOpen++;
-            bonusesResumed++;
+            bonusesResumed.Enqueue(lastBonus);
         }
 
-        winResumed = killed && creditExcess < 0 && !lastWinWasBonus && roundOpen ? lastWin : 0;
+        // A run that noted nothing decided nothing again: what the one before left to decide again still waits.
+        if (notedInPeriod)
+        {
+            winResumed = killed && lastBonus == 0 && roundOpen && lastWin > 0 && shortfall >= lastWin ? lastWin : 0;
+        }
 
         StartPeriod(
             moved,
@@ -161,6 +170,26 @@ public sealed class CoinAudit(bool killed = false)
     {
         Movement period = moved - movedAtLastCheck;
         return (period.Credited - won, period.Debited - staked);
+    }
+
+    /// <summary>
+    /// A bonus won is one that was earned, or else one that a cut left unpaid and its game resumed, whose prize is
+    /// decided again and not added to what it left; else it is won twice.
+    /// </summary>
+    private void WinBonus(BookNote note)
+    {
+        if (bonusesOpen > 0)
+        {
+            bonusesOpen--;
+        }
+        else if (note.Purse == Purse.Coins && bonusesResumed.TryDequeue(out long left))
+        {
+            unpaid -= Math.Min(unpaid, Math.Min(left, note.Amount));
+        }
+        else
+        {
+            wonAgain += note.Amount;
+        }
     }
 
     private void FollowRound(BookNote note)
@@ -192,7 +221,8 @@ public sealed class CoinAudit(bool killed = false)
         won = 0;
         unpaid = stillUnpaid;
         notDebited = stillNotDebited;
-        lastWinWasBonus = false;
+        lastBonus = 0;
+        notedInPeriod = false;
         wonAgain = 0;
     }
 }

@@ -21,14 +21,15 @@ public sealed partial class SlotController
     }
 
     /// <summary>The open bonus is paid now: the record forgets it before the coins are sent.</summary>
-    public void WindowSettled()
+    public void WindowSettled(int credits)
     {
         window = null;
-        SaveRound();
+        SaveRound(credits);
     }
 
     /// <summary>Stores what the round owes, with the pots, in one save; clears the record when it owes nothing.</summary>
-    public void SaveRound()
+    /// <param name="credits">What is credited next, in the same step, as the record lets go of it.</param>
+    public void SaveRound(int credits = 0)
     {
         var round = new SlotRound(
             controls.LineBet,
@@ -49,7 +50,7 @@ public sealed partial class SlotController
         savedRound = text;
         if (text is null)
         {
-            Records.Clear(game);
+            Records.Clear(game, credits);
         }
         else
         {
@@ -81,7 +82,7 @@ public sealed partial class SlotController
     {
         var coins = Player.WinCoins;
         Player.SetWinCoinsCount(0);
-        SaveRound();
+        SaveRound(coins);
         Player.AddCoins(coins);
     }
 }

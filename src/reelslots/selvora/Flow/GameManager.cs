@@ -13,6 +13,8 @@ public sealed class GameManager : ShellNode
         this.With(aud, spinPlayer, collectCoins, BonusSounds);
         slot = new Slot(new ClubHost(services), services.Stage.Random);
         slot.init();
+        slot.Staked += (price, shared) => Book.Stake(price, shared ? Purse.Coins : Purse.Local);
+        slot.SpinWon += (win, shared) => Book.Win(win, shared ? Purse.Coins : Purse.Local);
         slot.BonusPaid += prize => Book.Win(prize, Purse.Local);
 
         // One player's local credit and pending bonus are not the next one's.

@@ -44,9 +44,6 @@ public sealed class Manager(ShellServices services, GameManager gmm, Meter credi
             return false;
         }
 
-        var purse = slot.WasShared ? Purse.Coins : Purse.Local;
-        Book.Stake(slot.getBetPrice(), purse);
-        Book.Win(slot.SpinWin, purse);
         foreach (var line in SpinLog(slot))
         {
             Log.Info(line);

@@ -57,6 +57,12 @@ public sealed partial class Slot(ISlotHost host, Random random)
     /// <summary>The club's balance covered the last spin, so its stake and its win went there too.</summary>
     public bool WasShared { get; private set; }
 
+    /// <summary>A spin's stake is taken, from the club's coins when the flag is set, before the club is told.</summary>
+    public event Action<int, bool>? Staked;
+
+    /// <summary>A spin has won so much, where its stake was taken, before the club is told.</summary>
+    public event Action<int, bool>? SpinWon;
+
     public int getBetPrice() => lines * bet;
 
     public int getJackpot1() => jackpot1 / Hundredths;
@@ -97,6 +103,7 @@ public sealed partial class Slot(ISlotHost host, Random random)
 
         // Free credit must not win real coins.
         WasShared = host.SharedBalance >= price;
+        Staked?.Invoke(price, WasShared);
         Move(-price, () => host.decCred(price));
         jackpot1 = int.CreateSaturating((long)jackpot1 + price);
         jackpot2 = int.CreateSaturating((long)jackpot2 + price);
@@ -106,6 +113,7 @@ public sealed partial class Slot(ISlotHost host, Random random)
         senaPrize = isSenaOn() ? Sena.playSena(bet) : 0;
         badLuckPrize = USE_BADLUCK ? playBadLuck() : 0;
         initBonus();
+        SpinWon?.Invoke(SpinWin, WasShared);
         Move(SpinWin, () => host.incCred(SpinWin));
         CountSpin();
         save();

@@ -93,7 +93,7 @@ public abstract class PickWindow : Vultro2Window
         {
             paid = true;
             Book.Win(Game.PlayOut());
-            Slot.WindowSettled();
+            Slot.WindowSettled(Game.Ganho);
             MPlayer.AddCoins(Game.Ganho);
         }
     }
