@@ -124,11 +124,11 @@ public class KitRulesTests
     }
 
     [Fact]
-    public void The_double_up_multiplies_the_starting_win_and_shows_a_card_that_agrees()
+    public void The_double_up_multiplies_the_win_held_before_each_step_and_shows_a_card_that_agrees()
     {
         var random = new SeededRandom(1);
         var game = new DobraGame(10, random);
-        foreach (var expected in new[] { 20, 40, 80, 160, 500 })
+        foreach (var expected in new[] { 20, 80, 640, 10240, 512000 })
         {
             var against = game.ComputerHand[game.CurrentHand];
             random.Script(50);
@@ -137,5 +137,19 @@ public class KitRulesTests
         }
 
         Assert.True(game.IsOver);
+    }
+
+    [Fact]
+    public void A_full_double_up_ladder_of_a_large_win_stops_at_the_largest_balance()
+    {
+        var random = new SeededRandom(1);
+        var game = new DobraGame(50_000, random);
+        for (var step = 0; step < DobraGame.Mult.Count; step++)
+        {
+            random.Script(50);
+            game.Guess(bigger: true);
+        }
+
+        Assert.Equal(int.MaxValue, game.Ganho);
     }
 }

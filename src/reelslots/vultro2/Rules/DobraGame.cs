@@ -31,8 +31,14 @@ public sealed class DobraGame
         }
     }
 
-    /// <summary>What the starting win is multiplied by after each step.</summary>
+    /// <summary>
+    /// What each won step multiplies the win held before it by, so that five won steps make a win W into 2W, 8W, 64W,
+    /// 1024W and 51200W.
+    /// </summary>
     public static IReadOnlyList<int> Mult { get; } = [2, 4, 8, 16, 50];
+
+    /// <summary>What all five won steps multiply the starting win by.</summary>
+    public static long FullLadder { get; } = Mult.Aggregate(1L, (product, factor) => product * factor);
 
     public List<DobraCard> ComputerHand { get; } = [];
 
@@ -42,7 +48,9 @@ public sealed class DobraGame
 
     public bool IsOver => Ganho == 0 || CurrentHand == Mult.Count;
 
-    public int PrizeOf(int step) => int.CreateSaturating((long)startingWin * Mult[step]);
+    /// <summary>The win once the step is won: the starting win times the factors of every step up to this one.</summary>
+    public int PrizeOf(int step) =>
+        int.CreateSaturating(Mult.Take(step + 1).Aggregate((long)startingWin, (win, factor) => Math.Min(win * factor, int.MaxValue)));
 
     /// <summary>Decides the step, and then finds a card that shows the decision.</summary>
     public DobraCard Guess(bool bigger)

@@ -65,7 +65,7 @@ public sealed class HelpVultro2 : Button
             + " cada nova pode abrir os acumulados."),
         ("bat", $"Após perder, segure 1, 2 ou 3 rolos: aposta {Gold("x2, x4, x6")}."
             + " Mudar as linhas ou subir a aposta os solta."),
-        ("vulture", $"Dobre o ganho: maior ou menor? Cinco acertos pagam {Gold($"x{DobraGame.Mult[^1]}")}."),
+        ("vulture", $"Dobre o ganho: maior ou menor? Cada acerto multiplica o ganho; cinco pagam {Gold($"x{DobraGame.FullLadder}")}."),
     ];
 
     private static string Runs(int symbol, Func<PayLine, string> prize) => Table(
