@@ -15,7 +15,10 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
     /// <summary>The row only says that there are no rounds.</summary>
     public bool IsEmpty { get; init; }
 
-    /// <summary>The row holds the discount's fields: the percentage, and the card count when it is above 0.</summary>
+    /// <summary>
+    /// The row holds the discount's fields: the percentage, a whole number also in a row that is no round, and the card
+    /// count when the percentage is above 0.
+    /// </summary>
     public bool HasDiscountFields { get; init; }
 
     public CardOffer? Offer => ValorFloat is { } price ? new(Rodada, DataHora, price, Prizes, isProg: true) : null;
@@ -38,7 +41,8 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
         }
 
         var hasDiscount = fields.Length > FewestFields
-            && (WireValue.Number(fields[FewestFields]) is not > 0 || fields.Length > FewestFields + 1);
+            && WireValue.Integer(fields[FewestFields]) is { } percent
+            && (percent <= 0 || fields.Length > FewestFields + 1);
         if (fields[0] == NoRound)
         {
             return new("SEM???", fields[1], fields[4], [fields[7], fields[2], fields[3]])

@@ -159,6 +159,7 @@ public class C2RoundTests
     [InlineData("SEM|2|70|150|890|x|x|40")]
     [InlineData("05/03 20:00|2|70|150|890|x|x|40|5")]
     [InlineData("05/03 20:00|2|70|150|890|x|x|40|dez|0")]
+    [InlineData("SEM|2|70|150|890|x|x|40|dez|0")]
     public void TheScheduledListStopsAtARowThatLacksAFieldOrANumber(string bad)
     {
         using var hall = Open();
