@@ -30,8 +30,12 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
         };
 
     /// <summary>Every row of a reply, with null for each that cannot be read.</summary>
-    public static IEnumerable<ScheduledRow?> ParseAll(string reply) =>
-        reply.Trim().Split('!').Select(row => Parse(row.Split('|')));
+    /// <param name="skipsEmpty">Rows that say that there are no rounds are passed over unread.</param>
+    public static IEnumerable<ScheduledRow?> ParseAll(string reply, bool skipsEmpty = false) => reply.Trim()
+        .Split('!')
+        .Select(row => row.Split('|'))
+        .Where(fields => !skipsEmpty || fields[0] != NoRound)
+        .Select(Parse);
 
     private static ScheduledRow? Parse(string[] fields)
     {
