@@ -19,6 +19,9 @@ internal sealed class LocalClub : IDisposable
         transport.MapToLoopback(PracticeClub.HostName, Task.Run(async () => (await host).Port));
     }
 
+    /// <summary>The club, once it has opened.</summary>
+    internal PracticeClub Club => club.GetAwaiter().GetResult();
+
     /// <summary>The deployment with this club in place of every server.</summary>
     public Deployment Serve(Deployment deployment)
     {

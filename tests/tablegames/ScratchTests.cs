@@ -56,6 +56,33 @@ public sealed class ScratchTests
     }
 
     [Fact]
+    public void TheTicketTakesItsWinnersAsItIsBoughtAndThenOneDrawnCellAtATimeAtItsPlace()
+    {
+        using var app = BeforeAWinningCard(out _);
+        var cells = app.Stage.Root.FindAll<Raspar>().ToList();
+        var steps = new List<List<int>>();
+        void Look()
+        {
+            var known = steps.SelectMany(step => step).ToHashSet();
+            steps.Add([.. Enumerable.Range(0, cells.Count).Where(at => cells[at].premio is not null).Except(known)]);
+        }
+
+        app.Stepped += Look;
+        app.Press("buy");
+        Look();
+        app.WaitUntil(() => app.CanPress("scratchAll"));
+        app.Stepped -= Look;
+
+        // The first draw fills its cell beside the winners, and every later one after a pause.
+        int[] winners = [.. Enumerable.Range(0, cells.Count).Where(at => cells[at].premio!.premiado)];
+        var filling = steps.SkipWhile(step => step.Count == 0).ToList();
+        Assert.Subset(filling[0].ToHashSet(), winners.ToHashSet());
+        Assert.InRange(filling[0].Count, 3, 4);
+        Assert.All(filling.Skip(1), step => Assert.InRange(step.Count, 0, 1));
+        Assert.NotEqual([0, 1, 2], winners);
+    }
+
+    [Fact]
     public void ACardIsBoughtOnceAndPaidOnceHoweverItIsScratched()
     {
         using var app = WithWinningCard(out var before);
@@ -96,12 +123,19 @@ public sealed class ScratchTests
 
     internal static VirtualApp WithWinningCard(out long before)
     {
+        var app = BeforeAWinningCard(out before);
+        app.Press("buy");
+        app.WaitUntil(() => app.CanPress("scratchAll"));
+        return app;
+    }
+
+    /// <summary>The next card bought wins.</summary>
+    private static VirtualApp BeforeAWinningCard(out long before)
+    {
         var app = VirtualApp.Playing("raspadinha");
         before = app.Balance;
         app.Set("rLast", 6);
         app.Script(61, 4);
-        app.Press("buy");
-        app.WaitUntil(() => app.CanPress("scratchAll"));
         return app;
     }
 }

@@ -15,7 +15,10 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
     /// <summary>The row only says that there are no rounds.</summary>
     public bool IsEmpty { get; init; }
 
-    /// <summary>The row holds the discount's fields: the percentage, and the card count when it is above 0.</summary>
+    /// <summary>
+    /// The row holds the discount's fields: the percentage, a whole number also in a row that is no round, and the card
+    /// count when the percentage is above 0.
+    /// </summary>
     public bool HasDiscountFields { get; init; }
 
     public CardOffer? Offer => ValorFloat is { } price ? new(Rodada, DataHora, price, Prizes, isProg: true) : null;
@@ -27,8 +30,12 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
         };
 
     /// <summary>Every row of a reply, with null for each that cannot be read.</summary>
-    public static IEnumerable<ScheduledRow?> ParseAll(string reply) =>
-        reply.Trim().Split('!').Select(row => Parse(row.Split('|')));
+    /// <param name="skipsEmpty">Rows that say that there are no rounds are passed over unread.</param>
+    public static IEnumerable<ScheduledRow?> ParseAll(string reply, bool skipsEmpty = false) => reply.Trim()
+        .Split('!')
+        .Select(row => row.Split('|'))
+        .Where(fields => !skipsEmpty || fields[0] != NoRound)
+        .Select(Parse);
 
     private static ScheduledRow? Parse(string[] fields)
     {
@@ -38,7 +45,8 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
         }
 
         var hasDiscount = fields.Length > FewestFields
-            && (WireValue.Number(fields[FewestFields]) is not > 0 || fields.Length > FewestFields + 1);
+            && WireValue.Integer(fields[FewestFields]) is { } percent
+            && (percent <= 0 || fields.Length > FewestFields + 1);
         if (fields[0] == NoRound)
         {
             return new("SEM???", fields[1], fields[4], [fields[7], fields[2], fields[3]])

@@ -64,7 +64,6 @@ internal static class KestorLook
     public static readonly Clip sndCartelas = Sfx.CardDeal.Pitched(0.85f).With(Sfx.CardFlip.Gain(0.5f), 0.1f);
     public static readonly Clip sndEng = Sfx.Tick.Repeat(3);
 
-
     public static readonly MachineSounds Sounds = new(Voice, Places[0].Music)
     {
         sndJoga = Voice.Start,

@@ -159,6 +159,7 @@ public class C2RoundTests
     [InlineData("SEM|2|70|150|890|x|x|40")]
     [InlineData("05/03 20:00|2|70|150|890|x|x|40|5")]
     [InlineData("05/03 20:00|2|70|150|890|x|x|40|dez|0")]
+    [InlineData("SEM|2|70|150|890|x|x|40|dez|0")]
     public void TheScheduledListStopsAtARowThatLacksAFieldOrANumber(string bad)
     {
         using var hall = Open();
@@ -166,6 +167,18 @@ public class C2RoundTests
         hall.Press("scheduled");
         Assert.True(hall.App.Shows("881"));
         Assert.False(hall.App.Shows("882"));
+    }
+
+    [Theory]
+    [InlineData("SEM|2|70|150|890|x|x|40")]
+    [InlineData("SEM|2|70|150|890|x|x|40|dez|0")]
+    [InlineData("SEM")]
+    public void TheIdlePanelPassesOverARowWithNoRoundWhateverItHolds(string empty)
+    {
+        using var hall = Open(policy => policy.HallOpen = false);
+        hall.App.Network.Answer("listaRodadasProgramadas", $"{Row(881)}!{empty}!{Row(882)}");
+        hall.App.WaitUntil(() => hall.App.Shows("881"), 60);
+        Assert.True(hall.App.Shows("882"));
     }
 
     [Fact]

@@ -59,6 +59,49 @@ public sealed class C2StartTests : IDisposable
         Assert.True(app.CanPress("buy"));
     }
 
+    /// <summary>The roads by which a player logs in before the client greets them.</summary>
+    public enum Road
+    {
+        LobbyPanel,
+
+        /// <summary>The lobby's panel after a start, filled in with the login that an earlier start saved.</summary>
+        SavedLoginAtLaunch,
+        OwnPanel,
+    }
+
+    [Theory]
+    [InlineData(Road.LobbyPanel)]
+    [InlineData(Road.SavedLoginAtLaunch)]
+    [InlineData(Road.OwnPanel)]
+    public void EveryLoginGreetsWithTheNameThatTheClubsLookupGave(Road road)
+    {
+        if (road == Road.OwnPanel)
+        {
+            LogInAgain();
+        }
+        else
+        {
+            app.Start();
+            app.Wait(1);
+            if (road == Road.SavedLoginAtLaunch)
+            {
+                app.Find<LoginForm>().tSalva.IsOn = true;
+                app.Press("login");
+                app.Wait(2);
+                app.Restart();
+                app.Wait(1);
+                Assert.Equal(AccountBook.PlayerName, app.Find<LoginForm>().txtLogin.Text);
+            }
+
+            app.Press("login");
+            app.Wait(2);
+            app.Open(LoaderC2.CatalogKey);
+            app.Wait(2);
+        }
+
+        Assert.Equal($"Logado no Clube {PracticeClub.Name} usuario jogador", app.Find<Cliente2B>().Views.txtMsg.Text);
+    }
+
     [Fact]
     public void APlayerWhoComesFromTheLobbyIsGreetedWithTheClubOfTheLobbysLogin()
     {

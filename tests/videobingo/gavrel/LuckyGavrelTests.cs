@@ -138,6 +138,27 @@ public sealed class LuckyGavrelTests : IDisposable
         Assert.Equal(1, App.Book.Rounds);
     }
 
+    [Fact]
+    public void Declined_extras_leave_the_cards_down_until_the_next_play_takes_them_up_before_its_first_ball()
+    {
+        var card = play.Machine.Descendants().OfType<CardView>().First();
+        var up = card.CanvasFrame.Y;
+        play.Play(L1Pattern.Cells.Skip(1));
+        App.Press("compraExtra");
+        App.Wait(1);
+        var down = card.CanvasFrame.Y;
+        App.Press("fechaCompra");
+        play.Until(Phase.Clean);
+        App.Wait(1);
+
+        Assert.True(down > up);
+        Assert.Equal(down, card.CanvasFrame.Y);
+        Assert.False(App.CanPress("btNormal") || App.CanPress("btExtra"));
+        App.Press("btJoga");
+        App.WaitUntil(() => Game.curBall > 0);
+        Assert.Equal(up, card.CanvasFrame.Y);
+    }
+
     private T Reach<T>()
         where T : BonusRound
     {

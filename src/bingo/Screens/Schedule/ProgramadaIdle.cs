@@ -62,7 +62,7 @@ public sealed class ProgramadaIdle : Node
                 yield break;
             }
 
-            rows = hall.ReadableRows(ScheduledRow.ParseAll(request.Text)).Where(row => !row.IsEmpty);
+            rows = hall.ReadableRows(ScheduledRow.ParseAll(request.Text, skipsEmpty: true));
         }
 
         foreach (var (index, (row, place)) in rows.Zip(itens.Bounds.Rows(Slots, 3)).Index())
