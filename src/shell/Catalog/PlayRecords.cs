@@ -25,8 +25,17 @@ public sealed class PlayRecords(ShellServices services)
         Settings.Keys.Any(key => key.StartsWith(Prefix, StringComparison.Ordinal) && key.EndsWith($"|{game}", StringComparison.Ordinal));
 
     /// <summary>Stores the record and saves the store at once.</summary>
-    public void Save(string game, string record)
+    /// <param name="credits">
+    /// What the step credits once this save has let go of it, while the record still owes the rest, which
+    /// <see cref="Settling"/> tells as it does for a record that ends.
+    /// </param>
+    public void Save(string game, string record, int credits = 0)
     {
+        if (credits > 0)
+        {
+            Settling?.Invoke(credits);
+        }
+
         Settings.SetString(Key(game), record);
         Settings.Save();
     }
@@ -45,8 +54,8 @@ public sealed class PlayRecords(ShellServices services)
     }
 
     /// <summary>
-    /// Raised with the coins that a record credits, just before the save that ends it. From that save on, the credit
-    /// is on its way: a watcher that outlives the app learns that a cut may have taken it there.
+    /// Raised with the coins that a record credits, just before the save that ends it or lets go of them. From that
+    /// save on, the credit is on its way: a watcher that outlives the app learns that a cut may have taken it there.
     /// </summary>
     public event Action<int>? Settling;
 

@@ -87,6 +87,23 @@ public sealed class CutSettlerTests : IDisposable
         Assert.Equal(250, Gain);
     }
 
+    [Fact]
+    public void ASaveThatLetsGoOfPartOfARecordTellsItsCreditBeforeTheSave()
+    {
+        app.Services.PlayRecords.Save(Game, "400");
+        string? Saved() => new SettingsStore(app.Files, app.Stage.Log).Keys
+            .Where(key => key.EndsWith($"|{Game}", StringComparison.Ordinal))
+            .Select(key => new SettingsStore(app.Files, app.Stage.Log).GetString(key)).SingleOrDefault();
+        List<(int Coins, string? Saved)> told = [];
+        app.Services.PlayRecords.Settling += coins => told.Add((coins, Saved()));
+
+        app.Services.PlayRecords.Save(Game, "250", credits: 150);
+        app.Services.PlayRecords.Save(Game, "260");
+
+        Assert.Equal((150, "400"), Assert.Single(told));
+        Assert.Equal("260", Saved());
+    }
+
     private static bool PayRecord(ShellServices services)
     {
         if (services.PlayRecords.Load(Game) is { } record)

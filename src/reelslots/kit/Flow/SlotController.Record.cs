@@ -54,7 +54,7 @@ public sealed partial class SlotController
         }
         else
         {
-            Records.Save(game, text);
+            Records.Save(game, text, credits);
         }
     }
 
