@@ -38,6 +38,8 @@ case $key in
   vultrena) usual="repeat key Space; key Enter; $picks$forever" ;;
   Grendal) usual="repeat try button7; key Space; key Enter; $forever" ;;
   roleta) usual="repeat try spot17; try play; $forever" ;;
+  # A frog or sun bonus that a kill left open reopens at the next start and wants its own picks.
+  selvora) usual="repeat key Space; key Enter; $(printf 'try sol%d; ' {1..12})$(printf 'try sapo%d; ' {1..5})try dado1; try btIniciar; try btInicio; $forever" ;;
   *) usual="repeat key Space; key Enter; $forever" ;;
 esac
 play=${PLAY:-$usual}
