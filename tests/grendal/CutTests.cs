@@ -6,7 +6,8 @@ namespace Vorl.Grendal.Tests;
 
 /// <summary>
 /// A power cut at any moment of a play counts into the machine's credits what leaving the machine at that moment
-/// would, once: the win of a drawn screen, a double-up step already decided, a win half counted.
+/// would, once: the win of a drawn screen, a double-up step already decided, a win half counted, and the free spins
+/// still to play, which both play out.
 /// </summary>
 public sealed class CutTests
 {
@@ -17,6 +18,10 @@ public sealed class CutTests
     private static readonly double[] CarsFor800 = [20, 80, 35, 50, 80, 65, 12, 80, 90, 98, 65, 35, 20, 50, 5];
     private static readonly double[] FreeGameOnTop = [102, 80, 35, 103, 98, 65, 104, 35, 90, 98, 65, 50, 20, 50, 5];
 
+    /// <summary>The free spins after the moment: one wins 800 before its multiplication of 3, the others nothing.</summary>
+    private static readonly double[] SpinsToCome =
+        [.. CarsFor800, 0, .. Nothing, 0, .. Nothing, 0, .. Nothing, 0, .. Nothing, 0];
+
     public enum Moment
     {
         ReelsTurning,
@@ -26,6 +31,7 @@ public sealed class CutTests
         DoubleUpWonBeforeItShows,
         Counting,
         FreeSpinUnmultiplied,
+        FreeSpinsToCome,
         WheelPotCounting,
     }
 
@@ -36,14 +42,17 @@ public sealed class CutTests
     [InlineData(Moment.DoubleUpLostBeforeItShows, 0)]
     [InlineData(Moment.DoubleUpWonBeforeItShows, 1600)]
     [InlineData(Moment.Counting, 800)]
-    [InlineData(Moment.FreeSpinUnmultiplied, 3 * 800)]
+    [InlineData(Moment.FreeSpinUnmultiplied, (3 * 800) + (3 * 800))]
+    [InlineData(Moment.FreeSpinsToCome, 3 * 800)]
     [InlineData(Moment.WheelPotCounting, 14_000)]
     public void ACutCountsWhatLeavingWouldOnce(Moment moment, int won)
     {
         using var left = PlayTo(moment);
+        ScriptSpinsToCome(left, moment);
         left.Open(SceneCatalog.Lobby);
         using var cut = PlayTo(moment);
         cut.Restart();
+        ScriptSpinsToCome(cut, moment);
         cut.LogIn();
         cut.Step(2);
 
@@ -52,10 +61,18 @@ public sealed class CutTests
             Assert.Equal((Opening - Stake + won, won), (Stored(app, "Credits"), Stored(app, "Grendal-Premiado")));
         }
 
-        // The machine opened again after the cut finds nothing more to count.
+        // The machine opened again after the cut finds nothing more to count, nor a free game to play.
         cut.Open(GrendalCatalog.Machine);
         Assert.Equal(won, Stored(cut, "Grendal-Premiado"));
-        Assert.Equal(0, Stored(cut, "Grendal-Owed"));
+        Assert.Equal((0, 0), (Stored(cut, "Grendal-Owed"), Stored(cut, "Grendal-FreeMultiplication")));
+    }
+
+    private static void ScriptSpinsToCome(VirtualApp app, Moment moment)
+    {
+        if (moment is Moment.FreeSpinUnmultiplied or Moment.FreeSpinsToCome)
+        {
+            app.Script(SpinsToCome);
+        }
     }
 
     private static VirtualApp PlayTo(Moment moment)
@@ -82,6 +99,14 @@ public sealed class CutTests
                 app.Press("button7");
                 app.WaitUntil(() => machine.Controller.Gain > 0);
                 Assert.IsType<LuckyWheelState>(machine.Current);
+                return app;
+            case Moment.FreeSpinsToCome:
+                Spin([.. FreeGameOnTop, 0]);
+                Reach<FreeGameState>();
+                app.Script(15, 90);
+                app.WaitUntil(() => machine.Controller.FreeGameController.Enabled, 600);
+                Reach<ShowPrizesState>();
+                Assert.Equal(0, machine.Controller.FreeGameController.CurrentRepetition);
                 return app;
             case Moment.FreeSpinUnmultiplied:
                 Spin([.. FreeGameOnTop, 0]);

@@ -98,9 +98,12 @@ public sealed class GameController
 
     private bool spinMultiplied;
 
-    private long UnappliedMultiplication =>
-        FreeGameController is { Enabled: true, CurrentRepetition: >= 1 } free && !spinMultiplied
-            ? ((long)GameGain + Undisclosed) * (free.Multiplication - 1)
+    private long UnappliedMultiplication => UnmultipliedSpin * (FreeGameController.Multiplication - 1);
+
+    /// <summary>The win of the free spin last drawn while its multiplication is still owed, shown or not.</summary>
+    private long UnmultipliedSpin =>
+        FreeGameController is { Enabled: true, CurrentRepetition: >= 1 } && !spinMultiplied
+            ? (long)GameGain + Undisclosed
             : 0;
 
     public IReadOnlyList<EarnedPrize> EarnedPrizes => earnedPrizes ??= CalculateEarnedPrizes(StartRaffler.Current);
@@ -136,6 +139,37 @@ public sealed class GameController
     }
 
     /// <summary>
+    /// Plays the next free spin: the win of the one before is multiplied, the screen is drawn, and a screen that shows
+    /// the free game adds its spins. All of it is saved at once.
+    /// </summary>
+    public void DrawFreeSpin()
+    {
+        using var draw = Stores.Grendal.Together();
+        FreeGameController.IncreaseRepetition();
+        UpdateFreeGameGain();
+        DrawScreen();
+        if (Earned(Figure.FreeGame))
+        {
+            FreeGameController.IncreaseMaxRepetitions();
+            SaveOwed();
+        }
+    }
+
+    /// <summary>Plays the free spins that are left, shows their wins, and closes the free game.</summary>
+    public void PlayOutFreeSpins()
+    {
+        using var play = Stores.Grendal.Together();
+        while (!FreeGameController.IsOnLastRepetition)
+        {
+            DrawFreeSpin();
+            Disclose(Undisclosed);
+        }
+
+        MultiplySpin();
+        StopFreeGame();
+    }
+
+    /// <summary>
     /// Notes an amount that the rules have just decided and that the screen shows later: negative for a lost
     /// double-up. Until <see cref="Disclose"/> it counts only in <see cref="Owed"/>.
     /// </summary>
@@ -163,8 +197,8 @@ public sealed class GameController
     }
 
     /// <summary>
-    /// Ends the play as if it had run to its end: what was decided is shown, a free game is closed with its last
-    /// multiplication, and all of it is counted into the credits.
+    /// Ends the play as if it had run to its end: what was decided is shown, the free spins that are left are played,
+    /// and all of it is counted into the credits.
     /// </summary>
     public int Settle()
     {
@@ -172,14 +206,56 @@ public sealed class GameController
         Disclose(Undisclosed);
         if (FreeGameController.Enabled)
         {
-            MultiplySpin();
-            StopFreeGame();
+            PlayOutFreeSpins();
         }
 
         var owed = Gain;
         CollectGain();
         return owed;
     }
+
+    /// <summary>
+    /// Settles, once and as leaving the machine would have, the play that a power cut stopped: what it had decided,
+    /// and the free spins that it still had to play, on the lines and bet that it was played with. The record and the
+    /// credits change in one save.
+    /// </summary>
+    public static int SettleCut(Databases stores, Random random)
+    {
+        var record = stores.Grendal;
+        var game = new GameController(stores, random)
+        {
+            Bet = Remembered(record, GameKey.LastBet, MAX_BET),
+            PrizeLinesBetIndex = Remembered(record, GameKey.LastPrizeLinestBet, LineChoices),
+        };
+        using var settle = record.Together();
+        var (owed, multiplication) = (record.GetInt(GameKey.Owed), record.GetInt(GameKey.FreeMultiplication));
+        if (multiplication > 0)
+        {
+            game.FreeGameController.Resume(
+                record.GetInt(GameKey.FreeRepetition),
+                record.GetInt(GameKey.FreeRepetitions),
+                multiplication,
+                record.GetInt(GameKey.FreeGain));
+            game.prizes.UpdateFreeGamePrizes(duringFreeGame: true);
+
+            // What was owed holds the multiplication of the spin that the cut stopped.
+            game.spinMultiplied = true;
+        }
+
+        game.Gain = owed;
+        if (game.FreeGameController.Enabled)
+        {
+            game.PlayOutFreeSpins();
+        }
+
+        var paid = game.Gain;
+        game.CollectGain();
+        return paid;
+    }
+
+    /// <summary>The bet or line choice last chosen, or the most when none was.</summary>
+    public static int Remembered(Database store, string key, int most) =>
+        store.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
 
     public void CashOut()
     {
@@ -191,6 +267,7 @@ public sealed class GameController
     {
         FreeGameController.Start(repetitions, multiplication);
         prizes.UpdateFreeGamePrizes(duringFreeGame: true);
+        SaveOwed();
     }
 
     /// <summary>
@@ -206,9 +283,11 @@ public sealed class GameController
 
     public void StopFreeGame()
     {
+        using var stop = Stores.Grendal.Together();
         FreeGameRaffler.Finalize(FreeGameController.Gain);
         FreeGameController.Stop();
         prizes.UpdateFreeGamePrizes(duringFreeGame: false);
+        SaveOwed();
     }
 
     /// <summary>Multiplies the win of the free spin last drawn, once.</summary>
@@ -223,5 +302,18 @@ public sealed class GameController
         }
     }
 
-    private void SaveOwed() => Stores.Grendal.SetInt(GameKey.Owed, Owed);
+    /// <summary>Saves what leaving now would count, and the free game that leaving would play out.</summary>
+    private void SaveOwed()
+    {
+        using var save = Stores.Grendal.Together();
+        var free = FreeGameController;
+        var running = free.Enabled;
+        Stores.Grendal.SetInt(GameKey.Owed, Owed);
+        Stores.Grendal.SetInt(GameKey.FreeRepetition, running ? free.CurrentRepetition : 0);
+        Stores.Grendal.SetInt(GameKey.FreeRepetitions, running ? free.MaxRepetitions : 0);
+        Stores.Grendal.SetInt(GameKey.FreeMultiplication, running ? free.Multiplication : 0);
+        Stores.Grendal.SetInt(
+            GameKey.FreeGain,
+            running ? int.CreateSaturating(free.Gain + (UnmultipliedSpin * free.Multiplication)) : 0);
+    }
 }

@@ -154,11 +154,9 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
     {
         Controller.Credits = int.CreateSaturating((long)Config.ficCred + Stores.Player.TakeWheelPrizes());
         View.creditsValue.Value = Controller.Credits;
-        SetBet(Stored(GameKey.LastBet, GameController.MAX_BET));
-        SetPrizeLinesBetIndex(Stored(GameKey.LastPrizeLinestBet, GameController.LineChoices));
-
-        int Stored(string key, int most) =>
-            Stores.Grendal.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
+        SetBet(GameController.Remembered(Stores.Grendal, GameKey.LastBet, GameController.MAX_BET));
+        SetPrizeLinesBetIndex(
+            GameController.Remembered(Stores.Grendal, GameKey.LastPrizeLinestBet, GameController.LineChoices));
     }
 
     private void SetBet(int bet)

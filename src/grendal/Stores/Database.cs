@@ -50,6 +50,16 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
 
         /// <summary>What the play in progress would count into the credits if the machine were left now.</summary>
         public const string Owed = nameof(Owed);
+
+        /// <summary>The free game in progress: the spin being played, the spins granted, their multiplication and
+        /// what they have won, the multiplication still owed included. A multiplication of 0 means none runs.</summary>
+        public const string FreeRepetition = nameof(FreeRepetition);
+
+        public const string FreeRepetitions = nameof(FreeRepetitions);
+
+        public const string FreeMultiplication = nameof(FreeMultiplication);
+
+        public const string FreeGain = nameof(FreeGain);
     }
 
     public static class FloatKey
