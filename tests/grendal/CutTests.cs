@@ -158,3 +158,87 @@ public sealed class CutTests
 
     private static int Stored(VirtualApp app, string key) => app.Stage.Settings.GetInt(key);
 }
+
+/// <summary>
+/// What a bonus decides reaches the disk in the same save as what the play then owes, so that no cut can fall between
+/// the drawer's books and the win.
+/// </summary>
+public sealed class DecisionSaveTests
+{
+    [Theory]
+    [InlineData("bid", 0)]
+    [InlineData("multiplier", 100 + (2 * 1000))]
+    [InlineData("pot", 100 + 2000)]
+    public void ABonusDecisionIsOneSave(string decision, int owed)
+    {
+        var disk = new Disk();
+        var bench = new Bench(values: disk);
+        bench.Game.Gain = 100;
+        var saves = disk.Saves;
+        switch (decision)
+        {
+            case "bid":
+                bench.Random.Script(0, 50, 1);
+                bench.Game.DecideBid(new(SuitPradim.Spade, 7), Bid.Greater, Dobra.Multiplication.Two, startGain: 100);
+                break;
+            default:
+                bench.Random.Script(decision == "pot" ? 179 : 0);
+                bench.Game.DecideWheel();
+                break;
+        }
+
+        Assert.Equal((saves + 1, owed), (disk.Saves, disk.GetInt("Grendal-Owed")));
+    }
+
+    /// <summary>Counts the writes that reach the disk: one for each value, or one for values written together.</summary>
+    private sealed class Disk : IValueStore
+    {
+        private readonly MemoryValues values = new();
+        private int held;
+        private bool pending;
+
+        public int Saves { get; private set; }
+
+        public int GetInt(string key) => values.GetInt(key);
+
+        public float GetFloat(string key) => values.GetFloat(key);
+
+        public void SaveInt(string key, int value)
+        {
+            values.SaveInt(key, value);
+            Write();
+        }
+
+        public void SaveFloat(string key, float value)
+        {
+            values.SaveFloat(key, value);
+            Write();
+        }
+
+        public IDisposable Together()
+        {
+            held++;
+            return new Operation(this);
+        }
+
+        private void Write()
+        {
+            pending = true;
+            if (held == 0)
+            {
+                (Saves, pending) = (Saves + 1, false);
+            }
+        }
+
+        private sealed class Operation(Disk disk) : IDisposable
+        {
+            public void Dispose()
+            {
+                if (--disk.held == 0 && disk.pending)
+                {
+                    (disk.Saves, disk.pending) = (disk.Saves + 1, false);
+                }
+            }
+        }
+    }
+}

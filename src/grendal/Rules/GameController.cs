@@ -179,6 +179,40 @@ public sealed class GameController
         SaveOwed();
     }
 
+    /// <summary>
+    /// Decides a bid of the double-up, whose gain becomes the gain at its start times the step, or nothing. What the
+    /// drawer books and what the play then owes are saved at once. The result holds the change of the gain.
+    /// </summary>
+    public (CardConfiguration Card, bool Won, int Change) DecideBid(
+        CardConfiguration reference, Bid bid, Dobra.Multiplication step, int startGain)
+    {
+        using var decide = Stores.Grendal.Together();
+        var card = DobraRaffler.GetConfiguration(reference, bid, step);
+        var won = card.Fulfils(bid, reference);
+        var change = (won ? startGain * (int)step : 0) - Gain;
+        Decide(change);
+        return (card, won, change);
+    }
+
+    /// <summary>
+    /// Stops the lucky wheel. What its drawer takes from the reserve, what the play owes, and a pot that is won, are
+    /// saved at once.
+    /// </summary>
+    public (LuckyWheel.Result Result, int Reward) DecideWheel()
+    {
+        using var decide = Stores.Grendal.Together();
+        var result = LuckyWheelRaffler.GetResult();
+        var reward = LuckyWheelRaffler.RewardOf(result);
+        Decide(reward);
+        if (result == LuckyWheel.Result.Bonus)
+        {
+            // The pot is won now: a cut while it is counted pays the rest of it, and never again.
+            LuckyWheelRaffler.SettlePot(result);
+        }
+
+        return (result, reward);
+    }
+
     /// <summary>Moves part of what was decided into the gain, as the screen shows it.</summary>
     public void Disclose(int amount)
     {
