@@ -67,6 +67,27 @@ public sealed class CutTests
         Assert.Equal((0, 0), (Stored(cut, "Grendal-Owed"), Stored(cut, "Grendal-FreeMultiplication")));
     }
 
+    /// <summary>A cut as the debit leaves finds the spin drawn: the next start pays its win, as leaving then would.</summary>
+    [Fact]
+    public void TheSpinIsDrawnAndSavedBeforeItsDebitIsSent()
+    {
+        using var app = VirtualApp.Playing(GrendalCatalog.Machine);
+        app.Step(2);
+        var owedAsTheDebitLeft = new List<int>();
+        app.Network.Reaching += call =>
+        {
+            if (call.Url.Contains("decClientCredits", StringComparison.Ordinal))
+            {
+                owedAsTheDebitLeft.Add(new SettingsStore(app.Files, app.Stage.Log).GetInt("Grendal-Owed"));
+            }
+        };
+        app.Script(CarsFor800);
+        app.Press("button7");
+        app.Step(2);
+
+        Assert.Equal([800], owedAsTheDebitLeft);
+    }
+
     private static void ScriptSpinsToCome(VirtualApp app, Moment moment)
     {
         if (moment is Moment.FreeSpinUnmultiplied or Moment.FreeSpinsToCome)

@@ -126,6 +126,17 @@ public sealed class GameController
         Stores.Grendal.AddStake(Aumento);
     }
 
+    /// <summary>
+    /// Takes the stake and draws the screen that it pays for, in one save, so that the play is in the store before its
+    /// debit is sent.
+    /// </summary>
+    public void PlaySpin()
+    {
+        using var play = Stores.Grendal.Together();
+        TakeStake();
+        DrawScreen();
+    }
+
     /// <summary>Draws the screen of a spin, paid or free.</summary>
     public void DrawScreen()
     {

@@ -24,7 +24,7 @@ public sealed class ChoosingState(StateMachine machine) : State(machine)
         }
         else
         {
-            Controller.DrawScreen();
+            // The paid spin was drawn as its stake was taken.
             Buttons.button7.SetSprite(ButtonSprites.Stop);
             Buttons.DisableAllButtonsExcept(Buttons.button7);
         }

@@ -128,7 +128,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         var shared = Math.Clamp(Config.ficCred, 0, Controller.Aumento);
         Book.Stake(shared);
         Book.Stake(Controller.Aumento - shared, Purse.Local);
-        Controller.TakeStake();
+        Controller.PlaySpin();
         if (shared > 0)
         {
             CreditServer.decCred(shared);
