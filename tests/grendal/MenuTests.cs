@@ -30,6 +30,23 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(20_000, Credits);
     }
 
+    /// <summary>
+    /// The menu shows the credits that the machine starts with, and that the wheel's window shows: the club's balance
+    /// and the wheel's prizes that no machine has started with, not a meter left from an earlier visit.
+    /// </summary>
+    [Fact]
+    public void AfterACutTheMenuShowsTheCreditsThatTheMachineStartsWith()
+    {
+        app.Set("Credits", 30_000);
+        TurnTheWheel(stop: 7);
+        app.Restart();
+        app.Open(GrendalCatalog.Menu);
+        Assert.Equal((true, false, false), (app.Shows("22000"), app.Shows("20000"), app.Shows("32000")));
+
+        PlayFromTheMenu();
+        Assert.Equal(22_000, Credits);
+    }
+
     [Fact]
     public void TheNextTurnComesAfterAnHourAndItsSecondsNeverReadSixty()
     {

@@ -152,7 +152,12 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
 
     private void LoadStartValues()
     {
-        Controller.Credits = int.CreateSaturating((long)Config.ficCred + Stores.Player.TakeWheelPrizes());
+        using (Stores.Player.Together())
+        {
+            Controller.Credits = Stores.Player.MeterAtStart(Config.ficCred);
+            Stores.Player.TakeWheelPrizes();
+        }
+
         View.creditsValue.Value = Controller.Credits;
         SetBet(GameController.Remembered(Stores.Grendal, GameKey.LastBet, GameController.MAX_BET));
         SetPrizeLinesBetIndex(
