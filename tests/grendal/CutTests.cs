@@ -32,7 +32,9 @@ public sealed class CutTests
         Counting,
         FreeSpinUnmultiplied,
         FreeSpinsToCome,
+        FreeGameToChoose,
         WheelPotCounting,
+        WheelTurning,
     }
 
     [Theory]
@@ -44,15 +46,17 @@ public sealed class CutTests
     [InlineData(Moment.Counting, 800)]
     [InlineData(Moment.FreeSpinUnmultiplied, (3 * 800) + (3 * 800))]
     [InlineData(Moment.FreeSpinsToCome, 3 * 800)]
+    [InlineData(Moment.FreeGameToChoose, 3 * 800)]
     [InlineData(Moment.WheelPotCounting, 14_000)]
+    [InlineData(Moment.WheelTurning, 2 * Stake)]
     public void ACutCountsWhatLeavingWouldOnce(Moment moment, int won)
     {
         using var left = PlayTo(moment);
-        ScriptSpinsToCome(left, moment);
+        left.Script(Later(moment));
         left.Open(SceneCatalog.Lobby);
         using var cut = PlayTo(moment);
         cut.Restart();
-        ScriptSpinsToCome(cut, moment);
+        cut.Script(Later(moment));
         cut.LogIn();
         cut.Step(2);
 
@@ -88,13 +92,15 @@ public sealed class CutTests
         Assert.Equal([800], owedAsTheDebitLeft);
     }
 
-    private static void ScriptSpinsToCome(VirtualApp app, Moment moment)
+    /// <summary>What the settling draws: the free spins still to come; the free game's values, five and times three, before
+    /// them; the lucky wheel's stop at times two.</summary>
+    private static double[] Later(Moment moment) => moment switch
     {
-        if (moment is Moment.FreeSpinUnmultiplied or Moment.FreeSpinsToCome)
-        {
-            app.Script(SpinsToCome);
-        }
-    }
+        Moment.FreeSpinUnmultiplied or Moment.FreeSpinsToCome => SpinsToCome,
+        Moment.FreeGameToChoose => [90, 15, .. SpinsToCome],
+        Moment.WheelTurning => [0],
+        _ => [],
+    };
 
     private static VirtualApp PlayTo(Moment moment)
     {
@@ -110,6 +116,17 @@ public sealed class CutTests
 
         switch (moment)
         {
+            case Moment.WheelTurning:
+                app.Set("Grendal-Rodada", 30);
+                app.Set("Grendal-IncLW40", 14_000f);
+                Spin(Nothing);
+                app.WaitUntil(() => app.Shows("APERTE JOGAR"));
+                Assert.IsType<LuckyWheelState>(machine.Current);
+                return app;
+            case Moment.FreeGameToChoose:
+                Spin([.. FreeGameOnTop, 0]);
+                Reach<FreeGameState>();
+                return app;
             case Moment.WheelPotCounting:
                 app.Set("Grendal-Rodada", 30);
                 app.Set("Grendal-IncLW40", 14_000f);

@@ -98,6 +98,20 @@ public sealed class GameController
 
     private bool spinMultiplied;
 
+    /// <summary>The bonuses that the screen won and that have not been drawn yet.</summary>
+    private Due due;
+
+    private int repetitionsShown;
+    private int multiplicationShown;
+
+    [Flags]
+    private enum Due
+    {
+        None = 0,
+        Wheel = 1,
+        FreeGame = 2,
+    }
+
     private long UnappliedMultiplication => UnmultipliedSpin * (FreeGameController.Multiplication - 1);
 
     /// <summary>The win of the free spin last drawn while its multiplication is still owed, shown or not.</summary>
@@ -146,6 +160,8 @@ public sealed class GameController
         earnedPrizes = null;
         StartRaffler.StartNew();
         Undisclosed = EarnedPrizes.Sum(PayOf);
+        due = (StartRaffler.RunLuckyWheel ? Due.Wheel : Due.None)
+            | (!FreeGameController.Enabled && Earned(Figure.FreeGame) ? Due.FreeGame : Due.None);
         SaveOwed();
     }
 
@@ -164,6 +180,22 @@ public sealed class GameController
             FreeGameController.IncreaseMaxRepetitions();
             SaveOwed();
         }
+    }
+
+    /// <summary>Draws one of the two values of a free game, as its choice shows it.</summary>
+    public int DrawFreeGameValue(bool repetitions)
+    {
+        if (repetitions)
+        {
+            repetitionsShown = (int)FreeGameRaffler.GetRepetition();
+        }
+        else
+        {
+            multiplicationShown = (int)FreeGameRaffler.GetMultiplication();
+        }
+
+        SaveOwed();
+        return repetitions ? repetitionsShown : multiplicationShown;
     }
 
     /// <summary>Plays the free spins that are left, shows their wins, and closes the free game.</summary>
@@ -214,6 +246,7 @@ public sealed class GameController
         using var decide = Stores.Grendal.Together();
         var result = LuckyWheelRaffler.GetResult();
         var reward = LuckyWheelRaffler.RewardOf(result);
+        due &= ~Due.Wheel;
         Decide(reward);
         if (result == LuckyWheel.Result.Bonus)
         {
@@ -249,11 +282,7 @@ public sealed class GameController
     {
         using var settle = Stores.Grendal.Together();
         Disclose(Undisclosed);
-        if (FreeGameController.Enabled)
-        {
-            PlayOutFreeSpins();
-        }
-
+        PlayOutBonuses();
         var owed = Gain;
         CollectGain();
         return owed;
@@ -274,6 +303,9 @@ public sealed class GameController
         };
         using var settle = record.Together();
         var (owed, multiplication) = (record.GetInt(GameKey.Owed), record.GetInt(GameKey.FreeMultiplication));
+        game.due = (Due)record.GetInt(GameKey.BonusesDue);
+        game.repetitionsShown = record.GetInt(GameKey.FreeRepetitionsShown);
+        game.multiplicationShown = record.GetInt(GameKey.FreeMultiplicationShown);
         if (multiplication > 0)
         {
             game.FreeGameController.Resume(
@@ -288,14 +320,40 @@ public sealed class GameController
         }
 
         game.Gain = owed;
-        if (game.FreeGameController.Enabled)
-        {
-            game.PlayOutFreeSpins();
-        }
-
+        game.PlayOutBonuses();
         var paid = game.Gain;
         game.CollectGain();
         return paid;
+    }
+
+    /// <summary>
+    /// Draws the bonuses that the screen won and that were not drawn yet, the lucky wheel and then the free game, and
+    /// plays the free spins that are left.
+    /// </summary>
+    private void PlayOutBonuses()
+    {
+        if (due.HasFlag(Due.Wheel))
+        {
+            var (result, _) = DecideWheel();
+            if (result != LuckyWheel.Result.Bonus)
+            {
+                LuckyWheelRaffler.SettlePot(result);
+            }
+
+            Disclose(Undisclosed);
+        }
+
+        if (due.HasFlag(Due.FreeGame))
+        {
+            StartFreeGame(
+                repetitionsShown > 0 ? repetitionsShown : DrawFreeGameValue(repetitions: true),
+                multiplicationShown > 0 ? multiplicationShown : DrawFreeGameValue(repetitions: false));
+        }
+
+        if (FreeGameController.Enabled)
+        {
+            PlayOutFreeSpins();
+        }
     }
 
     /// <summary>The bet or line choice last chosen, or the most when none was.</summary>
@@ -310,6 +368,8 @@ public sealed class GameController
 
     public void StartFreeGame(int repetitions, int multiplication)
     {
+        using var start = Stores.Grendal.Together();
+        (due, repetitionsShown, multiplicationShown) = (due & ~Due.FreeGame, 0, 0);
         FreeGameController.Start(repetitions, multiplication);
         prizes.UpdateFreeGamePrizes(duringFreeGame: true);
         SaveOwed();
@@ -360,5 +420,8 @@ public sealed class GameController
         Stores.Grendal.SetInt(
             GameKey.FreeGain,
             running ? int.CreateSaturating(free.Gain + (UnmultipliedSpin * free.Multiplication)) : 0);
+        Stores.Grendal.SetInt(GameKey.BonusesDue, (int)due);
+        Stores.Grendal.SetInt(GameKey.FreeRepetitionsShown, repetitionsShown);
+        Stores.Grendal.SetInt(GameKey.FreeMultiplicationShown, multiplicationShown);
     }
 }

@@ -60,6 +60,14 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
         public const string FreeMultiplication = nameof(FreeMultiplication);
 
         public const string FreeGain = nameof(FreeGain);
+
+        /// <summary>The bonuses that the play has won and not yet drawn, as the flags of a due bonus.</summary>
+        public const string BonusesDue = nameof(BonusesDue);
+
+        /// <summary>The free game's values that its choice has shown so far; 0 while one is still hidden.</summary>
+        public const string FreeRepetitionsShown = nameof(FreeRepetitionsShown);
+
+        public const string FreeMultiplicationShown = nameof(FreeMultiplicationShown);
     }
 
     public static class FloatKey
