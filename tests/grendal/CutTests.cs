@@ -18,6 +18,10 @@ public sealed class CutTests
     private static readonly double[] CarsFor800 = [20, 80, 35, 50, 80, 65, 12, 80, 90, 98, 65, 35, 20, 50, 5];
     private static readonly double[] FreeGameOnTop = [102, 80, 35, 103, 98, 65, 104, 35, 90, 98, 65, 50, 20, 50, 5];
 
+    /// <summary>A deal of the jackpot's cards that opens, from the first, two and three stakes and then the exit.</summary>
+    private static readonly double[] Deal =
+        [0.01, 0.02, .. Enumerable.Range(0, 11).Select(card => 0.5 + (card / 100.0)), 0.7, 0.8, 0.03];
+
     /// <summary>The free spins after the moment: one wins 800 before its multiplication of 3, the others nothing.</summary>
     private static readonly double[] SpinsToCome =
         [.. CarsFor800, 0, .. Nothing, 0, .. Nothing, 0, .. Nothing, 0, .. Nothing, 0];
@@ -35,6 +39,8 @@ public sealed class CutTests
         FreeGameToChoose,
         WheelPotCounting,
         WheelTurning,
+        JackpotAnnounced,
+        JackpotCardsLeft,
     }
 
     [Theory]
@@ -49,12 +55,14 @@ public sealed class CutTests
     [InlineData(Moment.FreeGameToChoose, 3 * 800)]
     [InlineData(Moment.WheelPotCounting, 14_000)]
     [InlineData(Moment.WheelTurning, 2 * Stake)]
+    [InlineData(Moment.JackpotAnnounced, (2 + 3) * Stake)]
+    [InlineData(Moment.JackpotCardsLeft, (2 + 3) * Stake)]
     public void ACutCountsWhatLeavingWouldOnce(Moment moment, int won)
     {
-        using var left = PlayTo(moment);
+        using var left = PlayTo(moment, out var before);
         left.Script(Later(moment));
         left.Open(SceneCatalog.Lobby);
-        using var cut = PlayTo(moment);
+        using var cut = PlayTo(moment, out _);
         cut.Restart();
         cut.Script(Later(moment));
         cut.LogIn();
@@ -62,12 +70,13 @@ public sealed class CutTests
 
         foreach (var app in new[] { left, cut })
         {
-            Assert.Equal((Opening - Stake + won, won), (Stored(app, "Credits"), Stored(app, "Grendal-Premiado")));
+            Assert.Equal(
+                (before.Credits + won, before.Won + won), (Stored(app, "Credits"), Stored(app, "Grendal-Premiado")));
         }
 
         // The machine opened again after the cut finds nothing more to count, nor a free game to play.
         cut.Open(GrendalCatalog.Machine);
-        Assert.Equal(won, Stored(cut, "Grendal-Premiado"));
+        Assert.Equal(before.Won + won, Stored(cut, "Grendal-Premiado"));
         Assert.Equal((0, 0), (Stored(cut, "Grendal-Owed"), Stored(cut, "Grendal-FreeMultiplication")));
     }
 
@@ -92,18 +101,23 @@ public sealed class CutTests
         Assert.Equal([800], owedAsTheDebitLeft);
     }
 
-    /// <summary>What the settling draws: the free spins still to come; the free game's values, five and times three, before
-    /// them; the lucky wheel's stop at times two.</summary>
+    /// <summary>
+    /// What the settling draws: the free spins still to come; the free game's values, five and times three, before them;
+    /// the lucky wheel's stop at times two; the jackpot's deal.
+    /// </summary>
     private static double[] Later(Moment moment) => moment switch
     {
         Moment.FreeSpinUnmultiplied or Moment.FreeSpinsToCome => SpinsToCome,
         Moment.FreeGameToChoose => [90, 15, .. SpinsToCome],
         Moment.WheelTurning => [0],
+        Moment.JackpotAnnounced => Deal,
         _ => [],
     };
 
-    private static VirtualApp PlayTo(Moment moment)
+    /// <summary>Plays a spin up to the moment; what the machine held as the spin's stake was taken comes out.</summary>
+    private static VirtualApp PlayTo(Moment moment, out (int Credits, int Won) before)
     {
+        before = (Opening - Stake, 0);
         var app = VirtualApp.Playing(GrendalCatalog.Machine);
         app.Step(2);
         var machine = app.Find<StateMachine>();
@@ -122,6 +136,32 @@ public sealed class CutTests
                 Spin(Nothing);
                 app.WaitUntil(() => app.Shows("APERTE JOGAR"));
                 Assert.IsType<LuckyWheelState>(machine.Current);
+                return app;
+            case Moment.JackpotAnnounced or Moment.JackpotCardsLeft:
+                app.Set("Grendal-IncJP40", 40_000f);
+                app.WaitUntil(
+                    () =>
+                    {
+                        app.Set("Grendal-LastJackpot", 0);
+                        if (app.CanPress("button7"))
+                        {
+                            app.Press("button7");
+                        }
+
+                        return app.Shows("JOGO DO JACKPOT");
+                    },
+                    600);
+
+                // The spins that missed the jackpot went before.
+                before = (Stored(app, "Credits"), Stored(app, "Grendal-Premiado"));
+                if (moment == Moment.JackpotCardsLeft)
+                {
+                    app.Script(Deal);
+                    app.WaitUntil(() => app.CanPress("jackpotPick"));
+                    app.Press("jackpotPick");
+                    app.WaitUntil(() => machine.Controller.Gain == 2 * Stake && app.CanPress("jackpotPick"));
+                }
+
                 return app;
             case Moment.FreeGameToChoose:
                 Spin([.. FreeGameOnTop, 0]);

@@ -110,6 +110,7 @@ public sealed class GameController
         None = 0,
         Wheel = 1,
         FreeGame = 2,
+        Jackpot = 4,
     }
 
     private long UnappliedMultiplication => UnmultipliedSpin * (FreeGameController.Multiplication - 1);
@@ -161,6 +162,7 @@ public sealed class GameController
         StartRaffler.StartNew();
         Undisclosed = EarnedPrizes.Sum(PayOf);
         due = (StartRaffler.RunLuckyWheel ? Due.Wheel : Due.None)
+            | (Earned(Figure.Jackpot) ? Due.Jackpot : Due.None)
             | (!FreeGameController.Enabled && Earned(Figure.FreeGame) ? Due.FreeGame : Due.None);
         SaveOwed();
     }
@@ -257,6 +259,24 @@ public sealed class GameController
         return (result, reward);
     }
 
+    /// <summary>Opens a card of the jackpot. The drawer's books and what the play then owes are saved at once.</summary>
+    public Jackpot.Result DecidePick(int card)
+    {
+        using var decide = Stores.Grendal.Together();
+        var result = JackpotRaffler.Pick(card);
+        if (result.type == Jackpot.Result.Type.Win)
+        {
+            Decide(result.winReward);
+        }
+        else if (result.type == Jackpot.Result.Type.Exit)
+        {
+            due &= ~Due.Jackpot;
+            SaveOwed();
+        }
+
+        return result;
+    }
+
     /// <summary>Moves part of what was decided into the gain, as the screen shows it.</summary>
     public void Disclose(int amount)
     {
@@ -304,6 +324,7 @@ public sealed class GameController
         using var settle = record.Together();
         var (owed, multiplication) = (record.GetInt(GameKey.Owed), record.GetInt(GameKey.FreeMultiplication));
         game.due = (Due)record.GetInt(GameKey.BonusesDue);
+        game.JackpotRaffler.Resume();
         game.repetitionsShown = record.GetInt(GameKey.FreeRepetitionsShown);
         game.multiplicationShown = record.GetInt(GameKey.FreeMultiplicationShown);
         if (multiplication > 0)
@@ -327,8 +348,8 @@ public sealed class GameController
     }
 
     /// <summary>
-    /// Draws the bonuses that the screen won and that were not drawn yet, the lucky wheel and then the free game, and
-    /// plays the free spins that are left.
+    /// Draws the bonuses that the screen won and that were not drawn yet, in the order in which they are played: the
+    /// lucky wheel, the jackpot's cards from where they stand, the free game; and plays the free spins that are left.
     /// </summary>
     private void PlayOutBonuses()
     {
@@ -341,6 +362,20 @@ public sealed class GameController
             }
 
             Disclose(Undisclosed);
+        }
+
+        if (due.HasFlag(Due.Jackpot))
+        {
+            if (!JackpotRaffler.Running)
+            {
+                JackpotRaffler.Begin();
+            }
+
+            while (due.HasFlag(Due.Jackpot))
+            {
+                DecidePick(JackpotRaffler.NextClosed);
+                Disclose(Undisclosed);
+            }
         }
 
         if (due.HasFlag(Due.FreeGame))
