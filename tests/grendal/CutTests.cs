@@ -18,11 +18,11 @@ public sealed class CutTests
     private static readonly double[] CarsFor800 = [20, 80, 35, 50, 80, 65, 12, 80, 90, 98, 65, 35, 20, 50, 5];
     private static readonly double[] FreeGameOnTop = [102, 80, 35, 103, 98, 65, 104, 35, 90, 98, 65, 50, 20, 50, 5];
 
-    /// <summary>A deal of the jackpot's cards that opens, from the first, two and three stakes and then the exit.</summary>
+    /// <summary>A deal of the jackpot's cards that opens, from the first, two stakes, three and the exit.</summary>
     private static readonly double[] Deal =
         [0.01, 0.02, .. Enumerable.Range(0, 11).Select(card => 0.5 + (card / 100.0)), 0.7, 0.8, 0.03];
 
-    /// <summary>The free spins after the moment: one wins 800 before its multiplication of 3, the others nothing.</summary>
+    /// <summary>The free spins after the moment: one wins 800 before its multiplication, the others nothing.</summary>
     private static readonly double[] SpinsToCome =
         [.. CarsFor800, 0, .. Nothing, 0, .. Nothing, 0, .. Nothing, 0, .. Nothing, 0];
 
@@ -80,7 +80,7 @@ public sealed class CutTests
         Assert.Equal((0, 0), (Stored(cut, "Grendal-Owed"), Stored(cut, "Grendal-FreeMultiplication")));
     }
 
-    /// <summary>A cut as the debit leaves finds the spin drawn: the next start pays its win, as leaving then would.</summary>
+    /// <summary>A cut as the debit leaves finds the spin drawn: the next start pays its win as leaving would.</summary>
     [Fact]
     public void TheSpinIsDrawnAndSavedBeforeItsDebitIsSent()
     {
@@ -102,8 +102,8 @@ public sealed class CutTests
     }
 
     /// <summary>
-    /// What the settling draws: the free spins still to come; the free game's values, five and times three, before them;
-    /// the lucky wheel's stop at times two; the jackpot's deal.
+    /// What the settling draws: the free spins still to come; the free game's values, five and times three, before
+    /// them; the lucky wheel's stop at times two; the jackpot's deal.
     /// </summary>
     private static double[] Later(Moment moment) => moment switch
     {
@@ -268,7 +268,7 @@ public sealed class DecisionSaveTests
         Assert.Equal((saves + 1, owed), (disk.Saves, disk.GetInt("Grendal-Owed")));
     }
 
-    /// <summary>Counts the writes that reach the disk: one for each value, or one for values written together.</summary>
+    /// <summary>Counts the writes that reach the disk: one a value, or one for the values written together.</summary>
     private sealed class Disk : IValueStore
     {
         private readonly MemoryValues values = new();

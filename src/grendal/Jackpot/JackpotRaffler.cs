@@ -22,7 +22,8 @@ public sealed class JackpotRaffler(GameController controller) : AbstractRaffler(
     public bool Running { get; private set; }
 
     /// <summary>The first card, from the last one opened on, that is still closed.</summary>
-    public int NextClosed => Enumerable.Range(focus + 1, Cards).Select(index => index % Cards).First(index => !opened[index]);
+    public int NextClosed =>
+        Enumerable.Range(focus + 1, Cards).Select(index => index % Cards).First(index => !opened[index]);
 
     /// <summary>Opens a bonus, which is charged for its own wins only.</summary>
     public void Begin()
@@ -89,7 +90,8 @@ public sealed class JackpotRaffler(GameController controller) : AbstractRaffler(
             prize = GameDatabase.GetInt(GameKey.JackpotPrize);
             focus = GameDatabase.GetInt(GameKey.JackpotFocus) - 1;
             var mask = GameDatabase.GetInt(GameKey.JackpotOpened);
-            current = [.. CardKeys.Select(key => GameDatabase.GetInt(key)).Select(code => new Result((Result.Type)(code % 4), code / 4))];
+            current =
+                [.. CardKeys.Select(GameDatabase.GetInt).Select(code => new Result((Result.Type)(code % 4), code / 4))];
             foreach (var index in Enumerable.Range(0, Cards))
             {
                 opened[index] = (mask & (1 << index)) != 0;
@@ -97,7 +99,7 @@ public sealed class JackpotRaffler(GameController controller) : AbstractRaffler(
         }
     }
 
-    /// <summary>A bonus that runs is saved with the number of its picks plus one; one that does not, with none.</summary>
+    /// <summary>A bonus that runs is saved with the number of its picks plus one; one that does not, with 0.</summary>
     private void Save()
     {
         using var save = GameDatabase.Together();

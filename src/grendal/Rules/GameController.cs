@@ -259,7 +259,7 @@ public sealed class GameController
         return (result, reward);
     }
 
-    /// <summary>Opens a card of the jackpot. The drawer's books and what the play then owes are saved at once.</summary>
+    /// <summary>Opens a jackpot card. The drawer's books and what the play then owes are saved at once.</summary>
     public Jackpot.Result DecidePick(int card)
     {
         using var decide = Stores.Grendal.Together();

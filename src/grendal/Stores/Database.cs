@@ -70,8 +70,8 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
         public const string FreeMultiplicationShown = nameof(FreeMultiplicationShown);
 
         /// <summary>
-        /// The jackpot in progress: its picks plus one (0 when none runs), what they won, the card last opened plus one,
-        /// the cards opened as bits, and each card of the deal as four times its win plus its kind.
+        /// The jackpot in progress: its picks plus one (0 when none runs), what they won, the card last opened plus
+        /// one, the cards opened as bits, and each card of the deal as four times its win plus its kind.
         /// </summary>
         public const string JackpotPicks = nameof(JackpotPicks);
 
