@@ -47,6 +47,21 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(22_000, Credits);
     }
 
+    /// <summary>The hourly prize and the start of the next hour reach the disk together, or neither does.</summary>
+    [Fact]
+    public void TheHourlyPrizeAndTheNextHourAreSavedAtOnce()
+    {
+        SettingsStore OnDisk() => new(app.Files, app.Stage.Log);
+        var hourBefore = OnDisk().GetString("TIMER_KEY");
+        var whenTold = new List<(int Credits, bool SameHour)>();
+        CoreInitializer.Core(app.Services).Player.RegisterIntUpdateListener(
+            "Credits", _ => whenTold.Add((OnDisk().GetInt("Credits"), OnDisk().GetString("TIMER_KEY") == hourBefore)));
+        TurnTheWheel(stop: 7);
+
+        Assert.Equal([(20_000, true)], whenTold);
+        Assert.Equal((22_000, false), (OnDisk().GetInt("Credits"), OnDisk().GetString("TIMER_KEY") == hourBefore));
+    }
+
     [Fact]
     public void TheNextTurnComesAfterAnHourAndItsSecondsNeverReadSixty()
     {
