@@ -31,7 +31,7 @@ public static class GrendalCatalog
             Soak = new() { Moves = [ReopenWhenBroke] },
             SettleCut = services =>
             {
-                CoreInitializer.Core(services).SettleCut();
+                GameController.SettleCut(CoreInitializer.Core(services), services.Stage.Random);
                 return true;
             },
         },

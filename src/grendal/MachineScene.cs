@@ -18,7 +18,7 @@ public sealed class MachineScene : ShellScene
 
     protected override void OnCreated()
     {
-        Controller.Stores.SettleCut();
+        GameController.SettleCut(Controller.Stores, Stage.Random);
         Finally(new LifeCycleRaffler(Controller.Stores).Start());
     }
 

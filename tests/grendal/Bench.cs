@@ -6,15 +6,16 @@ internal sealed class Bench
     /// <summary>One letter for each figure, in their order.</summary>
     private const string Letters = "SKMRCHBAGNFJ";
 
-    public Bench(int entrada = 100_000, int credits = 90_000)
+    public Bench(int entrada = 100_000, int credits = 90_000, IValueStore? values = null)
     {
+        Stores = new(values ?? new MemoryValues());
         Stores.Player.Start(entrada);
         Game = new GameController(Stores, Random) { Credits = credits };
     }
 
     public SeededRandom Random { get; } = new(1);
 
-    public Databases Stores { get; } = new(new MemoryValues());
+    public Databases Stores { get; }
 
     public GameController Game { get; }
 

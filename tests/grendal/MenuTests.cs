@@ -30,6 +30,38 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(20_000, Credits);
     }
 
+    /// <summary>
+    /// The menu shows the credits that the machine starts with, and that the wheel's window shows: the club's balance
+    /// and the wheel's prizes that no machine has started with, not a meter left from an earlier visit.
+    /// </summary>
+    [Fact]
+    public void AfterACutTheMenuShowsTheCreditsThatTheMachineStartsWith()
+    {
+        app.Set("Credits", 30_000);
+        TurnTheWheel(stop: 7);
+        app.Restart();
+        app.Open(GrendalCatalog.Menu);
+        Assert.Equal((true, false, false), (app.Shows("22000"), app.Shows("20000"), app.Shows("32000")));
+
+        PlayFromTheMenu();
+        Assert.Equal(22_000, Credits);
+    }
+
+    /// <summary>The hourly prize and the start of the next hour reach the disk together, or neither does.</summary>
+    [Fact]
+    public void TheHourlyPrizeAndTheNextHourAreSavedAtOnce()
+    {
+        SettingsStore OnDisk() => new(app.Files, app.Stage.Log);
+        var hourBefore = OnDisk().GetString("TIMER_KEY");
+        var whenTold = new List<(int Credits, bool SameHour)>();
+        CoreInitializer.Core(app.Services).Player.RegisterIntUpdateListener(
+            "Credits", _ => whenTold.Add((OnDisk().GetInt("Credits"), OnDisk().GetString("TIMER_KEY") == hourBefore)));
+        TurnTheWheel(stop: 7);
+
+        Assert.Equal([(20_000, true)], whenTold);
+        Assert.Equal((22_000, false), (OnDisk().GetInt("Credits"), OnDisk().GetString("TIMER_KEY") == hourBefore));
+    }
+
     [Fact]
     public void TheNextTurnComesAfterAnHourAndItsSecondsNeverReadSixty()
     {

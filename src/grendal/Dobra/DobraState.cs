@@ -77,10 +77,7 @@ public sealed class DobraState(StateMachine machine) : State(machine)
         Buttons.DisableAllButtons();
         LogCounters();
         var top = Screen.topMonitors[topIndex];
-        var card = Controller.DobraRaffler.GetConfiguration(top.CardConfiguration, bid, Steps[topIndex]);
-        var win = card.Fulfils(bid, top.CardConfiguration);
-        var change = (win ? startGain * (int)Steps[topIndex] : 0) - Controller.Gain;
-        Controller.Decide(change);
+        var (card, win, change) = Controller.DecideBid(top.CardConfiguration, bid, Steps[topIndex], startGain);
         top.ShowResult(card, win);
         changeBottomMonitor = true;
         yield return Screen.bottomMonitors[bottomIndex].ShowResultMonitor(card);

@@ -77,8 +77,7 @@ public sealed class FreeGameState(StateMachine machine) : State(machine)
         if (currentSelection is { selected: false } panel)
         {
             Message.StopCountDown();
-            var drawer = Controller.FreeGameRaffler;
-            panel.Reveal(panel == Screen.repetitions ? (int)drawer.GetRepetition() : (int)drawer.GetMultiplication());
+            panel.Reveal(Controller.DrawFreeGameValue(repetitions: panel == Screen.repetitions));
         }
     }
 

@@ -84,13 +84,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
         Screen.InitButtonEnabled = Screen.CardBackgroundBlinking = false;
         Message.StopCountDown();
         Message.CurrentText = Message.Text.GoodLucky;
-        var onlyOneOther = Screen.cards.Count(card => !card.IsOpen && !card.IsFocused) == 1;
-        var result = onlyOneOther ? new Result(Result.Type.Exit) : Drawer.GetResult(focusedCardIndex);
-        if (result.type == Result.Type.Win)
-        {
-            Controller.Decide(result.winReward);
-        }
-
+        var result = Controller.DecidePick(focusedCardIndex);
         Run(Reveal(Screen.cards[focusedCardIndex], result));
     }
 
@@ -127,7 +121,8 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
         yield return card.Flourish();
         Sound.PlayOneShot("jackpot-restart");
         yield return Wait.Seconds(CardPradim.stateAnimationEndInterval);
-        Drawer.StartNew();
+
+        // The drawer dealt anew as it drew the renewal.
         Screen.restartImage.Hide();
         Screen.CloseCards();
         StartFocus();

@@ -64,15 +64,7 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
         Buttons.DisableAllButtons();
         Sound.StopLoop("luckywheel-spin");
         Sound.PlayOneShot("luckywheel-stop");
-        var result = Drawer.GetResult();
-        var reward = Drawer.RewardOf(result);
-        Controller.Decide(reward);
-        if (result == Result.Bonus)
-        {
-            // The pot is won now: a cut while it is counted pays the rest of it, and never again.
-            Drawer.SettlePot(result);
-        }
-
+        var (result, reward) = Controller.DecideWheel();
         Run(Settle(result, reward));
     }
 

@@ -42,9 +42,14 @@ public sealed class MainMenuManager : ShellScene
         this.With(windows).With(wheelCanvas, loader);
     }
 
+    /// <summary>
+    /// The meter starts where the machine's will, from the club's balance and the wheel's prizes held for it, so that
+    /// the coins, the wheel's window and the machine show one number, also after a power cut. Then it follows them.
+    /// </summary>
     protected override void OnCreated()
     {
-        coinsText.Value = Config.ficCred;
+        stores.Player.SetInt(PlayerKey.Credits, stores.Player.MeterAtStart(Config.ficCred));
+        coinsText.Value = stores.Player.GetInt(PlayerKey.Credits);
         Finally(stores.Player.RegisterIntUpdateListener(PlayerKey.Credits, credits => coinsText.Value = credits));
     }
 }

@@ -26,6 +26,13 @@ public sealed class FreeGameController
         Gain = 0;
     }
 
+    /// <summary>Takes up again a free game that a power cut stopped.</summary>
+    public void Resume(int currentRepetition, int maxRepetitions, int multiplication, int gain)
+    {
+        Start(maxRepetitions, multiplication);
+        (CurrentRepetition, Gain) = (currentRepetition, gain);
+    }
+
     public void Stop() => Enabled = false;
 
     public void IncreaseRepetition() => CurrentRepetition++;

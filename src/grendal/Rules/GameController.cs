@@ -98,9 +98,27 @@ public sealed class GameController
 
     private bool spinMultiplied;
 
-    private long UnappliedMultiplication =>
-        FreeGameController is { Enabled: true, CurrentRepetition: >= 1 } free && !spinMultiplied
-            ? ((long)GameGain + Undisclosed) * (free.Multiplication - 1)
+    /// <summary>The bonuses that the screen won and that have not been drawn yet.</summary>
+    private Due due;
+
+    private int repetitionsShown;
+    private int multiplicationShown;
+
+    [Flags]
+    private enum Due
+    {
+        None = 0,
+        Wheel = 1,
+        FreeGame = 2,
+        Jackpot = 4,
+    }
+
+    private long UnappliedMultiplication => UnmultipliedSpin * (FreeGameController.Multiplication - 1);
+
+    /// <summary>The win of the free spin last drawn while its multiplication is still owed, shown or not.</summary>
+    private long UnmultipliedSpin =>
+        FreeGameController is { Enabled: true, CurrentRepetition: >= 1 } && !spinMultiplied
+            ? (long)GameGain + Undisclosed
             : 0;
 
     public IReadOnlyList<EarnedPrize> EarnedPrizes => earnedPrizes ??= CalculateEarnedPrizes(StartRaffler.Current);
@@ -123,6 +141,17 @@ public sealed class GameController
         Stores.Grendal.AddStake(Aumento);
     }
 
+    /// <summary>
+    /// Takes the stake and draws the screen that it pays for, in one save, so that the play is in the store before its
+    /// debit is sent.
+    /// </summary>
+    public void PlaySpin()
+    {
+        using var play = Stores.Grendal.Together();
+        TakeStake();
+        DrawScreen();
+    }
+
     /// <summary>Draws the screen of a spin, paid or free.</summary>
     public void DrawScreen()
     {
@@ -132,7 +161,57 @@ public sealed class GameController
         earnedPrizes = null;
         StartRaffler.StartNew();
         Undisclosed = EarnedPrizes.Sum(PayOf);
+        due = (StartRaffler.RunLuckyWheel ? Due.Wheel : Due.None)
+            | (Earned(Figure.Jackpot) ? Due.Jackpot : Due.None)
+            | (!FreeGameController.Enabled && Earned(Figure.FreeGame) ? Due.FreeGame : Due.None);
         SaveOwed();
+    }
+
+    /// <summary>
+    /// Plays the next free spin: the win of the one before is multiplied, the screen is drawn, and a screen that shows
+    /// the free game adds its spins. All of it is saved at once.
+    /// </summary>
+    public void DrawFreeSpin()
+    {
+        using var draw = Stores.Grendal.Together();
+        FreeGameController.IncreaseRepetition();
+        UpdateFreeGameGain();
+        DrawScreen();
+        if (Earned(Figure.FreeGame))
+        {
+            FreeGameController.IncreaseMaxRepetitions();
+            SaveOwed();
+        }
+    }
+
+    /// <summary>Draws one of the two values of a free game, as its choice shows it.</summary>
+    public int DrawFreeGameValue(bool repetitions)
+    {
+        if (repetitions)
+        {
+            repetitionsShown = (int)FreeGameRaffler.GetRepetition();
+        }
+        else
+        {
+            multiplicationShown = (int)FreeGameRaffler.GetMultiplication();
+        }
+
+        SaveOwed();
+        return repetitions ? repetitionsShown : multiplicationShown;
+    }
+
+    /// <summary>Plays the free spins that are left, shows their wins, and closes the free game.</summary>
+    public void PlayOutFreeSpins()
+    {
+        using var play = Stores.Grendal.Together();
+        while (!FreeGameController.IsOnLastRepetition)
+        {
+            DrawFreeSpin();
+            Disclose(Undisclosed);
+        }
+
+        MultiplySpin();
+        StopFreeGame();
     }
 
     /// <summary>
@@ -143,6 +222,59 @@ public sealed class GameController
     {
         Undisclosed += amount;
         SaveOwed();
+    }
+
+    /// <summary>
+    /// Decides a bid of the double-up, whose gain becomes the gain at its start times the step, or nothing. What the
+    /// drawer books and what the play then owes are saved at once. The result holds the change of the gain.
+    /// </summary>
+    public (CardConfiguration Card, bool Won, int Change) DecideBid(
+        CardConfiguration reference, Bid bid, Dobra.Multiplication step, int startGain)
+    {
+        using var decide = Stores.Grendal.Together();
+        var card = DobraRaffler.GetConfiguration(reference, bid, step);
+        var won = card.Fulfils(bid, reference);
+        var change = (won ? startGain * (int)step : 0) - Gain;
+        Decide(change);
+        return (card, won, change);
+    }
+
+    /// <summary>
+    /// Stops the lucky wheel. What its drawer takes from the reserve, what the play owes, and a pot that is won, are
+    /// saved at once.
+    /// </summary>
+    public (LuckyWheel.Result Result, int Reward) DecideWheel()
+    {
+        using var decide = Stores.Grendal.Together();
+        var result = LuckyWheelRaffler.GetResult();
+        var reward = LuckyWheelRaffler.RewardOf(result);
+        due &= ~Due.Wheel;
+        Decide(reward);
+        if (result == LuckyWheel.Result.Bonus)
+        {
+            // The pot is won now: a cut while it is counted pays the rest of it, and never again.
+            LuckyWheelRaffler.SettlePot(result);
+        }
+
+        return (result, reward);
+    }
+
+    /// <summary>Opens a jackpot card. The drawer's books and what the play then owes are saved at once.</summary>
+    public Jackpot.Result DecidePick(int card)
+    {
+        using var decide = Stores.Grendal.Together();
+        var result = JackpotRaffler.Pick(card);
+        if (result.type == Jackpot.Result.Type.Win)
+        {
+            Decide(result.winReward);
+        }
+        else if (result.type == Jackpot.Result.Type.Exit)
+        {
+            due &= ~Due.Jackpot;
+            SaveOwed();
+        }
+
+        return result;
     }
 
     /// <summary>Moves part of what was decided into the gain, as the screen shows it.</summary>
@@ -163,23 +295,105 @@ public sealed class GameController
     }
 
     /// <summary>
-    /// Ends the play as if it had run to its end: what was decided is shown, a free game is closed with its last
-    /// multiplication, and all of it is counted into the credits.
+    /// Ends the play as if it had run to its end: what was decided is shown, the free spins that are left are played,
+    /// and all of it is counted into the credits.
     /// </summary>
     public int Settle()
     {
         using var settle = Stores.Grendal.Together();
         Disclose(Undisclosed);
-        if (FreeGameController.Enabled)
-        {
-            MultiplySpin();
-            StopFreeGame();
-        }
-
+        PlayOutBonuses();
         var owed = Gain;
         CollectGain();
         return owed;
     }
+
+    /// <summary>
+    /// Settles, once and as leaving the machine would have, the play that a power cut stopped: what it had decided,
+    /// and the free spins that it still had to play, on the lines and bet that it was played with. The record and the
+    /// credits change in one save.
+    /// </summary>
+    public static int SettleCut(Databases stores, Random random)
+    {
+        var record = stores.Grendal;
+        var game = new GameController(stores, random)
+        {
+            Bet = Remembered(record, GameKey.LastBet, MAX_BET),
+            PrizeLinesBetIndex = Remembered(record, GameKey.LastPrizeLinestBet, LineChoices),
+        };
+        using var settle = record.Together();
+        var (owed, multiplication) = (record.GetInt(GameKey.Owed), record.GetInt(GameKey.FreeMultiplication));
+        game.due = (Due)record.GetInt(GameKey.BonusesDue);
+        game.JackpotRaffler.Resume();
+        game.repetitionsShown = record.GetInt(GameKey.FreeRepetitionsShown);
+        game.multiplicationShown = record.GetInt(GameKey.FreeMultiplicationShown);
+        if (multiplication > 0)
+        {
+            game.FreeGameController.Resume(
+                record.GetInt(GameKey.FreeRepetition),
+                record.GetInt(GameKey.FreeRepetitions),
+                multiplication,
+                record.GetInt(GameKey.FreeGain));
+            game.prizes.UpdateFreeGamePrizes(duringFreeGame: true);
+
+            // What was owed holds the multiplication of the spin that the cut stopped.
+            game.spinMultiplied = true;
+        }
+
+        game.Gain = owed;
+        game.PlayOutBonuses();
+        var paid = game.Gain;
+        game.CollectGain();
+        return paid;
+    }
+
+    /// <summary>
+    /// Draws the bonuses that the screen won and that were not drawn yet, in the order in which they are played: the
+    /// lucky wheel, the jackpot's cards from where they stand, the free game; and plays the free spins that are left.
+    /// </summary>
+    private void PlayOutBonuses()
+    {
+        if (due.HasFlag(Due.Wheel))
+        {
+            var (result, _) = DecideWheel();
+            if (result != LuckyWheel.Result.Bonus)
+            {
+                LuckyWheelRaffler.SettlePot(result);
+            }
+
+            Disclose(Undisclosed);
+        }
+
+        if (due.HasFlag(Due.Jackpot))
+        {
+            if (!JackpotRaffler.Running)
+            {
+                JackpotRaffler.Begin();
+            }
+
+            while (due.HasFlag(Due.Jackpot))
+            {
+                DecidePick(JackpotRaffler.NextClosed);
+                Disclose(Undisclosed);
+            }
+        }
+
+        if (due.HasFlag(Due.FreeGame))
+        {
+            StartFreeGame(
+                repetitionsShown > 0 ? repetitionsShown : DrawFreeGameValue(repetitions: true),
+                multiplicationShown > 0 ? multiplicationShown : DrawFreeGameValue(repetitions: false));
+        }
+
+        if (FreeGameController.Enabled)
+        {
+            PlayOutFreeSpins();
+        }
+    }
+
+    /// <summary>The bet or line choice last chosen, or the most when none was.</summary>
+    public static int Remembered(Database store, string key, int most) =>
+        store.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
 
     public void CashOut()
     {
@@ -189,8 +403,11 @@ public sealed class GameController
 
     public void StartFreeGame(int repetitions, int multiplication)
     {
+        using var start = Stores.Grendal.Together();
+        (due, repetitionsShown, multiplicationShown) = (due & ~Due.FreeGame, 0, 0);
         FreeGameController.Start(repetitions, multiplication);
         prizes.UpdateFreeGamePrizes(duringFreeGame: true);
+        SaveOwed();
     }
 
     /// <summary>
@@ -206,9 +423,11 @@ public sealed class GameController
 
     public void StopFreeGame()
     {
+        using var stop = Stores.Grendal.Together();
         FreeGameRaffler.Finalize(FreeGameController.Gain);
         FreeGameController.Stop();
         prizes.UpdateFreeGamePrizes(duringFreeGame: false);
+        SaveOwed();
     }
 
     /// <summary>Multiplies the win of the free spin last drawn, once.</summary>
@@ -223,5 +442,21 @@ public sealed class GameController
         }
     }
 
-    private void SaveOwed() => Stores.Grendal.SetInt(GameKey.Owed, Owed);
+    /// <summary>Saves what leaving now would count, and the free game that leaving would play out.</summary>
+    private void SaveOwed()
+    {
+        using var save = Stores.Grendal.Together();
+        var free = FreeGameController;
+        var running = free.Enabled;
+        Stores.Grendal.SetInt(GameKey.Owed, Owed);
+        Stores.Grendal.SetInt(GameKey.FreeRepetition, running ? free.CurrentRepetition : 0);
+        Stores.Grendal.SetInt(GameKey.FreeRepetitions, running ? free.MaxRepetitions : 0);
+        Stores.Grendal.SetInt(GameKey.FreeMultiplication, running ? free.Multiplication : 0);
+        Stores.Grendal.SetInt(
+            GameKey.FreeGain,
+            running ? int.CreateSaturating(free.Gain + (UnmultipliedSpin * free.Multiplication)) : 0);
+        Stores.Grendal.SetInt(GameKey.BonusesDue, (int)due);
+        Stores.Grendal.SetInt(GameKey.FreeRepetitionsShown, repetitionsShown);
+        Stores.Grendal.SetInt(GameKey.FreeMultiplicationShown, multiplicationShown);
+    }
 }

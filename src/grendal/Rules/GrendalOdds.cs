@@ -86,21 +86,8 @@ public sealed class GrendalOdds(int bet, int lineChoice, bool doubles) : IOddsMo
 
     private static void PlayFreeGame(GameController game)
     {
-        var status = game.FreeGameController;
         game.StartFreeGame((int)game.FreeGameRaffler.GetRepetition(), (int)game.FreeGameRaffler.GetMultiplication());
-        while (!status.IsOnLastRepetition)
-        {
-            status.IncreaseRepetition();
-            game.UpdateFreeGameGain();
-            Spin(game);
-            if (game.Earned(Figure.FreeGame))
-            {
-                status.IncreaseMaxRepetitions();
-            }
-        }
-
-        game.UpdateFreeGameGain();
-        game.StopFreeGame();
+        game.PlayOutFreeSpins();
     }
 
     private static void DoubleOnce(GameController game)

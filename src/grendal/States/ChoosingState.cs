@@ -19,10 +19,12 @@ public sealed class ChoosingState(StateMachine machine) : State(machine)
     {
         if (FreeGames.Enabled)
         {
+            Controller.DrawFreeSpin();
             BeginFreeSpin();
         }
         else
         {
+            // The paid spin was drawn as its stake was taken.
             Buttons.button7.SetSprite(ButtonSprites.Stop);
             Buttons.DisableAllButtonsExcept(Buttons.button7);
         }
@@ -31,14 +33,9 @@ public sealed class ChoosingState(StateMachine machine) : State(machine)
         remoteControlTargets.Clear();
         Message.CurrentText = Message.Text.GoodLucky;
         Sound.PlayOneShot(SOUND_SPIN_START);
-        Controller.DrawScreen();
-        hasScreenFreeGame = FreeGames.Enabled && Controller.Earned(Figure.FreeGame);
-        if (hasScreenFreeGame)
-        {
-            FreeGames.IncreaseMaxRepetitions();
-            View.freeGameRoot.ShowCount(FreeGames);
-        }
 
+        // Such a screen has added its spins already, with the multiplication of the spin before.
+        hasScreenFreeGame = FreeGames.Enabled && Controller.Earned(Figure.FreeGame);
         Run(Spin());
     }
 
@@ -50,9 +47,8 @@ public sealed class ChoosingState(StateMachine machine) : State(machine)
     {
         View.leds.SetRunning();
         Sound.StopAllExcept("freegame-background");
-        FreeGames.IncreaseRepetition();
         View.freeGameRoot.ShowCount(FreeGames);
-        UpdateFreeGameGain();
+        View.gainValue.Value = Controller.Gain;
         LightLinesInPlay();
         Buttons.DisableAllButtons();
     }

@@ -128,7 +128,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         var shared = Math.Clamp(Config.ficCred, 0, Controller.Aumento);
         Book.Stake(shared);
         Book.Stake(Controller.Aumento - shared, Purse.Local);
-        Controller.TakeStake();
+        Controller.PlaySpin();
         if (shared > 0)
         {
             CreditServer.decCred(shared);
@@ -152,13 +152,16 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
 
     private void LoadStartValues()
     {
-        Controller.Credits = int.CreateSaturating((long)Config.ficCred + Stores.Player.TakeWheelPrizes());
-        View.creditsValue.Value = Controller.Credits;
-        SetBet(Stored(GameKey.LastBet, GameController.MAX_BET));
-        SetPrizeLinesBetIndex(Stored(GameKey.LastPrizeLinestBet, GameController.LineChoices));
+        using (Stores.Player.Together())
+        {
+            Controller.Credits = Stores.Player.MeterAtStart(Config.ficCred);
+            Stores.Player.TakeWheelPrizes();
+        }
 
-        int Stored(string key, int most) =>
-            Stores.Grendal.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
+        View.creditsValue.Value = Controller.Credits;
+        SetBet(GameController.Remembered(Stores.Grendal, GameKey.LastBet, GameController.MAX_BET));
+        SetPrizeLinesBetIndex(
+            GameController.Remembered(Stores.Grendal, GameKey.LastPrizeLinestBet, GameController.LineChoices));
     }
 
     private void SetBet(int bet)

@@ -50,6 +50,36 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
 
         /// <summary>What the play in progress would count into the credits if the machine were left now.</summary>
         public const string Owed = nameof(Owed);
+
+        /// <summary>The free game in progress: the spin being played, the spins granted, their multiplication and
+        /// what they have won, the multiplication still owed included. A multiplication of 0 means none runs.</summary>
+        public const string FreeRepetition = nameof(FreeRepetition);
+
+        public const string FreeRepetitions = nameof(FreeRepetitions);
+
+        public const string FreeMultiplication = nameof(FreeMultiplication);
+
+        public const string FreeGain = nameof(FreeGain);
+
+        /// <summary>The bonuses that the play has won and not yet drawn, as the flags of a due bonus.</summary>
+        public const string BonusesDue = nameof(BonusesDue);
+
+        /// <summary>The free game's values that its choice has shown so far; 0 while one is still hidden.</summary>
+        public const string FreeRepetitionsShown = nameof(FreeRepetitionsShown);
+
+        public const string FreeMultiplicationShown = nameof(FreeMultiplicationShown);
+
+        /// <summary>
+        /// The jackpot in progress: its picks plus one (0 when none runs), what they won, the card last opened plus
+        /// one, the cards opened as bits, and each card of the deal as four times its win plus its kind.
+        /// </summary>
+        public const string JackpotPicks = nameof(JackpotPicks);
+
+        public const string JackpotPrize = nameof(JackpotPrize);
+
+        public const string JackpotFocus = nameof(JackpotFocus);
+
+        public const string JackpotOpened = nameof(JackpotOpened);
     }
 
     public static class FloatKey

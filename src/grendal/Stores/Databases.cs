@@ -14,23 +14,6 @@ public sealed class Databases(IValueStore values)
 
     public Database Grendal { get; } = new(values);
 
-    /// <summary>
-    /// Counts into the credits, once, what a play had decided when the power was cut, as leaving the machine would
-    /// have. The record and the credits change in one save.
-    /// </summary>
-    public void SettleCut()
-    {
-        using var settle = Grendal.Together();
-        var owed = Grendal.GetInt(GameKey.Owed);
-        if (owed > 0)
-        {
-            Player.IncreaseInt(PlayerKey.Credits, owed);
-            Grendal.AddWin(owed);
-        }
-
-        Grendal.SetInt(GameKey.Owed, 0);
-    }
-
     /// <summary>Wipes the accounts, the reserves and the credit meter.</summary>
     public void ResetStatistics()
     {

@@ -37,6 +37,10 @@ public sealed class PlayerDatabase(IValueStore values) : Database2(values, keyPr
         IncreaseInt(IntKey.HeldWheelPrizes, prize);
     }
 
+    /// <summary>What a machine's meter starts with: the shared balance, and the wheel prizes held for it.</summary>
+    public int MeterAtStart(int sharedBalance) =>
+        int.CreateSaturating((long)sharedBalance + GetInt(IntKey.HeldWheelPrizes));
+
     /// <summary>The wheel prizes that no machine has started with yet. Each is handed out once.</summary>
     public int TakeWheelPrizes()
     {

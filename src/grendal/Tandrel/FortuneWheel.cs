@@ -92,10 +92,18 @@ public sealed class FortuneWheel : ShellNode
 
     private void PlayHitClip() => sound.PlayOneShot(tingSound);
 
+    /// <summary>
+    /// The prize and the start of the next hour are saved in one write, which the timer's own save makes, so that a
+    /// power cut can take neither without the other.
+    /// </summary>
     private void GivePrize()
     {
-        timeForSpin.Restart();
-        player.AddWheelPrize(prizes[SelectedReward]);
+        using (player.Together())
+        {
+            player.AddWheelPrize(prizes[SelectedReward]);
+            timeForSpin.Restart();
+        }
+
         Book.Reward(prizes[SelectedReward], Purse.Local);
         Hide();
     }
