@@ -54,7 +54,8 @@ RANDOM=$seed
 size() { stat -c %s "$journal"; }
 
 for ((run = 1; run <= kills; run++)); do
-  printf 'journal "%s"\nseed %d\nopen %s\ncoins 20000\n%s\n' "$journal" $((seed * 1000 + run)) "$key" "$play" \
+  # The balance is set before the game opens, as a game that keeps its own purse (Grendal) takes it at its start.
+  printf 'journal "%s"\nseed %d\ncoins 20000\nopen %s\n%s\n' "$journal" $((seed * 1000 + run)) "$key" "$play" \
     >"$work/play.drive"
   VORL_NO_BUILD=1 "$root/dev" drive "$work/play.drive" --data "$data" >"$work/run.out" 2>&1 &
   pid=$!
