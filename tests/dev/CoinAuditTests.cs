@@ -62,6 +62,9 @@ public class CoinAuditTests
     [InlineData("stake 10; win 30; earn; bonus 70; -10; cut; bonus 90; +90; leave", 0, 30, 0, 0)]
     [InlineData("stake 10; win 30; win 40; -10; +40; kill; win 40; +40; leave", 0, 30, 0, 0)]
     [InlineData("stake 10; win 30; -10; kill; kill; win 30; +30; end; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 50; -10; kill; stake 10; win 30; -10; +50; kill; win 30; +30; end; leave", 0, 0, 0, 0)]
+    [InlineData("stake 10; win 50; -10; kill; stake 10; win 30; -10; +50; kill; stake 10; win 30; -10; +30; leave", 0, 30, 0, 0)]
+    [InlineData("stake 10; earn; bonus 50; -10; cut; stake 10; earn; bonus 30; -10; +50; cut; bonus 30; +30; leave", 0, 0, 0, 0)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
         string sequence, long difference, long lostToCuts, long debitsLost, long creditsInFlight)
     {

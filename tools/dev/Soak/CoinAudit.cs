@@ -145,9 +145,13 @@ public sealed class CoinAudit(bool killed = false)
         long shortfall = Math.Max(0, -creditExcess);
         UnpaidAtCuts += shortfall;
 
-        // Coins are paid in the order decided, so the last decision is the one that went unpaid, if the shortfall
+        // What is still owed once this period's credits have paid, first, what earlier cuts left: a period that pays an
+        // earlier cut's win can leave its own last win unpaid with no shortfall of its own.
+        long owed = Math.Max(0, unpaid - creditExcess);
+
+        // Coins are paid in the order decided, so the last decision is the one that went unpaid, if what is owed
         // covers it whole; one that it does not cover was paid, and a game that decides it again pays it twice.
-        if (lastBonus > 0 && shortfall >= lastBonus)
+        if (lastBonus > 0 && owed >= lastBonus)
         {
             bonusesResumed.Enqueue(lastBonus);
         }
@@ -155,12 +159,12 @@ public sealed class CoinAudit(bool killed = false)
         // A run that noted nothing decided nothing again: what the one before left to decide again still waits.
         if (notedInPeriod)
         {
-            winResumed = killed && lastBonus == 0 && roundOpen && lastWin > 0 && shortfall >= lastWin ? lastWin : 0;
+            winResumed = killed && lastBonus == 0 && roundOpen && lastWin > 0 && owed >= lastWin ? lastWin : 0;
         }
 
         StartPeriod(
             moved,
-            stillUnpaid: Math.Max(0, unpaid - creditExcess),
+            stillUnpaid: owed,
             stillNotDebited: Math.Max(0, notDebited - debitExcess));
         return (paidTwice, debitedTwice);
     }
