@@ -206,6 +206,30 @@ public class RendererTests
         Assert.True(ScreenIsPainted());
     }
 
+    /// <summary>A small picture is painted as it is first drawn, which one under a loader's poster is not.</summary>
+    [Fact]
+    public void Small_art_that_lies_covered_as_a_scene_opens_is_painted_then_in_the_background()
+    {
+        var painters = new ConcurrentBag<(string Art, int Thread)>();
+        for (var ball = 0; ball < 12; ball++)
+        {
+            world.Scene.Add(new Picture(new ThreadArt($"ball {ball}", painters)).At(ball * 30, 0, 24, 24));
+        }
+
+        var poster = world.Scene.Add(new Fill(SKColors.Navy).Filling());
+        using var fitting = SKSurface.Create(new SKImageInfo(800, 480));
+        bool DrawFitting() => world.Stage.Renderer.Draw(fitting.Canvas, new SKSizeI(800, 480));
+        world.Step();
+        DrawFitting();
+        Assert.True(SpinWait.SpinUntil(() => painters.Count == 12, TimeSpan.FromSeconds(20)));
+
+        poster.Hide();
+        world.Step();
+        DrawFitting();
+        Assert.Equal(12, painters.Count);
+        Assert.DoesNotContain(painters, painted => painted.Thread == Environment.CurrentManagedThreadId);
+    }
+
     [Fact]
     public void A_held_new_scene_keeps_the_last_picture_until_its_art_is_painted()
     {

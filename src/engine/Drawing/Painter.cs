@@ -90,6 +90,11 @@ public sealed class Painter : IDisposable
     {
         raster.LastUsed = cache.Frame;
         raster.IsAwaited &= IsPreparing;
+        if (IsPreparing)
+        {
+            cache.PaintAhead(raster);
+        }
+
         Note(raster);
     }
 

@@ -34,18 +34,32 @@ internal sealed class RasterCache(Background background)
             raster.LastUsed = Frame;
             bytes += raster.Bytes;
             KeepWithinBudget();
-            // Through the stage's background, so that a harness that leaves a window's idle time between steps
-            // leaves it for this painting too.
-            if (ahead || raster.Bytes >= BackgroundBytes)
+            if (raster.Bytes >= BackgroundBytes)
             {
-                raster.PaintsInBackground = true;
-                background.Run(raster.PaintAhead);
+                PaintAhead(raster);
             }
+        }
+
+        if (ahead)
+        {
+            PaintAhead(raster);
         }
 
         raster.IsAwaited &= ahead;
         raster.LastUsed = Frame;
         return raster;
+    }
+
+    /// <summary>Has art that is not painted yet painted in the background, whatever its size.</summary>
+    public void PaintAhead(Raster raster)
+    {
+        // Through the stage's background, so that a harness that leaves a window's idle time between steps leaves it
+        // for this painting too.
+        if (!raster.PaintsInBackground && !raster.IsPainted)
+        {
+            raster.PaintsInBackground = true;
+            background.Run(raster.PaintAhead);
+        }
     }
 
     /// <summary>A denser screen needs more room for the same art, or a game would paint it again and again.</summary>

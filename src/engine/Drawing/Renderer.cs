@@ -743,13 +743,15 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// What is shown now has its art already; only the hidden is fetched. A new scene's hidden screens take only the
-    /// room to spare, but a screen that a game asked for makes room, as art about to be shown does.
+    /// What is shown now has its art fetched already; but a small picture is painted only as it is first drawn, which
+    /// one that lies covered, as under a loader's poster, is not, so that is painted now. The hidden is fetched. A new
+    /// scene's hidden screens take only the room to spare, but a screen that a game asked for makes room, as art
+    /// about to be shown does.
     /// </summary>
     private void PrepareTree(Node node, float density, bool asked)
     {
         density *= node.Zoom;
-        if (node is Visual { IsShown: false } visual && (asked || cache.HasRoomToSpare))
+        if (node is Visual visual && (visual.IsShown || asked || cache.HasRoomToSpare))
         {
             Prepare(visual, density);
         }

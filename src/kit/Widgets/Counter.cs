@@ -18,6 +18,7 @@ public class Counter(TextStyle style) : Visual, IReadable
     private string? laidOut;
     private TextStyle? fitted;
     private TextArt? whole;
+    private float fetchedAt;
 
     public TextStyle Style
     {
@@ -59,6 +60,9 @@ public class Counter(TextStyle style) : Visual, IReadable
 
     private long Shown { get; set; }
 
+    /// <summary>The room of each figure's picture, which its halo needs.</summary>
+    private Vector2 Cell => new(fitted!.Size * 1.2f);
+
     protected override Box Extent => Bounds.Inset(-Style.Size * 0.6f);
 
     /// <summary>Counts from what is shown to a value, up or down. A sequence can wait for it.</summary>
@@ -81,18 +85,45 @@ public class Counter(TextStyle style) : Visual, IReadable
 
     protected override void OnResized() => laidOut = null;
 
+    /// <summary>
+    /// Lays out a new text, and fetches its art here rather than in the drawing, so that new digits that are still
+    /// painting count towards holding the frame, as any other picture's art does.
+    /// </summary>
     protected override void Prepare(Painter painter)
     {
-        if (laidOut == Text)
+        if (laidOut == Text && fetchedAt == painter.Density)
         {
             return;
         }
 
-        laidOut = Text;
-        whole = Text.AsSpan().ContainsAnyExcept(Figures) ? new TextArt(Text, Style.Sized(Style.Size * WordSize)) : null;
-        if (whole is null)
+        if (laidOut != Text)
         {
-            Fit();
+            laidOut = Text;
+            whole = Text.AsSpan().ContainsAnyExcept(Figures)
+                ? new TextArt(Text, Style.Sized(Style.Size * WordSize))
+                : null;
+            if (whole is null)
+            {
+                Fit();
+            }
+        }
+
+        fetchedAt = painter.Density;
+        if (Bounds.IsEmpty)
+        {
+            return;
+        }
+
+        if (whole is not null)
+        {
+            painter.Prefetch(whole, Size);
+            return;
+        }
+
+        foreach (var figure in laidOut)
+        {
+            painter.Prefetch(glyphs[figure].Halo, Cell);
+            painter.Prefetch(glyphs[figure].Face, Cell);
         }
     }
 
@@ -152,7 +183,7 @@ public class Counter(TextStyle style) : Visual, IReadable
         {
             var glyph = glyphs[figure];
             var center = new Vector2(x + (glyph.Advance / 2), Height / 2);
-            painter.Draw(faces ? glyph.Face : glyph.Halo, Box.Around(center, fitted!.Size * 1.2f, fitted.Size * 1.2f));
+            painter.Draw(faces ? glyph.Face : glyph.Halo, Box.Around(center, Cell.X, Cell.Y));
             x += glyph.Advance;
         }
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vorl.Kit.Tests;
 
 public class WidgetTests
@@ -133,6 +135,26 @@ public class WidgetTests
         panel.setNum("7234");
 
         Assert.NotEqual(first, stage.Pixels());
+    }
+
+    /// <summary>New figures are fetched before the frame is drawn, so that their painting holds it, not stalls it.</summary>
+    [Fact]
+    public void A_counter_whose_new_figures_are_still_painting_holds_the_frame_and_then_shows_them()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(800, 480));
+        bool Draw() => stage.Stage.Renderer.Draw(surface.Canvas, new SKSizeI(800, 480));
+        stage.Stage.Renderer.HoldsNewScenes = true;
+        var counter = stage.Add(new Counter(new TextStyle(200, SKColors.White) { Glow = 8 }).At(0, 0, 800, 300));
+        stage.Stage.Step();
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+
+        counter.Value = 987;
+        stage.Stage.Step();
+        Assert.False(Draw());
+        Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
+        using var drawn = surface.Snapshot();
+        using var pixels = drawn.PeekPixels();
+        Assert.Equal(stage.Pixels(), pixels.GetPixelSpan().ToArray());
     }
 
     private static ReelView NewReel() =>

@@ -13,6 +13,8 @@ public sealed class BenchRun : IDisposable
 
     private const int LeastFloors = 50;
 
+    private const int WorkloadRounds = 3;
+
     private readonly VirtualApp app;
     private readonly List<double> frames = [];
     private readonly List<double> floors = [];
@@ -59,11 +61,21 @@ public sealed class BenchRun : IDisposable
         surface?.Dispose();
     }
 
+    /// <summary>
+    /// Each size is timed on data of its own, a few times over and in turn with the other size, so that both meet the
+    /// same load; the lowest median counts, as another program that takes the processor for a while adds nothing to
+    /// what the work costs.
+    /// </summary>
     private static WorkloadFigures Measure(Workload workload)
     {
         double Time(int size)
         {
             Action work = workload.Prepare(size);
+
+            // The data was just made, and a collection of it running beside the work would slow every reference that
+            // the work stores; in a scene it has long settled by the time the work is done.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
             List<double> times = [];
             for (int i = 0; i < Workload.Repeats; i++)
             {
@@ -77,7 +89,15 @@ public sealed class BenchRun : IDisposable
 
         // The first run only warms the code up.
         Time(workload.Size);
-        return new WorkloadFigures(workload.Name, workload.Size, Time(workload.Size), Time(workload.Size / 4));
+        List<double> whole = [];
+        List<double> quarter = [];
+        for (int round = 0; round < WorkloadRounds; round++)
+        {
+            whole.Add(Time(workload.Size));
+            quarter.Add(Time(workload.Size / 4));
+        }
+
+        return new WorkloadFigures(workload.Name, workload.Size, whole.Min(), quarter.Min());
     }
 
     private static double Percentile(List<double> values, double share) =>

@@ -11,6 +11,9 @@ public sealed class IntroScript : Node
     public IntroScript(Box frame)
     {
         Frame = frame;
+
+        // While they rattle, the doors and their magnets are turned as one picture over the whole fridge.
+        Flattens = true;
         left = AddDoor("left", Bounds.LeftStrip(Width / 2), hinge: 0);
         right = AddDoor("right", Bounds.RightStrip(Width / 2), hinge: 1);
     }
