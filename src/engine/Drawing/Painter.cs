@@ -40,8 +40,16 @@ public sealed class Painter : IDisposable
         return paint;
     }
 
-    /// <summary>Has an art painted in the background, so that it is ready when it is first drawn.</summary>
-    public void Prefetch(Art art, Vector2 size) => Fetch(art, size);
+    /// <summary>
+    /// Has an art painted in the background, so that it is ready when it is first drawn. False while another thread
+    /// is still painting it: a visual that fetches its art only when it changes fetches it again at the next frame,
+    /// so that the painting goes on holding the picture.
+    /// </summary>
+    public bool Prefetch(Art art, Vector2 size)
+    {
+        var raster = Fetch(art, size);
+        return raster.IsPainted || !raster.PaintsInBackground;
+    }
 
     public void Draw(Art art, Box frame, float alpha = 1) => Draw(art, frame, Matrix3x2.Identity, alpha);
 

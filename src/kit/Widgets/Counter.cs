@@ -19,6 +19,7 @@ public class Counter(TextStyle style) : Visual, IReadable
     private TextStyle? fitted;
     private TextArt? whole;
     private float fetchedAt;
+    private bool stillPainting;
 
     public TextStyle Style
     {
@@ -86,12 +87,12 @@ public class Counter(TextStyle style) : Visual, IReadable
     protected override void OnResized() => laidOut = null;
 
     /// <summary>
-    /// Lays out a new text, and fetches its art here rather than in the drawing, so that new digits that are still
-    /// painting count towards holding the frame, as any other picture's art does.
+    /// Lays out a new text, and fetches its art here rather than in the drawing, and again at each frame until it is
+    /// painted, so that new digits that are still painting hold the frame, as any other picture's art does.
     /// </summary>
     protected override void Prepare(Painter painter)
     {
-        if (laidOut == Text && fetchedAt == painter.Density)
+        if (laidOut == Text && fetchedAt == painter.Density && !stillPainting)
         {
             return;
         }
@@ -109,6 +110,7 @@ public class Counter(TextStyle style) : Visual, IReadable
         }
 
         fetchedAt = painter.Density;
+        stillPainting = false;
         if (Bounds.IsEmpty)
         {
             return;
@@ -116,14 +118,14 @@ public class Counter(TextStyle style) : Visual, IReadable
 
         if (whole is not null)
         {
-            painter.Prefetch(whole, Size);
+            stillPainting = !painter.Prefetch(whole, Size);
             return;
         }
 
         foreach (var figure in laidOut)
         {
-            painter.Prefetch(glyphs[figure].Halo, Cell);
-            painter.Prefetch(glyphs[figure].Face, Cell);
+            stillPainting |= !painter.Prefetch(glyphs[figure].Halo, Cell);
+            stillPainting |= !painter.Prefetch(glyphs[figure].Face, Cell);
         }
     }
 

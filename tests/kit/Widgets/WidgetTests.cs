@@ -137,7 +137,10 @@ public class WidgetTests
         Assert.NotEqual(first, stage.Pixels());
     }
 
-    /// <summary>New figures are fetched before the frame is drawn, so that their painting holds it, not stalls it.</summary>
+    /// <summary>
+    /// New figures are fetched before each frame is drawn, so that their painting holds every frame until they are
+    /// painted, not the first one only and then stalls the next.
+    /// </summary>
     [Fact]
     public void A_counter_whose_new_figures_are_still_painting_holds_the_frame_and_then_shows_them()
     {
@@ -150,6 +153,9 @@ public class WidgetTests
 
         counter.Value = 987;
         stage.Stage.Step();
+        Assert.False(Draw());
+
+        // A step here would wait for the painting, which a window does not.
         Assert.False(Draw());
         Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
         using var drawn = surface.Snapshot();
