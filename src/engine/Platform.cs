@@ -21,6 +21,9 @@ public sealed record Platform
 
     public IDevice Device { get; init; } = new HeadlessDevice();
 
+    /// <summary>Where slow work runs: the thread pool, unless a test must hold it.</summary>
+    public TaskScheduler Workers { get; init; } = TaskScheduler.Default;
+
     /// <summary>Lets an exception in a behaviour escape from the step instead of being logged and survived.</summary>
     public bool Strict { get; init; }
 }

@@ -20,7 +20,7 @@ public sealed class Stage : IDisposable
         Secrets = new Secrets(platform.Files);
         Http = new Http(platform.Transport, this);
         Clock = new Clock(platform.Time);
-        Background = new Background(platform.Time);
+        Background = new Background(platform.Time, platform.Workers);
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
         Overlaps = new Overlaps(this);

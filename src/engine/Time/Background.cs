@@ -5,8 +5,10 @@ namespace Vorl.Engine;
 /// thread, but its result is handed out as the next step begins, however long it took: a run repeats exactly, and
 /// the step that asked for the work does not wait for it.
 /// </summary>
-public sealed class Background(TimeProvider time)
+public sealed class Background(TimeProvider time, TaskScheduler? workers = null)
 {
+    private readonly TaskScheduler workers = workers ?? TaskScheduler.Default;
+
     private readonly List<Action> due = [];
 
     /// <summary>True on a virtual clock.</summary>
@@ -15,12 +17,12 @@ public sealed class Background(TimeProvider time)
     /// <summary>The work must touch nothing on the stage. Its failure is in the task, never thrown from here.</summary>
     public Task<T> Run<T>(Func<T> work)
     {
+        var running = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, workers);
         if (!IsInline)
         {
-            return Task.Run(work);
+            return running;
         }
 
-        var running = Task.Run(work);
         var handedOut = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         due.Add(() =>
         {
@@ -52,11 +54,11 @@ public sealed class Background(TimeProvider time)
         Task[] tasks = [.. works.Select(work => new Task(work))];
         if (IsInline)
         {
-            Parallel.ForEach(tasks, task => task.RunSynchronously(TaskScheduler.Default));
+            Parallel.ForEach(tasks, task => task.RunSynchronously(workers));
         }
         else
         {
-            Array.ForEach(tasks, task => task.Start(TaskScheduler.Default));
+            Array.ForEach(tasks, task => task.Start(workers));
         }
 
         return tasks;

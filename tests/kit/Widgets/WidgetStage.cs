@@ -5,9 +5,13 @@ internal sealed class WidgetStage
 {
     private readonly Scene scene;
 
-    public WidgetStage() => scene = Stage.Scenes.Open(new Scene(Canvases.Standard));
+    public WidgetStage(TaskScheduler? workers = null)
+    {
+        Stage = new(new Platform { Strict = true, Workers = workers ?? TaskScheduler.Default });
+        scene = Stage.Scenes.Open(new Scene(Canvases.Standard));
+    }
 
-    public Stage Stage { get; } = new(new Platform { Strict = true });
+    public Stage Stage { get; }
 
     public T Add<T>(T node)
         where T : Node => scene.Add(node);

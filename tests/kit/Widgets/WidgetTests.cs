@@ -144,23 +144,27 @@ public class WidgetTests
     [Fact]
     public void A_counter_whose_new_figures_are_still_painting_holds_the_frame_and_then_shows_them()
     {
+        var workers = new HeldWorkers();
+        var held = new WidgetStage(workers);
         using var surface = SKSurface.Create(new SKImageInfo(800, 480));
-        bool Draw() => stage.Stage.Renderer.Draw(surface.Canvas, new SKSizeI(800, 480));
-        stage.Stage.Renderer.HoldsNewScenes = true;
-        var counter = stage.Add(new Counter(new TextStyle(200, SKColors.White) { Glow = 8 }).At(0, 0, 800, 300));
-        stage.Stage.Step();
+        bool Draw() => held.Stage.Renderer.Draw(surface.Canvas, new SKSizeI(800, 480));
+        held.Stage.Renderer.HoldsNewScenes = true;
+        var counter = held.Add(new Counter(new TextStyle(200, SKColors.White) { Glow = 8 }).At(0, 0, 800, 300));
+        held.Stage.Step();
         Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
 
+        workers.Hold();
         counter.Value = 987;
-        stage.Stage.Step();
+        held.Stage.Step();
         Assert.False(Draw());
 
         // A step here would wait for the painting, which a window does not.
         Assert.False(Draw());
+        workers.Release();
         Assert.True(SpinWait.SpinUntil(Draw, TimeSpan.FromSeconds(20)));
         using var drawn = surface.Snapshot();
         using var pixels = drawn.PeekPixels();
-        Assert.Equal(stage.Pixels(), pixels.GetPixelSpan().ToArray());
+        Assert.Equal(held.Pixels(), pixels.GetPixelSpan().ToArray());
     }
 
     private static ReelView NewReel() =>
