@@ -150,6 +150,70 @@ public sealed class TurvalhaTests : IDisposable
         Assert.Equal(before - 230 + (4 * 2 * 2 * 3 * 10), app.Balance);
     }
 
+    /// <summary>
+    /// The turns that the SLOT lamp gives go in the save that stores the spin they bring: a cut at any save of that
+    /// step resumes the free rounds to the same end as the play that was not cut.
+    /// </summary>
+    [Fact]
+    public void Free_rounds_cut_at_any_save_of_the_slot_lamps_step_end_as_if_not_cut()
+    {
+        var saves = new List<byte[]>();
+        void Keep(string name, byte[] bytes)
+        {
+            if (name == SettingsStore.FileName)
+            {
+                saves.Add(bytes);
+            }
+        }
+
+        var files = (MemoryFolder)app.Files;
+        ToSlotLamp(app, () => files.Written += Keep);
+        files.Written -= Keep;
+        var uncut = PlayOut(app) - before;
+        Assert.Equal(-230 + (4 * 2 * 2 * 3 * 10), uncut);
+        Assert.InRange(saves.Count, 2, 20);
+
+        foreach (var (index, saved) in saves.Index())
+        {
+            using var cut = new VirtualApp();
+            var start = cut.Enter("turvalha").Balance;
+            ToSlotLamp(cut, () => { });
+            cut.Files.WriteBytes(SettingsStore.FileName, saved);
+
+            // A landing on the SLOT lamp that is replayed draws its spin again.
+            cut.Script(Cone2);
+            cut.PowerCut();
+            cut.Open("turvalha");
+            Assert.True(uncut == PlayOut(cut) - start, $"cut at save {index} of {saves.Count}");
+        }
+
+        static void ToSlotLamp(VirtualApp app, Action watch)
+        {
+            app.Press("all");
+            app.Earn(Turvalha.Game, FreeRounds, 25, 1);
+            app.Await("play");
+            watch();
+            app.Play(SlotLamp, Cone2);
+            app.WaitUntil(() => Free(app).All(it => it.Phase == RingPhase.Ready) && app.CanPress("play"));
+        }
+
+        static long PlayOut(VirtualApp app)
+        {
+            app.WaitUntil(() => app.CanPress("play"), 60);
+            for (var spin = 0; spin < 8 && Free(app).Any(); spin++)
+            {
+                app.Play(Cone2);
+                app.WaitUntil(() => !Free(app).Any() || Free(app).All(it => it.Phase == RingPhase.Ready));
+            }
+
+            app.Finish();
+            return app.Balance;
+        }
+
+        static IEnumerable<RodadaGratisPelotim> Free(VirtualApp app) =>
+            app.Stage.Root.FindAll<RodadaGratisPelotim>();
+    }
+
     [Fact]
     public void Free_rounds_ignore_a_leftover_nested_bonus_and_get_more_turns_from_their_own_bottle()
     {

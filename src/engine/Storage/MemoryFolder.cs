@@ -14,12 +14,19 @@ public sealed class MemoryFolder : DataFolder
 
     public IEnumerable<string> Names => files.Keys.Order(StringComparer.Ordinal);
 
+    /// <summary>Raised with each file as it is written, so that a run can hold every state that a cut could leave.</summary>
+    public event Action<string, byte[]>? Written;
+
     public override bool Exists(string name) => files.ContainsKey(Normalize(name));
 
     public override byte[]? ReadBytes(string name) => files.GetValueOrDefault(Normalize(name))?.ToArray();
 
-    public override void WriteBytes(string name, ReadOnlySpan<byte> content) =>
-        files[Normalize(name)] = content.ToArray();
+    public override void WriteBytes(string name, ReadOnlySpan<byte> content)
+    {
+        var bytes = content.ToArray();
+        files[Normalize(name)] = bytes;
+        Written?.Invoke(name, bytes);
+    }
 
     public override void Delete(string name) => files.TryRemove(Normalize(name), out _);
 

@@ -114,9 +114,10 @@ public sealed class RodadaGratisPelotim(
     {
         if (TurnsInstead(bonus))
         {
-            record.SetInt(StopKey, NoStop);
+            // The turns go in the save that stores the landing of the spin they bring, so that a cut between the
+            // two can neither lose that spin nor give the turns twice.
             turns.Left[reelInUse] += bonus.FreeTurns;
-            SaveTurns();
+            StoreTurns();
             slotMult.updateCounters(turns);
             snd.laugh();
         }
@@ -188,12 +189,16 @@ public sealed class RodadaGratisPelotim(
 
     private void SaveTurns()
     {
+        StoreTurns();
+        record.Save();
+    }
+
+    private void StoreTurns()
+    {
         foreach (var (reel, count) in turns.Left.Index())
         {
             record.SetInt(TurnsKey(reel), count);
         }
-
-        record.Save();
     }
 
     private IEnumerator<Wait> ShowDraw()
