@@ -31,7 +31,7 @@ public static class GrendalCatalog
             Soak = new() { Moves = [ReopenWhenBroke] },
             SettleCut = services =>
             {
-                GameController.SettleCut(CoreInitializer.Core(services), services.Stage.Random);
+                MachineScene.SettleCut(services);
                 return true;
             },
         },
