@@ -34,6 +34,9 @@ public static class GrendalCatalog
                 MachineScene.SettleCut(services);
                 return true;
             },
+
+            // Read apart from the machine's stores, so that reading starts nothing.
+            OwnPurse = services => new Database(new SavedValues(services.Stage.Settings)).Totals,
         },
     ];
 
