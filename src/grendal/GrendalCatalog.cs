@@ -31,9 +31,12 @@ public static class GrendalCatalog
             Soak = new() { Moves = [ReopenWhenBroke] },
             SettleCut = services =>
             {
-                GameController.SettleCut(CoreInitializer.Core(services), services.Stage.Random);
+                MachineScene.SettleCut(services);
                 return true;
             },
+
+            // Read apart from the machine's stores, so that reading starts nothing.
+            OwnPurse = services => new Database(new SavedValues(services.Stage.Settings)).Totals,
         },
     ];
 

@@ -16,18 +16,31 @@ public sealed class MachineScene : ShellScene
 
     public GameController Controller { get; }
 
+    /// <summary>
+    /// Counts into the credits, once, what a power cut left of a play, and notes it as leaving would have. The lobby
+    /// does so too, for a machine that is not opened again.
+    /// </summary>
+    public static void SettleCut(ShellServices services) =>
+        GameController.SettleCut(CoreInitializer.Core(services), services.Stage.Random, Noting(services.Book));
+
     protected override void OnCreated()
     {
-        GameController.SettleCut(Controller.Stores, Stage.Random);
+        SettleCut(Services);
         Finally(new LifeCycleRaffler(Controller.Stores).Start());
     }
 
     /// <summary>Whatever the play had decided is counted into the machine's credits, as if it had run to its end.</summary>
-    protected override void OnLeave()
+    protected override void OnLeave() => Controller.Settle(Noting(Book));
+
+    /// <summary>
+    /// Notes a settled play's win before the save that counts it. Nothing has noted it before: a play's wins are noted
+    /// as they are counted.
+    /// </summary>
+    private static Action<int> Noting(RoundBook book) => settled =>
     {
-        if (Controller.Settle() is > 0 and var settled)
+        if (settled > 0)
         {
-            Book.Win(settled, Purse.Local);
+            book.Win(settled, Purse.Local);
         }
-    }
+    };
 }

@@ -11,6 +11,7 @@ public class CoinAuditTests
         ["earn"] = BookNoteKind.BonusEarned,
         ["bonus"] = BookNoteKind.BonusWon,
         ["end"] = BookNoteKind.RoundEnded,
+        ["reward"] = BookNoteKind.Reward,
     };
 
     /// <summary>
@@ -18,7 +19,8 @@ public class CoinAuditTests
     /// move coins at the club, "cut" is a power cut, at which nothing may be paid or debited twice, and "leave" the
     /// check after the game was left; "cut N" is a cut that took a credit of N on its way into the club's books, and
     /// "kill" a cut that can fall between a decision and its storing. The figures are the last check's difference,
-    /// the wins lost to cuts, the stakes whose debit a cut took, and the credits a cut took.
+    /// the wins lost to cuts, the stakes whose debit a cut took, and the credits a cut took. A sequence that begins with
+    /// "purse" holds the notes against a game's own purse, which the club's coins move as well as "local" ones.
     /// </summary>
     [Theory]
     [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0, 0, 0)]
@@ -65,10 +67,19 @@ public class CoinAuditTests
     [InlineData("stake 10; win 50; -10; kill; stake 10; win 30; -10; +50; kill; win 30; +30; end; leave", 0, 0, 0, 0)]
     [InlineData("stake 10; win 50; -10; kill; stake 10; win 30; -10; +50; kill; stake 10; win 30; -10; +30; leave", 0, 30, 0, 0)]
     [InlineData("stake 10; earn; bonus 50; -10; cut; stake 10; earn; bonus 30; -10; +50; cut; bonus 30; +30; leave", 0, 0, 0, 0)]
+    [InlineData("purse; stake 10; stake 20 local; win 30 local; -30; cut; +30; leave", 0, 0, 0, 0)]
+    [InlineData("purse; stake 10; stake 20 local; win 30 local; -30; cut; leave", 0, 30, 0, 0)]
+    [InlineData("purse; stake 30 local; win 30 local; -30; cut; +30; +30; leave", 30, 0, 0, 0)]
+    [InlineData("purse; stake 30 local; -30; cut; +30; leave", 30, 0, 0, 0)]
+    [InlineData("purse; stake 30 local; win 30 local; -30; kill; win 30 local; +30; end; leave", 0, 0, 0, 0)]
+    [InlineData("purse; reward 50 local; reward 50; leave", 0, 0, 0, 0)]
+    [InlineData("stake 30 local; win 30 local; -30; +30; leave", 0, 0, 0, 0)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
         string sequence, long difference, long lostToCuts, long debitsLost, long creditsInFlight)
     {
-        var audit = new CoinAudit(killed: sequence.Contains("kill", StringComparison.Ordinal));
+        var audit = new CoinAudit(
+            killed: sequence.Contains("kill", StringComparison.Ordinal),
+            ownPurse: sequence.StartsWith("purse", StringComparison.Ordinal));
         Movement moved = default;
         long lastDifference = 0;
         foreach (string[] step in sequence.Split("; ").Select(step => step.Split(' ')))
@@ -76,10 +87,15 @@ public class CoinAuditTests
             switch (step)
             {
                 case [var kind, .. var amount] when Notes.TryGetValue(kind, out BookNoteKind noted):
-                    audit.Note(new BookNote(noted, amount is [var coins] ? Coins(coins) : 0, Purse.Coins));
+                    audit.Note(new BookNote(
+                        noted,
+                        amount is [var coins, ..] ? Coins(coins) : 0,
+                        amount is [_, "local"] ? Purse.Local : Purse.Coins));
                     break;
                 case ["cut" or "kill", .. var inFlight]:
                     Assert.Equal((0, 0), audit.CloseAtPowerCut(moved, inFlight is [var taken] ? Coins(taken) : 0));
+                    break;
+                case ["purse"]:
                     break;
                 case ["leave"]:
                     lastDifference = audit.Close(moved);

@@ -59,24 +59,26 @@ public sealed class CutTests
     [InlineData(Moment.JackpotCardsLeft, (2 + 3) * Stake)]
     public void ACutCountsWhatLeavingWouldOnce(Moment moment, int won)
     {
-        using var left = PlayTo(moment, out var before);
+        using var left = PlayTo(moment, out var before, out var leftNoted);
         left.Script(Later(moment));
         left.Open(SceneCatalog.Lobby);
-        using var cut = PlayTo(moment, out _);
+        using var cut = PlayTo(moment, out _, out var cutNoted);
         cut.Restart();
         cut.Script(Later(moment));
         cut.LogIn();
         cut.Step(2);
 
-        foreach (var app in new[] { left, cut })
+        // The book holds what was counted, whether the play was left or cut.
+        foreach (var (app, noted) in new[] { (left, leftNoted), (cut, cutNoted) })
         {
             Assert.Equal(
-                (before.Credits + won, before.Won + won), (Stored(app, "Credits"), Stored(app, "Grendal-Premiado")));
+                (before.Credits + won, before.Won + won, won),
+                (Stored(app, "Credits"), Stored(app, "Grendal-Premiado"), WinsIn(noted)));
         }
 
         // The machine opened again after the cut finds nothing more to count, nor a free game to play.
         cut.Open(GrendalCatalog.Machine);
-        Assert.Equal(before.Won + won, Stored(cut, "Grendal-Premiado"));
+        Assert.Equal((before.Won + won, won), (Stored(cut, "Grendal-Premiado"), WinsIn(cutNoted)));
         Assert.Equal((0, 0), (Stored(cut, "Grendal-Owed"), Stored(cut, "Grendal-FreeMultiplication")));
     }
 
@@ -114,11 +116,20 @@ public sealed class CutTests
         _ => [],
     };
 
-    /// <summary>Plays a spin up to the moment; what the machine held as the spin's stake was taken comes out.</summary>
-    private static VirtualApp PlayTo(Moment moment, out (int Credits, int Won) before)
+    private static long WinsIn(List<BookNote> noted) => noted
+        .Where(note => note.Kind is BookNoteKind.Win or BookNoteKind.BonusWon)
+        .Sum(note => note.Amount);
+
+    /// <summary>
+    /// Plays a spin up to the moment; what the machine held as the spin's stake was taken comes out, and the book's
+    /// notes from then on.
+    /// </summary>
+    private static VirtualApp PlayTo(Moment moment, out (int Credits, int Won) before, out List<BookNote> noted)
     {
         before = (Opening - Stake, 0);
         var app = VirtualApp.Playing(GrendalCatalog.Machine);
+        List<BookNote> notes = noted = [];
+        app.Noted += notes.Add;
         app.Step(2);
         var machine = app.Find<StateMachine>();
         void Reach<T>() => app.WaitUntil(() => machine.Current is T, 600);
@@ -154,6 +165,7 @@ public sealed class CutTests
 
                 // The spins that missed the jackpot went before.
                 before = (Stored(app, "Credits"), Stored(app, "Grendal-Premiado"));
+                notes.Clear();
                 if (moment == Moment.JackpotCardsLeft)
                 {
                     app.Script(Deal);

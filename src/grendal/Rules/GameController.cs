@@ -298,14 +298,13 @@ public sealed class GameController
     /// Ends the play as if it had run to its end: what was decided is shown, the free spins that are left are played,
     /// and all of it is counted into the credits.
     /// </summary>
-    public int Settle()
+    /// <param name="counting">Told what is counted into the credits, before the save that counts it.</param>
+    public int Settle(Action<int>? counting = null)
     {
         using var settle = Stores.Grendal.Together();
         Disclose(Undisclosed);
         PlayOutBonuses();
-        var owed = Gain;
-        CollectGain();
-        return owed;
+        return CollectSettled(counting);
     }
 
     /// <summary>
@@ -313,7 +312,8 @@ public sealed class GameController
     /// and the free spins that it still had to play, on the lines and bet that it was played with. The record and the
     /// credits change in one save.
     /// </summary>
-    public static int SettleCut(Databases stores, Random random)
+    /// <inheritdoc cref="Settle" path="/param"/>
+    public static int SettleCut(Databases stores, Random random, Action<int>? counting = null)
     {
         var record = stores.Grendal;
         var game = new GameController(stores, random)
@@ -342,9 +342,16 @@ public sealed class GameController
 
         game.Gain = owed;
         game.PlayOutBonuses();
-        var paid = game.Gain;
-        game.CollectGain();
-        return paid;
+        return game.CollectSettled(counting);
+    }
+
+    /// <summary>Counts the gain of a play that was settled into the credits, and tells it first.</summary>
+    private int CollectSettled(Action<int>? counting)
+    {
+        var settled = Gain;
+        counting?.Invoke(settled);
+        CollectGain();
+        return settled;
     }
 
     /// <summary>

@@ -22,6 +22,9 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
 
     public void AddCashOut(int amount) => AddToBoth(IntKey.Saida, IntKey.SaidaVirtual, amount);
 
+    /// <summary>The wins counted into the credits and the stakes taken from them, until the statistics are wiped.</summary>
+    public PurseTotals Totals => new(GetInt(IntKey.Premiado), GetInt(IntKey.Apostado));
+
     private void AddToBoth(string total, string partial, int amount)
     {
         IncreaseInt(total, amount);

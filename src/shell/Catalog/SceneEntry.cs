@@ -37,6 +37,13 @@ public sealed record SceneEntry(string Key, string Title, Func<ShellServices, Sc
     /// </summary>
     public Func<ShellServices, bool>? SettleCut { get; init; }
 
+    /// <summary>
+    /// For a game that keeps a purse of its own, which holds the club's coins as well as its own: what the purse has
+    /// been paid and has taken, read from the store alone. Every stake and win that the game notes, of either purse,
+    /// moves it; a balance copied in and a cash-out do not.
+    /// </summary>
+    public Func<ShellServices, PurseTotals>? OwnPurse { get; init; }
+
     /// <summary>What a benchmark times beside the scene's frames.</summary>
     public IReadOnlyList<Workload> Workloads { get; init; } = [];
 }

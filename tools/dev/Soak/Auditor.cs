@@ -11,16 +11,27 @@ public sealed partial class Auditor
     private readonly CoinAudit coins = new();
     private readonly Dictionary<Wallet, (long LastId, Movement Total)> ledger = [];
 
+    /// <summary>The game's own purse, held against the notes as the club's ledger is; null when it keeps none.</summary>
+    private readonly Func<ShellServices, PurseTotals>? ownPurse;
+
+    private readonly CoinAudit purse = new(ownPurse: true);
+
+    /// <summary>What the purse held as the run began.</summary>
+    private readonly PurseTotals purseAtStart;
+
     /// <summary>Coin changes that the app asked for and that a fault kept out of the ledger.</summary>
     private Movement lost;
 
     private long realStaked;
     private long realWon;
 
-    public Auditor(VirtualApp app, bool faults)
+    /// <param name="ownPurse">The purse that the game keeps of its own, as its scene entry reads it.</param>
+    public Auditor(VirtualApp app, bool faults, Func<ShellServices, PurseTotals>? ownPurse = null)
     {
         this.app = app;
         this.faults = faults;
+        this.ownPurse = ownPurse;
+        purseAtStart = ownPurse?.Invoke(app.Services) ?? default;
         app.Noted += Note;
     }
 
@@ -30,21 +41,30 @@ public sealed partial class Auditor
 
     public long Won { get; private set; }
 
-    /// <summary>All is paid as decided, also what a power cut left unpaid.</summary>
-    public bool Balanced => CoinsMoved() is var moved && coins.Difference(moved) == 0 && coins.Outstanding(moved) == 0;
+    /// <summary>All is paid as decided, also what a power cut left unpaid, at the club and in the game's purse.</summary>
+    public bool Balanced => Paid(coins, CoinsMoved()) && Paid(purse, PurseMoved());
 
-    /// <inheritdoc cref="CoinAudit.LostToCuts"/>
-    public long LostToCuts => coins.LostToCuts;
+    /// <summary>Coins decided before a power cut that no later start paid, at the club or in the game's own purse.</summary>
+    public long LostToCuts => coins.LostToCuts + purse.LostToCuts;
 
     /// <inheritdoc cref="CoinAudit.DebitsLostToCuts"/>
-    public long DebitsLostToCuts => coins.DebitsLostToCuts;
+    public long DebitsLostToCuts => coins.DebitsLostToCuts + purse.DebitsLostToCuts;
 
-    /// <summary>The difference that remains after the game has been left.</summary>
-    public long Close() => coins.Close(CoinsMoved()) is not 0 and long difference ? difference : RealDifference();
+    /// <summary>The difference that remains after the game has been left: at the club first, then in the purse.</summary>
+    public long Close()
+    {
+        long atClub = coins.Close(CoinsMoved());
+        long inPurse = purse.Close(PurseMoved());
+        return atClub != 0 ? atClub : inPurse != 0 ? inPurse : RealDifference();
+    }
 
-    /// <summary>What a power cut found paid twice, or (negative) debited twice.</summary>
-    public long CloseAtPowerCut() =>
-        coins.CloseAtPowerCut(CoinsMoved()) is var (paidTwice, debitedTwice) && paidTwice > 0 ? paidTwice : -debitedTwice;
+    /// <summary>What a power cut found paid twice, or (negative) debited twice, at the club or in the purse.</summary>
+    public long CloseAtPowerCut()
+    {
+        long atClub = Doubled(coins.CloseAtPowerCut(CoinsMoved()));
+        long inPurse = Doubled(purse.CloseAtPowerCut(PurseMoved()));
+        return atClub != 0 ? atClub : inPurse;
+    }
 
     /// <summary>Takes what matters from the request log and empties it, so that a long run does not grow.</summary>
     public void ReadRequests()
@@ -65,6 +85,11 @@ public sealed partial class Auditor
     private void Note(BookNote note)
     {
         coins.Note(note);
+        if (ownPurse != null)
+        {
+            purse.Note(note);
+        }
+
         long stake = note.Kind == BookNoteKind.Stake ? note.Amount : 0;
         long win = note.Amount - stake;
         Rounds += note.Kind == BookNoteKind.RoundEnded ? 1 : 0;
@@ -89,6 +114,23 @@ public sealed partial class Auditor
         }
 
         return notDebited != 0 ? notDebited : Math.Min(0, moved.Credited - realWon);
+    }
+
+    private static bool Paid(CoinAudit audit, Movement moved) =>
+        audit.Difference(moved) == 0 && audit.Outstanding(moved) == 0;
+
+    private static long Doubled((long PaidTwice, long DebitedTwice) found) =>
+        found.PaidTwice > 0 ? found.PaidTwice : -found.DebitedTwice;
+
+    /// <summary>What the game's own purse has been paid and has taken since the run began.</summary>
+    private Movement PurseMoved()
+    {
+        if (ownPurse?.Invoke(app.Services) is not { } totals)
+        {
+            return default;
+        }
+
+        return new Movement(totals.Paid - purseAtStart.Paid, totals.Taken - purseAtStart.Taken);
     }
 
     private Movement CoinsMoved()

@@ -10,7 +10,11 @@ namespace Vorl.Dev;
 /// The app is killed at any moment, also between noting a decision and storing it, which a power cut at the end of a
 /// step never is; a game then decides again, from its record of the round, what the kill kept from the store.
 /// </param>
-public sealed class CoinAudit(bool killed = false)
+/// <param name="ownPurse">
+/// The movements are a game's own purse, which holds the club's coins as well as its own: the stakes and wins noted
+/// of both move it, and rewards, which it copies in with the club's balance, do not.
+/// </param>
+public sealed class CoinAudit(bool killed = false, bool ownPurse = false)
 {
     /// <summary>The stakes (less refunds) and the wins (less revokes) noted since the last check.</summary>
     private long staked;
@@ -55,7 +59,8 @@ public sealed class CoinAudit(bool killed = false)
 
     public void Note(BookNote note)
     {
-        if (note.Purse == Purse.Coins)
+        bool moves = Moves(note);
+        if (moves)
         {
             FollowRound(note);
         }
@@ -67,10 +72,10 @@ public sealed class CoinAudit(bool killed = false)
 
         if (note.Kind == BookNoteKind.BonusWon)
         {
-            WinBonus(note);
+            WinBonus(note, moves);
         }
 
-        if (note.Purse == Purse.Coins && note.Amount != 0)
+        if (moves && note.Amount != 0)
         {
             staked += note.Kind == BookNoteKind.Stake ? note.Amount : 0;
             won += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
@@ -180,13 +185,13 @@ public sealed class CoinAudit(bool killed = false)
     /// A bonus won is one that was earned, or else one that a cut left unpaid and its game resumed, whose prize is
     /// decided again and not added to what it left; else it is won twice.
     /// </summary>
-    private void WinBonus(BookNote note)
+    private void WinBonus(BookNote note, bool moves)
     {
         if (bonusesOpen > 0)
         {
             bonusesOpen--;
         }
-        else if (note.Purse == Purse.Coins && bonusesResumed.TryDequeue(out long left))
+        else if (moves && bonusesResumed.TryDequeue(out long left))
         {
             unpaid -= Math.Min(unpaid, Math.Min(left, note.Amount));
         }
@@ -195,6 +200,11 @@ public sealed class CoinAudit(bool killed = false)
             wonAgain += note.Amount;
         }
     }
+
+    /// <summary>Whether the note moves the coins that this audit holds it against.</summary>
+    private bool Moves(BookNote note) => ownPurse
+        ? note.Purse is Purse.Coins or Purse.Local && note.Kind != BookNoteKind.Reward
+        : note.Purse == Purse.Coins;
 
     private void FollowRound(BookNote note)
     {

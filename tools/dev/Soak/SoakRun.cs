@@ -52,7 +52,7 @@ public sealed class SoakRun : IDisposable
         this.options = options;
         app = new VirtualApp(new VirtualAppOptions { Catalog = catalog, Portrait = options.Portrait });
         driver = new Driver(app, TextWriter.Null);
-        auditor = new Auditor(app, options.Faults);
+        auditor = new Auditor(app, options.Faults, entry.OwnPurse);
         random = new SeededRandom(~options.Seed);
         player = new RandomPlayer(app, entry.Soak, random);
         app.Noted += _ => player.Habits.Played();
