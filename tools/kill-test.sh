@@ -14,7 +14,7 @@
 # PLAY holds the script lines that play; the games of `families` have their own, and any other scene presses Space and
 # Enter over and over. A bonus that a kill left open may need more, as "try pick0; try pick1; ..." in the repeat. More
 # than a quarter of runs that note nothing fail the test, as the lines do not play then. The last run's output and the
-# folder are kept, and named at the end.
+# folder are kept, and named at the end, with a copy of the folder as the kills left it, which can be audited again.
 set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 key=${1:?usage: tools/kill-test.sh KEY|families [KILLS] [SEED]}
@@ -82,7 +82,9 @@ for ((run = 1; run <= kills; run++)); do
   echo "run $run killed; the journal holds $(grep -vc '^start' "$journal") notes"
 done
 
-echo "Data folder and journal: $work"
+# The audit's own start pays what the runs left, into the folder itself: a copy as the runs left it can be audited again.
+cp -r "$data" "$work/as-killed"
+echo "Data folder and journal: $work (as the kills left it: $work/as-killed)"
 VORL_NO_BUILD=1 "$root/dev" audit "$data" "$journal" --scene "$key"
 if ((idle * 4 > kills)); then
   echo "$idle of $kills runs noted nothing: PLAY does not play what the scene shows." >&2
