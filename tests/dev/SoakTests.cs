@@ -46,6 +46,34 @@ public class SoakTests
         Assert.Equal(0, result.Figures.LedgerDiff);
     }
 
+    /// <summary>
+    /// A win that the machine counts into its own purse with no note fails the run, whether the machine is soaked or
+    /// the menu that it is played from.
+    /// </summary>
+    [Theory]
+    [InlineData(Grendal.GrendalCatalog.Machine)]
+    [InlineData(Grendal.GrendalCatalog.Menu)]
+    public void A_win_that_a_games_own_purse_counts_unnoted_fails_the_run(string scene)
+    {
+        const int Unnoted = 50;
+        using var run = new SoakRun(Catalog.All, Catalog.All.Find(scene)!, new SoakOptions(30, Seed: 3));
+        bool counted = false;
+        run.App.Noted += note =>
+        {
+            if (note.Kind == BookNoteKind.RoundEnded && !counted)
+            {
+                counted = true;
+                new Grendal.Database(new Grendal.SavedValues(run.App.Stage.Settings)).AddWin(Unnoted);
+            }
+        };
+
+        SoakResult result = run.Play();
+
+        Assert.True(counted);
+        Assert.StartsWith("Ledger", result.Failure);
+        Assert.Equal(Unnoted, result.Figures.LedgerDiff);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

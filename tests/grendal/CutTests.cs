@@ -76,10 +76,20 @@ public sealed class CutTests
                 (Stored(app, "Credits"), Stored(app, "Grendal-Premiado"), WinsIn(noted)));
         }
 
-        // The machine opened again after the cut finds nothing more to count, nor a free game to play.
+        // The machine opened again after the cut finds nothing more to count, nor a free game to play; one opened
+        // straight after the cut, before the lobby could settle it, counts and notes it itself, as the lobby would.
+        using var cutInMachine = PlayTo(moment, out _, out var machineNoted);
+        cutInMachine.PowerCut();
+        cutInMachine.Script(Later(moment));
         cut.Open(GrendalCatalog.Machine);
-        Assert.Equal((before.Won + won, won), (Stored(cut, "Grendal-Premiado"), WinsIn(cutNoted)));
-        Assert.Equal((0, 0), (Stored(cut, "Grendal-Owed"), Stored(cut, "Grendal-FreeMultiplication")));
+        cutInMachine.Open(GrendalCatalog.Machine);
+        foreach (var (app, noted) in new[] { (cut, cutNoted), (cutInMachine, machineNoted) })
+        {
+            Assert.Equal(
+                (before.Won + won, won, 0, 0),
+                (Stored(app, "Grendal-Premiado"), WinsIn(noted), Stored(app, "Grendal-Owed"),
+                    Stored(app, "Grendal-FreeMultiplication")));
+        }
     }
 
     /// <summary>A cut as the debit leaves finds the spin drawn: the next start pays its win as leaving would.</summary>

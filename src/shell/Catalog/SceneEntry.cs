@@ -40,7 +40,8 @@ public sealed record SceneEntry(string Key, string Title, Func<ShellServices, Sc
     /// <summary>
     /// For a game that keeps a purse of its own, which holds the club's coins as well as its own: what the purse has
     /// been paid and has taken, read from the store alone. Every stake and win that the game notes, of either purse,
-    /// moves it; a balance copied in and a cash-out do not.
+    /// moves it; a balance copied in and a cash-out do not. A soak of another scene of the game that plays this one
+    /// holds it too.
     /// </summary>
     public Func<ShellServices, PurseTotals>? OwnPurse { get; init; }
 

@@ -52,7 +52,7 @@ public sealed class SoakRun : IDisposable
         this.options = options;
         app = new VirtualApp(new VirtualAppOptions { Catalog = catalog, Portrait = options.Portrait });
         driver = new Driver(app, TextWriter.Null);
-        auditor = new Auditor(app, options.Faults, entry.OwnPurse);
+        auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
         random = new SeededRandom(~options.Seed);
         player = new RandomPlayer(app, entry.Soak, random);
         app.Noted += _ => player.Habits.Played();
@@ -124,6 +124,13 @@ public sealed class SoakRun : IDisposable
     }
 
     public void Dispose() => app.Dispose();
+
+    /// <summary>
+    /// The purse that the game keeps of its own, told by the scene or by another scene of the game that the run plays,
+    /// as a menu's machine.
+    /// </summary>
+    private static Func<ShellServices, PurseTotals>? OwnPurse(SceneCatalog catalog, SceneEntry entry) => entry.OwnPurse
+        ?? entry.Soak.OtherScenes.Select(catalog.Find).FirstOrDefault(other => other?.OwnPurse != null)?.OwnPurse;
 
     private void TakeTurn()
     {
