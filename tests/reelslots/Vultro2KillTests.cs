@@ -1,0 +1,136 @@
+using Xunit.Abstractions;
+using static Vorl.ReelSlots.Vultro2.Vultro2Tables;
+
+namespace Vorl.ReelSlots.Tests;
+
+public sealed class Vultro2KillTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData("double-up", false)]
+    [InlineData("double-up", true)]
+    [InlineData("tombstones", false)]
+    [InlineData("tombstones", true)]
+    [InlineData("free spins", false)]
+    [InlineData("free spins", true)]
+    [InlineData("hold", false)]
+    [InlineData("jackpot", true)]
+    public void Explore(string round, bool lobby)
+    {
+        var outcomes = EveryKill.Run(
+            () =>
+            {
+                var app = VirtualApp.Playing("vultro2");
+                app.Press("linesPlus");
+                return app;
+            },
+            app => Play(app, round),
+            app => Resume(app, lobby),
+            app =>
+            {
+                app.Open("Menu");
+                app.Wait(2);
+            },
+            app => app.Balance);
+        foreach (var o in outcomes)
+        {
+            output.WriteLine($"{o.Moment}: {o.Ended - o.Expected} ({o.Ended} vs {o.Expected})");
+        }
+
+        Assert.All(outcomes, o => Assert.Equal(o.Expected, o.Ended));
+    }
+
+    private static void Play(VirtualApp app, string round)
+    {
+        var slot = app.Find<SlotController>();
+        void Press(params string[] controls)
+        {
+            foreach (var control in controls)
+            {
+                app.WaitUntil(() => app.CanPress(control), 60);
+                app.Press(control);
+            }
+        }
+
+        switch (round)
+        {
+            case "double-up":
+                Spin(app, Skull, Skull, Skull, Skull, Bat);
+                Press("btnDrobra");
+                app.WaitUntil(() => app.CanPress("btBigger"));
+                app.Script(70);
+                Press("btBigger");
+                app.Script(70);
+                Press("btBigger");
+                Press("btEnd");
+                break;
+            case "tombstones":
+                Spin(app, Tombstone, Tombstone, Tombstone, Bat, Bat);
+                app.Script(0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10);
+                Press("lapide11", "lapide2", "lapide1", "btPaga");
+                break;
+            case "free spins":
+                ScriptStops(app, Lantern, Lantern, Lantern, Bat, Bat);
+                for (var i = 0; i < 5; i++)
+                {
+                    ScriptStops(app, Skull, Skull, Skull, Bat, Bat);
+                }
+
+                Spin(app);
+                app.WaitUntil(() => slot.controls.FreeSpins == 0 && slot.Phase == SlotPhase.Offer, 90);
+                Press("btPaga");
+                break;
+            case "hold":
+                Spin(app, Skull, Bat, Ghost, Bat, Bat);
+                Press("hold1");
+                ScriptStops(app, Skull, Skull, Skull, Skull, Bat, Bat);
+                Press("spin");
+                Press("btPaga");
+                break;
+            default:
+                Spin(app, Coffin, Coffin, Coffin, Bat, Bat);
+                break;
+        }
+
+        app.WaitUntil(() => slot.Phase == SlotPhase.Idle && app.CanPress("spin"), 60);
+        app.Wait(1);
+    }
+
+    private static void Resume(VirtualApp app, bool lobby)
+    {
+        if (lobby)
+        {
+            app.Restart();
+            app.Open("Menu");
+        }
+        else
+        {
+            app.Open("vultro2");
+            app.Wait(3);
+        }
+
+        app.Open("Menu");
+        app.Wait(2);
+    }
+
+    private static void Spin(VirtualApp app, params int[] middleRow)
+    {
+        if (middleRow.Length > 0)
+        {
+            ScriptStops(app, middleRow);
+        }
+
+        app.WaitUntil(() => app.CanPress("spin"));
+        app.Press("spin");
+    }
+
+    private static void ScriptStops(VirtualApp run, params int[] middleRow)
+    {
+        // With six symbols the first reel is held, and draws nothing.
+        foreach (var (tape, symbol) in Definition.reelsData.Zip(middleRow).Skip(middleRow.Length - 5))
+        {
+            run.Script(Enumerable.Range(0, tape.symbOrder.Length)
+                .Where(stop => tape.SymbolAt(stop, 1) == symbol)
+                .MinBy(stop => Math.Max(tape.SymbolAt(stop, 0), tape.SymbolAt(stop, 2))));
+        }
+    }
+}
