@@ -27,29 +27,32 @@ internal static class EveryKill
         Action<VirtualApp> leave,
         Func<VirtualApp, long> ended)
     {
-        var moments = new List<Moment>();
+        // Each moment with the step of the round that it fell in, counted from 1.
+        var moments = new List<(Moment Moment, int Step)>();
         using (var app = start())
         {
-            using var watch = new Watch(app, moments.Add);
+            var step = 1;
+            app.Stepped += () => step++;
+            using var watch = new Watch(app, moment => moments.Add((moment, step)));
             play(app);
         }
 
         var outcomes = new List<Outcome>();
         for (var kill = 0; kill < moments.Count; kill++)
         {
-            // The moments in the step of the kill that came after it: what the kill kept from the club.
-            var steps = new List<long>();
+            // Leaving can only follow a whole step: the kill's own, once it has saved in it, or else the one before.
+            var step = moments[kill].Step;
+            var thisStep = moments.Take(kill + 1).Where(moment => moment.Step == step).Select(moment => moment.Moment);
+            var decided = thisStep.Any(moment => moment.Saved is not null);
             long left;
             using (var app = start())
             {
-                var (seen, killed) = (-1, false);
-                using var watch = new Watch(app, moment =>
+                var steps = 0;
+                if (decided || step > 1)
                 {
-                    killed |= ++seen == kill;
-                    steps.Add(seen);
-                });
-                app.Stepped += () => steps.Add(-1);
-                StopAfter(app, () => killed, play);
+                    StopAfter(app, () => ++steps == (decided ? step : step - 1), play);
+                }
+
                 app.Seed(Later);
                 leave(app);
                 left = ended(app);
@@ -94,17 +97,18 @@ internal static class EveryKill
                 cut = ended(app);
             }
 
-            // A credit that the kill kept on its way is lost, a debit gained; nothing else may differ.
-            var afterKill = steps.SkipWhile(moment => moment != kill).Skip(1).TakeWhile(moment => moment >= 0);
-            var flight = afterKill.Select(moment => moments[(int)moment]).TakeWhile(moment => moment.Saved is null);
-            var name = $"after {moments[kill]}, moment {kill} of {moments.Count}";
-            outcomes.Add(new(name, cut, left - flight.Sum(moment => moment.Coins)));
+            // What the kill kept from the club after a save: a credit on its way is lost, a debit gained.
+            var flight = moments.Skip(kill + 1)
+                .TakeWhile(moment => decided && moment.Step == step && moment.Moment.Saved is null)
+                .Sum(moment => moment.Moment.Coins);
+            var name = $"after {moments[kill].Moment}, moment {kill} of {moments.Count}, step {step}";
+            outcomes.Add(new(name, cut, left - flight));
         }
 
         return outcomes;
     }
 
-    /// <summary>Plays until the end of the step in which the condition came true.</summary>
+    /// <summary>Plays until the end of the step after which the condition holds.</summary>
     private static void StopAfter(VirtualApp app, Func<bool> condition, Action<VirtualApp> play)
     {
         void Stop()

@@ -134,3 +134,74 @@ public sealed class Vultro2KillTests(ITestOutputHelper output)
         }
     }
 }
+
+public sealed class SelvoraKillTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData("toucans", false)]
+    [InlineData("toucans", true)]
+    [InlineData("suns", false)]
+    [InlineData("suns", true)]
+    public void Explore(string round, bool lobby)
+    {
+        var outcomes = EveryKill.Run(
+            () =>
+            {
+                var app = VirtualApp.Playing("selvora");
+                app.Press("play");
+                app.Wait(0.2f);
+                return app;
+            },
+            app =>
+            {
+                if (round == "toucans")
+                {
+                    app.Script(SelvoraScreens.Draws(SelvoraScreens.Toucans));
+                    app.Press("spin");
+                    app.WaitUntil(() => app.Shows("Pressione Jogar"));
+                }
+                else
+                {
+                    app.Script(SelvoraScreens.Draws(SelvoraScreens.Suns));
+                    app.Press("spin");
+                    app.Script(3, 7);
+                    foreach (var control in new[] { "sol4", "sol1", "lines" })
+                    {
+                        app.WaitUntil(() => app.CanPress(control));
+                        app.Press(control);
+                    }
+                }
+
+                app.Wait(2);
+            },
+            app =>
+            {
+                if (lobby)
+                {
+                    app.Restart();
+                    app.Open("Menu");
+                }
+                else
+                {
+                    app.Open("selvora");
+                    app.Press("play");
+                    app.Wait(3);
+                }
+
+                app.Open("Menu");
+                app.Wait(2);
+            },
+            app =>
+            {
+                app.Open("Menu");
+                app.Wait(2);
+            },
+            app => app.Balance);
+        foreach (var o in outcomes)
+        {
+            output.WriteLine($"{o.Moment}: {o.Ended - o.Expected} ({o.Ended} vs {o.Expected})");
+        }
+
+        Assert.All(outcomes, o => Assert.Equal(o.Expected, o.Ended));
+    }
+}
