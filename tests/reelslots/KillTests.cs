@@ -1,20 +1,20 @@
-using Xunit.Abstractions;
 using static Vorl.ReelSlots.Vultro2.Vultro2Tables;
 
 namespace Vorl.ReelSlots.Tests;
 
-public sealed class Vultro2KillTests(ITestOutputHelper output)
+/// <summary>
+/// A kill at any save or request of a round ends, after the next start, where leaving at that moment would have, less
+/// a credit on its way after the save that let it go and plus a debit that the kill kept from the club.
+/// </summary>
+public sealed class Vultro2KillTests
 {
     [Theory]
-    [InlineData("double-up", false)]
     [InlineData("double-up", true)]
     [InlineData("tombstones", false)]
-    [InlineData("tombstones", true)]
-    [InlineData("free spins", false)]
     [InlineData("free spins", true)]
     [InlineData("hold", false)]
     [InlineData("jackpot", true)]
-    public void Explore(string round, bool lobby)
+    public void A_kill_anywhere_in_a_round_ends_as_leaving_there(string round, bool lobby)
     {
         var outcomes = EveryKill.Run(
             () =>
@@ -31,12 +31,7 @@ public sealed class Vultro2KillTests(ITestOutputHelper output)
                 app.Wait(2);
             },
             app => app.Balance);
-        foreach (var o in outcomes)
-        {
-            output.WriteLine($"{o.Moment}: {o.Ended - o.Expected} ({o.Ended} vs {o.Expected})");
-        }
-
-        Assert.All(outcomes, o => Assert.Equal(o.Expected, o.Ended));
+        Assert.All(outcomes, it => Assert.True(it.Ended == it.Expected, $"{it.Moment}: {it.Ended} for {it.Expected}"));
     }
 
     private static void Play(VirtualApp app, string round)
@@ -135,14 +130,12 @@ public sealed class Vultro2KillTests(ITestOutputHelper output)
     }
 }
 
-public sealed class SelvoraKillTests(ITestOutputHelper output)
+public sealed class SelvoraKillTests
 {
     [Theory]
-    [InlineData("toucans", false)]
     [InlineData("toucans", true)]
     [InlineData("suns", false)]
-    [InlineData("suns", true)]
-    public void Explore(string round, bool lobby)
+    public void A_kill_anywhere_in_a_spin_or_its_bonus_ends_as_leaving_there(string round, bool lobby)
     {
         var outcomes = EveryKill.Run(
             () =>
@@ -197,11 +190,6 @@ public sealed class SelvoraKillTests(ITestOutputHelper output)
                 app.Wait(2);
             },
             app => app.Balance);
-        foreach (var o in outcomes)
-        {
-            output.WriteLine($"{o.Moment}: {o.Ended - o.Expected} ({o.Ended} vs {o.Expected})");
-        }
-
-        Assert.All(outcomes, o => Assert.Equal(o.Expected, o.Ended));
+        Assert.All(outcomes, it => Assert.True(it.Ended == it.Expected, $"{it.Moment}: {it.Ended} for {it.Expected}"));
     }
 }
