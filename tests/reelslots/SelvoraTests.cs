@@ -110,7 +110,8 @@ public sealed class SelvoraTests : IDisposable
         });
         app.Script(Draws(Toucans));
         app.Press("spin");
-        Assert.Equal(["Stake", "debit", "Win", "credit"], told.Where(told => told.Length > 0).Take(4));
+        // The spin is saved, with its notes, before the club hears of its stake and then of its win.
+        Assert.Equal(["Stake", "Win", "debit", "credit"], told.Where(told => told.Length > 0).Take(4));
     }
 
     private void Play()

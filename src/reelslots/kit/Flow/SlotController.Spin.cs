@@ -37,7 +37,12 @@ public sealed partial class SlotController
     private IEnumerator<Wait> RunSlotsAsync()
     {
         Phase = SlotPhase.Running;
+        var stake = isFreeSpin ? 0 : controls.TotalBet;
         var spin = Decide(isFreeSpin);
+
+        // The spin is saved before its stake is asked for, so that a cut between the two cannot take the stake of a
+        // spin that the next start knows nothing of.
+        Player.AddCoins(-stake);
         Sound.StopAllClip();
         Sound.PlayClip(skin.reelSpinSound, loop: true);
         yield return Wait.For(Reels.RotateSlots(() => Sound.PlayClip(skin.reelStopSound)));

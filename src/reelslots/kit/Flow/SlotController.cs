@@ -246,7 +246,6 @@ public sealed partial class SlotController : ShellBehaviour
         }
 
         Book.Stake(controls.TotalBet);
-        Player.AddCoins(-controls.TotalBet);
         return true;
     }
 

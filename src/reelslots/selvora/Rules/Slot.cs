@@ -104,7 +104,7 @@ public sealed partial class Slot(ISlotHost host, Random random)
         // Free credit must not win real coins.
         WasShared = host.SharedBalance >= price;
         Staked?.Invoke(price, WasShared);
-        Move(-price, () => host.decCred(price));
+        Move(-price);
         jackpot1 = int.CreateSaturating((long)jackpot1 + price);
         jackpot2 = int.CreateSaturating((long)jackpot2 + price);
         Stats.Stake(price);
@@ -114,9 +114,17 @@ public sealed partial class Slot(ISlotHost host, Random random)
         badLuckPrize = USE_BADLUCK ? playBadLuck() : 0;
         initBonus();
         SpinWon?.Invoke(SpinWin, WasShared);
-        Move(SpinWin, () => host.incCred(SpinWin));
+        Move(SpinWin);
         CountSpin();
+
+        // The spin, with the bonus that it opens, is saved before the club hears of its stake and then of its win.
         save();
+        if (WasShared)
+        {
+            host.decCred(price);
+            host.incCred(SpinWin);
+        }
+
         return 0;
     }
 
@@ -140,14 +148,10 @@ public sealed partial class Slot(ISlotHost host, Random random)
         }
     }
 
-    private void Move(int amount, Action tellClub)
+    private void Move(int amount)
     {
         credit += amount;
-        if (WasShared)
-        {
-            tellClub();
-        }
-        else
+        if (!WasShared)
         {
             localOnly += amount;
         }
