@@ -54,7 +54,8 @@ public sealed class KillTests
                 app.Open(SceneCatalog.Lobby);
                 app.Wait(2);
             },
-            app => (app.Balance, app.Stage.Settings.GetInt("Grendal-Premiado"), app.Stage.Settings.GetInt("Grendal-Apostado")));
+            app => (Coins: app.Balance, Paid: app.Stage.Settings.GetInt("Grendal-Premiado"), Taken: app.Stage.Settings.GetInt("Grendal-Apostado")),
+            (figures, onTheWay) => figures with { Coins = figures.Coins - onTheWay });
         Assert.All(outcomes, it => Assert.True(it.Ended == it.Expected, $"{it.Moment}: {it.Ended} for {it.Expected}"));
     }
 

@@ -1,31 +1,43 @@
 using System.Globalization;
 
-namespace Vorl.Grendal.Tests;
+namespace Vorl.App;
 
 /// <summary>
 /// Plays a round whole, and then again once for every moment at which a kill could fall in it: after each save of
 /// the settings and after each request that reaches the club. The killed run keeps the last save and what the club
-/// was sent, starts again, plays out and tells where it ended.
+/// was sent, starts again, plays out and tells where it ended. Tests of every game hold a round to it.
 /// </summary>
-internal static class EveryKill
+public static class EveryKill
 {
     /// <summary>Draws for what is played out after the moment, the same whether the player left or was cut off.</summary>
     private const int Later = 7;
 
     /// <summary>What a killed run ended with, and what leaving at the end of that step, less what was on its way, did.</summary>
-    public readonly record struct Outcome(string Moment, (long Coins, long Paid, long Taken) Ended, (long Coins, long Paid, long Taken) Expected);
+    public readonly record struct Outcome<T>(string Moment, T Ended, T Expected);
 
     /// <param name="start">A new app, ready for the round.</param>
     /// <param name="play">The round, up to where no save or request is left to make.</param>
     /// <param name="resume">What follows a kill: the game opened again or the lobby, and the round played out.</param>
     /// <param name="leave">What follows the end of a step in the run that is not killed: the player leaves.</param>
-    /// <param name="ended">The figure held against the run that left, read once all is settled.</param>
-    public static List<Outcome> Run(
+    /// <param name="ended">The balance held against the run that left, read once all is settled.</param>
+    public static List<Outcome<long>> Run(
         Func<VirtualApp> start,
         Action<VirtualApp> play,
         Action<VirtualApp> resume,
         Action<VirtualApp> leave,
-        Func<VirtualApp, (long Coins, long Paid, long Taken)> ended)
+        Func<VirtualApp, long> ended) =>
+        Run(start, play, resume, leave, ended, (balance, onTheWay) => balance - onTheWay);
+
+    /// <inheritdoc cref="Run(Func{VirtualApp}, Action{VirtualApp}, Action{VirtualApp}, Action{VirtualApp}, Func{VirtualApp, long})"/>
+    /// <param name="ended">The figures held against the run that left, read once all is settled.</param>
+    /// <param name="less">The figures less the coins that were on their way to the player when the kill fell.</param>
+    public static List<Outcome<T>> Run<T>(
+        Func<VirtualApp> start,
+        Action<VirtualApp> play,
+        Action<VirtualApp> resume,
+        Action<VirtualApp> leave,
+        Func<VirtualApp, T> ended,
+        Func<T, long, T> less)
     {
         // Each moment with the step of the round that it fell in, counted from 1.
         var moments = new List<(Moment Moment, int Step)>();
@@ -37,14 +49,14 @@ internal static class EveryKill
             play(app);
         }
 
-        var outcomes = new List<Outcome>();
+        var outcomes = new List<Outcome<T>>();
         for (var kill = 0; kill < moments.Count; kill++)
         {
             // Leaving can only follow a whole step: the kill's own, once it has saved in it, or else the one before.
             var step = moments[kill].Step;
             var thisStep = moments.Take(kill + 1).Where(moment => moment.Step == step).Select(moment => moment.Moment);
             var decided = thisStep.Any(moment => moment.Saved is not null);
-            (long Coins, long Paid, long Taken) left;
+            T left;
             using (var app = start())
             {
                 var steps = 0;
@@ -58,7 +70,7 @@ internal static class EveryKill
                 left = ended(app);
             }
 
-            (long Coins, long Paid, long Taken) cut;
+            T cut;
             using (var app = start())
             {
                 var saved = app.Files.ReadBytes(SettingsStore.FileName);
@@ -102,7 +114,7 @@ internal static class EveryKill
                 .TakeWhile(moment => decided && moment.Step == step && moment.Moment.Saved is null)
                 .Sum(moment => moment.Moment.Coins);
             var name = $"after {moments[kill].Moment}, moment {kill} of {moments.Count}, step {step}";
-            outcomes.Add(new(name, cut, left with { Coins = left.Coins - flight }));
+            outcomes.Add(new(name, cut, less(left, flight)));
         }
 
         return outcomes;
@@ -123,7 +135,7 @@ internal static class EveryKill
         try
         {
             play(app);
-            Assert.Fail("The round ended before the moment.");
+            throw new InvalidOperationException("The round ended before the moment.");
         }
         catch (Killed)
         {
