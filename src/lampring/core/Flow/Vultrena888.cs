@@ -16,6 +16,11 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     /// <summary>This machine keeps a record of its play, which the end of the play settles.</summary>
     private bool recording;
 
+    /// <summary>A play has been accepted and not yet charged: its record waits to be saved with the play's count.</summary>
+    private bool accepted;
+
+    private CutRound? toCharge;
+
     protected override int Balance => Config.ficCred;
 
     protected override bool CanPay => Records.CanSettle;
@@ -94,16 +99,18 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
             snd.error();
         }
 
-        return Stakes.Total > 0;
+        return accepted = Stakes.Total > 0;
     }
 
+    // The play's record and its count go in one save, and its debit follows that save.
     protected override void ChargePlay()
     {
+        accepted = false;
+        Cabinet.Store.CountPlay(Stakes.coinIndex);
+        RecordRound(toCharge);
         Book.Stake(Stakes.Total);
         CreditServer.decCred(Stakes.Total);
         Log.Info($"Sobra: {Creditos}");
-        Cabinet.Store.CountPlay(Stakes.coinIndex);
-        Settings.Save();
     }
 
     protected override void WinDecided(int win)
@@ -127,6 +134,12 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 
     protected override void RecordRound(CutRound? round)
     {
+        if (accepted)
+        {
+            toCharge = round;
+            return;
+        }
+
         recording = round is not null;
         if (round is null)
         {
