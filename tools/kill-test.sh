@@ -14,7 +14,8 @@
 # PLAY holds the script lines that play; the games of `families` have their own, and any other scene presses Space and
 # Enter over and over. A bonus that a kill left open may need more, as "try pick0; try pick1; ..." in the repeat. More
 # than a quarter of runs that note nothing fail the test, as the lines do not play then. The last run's output and the
-# folder are kept, and named at the end, with a copy of the folder as the kills left it, which can be audited again.
+# folder are kept, and named at the end, with a copy of the folder as the kills left it, which can be audited again,
+# and the settings that each run started from.
 set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 key=${1:?usage: tools/kill-test.sh KEY|families [KILLS] [SEED]}
@@ -53,7 +54,13 @@ idle=0
 RANDOM=$seed
 size() { stat -c %s "$journal"; }
 
+mkdir -p "$work/stores"
 for ((run = 1; run <= kills; run++)); do
+  # What each run started from, records of cut rounds and all, to trace a run that the audit questions.
+  if [ -d "$data" ]; then
+    find "$data" -name settings.json -exec cp {} "$work/stores/before-run-$run.json" \;
+  fi
+
   # The balance is set before the game opens, as a game that keeps its own purse (Grendal) takes it at its start.
   printf 'journal "%s"\nseed %d\ncoins 20000\nopen %s\n%s\n' "$journal" $((seed * 1000 + run)) "$key" "$play" \
     >"$work/play.drive"

@@ -15,6 +15,7 @@ namespace Vorl.Dev;
 /// apart, no failure.
 /// </param>
 /// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
+/// <param name="PaidTwiceIn">The runs, counted from 1, whose start paid or debited more than was owed.</param>
 public sealed record KillAuditFigures(
     int Runs,
     int Notes,
@@ -27,7 +28,8 @@ public sealed record KillAuditFigures(
     long PaidTwice,
     long DebitedTwice,
     bool StoreLoads,
-    int DamagedFiles);
+    int DamagedFiles,
+    IReadOnlyList<int> PaidTwiceIn);
 
 /// <summary>
 /// Holds the club's ledger in a data folder against a journal of the round book, run by run, after the runs were
@@ -67,6 +69,7 @@ public static class KillAudit
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;
         long paidTwice = 0, debitedTwice = 0, unpaidByKills = 0;
+        List<int> paidTwiceIn = [];
         for (int run = 0; run < runs.Count; run++)
         {
             // The audit's own start, the last, is not killed.
@@ -85,6 +88,10 @@ public static class KillAudit
             (long paid, long debited) = audit.CloseAtPowerCut(moved, inFlight);
             paidTwice += paid;
             debitedTwice += debited;
+            if (paid > 0 || debited > 0)
+            {
+                paidTwiceIn.Add(run + 1);
+            }
         }
 
         // Nothing has moved since: what the last run left unpaid is lost.
@@ -102,7 +109,8 @@ public static class KillAudit
             paidTwice,
             debitedTwice,
             loads,
-            Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories).Length);
+            Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories).Length,
+            paidTwiceIn);
     }
 
     private static IEnumerable<LedgerEntry> Moves(List<LedgerEntry> entries, long after, long upTo) => entries
