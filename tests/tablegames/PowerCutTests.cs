@@ -7,6 +7,7 @@ namespace Vorl.TableGames.Tests;
 public sealed class PowerCutTests
 {
     private const int Straight = 6;
+    private const int TwoPair = 8;
 
     private static readonly Dictionary<string, (string Key, Func<VirtualApp> Play, double[] Redraw)> Rounds = new()
     {
@@ -78,6 +79,7 @@ public sealed class PowerCutTests
     private static readonly Dictionary<string, (Func<VirtualApp> Prepare, Action<VirtualApp> Play, Action<VirtualApp> Recover, int Net)> Whole = new()
     {
         ["a roulette spin"] = (() => VirtualApp.Playing("roleta"), RouletteSpin, RouletteInLobby, 350),
+        ["a poker draw doubled up"] = (() => PokerTests.BeforeDealing(TwoPair, coins: 1000), PokerDrawAndDouble, Opened("poker"), 2200),
         ["a dice board game"] = (() => VirtualApp.Playing("mornakel"), DiceGame, Opened("mornakel"), 300),
         ["scratch cards played automatically"] = (() => ScratchTests.BeforeAWinningCard(out _), ScratchAuto, Opened("raspadinha"), 400),
         ["a brasum prize raised, doubled and paid in parts"] = (() => Brasum(), BrasumDoubled, Opened("brasum"), 10),
@@ -191,6 +193,20 @@ public sealed class PowerCutTests
         app.Open(key);
         app.Wait(2);
     };
+
+    /// <summary>Two pair dealt, two cards held, a full house drawn, one right guess, then collected.</summary>
+    private static void PokerDrawAndDouble(VirtualApp app)
+    {
+        app.Press("play");
+        app.Wait(2);
+        app.Press("play");
+        app.WaitUntil(() => app.CanPress("red"));
+        app.Script(51);
+        app.Press("red");
+        app.WaitUntil(() => app.CanPress("red"));
+        app.Press("collect");
+        app.Wait(20);
+    }
 
     private static void DiceGame(VirtualApp app)
     {
