@@ -39,10 +39,6 @@ internal static partial class CutAnywhere
                 }
             }
         }
-
-        public override string ToString() => string.Join(
-            "\n",
-            Happenings.Select((happening, at) => $"{Ends[at],8} <- cut before {happening}").Append($"{Ends[^1],8} <- cut after all"));
     }
 
     /// <summary>Cuts the round before each of its happenings, and after all of them.</summary>
@@ -52,9 +48,7 @@ internal static partial class CutAnywhere
     public static Run Everywhere(Func<VirtualApp> prepare, Action<VirtualApp> play, Action<VirtualApp> recover)
     {
         var happenings = new List<Happening>();
-        using (var uncut = Replay(prepare, play, at: null, happenings))
-        {
-        }
+        Replay(prepare, play, at: null, happenings).Dispose();
 
         var ends = new List<long>();
         for (var at = 0; at <= happenings.Count; at++)
