@@ -197,5 +197,5 @@ public sealed class BrasumTests : IGameHost
 
     void IGameHost.incCred(int amount) => moved += amount;
 
-    private static int DrawOf(int row) => PrizeTable.PRIZE_LIST.Take(row).Sum(slot => slot.frequence);
+    internal static int DrawOf(int row) => PrizeTable.PRIZE_LIST.Take(row).Sum(slot => slot.frequence);
 }

@@ -122,6 +122,15 @@ public sealed class PokerTests
 
     internal static VirtualApp Dealt(int premio, int coins)
     {
+        var app = BeforeDealing(premio, coins);
+        app.Press("play");
+        app.Wait(2);
+        return app;
+    }
+
+    /// <summary>The next deal makes this hand.</summary>
+    internal static VirtualApp BeforeDealing(int premio, int coins)
+    {
         var app = VirtualApp.Playing("poker");
         var player = new Player();
         var seed = 0;
@@ -133,8 +142,6 @@ public sealed class PokerTests
 
         app.SetBalance(coins);
         ((SeededRandom)app.Stage.Random).Reseed(seed);
-        app.Press("play");
-        app.Wait(2);
         return app;
     }
 }

@@ -1,4 +1,5 @@
 using Vorl.TableGames.Roleta;
+using static Vorl.TableGames.Tests.BrasumTests;
 
 namespace Vorl.TableGames.Tests;
 
@@ -6,6 +7,7 @@ namespace Vorl.TableGames.Tests;
 public sealed class PowerCutTests
 {
     private const int Straight = 6;
+    private const int TwoPair = 8;
 
     private static readonly Dictionary<string, (string Key, Func<VirtualApp> Play, double[] Redraw)> Rounds = new()
     {
@@ -70,6 +72,45 @@ public sealed class PowerCutTests
         Assert.Equal(left, cut.Balance);
     }
 
+    /// <summary>
+    /// Rounds through every kind of save that their game makes, each with what it wins in all, and how a cut one is
+    /// started again: the lobby settles a game that is not opened again, and Brasum pays its prize when it opens.
+    /// </summary>
+    private static readonly Dictionary<string, (Func<VirtualApp> Prepare, Action<VirtualApp> Play, Action<VirtualApp> Recover, int Net)> Whole = new()
+    {
+        ["a roulette spin"] = (() => VirtualApp.Playing("roleta"), RouletteSpin, RouletteInLobby, 350),
+        ["a poker draw doubled up"] = (() => PokerTests.BeforeDealing(TwoPair, coins: 1000), PokerDrawAndDouble, Opened("poker"), 2200),
+        ["a dice board game"] = (() => VirtualApp.Playing("mornakel"), DiceGame, Opened("mornakel"), 300),
+        ["scratch cards played automatically"] = (() => ScratchTests.BeforeAWinningCard(out _), ScratchAuto, Opened("raspadinha"), 400),
+        ["a brasum prize raised, doubled and paid in parts"] = (() => Brasum(), BrasumDoubled, Opened("brasum"), 10),
+        ["a brasum hand of extra lights"] = (() => Brasum(), BrasumExtras, Opened("brasum"), 18),
+    };
+
+    public static TheoryData<string> WholeRounds => [.. Whole.Keys];
+
+    /// <summary>
+    /// A kill can fall between any two things that a step does. Cut before any file that the round writes or any
+    /// request that moves its coins, it ends as if the step had not begun or had ended; only a request sent by the
+    /// save just before it can be lost on its way, as a credit or as a debit that the record counts as taken. So
+    /// does a cut anywhere in the start that settles such a cut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WholeRounds))]
+    public void ACutBetweenAnyTwoSavesOrRequestsEndsAsIfItsStepHadNotBegunOrHadEnded(string round)
+    {
+        var (prepare, play, recover, net) = Whole[round];
+        var run = CutAnywhere.Everywhere(prepare, play, recover);
+        Assert.Equal(net, run.Ends[^1] - run.Ends[0]);
+        Assert.Empty(run.Faults());
+        for (var at = 0; at < run.Happenings.Count; at++)
+        {
+            var cutAt = at;
+            var settling = CutAnywhere.Everywhere(() => CutAnywhere.Replay(prepare, play, cutAt, []), recover, recover);
+            Assert.Equal(run.Ends[at], settling.Ends[^1]);
+            Assert.Empty(settling.Faults());
+        }
+    }
+
     [Theory]
     [InlineData("owe=120", "owe=120")]
     [InlineData("owe=0 round=0.17.1.10.0", "owe=0 round=0.17.1.10.0")]
@@ -123,6 +164,99 @@ public sealed class PowerCutTests
         app.Script(51);
         app.Press("red");
         return app;
+    }
+
+    private static void RouletteSpin(VirtualApp app)
+    {
+        app.Script(0, 17);
+        app.Press("spot17");
+        app.Press("play");
+        app.Wait(50);
+    }
+
+    private static void RouletteInLobby(VirtualApp app)
+    {
+        app.Seed(2);
+        app.Script(0, 17);
+        InLobby(app);
+    }
+
+    private static void InLobby(VirtualApp app)
+    {
+        app.Restart();
+        app.Open("Menu");
+        app.Wait(2);
+    }
+
+    private static Action<VirtualApp> Opened(string key) => app =>
+    {
+        app.Open(key);
+        app.Wait(2);
+    };
+
+    /// <summary>Two pair dealt, two cards held, a full house drawn, one right guess, then collected.</summary>
+    private static void PokerDrawAndDouble(VirtualApp app)
+    {
+        app.Press("play");
+        app.Wait(2);
+        app.Press("play");
+        app.WaitUntil(() => app.CanPress("red"));
+        app.Script(51);
+        app.Press("red");
+        app.WaitUntil(() => app.CanPress("red"));
+        app.Press("collect");
+        app.Wait(20);
+    }
+
+    private static void DiceGame(VirtualApp app)
+    {
+        DiceBoardTests.Spin(app, "660");
+        app.Wait(20);
+    }
+
+    /// <summary>A winning card and a losing one, bought, scratched and paid by the automatic play.</summary>
+    private static void ScratchAuto(VirtualApp app)
+    {
+        app.Press("auto");
+        app.Wait(14);
+        app.Press("auto");
+        app.Wait(14);
+    }
+
+    private static VirtualApp Brasum()
+    {
+        var app = VirtualApp.Playing("brasum");
+        app.Press("menuGame");
+        return app;
+    }
+
+    /// <summary>Bets 2 and wins 4, raises it to 8, doubles it, and takes 5, 5 and the 6 left.</summary>
+    private static void BrasumDoubled(VirtualApp app)
+    {
+        app.Press("link_3");
+        app.Press("link_3");
+        app.Script(DrawOf(5), 50, 0, 0, 0);
+        app.Press("button_13");
+        app.Wait(20);
+        app.Press("button_9");
+        app.Script(0);
+        app.Press("button_11");
+        app.Wait(8);
+        app.Press("button_10");
+        app.Press("button_10");
+        app.Press("button_8");
+        app.Wait(1);
+    }
+
+    /// <summary>Bets 1 on each icon and stops on an empty slot, whose five extra lights win 26.</summary>
+    private static void BrasumExtras(VirtualApp app)
+    {
+        app.Press("button_10");
+        app.Script(DrawOf(2));
+        app.Press("button_13");
+        app.Wait(40);
+        app.Press("button_8");
+        app.Wait(1);
     }
 
     private static VirtualApp DiceWalk()

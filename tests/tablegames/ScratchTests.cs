@@ -130,7 +130,7 @@ public sealed class ScratchTests
     }
 
     /// <summary>The next card bought wins.</summary>
-    private static VirtualApp BeforeAWinningCard(out long before)
+    internal static VirtualApp BeforeAWinningCard(out long before)
     {
         var app = VirtualApp.Playing("raspadinha");
         before = app.Balance;

@@ -68,19 +68,39 @@ public sealed class DravianPoker2 : TableScene
             return;
         }
 
-        if (!player.holdingAll())
+        var paid = !player.holdingAll();
+        if (paid && Bet * CoinsPerCredit > Creditos)
         {
-            if (Bet * CoinsPerCredit > Creditos)
-            {
-                view.txtInfo.Text = "Creditos Insuficientes!";
-                Sound.PlayOneShot(Sfx.Error);
-                return;
-            }
-
-            Stake(Bet * CoinsPerCredit);
+            view.txtInfo.Text = "Creditos Insuficientes!";
+            Sound.PlayOneShot(Sfx.Error);
+            return;
         }
 
-        Run(redraw ? Redraw() : newGame());
+        if (!redraw)
+        {
+            if (paid)
+            {
+                Stake(Bet * CoinsPerCredit);
+            }
+
+            Run(newGame());
+            return;
+        }
+
+        // The draw is decided before its bet is taken, so that the save sent with the debit already holds its win.
+        player.redraw();
+        var premio = player.myHand.premio;
+        var ganho = formataGanho(premio, Bet, jackpot);
+        if (paid)
+        {
+            Stake(Bet * CoinsPerCredit, ganho * CoinsPerCredit);
+        }
+        else
+        {
+            Decide(ganho * CoinsPerCredit);
+        }
+
+        Run(Redraw(premio, ganho));
     }
 
     public void betPlus() => StepBet(1);
@@ -178,13 +198,9 @@ public sealed class DravianPoker2 : TableScene
         }
     }
 
-    private IEnumerator<Wait> Redraw()
+    private IEnumerator<Wait> Redraw(int premio, int ganho)
     {
         Enter(Phase.Busy);
-        player.redraw();
-        var premio = player.myHand.premio;
-        var ganho = formataGanho(premio, Bet, jackpot);
-        Decide(ganho * CoinsPerCredit);
         yield return Wait.For(openCards());
         evaluate(premio, ganho);
     }

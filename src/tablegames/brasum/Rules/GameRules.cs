@@ -4,7 +4,8 @@ namespace Vorl.TableGames.Brasum;
 
 /// <summary>
 /// Bets, plays, pots and the pending prize. A whole hand is settled and saved before its light starts to run, and the
-/// record is saved before credits are paid, so that no power cut pays a prize twice.
+/// record is saved before credits are paid, so that no power cut pays a prize twice. It is also saved before coins are
+/// taken, so that a cut never takes a stake that the record does not hold with what it won.
 /// </summary>
 public sealed class GameRules(GameData data, Random random, IGameHost host)
 {
@@ -70,7 +71,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
 
         data.handCount++;
         data.creditIn += total;
-        Debit(total);
+        data.credit -= total;
         data.bonus1 += PotPercent * total;
         data.bonus2 += PotPercent * total;
         (getBonus1Before, getBonus2Before) = (getBonus1, getBonus2);
@@ -83,7 +84,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.prizeIncLimit = Math.Max(2 * data.prize, Instalment);
         data.doubleUpCount = 0;
         data.doubleMultiPos = draw.initDouble();
-        host.save(data);
+        SaveAndDebit(total);
         return true;
     }
 
@@ -118,9 +119,9 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         var moved = Math.Min(Math.Min(data.credit, data.prizeIncLimit - data.prize), Instalment);
         if (HasPrize && moved > 0)
         {
-            Debit(moved);
+            data.credit -= moved;
             data.prize += moved;
-            host.save(data);
+            SaveAndDebit(moved);
         }
     }
 
@@ -161,9 +162,10 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         host.incCred(value);
     }
 
-    private void Debit(int amount)
+    /// <summary>The save that holds what was staked goes first, and the debit follows it with nothing between.</summary>
+    private void SaveAndDebit(int amount)
     {
-        data.credit -= amount;
+        host.save(data);
         host.decCred(amount);
     }
 
