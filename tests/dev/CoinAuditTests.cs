@@ -20,7 +20,8 @@ public class CoinAuditTests
     /// check after the game was left; "cut N" is a cut that took a credit of N on its way into the club's books, and
     /// "kill" a cut that can fall between a decision and its storing. The figures are the last check's difference,
     /// the wins lost to cuts, the stakes whose debit a cut took, and the credits a cut took. A sequence that begins with
-    /// "purse" holds the notes against a game's own purse, which the club's coins move as well as "local" ones.
+    /// "purse" holds the notes against a game's own purse, which the club's coins move as well as "local" ones; one that
+    /// begins with "fresh" is a game that never decides again what a kill left unpaid.
     /// </summary>
     [Theory]
     [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0, 0, 0)]
@@ -74,12 +75,15 @@ public class CoinAuditTests
     [InlineData("purse; stake 30 local; win 30 local; -30; kill; win 30 local; +30; end; leave", 0, 0, 0, 0)]
     [InlineData("purse; reward 50 local; reward 50; leave", 0, 0, 0, 0)]
     [InlineData("stake 30 local; win 30 local; -30; +30; leave", 0, 0, 0, 0)]
+    [InlineData("fresh; stake 10; win 30; -10; kill; win 30; +60; end; leave", 0, 0, 0, 0)]
+    [InlineData("fresh; stake 10; win 30; -10; kill; win 30; +30; end; leave", 0, 30, 0, 0)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
         string sequence, long difference, long lostToCuts, long debitsLost, long creditsInFlight)
     {
         var audit = new CoinAudit(
             killed: sequence.Contains("kill", StringComparison.Ordinal),
-            ownPurse: sequence.StartsWith("purse", StringComparison.Ordinal));
+            ownPurse: sequence.StartsWith("purse", StringComparison.Ordinal),
+            decidesAgain: !sequence.StartsWith("fresh", StringComparison.Ordinal));
         Movement moved = default;
         long lastDifference = 0;
         foreach (string[] step in sequence.Split("; ").Select(step => step.Split(' ')))
@@ -95,7 +99,7 @@ public class CoinAuditTests
                 case ["cut" or "kill", .. var inFlight]:
                     Assert.Equal((0, 0), audit.CloseAtPowerCut(moved, inFlight is [var taken] ? Coins(taken) : 0));
                     break;
-                case ["purse"]:
+                case ["purse"] or ["fresh"]:
                     break;
                 case ["leave"]:
                     lastDifference = audit.Close(moved);

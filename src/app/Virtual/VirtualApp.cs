@@ -110,6 +110,9 @@ public sealed partial class VirtualApp : IDisposable
         return app;
     }
 
+    /// <summary>The scenes that this app can open.</summary>
+    public SceneCatalog Catalog => options.Catalog;
+
     /// <summary>Opens the lobby as at a launch, with nobody logged in.</summary>
     public void Start()
     {

@@ -44,6 +44,10 @@ public sealed class Vultro2Scene : ShellScene
     public static SceneEntry Entry { get; } = new(Key, "Vultro 2", services => new Vultro2Scene(services))
     {
         SettleCut = services => SlotCut.Settle(services, Key, Vultro2Tables.Definition),
+
+        // A spin's win goes into its record in the save that follows its note, and the next start draws only what
+        // was still to come.
+        Soak = new() { DecidesAgainAfterKill = false },
         Group = LobbyGroup.ReelSlots,
         Tile = () => new PosterArt(Drawing("poster"), Logo),
         Content = () => new ContentPackage([Folder], [BoneDance, Prowl, Wail, PaySound, Skin.winCoinsSound]),

@@ -30,6 +30,13 @@ public sealed record SoakProfile
     /// </summary>
     public IReadOnlyList<string> Moves { get; init; } = [];
 
+    /// <summary>
+    /// Whether a round that a kill broke off before its win was stored is decided again at the next start, from the
+    /// game's record of the round, and its win noted again. False for a game whose record holds each win in the save
+    /// that follows its note: whatever its next start notes is drawn then, and is new.
+    /// </summary>
+    public bool DecidesAgainAfterKill { get; init; } = true;
+
     /// <summary>Controls that the player leaves alone, such as one that changes the password or quits.</summary>
     public IReadOnlyList<string> Avoid { get; init; } = [];
 }

@@ -65,7 +65,8 @@ public static class KillAudit
             ComeBack(app, scene);
         }
 
-        var audit = new CoinAudit(killed: true);
+        bool decidesAgain = scene is null || app.Catalog.Find(scene)?.Soak.DecidesAgainAfterKill != false;
+        var audit = new CoinAudit(killed: true, decidesAgain: decidesAgain);
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;
         long paidTwice = 0, debitedTwice = 0, unpaidByKills = 0;

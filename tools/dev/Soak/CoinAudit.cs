@@ -10,11 +10,15 @@ namespace Vorl.Dev;
 /// The app is killed at any moment, also between noting a decision and storing it, which a power cut at the end of a
 /// step never is; a game then decides again, from its record of the round, what the kill kept from the store.
 /// </param>
+/// <param name="decidesAgain">
+/// With <paramref name="killed"/>: the game decides again, and notes again, the last win of a round that a kill left
+/// unpaid. When it does not, every win noted after a kill is new.
+/// </param>
 /// <param name="ownPurse">
 /// The movements are a game's own purse, which holds the club's coins as well as its own: the stakes and wins noted
 /// of both move it, and rewards, which it copies in with the club's balance, do not.
 /// </param>
-public sealed class CoinAudit(bool killed = false, bool ownPurse = false)
+public sealed class CoinAudit(bool killed = false, bool ownPurse = false, bool decidesAgain = true)
 {
     /// <summary>The stakes (less refunds) and the wins (less revokes) noted since the last check.</summary>
     private long staked;
@@ -164,7 +168,7 @@ public sealed class CoinAudit(bool killed = false, bool ownPurse = false)
         // A run that noted nothing decided nothing again: what the one before left to decide again still waits.
         if (notedInPeriod)
         {
-            winResumed = killed && lastBonus == 0 && roundOpen && lastWin > 0 && owed >= lastWin ? lastWin : 0;
+            winResumed = killed && decidesAgain && lastBonus == 0 && roundOpen && lastWin > 0 && owed >= lastWin ? lastWin : 0;
         }
 
         StartPeriod(
