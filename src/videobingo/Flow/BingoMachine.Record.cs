@@ -80,7 +80,7 @@ public abstract partial class BingoMachine
     {
         if (Recording is { } recording && !cutWaits && !payingOff && !Game.limpo)
         {
-            Services.PlayRecords.Save(recording.Key, MachineRecord.Write(notedWin, Game));
+            Services.PlayRecords.Save(recording.Key, MachineRecord.Write(notedWin, Game), lending);
             recorded = true;
         }
     }
