@@ -80,6 +80,8 @@ public abstract partial class BingoMachine
     {
         if (Recording is { } recording && !cutWaits && !payingOff && !Game.limpo)
         {
+            // The stake's record carries the jackpot that the stake has raised, in one save.
+            Bank.KeepJackpot(Game.Jackpot);
             Services.PlayRecords.Save(recording.Key, MachineRecord.Write(notedWin, Game), lending);
             recorded = true;
         }
