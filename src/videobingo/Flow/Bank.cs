@@ -26,6 +26,11 @@ public class Bank(RoundBook book)
     {
     }
 
+    /// <summary>Puts the jackpot into the store for its next save: the record of the stake that raised it.</summary>
+    public virtual void KeepJackpot(int jackpot)
+    {
+    }
+
     /// <summary>Ties the bank to the life of its machine.</summary>
     public virtual void Open(Element owner)
     {

@@ -35,6 +35,9 @@ public abstract partial class BingoMachine : ISteps
 
     private bool payingOff;
 
+    /// <summary>The coins of a loan whose record is being saved; they are credited right after that save.</summary>
+    private int lending;
+
     public virtual void OnStep()
     {
         quebraPg |= Phase == Phase.Paying && Stage.Input.PointerWasPressed;
@@ -42,14 +45,18 @@ public abstract partial class BingoMachine : ISteps
     }
 
     /// <summary>
-    /// The loan: credits the win so far, once, and the game goes on. The record learns of it before the credit goes.
+    /// The loan: credits the win so far, once, and the game goes on. The record learns of it in the save that lets go
+    /// of its coins, and the credit follows that save.
     /// </summary>
     protected void pagaLogo()
     {
         NoteWin();
         if (Game.Ganho > 0)
         {
-            Bank.Credit(Game.Collect());
+            lending = Game.Ganho * Game.Rules.PrizeUnit;
+            var loan = Game.Collect();
+            lending = 0;
+            Bank.Credit(loan);
         }
     }
 

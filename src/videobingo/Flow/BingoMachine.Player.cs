@@ -45,12 +45,13 @@ public abstract partial class BingoMachine
         }
 
         rewardIsDue = false;
+        var reward = Habits.recompensa * Game.Rules.PrizeUnit;
         if (Recording is { } recording)
         {
-            Services.PlayRecords.Clear(recording.RewardKey);
+            Services.PlayRecords.Clear(recording.RewardKey, reward);
         }
 
-        Bank.Credit(Habits.recompensa * Game.Rules.PrizeUnit);
+        Bank.Credit(reward);
         After("showUnlocked", UnlockDelay, showUnlocked);
     }
 

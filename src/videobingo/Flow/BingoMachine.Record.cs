@@ -80,7 +80,9 @@ public abstract partial class BingoMachine
     {
         if (Recording is { } recording && !cutWaits && !payingOff && !Game.limpo)
         {
-            Services.PlayRecords.Save(recording.Key, MachineRecord.Write(notedWin, Game));
+            // The stake's record carries the jackpot that the stake has raised, in one save.
+            Bank.KeepJackpot(Game.Jackpot);
+            Services.PlayRecords.Save(recording.Key, MachineRecord.Write(notedWin, Game), lending);
             recorded = true;
         }
     }

@@ -26,9 +26,11 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
 
     public override void StoreJackpot(int jackpot)
     {
-        services.Stage.Settings.SetInt(BingoMachine.JackpotKey, jackpot);
+        KeepJackpot(jackpot);
         services.Stage.Settings.Save();
     }
+
+    public override void KeepJackpot(int jackpot) => services.Stage.Settings.SetInt(BingoMachine.JackpotKey, jackpot);
 
     private void rcvCred(int vlr) => Creditos = services.Config.ficCred;
 }

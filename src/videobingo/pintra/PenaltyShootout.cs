@@ -28,12 +28,16 @@ public sealed class PenaltyShootout(Random random)
     /// <summary>Raised after each kick.</summary>
     public event Action? Kicked;
 
-    /// <summary>The keeper's team, which is never the player's.</summary>
-    public int escolheGoleiro(int jogador) => OtherThan(jogador, Teams);
+    /// <summary>
+    /// The keeper's team, which is never the player's. It is only seen, so it is drawn apart from the kicks: a
+    /// shoot-out played again after a cut takes the same draws as it took the first time.
+    /// </summary>
+    public static int escolheGoleiro(Random random, int jogador) => OtherThan(random, jogador, Teams);
 
     public Kick Shoot(int target)
     {
-        var kick = new Kick(random.Next(Rolls) > HighestScoringRoll, alePremio(), OtherThan(target % Columns, Columns));
+        var saved = random.Next(Rolls) > HighestScoringRoll;
+        var kick = new Kick(saved, alePremio(), OtherThan(random, target % Columns, Columns));
         chuteIndex++;
         total += kick.pegar ? 0 : kick.premio * multiplicador;
         Kicked?.Invoke();
@@ -53,7 +57,7 @@ public sealed class PenaltyShootout(Random random)
 
     private int alePremio() => premios[random.Next(premios.Length)];
 
-    private int OtherThan(int excluded, int count)
+    private static int OtherThan(Random random, int excluded, int count)
     {
         var pick = random.Next(count - 1);
         return pick < excluded ? pick : pick + 1;

@@ -75,6 +75,28 @@ public sealed class PowerCutTests
         Assert.Equal(left, cut);
     }
 
+    [Fact]
+    public void A_collected_reward_is_told_to_be_on_its_way_by_the_save_that_drops_its_record()
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        play.App.Set(Experience.PercentKey, 99.9f);
+        play.App.Open("wumbra2");
+        var machine = play.App.Find<MachineScene>().Machine;
+        play.App.WaitUntil(() =>
+        {
+            machine.onJoga();
+            return play.App.Find<PopUpLevelGen>().Visible;
+        });
+        var records = play.App.Services.PlayRecords;
+        var told = new List<(int Coins, bool Recorded)>();
+        records.Settling += coins => told.Add((coins, records.Load("wumbra2.reward") is not null));
+
+        machine.onCollectLevelUp();
+
+        Assert.Equal([(500, true)], told);
+        Assert.Null(records.Load("wumbra2.reward"));
+    }
+
     /// <summary>The club's gain over a game whose stake reaches a level, left or cut with the reward not collected.</summary>
     private static long ReachALevel(string key, bool cut)
     {
