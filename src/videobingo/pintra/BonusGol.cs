@@ -67,7 +67,7 @@ internal sealed class BonusGol : Node
         view.Play(PintraLook.sndCamisa);
         yield return Wait.Until(() => bgInicial.TimeEscolhido is not null);
         var tim = bgInicial.TimeEscolhido!.Value;
-        var Goleiro = field.Add(new Keeper(Team.All[PenaltyShootout.escolheGoleiro(Stage.Random, tim)]));
+        var Goleiro = field.Add(new Keeper(Team.All[PenaltyShootout.escolheGoleiro(Stage.Decor, tim)]));
         field.Add(Bola);
         var Jogador = field.Add(new Kicker(Team.All[tim]));
         camisaTime.Art = Team.All[tim].Wearing("shirt");

@@ -29,8 +29,8 @@ public sealed class PenaltyShootout(Random random)
     public event Action? Kicked;
 
     /// <summary>
-    /// The keeper's team, which is never the player's. It is only seen, so it is drawn apart from the kicks: a
-    /// shoot-out played again after a cut takes the same draws as it took the first time.
+    /// The keeper's team, which is never the player's. It is only seen, so it is drawn from the stage's decorative
+    /// draws, apart from the kicks: a shoot-out played again after a cut takes the same draws as it took the first time.
     /// </summary>
     public static int escolheGoleiro(Random random, int jogador) => OtherThan(random, jogador, Teams);
 
