@@ -31,26 +31,16 @@ public sealed class PlayRecords(ShellServices services)
     /// </param>
     public void Save(string game, string record, int credits = 0)
     {
-        if (credits > 0)
-        {
-            Settling?.Invoke(credits);
-        }
-
         Settings.SetString(Key(game), record);
-        Settings.Save();
+        SaveLettingGo(credits);
     }
 
     /// <summary>Deletes the record and saves the store at once.</summary>
     /// <param name="credits">What the step credits once the record has gone, which <see cref="Settling"/> tells.</param>
     public void Clear(string game, int credits = 0)
     {
-        if (credits > 0)
-        {
-            Settling?.Invoke(credits);
-        }
-
         Settings.DeleteKey(Key(game));
-        Settings.Save();
+        SaveLettingGo(credits);
     }
 
     /// <summary>
@@ -58,6 +48,9 @@ public sealed class PlayRecords(ShellServices services)
     /// save on, the credit is on its way: a watcher that outlives the app learns that a cut may have taken it there.
     /// </summary>
     public event Action<int>? Settling;
+
+    /// <summary>Raised with the same coins once that save is made, before the credit is sent.</summary>
+    public event Action<int>? Settled;
 
     /// <summary>
     /// Ends the record and credits what it owed, in one step. The record goes first, so that a cut between the two can
@@ -79,15 +72,25 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public void SettleStored(int coins)
     {
-        if (coins > 0)
-        {
-            Settling?.Invoke(coins);
-        }
-
-        Settings.Save();
+        SaveLettingGo(coins);
         if (coins > 0)
         {
             services.CreditServer.incCred(coins);
+        }
+    }
+
+    /// <summary>Saves the store, telling before and after the save the coins that it lets go of, if any.</summary>
+    private void SaveLettingGo(int credits)
+    {
+        if (credits > 0)
+        {
+            Settling?.Invoke(credits);
+        }
+
+        Settings.Save();
+        if (credits > 0)
+        {
+            Settled?.Invoke(credits);
         }
     }
 

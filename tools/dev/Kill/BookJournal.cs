@@ -7,13 +7,15 @@ namespace Vorl.Dev;
 /// process that is killed. Each start first writes the club's last ledger entry, which divides the ledger between runs.
 /// Each credit is written too as it reaches the club, before the club books it: a kill that falls between the two takes
 /// a credit that had left the app, as a power cut would take it on the network. So is each round's settling, before
-/// the save that ends its record: a kill from there on may leave the record ended and its credit unsent.
+/// the save that ends its record and again once that save is made: a kill from there on may leave the record ended
+/// and its credit unsent.
 /// </summary>
 public static class BookJournal
 {
     private const string Start = "start";
     private const string Credit = "credit";
     private const string Settling = "settling";
+    private const string Settled = "settled";
     private const string CreditPage = "decClientCredits.php";
 
     /// <summary>Reads the script command "journal FILE".</summary>
@@ -50,6 +52,11 @@ public static class BookJournal
             {
                 runs[^1].Settles(settled);
             }
+            else if (runs.Count > 0 && words is [Settled, var saved]
+                && long.TryParse(saved, CultureInfo.InvariantCulture, out long letGo))
+            {
+                runs[^1].Saved(letGo);
+            }
             else if (runs.Count > 0 && words is [var kind, var amount, var purse]
                 && Enum.TryParse(kind, out BookNoteKind noted) && Enum.TryParse(purse, out Purse wallet)
                 && long.TryParse(amount, CultureInfo.InvariantCulture, out long sum))
@@ -72,6 +79,8 @@ public static class BookJournal
         app.Noted += note => writer.WriteLine(FormattableString.Invariant($"{note.Kind} {note.Amount} {note.Purse}"));
         app.Services.PlayRecords.Settling += coins =>
             writer.WriteLine(FormattableString.Invariant($"{Settling} {coins}"));
+        app.Services.PlayRecords.Settled += coins =>
+            writer.WriteLine(FormattableString.Invariant($"{Settled} {coins}"));
         app.Network.Reaching += call =>
         {
             if (CreditOf(call.Url) is > 0 and var coins)
@@ -105,6 +114,7 @@ public sealed record JournalRun(long LastEntry)
         Note,
         Credit,
         Settling,
+        Settled,
     }
 
     private Line last = Line.Start;
@@ -136,6 +146,12 @@ public sealed record JournalRun(long LastEntry)
         (LastSettling, last) = (coins, Line.Settling);
     }
 
+    /// <summary>The save of the last settling was made: its credit had not reached the club yet.</summary>
+    public void Saved(long coins)
+    {
+        (LastSettling, last) = (coins, Line.Settled);
+    }
+
     /// <summary>
     /// What a kill took on its way into the club's books. The club books a credit in the call that sends it, before
     /// the app writes anything more, so only a credit that the run wrote last can have reached it unbooked: one that
@@ -147,11 +163,17 @@ public sealed record JournalRun(long LastEntry)
         last == Line.Credit && booked < CreditsSent && lastMove != LastCredit ? LastCredit : 0;
 
     /// <summary>
-    /// The credit of a settling that the kill broke off once its save had ended its record. A settling sends its
-    /// credit in the call that ends its record, so only one that the run wrote last can have been broken off; its
-    /// record is gone when the next start did not pay it first, as it pays a record that is still there.
+    /// The credit of a settling that the kill broke off once its save had ended its record or let go of the coins. A
+    /// settling sends its credit in the call that saves, so only one that the run wrote last can have been broken off.
+    /// Once the save is told made, the credit was on its way. Before, the save may have been under way: the record is
+    /// still there when the next start pays at least as much first, as it pays a record before anything else,
+    /// together with what the record still had to play out.
     /// </summary>
     /// <param name="paidFirst">The first movement at the club after the run, or 0 when none.</param>
-    public long SettlingInFlight(long paidFirst) =>
-        last == Line.Settling && LastSettling > 0 && paidFirst != LastSettling ? LastSettling : 0;
+    public long SettlingInFlight(long paidFirst) => LastSettling <= 0 ? 0 : last switch
+    {
+        Line.Settled => LastSettling,
+        Line.Settling when paidFirst < LastSettling => LastSettling,
+        _ => 0,
+    };
 }
