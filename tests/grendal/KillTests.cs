@@ -18,8 +18,9 @@ public sealed class KillTests
     [InlineData("lucky wheel", false)]
     public void AKillAnywhereInAPlayEndsAsLeavingThere(string round, bool lobby)
     {
-        var outcomes = EveryKill.Run(
-            () =>
+        var report = new EveryKill<(long Coins, int Paid, int Taken)>
+        {
+            Start = () =>
             {
                 var app = VirtualApp.Playing(GrendalCatalog.Machine);
                 app.Step(2);
@@ -31,8 +32,8 @@ public sealed class KillTests
 
                 return app;
             },
-            app => Play(app, round),
-            app =>
+            Play = app => Play(app, round),
+            Resume = (app, _) =>
             {
                 if (lobby)
                 {
@@ -49,14 +50,15 @@ public sealed class KillTests
                 app.Open(SceneCatalog.Lobby);
                 app.Wait(2);
             },
-            app =>
+            Leave = app =>
             {
                 app.Open(SceneCatalog.Lobby);
                 app.Wait(2);
             },
-            app => (Coins: app.Balance, Paid: app.Stage.Settings.GetInt("Grendal-Premiado"), Taken: app.Stage.Settings.GetInt("Grendal-Apostado")),
-            (figures, onTheWay) => figures with { Coins = figures.Coins - onTheWay });
-        Assert.All(outcomes, it => Assert.True(it.Ended == it.Expected, $"{it.Moment}: {it.Ended} for {it.Expected}"));
+            Figures = app => (app.Balance, app.Stage.Settings.GetInt("Grendal-Premiado"), app.Stage.Settings.GetInt("Grendal-Apostado")),
+            Less = (figures, onTheWay) => figures with { Coins = figures.Coins - onTheWay },
+        }.Run();
+        Assert.True(report.Holds, report.Faults);
     }
 
     private static void Play(VirtualApp app, string round)

@@ -1,10 +1,10 @@
 namespace Vorl.LampRing.Tests;
 
 /// <summary>
-/// A power cut can fall between two saves of one step. A round is played once uncut, keeping every version of the
-/// settings that it writes; then once for each version, cut as that version is written: nothing that the step sends
-/// after it reaches the club, the version is all that the next start finds, and the round is played out from there.
-/// Each ends as the uncut round did, in money and in the shared counts, bottles and jackpots.
+/// A power cut can fall between two saves of one step. A round is played once uncut, and then once for each save of
+/// the settings that it makes, cut as that save is written: nothing that the step sends after it reaches the club,
+/// the save is all that the next start finds, and the round is played out from there. Each ends as the uncut round
+/// did, in money and in the shared counts, bottles and jackpots, but for what that save let go on its way.
 /// </summary>
 public sealed class SaveCutTests
 {
@@ -38,95 +38,83 @@ public sealed class SaveCutTests
     [MemberData(nameof(Rounds))]
     public void A_round_cut_at_any_save_ends_as_if_not_cut(Round round)
     {
-        var saves = new List<byte[]>();
-        var uncut = Run(round, null, saves);
-        Assert.InRange(saves.Count, 4, 40);
-
-        // A bonus waits for its game; what the lobby settles is a play.
-        bool[] roads = round.Full is null ? [false, true] : [false];
-        var failures = Enumerable.Range(0, saves.Count)
-            .SelectMany(save => roads.Select(lobby => (save, lobby, end: Run(round, (save, lobby), null))))
-            .Where(cut => cut.end != uncut)
-            .Select(cut => $"save {cut.save}{(cut.lobby ? " and the lobby" : "")}: {cut.end}");
-        Assert.True(!failures.Any(), $"Uncut, of {saves.Count} saves: {uncut}\n" + string.Join('\n', failures));
-    }
-
-    /// <summary>Plays the round, cut at a save if one is given, and tells how it ended.</summary>
-    private static string Run(Round round, (int Save, bool Lobby)? cutAt, List<byte[]>? saves)
-    {
-        using var app = VirtualApp.Playing(round.Game, portrait: round.Portrait);
-        app.Await("play");
-        app.Press("all");
         RingGame[] games = [Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game];
         var rules = games.Single(it => it.Key == round.Game).Rules;
         var best = rules.Lamps.Index().MaxBy(it => it.Item.isBonus ? 0 : it.Item.Mult).Index;
+
+        // A bonus waits for its game; what the lobby settles is a play.
+        bool[] roads = round.Full is null ? [false, true] : [false];
+        foreach (var lobby in roads)
+        {
+            var kills = new EveryKill<(long Coins, string Shared)>
+            {
+                At = KillAt.AfterSaves,
+                Against = KillAgainst.Whole,
+                OnlyTold = true,
+                Later = null,
+                Start = () => Start(round),
+                Play = app => Drive(app, round.Stop ?? best, best, round.Pick),
+                Resume = (app, _) =>
+                {
+                    Dictate(app);
+                    if (lobby)
+                    {
+                        app.Start();
+                        app.Open("Menu");
+                        app.Wait(2);
+                    }
+
+                    app.Open(round.Game);
+                    Drive(app, null, best, round.Pick);
+                    Leave(app);
+                },
+                Leave = Leave,
+                Figures = Figures,
+                Less = (figures, onTheWay) => figures with { Coins = figures.Coins - onTheWay },
+            };
+            Assert.InRange(kills.Moments.Count, 4, 40);
+            var report = kills.Run();
+            Assert.True(report.Holds, $"{(lobby ? "Through the lobby" : "Opened again")}, uncut: {report.Whole}\n{report.Faults}");
+        }
+    }
+
+    /// <summary>The machine with its stake on every lamp and the bottle of the bonus, if any, one hit from full.</summary>
+    private static VirtualApp Start(Round round)
+    {
+        var app = VirtualApp.Playing(round.Game, portrait: round.Portrait);
+        app.Await("play");
+        app.Press("all");
         if (round.Full is { } bonusId)
         {
             app.Set(RingStore.BottleKey(round.Game, bonusId, app.Machine.Stakes.coinIndex), RingRules.HitsToFill - 1);
         }
 
         app.Await("play");
-        var before = app.Balance;
-        var (written, kept, settling, lost, resumed) = (0, (byte[]?)null, 0L, 0L, false);
-        void Watch(string name, byte[] bytes)
-        {
-            if (name != SettingsStore.FileName || kept is not null)
-            {
-                return;
-            }
+        return app;
+    }
 
-            saves?.Add(bytes);
-            if (cutAt?.Save == written++)
-            {
-                // A credit that was told as settling just before this save was on its way: the rule lets a cut take it.
-                kept = bytes;
-                lost += settling;
-                app.Network.Answer("", HttpReply.Failure("The power is cut"));
-            }
-
-            settling = 0;
-        }
-
-        // A play counts as staked from the save of its record, which its debit follows: a cut may take the debit.
-        app.Services.PlayRecords.Settling += coins => settling += coins;
-        app.Noted += note => lost -= kept is not null && !resumed && note.Kind == BookNoteKind.Stake ? note.Amount : 0;
-        var files = (MemoryFolder)app.Files;
-        files.Written += Watch;
-        Drive(app, round.Stop ?? best, best, round.Pick, () => kept is not null);
-        files.Written -= Watch;
-        if (kept is not null)
-        {
-            app.Files.WriteBytes(SettingsStore.FileName, kept);
-            resumed = true;
-            app.PowerCut();
-            app.Network.Mend();
-            Dictate(app);
-            if (cutAt!.Value.Lobby)
-            {
-                app.Start();
-                app.Open("Menu");
-                app.Wait(2);
-            }
-
-            app.Open(round.Game);
-            Drive(app, null, best, round.Pick, () => false);
-        }
-
+    private static void Leave(VirtualApp app)
+    {
         app.Open("Menu");
         app.Wait(2);
+    }
+
+    /// <summary>The money, and the shared counts, bottles and jackpots.</summary>
+    private static (long, string) Figures(VirtualApp app)
+    {
         var shared = app.Stored.Keys
             .Where(key => key.Contains("Bottle") || key.StartsWith("curJack") || key is "jogadasCnt" or "lastBonus"
                 || key.StartsWith("inplay"))
             .Order(StringComparer.Ordinal)
             .Select(key => $"{key}={(app.Stored.GetString(key) is { Length: > 0 } text ? text : app.Stored.GetInt(key))}");
-        return $"{app.Balance - before + lost} " + string.Join(' ', shared);
+        return (app.Balance, string.Join(' ', shared));
     }
 
-    /// <summary>Plays the paid play, if given, and all that it brings, until the machine rests or the cut.</summary>
-    private static void Drive(VirtualApp app, int? stop, int freeStop, string pick, Func<bool> cut)
+    /// <summary>Plays the paid play, if given, and all that it brings, until the machine rests.</summary>
+    private static void Drive(VirtualApp app, int? stop, int freeStop, string pick)
     {
         var (played, calm, limit) = (stop is null, 0, app.Seconds + MostSeconds);
-        for (var step = 0; !cut(); step++)
+        for (var step = 0; ; step++)
         {
             Assert.True(app.Seconds < limit, "The round hangs.");
             var free = app.Stage.Root.FindAll<RodadaGratisPelotim>().FirstOrDefault();

@@ -157,47 +157,44 @@ public sealed class TurvalhaTests : IDisposable
     [Fact]
     public void Free_rounds_cut_at_any_save_of_the_slot_lamps_step_end_as_if_not_cut()
     {
-        var saves = new List<byte[]>();
-        void Keep(string name, byte[] bytes)
+        var start = 0L;
+        var kills = new EveryKill<long>
         {
-            if (name == SettingsStore.FileName)
+            At = KillAt.AfterSaves,
+            Against = KillAgainst.Whole,
+            OnlyTold = true,
+            Later = null,
+            Start = () =>
             {
-                saves.Add(bytes);
-            }
-        }
+                var app = new VirtualApp();
+                start = app.Enter("turvalha").Balance;
+                app.Press("all");
+                app.Earn(Turvalha.Game, FreeRounds, 25, 1);
+                app.Await("play");
+                return app;
+            },
+            Play = app =>
+            {
+                app.Play(SlotLamp, Cone2);
+                app.WaitUntil(() => Free(app).All(it => it.Phase == RingPhase.Ready) && app.CanPress("play"));
+            },
+            Resume = (app, _) =>
+            {
+                // A landing on the SLOT lamp that is replayed draws its spin again.
+                app.Script(Cone2);
+                app.Open("turvalha");
+                PlayOut(app);
+            },
+            Leave = app => PlayOut(app),
+            Figures = app => app.Balance - start,
+            Less = (gain, onTheWay) => gain - onTheWay,
+        };
+        Assert.InRange(kills.Moments.Count, 2, 20);
+        var report = kills.Run();
+        Assert.Equal(-230 + (4 * 2 * 2 * 3 * 10), report.Whole);
+        Assert.True(report.Holds, report.Faults);
 
-        var files = (MemoryFolder)app.Files;
-        ToSlotLamp(app, () => files.Written += Keep);
-        files.Written -= Keep;
-        var uncut = PlayOut(app) - before;
-        Assert.Equal(-230 + (4 * 2 * 2 * 3 * 10), uncut);
-        Assert.InRange(saves.Count, 2, 20);
-
-        foreach (var (index, saved) in saves.Index())
-        {
-            using var cut = new VirtualApp();
-            var start = cut.Enter("turvalha").Balance;
-            ToSlotLamp(cut, () => { });
-            cut.Files.WriteBytes(SettingsStore.FileName, saved);
-
-            // A landing on the SLOT lamp that is replayed draws its spin again.
-            cut.Script(Cone2);
-            cut.PowerCut();
-            cut.Open("turvalha");
-            Assert.True(uncut == PlayOut(cut) - start, $"cut at save {index} of {saves.Count}");
-        }
-
-        static void ToSlotLamp(VirtualApp app, Action watch)
-        {
-            app.Press("all");
-            app.Earn(Turvalha.Game, FreeRounds, 25, 1);
-            app.Await("play");
-            watch();
-            app.Play(SlotLamp, Cone2);
-            app.WaitUntil(() => Free(app).All(it => it.Phase == RingPhase.Ready) && app.CanPress("play"));
-        }
-
-        static long PlayOut(VirtualApp app)
+        static void PlayOut(VirtualApp app)
         {
             app.WaitUntil(() => app.CanPress("play"), 60);
             for (var spin = 0; spin < 8 && Free(app).Any(); spin++)
@@ -207,7 +204,6 @@ public sealed class TurvalhaTests : IDisposable
             }
 
             app.Finish();
-            return app.Balance;
         }
 
         static IEnumerable<RodadaGratisPelotim> Free(VirtualApp app) =>

@@ -16,22 +16,25 @@ public sealed class Vultro2KillTests
     [InlineData("jackpot", true)]
     public void A_kill_anywhere_in_a_round_ends_as_leaving_there(string round, bool lobby)
     {
-        var outcomes = EveryKill.Run(
-            () =>
+        var report = new EveryKill<long>
+        {
+            Start = () =>
             {
                 var app = VirtualApp.Playing("vultro2");
                 app.Press("linesPlus");
                 return app;
             },
-            app => Play(app, round),
-            app => Resume(app, lobby),
-            app =>
+            Play = app => Play(app, round),
+            Resume = (app, _) => Resume(app, lobby),
+            Leave = app =>
             {
                 app.Open("Menu");
                 app.Wait(2);
             },
-            app => app.Balance);
-        Assert.All(outcomes, it => Assert.True(it.Ended == it.Expected, $"{it.Moment}: {it.Ended} for {it.Expected}"));
+            Figures = app => app.Balance,
+            Less = (balance, onTheWay) => balance - onTheWay,
+        }.Run();
+        Assert.True(report.Holds, report.Faults);
     }
 
     private static void Play(VirtualApp app, string round)
@@ -137,15 +140,16 @@ public sealed class SelvoraKillTests
     [InlineData("suns", false)]
     public void A_kill_anywhere_in_a_spin_or_its_bonus_ends_as_leaving_there(string round, bool lobby)
     {
-        var outcomes = EveryKill.Run(
-            () =>
+        var report = new EveryKill<long>
+        {
+            Start = () =>
             {
                 var app = VirtualApp.Playing("selvora");
                 app.Press("play");
                 app.Wait(0.2f);
                 return app;
             },
-            app =>
+            Play = app =>
             {
                 if (round == "toucans")
                 {
@@ -167,7 +171,7 @@ public sealed class SelvoraKillTests
 
                 app.Wait(2);
             },
-            app =>
+            Resume = (app, _) =>
             {
                 if (lobby)
                 {
@@ -184,12 +188,14 @@ public sealed class SelvoraKillTests
                 app.Open("Menu");
                 app.Wait(2);
             },
-            app =>
+            Leave = app =>
             {
                 app.Open("Menu");
                 app.Wait(2);
             },
-            app => app.Balance);
-        Assert.All(outcomes, it => Assert.True(it.Ended == it.Expected, $"{it.Moment}: {it.Ended} for {it.Expected}"));
+            Figures = app => app.Balance,
+            Less = (balance, onTheWay) => balance - onTheWay,
+        }.Run();
+        Assert.True(report.Holds, report.Faults);
     }
 }

@@ -99,17 +99,32 @@ public sealed class PowerCutTests
     public void ACutBetweenAnyTwoSavesOrRequestsEndsAsIfItsStepHadNotBegunOrHadEnded(string round)
     {
         var (prepare, play, recover, net) = Whole[round];
-        var run = CutAnywhere.Everywhere(prepare, play, recover);
-        Assert.Equal(net, run.Ends[^1] - run.Ends[0]);
-        Assert.Empty(run.Faults());
-        for (var at = 0; at < run.Happenings.Count; at++)
+        var kills = Kills(prepare, play, recover);
+        var run = kills.Run();
+        Assert.Equal(net, run.Whole - run.Kills[0].Ended);
+        Assert.True(run.Holds, run.Faults);
+        for (var at = 0; at < kills.Moments.Count; at++)
         {
             var cutAt = at;
-            var settling = CutAnywhere.Everywhere(() => CutAnywhere.Replay(prepare, play, cutAt, []), recover, recover);
-            Assert.Equal(run.Ends[at], settling.Ends[^1]);
-            Assert.Empty(settling.Faults());
+            var settling = Kills(() => kills.Cut(cutAt), recover, recover).Run();
+            Assert.Equal(run.Kills[at].Ended, settling.Whole);
+            Assert.True(settling.Holds, $"Settling {run.Kills[at].Kill}:\n{settling.Faults}");
         }
     }
+
+    /// <summary>The round cut before each file that it writes and each request that moves its coins, and after all.</summary>
+    private static EveryKill<long> Kills(Func<VirtualApp> prepare, Action<VirtualApp> play, Action<VirtualApp> recover) => new()
+    {
+        At = KillAt.BeforeWritesAndCoins,
+        Against = KillAgainst.EitherEnd,
+        OneOnItsWay = true,
+        Later = null,
+        Start = prepare,
+        Play = play,
+        Resume = (app, _) => recover(app),
+        Figures = app => app.Balance,
+        Less = (balance, onTheWay) => balance - onTheWay,
+    };
 
     [Theory]
     [InlineData("owe=120", "owe=120")]

@@ -2,131 +2,324 @@ using System.Globalization;
 
 namespace Vorl.App;
 
-/// <summary>
-/// Plays a round whole, and then again once for every moment at which a kill could fall in it: after each save of
-/// the settings and after each request that reaches the club. The killed run keeps the last save and what the club
-/// was sent, starts again, plays out and tells where it ended. Tests of every game hold a round to it.
-/// </summary>
-public static class EveryKill
+/// <summary>Where the kills of <see cref="EveryKill{T}"/> fall.</summary>
+public enum KillAt
 {
-    /// <summary>Draws for what is played out after the moment, the same whether the player left or was cut off.</summary>
-    private const int Later = 7;
+    /// <summary>Just after each save of the settings.</summary>
+    AfterSaves,
 
-    /// <summary>What a killed run ended with, and what leaving at the end of that step, less what was on its way, did.</summary>
-    public readonly record struct Outcome<T>(string Moment, T Ended, T Expected);
+    /// <summary>Just after each save of the settings and each request that reaches the club.</summary>
+    AfterSavesAndRequests,
 
-    /// <param name="start">A new app, ready for the round.</param>
-    /// <param name="play">The round, up to where no save or request is left to make.</param>
-    /// <param name="resume">What follows a kill: the game opened again or the lobby, and the round played out.</param>
-    /// <param name="leave">What follows the end of a step in the run that is not killed: the player leaves.</param>
-    /// <param name="ended">The balance held against the run that left, read once all is settled.</param>
-    public static List<Outcome<long>> Run(
-        Func<VirtualApp> start,
-        Action<VirtualApp> play,
-        Action<VirtualApp> resume,
-        Action<VirtualApp> leave,
-        Func<VirtualApp, long> ended) =>
-        Run(start, play, resume, leave, ended, (balance, onTheWay) => balance - onTheWay);
+    /// <summary>Just before each file is written and each request that moves coins reaches the club, and after all.</summary>
+    BeforeWritesAndCoins,
+}
 
-    /// <inheritdoc cref="Run(Func{VirtualApp}, Action{VirtualApp}, Action{VirtualApp}, Action{VirtualApp}, Func{VirtualApp, long})"/>
-    /// <param name="ended">The figures held against the run that left, read once all is settled.</param>
-    /// <param name="less">The figures less the coins that were on their way to the player when the kill fell.</param>
-    public static List<Outcome<T>> Run<T>(
-        Func<VirtualApp> start,
-        Action<VirtualApp> play,
-        Action<VirtualApp> resume,
-        Action<VirtualApp> leave,
-        Func<VirtualApp, T> ended,
-        Func<T, long, T> less)
+/// <summary>What a killed run is held against.</summary>
+public enum KillAgainst
+{
+    /// <summary>Leaving at the end of the kill's step, once it has saved in it, or else at the end of the step before.</summary>
+    Leaving,
+
+    /// <summary>The round played whole and then left.</summary>
+    Whole,
+
+    /// <summary>A kill at the start of the kill's step or one at its end, whichever it matches.</summary>
+    EitherEnd,
+}
+
+/// <summary>
+/// Plays a round whole, and then again once for every moment at which a kill could fall in it. The killed run keeps
+/// the files as they stood at the moment, and nothing reaches the club from it on; it is powered off at the end of
+/// that step, started again, played out, and held against a run that was not killed. What the kill alone may change
+/// is a request that went on its way after the save that let it go: the first that moves coins, before the next
+/// write in that step. A debit so kept from the club is gained; a credit is lost as far as that save told it settled.
+/// </summary>
+/// <typeparam name="T">The figures that are compared.</typeparam>
+public sealed class EveryKill<T>
+{
+    /// <summary>A new app, ready for the round.</summary>
+    public required Func<VirtualApp> Start { get; init; }
+
+    /// <summary>The round, up to where no save or request is left to make.</summary>
+    public required Action<VirtualApp> Play { get; init; }
+
+    /// <summary>What follows a kill, after the power comes back: the game opened again or the lobby, and the round played out.</summary>
+    public required Action<VirtualApp, Kill> Resume { get; init; }
+
+    /// <summary>What follows the end of a step in a run that is not killed: the player leaves. Unused against <see cref="KillAgainst.EitherEnd"/>.</summary>
+    public Action<VirtualApp>? Leave { get; init; }
+
+    /// <summary>The figures, read once all is settled.</summary>
+    public required Func<VirtualApp, T> Figures { get; init; }
+
+    /// <summary>The figures less the coins that were on their way to the player (less than 0: a debit not taken).</summary>
+    public required Func<T, long, T> Less { get; init; }
+
+    public KillAt At { get; init; } = KillAt.AfterSavesAndRequests;
+
+    public KillAgainst Against { get; init; } = KillAgainst.Leaving;
+
+    /// <summary>The seed of the draws after a kill, or after leaving, alike on both; null keeps the app's own.</summary>
+    public int? Later { get; init; } = 7;
+
+    /// <summary>
+    /// Whether only the first request that moves coins after a save may be lost on its way, and only to a kill that
+    /// falls before it; else every one that follows the save in its step, up to the next write.
+    /// </summary>
+    public bool OneOnItsWay { get; init; }
+
+    /// <summary>Whether a credit may be lost on its way only as far as the save before it told it settled.</summary>
+    public bool OnlyTold { get; init; }
+
+    private List<Moment>? events;
+    private List<int>? points;
+
+    /// <summary>The moments of the round played whole at which a kill falls.</summary>
+    public IReadOnlyList<Moment> Moments => [.. Points.Select(i => Events[i])];
+
+    /// <summary>Every write and request of the round played whole.</summary>
+    private List<Moment> Events => events ??= Watched();
+
+    /// <summary>The places of the kills among the events.</summary>
+    private List<int> Points => points ??= [.. Events.Index().Where(it => it.Item.Point).Select(it => it.Index)];
+
+    /// <summary>Kills the round at each moment and tells how each ended, and what it was allowed to end with.</summary>
+    public Report Run()
     {
-        // Each moment with the step of the round that it fell in, counted from 1.
-        var moments = new List<(Moment Moment, int Step)>();
-        using (var app = start())
+        if (Against == KillAgainst.EitherEnd && At != KillAt.BeforeWritesAndCoins)
         {
-            var step = 1;
-            app.Stepped += () => step++;
-            using var watch = new Watch(app, moment => moments.Add((moment, step)));
-            play(app);
+            throw new InvalidOperationException("Only kills before each moment hold a kill at the start of a step.");
         }
 
-        var outcomes = new List<Outcome<T>>();
-        for (var kill = 0; kill < moments.Count; kill++)
+        var all = Moments;
+        var ended = new List<T>();
+        for (var kill = 0; kill < all.Count; kill++)
         {
-            // Leaving can only follow a whole step: the kill's own, once it has saved in it, or else the one before.
-            var step = moments[kill].Step;
-            var thisStep = moments.Take(kill + 1).Where(moment => moment.Step == step).Select(moment => moment.Moment);
-            var decided = thisStep.Any(moment => moment.Saved is not null);
-            T left;
-            using (var app = start())
-            {
-                var steps = 0;
-                if (decided || step > 1)
-                {
-                    StopAfter(app, () => ++steps == (decided ? step : step - 1), play);
-                }
-
-                app.Seed(Later);
-                leave(app);
-                left = ended(app);
-            }
-
-            T cut;
-            using (var app = start())
-            {
-                var saved = app.Files.ReadBytes(SettingsStore.FileName);
-                var (seen, dead) = (-1, false);
-                using (new Watch(app, moment =>
-                       {
-                           if (!dead && ++seen <= kill)
-                           {
-                               saved = moment.Saved ?? saved;
-                               dead = seen == kill;
-
-                               // From the kill on nothing reaches the club, and what is saved is put back.
-                               if (dead)
-                               {
-                                   app.Network.Answer("", HttpReply.Failure("killed"));
-                               }
-                           }
-                       }))
-                {
-                    StopAfter(app, () => dead, play);
-                }
-
-                if (saved is null)
-                {
-                    app.Files.Delete(SettingsStore.FileName);
-                }
-                else
-                {
-                    app.Files.WriteBytes(SettingsStore.FileName, saved);
-                }
-
-                app.Network.Mend();
-                app.Seed(Later);
-                app.PowerCut();
-                resume(app);
-                cut = ended(app);
-            }
-
-            // What the kill kept from the club after a save: a credit on its way is lost, a debit gained.
-            var flight = moments.Skip(kill + 1)
-                .TakeWhile(moment => decided && moment.Step == step && moment.Moment.Saved is null)
-                .Sum(moment => moment.Moment.Coins);
-            var name = $"after {moments[kill].Moment}, moment {kill} of {moments.Count}, step {step}";
-            outcomes.Add(new(name, cut, less(left, flight)));
+            using var app = Cut(kill);
+            Resume(app, Describe(kill));
+            ended.Add(Figures(app));
         }
 
-        return outcomes;
+        // A kill when all is done.
+        var end = Against switch
+        {
+            KillAgainst.EitherEnd => Cut(all.Count),
+            _ => Left(int.MaxValue),
+        };
+        T whole;
+        using (end)
+        {
+            if (Against == KillAgainst.EitherEnd)
+            {
+                Resume(end, Describe(all.Count));
+            }
+
+            whole = Figures(end);
+        }
+
+        var left = new Dictionary<int, T>();
+        var kills = new List<Outcome>();
+        for (var kill = 0; kill < all.Count; kill++)
+        {
+            var flight = Flight(kill);
+            IEnumerable<T> allowed;
+            if (Against == KillAgainst.EitherEnd)
+            {
+                var step = all[kill].Step;
+                var first = all.Index().First(it => it.Item.Step == step).Index;
+                var next = Enumerable.Range(first, all.Count - first).FirstOrDefault(i => all[i].Step > step, all.Count);
+                allowed = new[] { ended[first], next < all.Count ? ended[next] : whole }
+                    .SelectMany(it => flight == 0 ? [it] : new[] { it, Less(it, flight) });
+            }
+            else
+            {
+                var step = Against == KillAgainst.Whole ? int.MaxValue : LeavingAfter(kill);
+                if (!left.TryGetValue(step, out var figures))
+                {
+                    if (step == int.MaxValue)
+                    {
+                        figures = whole;
+                    }
+                    else
+                    {
+                        using var app = Left(step);
+                        left[step] = figures = Figures(app);
+                    }
+                }
+
+                allowed = [Less(figures, flight)];
+            }
+
+            kills.Add(new(Describe(kill), ended[kill], [.. allowed.Distinct()]));
+        }
+
+        return new(kills, whole);
     }
 
-    /// <summary>Plays until the end of the step after which the condition holds.</summary>
-    private static void StopAfter(VirtualApp app, Func<bool> condition, Action<VirtualApp> play)
+    /// <summary>
+    /// The app killed at a moment (past the last: when all is done), with the files as the kill left them, powered off,
+    /// and ready to be started again.
+    /// </summary>
+    public VirtualApp Cut(int kill)
     {
+        var all = Moments;
+        var app = Start();
+        var files = (MemoryFolder)app.Files;
+        var kept = Snapshot(files);
+        var (seen, dead) = (new List<Moment>(), false);
+        using (new Watch(app, At, (moment, before) =>
+               {
+                   if (dead || !moment.Point)
+                   {
+                       return;
+                   }
+
+                   if (seen.Count == kill)
+                   {
+                       // From the kill on nothing reaches the club, and what is written is put back.
+                       dead = true;
+                       kept = Snapshot(files);
+                       if (before)
+                       {
+                           Unwrite(kept, moment);
+                       }
+
+                       app.Network.Answer("", HttpReply.Failure("killed"));
+                       if (before && moment.File is null)
+                       {
+                           throw new Killed();
+                       }
+                   }
+
+                   seen.Add(moment);
+               }))
+        {
+            if (PlayUntil(app, () => dead, () => dead) && kill < all.Count)
+            {
+                throw new InvalidOperationException($"The round ended before {Describe(kill)}.");
+            }
+
+            kept = dead ? kept : Snapshot(files);
+        }
+
+        if (!seen.Select(it => (it.Step, it.ToString())).SequenceEqual(all.Take(seen.Count).Select(it => (it.Step, it.ToString()))))
+        {
+            throw new InvalidOperationException($"The round went otherwise when played again for {Describe(kill)}.");
+        }
+
+        foreach (var name in files.Names.ToList())
+        {
+            files.Delete(name);
+        }
+
+        foreach (var (name, bytes) in kept)
+        {
+            files.WriteBytes(name, bytes);
+        }
+
+        app.Network.Mend();
+        if (Later is { } seed)
+        {
+            app.Seed(seed);
+        }
+
+        app.PowerCut();
+        return app;
+    }
+
+    /// <summary>A run that is not killed, left at the end of a step (0: before any; past the last: when all is done).</summary>
+    private VirtualApp Left(int step)
+    {
+        var app = Start();
+        if (step > 0)
+        {
+            var steps = 0;
+            PlayUntil(app, () => ++steps == step);
+        }
+
+        if (Later is { } seed)
+        {
+            app.Seed(seed);
+        }
+
+        Leave?.Invoke(app);
+        return app;
+    }
+
+    /// <summary>The step whose end leaving follows: the kill's own, once it has saved in it, or else the one before.</summary>
+    private int LeavingAfter(int kill)
+    {
+        var step = Moments[kill].Step;
+        var decided = Events.Take(Kept(kill) + 1).Any(it => it.Step == step && it.File is not null);
+        return decided ? step : step - 1;
+    }
+
+    /// <summary>The last event that the kill keeps.</summary>
+    private int Kept(int kill) => At == KillAt.BeforeWritesAndCoins ? Points[kill] - 1 : Points[kill];
+
+    /// <summary>
+    /// What the kill kept from the club of the requests that the last save before it let go: those that move coins
+    /// after that save, in its step and before the next write, that the kill fell before. Credits count as far as the
+    /// save told them settled.
+    /// </summary>
+    private long Flight(int kill)
+    {
+        var all = Events;
+        var last = Kept(kill);
+        var save = Enumerable.Range(0, last + 1).Reverse().FirstOrDefault(i => all[i].File is not null, -1);
+        if (save < 0)
+        {
+            return 0;
+        }
+
+        var sent = Enumerable.Range(save + 1, all.Count - save - 1)
+            .TakeWhile(i => all[i].File is null && all[i].Step == all[save].Step)
+            .Where(i => all[i].Coins != 0)
+            .Take(OneOnItsWay ? 1 : int.MaxValue)
+            .ToList();
+        var credited = sent.Where(i => i <= last).Sum(i => Math.Max(0, all[i].Coins));
+        var kept = sent.Where(i => i > last).Select(i => all[i].Coins).ToList();
+        var credits = kept.Where(coins => coins > 0).Sum();
+        credits = OnlyTold ? Math.Min(credits, Math.Max(0, all[save].Told - credited)) : credits;
+        return credits + kept.Where(coins => coins < 0).Sum();
+    }
+
+    private Kill Describe(int kill)
+    {
+        var all = Moments;
+        if (kill == all.Count)
+        {
+            return new(kill, all.Count, all.Count > 0 ? all[^1].Step : 0, "when all is done");
+        }
+
+        var when = At == KillAt.BeforeWritesAndCoins ? "before" : "after";
+        return new(kill, all.Count, all[kill].Step, $"{when} {all[kill]}, moment {kill} of {all.Count}, step {all[kill].Step}");
+    }
+
+    private List<Moment> Watched()
+    {
+        var all = new List<Moment>();
+        using var app = Start();
+        using (new Watch(app, At, (moment, _) => all.Add(moment), every: true))
+        {
+            Play(app);
+        }
+
+        return all;
+    }
+
+    /// <summary>
+    /// Plays until the end of the step after which the condition holds, or to the end of the round, which it tells.
+    /// </summary>
+    private bool PlayUntil(VirtualApp app, Func<bool> condition, Func<bool>? kill = null)
+    {
+        var stopping = false;
         void Stop()
         {
             if (condition())
             {
+                stopping = true;
                 throw new Killed();
             }
         }
@@ -134,11 +327,13 @@ public static class EveryKill
         app.Stepped += Stop;
         try
         {
-            play(app);
-            throw new InvalidOperationException("The round ended before the moment.");
+            Play(app);
+            return true;
         }
-        catch (Killed)
+        catch (Exception) when (stopping || (kill is not null && kill()))
         {
+            // What the app does once the kill has fallen is lost with it.
+            return false;
         }
         finally
         {
@@ -146,61 +341,137 @@ public static class EveryKill
         }
     }
 
-    /// <summary>A save of the settings, or a request that reached the club with the coins that it moves to the player.</summary>
-    private sealed record Moment(byte[]? Saved, long Coins, string What)
+    private static Dictionary<string, byte[]> Snapshot(MemoryFolder files) =>
+        files.Names.ToDictionary(name => name, name => files.ReadBytes(name)!);
+
+    /// <summary>Puts back the file that a write being killed had just changed.</summary>
+    private static void Unwrite(Dictionary<string, byte[]> kept, Moment moment)
     {
-        public override string ToString() => What;
+        if (moment.File is { } name)
+        {
+            if (moment.Former is null)
+            {
+                kept.Remove(name);
+            }
+            else
+            {
+                kept[name] = moment.Former;
+            }
+        }
+    }
+
+    /// <summary>What a killed run ended with, and what it was allowed to.</summary>
+    public sealed record Outcome(Kill Kill, T Ended, IReadOnlyList<T> Allowed)
+    {
+        public bool Holds => Allowed.Contains(Ended);
+
+        public override string ToString() =>
+            $"a kill {Kill.What} ended with {Ended}, not {string.Join(" nor ", Allowed)}";
+    }
+
+    /// <param name="Kills">Every kill of the round.</param>
+    /// <param name="Whole">The round not killed and left when all was done, or killed then.</param>
+    public sealed record Report(IReadOnlyList<Outcome> Kills, T Whole)
+    {
+        /// <summary>The kills that ended otherwise than allowed, told one a line.</summary>
+        public string Faults => string.Join('\n', Kills.Where(it => !it.Holds));
+
+        public bool Holds => Kills.All(it => it.Holds);
     }
 
     private sealed class Killed : Exception;
+}
 
-    private sealed class Watch : IDisposable
+/// <summary>Which kill of a round this is, and where it fell.</summary>
+public sealed record Kill(int Index, int Count, int Step, string What)
+{
+    public override string ToString() => What;
+}
+
+/// <summary>
+/// A write of a file, with what it held before, or a request that reached the club with the coins that it moves to
+/// the player (less than 0: taken). A save of the settings tells the credits that it settled.
+/// </summary>
+/// <param name="Point">Whether a kill falls at it.</param>
+public sealed record Moment(int Step, string? File, byte[]? Former, long Coins, long Told, bool Point)
+{
+    public override string ToString() => File switch
     {
-        private readonly VirtualApp app;
-        private readonly Action<Moment> seen;
-        private bool watching = true;
+        SettingsStore.FileName => "a save",
+        { } name => $"a write of {name}",
+        _ => Coins switch { > 0 => $"a credit of {Coins}", < 0 => $"a debit of {-Coins}", _ => "a request" },
+    };
+}
 
-        public Watch(VirtualApp app, Action<Moment> seen)
+/// <summary>Tells each moment of a run as it falls, counting the steps from 1.</summary>
+internal sealed class Watch : IDisposable
+{
+    private readonly VirtualApp app;
+    private readonly KillAt at;
+    private readonly Action<Moment, bool> seen;
+    private readonly Dictionary<string, byte[]> known;
+    private readonly bool every;
+    private int step = 1;
+    private long told;
+
+    /// <param name="seen">Called with each moment, and whether the kill falls before it.</param>
+    /// <param name="every">Whether every request is told, and not only those at which a kill falls.</param>
+    public Watch(VirtualApp app, KillAt at, Action<Moment, bool> seen, bool every = false)
+    {
+        (this.app, this.at, this.seen, this.every) = (app, at, seen, every);
+        var files = (MemoryFolder)app.Files;
+        known = files.Names.ToDictionary(name => name, name => files.ReadBytes(name)!);
+        files.Written += Written;
+        app.Network.Reaching += Reaching;
+        app.Stepped += Stepped;
+        app.Services.PlayRecords.Settling += Settling;
+    }
+
+    private bool Before => at == KillAt.BeforeWritesAndCoins;
+
+    public void Dispose()
+    {
+        ((MemoryFolder)app.Files).Written -= Written;
+        app.Network.Reaching -= Reaching;
+        app.Stepped -= Stepped;
+        app.Services.PlayRecords.Settling -= Settling;
+    }
+
+    private void Stepped() => step++;
+
+    private void Settling(int coins) => told += coins;
+
+    private void Written(string name, byte[] bytes)
+    {
+        var former = known.GetValueOrDefault(name);
+        known[name] = bytes;
+        if (name == SettingsStore.FileName || Before)
         {
-            (this.app, this.seen) = (app, seen);
-            ((MemoryFolder)app.Files).Written += Saved;
-            app.Network.Reaching += Reaching;
+            var moment = new Moment(step, name, former, 0, name == SettingsStore.FileName ? told : 0, true);
+            told = name == SettingsStore.FileName ? 0 : told;
+            seen(moment, Before);
+        }
+    }
+
+    private void Reaching(HttpCall call)
+    {
+        var coins = Coins(call.Url);
+        var point = at == KillAt.AfterSavesAndRequests || (Before && coins != 0);
+        if (point || every)
+        {
+            seen(new Moment(step, null, null, coins, 0, point), Before);
+        }
+    }
+
+    /// <summary>A change of the coins carries its amount as a debit: a credit is a negative debit.</summary>
+    private static long Coins(string url)
+    {
+        if (!url.Contains("decClientCredits", StringComparison.Ordinal))
+        {
+            return 0;
         }
 
-        public void Dispose()
-        {
-            if (watching)
-            {
-                watching = false;
-                ((MemoryFolder)app.Files).Written -= Saved;
-                app.Network.Reaching -= Reaching;
-            }
-        }
-
-        private void Saved(string name, byte[] bytes)
-        {
-            if (name == SettingsStore.FileName)
-            {
-                seen(new(bytes, 0, "a save"));
-            }
-        }
-
-        private void Reaching(HttpCall call)
-        {
-            var coins = Coins(call.Url);
-            seen(new(null, coins, coins switch { > 0 => $"a credit of {coins}", < 0 => $"a debit of {-coins}", _ => "a request" }));
-        }
-
-        /// <summary>A change of the coins carries its amount as a debit: a credit is a negative debit.</summary>
-        private static long Coins(string url)
-        {
-            if (!url.Contains("decClientCredits", StringComparison.Ordinal))
-            {
-                return 0;
-            }
-
-            var field = url.Split('&', '?').FirstOrDefault(part => part.StartsWith("vlr=", StringComparison.Ordinal));
-            return field is null ? 0 : -long.Parse(field[4..], CultureInfo.InvariantCulture);
-        }
+        var field = url.Split('&', '?').FirstOrDefault(part => part.StartsWith("vlr=", StringComparison.Ordinal));
+        return field is null ? 0 : -long.Parse(field[4..], CultureInfo.InvariantCulture);
     }
 }

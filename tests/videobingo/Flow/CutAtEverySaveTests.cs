@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorl.VideoBingo.Tests;
 
 /// <summary>
@@ -37,48 +35,28 @@ public sealed class CutAtEverySaveTests
     public void A_cut_at_any_save_of_a_game_pays_at_the_next_start_what_the_step_would_have(
         string key, Kind kind, int freeBalls, int instalments)
     {
-        var saves = new List<(int Step, byte[] Bytes)>();
-        using (var uncut = new Round(key, kind))
+        Round? round = null;
+        var kills = new EveryKill<(long Gain, int Jackpot)>
         {
-            uncut.Files.Written += (name, bytes) =>
-            {
-                if (name == SettingsStore.FileName)
-                {
-                    saves.Add((uncut.Steps, bytes));
-                }
-            };
-            uncut.PlayOut();
-            Assert.Equal((freeBalls, instalments), (uncut.FreeBalls, uncut.Instalments));
-        }
-
-        Assert.InRange(saves.Count, 4, 60);
-        var left = new Dictionary<int, (long Gain, int Jackpot)>();
-        foreach (var (index, (step, bytes)) in saves.Index())
-        {
-            if (!left.TryGetValue(step, out var after))
-            {
-                using var leaving = new Round(key, kind);
-                leaving.PlayTo(step);
-                left[step] = after = leaving.Leave();
-            }
-
-            using var cut = new Round(key, kind);
-            var (debits, credits) = cut.CutAtSave(index, step, bytes, inLobby: index % 2 == 1);
-            var (gain, jackpot) = cut.Gain();
-
-            Assert.True(
-                (after.Gain + debits - credits, after.Jackpot) == (gain, jackpot),
-                $"{key}: a cut at save {index} of {saves.Count}, in step {step}, gained {gain} with a jackpot of " +
-                $"{jackpot}, where the step would have ended with {after.Gain} and {after.Jackpot}, and the cut " +
-                $"kept back debits of {debits} and credits on their way of {credits}");
-        }
+            At = KillAt.AfterSaves,
+            OnlyTold = true,
+            Later = null,
+            Start = () => (round = new Round(key, kind)).App,
+            Play = _ => round!.PlayOut(),
+            Resume = (_, kill) => round!.Resume(inLobby: kill.Index % 2 == 1),
+            Leave = _ => round!.Leave(),
+            Figures = _ => round!.Gain(),
+            Less = (figures, onTheWay) => figures with { Gain = figures.Gain - onTheWay },
+        };
+        Assert.InRange(kills.Moments.Count, 4, 60);
+        Assert.Equal((freeBalls, instalments), (round!.FreeBalls, round.Instalments));
+        var report = kills.Run();
+        Assert.True(report.Holds, $"{key}:\n{report.Faults}");
     }
 
     /// <summary>A scripted game, step by step, with a player who does the same at the same step in every run.</summary>
     private sealed class Round : IDisposable
     {
-        private const string Settings = SettingsStore.FileName;
-
         private readonly Playing play;
         private readonly string key;
         private readonly Kind kind;
@@ -94,7 +72,7 @@ public sealed class CutAtEverySaveTests
             Arrange(play.Game, kind);
         }
 
-        public MemoryFolder Files => (MemoryFolder)play.App.Files;
+        public VirtualApp App => play.App;
 
         public int Steps { get; private set; }
 
@@ -103,8 +81,6 @@ public sealed class CutAtEverySaveTests
 
         /// <summary>The most instalments paid for one extra ball.</summary>
         public int Instalments { get; private set; }
-
-        private VirtualApp App => play.App;
 
         private BingoMachine Machine => play.Machine;
 
@@ -124,52 +100,20 @@ public sealed class CutAtEverySaveTests
             }
         }
 
-        /// <summary>Plays up to the end of a step.</summary>
-        public void PlayTo(int step)
-        {
-            while (Steps <= step)
-            {
-                Step();
-            }
-        }
-
-        /// <summary>The gain and the jackpot when the player leaves now.</summary>
-        public (long, int) Leave()
+        /// <summary>Leaves now.</summary>
+        public void Leave()
         {
             Undecided();
             App.Open("Menu");
-            return Gain();
         }
 
+        /// <summary>The gain and the jackpot.</summary>
         public (long, int) Gain() => (play.Gain(), App.Stage.Settings.GetInt(BingoMachine.JackpotKey));
 
-        /// <summary>
-        /// Plays to the end of the step of a save, with nothing reaching the club from that save on, leaves the store
-        /// as that save wrote it, and starts again. Returns what the cut kept back: the debits, and those credits that
-        /// the save had let go of.
-        /// </summary>
-        public (long Debits, long Credits) CutAtSave(int index, int step, byte[] bytes, bool inLobby)
+        /// <summary>Starts again after a cut, through the lobby or in the game, and leaves.</summary>
+        public void Resume(bool inLobby)
         {
-            var (writes, announced, letGo, sent) = (0, 0L, 0L, -1);
-            App.Services.PlayRecords.Settling += coins => announced = coins;
-            Files.Written += (name, _) =>
-            {
-                if (name == Settings && writes++ == index)
-                {
-                    (letGo, sent) = (announced, App.Network.Requests.Count);
-                    App.Network.Answer("", HttpReply.Failure("The power has gone"));
-                }
-
-                announced = name == Settings ? 0 : announced;
-            };
-            PlayTo(step);
-            var kept = App.Network.Requests.Skip(sent).Select(exchange => Amount(exchange.Url)).ToList();
-            var credits = -kept.Where(amount => amount < 0).Sum();
-
-            App.Network.Mend();
             Undecided();
-            App.Files.WriteBytes(Settings, bytes);
-            App.PowerCut();
             if (inLobby)
             {
                 App.Start();
@@ -182,7 +126,6 @@ public sealed class CutAtEverySaveTests
 
             App.Wait(3);
             App.Open("Menu");
-            return (kept.Where(amount => amount > 0).Sum(), Math.Min(letGo, credits));
         }
 
         public void Dispose() => play.Dispose();
@@ -209,16 +152,6 @@ public sealed class CutAtEverySaveTests
                     game.simulaPremio([.. game.bolas.Take(game.Rules.Balls), .. others, first[missing]]);
                     break;
             }
-        }
-
-        /// <summary>The coins of a debit, or less than 0 those of a credit; 0 for any other request.</summary>
-        private static long Amount(string url)
-        {
-            const string Field = "&vlr=";
-            var at = url.IndexOf(Field, StringComparison.Ordinal);
-            return url.Contains("decClientCredits", StringComparison.Ordinal) && at >= 0
-                ? long.Parse(url[(at + Field.Length)..].Split('&')[0], CultureInfo.InvariantCulture)
-                : 0;
         }
 
         /// <summary>What nobody has decided yet, as the kicks of a shoot-out, is drawn alike on every road.</summary>
