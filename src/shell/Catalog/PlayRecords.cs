@@ -29,19 +29,12 @@ public sealed class PlayRecords(ShellServices services)
     /// What the step credits once this save has let go of it, while the record still owes the rest, which
     /// <see cref="Settling"/> tells as it does for a record that ends.
     /// </param>
-    public void Save(string game, string record, int credits = 0)
-    {
-        Settings.SetString(Key(game), record);
-        SaveLettingGo(credits);
-    }
+    public void Save(string game, string record, int credits = 0) =>
+        LetGo(credits, () => Settings.SetString(Key(game), record));
 
     /// <summary>Deletes the record and saves the store at once.</summary>
     /// <param name="credits">What the step credits once the record has gone, which <see cref="Settling"/> tells.</param>
-    public void Clear(string game, int credits = 0)
-    {
-        Settings.DeleteKey(Key(game));
-        SaveLettingGo(credits);
-    }
+    public void Clear(string game, int credits = 0) => LetGo(credits, () => Settings.DeleteKey(Key(game)));
 
     /// <summary>
     /// Raised with the coins that a record credits, just before the save that ends it or lets go of them. From that
@@ -72,21 +65,25 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public void SettleStored(int coins)
     {
-        SaveLettingGo(coins);
+        LetGo(coins, () => { });
         if (coins > 0)
         {
             services.CreditServer.incCred(coins);
         }
     }
 
-    /// <summary>Saves the store, telling before and after the save the coins that it lets go of, if any.</summary>
-    private void SaveLettingGo(int credits)
+    /// <summary>
+    /// Changes the store and saves it, telling the coins that the save lets go of, if any: before the change, while the
+    /// record still stands, and once the save is made.
+    /// </summary>
+    private void LetGo(int credits, Action change)
     {
         if (credits > 0)
         {
             Settling?.Invoke(credits);
         }
 
+        change();
         Settings.Save();
         if (credits > 0)
         {
