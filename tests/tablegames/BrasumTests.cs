@@ -106,6 +106,31 @@ public sealed class BrasumTests : IGameHost
         }
     }
 
+    /// <summary>
+    /// A hand's stake and win, and a raise of the prize, are noted before the save that holds them and so before the
+    /// debit: a kill after the debit cannot leave it with no note, as a note made after it could.
+    /// </summary>
+    [Fact]
+    public void AHandAndARaiseAreNotedBeforeTheirSaveAndDebit()
+    {
+        using var app = VirtualApp.Playing("brasum");
+        var order = new List<string>();
+        app.Noted += note => order.Add($"{note.Kind} {note.Amount}");
+        ((MemoryFolder)app.Files).Written += (name, _) => order.Add(name == SettingsStore.FileName ? "save" : "write");
+        app.Network.Reaching += call => order.Add(call.Url.Contains("decClientCredits", StringComparison.Ordinal) ? "debit" : "call");
+        app.Press("menuGame");
+        app.Press("link_0");
+        app.Script(DrawOf(23));
+        order.Clear();
+        app.Press("button_13");
+        Assert.Equal(["Stake 1", "Win 120", "save", "debit"], order.Where(it => it is not ("write" or "call")).Take(4));
+
+        app.Wait(20);
+        order.Clear();
+        app.Press("button_9");
+        Assert.Equal(["Stake 5", "Win 5", "save", "debit"], order.Where(it => it is not ("write" or "call")).Take(4));
+    }
+
     [Fact]
     public void APendingPrizeIsPaidToThePlayerWhoWonIt()
     {

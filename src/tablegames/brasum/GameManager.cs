@@ -23,6 +23,11 @@ public sealed partial class GameManager : ShellNode, ISteps
         : base(services)
     {
         (this.rules, this.keeper, this.audioCtrl) = (rules, keeper, audioCtrl);
+        rules.Decided += (staked, won) =>
+        {
+            Book.Stake(staked);
+            Book.Win(won);
+        };
         spin = new Spin(services.Stage.Decor, audioCtrl.Play, () => Clock.Time);
         gameGui = this.Filling().Add(new GameGui(onClickGame, words));
     }
@@ -176,10 +181,7 @@ public sealed partial class GameManager : ShellNode, ISteps
         }
         else
         {
-            var before = data.prize;
             rules.incDouble();
-            Book.Stake(data.prize - before);
-            Book.Win(data.prize - before);
             updateGui();
         }
     }
@@ -225,8 +227,6 @@ public sealed partial class GameManager : ShellNode, ISteps
         var oldStop = data.stopPos;
         if (rules.play())
         {
-            Book.Stake(rules.getBetPrice);
-            Book.Win(data.prize);
             firstBetClick = true;
             Run(ShowHand(oldStop));
         }

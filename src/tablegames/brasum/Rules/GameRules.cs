@@ -24,6 +24,12 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
 
     public GameData data { get; } = data;
 
+    /// <summary>
+    /// Told the coins staked and won by a hand or a raise, once decided and before the save that holds them: a note
+    /// made there is neither lost nor repeated with the debit.
+    /// </summary>
+    public event Action<int, int>? Decided;
+
     public bool HasPrize => data.prize > 0;
 
     public int getBetPrice => data.bet.Sum();
@@ -84,6 +90,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.prizeIncLimit = Math.Max(2 * data.prize, Instalment);
         data.doubleUpCount = 0;
         data.doubleMultiPos = draw.initDouble();
+        Decided?.Invoke(total, data.prize);
         SaveAndDebit(total);
         return true;
     }
@@ -121,6 +128,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         {
             data.credit -= moved;
             data.prize += moved;
+            Decided?.Invoke(moved, moved);
             SaveAndDebit(moved);
         }
     }
