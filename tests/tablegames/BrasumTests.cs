@@ -131,6 +131,33 @@ public sealed class BrasumTests : IGameHost
         Assert.Equal(["Stake 5", "Win 5", "save", "debit"], order.Where(it => it is not ("write" or "call")).Take(4));
     }
 
+    /// <summary>
+    /// A double-up, won or lost, is noted before the save that holds the new prize: a kill between the two would leave
+    /// the next start paying a prize that the book never saw, or losing one that it still holds.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(99, false)]
+    public void ADoubleUpIsNotedBeforeItsSave(int draw, bool wins)
+    {
+        using var app = VirtualApp.Playing("brasum");
+        var order = new List<string>();
+        app.Noted += note => order.Add($"{note.Kind} {note.Amount}");
+        ((MemoryFolder)app.Files).Written += (name, _) => order.Add(name == SettingsStore.FileName ? "save" : "write");
+        app.Press("menuGame");
+        app.Press("link_0");
+        app.Script(DrawOf(15));
+        app.Press("button_13");
+        app.Wait(20);
+        var data = app.Find<GameManager>().getRules.data;
+        var before = data.prize;
+        order.Clear();
+        app.Script(draw, 99);
+        app.Press("button_12");
+        Assert.Equal(wins, data.prize > before);
+        Assert.Equal([$"Win {data.prize - before}", "save"], order.Where(it => it is not "write").Take(2));
+    }
+
     [Fact]
     public void APendingPrizeIsPaidToThePlayerWhoWonIt()
     {

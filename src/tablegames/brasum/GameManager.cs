@@ -25,7 +25,11 @@ public sealed partial class GameManager : ShellNode, ISteps
         (this.rules, this.keeper, this.audioCtrl) = (rules, keeper, audioCtrl);
         rules.Decided += (staked, won) =>
         {
-            Book.Stake(staked);
+            if (staked != 0)
+            {
+                Book.Stake(staked);
+            }
+
             Book.Win(won);
         };
         spin = new Spin(services.Stage.Decor, audioCtrl.Play, () => Clock.Time);
@@ -213,10 +217,8 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     private void onClickDouble(bool right)
     {
-        var before = data.prize;
         if (rules.doubleUp())
         {
-            Book.Win(data.prize - before);
             Run(ShowDouble(right));
         }
     }

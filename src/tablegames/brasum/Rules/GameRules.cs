@@ -25,8 +25,9 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
     public GameData data { get; } = data;
 
     /// <summary>
-    /// Told the coins staked and won by a hand or a raise, once decided and before the save that holds them: a note
-    /// made there is neither lost nor repeated with the debit.
+    /// Told the coins staked and won by a hand, a raise or a double-up, once decided and before the save that holds
+    /// them: a note made there is neither lost nor repeated with the debit. A double-up stakes nothing, and what it
+    /// won is less than nothing when it lost the prize.
     /// </summary>
     public event Action<int, int>? Decided;
 
@@ -116,6 +117,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             data.doubleIn += old;
         }
 
+        Decided?.Invoke(0, data.prize - old);
         host.save(data);
         return true;
     }
