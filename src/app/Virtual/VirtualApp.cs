@@ -284,7 +284,7 @@ public sealed partial class VirtualApp : IDisposable
 
         if (!call.Url.StartsWith(PracticeClub.Site, StringComparison.Ordinal))
         {
-            return HttpReply.Failure("No such server");
+            return HttpReply.Failure("No such server", HttpFailure.NotSent);
         }
 
         ClubReply reply = Club.Handle(call.Url, call.Form is { } form ? string.Join('&', form.Select(Encode)) : null);

@@ -75,7 +75,7 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
 
         return (fault, given) switch
         {
-            (NetworkFault.Unreachable, _) or (_, null) => HttpReply.Failure("The server does not answer"),
+            (NetworkFault.Unreachable, _) or (_, null) => HttpReply.Failure("Connection refused", HttpFailure.NotSent),
             (NetworkFault.ReplyLost, _) => HttpReply.TimedOut with { Latency = Delay() },
             (NetworkFault.Slow, { } reply) => reply with { Latency = Delay() },
             (NetworkFault.Garbled, { } reply) => reply with { Body = Garble(reply.Body) },

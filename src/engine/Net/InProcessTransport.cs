@@ -4,7 +4,7 @@ namespace Vorl.Engine;
 public sealed class InProcessTransport(Func<HttpCall, HttpReply> server) : IHttpTransport
 {
     /// <summary>A network on which every call fails.</summary>
-    public static InProcessTransport Offline { get; } = new(_ => HttpReply.Failure("No such server"));
+    public static InProcessTransport Offline { get; } = new(_ => HttpReply.Failure("No such server", HttpFailure.NotSent));
 
     public Task<HttpReply> SendAsync(HttpCall call, Action<float> progress) => Task.FromResult(server(call));
 }

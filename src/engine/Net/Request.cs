@@ -33,7 +33,14 @@ public sealed class Request : IAwaitable
     /// <summary>No whole reply came, or it had an error status.</summary>
     public bool Failed => Error is not null;
 
+    /// <summary>The transport's own words, for the log; show a player <see cref="Failure"/> instead.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>Why the request failed, or <see cref="HttpFailure.None"/>.</summary>
+    public HttpFailure Failure { get; private set; }
+
+    /// <summary>The request failed before anything was sent, so the server certainly did not act on it.</summary>
+    public bool NeverSent => Failure == HttpFailure.NotSent;
 
     /// <summary>The HTTP status; 0 when no reply came.</summary>
     public int Status { get; private set; }
@@ -85,6 +92,7 @@ public sealed class Request : IAwaitable
         Progress = 1;
         Status = reply.Status;
         Error = reply.Error;
+        Failure = reply.Error is null ? HttpFailure.None : reply.Kind;
         Bytes = Failed ? [] : reply.Body;
         Image = image;
         return true;
@@ -96,7 +104,8 @@ public sealed class Request : IAwaitable
     {
         _ when reply.Latency > call.Timeout => HttpReply.TimedOut with { Latency = call.Timeout },
         _ when reply.Body.Length > call.MaxBytes => HttpReply.TooLarge with { Latency = reply.Latency },
-        { Error: null, Status: >= FirstErrorStatus } => reply with { Error = $"HTTP {reply.Status}" },
+        { Error: null, Status: >= FirstErrorStatus } =>
+            reply with { Error = $"HTTP {reply.Status}", Kind = HttpFailure.Status },
         _ => reply,
     };
 
@@ -110,6 +119,7 @@ public sealed class Request : IAwaitable
         }
 
         var image = ImageDecoder.Decode(reply.Body);
-        return (image is null ? reply with { Error = "The reply is not a picture" } : reply, image);
+        var notPicture = reply with { Error = "The reply is not a picture", Kind = HttpFailure.BadReply };
+        return (image is null ? notPicture : reply, image);
     }
 }

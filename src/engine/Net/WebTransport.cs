@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 
 namespace Vorl.Engine;
 
@@ -77,16 +78,32 @@ public sealed class WebTransport : IHttpTransport, IDisposable
         }
         catch (Exception error)
         {
-            // A peer can provoke many kinds of exception (a cut body, bad compression, a bad redirect): all fail alike.
-            return HttpReply.Failure(error.GetBaseException().Message);
+            // A peer can provoke many kinds of exception (a cut body, bad compression, a bad redirect): all fail alike,
+            // but for those that show the call was never sent.
+            return HttpReply.Failure(error.GetBaseException().Message, Classify(error));
         }
     }
+
+    /// <summary>
+    /// Only a failure to connect at all proves that nothing was sent. A reset or a closed connection may come after
+    /// the request was written, and so may have been acted on.
+    /// </summary>
+    private static HttpFailure Classify(Exception error) => error switch
+    {
+        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => HttpFailure.NotSent,
+        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => HttpFailure.Secure,
+        HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError, InnerException: SocketException socket }
+            when socket.SocketErrorCode is SocketError.ConnectionRefused or SocketError.HostNotFound
+                or SocketError.HostUnreachable or SocketError.NetworkUnreachable or SocketError.NoData =>
+            HttpFailure.NotSent,
+        _ => HttpFailure.Broken,
+    };
 
     private async Task<HttpReply> Send(HttpCall call, Action<float> progress, CancellationToken deadline)
     {
         if (WebAddress.Parse(call.Url) is not { } address)
         {
-            return HttpReply.Failure("Not a web address");
+            return HttpReply.Failure("Not a web address", HttpFailure.NotSent);
         }
 
         if (loopbackPorts.TryGetValue(address.Host, out var port))

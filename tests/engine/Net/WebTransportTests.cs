@@ -24,7 +24,24 @@ public sealed class WebTransportTests : IDisposable
         var reply = await Get(server.Origin + "/debit?vlr=10");
 
         Assert.NotNull(reply.Error);
+        Assert.NotEqual(HttpFailure.NotSent, reply.Kind);
         Assert.Single(server.Requests, request => request.Contains("debit"));
+    }
+
+    [Fact]
+    public async Task OnlyACallThatCouldNotConnectIsToldNeverSent()
+    {
+        using var closed = new TcpListener(IPAddress.Loopback, 0);
+        closed.Start();
+        var port = ((IPEndPoint)closed.LocalEndpoint).Port;
+        closed.Stop();
+
+        var refused = await Get($"http://127.0.0.1:{port}/debit");
+        var unknownHost = await Get("http://no-such-host.invalid/debit");
+
+        Assert.Equal(HttpFailure.NotSent, refused.Kind);
+        Assert.Equal(HttpFailure.NotSent, unknownHost.Kind);
+        Assert.Equal(HttpFailure.NoReply, HttpReply.TimedOut.Kind);
     }
 
     [Theory]
@@ -117,6 +134,7 @@ public sealed class WebTransportTests : IDisposable
         Assert.Equal("practice", Encoding.UTF8.GetString(mapped.Body));
         Assert.StartsWith("GET //a?b ", Assert.Single(club.Requests));
         Assert.Contains("certificate", other.Error);
+        Assert.Equal(HttpFailure.Secure, other.Kind);
     }
 
     private static async Task OfferSelfSignedCertificate(TcpListener listener)
