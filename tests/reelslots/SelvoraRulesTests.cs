@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vorl.ReelSlots.Selvora;
 using static Vorl.ReelSlots.Tests.SelvoraScreens;
 
@@ -28,6 +29,17 @@ public class SelvoraRulesTests
     {
         var prizes = ScreenPrizes.checkPrizes(Parse(screen), lines, bet);
         Assert.Equal((sum, state, times), (prizes.Sum, prizes.state, prizes.bonusMultiplier));
+    }
+
+    [Theory]
+    [InlineData(0, "5x 25|4x 2|4x 3|Reel 10")]
+    [InlineData(4, "5x 200|4x 50|3x 10|Reel 50")]
+    [InlineData(6, "5x 2000|4x Bonus x2|3x Bonus|Reel Bonus")]
+    [InlineData(9, "5x Jack 1|4x Jack 2|3x 200|Reel 300")]
+    public void The_prize_list_gives_each_prize_of_an_icon_a_line_of_its_own(int icon, string lines)
+    {
+        var shown = PrizeListScene.PrizesOf(icon, text => Translate.TranslateText(text, SystemLanguage.English));
+        Assert.Equal(lines.Split('|'), Regex.Replace(shown, "<[^>]*>", "").Split('\n'));
     }
 
     [Theory]

@@ -70,6 +70,45 @@ public sealed class SelvoraTests : IDisposable
     public void Every_language_gets_one_text(SystemLanguage language, string text) =>
         Assert.Equal(text, Translate.TranslateText("Sound|Som", language));
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void Every_screen_of_a_device_in_another_language_shows_no_portuguese(SystemLanguage language)
+    {
+        string[] portuguese =
+        [
+            "JOGAR", "Jogar", "CRÉDITOS", "APOSTA", "PRÊMIO", "PAGO", "Linhas", "Máxima", "AGUARDE", "RESGATAR",
+            "PEGAR", "LOJA", "SOBRE", "Boa Sorte", "Pagando", "Bônus", "SÓIS", "Som",
+        ];
+        using var other = new VirtualApp(new VirtualAppOptions
+        {
+            Language = language,
+            Deployment = new Deployment { OperatorKeys = true },
+        });
+        HashSet<string> seen = [];
+        other.Stepped += () => seen.UnionWith(other.Texts);
+        foreach (var scene in new[] { SelvoraScenes.MainMenu, SelvoraScenes.Store, SelvoraScenes.PrizeList })
+        {
+            other.Open(scene);
+        }
+
+        other.Open(SelvoraScenes.Gameplay);
+        other.Script(Draws(Toucans));
+        other.Press("spin");
+        other.WaitUntil(() => other.Shows("Press Play") && other.CanPress("lines"));
+        other.Key(Key.F1);
+        other.Script(3, 7);
+        foreach (var sun in new[] { "sol1", "sol2" })
+        {
+            other.WaitUntil(() => other.CanPress(sun));
+            other.Press(sun);
+        }
+
+        other.WaitUntil(() => other.Shows("Press Play") && other.CanPress("lines"));
+        Assert.Contains("Paying.", seen);
+        Assert.DoesNotContain(seen, text => portuguese.Any(word => text.Contains(word, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_bonus_that_a_power_cut_broke_off_opens_again_where_it_stood()
     {
@@ -112,6 +151,22 @@ public sealed class SelvoraTests : IDisposable
         app.Press("spin");
         // The spin is saved, with its notes, before the club hears of its stake and then of its win.
         Assert.Equal(["Stake", "Win", "debit", "credit"], told.Where(told => told.Length > 0).Take(4));
+    }
+
+    [Fact]
+    public void The_operators_suns_credit_their_test_prize_with_the_suns_as_they_show_and_note_it()
+    {
+        Play();
+        var slot = app.Find<GameManager>().slot;
+        var before = slot.credit;
+        app.Key(Key.F1);
+        app.Script(3, 2, 7);
+        PressWhenReady("sol2", "sol9", "sol5");
+        app.WaitUntil(() => app.Shows("Pressione Jogar") && app.CanPress("lines"));
+
+        // The test opens with 50, and the suns add 100 and 50 before the last one ends it.
+        var paid = app.Find<GameplayView>().paidText.Value;
+        Assert.Equal((200, 200L, 200), (slot.credit - before, paid, app.Book.Won));
     }
 
     private void Play()

@@ -61,6 +61,22 @@ public sealed class DiceBoardTests
         Assert.Equal((299, false), (app.Balance, app.CanPress("spin")));
     }
 
+    [Theory]
+    [InlineData("rovelta", "660", 2)]
+    [InlineData("mornakel", "66666661", 40)]
+    public void AStakeThatCannotBePaidShowsNoWinOfTheGameBefore(string key, string draws, int mult)
+    {
+        using var app = VirtualApp.Playing(key);
+        Spin(app, draws);
+        app.WaitUntil(() => app.CanPress("newGame"));
+        var ganho = app.Find<BoardBar>().txtGanho;
+        Assert.Equal(3 * mult, ganho.Value);
+        app.SetBalance(299);
+        app.Press("newGame");
+        app.Wait(0.5f);
+        Assert.Equal(("0", 299L, false), (ganho.Text, app.Balance, app.CanPress("spin")));
+    }
+
     internal static void Spin(VirtualApp app, string draws)
     {
         app.Press("newGame");

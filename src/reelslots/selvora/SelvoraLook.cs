@@ -28,9 +28,15 @@ internal static class SelvoraLook
 
     public static readonly TextStyle PrizeStyle = Look.TitleStyle(32).Outlined(Look.Well.Dark, 4);
 
-    /// <summary>By icon number.</summary>
-    public static readonly IReadOnlyList<Art> Symbols =
+    /// <summary>By icon number, as drawn: the bonus icons' ribbons say "BÔNUS".</summary>
+    public static readonly IReadOnlyList<SvgArt> Symbols =
         [.. "banana flower butterfly toucan monkey jaguar frog sun wheel idol".Split(' ').Select(Drawing)];
+
+    /// <summary>The icons with their ribbons in the scene's language.</summary>
+    public static IReadOnlyList<Art> SymbolsIn(Func<string, string> translated) =>
+        translated("BONUS|BÔNUS") is var bonus && bonus == "BÔNUS"
+            ? Symbols
+            : [.. Symbols.Select(symbol => symbol.Replacing(">BÔNUS<", $">{bonus}<"))];
 
     /// <summary>The cells of all twenty-five lines.</summary>
     public static readonly IReadOnlyList<Cell[]> Paths =

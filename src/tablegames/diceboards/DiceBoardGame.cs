@@ -57,6 +57,8 @@ public abstract class DiceBoardGame : TableScene
 
         if (Creditos < ApostaTotal)
         {
+            // The last game's win was paid when it ended: a game that cannot be paid for has won nothing yet.
+            view.Bar.txtGanho.Value = 0;
             view.pnSemCreditos.Open();
             return;
         }

@@ -65,7 +65,9 @@ internal sealed class MenuKST : Dialog
         tMute.SetQuietly(Stage.Audio.Volume == 0);
         sldVol.SetQuietly(settings.Volume);
         onLugar(settings.Place);
-        Turn(0);
+
+        // The album opens where the kept place is, so that its postmark shows whatever page it is on.
+        Turn(settings.Place / PlacesPerPage);
     }
 
     private void AddGear(Box frame, bool clockwise) =>

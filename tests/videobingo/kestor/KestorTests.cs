@@ -135,4 +135,26 @@ public sealed class KestorTests
         Assert.True(play.App.Shows("Paris"));
         Assert.True(play.App.Services.AudioCtl is { TocarMusica: true, TocarSom: true, VolumeMusica: 1 });
     }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 0)]
+    public void The_menu_opens_after_a_power_cut_on_the_page_of_the_kept_place(int place, int elsewhere)
+    {
+        using var play = new Playing("kestor");
+        play.App.Press("onMenu");
+        play.App.Wait(0.4f);
+        if (!play.App.CanPress($"lugar{place}"))
+        {
+            play.App.Press("onNextPage");
+        }
+
+        play.App.Press($"lugar{place}");
+        play.App.Restart();
+        play.App.Open("kestor");
+        play.App.Press("onMenu");
+        play.App.Wait(0.4f);
+
+        Assert.Equal((true, false), (play.App.CanPress($"lugar{place}"), play.App.CanPress($"lugar{elsewhere}")));
+    }
 }

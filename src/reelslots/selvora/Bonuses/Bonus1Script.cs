@@ -58,7 +58,7 @@ public sealed class Bonus1Script : BonusGameScreen
             yield break;
         }
 
-        sun.Reveal(Drawing("sunBad"), "Fim");
+        sun.Reveal(Drawing("sunBad"), Translated("End|Fim"));
         gm.Play(Voice.Lose);
         After(3.2f, mm.EndBonus);
     }

@@ -39,7 +39,7 @@ public sealed class Bonus5Script : BonusGameScreen
         }
 
         iniciou = true;
-        btInicio.Caption = "Parar";
+        btInicio.Caption = Translated("Stop|Parar");
         gm.PlayBonusBG(bonus5BG);
         slot.bonus5Pick();
         Run(girar(pararem: slot.bonusValues[1] - 1));

@@ -52,7 +52,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
     private void OnBetClick()
     {
         view.CloseMenu();
-        view.txtInf.Text = "Boa Sorte!";
+        view.txtInf.Text = view.Translated("Good Luck!|Boa Sorte!");
         if (fastForward == Pace.Idle)
         {
             view.Side.CoverBall();
@@ -223,7 +223,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
             yield return Wait.For(CountUp(paidAmount));
         }
 
-        view.txtInf.Text = modoAuto ? "Joga Auto." : "Pressione Jogar";
+        view.txtInf.Text = view.Translated(modoAuto ? "Auto Play.|Joga Auto." : GameplayView.PressPlay);
         view.UpdateTexts();
         fastForward = Pace.Idle;
         Book.EndRound();

@@ -55,7 +55,11 @@ public sealed partial class Slot
             return -3;
         }
 
-        if (!bonusValues.Any(sun => sun > 0))
+        // The suns add up from what the bonus holds at its opening: nothing after a spin, the test prize in an
+        // operator's test. The first sun pays that too, so that the credit gets all that the bonus shows.
+        var isFirst = !bonusValues.Any(sun => sun > 0);
+        var opening = isFirst ? bonusPrize : 0;
+        if (isFirst)
         {
             Stats.Counts(SlotStats.Kind.Bonus1);
         }
@@ -63,8 +67,8 @@ public sealed partial class Slot
         var value = bonusValues[pos] = SunValues[random.Next(SunValues.Length)];
         var over = value == LastSun || bonusValues.Count(sun => sun > 0) == Suns - 1;
         var before = bonusPrize;
-        Pay(SlotStats.Kind.Bonus1, Math.Max(0, value) * BonusUnit, over ? SlotState.BET : state);
-        bonusPrize += before;
+        Pay(SlotStats.Kind.Bonus1, opening + (Math.Max(0, value) * BonusUnit), over ? SlotState.BET : state);
+        bonusPrize += before - opening;
         return 0;
     }
 

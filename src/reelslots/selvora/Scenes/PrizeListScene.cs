@@ -22,9 +22,10 @@ public sealed class PrizeListScene : SelvoraScene
     {
         var panel = new Panel(Look).At(8, 70, 784, 404);
         var places = panel.Inside.Inset(4, 4, 4, 132).Grid(5, 2, 5);
-        for (var icon = 0; icon < Symbols.Count; icon++)
+        var symbols = SymbolsIn(translated);
+        for (var icon = 0; icon < symbols.Count; icon++)
         {
-            panel.Add(new PayCard(Look, Symbols[icon], PrizesOf(icon, translated), places[^(icon + 1)]));
+            panel.Add(new PayCard(Look, symbols[icon], PrizesOf(icon, translated), places[^(icon + 1)]));
         }
 
         panel.Add(new LineChart(Look, Paths, panel.Inside.BottomStrip(106).Offset(0, -22), 13));
@@ -34,20 +35,23 @@ public sealed class PrizeListScene : SelvoraScene
         return panel;
     }
 
-    private static string PrizesOf(int icon, Func<string, string> translated) => string.Join('\n', SlotDefs.prizeLine
+    /// <summary>
+    /// One line for each count of the icon and each prize that it pays: four bananas pay one prize from the first reel
+    /// and another up to the last, and these are two lines.
+    /// </summary>
+    public static string PrizesOf(int icon, Func<string, string> translated) => string.Join('\n', SlotDefs.prizeLine
         .Where(row => row.Icons.Contains((char)('0' + icon)))
         .GroupBy(row => row.Icons.Count(reel => reel != PrizeRow.Any))
         .OrderByDescending(rows => rows.Key)
-        .Select(rows => $"{rows.Key}x {Describe(rows.Select(row => (row.Value, row.Jackpot)), translated)}")
-        .Append($"{translated("Reel|Rolo")} {Describe([(SlotDefs.prizeCol[icon], 0)], translated)}"));
+        .SelectMany(rows => rows.Select(row => (row.Value, row.Jackpot)).Distinct().Order()
+            .Select(prize => $"{rows.Key}x {Describe(prize, translated)}"))
+        .Append($"{translated("Reel|Rolo")} {Describe((SlotDefs.prizeCol[icon], 0), translated)}"));
 
-    private static string Describe(IEnumerable<(int Value, int Jackpot)> prizes, Func<string, string> translated) =>
-        PayCard.Gold(string.Join(
-            '-',
-            prizes.Distinct().Order().Select(prize => prize.Value switch
-            {
-                > 0 => $"{prize.Value}",
-                0 => $"Jack {prize.Jackpot}",
-                _ => translated("Bonus|Bônus") + (prize.Value % 10 < -1 ? $" x{-prize.Value % 10}" : ""),
-            })));
+    private static string Describe((int Value, int Jackpot) prize, Func<string, string> translated) =>
+        PayCard.Gold(prize.Value switch
+        {
+            > 0 => $"{prize.Value}",
+            0 => $"Jack {prize.Jackpot}",
+            _ => translated("Bonus|Bônus") + (prize.Value % 10 < -1 ? $" x{-prize.Value % 10}" : ""),
+        });
 }

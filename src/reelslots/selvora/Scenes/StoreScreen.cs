@@ -31,9 +31,10 @@ public sealed class StoreScreen : SelvoraScene
         Add(party);
     }
 
-    public static string setToString(long seconds) => seconds switch
+    /// <param name="secs">The word for seconds when there are no minutes to tell.</param>
+    public static string setToString(long seconds, string secs = "segs") => seconds switch
     {
-        < 60 => $"{seconds}segs",
+        < 60 => $"{seconds}{secs}",
         < 3600 => $"{seconds / 60}m{seconds % 60}s",
         _ => Times.WithUnits(seconds),
     };
@@ -78,11 +79,12 @@ public sealed class StoreScreen : SelvoraScene
         dailyRewardPlate.Colors = Ramp.Brown;
         while (gm.slot.nextDailyCredit() is > 0 and var wait)
         {
-            dailyRewardPlate.Caption = $"AGUARDE {setToString(wait)}\nPARA MAIS CRÉDITOS";
+            dailyRewardPlate.Caption = Translated(
+                $"WAIT {setToString(wait, "secs")}\nFOR MORE CREDITS|AGUARDE {setToString(wait)}\nPARA MAIS CRÉDITOS");
             yield return Wait.Seconds(1);
         }
 
         dailyRewardPlate.Colors = Look.MainButton;
-        dailyRewardPlate.Caption = "RESGATAR 2000\nCRÉDITOS AGORA";
+        dailyRewardPlate.Caption = Translated("CLAIM 2000\nCREDITS NOW|RESGATAR 2000\nCRÉDITOS AGORA");
     }
 }

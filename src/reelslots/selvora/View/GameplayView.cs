@@ -23,19 +23,35 @@ public sealed class GameplayView : Node
     private readonly Node[] leaves;
     private readonly Meter jack1 = Jackpot("JACKPOT 1");
     private readonly Meter jack2 = Jackpot("JACKPOT 2");
-    private readonly Meter BetText = new(Look, "APOSTA", SKColors.White);
-    private readonly Meter BetAmountText = new(Look, "TOTAL", SKColors.White);
+    private readonly Meter BetText;
+    private readonly Meter BetAmountText;
     private readonly Celebration party = new();
 
-    public GameplayView(Slot slot, Node menu)
+    /// <param name="translated">The half of an "English|Portuguese" text that the scene shows.</param>
+    public GameplayView(Slot slot, Node menu, Func<string, string> translated)
     {
         this.slot = slot;
         pnMenu = menu;
+        Translated = translated;
+        BetText = new(Look, translated("BET|APOSTA"), SKColors.White);
+        BetAmountText = new(Look, "TOTAL", SKColors.White);
+        CreditPlate = new(Look, translated("CREDITS|CRÉDITOS"), format: Numbers.Plain);
+        prizePlate = new(Look, translated("WIN|PRÊMIO"), Look.WinColor, Numbers.Plain);
+        paidText = new(Look, translated("PAID|PAGO"), format: Numbers.Plain);
+        txtInf = new(translated(PressPlay), Look.TitleStyle(22));
+        SpinButton = GlossButton.Main("spin", Look, translated("PLAY|JOGAR")).WithKey(Key.Enter, Key.Space);
+        apMax = new GlossButton("maxBet", Look, translated("Max\nBet|Aposta\nMáxima")).WithKey(Key.M);
+        semCreditos = new(Look, translated("NO CREDITS|SEM CRÉDITOS"), 400, 160)
+        {
+            Text = translated("Your credits have run out.\nGet more in the STORE."
+                + "|Seus créditos acabaram.\nPegue mais na LOJA do menu."),
+        };
         Size = Canvases.Standard;
         Side = new SenaPanel(slot, new Box(676, 72, 120, 340));
         Add(new Picture(Look.PanelArt() with { RimWidth = 9, Radius = 22 }).At(Window.Inset(-11)));
         var paper = new DrumArt(Ramp.Of(0xFFFBE4, 0xF8ECC0, 0xD8BC7C));
-        reels = [.. Window.Columns(Reels, 4).Select(box => Add(new ReelView(Symbols) { Drum = paper }.At(box)))];
+        var symbols = SymbolsIn(translated);
+        reels = [.. Window.Columns(Reels, 4).Select(box => Add(new ReelView(symbols) { Drum = paper }.At(box)))];
         leaves = [.. Enumerable.Range(0, MaxLines).Select(line => Add(Leaf(line)))];
         this.With(LineParent.At(Window), Side, jack1.At(70, 8, 190, 54), jack2.At(540, 8, 190, 54));
         Add(new Picture(Logo).At(266, -2, 268, 80));
@@ -49,18 +65,22 @@ public sealed class GameplayView : Node
 
     public SenaPanel Side { get; }
 
-    public Meter CreditPlate { get; } = new(Look, "CRÉDITOS", format: Numbers.Plain);
+    public const string PressPlay = "Press Play|Pressione Jogar";
+
+    public Func<string, string> Translated { get; }
+
+    public Meter CreditPlate { get; }
 
     /// <summary>Where the star of experience shows: on the flower beside the prize, clear of every number.</summary>
     public Node XpSpot { get; } = new();
 
-    public Meter prizePlate { get; } = new(Look, "PRÊMIO", Look.WinColor, Numbers.Plain);
+    public Meter prizePlate { get; }
 
-    public Meter paidText { get; } = new(Look, "PAGO", format: Numbers.Plain);
+    public Meter paidText { get; }
 
-    public Label txtInf { get; } = new("Pressione Jogar", Look.TitleStyle(22));
+    public Label txtInf { get; }
 
-    public GlossButton SpinButton { get; } = GlossButton.Main("spin", Look, "JOGAR").WithKey(Key.Enter, Key.Space);
+    public GlossButton SpinButton { get; }
 
     public GlossButton AutoButton { get; } = new GlossButton("auto", Look, "Auto").WithKey(Key.A);
 
@@ -68,12 +88,9 @@ public sealed class GameplayView : Node
 
     public GlossButton BetChangeButton { get; } = new GlossButton("bet", Look, Icons.Plus).WithKey(Key.Up);
 
-    public GlossButton apMax { get; } = new GlossButton("maxBet", Look, "Aposta\nMáxima").WithKey(Key.M);
+    public GlossButton apMax { get; }
 
-    public Dialog semCreditos { get; } = new(Look, "SEM CRÉDITOS", 400, 160)
-    {
-        Text = "Seus créditos acabaram.\nPegue mais na LOJA do menu.",
-    };
+    public Dialog semCreditos { get; }
 
     public bool ReelsRest => !Array.Exists(reels, reel => reel.IsSpinning);
 
@@ -93,7 +110,7 @@ public sealed class GameplayView : Node
 
     public void ShowBet()
     {
-        LinechangeButton.Caption = $"Linhas \n{slot.lines}";
+        LinechangeButton.Caption = Translated($"Lines \n{slot.lines}|Linhas \n{slot.lines}");
         BetText.Value = slot.bet;
         BetAmountText.Value = slot.getBetPrice();
         for (var i = 0; i < leaves.Length; i++)
@@ -143,7 +160,7 @@ public sealed class GameplayView : Node
 
     public void BeginPaying(int amount)
     {
-        txtInf.Text = "Pagando.";
+        txtInf.Text = Translated("Paying.|Pagando.");
         prizePlate.Value = amount;
         if (amount >= StakesForCoins * slot.getBetPrice())
         {
