@@ -135,6 +135,9 @@ public class Purchase(BingoClient client) : ClientPiece(client)
     private IEnumerator<Wait> confirmaCompra(CardOffer offer, int qnt, string page, string contact)
     {
         var buyer = Config.idJogador;
+
+        // What the player held as the order went: a refresh while its reply is awaited may already show the sale.
+        var held = (Cards: offer.rod == Round.rodadaAtual ? Client.Cards.BoughtCount : 0, Client.Session.Creditos);
         var order = $"qtd={qnt}&usr={Encode(buyer)}&rod={Encode(offer.rod)}&vlr={Amount(offer, qnt)}";
         var request = Ask($"{page}?{order}{contact}");
         Log.Info("Url da compra: " + request.Url);
@@ -145,7 +148,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         var reply = Club.Reached(request) ? new SaleReply(request.Text) : null;
         if (reply is null && FateUnknown(request))
         {
-            yield return Wait.For(Check(offer, qnt, request, buyer));
+            yield return Wait.For(Check(offer, qnt, request, buyer, held));
         }
         else if (reply is not { Sold: true })
         {
@@ -173,12 +176,11 @@ public class Purchase(BingoClient client) : ClientPiece(client)
     /// cards of the round that were not there before say that it was. A scheduled round's cards are not on screen,
     /// so its balance tells: one that has fallen by the price since the order.
     /// </summary>
-    private IEnumerator<Wait> Check(CardOffer offer, int qnt, Request order, string? buyer)
+    private IEnumerator<Wait> Check(
+        CardOffer offer, int qnt, Request order, string? buyer, (int Cards, decimal Creditos) held)
     {
         checking = offer;
         SayChecking(offer);
-        var held = offer.rod == Round.rodadaAtual ? Client.Cards.BoughtCount : 0;
-        var before = Client.Session.Creditos;
         var answers = Client.Cards.Answers;
         var balances = Client.Session.Answers;
         Client.Session.getUserInfo();
@@ -194,8 +196,8 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         }
 
         var made = offer.isProg
-            ? Client.Session.Creditos <= before - offer.Total(qnt)
-            : Client.Cards.BoughtCount > held;
+            ? Client.Session.Creditos <= held.Creditos - offer.Total(qnt)
+            : Client.Cards.BoughtCount > held.Cards;
         Log.Info($"Compra sem resposta para a rodada {offer.rod}: " + (made ? "feita" : "nao feita"));
         if (!made)
         {

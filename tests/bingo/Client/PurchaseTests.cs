@@ -130,6 +130,54 @@ public class PurchaseTests
 
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ASaleWhoseCardsShowBeforeItsLostReplyTimesOutCountsAsMade(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Network.FailNext("vendeCartela", NetworkFault.ReplyLost);
+        hall.Buy(2);
+        hall.Client.Cards.getUserCards();
+        hall.App.Wait(0.5f);
+        Assert.Equal(2, hall.Views.cartelasOnline.ListaOnline.Count);
+
+        hall.App.WaitUntil(() => hall.App.Shows("Comprou: 2") || hall.App.Shows("Erro"), 30);
+        Assert.True(hall.App.Shows("Comprou: 2"));
+        Assert.Equal(1, hall.Requests("vendeCartela"));
+    }
+
+    [Theory]
+    [InlineData(true, "Comprou: 4")]
+    [InlineData(false, "Cod:(a conexão caiu)")]
+    public void AScheduledSaleWhoseReplyIsLostIsToldByTheBalance(bool made, string message)
+    {
+        using var hall = new OpenHall();
+        var opening = hall.App.RealBalance;
+        if (made)
+        {
+            hall.App.Network.FailNext("vendeCartelaProgramada", NetworkFault.ReplyLost);
+        }
+        else
+        {
+            hall.App.Network.Answer("vendeCartelaProgramada", HttpReply.Failure("Connection reset by peer"));
+        }
+
+        hall.Press("scheduled");
+        hall.Press("scheduleBuy");
+        hall.Press("qnt4");
+        hall.App.Network.FailNext("getUserInfo", NetworkFault.Slow);
+        hall.Press("buyConfirm");
+        hall.App.WaitUntil(() => hall.App.Shows("Rodada: 1002 Está Sendo Verificada"), 20);
+        hall.Press("msgOk");
+        hall.Press("scheduled");
+        hall.Press("scheduleBuy");
+        Assert.False(hall.App.CanPress("buyConfirm"));
+
+        hall.App.WaitUntil(() => hall.App.Shows(message), 30);
+        Assert.Equal(made ? opening - 800 : opening, hall.App.RealBalance);
+        Assert.Equal(1, hall.Requests("vendeCartelaProgramada"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
     public void ASaleLostOnTheWayThatTheClubDidNotMakeOpensTheBuyAgainWithAPlainMessage(string scene)
     {
         using var hall = new OpenHall(scene: scene);
