@@ -117,7 +117,7 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
         }
     }
 
-    private static long Cents(RoundTerms terms, Prize prize) => (long)Math.Round((decimal)terms.AmountOf(prize) * 100);
+    private static long Cents(RoundTerms terms, Prize prize) => (long)Math.Round(terms.AmountOf(prize) * 100);
 
     private sealed record SeenWin(string Round, Prize Prize, int Serie);
 }
