@@ -79,7 +79,10 @@ public abstract class BingoClient : ShellNode
     public void disableButtons(bool enable)
     {
         Views.btnOpcoes.Visible = enable;
-        Views.btnCompra.Visible = Views.btnProgramadas.Visible = enable && Config.logado;
+        Views.btnProgramadas.Visible = enable && Config.logado;
+
+        // A round at no price is not sold: the club refuses an order of nothing.
+        Views.btnCompra.Visible = Views.btnProgramadas.Visible && Hall.Round.Terms.preco > 0;
     }
 
     /// <summary>Gives the backdrop and the buttons their colour.</summary>

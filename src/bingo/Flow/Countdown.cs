@@ -16,6 +16,9 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     /// <summary>The welcome stays on the message line for this many ticks.</summary>
     private const int WelcomeTicks = 5;
 
+    /// <summary>A refusal stays on the message line this long before the countdown takes it back.</summary>
+    private const float HeldSeconds = 4;
+
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
 
     private readonly HashSet<int> calledMinutes = [];
@@ -24,6 +27,7 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     private bool gritouEnc;
     private int segLogado;
     private int iTmr;
+    private bool holding;
 
     /// <summary>The club's time.</summary>
     public DateTime horaCerta { get; private set; }
@@ -67,13 +71,29 @@ public class Countdown(BingoClient client) : ClientPiece(client)
         Every(nameof(pulsaHoraCerta), 1, 1, pulsaHoraCerta);
     }
 
-    /// <summary>Writes to the message line, once the welcome has had its time.</summary>
+    /// <summary>Writes to the message line, once the welcome, or a message that is held, has had its time.</summary>
     public void Say(string message)
     {
-        if (segLogado >= WelcomeTicks)
+        if (segLogado >= WelcomeTicks && !holding)
         {
             Views.txtMsg.Text = message;
         }
+    }
+
+    /// <summary>Writes a message that the countdown leaves to be read for a few seconds before it speaks again.</summary>
+    public void Hold(string message)
+    {
+        Views.txtMsg.Text = message;
+        holding = true;
+        Cancel(nameof(Hold));
+        After(nameof(Hold), HeldSeconds, () =>
+        {
+            holding = false;
+            if (onSale && !doingSort)
+            {
+                Say(TimeTexts.subtrairData(left));
+            }
+        });
     }
 
     /// <summary>The club has said that no round is on sale, or that the round is being drawn.</summary>

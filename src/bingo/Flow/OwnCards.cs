@@ -16,6 +16,12 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
 
     public bool IsEmpty => listaCartelas.Count == 0;
 
+    /// <summary>How many of the cards held the player bought.</summary>
+    public int BoughtCount => bought.Count;
+
+    /// <summary>Counts the club's readable answers about the cards of the round on screen.</summary>
+    public int Answers { get; private set; }
+
     /// <summary>The cards held are those of another round than the one on screen.</summary>
     protected bool IsStale => curRound != Round.rodadaAtual;
 
@@ -130,6 +136,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
         {
             needUpdateCards = false;
             Hold(cards.Where(BelongsToRound));
+            Answers++;
         }
         else
         {
@@ -137,6 +144,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
             if (request.Text.TrimStart().StartsWith("NO", StringComparison.Ordinal))
             {
                 Hold([]);
+                Answers++;
             }
 
             OnNoneBought();

@@ -45,7 +45,7 @@ public class Replays(BingoClient client) : ClientPiece(client)
         }
         else if (reply.Contains("SEM REGISTROS"))
         {
-            Views.txtMsg.Text = "Sem Registro";
+            Client.Countdown.Hold("Sem Registro");
         }
 
         if (reply.Contains("MAXIMO 10 DIAS"))

@@ -83,7 +83,7 @@ public class Session(BingoClient client) : ClientPiece(client)
     }
 
     /// <summary>Takes the balance that a sale has left. A balance that was asked for before it is older.</summary>
-    public void TakeBalance(float? balance)
+    public void TakeBalance(decimal? balance)
     {
         if (balance is { } saldo)
         {
@@ -97,7 +97,10 @@ public class Session(BingoClient client) : ClientPiece(client)
     /// The balance that this client has taken, from its login, its balance requests and its sales. The lobby's
     /// monitor may refresh the configuration's meanwhile; the client shows its own until it takes another.
     /// </summary>
-    public float Creditos { get; private set; }
+    public decimal Creditos { get; private set; }
+
+    /// <summary>Counts the club's replies to the balance requests.</summary>
+    public int Answers { get; private set; }
 
     /// <summary>Takes the configuration's balance as the client's own, and shows it.</summary>
     public void ShowBalance()
@@ -146,7 +149,7 @@ public class Session(BingoClient client) : ClientPiece(client)
     /// <summary>Tells the player that the login did not reach the club. True to try it again.</summary>
     protected virtual bool OnUnreachable(Request login)
     {
-        Views.msgBox.showMsg($"{Texts.getNoServer()} ({login.Error})");
+        Views.msgBox.showMsg($"{Texts.getNoServer()} ({Texts.Cause(login)})");
         return true;
     }
 
@@ -218,5 +221,6 @@ public class Session(BingoClient client) : ClientPiece(client)
         Views.semNet.Hide();
         Club.TakeRealBalance(AccountReply.Parse(request.Text), askedAt);
         ShowBalance();
+        Answers++;
     }
 }

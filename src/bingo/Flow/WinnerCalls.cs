@@ -8,7 +8,7 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
 
     private RoundDetails? winners;
     private itensUltimaRodada? itemUltimaRodada;
-    private float ganho;
+    private decimal ganho;
 
     /// <summary>The draw is live and the player is logged in, so the club names the winners and pays them.</summary>
     private bool IsForReal => Config.logado && !isReplay;
@@ -117,7 +117,7 @@ public sealed class WinnerCalls(BingoClient client) : ClientPiece(client)
         }
     }
 
-    private static long Cents(RoundTerms terms, Prize prize) => (long)Math.Round((decimal)terms.AmountOf(prize) * 100);
+    private static long Cents(RoundTerms terms, Prize prize) => (long)Math.Round(terms.AmountOf(prize) * 100);
 
     private sealed record SeenWin(string Round, Prize Prize, int Serie);
 }

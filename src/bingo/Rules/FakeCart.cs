@@ -54,6 +54,11 @@ public sealed class FakeCart(int serie, string dono, int[] numeros)
         _ => saiuBingo,
     };
 
+    /// <summary>
+    /// Marks the number's cell. A ball that the draw gives again marks nothing more, so a card counts each of its
+    /// numbers once: a mend kept on purpose, since earlier versions counted a repeated ball again and called its prize
+    /// too soon.
+    /// </summary>
     public void Marca(int num)
     {
         var cell = Array.IndexOf((int[])numeros, num);

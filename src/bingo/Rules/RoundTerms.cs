@@ -5,15 +5,15 @@ public sealed record RoundTerms
 {
     private const int QuadraGame = 1;
 
-    public float preco { get; init; }
+    public decimal preco { get; init; }
 
-    public float vQuadra { get; init; }
+    public decimal vQuadra { get; init; }
 
-    public float vLinha { get; init; }
+    public decimal vLinha { get; init; }
 
-    public float vBingo { get; init; }
+    public decimal vBingo { get; init; }
 
-    public float vAcumulado { get; init; }
+    public decimal vAcumulado { get; init; }
 
     /// <summary>A bingo on or before this ball also wins the accumulated prize.</summary>
     public int acuMax { get; init; } = 40;
@@ -24,7 +24,7 @@ public sealed record RoundTerms
 
     public bool HasQuadra => tipoJogo == QuadraGame;
 
-    public float AmountOf(Prize prize) => prize switch
+    public decimal AmountOf(Prize prize) => prize switch
     {
         Prize.Quadra => HasQuadra ? vQuadra : 0,
         Prize.Linha => vLinha,
@@ -38,7 +38,7 @@ public sealed record RoundTerms
     /// <summary>The prize as the hall shows it: its name, or else its amount.</summary>
     public string PrizeText(Prize prize) => fantasia.isOn ? fantasia[prize] : MoneyText(prize);
 
-    public float Share(Prize prize, int winners) => AmountOf(prize) / Math.Max(1, winners);
+    public decimal Share(Prize prize, int winners) => AmountOf(prize) / Math.Max(1, winners);
 
     /// <summary>What each winning card gets, as it is announced.</summary>
     public string ShareText(Prize prize, int winners) => fantasia.isOn

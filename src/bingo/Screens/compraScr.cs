@@ -18,7 +18,7 @@ public sealed class compraScr : Dialog
     private readonly Label txtMsg;
     private readonly GlossButton[] shortcuts;
     private CardOffer offer = new("", "", 0, [], false);
-    private float saldo;
+    private decimal saldo;
 
     public compraScr(HallContext hall)
         : base(hall.Theme, "", 520, 410)
@@ -62,7 +62,7 @@ public sealed class compraScr : Dialog
 
     private int qnt => WireValue.Integer(txtQnt.Text) ?? 0;
 
-    public void preparaCompra(float meuSaldo, CardOffer round)
+    public void preparaCompra(decimal meuSaldo, CardOffer round)
     {
         offer = round;
         saldo = meuSaldo;
@@ -89,7 +89,7 @@ public sealed class compraScr : Dialog
 
     private void ShowTotal()
     {
-        txtTotal.Text = Config.toCurrency((float)offer.Total(qnt));
+        txtTotal.Text = Config.toCurrency(offer.Total(qnt));
         txtMsg.Text = offer.IsAffordable(qnt, saldo) ? "" : TooDear;
         foreach (var (button, count) in shortcuts.Zip(Quantities))
         {

@@ -18,7 +18,7 @@ public sealed record DrawRecord(
         }
 
         var fantasia = Fantasia.Parse(fields.ElementAtOrDefault(16), '|') ?? previous.fantasia;
-        var pace = WireValue.Money(fields[13]) is { } seconds and >= 0 and <= LongestBallSeconds
+        var pace = WireValue.Single(fields[13]) is { } seconds and >= 0 and <= LongestBallSeconds
             ? seconds
             : UsualBallSeconds;
         return WireValue.Integer(fields[15]) is { } tipoJogo

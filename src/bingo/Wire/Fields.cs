@@ -6,10 +6,10 @@ namespace Vorl.Bingo;
 public static class Fields
 {
     private const int LongestRound = 20;
-    private const float HighestAmount = 1e12f;
+    private const decimal HighestAmount = 1_000_000_000_000m;
 
     /// <summary>A price or a prize; one below 0 counts as none.</summary>
-    public static float? Amount(string? text) =>
+    public static decimal? Amount(string? text) =>
         WireValue.Money(text) is { } value and < HighestAmount ? Math.Max(0, value) : null;
 
     public static string? Round(string? text) =>

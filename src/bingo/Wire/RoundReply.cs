@@ -17,7 +17,7 @@ public abstract record RoundReply
     };
 
     /// <summary>Fields 2 to 6, which the sales record and the draw record have in common.</summary>
-    private protected static RoundTerms? ReadTerms(string[] fields, float? quadra, int tipoJogo, Fantasia fantasia)
+    private protected static RoundTerms? ReadTerms(string[] fields, decimal? quadra, int tipoJogo, Fantasia fantasia)
     {
         // A line field of a single character stands for a round that pays neither line nor quadra.
         var paysRows = fields[3].Length >= 2;

@@ -10,5 +10,5 @@ public sealed class SaleReply(string reply)
     /// <summary>Why the order was refused, such as "SD".</summary>
     public string RefusalCode => ClubRequests.Excerpt(fields.ElementAtOrDefault(1) ?? fields[0]);
 
-    public float? Balance => Fields.Amount(fields.ElementAtOrDefault(4));
+    public decimal? Balance => Fields.Amount(fields.ElementAtOrDefault(4));
 }

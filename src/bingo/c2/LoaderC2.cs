@@ -79,7 +79,8 @@ public sealed class LoaderC2 : ShellScene
                 yield break;
             }
 
-            view.Views.msgBox.showMsg(NoConnection + (request.Error ?? "Resposta inválida"));
+            var texts = hall.Texts;
+            view.Views.msgBox.showMsg(NoConnection + (request.Failed ? texts.Cause(request) : FailureCause.BadReply(texts.lng)));
             yield return Wait.Seconds(RetrySeconds);
             request = AskVersion();
         }

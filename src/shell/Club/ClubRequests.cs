@@ -106,7 +106,7 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     public int SalesTaken { get; private set; }
 
     /// <summary>Takes the real balance that a sale's reply brought.</summary>
-    public void TakeSaleBalance(float balance)
+    public void TakeSaleBalance(decimal balance)
     {
         SalesTaken++;
         config.Creditos = balance;

@@ -90,7 +90,8 @@ public static class WireValue
             : null;
     }
 
-    public static float? Money(string? text) => (float?)Number(text);
+    /// <summary>An amount of money, exact to the cent at any size, as it is carried to the screen.</summary>
+    public static decimal? Money(string? text) => Number(text);
 
     /// <summary>A balance to the nearest coin, a half going to the even neighbour.</summary>
     public static int? Coins(string? text) => Number(text) is { } value and >= int.MinValue and <= int.MaxValue

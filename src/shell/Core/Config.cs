@@ -90,7 +90,7 @@ public sealed class Config(Deployment deployment)
     public bool pixEnabled { get; set; }
 
     /// <summary>The real balance, which the bingo clients play with.</summary>
-    public float Creditos { get; set; }
+    public decimal Creditos { get; set; }
 
     /// <summary>The coin balance, which every other game plays with. The credit service owns it.</summary>
     public int ficCred { get; set; }
@@ -129,7 +129,7 @@ public sealed class Config(Deployment deployment)
         Convert.ToHexStringLower(System.Security.Cryptography.SHA1.HashData(Encoding.ASCII.GetBytes(text)));
 
     /// <summary>Brazilian currency without its symbol, the blank behind the symbol kept: " 1.234,50".</summary>
-    public static string toCurrency(float value) => value.ToString("C2", Reais);
+    public static string toCurrency(decimal value) => value.ToString("C2", Reais);
 
     /// <summary>Recomputes <see cref="finalPass"/>.</summary>
     public string HashPassword() => finalPass = SHA1(Pass + Pass_Salt);

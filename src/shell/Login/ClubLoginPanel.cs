@@ -138,7 +138,7 @@ public abstract class ClubLoginPanel(ShellServices services, LoginForm form, Log
         yield return request;
         if (!Club.Reached(request))
         {
-            ShowMessage($"{Translator.getNoServerManual()}({request.Error})");
+            ShowMessage($"{Translator.getNoServerManual()}({Translator.Cause(request)})");
         }
         else if (FoundClub.Parse(request.Text) is { } club)
         {

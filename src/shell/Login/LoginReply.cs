@@ -30,7 +30,7 @@ public sealed class LoginReply(string text)
         "NOSI" => texts.getNOSI(),
         "NOSH" => texts.getNOSH(),
         "NORV" => texts.getNoRVD(),
-        _ => $"{texts.getOtherLoginError()}({ClubRequests.Excerpt(Status)})",
+        _ => $"{texts.getOtherLoginError()}({texts.Refusal(Status)})",
     };
 
     /// <summary>Logs the player in. False, with nothing changed, when a number in the reply is unreadable.</summary>

@@ -19,6 +19,11 @@ public partial class Translator
         "Sorry An Error Occurred While Buying Cards.\nTry Again \nCod:(%cod)",
         "Lo sentimos Se ha producido un error al comprar tarjetas. \nVuelve a intentarlo\nCod:(%cod)");
 
+    public string getCheckingBuy() => Pick(
+        "Sua compra de Cartelas para a Rodada: %rd Está Sendo Verificada.\nAguarde...",
+        "Your Purchase of Cards for Round %rd Is Being Checked.\nPlease Wait...",
+        "Su compra de tarjetas para la ronda %rd se está verificando.\nEspere...");
+
     public string getSchedRound() => Pick("RODADA PROGRAMADA", "SCHEDULED ROUND", "RONDA PROGRAMADA");
 
     public string getSchedMsg() => Pick(

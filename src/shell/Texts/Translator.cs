@@ -10,6 +10,7 @@ public partial class Translator
 {
     private const int Portuguese = 0;
     private const int English = 1;
+    private const int LongestCode = 24;
 
     /// <summary>0 Portuguese, 1 English, anything else Spanish; set by the club's language reply.</summary>
     public int lng { get; set; }
@@ -34,10 +35,24 @@ public partial class Translator
         Pick("VALOR DO PRÊMIO", "PRIZE VALUE", "VALOR DEL PREMIO"),
     ];
 
+    /// <summary>A failed request's cause in a few words of the texts' language; the transport's own go to the log.</summary>
+    public string Cause(Request request) => FailureCause.Of(request, lng);
+
+    /// <summary>
+    /// A club's refusal code as the club sent it, when it is a short plain code such as "SD"; anything else, a page
+    /// of markup or a long text, is told as a reply that could not be read.
+    /// </summary>
+    public string Refusal(string code) =>
+        code.Trim() is { Length: > 0 and <= LongestCode } plain && plain.All(IsCodeLetter)
+            ? plain
+            : FailureCause.BadReply(lng);
+
     protected string Pick(string portuguese, string english, string spanish) => lng switch
     {
         Portuguese => portuguese,
         English => english,
         _ => spanish,
     };
+
+    private static bool IsCodeLetter(char letter) => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.';
 }

@@ -126,7 +126,7 @@ public sealed class C2StartTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "Erro Desconhecido, Tente Novamente down")]
+    [InlineData(null, "Erro Desconhecido, Tente Novamente a conexão caiu")]
     [InlineData("NORV", "Erro Desconhecido, Tente Novamente(NORV)")]
     [InlineData("NOSI", "Login ou Senha Inválidos")]
     public void AFailedLoginIsExplainedAndNotTriedAgain(string? reply, string message)

@@ -17,7 +17,7 @@ public sealed class CommaClubTests
             },
             scene: scene);
         var app = hall.App;
-        string Shown() => Config.toCurrency(app.RealBalance / 100f);
+        string Shown() => Config.toCurrency(app.RealBalance / 100m);
         Assert.True(app.Services.Config.logado);
         Assert.Equal(("1001", Shown()), (hall.Views.txtRodada.Text, hall.Views.txtCred.Text));
 

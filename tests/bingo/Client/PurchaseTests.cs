@@ -28,6 +28,39 @@ public class PurchaseTests
         Assert.Equal(0, hall.Requests("vendeCartela"));
     }
 
+    [Theory]
+    [InlineData(33_333_333.02, 3, 99_999_999.06, true)]
+    [InlineData(33_333_333.02, 3, 99_999_999.05, false)]
+    [InlineData(1_234_567.89, 1, 1_234_567.88, false)]
+    [InlineData(0.1, 3, 0.3, true)]
+    public void ABalanceCoversATotalToTheCentAtAnySize(double price, int cards, double balance, bool covered)
+    {
+        var offer = new CardOffer("1001", "", (decimal)price, [], isProg: false);
+
+        Assert.Equal(covered, offer.IsAffordable(cards, (decimal)balance));
+    }
+
+    public static TheoryData<string, string, int, string> PricesOnTheWire => new()
+    {
+        { "cliente4", "2.00", 3, "6" }, { "Cliente2B", "2.50", 4, "10" }, { "cliente4", "0.10", 3, "0.3" },
+        { "Cliente2B", "1,25", 2, "2.5" }, { "cliente4", "33.33", 3, "99.99" }, { "Cliente2B", "1.005", 1, "1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PricesOnTheWire))]
+    public void AnOrderAndItsMovementSendTheirTotalAsTheyAlwaysHave(string scene, string price, int cards, string sent)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Network.Answer("proximaRodada", Records.Sales.Replace("|2.00|70.00|", $"|{price}|70.00|"));
+        hall.App.Network.Answer("vendeCartela", "OK|x|x|x|900.00|x|K|N|F");
+        hall.Client.Poll.contagemTempo();
+        hall.App.Wait(1);
+        hall.Buy(cards);
+
+        Assert.Contains($"&rod=77&vlr={sent}&nome=", hall.App.Network.Urls("vendeCartela").Single());
+        Assert.Contains($"&vr={sent}&nome=", hall.App.Network.Urls("insereMovto").Single());
+    }
+
     [Fact]
     public void APressDoubledWithinAFrameOrdersOnce()
     {
@@ -43,12 +76,12 @@ public class PurchaseTests
     [Theory]
     [InlineData(0, 100, "entre 1 e 50")]
     [InlineData(51, 200, "entre 1 e 50")]
-    [InlineData(3, 2.99f, "insuficiente")]
+    [InlineData(3, 2.99, "insuficiente")]
     [InlineData(3, 3, "Comprou: 3")]
-    public void TheQuantityMustBeInRangeAndCovered(int cards, float balance, string message)
+    public void TheQuantityMustBeInRangeAndCovered(int cards, double balance, string message)
     {
         using var hall = new OpenHall();
-        hall.App.Services.Config.Creditos = balance;
+        hall.App.Services.Config.Creditos = (decimal)balance;
         hall.Client.Session.ShowBalance();
         hall.Buy(cards);
 
@@ -71,21 +104,133 @@ public class PurchaseTests
 
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
-    public void ASaleWhoseReplyIsLostIsReportedAndItsCardsStillArrive(string scene)
+    public void ASaleWhoseReplyIsLostIsCheckedAndTheBuyPressedAgainAtOnceOrdersNothing(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Network.FailNext("vendeCartela", NetworkFault.ReplyLost);
+        hall.App.Network.FailNext("cartelasCompradas", NetworkFault.Slow);
+        hall.Buy(2);
+        hall.App.WaitUntil(() => hall.App.Shows("Está Sendo Verificada"));
+        Assert.False(hall.App.Shows("Erro"));
+
+        hall.Press("msgOk");
+        hall.Press("buy");
+        Assert.False(hall.App.CanPress("buyConfirm"));
+        Assert.True(hall.App.Shows("Rodada: 1001 Está Sendo Verificada"));
+
+        hall.App.WaitUntil(() => hall.App.Shows("Comprou: 2"), 30);
+        Assert.Equal((1, 2), (hall.Requests("vendeCartela"), hall.Views.cartelasOnline.ListaOnline.Count));
+        Assert.Equal(Config.toCurrency(hall.App.RealBalance / 100m), hall.Views.txtCred.Text);
+        Assert.Single(hall.App.Network.Urls("insereMovto"));
+
+        hall.Press("msgOk");
+        hall.Buy(1);
+        Assert.Equal((2, 3), (hall.Requests("vendeCartela"), hall.Views.cartelasOnline.ListaOnline.Count));
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ASaleWhoseCardsShowBeforeItsLostReplyTimesOutCountsAsMade(string scene)
     {
         using var hall = new OpenHall(scene: scene);
         hall.App.Network.FailNext("vendeCartela", NetworkFault.ReplyLost);
         hall.Buy(2);
-        hall.App.WaitUntil(() => hall.App.Shows("Erro durante a compra"));
-        Assert.Equal(ScreenState.Main, hall.Client.Hall.currentState);
-
-        // They show before the player could order again.
+        hall.Client.Cards.getUserCards();
         hall.App.Wait(0.5f);
         Assert.Equal(2, hall.Views.cartelasOnline.ListaOnline.Count);
 
-        hall.App.Wait(16);
-        Assert.Equal((1, 2), (hall.Requests("vendeCartela"), hall.Views.cartelasOnline.ListaOnline.Count));
-        Assert.Equal(Config.toCurrency(hall.App.RealBalance / 100f), hall.Views.txtCred.Text);
+        hall.App.WaitUntil(() => hall.App.Shows("Comprou: 2") || hall.App.Shows("Erro"), 30);
+        Assert.True(hall.App.Shows("Comprou: 2"));
+        Assert.Equal(1, hall.Requests("vendeCartela"));
+    }
+
+    [Theory]
+    [InlineData(true, "Comprou: 4")]
+    [InlineData(false, "Cod:(a conexão caiu)")]
+    public void AScheduledSaleWhoseReplyIsLostIsToldByTheBalance(bool made, string message)
+    {
+        using var hall = new OpenHall();
+        var opening = hall.App.RealBalance;
+        if (made)
+        {
+            hall.App.Network.FailNext("vendeCartelaProgramada", NetworkFault.ReplyLost);
+        }
+        else
+        {
+            hall.App.Network.Answer("vendeCartelaProgramada", HttpReply.Failure("Connection reset by peer"));
+        }
+
+        hall.Press("scheduled");
+        hall.Press("scheduleBuy");
+        hall.Press("qnt4");
+        hall.App.Network.FailNext("getUserInfo", NetworkFault.Slow);
+        hall.Press("buyConfirm");
+        hall.App.WaitUntil(() => hall.App.Shows("Rodada: 1002 Está Sendo Verificada"), 20);
+        hall.Press("msgOk");
+        hall.Press("scheduled");
+        hall.Press("scheduleBuy");
+        Assert.False(hall.App.CanPress("buyConfirm"));
+
+        hall.App.WaitUntil(() => hall.App.Shows(message), 30);
+        Assert.Equal(made ? opening - 800 : opening, hall.App.RealBalance);
+        Assert.Equal(1, hall.Requests("vendeCartelaProgramada"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ASaleLostOnTheWayThatTheClubDidNotMakeOpensTheBuyAgainWithAPlainMessage(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        var opening = hall.App.RealBalance;
+        hall.App.Network.Answer("vendeCartela", HttpReply.Failure("Connection reset by peer"));
+        hall.Buy(2);
+        hall.App.WaitUntil(() => hall.App.Shows("Cod:(a conexão caiu)"));
+
+        Assert.Equal((opening, 0L), (hall.App.RealBalance, hall.App.Book.Staked));
+        Assert.Empty(hall.Views.cartelasOnline.ListaOnline);
+        hall.App.Network.Mend();
+        hall.Press("msgOk");
+        hall.Buy(2);
+        Assert.Equal((2, 2), (hall.Requests("vendeCartela"), hall.Views.cartelasOnline.ListaOnline.Count));
+    }
+
+    public static TheoryData<string, NetworkFault?, string, int, string> FailedSales => new()
+    {
+        { "cliente4", NetworkFault.Unreachable, "", 0, "Cod:(sem conexão com o servidor)" },
+        { "Cliente2B", NetworkFault.Unreachable, "", 1, "Cod:(no connection to the server)" },
+        { "cliente4", null, "<!DOCTYPE html><html><body><h1>Bad Gateway</h1></body></html>", 502,
+            "Cod:(erro no servidor (HTTP 502))" },
+        { "Cliente2B", null, "<!DOCTYPE html><html><body><h1>Bad Gateway</h1></body></html>", 200,
+            "Cod:(resposta inválida do servidor)" },
+        { "cliente4", null, "NO|" + new string('x', 40), 200, "Cod:(resposta inválida do servidor)" },
+        { "Cliente2B", null, "NO|SD", 200, "Cod:(SD)" },
+        { "cliente4", null, "ERRO BANCO|Saldo Insuficiente", 200, "Cod:(Saldo Insuficiente)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailedSales))]
+    public void AFailedSaleIsToldInThePlayersWordsAndTheBuyStaysOpen(
+        string scene, NetworkFault? fault, string reply, int statusOrLanguage, string message)
+    {
+        using var hall = new OpenHall(scene: scene);
+        if (fault is { } kind)
+        {
+            hall.Client.Hall.Texts.lng = statusOrLanguage;
+            hall.App.Network.FailNext("vendeCartela", kind);
+        }
+        else
+        {
+            hall.App.Network.Answer("vendeCartela", new HttpReply(statusOrLanguage, System.Text.Encoding.UTF8.GetBytes(reply)));
+        }
+
+        hall.Buy(2);
+
+        Assert.True(hall.App.Shows(message));
+        Assert.DoesNotContain(hall.App.Texts, text => text.Contains('<') || text.Contains("refused"));
+        Assert.False(hall.Client.Purchase.Checking);
+        hall.Press("msgOk");
+        hall.Press("buy");
+        Assert.True(hall.App.CanPress("buyConfirm"));
     }
 
     public static TheoryData<string, bool> EditionsAndAskers => new()
@@ -111,7 +256,7 @@ public class PurchaseTests
         hall.Buy(2);
         hall.App.Wait(13);
 
-        var balance = hall.App.RealBalance / 100f;
+        var balance = hall.App.RealBalance / 100m;
         Assert.Equal((balance, Config.toCurrency(balance)), (hall.App.Services.Config.Creditos, hall.Views.txtCred.Text));
     }
 

@@ -22,7 +22,7 @@ public class RecordTests
         var sales = (SalesRecord)RoundReply.Parse(Records.Sales.Replace("|70.00|150%", "|0|0"), Earlier)!;
         var replay = ReplayRecord.Parse(Records.Draw(line: "0¨5"), Earlier)!;
 
-        Assert.Equal((0f, 0f, 0f), (sales.Terms.vQuadra, sales.Terms.vLinha, sales.Terms.vBingo));
+        Assert.Equal((0m, 0m, 0m), (sales.Terms.vQuadra, sales.Terms.vLinha, sales.Terms.vBingo));
         Assert.Equal(0, replay.Terms.vLinha);
     }
 
@@ -36,6 +36,20 @@ public class RecordTests
         Assert.Equal(live.Terms, replay.Terms);
         Assert.Null(RoundReply.Parse(Records.Draw(line: "70¨1"), new()));
         Assert.Null(ReplayRecord.Parse(Records.Draw().Replace("@150.00", "@150%"), new()));
+    }
+
+    [Theory]
+    [InlineData("2.5", 2.5)]
+    [InlineData("0.01", 0.01)]
+    [InlineData("0", null)]
+    [InlineData("0,00", null)]
+    [InlineData("-3.00", null)]
+    public void AScheduledRoundAtNoPriceIsNotOffered(string price, double? offered)
+    {
+        var row = ScheduledRow.ParseAll($"25/12 20:00|{price}|100|500|1234|x|x|50").Single();
+
+        Assert.Equal((decimal?)offered, row?.Offer?.val);
+        Assert.NotNull(row);
     }
 
     [Theory]
@@ -73,7 +87,7 @@ public class RecordTests
         List<ScheduledRow?> rows = [.. ScheduledRow.ParseAll(Reply)];
 
         Assert.Equal([true, true, true, false, false], rows.Select(row => row is not null));
-        Assert.Equal([null, 2.5f, null], rows.Take(3).Select(row => row!.Offer?.val));
+        Assert.Equal([null, 2.5m, null], rows.Take(3).Select(row => row!.Offer?.val));
         Assert.Equal(["A", "B", "C"], rows[1]!.Prizes);
     }
 

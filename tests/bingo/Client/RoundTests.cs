@@ -14,7 +14,7 @@ public class RoundTests
         var prizesBefore = prizes.ToList();
         hall.Buy(31);
         Assert.Equal((30, " 31,00"), (hall.Views.cartelasOnline.ListaOnline.Count, hall.Views.txtBet.Text));
-        Assert.Equal(Config.toCurrency(app.RealBalance / 100f), hall.Views.txtCred.Text);
+        Assert.Equal(Config.toCurrency(app.RealBalance / 100m), hall.Views.txtCred.Text);
         Assert.Equal(prizesBefore, prizes);
         Assert.Single(app.Network.Urls("insereMovto.php?id="));
 
@@ -27,7 +27,7 @@ public class RoundTests
 
         Assert.True(app.Book.Won > 50_000);
         Assert.InRange(app.RealBalance - (opening - 3100 + app.Book.Won), 0, 3);
-        Assert.Equal(Config.toCurrency(app.RealBalance / 100f), hall.Views.txtCred.Text);
+        Assert.Equal(Config.toCurrency(app.RealBalance / 100m), hall.Views.txtCred.Text);
         Assert.Equal("1002", hall.Views.txtRodada.Text);
         Assert.True(app.CanPress("buy") && app.CanPress("lobby"));
         Assert.Empty(hall.Views.cartelasOnline.ListaOnline);
@@ -55,7 +55,7 @@ public class RoundTests
 
         app.WaitUntil(() => views.txtBalls.Text == "12");
         app.Wait(1);
-        Assert.Equal(Config.toCurrency((unpaid + 20_00) / 100f), views.txtCred.Text);
+        Assert.Equal(Config.toCurrency((unpaid + 20_00) / 100m), views.txtCred.Text);
     }
 
     [Theory]
@@ -189,6 +189,74 @@ public class RoundTests
         Assert.True(hall.App.Shows(message));
         hall.App.Wait(16);
         Assert.True(hall.Requests("proximaRodada") >= polls + 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void AReplayRefusalStaysReadableBeforeTheCountdownComesBack(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Wait(6);
+        hall.App.Network.Answer("replayRodada", "SEM REGISTROS");
+        hall.Client.Replays.findReplay("999");
+        hall.App.WaitUntil(() => !hall.Client.Replays.isReplay);
+        hall.App.Wait(3.5f);
+        Assert.Equal("Sem Registro", hall.Views.txtMsg.Text);
+
+        hall.App.Wait(1);
+        Assert.StartsWith("Nova Rodada em:", hall.Views.txtMsg.Text);
+    }
+
+    public static TheoryData<string, string, bool> EditionsAndPrices => new()
+    {
+        { "cliente4", "0.00", false }, { "Cliente2B", "0", false }, { "cliente4", "-2.00", false },
+        { "Cliente2B", "-0,50", false }, { "cliente4", "0.01", true }, { "Cliente2B", "2.00", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(EditionsAndPrices))]
+    public void ARoundAtNoPriceIsNotOffered(string scene, string price, bool offered)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Network.Answer("proximaRodada", Records.Sales.Replace("|2.00|70.00|", $"|{price}|70.00|"));
+        hall.Client.Poll.contagemTempo();
+        hall.App.Wait(1);
+        Assert.Equal("77", hall.Views.txtRodada.Text);
+        Assert.Equal(offered, hall.App.CanPress("buy"));
+
+        hall.Client.Purchase.compraCartela();
+        hall.App.Wait(0.5f);
+        Assert.Equal(offered, hall.App.CanPress("buyConfirm"));
+        if (!offered)
+        {
+            Assert.Equal(" 0,00", hall.Views.txtValor.Text);
+            Assert.Equal(0, hall.Requests("vendeCartela"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ABalanceOfMillionsIsShownToTheCentInTheClientAndInTheLobby(string scene)
+    {
+        using var app = new VirtualApp();
+        app.Open(SceneCatalog.Lobby);
+        app.Wait(2);
+        app.TopUp(1_234_567_89 - app.RealBalance, Wallet.Money);
+        app.Open(scene);
+        app.Wait(2);
+        var views = app.Find<BingoClient>().Views;
+        Assert.Equal(" 1.234.567,89", views.txtCred.Text);
+
+        app.Press("buy");
+        app.Wait(0.5f);
+        Assert.True(app.Shows("1.234.567,89"));
+        app.Fill("txtQnt", "3");
+        app.Press("buyConfirm");
+        app.Wait(1);
+        Assert.Equal(Config.toCurrency((1_234_567_89 - app.Book.Staked) / 100m), views.txtCred.Text);
+
+        app.Open(SceneCatalog.Lobby);
+        app.WaitUntil(() => app.Shows(Config.toCurrency(app.RealBalance / 100m).Trim()), 30);
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public sealed class BingoMonitorTests : IDisposable
         rig.Sent.Clear();
         rig.Wait(40);
 
-        Assert.Equal(("", 0f, false), (balance.Text, rig.Config.Creditos, Monitor.IsWatching));
+        Assert.Equal(("", 0m, false), (balance.Text, rig.Config.Creditos, Monitor.IsWatching));
         Assert.Empty(rig.Sent);
     }
 

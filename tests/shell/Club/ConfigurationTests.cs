@@ -37,9 +37,15 @@ public sealed class ConfigurationTests
     }
 
     [Theory]
-    [InlineData(1234.5f, " 1.234,50")]
-    [InlineData(-2f, "- 2,00")]
-    public void CurrencyLosesOnlyItsSymbol(float value, string text) => Assert.Equal(text, Config.toCurrency(value));
+    [InlineData("1234.5", " 1.234,50")]
+    [InlineData("-2", "- 2,00")]
+    [InlineData("1234567.89", " 1.234.567,89")]
+    [InlineData("1234566.96", " 1.234.566,96")]
+    [InlineData("99999999.06", " 99.999.999,06")]
+    [InlineData("1.234.567,89", " 1.234.567,89")]
+    [InlineData("123456789012.34", " 123.456.789.012,34")]
+    public void MoneyFromTheWireIsShownToTheCentLosingOnlyItsSymbol(string wire, string text) =>
+        Assert.Equal(text, Config.toCurrency(WireValue.Money(wire)!.Value));
 
     [Fact]
     public void TheDeviceIdIsTheCardsAddressOrElseWrittenOnceToItsFile()

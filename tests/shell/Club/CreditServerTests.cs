@@ -148,7 +148,7 @@ public sealed class CreditServerTests : IDisposable
             rig.Credits.decCred(0);
             rig.Wait(16);
 
-            Assert.Equal((Opening, 1000f, false), (rig.Config.ficCred, rig.Config.Creditos, rig.Credits.sending));
+            Assert.Equal((Opening, 1000m, false), (rig.Config.ficCred, rig.Config.Creditos, rig.Credits.sending));
         }
     }
 

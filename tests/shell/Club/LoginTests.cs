@@ -25,7 +25,7 @@ public sealed class LoginTests : IDisposable
         PressLogin();
 
         Assert.Equal((true, false), (rig.Config.logado, Form.IsShown));
-        Assert.Equal((20_000, 1000f, "1"), (rig.Config.ficCred, rig.Config.Creditos, rig.Config.idJogador));
+        Assert.Equal((20_000, 1000m, "1"), (rig.Config.ficCred, rig.Config.Creditos, rig.Config.idJogador));
         Assert.Equal((1, true), (rig.Services.Translator.lng, rig.Services.BingoMonitor.IsWatching));
         Assert.Equal(1280, rig.Config.splTexture!.Width);
         Assert.Contains(
@@ -74,7 +74,7 @@ public sealed class LoginTests : IDisposable
 
         Assert.Equal(message, messages.SingleOrDefault());
         Assert.Equal(("Login Falhou", false), (Form.Status, Form.Busy));
-        Assert.Equal((false, null, 0f), (rig.Config.logado, rig.Config.idJogador, rig.Config.Creditos));
+        Assert.Equal((false, null, 0m), (rig.Config.logado, rig.Config.idJogador, rig.Config.Creditos));
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class LoginTests : IDisposable
         PressLogin();
         rig.Wait(10);
         Assert.Equal((2, "Aguarde..."), (rig.Count(Login), Form.Status));
-        Assert.EndsWith("em 10 segundos (down)", messages[0]);
+        Assert.EndsWith("em 10 segundos (a conexão caiu)", messages[0]);
 
         rig.Mend();
         Assert.True(rig.Stage.Input.Press("loginClose"));
@@ -111,7 +111,7 @@ public sealed class LoginTests : IDisposable
             PressLogin();
 
             Assert.Equal((logsIn, !logsIn, false), (rig.Config.logado, Form.IsShown, Form.Busy));
-            Assert.Equal(logsIn ? 1000f : 0f, rig.Config.Creditos);
+            Assert.Equal(logsIn ? 1000m : 0m, rig.Config.Creditos);
             Assert.All(messages, message => Assert.InRange(message.Length, 1, 300));
         }
     }

@@ -60,12 +60,12 @@ public sealed class SessionC2(BingoClient client) : Session(client)
     protected override string LoginAddress(string reseller) => Club.LoginAddress(reseller);
 
     protected override string Explain(LoginReply refusal) => refusal.KnownRefusal == "NORV"
-        ? $"{Texts.getOtherLoginError()}({ClubRequests.Excerpt(refusal.Status)})"
+        ? $"{Texts.getOtherLoginError()}({Texts.Refusal(refusal.Status)})"
         : base.Explain(refusal);
 
     protected override bool OnUnreachable(Request login)
     {
-        Views.msgBox.showMsg($"{Texts.getOtherLoginError()} {login.Error}");
+        Views.msgBox.showMsg($"{Texts.getOtherLoginError()} {Texts.Cause(login)}");
         Client.Poll.contagemTempo();
         return false;
     }
