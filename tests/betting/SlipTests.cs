@@ -133,7 +133,13 @@ public sealed class SlipTests : IDisposable
         app.Wait(60);
 
         Assert.Equal(rounds + 1, app.Book.Rounds);
-        Assert.True(app.CanPress("send") && app.Shows("CRÉDITOS: R$ 998,00"));
+        Assert.True(app.Shows("Ticket #1") && app.Shows("CRÉDITOS: R$ 998,00"));
+        app.Press("ok");
+        app.TryPress("receiptClose");
+        app.Press($"{Shop.First}.1");
+        app.TryPress("slip");
+        app.Wait(0.5f);
+        Assert.True(app.CanPress("send"));
     }
 
     [Fact]

@@ -40,6 +40,9 @@ public sealed partial class Futebol : ShellNode
         netServices.makeFullList += makeFull;
         netServices.sendTickets += OnSendTickets;
         netServices.onError += OnError;
+        netServices.slipNotSent += OnSlipNotSent;
+        netServices.slipInDoubt += OnSlipInDoubt;
+        sent = SentSlip.FromText(Settings.GetString(SentKey));
         view.disableButtons(false);
     }
 
@@ -67,6 +70,7 @@ public sealed partial class Futebol : ShellNode
         Load(failed => netServices.getSport(failed));
         Cancel(nameof(updateService));
         After(nameof(updateService), RefreshSeconds, updateService);
+        CheckSentSlip();
     }
 
     private void onGetSport(List<SportInfo> sports)
@@ -119,17 +123,10 @@ public sealed partial class Futebol : ShellNode
     private void updateService()
     {
         // A login that left meanwhile could be served before the slip, and bring the balance from before its stake.
-        if (placement is { Request.IsDone: false })
+        if (placement is not null)
         {
             After(nameof(updateService), SlipWaitSeconds, updateService);
             return;
-        }
-
-        // A placement that got no answer is settled by the balance that this login brings.
-        if (placement is not null)
-        {
-            placement = null;
-            Book.EndRound();
         }
 
         isLoading = true;
@@ -166,6 +163,11 @@ public sealed partial class Futebol : ShellNode
         var busy = isLoading || placement is not null;
         view.bola.Visible = busy;
         view.disableButtons(!busy);
+        view.ShowInDoubt(InDoubt);
+        if (!InDoubt)
+        {
+            updateTicketsInfo();
+        }
     }
 
     private IEnumerator<Wait> TakeScreenshotAndShare()
