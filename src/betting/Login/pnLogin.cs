@@ -68,6 +68,7 @@ public sealed class pnLogin : Node
         if (!book.Services.Club.Reached(reply))
         {
             form.EnableButtons(true);
+            book.msgBox.showMsg(Warning, book.netServices.CauseOf(reply));
             return;
         }
 

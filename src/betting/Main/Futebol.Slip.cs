@@ -176,13 +176,13 @@ public sealed partial class Futebol
         placement = null;
         ShowBusy();
         book.Sounds.Play(Sfx.Error);
-        book.msgBox.showMsg("Atenção!", $"Sem resposta ao enviar o bilhete ({cause}).\n{Checking}");
+        book.msgBox.showMsg("Atenção!", $"Sem resposta ao enviar o bilhete\n({cause}).\n{Checking}");
     }
 
     private void NotSent(string cause)
     {
         book.Sounds.Play(Sfx.Error);
-        book.msgBox.showMsg("Atenção!", $"O bilhete não foi enviado: {cause}.\nTente de novo.");
+        book.msgBox.showMsg("Atenção!", $"O bilhete não foi enviado:\n{cause}.\nTente de novo.");
     }
 
     private void Send(int newest)
