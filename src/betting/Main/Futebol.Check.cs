@@ -111,6 +111,7 @@ public sealed partial class Futebol
         Book.EndRound();
         ShowBusy();
         view.ShowCredits(book.User.Balance);
+        book.Sounds.Play(Sfx.Error);
         book.msgBox.showMsg("Atenção!", "O bilhete não foi registrado.\nConfira as escolhas e aposte de novo.");
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class Futebol
             NotSent(cause);
         });
     }
+
     private IEnumerator<Wait> removeDelayed()
     {
         yield return Wait.Seconds(UnmarkSeconds);
@@ -153,6 +154,7 @@ public sealed partial class Futebol
         }
 
         GiveBack(refused);
+        book.Sounds.Play(Sfx.Error);
         book.msgBox.showMsg("Atenção!!!", ClubRequests.Excerpt(Envelope.ReasonIn(err)));
     }
 
@@ -209,7 +211,6 @@ public sealed partial class Futebol
         view.ShowCredits(book.User.Balance);
         Keep(null);
         EndPlacement();
-        book.Sounds.Play(Sfx.Error);
     }
 
     private void EndPlacement()
