@@ -73,6 +73,43 @@ public sealed class LostReplyTests : IDisposable
         Assert.Single(Stakes(app));
     }
 
+    /// <summary>A request that broke off may still reach the service, so a list read at once proves nothing.</summary>
+    [Fact]
+    public void A_slip_is_given_up_only_once_its_request_cannot_still_be_on_its_way()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Wait(50);
+        app.Network.Answer("placeBetslip", HttpReply.Failure("Connection reset by peer"));
+        app.SendSlip();
+        app.Press("ok");
+        app.Wait(15);
+
+        Assert.True(app.Shows(Futebol.Checking));
+        Assert.Equal(2, app.Network.Urls("f=login").Count());
+
+        app.Wait(60);
+        Assert.True(app.Shows("não foi registrado") && !app.Shows("reset"));
+        Assert.Empty(Stakes(app));
+        Assert.Equal(0, app.Book.Staked);
+    }
+
+    [Fact]
+    public void One_player_slip_in_doubt_neither_closes_nor_is_lost_to_another_player_on_the_device()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        app.SendSlip();
+        app.Stage.Settings.MoveKey("bilheteEmDuvida.jogador", "bilheteEmDuvida.outro");
+        var kept = app.Stage.Settings.GetString("bilheteEmDuvida.outro").Replace("|jogador", "|outro");
+        app.Stage.Settings.SetString("bilheteEmDuvida.outro", kept);
+        app.Open("betting");
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+
+        app.PlaceBet($"{Shop.Second}.1");
+        Assert.Equal(kept, app.Stage.Settings.GetString("bilheteEmDuvida.outro"));
+    }
+
     [Fact]
     public void A_slip_that_never_left_is_live_again_at_once_and_tells_why_in_words()
     {

@@ -5,8 +5,11 @@ public sealed partial class Futebol
 {
     public const string Checking = "Conferindo se a aposta foi registrada...";
 
-    /// <summary>The slip in doubt, kept in the settings so that a power cut does not forget it.</summary>
-    private const string SentKey = "bilheteEmDuvida";
+    /// <summary>
+    /// The slip in doubt, kept in the settings under this and the user's name, so that a power cut does not forget it
+    /// and one player's slip does not take the place of another's.
+    /// </summary>
+    private const string SentKey = "bilheteEmDuvida.";
 
     /// <summary>How many of the newest tickets are read; a slip in doubt is among them unless ten came after it.</summary>
     private const int TicketsRead = 10;
@@ -23,16 +26,27 @@ public sealed partial class Futebol
     /// <summary>The logged-in player has a slip that may have been placed; another player's waits for them.</summary>
     public bool InDoubt => sent is { } slip && placement is null && slip.User == book.User.Username;
 
-    private void Keep(SentSlip? slip)
+    /// <summary>Takes up the slip in doubt of the player who is logged in, if there is one and it is not held yet.</summary>
+    private void RecallSent()
+    {
+        var user = book.User.Username;
+        if (sent?.User != user)
+        {
+            sent = SentSlip.FromText(Settings.GetString(SentKey + user)) is { } slip && slip.User == user ? slip : null;
+        }
+    }
+
+    /// <param name="slip">Null when the slip in doubt of <paramref name="user"/> is settled.</param>
+    private void Keep(string user, SentSlip? slip)
     {
         sent = slip;
         if (slip is null)
         {
-            Settings.DeleteKey(SentKey);
+            Settings.DeleteKey(SentKey + user);
         }
         else
         {
-            Settings.SetString(SentKey, slip.ToText());
+            Settings.SetString(SentKey + user, slip.ToText());
         }
 
         Settings.Save();
@@ -91,7 +105,7 @@ public sealed partial class Futebol
             return;
         }
 
-        Keep(null);
+        Keep(slip.User, null);
         Book.EndRound();
         ShowBusy();
         view.ShowCredits(book.User.Balance);
@@ -106,7 +120,7 @@ public sealed partial class Futebol
             return;
         }
 
-        Keep(null);
+        Keep(slip.User, null);
         Book.Refund((long)Math.Round(slip.Stake * 100.0), Purse.Real);
         Book.EndRound();
         ShowBusy();

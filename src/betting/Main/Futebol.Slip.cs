@@ -120,9 +120,9 @@ public sealed partial class Futebol
     /// <summary>The service has taken the stake, so the slip is cleared whatever the ticket holds.</summary>
     private void OnSendTickets(JsonElement json)
     {
-        if (placement is { Request.IsDone: true })
+        if (placement is { Request.IsDone: true } placed)
         {
-            Keep(null);
+            Keep(placed.Payer.Username, null);
             EndPlacement();
             ShowPlaced(Betslip.fromJson(json.GetRawText(), Clock.Now));
         }
@@ -197,7 +197,7 @@ public sealed partial class Futebol
         // The slip is noted and kept before it goes, so that neither a lost answer nor a power cut lets it go again.
         var slip = Picks.ToBetslip(reading.Stake, Clock.Now);
         Book.Stake(reading.Cents, Purse.Real);
-        Keep(SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now));
+        Keep(reading.Payer.Username, SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now));
         placement = reading with { Request = netServices.placeBetslip(slip) };
         reading.Payer.Balance -= reading.Stake;
         view.ShowCredits(reading.Payer.Balance);
@@ -209,7 +209,7 @@ public sealed partial class Futebol
         unplaced.Payer.Balance = unplaced.BalanceBefore;
         Book.Refund(unplaced.Cents, Purse.Real);
         view.ShowCredits(book.User.Balance);
-        Keep(null);
+        Keep(unplaced.Payer.Username, null);
         EndPlacement();
     }
 

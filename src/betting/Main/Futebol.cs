@@ -42,7 +42,7 @@ public sealed partial class Futebol : ShellNode
         netServices.onError += OnError;
         netServices.slipNotSent += OnSlipNotSent;
         netServices.slipInDoubt += OnSlipInDoubt;
-        sent = SentSlip.FromText(Settings.GetString(SentKey));
+        RecallSent();
         view.disableButtons(false);
     }
 
@@ -63,6 +63,7 @@ public sealed partial class Futebol : ShellNode
     private void OnLoginOk(float Creditos)
     {
         view.bola.Show();
+        RecallSent();
         view.ShowCredits(Creditos);
         view.ShowStake(book.Globals.BetVal);
         loads++;
