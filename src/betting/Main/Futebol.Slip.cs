@@ -155,7 +155,7 @@ public sealed partial class Futebol
 
         GiveBack(refused);
         book.Sounds.Play(Sfx.Error);
-        book.msgBox.showMsg("Atenção!!!", ClubRequests.Excerpt(Envelope.ReasonIn(err)));
+        book.msgBox.showMsg("Atenção!!!", Globals.Shown(Envelope.ReasonIn(err)));
     }
 
     private void OnSlipNotSent(string cause)

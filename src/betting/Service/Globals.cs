@@ -64,6 +64,10 @@ public sealed class Globals(Deployment deployment)
     /// <summary>A web page, such as a server's error page, which is never shown to a player.</summary>
     public static bool IsPage(string reply) => reply.TrimStart().StartsWith('<');
 
+    /// <summary>The service's words as a message box shows them: cut short, and a web page not at all.</summary>
+    public static string Shown(string said) =>
+        IsPage(said) ? FailureCause.BadReply(Language) : ClubRequests.Excerpt(said);
+
     public static string replaceAccents(string text) => string.Concat(
         (Json.Try(() => text.Normalize(NormalizationForm.FormD)) ?? text)
             .Where(letter => char.GetUnicodeCategory(letter) != UnicodeCategory.NonSpacingMark));

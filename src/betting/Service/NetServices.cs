@@ -238,13 +238,6 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
             return;
         }
 
-        if (Globals.IsPage(request.Text))
-        {
-            Log.Warning("Resposta ilegível: " + ClubRequests.Excerpt(request.Text));
-            disparaLoginErr?.Invoke(FailureCause.BadReply(Globals.Language));
-            return;
-        }
-
         if (request.Text.Contains("NOK"))
         {
             disparaLoginErr?.Invoke(request.Text);
