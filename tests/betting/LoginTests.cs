@@ -44,6 +44,27 @@ public class LoginTests
         app.WaitUntil(() => app.SceneKey == "Menu");
     }
 
+    /// <summary>The transport's own words and a server's error page go to the log, never to the player.</summary>
+    [Theory]
+    [InlineData("f=login", 0, "The SSL connection could not be established", "falha na conexão segura")]
+    [InlineData("f=login", 0, "Connection refused", "sem conexão com o servidor")]
+    [InlineData("f=login", 503, "<html><body><h1>NOK 503 Service Unavailable</h1></body></html>", "erro no servidor (HTTP 503)")]
+    [InlineData("f=login", 200, "<!DOCTYPE html><html><body>NOK</body></html>", "resposta inválida do servidor")]
+    [InlineData("getClubFut", 0, "Connection refused", "sem conexão com o servidor")]
+    public void A_failed_login_tells_its_cause_in_the_player_words(string route, int status, string said, string shown)
+    {
+        using var app = Shop.AtLogin();
+        var reply = status == 0
+            ? HttpReply.Failure(said, said.StartsWith("Connection") ? HttpFailure.NotSent : HttpFailure.Secure)
+            : new HttpReply(status, System.Text.Encoding.UTF8.GetBytes(said));
+        app.Network.Answer(route, reply);
+        app.Press("login");
+        app.WaitUntil(() => app.Shows(shown));
+
+        Assert.False(app.Shows(said[..12]));
+        Assert.True(status == 200 || app.Log.Has(status == 0 ? said : "HTTP 503"));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"5":{"name":"Brasil"}}""")]

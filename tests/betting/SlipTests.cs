@@ -103,6 +103,18 @@ public sealed class SlipTests : IDisposable
         Assert.Equal(AccountBook.OpeningCents, app.RealBalance);
     }
 
+    [Theory]
+    [InlineData("""{"error":1,"data":"<html><body>Erro interno</body></html>"}""", "resposta inválida do servidor")]
+    [InlineData("""{"error":1,"data":"Jogo encerrado"}""", "Jogo encerrado")]
+    public void A_refusal_is_told_in_the_service_words_but_never_as_a_web_page(string reply, string shown)
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.Answer("placeBetslip", reply);
+        app.SendSlip();
+
+        Assert.True(app.Shows(shown) && !app.Shows("<html") && app.Shows("CRÉDITOS: R$ 1.000,00"));
+    }
+
     [Fact]
     public void A_refresh_waits_for_a_slip_that_is_still_on_its_way()
     {
@@ -133,7 +145,13 @@ public sealed class SlipTests : IDisposable
         app.Wait(60);
 
         Assert.Equal(rounds + 1, app.Book.Rounds);
-        Assert.True(app.CanPress("send") && app.Shows("CRÉDITOS: R$ 998,00"));
+        Assert.True(app.Shows("Ticket #1") && app.Shows("CRÉDITOS: R$ 998,00"));
+        app.Press("ok");
+        app.TryPress("receiptClose");
+        app.Press($"{Shop.First}.1");
+        app.TryPress("slip");
+        app.Wait(0.5f);
+        Assert.True(app.CanPress("send"));
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class pnLogin : Node
         if (!book.Services.Club.Reached(reply))
         {
             form.EnableButtons(true);
+            book.msgBox.showMsg(Warning, book.netServices.CauseOf(reply));
             return;
         }
 
@@ -111,7 +112,7 @@ public sealed class pnLogin : Node
     private void onLoginError(string err)
     {
         Unlock();
-        book.msgBox.showMsg("ERRO!!!", ClubRequests.Excerpt(SecretMask.Apply(err)), backToMenu);
+        book.msgBox.showMsg("ERRO!!!", Globals.Shown(SecretMask.Apply(err)), backToMenu);
     }
 
     private void backToMenu() => book.Leave();

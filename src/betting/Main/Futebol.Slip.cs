@@ -19,7 +19,7 @@ public sealed partial class Futebol
     /// <param name="shownIn">The market on whose row the outcome was pressed.</param>
     public void OnChooseBet(string caption, BetPartInfo bpi, BetInfo shownIn, EventInfo evt)
     {
-        if (placement is not null)
+        if (placement is not null || InDoubt)
         {
             return;
         }
@@ -48,10 +48,13 @@ public sealed partial class Futebol
 
     public void removeAll() => Confirm("Tem Certeza que quer Remover Todas as Apostas?", ConfirmRemoveAll);
 
+    /// <summary>
+    /// Reads the newest ticket first, so that a slip whose answer is lost can be told from an identical older ticket.
+    /// </summary>
     public void sendTickets()
     {
         var (user, stake) = (book.User, book.Globals.BetVal);
-        if (placement is not null || isLoading)
+        if (placement is not null || InDoubt || isLoading)
         {
             return;
         }
@@ -64,12 +67,14 @@ public sealed partial class Futebol
             return;
         }
 
-        var request = netServices.placeBetslip(Picks.ToBetslip(stake, Clock.Now));
-        placement = new Placement(request, user, user.Balance, stake);
-        Book.Stake(placement.Cents, Purse.Real);
-        user.Balance -= stake;
-        view.ShowCredits(user.Balance);
+        placement = new Placement(null, user, user.Balance, stake);
         ShowBusy();
+        netServices.ReadTickets(TicketsRead, page => Send(SentSlip.NewestIn(page)), cause =>
+        {
+            placement = null;
+            ShowBusy();
+            NotSent(cause);
+        });
     }
 
     private IEnumerator<Wait> removeDelayed()
@@ -81,7 +86,7 @@ public sealed partial class Futebol
 
     private void Confirm(string question, Action removal)
     {
-        if (Picks.Apostas.Count > 0 && placement is null)
+        if (Picks.Apostas.Count > 0 && placement is null && !InDoubt)
         {
             view.confirmMsg.showMsg(Attention, question, removal);
         }
@@ -115,12 +120,21 @@ public sealed partial class Futebol
     /// <summary>The service has taken the stake, so the slip is cleared whatever the ticket holds.</summary>
     private void OnSendTickets(JsonElement json)
     {
+        if (placement is { Request.IsDone: true } placed)
+        {
+            Keep(placed.Payer.Username, null);
+            EndPlacement();
+            ShowPlaced(Betslip.fromJson(json.GetRawText(), Clock.Now));
+        }
+    }
+
+    private void ShowPlaced(Betslip? retorno)
+    {
         const string Success = "Apostas Efetuadas com Sucesso!";
-        EndPlacement();
         ConfirmRemoveAll();
         view.slip.hideTicket();
         book.Sounds.Play(BettingSounds.Placed);
-        if (Betslip.fromJson(json.GetRawText(), Clock.Now) is { } retorno)
+        if (retorno is not null)
         {
             var text = $"{Success}\nTicket #{Numbers.Plain(retorno.Id)}";
             book.msgBox.showMsg("Aviso!", text, () => showTickts(retorno));
@@ -139,12 +153,64 @@ public sealed partial class Futebol
             return;
         }
 
-        refused.Payer.Balance = refused.BalanceBefore;
-        Book.Refund(refused.Cents, Purse.Real);
-        view.ShowCredits(book.User.Balance);
-        EndPlacement();
+        GiveBack(refused);
         book.Sounds.Play(Sfx.Error);
-        book.msgBox.showMsg("Atenção!!!", ClubRequests.Excerpt(Envelope.ReasonIn(err)));
+        book.msgBox.showMsg("Atenção!!!", Globals.Shown(Envelope.ReasonIn(err)));
+    }
+
+    private void OnSlipNotSent(string cause)
+    {
+        if (placement is { Request.IsDone: true } unsent)
+        {
+            GiveBack(unsent);
+            NotSent(cause);
+        }
+    }
+
+    /// <summary>The slip may have been placed: it stays closed until the player's tickets tell.</summary>
+    private void OnSlipInDoubt(string cause)
+    {
+        if (placement is not { Request.IsDone: true })
+        {
+            return;
+        }
+
+        placement = null;
+        ShowBusy();
+        book.Sounds.Play(Sfx.Error);
+        book.msgBox.showMsg("Atenção!", $"Sem resposta ao enviar o bilhete\n({cause}).\n{Checking}");
+    }
+
+    private void NotSent(string cause)
+    {
+        book.Sounds.Play(Sfx.Error);
+        book.msgBox.showMsg("Atenção!", $"O bilhete não foi enviado:\n{cause}.\nTente de novo.");
+    }
+
+    private void Send(int newest)
+    {
+        if (placement is not { Request: null } reading)
+        {
+            return;
+        }
+
+        // The slip is noted and kept before it goes, so that neither a lost answer nor a power cut lets it go again.
+        var slip = Picks.ToBetslip(reading.Stake, Clock.Now);
+        Book.Stake(reading.Cents, Purse.Real);
+        Keep(reading.Payer.Username, SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now));
+        placement = reading with { Request = netServices.placeBetslip(slip) };
+        reading.Payer.Balance -= reading.Stake;
+        view.ShowCredits(reading.Payer.Balance);
+    }
+
+    /// <summary>The service did not take the slip: its stake goes back, and the slip is live again.</summary>
+    private void GiveBack(Placement unplaced)
+    {
+        unplaced.Payer.Balance = unplaced.BalanceBefore;
+        Book.Refund(unplaced.Cents, Purse.Real);
+        view.ShowCredits(book.User.Balance);
+        Keep(unplaced.Payer.Username, null);
+        EndPlacement();
     }
 
     private void EndPlacement()
@@ -154,8 +220,11 @@ public sealed partial class Futebol
         ShowBusy();
     }
 
-    /// <summary>A slip on its way. A refresh may replace the user's record, so the payer's own is kept.</summary>
-    private sealed record Placement(Request Request, UserInfo Payer, float BalanceBefore, float Stake)
+    /// <summary>
+    /// A slip on its way, with no request while the newest ticket is read. A refresh may replace the user's record,
+    /// so the payer's own is kept.
+    /// </summary>
+    private sealed record Placement(Request? Request, UserInfo Payer, float BalanceBefore, float Stake)
     {
         public long Cents => (long)Math.Round(Stake * 100.0);
     }

@@ -40,6 +40,9 @@ public sealed partial class Futebol : ShellNode
         netServices.makeFullList += makeFull;
         netServices.sendTickets += OnSendTickets;
         netServices.onError += OnError;
+        netServices.slipNotSent += OnSlipNotSent;
+        netServices.slipInDoubt += OnSlipInDoubt;
+        RecallSent();
         view.disableButtons(false);
     }
 
@@ -60,6 +63,7 @@ public sealed partial class Futebol : ShellNode
     private void OnLoginOk(float Creditos)
     {
         view.bola.Show();
+        RecallSent();
         view.ShowCredits(Creditos);
         view.ShowStake(book.Globals.BetVal);
         loads++;
@@ -67,6 +71,7 @@ public sealed partial class Futebol : ShellNode
         Load(failed => netServices.getSport(failed));
         Cancel(nameof(updateService));
         After(nameof(updateService), RefreshSeconds, updateService);
+        CheckSentSlip();
     }
 
     private void onGetSport(List<SportInfo> sports)
@@ -119,17 +124,10 @@ public sealed partial class Futebol : ShellNode
     private void updateService()
     {
         // A login that left meanwhile could be served before the slip, and bring the balance from before its stake.
-        if (placement is { Request.IsDone: false })
+        if (placement is not null)
         {
             After(nameof(updateService), SlipWaitSeconds, updateService);
             return;
-        }
-
-        // A placement that got no answer is settled by the balance that this login brings.
-        if (placement is not null)
-        {
-            placement = null;
-            Book.EndRound();
         }
 
         isLoading = true;
@@ -166,6 +164,11 @@ public sealed partial class Futebol : ShellNode
         var busy = isLoading || placement is not null;
         view.bola.Visible = busy;
         view.disableButtons(!busy);
+        view.ShowInDoubt(InDoubt);
+        if (!InDoubt)
+        {
+            updateTicketsInfo();
+        }
     }
 
     private IEnumerator<Wait> TakeScreenshotAndShare()

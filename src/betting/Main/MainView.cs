@@ -11,6 +11,8 @@ internal sealed class MainView : Node
     private readonly Label txtBilhetes2 = new(Look.Print(15).Colored(SKColors.Black).Centered() with { Markup = true });
     private readonly GlossButton txtBetVal;
     private readonly GlossButton slipButton;
+    private bool inDoubt;
+    private (int Picks, SlipTotals Totals)? shown;
 
     public MainView(Futebol screen, Sportsbook book, pnLogin login)
     {
@@ -78,9 +80,23 @@ internal sealed class MainView : Node
 
     public void ShowSlip(int picks, SlipTotals totals)
     {
+        shown = (picks, totals);
         var count = $"<color=red>{Numbers.Plain(picks)}</color>";
-        txtBilhetes2.Text = $"{(picks < 2 ? "BILHETE: " : "<color=black>BILHETES: </color>")}{count} {totals.WinText}";
+        txtBilhetes2.Text = inDoubt
+            ? $"<color=red>{Futebol.Checking}</color>"
+            : $"{(picks < 2 ? "BILHETE: " : "<color=black>BILHETES: </color>")}{count} {totals.WinText}";
         slip.Show(picks, totals);
+    }
+
+    /// <summary>While a slip that went may have been placed, none can go, and the foot of the screen says why.</summary>
+    public void ShowInDoubt(bool doubt)
+    {
+        inDoubt = doubt;
+        slip.ShowInDoubt(doubt);
+        if (shown is var (picks, totals))
+        {
+            ShowSlip(picks, totals);
+        }
     }
 
     public void NudgeSlip() => slipButton.Punch(0.06f);

@@ -9,6 +9,9 @@ public sealed class Globals(Deployment deployment)
     public const string SERVICE_PATH = "service/service_kioski.php";
     public const int VERSION_CODE = 336;
 
+    /// <summary>The sportsbook's screens are written in Portuguese, whatever the club's language.</summary>
+    public const int Language = 0;
+
     private static readonly NumberFormatInfo Reais = new()
     {
         CurrencySymbol = "R$",
@@ -57,6 +60,13 @@ public sealed class Globals(Deployment deployment)
         DateTime.TryParseExact(text, "yyyy-M-d H:m:s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
             ? date
             : null;
+
+    /// <summary>A web page, such as a server's error page, which is never shown to a player.</summary>
+    public static bool IsPage(string reply) => reply.TrimStart().StartsWith('<');
+
+    /// <summary>The service's words as a message box shows them: cut short, and a web page not at all.</summary>
+    public static string Shown(string said) =>
+        IsPage(said) ? FailureCause.BadReply(Language) : ClubRequests.Excerpt(said);
 
     public static string replaceAccents(string text) => string.Concat(
         (Json.Try(() => text.Normalize(NormalizationForm.FormD)) ?? text)

@@ -44,6 +44,12 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     /// <summary>A refusal of a placement or of a ticket's details, as the reply's text.</summary>
     public event Action<string>? onError;
 
+    /// <summary>A slip went and no answer that can be read came, so it may have been placed: the cause, in words.</summary>
+    public event Action<string>? slipInDoubt;
+
+    /// <summary>A slip that certainly never reached the service: the cause, in words.</summary>
+    public event Action<string>? slipNotSent;
+
     private string SERVER => "https://" + globals.SERVER_BASE + Globals.SERVICE_PATH;
 
     private string User => Invariant(
@@ -52,6 +58,9 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     private string Stamp => Invariant($"&ts={Clock.Now.Millisecond}");
 
     private static string Version => Invariant($"&v={Globals.VERSION_CODE}");
+
+    /// <summary>A failed request's cause as the player reads it; the transport's own words go to the log.</summary>
+    public string CauseOf(Request request) => FailureCause.Of(request, Globals.Language);
 
     public void doLogin(string user, string hash) => Stage.Http
         .Get($"{SERVER}{LOGIN}&vUsername={Encode(user)}&vPassword={hash}{Version}")
@@ -62,14 +71,14 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         $"{GET_SPORTS}&from=all&to=",
         text => SportInfo.arrayFromJson(Json.Parse(text)),
         sports => disparaSport?.Invoke(sports),
-        failed: failed);
+        failed: Ignoring(failed));
 
     /// <inheritdoc cref="getSport"/>
     public void getRegion(int sid, Action? failed = null) => Ask(
         Invariant($"{GET_REGIONS}&sport={sid}"),
         RegionsIn,
         regions => disparaRegion?.Invoke(regions),
-        failed: failed);
+        failed: Ignoring(failed));
 
     /// <inheritdoc cref="getSport"/>
     public void getLeagues(int regionId, int alsoEvents, int pSportId, string from, string to, Action? failed = null) =>
@@ -78,7 +87,7 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
                 + $"&from={Encode(from)}&to={Encode(to)}",
             RegionsIn,
             regions => disparaLeague?.Invoke(regions),
-            failed: failed);
+            failed: Ignoring(failed));
 
     public void getEvents(int pRegion, int pLeague, int pSport, int betType, string periodFrom) => Ask(
         Invariant($"{GET_EVENTS}&region_id={pRegion}&league_id={pLeague}&sport_id={pSport}&also_events={betType}")
@@ -118,6 +127,29 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
             refused: reply => onError?.Invoke(Globals.replaceAccents(reply)));
     }
 
+    /// <summary>
+    /// Reads a page of the newest tickets for the screen's own use: the tickets screen is not told. A refusal or a
+    /// failure reaches <paramref name="failed"/> with its cause in the player's words.
+    /// </summary>
+    public void ReadTickets(int quantity, Action<TicketPage> delivered, Action<string> failed) => Ask(
+        Invariant($"{GET_USER_TICKETS}&offset=0&quantity={quantity}&type=0&user_id={globals.userInfo.Id}"),
+        text => TicketPage.fromJson(Json.Parse(text)),
+        delivered,
+        refused: reply => failed(Globals.replaceAccents(Envelope.ReasonIn(reply))),
+        failed: failed);
+
+    /// <inheritdoc cref="ReadTickets"/>
+    public void ReadTicket(int ticketID, Action<Betslip> delivered, Action<string> failed)
+    {
+        var now = Clock.Now;
+        Ask(
+            Invariant($"{GET_USER_TICKET_DETAILS}&ticket_id={ticketID}"),
+            text => Betslip.fromJson(text, now),
+            delivered,
+            refused: reply => failed(Globals.replaceAccents(Envelope.ReasonIn(reply))),
+            failed: failed);
+    }
+
     public Request placeBetslip(Betslip betSlip) => Stage.Http
         .Post(SERVER + PLACE_BETSLIP + User + Stamp + Version, ("json", betSlip.toJson(globals.userInfo.Id, true)))
         .Then(this, OnPlacementReply);
@@ -128,14 +160,18 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     private static T? ContentOf<T>(Envelope? envelope, Func<string, T?> read)
         where T : class => envelope is { Error: 0 } ? Json.Try(() => read(envelope.Whole.Need("data").Text())!) : null;
 
+    private static Action<string>? Ignoring(Action? failed) => failed is null ? null : _ => failed();
+
     /// <param name="read">Runs off the main thread, because an offer can hold thousands of events.</param>
-    /// <param name="failed">Called when nothing is delivered, and no refusal is handed to <paramref name="refused"/>.</param>
+    /// <param name="failed">
+    /// Called with the cause when nothing is delivered, and no refusal is handed to <paramref name="refused"/>.
+    /// </param>
     private Request Ask<T>(
         string function,
         Func<string, T?> read,
         Action<T> deliver,
         Action<string>? refused = null,
-        Action? failed = null)
+        Action<string>? failed = null)
         where T : class
     {
         var call = new HttpCall(SERVER + function + User + Version + Stamp) { MaxBytes = MaxReplyBytes };
@@ -150,7 +186,7 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
             }
             else
             {
-                failed?.Invoke();
+                failed?.Invoke(CauseOf(request));
             }
         });
 
@@ -172,7 +208,7 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
             }
             else
             {
-                failed?.Invoke();
+                failed?.Invoke(FailureCause.BadReply(Globals.Language));
             }
         }
     }
@@ -196,9 +232,15 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     /// <summary>The service writes its login reply twice in a row, so only the first half is read.</summary>
     private void OnLoginReply(Request request, string hash)
     {
-        if (!Club.Reached(request) || request.Text.Contains("NOK"))
+        if (!Club.Reached(request))
         {
-            disparaLoginErr?.Invoke(request.Error ?? request.Text);
+            disparaLoginErr?.Invoke(CauseOf(request));
+            return;
+        }
+
+        if (request.Text.Contains("NOK"))
+        {
+            disparaLoginErr?.Invoke(request.Text);
             return;
         }
 
@@ -207,7 +249,7 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         var envelope = Open(half);
         if (ContentOf(envelope, text => UserInfo.fromJson(Json.Parse(text))) is not { } user)
         {
-            disparaLoginErr?.Invoke(envelope is null ? request.Text : half);
+            disparaLoginErr?.Invoke(envelope is null ? FailureCause.BadReply(Globals.Language) : half);
             return;
         }
 
@@ -217,9 +259,18 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         disparaLogin?.Invoke(user.Balance);
     }
 
+    /// <summary>
+    /// Only a refusal or a ticket settles a slip. Any other end may have left it placed, unless the call never left.
+    /// </summary>
     private void OnPlacementReply(Request request)
     {
-        switch (Club.Reached(request) ? Open(request.Text) : null)
+        if (!Club.Reached(request))
+        {
+            (request.NeverSent ? slipNotSent : slipInDoubt)?.Invoke(CauseOf(request));
+            return;
+        }
+
+        switch (Open(request.Text))
         {
             case { Error: not 0 }:
                 onError?.Invoke(Globals.replaceAccents(request.Text));
@@ -227,8 +278,8 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
             case { Data: { ValueKind: JsonValueKind.Object } ticket }:
                 sendTickets?.Invoke(ticket);
                 break;
-            case { } envelope:
-                onError?.Invoke(Json.Try(() => JsonSerializer.Serialize(envelope.Whole)) ?? request.Text);
+            default:
+                slipInDoubt?.Invoke(FailureCause.BadReply(Globals.Language));
                 break;
         }
     }

@@ -62,6 +62,16 @@ internal sealed class BilheteSlider : Node
         totals.Show(sums);
     }
 
+    /// <summary>A slip that went may have been placed: this one cannot go, nor be emptied, until that is known.</summary>
+    public void ShowInDoubt(bool doubt)
+    {
+        Send.Caption = doubt ? "CONFERINDO..." : "APOSTAR";
+        if (doubt)
+        {
+            Send.Interactable = ClearAll.Interactable = false;
+        }
+    }
+
     public void showTicket()
     {
         Show();

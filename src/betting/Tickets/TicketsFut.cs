@@ -113,7 +113,7 @@ internal sealed class TicketsFut : Node
         if (Visible)
         {
             var code = WireValue.Integer(Json.Try(() => Json.Parse(err).Need("error").ToString())) ?? UnknownError;
-            book.msgBox.showMsg("ERRO", $"Erro: {Numbers.Plain(code)} {ClubRequests.Excerpt(Envelope.ReasonIn(err))}");
+            book.msgBox.showMsg("ERRO", $"Erro: {Numbers.Plain(code)} {Globals.Shown(Envelope.ReasonIn(err))}");
         }
     }
 }

@@ -1,0 +1,131 @@
+namespace Vorl.Betting;
+
+// A slip whose answer was lost is looked for among the player's tickets before any slip can go again.
+public sealed partial class Futebol
+{
+    public const string Checking = "Conferindo se a aposta foi registrada...";
+
+    /// <summary>
+    /// The slip in doubt, kept in the settings under this and the user's name, so that a power cut does not forget it
+    /// and one player's slip does not take the place of another's.
+    /// </summary>
+    private const string SentKey = "bilheteEmDuvida.";
+
+    /// <summary>How many of the newest tickets are read; a slip in doubt is among them unless ten came after it.</summary>
+    private const int TicketsRead = 10;
+
+    /// <summary>
+    /// A slip's request may still be on its way this long after it went. Until then a list without its ticket
+    /// proves nothing.
+    /// </summary>
+    private static readonly TimeSpan MayStillArrive = TimeSpan.FromSeconds(new HttpCall("").Timeout + 5);
+
+    private SentSlip? sent;
+    private bool checking;
+
+    /// <summary>The logged-in player has a slip that may have been placed; another player's waits for them.</summary>
+    public bool InDoubt => sent is { } slip && placement is null && slip.User == book.User.Username;
+
+    /// <summary>Takes up the slip in doubt of the player who is logged in, if there is one and it is not held yet.</summary>
+    private void RecallSent()
+    {
+        var user = book.User.Username;
+        if (sent?.User != user)
+        {
+            sent = SentSlip.FromText(Settings.GetString(SentKey + user)) is { } slip && slip.User == user ? slip : null;
+        }
+    }
+
+    /// <param name="slip">Null when the slip in doubt of <paramref name="user"/> is settled.</param>
+    private void Keep(string user, SentSlip? slip)
+    {
+        sent = slip;
+        if (slip is null)
+        {
+            Settings.DeleteKey(SentKey + user);
+        }
+        else
+        {
+            Settings.SetString(SentKey + user, slip.ToText());
+        }
+
+        Settings.Save();
+    }
+
+    /// <summary>
+    /// Reads the newest tickets, and the details of those that could be the slip's. A failure leaves the slip in
+    /// doubt for the next login to look again.
+    /// </summary>
+    private void CheckSentSlip()
+    {
+        if (!InDoubt || checking || sent is not { } slip)
+        {
+            return;
+        }
+
+        checking = true;
+        netServices.ReadTickets(TicketsRead, page => Look(slip, slip.Candidates(page), 0), Unchecked);
+
+        void Look(SentSlip slip, IReadOnlyList<int> candidates, int next)
+        {
+            if (next == candidates.Count)
+            {
+                Missing(slip);
+                return;
+            }
+
+            netServices.ReadTicket(
+                candidates[next],
+                ticket =>
+                {
+                    if (slip.IsPlacedAs(ticket))
+                    {
+                        Found(slip, ticket);
+                    }
+                    else
+                    {
+                        Look(slip, candidates, next + 1);
+                    }
+                },
+                Unchecked);
+        }
+    }
+
+    private void Unchecked(string cause)
+    {
+        checking = false;
+        Log.Info("Bilhete em dúvida não conferido: " + cause);
+    }
+
+    private void Found(SentSlip slip, Betslip ticket)
+    {
+        checking = false;
+        if (sent != slip)
+        {
+            return;
+        }
+
+        Keep(slip.User, null);
+        Book.EndRound();
+        ShowBusy();
+        view.ShowCredits(book.User.Balance);
+        ShowPlaced(ticket);
+    }
+
+    private void Missing(SentSlip slip)
+    {
+        checking = false;
+        if (sent != slip || Clock.Now - slip.SentAt < MayStillArrive)
+        {
+            return;
+        }
+
+        Keep(slip.User, null);
+        Book.Refund((long)Math.Round(slip.Stake * 100.0), Purse.Real);
+        Book.EndRound();
+        ShowBusy();
+        view.ShowCredits(book.User.Balance);
+        book.Sounds.Play(Sfx.Error);
+        book.msgBox.showMsg("Atenção!", "O bilhete não foi registrado.\nConfira as escolhas e aposte de novo.");
+    }
+}

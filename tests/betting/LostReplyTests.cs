@@ -1,0 +1,177 @@
+using Vorl.Dev;
+using Vorl.Practice;
+
+namespace Vorl.Betting.Tests;
+
+/// <summary>A slip whose answer is lost is placed once at most, and the player is told which way it went.</summary>
+public sealed class LostReplyTests : IDisposable
+{
+    private readonly VirtualApp app = Shop.LoggedIn();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("lost-reply.drive")]
+    [InlineData("lost-reply-and-list.drive")]
+    public void Pressing_everything_again_places_one_ticket(string script)
+    {
+        using var fresh = new VirtualApp();
+        new Driver(fresh, TextWriter.Null).Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", script)));
+
+        Assert.Equal(1, TicketAudit.Check(fresh.Club).Placed);
+        Assert.Single(Stakes(fresh));
+        Assert.Equal(AccountBook.OpeningCents - 2_00, fresh.RealBalance);
+        Assert.Empty(fresh.Picks());
+    }
+
+    [Fact]
+    public void The_slip_stays_closed_and_says_so_until_its_ticket_is_found()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        var rounds = app.Book.Rounds;
+        app.SendSlip();
+        app.Wait(31);
+        app.Press("ok");
+
+        Assert.True(app.Shows(Futebol.Checking) && app.Shows("CONFERINDO"));
+        Assert.False(app.CanPress("send") || app.CanPress("clear"));
+        app.Press("slipClose");
+        app.Wait(1);
+        Assert.True(app.CanPress("tickets"));
+        app.Press($"{Shop.First}.X");
+        Assert.Equal(["1"], app.Picks().Select(pick => pick.bpi.BetPartName));
+
+        app.Wait(30);
+        Assert.Equal(rounds + 1, app.Book.Rounds);
+        Assert.True(app.Shows("Ticket #1") && app.Shows("CRÉDITOS: R$ 998,00"));
+        Assert.Empty(app.Picks());
+        Assert.Equal(2_00, app.Book.Staked);
+    }
+
+    /// <summary>The service is answered for here, so that the slip never reaches it.</summary>
+    [Theory]
+    [InlineData("<html><body>502 Bad Gateway</body></html>", "resposta inválida do servidor")]
+    [InlineData("""{"error":0,"data":"ok"}""", "resposta inválida do servidor")]
+    public void An_older_identical_ticket_is_not_taken_for_a_slip_that_was_not_placed(string reply, string cause)
+    {
+        app.PlaceBet($"{Shop.First}.1");
+        app.Press($"{Shop.First}.1");
+        app.Network.Answer("placeBetslip", reply);
+        app.SendSlip();
+
+        Assert.True(app.Shows(cause) && !app.Shows("502"));
+        app.Press("ok");
+        app.Wait(60);
+        Assert.Single(app.Picks());
+        Assert.False(app.Shows("Ticket #"));
+
+        app.Wait(60);
+        Assert.True(app.Shows("não foi registrado") && app.Shows("CRÉDITOS: R$ 998,00"));
+        app.Press("ok");
+        Assert.True(app.CanPress("send"));
+        Assert.Single(Stakes(app));
+    }
+
+    /// <summary>A request that broke off may still reach the service, so a list read at once proves nothing.</summary>
+    [Fact]
+    public void A_slip_is_given_up_only_once_its_request_cannot_still_be_on_its_way()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Wait(50);
+        app.Network.Answer("placeBetslip", HttpReply.Failure("Connection reset by peer"));
+        app.SendSlip();
+        app.Press("ok");
+        app.Wait(15);
+
+        Assert.True(app.Shows(Futebol.Checking));
+        Assert.Equal(2, app.Network.Urls("f=login").Count());
+
+        app.Wait(60);
+        Assert.True(app.Shows("não foi registrado") && !app.Shows("reset"));
+        Assert.Empty(Stakes(app));
+        Assert.Equal(0, app.Book.Staked);
+    }
+
+    [Fact]
+    public void One_player_slip_in_doubt_neither_closes_nor_is_lost_to_another_player_on_the_device()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        app.SendSlip();
+        app.Stage.Settings.MoveKey("bilheteEmDuvida.jogador", "bilheteEmDuvida.outro");
+        var kept = app.Stage.Settings.GetString("bilheteEmDuvida.outro").Replace("|jogador", "|outro");
+        app.Stage.Settings.SetString("bilheteEmDuvida.outro", kept);
+        app.Open("betting");
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+
+        app.PlaceBet($"{Shop.Second}.1");
+        Assert.Equal(kept, app.Stage.Settings.GetString("bilheteEmDuvida.outro"));
+    }
+
+    [Fact]
+    public void A_slip_that_never_left_is_live_again_at_once_and_tells_why_in_words()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("placeBetslip", NetworkFault.Unreachable);
+        app.SendSlip();
+
+        Assert.True(app.Shows("sem conexão com o servidor") && app.Shows("CRÉDITOS: R$ 1.000,00"));
+        Assert.False(app.Shows("refused"));
+        app.Press("ok");
+        Assert.True(app.CanPress("send"));
+        Assert.Empty(Stakes(app));
+    }
+
+    [Fact]
+    public void A_failed_reading_of_the_tickets_before_sending_sends_nothing()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("getUserTickets", NetworkFault.ReplyLost);
+        app.SendSlip();
+        app.Wait(31);
+
+        Assert.True(app.Shows("não foi enviado") && app.Shows("o servidor não respondeu a tempo"));
+        Assert.DoesNotContain(app.Network.Requests, request => request.Url.Contains("placeBetslip"));
+        app.Press("ok");
+        Assert.True(app.CanPress("send"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_power_cut_or_a_visit_elsewhere_keeps_the_slip_in_doubt_until_its_ticket_is_found(bool cut)
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        app.SendSlip();
+        if (cut)
+        {
+            app.Restart();
+        }
+
+        app.Open("betting");
+        app.Network.FailNext("getUserTickets", NetworkFault.Unreachable);
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+        app.Press($"{Shop.First}.1");
+        Assert.Empty(app.Picks());
+        app.TryPress("slip");
+        app.Wait(1);
+        Assert.True(app.Shows(Futebol.Checking));
+        Assert.False(app.CanPress("send"));
+
+        app.WaitUntil(() => app.Shows("Ticket #1"), 70);
+        app.Press("ok");
+        app.TryPress("receiptClose");
+        app.TryPress("slipClose");
+        app.Wait(1);
+        app.PlaceBet($"{Shop.First}.1");
+        Assert.Equal(2, Stakes(app).Count);
+        Assert.Equal(AccountBook.OpeningCents - 4_00, app.RealBalance);
+    }
+
+    private static List<LedgerEntry> Stakes(VirtualApp app) =>
+        [.. app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Money).Where(entry => entry.Kind == EntryKind.Stake)];
+}
