@@ -41,7 +41,7 @@ public sealed class TurvalhaTests : IDisposable
         app.Press("help");
         app.PressWhenOffered([.. Enumerable.Repeat("helpNext", 5)]);
         app.Wait(1);
-        Assert.True(app.Shows("Abre quando a luz para nele com fichas em todas as casas. Senão, dá um novo giro."));
+        Assert.True(app.Shows("Abre com fichas em todas as casas. Senão, a luz dá um novo giro."));
         Assert.DoesNotContain(app.Texts, text => text.Contains("sempre que", StringComparison.Ordinal));
         app.Press("helpClose");
 

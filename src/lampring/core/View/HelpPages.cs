@@ -86,7 +86,7 @@ public sealed class HelpPages(RingGame game, Box sheet)
         // A bonus without a bottle opens only on a play with a bet on every box, as a bonus lamp pays nothing else.
         var opens = hasBottle
             ? "Seis paradas nesta luz enchem a garrafa e abrem o bônus."
-            : "Abre quando a luz para nele com fichas em todas as casas. Senão, dá um novo giro.";
+            : "Abre com fichas em todas as casas. Senão, a luz dá um novo giro.";
         page.Add(new Label(opens, Prose.Colored(Theme.ValueColor)).At(how.Inset(210, 0, 20, 0)));
         return page;
     }
