@@ -77,6 +77,7 @@ public sealed class PelotimTests : IDisposable
             Figures = cut => cut.Balance,
             Less = (coins, onTheWay) => coins - onTheWay,
         };
+        Assert.InRange(kills.Moments.Count, 7, 30);
         var report = kills.Run();
         Assert.Equal(before - Stake + Whole, report.Whole);
         Assert.True(report.Holds, report.Faults);
