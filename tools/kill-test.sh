@@ -11,8 +11,8 @@
 #   tools/kill-test.sh KEY [KILLS] [SEED]
 #   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn
 #
-# PLAY holds the script lines that play; the games of `families` have their own, and any other scene presses Space and
-# Enter over and over. A bonus that a kill left open may need more, as "try pick0; try pick1; ..." in the repeat. More
+# PLAY holds the script lines that play; the games of `families` and the lamp-ring games have their own, and any other
+# scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0; try pick1; ..." in the repeat. More
 # than a quarter of runs that note nothing fail the test, as the lines do not play then. The last run's output and the
 # folder are kept, and named at the end, with a copy of the folder as the kills left it, which can be audited again,
 # and the settings that each run started from.
@@ -39,11 +39,24 @@ case $key in
   vultrena) usual="repeat key Space; key Enter; $picks$forever" ;;
   Grendal) usual="repeat try button7; key Space; key Enter; $forever" ;;
   roleta) usual="repeat try spot17; try play; $forever" ;;
+  # The lamp-ring games' own bonuses: the penalties' team, target and prize, the race's car and the slot's spin, the
+  # trampoline's jump, and the picks of the jackpot, the cauldron, the pumpkins and the fridge.
+  pelotim) usual="repeat key Space; key Enter; ${picks}try team0; try target2; try collect; $forever" ;;
+  turvalha) usual="repeat key Space; key Enter; ${picks}try car0; try spin; $forever" ;;
+  nivrosa) usual="repeat key Space; key Enter; ${picks}try shoot; $forever" ;;
   # A frog or sun bonus that a kill left open reopens at the next start and wants its own picks.
   selvora) usual="repeat key Space; key Enter; $(printf 'try sol%d; ' {1..12})$(printf 'try sapo%d; ' {1..5})try dado1; try btIniciar; try btInicio; $forever" ;;
   *) usual="repeat key Space; key Enter; $forever" ;;
 esac
 play=${PLAY:-$usual}
+
+# A run that resumes a long bonus notes nothing until the bonus ends: Turvalha's race is replayed from its lights to
+# the finish, which outlasts the seconds of play before a kill. Such a game's runs wait, up to this many hundredths of
+# a second, until they have noted something, and only then are killed, at any moment or after a note as the others.
+first_note=0
+case $key in
+  turvalha) first_note=6000 ;;
+esac
 work=$(mktemp -d "${TMPDIR:-/tmp}/vorl-kill-XXXXXX")
 data=$work/data
 journal=$work/book.txt
@@ -53,6 +66,9 @@ idle=0
 "$root/dev" scenes >/dev/null
 RANDOM=$seed
 size() { stat -c %s "$journal"; }
+
+# The notes written after a byte of the journal, its run's own start line left out.
+notes_since() { tail -c "+$(($1 + 1))" "$journal" | grep -vc '^start' || true; }
 
 mkdir -p "$work/stores"
 for ((run = 1; run <= kills; run++)); do
@@ -64,11 +80,13 @@ for ((run = 1; run <= kills; run++)); do
   # The balance is set before the game opens, as a game that keeps its own purse (Grendal) takes it at its start.
   printf 'journal "%s"\nseed %d\ncoins 20000\nopen %s\n%s\n' "$journal" $((seed * 1000 + run)) "$key" "$play" \
     >"$work/play.drive"
+  started=$(size)
   VORL_NO_BUILD=1 "$root/dev" drive "$work/play.drive" --data "$data" >"$work/run.out" 2>&1 &
   pid=$!
 
   # Let it start and play for a while: about a second to start, then one to four of play.
   sleep "$((1 + RANDOM % 4)).$((RANDOM % 10))"
+  for ((tick = 0; tick < first_note && $(notes_since "$started") == 0; tick++)); do sleep 0.01; done
   if ((run % 2 == 0)); then
     before=$(size)
     for ((tick = 0; tick < 300 && $(size) == before; tick++)); do sleep 0.01; done

@@ -56,16 +56,48 @@ public sealed class MenuTests : IDisposable
         var whenTold = new List<(int Credits, bool SameHour)>();
         CoreInitializer.Core(app.Services).Player.RegisterIntUpdateListener(
             "Credits", _ => whenTold.Add((OnDisk().GetInt("Credits"), OnDisk().GetString("TIMER_KEY") == hourBefore)));
+
+        // The hour is stored to the second: the turn comes in a later one than the start of the first hour.
+        app.Wait(2);
         TurnTheWheel(stop: 7);
 
         Assert.Equal([(20_000, true)], whenTold);
         Assert.Equal((22_000, false), (OnDisk().GetInt("Credits"), OnDisk().GetString("TIMER_KEY") == hourBefore));
     }
 
+    /// <summary>
+    /// The hourly prize is noted before the save that gives it, as the turn draws it: a cut while the wheel still turns
+    /// neither loses the prize nor gives the hour's turn again.
+    /// </summary>
+    [Fact]
+    public void TheHourlyPrizeIsNotedAndSavedAsTheTurnDrawsIt()
+    {
+        app.WaitUntil(() => app.CanPress("timeRewardButton"));
+        app.Press("timeRewardButton");
+        var order = new List<string>();
+        app.Noted += note => order.Add($"{note.Kind} {note.Amount}");
+        ((MemoryFolder)app.Files).Written += (name, _) => order.Add(name == SettingsStore.FileName ? "save" : "write");
+        app.Script(7);
+        app.Press("wheelSpin");
+        Assert.Equal(["Reward 2000", "save"], order.Where(it => it is not "write").Take(2));
+
+        app.Wait(1);
+        app.Restart();
+        app.Open(GrendalCatalog.Menu);
+        app.Wait(5);
+        Assert.False(app.CanPress("timeRewardButton"));
+        PlayFromTheMenu();
+        Assert.Equal((22_000, 20_000), (Credits, app.Balance));
+    }
+
+    /// <summary>The hour starts with the turn that gives its prize, under the turning wheel.</summary>
     [Fact]
     public void TheNextTurnComesAfterAnHourAndItsSecondsNeverReadSixty()
     {
-        TurnTheWheel(stop: 0);
+        app.WaitUntil(() => app.CanPress("timeRewardButton"));
+        app.Press("timeRewardButton");
+        app.Script(0);
+        app.Press("wheelSpin");
         var shown = new List<string>();
         for (var step = 0; step < 90; step++)
         {
@@ -74,6 +106,7 @@ public sealed class MenuTests : IDisposable
         }
 
         Assert.Equal(["1:00:00", "0:59:59"], shown.Distinct());
+        app.WaitUntil(() => app.CanPress("machine"));
 
         app.SkipTime(TimeSpan.FromMinutes(59));
         app.Open(GrendalCatalog.Menu);

@@ -35,7 +35,7 @@ public sealed class PelotimTests : IDisposable
     }
 
     [Fact]
-    public void Resumed_penalties_keep_the_total_spend_a_kick_in_the_air_and_wait_before_the_next()
+    public void Resumed_penalties_keep_the_total_pay_a_kick_in_the_air_as_drawn_and_wait_before_the_next()
     {
         app.Earn(Pelotim.Game, Penalty, 2);
         app.PressWhenOffered("team0");
@@ -53,7 +53,49 @@ public sealed class PelotimTests : IDisposable
         Kick(98, 0);
         app.PressWhenOffered("collect");
         app.Finish();
-        Assert.Equal(before - Stake + 2000, app.Balance);
+        Assert.Equal(before - Stake + 6000, app.Balance);
+    }
+
+    /// <summary>
+    /// A kick is decided as the player aims: a power cut at any save of the penalties, and leaving at any moment of a
+    /// kick's flight, end as the penalties played whole, five goals of 50 at X2.
+    /// </summary>
+    [Fact]
+    public void Penalties_cut_at_any_save_or_left_while_a_ball_flies_pay_every_goal_as_drawn()
+    {
+        const int Whole = 5 * 50 * 2 * PenaltyRules.CreditValue;
+        var kills = new EveryKill<long>
+        {
+            At = KillAt.AfterSaves,
+            Against = KillAgainst.Whole,
+            OnlyTold = true,
+            Later = null,
+            Start = StartPenalties,
+            Play = PlayPenalties,
+            Resume = (cut, _) => Reopen(cut),
+            Leave = _ => { },
+            Figures = cut => cut.Balance,
+            Less = (coins, onTheWay) => coins - onTheWay,
+        };
+        Assert.InRange(kills.Moments.Count, 7, 30);
+        var report = kills.Run();
+        Assert.Equal(before - Stake + Whole, report.Whole);
+        Assert.True(report.Holds, report.Faults);
+
+        // Every step of the first kick, from the aim to the ball at rest.
+        var flight = new List<long>();
+        for (var steps = 0; steps < 3 * Clock.StepsPerSecond; steps += Clock.StepsPerSecond / 10)
+        {
+            using var left = StartPenalties();
+            left.PressWhenOffered("team0", "target2");
+            left.Step(steps);
+            left.Open("Menu");
+            left.Wait(2);
+            Reopen(left);
+            flight.Add(left.Balance - (before - Stake));
+        }
+
+        Assert.All(flight, gain => Assert.Equal(Whole, gain));
     }
 
     [Fact]
@@ -115,6 +157,41 @@ public sealed class PelotimTests : IDisposable
 
         app.Finish();
         Assert.Equal(before - Stake + 2000 + 50, app.Balance);
+    }
+
+    /// <summary>Every draw is 2: X2, and each kick a goal of 50.</summary>
+    private static void Dictate(VirtualApp on) => on.Script([.. Enumerable.Repeat(2.0, 60)]);
+
+    private static VirtualApp StartPenalties()
+    {
+        var on = new VirtualApp();
+        on.Enter("pelotim", ("betIndex0", 2));
+        on.Earn(Pelotim.Game, Penalty);
+        Dictate(on);
+        on.WaitUntil(() => on.Machine.Phase == RingPhase.Bonus);
+        return on;
+    }
+
+    private static void Reopen(VirtualApp on)
+    {
+        Dictate(on);
+        on.Open("pelotim");
+        PlayPenalties(on);
+    }
+
+    /// <summary>Chooses, aims and collects whenever it can, until the machine rests.</summary>
+    private static void PlayPenalties(VirtualApp on)
+    {
+        var limit = on.Seconds + 200;
+        for (var (step, calm) = (0, 0); calm <= Clock.StepsPerSecond; step++)
+        {
+            Assert.True(on.Seconds < limit, "The penalties hang.");
+            calm = on.Machine.Phase == RingPhase.Ready && on.CanPress("play") ? calm + 1 : 0;
+            if (step % (Clock.StepsPerSecond / 2) != 0 || !new[] { "team0", "target2", "collect" }.Any(on.TryPress))
+            {
+                on.Step();
+            }
+        }
     }
 
     private void Kick(int saveDraw, int prizeIndex)

@@ -7,7 +7,6 @@ namespace Vorl.LampRing.Tests;
 public sealed class PowerCutTests
 {
     private const int MostSeconds = 600;
-    private const int Penalty = 2;
 
     private static readonly double[] Five = RingApp.Unshuffled(5);
 
@@ -54,9 +53,8 @@ public sealed class PowerCutTests
             cutsThatCost += paid < prize ? 1 : 0;
         }
 
-        // A cut may cost the payment on its way, and in the penalties a kick that had begun.
-        var kicks = game == "pelotim" && bonusId == Penalty;
-        Assert.True(cut > 3 && (kicks || cutsThatCost <= 1), $"{cutsThatCost} of {cut} cuts cost.");
+        // A cut may cost the payment on its way, and nothing else: a kick in the air is paid as it was drawn.
+        Assert.True(cut > 3 && cutsThatCost <= 1, $"{cutsThatCost} of {cut} cuts cost.");
     }
 
     /// <summary>Plays until the machine is ready, or else (true) until so many saves and payments were made.</summary>

@@ -102,16 +102,30 @@ public sealed class RingBonusTests : IDisposable
         Assert.Equal(starts, mystery);
     }
 
+    /// <summary>
+    /// The pots are shared by the lamp games: one raised by another game's plays before the resume still pays what
+    /// was won.
+    /// </summary>
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(3)]
-    [InlineData(6)]
-    public void A_jackpot_cut_off_after_its_winning_pick_stays_locked_and_pays_once(float seconds)
+    [InlineData(0.1f, false)]
+    [InlineData(3, false)]
+    [InlineData(6, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(6, true)]
+    public void A_jackpot_cut_off_after_its_winning_pick_stays_locked_and_pays_once_what_it_won(float seconds, bool raised)
     {
         app.Earn(Vultrena.Game, 0, RingApp.Unshuffled(15));
         app.PressWhenOffered("pick10", "pick11", "pick12");
         app.Wait(seconds);
-        app.CutPowerAndReopen("vultrena");
+        app.Wait(0.5f);
+        app.Restart();
+        if (raised)
+        {
+            app.Set("curJack3_0", 73);
+            app.Stored.Save();
+        }
+
+        app.Open("vultrena");
         app.WaitUntil(() => app.CanPress("pick0") || app.CanPress("play"));
         Assert.False(app.CanPress("pick0"));
 

@@ -28,6 +28,25 @@ public sealed class RingPlayTests : IDisposable
         Assert.Equal((before, app.Balance, -1), ((long)record.Credito, record.CreditoFinal, record.isBonus));
     }
 
+    /// <summary>
+    /// A paid play's stake is noted before the save that holds the play, and so before its debit: a kill after the
+    /// save cannot leave a stored play that the book never saw.
+    /// </summary>
+    [Fact]
+    public void A_play_is_noted_before_its_save_and_its_debit()
+    {
+        app.Enter("vultrena");
+        var order = new List<string>();
+        app.Noted += note => order.Add($"{note.Kind} {note.Amount}");
+        ((MemoryFolder)app.Files).Written += (name, _) => order.Add(name == SettingsStore.FileName ? "save" : "write");
+        app.Network.Reaching += call =>
+            order.Add(call.Url.Contains("decClientCredits", StringComparison.Ordinal) ? "debit" : "call");
+        app.Play(Mushroom1);
+
+        Assert.Equal(
+            ["Stake 110", "save", "debit"], order.Where(it => it is not ("write" or "call")).Take(3));
+    }
+
     [Theory]
     [InlineData("bet3", 20, 15)]
     [InlineData("bet0", 20, 0)]

@@ -34,6 +34,24 @@ public sealed class TurvalhaTests : IDisposable
         Assert.Equal(before - Stake + (coins * 10), app.Balance);
     }
 
+    /// <summary>The slot's help page tells what the lamp does: the slot only with every box bet, else a new spin.</summary>
+    [Fact]
+    public void The_slot_opens_only_with_every_box_bet_as_its_help_says()
+    {
+        app.Press("help");
+        app.PressWhenOffered([.. Enumerable.Repeat("helpNext", 5)]);
+        app.Wait(1);
+        Assert.True(app.Shows("Abre com fichas em todas as casas. Senão, a luz dá um novo giro."));
+        Assert.DoesNotContain(app.Texts, text => text.Contains("sempre que", StringComparison.Ordinal));
+        app.Press("helpClose");
+
+        app.PressWhenOffered([.. Enumerable.Repeat("bet3", 20)]);
+        app.Play(SlotLamp, Cone2);
+        app.Finish();
+        Assert.True(app.Machine.novaJogada.isFreePlay);
+        Assert.Empty(app.Stage.Root.FindAll<BonusSlot>());
+    }
+
     [Fact]
     public void Auto_play_goes_on_after_the_slot_and_can_be_switched_off_during_it()
     {
@@ -237,6 +255,33 @@ public sealed class TurvalhaTests : IDisposable
 
         Assert.Equal((3, 0), (app.Stored.GetInt("turvalhaBottle0_0"), app.Stored.GetInt("turvalhaBottle2_0")));
         Assert.Equal(before - Stake + 500 + 40, app.Balance);
+    }
+
+    /// <summary>
+    /// A race is decided when its car is known: the first once the player chooses, the next as the podium earns it.
+    /// Cut off in either countdown, it runs again on the speeds that it drew, not on new ones.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_race_cut_off_in_its_countdown_runs_on_the_speeds_that_it_drew(int race)
+    {
+        var first = Field(1 << 4);
+        var second = Field(0b101);
+        app.Earn(Turvalha.Game, Race, [.. first.Select(speed => (double)speed), .. second.Select(speed => (double)speed)]);
+        app.PressWhenOffered("car4");
+        var drawn = race == 0 ? first : second;
+        app.WaitUntil(() => Speeds(app).SequenceEqual(drawn), 60);
+        app.Wait(1);
+        app.CutPowerAndReopen("turvalha");
+        app.Script([.. Field(0x7FF).Select(speed => (double)speed), .. Field(0x7FF).Select(speed => (double)speed)]);
+        app.WaitUntil(() => app.Stage.Root.FindAll<RaceView>().Any() && app.Shows("Você corre com o carro 5."), 60);
+
+        Assert.Equal(drawn, Speeds(app));
+        Assert.Equal(race, app.Stored.GetInt("laps"));
+
+        static float[] Speeds(VirtualApp on) =>
+            on.Stage.Root.FindAll<RaceView>().SelectMany(view => view.Cars).Select(car => car.Velocidade).ToArray();
     }
 
     [Theory]

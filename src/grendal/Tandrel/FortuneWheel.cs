@@ -68,14 +68,16 @@ public sealed class FortuneWheel : ShellNode
     {
         lights.ShowSpinning();
         var start = wheelToRotate.Rotation % 360;
-        var target = (anglePerReward * Stage.Random.Next(prizes.Length)) + (speedMultiplier * 360);
+        var drawn = Stage.Random.Next(prizes.Length);
+        GivePrize(prizes[drawn]);
+        var target = (anglePerReward * drawn) + (speedMultiplier * 360);
         yield return Tween(duration, t => TurnTo(float.Lerp(start, target, t)), Ease.OutCubic);
 
         coinsText.CountUp(coinsText.Value + prizes[SelectedReward], CountSeconds);
         winParticles.Fountain(CountSeconds, wheelToRotate);
         sound.PlayOneShot(Sfx.CoinShower);
         yield return Wait.Seconds(WinSeconds);
-        GivePrize();
+        Hide();
     }
 
     private void TurnTo(float angle)
@@ -93,18 +95,17 @@ public sealed class FortuneWheel : ShellNode
     private void PlayHitClip() => sound.PlayOneShot(tingSound);
 
     /// <summary>
-    /// The prize and the start of the next hour are saved in one write, which the timer's own save makes, so that a
-    /// power cut can take neither without the other.
+    /// The prize is given as the turn draws it, and noted before it is saved. It and the start of the next hour are
+    /// saved in one write, which the timer's own save makes, so that a power cut can take neither without the other,
+    /// and one that falls while the wheel turns neither loses the prize nor draws it again.
     /// </summary>
-    private void GivePrize()
+    private void GivePrize(int prize)
     {
+        Book.Reward(prize, Purse.Local);
         using (player.Together())
         {
-            player.AddWheelPrize(prizes[SelectedReward]);
+            player.AddWheelPrize(prize);
             timeForSpin.Restart();
         }
-
-        Book.Reward(prizes[SelectedReward], Purse.Local);
-        Hide();
     }
 }

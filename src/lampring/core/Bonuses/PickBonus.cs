@@ -38,6 +38,11 @@ public abstract class PickBonus<TItem>(
 
     protected virtual bool DemoMayOpen(TItem item) => true;
 
+    /// <summary>A new pick is about to be stored: what it decides is set in the record, to go in the same save.</summary>
+    protected virtual void Picking(TItem item)
+    {
+    }
+
     protected override void SetUp()
     {
         base.SetUp();
@@ -99,6 +104,7 @@ public abstract class PickBonus<TItem>(
     {
         if (!abertos.Contains(item.pos))
         {
+            Picking(item);
             keys.AddPick(Record, item.pos);
         }
 

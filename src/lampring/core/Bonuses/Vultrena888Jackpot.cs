@@ -6,6 +6,9 @@ public class Vultrena888Jackpot(BonusSetup setup) : PickBonus<JackpotSimbol>(
 {
     private const int LeastForPopUp = 41;
 
+    /// <summary>The credits of the jackpot that the stored picks won, fixed as it was won.</summary>
+    private const string WonKey = "jWon";
+
     private readonly List<int> opened = [];
     private JackpotMeter[] txtJackpot = [];
     private Ramp[] ColorList = [];
@@ -62,6 +65,16 @@ public class Vultrena888Jackpot(BonusSetup setup) : PickBonus<JackpotSimbol>(
 
     protected override void onBeginOPen(JackpotSimbol item) => snd.JackClick();
 
+    // The pot is shared with the other lamp games, whose plays raise it while this one waits to be resumed, so the
+    // pick that wins it stores what it won.
+    protected override void Picking(JackpotSimbol item)
+    {
+        if (JackpotRules.Winner([.. opened, item.finalSimbol]) is var level and >= 0)
+        {
+            Record.SetInt(WonKey, acumulados[level]);
+        }
+    }
+
     protected override void OpenSimbol(JackpotSimbol item)
     {
         opened.Add(item.finalSimbol);
@@ -91,6 +104,12 @@ public class Vultrena888Jackpot(BonusSetup setup) : PickBonus<JackpotSimbol>(
 
     private void Win()
     {
+        if (Record.Has(WonKey))
+        {
+            acumulados[winner] = Record.GetInt(WonKey);
+            txtJackpot[winner].setNum(acumulados[winner]);
+        }
+
         EndPicking();
         simbolos.ForEach(tile => tile.showFinalState(winner));
         txtJackpot[winner].Add(new Pulse(0.08f, 0.6f));

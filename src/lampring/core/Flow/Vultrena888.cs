@@ -102,13 +102,13 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         return accepted = Stakes.Total > 0;
     }
 
-    // The play's record and its count go in one save, and its debit follows that save.
+    // The stake is noted first; then the play's record and its count go in one save, and its debit follows that save.
     protected override void ChargePlay()
     {
         accepted = false;
+        Book.Stake(Stakes.Total);
         Cabinet.Store.CountPlay(Stakes.coinIndex);
         RecordRound(toCharge);
-        Book.Stake(Stakes.Total);
         CreditServer.decCred(Stakes.Total);
         Log.Info($"Sobra: {Creditos}");
     }

@@ -83,8 +83,10 @@ public sealed class HelpPages(RingGame game, Box sheet)
         var hasBottle = game.Rules.Bonuses[id].HasBottle;
         page.Add(
             new Picture(hasBottle ? Bottle(id) : LitLamp(Lamp.Bonus(id))).At(how.LeftStrip(200).Centered(180, 180)));
-        var opens =
-            hasBottle ? "Seis paradas nesta luz enchem a garrafa e abrem o bônus." : "Abre sempre que a luz para nele.";
+        // A bonus without a bottle opens only when every box holds a bet; else its lamp gives a free spin.
+        var opens = hasBottle
+            ? "Seis paradas nesta luz enchem a garrafa e abrem o bônus."
+            : "Abre com fichas em todas as casas. Senão, a luz dá um novo giro.";
         page.Add(new Label(opens, Prose.Colored(Theme.ValueColor)).At(how.Inset(210, 0, 20, 0)));
         return page;
     }

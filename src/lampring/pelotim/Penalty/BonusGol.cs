@@ -129,12 +129,19 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
         snd.audioCtrl.Play(Sfx.Whistle);
     }
 
-    // The kick counts from this moment, so one that is cut off is never taken again.
+    // The kick is decided and stored from this moment, goal, prize and all, so one that is cut off or left while the
+    // ball flies is never taken again, and counts as it was drawn.
     private void escolheAlvo(int al)
     {
         var pegar = PenaltyRules.Pega(Stage.Random);
         var premio = PenaltyRules.alePremio(Stage.Random);
-        Record.SetString(MarkerKey + chuteIndex, Missed);
+        if (!pegar)
+        {
+            total += premio * multiplicador;
+            Record.SetInt(TotalKey, total);
+        }
+
+        Record.SetString(MarkerKey + chuteIndex, pegar ? Missed : Scored);
         Record.SetInt(KicksKey, ++chuteIndex);
         Record.Save();
         pitch.ativaAlvos(false);
@@ -165,10 +172,6 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
 
     private void Goal(int premio)
     {
-        total += premio * multiplicador;
-        Record.SetInt(TotalKey, total);
-        Record.SetString(MarkerKey + (chuteIndex - 1), Scored);
-        Record.Save();
         snd.Play(sndGol);
         contador.txtPlacar = $"{premio} X {multiplicador}";
         contador.txtTotal.CountUp(total);

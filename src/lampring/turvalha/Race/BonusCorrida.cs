@@ -68,9 +68,16 @@ public sealed class BonusCorrida(BonusSetup setup) : CountingBonus(setup, Turval
         }
     }
 
+    // The race is decided once the car is chosen, so its speeds are stored then, and not only at the green light: a
+    // cut during the countdown runs the same race again.
     private void selCar(int car)
     {
         PlayerCar = car;
+        if (!HasStoredRace)
+        {
+            saveRace();
+        }
+
         view.Pits.Select(Cars[car].CurSkin);
         snd.Play(RaceSounds.raceRed);
         Restart(nameof(cntDown), cntDown());
@@ -158,6 +165,7 @@ public sealed class BonusCorrida(BonusSetup setup) : CountingBonus(setup, Turval
         PlayerCar = PlayerPos;
         Lap++;
         DrawSpeeds();
+        saveRace();
         Run(cntDown());
     }
 
