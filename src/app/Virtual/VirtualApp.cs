@@ -265,7 +265,15 @@ public sealed partial class VirtualApp : IDisposable
     private static DiskFolder OnDisk(string folder)
     {
         var files = new DiskFolder(folder);
-        DataPaths.CheckWritable(files);
+        try
+        {
+            DataPaths.CheckWritable(files);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder cannot be used: {error.Message}", error);
+        }
+
         return files;
     }
 

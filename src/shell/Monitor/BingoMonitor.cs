@@ -50,6 +50,9 @@ public sealed class BingoMonitor : ShellNode
 
     public bool IsWatching => IsPending(nameof(contagemTempo));
 
+    /// <summary>The offer of a draw is up.</summary>
+    public bool IsOffering => oMsg.Visible;
+
     private bool InBingoClient => Stage.Scenes.Current?.SceneKey is BingoScene or "Cliente2B" or "Cliente7";
 
     public void startMonitor()
