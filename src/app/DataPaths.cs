@@ -10,4 +10,11 @@ public static class DataPaths
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vorl");
+
+    /// <summary>
+    /// Throws the I/O exception that the first save in the folder would meet, so that a start is refused rather than
+    /// played with nothing kept.
+    /// </summary>
+    public static void CheckWritable(DiskFolder folder) =>
+        folder.CheckWritable(SettingsStore.FileName, ClubRequests.LastCodeFile);
 }

@@ -16,6 +16,7 @@ internal sealed class Home : IDisposable
 
             // Two apps on one folder would overwrite each other's jackpots and pay each other's held prizes.
             claim = File.Open(Files.PathOf("vorl.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            Check(Files);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -26,6 +27,19 @@ internal sealed class Home : IDisposable
     }
 
     public DiskFolder Files { get; }
+
+    private void Check(DiskFolder files)
+    {
+        try
+        {
+            DataPaths.CheckWritable(files);
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
+    }
 
     public LogFile LogFile { get; }
 

@@ -19,12 +19,12 @@ internal static class Launcher
         var practice = deployment.ProductSite is null;
 
         using var home = new Home(options.Data, practice);
+        var notices = new Notices(new Log(home.LogFile));
         using var transport = new WebTransport();
         using var club = practice ? new LocalClub(home.Files.Root, transport) : null;
         using var window = new Window(
             portrait, options.Fullscreen, Environment.GetEnvironmentVariable(GraphicsVariable));
 
-        var notices = new Notices(new Log(home.LogFile));
         var device = new DesktopDevice(window, portrait, cameraPicture, notices);
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
@@ -37,7 +37,7 @@ internal static class Launcher
             Files = home.Files,
             Device = device,
         };
-        using var app = StartApp(platform, club?.Serve(deployment) ?? deployment);
+        using var app = StartApp(platform, club?.Serve(deployment, notices.Tell) ?? deployment);
         using var loudspeaker = Loudspeaker.Open(app.Stage.Audio);
         if (loudspeaker is null)
         {

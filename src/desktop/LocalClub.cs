@@ -23,11 +23,18 @@ internal sealed class LocalClub : IDisposable
     internal PracticeClub Club => club.GetAwaiter().GetResult();
 
     /// <summary>The deployment with this club in place of every server.</summary>
-    public Deployment Serve(Deployment deployment)
+    /// <param name="tell">Told what the club found damaged and set aside as it opened.</param>
+    public Deployment Serve(Deployment deployment, Action<string>? tell = null)
     {
         try
         {
-            var accounts = club.GetAwaiter().GetResult().Accounts;
+            var opened = club.GetAwaiter().GetResult();
+            foreach (var line in opened.Repairs)
+            {
+                tell?.Invoke(line);
+            }
+
+            var accounts = opened.Accounts;
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, accounts.PlayerPassword);
             login.PasswordChanged += accounts.LearnPlayerPassword;
             return deployment.ForPractice(PracticeClub.Site, accounts.Salt, login);

@@ -17,7 +17,7 @@ public sealed class Stage : IDisposable
         Platform = platform;
         Log = new Log(platform.Logger);
         Settings = new SettingsStore(platform.Files, Log);
-        Secrets = new Secrets(platform.Files);
+        Secrets = new Secrets(platform.Files, Log);
         Http = new Http(platform.Transport, this);
         Clock = new Clock(platform.Time);
         Background = new Background(platform.Time, platform.Workers);

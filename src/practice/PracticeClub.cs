@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Vorl.Practice;
 
 /// <summary>
@@ -16,17 +18,22 @@ public sealed class PracticeClub : IDisposable
 
     private const string FileName = "practice-club.db";
 
+    // SQLite's codes for a file that is damaged, and for one that is no database.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private readonly ClubDatabase database;
     private readonly Routes routes = new();
     private readonly IClubService[] services;
+    private readonly List<string> repairs = [];
 
     /// <param name="folder">Where the club keeps its state; null keeps it in memory.</param>
     /// <param name="random">Makes the salt and the password at the first start, and every later draw.</param>
     public PracticeClub(string? folder, TimeProvider time, Random random)
     {
-        database = new ClubDatabase(folder is null ? null : Path.Combine(folder, FileName));
+        database = Open(folder);
         Ledger = new Ledger(database, time);
-        Accounts = new AccountBook(database, Ledger, new Strongbox(folder), random);
+        Accounts = new AccountBook(database, Ledger, new Strongbox(folder, repairs.Add), random);
         var club = new ClubContext(database, time, random, Accounts, Ledger, Policy);
         Hall = new BingoHall(club);
         services =
@@ -48,6 +55,12 @@ public sealed class PracticeClub : IDisposable
     }
 
     public AccountBook Accounts { get; }
+
+    /// <summary>
+    /// What the opening found damaged and set aside, a line each, for the host to tell. Play money on loopback is
+    /// worth less than a start, so a damaged club is replaced by a new one rather than refused.
+    /// </summary>
+    public IReadOnlyList<string> Repairs => repairs;
 
     public Ledger Ledger { get; }
 
@@ -83,4 +96,43 @@ public sealed class PracticeClub : IDisposable
     }
 
     public void Dispose() => database.Dispose();
+
+    private ClubDatabase Open(string? folder)
+    {
+        if (folder is null)
+        {
+            return new ClubDatabase(null);
+        }
+
+        var file = Path.Combine(folder, FileName);
+        ClubDatabase? opened = null;
+        try
+        {
+            opened = new ClubDatabase(file);
+            if (opened.IsSound())
+            {
+                return opened;
+            }
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+        }
+
+        opened?.Dispose();
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"practice-club.damaged-{number}.db")
+            .First(name => !File.Exists(Path.Combine(folder, name)));
+
+        // The journals belong to the damaged file, and would be played into the new one.
+        foreach (var suffix in new[] { "", "-wal", "-shm" })
+        {
+            if (File.Exists(file + suffix))
+            {
+                File.Move(file + suffix, Path.Combine(folder, aside + suffix));
+            }
+        }
+
+        repairs.Add($"The practice club's {FileName} is damaged. It is kept as {aside}, and a new practice club opens.");
+        return new ClubDatabase(file);
+    }
 }

@@ -17,6 +17,7 @@ public sealed partial class VirtualApp : IDisposable
     private readonly SeededRandom faultChance = new(0);
     private readonly PracticeClub? club;
     private readonly WebTransport? web;
+    private readonly IReadOnlyList<string> repairs = [];
     private Deployment deployment;
     private VorlApp running;
 
@@ -34,11 +35,12 @@ public sealed partial class VirtualApp : IDisposable
         deployment = options.Deployment;
         bool practice = deployment.ProductSite is null;
         string? folder = options.DataFolder is { } root ? Path.Combine(root, practice ? DataPaths.Practice : "") : null;
-        Files = folder is null ? new MemoryFolder() : new DiskFolder(folder);
+        Files = folder is null ? new MemoryFolder() : OnDisk(folder);
         Network = new VirtualNetwork(Serve, faultChance);
         if (practice)
         {
             club = new PracticeClub(folder, Time, clubChance);
+            repairs = club.Repairs;
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, Club.Accounts.PlayerPassword);
             login.PasswordChanged += Club.Accounts.LearnPlayerPassword;
             login.PasswordChanged += password => Account = Account?.User == login.User ? (login.User, password) : Account;
@@ -54,6 +56,10 @@ public sealed partial class VirtualApp : IDisposable
         }
 
         running = Boot();
+        foreach (var line in repairs)
+        {
+            Stage.Log.Warning(line);
+        }
     }
 
     /// <summary>Every note in the round book, across restarts.</summary>
@@ -254,6 +260,21 @@ public sealed partial class VirtualApp : IDisposable
             Services.CreditServer.startMonitor();
             Step(2);
         }
+    }
+
+    private static DiskFolder OnDisk(string folder)
+    {
+        var files = new DiskFolder(folder);
+        try
+        {
+            DataPaths.CheckWritable(files);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder cannot be used: {error.Message}", error);
+        }
+
+        return files;
     }
 
     private VorlApp Boot()

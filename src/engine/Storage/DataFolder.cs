@@ -31,7 +31,8 @@ public abstract class DataFolder
     public void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>The keys that protect secrets live and die with the folder.</summary>
-    internal abstract IDataProtectionProvider OpenKeys();
+    /// <param name="warn">Told of each key that was damaged and set aside.</param>
+    internal abstract IDataProtector OpenKeys(string purpose, Action<string> warn);
 
     private protected static string Normalize(string name)
     {

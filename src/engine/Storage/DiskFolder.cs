@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Vorl.Engine;
@@ -6,6 +8,7 @@ namespace Vorl.Engine;
 public sealed class DiskFolder : DataFolder
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const string DraftSuffix = ".new";
 
     public DiskFolder(string path)
     {
@@ -18,12 +21,36 @@ public sealed class DiskFolder : DataFolder
 
     public override byte[]? ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(Locate(name)) : null;
 
+    /// <summary>
+    /// The new content reaches the disk before it takes the old one's name, and the name after, so that a power cut
+    /// leaves the old file or the new one, never one that is empty or torn.
+    /// </summary>
     public override void WriteBytes(string name, ReadOnlySpan<byte> content)
     {
         var path = PathOf(name);
-        var draft = path + ".new";
-        File.WriteAllBytes(draft, content);
-        File.Move(draft, path, overwrite: true);
+        var draft = path + DraftSuffix;
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A draft that a full disk cut short is of no use, and would take room from the next try.
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+
+            throw;
+        }
+
+        FlushFolder(Path.GetDirectoryName(path)!);
     }
 
     public override void Delete(string name)
@@ -41,7 +68,27 @@ public sealed class DiskFolder : DataFolder
         return path;
     }
 
-    internal override IDataProtectionProvider OpenKeys()
+    /// <summary>
+    /// Throws the I/O exception that the first save would meet: a folder that cannot be written, a full disk, or a
+    /// folder standing where one of these files or its draft must go.
+    /// </summary>
+    public void CheckWritable(params string[] names)
+    {
+        foreach (var path in names.Select(Locate).SelectMany(path => new[] { path, path + DraftSuffix }))
+        {
+            if (Directory.Exists(path))
+            {
+                throw new IOException($"{path} is a folder, where the app must write a file.");
+            }
+        }
+
+        // A few kilobytes, as a save writes them, so that a full disk says so now.
+        const string Probe = "vorl.probe";
+        WriteBytes(Probe, new byte[16 * 1024]);
+        Delete(Probe);
+    }
+
+    internal override IDataProtector OpenKeys(string purpose, Action<string> warn)
     {
         var keys = Directory.CreateDirectory(Locate("keys"));
         if (!OperatingSystem.IsWindows())
@@ -49,7 +96,11 @@ public sealed class DiskFolder : DataFolder
             keys.UnixFileMode = OwnerOnly;
         }
 
-        return DataProtectionProvider.Create(keys, protection =>
+        return KeyRing.Open(keys, Provider, purpose, warn);
+    }
+
+    private static IDataProtectionProvider Provider(DirectoryInfo keys) =>
+        DataProtectionProvider.Create(keys, protection =>
         {
             protection.SetApplicationName("Vorl");
             if (OperatingSystem.IsWindows())
@@ -57,7 +108,49 @@ public sealed class DiskFolder : DataFolder
                 protection.ProtectKeysWithDpapi();
             }
         });
+
+    /// <summary>Makes a rename in the folder last. Windows keeps it by itself.</summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var handle = Native.Open(Encoding.UTF8.GetBytes(folder + "\0"), Native.ReadOnly);
+        if (handle < 0)
+        {
+            throw new IOException($"{folder} cannot be opened to make its changes last (error {Marshal.GetLastPInvokeError()}).");
+        }
+
+        try
+        {
+            // Some file systems cannot flush a folder, and say so; they keep a rename by other means.
+            if (Native.Fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Native.InvalidArgument)
+            {
+                throw new IOException($"The changes in {folder} could not be made to last (error {error}).");
+            }
+        }
+        finally
+        {
+            _ = Native.Close(handle);
+        }
     }
 
     private string Locate(string name) => Path.Combine(Root, Normalize(name));
+
+    private static class Native
+    {
+        public const int ReadOnly = 0;
+        public const int InvalidArgument = 22;
+
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        public static extern int Open(byte[] path, int flags);
+
+        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+        public static extern int Fsync(int handle);
+
+        [DllImport("libc", EntryPoint = "close")]
+        public static extern int Close(int handle);
+    }
 }

@@ -32,5 +32,5 @@ public sealed class MemoryFolder : DataFolder
 
     public override string? PathOf(string name) => null;
 
-    internal override IDataProtectionProvider OpenKeys() => keys.Value;
+    internal override IDataProtector OpenKeys(string purpose, Action<string> warn) => keys.Value.CreateProtector(purpose);
 }

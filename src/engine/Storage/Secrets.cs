@@ -4,9 +4,15 @@ using Microsoft.AspNetCore.DataProtection;
 namespace Vorl.Engine;
 
 /// <summary>Turns a password into a form that may be stored, and back, with keys that only their owner reads.</summary>
-public sealed class Secrets(DataFolder folder)
+public sealed class Secrets
 {
-    private readonly Lazy<IDataProtector> protector = new(() => folder.OpenKeys().CreateProtector("saved passwords"));
+    private readonly Lazy<IDataProtector> protector;
+
+    /// <param name="log">Told of keys that were damaged and set aside.</param>
+    public Secrets(DataFolder folder, Log? log = null)
+    {
+        protector = new(() => folder.OpenKeys("saved passwords", line => log?.Warning(line)));
+    }
 
     /// <summary>The empty text stays empty: it means that nothing is saved.</summary>
     public string Protect(string secret) => secret.Length == 0 ? "" : protector.Value.Protect(secret);

@@ -25,6 +25,11 @@ public sealed class ClubDatabase : IDisposable
         Define("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
     }
 
+    /// <summary>
+    /// False when SQLite finds the file damaged. A file that is no database at all throws, as any statement would.
+    /// </summary>
+    public bool IsSound() => Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"];
+
     /// <summary>Runs a script that is needed once, such as a service's CREATE TABLE IF NOT EXISTS.</summary>
     public void Define(string script)
     {

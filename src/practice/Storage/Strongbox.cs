@@ -1,12 +1,14 @@
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.DataProtection;
+using Vorl.Engine;
 
 namespace Vorl.Practice;
 
 /// <summary>Encrypts what the club must store and read again. A club that lives in memory stores nothing.</summary>
-internal sealed class Strongbox(string? folder)
+/// <param name="warn">Told of each damaged key that was set aside; what it locked is then unlocked as null.</param>
+internal sealed class Strongbox(string? folder, Action<string> warn)
 {
-    private readonly IDataProtector? protector = folder is null ? null : OpenKeys(Path.Combine(folder, "club-keys"));
+    private readonly IDataProtector? protector = folder is null ? null : OpenKeys(Path.Combine(folder, "club-keys"), warn);
 
     public string Lock(string secret) => protector?.Protect(secret) ?? secret;
 
@@ -23,7 +25,7 @@ internal sealed class Strongbox(string? folder)
         }
     }
 
-    private static IDataProtector OpenKeys(string path)
+    private static IDataProtector OpenKeys(string path, Action<string> warn)
     {
         var keys = Directory.CreateDirectory(path);
         if (!OperatingSystem.IsWindows())
@@ -31,6 +33,7 @@ internal sealed class Strongbox(string? folder)
             keys.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         }
 
-        return DataProtectionProvider.Create(keys, setup => setup.SetApplicationName("Vorl")).CreateProtector("club");
+        return KeyRing.Open(
+            keys, ring => DataProtectionProvider.Create(ring, setup => setup.SetApplicationName("Vorl")), "club", warn);
     }
 }

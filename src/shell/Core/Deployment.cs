@@ -112,6 +112,10 @@ public sealed record Deployment
         address is null || (ClubAddress.IsWeb(address) && address.EndsWith('/')),
         $"\"{name}\" must be an http or https address that ends in \"/\".");
 
+    // The system opens these pages as they stand, so anything but a web page would run another program.
+    private static void RequireWebAddress(string name, string address) => Require(
+        address.Length == 0 || ClubAddress.IsWeb(address), $"\"{name}\" must be an http or https address.");
+
     private static void Require(bool condition, string complaint)
     {
         if (!condition)
@@ -130,7 +134,9 @@ public sealed record Deployment
         Require(
             ProductSite is null || (PassSalt.Length == SaltLength && PassSalt.All(char.IsAsciiLetterOrDigit)),
             $"\"passSalt\" must be the club server's salt, {SaltLength} letters and digits.");
-        Require(ContactUrl.Length == 0 || ClubAddress.IsWeb(ContactUrl), "\"contactUrl\" must be a web address.");
+        RequireWebAddress("contactUrl", ContactUrl);
+        RequireWebAddress("moreGamesUrl", MoreGamesUrl);
+        RequireWebAddress("followUsUrl", FollowUsUrl);
         Require(OperatorPhone.All(char.IsAsciiDigit), "\"operatorPhone\" must hold digits only.");
         Require(BuyerPhone.All(char.IsAsciiDigit), "\"buyerPhone\" must hold digits only.");
         Require(MovementPhone.All(char.IsAsciiDigit), "\"movementPhone\" must hold digits only.");

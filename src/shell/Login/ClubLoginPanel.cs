@@ -101,9 +101,12 @@ public abstract class ClubLoginPanel(ShellServices services, LoginForm form, Log
         Settle();
     }
 
+    // A login saved for the practice account whose password no longer reads (its key was damaged), or that a new
+    // practice club does not know, gives way to the one that the club holds.
     private void FillInPracticeLogin()
     {
-        if (Services.Deployment.Practice is { } practice && !Saved.IsSaved)
+        if (Services.Deployment.Practice is { } practice
+            && (!Saved.IsSaved || (Saved.User == practice.User && Saved.Password != practice.Password)))
         {
             form.txtClube.Text = practice.Club;
             form.txtLogin.Text = practice.User;

@@ -22,6 +22,7 @@ public sealed class BingoMonitor : ShellNode
     private DateTime sorteioTime;
     private DateTime serverTime;
     private DateTime horaCerta;
+    private (string Round, string Text)? waiting;
 
     public BingoMonitor(ShellServices services)
         : base(services)
@@ -48,6 +49,9 @@ public sealed class BingoMonitor : ShellNode
     public string txtTmr { get; private set; } = Blank;
 
     public bool IsWatching => IsPending(nameof(contagemTempo));
+
+    /// <summary>The offer of a draw is up.</summary>
+    public bool IsOffering => oMsg.Visible;
 
     private bool InBingoClient => Stage.Scenes.Current?.SceneKey is BingoScene or "Cliente2B" or "Cliente7";
 
@@ -115,6 +119,8 @@ public sealed class BingoMonitor : ShellNode
         StopSequences();
         Cancel(nameof(contagemTempo));
         Cancel(nameof(timerMonitor));
+        Cancel(nameof(esperaDialogo));
+        waiting = null;
         oMsg.Hide();
         Changed?.Invoke();
     }
@@ -234,8 +240,47 @@ public sealed class BingoMonitor : ShellNode
         var canOpen = !InBingoClient && Services.Catalog.Find(BingoScene) is not null;
         if (Club.Reached(request) && canOpen && OfferText(request.Text, round == "0" ? "Atual" : round) is { } text)
         {
-            oMsg.Open(text + "\nDeseja Acompanhar o Sorteio?");
+            waiting = (round, text + "\nDeseja Acompanhar o Sorteio?");
+            esperaDialogo();
         }
+    }
+
+    // The offer waits while the lobby shows a dialog of its own, such as the calendar, so that it never covers one,
+    // and comes once the dialog is closed if its round is still the next.
+    private void esperaDialogo()
+    {
+        Cancel(nameof(esperaDialogo));
+        if (waiting is not var (round, text))
+        {
+            return;
+        }
+
+        if (round != rodadaAtual || InBingoClient || !Config.logado)
+        {
+            waiting = null;
+        }
+        else if (Stage.Scenes.Current is { SceneKey: SceneCatalog.Lobby } lobby && ShowsDialog(lobby))
+        {
+            After(nameof(esperaDialogo), 1, esperaDialogo);
+        }
+        else
+        {
+            waiting = null;
+            oMsg.Open(text);
+        }
+    }
+
+    private static bool ShowsDialog(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child.IsShown && (child.IsModal || ShowsDialog(child)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static string? OfferText(string reply, string round) => reply.Trim().Split('|') switch

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Vorl.Engine.Tests;
@@ -107,6 +108,57 @@ public sealed class StorageTests : IDisposable
             var mode = File.GetUnixFileMode(Path.Combine(disk.Root, "keys"));
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, mode);
         }
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("zeroed")]
+    [InlineData("random")]
+    [InlineData("empty")]
+    [InlineData("hollow")]
+    public void ADamagedKeyIsSetAsideAndOnlyWhatItProtectedIsAskedForAgain(string damage)
+    {
+        var stored = new Secrets(disk).Protect("open sesame");
+        var key = Directory.GetFiles(Path.Combine(disk.Root, "keys"), "key-*.xml").Single();
+        var content = File.ReadAllBytes(key);
+        File.WriteAllBytes(key, damage switch
+        {
+            "cut" => content[..(content.Length / 2)],
+            "zeroed" => new byte[content.Length],
+            "random" => [.. Enumerable.Range(0, content.Length).Select(i => (byte)((i * 7919) ^ (i >> 3)))],
+            "hollow" => Encoding.UTF8.GetBytes($"<key id=\"{Path.GetFileNameWithoutExtension(key)[4..]}\" />"),
+            _ => [],
+        });
+
+        var secrets = new Secrets(new DiskFolder(disk.Root), new Log(NullLogger.Instance) { Receiver = logged.Add });
+
+        Assert.Equal("", secrets.Unprotect(stored));
+        var again = secrets.Protect("open sesame");
+        Assert.Equal("open sesame", new Secrets(new DiskFolder(disk.Root)).Unprotect(again));
+        Assert.True(File.Exists(key + ".damaged-1"));
+        Assert.Contains(Path.GetFileName(key) + ".damaged-1", Assert.Single(logged).Message);
+    }
+
+    [Theory]
+    [InlineData("settings.json", "")]
+    [InlineData("settings.json", ".new")]
+    [InlineData("Normal/club.code", "")]
+    [InlineData("Normal/club.code", ".new")]
+    public void AFolderWhereAFileMustGoIsFoundBeforeTheFirstSave(string file, string obstacle)
+    {
+        if (obstacle.Length > 0)
+        {
+            disk.WriteText(file, "old");
+        }
+
+        Directory.CreateDirectory(disk.PathOf(file) + obstacle);
+
+        Assert.Contains(file + obstacle, Assert.Throws<IOException>(() => disk.CheckWritable(file)).Message);
+        var refused = Assert.ThrowsAny<Exception>(() => disk.WriteText(file, "new"));
+        Assert.True(refused is IOException or UnauthorizedAccessException, refused.ToString());
+        Assert.Equal(obstacle.Length > 0 ? "old" : null, disk.ReadText(file));
+        Assert.False(File.Exists(disk.PathOf(file) + ".new"));
+        Assert.Empty(Directory.GetFiles(disk.Root, "*.probe"));
     }
 
     private SettingsStore Open(DataFolder folder) =>

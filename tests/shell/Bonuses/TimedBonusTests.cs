@@ -95,6 +95,26 @@ public sealed class TimedBonusTests
     }
 
     [Fact]
+    public void TheCalendarOpensOnlyOnceAnOfferOfADrawThatCameFirstHasGone()
+    {
+        using var app = VirtualApp.Playing("Menu");
+        app.Club.Policy.InvitesToDraws = true;
+        app.PressWhenOffered("calendarCollect");
+        app.WaitUntil(() => app.CanPress("offerNo"));
+        var now = app.Services.Config.serverTime;
+        app.Set("diaria", StoredTime.timeToString(now.AddSeconds(-1)));
+        app.Set("expiradiaria", StoredTime.timeToString(now.AddDays(1)));
+
+        app.Open("Menu");
+        app.Wait(2.5f);
+        Assert.True(app.CanPress("offerNo"));
+        Assert.False(app.Find<CalendarPanel>().Visible);
+
+        app.Press("offerNo");
+        app.WaitUntil(() => app.CanPress("calendarCollect"), 3);
+    }
+
+    [Fact]
     public void NothingCanBeClaimedUntilTheCreditGateOpens()
     {
         using var app = new VirtualApp();

@@ -1,3 +1,5 @@
+using Vorl.Kit;
+
 namespace Vorl.Shell.Tests;
 
 public sealed class BingoMonitorTests : IDisposable
@@ -77,6 +79,33 @@ public sealed class BingoMonitorTests : IDisposable
 
         Assert.Equal(1, other.Count(Cards));
         Assert.Empty(other.Texts);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfferWaitsUntilTheLobbysDialogClosesIfItsRoundIsStillTheNext(bool roundGoesBy)
+    {
+        var calendar = rig.Scene.Add(new Dialog(Themes.Royal, "BÔNUS DIÁRIO"));
+        calendar.Open();
+        rig.Reply(Round, OnSale("512", "19:59:30"));
+        rig.Reply(Cards, "NO|CT");
+        rig.LoggedIn().Wait(5);
+        Assert.Equal(1, rig.Count(Cards));
+        Assert.DoesNotContain(rig.Texts, text => text.Contains(Question, StringComparison.Ordinal));
+
+        if (roundGoesBy)
+        {
+            rig.Reply(Round, "OK|2024-05-01 21:00||||||||513||2024-05-01 19:59:50|");
+            rig.Wait(15);
+        }
+
+        calendar.Close();
+        rig.Wait(1.5);
+
+        Assert.Equal(
+            !roundGoesBy, rig.Texts.Contains("O Sorteio: 512 Está para começar." + Question));
+        Assert.DoesNotContain(rig.Texts, text => text.Contains("513", StringComparison.Ordinal) && text.Contains(Question));
     }
 
     [Fact]

@@ -9,11 +9,13 @@ public sealed class ConfigurationTests
     {
         var deployment = Deployment.Parse($$"""
             { // A comment.
-              "productSite": "https://vorl.example/", "passSalt": "{{Salt}}", "orientation": "portrait", }
+              "productSite": "https://vorl.example/", "passSalt": "{{Salt}}", "orientation": "portrait",
+              "moreGamesUrl": "https://vorl.example/jogos", "followUsUrl": "http://vorl.example/siga", }
             """);
         var config = new Config(deployment) { Pass = "é" };
 
         Assert.Equal((ScreenOrientation.Portrait, false), (deployment.Orientation, deployment.OperatorKeys));
+        Assert.Equal("http://vorl.example/siga", deployment.FollowUsUrl);
         Assert.Equal("https://vorl.example/apk/clubes.php?id=", config.urlClube);
         Assert.Equal(Config.SHA1("?" + Salt), config.HashPassword());
         Assert.Equal("a9993e364706816aba3e25717850c26c9cd0d89d", Config.SHA1("abc"));
@@ -27,6 +29,10 @@ public sealed class ConfigurationTests
     [InlineData("{\"orientation\": \"round\"}", "\"orientation\"")]
     [InlineData("{\"contactUrl\": null}", "\"contactUrl\"")]
     [InlineData("{\"productSite\": \"file:///etc/\"}", "\"productSite\"")]
+    [InlineData("{\"moreGamesUrl\": \"file:///usr/bin/xterm\"}", "\"moreGamesUrl\"")]
+    [InlineData("{\"moreGamesUrl\": \"/jogos\"}", "\"moreGamesUrl\"")]
+    [InlineData("{\"followUsUrl\": \"javascript:alert(1)\"}", "\"followUsUrl\"")]
+    [InlineData("{\"followUsUrl\": \"vorl.example/siga\"}", "\"followUsUrl\"")]
     [InlineData("{\"productSite\": \"https://vorl.example/\", \"passSalt\": \"secret\"}", "\"passSalt\"")]
     public void ABadSettingsFileGetsOneLineThatNamesTheFault(string json, string expected)
     {

@@ -24,22 +24,44 @@ public sealed class BenchRun : IDisposable
     private long stepStarted;
     private TimeSpan serverTimeBefore;
 
-    private BenchRun(Tour tour) => app = new VirtualApp(new VirtualAppOptions { Portrait = tour.Portrait });
+    private BenchRun(Tour tour, string? data) =>
+        app = new VirtualApp(new VirtualAppOptions { Portrait = tour.Portrait, DataFolder = data });
 
-    public static BenchFigures Measure(Tour tour)
+    /// <param name="data">
+    /// A folder on disk, in which each run starts afresh in a folder of its own that is removed after it, so that a
+    /// save costs what it costs in the window; with null the app keeps its files in memory.
+    /// </param>
+    public static BenchFigures Measure(Tour tour, string? data = null)
+    {
+        string? opening = data is null ? null : Path.Combine(data, $"bench-open-{Environment.ProcessId}");
+        string? touring = data is null ? null : Path.Combine(data, $"bench-tour-{Environment.ProcessId}");
+        try
+        {
+            return Measure(tour, opening, touring);
+        }
+        finally
+        {
+            foreach (var folder in new[] { opening, touring }.OfType<string>().Where(Directory.Exists))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static BenchFigures Measure(Tour tour, string? opening, string? touring)
     {
         DriveScript script = tour.Load();
         long openMs;
         long idleBytes;
         SKSizeI canvas;
-        using (var fresh = new BenchRun(tour))
+        using (var fresh = new BenchRun(tour, opening))
         {
             openMs = fresh.TimeOpening(tour.Entry);
             idleBytes = fresh.MeasureIdleAllocation();
             canvas = fresh.pixels;
         }
 
-        using var run = new BenchRun(tour);
+        using var run = new BenchRun(tour, touring);
         run.TimeFrames(script, canvas);
         return new BenchFigures(
             tour.Entry.Key,

@@ -12,6 +12,9 @@ internal static class Arguments
 
     public static Option<bool> Portrait() => new("--portrait") { Description = "Run on an upright screen." };
 
+    public static Option<string> Data() =>
+        new("--data") { Description = "Keep the app's and the club's state in this folder on disk.", HelpName = "DIR" };
+
     public static Option<SystemLanguage> Language() =>
         new("--language") { Description = "The device's language.", DefaultValueFactory = _ => SystemLanguage.Portuguese };
 

@@ -8,11 +8,15 @@ internal static class BenchCommand
     {
         var key = Arguments.SceneKey();
         var portrait = Arguments.Portrait();
-        var command = new Command("bench", "Hold a scene's frames and memory against the targets.") { key, portrait };
+        var data = Arguments.Data();
+        var command = new Command("bench", "Hold a scene's frames and memory against the targets.")
+        {
+            key, portrait, data,
+        };
         command.SetAction(parsed =>
         {
             var tour = new Tour(Arguments.Scene(parsed.GetRequiredValue(key)), parsed.GetValue(portrait));
-            BenchFigures figures = BenchRun.Measure(tour);
+            BenchFigures figures = BenchRun.Measure(tour, parsed.GetValue(data));
             List<BenchTarget> targets = [.. BenchTarget.Of(figures)];
             figures.HitchList.ToList().ForEach(Console.WriteLine);
             targets.ForEach(Console.WriteLine);

@@ -8,7 +8,7 @@ internal static class DriveCommand
     {
         var file = new Argument<string>("FILE") { Description = "The script, or - for standard input." };
         var config = new Option<string>("--config") { Description = "A deployment settings file." };
-        var data = new Option<string>("--data") { Description = "Keep the app's and the club's state in this folder." };
+        var data = Arguments.Data();
         var log = new Option<bool>("--log") { Description = "Print the app's log." };
         var portrait = Arguments.Portrait();
         var scale = Arguments.Scale();
@@ -30,6 +30,8 @@ internal static class DriveCommand
             });
             if (parsed.GetValue(log))
             {
+                // What the start found damaged is logged before the script begins.
+                app.Log.Lines.ForEach(Console.WriteLine);
                 app.Log.Logged += Console.WriteLine;
             }
 

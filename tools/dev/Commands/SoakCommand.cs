@@ -10,12 +10,13 @@ internal static class SoakCommand
     {
         var rounds = Arguments.Rounds(usual: 200);
         var faults = new Option<bool>("--faults") { Description = "Add bad replies, top-ups, leaving and power cuts." };
+        var data = Arguments.Data();
         return Arguments.ScenePlay(
             "soak",
             "Let a random player play, and check the money.",
-            [rounds, faults],
-            (parsed, entry, seed, portrait) =>
-                Run(entry, new(parsed.GetValue(rounds), seed, parsed.GetValue(faults), portrait)));
+            [rounds, faults, data],
+            (parsed, entry, seed, portrait) => Run(
+                entry, new(parsed.GetValue(rounds), seed, parsed.GetValue(faults), portrait, parsed.GetValue(data))));
     }
 
     private static int Run(SceneEntry entry, SoakOptions options)

@@ -1,3 +1,5 @@
 namespace Vorl.Dev;
 
-public sealed record SoakOptions(int Rounds, int Seed, bool Faults = false, bool Portrait = false);
+/// <param name="Data">A data folder on disk in place of one in memory.</param>
+public sealed record SoakOptions(
+    int Rounds, int Seed, bool Faults = false, bool Portrait = false, string? Data = null);

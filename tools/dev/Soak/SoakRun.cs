@@ -50,7 +50,12 @@ public sealed class SoakRun : IDisposable
     {
         this.entry = entry;
         this.options = options;
-        app = new VirtualApp(new VirtualAppOptions { Catalog = catalog, Portrait = options.Portrait });
+        app = new VirtualApp(new VirtualAppOptions
+        {
+            Catalog = catalog,
+            Portrait = options.Portrait,
+            DataFolder = options.Data,
+        });
         driver = new Driver(app, TextWriter.Null);
         auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
         random = new SeededRandom(~options.Seed);

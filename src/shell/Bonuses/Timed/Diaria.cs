@@ -47,8 +47,9 @@ public sealed class Diaria : TimedBonus
             // The panel blocks the lobby until it is collected, so it must not be up while that is refused.
             disableDay();
         }
-        else if (phase == CalendarPhase.Open && !uiInterface.Visible)
+        else if (phase == CalendarPhase.Open && !uiInterface.Visible && !Services.BingoMonitor.IsOffering)
         {
+            // An offer of a draw that came first is let go by before the panel opens, as it waits for the panel.
             enableDay();
         }
     }
