@@ -78,7 +78,8 @@ public sealed class SelvoraTests : IDisposable
         string[] portuguese =
         [
             "JOGAR", "Jogar", "CRÉDITOS", "APOSTA", "PRÊMIO", "PAGO", "Linhas", "Máxima", "AGUARDE", "RESGATAR",
-            "PEGAR", "LOJA", "SOBRE", "Boa Sorte", "Pagando", "Bônus", "SÓIS", "Som",
+            "PEGAR", "LOJA", "SOBRE", "Boa Sorte", "Pagando", "Bônus", "SÓIS", "Som", "Fim", "Joga Auto", "Iniciar",
+            "Parar", "ROLETA", "AGORA",
         ];
         using var other = new VirtualApp(new VirtualAppOptions
         {
@@ -92,6 +93,9 @@ public sealed class SelvoraTests : IDisposable
             other.Open(scene);
         }
 
+        // Half a day later the store offers its daily credits.
+        other.SkipTime(TimeSpan.FromHours(12));
+        other.Open(SelvoraScenes.Store);
         other.Open(SelvoraScenes.Gameplay);
         other.Script(Draws(Toucans));
         other.Press("spin");
@@ -105,7 +109,22 @@ public sealed class SelvoraTests : IDisposable
         }
 
         other.WaitUntil(() => other.Shows("Press Play") && other.CanPress("lines"));
+        other.Key(Key.F4);
+        foreach (var press in new[] { "btInicio", "btInicio", "closeBonus" })
+        {
+            other.WaitUntil(() => other.CanPress(press));
+            other.Press(press);
+        }
+
+        other.WaitUntil(() => other.Shows("Press Play") && other.CanPress("lines"));
+        other.Script(Draws(Toucans));
+        other.Press("auto");
+        other.WaitUntil(() => other.Shows("Auto Play."));
+        other.Press("auto");
+        other.Wait(1);
         Assert.Contains("Paying.", seen);
+        Assert.Contains("Stop", seen);
+        Assert.Contains(seen, text => text.StartsWith("CLAIM 2000", StringComparison.Ordinal));
         Assert.DoesNotContain(seen, text => portuguese.Any(word => text.Contains(word, StringComparison.Ordinal)));
     }
 

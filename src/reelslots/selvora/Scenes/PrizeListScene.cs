@@ -29,8 +29,9 @@ public sealed class PrizeListScene : SelvoraScene
         }
 
         panel.Add(new LineChart(Look, Paths, panel.Inside.BottomStrip(106).Offset(0, -22), 13));
-        var note = translated("Prizes are times the bet. The monkey pays anywhere on the line. Tap to go back."
-            + "|Prêmios vezes a aposta. O macaco paga em qualquer posição da linha. Toque para voltar.");
+        var note = translated("Prizes are times the bet. The monkey pays anywhere on the line. Four bananas pay 2 from"
+            + " the first reel, 3 from the second. Tap to go back.|Prêmios vezes a aposta. O macaco paga em qualquer"
+            + " posição da linha. Quatro bananas pagam 2 do primeiro rolo, 3 do segundo. Toque para voltar.");
         panel.Add(new Label(note, Look.BodyStyle(13)).At(panel.Inside.BottomStrip(22)));
         return panel;
     }
