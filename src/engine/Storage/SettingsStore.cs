@@ -31,6 +31,9 @@ public sealed class SettingsStore
     /// </summary>
     public bool SaveFailed { get; private set; }
 
+    /// <summary>Raised once each save has reached the disk, also a later one that holds what a failed save did not.</summary>
+    public event Action? Saved;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -80,6 +83,7 @@ public sealed class SettingsStore
                 log.Info("The settings are saved again.");
             }
 
+            Saved?.Invoke();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

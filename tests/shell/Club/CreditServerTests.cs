@@ -220,6 +220,8 @@ public sealed class CreditServerTests : IDisposable
         var first = new ClubRig(files);
         first.LoggedIn().Sent.Clear();
         var records = first.Services.PlayRecords;
+        var settled = new List<int>();
+        records.Settled += settled.Add;
         records.Save("round", "owes 30");
         files.Refuses = name => name == SettingsStore.FileName;
         records.Settle("round", 30);
@@ -227,11 +229,13 @@ public sealed class CreditServerTests : IDisposable
         var notice = first.Stage.Root.FindAll<SavingNotice>().Single();
 
         Assert.Equal((0, Opening + 30, 0f, true), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Scale, notice.IsShown));
+        Assert.Empty(settled);
         if (!cut)
         {
             files.Refuses = null;
             first.Wait(2);
             Assert.Equal((1, Opening + 30, 1f, false), (first.Count(Change), first.Club.Coins, first.Stage.Clock.Scale, notice.IsShown));
+            Assert.Equal([30], settled);
         }
 
         using var next = new ClubRig(files);

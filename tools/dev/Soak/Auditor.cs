@@ -19,7 +19,10 @@ public sealed partial class Auditor
     /// <summary>What the purse held as the run began.</summary>
     private readonly PurseTotals purseAtStart;
 
-    /// <summary>Coin changes that the app asked for and that a fault kept out of the ledger.</summary>
+    /// <summary>
+    /// Coin changes that the app asked for and that a fault kept out of the ledger, once the club may have acted on
+    /// them. One that never reached the club is kept by the app and sent again, so the ledger holds it once sent.
+    /// </summary>
     private Movement lost;
 
     private long realStaked;
@@ -36,6 +39,9 @@ public sealed partial class Auditor
     }
 
     public int Rounds { get; private set; }
+
+    /// <summary>Coin changes that met a refused connection, which the app keeps and sends again.</summary>
+    public int Kept { get; private set; }
 
     public long Staked { get; private set; }
 
@@ -73,7 +79,9 @@ public sealed partial class Auditor
         {
             // Once a credit is lost the app counts on coins that the club lacks, so a later debit may be refused.
             bool refused = request.ServerReply?.Body.AsSpan().IndexOf("\"result\":0"u8) is null or < 0;
-            if (faults && refused && CoinChange().Match(request.Url) is { Success: true } change)
+            bool kept = request.Fault == NetworkFault.Unreachable;
+            Kept += kept && CoinChange().IsMatch(request.Url) ? 1 : 0;
+            if (faults && refused && !kept && CoinChange().Match(request.Url) is { Success: true } change)
             {
                 lost += Movement.Of(-long.Parse(change.Groups[1].ValueSpan, CultureInfo.InvariantCulture));
             }
