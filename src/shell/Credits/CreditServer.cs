@@ -153,7 +153,17 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             return;
         }
 
+        // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
+        // and a cut must not take it with the memory. While saves fail, it goes to disk in the save that ends its
+        // record, never beside it.
+        change.Kept = true;
         traffic.Owed.Add(change);
+        Store(traffic);
+        if (Settings.SaveFailed || !Settings.Save())
+        {
+            return;
+        }
+
         Pump(traffic);
     }
 

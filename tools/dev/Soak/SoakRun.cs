@@ -92,6 +92,12 @@ public sealed class SoakRun : IDisposable
             }
 
             Leave();
+            if (auditor.OnWay > 0)
+            {
+                throw new DevException(
+                    $"Kept: {auditor.OnWay} coin changes that never reached the club were not sent again.");
+            }
+
             tickets = entry.Soak.Purse == Purse.Real ? TicketAudit.Check(app.Club) : tickets;
             if (tickets.Mispaid > 0)
             {
@@ -128,6 +134,7 @@ public sealed class SoakRun : IDisposable
             restarts,
             saveOutages,
             auditor.Kept,
+            auditor.Unsaved,
             Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds));
         return new SoakResult(figures, failure?.Message, script);
     }
