@@ -250,6 +250,6 @@ public sealed partial class Auditor
         return total;
     }
 
-    [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)(?:&nivel=\d+)?&code=(\d+)")]
+    [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)&nivel=\d+&code=(\d+)")]
     private static partial Regex CoinChange();
 }
