@@ -166,7 +166,10 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal(3, rig.Count(Change));
     }
 
-    /// <summary>What was kept goes to the club at the next start of that player, and to no other account.</summary>
+    /// <summary>
+    /// What was kept goes to the club at the next start of that player, and to no other account; so does a change that
+    /// queued behind it.
+    /// </summary>
     /// <param name="cut">The first run ends in a power cut; otherwise another player logs in, then the first again.</param>
     [Theory]
     [InlineData(true)]
@@ -178,9 +181,11 @@ public sealed class CreditServerTests : IDisposable
         first.LoggedIn().Refuse(Change);
         first.Credits.incCred(6000);
         first.Wait(1);
-        var code = CodeOf(first.Stage.Settings.GetString(first.Stage.Settings.Keys.Single(key => key.StartsWith("unsent|"))));
-        Assert.Equal(0, first.Count(Change));
         first.Mend();
+        first.Credits.decCred(5);
+        var codes = first.Stage.Settings.GetString(first.Stage.Settings.Keys.Single(key => key.StartsWith("unsent|")))
+            .Split('\n').Select(CodeOf).ToList();
+        Assert.Equal((2, 0), (codes.Count, first.Count(Change)));
 
         using var second = cut ? new ClubRig(files) : first;
         if (!cut)
@@ -194,11 +199,11 @@ public sealed class CreditServerTests : IDisposable
         }
 
         second.LoggedIn();
-        Assert.Equal(Opening + 6000, second.Config.ficCred);
+        Assert.Equal(Opening + 5995, second.Config.ficCred);
         second.Wait(1);
 
-        Assert.Equal([code], second.Sent.Where(url => url.Contains(Change)).Select(CodeOf));
-        Assert.Equal((Opening + 6000, Opening + 6000), (second.Club.Coins, second.Config.ficCred));
+        Assert.Equal(codes, second.Sent.Where(url => url.Contains(Change)).Select(CodeOf));
+        Assert.Equal((Opening + 5995, Opening + 5995), (second.Club.Coins, second.Config.ficCred));
         Assert.DoesNotContain(second.Stage.Settings.Keys, key => key.StartsWith("unsent|"));
         if (cut)
         {
