@@ -16,6 +16,9 @@
 # than a quarter of runs that note nothing fail the test, as the lines do not play then. The last run's output and the
 # folder are kept, and named at the end, with a copy of the folder as the kills left it, which can be audited again,
 # and the settings that each run started from.
+#
+# FAILING_SAVES=1 stands a folder where the settings' new file is written for part of every other run, from a moment
+# of play until after the kill, so that a run is killed while its saves fail, and the next starts while they work.
 set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 key=${1:?usage: tools/kill-test.sh KEY|families [KILLS] [SEED]}
@@ -83,6 +86,10 @@ for ((run = 1; run <= kills; run++)); do
   started=$(size)
   VORL_NO_BUILD=1 "$root/dev" drive "$work/play.drive" --data "$data" >"$work/run.out" 2>&1 &
   pid=$!
+  blocker=$data/practice/settings.json.new
+  if [ "${FAILING_SAVES:-0}" = 1 ] && ((run % 2 == 1)); then
+    (sleep "$((1 + RANDOM % 3)).$((RANDOM % 10))"; mkdir -p "$blocker") &
+  fi
 
   # Let it start and play for a while: about a second to start, then one to four of play.
   sleep "$((1 + RANDOM % 4)).$((RANDOM % 10))"
@@ -101,6 +108,8 @@ for ((run = 1; run <= kills; run++)); do
   fi
   kill -KILL "$pid"
   wait "$pid" 2>/dev/null || true
+  wait
+  rm -rf "$blocker"
   if [ "$(tail -n 1 "$journal")" = "$(grep '^start' "$journal" | tail -n 1)" ]; then
     idle=$((idle + 1))
   fi

@@ -13,6 +13,8 @@ public class SoakTests
         Assert.InRange(result.Figures.Rounds, 400, 410);
         Assert.InRange(result.Figures.Leaves, 5, 150);
         Assert.Equal(faults, result.Figures.Restarts > 0);
+        Assert.Equal(faults, result.Figures.SaveOutages > 0);
+        Assert.Equal(faults, result.Figures.Kept > 0);
 
         using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
         long won = 0;

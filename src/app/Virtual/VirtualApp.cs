@@ -213,6 +213,30 @@ public sealed partial class VirtualApp : IDisposable
         Stage.Settings.Save();
     }
 
+    /// <summary>
+    /// From now on, and across restarts, the settings cannot be saved, or can again. On disk a folder stands where the
+    /// new file is written; in memory the folder refuses the file, as a full disk would.
+    /// </summary>
+    public void FailSaves(bool fail)
+    {
+        if (Files is MemoryFolder memory)
+        {
+            memory.Refuses = fail ? name => name == SettingsStore.FileName : null;
+        }
+        else if (Files.PathOf(SettingsStore.FileName) is { } path)
+        {
+            string blocker = path + ".new";
+            if (fail)
+            {
+                Directory.CreateDirectory(blocker);
+            }
+            else if (Directory.Exists(blocker))
+            {
+                Directory.Delete(blocker, recursive: true);
+            }
+        }
+    }
+
     /// <summary>Adds to a balance at the club. A logged-in app learns of it at its next poll.</summary>
     public void TopUp(long amount, Wallet wallet = Wallet.Coins)
     {

@@ -21,8 +21,18 @@ public sealed class MemoryFolder : DataFolder
 
     public override byte[]? ReadBytes(string name) => files.GetValueOrDefault(Normalize(name))?.ToArray();
 
+    /// <summary>
+    /// While set, a write of a file whose name it picks fails as on a full disk, or where a folder stands in the way.
+    /// </summary>
+    public Func<string, bool>? Refuses { get; set; }
+
     public override void WriteBytes(string name, ReadOnlySpan<byte> content)
     {
+        if (Refuses?.Invoke(Normalize(name)) == true)
+        {
+            throw new IOException($"No room to write {name}.");
+        }
+
         var bytes = content.ToArray();
         files[Normalize(name)] = bytes;
         Written?.Invoke(name, bytes);

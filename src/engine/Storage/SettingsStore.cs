@@ -25,6 +25,15 @@ public sealed class SettingsStore
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>
+    /// The last save did not reach the disk, and what it held is still to be saved: whatever was to follow a save,
+    /// such as a debit or a credit, must wait for one that succeeds.
+    /// </summary>
+    public bool SaveFailed { get; private set; }
+
+    /// <summary>Raised once each save has reached the disk, also a later one that holds what a failed save did not.</summary>
+    public event Action? Saved;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -51,12 +60,15 @@ public sealed class SettingsStore
         }
     }
 
-    /// <summary>Free when nothing changed. A failure is logged, and the next save tries again.</summary>
-    public void Save()
+    /// <summary>
+    /// Free when nothing changed. Tells whether the store is now on disk as it stands; a failure is logged once until a
+    /// save succeeds, and the next save tries again.
+    /// </summary>
+    public bool Save()
     {
         if (!changed)
         {
-            return;
+            return true;
         }
 
         buffer.ResetWrittenCount();
@@ -65,10 +77,24 @@ public sealed class SettingsStore
         {
             folder.WriteBytes(FileName, buffer.WrittenSpan);
             changed = false;
+            if (SaveFailed)
+            {
+                SaveFailed = false;
+                log.Info("The settings are saved again.");
+            }
+
+            Saved?.Invoke();
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Error($"The settings could not be saved: {error.Message}");
+            if (!SaveFailed)
+            {
+                log.Error($"The settings could not be saved: {error.Message}");
+            }
+
+            SaveFailed = true;
+            return false;
         }
     }
 

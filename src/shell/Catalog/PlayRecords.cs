@@ -10,6 +10,9 @@ public sealed class PlayRecords(ShellServices services)
 {
     private const string Prefix = "inplay|";
 
+    /// <summary>The coins of settlings whose save is not yet made, which a later save makes.</summary>
+    private readonly List<int> unsaved = [];
+
     private SettingsStore Settings => services.Stage.Settings;
 
     private Config Config => services.Config;
@@ -42,7 +45,10 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public event Action<int>? Settling;
 
-    /// <summary>Raised with the same coins once that save is made, before the credit is sent.</summary>
+    /// <summary>
+    /// Raised with the same coins once that save is made, before the credit is sent: when the save failed, once a later
+    /// one reaches the disk, as the credit waits for it.
+    /// </summary>
     public event Action<int>? Settled;
 
     /// <summary>
@@ -84,8 +90,32 @@ public sealed class PlayRecords(ShellServices services)
         }
 
         change();
-        Settings.Save();
-        if (credits > 0)
+        if (credits <= 0)
+        {
+            Settings.Save();
+            return;
+        }
+
+        if (unsaved.Count == 0)
+        {
+            Settings.Saved += SavedAtLast;
+        }
+
+        unsaved.Add(credits);
+
+        // A store that had nothing new to write is on disk as it stands.
+        if (Settings.Save() && unsaved.Count > 0)
+        {
+            SavedAtLast();
+        }
+    }
+
+    private void SavedAtLast()
+    {
+        Settings.Saved -= SavedAtLast;
+        var made = unsaved.ToArray();
+        unsaved.Clear();
+        foreach (var credits in made)
         {
             Settled?.Invoke(credits);
         }

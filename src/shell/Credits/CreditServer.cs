@@ -1,18 +1,36 @@
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Vorl.Shell;
 
 /// <summary>
 /// Keeps the coin balance and the level in step with the club. A change counts at once and is sent once: a request
-/// that fails is only logged, since the server may have applied it, and the next poll brings the truth.
+/// that fails is only logged, since the server may have applied it, and the next poll brings the truth. Two waits
+/// stand before a change, and keep the order in which changes were made:
+/// <list type="bullet">
+/// <item>A change that follows a save which did not reach the disk waits, in memory, until a save does; meanwhile
+/// the game is held behind a notice and takes no new stake.</item>
+/// <item>A coin change that certainly never reached the club is kept under the player's account, with its code, and
+/// sent again once the club can be reached, also after a restart; the balance counts it meanwhile.</item>
+/// </list>
 /// </summary>
-public sealed class CreditServer(ShellServices services) : ShellBehaviour(services)
+public sealed class CreditServer(ShellServices services) : ShellBehaviour(services), ISteps
 {
     private const float PollSeconds = 10;
     private const float BusyPollSeconds = 1;
     private const int FirstLevel = 1;
 
+    /// <summary>Real seconds between two tries of a save that failed.</summary>
+    private const double SaveRetrySeconds = 1;
+
+    /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
+    private const double ResendSeconds = 5;
+
+    private const string OwedPrefix = "unsent|";
+
     private Traffic traffic = new();
+    private double nextSaveTry;
+    private SavingNotice? notice;
 
     public delegate void UpdateCredEvent(int newCred);
 
@@ -28,6 +46,9 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     /// <summary>A stake, a prize, a purchase or a level is on its way.</summary>
     public bool sending => traffic.Coins.Count + traffic.Level.Count > 0;
+
+    /// <summary>The changes of this player that wait for a save or for the club, oldest first.</summary>
+    public int Waiting => traffic.Owed.Count;
 
     /// <summary>Opens a game by its key. The lobby puts its downloader here.</summary>
     public Action<string> dld { get; set; } = services.Stage.Scenes.Load;
@@ -50,7 +71,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         if (canUpdateLevel)
         {
             userLvl = lvl;
-            Send(Invariant($"&vlr=-0&code={Club.NextCode()}&nvl={lvl}"), movesCoins: false);
+            Enter(new Owed(Invariant($"&vlr=-0&code={Club.NextCode()}&nvl={lvl}"), 0, MovesCoins: false));
         }
     }
 
@@ -75,14 +96,36 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     public void InitGame(string game) => dld(game);
 
+    /// <summary>Retries a save that failed, sends what waited for it, and shows the notice while saves fail.</summary>
+    public void OnStep()
+    {
+        var now = Stage.Clock.RealTime;
+        if (Settings.SaveFailed && now >= nextSaveTry)
+        {
+            nextSaveTry = now + SaveRetrySeconds;
+            Settings.Save();
+        }
+
+        Pump(traffic);
+
+        ShowNotice(Settings.SaveFailed);
+    }
+
     protected override void OnCreated()
     {
         Config.AccountChanged += ForgetPlayer;
         Config.LoggedOff += ForgetPlayer;
     }
 
+    /// <summary>
+    /// The app closes: what still waits is kept on disk for the player, so that the last save, if it succeeds, holds
+    /// the changes that the records it clears were owed.
+    /// </summary>
+    protected override void OnLeave() => KeepWaiting(traffic);
+
     private void ForgetPlayer()
     {
+        KeepWaiting(traffic);
         traffic = new Traffic();
         canUpdateLevel = false;
         userLvl = FirstLevel;
@@ -95,36 +138,111 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     {
         if (canUpdateLevel)
         {
-            Send(Invariant($"&vlr={amount}&nivel={userLvl}&code={Club.NextCode()}"), movesCoins: true);
+            Enter(new Owed(Invariant($"&vlr={amount}&nivel={userLvl}&code={Club.NextCode()}"), delta, MovesCoins: true));
             Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
             dispara?.Invoke(Config.ficCred);
         }
     }
 
-    private void Send(string fields, bool movesCoins)
+    /// <summary>Sends a change at once, unless a save has failed or an earlier change waits: then it queues.</summary>
+    private void Enter(Owed change)
     {
-        var sentFor = traffic;
-        var changes = movesCoins ? traffic.Coins : traffic.Level;
+        if (traffic.Owed.Count == 0 && !Settings.SaveFailed)
+        {
+            Send(change, traffic, isHead: false);
+            return;
+        }
+
+        // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
+        // and a cut must not take it with the memory. While saves fail, it goes to disk in the save that ends its
+        // record, never beside it.
+        change.Kept = true;
+        traffic.Owed.Add(change);
+        Store(traffic);
+        if (Settings.SaveFailed || !Settings.Save())
+        {
+            return;
+        }
+
+        Pump(traffic);
+    }
+
+    /// <summary>
+    /// Sends the oldest change that waits, once the store is on disk. A change kept on disk is struck off in a save
+    /// before it is sent again, so that a cut can at worst lose it, never send it twice.
+    /// </summary>
+    private void Pump(Traffic of)
+    {
+        if (of.HeadOnWay || of.Owed.Count == 0 || Stage.Clock.RealTime < of.ResendAt || Settings.SaveFailed)
+        {
+            return;
+        }
+
+        var head = of.Owed[0];
+        if (head.Kept)
+        {
+            head.Kept = false;
+            Store(of);
+            if (!Settings.Save())
+            {
+                head.Kept = true;
+                Store(of);
+                return;
+            }
+        }
+
+        of.HeadOnWay = true;
+        Send(head, of, isHead: true);
+    }
+
+    private void Send(Owed change, Traffic sentFor, bool isHead)
+    {
+        var changes = change.MovesCoins ? sentFor.Coins : sentFor.Level;
         changes.Begin();
-        var balanceIsFresh = traffic.Coins.Watch(isChange: movesCoins);
-        Club.Ask("decClientCredits.php", fields).Then(this, request =>
+        var balanceIsFresh = sentFor.Coins.Watch(isChange: change.MovesCoins);
+        Club.Ask("decClientCredits.php", change.Fields).Then(this, request =>
         {
             changes.End();
-            if (!Club.Served(request))
+            if (isHead)
             {
+                sentFor.HeadOnWay = false;
+                sentFor.Owed.RemoveAt(0);
+            }
+
+            if (change.MovesCoins && request.NeverSent && sentFor.Owner is not null)
+            {
+                Club.Reached(request);
+
+                // A player who has come back meanwhile holds the list that is on disk.
+                Keep(change, sentFor != traffic && sentFor.Owner == traffic.Owner ? traffic : sentFor);
                 return;
             }
 
-            if (Success(AccountReply.Parse(request.Text)) is { } reply && sentFor == traffic)
+            Heard(request, change.MovesCoins, sentFor == traffic ? balanceIsFresh : null);
+            if (sentFor == traffic)
             {
-                TakeBalance(reply, balanceIsFresh());
-            }
-
-            if (movesCoins)
-            {
-                Log.Info("veio: " + ClubRequests.Excerpt(request.Text));
+                Pump(sentFor);
             }
         });
+    }
+
+    /// <param name="balanceIsFresh">Null when the reply is an earlier player's.</param>
+    private void Heard(Request request, bool movesCoins, Func<bool>? balanceIsFresh)
+    {
+        if (!Club.Served(request))
+        {
+            return;
+        }
+
+        if (Success(AccountReply.Parse(request.Text)) is { } reply && balanceIsFresh is not null)
+        {
+            TakeBalance(reply, balanceIsFresh());
+        }
+
+        if (movesCoins)
+        {
+            Log.Info("veio: " + ClubRequests.Excerpt(request.Text));
+        }
     }
 
     private void timedUpdate()
@@ -154,6 +272,15 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             }
 
             canUpdateLevel = true;
+            if (traffic.Owner is null)
+            {
+                TakeOver(traffic);
+            }
+            else
+            {
+                traffic.ResendAt = 0;
+            }
+
             if (levelIsFresh())
             {
                 userLvl = WireValue.Integer(reply["nivel"]) is { } level and not 0 ? level : FirstLevel;
@@ -175,14 +302,75 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         return reply;
     }
 
-    // A reply that overlapped another change may lack it, while the local balance already holds every change.
+    // A reply that overlapped another change may lack it, while the local balance already holds every change. A
+    // fresh one lacks what waits to be sent, which the balance counts all the same.
     private void TakeBalance(AccountReply reply, bool isFresh)
     {
         if (WireValue.Coins(reply["qtde"]) is { } coins)
         {
-            Config.ficCred = isFresh ? coins : Config.ficCred;
+            var waiting = traffic.Owed.Sum(change => change.Delta);
+            Config.ficCred = isFresh ? int.CreateSaturating(coins + waiting) : Config.ficCred;
             Announce();
         }
+    }
+
+    /// <summary>The player's gate opens: the changes that an earlier run kept for this player go first.</summary>
+    private void TakeOver(Traffic of)
+    {
+        of.Owner = Invariant($"{OwedPrefix}{Config.Server}|{Config.User}");
+        var stored = Settings.GetString(of.Owner).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        of.Owed.InsertRange(0, stored.Select(Owed.Parse).OfType<Owed>());
+    }
+
+    /// <summary>A coin change that never reached the club waits, in the order of its code, and is kept on disk.</summary>
+    private void Keep(Owed change, Traffic of)
+    {
+        change.Kept = true;
+        var after = of.Owed.FindIndex(of.HeadOnWay ? 1 : 0, later => later.Code > change.Code);
+        of.Owed.Insert(after < 0 ? of.Owed.Count : after, change);
+        of.ResendAt = Stage.Clock.RealTime + ResendSeconds;
+        Store(of);
+        Settings.Save();
+    }
+
+    /// <summary>Puts every change that waits, but the one on its way, on disk for its player.</summary>
+    private void KeepWaiting(Traffic of)
+    {
+        if (of.Owner is null || of.Owed.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var change in of.Owed.Skip(of.HeadOnWay ? 1 : 0))
+        {
+            change.Kept = true;
+        }
+
+        Store(of);
+        Settings.Save();
+    }
+
+    private void Store(Traffic of)
+    {
+        var kept = string.Join('\n', of.Owed.Where(change => change.Kept).Select(change => change.Line));
+        if (kept.Length > 0)
+        {
+            Settings.SetString(of.Owner!, kept);
+        }
+        else
+        {
+            Settings.DeleteKey(of.Owner!);
+        }
+    }
+
+    private void ShowNotice(bool failing)
+    {
+        if (failing && notice is null)
+        {
+            notice = Stage.Scenes.Keep(new SavingNotice(Translator));
+        }
+
+        notice?.Hold(failing);
     }
 
     // No game is calling here, so one handler's failure must not keep the news from the others.
@@ -200,5 +388,36 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         public ChangesInFlight Coins { get; } = new();
 
         public ChangesInFlight Level { get; } = new();
+
+        /// <summary>The changes that wait, oldest first; the first is on its way while <see cref="HeadOnWay"/>.</summary>
+        public List<Owed> Owed { get; } = [];
+
+        public bool HeadOnWay { get; set; }
+
+        /// <summary>Real time before which a change that could not reach the club is not sent again.</summary>
+        public double ResendAt { get; set; }
+
+        /// <summary>The settings key of the player's kept changes, once the player's gate has opened.</summary>
+        public string? Owner { get; set; }
+    }
+
+    /// <summary>A change as the club is to receive it: its fields, code included, and what it moves.</summary>
+    private sealed record Owed(string Fields, long Delta, bool MovesCoins)
+    {
+        /// <summary>It is on disk, and is struck off there before it is sent again.</summary>
+        public bool Kept { get; set; }
+
+        public long Code => long.TryParse(
+            Fields[(Fields.LastIndexOf("&code=", StringComparison.Ordinal) + 6)..].Split('&')[0],
+            CultureInfo.InvariantCulture,
+            out var code) ? code : 0;
+
+        public string Line => Invariant($"{Delta} {Fields}");
+
+        public static Owed? Parse(string line) =>
+            line.Split(' ') is [var delta, var fields] && fields.StartsWith("&vlr=", StringComparison.Ordinal) &&
+            long.TryParse(delta, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var coins)
+                ? new Owed(fields, coins, MovesCoins: !fields.Contains("&nvl=", StringComparison.Ordinal)) { Kept = true }
+                : null;
     }
 }

@@ -78,6 +78,52 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, Open(disk).GetInt("Jackpot"));
     }
 
+    /// <summary>A save tells whether it reached the disk, says so once however often it fails, and tells its success.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveTellsWhetherItReachedTheDisk(bool onDisk)
+    {
+        var memory = new MemoryFolder();
+        DataFolder folder = onDisk ? disk : memory;
+        var settings = Open(folder);
+        var saved = 0;
+        settings.Saved += () => saved++;
+        void Block(bool blocked)
+        {
+            if (onDisk)
+            {
+                var obstacle = disk.PathOf(SettingsStore.FileName + ".new")!;
+                if (blocked)
+                {
+                    Directory.CreateDirectory(obstacle);
+                }
+                else
+                {
+                    Directory.Delete(obstacle);
+                }
+            }
+            else
+            {
+                memory.Refuses = blocked ? name => name == SettingsStore.FileName : null;
+            }
+        }
+
+        settings.SetInt("Jackpot", 1);
+        Assert.Equal((true, false, 1), (settings.Save(), settings.SaveFailed, saved));
+        Block(true);
+        settings.SetInt("Jackpot", 2);
+        Assert.Equal((false, true), (settings.Save(), settings.SaveFailed));
+        Assert.Equal((false, true, 1), (settings.Save(), settings.SaveFailed, saved));
+        Assert.Single(logged, entry => entry.Kind == LogKind.Error);
+        Assert.Equal(1, Open(folder).GetInt("Jackpot"));
+
+        Block(false);
+        Assert.Equal((true, false, 2), (settings.Save(), settings.SaveFailed, saved));
+        Assert.Equal((true, 2), (settings.Save(), saved));
+        Assert.Equal(2, Open(folder).GetInt("Jackpot"));
+    }
+
     [Fact]
     public void OutsideNamesBecomeDistinctFilesInsideTheirFolder()
     {

@@ -8,6 +8,7 @@ internal sealed class ClubRig : IDisposable
 {
     private readonly VirtualTime time = new(new DateTimeOffset(2024, 5, 1, 19, 0, 0, TimeSpan.Zero));
     private readonly Dictionary<string, Func<HttpReply, HttpReply>> tampering = [];
+    private readonly List<string> refusing = [];
 
     public ClubRig(DataFolder? files = null, bool practice = true, params string[] scenes)
     {
@@ -80,7 +81,14 @@ internal sealed class ClubRig : IDisposable
 
     public void Delay(string page, double seconds) => tampering[page] = reply => reply with { Latency = seconds };
 
-    public void Mend() => tampering.Clear();
+    /// <summary>From now on requests to the page never reach the club: the connection is refused.</summary>
+    public void Refuse(string page) => refusing.Add(page);
+
+    public void Mend()
+    {
+        tampering.Clear();
+        refusing.Clear();
+    }
 
     public int Count(string page) => Sent.Count(address => address.Contains(page));
 
@@ -108,6 +116,11 @@ internal sealed class ClubRig : IDisposable
 
     private HttpReply Serve(HttpCall call)
     {
+        if (refusing.Exists(call.Url.Contains))
+        {
+            return HttpReply.Failure("Connection refused", HttpFailure.NotSent);
+        }
+
         Sent.Add(call.Url);
         var served = Club.Handle(call.Url);
         var reply = new HttpReply(served.Status, served.Body);

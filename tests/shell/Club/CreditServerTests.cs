@@ -138,6 +138,116 @@ public sealed class CreditServerTests : IDisposable
         Assert.DoesNotContain(rig.Logged, line => line.Contains(rig.Config.finalPass));
     }
 
+    /// <summary>A change that never left is kept and sent again with its code; those made meanwhile follow it.</summary>
+    [Fact]
+    public void AChangeThatNeverReachedTheClubIsSentAgainInOrderAndCountedMeanwhile()
+    {
+        rig.LoggedIn().Sent.Clear();
+        rig.Refuse(Change);
+        rig.Credits.incCred(720);
+        rig.Wait(1);
+        rig.Mend();
+        rig.Credits.decCred(20);
+        rig.Credits.setLvl(4);
+        rig.Wait(1);
+        Assert.Equal((0, Opening + 700), (rig.Count(Change), rig.Config.ficCred));
+        rig.Credits.startMonitor();
+        rig.Wait(1);
+        Assert.Equal(Opening + 700, rig.Config.ficCred);
+
+        rig.Wait(10);
+
+        var codes = rig.Sent.Where(url => url.Contains(Change)).Select(CodeOf).ToList();
+        Assert.Equal(3, codes.Count);
+        Assert.Equal(codes.Order(), codes);
+        Assert.Contains("&vlr=-720&", rig.Sent.First(url => url.Contains(Change)));
+        Assert.Equal((Opening + 700, Opening + 700, 4, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.userLvl, rig.Credits.Waiting));
+        rig.Wait(30);
+        Assert.Equal(3, rig.Count(Change));
+    }
+
+    /// <summary>
+    /// What was kept goes to the club at the next start of that player, and to no other account; so does a change that
+    /// queued behind it.
+    /// </summary>
+    /// <param name="cut">The first run ends in a power cut; otherwise another player logs in, then the first again.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKeptChangeBelongsToItsPlayerAndOutlivesARestart(bool cut)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Refuse(Change);
+        first.Credits.incCred(6000);
+        first.Wait(1);
+        first.Mend();
+        first.Credits.decCred(5);
+        var codes = first.Stage.Settings.GetString(first.Stage.Settings.Keys.Single(key => key.StartsWith("unsent|")))
+            .Split('\n').Select(CodeOf).ToList();
+        Assert.Equal((2, 0), (codes.Count, first.Count(Change)));
+
+        using var second = cut ? new ClubRig(files) : first;
+        if (!cut)
+        {
+            first.Club.Accounts.Open("ana", "senha");
+            first.Config.LogOff();
+            first.Services.LogIn("ana", "senha");
+            first.Wait(12);
+            Assert.Equal((0, Opening), (first.Count(Change), first.Config.ficCred));
+            first.Config.LogOff();
+        }
+
+        second.LoggedIn();
+        Assert.Equal(Opening + 5995, second.Config.ficCred);
+        second.Wait(1);
+
+        Assert.Equal(codes, second.Sent.Where(url => url.Contains(Change)).Select(CodeOf));
+        Assert.Equal((Opening + 5995, Opening + 5995), (second.Club.Coins, second.Config.ficCred));
+        Assert.DoesNotContain(second.Stage.Settings.Keys, key => key.StartsWith("unsent|"));
+        if (cut)
+        {
+            first.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A credit after a save that failed waits in memory, behind a notice that holds the game's time, and goes as soon
+    /// as a save succeeds; a cut meanwhile leaves the record on disk for the next start, and nothing paid.
+    /// </summary>
+    /// <param name="cut">The app is cut while saves still fail.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACreditAfterAFailedSaveWaitsForOneThatSucceeds(bool cut)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Sent.Clear();
+        var records = first.Services.PlayRecords;
+        var settled = new List<int>();
+        records.Settled += settled.Add;
+        records.Save("round", "owes 30");
+        files.Refuses = name => name == SettingsStore.FileName;
+        records.Settle("round", 30);
+        first.Wait(3);
+        var notice = first.Stage.Root.FindAll<SavingNotice>().Single();
+
+        Assert.Equal((0, Opening + 30, 0f, true), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Scale, notice.IsShown));
+        Assert.Empty(settled);
+        if (!cut)
+        {
+            files.Refuses = null;
+            first.Wait(2);
+            Assert.Equal((1, Opening + 30, 1f, false), (first.Count(Change), first.Club.Coins, first.Stage.Clock.Scale, notice.IsShown));
+            Assert.Equal([30], settled);
+        }
+
+        using var next = new ClubRig(files);
+        Assert.Equal(cut ? "owes 30" : null, next.LoggedIn().Services.PlayRecords.Load("round"));
+        first.Dispose();
+    }
+
     [Fact]
     public void BadRepliesLeaveBothBalancesAlone()
     {

@@ -29,6 +29,7 @@ public static class DriveCommands
         "coins" => With(words.Number<long>("the balance"), (app, coins) => app.SetBalance(coins)),
         "faults" => With(words.Number("the share", 0.0, 1.0), (app, rate) => app.Network.FaultRate = rate),
         "fail" => Fail(words.Word("a part of the address"), words),
+        "saves" => With(words.Choice<Saves>("fail or work"), (app, saves) => app.FailSaves(saves == Saves.Fail)),
         "answer" => Answer(words.Word("a part of the address"), words.Text()),
         "mutate" => ReplyMutator.Read(words),
         "journal" => BookJournal.Read(words),
@@ -59,6 +60,12 @@ public static class DriveCommands
         "shot" => Shot(words.Word("the file")),
         string unknown => throw new DevException($"there is no command \"{unknown}\""),
     };
+
+    private enum Saves
+    {
+        Fail,
+        Work,
+    }
 
     private static Action<Driver> With<T>(T argument, Action<VirtualApp, T> act) => driver => act(driver.App, argument);
 

@@ -19,11 +19,27 @@ public sealed partial class Auditor
     /// <summary>What the purse held as the run began.</summary>
     private readonly PurseTotals purseAtStart;
 
-    /// <summary>Coin changes that the app asked for and that a fault kept out of the ledger.</summary>
+    /// <summary>
+    /// Coin changes that the app asked for and that a fault kept out of the ledger, once the club may have acted on
+    /// them. One that never reached the club is kept by the app and sent again, so the ledger holds it once sent.
+    /// </summary>
     private Movement lost;
 
     private long realStaked;
     private long realWon;
+
+    /// <summary>
+    /// Notes that no save has made yet. While saves fail, what the rules decided lives only in memory, and a power cut
+    /// takes it, as a kill before its save does: the next start decides again. They are held to the ledger once a save
+    /// has made them or a coin change has left after them, or at any check while saves work.
+    /// </summary>
+    private readonly List<BookNote> unsaved = [];
+
+    /// <summary>The kept coin changes not yet sent again, by their codes; they count as made meanwhile.</summary>
+    private readonly Dictionary<string, Movement> onWay = [];
+
+    /// <summary>The store whose saves make the notes, which a restart replaces.</summary>
+    private SettingsStore? store;
 
     /// <param name="ownPurse">The purse that the game keeps of its own, as its scene entry reads it.</param>
     public Auditor(VirtualApp app, bool faults, Func<ShellServices, PurseTotals>? ownPurse = null)
@@ -33,16 +49,34 @@ public sealed partial class Auditor
         this.ownPurse = ownPurse;
         purseAtStart = ownPurse?.Invoke(app.Services) ?? default;
         app.Noted += Note;
+
+        // A coin change that leaves commits what was noted before it, saved or not.
+        app.Network.Reaching += call =>
+        {
+            if (CoinChange().IsMatch(call.Url))
+            {
+                Saved();
+            }
+        };
     }
 
     public int Rounds { get; private set; }
+
+    /// <summary>Coin changes that met a refused connection, which the app keeps and sends again.</summary>
+    public int Kept { get; private set; }
+
+    /// <summary>Kept coin changes that have not reached the club yet.</summary>
+    public int OnWay => onWay.Count;
 
     public long Staked { get; private set; }
 
     public long Won { get; private set; }
 
     /// <summary>All is paid as decided, also what a power cut left unpaid, at the club and in the game's purse.</summary>
-    public bool Balanced => Paid(coins, CoinsMoved()) && Paid(purse, PurseMoved());
+    public bool Balanced => Made() && Paid(coins, CoinsMoved()) && Paid(purse, PurseMoved()) && onWay.Count == 0;
+
+    /// <summary>Notes that a power cut took with its failed saves, before any save made them.</summary>
+    public int Unsaved { get; private set; }
 
     /// <summary>Coins decided before a power cut that no later start paid, at the club or in the game's own purse.</summary>
     public long LostToCuts => coins.LostToCuts + purse.LostToCuts;
@@ -53,6 +87,7 @@ public sealed partial class Auditor
     /// <summary>The difference that remains after the game has been left: at the club first, then in the purse.</summary>
     public long Close()
     {
+        Made();
         long atClub = coins.Close(CoinsMoved());
         long inPurse = purse.Close(PurseMoved());
         return atClub != 0 ? atClub : inPurse != 0 ? inPurse : RealDifference();
@@ -61,6 +96,13 @@ public sealed partial class Auditor
     /// <summary>What a power cut found paid twice, or (negative) debited twice, at the club or in the purse.</summary>
     public long CloseAtPowerCut()
     {
+        // Real money moves at the club's sale, whatever the device saves.
+        if (store?.SaveFailed == true)
+        {
+            Unsaved += unsaved.RemoveAll(note => note.Purse != Purse.Real);
+        }
+
+        Made();
         long atClub = Doubled(coins.CloseAtPowerCut(CoinsMoved()));
         long inPurse = Doubled(purse.CloseAtPowerCut(PurseMoved()));
         return atClub != 0 ? atClub : inPurse;
@@ -71,11 +113,36 @@ public sealed partial class Auditor
     {
         foreach (Exchange request in app.Network.Requests)
         {
+            if (CoinChange().Match(request.Url) is not { Success: true } found || !faults)
+            {
+                continue;
+            }
+
+            Movement change = Movement.Of(-long.Parse(found.Groups[1].ValueSpan, CultureInfo.InvariantCulture));
+            string code = found.Groups[2].Value;
+
+            // One that never reached the club is on its way until it is sent again, with its code.
+            if (request.Fault == NetworkFault.Unreachable)
+            {
+                Kept++;
+                if (onWay.TryAdd(code, change))
+                {
+                    lost += change;
+                }
+
+                continue;
+            }
+
+            if (onWay.Remove(code))
+            {
+                lost -= change;
+            }
+
             // Once a credit is lost the app counts on coins that the club lacks, so a later debit may be refused.
             bool refused = request.ServerReply?.Body.AsSpan().IndexOf("\"result\":0"u8) is null or < 0;
-            if (faults && refused && CoinChange().Match(request.Url) is { Success: true } change)
+            if (refused)
             {
-                lost += Movement.Of(-long.Parse(change.Groups[1].ValueSpan, CultureInfo.InvariantCulture));
+                lost += change;
             }
         }
 
@@ -84,12 +151,13 @@ public sealed partial class Auditor
 
     private void Note(BookNote note)
     {
-        coins.Note(note);
-        if (ownPurse != null)
+        if (store != app.Stage.Settings)
         {
-            purse.Note(note);
+            store = app.Stage.Settings;
+            store.Saved += Saved;
         }
 
+        unsaved.Add(note);
         long stake = note.Kind == BookNoteKind.Stake ? note.Amount : 0;
         long win = note.Amount - stake;
         Rounds += note.Kind == BookNoteKind.RoundEnded ? 1 : 0;
@@ -100,6 +168,36 @@ public sealed partial class Auditor
             // A garbled reply can pass for a refusal although the server made the sale.
             realStaked += faults ? Math.Max(0, stake) : stake;
             realWon += win;
+        }
+    }
+
+    private void Saved()
+    {
+        foreach (BookNote note in unsaved)
+        {
+            Account(note);
+        }
+
+        unsaved.Clear();
+    }
+
+    /// <summary>Takes in the notes that the store holds now: all of them, unless its saves fail. Always true.</summary>
+    private bool Made()
+    {
+        if (store?.SaveFailed != true)
+        {
+            Saved();
+        }
+
+        return true;
+    }
+
+    private void Account(BookNote note)
+    {
+        coins.Note(note);
+        if (ownPurse != null)
+        {
+            purse.Note(note);
         }
     }
 
@@ -152,6 +250,6 @@ public sealed partial class Auditor
         return total;
     }
 
-    [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)")]
+    [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)&nivel=\d+&code=(\d+)")]
     private static partial Regex CoinChange();
 }

@@ -5,6 +5,9 @@ namespace Vorl.Dev;
 /// <param name="DebitsLostToCuts">Stakes whose debit a power cut kept from the club: no fault, never sent again.</param>
 /// <param name="TicketsSettled">Sports tickets whose matches have all ended; only where the purse is real.</param>
 /// <param name="TicketsPaid">Won tickets that the club has paid, each once.</param>
+/// <param name="SaveOutages">Spells in which the settings could not be saved, as a fault.</param>
+/// <param name="Kept">Coin changes that never reached the club, which the app kept and sent again.</param>
+/// <param name="UnsavedAtCuts">Notes that a power cut took while saves failed, before a save made them.</param>
 /// <param name="Speed">Virtual seconds played in one real second.</param>
 public sealed record SoakFigures(
     string Scene,
@@ -21,4 +24,7 @@ public sealed record SoakFigures(
     int Seed,
     int Leaves,
     int Restarts,
+    int SaveOutages,
+    int Kept,
+    int UnsavedAtCuts,
     int Speed);

@@ -23,6 +23,9 @@ public sealed class SoakRun : IDisposable
     /// <summary>How long a payment may lag behind the leaving of its scene.</summary>
     private const int SettleSeconds = 15;
 
+    /// <summary>The longest that saves fail in one upset, in seconds of play.</summary>
+    private const int MostFailingSaveSeconds = 40;
+
     private readonly SceneEntry entry;
     private readonly SoakOptions options;
     private readonly VirtualApp app;
@@ -40,6 +43,10 @@ public sealed class SoakRun : IDisposable
     private int restarts;
     private long ledgerDiff;
     private int stalls;
+
+    /// <summary>When the saves that an upset made fail work again; infinite while they work.</summary>
+    private double savesBackAt = double.PositiveInfinity;
+    private int saveOutages;
 
     /// <summary>Where the run stood when it first found coins lost to a cut.</summary>
     private string? firstLoss;
@@ -90,6 +97,12 @@ public sealed class SoakRun : IDisposable
             }
 
             Leave();
+            if (auditor.OnWay > 0)
+            {
+                throw new DevException(
+                    $"Kept: {auditor.OnWay} coin changes that never reached the club were not sent again.");
+            }
+
             tickets = entry.Soak.Purse == Purse.Real ? TicketAudit.Check(app.Club) : tickets;
             if (tickets.Mispaid > 0)
             {
@@ -124,6 +137,9 @@ public sealed class SoakRun : IDisposable
             options.Seed,
             leaves,
             restarts,
+            saveOutages,
+            auditor.Kept,
+            auditor.Unsaved,
             Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds));
         return new SoakResult(figures, failure?.Message, script);
     }
@@ -148,6 +164,11 @@ public sealed class SoakRun : IDisposable
         if (Rounds > roundsSeen)
         {
             PlanNextRound();
+        }
+
+        if (app.Seconds >= savesBackAt)
+        {
+            MendSaves();
         }
 
         if (!InScene)
@@ -194,7 +215,7 @@ public sealed class SoakRun : IDisposable
     private void Upset()
     {
         nextUpset = double.PositiveInfinity;
-        switch (random.Next(3))
+        switch (random.Next(4))
         {
             case 0:
                 TopUp(random.NextInt64(1, entry.Soak.TopUp / 10 + 2));
@@ -202,6 +223,12 @@ public sealed class SoakRun : IDisposable
             case 1:
                 Leave();
                 Enter();
+                break;
+            case 2:
+                // The saves fail for a while, across a cut too; the game waits behind its notice meanwhile.
+                saveOutages++;
+                Do("saves fail");
+                savesBackAt = app.Seconds + random.Next(1, MostFailingSaveSeconds + 1);
                 break;
             default:
                 CutPower();
@@ -241,6 +268,7 @@ public sealed class SoakRun : IDisposable
         leaves++;
         restless = default;
         Do(options.Faults ? "faults 0" : null);
+        MendSaves();
         Do($"open {SceneCatalog.Lobby}");
         for (int second = 0; second < SettleSeconds && (second == 0 || !auditor.Balanced); second++)
         {
@@ -252,6 +280,15 @@ public sealed class SoakRun : IDisposable
         if (auditor.LostToCuts > lostBefore && firstLoss is null)
         {
             firstLoss = Invariant($"at {app.Seconds:0} s, after round {Rounds}");
+        }
+    }
+
+    private void MendSaves()
+    {
+        if (savesBackAt < double.PositiveInfinity)
+        {
+            savesBackAt = double.PositiveInfinity;
+            Do("saves work");
         }
     }
 

@@ -1,0 +1,50 @@
+namespace Vorl.Shell;
+
+/// <summary>
+/// Stands in front of every scene while the device cannot save, and holds the game's time, so that neither a press
+/// nor an auto play takes a stake that could not be kept. It has no button: it goes by itself once a save succeeds.
+/// </summary>
+public sealed class SavingNotice : FittedDialog
+{
+    private readonly Translator texts;
+    private float heldScale = 1;
+    private Scene? heldScene;
+
+    public SavingNotice(Translator texts)
+        : base(LobbyArt.Theme, "", 440, 240)
+    {
+        this.texts = texts;
+        Name = "savingNotice";
+        AddPortrait(Icons.Warning with { Color = Theme.Ribbon.Mid }, 96);
+    }
+
+    /// <summary>Shows the notice and holds the time while <paramref name="failing"/>; lets both go after.</summary>
+    public void Hold(bool failing)
+    {
+        var scenes = Stage.Scenes;
+        if (failing)
+        {
+            if (!Visible)
+            {
+                heldScale = Stage.Clock.Scale;
+                heldScene = scenes.Current;
+                Title = texts.SavingTitle();
+                Open(texts.SavingText());
+            }
+
+            // A scene that opens meanwhile sets its own pace, which is held too.
+            Stage.Clock.Scale = 0;
+        }
+        else if (Visible)
+        {
+            Stage.Clock.Scale = scenes.Current == heldScene ? heldScale : 1;
+            heldScene = null;
+            Close();
+        }
+    }
+
+    // It comes up at once, since the time that a pop would take is held.
+    protected override void OnShown()
+    {
+    }
+}
