@@ -12,10 +12,10 @@
 #   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn
 #
 # PLAY holds the script lines that play; the games of `families` and the lamp-ring games have their own, and any other
-# scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0; try pick1; ..." in the repeat. More
-# than a quarter of runs that note nothing fail the test, as the lines do not play then. The last run's output and the
-# folder are kept, and named at the end, with a copy of the folder as the kills left it, which can be audited again,
-# and the settings that each run started from.
+# scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0; try pick1;
+# ..." in the repeat. More than a quarter of runs that note nothing fail the test, as the lines do not play then. The
+# last run's output and the folder are kept, and named at the end, with a copy of the folder as the kills left it, which
+# can be audited again, and the settings that each run started from.
 #
 # FAILING_SAVES=1 stands a folder where the settings' new file is written for part of every other run, from a moment
 # of play until after the kill, so that a run is killed while its saves fail, and the next starts while they work.

@@ -90,7 +90,10 @@ public sealed class MenuTests : IDisposable
         Assert.Equal((22_000, 20_000), (Credits, app.Balance));
     }
 
-    /// <summary>The hour starts with the turn that gives its prize, under the turning wheel.</summary>
+    /// <summary>
+    /// The hour starts with the turn that gives its prize, under the turning wheel, and again as the window closes:
+    /// the player, back in the menu, counts a whole hour down.
+    /// </summary>
     [Fact]
     public void TheNextTurnComesAfterAnHourAndItsSecondsNeverReadSixty()
     {
@@ -98,15 +101,9 @@ public sealed class MenuTests : IDisposable
         app.Press("timeRewardButton");
         app.Script(0);
         app.Press("wheelSpin");
-        var shown = new List<string>();
-        for (var step = 0; step < 90; step++)
-        {
-            app.Step();
-            shown.AddRange(app.Texts.Where(text => text.Contains(':')));
-        }
-
-        Assert.Equal(["1:00:00", "0:59:59"], shown.Distinct());
+        Assert.Equal(["1:00:00", "0:59:59"], Countdown());
         app.WaitUntil(() => app.CanPress("machine"));
+        Assert.Equal(["1:00:00", "0:59:59"], Countdown());
 
         app.SkipTime(TimeSpan.FromMinutes(59));
         app.Open(GrendalCatalog.Menu);
@@ -158,6 +155,19 @@ public sealed class MenuTests : IDisposable
         CoreInitializer.Core(app.Services).Player.IncreaseCreditsFromExternal(500);
 
         Assert.Equal(500, app.Stage.Settings.GetInt("Grendal-EntradaVirtual"));
+    }
+
+    /// <summary>What the countdown reads over the next second and a half.</summary>
+    private List<string> Countdown()
+    {
+        var shown = new List<string>();
+        for (var step = 0; step < 90; step++)
+        {
+            app.Step();
+            shown.AddRange(app.Texts.Where(text => text.Contains(':')));
+        }
+
+        return [.. shown.Distinct()];
     }
 
     private void TurnTheWheel(int stop)

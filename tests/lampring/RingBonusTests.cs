@@ -104,15 +104,17 @@ public sealed class RingBonusTests : IDisposable
 
     /// <summary>
     /// The pots are shared by the lamp games: one raised by another game's plays before the resume still pays what
-    /// was won.
+    /// was won. A record stored before the won amount was, holds none, and pays the pot as the resume finds it.
     /// </summary>
     [Theory]
-    [InlineData(0.1f, false)]
-    [InlineData(3, false)]
-    [InlineData(6, false)]
-    [InlineData(0.1f, true)]
-    [InlineData(6, true)]
-    public void A_jackpot_cut_off_after_its_winning_pick_stays_locked_and_pays_once_what_it_won(float seconds, bool raised)
+    [InlineData(0.1f, false, false, 50)]
+    [InlineData(3, false, false, 50)]
+    [InlineData(6, false, false, 50)]
+    [InlineData(0.1f, true, false, 50)]
+    [InlineData(6, true, false, 50)]
+    [InlineData(0.1f, true, true, 73)]
+    public void A_jackpot_cut_off_after_its_winning_pick_stays_locked_and_pays_once_what_it_won(
+        float seconds, bool raised, bool older, int coins)
     {
         app.Earn(Vultrena.Game, 0, RingApp.Unshuffled(15));
         app.PressWhenOffered("pick10", "pick11", "pick12");
@@ -122,8 +124,17 @@ public sealed class RingBonusTests : IDisposable
         if (raised)
         {
             app.Set("curJack3_0", 73);
-            app.Stored.Save();
         }
+
+        if (older)
+        {
+            var index = app.Stored.GetString("lastBonusKeys");
+            Assert.Contains("jWon", index);
+            app.Stored.SetString("lastBonusKeys", string.Join(' ', index.Split(' ').Where(key => key != "jWon")));
+            app.Stored.DeleteKey("jWon");
+        }
+
+        app.Stored.Save();
 
         app.Open("vultrena");
         app.WaitUntil(() => app.CanPress("pick0") || app.CanPress("play"));
@@ -131,7 +142,31 @@ public sealed class RingBonusTests : IDisposable
 
         app.CutPowerAndReopen("vultrena");
         app.Finish();
-        Assert.Equal(before - Stake + 500, app.Balance);
+        Assert.Equal(before - Stake + (coins * 10), app.Balance);
+    }
+
+    /// <summary>Every lamp game's jackpot, cut off once won, pays what it won, not the pot that the resume finds.</summary>
+    [Theory]
+    [InlineData("pelotim")]
+    [InlineData("turvalha")]
+    [InlineData("nivrosa")]
+    public void Each_lamp_game_pays_a_jackpot_that_a_cut_broke_off_as_it_was_won(string key)
+    {
+        RingGame[] games = [Pelotim.Game, Turvalha.Game, Nivrosa.Game];
+        using var playing = new VirtualApp();
+        playing.Enter(key, ("betIndex0", 2));
+        playing.Earn(games.Single(game => game.Key == key), 0, RingApp.Unshuffled(15));
+        playing.PressWhenOffered("pick10", "pick11", "pick12");
+        playing.Wait(0.1f);
+        var atTheCut = playing.Balance;
+        playing.Wait(0.5f);
+        playing.Restart();
+        playing.Set("curJack3_0", 73);
+        playing.Stored.Save();
+        playing.Open(key);
+        playing.Finish();
+
+        Assert.Equal(atTheCut + 500, playing.Balance);
     }
 
     [Fact]

@@ -284,6 +284,22 @@ public sealed class TurvalhaTests : IDisposable
             on.Stage.Root.FindAll<RaceView>().SelectMany(view => view.Cars).Select(car => car.Velocidade).ToArray();
     }
 
+    /// <summary>The cars stay open to a new choice through the first countdown: a cut after one runs the car chosen last.</summary>
+    [Fact]
+    public void A_race_cut_off_after_a_new_choice_of_car_runs_the_car_chosen_last()
+    {
+        app.Earn(Turvalha.Game, Race, Alone(4));
+        app.PressWhenOffered("car4");
+        app.Wait(2);
+        app.Press("car2");
+        app.Wait(1);
+        app.CutPowerAndReopen("turvalha");
+        app.WaitUntil(() => app.Texts.Any(text => text.StartsWith("Você corre com o carro", StringComparison.Ordinal)), 60);
+
+        Assert.Contains("Você corre com o carro 3.", app.Texts);
+        Assert.Equal(2, app.Stored.GetInt("player_car"));
+    }
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 1)]

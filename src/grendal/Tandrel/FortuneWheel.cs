@@ -77,6 +77,10 @@ public sealed class FortuneWheel : ShellNode
         winParticles.Fountain(CountSeconds, wheelToRotate);
         sound.PlayOneShot(Sfx.CoinShower);
         yield return Wait.Seconds(WinSeconds);
+
+        // The hour that the player counts down starts as the window closes; the prize's save has started it already,
+        // so that a cut while the wheel turns gives no second turn.
+        timeForSpin.Restart();
         Hide();
     }
 

@@ -69,14 +69,11 @@ public sealed class BonusCorrida(BonusSetup setup) : CountingBonus(setup, Turval
     }
 
     // The race is decided once the car is chosen, so its speeds are stored then, and not only at the green light: a
-    // cut during the countdown runs the same race again.
+    // cut during the countdown runs the same race again. A new choice in the countdown is stored as well.
     private void selCar(int car)
     {
         PlayerCar = car;
-        if (!HasStoredRace)
-        {
-            saveRace();
-        }
+        saveRace();
 
         view.Pits.Select(Cars[car].CurSkin);
         snd.Play(RaceSounds.raceRed);
