@@ -42,6 +42,7 @@ public sealed partial class Futebol : ShellNode
         netServices.onError += OnError;
         netServices.slipNotSent += OnSlipNotSent;
         netServices.slipInDoubt += OnSlipInDoubt;
+        netServices.getTickets += page => Saw(SentSlip.NewestIn(page));
         RecallSent();
         view.disableButtons(false);
     }
