@@ -13,6 +13,7 @@ public sealed class LostReplyTests : IDisposable
     [Theory]
     [InlineData("lost-reply.drive")]
     [InlineData("lost-reply-and-list.drive")]
+    [InlineData("lost-reply-and-restart.drive")]
     public void Pressing_everything_again_places_one_ticket(string script)
     {
         using var fresh = new VirtualApp();
