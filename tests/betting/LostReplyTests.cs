@@ -164,11 +164,23 @@ public sealed class LostReplyTests : IDisposable
         Assert.Equal(AccountBook.OpeningCents - 2_00, app.RealBalance);
     }
 
-    /// <summary>With no list before sending, the newest ticket seen earlier tells an older identical one apart.</summary>
-    [Fact]
-    public void Without_the_list_before_sending_an_older_identical_ticket_is_still_not_taken_for_the_slip()
+    /// <summary>
+    /// With no list before sending, the newest ticket seen earlier tells an older identical one apart: one placed in
+    /// this visit, or one of an earlier visit, read at the login.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_the_list_before_sending_an_older_identical_ticket_is_still_not_taken_for_the_slip(bool newVisit)
     {
         app.PlaceBet($"{Shop.First}.1");
+        if (newVisit)
+        {
+            app.Open("betting");
+            app.Press("login");
+            app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+        }
+
         app.Press($"{Shop.First}.1");
         app.Network.FailNext("getUserTickets", NetworkFault.Unreachable);
         app.Network.Answer("placeBetslip", """{"error":0,"data":"ok"}""");

@@ -107,6 +107,21 @@ public sealed partial class Futebol
         }
     }
 
+    /// <summary>
+    /// Reads the newest tickets once a visit, unless a slip in doubt has them read, so that a slip whose list before it
+    /// does not come still knows which tickets came before it.
+    /// </summary>
+    private void LearnNewest()
+    {
+        if (newestSeen.User != book.User.Username && !InDoubt)
+        {
+            netServices.ReadTickets(
+                TicketsRead,
+                page => Saw(SentSlip.NewestIn(page)),
+                cause => Log.Info("Bilhetes não lidos: " + cause));
+        }
+    }
+
     private void Saw(int ticket) => newestSeen = (book.User.Username, Math.Max(NewestSeen, ticket));
 
     private void Unchecked(string cause)

@@ -73,6 +73,7 @@ public sealed partial class Futebol : ShellNode
         Cancel(nameof(updateService));
         After(nameof(updateService), RefreshSeconds, updateService);
         CheckSentSlip();
+        LearnNewest();
     }
 
     private void onGetSport(List<SportInfo> sports)
