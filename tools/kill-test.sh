@@ -11,11 +11,11 @@
 #   tools/kill-test.sh KEY [KILLS] [SEED]
 #   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn
 #
-# PLAY holds the script lines that play; the games of `families` and the lamp-ring games have their own, and any other
-# scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0; try pick1;
-# ..." in the repeat. More than a quarter of runs that note nothing fail the test, as the lines do not play then. The
-# last run's output and the folder are kept, and named at the end, with a copy of the folder as the kills left it, which
-# can be audited again, and the settings that each run started from.
+# PLAY holds the script lines that play; the games of `families`, the lamp-ring games and `betting` have their own, and
+# any other scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0;
+# try pick1; ..." in the repeat. More than a quarter of runs that note nothing fail the test, as the lines do not play
+# then. The last run's output and the folder are kept, and named at the end, with a copy of the folder as the kills
+# left it, which can be audited again, and the settings that each run started from.
 #
 # FAILING_SAVES=1 stands a folder where the settings' new file is written for part of every other run, from a moment
 # of play until after the kill, so that a run is killed while its saves fail, and the next starts while they work.
@@ -47,6 +47,9 @@ case $key in
   pelotim) usual="repeat key Space; key Enter; ${picks}try team0; try target2; try collect; $forever" ;;
   turvalha) usual="repeat key Space; key Enter; ${picks}try car0; try spin; $forever" ;;
   nivrosa) usual="repeat key Space; key Enter; ${picks}try shoot; $forever" ;;
+  # A pick on the first match of the offer, sent, again and again; the money is topped up, as each slip takes two reais.
+  betting) usual="topup 100000 real
+repeat try login; try 180381.1; try slip; wait 0.6; try send; wait 1; try ok; try receiptClose; try slipClose; wait 0.6 until rounds 1000000 1000000" ;;
   # A frog or sun bonus that a kill left open reopens at the next start and wants its own picks.
   selvora) usual="repeat key Space; key Enter; $(printf 'try sol%d; ' {1..12})$(printf 'try sapo%d; ' {1..5})try dado1; try btIniciar; try btInicio; $forever" ;;
   *) usual="repeat key Space; key Enter; $forever" ;;

@@ -50,6 +50,7 @@ public class LoginTests
     [InlineData("f=login", 0, "Connection refused", "sem conexão com o servidor")]
     [InlineData("f=login", 503, "<html><body><h1>NOK 503 Service Unavailable</h1></body></html>", "erro no servidor (HTTP 503)")]
     [InlineData("f=login", 200, "<!DOCTYPE html><html><body>NOK</body></html>", "resposta inválida do servidor")]
+    [InlineData("f=login", 200, """{"error":0,"data":"{}"}{"error":0,"data":"{}"}""", "resposta inválida do servidor")]
     [InlineData("getClubFut", 0, "Connection refused", "sem conexão com o servidor")]
     public void A_failed_login_tells_its_cause_in_the_player_words(string route, int status, string said, string shown)
     {

@@ -13,6 +13,7 @@ public sealed class LostReplyTests : IDisposable
     [Theory]
     [InlineData("lost-reply.drive")]
     [InlineData("lost-reply-and-list.drive")]
+    [InlineData("lost-reply-and-restart.drive")]
     public void Pressing_everything_again_places_one_ticket(string script)
     {
         using var fresh = new VirtualApp();
@@ -36,6 +37,7 @@ public sealed class LostReplyTests : IDisposable
 
         Assert.True(app.Shows(Futebol.Checking) && app.Shows("CONFERINDO"));
         Assert.False(app.CanPress("send") || app.CanPress("clear"));
+        Assert.False(app.CanPress("remove"));
         app.Press("slipClose");
         app.Wait(1);
         Assert.True(app.CanPress("tickets"));
@@ -70,6 +72,7 @@ public sealed class LostReplyTests : IDisposable
         Assert.True(app.Shows("não foi registrado") && app.Shows("CRÉDITOS: R$ 998,00"));
         app.Press("ok");
         Assert.True(app.CanPress("send"));
+        Assert.True(app.CanPress("remove"));
         Assert.Single(Stakes(app));
     }
 
@@ -124,18 +127,70 @@ public sealed class LostReplyTests : IDisposable
         Assert.Empty(Stakes(app));
     }
 
-    [Fact]
-    public void A_failed_reading_of_the_tickets_before_sending_sends_nothing()
+    /// <summary>
+    /// The list read before sending may be lost, slow, or refused by a club to a player who has no tickets yet: the
+    /// bet goes all the same, once.
+    /// </summary>
+    [Theory]
+    [InlineData("lost")]
+    [InlineData("unreachable")]
+    [InlineData("refused")]
+    [InlineData("slow")]
+    public void A_ticket_list_that_does_not_come_before_sending_does_not_stop_the_bet(string fault)
     {
         app.Press($"{Shop.First}.1");
-        app.Network.FailNext("getUserTickets", NetworkFault.ReplyLost);
-        app.SendSlip();
-        app.Wait(31);
+        var page = System.Text.Encoding.UTF8.GetBytes(Shop.Wrapped("""{"total":"0","quantity":0}"""));
+        switch (fault)
+        {
+            case "lost":
+                app.Network.FailNext("getUserTickets", NetworkFault.ReplyLost);
+                break;
+            case "unreachable":
+                app.Network.FailNext("getUserTickets", NetworkFault.Unreachable);
+                break;
+            case "refused":
+                app.Network.Answer("getUserTickets", """{"error":1,"data":"Nenhum bilhete encontrado"}""");
+                break;
+            default:
+                app.Network.Answer("getUserTickets", HttpReply.Ok(page) with { Latency = 25 });
+                break;
+        }
 
-        Assert.True(app.Shows("não foi enviado") && app.Shows("o servidor não respondeu a tempo"));
-        Assert.DoesNotContain(app.Network.Requests, request => request.Url.Contains("placeBetslip"));
+        app.SendSlip();
+        app.WaitUntil(() => app.Shows("Apostas Efetuadas com Sucesso"), 20);
+
+        Assert.False(app.Shows("não foi enviado"));
+        Assert.Single(Stakes(app));
+        Assert.Equal(AccountBook.OpeningCents - 2_00, app.RealBalance);
+    }
+
+    /// <summary>
+    /// With no list before sending, the newest ticket seen earlier tells an older identical one apart: one placed in
+    /// this visit, or one of an earlier visit, read at the login.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_the_list_before_sending_an_older_identical_ticket_is_still_not_taken_for_the_slip(bool newVisit)
+    {
+        app.PlaceBet($"{Shop.First}.1");
+        if (newVisit)
+        {
+            app.Open("betting");
+            app.Press("login");
+            app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+        }
+
+        app.Press($"{Shop.First}.1");
+        app.Network.FailNext("getUserTickets", NetworkFault.Unreachable);
+        app.Network.Answer("placeBetslip", """{"error":0,"data":"ok"}""");
+        app.SendSlip();
         app.Press("ok");
-        Assert.True(app.CanPress("send"));
+        app.Wait(120);
+
+        Assert.True(app.Shows("não foi registrado") && app.Shows("CRÉDITOS: R$ 998,00"));
+        Assert.False(app.Shows("Ticket #1"));
+        Assert.Single(Stakes(app));
     }
 
     [Theory]

@@ -20,8 +20,17 @@ public sealed partial class Futebol
     /// </summary>
     private static readonly TimeSpan MayStillArrive = TimeSpan.FromSeconds(new HttpCall("").Timeout + 5);
 
+    /// <summary>The ticket list read before a slip goes is waited for this long at most.</summary>
+    private const double ListSeconds = 10;
+
     private SentSlip? sent;
     private bool checking;
+
+    /// <summary>The newest ticket number of a player seen in this visit, in a list or a placed ticket.</summary>
+    private (string User, int Id) newestSeen = ("", 0);
+
+    /// <summary>Of the logged-in player; 0 when none was seen.</summary>
+    private int NewestSeen => newestSeen.User == book.User.Username ? newestSeen.Id : 0;
 
     /// <summary>The logged-in player has a slip that may have been placed; another player's waits for them.</summary>
     public bool InDoubt => sent is { } slip && placement is null && slip.User == book.User.Username;
@@ -64,7 +73,14 @@ public sealed partial class Futebol
         }
 
         checking = true;
-        netServices.ReadTickets(TicketsRead, page => Look(slip, slip.Candidates(page), 0), Unchecked);
+        netServices.ReadTickets(
+            TicketsRead,
+            page =>
+            {
+                Saw(SentSlip.NewestIn(page));
+                Look(slip, slip.Candidates(page), 0);
+            },
+            Unchecked);
 
         void Look(SentSlip slip, IReadOnlyList<int> candidates, int next)
         {
@@ -91,6 +107,23 @@ public sealed partial class Futebol
         }
     }
 
+    /// <summary>
+    /// Reads the newest tickets once a visit, unless a slip in doubt has them read, so that a slip whose list before it
+    /// does not come still knows which tickets came before it.
+    /// </summary>
+    private void LearnNewest()
+    {
+        if (newestSeen.User != book.User.Username && !InDoubt)
+        {
+            netServices.ReadTickets(
+                TicketsRead,
+                page => Saw(SentSlip.NewestIn(page)),
+                cause => Log.Info("Bilhetes não lidos: " + cause));
+        }
+    }
+
+    private void Saw(int ticket) => newestSeen = (book.User.Username, Math.Max(NewestSeen, ticket));
+
     private void Unchecked(string cause)
     {
         checking = false;
@@ -106,6 +139,7 @@ public sealed partial class Futebol
         }
 
         Keep(slip.User, null);
+        Saw(ticket.Id);
         Book.EndRound();
         ShowBusy();
         view.ShowCredits(book.User.Balance);

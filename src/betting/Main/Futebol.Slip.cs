@@ -14,12 +14,15 @@ public sealed partial class Futebol
     /// <summary>It belongs to the scene, so a later visit starts with no pick and no mark.</summary>
     public Selection Picks { get; } = new();
 
+    /// <summary>The slip is on its way or in doubt: no pick can be made or taken off.</summary>
+    public bool PicksLocked => placement is not null || InDoubt;
+
     public bool IsMarked(EventInfo evt, BetPartInfo bpi) => Picks.Holds(evt, bpi) || fading?.Is(evt, bpi) == true;
 
     /// <param name="shownIn">The market on whose row the outcome was pressed.</param>
     public void OnChooseBet(string caption, BetPartInfo bpi, BetInfo shownIn, EventInfo evt)
     {
-        if (placement is not null || InDoubt)
+        if (PicksLocked)
         {
             return;
         }
@@ -50,6 +53,7 @@ public sealed partial class Futebol
 
     /// <summary>
     /// Reads the newest ticket first, so that a slip whose answer is lost can be told from an identical older ticket.
+    /// The slip goes whether or not the list comes.
     /// </summary>
     public void sendTickets()
     {
@@ -69,12 +73,21 @@ public sealed partial class Futebol
 
         placement = new Placement(null, user, user.Balance, stake);
         ShowBusy();
-        netServices.ReadTickets(TicketsRead, page => Send(SentSlip.NewestIn(page)), cause =>
-        {
-            placement = null;
-            ShowBusy();
-            NotSent(cause);
-        });
+        netServices.ReadTickets(
+            TicketsRead,
+            page =>
+            {
+                Saw(SentSlip.NewestIn(page));
+                Send(NewestSeen);
+            },
+            cause =>
+            {
+                // A slow list, or one that a club refuses to a player with no tickets, must not stop the bet: the
+                // newest ticket seen before stands in.
+                Log.Info("Bilhetes não lidos antes do envio: " + cause);
+                Send(NewestSeen);
+            },
+            ListSeconds);
     }
 
     private IEnumerator<Wait> removeDelayed()
@@ -86,7 +99,7 @@ public sealed partial class Futebol
 
     private void Confirm(string question, Action removal)
     {
-        if (Picks.Apostas.Count > 0 && placement is null && !InDoubt)
+        if (Picks.Apostas.Count > 0 && !PicksLocked)
         {
             view.confirmMsg.showMsg(Attention, question, removal);
         }
@@ -124,7 +137,9 @@ public sealed partial class Futebol
         {
             Keep(placed.Payer.Username, null);
             EndPlacement();
-            ShowPlaced(Betslip.fromJson(json.GetRawText(), Clock.Now));
+            var retorno = Betslip.fromJson(json.GetRawText(), Clock.Now);
+            Saw(retorno?.Id ?? 0);
+            ShowPlaced(retorno);
         }
     }
 

@@ -42,6 +42,7 @@ public sealed partial class Futebol : ShellNode
         netServices.onError += OnError;
         netServices.slipNotSent += OnSlipNotSent;
         netServices.slipInDoubt += OnSlipInDoubt;
+        netServices.getTickets += page => Saw(SentSlip.NewestIn(page));
         RecallSent();
         view.disableButtons(false);
     }
@@ -72,6 +73,7 @@ public sealed partial class Futebol : ShellNode
         Cancel(nameof(updateService));
         After(nameof(updateService), RefreshSeconds, updateService);
         CheckSentSlip();
+        LearnNewest();
     }
 
     private void onGetSport(List<SportInfo> sports)

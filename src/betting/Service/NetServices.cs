@@ -131,12 +131,15 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     /// Reads a page of the newest tickets for the screen's own use: the tickets screen is not told. A refusal or a
     /// failure reaches <paramref name="failed"/> with its cause in the player's words.
     /// </summary>
-    public void ReadTickets(int quantity, Action<TicketPage> delivered, Action<string> failed) => Ask(
-        Invariant($"{GET_USER_TICKETS}&offset=0&quantity={quantity}&type=0&user_id={globals.userInfo.Id}"),
-        text => TicketPage.fromJson(Json.Parse(text)),
-        delivered,
-        refused: reply => failed(Globals.replaceAccents(Envelope.ReasonIn(reply))),
-        failed: failed);
+    /// <param name="timeout">Seconds to wait for it, when less than any request's.</param>
+    public void ReadTickets(int quantity, Action<TicketPage> delivered, Action<string> failed, double? timeout = null) =>
+        Ask(
+            Invariant($"{GET_USER_TICKETS}&offset=0&quantity={quantity}&type=0&user_id={globals.userInfo.Id}"),
+            text => TicketPage.fromJson(Json.Parse(text)),
+            delivered,
+            refused: reply => failed(Globals.replaceAccents(Envelope.ReasonIn(reply))),
+            failed: failed,
+            timeout: timeout);
 
     /// <inheritdoc cref="ReadTickets"/>
     public void ReadTicket(int ticketID, Action<Betslip> delivered, Action<string> failed)
@@ -171,10 +174,12 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         Func<string, T?> read,
         Action<T> deliver,
         Action<string>? refused = null,
-        Action<string>? failed = null)
+        Action<string>? failed = null,
+        double? timeout = null)
         where T : class
     {
         var call = new HttpCall(SERVER + function + User + Version + Stamp) { MaxBytes = MaxReplyBytes };
+        call = timeout is { } seconds ? call with { Timeout = Math.Min(seconds, call.Timeout) } : call;
         return Stage.Http.Send(call).Then(this, request =>
         {
             if (Club.Reached(request))
@@ -249,7 +254,8 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
         var envelope = Open(half);
         if (ContentOf(envelope, text => UserInfo.fromJson(Json.Parse(text))) is not { } user)
         {
-            disparaLoginErr?.Invoke(envelope is null ? FailureCause.BadReply(Globals.Language) : half);
+            // A refusal is told in the service's words; a reply that cannot be read is not shown.
+            disparaLoginErr?.Invoke(envelope is { Error: not 0 } ? half : FailureCause.BadReply(Globals.Language));
             return;
         }
 

@@ -25,7 +25,7 @@ internal sealed class BilheteSlider : Node
         addTicket = new ContentAddFut("picks", (row, index) =>
         {
             var pick = screen.Picks.Apostas[index];
-            row.ShowPick(pick, book.LocalText(pick.evt.Date), () => screen.removeTicket(pick));
+            row.ShowPick(pick, book.LocalText(pick.evt.Date), () => screen.removeTicket(pick), !screen.PicksLocked);
         });
         empty = new Node
         {
@@ -70,6 +70,8 @@ internal sealed class BilheteSlider : Node
         {
             Send.Interactable = ClearAll.Interactable = false;
         }
+
+        addTicket.Refresh();
     }
 
     public void showTicket()

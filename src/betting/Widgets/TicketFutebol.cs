@@ -20,10 +20,12 @@ internal sealed class TicketFutebol : Picture
         this.With(txtData, txtLiga, txtTime1, txtBet, txtStatus, btRemove);
     }
 
-    public void ShowPick(selectedBet pick, string start, Action remove)
+    /// <param name="removable">False while the slip is on its way or in doubt, when no pick can be taken off.</param>
+    public void ShowPick(selectedBet pick, string start, Action remove, bool removable)
     {
         var bet = BetText(pick.Caption, pick.bpi.getFriendlyName(), pick.bpi.Odd);
         Fill(start, pick.League, $"{pick.evt.Team1Name} X {pick.evt.Team2Name}", bet, "", remove);
+        btRemove.Interactable = removable;
     }
 
     public void ShowPlaced(TicketPartInfo pick, string start, string status)
