@@ -56,7 +56,7 @@ public sealed partial class Futebol
             return;
         }
 
-        if (user.Balance < stake)
+        if (user.Balance < (decimal)stake)
         {
             book.msgBox.showMsg(
                 "Atenção!",
@@ -67,7 +67,7 @@ public sealed partial class Futebol
         var request = netServices.placeBetslip(Picks.ToBetslip(stake, Clock.Now));
         placement = new Placement(request, user, user.Balance, stake);
         Book.Stake(placement.Cents, Purse.Real);
-        user.Balance -= stake;
+        user.Balance -= (decimal)stake;
         view.ShowCredits(user.Balance);
         ShowBusy();
     }
@@ -155,7 +155,7 @@ public sealed partial class Futebol
     }
 
     /// <summary>A slip on its way. A refresh may replace the user's record, so the payer's own is kept.</summary>
-    private sealed record Placement(Request Request, UserInfo Payer, float BalanceBefore, float Stake)
+    private sealed record Placement(Request Request, UserInfo Payer, decimal BalanceBefore, float Stake)
     {
         public long Cents => (long)Math.Round(Stake * 100.0);
     }
