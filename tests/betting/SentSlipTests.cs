@@ -48,7 +48,7 @@ public sealed class SentSlipTests
         Assert.Null(SentSlip.FromText(spoilt));
     }
 
-    private static TicketPage.Row Row(int id, float amount) => new(id, SentAt, 0, 2, amount, 4);
+    private static TicketPage.Row Row(int id, float amount) => new(id, SentAt, 0, 2, (decimal)amount, 4);
 
     private static Betslip Slip(float stake, params (int Match, int Outcome)[] picks)
     {

@@ -47,6 +47,24 @@ public class WireTests
         Assert.Equal(["showAppPayTicketButton"], user.EnabledMenuOptions);
     }
 
+    [Theory]
+    [InlineData("1234567.89", "\"1234567.89\"", "1.234.567,89")]
+    [InlineData("1234566,96", "1234566.96", "1.234.566,96")]
+    [InlineData("99999999.06", "\"99999999,06\"", "99.999.999,06")]
+    public void Money_from_the_service_stays_exact_to_the_cent_at_any_size(string balance, string amount, string shown)
+    {
+        var user = UserInfo.fromJson(Json.Parse(
+            "{\"id\":\"1\",\"group_id\":\"2\",\"username\":\"ana\",\"app_show_all_options\":\"0\",\"balance\":\"" + balance + "\"}"));
+        var ticket = TicketPage.fromJson(Json.Parse(
+            "{\"total\":1,\"quantity\":1,\"Tickets\":{\"5\":{\"amount\":" + amount + ",\"return\":" + amount + "}}}"))
+            .Tickets.Single();
+
+        Assert.Equal(
+            (shown, shown, shown),
+            (Text(user.Balance), Text(ticket.Amount), Text(ticket.Return)));
+        static string Text(decimal amount) => Globals.MoneyText(amount).Trim();
+    }
+
     [Fact]
     public void A_slip_is_written_key_by_key_with_widened_single_precision()
     {

@@ -63,7 +63,7 @@ public sealed partial class Futebol
             return;
         }
 
-        if (user.Balance < stake)
+        if (user.Balance < (decimal)stake)
         {
             book.msgBox.showMsg(
                 "Atenção!",
@@ -214,7 +214,7 @@ public sealed partial class Futebol
         Book.Stake(reading.Cents, Purse.Real);
         Keep(reading.Payer.Username, SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now));
         placement = reading with { Request = netServices.placeBetslip(slip) };
-        reading.Payer.Balance -= reading.Stake;
+        reading.Payer.Balance -= (decimal)reading.Stake;
         view.ShowCredits(reading.Payer.Balance);
     }
 
@@ -239,7 +239,7 @@ public sealed partial class Futebol
     /// A slip on its way, with no request while the newest ticket is read. A refresh may replace the user's record,
     /// so the payer's own is kept.
     /// </summary>
-    private sealed record Placement(Request? Request, UserInfo Payer, float BalanceBefore, float Stake)
+    private sealed record Placement(Request? Request, UserInfo Payer, decimal BalanceBefore, float Stake)
     {
         public long Cents => (long)Math.Round(Stake * 100.0);
     }

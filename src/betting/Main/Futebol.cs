@@ -61,7 +61,7 @@ public sealed partial class Futebol : ShellNode
 
     public void shareText() => Run(TakeScreenshotAndShare());
 
-    private void OnLoginOk(float Creditos)
+    private void OnLoginOk(decimal Creditos)
     {
         view.bola.Show();
         RecallSent();

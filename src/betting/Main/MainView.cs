@@ -74,7 +74,7 @@ internal sealed class MainView : Node
 
     public void disableButtons(bool bEnable) => btn.ForEach(button => button.Interactable = bEnable);
 
-    public void ShowCredits(float balance) => txtCreditos.Text = "CRÉDITOS: " + Globals.toCurrency(balance);
+    public void ShowCredits(decimal balance) => txtCreditos.Text = "CRÉDITOS: " + Globals.toCurrency(balance);
 
     public void ShowStake(float stake) => txtBetVal.Caption = slip.Stake.Caption = Globals.toCurrency(stake);
 

@@ -35,7 +35,7 @@ internal abstract class AmountRequest : Dialog
 
     protected Sportsbook Book { get; }
 
-    protected virtual float MostAmount => float.MaxValue;
+    protected virtual decimal MostAmount => decimal.MaxValue;
 
     /// <summary>Writes the message for an amount as it is shown, and clears whatever else it used.</summary>
     protected abstract string TakeMessage(string amount);
@@ -53,7 +53,7 @@ internal abstract class AmountRequest : Dialog
         saveQr.Interactable = true;
     }
 
-    private void AddVal(int val) => Set(credVal + val <= MostAmount ? credVal + val : credVal);
+    private void AddVal(int val) => Set((decimal)(credVal + val) <= MostAmount ? credVal + val : credVal);
 
     private void SubVal(int val) => Set(Math.Max(0, credVal - val));
 

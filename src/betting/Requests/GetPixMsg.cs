@@ -10,7 +10,7 @@ internal sealed class GetPixMsg : AmountRequest
         : base(book, "pix", "SACAR POR PIX") =>
         Window.With(txtMinMax.At(22, 158, 372, 42), chavePix.At(22, 208, 372, 38));
 
-    protected override float MostAmount => Book.User.Balance;
+    protected override decimal MostAmount => Book.User.Balance;
 
     protected override string TakeMessage(string amount)
     {

@@ -68,7 +68,7 @@ public sealed record SentSlip(
     /// <summary>The tickets of the page that came after the slip went and took its stake, oldest first.</summary>
     public IReadOnlyList<int> Candidates(TicketPage page) =>
     [
-        .. page.Tickets.Where(ticket => ticket.Id > Newest && IsStake(ticket.Amount))
+        .. page.Tickets.Where(ticket => ticket.Id > Newest && IsStake((float)ticket.Amount))
             .Select(ticket => ticket.Id)
             .Order(),
     ];

@@ -47,8 +47,13 @@ public sealed class Globals(Deployment deployment)
 
     public static string toCurrency(float value) => value.ToString("C2", Reais);
 
+    public static string toCurrency(decimal value) => value.ToString("C2", Reais);
+
     /// <summary>The currency text without its sign; the blank behind the sign stays.</summary>
     public static string MoneyText(float value) => toCurrency(value).Replace("R$", "");
+
+    /// <inheritdoc cref="MoneyText(float)"/>
+    public static string MoneyText(decimal value) => toCurrency(value).Replace("R$", "");
 
     public static string PlainNumber(float value) => value.ToString(Reais);
 

@@ -21,7 +21,7 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
 
     private readonly Queue<(Task Reading, Action Deliver)> arrived = [];
 
-    public event Action<float>? disparaLogin;
+    public event Action<decimal>? disparaLogin;
 
     public event Action<string>? disparaLoginErr;
 

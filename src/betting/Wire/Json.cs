@@ -33,6 +33,13 @@ public static class Json
             && float.IsFinite(number) ? number : null
         : Decimal(value.ToString());
 
+    /// <summary>An amount of money, exact to the cent at any size: a JSON number or a text holding one.</summary>
+    private static decimal? Money(JsonElement value) => value.ValueKind == JsonValueKind.Number
+        ? decimal.TryParse(value.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
+            ? amount
+            : null
+        : WireValue.Money(value.ToString());
+
     extension(JsonElement value)
     {
         /// <summary>The number 1 or the text "1".</summary>
@@ -52,6 +59,8 @@ public static class Json
 
         public float DecimalText() => Decimal(value.Text()) ?? throw new JsonException("A text is no number.");
 
+        public decimal MoneyText() => WireValue.Money(value.Text()) ?? throw new JsonException("A text is no amount.");
+
         public bool FlagText() => value.Text() == "1";
 
         /// <summary>A number or a text holding one; anything else is 0.</summary>
@@ -59,6 +68,9 @@ public static class Json
 
         /// <inheritdoc cref="AnyInt"/>
         public float AnyDecimal() => Decimal(value) ?? 0;
+
+        /// <inheritdoc cref="AnyInt"/>
+        public decimal AnyMoney() => Money(value) ?? 0;
 
         /// <summary>An object, or a text that holds one.</summary>
         public JsonElement Unwrapped() => value.IsText ? Parse(value.Text()) : value;

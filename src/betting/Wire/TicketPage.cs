@@ -21,9 +21,10 @@ public sealed record TicketPage(int Total, int Quantity, IReadOnlyList<TicketPag
         UtcIn(o.Find("date")?.ToString()),
         o.Find("status")?.AnyInt() ?? 0,
         o.Find("odd")?.AnyDecimal() ?? 0,
-        o.Find("amount")?.AnyDecimal() ?? 0,
-        o.Find("return")?.AnyDecimal() ?? 0);
+        o.Find("amount")?.AnyMoney() ?? 0,
+        o.Find("return")?.AnyMoney() ?? 0);
 
     /// <param name="Status">The service's own code, not a <see cref="TicketStatus"/>.</param>
-    public sealed record Row(int Id, DateTime Date, int Status, float Odd, float Amount, float Return);
+    /// <param name="Amount">The stake, exact to the cent, as is the <paramref name="Return"/>.</param>
+    public sealed record Row(int Id, DateTime Date, int Status, float Odd, decimal Amount, decimal Return);
 }

@@ -6,7 +6,8 @@ public sealed record UserInfo(int Id, int GroupId, string Username)
     private const float DefaultMaxOdds = 100;
     private const string PayTicketOption = "showAppPayTicketButton";
 
-    public float Balance { get; set; }
+    /// <summary>Real money, exact to the cent at any size.</summary>
+    public decimal Balance { get; set; }
 
     public bool ShowAllOptions { get; init; }
 
@@ -33,7 +34,7 @@ public sealed record UserInfo(int Id, int GroupId, string Username)
     public static UserInfo fromJson(JsonElement o) =>
         new(o.Need("id").IntText(), o.Need("group_id").IntText(), o.Need("username").Text())
         {
-            Balance = o.Need("balance").DecimalText(),
+            Balance = o.Need("balance").MoneyText(),
             ShowAllOptions = o.Need("app_show_all_options").FlagText(),
             ShowWeekOptions = o.Find("app_show_week_options")?.FlagText() ?? true,
             ShowTomorrowOptions = o.Find("app_show_tomorrow_options")?.FlagText() ?? true,

@@ -16,11 +16,8 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
 
     public bool IsEmpty => listaCartelas.Count == 0;
 
-    /// <summary>How many of the cards held the player bought.</summary>
-    public int BoughtCount => bought.Count;
-
-    /// <summary>Counts the club's readable answers about the cards of the round on screen.</summary>
-    public int Answers { get; private set; }
+    /// <summary>The round whose bought cards are held as the club last told them, if it told them.</summary>
+    private string? answered;
 
     /// <summary>The cards held are those of another round than the one on screen.</summary>
     protected bool IsStale => curRound != Round.rodadaAtual;
@@ -51,6 +48,33 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
         }
     }
 
+    /// <summary>How many cards the player bought for the round, when the club has told it and nothing has changed them since.</summary>
+    public int? CountOf(string round) => answered == round ? bought.Count : null;
+
+    /// <summary>Asks the club for the player's cards of a round, on screen or not. It needs no scene.</summary>
+    public static Request AskCards(ShellServices services, string round)
+    {
+        var config = services.Config;
+        var request = services.Stage.Http.Get(
+            $"{config.Server}/rotinas_987/cartelasCompradas.php?usr={Encode(config.idJogador)}&rod={Encode(round)}" +
+            $"&{services.Club.getQueryString()}");
+        services.Stage.Log.Info("Pedi cartelas: " + request.Url);
+        return request;
+    }
+
+    /// <summary>How many cards of the round the club's reply gives; null when it did not answer or cannot be read.</summary>
+    public static int? CountIn(ShellServices services, Request request, string round)
+    {
+        if (!services.Club.Reached(request))
+        {
+            return null;
+        }
+
+        return CardLists.Bought(request.Text) is { } cards
+            ? cards.Count(card => (card.rodada ?? round) == round)
+            : request.Text.TrimStart().StartsWith("NO", StringComparison.Ordinal) ? 0 : null;
+    }
+
     /// <summary>Fetches the cards of the round on screen.</summary>
     public void getUserCards()
     {
@@ -62,6 +86,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
     public void Hold(IEnumerable<FakeCart> cards)
     {
         curRound = Round.rodadaAtual;
+        answered = null;
         bought = [.. cards];
         listaCartelas = [.. bought, .. CartAvulsa.Where(card => TicketJoins && card.rodada == curRound)];
         for (var i = 0; i < listaCartelas.Count; i++)
@@ -92,6 +117,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
     {
         StopSequence(nameof(cartelasUsuario));
         needUpdateCards = true;
+        answered = null;
         bought = [];
         listaCartelas = [];
         Views.txtBet.Text = "";
@@ -122,10 +148,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
             yield break;
         }
 
-        var request = Stage.Http.Get(
-            $"{Config.Server}/rotinas_987/cartelasCompradas.php?usr={Encode(Config.idJogador)}&rod={Encode(round)}" +
-            $"&{Club.getQueryString()}");
-        Log.Info("Pedi cartelas: " + request.Url);
+        var request = AskCards(Services, round);
         yield return request;
         if (!Club.Reached(request) || round != Round.rodadaAtual)
         {
@@ -136,7 +159,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
         {
             needUpdateCards = false;
             Hold(cards.Where(BelongsToRound));
-            Answers++;
+            answered = round;
         }
         else
         {
@@ -144,7 +167,7 @@ public class OwnCards(BingoClient client) : ClientPiece(client)
             if (request.Text.TrimStart().StartsWith("NO", StringComparison.Ordinal))
             {
                 Hold([]);
-                Answers++;
+                answered = round;
             }
 
             OnNoneBought();

@@ -25,6 +25,12 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private CardOffer? checking;
 
+    /// <summary>An order is on its way: the buy stays closed until its reply, or its check, tells how it went.</summary>
+    private bool ordering;
+
+    /// <summary>The order whose stake is in the book and whose fate is not known yet.</summary>
+    private OpenOrder? unsettled;
+
     /// <summary>The buy button.</summary>
     public void compraCartela()
     {
@@ -32,7 +38,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         {
             SayChecking(order);
         }
-        else if (Config.logado && Round.Terms.preco > 0)
+        else if (!ordering && Config.logado && Round.Terms.preco > 0)
         {
             Hall.currentState = ScreenState.Buying;
             var terms = Round.Terms;
@@ -46,6 +52,11 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         if (checking is { } order)
         {
             SayChecking(order);
+            return;
+        }
+
+        if (ordering)
+        {
             return;
         }
 
@@ -78,6 +89,13 @@ public class Purchase(BingoClient client) : ClientPiece(client)
     protected static string Amount(CardOffer offer, int qnt) =>
         offer.Total(qnt).ToString("0.##", CultureInfo.InvariantCulture);
 
+    /// <summary>An order that the player leaves unsettled is settled after the scene.</summary>
+    protected override void OnLeave()
+    {
+        unsettled?.SettleLater(Services);
+        unsettled = null;
+    }
+
     protected override void OnCreated()
     {
         Views.btnCompra.Clicked += compraCartela;
@@ -109,9 +127,6 @@ public class Purchase(BingoClient client) : ClientPiece(client)
     /// <param name="code">The club's refusal code, or the cause of a failed request in the player's words.</param>
     protected virtual void Refuse(string code) => Views.msgBox.showMsg(Texts.getNoBuyCards().Replace("%cod", code));
 
-    /// <summary>A request that went and got no whole reply: the club may have made the sale.</summary>
-    private static bool FateUnknown(Request request) => request.Failure is HttpFailure.NoReply or HttpFailure.Broken;
-
     private void Open(CardOffer offer) => Views.telaCompra.preparaCompra(Client.Session.Creditos, offer);
 
     private void compraCartelas(CardOffer offer, int qnt)
@@ -134,88 +149,105 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private IEnumerator<Wait> confirmaCompra(CardOffer offer, int qnt, string page, string contact)
     {
-        var buyer = Config.idJogador;
-
-        // What the player held as the order went: a refresh while its reply is awaited may already show the sale.
-        var held = (Cards: offer.rod == Round.rodadaAtual ? Client.Cards.BoughtCount : 0, Client.Session.Creditos);
-        var order = $"qtd={qnt}&usr={Encode(buyer)}&rod={Encode(offer.rod)}&vlr={Amount(offer, qnt)}";
-        var request = Ask($"{page}?{order}{contact}");
-        Log.Info("Url da compra: " + request.Url);
-        Book.Stake(offer.Cents(qnt), Purse.Real);
-        yield return request;
-
-        desisteCompra();
-        var reply = Club.Reached(request) ? new SaleReply(request.Text) : null;
-        if (reply is null && FateUnknown(request))
+        ordering = true;
+        try
         {
-            yield return Wait.For(Check(offer, qnt, request, buyer, held));
-        }
-        else if (reply is not { Sold: true })
-        {
-            Book.Refund(offer.Cents(qnt), Purse.Real);
-            Client.canGoLobby |= RefusalFreesLobby && reply is not null && !offer.isProg;
-            Refuse(reply is null ? Texts.Cause(request) : Texts.Refusal(reply.RefusalCode));
+            var buyer = Config.idJogador;
 
-            // Perhaps only the answer was lost: the balance and the cards will tell, before the player orders again.
-            Client.Session.getUserInfo();
-            Client.Cards.needUpdateCards = true;
-            if (reply is null && offer.rod == Round.rodadaAtual && !isReplay)
+            // The cards that the player holds in the round as the order goes: should its reply be lost, the cards held
+            // after it tell whether the club made the sale. The club is asked when they are not known here.
+            var held = Client.Cards.CountOf(offer.rod);
+            if (held is null)
             {
-                Client.Cards.getUserCards();
+                var before = OwnCards.AskCards(Services, offer.rod);
+                yield return before;
+                held = OwnCards.CountIn(Services, before, offer.rod);
+                if (held is null)
+                {
+                    desisteCompra();
+                    Refuse(before.Failed ? Texts.Cause(before) : FailureCause.BadReply(Texts.lng));
+                    yield break;
+                }
+            }
+
+            var order = $"qtd={qnt}&usr={Encode(buyer)}&rod={Encode(offer.rod)}&vlr={Amount(offer, qnt)}";
+            var request = Ask($"{page}?{order}{contact}");
+            Log.Info("Url da compra: " + request.Url);
+            Book.Stake(offer.Cents(qnt), Purse.Real);
+            var open = unsettled = new OpenOrder(offer, qnt, request, buyer, held.Value);
+            yield return request;
+
+            desisteCompra();
+            var reply = Club.Reached(request) ? new SaleReply(request.Text) : null;
+            if (reply is null && open.FateUnknown)
+            {
+                yield return Wait.For(Check(open));
+                yield break;
+            }
+
+            unsettled = null;
+            if (reply is not { Sold: true })
+            {
+                Book.Refund(offer.Cents(qnt), Purse.Real);
+                Client.canGoLobby |= RefusalFreesLobby && reply is not null && !offer.isProg;
+                Refuse(reply is null ? Texts.Cause(request) : Texts.Refusal(reply.RefusalCode));
+
+                // Perhaps only the answer was lost: the balance and the cards will tell, before the player orders again.
+                Client.Session.getUserInfo();
+                Client.Cards.needUpdateCards = true;
+                if (reply is null && offer.rod == Round.rodadaAtual && !isReplay)
+                {
+                    Client.Cards.getUserCards();
+                }
+            }
+            else if (Config.logado && Config.idJogador == buyer)
+            {
+                Client.Session.TakeBalance(reply.Balance);
+                TakeSale(offer);
+                yield return Wait.For(AfterSale(offer, qnt));
             }
         }
-        else if (Config.logado && Config.idJogador == buyer)
+        finally
         {
-            TakeSale(offer, reply);
-            yield return Wait.For(AfterSale(offer, qnt));
+            ordering = false;
         }
     }
 
-    /// <summary>
-    /// Finds out whether an order whose reply was lost was made, by the next refresh of the balance and the cards:
-    /// cards of the round that were not there before say that it was. A scheduled round's cards are not on screen,
-    /// so its balance tells: one that has fallen by the price since the order.
-    /// </summary>
-    private IEnumerator<Wait> Check(
-        CardOffer offer, int qnt, Request order, string? buyer, (int Cards, decimal Creditos) held)
+    /// <summary>Finds out whether an order whose reply was lost was made, before the player may order again.</summary>
+    private IEnumerator<Wait> Check(OpenOrder open)
     {
+        var offer = open.Offer;
+        bool? made = null;
         checking = offer;
-        SayChecking(offer);
-        var answers = Client.Cards.Answers;
-        var balances = Client.Session.Answers;
-        Client.Session.getUserInfo();
-        Client.Cards.getUserCards();
-        yield return Wait.Until(() => !Config.logado || Config.idJogador != buyer || (offer.isProg
-            ? Client.Session.Answers > balances
-            : Client.Cards.Answers > answers || offer.rod != Round.rodadaAtual));
-        checking = null;
-        if (!Config.logado || Config.idJogador != buyer || (!offer.isProg && offer.rod != Round.rodadaAtual))
+        try
         {
-            // Nobody is left to tell, or the round is gone: the next order is for another.
-            yield break;
+            SayChecking(offer);
+            Client.Session.getUserInfo();
+            yield return Wait.For(open.Check(Services, fate => made = fate));
+        }
+        finally
+        {
+            checking = null;
         }
 
-        var made = offer.isProg
-            ? Client.Session.Creditos <= held.Creditos - offer.Total(qnt)
-            : Client.Cards.BoughtCount > held.Cards;
-        Log.Info($"Compra sem resposta para a rodada {offer.rod}: " + (made ? "feita" : "nao feita"));
-        if (!made)
+        // With nobody logged in to ask for, the club's ledger holds what it made.
+        unsettled = null;
+        if (made == false)
         {
-            Book.Refund(offer.Cents(qnt), Purse.Real);
-            Refuse(Texts.Cause(order));
-            yield break;
+            Book.Refund(offer.Cents(open.Qnt), Purse.Real);
+            Refuse(Texts.Cause(open.Request));
         }
-
-        Hall.snds.PlayEffect(Sfx.CashRegister);
-        Client.canGoLobby &= offer.isProg;
-        yield return Wait.For(AfterSale(offer, qnt));
+        else if (made == true)
+        {
+            TakeSale(offer);
+            yield return Wait.For(AfterSale(offer, open.Qnt));
+        }
     }
 
     private void SayChecking(CardOffer offer) => Views.msgBox.showMsg(Texts.getCheckingBuy().Replace("%rd", offer.rod));
 
-    private void TakeSale(CardOffer offer, SaleReply reply)
+    private void TakeSale(CardOffer offer)
     {
-        Client.Session.TakeBalance(reply.Balance);
         Hall.snds.PlayEffect(Sfx.CashRegister);
         if (offer.rod == Round.rodadaAtual && !isReplay)
         {

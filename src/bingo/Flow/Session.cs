@@ -99,9 +99,6 @@ public class Session(BingoClient client) : ClientPiece(client)
     /// </summary>
     public decimal Creditos { get; private set; }
 
-    /// <summary>Counts the club's replies to the balance requests.</summary>
-    public int Answers { get; private set; }
-
     /// <summary>Takes the configuration's balance as the client's own, and shows it.</summary>
     public void ShowBalance()
     {
@@ -221,6 +218,5 @@ public class Session(BingoClient client) : ClientPiece(client)
         Views.semNet.Hide();
         Club.TakeRealBalance(AccountReply.Parse(request.Text), askedAt);
         ShowBalance();
-        Answers++;
     }
 }

@@ -56,8 +56,8 @@ public sealed class FakeCart(int serie, string dono, int[] numeros)
 
     /// <summary>
     /// Marks the number's cell. A ball that the draw gives again marks nothing more, so a card counts each of its
-    /// numbers once: a mend kept on purpose, since earlier versions counted a repeated ball again and called its prize
-    /// too soon.
+    /// numbers once. This is kept so on purpose: counting a repeated ball again would call a prize before its numbers
+    /// are all out.
     /// </summary>
     public void Marca(int num)
     {

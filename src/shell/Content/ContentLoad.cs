@@ -50,7 +50,17 @@ internal sealed class ContentLoad(Stage stage, SceneEntry game, string? contentS
 
         var request = download = stage.Http.Download(contentSite + expected.FileName);
         yield return request;
-        Error = request.Error ?? (expected.Matches(request.Bytes) ? null : "o pacote recebido está corrompido");
+        if (request.Failed)
+        {
+            // The transport's own words go to the log; the player reads the cause in a few of the lobby's.
+            stage.Log.Error($"Download {expected.FileName}: {request.Error}");
+            Error = FailureCause.Of(request, language: 0);
+        }
+        else
+        {
+            Error = expected.Matches(request.Bytes) ? null : "o pacote recebido está corrompido";
+        }
+
         if (Error is null)
         {
             TryCache(() =>

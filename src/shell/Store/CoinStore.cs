@@ -87,9 +87,10 @@ public sealed class CoinStore : ShellNode, ISteps
     {
         if (!Club.Served(request))
         {
-            if (request.Error is { } error)
+            if (request.Failed)
             {
-                showErr(error);
+                Log.Error("Compra de fichas: " + request.Error);
+                showErr(Translator.Cause(request));
             }
 
             return;

@@ -14,10 +14,11 @@ public class C2RoundTests
         hall.Buy(2);
         Assert.Equal("1 de 2 | S100001 | R1001", hall.Views.cartelasOnline.ListaOnline[0].txtSerie.Text);
 
+        var asked = hall.Requests("cartelasCompradas");
         app.Open(LoaderC2.CatalogKey);
         app.Wait(20);
         var client = app.Find<Cliente2B>();
-        Assert.Equal(1, hall.Requests("cartelasCompradas"));
+        Assert.Equal(asked, hall.Requests("cartelasCompradas"));
         Assert.True(client.Cards.IsEmpty);
 
         app.WaitUntil(() => app.Shows("UMA CARTELA, 20,00"), 300);

@@ -44,6 +44,7 @@ public class DrawTests
 
     [Theory]
     [InlineData(Prize.Quadra, new[] { 6, 7, 8 }, 500, "9 10", 1)]
+    [InlineData(Prize.Quadra, new[] { 6, 7, 8, 8, 8 }, 500, "9 10", 1)]
     [InlineData(Prize.Quadra, new[] { 1, 2, 3, 4 }, 1000, "", null)]
     [InlineData(Prize.Linha, new[] { 1, 2, 11, 12 }, 1200, "3 4 5", 0)]
     [InlineData(Prize.Linha, new[] { 11, 12, 13, 14 }, 1400, "15", 2)]

@@ -108,8 +108,8 @@ public class PurchaseTests
     {
         using var hall = new OpenHall(scene: scene);
         hall.App.Network.FailNext("vendeCartela", NetworkFault.ReplyLost);
-        hall.App.Network.FailNext("cartelasCompradas", NetworkFault.Slow);
         hall.Buy(2);
+        hall.App.Network.FailNext("cartelasCompradas", NetworkFault.Slow);
         hall.App.WaitUntil(() => hall.App.Shows("Está Sendo Verificada"));
         Assert.False(hall.App.Shows("Erro"));
 
@@ -145,26 +145,24 @@ public class PurchaseTests
     }
 
     [Theory]
-    [InlineData(true, "Comprou: 4")]
-    [InlineData(false, "Cod:(a conexão caiu)")]
-    public void AScheduledSaleWhoseReplyIsLostIsToldByTheBalance(bool made, string message)
+    [InlineData(true, 0, "Comprou: 4")]
+    [InlineData(false, 0, "Cod:(a conexão caiu)")]
+    [InlineData(true, 1000, "Comprou: 4")]
+    [InlineData(false, 1000, "Cod:(a conexão caiu)")]
+    public void AScheduledSaleWhoseReplyIsLostIsToldByItsCardsWhateverTheBalanceDoes(
+        bool made, long topUp, string message)
     {
         using var hall = new OpenHall();
-        var opening = hall.App.RealBalance;
-        if (made)
-        {
-            hall.App.Network.FailNext("vendeCartelaProgramada", NetworkFault.ReplyLost);
-        }
-        else
-        {
-            hall.App.Network.Answer("vendeCartelaProgramada", HttpReply.Failure("Connection reset by peer"));
-        }
-
+        var opening = hall.App.RealBalance + topUp;
+        Lose(hall, made, "vendeCartelaProgramada");
         hall.Press("scheduled");
         hall.Press("scheduleBuy");
         hall.Press("qnt4");
-        hall.App.Network.FailNext("getUserInfo", NetworkFault.Slow);
         hall.Press("buyConfirm");
+
+        // While the order's reply is awaited a top-up lands, and the cards that tell come slowly.
+        hall.App.TopUp(topUp, Vorl.Practice.Wallet.Money);
+        hall.App.Network.FailNext("&rod=1002&", NetworkFault.Slow);
         hall.App.WaitUntil(() => hall.App.Shows("Rodada: 1002 Está Sendo Verificada"), 20);
         hall.Press("msgOk");
         hall.Press("scheduled");
@@ -173,7 +171,46 @@ public class PurchaseTests
 
         hall.App.WaitUntil(() => hall.App.Shows(message), 30);
         Assert.Equal(made ? opening - 800 : opening, hall.App.RealBalance);
-        Assert.Equal(1, hall.Requests("vendeCartelaProgramada"));
+        Assert.Equal((1, made ? 800 : 0), (hall.Requests("vendeCartelaProgramada"), hall.App.Book.Staked));
+    }
+
+    [Theory]
+    [MemberData(nameof(EditionsAndFlag))]
+    public void ASaleWhoseReplyIsLostIsJudgedByItsOwnRoundWhenTheRoundOnScreenMovesOn(string scene, bool made)
+    {
+        using var hall = new OpenHall(scene: scene);
+        Lose(hall, made);
+        hall.Buy(2);
+        hall.App.Network.FailNext("cartelasCompradas", NetworkFault.Slow);
+        hall.App.WaitUntil(() => hall.Client.Purchase.Checking, 20);
+        hall.App.Network.Answer("proximaRodada", Records.Sales);
+        hall.Client.Poll.contagemTempo();
+        hall.App.WaitUntil(() => hall.Views.txtRodada.Text == "77");
+
+        hall.App.WaitUntil(() => hall.App.Shows("Comprou: 2 Cartelas para a Rodada: 1001") || hall.App.Shows("Cod:("), 30);
+        Assert.Equal(made, hall.App.Shows("Comprou: 2"));
+        Assert.Equal(made ? 200 : 0, hall.App.Book.Staked);
+        Assert.Contains(hall.App.Network.Urls("cartelasCompradas"), url => url.Contains("&rod=1001&"));
+    }
+
+    [Theory]
+    [MemberData(nameof(EditionsAndFlag))]
+    public void ASaleWhoseReplyIsLostIsJudgedAgainstTheCardsHeldBeforeItEvenWhenNoneWereShownYet(string scene, bool made)
+    {
+        using var hall = new OpenHall(scene: scene);
+        var opening = hall.App.RealBalance;
+        hall.Buy(2);
+        hall.Press("msgOk");
+        Assert.Equal(2, hall.Views.cartelasOnline.ListaOnline.Count);
+
+        // As after a start whose fetch of the cards failed: the club holds two that this client does not know of.
+        hall.Client.Cards.Clear();
+        Lose(hall, made);
+        hall.Buy(3);
+        hall.App.WaitUntil(() => hall.App.Shows("Comprou: 3") || hall.App.Shows("Cod:("), 30);
+
+        Assert.Equal((made, made ? 500 : 200), (hall.App.Shows("Comprou: 3"), hall.App.Book.Staked));
+        Assert.Equal(opening - hall.App.Book.Staked, hall.App.RealBalance);
     }
 
     [Theory]
@@ -233,13 +270,14 @@ public class PurchaseTests
         Assert.True(hall.App.CanPress("buyConfirm"));
     }
 
-    public static TheoryData<string, bool> EditionsAndAskers => new()
+    /// <summary>Each edition with each value of a flag.</summary>
+    public static TheoryData<string, bool> EditionsAndFlag => new()
     {
         { "cliente4", false }, { "Cliente2B", false }, { "cliente4", true }, { "Cliente2B", true },
     };
 
     [Theory]
-    [MemberData(nameof(EditionsAndAskers))]
+    [MemberData(nameof(EditionsAndFlag))]
     public void ABalanceAskedForBeforeASaleDoesNotOutliveIt(string scene, bool byTheLobbysMonitor)
     {
         using var hall = new OpenHall(scene: scene);
@@ -330,5 +368,43 @@ public class PurchaseTests
         hall.Press("helpClose");
         hall.Press("help");
         Assert.Equal((true, false), (hall.App.CanPress("helpNext"), hall.App.CanPress("helpPrev")));
+    }
+
+    public static TheoryData<string, bool, bool> LeftSales => new()
+    {
+        { "cliente4", true, false }, { "cliente4", false, false }, { "Cliente2B", true, true },
+        { "Cliente2B", false, true }, { "cliente4", false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftSales))]
+    public void ASaleLeftUnsettledByItsSceneIsSettledInTheBookAsTheClubMadeIt(
+        string scene, bool made, bool beforeItsReply)
+    {
+        using var hall = new OpenHall(scene: scene);
+        var opening = hall.App.RealBalance;
+        Lose(hall, made);
+        hall.Buy(2);
+        hall.App.Network.FailNext("cartelasCompradas", NetworkFault.Slow);
+        hall.App.WaitUntil(() => beforeItsReply || hall.Client.Purchase.Checking, 20);
+        hall.App.Open(SceneCatalog.Lobby);
+        hall.App.Wait(30);
+
+        var taken = made ? 200 : 0;
+        Assert.Equal((taken, taken), (opening - hall.App.RealBalance, hall.App.Book.Staked));
+    }
+
+    /// <summary>The next sale gets no reply after a while: made by the club, or lost before it reached it.</summary>
+    private static void Lose(OpenHall hall, bool made, string page = "vendeCartela")
+    {
+        if (made)
+        {
+            hall.App.Network.FailNext(page, NetworkFault.ReplyLost);
+        }
+        else
+        {
+            hall.App.Network.Answer(page, HttpReply.Failure("Connection reset by peer"));
+            hall.App.Network.FailNext(page, NetworkFault.Slow);
+        }
     }
 }

@@ -69,6 +69,7 @@ public sealed class CoinStoreTests : IDisposable
         app.PressAndSettle("buy", "store.pack0");
 
         Assert.Equal(isShown, app.Shows("Não foi possivel processar sua compra."));
+        Assert.Equal(reply is null, app.Shows("Erro: a conexão caiu"));
         app.TryPress("store.msg.ok");
         Assert.True(app.CanPress("store.pack0"));
         Assert.Equal(AccountBook.OpeningCoins, app.Services.Config.ficCred);

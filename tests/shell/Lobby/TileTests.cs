@@ -86,6 +86,20 @@ public sealed class TileTests
         Assert.False(app.Files.Exists("/Content/open.tar"));
     }
 
+    [Theory]
+    [InlineData(HttpFailure.NotSent, "(sem conexão com o servidor)")]
+    [InlineData(HttpFailure.NoReply, "(o servidor não respondeu a tempo)")]
+    public void AFailedDownloadTellsItsCauseInTheLobbysWords(HttpFailure failure, string cause)
+    {
+        using var app = LobbyRig.Start(new Deployment { ContentSite = Site });
+        app.Network.Answer(Site, HttpReply.Failure("Connection refused", failure));
+        app.Press("tile.open");
+        app.Wait(3);
+
+        Assert.True(app.Shows(cause));
+        Assert.DoesNotContain(app.Texts, text => text.Contains("Connection refused"));
+    }
+
     [Fact]
     public void TheUnlockPopupOpensTheFirstGameOfItsLevelFromInsideAnother()
     {
