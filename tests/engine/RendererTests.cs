@@ -114,6 +114,34 @@ public class RendererTests
         Assert.Equal((false, 0), (drawn, GC.GetAllocatedBytesForCurrentThread() - before));
     }
 
+    /// <summary>
+    /// A picture taken in mid-play, as for a share, is drawn apart from the window's: the pointer is still read
+    /// through the window's viewport, and what changed before the picture is still drawn on the window.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.25f)]
+    [InlineData(2f)]
+    public void A_snapshot_leaves_the_window_its_viewport_and_what_it_has_to_draw(float? density)
+    {
+        var pixels = new SKSizeI(800, 480);
+        using var fitting = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        world.Scene.Add(new Fill(SKColors.Red).Filling());
+        var marker = world.Scene.Add(new Fill(SKColors.Blue).At(100, 100, 50, 50));
+        world.Step();
+        world.Stage.Renderer.Draw(fitting.Canvas, pixels);
+        var viewport = world.Stage.Renderer.Viewport;
+
+        marker.X += 200;
+        world.Step();
+        world.Stage.Renderer.Snapshot(density).Dispose();
+
+        Assert.Equal(viewport, world.Stage.Renderer.Viewport);
+        Assert.True(world.Stage.Renderer.Draw(fitting.Canvas, pixels));
+        using var shown = fitting.PeekPixels();
+        Assert.Equal((SKColors.Red, SKColors.Blue), (shown.GetPixelColor(125, 125), shown.GetPixelColor(325, 125)));
+    }
+
     [Fact]
     public void A_symbol_brings_the_definitions_that_it_uses_and_can_be_recoloured()
     {

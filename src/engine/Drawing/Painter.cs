@@ -7,13 +7,14 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly RasterCache cache;
+    private readonly Stage stage;
     private readonly SKPaint paint = new();
     private SKCanvas? canvas;
     private Visual? visual;
     private SKColorFilter? tintFilter;
     private SKColor filterTint;
 
-    internal Painter(RasterCache cache) => this.cache = cache;
+    internal Painter(RasterCache cache, Stage stage) => (this.cache, this.stage) = (cache, stage);
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float Density { get; internal set; }
@@ -115,11 +116,20 @@ public sealed class Painter : IDisposable
         }
     }
 
-    internal void Begin(SKCanvas target, Visual subject)
+    /// <summary>Has a visual fetch its art at a density; one that fails is reported, and takes no room.</summary>
+    internal void PrepareVisual(Visual subject, float density)
+    {
+        Density = density;
+        stage.Guard((Visual: subject, Painter: this), static it => it.Visual.PrepareWith(it.Painter));
+    }
+
+    /// <summary>Draws a visual at its placement on a canvas; one that fails is reported, and the rest drawn.</summary>
+    internal void DrawVisual(SKCanvas target, Visual subject)
     {
         canvas = target;
         visual = subject;
         Density = subject.Placement.Density;
+        stage.Guard((Visual: subject, Painter: this), static it => it.Visual.DrawWith(it.Painter));
     }
 
     internal void Draw(Raster raster, Box frame, in Matrix3x2 pose, float alpha)

@@ -1,0 +1,301 @@
+namespace Vorl.Engine;
+
+/// <summary>
+/// Stands one <see cref="Flattened"/> picture in for all that a scaled or turned <see cref="Node.Flattens"/> node
+/// holds, draws it again when something in it changes, and lets go of it once the node is back at rest.
+/// </summary>
+internal sealed class Flattener(Painter painter) : IDisposable
+{
+    private readonly Dictionary<Node, Flattened> layers = [];
+    private readonly List<(Visual Visual, Placement At)> gathered = [];
+    private readonly Dictionary<Node, Matrix3x2> gatheredMasks = [];
+    private readonly List<Box> gatheredExtents = [];
+
+    /// <summary>Whether the node is drawn as one picture in this frame, if it fits.</summary>
+    public static bool Takes(Node node) => node.Flattens && IsPosed(node) && CanFlatten(node);
+
+    /// <summary>
+    /// Places a node and all that it holds as one picture. Its visuals are placed in the picture's pixels, at rest
+    /// size; the picture is drawn again when any of them changes or moves within it.
+    /// </summary>
+    /// <param name="at">The node's placement; its mask is applied inside the picture.</param>
+    /// <param name="surface">The pixels of the screen.</param>
+    /// <param name="frame">The frame being placed.</param>
+    /// <returns>The picture, to be placed as a visual; null when it would outsize the screen twice over, as when a
+    /// child is far out.</returns>
+    public Flattened? Place(Node node, in Placement at, bool restacked, SKSizeI surface, long frame)
+    {
+        gathered.Clear();
+        gatheredMasks.Clear();
+        gatheredExtents.Clear();
+        var changed = restacked;
+        var inside = at with { Matrix = Matrix3x2.Identity, Area = default, MaskedBy = null, Frame = 0 };
+        Gather(node, inside, clip: null, top: true, ref changed);
+
+        var room = default(Box);
+        foreach (var extent in gatheredExtents)
+        {
+            room = room.IsEmpty ? extent : Union(room, extent);
+        }
+
+        var density = at.Density;
+        var (left, top) = (MathF.Floor(room.X * density), MathF.Floor(room.Y * density));
+        var pixels = new SKSizeI(
+            Math.Max(1, (int)MathF.Ceiling(room.Right * density) - (int)left),
+            Math.Max(1, (int)MathF.Ceiling(room.Bottom * density) - (int)top));
+        if ((long)pixels.Width * pixels.Height > 2L * surface.Width * surface.Height)
+        {
+            gathered.Clear();
+            gatheredMasks.Clear();
+            return null;
+        }
+
+        room = new Box(left / density, top / density, pixels.Width / density, pixels.Height / density);
+        var toPixels = Matrix3x2.CreateTranslation(-left, -top);
+        for (var i = 0; i < gathered.Count; i++)
+        {
+            var (visual, placed) = gathered[i];
+            gathered[i] = (visual, placed with { Matrix = placed.Matrix * Matrix3x2.CreateScale(density) * toPixels });
+        }
+
+        if (!layers.TryGetValue(node, out var layer))
+        {
+            layers[node] = layer = new Flattened(node);
+            changed = true;
+        }
+
+        changed |= layer.Pixels != pixels || layer.Room != room || !layer.Members.SequenceEqual(gathered);
+        if (changed)
+        {
+            layer.Members.Clear();
+            layer.Members.AddRange(gathered);
+            layer.Masks.Clear();
+            foreach (var (masked, matrix) in gatheredMasks)
+            {
+                layer.Masks[masked] = matrix * Matrix3x2.CreateScale(density) * toPixels;
+            }
+
+            (layer.Room, layer.Pixels, layer.IsOutOfDate) = (room, pixels, true);
+            layer.Invalidate();
+        }
+
+        layer.ShownIn = frame;
+
+        // Held no longer than needed, or they would keep a scene that has gone alive.
+        gathered.Clear();
+        gatheredMasks.Clear();
+        return layer;
+    }
+
+    /// <summary>A flattened node back at rest is drawn as ever, and its picture is let go.</summary>
+    /// <param name="frame">The frame just placed: a picture that it did not show is let go.</param>
+    public void LetGoOfUnshown(long frame)
+    {
+        var letGo = false;
+        foreach (var (node, layer) in layers)
+        {
+            if (layer.ShownIn != frame)
+            {
+                layers.Remove(node);
+                layer.Dispose();
+                letGo = true;
+            }
+        }
+
+        if (letGo)
+        {
+            // Its pixels leave a hole in the heap, which would otherwise stay in the process.
+            NativeHeap.Trim();
+        }
+    }
+
+    /// <summary>
+    /// Draws again each picture whose visuals changed, and splits the areas to draw so that the part that a picture
+    /// covers whole is drawn from that picture up.
+    /// </summary>
+    public void Draw(DamageList damage)
+    {
+        foreach (var layer in layers.Values)
+        {
+            if (layer.IsOutOfDate)
+            {
+                Draw(layer);
+            }
+
+            CutAround(layer, damage.Areas);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in layers.Values)
+        {
+            layer.Dispose();
+        }
+    }
+
+    private static bool IsPosed(Node node) => node.Rotation != 0 || node.Stretch != Vector2.One;
+
+    /// <summary>What glows adds its light to what lies under the node, which its own picture does not hold.</summary>
+    private static bool CanFlatten(Node node)
+    {
+        if (!node.IsShown || node.Alpha <= 0)
+        {
+            return true;
+        }
+
+        if (node is Visual { Glows: true })
+        {
+            return false;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (!CanFlatten(node.Children[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static Box Intersection(Box a, Box b)
+    {
+        var (x, y) = (MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+        return new Box(x, y, MathF.Min(a.Right, b.Right) - x, MathF.Min(a.Bottom, b.Bottom) - y);
+    }
+
+    private static Box Union(Box a, Box b)
+    {
+        var (x, y) = (MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y));
+        return new Box(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
+    }
+
+    /// <summary>As the placing of the screen, within a flattened node, from its own units.</summary>
+    /// <param name="clip">What the masks above leave open, in the flattened node's units; a long list in a
+    /// scrolling view takes no room in the picture beyond its window.</param>
+    private void Gather(Node node, in Placement parent, Box? clip, bool top, ref bool changed)
+    {
+        if (!node.IsShown || node.Alpha <= 0)
+        {
+            return;
+        }
+
+        var at = top ? parent : parent.Of(node);
+        if (node.Mask is not null)
+        {
+            gatheredMasks[node] = at.Matrix;
+            at = at with { MaskedBy = node };
+            var opening = node.Bounds.Transformed(at.Matrix);
+            clip = clip is { } outer ? Intersection(outer, opening) : opening;
+        }
+
+        changed |= node.Restacked;
+        node.Restacked = false;
+        if (node is Visual visual)
+        {
+            painter.PrepareVisual(visual, at.Density);
+            changed |= visual.IsStale;
+            visual.IsStale = false;
+            var extent = visual.PreparedExtent.IsEmpty ? default : visual.PreparedExtent.Transformed(at.Matrix);
+            extent = clip is { } open ? Intersection(extent, open) : extent;
+            if (!extent.IsEmpty)
+            {
+                gathered.Add((visual, at));
+                gatheredExtents.Add(extent);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Gather(node.Children[i], at, clip, top: false, ref changed);
+        }
+    }
+
+    /// <summary>
+    /// Splits the areas to draw so that the part that a flattened picture covers whole is drawn from that picture up:
+    /// a popping window is not drawn over all that lies under it.
+    /// </summary>
+    private static void CutAround(Flattened layer, List<SKRectI> areas)
+    {
+        ref readonly var at = ref layer.Placement;
+        layer.Covered = SKRectI.Empty;
+        if (layer.Solid.IsEmpty || at.MaskedBy is not null || at.Matrix.M12 != 0 || at.Matrix.M21 != 0)
+        {
+            return;
+        }
+
+        // Smoothing mixes each edge with its neighbours, so a border of two pixels is left out.
+        var density = layer.Pixels.Width / layer.Room.Width;
+        var solid = layer.Solid;
+        var onScreen = new Box(
+            layer.Room.X + (solid.Left / density),
+            layer.Room.Y + (solid.Top / density),
+            solid.Width / density,
+            solid.Height / density).Transformed(at.Matrix);
+        var covered = SKRectI.Intersect(at.Area, new SKRectI(
+            (int)MathF.Ceiling(onScreen.X) + 2,
+            (int)MathF.Ceiling(onScreen.Y) + 2,
+            (int)MathF.Floor(onScreen.Right) - 2,
+            (int)MathF.Floor(onScreen.Bottom) - 2));
+        if (covered.Width <= 0 || covered.Height <= 0)
+        {
+            return;
+        }
+
+        layer.Covered = covered;
+        for (int i = 0, count = areas.Count; i < count; i++)
+        {
+            var area = areas[i];
+            var inside = SKRectI.Intersect(area, covered);
+            if (inside.Width <= 0 || inside.Height <= 0 || inside == area)
+            {
+                continue;
+            }
+
+            areas[i] = inside;
+            SKRectI[] rest =
+            [
+                new(area.Left, area.Top, area.Right, inside.Top),
+                new(area.Left, inside.Bottom, area.Right, area.Bottom),
+                new(area.Left, inside.Top, inside.Left, inside.Bottom),
+                new(inside.Right, inside.Top, area.Right, inside.Bottom),
+            ];
+            areas.AddRange(rest.Where(strip => strip.Width > 0 && strip.Height > 0));
+        }
+    }
+
+    private void Draw(Flattened layer)
+    {
+        var canvas = layer.Begin();
+        var unmasked = canvas.Save();
+        Node? maskedBy = null;
+        foreach (var (visual, at) in layer.Members)
+        {
+            if (at.MaskedBy != maskedBy)
+            {
+                maskedBy = at.MaskedBy;
+                canvas.RestoreToCount(unmasked);
+                canvas.Save();
+                for (var node = maskedBy; node is not null && node != layer.Source.Parent; node = node.Parent)
+                {
+                    if (node.Mask is { } mask && layer.Masks.TryGetValue(node, out var matrix))
+                    {
+                        canvas.SetMatrix(Painter.ToSkia(matrix));
+                        mask.Apply(canvas, node.Bounds);
+                    }
+                }
+            }
+
+            // The visual keeps the place that it has on the screen, if any, for the frames after.
+            var onScreen = visual.Placement;
+            visual.Placement = at;
+            painter.DrawVisual(canvas, visual);
+            visual.Placement = onScreen;
+        }
+
+        canvas.RestoreToCount(unmasked);
+        layer.End();
+    }
+}
