@@ -95,6 +95,19 @@ public sealed class DamagedStartTests : IDisposable
         Assert.Contains(obstacle, error.Message);
     }
 
+    [Fact]
+    public void AFileWhereTheDataFolderMustBeRefusesTheStartInTheSameWords()
+    {
+        File.WriteAllText(Practice, "");
+
+        using var app = Child.Vorl(["--data", folder]);
+
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Contains("data folder cannot be used", Assert.Single(app.Errors.TrimEnd().Split('\n')));
+        var error = Assert.ThrowsAny<IOException>(() => new VirtualApp(new VirtualAppOptions { DataFolder = folder }));
+        Assert.StartsWith("The data folder cannot be used", error.Message);
+    }
+
     private static TheoryData<string, Damage> Cases(string[] files)
     {
         var cases = new TheoryData<string, Damage>();

@@ -288,17 +288,17 @@ public sealed partial class VirtualApp : IDisposable
 
     private static DiskFolder OnDisk(string folder)
     {
-        var files = new DiskFolder(folder);
+        // A folder that cannot even be made (read-only, or a file in its place) is refused in the same words.
         try
         {
+            var files = new DiskFolder(folder);
             DataPaths.CheckWritable(files);
+            return files;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new IOException($"The data folder cannot be used: {error.Message}", error);
         }
-
-        return files;
     }
 
     private VorlApp Boot()

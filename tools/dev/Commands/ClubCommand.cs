@@ -20,7 +20,7 @@ internal static class ClubCommand
 
     private static async Task Serve(int port, string? folder, bool comma, CancellationToken stop)
     {
-        using var club = new PracticeClub(folder, TimeProvider.System, new SecureRandom());
+        using var club = ClubOpening.Open(folder, Console.Error);
         club.Policy.DecimalComma = comma;
         await using PracticeHost host = await PracticeHost.StartAsync(club, port);
         Console.WriteLine($"The practice club is at {host.Address}. Its money is play money.");

@@ -3,7 +3,7 @@ using Vorl.Practice;
 
 namespace Vorl.Dev;
 
-internal static class TicketCommand
+public static class TicketCommand
 {
     private const int Side = 480;
 
@@ -18,16 +18,18 @@ internal static class TicketCommand
             DefaultValueFactory = _ => DataPaths.Default,
         };
         var command = new Command("ticket", "Print a paper bingo ticket for the next round.") { file, cards, data };
-        command.SetAction(parsed => Print(parsed.GetValue(file)!, parsed.GetValue(cards), parsed.GetValue(data)!));
+        command.SetAction(parsed =>
+            Print(parsed.GetValue(file)!, parsed.GetValue(cards), parsed.GetValue(data)!, Console.Error));
         return command;
     }
 
-    private static void Print(string file, int cards, string data)
+    /// <param name="told">Told what the club found damaged and set aside as it opened.</param>
+    public static void Print(string file, int cards, string data, TextWriter told)
     {
         // A file that cannot be written must not cost a ticket.
         using FileStream output = File.Create(file);
         string folder = Path.Combine(data, DataPaths.Practice);
-        using var club = new PracticeClub(folder, TimeProvider.System, new SecureRandom());
+        using var club = ClubOpening.Open(folder, told);
         PaperTicket ticket = club.Hall.SellTicket(cards);
 
         using var picture = new SKBitmap(Side, Side);

@@ -1,0 +1,40 @@
+using Vorl.Practice;
+
+namespace Vorl.Dev.Tests;
+
+public sealed class TicketCommandTests : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("vorl-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    /// <summary>
+    /// A ticket sold into a club that was found damaged says so, or the app's next start would open the new club in
+    /// silence.
+    /// </summary>
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("practice-club.db", 1)]
+    [InlineData("club-keys", 1)]
+    public void WhatTheClubSetAsideAsItOpenedIsToldALineEach(string spoilt, int lines)
+    {
+        string folder = Path.Combine(data, DataPaths.Practice);
+        new PracticeClub(folder, TimeProvider.System, new SeededRandom(1)).Dispose();
+        if (spoilt.Length > 0)
+        {
+            var file = spoilt.EndsWith(".db", StringComparison.Ordinal)
+                ? Path.Combine(folder, spoilt)
+                : Directory.GetFiles(Path.Combine(folder, spoilt), "key-*.xml").Single();
+            File.WriteAllBytes(file, new byte[new FileInfo(file).Length]);
+        }
+
+        var told = new StringWriter();
+        string picture = Path.Combine(data, "ticket.png");
+        TicketCommand.Print(picture, 1, data, told);
+
+        var said = told.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(lines, said.Length);
+        Assert.All(said, line => Assert.Contains("is damaged", line));
+        Assert.True(new FileInfo(picture).Length > 0);
+    }
+}
