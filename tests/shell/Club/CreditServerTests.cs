@@ -212,6 +212,35 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A change that a player's earlier login sent is refused only after that player has logged in again, had the kept
+    /// list sent, and logged off: it joins what is on disk, and brings back nothing that was sent meanwhile.
+    /// </summary>
+    [Fact]
+    public void ARefusalThatOutlivesItsLoginKeepsOnlyItsOwnChange()
+    {
+        const string Slow = "&vlr=5&";
+        const string Prize = "&vlr=-720&";
+        rig.LoggedIn().Sent.Clear();
+        rig.Refuse(Slow, seconds: 30);
+        rig.Refuse(Prize);
+        rig.Credits.decCred(5);
+        rig.Credits.incCred(720);
+        rig.Wait(1);
+        rig.Mend();
+
+        rig.Config.LogOff();
+        rig.Services.LogIn(AccountBook.PlayerName, rig.Password);
+        rig.Wait(3);
+        Assert.Equal((1, Opening + 720), (rig.Count(Prize), rig.Club.Coins));
+        rig.Config.LogOff();
+        rig.Wait(30);
+        rig.LoggedIn().Wait(12);
+
+        Assert.Equal((1, 1), (rig.Count(Prize), rig.Count(Slow)));
+        Assert.Equal((Opening + 715, Opening + 715, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.Waiting));
+    }
+
+    /// <summary>
     /// A credit after a save that failed waits in memory, behind a notice that holds the game's time, and goes as soon
     /// as a save succeeds; a cut meanwhile leaves the record on disk for the next start, and nothing paid.
     /// </summary>
