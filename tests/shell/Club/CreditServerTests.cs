@@ -262,19 +262,48 @@ public sealed class CreditServerTests : IDisposable
         first.Wait(3);
         var notice = first.Stage.Root.FindAll<SavingNotice>().Single();
 
-        Assert.Equal((0, Opening + 30, 0f, true), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Scale, notice.IsShown));
+        Assert.Equal((0, Opening + 30, 0f, true), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Pace, notice.IsShown));
         Assert.Empty(settled);
         if (!cut)
         {
             files.Refuses = null;
             first.Wait(2);
-            Assert.Equal((1, Opening + 30, 1f, false), (first.Count(Change), first.Club.Coins, first.Stage.Clock.Scale, notice.IsShown));
+            Assert.Equal((1, Opening + 30, 1f, false), (first.Count(Change), first.Club.Coins, first.Stage.Clock.Pace, notice.IsShown));
             Assert.Equal([30], settled);
         }
 
         using var next = new ClubRig(files);
         Assert.Equal(cut ? "owes 30" : null, next.LoggedIn().Services.PlayRecords.Load("round"));
         first.Dispose();
+    }
+
+    /// <summary>
+    /// The notice holds the time whatever pace the scene sets, and lets it go at the pace that the scene set last: a
+    /// turbo, or a window that lost or found its focus meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(4f, 4f)]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, 0f)]
+    public void TheSavingNoticeLeavesThePaceAsTheSceneSetsIt(float before, float during)
+    {
+        var files = new MemoryFolder();
+        using var app = new ClubRig(files);
+        app.LoggedIn().Stage.Clock.Scale = before;
+        files.Refuses = name => name == SettingsStore.FileName;
+        app.Stage.Settings.SetInt("round", 1);
+        app.Stage.Settings.Save();
+        app.Wait(1);
+        app.Stage.Clock.Scale = during;
+        app.Wait(1);
+        var heldAt = app.Stage.Clock.Time;
+        app.Wait(1);
+        Assert.Equal((heldAt, 0f), (app.Stage.Clock.Time, app.Stage.Clock.Pace));
+
+        files.Refuses = null;
+        app.Wait(2);
+
+        Assert.Equal((during, false), (app.Stage.Clock.Pace, app.Stage.Root.FindAll<SavingNotice>().Single().IsShown));
     }
 
     [Fact]
