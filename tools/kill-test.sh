@@ -91,7 +91,9 @@ for ((run = 1; run <= kills; run++)); do
   pid=$!
   blocker=$data/practice/settings.json.new
   if [ "${FAILING_SAVES:-0}" = 1 ] && ((run % 2 == 1)); then
-    (sleep "$((1 + RANDOM % 3)).$((RANDOM % 10))"; mkdir -p "$blocker") &
+    # The app's own new file may stand there for the moment of a save: the folder goes up once that is renamed.
+    (sleep "$((1 + RANDOM % 3)).$((RANDOM % 10))"
+      for ((try = 0; try < 100; try++)); do mkdir -p "$blocker" 2>/dev/null && break; sleep 0.01; done) &
   fi
 
   # Let it start and play for a while: about a second to start, then one to four of play.

@@ -16,6 +16,15 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>How fast game time runs: 0 holds timed waits and delayed calls, 4 is a turbo.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>
+    /// Holds game time whatever the <see cref="Scale"/>, which the scene goes on setting as it likes and finds as it
+    /// left it once the hold ends.
+    /// </summary>
+    public bool Held { get; set; }
+
+    /// <summary>How fast game time runs in this step: the scale, or 0 while held.</summary>
+    public float Pace => Held ? 0 : Scale;
+
     /// <summary>Seconds of game time since the start.</summary>
     public double Time => scaledSteps / StepsPerSecond;
 
@@ -33,7 +42,7 @@ public sealed class Clock(TimeProvider calendar)
     internal void Advance()
     {
         Steps++;
-        scaledSteps += Scale;
-        Delta = Scale * StepSeconds;
+        scaledSteps += Pace;
+        Delta = Pace * StepSeconds;
     }
 }

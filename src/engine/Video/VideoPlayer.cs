@@ -67,7 +67,7 @@ public sealed class VideoPlayer : Visual, ISteps
             Invalidate();
         }
 
-        if (Clock.Scale == 0)
+        if (Clock.Pace == 0)
         {
             Sound.Pause();
         }

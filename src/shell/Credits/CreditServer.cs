@@ -213,8 +213,17 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             {
                 Club.Reached(request);
 
-                // A player who has come back meanwhile holds the list that is on disk.
-                Keep(change, sentFor != traffic && sentFor.Owner == traffic.Owner ? traffic : sentFor);
+                // A player who has come back meanwhile holds the list that is on disk. Once the player has gone, the
+                // list on disk is the one to join: a later login may have sent what the earlier one still holds.
+                if (sentFor.Owner == traffic.Owner)
+                {
+                    Keep(change, traffic);
+                }
+                else
+                {
+                    KeepOnDisk(change, sentFor.Owner);
+                }
+
                 return;
             }
 
@@ -318,19 +327,35 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private void TakeOver(Traffic of)
     {
         of.Owner = Invariant($"{OwedPrefix}{Config.Server}|{Config.User}");
-        var stored = Settings.GetString(of.Owner).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        of.Owed.InsertRange(0, stored.Select(Owed.Parse).OfType<Owed>());
+        of.Owed.InsertRange(0, Stored(of.Owner));
     }
+
+    private List<Owed> Stored(string owner) =>
+        [.. Settings.GetString(owner).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Owed.Parse).OfType<Owed>()];
 
     /// <summary>A coin change that never reached the club waits, in the order of its code, and is kept on disk.</summary>
     private void Keep(Owed change, Traffic of)
     {
         change.Kept = true;
-        var after = of.Owed.FindIndex(of.HeadOnWay ? 1 : 0, later => later.Code > change.Code);
-        of.Owed.Insert(after < 0 ? of.Owed.Count : after, change);
+        InOrder(of.Owed, of.HeadOnWay ? 1 : 0, change);
         of.ResendAt = Stage.Clock.RealTime + ResendSeconds;
         Store(of);
         Settings.Save();
+    }
+
+    /// <summary>The same for a player who has logged off: the change joins the list that the player left on disk.</summary>
+    private void KeepOnDisk(Owed change, string owner)
+    {
+        var kept = Stored(owner);
+        InOrder(kept, 0, change);
+        Settings.SetString(owner, string.Join('\n', kept.Select(later => later.Line)));
+        Settings.Save();
+    }
+
+    private static void InOrder(List<Owed> changes, int from, Owed change)
+    {
+        var after = changes.FindIndex(from, later => later.Code > change.Code);
+        changes.Insert(after < 0 ? changes.Count : after, change);
     }
 
     /// <summary>Puts every change that waits, but the one on its way, on disk for its player.</summary>

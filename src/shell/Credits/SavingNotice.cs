@@ -7,8 +7,6 @@ namespace Vorl.Shell;
 public sealed class SavingNotice : FittedDialog
 {
     private readonly Translator texts;
-    private float heldScale = 1;
-    private Scene? heldScene;
 
     public SavingNotice(Translator texts)
         : base(LobbyArt.Theme, "", 440, 240)
@@ -21,26 +19,18 @@ public sealed class SavingNotice : FittedDialog
     /// <summary>Shows the notice and holds the time while <paramref name="failing"/>; lets both go after.</summary>
     public void Hold(bool failing)
     {
-        var scenes = Stage.Scenes;
-        if (failing)
+        if (failing && !Visible)
         {
-            if (!Visible)
-            {
-                heldScale = Stage.Clock.Scale;
-                heldScene = scenes.Current;
-                Title = texts.SavingTitle();
-                Open(texts.SavingText());
-            }
-
-            // A scene that opens meanwhile sets its own pace, which is held too.
-            Stage.Clock.Scale = 0;
+            Title = texts.SavingTitle();
+            Open(texts.SavingText());
         }
-        else if (Visible)
+        else if (!failing && Visible)
         {
-            Stage.Clock.Scale = scenes.Current == heldScene ? heldScale : 1;
-            heldScene = null;
             Close();
         }
+
+        // The hold leaves the pace alone, which a scene that opens or a window that loses its focus meanwhile sets.
+        Stage.Clock.Held = failing;
     }
 
     // It comes up at once, since the time that a pop would take is held.

@@ -8,7 +8,7 @@ internal sealed class ClubRig : IDisposable
 {
     private readonly VirtualTime time = new(new DateTimeOffset(2024, 5, 1, 19, 0, 0, TimeSpan.Zero));
     private readonly Dictionary<string, Func<HttpReply, HttpReply>> tampering = [];
-    private readonly List<string> refusing = [];
+    private readonly Dictionary<string, double> refusing = [];
 
     public ClubRig(DataFolder? files = null, bool practice = true, params string[] scenes)
     {
@@ -81,8 +81,11 @@ internal sealed class ClubRig : IDisposable
 
     public void Delay(string page, double seconds) => tampering[page] = reply => reply with { Latency = seconds };
 
-    /// <summary>From now on requests to the page never reach the club: the connection is refused.</summary>
-    public void Refuse(string page) => refusing.Add(page);
+    /// <summary>
+    /// From now on requests to the page never reach the club: the connection is refused, after
+    /// <paramref name="seconds"/>, as an unknown host may be.
+    /// </summary>
+    public void Refuse(string page, double seconds = 0) => refusing[page] = seconds;
 
     public void Mend()
     {
@@ -116,9 +119,9 @@ internal sealed class ClubRig : IDisposable
 
     private HttpReply Serve(HttpCall call)
     {
-        if (refusing.Exists(call.Url.Contains))
+        if (refusing.FirstOrDefault(entry => call.Url.Contains(entry.Key)) is { Key: not null } refused)
         {
-            return HttpReply.Failure("Connection refused", HttpFailure.NotSent);
+            return HttpReply.Failure("Connection refused", HttpFailure.NotSent) with { Latency = refused.Value };
         }
 
         Sent.Add(call.Url);

@@ -212,6 +212,35 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A change that a player's earlier login sent is refused only after that player has logged in again, had the kept
+    /// list sent, and logged off: it joins what is on disk, and brings back nothing that was sent meanwhile.
+    /// </summary>
+    [Fact]
+    public void ARefusalThatOutlivesItsLoginKeepsOnlyItsOwnChange()
+    {
+        const string Slow = "&vlr=5&";
+        const string Prize = "&vlr=-720&";
+        rig.LoggedIn().Sent.Clear();
+        rig.Refuse(Slow, seconds: 30);
+        rig.Refuse(Prize);
+        rig.Credits.decCred(5);
+        rig.Credits.incCred(720);
+        rig.Wait(1);
+        rig.Mend();
+
+        rig.Config.LogOff();
+        rig.Services.LogIn(AccountBook.PlayerName, rig.Password);
+        rig.Wait(3);
+        Assert.Equal((1, Opening + 720), (rig.Count(Prize), rig.Club.Coins));
+        rig.Config.LogOff();
+        rig.Wait(30);
+        rig.LoggedIn().Wait(12);
+
+        Assert.Equal((1, 1), (rig.Count(Prize), rig.Count(Slow)));
+        Assert.Equal((Opening + 715, Opening + 715, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.Waiting));
+    }
+
+    /// <summary>
     /// A credit after a save that failed waits in memory, behind a notice that holds the game's time, and goes as soon
     /// as a save succeeds; a cut meanwhile leaves the record on disk for the next start, and nothing paid.
     /// </summary>
@@ -233,19 +262,48 @@ public sealed class CreditServerTests : IDisposable
         first.Wait(3);
         var notice = first.Stage.Root.FindAll<SavingNotice>().Single();
 
-        Assert.Equal((0, Opening + 30, 0f, true), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Scale, notice.IsShown));
+        Assert.Equal((0, Opening + 30, 0f, true), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Pace, notice.IsShown));
         Assert.Empty(settled);
         if (!cut)
         {
             files.Refuses = null;
             first.Wait(2);
-            Assert.Equal((1, Opening + 30, 1f, false), (first.Count(Change), first.Club.Coins, first.Stage.Clock.Scale, notice.IsShown));
+            Assert.Equal((1, Opening + 30, 1f, false), (first.Count(Change), first.Club.Coins, first.Stage.Clock.Pace, notice.IsShown));
             Assert.Equal([30], settled);
         }
 
         using var next = new ClubRig(files);
         Assert.Equal(cut ? "owes 30" : null, next.LoggedIn().Services.PlayRecords.Load("round"));
         first.Dispose();
+    }
+
+    /// <summary>
+    /// The notice holds the time whatever pace the scene sets, and lets it go at the pace that the scene set last: a
+    /// turbo, or a window that lost or found its focus meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(4f, 4f)]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, 0f)]
+    public void TheSavingNoticeLeavesThePaceAsTheSceneSetsIt(float before, float during)
+    {
+        var files = new MemoryFolder();
+        using var app = new ClubRig(files);
+        app.LoggedIn().Stage.Clock.Scale = before;
+        files.Refuses = name => name == SettingsStore.FileName;
+        app.Stage.Settings.SetInt("round", 1);
+        app.Stage.Settings.Save();
+        app.Wait(1);
+        app.Stage.Clock.Scale = during;
+        app.Wait(1);
+        var heldAt = app.Stage.Clock.Time;
+        app.Wait(1);
+        Assert.Equal((heldAt, 0f), (app.Stage.Clock.Time, app.Stage.Clock.Pace));
+
+        files.Refuses = null;
+        app.Wait(2);
+
+        Assert.Equal((during, false), (app.Stage.Clock.Pace, app.Stage.Root.FindAll<SavingNotice>().Single().IsShown));
     }
 
     [Fact]
