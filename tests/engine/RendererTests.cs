@@ -142,6 +142,38 @@ public class RendererTests
         Assert.Equal((SKColors.Red, SKColors.Blue), (shown.GetPixelColor(125, 125), shown.GetPixelColor(325, 125)));
     }
 
+    /// <summary>
+    /// What moves under a window that stands as one picture is drawn in strips around the part that the picture
+    /// covers whole; the cutting makes nothing new, frame after frame.
+    /// </summary>
+    [Fact]
+    public void What_moves_under_a_window_drawn_as_one_picture_is_drawn_around_it_at_no_cost_in_memory()
+    {
+        world.Scene.Add(new Fill(SKColors.Navy).Filling());
+        var under = world.Scene.Add(new Fill(SKColors.Red).At(200, 150, 400, 250));
+        var window = world.Scene.Add(new Picture(Arts["shapes#half"]) { Flattens = true }.At(150, 80, 420, 300));
+        window.Add(new Picture(Arts["shapes#square"]).At(130, 90, 160, 120));
+        window.Scale = 0.9f;
+        var spent = new long[5];
+        for (var frame = 0; frame < spent.Length; frame++)
+        {
+            under.X += 7;
+            world.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(Draw());
+            spent[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first frames make the picture and the lists that it keeps.
+        Assert.Equal([0, 0, 0], spent[2..]);
+
+        // Where it was in the last frame, above, beside and below the window's well, and where it has come to.
+        var left = under.X - 4;
+        Assert.Equal(
+            (SKColors.Navy, SKColors.Navy, SKColors.Navy, SKColors.Red),
+            (CanvasPixel(left, 160), CanvasPixel(left, 230), CanvasPixel(left, 350), CanvasPixel(under.X + 396, 230)));
+    }
+
     [Fact]
     public void A_symbol_brings_the_definitions_that_it_uses_and_can_be_recoloured()
     {

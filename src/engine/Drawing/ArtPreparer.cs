@@ -6,6 +6,7 @@ internal sealed class ArtPreparer(Stage stage, Painter painter, RasterCache cach
     private readonly List<Node> asked = [];
     private bool sceneIsNew;
 
+    /// <summary>Has a node's art painted ahead at the next frame; see <see cref="Renderer.Prepare"/>.</summary>
     /// <param name="density">The last frame's; before the first there is none to paint at.</param>
     public void Ask(Node node, float density)
     {

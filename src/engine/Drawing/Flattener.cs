@@ -20,10 +20,9 @@ internal sealed class Flattener(Painter painter) : IDisposable
     /// </summary>
     /// <param name="at">The node's placement; its mask is applied inside the picture.</param>
     /// <param name="surface">The pixels of the screen.</param>
-    /// <param name="frame">The frame being placed.</param>
     /// <returns>The picture, to be placed as a visual; null when it would outsize the screen twice over, as when a
     /// child is far out.</returns>
-    public Flattened? Place(Node node, in Placement at, bool restacked, SKSizeI surface, long frame)
+    public Flattened? Place(Node node, in Placement at, bool restacked, SKSizeI surface)
     {
         gathered.Clear();
         gatheredMasks.Clear();
@@ -79,7 +78,7 @@ internal sealed class Flattener(Painter painter) : IDisposable
             layer.Invalidate();
         }
 
-        layer.ShownIn = frame;
+        layer.ShownIn = at.Frame;
 
         // Held no longer than needed, or they would keep a scene that has gone alive.
         gathered.Clear();
@@ -172,7 +171,7 @@ internal sealed class Flattener(Painter painter) : IDisposable
         return new Box(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
     }
 
-    /// <summary>As the placing of the screen, within a flattened node, from its own units.</summary>
+    /// <summary>As <see cref="Placer"/> places the screen, within a flattened node, from its own units.</summary>
     /// <param name="clip">What the masks above leave open, in the flattened node's units; a long list in a
     /// scrolling view takes no room in the picture beyond its window.</param>
     private void Gather(Node node, in Placement parent, Box? clip, bool top, ref bool changed)
@@ -254,15 +253,21 @@ internal sealed class Flattener(Painter painter) : IDisposable
                 continue;
             }
 
+            // The strips above, below, left and right of what it covers, in that order; this runs in every frame that
+            // a window pops, so it makes no list.
             areas[i] = inside;
-            SKRectI[] rest =
-            [
-                new(area.Left, area.Top, area.Right, inside.Top),
-                new(area.Left, inside.Bottom, area.Right, area.Bottom),
-                new(area.Left, inside.Top, inside.Left, inside.Bottom),
-                new(inside.Right, inside.Top, area.Right, inside.Bottom),
-            ];
-            areas.AddRange(rest.Where(strip => strip.Width > 0 && strip.Height > 0));
+            AddStrip(areas, new(area.Left, area.Top, area.Right, inside.Top));
+            AddStrip(areas, new(area.Left, inside.Bottom, area.Right, area.Bottom));
+            AddStrip(areas, new(area.Left, inside.Top, inside.Left, inside.Bottom));
+            AddStrip(areas, new(inside.Right, inside.Top, area.Right, inside.Bottom));
+        }
+    }
+
+    private static void AddStrip(List<SKRectI> areas, SKRectI strip)
+    {
+        if (strip.Width > 0 && strip.Height > 0)
+        {
+            areas.Add(strip);
         }
     }
 

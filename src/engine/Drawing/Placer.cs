@@ -83,7 +83,7 @@ internal sealed class Placer(Painter painter, Flattener flattener)
         {
             // Its mask is applied inside the picture.
             var asOne = at with { MaskedBy = parent.MaskedBy };
-            if (flattener.Place(node, asOne, restacked, surface, asOne.Frame) is { } layer)
+            if (flattener.Place(node, asOne, restacked, surface) is { } layer)
             {
                 PlaceVisual(layer, asOne with { Alpha = 1 }, restacked);
                 return;
