@@ -50,4 +50,45 @@ public class KillAuditTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>
+    /// A toss whose win's save fails is killed before any save works again: the next start knows nothing of the win,
+    /// so it was never decided, and no win is counted lost; the stake that reached the club before still counts.
+    /// </summary>
+    [Fact]
+    public void What_a_run_noted_while_its_saves_failed_and_that_no_save_held_is_not_counted_lost()
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        var options = new VirtualAppOptions { Catalog = CoinToss.CatalogWith(), DataFolder = folder };
+        try
+        {
+            using (var app = new VirtualApp(options))
+            {
+                new Driver(app, TextWriter.Null).Run(
+                    $"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nsaves fail\nrandom 2\npress play\nwait 0.5");
+            }
+
+            foreach (string standing in Directory.GetDirectories(folder, "settings.json.new", SearchOption.AllDirectories))
+            {
+                Directory.Delete(standing);
+            }
+
+            using (var app = new VirtualApp(options))
+            {
+                new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nwait 5");
+            }
+
+            KillAuditFigures figures = KillAudit.Check(folder, journal);
+
+            Assert.Equal(2 * CoinToss.Bet, figures.UnsavedAtKills);
+            Assert.Equal(0, figures.LostToCuts);
+            Assert.Equal(0, figures.PaidTwice);
+            Assert.Equal(0, figures.DebitedTwice);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

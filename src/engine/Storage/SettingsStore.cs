@@ -34,6 +34,9 @@ public sealed class SettingsStore
     /// <summary>Raised once each save has reached the disk, also a later one that holds what a failed save did not.</summary>
     public event Action? Saved;
 
+    /// <summary>Raised each time a save does not reach the disk.</summary>
+    public event Action? Refused;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -94,6 +97,7 @@ public sealed class SettingsStore
             }
 
             SaveFailed = true;
+            Refused?.Invoke();
             return false;
         }
     }

@@ -8,7 +8,8 @@ namespace Vorl.Dev;
 /// Each credit is written too as it reaches the club, before the club books it: a kill that falls between the two takes
 /// a credit that had left the app, as a power cut would take it on the network. So is each round's settling, before
 /// the save that ends its record and again once that save is made: a kill from there on may leave the record ended
-/// and its credit unsent.
+/// and its credit unsent. While saves fail, what is noted after the last save that reached the disk is on no disk and
+/// at no club, so the start of a failing spell says how many of the run's notes that save held, and its end says so.
 /// </summary>
 public static class BookJournal
 {
@@ -16,6 +17,8 @@ public static class BookJournal
     private const string Credit = "credit";
     private const string Settling = "settling";
     private const string Settled = "settled";
+    private const string Unsaved = "unsaved";
+    private const string SavedAgain = "saved";
     private const string CreditPage = "decClientCredits.php";
 
     /// <summary>Reads the script command "journal FILE".</summary>
@@ -57,6 +60,15 @@ public static class BookJournal
             {
                 runs[^1].Saved(letGo);
             }
+            else if (runs.Count > 0 && words is [Unsaved, var held]
+                && int.TryParse(held, CultureInfo.InvariantCulture, out int notesHeld))
+            {
+                runs[^1].SavesFail(notesHeld);
+            }
+            else if (runs.Count > 0 && words is [SavedAgain])
+            {
+                runs[^1].SavesWork();
+            }
             else if (runs.Count > 0 && words is [var kind, var amount, var purse]
                 && Enum.TryParse(kind, out BookNoteKind noted) && Enum.TryParse(purse, out Purse wallet)
                 && long.TryParse(amount, CultureInfo.InvariantCulture, out long sum))
@@ -76,13 +88,43 @@ public static class BookJournal
     {
         var writer = new StreamWriter(file, append: true) { AutoFlush = true };
         writer.WriteLine(FormattableString.Invariant($"{Start} {LastEntry(app.Club)}"));
-        app.Noted += note => writer.WriteLine(FormattableString.Invariant($"{note.Kind} {note.Amount} {note.Purse}"));
+        int noted = 0, held = 0;
+        bool failing = false;
+        app.Noted += note =>
+        {
+            noted++;
+            writer.WriteLine(FormattableString.Invariant($"{note.Kind} {note.Amount} {note.Purse}"));
+        };
+        var settings = app.Stage.Settings;
+        settings.Saved += () =>
+        {
+            held = noted;
+            if (failing)
+            {
+                failing = false;
+                writer.WriteLine(SavedAgain);
+            }
+        };
+        settings.Refused += () =>
+        {
+            if (!failing)
+            {
+                failing = true;
+                writer.WriteLine(FormattableString.Invariant($"{Unsaved} {held}"));
+            }
+        };
         app.Services.PlayRecords.Settling += coins =>
             writer.WriteLine(FormattableString.Invariant($"{Settling} {coins}"));
         app.Services.PlayRecords.Settled += coins =>
             writer.WriteLine(FormattableString.Invariant($"{Settled} {coins}"));
         app.Network.Reaching += call =>
         {
+            // A coin change that reaches the club makes what was noted before it count, as a save does.
+            if (call.Url.Contains(CreditPage, StringComparison.Ordinal))
+            {
+                held = noted;
+            }
+
             if (CreditOf(call.Url) is > 0 and var coins)
             {
                 writer.WriteLine(FormattableString.Invariant($"{Credit} {coins}"));
@@ -119,7 +161,24 @@ public sealed record JournalRun(long LastEntry)
 
     private Line last = Line.Start;
 
+    /// <summary>While saves fail, how many of the notes the last save that reached the disk held; null otherwise.</summary>
+    private int? heldWhileFailing;
+
     public List<BookNote> Notes { get; } = [];
+
+    /// <summary>
+    /// The notes that some disk holds: a run that ended while its saves failed left what it noted since its last good
+    /// save nowhere, neither in its store nor at the club, which heard nothing either. The next start knows nothing of
+    /// it, so it was never decided: the next start draws again, as after a kill in the moment of a save.
+    /// </summary>
+    public IEnumerable<BookNote> Decided => heldWhileFailing is { } held ? Notes.Take(held) : Notes;
+
+    /// <summary>The notes that the run's failing saves kept from every disk.</summary>
+    public IEnumerable<BookNote> Unsaved => heldWhileFailing is { } held ? Notes.Skip(held) : [];
+
+    public void SavesFail(int notesHeld) => heldWhileFailing = Math.Min(notesHeld, Notes.Count);
+
+    public void SavesWork() => heldWhileFailing = null;
 
     /// <summary>How many credits reached the club in this run.</summary>
     public int CreditsSent { get; private set; }

@@ -14,6 +14,10 @@ namespace Vorl.Dev;
 /// kill took too, never booked them. The game never sends a credit twice, so they are lost as on the network: held
 /// apart, no failure.
 /// </param>
+/// <param name="UnsavedAtKills">
+/// Coins noted, stakes and wins alike, that a run noted while its saves failed and that no save held before it ended:
+/// they reached neither the disk nor the club, so they were never decided. Counted apart, no failure.
+/// </param>
 /// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
 /// <param name="PaidTwiceIn">The runs, counted from 1, whose start paid or debited more than was owed.</param>
 public sealed record KillAuditFigures(
@@ -25,6 +29,7 @@ public sealed record KillAuditFigures(
     long LostToCuts,
     long DebitsLostToKills,
     long CreditsLostInFlight,
+    long UnsavedAtKills,
     long PaidTwice,
     long DebitedTwice,
     bool StoreLoads,
@@ -76,7 +81,7 @@ public static class KillAudit
             // The audit's own start, the last, is not killed.
             unpaidByKills = audit.UnpaidAtCuts;
             long end = run + 1 < runs.Count ? runs[run + 1].LastEntry : long.MaxValue;
-            foreach (BookNote note in runs[run].Notes)
+            foreach (BookNote note in runs[run].Decided)
             {
                 audit.Note(note);
             }
@@ -107,6 +112,7 @@ public static class KillAudit
             audit.LostToCuts,
             audit.DebitsLostToCuts,
             audit.CreditsLostInFlight,
+            runs.SelectMany(run => run.Unsaved).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
             paidTwice,
             debitedTwice,
             loads,
