@@ -46,6 +46,19 @@ public sealed class RingLoginTests : IDisposable
         Assert.Equal((!ok, !ok), (app.Shows("Login Falhou"), app.CanPress("login")));
     }
 
+    [Theory]
+    [InlineData("clubes.php", NetworkFault.Unreachable, "Servidor não Encontrado (sem conexão com o servidor)")]
+    [InlineData(Page, NetworkFault.ReplyLost, "(o servidor não respondeu a tempo)")]
+    public void A_failed_request_is_told_in_the_panels_words_and_the_transports_go_to_the_log(
+        string page, NetworkFault fault, string told)
+    {
+        app.Network.FailNext(page, fault);
+        LogIn("OKSI|7|ana|0|6.76");
+        app.WaitUntil(() => app.Shows(told), 40);
+
+        Assert.False(app.Shows("Connection refused") || app.Shows("No reply in time"));
+    }
+
     private void LogIn(string reply)
     {
         app.Network.Answer(Page, reply);

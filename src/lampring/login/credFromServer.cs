@@ -6,6 +6,9 @@ namespace Vorl.LampRing;
 /// </summary>
 public sealed class credFromServer : ShellNode
 {
+    /// <summary>The panel's texts are Portuguese, and so is the cause that it gives of a failed request.</summary>
+    private const int Portuguese = 0;
+
     private readonly LoginVariant variant;
     private readonly LoginForm form;
     private readonly genericMsg msgBox;
@@ -65,7 +68,8 @@ public sealed class credFromServer : ShellNode
         yield return lookup;
         if (lookup.Failed)
         {
-            msgBox.showMsg($"Servidor não Encontrado ({lookup.Error})");
+            Log.Error($"Clube {serverID}: {lookup.Error}");
+            msgBox.showMsg($"Servidor não Encontrado ({FailureCause.Of(lookup, Portuguese)})");
         }
         else if (FoundClub.Parse(lookup.Text) is { } club)
         {
@@ -86,7 +90,12 @@ public sealed class credFromServer : ShellNode
         form.txtClube.Text = ClubCode.Caption(club.Name, serverID);
         var login = Stage.Http.Get(new ClubRequests(Stage, Config, Saved).LoginAddress(reseller));
         yield return login;
-        var refusal = login.Failed ? $"({login.Error})" : Take(new LoginReply(login.Text));
+        if (login.Failed)
+        {
+            Log.Error($"Erro login: {login.Error} de {Config.Server}");
+        }
+
+        var refusal = login.Failed ? $"({FailureCause.Of(login, Portuguese)})" : Take(new LoginReply(login.Text));
         form.Busy = false;
         form.Status = refusal is null ? "" : "Login Falhou";
         if (refusal is null)
