@@ -59,6 +59,17 @@ public sealed class RingLoginTests : IDisposable
         Assert.False(app.Shows("Connection refused") || app.Shows("No reply in time"));
     }
 
+    [Theory]
+    [InlineData("NORV|", "NORV")]
+    [InlineData("<!DOCTYPE html><html><body><h1>Bad Gateway</h1></body></html>", "resposta inválida do servidor")]
+    public void A_refusal_is_shown_as_its_code_and_a_web_page_never_whole(string reply, string told)
+    {
+        LogIn(reply);
+
+        Assert.True(app.Shows(told));
+        Assert.False(app.Shows("Bad Gateway"));
+    }
+
     private void LogIn(string reply)
     {
         app.Network.Answer(Page, reply);

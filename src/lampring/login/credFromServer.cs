@@ -117,7 +117,8 @@ public sealed class credFromServer : ShellNode
     {
         if (!reply.Accepted)
         {
-            return ClubRequests.Excerpt(reply.Status);
+            // A short code stays as the club sent it; a web page or a long text is told as a bad reply.
+            return Translator.Refusal(reply.Status);
         }
 
         if (string.IsNullOrWhiteSpace(reply[1]) || (variant.ChecksVersion && reply[4] is null))
