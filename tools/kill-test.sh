@@ -73,8 +73,8 @@ idle=0
 RANDOM=$seed
 size() { stat -c %s "$journal"; }
 
-# The notes written after a byte of the journal, its run's own start line left out.
-notes_since() { tail -c "+$(($1 + 1))" "$journal" | grep -vc '^start' || true; }
+# The notes written after a byte of the journal, its run's own start line and the lines that tell failing saves left out.
+notes_since() { tail -c "+$(($1 + 1))" "$journal" | grep -vcE '^(start|unsaved|saved)( |$)' || true; }
 
 mkdir -p "$work/stores"
 for ((run = 1; run <= kills; run++)); do
@@ -118,7 +118,7 @@ for ((run = 1; run <= kills; run++)); do
   if [ "$(tail -n 1 "$journal")" = "$(grep '^start' "$journal" | tail -n 1)" ]; then
     idle=$((idle + 1))
   fi
-  echo "run $run killed; the journal holds $(grep -vc '^start' "$journal") notes"
+  echo "run $run killed; the journal holds $(notes_since 0) notes"
 done
 
 # The audit's own start pays what the runs left, into the folder itself: a copy as the runs left it can be audited again.

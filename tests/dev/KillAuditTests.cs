@@ -52,11 +52,15 @@ public class KillAuditTests
     }
 
     /// <summary>
-    /// A toss whose win's save fails is killed before any save works again: the next start knows nothing of the win,
-    /// so it was never decided, and no win is counted lost; the stake that reached the club before still counts.
+    /// A toss whose win's save fails is killed: before any save works again, the next start knows nothing of the win,
+    /// so it was never decided, and no win is counted lost; the stake that reached the club before still counts. Once
+    /// a save works again within the run, the win is decided: paid by its credit or, cut before it, by the next start.
     /// </summary>
-    [Fact]
-    public void What_a_run_noted_while_its_saves_failed_and_that_no_save_held_is_not_counted_lost()
+    [Theory]
+    [InlineData("", 2 * CoinToss.Bet)]
+    [InlineData("saves work\nwait 1.2", 0)]
+    [InlineData("saves work\nwait 4", 0)]
+    public void What_a_run_noted_while_its_saves_failed_counts_once_a_save_held_it(string thenKilled, long unsaved)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
         string journal = Path.Combine(folder, "book.txt");
@@ -66,7 +70,8 @@ public class KillAuditTests
             using (var app = new VirtualApp(options))
             {
                 new Driver(app, TextWriter.Null).Run(
-                    $"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nsaves fail\nrandom 2\npress play\nwait 0.5");
+                    $"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nsaves fail\nrandom 2\npress play\nwait 0.5\n" +
+                    thenKilled);
             }
 
             foreach (string standing in Directory.GetDirectories(folder, "settings.json.new", SearchOption.AllDirectories))
@@ -81,7 +86,7 @@ public class KillAuditTests
 
             KillAuditFigures figures = KillAudit.Check(folder, journal);
 
-            Assert.Equal(2 * CoinToss.Bet, figures.UnsavedAtKills);
+            Assert.Equal(unsaved, figures.UnsavedAtKills);
             Assert.Equal(0, figures.LostToCuts);
             Assert.Equal(0, figures.PaidTwice);
             Assert.Equal(0, figures.DebitedTwice);

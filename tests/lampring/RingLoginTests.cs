@@ -59,11 +59,14 @@ public sealed class RingLoginTests : IDisposable
         Assert.False(app.Shows("Connection refused") || app.Shows("No reply in time"));
     }
 
+    /// <summary>The panel's messages are Portuguese whatever language the club's texts are in.</summary>
     [Theory]
-    [InlineData("NORV|", "NORV")]
-    [InlineData("<!DOCTYPE html><html><body><h1>Bad Gateway</h1></body></html>", "resposta inválida do servidor")]
-    public void A_refusal_is_shown_as_its_code_and_a_web_page_never_whole(string reply, string told)
+    [InlineData("NORV|", 0, "NORV")]
+    [InlineData("<!DOCTYPE html><html><body><h1>Bad Gateway</h1></body></html>", 0, "resposta inválida do servidor")]
+    [InlineData("<!DOCTYPE html><html><body><h1>Bad Gateway</h1></body></html>", 1, "resposta inválida do servidor")]
+    public void A_refusal_is_shown_as_its_code_and_a_web_page_never_whole(string reply, int language, string told)
     {
+        app.Services.Translator.lng = language;
         LogIn(reply);
 
         Assert.True(app.Shows(told));

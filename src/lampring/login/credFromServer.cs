@@ -118,7 +118,7 @@ public sealed class credFromServer : ShellNode
         if (!reply.Accepted)
         {
             // A short code stays as the club sent it; a web page or a long text is told as a bad reply.
-            return Translator.Refusal(reply.Status);
+            return Translator.Refusal(reply.Status, Portuguese);
         }
 
         if (string.IsNullOrWhiteSpace(reply[1]) || (variant.ChecksVersion && reply[4] is null))

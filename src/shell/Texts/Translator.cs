@@ -42,10 +42,13 @@ public partial class Translator
     /// A club's refusal code as the club sent it, when it is a short plain code such as "SD"; anything else, a page
     /// of markup or a long text, is told as a reply that could not be read.
     /// </summary>
-    public string Refusal(string code) =>
+    public string Refusal(string code) => Refusal(code, lng);
+
+    /// <summary>The same, told in the given language by a panel whose texts do not follow the club's.</summary>
+    public static string Refusal(string code, int language) =>
         code.Trim() is { Length: > 0 and <= LongestCode } plain && plain.All(IsCodeLetter)
             ? plain
-            : FailureCause.BadReply(lng);
+            : FailureCause.BadReply(language);
 
     protected string Pick(string portuguese, string english, string spanish) => lng switch
     {
