@@ -60,11 +60,43 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         owner.Finally(() => dispara -= handler);
     }
 
-    /// <summary>Takes a stake.</summary>
-    public void decCred(int vdec) => Change(Invariant($"{vdec}"), -(long)vdec);
+    /// <summary>Takes a stake. Give it to <see cref="incCred(int, Stake?)"/> with the prize that it pays for.</summary>
+    public Stake decCred(int vdec)
+    {
+        var stake = new Stake(vdec);
+        if (!Change(Invariant($"{vdec}"), -(long)vdec, stake))
+        {
+            stake.Decide(StakeAnswer.Taken);
+        }
 
-    /// <summary>Pays a prize.</summary>
-    public void incCred(int vInc) => Change(Invariant($"-{vInc}"), vInc);
+        return stake;
+    }
+
+    /// <summary>Pays a prize that no stake of this run paid for, such as a reward or a round settled after a cut.</summary>
+    public void incCred(int vInc) => incCred(vInc, null);
+
+    /// <summary>
+    /// Pays a prize once the stake that paid for it has been answered; nothing when the club refused that stake.
+    /// </summary>
+    public void incCred(int vInc, Stake? paidBy)
+    {
+        if (paidBy is null)
+        {
+            Change(Invariant($"-{vInc}"), vInc, stake: null);
+            return;
+        }
+
+        paidBy.WhenAnswered(stake =>
+        {
+            if (stake.Refused)
+            {
+                Log.Warning(Invariant($"A prize of {vInc} is not paid: the club refused its stake of {stake.Amount}."));
+                return;
+            }
+
+            Change(Invariant($"-{vInc}"), vInc, stake: null);
+        });
+    }
 
     public void setLvl(int lvl)
     {
@@ -134,14 +166,19 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         Announce();
     }
 
-    private void Change(string amount, long delta)
+    /// <returns>Whether the change was made: nothing is, until the credit gate opens.</returns>
+    private bool Change(string amount, long delta, Stake? stake)
     {
-        if (canUpdateLevel)
+        if (!canUpdateLevel)
         {
-            Enter(new Owed(Invariant($"&vlr={amount}&nivel={userLvl}&code={Club.NextCode()}"), delta, MovesCoins: true));
-            Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
-            dispara?.Invoke(Config.ficCred);
+            return false;
         }
+
+        var fields = Invariant($"&vlr={amount}&nivel={userLvl}&code={Club.NextCode()}");
+        Enter(new Owed(fields, delta, MovesCoins: true) { Stake = stake });
+        Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
+        dispara?.Invoke(Config.ficCred);
+        return true;
     }
 
     /// <summary>Sends a change at once, unless a save has failed or an earlier change waits: then it queues.</summary>
@@ -227,7 +264,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
                 return;
             }
 
-            Heard(request, change.MovesCoins, sentFor == traffic ? balanceIsFresh : null);
+            var reply = Heard(request, change.MovesCoins, sentFor == traffic ? balanceIsFresh : null);
+            change.Stake?.Decide(reply switch
+            {
+                { Succeeded: true } => StakeAnswer.Taken,
+                { } => StakeAnswer.Refused,
+                null => StakeAnswer.Unknown,
+            });
             if (sentFor == traffic)
             {
                 Pump(sentFor);
@@ -236,14 +279,16 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     }
 
     /// <param name="balanceIsFresh">Null when the reply is an earlier player's.</param>
-    private void Heard(Request request, bool movesCoins, Func<bool>? balanceIsFresh)
+    /// <returns>The club's own answer, refusals included; null when none came.</returns>
+    private AccountReply? Heard(Request request, bool movesCoins, Func<bool>? balanceIsFresh)
     {
         if (!Club.Served(request))
         {
-            return;
+            return null;
         }
 
-        if (Success(AccountReply.Parse(request.Text)) is { } reply && balanceIsFresh is not null)
+        var answer = AccountReply.Parse(request.Text);
+        if (Success(answer) is { } reply && balanceIsFresh is not null)
         {
             TakeBalance(reply, balanceIsFresh());
         }
@@ -252,6 +297,8 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         {
             Log.Info("veio: " + ClubRequests.Excerpt(request.Text));
         }
+
+        return answer;
     }
 
     private void timedUpdate()
@@ -431,6 +478,9 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     {
         /// <summary>It is on disk, and is struck off there before it is sent again.</summary>
         public bool Kept { get; set; }
+
+        /// <summary>The stake that this debit is, to be told the club's answer; none for one read back from disk.</summary>
+        public Stake? Stake { get; init; }
 
         public long Code => long.TryParse(
             Fields[(Fields.LastIndexOf("&code=", StringComparison.Ordinal) + 6)..].Split('&')[0],

@@ -1,0 +1,68 @@
+namespace Vorl.Shell;
+
+/// <summary>What the club made of a stake.</summary>
+public enum StakeAnswer
+{
+    /// <summary>No answer yet.</summary>
+    Pending,
+
+    /// <summary>The club took it.</summary>
+    Taken,
+
+    /// <summary>The club said no, as when another device has spent the balance: the round it was for pays nothing.</summary>
+    Refused,
+
+    /// <summary>
+    /// No answer of the club's own came: the club may have taken it. The round counts as paid for, as the club's
+    /// balance will tell.
+    /// </summary>
+    Unknown,
+}
+
+/// <summary>
+/// A stake on its way to the club. A prize that the stake pays for goes to <c>CreditServer.incCred</c> with it, and
+/// waits for its answer: it is paid unless the club refused the stake.
+/// </summary>
+public sealed class Stake
+{
+    private Action<Stake>? answered;
+
+    internal Stake(int amount) => Amount = amount;
+
+    /// <summary>A stake that needs no answer, such as one the credit gate let pass unsent: it counts as taken.</summary>
+    public static Stake None { get; } = new(0) { Answer = StakeAnswer.Taken };
+
+    public int Amount { get; }
+
+    public StakeAnswer Answer { get; private set; }
+
+    public bool IsAnswered => Answer != StakeAnswer.Pending;
+
+    public bool Refused => Answer == StakeAnswer.Refused;
+
+    /// <summary>Calls back once the club has answered, at once when it already has.</summary>
+    public void WhenAnswered(Action<Stake> handler)
+    {
+        if (IsAnswered)
+        {
+            handler(this);
+        }
+        else
+        {
+            answered += handler;
+        }
+    }
+
+    internal void Decide(StakeAnswer answer)
+    {
+        if (IsAnswered || answer == StakeAnswer.Pending)
+        {
+            return;
+        }
+
+        Answer = answer;
+        var handlers = answered;
+        answered = null;
+        handlers?.Invoke(this);
+    }
+}
