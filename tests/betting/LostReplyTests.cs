@@ -227,6 +227,33 @@ public sealed class LostReplyTests : IDisposable
         Assert.Equal(AccountBook.OpeningCents - 4_00, app.RealBalance);
     }
 
+    /// <summary>
+    /// A slip that cannot be kept on the device could not be checked after a lost answer or a power cut, so it does
+    /// not go, even when it meets the device's first failed save.
+    /// </summary>
+    [Fact]
+    public void A_slip_that_cannot_be_kept_is_not_sent_and_goes_once_the_device_saves_again()
+    {
+        app.Press($"{Shop.First}.1");
+        app.FailSaves(true);
+        app.SendSlip();
+        app.Wait(2);
+
+        Assert.Empty(app.Network.Urls("placeBetslip"));
+        Assert.True(app.Shows("O bilhete não foi enviado:\nnão foi possível gravar neste aparelho."));
+        Assert.True(app.Stage.Root.FindAll<SavingNotice>().Single().IsShown);
+        Assert.True(app.Shows("CRÉDITOS: R$ 1.000,00") && app.Book.Staked == 0);
+
+        app.FailSaves(false);
+        app.Wait(2);
+        Assert.False(app.Stage.Root.FindAll<SavingNotice>().Single().IsShown);
+        Assert.False(app.Stage.Settings.HasKey("bilheteEmDuvida.jogador"));
+        app.Press("ok");
+        app.SendSlip();
+        Assert.True(app.Shows("Ticket #1"));
+        Assert.Single(Stakes(app));
+    }
+
     private static List<LedgerEntry> Stakes(VirtualApp app) =>
         [.. app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Money).Where(entry => entry.Kind == EntryKind.Stake)];
 }

@@ -46,7 +46,8 @@ public sealed partial class Futebol
     }
 
     /// <param name="slip">Null when the slip in doubt of <paramref name="user"/> is settled.</param>
-    private void Keep(string user, SentSlip? slip)
+    /// <returns>Whether the settings reached the disk.</returns>
+    private bool Keep(string user, SentSlip? slip)
     {
         sent = slip;
         if (slip is null)
@@ -58,7 +59,7 @@ public sealed partial class Futebol
             Settings.SetString(SentKey + user, slip.ToText());
         }
 
-        Settings.Save();
+        return Settings.Save();
     }
 
     /// <summary>

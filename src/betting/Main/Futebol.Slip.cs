@@ -5,6 +5,9 @@ public sealed partial class Futebol
 {
     private const string Attention = "Atenção";
 
+    /// <summary>Why a slip that could not be kept on the device was not sent.</summary>
+    private const string NotKept = "não foi possível gravar neste aparelho";
+
     /// <summary>How long the button of a pick that was pressed off stays lit.</summary>
     private const float UnmarkSeconds = 0.2f;
 
@@ -210,9 +213,16 @@ public sealed partial class Futebol
         }
 
         // The slip is noted and kept before it goes, so that neither a lost answer nor a power cut lets it go again.
+        // One that cannot be kept does not go; the device's saving notice stands until it can save again.
         var slip = Picks.ToBetslip(reading.Stake, Clock.Now);
         Book.Stake(reading.Cents, Purse.Real);
-        Keep(reading.Payer.Username, SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now));
+        if (!Keep(reading.Payer.Username, SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now)))
+        {
+            GiveBack(reading);
+            NotSent(NotKept);
+            return;
+        }
+
         placement = reading with { Request = netServices.placeBetslip(slip) };
         reading.Payer.Balance -= (decimal)reading.Stake;
         view.ShowCredits(reading.Payer.Balance);
