@@ -51,6 +51,47 @@ public sealed class LostReplyTests : IDisposable
         Assert.Equal(2_00, app.Book.Staked);
     }
 
+    /// <summary>
+    /// The service places the slip and its answer is lost on the way back, or replaced by a gateway's: either way the
+    /// slip is in doubt until its ticket is found, and the message says what came back.
+    /// </summary>
+    [Theory]
+    [InlineData("lost", "Sem resposta ao enviar o bilhete:\no servidor não respondeu a tempo.\n")]
+    [InlineData("cut", "Sem resposta ao enviar o bilhete:\na conexão caiu.\n")]
+    [InlineData("502", "Resposta inesperada ao enviar o bilhete:\nerro no servidor (HTTP 502).\n")]
+    [InlineData("page", "Resposta inesperada ao enviar o bilhete:\nresposta inválida do servidor.\n")]
+    public void A_placed_slip_whose_answer_does_not_come_back_is_found_and_told_as_it_went(string fault, string told)
+    {
+        app.Press($"{Shop.First}.1");
+        const string Page = "<html><body><h1>502 Bad Gateway</h1></body></html>";
+        HttpReply? instead = fault switch
+        {
+            "cut" => HttpReply.Failure("Connection reset by peer"),
+            "502" => new HttpReply(502, System.Text.Encoding.UTF8.GetBytes(Page)),
+            "page" => HttpReply.Ok(Page),
+            _ => null,
+        };
+        if (instead is null)
+        {
+            app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        }
+        else
+        {
+            app.Network.Tamper = (call, reply) => call.Url.Contains("placeBetslip") ? instead : reply;
+        }
+
+        app.SendSlip();
+        app.WaitUntil(() => app.Shows(Futebol.Checking), 31);
+
+        Assert.True(app.Shows(told + Futebol.Checking));
+        Assert.False(app.Shows("Bad Gateway"));
+        app.Press("ok");
+        app.WaitUntil(() => app.Shows("Ticket #1"), 70);
+        Assert.True(app.Shows("CRÉDITOS: R$ 998,00"));
+        Assert.Single(Stakes(app));
+        Assert.Equal(1, TicketAudit.Check(app.Club).Placed);
+    }
+
     /// <summary>The service is answered for here, so that the slip never reaches it.</summary>
     [Theory]
     [InlineData("<html><body>502 Bad Gateway</body></html>", "resposta inválida do servidor")]

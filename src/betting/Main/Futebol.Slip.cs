@@ -186,7 +186,8 @@ public sealed partial class Futebol
     }
 
     /// <summary>The slip may have been placed: it stays closed until the player's tickets tell.</summary>
-    private void OnSlipInDoubt(string cause)
+    /// <param name="answered">A reply came, but not the service's own answer.</param>
+    private void OnSlipInDoubt(string cause, bool answered)
     {
         if (placement is not { Request.IsDone: true })
         {
@@ -196,7 +197,8 @@ public sealed partial class Futebol
         placement = null;
         ShowBusy();
         book.Sounds.Play(Sfx.Error);
-        book.msgBox.showMsg("Atenção!", $"Sem resposta ao enviar o bilhete\n({cause}).\n{Checking}");
+        var what = answered ? "Resposta inesperada ao enviar o bilhete" : "Sem resposta ao enviar o bilhete";
+        book.msgBox.showMsg("Atenção!", $"{what}:\n{cause}.\n{Checking}");
     }
 
     private void NotSent(string cause)

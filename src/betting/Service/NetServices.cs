@@ -44,8 +44,11 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     /// <summary>A refusal of a placement or of a ticket's details, as the reply's text.</summary>
     public event Action<string>? onError;
 
-    /// <summary>A slip went and no answer that can be read came, so it may have been placed: the cause, in words.</summary>
-    public event Action<string>? slipInDoubt;
+    /// <summary>
+    /// A slip went and no answer that can be read came, so it may have been placed: the cause, in words, and whether
+    /// an answer came at all (an error page, or one that is not the service's).
+    /// </summary>
+    public event Action<string, bool>? slipInDoubt;
 
     /// <summary>A slip that certainly never reached the service: the cause, in words.</summary>
     public event Action<string>? slipNotSent;
@@ -272,7 +275,15 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     {
         if (!Club.Reached(request))
         {
-            (request.NeverSent ? slipNotSent : slipInDoubt)?.Invoke(CauseOf(request));
+            if (request.NeverSent)
+            {
+                slipNotSent?.Invoke(CauseOf(request));
+            }
+            else
+            {
+                slipInDoubt?.Invoke(CauseOf(request), request.Failure is HttpFailure.Status or HttpFailure.BadReply);
+            }
+
             return;
         }
 
@@ -285,7 +296,7 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
                 sendTickets?.Invoke(ticket);
                 break;
             default:
-                slipInDoubt?.Invoke(FailureCause.BadReply(Globals.Language));
+                slipInDoubt?.Invoke(FailureCause.BadReply(Globals.Language), true);
                 break;
         }
     }
