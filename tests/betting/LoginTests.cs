@@ -52,6 +52,9 @@ public class LoginTests
     [InlineData("f=login", 200, "<!DOCTYPE html><html><body>NOK</body></html>", "resposta inválida do servidor")]
     [InlineData("f=login", 200, """{"error":0,"data":"{}"}{"error":0,"data":"{}"}""", "resposta inválida do servidor")]
     [InlineData("getClubFut", 0, "Connection refused", "sem conexão com o servidor")]
+    [InlineData("getClubFut", 404, "<html><body><h1>404 Not Found</h1></body></html>", "erro no servidor (HTTP 404)")]
+    [InlineData("getClubFut", 200, "<html><body><h1>Manutenção</h1></body></html>", "resposta inválida do servidor")]
+    [InlineData("getClubFut", 200, """{"error":1,"data":"Clube desconhecido"}""", "Clube inválido")]
     public void A_failed_login_tells_its_cause_in_the_player_words(string route, int status, string said, string shown)
     {
         using var app = Shop.AtLogin();
@@ -63,7 +66,7 @@ public class LoginTests
         app.WaitUntil(() => app.Shows(shown));
 
         Assert.False(app.Shows(said[..12]));
-        Assert.True(status == 200 || app.Log.Has(status == 0 ? said : "HTTP 503"));
+        Assert.True(status == 200 || app.Log.Has(status == 0 ? said : $"HTTP {status}"));
     }
 
     [Theory]

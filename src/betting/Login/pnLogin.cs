@@ -74,8 +74,10 @@ public sealed class pnLogin : Node
 
         if (BettingClub.Read(reply.Text) is not { } club)
         {
+            // Only the service's refusal says that the club is not known; a web page or garbage is a bad reply.
             form.EnableButtons(true);
-            book.msgBox.showMsg(Warning, "Clube inválido");
+            var refused = Envelope.Read(reply.Text) is { Error: not 0 };
+            book.msgBox.showMsg(Warning, refused ? "Clube inválido" : FailureCause.BadReply(Globals.Language));
             return;
         }
 
