@@ -103,6 +103,26 @@ public sealed class SlipTests : IDisposable
         Assert.Equal(AccountBook.OpeningCents, app.RealBalance);
     }
 
+    /// <summary>Another device of the player spent the balance after this one read it.</summary>
+    [Fact]
+    public void A_bet_that_the_service_refuses_makes_no_ticket_takes_no_stake_and_shows_the_service_balance()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Club.TopUp(-999_00, Wallet.Money);
+        app.SendSlip();
+        app.Wait(1);
+
+        Assert.True(app.Shows("Saldo insuficiente") && app.Shows("CRÉDITOS: R$ 1,00"));
+        Assert.Equal(0, Dev.TicketAudit.Check(app.Club).Placed);
+        Assert.DoesNotContain(
+            app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Money),
+            entry => entry.Kind == EntryKind.Stake);
+        Assert.Equal((0, 1_00), (app.Book.Staked, app.RealBalance));
+        Assert.Single(app.Picks());
+        app.Press("ok");
+        Assert.True(app.CanPress("send"));
+    }
+
     [Theory]
     [InlineData("""{"error":1,"data":"<html><body>Erro interno</body></html>"}""", "resposta inválida do servidor")]
     [InlineData("""{"error":1,"data":"Jogo encerrado"}""", "Jogo encerrado")]

@@ -174,6 +174,10 @@ public sealed partial class Futebol
         GiveBack(refused);
         book.Sounds.Play(Sfx.Error);
         book.msgBox.showMsg("Atenção!!!", Globals.Shown(Envelope.ReasonIn(err)));
+
+        // The balance may have been spent on another device, so the service's own figure is read at once.
+        Cancel(nameof(updateService));
+        updateService();
     }
 
     private void OnSlipNotSent(string cause)
