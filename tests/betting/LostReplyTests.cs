@@ -92,6 +92,30 @@ public sealed class LostReplyTests : IDisposable
         Assert.Equal(1, TicketAudit.Check(app.Club).Placed);
     }
 
+    /// <summary>A gateway's page in place of the list or of a ticket proves nothing: the slip waits for a real answer.</summary>
+    [Theory]
+    [InlineData("getUserTickets")]
+    [InlineData("getUserTicketDetails")]
+    public void A_check_answered_by_an_error_page_keeps_the_slip_in_doubt(string check)
+    {
+        app.Press($"{Shop.First}.1");
+        var page = new HttpReply(502, "<html><body>502 Bad Gateway</body></html>"u8.ToArray());
+        app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        app.Network.Tamper = (call, reply) => call.Url.Contains($"f={check}&") ? page : reply;
+        app.SendSlip();
+        app.WaitUntil(() => app.CanPress("ok"), 31);
+        app.Press("ok");
+        app.Wait(150);
+
+        Assert.True(app.Shows(Futebol.Checking) && app.Shows("CRÉDITOS: R$ 998,00"));
+        Assert.False(app.Shows("não foi registrado") || app.CanPress("send"));
+        Assert.Equal(2_00, app.Book.Staked);
+
+        app.Network.Tamper = null;
+        app.WaitUntil(() => app.Shows("Ticket #1"), 70);
+        Assert.Single(Stakes(app));
+    }
+
     /// <summary>The service is answered for here, so that the slip never reaches it.</summary>
     [Theory]
     [InlineData("<html><body>502 Bad Gateway</body></html>", "resposta inválida do servidor")]
