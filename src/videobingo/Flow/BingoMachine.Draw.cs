@@ -141,11 +141,14 @@ public abstract partial class BingoMachine
         var stake = Game.Start();
         Enter(Phase.Drawing);
         Bank.StoreJackpot(Game.Jackpot);
+        IEnumerable<Stake> paidBy = round?.GameStakes ?? [];
         if (stake > 0)
         {
             Bank.Book.Stake(stake);
-            Bank.Debit(stake);
+            paidBy = Bank.Debit(stake) is { } debit ? [debit] : [];
         }
+
+        round = new RoundStakes(paidBy, OnStakeRefused);
 
         View.Play(View.Sounds.sndJoga);
         verificaAuto();
