@@ -23,6 +23,12 @@ internal sealed class RoundStakes
     /// <summary>The win that has been shared among the balls.</summary>
     private int shared;
 
+    /// <summary>The ball that earned the last bonus to be played after the balls, if any.</summary>
+    private int? bonusBall;
+
+    /// <summary>The ball to which what the win gains from now on belongs, when not the last one bought.</summary>
+    private int? gainsGoTo;
+
     /// <param name="paidBy">The game's own stake, or for a free game the stake of the game that gave it.</param>
     /// <param name="refused">Told once for each stake that the club refuses.</param>
     public RoundStakes(IEnumerable<Stake> paidBy, Action<RoundStakes> refused)
@@ -67,6 +73,20 @@ internal sealed class RoundStakes
         balls.Add([]);
         brought.Add(0);
         paid.Add(0);
+    }
+
+    /// <summary>The last ball played has earned a bonus that is played once the balls are over.</summary>
+    public void BonusEarned() => bonusBall = balls.Count - 1;
+
+    /// <summary>
+    /// The balls are over and the bonuses are played: what they add belongs to the ball that earned the last of them,
+    /// which may have come before a refused one.
+    /// </summary>
+    /// <param name="win">The game's win before the bonuses, in balance units.</param>
+    public void PlayBonuses(int win)
+    {
+        Share(win);
+        gainsGoTo = bonusBall;
     }
 
     /// <summary>
@@ -114,7 +134,7 @@ internal sealed class RoundStakes
 
     private void Share(int win)
     {
-        brought[^1] += win - shared;
+        brought[gainsGoTo ?? brought.Count - 1] += win - shared;
         shared = win;
     }
 }
