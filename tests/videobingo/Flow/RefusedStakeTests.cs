@@ -104,6 +104,26 @@ public sealed class RefusedStakeTests
         Assert.True(shown.Max() <= 1_000 / 10, $"the meter showed {shown.Max()}");
     }
 
+    [Fact]
+    public void A_prize_that_waits_for_a_stake_the_club_then_refuses_is_dropped_from_the_shown_balance_too()
+    {
+        using var play = new Playing("wumbra2", coins: 1_000);
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        var spent = SpendAll(play);
+        play.App.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        play.App.Press("btJoga");
+        play.App.Press("StopJogada");
+        play.Until(Phase.Finished);
+        play.App.Press("btJoga");
+        play.Until(Phase.Paying);
+        Assert.True(play.App.Services.CreditServer.sending, "the club answered before the prize was paid");
+
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+
+        Assert.Equal(play.App.Services.Config.ficCred, play.Machine.Creditos);
+        AssertLedgerAgrees(play, spent, expectedGain: 0);
+    }
+
     /// <summary>Spends what the club holds, as another device would, and returns how much.</summary>
     private static long SpendAll(Playing play)
     {
