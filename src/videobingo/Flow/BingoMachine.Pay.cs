@@ -99,7 +99,8 @@ public abstract partial class BingoMachine : ISteps
     }
 
     /// <summary>
-    /// The win is credited first and only then counted, so nothing that cuts the count short can lose it.
+    /// The win is credited first and only then counted, so nothing that cuts the count short can lose it. What a
+    /// refused stake loses is neither counted nor cheered.
     /// </summary>
     private IEnumerator<Wait> Paga()
     {
@@ -112,7 +113,11 @@ public abstract partial class BingoMachine : ISteps
         paying = win;
         uncounted = win * unit;
         Enter(Phase.Paying);
-        View.BeginCount(win);
+        if (win > 0)
+        {
+            View.BeginCount(win);
+        }
+
         while (uncounted > 0)
         {
             uncounted = quebraPg || steps-- == 0 ? 0 : Math.Max(0, uncounted - step);

@@ -92,7 +92,9 @@ public sealed class RefusedStakeTests
         SpendAll(play);
         play.App.Club.TopUp(5);
         var shown = new List<int>();
+        var sounds = new List<Clip>();
         play.App.Stepped += () => shown.Add(play.Machine.ShownCredits);
+        play.App.Sounded += (clip, _) => sounds.Add(clip);
 
         play.App.Press("btJoga");
         play.Until(Phase.Finished);
@@ -102,6 +104,7 @@ public sealed class RefusedStakeTests
 
         Assert.Equal(5, play.Machine.Creditos);
         Assert.True(shown.Max() <= 1_000 / 10, $"the meter showed {shown.Max()}");
+        Assert.DoesNotContain(play.App.Find<MachineView>().Sounds.sndPaga, sounds);
     }
 
     [Fact]
