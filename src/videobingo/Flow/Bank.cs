@@ -18,9 +18,18 @@ public class Bank(RoundBook book)
 
     public RoundBook Book => book;
 
-    public virtual void Debit(int amount) => Creditos -= amount;
+    /// <summary>Takes a stake, and returns it on its way to the club; null for money that tells nobody.</summary>
+    public virtual Stake? Debit(int amount)
+    {
+        Creditos -= amount;
+        return null;
+    }
 
+    /// <summary>Credits what no stake of this run paid for: a reward, a game that a cut broke off.</summary>
     public virtual void Credit(int amount) => Creditos += amount;
+
+    /// <summary>Credits a prize once the stakes that paid for it are answered, and nothing if one was refused.</summary>
+    public virtual void Credit(int amount, IReadOnlyList<Stake> paidBy) => Credit(amount);
 
     public virtual void StoreJackpot(int jackpot)
     {

@@ -9,6 +9,7 @@ public abstract partial class BingoMachine
     private readonly int[] celebrated = new int[MostCards];
 
     private int celebrating;
+    private int bonusesEarned;
     private bool quebra;
     private Figure? rigged;
 
@@ -114,6 +115,7 @@ public abstract partial class BingoMachine
         Enter(Phase.Closing);
         if (BonusGames() is { } bonuses)
         {
+            round?.PlayBonuses(WinOf(Game));
             yield return Wait.For(bonuses);
             closes = true;
         }
@@ -141,11 +143,14 @@ public abstract partial class BingoMachine
         var stake = Game.Start();
         Enter(Phase.Drawing);
         Bank.StoreJackpot(Game.Jackpot);
+        IEnumerable<Stake> paidBy = round?.GameStakes ?? [];
         if (stake > 0)
         {
             Bank.Book.Stake(stake);
-            Bank.Debit(stake);
+            paidBy = Bank.Debit(stake) is { } debit ? [debit] : [];
         }
+
+        round = new RoundStakes(paidBy, OnStakeRefused);
 
         View.Play(View.Sounds.sndJoga);
         verificaAuto();
@@ -196,6 +201,7 @@ public abstract partial class BingoMachine
     /// <summary>Shows what the last balls did, and starts each card's celebrations.</summary>
     private void ShowJudgement()
     {
+        NoteBonusesEarned();
         NoteWin();
         for (var card = 0; card < Game.Cartelas.Count; card++)
         {
@@ -206,6 +212,16 @@ public abstract partial class BingoMachine
         }
 
         Announce();
+    }
+
+    /// <summary>Tells the game's stakes which ball earned a bonus that is played after the balls.</summary>
+    private void NoteBonusesEarned()
+    {
+        if (Game.BonusesEarned > bonusesEarned)
+        {
+            bonusesEarned = Game.BonusesEarned;
+            round?.BonusEarned();
+        }
     }
 
     private IEnumerator<Wait> CelebrateCard(int card)

@@ -91,20 +91,37 @@ public abstract partial class BingoMachine
     private void PayInstalment()
     {
         var cost = Game.ExtraCost;
+        if (Game.PaidInstalments == 0)
+        {
+            round?.NextBall(WinOf(Game));
+        }
+
         Game.PayInstalment();
         if (cost > 0)
         {
             Bank.Book.Stake(cost);
         }
 
-        Bank.Debit(cost);
+        round?.Add(Bank.Debit(cost));
+    }
+
+    /// <summary>
+    /// The club refused a stake of this game: its balls still come, but nothing more is sold for a game that pays
+    /// nothing from there on.
+    /// </summary>
+    private void OnStakeRefused(RoundStakes of)
+    {
+        if (of == round && IsAlive)
+        {
+            fechaCompra();
+        }
     }
 
     private IEnumerator<Wait> SellExtras()
     {
         yield return Wait.For(View.preparaExtra());
         yield return Wait.Seconds(Habits.OfferDelay);
-        while (Game.temExtra && Phase != Phase.Closing)
+        while (Game.temExtra && Phase != Phase.Closing && round is not { IsRefused: true })
         {
             yield return Wait.For(SellExtra());
         }

@@ -38,6 +38,9 @@ public abstract partial class BingoMachine : ISteps
     /// <summary>The coins of a loan whose record is being saved; they are credited right after that save.</summary>
     private int lending;
 
+    /// <summary>The stakes of the game on the table, or of the last one; null before the first.</summary>
+    private RoundStakes? round;
+
     public virtual void OnStep()
     {
         quebraPg |= Phase == Phase.Paying && Stage.Input.PointerWasPressed;
@@ -56,7 +59,7 @@ public abstract partial class BingoMachine : ISteps
             lending = Game.Ganho * Game.Rules.PrizeUnit;
             var loan = Game.Collect();
             lending = 0;
-            Bank.Credit(loan);
+            Credit(loan);
         }
     }
 
@@ -64,34 +67,57 @@ public abstract partial class BingoMachine : ISteps
     /// Credits what the game has won and not paid, and drops its record first, so that a cut between the two can lose
     /// the credit but never pay it twice.
     /// </summary>
-    private void PayOff()
+    /// <returns>What is credited, but for what a refused stake is already known to lose.</returns>
+    private int PayOff()
     {
         payingOff = true;
         NoteWin();
         var win = Game.Collect();
         ClearRecord(win);
         payingOff = false;
-        if (win > 0)
+        return win > 0 ? Credit(win) : 0;
+    }
+
+    /// <summary>Credits a part of this game's win, each share with the stakes that paid for it.</summary>
+    /// <returns>What is credited, but for what a refused stake is already known to lose.</returns>
+    private int Credit(int coins)
+    {
+        if (round is null)
         {
-            Bank.Credit(win);
+            Bank.Credit(coins);
+            return coins;
         }
+
+        var kept = 0;
+        foreach (var (amount, paidBy) in round.Pay(coins, WinOf(Game)))
+        {
+            kept += RoundStakes.Drops(paidBy) ? 0 : amount;
+            Bank.Credit(amount, paidBy);
+        }
+
+        return kept;
     }
 
     /// <summary>
-    /// The win is credited first and only then counted, so nothing that cuts the count short can lose it.
+    /// The win is credited first and only then counted, so nothing that cuts the count short can lose it. What a
+    /// refused stake loses is neither counted nor cheered.
     /// </summary>
     private IEnumerator<Wait> Paga()
     {
-        var (win, unit) = (Game.Ganho, Game.Rules.PrizeUnit);
+        var unit = Game.Rules.PrizeUnit;
+        quebraPg = modoAuto;
+        var win = PayOff() / unit;
         var step = Habits.CountsTenthOfEachCredit ? 1
             : (win > Habits.CountsInTenthsAbove ? win / CountSteps : 1) * unit;
         var steps = Habits.CountsTenthOfEachCredit ? win : int.MaxValue;
         paying = win;
         uncounted = win * unit;
-        quebraPg = modoAuto;
         Enter(Phase.Paying);
-        PayOff();
-        View.BeginCount(win);
+        if (win > 0)
+        {
+            View.BeginCount(win);
+        }
+
         while (uncounted > 0)
         {
             uncounted = quebraPg || steps-- == 0 ? 0 : Math.Max(0, uncounted - step);

@@ -107,6 +107,8 @@ public abstract partial class BingoMachine : ShellNode
         if (!Game.limpo)
         {
             PlayOut(Game);
+            NoteBonusesEarned();
+            round?.PlayBonuses(WinOf(Game));
             Game.SettleBonuses();
             PayOff();
             Bank.Book.EndRound();
@@ -150,6 +152,7 @@ public abstract partial class BingoMachine : ShellNode
         Game.reset();
         notedWin = 0;
         uncounted = 0;
+        bonusesEarned = 0;
         Array.Clear(celebrated);
         View.ClearTable();
         Enter(Phase.Clean);

@@ -12,16 +12,56 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
         services.CreditServer.Follow(owner, rcvCred);
     }
 
-    public override void Debit(int amount)
+    public override Stake? Debit(int amount)
     {
         base.Debit(amount);
-        services.CreditServer.decCred(amount);
+        return services.CreditServer.decCred(amount);
     }
 
     public override void Credit(int amount)
     {
         base.Credit(amount);
         services.CreditServer.incCred(amount);
+    }
+
+    /// <summary>
+    /// The prize counts here at once unless a stake of it is known to be refused; should one be refused later, the
+    /// balance goes back to the service's, which never counted it.
+    /// </summary>
+    public override void Credit(int amount, IReadOnlyList<Stake> paidBy)
+    {
+        if (paidBy.Count == 0)
+        {
+            Credit(amount);
+            return;
+        }
+
+        if (!RoundStakes.Drops(paidBy))
+        {
+            Creditos += amount;
+        }
+
+        PayAfter(amount, paidBy, 0);
+    }
+
+    /// <summary>Waits for the stakes in turn, and hands the prize to the service with the first refused or the last.</summary>
+    private void PayAfter(int amount, IReadOnlyList<Stake> paidBy, int from)
+    {
+        var last = from == paidBy.Count - 1;
+        paidBy[from].WhenAnswered(stake =>
+        {
+            if (!stake.Refused && !last)
+            {
+                PayAfter(amount, paidBy, from + 1);
+                return;
+            }
+
+            services.CreditServer.incCred(amount, stake);
+            if (stake.Refused)
+            {
+                Creditos = services.Config.ficCred;
+            }
+        });
     }
 
     public override void StoreJackpot(int jackpot)

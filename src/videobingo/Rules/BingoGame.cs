@@ -182,6 +182,11 @@ public partial class BingoGame
     }
 
     /// <summary>
+    /// How many bonuses this game has earned, played or not, of those that are played only once the balls are over.
+    /// </summary>
+    public virtual int BonusesEarned => 0;
+
+    /// <summary>
     /// Decides the bonuses that this game has earned and not played out, with nobody at the machine: when the player
     /// leaves, and in the odds model. It may be called more than once.
     /// </summary>

@@ -113,6 +113,27 @@ public sealed class LuckyGavrelTests : IDisposable
     }
 
     [Fact]
+    public void Bonuses_that_the_draw_earned_are_paid_though_the_club_refused_the_extra_ball_after_it()
+    {
+        play.Play(AllButTheMiddle);
+        var spent = App.Balance;
+        App.Club.TopUp(-spent);
+        App.WaitUntil(() =>
+        {
+            _ = App.TryPress("compraExtra");
+            return Game.OpenBonus is Dive;
+        });
+        var dive = (Dive)Game.OpenBonus!;
+        App.Script(9, 5, 3);
+
+        App.Open("Menu");
+
+        Assert.Equal(1, Game.extraIndex);
+        Assert.Equal(((BothFigures + dive.total + WheelSpin.prize[3]) * 10) - Stake, play.Gain() + spent);
+        Assert.Equal(App.Book.Won - App.Book.Staked, play.Gain() + spent);
+    }
+
+    [Fact]
     public void A_bonus_stops_auto_play_before_it_can_close_the_offer_and_is_paid_once_afterwards()
     {
         Game.Arrange(AllButTheMiddle);

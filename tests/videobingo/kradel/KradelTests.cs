@@ -26,6 +26,28 @@ public sealed class KradelTests
     }
 
     [Fact]
+    public void The_free_plays_of_a_game_whose_stake_the_club_refused_pay_nothing()
+    {
+        using var play = new Playing("kradel", coins: 1_000);
+        var spent = play.App.Balance;
+        play.App.Club.TopUp(-spent);
+        play.Game.Arrange(Figuras.MiraPattern.Cells);
+        play.App.Press("btJoga");
+        play.Until(Phase.Clean);
+        play.App.SetBalance(100);
+
+        for (var game = 0; game < 2; game++)
+        {
+            play.Play(Figuras.BingoPattern.Cells);
+            play.App.Press("btJoga");
+            play.Until(Phase.Clean);
+        }
+
+        Assert.Equal(0, ((KradelGame)play.Game).freePlay);
+        Assert.Equal((100, 0), (play.App.Balance, play.App.Book.Won - play.App.Book.Staked));
+    }
+
+    [Fact]
     public void The_nozzle_shoots_again_after_being_hidden_in_mid_shot()
     {
         using var play = new Playing("kradel");

@@ -28,6 +28,8 @@ public sealed class GavrelGame(Random random) : BingoGame(Definition, random)
 
     public BonusRound? OpenBonus { get; private set; }
 
+    public override int BonusesEarned => (pagouBonus1 || bonus1 ? 1 : 0) + (pagouBonus2 || bonus2 ? 1 : 0);
+
     /// <summary>The table stays on show for a while between the cards' test and the first price.</summary>
     public bool RestsBeforeOffer { get; set; }
 

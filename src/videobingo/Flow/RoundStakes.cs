@@ -1,0 +1,140 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>
+/// The stakes that paid for the game in play, and what each one bought: the game's own stake its draw, and an extra
+/// ball's instalments that ball. A part of the win is paid only when the club took, or left unanswered, every stake it
+/// rests on. A refused stake wins nothing, and neither does any ball after it, which plays on the marks that the
+/// refused one left: the game pays the win as it stood before the refused ball, or the lower figure to which a later
+/// ball brought it, and nothing at all when the game's own stake was refused.
+/// </summary>
+internal sealed class RoundStakes
+{
+    /// <summary>The stakes of each ball: first the game's own, then each extra ball's.</summary>
+    private readonly List<List<Stake>> balls = [[]];
+
+    /// <summary>What each ball brought to the win, in balance units; a ball may also lower it.</summary>
+    private readonly List<int> brought = [0];
+
+    /// <summary>What has been credited of each ball's share.</summary>
+    private readonly List<int> paid = [0];
+
+    private readonly Action<RoundStakes> refused;
+
+    /// <summary>The win that has been shared among the balls.</summary>
+    private int shared;
+
+    /// <summary>The ball that earned the last bonus to be played after the balls, if any.</summary>
+    private int? bonusBall;
+
+    /// <summary>The ball to which what the win gains from now on belongs, when not the last one bought.</summary>
+    private int? gainsGoTo;
+
+    /// <param name="paidBy">The game's own stake, or for a free game the stake of the game that gave it.</param>
+    /// <param name="refused">Told once for each stake that the club refuses.</param>
+    public RoundStakes(IEnumerable<Stake> paidBy, Action<RoundStakes> refused)
+    {
+        this.refused = refused;
+        foreach (var stake in paidBy)
+        {
+            Add(stake);
+        }
+    }
+
+    /// <summary>What pays for the game's draw; a free game that follows passes it on.</summary>
+    public IReadOnlyList<Stake> GameStakes => balls[0];
+
+    /// <summary>The club has refused a stake of this game.</summary>
+    public bool IsRefused => balls.Exists(stakes => Drops(stakes));
+
+    /// <summary>Whether a part paid for by these stakes is already known to be lost.</summary>
+    public static bool Drops(IEnumerable<Stake> paidBy) => paidBy.Any(stake => stake.Refused);
+
+    /// <summary>Adds a stake to the ball that is being bought: the next extra ball, or the draw.</summary>
+    public void Add(Stake? stake)
+    {
+        if (stake is not null)
+        {
+            balls[^1].Add(stake);
+            stake.WhenAnswered(answered =>
+            {
+                if (answered.Refused)
+                {
+                    refused(this);
+                }
+            });
+        }
+    }
+
+    /// <summary>An extra ball is bought: what came before it belongs to the balls before it.</summary>
+    /// <param name="win">The game's win so far, in balance units.</param>
+    public void NextBall(int win)
+    {
+        Share(win);
+        balls.Add([]);
+        brought.Add(0);
+        paid.Add(0);
+    }
+
+    /// <summary>The last ball played has earned a bonus that is played once the balls are over.</summary>
+    public void BonusEarned() => bonusBall = balls.Count - 1;
+
+    /// <summary>
+    /// The balls are over and the bonuses are played: what they add belongs to the ball that earned the last of them,
+    /// which may have come before a refused one.
+    /// </summary>
+    /// <param name="win">The game's win before the bonuses, in balance units.</param>
+    public void PlayBonuses(int win)
+    {
+        Share(win);
+        gainsGoTo = bonusBall;
+    }
+
+    /// <summary>
+    /// Splits a credit of the win into the parts that each set of stakes paid for, lowest first. The win as it stands
+    /// must have been credited up to this credit before: a loan, then the rest.
+    /// </summary>
+    /// <param name="win">The game's whole win, in balance units, this credit included.</param>
+    public List<(int Amount, IReadOnlyList<Stake> PaidBy)> Pay(int credit, int win)
+    {
+        Share(win);
+
+        // The win as it stood after each ball, and the least it stood at from then on: a ball that lowered the win
+        // lowers what the balls before it are paid.
+        var least = new int[brought.Count];
+        var sum = 0;
+        for (var ball = 0; ball < brought.Count; ball++)
+        {
+            sum += brought[ball];
+            least[ball] = sum;
+        }
+
+        for (var ball = least.Length - 2; ball >= 0; ball--)
+        {
+            least[ball] = Math.Min(least[ball], least[ball + 1]);
+        }
+
+        var parts = new List<(int, IReadOnlyList<Stake>)>();
+        var left = credit;
+        var below = 0;
+        for (var ball = 0; ball < least.Length && left > 0; ball++)
+        {
+            var level = Math.Max(below, least[ball]);
+            var part = ball == least.Length - 1 ? left : Math.Min(left, Math.Max(0, level - below - paid[ball]));
+            below = level;
+            if (part > 0)
+            {
+                paid[ball] += part;
+                left -= part;
+                parts.Add((part, balls.Take(ball + 1).SelectMany(stakes => stakes).ToList()));
+            }
+        }
+
+        return parts;
+    }
+
+    private void Share(int win)
+    {
+        brought[gainsGoTo ?? brought.Count - 1] += win - shared;
+        shared = win;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Vorl.VideoBingo.Tests;
+
+/// <summary>
+/// Another device of the player spends the club's balance after the machine has read it: the round, or the ball, that
+/// the club then refuses to be paid for still plays, and wins nothing.
+/// </summary>
+public sealed class RefusedStakeTests
+{
+    public static TheoryData<string> Machines => [.. VideoBingoCatalog.Entries.Select(entry => entry.Key)];
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void A_full_card_whose_stake_the_club_refused_is_played_and_pays_nothing(string key)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        var spent = SpendAll(play);
+
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        play.App.WaitUntil(() => play.Game.DrawIsOver);
+        var filled = play.Game.Cartelas[0].fezCheia;
+        play.App.Open("Menu");
+
+        Assert.True(filled, "the card was not filled");
+        AssertLedgerAgrees(play, spent, expectedGain: 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void An_extra_ball_that_the_club_refused_is_played_and_adds_nothing(string key)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        var full = play.Game.Table.FullCard.Cells;
+        play.Game.Arrange(full.Skip(1), next: full[0]);
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        play.Until(Phase.Offering);
+        var (stake, before) = (play.Game.ApostaTotal, play.Game.Ganho * play.Game.Rules.PrizeUnit);
+        Assert.NotEqual(0, play.Game.ExtraCost);
+        var spent = SpendAll(play);
+
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.compraExtra();
+            return play.Game.extraIndex == 1;
+        });
+        Assert.True(play.Game.Cartelas[0].fezCheia, "the extra ball did not fill the card");
+        play.App.WaitUntil(() => !play.Machine.IsSellingExtras);
+        var sold = play.Game.extraIndex;
+        play.App.Open("Menu");
+
+        Assert.Equal(1, sold);
+        AssertLedgerAgrees(play, spent, expectedGain: before - stake);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_refused_extra_ball_nothing_more_is_sold_and_the_win_before_it_is_paid_loan_or_not(bool loan)
+    {
+        using var play = new Playing("wumbra2", coins: 10_000);
+        play.Play([0, 3, 6, 9, 12, 1, 4, 7, 10]);
+        var (stake, before) = (play.Game.ApostaTotal, play.Game.Ganho * play.Game.Rules.PrizeUnit);
+        if (loan)
+        {
+            play.Machine.antecipa();
+        }
+
+        var spent = SpendAll(play);
+        play.Machine.compraExtra();
+        play.App.WaitUntil(() => !play.Machine.IsSellingExtras);
+        var (sold, nearWin) = (play.Game.extraIndex, play.Game.Cartelas[0].temExtra);
+        play.App.Open("Menu");
+
+        Assert.True(before > 0 && nearWin, $"won {before}, near win {nearWin}");
+        Assert.Equal(1, sold);
+        AssertLedgerAgrees(play, spent, expectedGain: before - stake);
+    }
+
+    [Fact]
+    public void The_count_shows_nothing_that_a_refusal_drops_and_the_balance_comes_to_the_clubs()
+    {
+        using var play = new Playing("wumbra2", coins: 1_000);
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        SpendAll(play);
+        play.App.Club.TopUp(5);
+        var shown = new List<int>();
+        var sounds = new List<Clip>();
+        play.App.Stepped += () => shown.Add(play.Machine.ShownCredits);
+        play.App.Sounded += (clip, _) => sounds.Add(clip);
+
+        play.App.Press("btJoga");
+        play.Until(Phase.Finished);
+        play.App.Press("btJoga");
+        play.Until(Phase.Clean);
+        play.App.Wait(12);
+
+        Assert.Equal(5, play.Machine.Creditos);
+        Assert.True(shown.Max() <= 1_000 / 10, $"the meter showed {shown.Max()}");
+        Assert.DoesNotContain(play.App.Find<MachineView>().Sounds.sndPaga, sounds);
+    }
+
+    [Fact]
+    public void A_prize_that_waits_for_a_stake_the_club_then_refuses_is_dropped_from_the_shown_balance_too()
+    {
+        using var play = new Playing("wumbra2", coins: 1_000);
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        var spent = SpendAll(play);
+        play.App.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        play.App.Press("btJoga");
+        play.App.Press("StopJogada");
+        play.Until(Phase.Finished);
+        play.App.Press("btJoga");
+        play.Until(Phase.Paying);
+        Assert.True(play.App.Services.CreditServer.sending, "the club answered before the prize was paid");
+
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+
+        Assert.Equal(play.App.Services.Config.ficCred, play.Machine.Creditos);
+        AssertLedgerAgrees(play, spent, expectedGain: 0);
+    }
+
+    /// <summary>Spends what the club holds, as another device would, and returns how much.</summary>
+    private static long SpendAll(Playing play)
+    {
+        var spent = play.App.Balance;
+        play.App.Club.TopUp(-spent);
+        return spent;
+    }
+
+    /// <summary>The club's balance moved by what was paid for and won, and the book tells the same.</summary>
+    private static void AssertLedgerAgrees(Playing play, long spent, long expectedGain)
+    {
+        var gain = play.Gain() + spent;
+        Assert.Equal(expectedGain, gain);
+        Assert.Equal(play.App.Book.Won - play.App.Book.Staked, gain);
+    }
+}
