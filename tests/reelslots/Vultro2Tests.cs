@@ -235,6 +235,85 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(["settling 20", "credit 20"], told.Where(line => line.Length > 0));
     }
 
+    /// <summary>
+    /// Another device spends the club's balance after the slot has read it: the round whose stake the club then
+    /// refuses plays as ever, and neither its win nor what its bonuses and free spins draw is paid.
+    /// </summary>
+    [Theory]
+    [InlineData("line win")]
+    [InlineData("jackpot")]
+    [InlineData("tombstones")]
+    [InlineData("free spins")]
+    [InlineData("leaving")]
+    public void A_round_whose_stake_the_club_refused_plays_and_pays_nothing(string round)
+    {
+        List<long> won = [];
+        app.Noted += note => won.Add(note.Kind == BookNoteKind.Win ? note.Amount : 0);
+        app.Club.TopUp(-opening);
+        switch (round)
+        {
+            case "line win":
+                Spin(Skull, Skull, Skull, Skull, Bat);
+                break;
+            case "jackpot":
+                Spin(Coffin, Coffin, Coffin, Bat, Bat);
+                break;
+            case "tombstones":
+                Spin(Tombstone, Tombstone, Tombstone, Bat, Bat);
+                app.Script(0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10);
+                foreach (var control in new[] { "lapide11", "lapide2", "lapide1" })
+                {
+                    app.WaitUntil(() => app.CanPress(control), 30);
+                    app.Press(control);
+                }
+
+                break;
+            case "free spins":
+                Spin(Lantern, Lantern, Lantern, Bat, Bat);
+                for (var i = 0; i < 5; i++)
+                {
+                    ScriptStops(Skull, Skull, Skull, Bat, Bat);
+                }
+
+                app.WaitUntil(() => Slot.controls.FreeSpins > 0, 30);
+                break;
+            default:
+                Spin(Skull, Skull, Skull, Skull, Bat);
+                app.Wait(0.5f);
+                break;
+        }
+
+        var offered = false;
+        if (round != "leaving")
+        {
+            app.WaitUntil(() => Slot.controls.FreeSpins == 0 && Slot.Phase is SlotPhase.Idle or SlotPhase.Offer, 90);
+            offered = Slot.Phase == SlotPhase.Offer;
+        }
+
+        app.Open("Menu");
+        app.Wait(2);
+
+        Assert.True(won.Max() > 0, "the round won nothing");
+        Assert.Equal((0L, 0L, false), (app.Balance, app.Book.Won + app.Book.Rewarded - app.Book.Staked, offered));
+    }
+
+    [Fact]
+    public void A_round_whose_stake_the_club_took_is_paid_though_a_refused_one_came_before()
+    {
+        app.Club.TopUp(-opening);
+        Spin(Skull, Skull, Skull, Skull, Bat);
+        app.WaitUntil(() => Slot.Phase == SlotPhase.Idle && app.CanPress("spin"), 30);
+        app.Club.TopUp(opening);
+        app.Wait(12);
+        Assert.Equal(opening, Slot.Player.Coins);
+
+        ScriptStops(Skull, Skull, Skull, Skull, Bat);
+        app.Press("spin");
+        app.WaitUntil(() => app.CanPress("btPaga"), 30);
+        app.Press("btPaga");
+        Assert.Equal(19, NetAfterLeaving());
+    }
+
     /// <summary>A round played to a moment, then left for the lobby or cut off by a power cut.</summary>
     private static long NetOfARound(string moment, bool cut)
     {

@@ -121,7 +121,9 @@ public sealed partial class SlotController
 
         yield return Wait.Seconds(1);
         Machine.OfferHolds(spin.Result);
-        if (PlaysOn || Player.WinCoins < 1)
+
+        // A win that cannot be paid is not offered to be doubled.
+        if (PlaysOn || Player.WinCoins < 1 || Player.StakeRefused)
         {
             TakeWin();
             EndRound();

@@ -189,7 +189,7 @@ public sealed partial class SlotController : ShellBehaviour
     private void Give(int coins)
     {
         Book.Reward(coins);
-        Player.AddCoins(coins);
+        Player.Reward(coins);
     }
 
     private void OnCloseDobra()
@@ -198,10 +198,23 @@ public sealed partial class SlotController : ShellBehaviour
         EndRound();
     }
 
+    /// <summary>Free spins still to come belong to the round, and keep its stake.</summary>
     private void EndRound()
     {
         Book.EndRound();
         SaveRound();
+
+        // A bet that the club refused could not be paid, as one that the balance does not cover.
+        if (Player.StakeRefused)
+        {
+            ResetAutoSpinsMode();
+        }
+
+        if (controls.FreeSpins < 1)
+        {
+            Player.EndRound();
+        }
+
         Phase = SlotPhase.Idle;
     }
 

@@ -1,10 +1,15 @@
 namespace Vorl.ReelSlots.Tolv;
 
 /// <summary>
-/// The player's coins, which are the club's, the win not yet taken, and the slot's own level.
+/// The player's coins, which are the club's, the win not yet taken, and the slot's own level. The stake of the round
+/// in play pays for every prize of that round: the prize waits for the club's answer, and is dropped when the club
+/// refused the stake.
 /// </summary>
 public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services)
 {
+    /// <summary>The stake of the round in play, which its free spins share; null between rounds.</summary>
+    private Stake? roundStake;
+
     /// <summary>The least win that is celebrated as a big one.</summary>
     public const int minWin = 5000;
 
@@ -27,20 +32,38 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
     /// <summary>From 0 to under 100.</summary>
     public float LevelProgress { get; private set; }
 
+    /// <summary>The club has refused the stake of the round in play, which therefore pays nothing.</summary>
+    public bool StakeRefused => roundStake?.Refused == true;
+
     public bool HasMoneyForBet(int totalBet) => Coins >= totalBet;
 
-    /// <summary>A negative count is a debit, which stops at an empty balance.</summary>
+    /// <summary>
+    /// A negative count is the stake of a new round, a debit which stops at an empty balance. A positive count is a
+    /// prize of the round in play, paid once the club has taken its stake.
+    /// </summary>
     public void AddCoins(int count)
     {
         if (count > 0)
         {
-            CreditServer.incCred(count);
+            CreditServer.incCred(count, roundStake);
         }
         else if (count < 0 && Coins > 0)
         {
-            CreditServer.decCred(Math.Min(-count, Coins));
+            roundStake = CreditServer.decCred(Math.Min(-count, Coins));
         }
     }
+
+    /// <summary>Coins that no stake paid for, such as a level's reward or the wheel's gift.</summary>
+    public void Reward(int coins)
+    {
+        if (coins > 0)
+        {
+            CreditServer.incCred(coins);
+        }
+    }
+
+    /// <summary>The round and its free spins are over: what is paid until the next stake belongs to no round.</summary>
+    public void EndRound() => roundStake = null;
 
     public void SetWinCoinsCount(int count)
     {

@@ -64,7 +64,7 @@ public sealed class WheelController : PopUpsController
 
     private void Pay()
     {
-        MPlayer.AddCoins(owed);
+        MPlayer.Reward(owed);
         owed = 0;
     }
 }
