@@ -85,6 +85,55 @@ public class SelvoraRulesTests
         Assert.Equal((1100, 11075, 9975), (slot.bonusPrize, slot.credit, host.SharedBalance));
     }
 
+    /// <summary>
+    /// The club answers a spin's stake after the spin, and may refuse it: the spin's win never comes, and what its
+    /// bonus gave the local credit, before the answer or after it, is taken back.
+    /// </summary>
+    [Theory]
+    [InlineData(Toucans, true, false, 10000, 10000, 0)]
+    [InlineData(Suns, true, false, 10000, 10000, 200)]
+    [InlineData(Suns, true, true, 10000, 10000, 200)]
+    [InlineData(Toucans, false, false, 10022, 10022, 0)]
+    [InlineData(Suns, false, true, 9975, 10175, 0)]
+    public void A_spin_whose_stake_the_club_refused_pays_nothing_and_its_bonus_is_taken_back(
+        string screen, bool refused, bool answeredLast, long shared, long credit, long takenBack)
+    {
+        host.HoldsAnswers = true;
+        long taken = 0;
+        slot.BonusTakenBack += prize => taken += prize;
+        random.Script(Draws(screen));
+        slot.play();
+        if (!answeredLast)
+        {
+            host.Answer(refused);
+        }
+
+        random.Script(3, 3, 7);
+        while (slot.state == SlotState.BONUS1)
+        {
+            slot.bonus1Pick(Array.IndexOf(slot.bonusValues, 0));
+        }
+
+        if (answeredLast)
+        {
+            host.Answer(refused);
+        }
+
+        Assert.Equal((shared, credit, takenBack, refused), (host.SharedBalance, slot.credit, taken, slot.Refused));
+    }
+
+    [Fact]
+    public void The_answer_to_an_earlier_players_stake_leaves_the_next_ones_credit_alone()
+    {
+        host.HoldsAnswers = true;
+        random.Script(Draws(Suns));
+        slot.play();
+        host.SharedBalance = 500;
+        slot.init();
+        host.Answer(refused: true);
+        Assert.Equal((525, 500, false), (host.SharedBalance, slot.credit, slot.Refused));
+    }
+
     [Fact]
     public void The_side_draw_pays_at_the_sixth_number_and_the_state_is_stored()
     {

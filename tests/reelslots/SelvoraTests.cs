@@ -188,6 +188,33 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal((200, 200L, 200), (slot.credit - before, paid, app.Book.Won));
     }
 
+    /// <summary>Another device spends the club's balance after the game has read it, and the club refuses the stake.</summary>
+    [Theory]
+    [InlineData(Toucans)]
+    [InlineData(Suns)]
+    public void A_spin_whose_stake_the_club_refused_plays_and_pays_nothing_there_or_here(string screen)
+    {
+        Play();
+        var slot = app.Find<GameManager>().slot;
+        app.Club.TopUp(-app.Balance);
+        app.Script(Draws(screen));
+        app.Press("spin");
+        if (screen == Suns)
+        {
+            app.Script(3, 3, 7);
+            PressWhenReady("sol1", "sol2", "sol3");
+        }
+
+        app.WaitUntil(() => app.Shows("Pressione Jogar") && app.CanPress("lines"), 30);
+        var won = (slot.slotPrize, slot.bonusPrize);
+        app.Wait(11);
+
+        Assert.NotEqual((0, 0), won);
+        Assert.Equal(
+            (0L, 0L, 0L, 0L),
+            (app.Balance, slot.credit, (long)app.Find<GameplayView>().CreditPlate.Value, app.Book.Won - app.Book.Staked));
+    }
+
     private void Play()
     {
         app.Press("play");

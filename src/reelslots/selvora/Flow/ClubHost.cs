@@ -7,9 +7,13 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
     public long Now => services.Stage.Platform.Time.GetUtcNow().ToUnixTimeSeconds();
 
-    public void decCred(int amount) => services.CreditServer.decCred(amount);
-
-    public void incCred(int amount) => services.CreditServer.incCred(amount);
+    /// <summary>The engine hears the answer before the credit service pays the win, as it was told first.</summary>
+    public void Stake(int price, int win, Action<bool> answered)
+    {
+        var stake = services.CreditServer.decCred(price);
+        stake.WhenAnswered(told => answered(told.Refused));
+        services.CreditServer.incCred(win, stake);
+    }
 
     public int Read(string key, int fallback) => services.Stage.Settings.GetInt(key, fallback);
 

@@ -16,10 +16,14 @@ public sealed class GameManager : ShellNode
         slot.Staked += (price, shared) => Book.Stake(price, shared ? Purse.Coins : Purse.Local);
         slot.SpinWon += (win, shared) => Book.Win(win, shared ? Purse.Coins : Purse.Local);
         slot.BonusPaid += prize => Book.Win(prize, Purse.Local);
+        slot.BonusTakenBack += prize => Book.Revoke(prize, Purse.Local);
 
         // One player's local credit and pending bonus are not the next one's.
         Config.AccountChanged += slot.init;
     }
+
+    /// <summary>The engine's credit has followed a change of the club's balance.</summary>
+    public event Action? CreditFollowed;
 
     public Slot slot { get; }
 
@@ -33,6 +37,12 @@ public sealed class GameManager : ShellNode
 
     public static GameManager Of(ShellServices services) =>
         services.Shared(() => services.Stage.Scenes.Keep(new GameManager(services).Named("m")));
+
+    protected override void OnCreated() => CreditServer.Follow(this, _ =>
+    {
+        slot.FollowSharedBalance();
+        CreditFollowed?.Invoke();
+    });
 
     public void toggleAudio(bool en)
     {

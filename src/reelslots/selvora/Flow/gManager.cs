@@ -1,6 +1,9 @@
 namespace Vorl.ReelSlots.Selvora;
 
-/// <summary>The game screen's flow. The engine has moved all credit by the time a spin is shown.</summary>
+/// <summary>
+/// The game screen's flow. The engine has moved all credit by the time a spin is shown, and shows as paid only what
+/// the club's answer to its stake lets it pay.
+/// </summary>
 public sealed class gManager(ShellServices services, GameManager gm, Manager m, GameplayView view, AutoLevel lvl)
     : ShellBehaviour(services)
 {
@@ -30,6 +33,8 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
 
     protected override void OnCreated()
     {
+        gm.CreditFollowed += ShowCreditWhenIdle;
+        Finally(() => gm.CreditFollowed -= ShowCreditWhenIdle);
         view.SpinButton.Clicked += OnBetClick;
         view.AutoButton.Clicked += btAuto;
         view.LinechangeButton.Clicked += IncreaseBetLines;
@@ -79,6 +84,18 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         {
             gm.PlayButtonClick();
             SetAuto(false);
+        }
+    }
+
+    /// <summary>What the spin shown pays: nothing once the club has refused its stake.</summary>
+    private int Paid(int prize) => slot.Refused ? 0 : prize;
+
+    /// <summary>A spin on the screen shows its credit at its end; between spins the credit is the club's as it comes.</summary>
+    private void ShowCreditWhenIdle()
+    {
+        if (fastForward == Pace.Idle)
+        {
+            view.UpdateTexts();
         }
     }
 
@@ -146,7 +163,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         fastForward = Pace.Normal;
         view.StartSpin();
         gm.spinPlayer.Play();
-        view.CreditPlate.Value = slot.credit - slot.SpinWin;
+        view.CreditPlate.Value = slot.credit - Paid(slot.SpinWin);
         yield return Wait.Seconds(0.4f);
         yield return Wait.For(StopReels());
         fastForward = Pace.Normal;
@@ -161,8 +178,12 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         view.Side.UpdateSenaText(use: slot.isSenaOn());
         view.ShowLines(slot.Prizes.linePrizeMask);
         yield return Wait.For(Linger(0.7f));
-        m.OpenPrize(view.CreditPlate);
-        yield return Wait.While(() => m.IsAwarding);
+        if (!slot.Refused)
+        {
+            m.OpenPrize(view.CreditPlate);
+            yield return Wait.While(() => m.IsAwarding);
+        }
+
         if (slot.state != SlotState.BET)
         {
             gm.Play(SelvoraLook.Voice.Bonus);
@@ -170,7 +191,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
             yield return Wait.For(PlayBonus());
         }
 
-        yield return Wait.For(PayAndEnd(slot.bonusPrize + slot.slotPrize));
+        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize + slot.slotPrize)));
     }
 
     /// <summary>Plays a bonus that no spin has just shown: one that was left pending, or an operator's test.</summary>
@@ -178,8 +199,8 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
     {
         fastForward = Pace.Normal;
         yield return Wait.For(PlayBonus());
-        view.CreditPlate.Value = Math.Max(0, slot.credit - slot.bonusPrize);
-        yield return Wait.For(PayAndEnd(slot.bonusPrize));
+        view.CreditPlate.Value = Math.Max(0, slot.credit - Paid(slot.bonusPrize));
+        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize)));
     }
 
     private IEnumerator<Wait> StopReels()
@@ -227,6 +248,13 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         view.UpdateTexts();
         fastForward = Pace.Idle;
         Book.EndRound();
+
+        // A stake that the club refused could not be paid, as one that the credit does not cover.
+        if (slot.Refused)
+        {
+            SetAuto(false);
+        }
+
         if (modoAuto)
         {
             After(0.5f, autoGame);

@@ -8,9 +8,12 @@ public interface ISlotHost
     /// <summary>Seconds since 1970 began, in universal time.</summary>
     long Now { get; }
 
-    void decCred(int amount);
-
-    void incCred(int amount);
+    /// <summary>
+    /// Takes a spin's stake from the club's coins and hands the club the spin's win, which it pays once it has taken
+    /// the stake, and never when it refuses it. Once the club has answered, and before the win reaches the balance,
+    /// <paramref name="answered"/> is told whether it refused.
+    /// </summary>
+    void Stake(int price, int win, Action<bool> answered);
 
     int Read(string key, int fallback);
 

@@ -5,15 +5,36 @@ public sealed class MemoryHost : ISlotHost
 {
     private readonly Dictionary<string, int> stored = [];
 
+    /// <summary>Stakes that wait for an answer, oldest first.</summary>
+    private readonly Queue<(int Price, int Win, Action<bool> Answered)> unanswered = [];
+
     public long SharedBalance { get; set; }
 
     public long Now { get; set; }
 
     public List<string> Logged { get; } = [];
 
-    public void decCred(int amount) => SharedBalance -= amount;
+    /// <summary>The club answers a stake only when told to; otherwise it takes each at once.</summary>
+    public bool HoldsAnswers { get; set; }
 
-    public void incCred(int amount) => SharedBalance += amount;
+    public void Stake(int price, int win, Action<bool> answered)
+    {
+        SharedBalance -= price;
+        unanswered.Enqueue((price, win, answered));
+        if (!HoldsAnswers)
+        {
+            Answer(refused: false);
+        }
+    }
+
+    /// <summary>Answers the oldest stake that waits: a refused one is given back, a taken one pays its win.</summary>
+    public void Answer(bool refused)
+    {
+        var (price, win, answered) = unanswered.Dequeue();
+        SharedBalance += refused ? price : 0;
+        answered(refused);
+        SharedBalance += refused ? 0 : win;
+    }
 
     public int Read(string key, int fallback) => stored.GetValueOrDefault(key, fallback);
 

@@ -18,6 +18,9 @@ public sealed partial class Slot
     /// <summary>A bonus has paid so much.</summary>
     public event Action<int>? BonusPaid;
 
+    /// <summary>So much that bonuses paid is taken back, since the club refused the stake of their spin.</summary>
+    public event Action<long>? BonusTakenBack;
+
     /// <summary>What the frogs' values pay. The last leads on to the frogs by night.</summary>
     public static IReadOnlyList<int> FrogPrizes { get; } = [50, 75, 100, 150, 0];
 
@@ -35,9 +38,10 @@ public sealed partial class Slot
 
     private int WheelStake => WheelUnit * BonusUnit;
 
+    /// <summary>An operator's test of a bonus, which no spin paid for.</summary>
     public void setBonusTest(SlotState sl)
     {
-        (state, bonusMultiplier) = (sl, 1);
+        (state, bonusMultiplier, clubSpin) = (sl, 1, null);
         initBonus();
         bonusPrize = TestPrize;
     }
@@ -182,6 +186,7 @@ public sealed partial class Slot
         state = next;
         addCredit(prize);
         BonusPaid?.Invoke(prize);
+        Given(prize);
         save();
         return 0;
     }

@@ -17,6 +17,8 @@ public sealed partial class Slot
     {
         initialized = true;
         (state, lines, bet, localOnly) = (SlotState.BET, MaxLines, 1, 0);
+        (awaited, clubSpin) = (0, null);
+        run++;
         (slotPrize, bonusPrize, bonusMultiplier, badLuckCount) = (0, 0, 0, 0);
         (jackpot1, jackpot2, lastDailyCredit) = (JACKPOT1_MIN, JACKPOT2_MIN, host.Now);
         ReadSharedBalance();

@@ -3,8 +3,10 @@ using static Vorl.ReelSlots.Selvora.SlotDefs;
 namespace Vorl.ReelSlots.Selvora;
 
 /// <summary>
-/// Selvora's engine. It plays from a credit of its own, which starts as the club's balance. Spins move both; bonus
-/// prizes, packs and the daily credit never reach the club. A refusal is a negative result and changes nothing.
+/// Selvora's engine. It plays from a credit of its own, which is the club's balance and what only it has been given.
+/// Spins move both; bonus prizes, packs and the daily credit never reach the club. A spin whose stake the club refuses
+/// has played, and pays nothing: neither its win at the club nor its bonus in the local credit. A refusal of an
+/// operation is a negative result and changes nothing.
 /// </summary>
 public sealed partial class Slot(ISlotHost host, Random random)
 {
@@ -24,6 +26,15 @@ public sealed partial class Slot(ISlotHost host, Random random)
 
     /// <summary>The part of the credit that the club knows nothing of.</summary>
     private long localOnly;
+
+    /// <summary>The wins that the credit counts and the club pays once it has taken their spins' stakes.</summary>
+    private long awaited;
+
+    /// <summary>The last spin, whose bonus may be pending, if its stake went to the club in this run.</summary>
+    private ClubSpin? clubSpin;
+
+    /// <summary>Counts the starts, so that the answer to an earlier player's stake touches nothing.</summary>
+    private int run;
 
     public bool USE_BADLUCK { get; init; }
 
@@ -57,6 +68,9 @@ public sealed partial class Slot(ISlotHost host, Random random)
     /// <summary>The club's balance covered the last spin, so its stake and its win went there too.</summary>
     public bool WasShared { get; private set; }
 
+    /// <summary>The club has refused the stake of the last spin, which pays nothing, and neither does its bonus.</summary>
+    public bool Refused => clubSpin?.Refused == true;
+
     /// <summary>A spin's stake is taken, from the club's coins when the flag is set, before the club is told.</summary>
     public event Action<int, bool>? Staked;
 
@@ -89,8 +103,11 @@ public sealed partial class Slot(ISlotHost host, Random random)
     public void ReadSharedBalance()
     {
         localOnly = Math.Max(0, localOnly);
-        credit = host.SharedBalance + localOnly;
+        FollowSharedBalance();
     }
+
+    /// <summary>The club's balance has changed: the credit is that, with what is local and the wins still to come.</summary>
+    public void FollowSharedBalance() => credit = host.SharedBalance + localOnly + awaited;
 
     /// <summary>0, or -1 before the start, -2 while a bonus is pending, -3 for too little credit.</summary>
     public int play()
@@ -103,6 +120,7 @@ public sealed partial class Slot(ISlotHost host, Random random)
 
         // Free credit must not win real coins.
         WasShared = host.SharedBalance >= price;
+        var spin = clubSpin = WasShared ? new ClubSpin(run) : null;
         Staked?.Invoke(price, WasShared);
         Move(-price);
         jackpot1 = int.CreateSaturating((long)jackpot1 + price);
@@ -119,10 +137,11 @@ public sealed partial class Slot(ISlotHost host, Random random)
 
         // The spin, with the bonus that it opens, is saved before the club hears of its stake and then of its win.
         save();
-        if (WasShared)
+        if (spin is not null)
         {
-            host.decCred(price);
-            host.incCred(SpinWin);
+            var win = SpinWin;
+            awaited += win;
+            host.Stake(price, win, refused => Answered(spin, win, refused));
         }
 
         return 0;
@@ -134,6 +153,54 @@ public sealed partial class Slot(ISlotHost host, Random random)
         foreach (var line in Stats.printStats())
         {
             host.Log(line);
+        }
+    }
+
+    /// <summary>
+    /// The club has answered a spin's stake. A refused spin's win never comes, and what its bonus gave the local
+    /// credit, so far and from now on, is taken back.
+    /// </summary>
+    private void Answered(ClubSpin spin, int win, bool refused)
+    {
+        if (spin.Run != run)
+        {
+            return;
+        }
+
+        awaited -= win;
+        if (refused)
+        {
+            spin.Refused = true;
+            TakeBack(spin.Given);
+            FollowSharedBalance();
+        }
+    }
+
+    /// <summary>A bonus prize has gone to the local credit: it stays unless the club refused its spin's stake.</summary>
+    private void Given(int prize)
+    {
+        if (clubSpin is not { } spin)
+        {
+            return;
+        }
+
+        if (spin.Refused)
+        {
+            TakeBack(prize);
+        }
+        else
+        {
+            spin.Given += prize;
+        }
+    }
+
+    private void TakeBack(long prize)
+    {
+        if (prize > 0)
+        {
+            credit -= prize;
+            localOnly -= prize;
+            BonusTakenBack?.Invoke(prize);
         }
     }
 
@@ -225,5 +292,15 @@ public sealed partial class Slot(ISlotHost host, Random random)
         var prize = BADLUCKCOUNT.Zip(BADLUCKPRIZE).FirstOrDefault(run => run.First == badLuckCount).Second;
         badLuckCount = badLuckCount >= BADLUCKCOUNT[^1] ? 0 : badLuckCount;
         return prize;
+    }
+
+    /// <summary>A spin staked at the club, and what its bonus has given the local credit.</summary>
+    private sealed class ClubSpin(int run)
+    {
+        public int Run { get; } = run;
+
+        public bool Refused { get; set; }
+
+        public long Given { get; set; }
     }
 }
