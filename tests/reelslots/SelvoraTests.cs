@@ -215,6 +215,32 @@ public sealed class SelvoraTests : IDisposable
             (app.Balance, slot.credit, (long)app.Find<GameplayView>().CreditPlate.Value, app.Book.Won - app.Book.Staked));
     }
 
+    /// <summary>The win of a spin waits for its stake's answer: a power cut meanwhile leaves it to the next start.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_that_a_power_cut_kept_from_the_club_while_its_stake_waited_is_paid_at_the_next_start(bool lobby)
+    {
+        var opening = app.Balance;
+        Play();
+        app.Network.FailNext("&vlr=25&", NetworkFault.Slow);
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        app.Wait(0.5f);
+        Assert.Equal(-25, app.Balance - opening);
+
+        app.Restart();
+        if (!lobby)
+        {
+            app.Open("selvora");
+            Play();
+        }
+
+        app.Open("Menu");
+        app.Wait(2);
+        Assert.Equal(47 - 25, app.Balance - opening);
+    }
+
     private void Play()
     {
         app.Press("play");

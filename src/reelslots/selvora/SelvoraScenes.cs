@@ -30,6 +30,7 @@ public static class SelvoraScenes
             Content = () => new ContentPackage([Folder], [Music, Voice.CountUp, Voice.SmallWin, Voice.MediumWin]),
             Odds = SelvoraOdds.Variants,
             Soak = Soak,
+            SettleCut = GameManager.SettleCut,
         },
         Inner(MainMenu, services => new MainMenuSLV(services)),
         Inner(Gameplay, services => new GameplayScene(services)),

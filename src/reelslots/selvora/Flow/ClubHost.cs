@@ -15,14 +15,17 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
         services.CreditServer.incCred(win, stake);
     }
 
+    public void Credit(int win) => services.CreditServer.incCred(win);
+
     public int Read(string key, int fallback) => services.Stage.Settings.GetInt(key, fallback);
 
-    private const string Game = "selvora";
+    /// <summary>The key of the game's record in the player's records.</summary>
+    public const string Game = "selvora";
 
     public string? ReadPending() => services.PlayRecords.Load(Game);
 
     /// <summary>The record's own save writes the values too, in one go.</summary>
-    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending)
+    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending, int credits = 0)
     {
         foreach (var (key, value) in values)
         {
@@ -31,11 +34,11 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
         if (pending is null)
         {
-            services.PlayRecords.Clear(Game);
+            services.PlayRecords.Clear(Game, credits);
         }
         else
         {
-            services.PlayRecords.Save(Game, pending);
+            services.PlayRecords.Save(Game, pending, credits);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Vorl.ReelSlots.Selvora;
 
 /// <summary>What lives through all of Selvora's scenes: the engine, and the sounds.</summary>
-public sealed class GameManager : ShellNode
+public sealed class GameManager : ShellNode, ISteps
 {
     private const float BackgroundVolume = 0.5f;
 
@@ -37,6 +37,31 @@ public sealed class GameManager : ShellNode
 
     public static GameManager Of(ShellServices services) =>
         services.Shared(() => services.Stage.Scenes.Keep(new GameManager(services).Named("m")));
+
+    /// <summary>
+    /// Sends, from the lobby, the club's wins that a power cut kept from being sent. A pending bonus waits for the
+    /// game's own scene.
+    /// </summary>
+    public static bool SettleCut(ShellServices services)
+    {
+        if (services.PlayRecords.Load(ClubHost.Game) is null)
+        {
+            return true;
+        }
+
+        var slot = Of(services).slot;
+        slot.PayOwedByCut();
+        return slot.state == SlotState.BET;
+    }
+
+    /// <summary>A win at the club that a power cut kept from being sent is sent as soon as it can be.</summary>
+    public void OnStep()
+    {
+        if (slot.OwedByCut > 0 && Services.PlayRecords.CanSettle)
+        {
+            slot.PayOwedByCut();
+        }
+    }
 
     protected override void OnCreated() => CreditServer.Follow(this, _ =>
     {

@@ -15,12 +15,16 @@ public interface ISlotHost
     /// </summary>
     void Stake(int price, int win, Action<bool> answered);
 
+    /// <summary>Pays the club a win that no stake of this run paid for, as one that a power cut kept from it.</summary>
+    void Credit(int win);
+
     int Read(string key, int fallback);
 
     /// <summary>
     /// Stores values together with the record of the pending bonus, or its end, so that a power cut leaves all or none.
     /// </summary>
-    void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending);
+    /// <param name="credits">The club's coins that are sent once this save is made, as a spin's win is.</param>
+    void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending, int credits = 0);
 
     /// <summary>The record of a bonus that was pending when the program last stopped, or null.</summary>
     string? ReadPending();

@@ -27,6 +27,8 @@ public sealed class MemoryHost : ISlotHost
         }
     }
 
+    public void Credit(int win) => SharedBalance += win;
+
     /// <summary>Answers the oldest stake that waits: a refused one is given back, a taken one pays its win.</summary>
     public void Answer(bool refused)
     {
@@ -42,7 +44,7 @@ public sealed class MemoryHost : ISlotHost
 
     public string? ReadPending() => Pending;
 
-    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending)
+    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending, int credits = 0)
     {
         Pending = pending;
         foreach (var (key, value) in values)

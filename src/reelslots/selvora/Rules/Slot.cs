@@ -135,12 +135,13 @@ public sealed partial class Slot(ISlotHost host, Random random)
         Move(SpinWin);
         CountSpin();
 
-        // The spin, with the bonus that it opens, is saved before the club hears of its stake and then of its win.
+        // The spin, with the bonus that it opens and the win that waits for the stake's answer, is saved before the
+        // club hears of its stake and then of its win.
+        var win = SpinWin;
+        awaited += spin is null ? 0 : win;
         save();
         if (spin is not null)
         {
-            var win = SpinWin;
-            awaited += win;
             host.Stake(price, win, refused => Answered(spin, win, refused));
         }
 
@@ -157,8 +158,9 @@ public sealed partial class Slot(ISlotHost host, Random random)
     }
 
     /// <summary>
-    /// The club has answered a spin's stake. A refused spin's win never comes, and what its bonus gave the local
-    /// credit, so far and from now on, is taken back.
+    /// The club has answered a spin's stake. The record lets go of the win, which the club is then sent, unless it
+    /// refused the stake: then the win never comes, and what its bonus gave the local credit, so far and from now on,
+    /// is taken back.
     /// </summary>
     private void Answered(ClubSpin spin, int win, bool refused)
     {
@@ -168,6 +170,11 @@ public sealed partial class Slot(ISlotHost host, Random random)
         }
 
         awaited -= win;
+        if (win > 0)
+        {
+            save(refused ? 0 : win);
+        }
+
         if (refused)
         {
             spin.Refused = true;
