@@ -314,6 +314,42 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(19, NetAfterLeaving());
     }
 
+    /// <summary>
+    /// A prize waits for its stake's answer: a power cut meanwhile, in the game or after it, leaves it to the next
+    /// start, and a return to the game before the answer pays it once.
+    /// </summary>
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("left, cut")]
+    [InlineData("left, back")]
+    public void A_jackpot_that_waited_for_its_stakes_answer_is_paid_once_whatever_comes_first(string then)
+    {
+        var shown = false;
+        Slot.JackPotShown += type => shown |= type != JackPotType.None;
+        app.Network.FailNext("&vlr=1&", NetworkFault.Slow);
+        Spin(Coffin, Coffin, Coffin, Bat, Bat);
+        app.WaitUntil(() => shown, 30);
+        Assert.False(Slot.Player.RoundStake?.IsAnswered, "the club answered the stake before the jackpot");
+        if (then != "cut")
+        {
+            app.Open("Menu");
+        }
+
+        if (then.EndsWith("cut", StringComparison.Ordinal))
+        {
+            app.Restart();
+        }
+        else
+        {
+            app.Open("vultro2");
+            app.Wait(14);
+        }
+
+        app.Open("Menu");
+        app.Wait(2);
+        Assert.Equal(9, app.Balance - opening);
+    }
+
     /// <summary>A round played to a moment, then left for the lobby or cut off by a power cut.</summary>
     private static long NetOfARound(string moment, bool cut)
     {

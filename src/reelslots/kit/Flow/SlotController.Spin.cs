@@ -28,9 +28,7 @@ public sealed partial class SlotController
         coins += Machine.PlayOut([.. bonusesOwed], potsOwed, free, Stage.Random, won => Book.Win(won));
         bonusesOwed.Clear();
         (potsOwed, left) = (false, true);
-        var credits = (int)Math.Min(coins, int.MaxValue);
-        SaveRound(credits);
-        Player.AddCoins(credits);
+        Pay((int)Math.Min(coins, int.MaxValue));
         Machine.Pots.Save(Settings);
     }
 
@@ -140,8 +138,7 @@ public sealed partial class SlotController
     private IEnumerator<Wait> JPWinShow(SpinOutcome spin)
     {
         coinsOwed -= spin.jackPotWinCoins;
-        SaveRound(spin.jackPotWinCoins);
-        Player.AddCoins(spin.jackPotWinCoins);
+        Pay(spin.jackPotWinCoins);
         Sound.PlayClip(skin.Voice.Jackpot);
         JackPotShown?.Invoke(spin.Result.jackPotType);
         var title = "JACKPOT\n" + spin.Result.jackPotType.ToString().ToUpperInvariant();

@@ -7,8 +7,6 @@ namespace Vorl.ReelSlots.Tolv;
 /// </summary>
 public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services)
 {
-    /// <summary>The stake of the round in play, which its free spins share; null between rounds.</summary>
-    private Stake? roundStake;
 
     /// <summary>The least win that is celebrated as a big one.</summary>
     public const int minWin = 5000;
@@ -32,8 +30,11 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
     /// <summary>From 0 to under 100.</summary>
     public float LevelProgress { get; private set; }
 
+    /// <summary>The stake of the round in play, which its free spins share; null between rounds.</summary>
+    public Stake? RoundStake { get; private set; }
+
     /// <summary>The club has refused the stake of the round in play, which therefore pays nothing.</summary>
-    public bool StakeRefused => roundStake?.Refused == true;
+    public bool StakeRefused => RoundStake?.Refused == true;
 
     public bool HasMoneyForBet(int totalBet) => Coins >= totalBet;
 
@@ -41,15 +42,18 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
     /// A negative count is the stake of a new round, a debit which stops at an empty balance. A positive count is a
     /// prize of the round in play, paid once the club has taken its stake.
     /// </summary>
-    public void AddCoins(int count)
+    public void AddCoins(int count) => AddCoins(count, RoundStake);
+
+    /// <summary>The same, for a prize of a round whose stake may have been followed by another's.</summary>
+    public void AddCoins(int count, Stake? paidBy)
     {
         if (count > 0)
         {
-            CreditServer.incCred(count, roundStake);
+            CreditServer.incCred(count, paidBy);
         }
         else if (count < 0 && Coins > 0)
         {
-            roundStake = CreditServer.decCred(Math.Min(-count, Coins));
+            RoundStake = CreditServer.decCred(Math.Min(-count, Coins));
         }
     }
 
@@ -63,7 +67,7 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
     }
 
     /// <summary>The round and its free spins are over: what is paid until the next stake belongs to no round.</summary>
-    public void EndRound() => roundStake = null;
+    public void EndRound() => RoundStake = null;
 
     public void SetWinCoinsCount(int count)
     {
