@@ -306,6 +306,149 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal((during, false), (app.Stage.Clock.Pace, app.Stage.Root.FindAll<SavingNotice>().Single().IsShown));
     }
 
+    /// <summary>
+    /// Another device spends the balance between the poll and the stake: the club refuses the stake, and only the
+    /// prize that it paid for goes, noted back in the book; a later round's prize and a reward are paid.
+    /// </summary>
+    [Fact]
+    public void ARefusedStakeDropsExactlyItsOwnPrizes()
+    {
+        rig.LoggedIn().Club.TopUp(-(Opening - 10));
+        var notes = new List<BookNote>();
+        rig.Services.Book.Noted += notes.Add;
+
+        var refused = rig.Credits.decCred(30);
+        rig.Credits.incCred(720, refused);
+        var taken = rig.Credits.decCred(5);
+        rig.Credits.incCred(50, taken);
+        rig.Credits.incCred(100);
+        rig.Wait(1);
+        rig.Credits.incCred(40, refused);
+
+        Assert.Equal((StakeAnswer.Refused, StakeAnswer.Taken), (refused.Answer, taken.Answer));
+        Assert.Equal([new(BookNoteKind.Stake, -30), new(BookNoteKind.Win, -720), new(BookNoteKind.Win, -40)], notes);
+        Assert.Equal((0, 1, 1), (rig.Count("&vlr=-720&"), rig.Count("&vlr=-50&"), rig.Count("&vlr=-100&")));
+        Assert.Equal((155L, 155, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.Waiting));
+        Assert.Equal(2, rig.Count(Poll));
+        Assert.Contains(MoneyWords.StakeRefused(30, 0), rig.Texts);
+    }
+
+    /// <summary>
+    /// A stake whose answer a cut or a close took counts as taken: its prize, kept on disk meanwhile, is paid once
+    /// after the restart.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APrizeWhoseStakeWentUnansweredIsPaidOnceAfterARestart(bool cut)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Delay(Change, 5);
+        var stake = first.Credits.decCred(30);
+        first.Credits.incCred(720, stake);
+        first.Wait(1);
+        Assert.Equal((1, 0, 1), (first.Count(Change), first.Count("&vlr=-720&"), first.Credits.Waiting));
+        if (!cut)
+        {
+            first.Stage.Close();
+        }
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(12);
+
+        Assert.Equal((1, Opening + 720, 0), (second.Count("&vlr=-720&"), second.Club.Coins, second.Credits.Waiting));
+        first.Dispose();
+    }
+
+    /// <summary>
+    /// A stake that queued behind a change that could not reach the club, with its prize, outlives a cut; after it,
+    /// the club takes the change that waited, refuses the stake, and the prize goes with it.
+    /// </summary>
+    [Fact]
+    public void AStakeRefusedAfterARestartTakesItsKeptPrizeWithIt()
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Refuse(Change);
+        first.Credits.decCred(5);
+        first.Wait(1);
+        first.Credits.incCred(720, first.Credits.decCred(30));
+        Assert.Equal((0, 3), (first.Count(Change), first.Credits.Waiting));
+
+        using var second = new ClubRig(files);
+        second.Club.TopUp(-(Opening - 10));
+        var notes = new List<BookNote>();
+        second.Services.Book.Noted += notes.Add;
+        second.LoggedIn().Wait(12);
+
+        Assert.Equal((2, 0), (second.Count(Change), second.Count("&vlr=-720&")));
+        Assert.Equal([new(BookNoteKind.Stake, -30), new(BookNoteKind.Win, -720)], notes);
+        Assert.Equal((5L, 5, 0), (second.Club.Coins, second.Config.ficCred, second.Credits.Waiting));
+        first.Dispose();
+    }
+
+    /// <summary>A negative amount or level, or a level above the highest, sends nothing; a zero is a free stake.</summary>
+    [Fact]
+    public void AnAmountOrLevelOutOfItsRangeIsRefusedWithALogLine()
+    {
+        rig.LoggedIn().Sent.Clear();
+        Action[] wrong =
+        [
+            () => rig.Credits.decCred(-5),
+            () => rig.Credits.incCred(-5),
+            () => rig.Credits.incCred(int.MinValue),
+            () => rig.Credits.incCred(10, rig.Credits.decCred(-1)),
+            () => rig.Credits.setLvl(-1),
+            () => rig.Credits.setLvl(CreditServer.HighestLevel + 1),
+        ];
+        foreach (var call in wrong)
+        {
+            rig.Logged.Clear();
+            call();
+            rig.Wait(1);
+
+            Assert.Equal((0, Opening, 1), (rig.Count(Change), rig.Config.ficCred, rig.Credits.userLvl));
+            Assert.Contains(rig.Logged, line => line.Contains("never negative") || line.Contains("above the highest"));
+        }
+
+        rig.Credits.decCred(0);
+        rig.Credits.setLvl(CreditServer.HighestLevel);
+        rig.Wait(1);
+        Assert.Equal((1, 1, CreditServer.HighestLevel), (rig.Count("&vlr=0&"), rig.Count("&nvl="), rig.Club.Accounts.Player.Level));
+    }
+
+    /// <summary>
+    /// A burst of levels, as the lobby's awards raise one percent a time, sends only the newest of those that wait
+    /// behind the one on its way; a level that could not reach the club is kept and sent again.
+    /// </summary>
+    [Fact]
+    public void OnlyTheNewestLevelIsSentAndOneThatNeverLeftIsKept()
+    {
+        rig.LoggedIn().Sent.Clear();
+        for (var level = 2; level <= 121; level++)
+        {
+            rig.Credits.setLvl(level);
+            if (level % 6 == 0)
+            {
+                rig.Wait(1 / 60.0);
+            }
+        }
+
+        rig.Wait(1);
+        var sent = rig.Sent.Where(url => url.Contains("&nvl=")).Select(url => int.Parse(url[(url.LastIndexOf('=') + 1)..])).ToList();
+        Assert.InRange(sent.Count, 2, 25);
+        Assert.Equal(sent.Order(), sent);
+        Assert.Equal((121, 121), (sent[^1], rig.Club.Accounts.Player.Level));
+
+        rig.Refuse(Change);
+        rig.Credits.setLvl(122);
+        rig.Wait(1);
+        rig.Mend();
+        rig.Wait(6);
+        Assert.Equal((122, 0), (rig.Club.Accounts.Player.Level, rig.Credits.Waiting));
+    }
+
     [Fact]
     public void BadRepliesLeaveBothBalancesAlone()
     {
