@@ -484,12 +484,29 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
             if (levelIsFresh())
             {
-                userLvl = WireValue.Integer(reply["nivel"]) is { } level and not 0 ? level : FirstLevel;
+                userLvl = LevelIn(reply["nivel"]) ?? userLvl;
             }
 
             PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));
             TakeBalance(reply, balanceIsFresh());
         });
+    }
+
+    /// <summary>The level that a poll brings: none sent is the first; one out of form or range is not taken.</summary>
+    private int? LevelIn(string? text)
+    {
+        if (text is null)
+        {
+            return FirstLevel;
+        }
+
+        if (WireValue.Count(text) is { } level and <= HighestLevel)
+        {
+            return Math.Max(level, FirstLevel);
+        }
+
+        Log.Error($"The club's level \"{ClubRequests.Excerpt(text)}\" is no level up to {HighestLevel}, and is not taken.");
+        return null;
     }
 
     private AccountReply? Success(AccountReply? reply)
@@ -512,6 +529,10 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             var waiting = traffic.Owed.Sum(change => change.Delta);
             Config.ficCred = isFresh ? int.CreateSaturating(coins + waiting) : Config.ficCred;
             Announce();
+        }
+        else if (reply["qtde"] is { } text)
+        {
+            Log.Error($"The club's balance \"{ClubRequests.Excerpt(text)}\" is no balance, and is not taken.");
         }
     }
 
