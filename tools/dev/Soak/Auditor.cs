@@ -38,6 +38,12 @@ public sealed partial class Auditor
     /// <summary>The kept coin changes not yet sent again, by their codes; they count as made meanwhile.</summary>
     private readonly Dictionary<string, Movement> onWay = [];
 
+    /// <summary>The codes of refused stakes that the app has logged as refused, before their requests were read.</summary>
+    private readonly HashSet<string> toldRefused = [];
+
+    /// <summary>Refused stakes counted as made, until the app logs that it was told of the refusal.</summary>
+    private readonly Dictionary<string, Movement> refusedUntold = [];
+
     /// <summary>The store whose saves make the notes, which a restart replaces.</summary>
     private SettingsStore? store;
 
@@ -49,6 +55,24 @@ public sealed partial class Auditor
         this.ownPurse = ownPurse;
         purseAtStart = ownPurse?.Invoke(app.Services) ?? default;
         app.Noted += Note;
+        app.Log.Logged += line =>
+        {
+            if (RefusedStake().Match(line) is not { Success: true } found)
+            {
+                return;
+            }
+
+            string code = found.Groups[1].Value;
+            if (refusedUntold.Remove(code, out Movement change))
+            {
+                lost -= change;
+                Refused++;
+            }
+            else
+            {
+                toldRefused.Add(code);
+            }
+        };
 
         // A coin change that leaves commits what was noted before it, saved or not.
         app.Network.Reaching += call =>
@@ -64,6 +88,9 @@ public sealed partial class Auditor
 
     /// <summary>Coin changes that met a refused connection, which the app keeps and sends again.</summary>
     public int Kept { get; private set; }
+
+    /// <summary>Stakes that the club refused and the app was told of, whose refund and revoked prizes it notes.</summary>
+    public int Refused { get; private set; }
 
     /// <summary>Kept coin changes that have not reached the club yet.</summary>
     public int OnWay => onWay.Count;
@@ -138,11 +165,22 @@ public sealed partial class Auditor
                 lost -= change;
             }
 
-            // Once a credit is lost the app counts on coins that the club lacks, so a later debit may be refused.
+            // Once a credit is lost the app counts on coins that the club lacks, so a later debit may be refused, as it
+            // is when another device has spent the balance. The credit service notes back a refused stake that it was
+            // told of, with the prizes that it drops; one whose refusal the network took counts as made, as the app
+            // counts it.
             bool refused = request.ServerReply?.Body.AsSpan().IndexOf("\"result\":0"u8) is null or < 0;
-            if (refused)
+            if (refused && change.Debited > 0 && toldRefused.Remove(code))
+            {
+                Refused++;
+            }
+            else if (refused)
             {
                 lost += change;
+                if (change.Debited > 0)
+                {
+                    refusedUntold.TryAdd(code, change);
+                }
             }
         }
 
@@ -252,4 +290,8 @@ public sealed partial class Auditor
 
     [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)&nivel=\d+&code=(\d+)")]
     private static partial Regex CoinChange();
+
+    /// <summary>The line that the credit service logs when it notes back a stake that the club refused.</summary>
+    [GeneratedRegex(@"Refused stake: vlr=\d+ code=(\d+)")]
+    private static partial Regex RefusedStake();
 }
