@@ -23,7 +23,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         "Não foi possível confirmar sua compra.\nConfira seu saldo e suas moedas antes de comprar de novo.";
 
     private const string Unreadable = "resposta inválida";
-    private const string NotKept = "o aparelho não conseguiu salvar a compra";
+    private const string NotKept = "o aparelho não conseguiu salvar";
 
     /// <summary>The stores on show: with none, a sold pack's lift is given at once.</summary>
     private readonly List<CoinStore> stores = [];

@@ -29,12 +29,13 @@ internal sealed class buyMsg : Dialog
     public void showMsg(string msgString, int? pack = null, StoreNews.Looks look = StoreNews.Looks.Refused)
     {
         txtMsg.Text = msgString;
-        rays.Visible = treasure.Visible = pack is not null;
+        treasure.Visible = pack is not null;
+        rays.Visible = pack is not null || look == StoreNews.Looks.Waiting;
         emblem.Visible = pack is null;
         emblem.Art = look switch
         {
-            StoreNews.Looks.Waiting => Icons.Clock with { Color = LobbyArt.Theme.Ribbon.Light },
-            StoreNews.Looks.Doubt => Icons.Warning with { Color = LobbyArt.Theme.Ribbon.Mid },
+            StoreNews.Looks.Waiting => Icons.Clock with { Color = Ramp.Gold.Light },
+            StoreNews.Looks.Doubt => Icons.Warning with { Color = Ramp.Gold.Mid },
             _ => LobbyArt.Icon("refused"),
         };
         Open();
