@@ -45,7 +45,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
     /// <summary>What a store is to tell the player who is logged in now, once; null when there is nothing.</summary>
     public StoreNews? TakeNews()
     {
-        var told = news is { } latest && latest.Buyer == Current && Config.logado ? latest : null;
+        var told = news is { } latest && IsHere(latest.Buyer) ? latest : null;
         news = told is null ? news : null;
         return told;
     }
@@ -112,7 +112,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
             yield break;
         }
 
-        if (buyer != Current)
+        if (!IsHere(buyer))
         {
             yield break;
         }
@@ -180,7 +180,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
 
             var now = new Reading();
             yield return Wait.For(Read(now));
-            if (buyer != Current || !Config.logado)
+            if (!IsHere(buyer))
             {
                 yield break;
             }
@@ -245,7 +245,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         Settings.DeleteKey(buyer.OpenKey);
         Settings.SetInt(buyer.LiftKey, 1);
         Settings.Save();
-        if (buyer != Current)
+        if (!IsHere(buyer))
         {
             return;
         }
@@ -273,6 +273,9 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         Settings.DeleteKey(buyer.OpenKey);
         Settings.Save();
     }
+
+    /// <summary>The buyer is the player logged in now; a user's name outlasts a log-off.</summary>
+    private bool IsHere(Buyer buyer) => buyer == Current && Config.logado;
 
     private static bool IsDatabaseError(Request request) =>
         !request.Failed && request.Text.Contains("BANCO DE DADOS", StringComparison.Ordinal);

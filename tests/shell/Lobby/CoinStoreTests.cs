@@ -202,6 +202,26 @@ public sealed class CoinStoreTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseInDoubtAtALogOffIsCheckedWhenItsBuyerLogsInAgain()
+    {
+        app.SetLevel(12);
+        SpoilPurchase("502", sells: true);
+        app.PressAndSettle("buy", "store.pack0");
+        app.Network.Answer("getUserInfo", HttpReply.Failure("down"));
+        app.Wait(6);
+        app.Services.Config.LogOff();
+        app.Network.Mend();
+        app.Wait(30);
+        Assert.False(app.Shows(Bought) || app.Shows(Unconfirmed));
+
+        app.LogIn();
+        app.WaitUntil(() => app.Shows(Bought));
+        app.Press("store.msg.ok");
+        app.Wait(15);
+        Assert.Equal((1, 62), (PacksSold, app.Club.Accounts.Player.Level));
+    }
+
+    [Fact]
     public void APurchaseIsKeptBeforeItGoesSoNoneGoesWhileSavesFailAndACutKeepsItsLift()
     {
         app.SetLevel(12);
