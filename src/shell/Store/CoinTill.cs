@@ -205,7 +205,8 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
             }
         }
 
-        // Asked of a purchase of an earlier run, the club's ledger holds what it made; the operator settles it.
+        // The operator settles it from the log. One that this run sent is asked about once more at the next start; for
+        // one of an earlier run, the club's ledger holds what it made.
         Log.Error($"A compra de moedas de {open.Price} de {buyer.User} não pôde ser confirmada: {open.Line}");
         asked.Add(buyer.OpenKey);
         if (request is null)
