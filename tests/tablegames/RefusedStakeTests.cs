@@ -1,4 +1,9 @@
+using Vorl.Kit;
 using Vorl.TableGames.Brasum;
+using Vorl.TableGames.DiceBoards;
+using Vorl.TableGames.Poker;
+using Vorl.TableGames.Roleta;
+using Vorl.TableGames.Scratch;
 
 namespace Vorl.TableGames.Tests;
 
@@ -52,7 +57,8 @@ public sealed class RefusedStakeTests
     {
         var (start, play, taken, whenRefused) = Rounds[round];
         using var app = start();
-        var (before, spent) = (app.Balance, 0L);
+        var (before, spent, winShown) = (app.Balance, 0L, 0L);
+        app.Stepped += () => winShown = Math.Max(winShown, WinMeter(app)?.Value ?? 0);
         play(app, () =>
         {
             if (refused)
@@ -66,6 +72,13 @@ public sealed class RefusedStakeTests
                 app.Network.FailNext("decClientCredits", NetworkFault.Slow);
             }
         });
+
+        // Refused in time, the win is not even shown as paid, nor counted into the balance shown.
+        if (refused && !late)
+        {
+            Assert.Equal(0, winShown);
+            Assert.Equal(app.Services.Config.ficCred, Shown(app) ?? app.Services.Config.ficCred);
+        }
 
         // The answers come, and then the credit service's next look at the club.
         app.Wait(25);
@@ -83,6 +96,17 @@ public sealed class RefusedStakeTests
     private static long? Shown(VirtualApp app) =>
         app.Stage.Root.FindAll<TableScene>().FirstOrDefault()?.Creditos
         ?? app.Stage.Root.FindAll<GameManager>().FirstOrDefault()?.getRules.data.credit;
+
+    /// <summary>The meter of the win that the game pays, where it has one.</summary>
+    private static Meter? WinMeter(VirtualApp app)
+    {
+        var root = app.Stage.Root;
+        return root.FindAll<RouletteBar>().Select(bar => bar.txtGanho)
+            .Concat(root.FindAll<PokerView>().Select(view => view.txtGanho))
+            .Concat(root.FindAll<BoardBar>().Select(bar => bar.txtGanho))
+            .Concat(root.FindAll<ScratchView>().Select(view => view.txtGanho))
+            .FirstOrDefault();
+    }
 
     private static void Roulette(VirtualApp app, Action refuse)
     {

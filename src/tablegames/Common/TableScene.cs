@@ -203,17 +203,10 @@ public abstract class TableScene : ShellScene
     /// <summary>A win that waited for its stakes is paid now, or not at all, and leaves the record.</summary>
     private void Release(Prize prize)
     {
-        if (!waiting.Remove(prize))
+        if (waiting.Remove(prize))
         {
-            return;
+            Settle(0, [prize]);
         }
-
-        if (prize.Refused)
-        {
-            rcvCred(Config.ficCred);
-        }
-
-        Settle(0, [prize]);
     }
 
     /// <summary>What leaving now would pay: the win decided, what a power cut left, and the wins that wait.</summary>
@@ -282,10 +275,9 @@ public abstract class TableScene : ShellScene
         }
     }
 
-    /// <summary>The club's balance, with the wins that are shown as paid and wait for their stakes.</summary>
     private void rcvCred(int balance)
     {
-        Creditos = int.CreateSaturating(balance + waiting.Where(prize => !prize.Refused).Sum(prize => (long)prize.Coins));
+        Creditos = balance;
         updateTexts();
     }
 
