@@ -50,7 +50,7 @@ public sealed class RefusedStakeTests
         }
     }
 
-    /// <param name="late">The club's answer to the stake comes seconds late, after the round has shown its win.</param>
+    /// <param name="late">The club's answer to the stake comes seconds late, in some rounds after the win is shown.</param>
     [Theory]
     [MemberData(nameof(Cases))]
     public void ARefusedStakeWinsNothingAndATakenOnePays(string round, bool refused, bool late)
