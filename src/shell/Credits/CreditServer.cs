@@ -360,6 +360,12 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             return;
         }
 
+        // A free stake or an empty prize leaves nothing to settle.
+        if (change.Delta == 0)
+        {
+            return;
+        }
+
         var fate = reply is null ? "unknown" : "refused";
         var amount = Math.Abs(change.Delta);
         Log.Warning(Invariant(

@@ -569,6 +569,10 @@ public sealed class CreditServerTests : IDisposable
 
             Assert.Equal((Opening, 1000m, false), (rig.Config.ficCred, rig.Config.Creditos, rig.Credits.sending));
         }
+
+        // A free stake whose fate is unknown leaves nothing to settle, and nothing to tell.
+        Assert.DoesNotContain(rig.Logged, line => line.StartsWith("Unsettled coin change", StringComparison.Ordinal));
+        Assert.Empty(rig.Stage.Root.FindAll<MoneyNotice>());
     }
 
     [Fact]
