@@ -496,6 +496,20 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal("", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
     }
 
+    /// <summary>A prize that the club itself refuses is not paid, and is told and logged for the operator.</summary>
+    [Fact]
+    public void APrizeThatTheClubRefusesIsToldAndLogged()
+    {
+        rig.LoggedIn().Reply("&vlr=-480&", "{\"result\":3}");
+
+        rig.Credits.incCred(480);
+        rig.Wait(1);
+
+        Assert.Single(rig.Logged, line => line.StartsWith("Unsettled coin change: vlr=-480 code=", StringComparison.Ordinal)
+            && line.Contains(" fate=refused "));
+        Assert.Equal("O clube recusou o prêmio de 480: o operador pode conferir", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
+    }
+
     /// <summary>A negative amount or level, or a level above the highest, sends nothing; a zero is a free stake.</summary>
     [Fact]
     public void AnAmountOrLevelOutOfItsRangeIsRefusedWithALogLine()
