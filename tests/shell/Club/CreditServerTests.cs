@@ -378,6 +378,11 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal((155L, 155, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.Waiting));
         Assert.Equal(2, rig.Count(Poll));
         Assert.Contains(MoneyWords.StakeRefused(30, 0), rig.Texts);
+
+        // The line holds no play, and goes by itself.
+        Assert.Equal(1f, rig.Stage.Clock.Pace);
+        rig.Wait(MoneyNotice.ShownSeconds);
+        Assert.DoesNotContain(MoneyWords.StakeRefused(30, 0), rig.Texts);
     }
 
     /// <summary>
