@@ -360,11 +360,17 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             return;
         }
 
+        // A free stake or an empty prize leaves nothing to settle.
+        if (change.Delta == 0)
+        {
+            return;
+        }
+
         var fate = reply is null ? "unknown" : "refused";
         var amount = Math.Abs(change.Delta);
         Log.Warning(Invariant(
             $"Unsettled coin change: vlr={change.Amount} code={change.Code} fate={fate} ") +
-            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={Config.User} club={Config.Server}"));
+            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(Config.User)} club={Config.Server}"));
         Tell(MoneyWords.Unsettled(amount, change.IsDebit, refused: reply is not null, Translator.lng));
     }
 
@@ -391,17 +397,17 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             Announce();
         }
 
-        if (mine)
-        {
-            Store(traffic);
-        }
-        else
-        {
-            Settings.SetString(sentFor.Owner!, string.Join('\n', owed.Select(later => later.Line)));
-        }
-
         if (prizes.Count > 0)
         {
+            if (mine)
+            {
+                Store(traffic);
+            }
+            else
+            {
+                Settings.SetString(sentFor.Owner!, string.Join('\n', owed.Select(later => later.Line)));
+            }
+
             Settings.Save();
         }
 

@@ -378,6 +378,11 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal((155L, 155, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.Waiting));
         Assert.Equal(2, rig.Count(Poll));
         Assert.Contains(MoneyWords.StakeRefused(30, 0), rig.Texts);
+
+        // The line holds no play, and goes by itself.
+        Assert.Equal(1f, rig.Stage.Clock.Pace);
+        rig.Wait(MoneyNotice.ShownSeconds);
+        Assert.DoesNotContain(MoneyWords.StakeRefused(30, 0), rig.Texts);
     }
 
     /// <summary>
@@ -496,6 +501,20 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal("", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
     }
 
+    /// <summary>A prize that the club itself refuses is not paid, and is told and logged for the operator.</summary>
+    [Fact]
+    public void APrizeThatTheClubRefusesIsToldAndLogged()
+    {
+        rig.LoggedIn().Reply("&vlr=-480&", "{\"result\":3}");
+
+        rig.Credits.incCred(480);
+        rig.Wait(1);
+
+        Assert.Single(rig.Logged, line => line.StartsWith("Unsettled coin change: vlr=-480 code=", StringComparison.Ordinal)
+            && line.Contains(" fate=refused "));
+        Assert.Equal("O clube recusou o prêmio de 480: o operador pode conferir", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
+    }
+
     /// <summary>A negative amount or level, or a level above the highest, sends nothing; a zero is a free stake.</summary>
     [Fact]
     public void AnAmountOrLevelOutOfItsRangeIsRefusedWithALogLine()
@@ -569,6 +588,10 @@ public sealed class CreditServerTests : IDisposable
 
             Assert.Equal((Opening, 1000m, false), (rig.Config.ficCred, rig.Config.Creditos, rig.Credits.sending));
         }
+
+        // A free stake whose fate is unknown leaves nothing to settle, and nothing to tell.
+        Assert.DoesNotContain(rig.Logged, line => line.StartsWith("Unsettled coin change", StringComparison.Ordinal));
+        Assert.Empty(rig.Stage.Root.FindAll<MoneyNotice>());
     }
 
     [Fact]

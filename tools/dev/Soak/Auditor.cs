@@ -41,8 +41,12 @@ public sealed partial class Auditor
     /// <summary>The codes of refused stakes that the app has logged as refused, before their requests were read.</summary>
     private readonly HashSet<string> toldRefused = [];
 
-    /// <summary>Refused stakes counted as made, until the app logs that it was told of the refusal.</summary>
-    private readonly Dictionary<string, Movement> refusedUntold = [];
+    /// <summary>
+    /// The stakes read from the request log that the app has not logged as refused, with whether the club refused
+    /// them. One that the club refused counts as made until the app logs the refusal; one that the club took and
+    /// the app was told it refused, as a spoilt reply can tell, counts as not made once the app has logged it.
+    /// </summary>
+    private readonly Dictionary<string, (Movement Change, bool Refused)> stakesUntold = [];
 
     /// <summary>The store whose saves make the notes, which a restart replaces.</summary>
     private SettingsStore? store;
@@ -63,10 +67,10 @@ public sealed partial class Auditor
             }
 
             string code = found.Groups[1].Value;
-            if (refusedUntold.Remove(code, out Movement change))
+            if (stakesUntold.Remove(code, out var stake))
             {
-                lost -= change;
-                Refused++;
+                lost -= stake.Change;
+                Refused += stake.Refused ? 1 : 0;
             }
             else
             {
@@ -170,17 +174,20 @@ public sealed partial class Auditor
             // told of, with the prizes that it drops; one whose refusal the network took counts as made, as the app
             // counts it.
             bool refused = request.ServerReply?.Body.AsSpan().IndexOf("\"result\":0"u8) is null or < 0;
-            if (refused && change.Debited > 0 && toldRefused.Remove(code))
+            bool told = change.Debited > 0 && toldRefused.Remove(code);
+            if (change.Debited > 0 && !told)
             {
-                Refused++;
+                stakesUntold[code] = (change, refused);
             }
-            else if (refused)
+
+            Refused += refused && told ? 1 : 0;
+            if (refused && !told)
             {
                 lost += change;
-                if (change.Debited > 0)
-                {
-                    refusedUntold.TryAdd(code, change);
-                }
+            }
+            else if (!refused && told)
+            {
+                lost -= change;
             }
         }
 
