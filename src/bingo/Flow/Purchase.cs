@@ -38,7 +38,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         {
             SayChecking(order);
         }
-        else if (!ordering && Config.logado && Round.Terms.preco > 0)
+        else if (!ordering && Config.logado && CardOffer.IsShownPriced(Round.Terms.preco))
         {
             Hall.currentState = ScreenState.Buying;
             var terms = Round.Terms;
@@ -131,7 +131,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private void compraCartelas(CardOffer offer, int qnt)
     {
-        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco && offer.val > 0
+        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco && offer.IsPriced
             && Client.Countdown.SalesOpen)
         {
             Run(confirmaCompra(offer, qnt, "vendeCartela.php", Buyer));

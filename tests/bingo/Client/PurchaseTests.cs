@@ -44,6 +44,7 @@ public class PurchaseTests
     {
         { "cliente4", "2.00", 3, "6" }, { "Cliente2B", "2.50", 4, "10" }, { "cliente4", "0.10", 3, "0.3" },
         { "Cliente2B", "1,25", 2, "2.5" }, { "cliente4", "33.33", 3, "99.99" }, { "Cliente2B", "1.005", 1, "1" },
+        { "cliente4", "0.0051", 2, "0.02" },
     };
 
     [Theory]

@@ -211,6 +211,7 @@ public class RoundTests
     {
         { "cliente4", "0.00", false }, { "Cliente2B", "0", false }, { "cliente4", "-2.00", false },
         { "Cliente2B", "-0,50", false }, { "cliente4", "0.01", true }, { "Cliente2B", "2.00", true },
+        { "cliente4", "0.004", false }, { "Cliente2B", "0,001", false }, { "Cliente2B", "0.0051", true },
     };
 
     [Theory]
