@@ -65,7 +65,7 @@ public sealed class scrConsultaCartela : AccountScreen
 
     private void consultaCartela(Request request, string serial)
     {
-        if (CardLookup.Parse(request.Text, NeedsCardField) is not { } found)
+        if (CardLookup.Parse(request.Text, NeedsCardField, numbered: Hall.Names.IsNumbered) is not { } found)
         {
             return;
         }
