@@ -47,6 +47,8 @@ public sealed class scrConsultaCartela : AccountScreen
         cartela.Hide();
     }
 
+    protected override void Unreached(string said) => ganhadores.Tell(said);
+
     private TextBox NewInput(string name)
     {
         var input = new TextBox(name, Theme) { Accepts = TextKind.Digits, Limit = LongestNumber };

@@ -173,6 +173,22 @@ public sealed class AccountScreenTests : IDisposable
         Assert.True(App.Shows(line) && App.Shows("BINGO ("));
     }
 
+    [Theory]
+    [InlineData("mov", "listaMovtoUsr", 0, "Desculpe Ocorreu um Erro durante a conexão, tente novamente (sem conexão com o servidor)")]
+    [InlineData("mov", "listaMovtoUsr", 2, "Lo sentimos, se ha producido un error de conexión, intentándolo de nuevo (sin conexión con el servidor)")]
+    [InlineData("consulta", "buscaCartela", 1, "Sorry An Connection Error Occurred, Please Try Again (no connection to the server)")]
+    public void AStatementThatCannotReachTheClubSaysWhyUntilItDoes(string screen, string page, int language, string why)
+    {
+        rig.Hall.Texts.lng = language;
+        rig.Open<AccountScreen>(screen == "mov" ? new Movimentacao(rig.Hall) : new scrConsultaCartela(rig.Hall));
+        App.Network.FailNext(page);
+        Confirm(screen);
+        Assert.True(App.Shows(why));
+
+        Confirm(screen);
+        Assert.False(App.Shows(why));
+    }
+
     private void Confirm(string screen)
     {
         App.Press($"{screen}.ok");

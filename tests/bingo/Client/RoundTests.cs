@@ -207,6 +207,47 @@ public class RoundTests
         Assert.StartsWith("Nova Rodada em:", hall.Views.txtMsg.Text);
     }
 
+    public static TheoryData<string, int, string> SignsOfNoConnection => new()
+    {
+        { "cliente4", 0, "SEM CONEXÃO" }, { "cliente4", 1, "NO CONNECTION" }, { "Cliente2B", 1, "NO CONNECTION" },
+        { "Cliente2B", 2, "SIN CONEXIÓN" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SignsOfNoConnection))]
+    public void TheSignOfNoConnectionSpeaksTheClubsLanguage(string scene, int language, string sign)
+    {
+        using var hall = new OpenHall(policy => policy.Language = language, scene: scene);
+        hall.App.Network.Answer("proximaRodada", HttpReply.Failure("down"));
+        hall.Client.Poll.contagemTempo();
+        hall.App.WaitUntil(() => hall.Views.semNet.Visible, 20);
+
+        Assert.True(hall.App.Shows(sign));
+    }
+
+    public static TheoryData<string, int, string> UnreachedSchedules => new()
+    {
+        { "cliente4", 0, "Desculpe Ocorreu um Erro durante a conexão, tente novamente (sem conexão com o servidor)" },
+        { "cliente4", 1, "Sorry An Connection Error Occurred, Please Try Again (no connection to the server)" },
+        { "Cliente2B", 1, "Desculpe Ocorreu um Erro durante a conexão, tente novamente (sem conexão com o servidor)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreachedSchedules))]
+    public void AScheduledListThatCannotReachTheClubSaysWhyInTheScreensLanguage(string scene, int language, string why)
+    {
+        using var hall = new OpenHall(policy => policy.Language = language, scene: scene);
+        hall.App.Network.FailNext("listaRodadasProgramadas");
+        hall.Press("scheduled");
+        Assert.True(hall.App.Shows(why));
+        Assert.False(hall.App.CanPress("scheduleBuy"));
+
+        hall.Press("scheduleCancel");
+        hall.Press("scheduled");
+        Assert.False(hall.App.Shows(why));
+        Assert.True(hall.App.CanPress("scheduleBuy"));
+    }
+
     public static TheoryData<string, string, bool> EditionsAndPrices => new()
     {
         { "cliente4", "0.00", false }, { "Cliente2B", "0", false }, { "cliente4", "-2.00", false },
