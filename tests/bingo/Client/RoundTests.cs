@@ -207,6 +207,34 @@ public class RoundTests
         Assert.StartsWith("Nova Rodada em:", hall.Views.txtMsg.Text);
     }
 
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void TheCountdownRingPaintsItsGlowInsideTheSquareThatItsFillCutsItTo(string scene)
+    {
+        const int Margin = 40;
+        using var hall = new OpenHall(scene: scene);
+        var fill = hall.App.Find<TimerScr>().FindAll<FillBar>().Single();
+        var (width, height) = ((int)fill.Width, (int)fill.Height);
+        using var bitmap = new SkiaSharp.SKBitmap(width + (2 * Margin), height + (2 * Margin));
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        {
+            canvas.Clear(SkiaSharp.SKColors.Transparent);
+            fill.Filling.PaintInto(canvas, SkiaSharp.SKRect.Create(Margin, Margin, width, height));
+        }
+
+        var outside = 0;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                var inside = x >= Margin && x < Margin + width && y >= Margin && y < Margin + height;
+                outside += !inside && bitmap.GetPixel(x, y).Alpha > 0 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, outside);
+    }
+
     public static TheoryData<string, int, string> SignsOfNoConnection => new()
     {
         { "cliente4", 0, "SEM CONEXÃO" }, { "cliente4", 1, "NO CONNECTION" }, { "Cliente2B", 1, "NO CONNECTION" },
