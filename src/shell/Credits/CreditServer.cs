@@ -91,6 +91,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             if (stake.Refused)
             {
                 Log.Warning(Invariant($"A prize of {vInc} is not paid: the club refused its stake of {stake.Amount}."));
+                Book.Revoke(vInc);
                 return;
             }
 
@@ -265,6 +266,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             }
 
             var reply = Heard(request, change.MovesCoins, sentFor == traffic ? balanceIsFresh : null);
+            if (reply is { Succeeded: false } && change.Stake is { } refused)
+            {
+                Book.Refund(refused.Amount);
+            }
+
             change.Stake?.Decide(reply switch
             {
                 { Succeeded: true } => StakeAnswer.Taken,
