@@ -33,10 +33,12 @@ public sealed class BettingService : IClubService
     public void Map(Routes routes)
     {
         routes.Map("apk/getClubFut.php", LookUp);
-        routes.Map("service/service_kioski.php", Serve);
+        routes.Map("service/service_kioski.php", Serve, Refusal("Não foi possível registrar. Tente novamente."));
     }
 
     public void CatchUp() => tickets.Settle(Now);
+
+    public void Undone() => tickets.Undone();
 
     private static ClubReply Refusal(string reason) => ClubReply.Json(new { error = 1, data = reason });
 

@@ -7,10 +7,13 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
     private static readonly ClubReply BadQuantity = ClubReply.Plain("NO|QT");
     private static readonly ClubReply NoFunds = ClubReply.Plain("NO|SD");
 
+    /// <summary>The sale could not be written, and nothing was sold.</summary>
+    private static readonly ClubReply NotKept = ClubReply.Plain("NO|GR");
+
     public void Map(Routes routes)
     {
-        routes.Map("rotinas_987/vendeCartela.php", club.Signed(SellNow, ClubReply.NotAdmitted));
-        routes.Map("rotinas_987/vendeCartelaProgramada.php", club.Signed(SellAhead, ClubReply.NotAdmitted));
+        routes.Map("rotinas_987/vendeCartela.php", club.Signed(SellNow, ClubReply.NotAdmitted), NotKept);
+        routes.Map("rotinas_987/vendeCartelaProgramada.php", club.Signed(SellAhead, ClubReply.NotAdmitted), NotKept);
         routes.Map("rotinas_987/cartelasCompradas.php", club.Signed(OwnCards, ClubReply.NotAdmitted));
 
         // The sale has already written its ledger entry.

@@ -5,11 +5,13 @@ internal sealed class CoinService(ClubContext club) : IClubService
 {
     private const long CentsPerUnit = 100;
 
+    private static readonly ClubReply NotKept = ClubReply.Refused(Refusal.NotKept);
+
     public void Map(Routes routes)
     {
-        routes.Map("rotinas_987/getClientCredits.php", club.Signed(Poll));
-        routes.Map("rotinas_987/decClientCredits.php", club.Signed(Change));
-        routes.Map("rotinas_987/buyClientCredits.php", club.Signed(BuyPack));
+        routes.Map("rotinas_987/getClientCredits.php", club.Signed(Poll), NotKept);
+        routes.Map("rotinas_987/decClientCredits.php", club.Signed(Change), NotKept);
+        routes.Map("rotinas_987/buyClientCredits.php", club.Signed(BuyPack), NotKept);
     }
 
     private static long? CoinsInPack(int price) => price switch
