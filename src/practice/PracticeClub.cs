@@ -143,13 +143,23 @@ public sealed class PracticeClub : IDisposable
         }
 
         var file = Path.Combine(folder, FileName);
+        var damage = "damaged";
         ClubDatabase? opened = null;
         try
         {
-            opened = new ClubDatabase(file);
-            if (opened.IsSound())
+            // SQLite takes an empty file for a new database; but the club writes its first page as it opens, so an
+            // empty one has lost what it held, as a crash can leave a file.
+            if (new FileInfo(file) is { Exists: true, Length: 0 })
             {
-                return opened;
+                damage = "empty";
+            }
+            else
+            {
+                opened = new ClubDatabase(file);
+                if (opened.IsSound())
+                {
+                    return opened;
+                }
             }
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
@@ -170,7 +180,8 @@ public sealed class PracticeClub : IDisposable
             }
         }
 
-        repairs.Add($"The practice club's {FileName} is damaged. It is kept as {aside}, and a new practice club opens.");
+        repairs.Add(
+            $"The practice club's {FileName} is {damage}. It is kept as {aside}, and a new practice club opens.");
         return new ClubDatabase(file);
     }
 }

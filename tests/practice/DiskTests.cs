@@ -101,6 +101,29 @@ public sealed class DiskTests : IDisposable
         Assert.InRange(new FileInfo(File + "-wal").Length, 1, 512 * 1024);
     }
 
+    [Theory]
+    [InlineData("", "empty")]
+    [InlineData("no database at all", "damaged")]
+    public void AnEmptyOrDamagedClubIsSetAsideInOneLine(string content, string said)
+    {
+        System.IO.File.WriteAllText(File, content);
+
+        using (var club = new PracticeClub(folder.FullName, Clock, new Random(1)))
+        {
+            Assert.Equal(
+                [
+                    $"The practice club's practice-club.db is {said}. It is kept as practice-club.damaged-1.db, " +
+                    "and a new practice club opens.",
+                ],
+                club.Repairs);
+            Assert.Equal(AccountBook.OpeningCoins, club.Coins);
+        }
+
+        Assert.Equal(content, System.IO.File.ReadAllText(Path.Combine(folder.FullName, "practice-club.damaged-1.db")));
+        using var again = new PracticeClub(folder.FullName, Clock, new Random(1));
+        Assert.Empty(again.Repairs);
+    }
+
     private static long Money(PracticeClub club) => club.Ledger.Balance(club.Accounts.Player.Id, Wallet.Money);
 
     private static string Query(PracticeClub club) =>
