@@ -57,7 +57,14 @@ public sealed class BettingService : IClubService
             var slip = JsonElement.Parse(json);
             var picks = slip.GetProperty("Parts").EnumerateArray()
                 .Select(pick => Outcome.Find(pick.GetProperty("bet_part").GetProperty("id").GetInt32()));
-            return ((long)Math.Round(slip.GetProperty("amount").GetDouble() * 100), [.. picks]);
+            // A number of digits with optional decimals: no sign, no exponent.
+            var amount = slip.GetProperty("amount");
+            if (amount.ValueKind != JsonValueKind.Number || !ClubRequest.IsFigure(amount.GetRawText(), comma: false))
+            {
+                return null;
+            }
+
+            return ((long)Math.Round(amount.GetDouble() * 100), [.. picks]);
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)

@@ -6,6 +6,7 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
     private static readonly ClubReply NotOnSale = ClubReply.Plain("NO|VD");
     private static readonly ClubReply BadQuantity = ClubReply.Plain("NO|QT");
     private static readonly ClubReply NoFunds = ClubReply.Plain("NO|SD");
+    private static readonly ClubReply BadPrice = ClubReply.Plain("NO|VL");
 
     /// <summary>The sale could not be written, and nothing was sold.</summary>
     private static readonly ClubReply NotKept = ClubReply.Plain("NO|GR");
@@ -40,6 +41,12 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
         if (request.Integer("qtd") is not (>= 1 and <= BingoHall.MostCardsInASale and var count))
         {
             return BadQuantity;
+        }
+
+        // The price is the club's own, but a client's that is no amount is no sale.
+        if (!request.IsFigureOrAbsent("vlr"))
+        {
+            return BadPrice;
         }
 
         if (hall.Sell(buyer, round, count, price) is not { } cards)
