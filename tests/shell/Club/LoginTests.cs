@@ -102,6 +102,17 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void ALoginAnsweredByAnErrorPageTellsItsStatusWithNoBracketsInsideBrackets()
+    {
+        rig.Reply(Login, new HttpReply(502, Encoding.UTF8.GetBytes("<html><body>Bad Gateway</body></html>")));
+
+        PressLogin();
+
+        Assert.EndsWith("em 10 segundos (erro no servidor, HTTP 502)", messages[0]);
+        Assert.False(rig.Config.logado);
+    }
+
+    [Fact]
     public void AnUnreachableLoginIsTriedAgainUntilThePanelIsClosed()
     {
         rig.Reply(Login, HttpReply.Failure("down"));

@@ -26,13 +26,9 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     /// </summary>
     private Stake? paidBy;
 
-    /// <summary>
-    /// Prizes handed to the credit service that wait for the answer to their stake. The credits on show count them
-    /// meanwhile, and lose them only if the club refuses the stake.
-    /// </summary>
-    private int awaiting;
-
-    protected override int Balance => Config.ficCred + awaiting;
+    // A prize that waits for its stake's answer is counted in the service's balance meanwhile, and taken out of it
+    // only if the club refuses the stake.
+    protected override int Balance => Config.ficCred;
 
     protected override bool CanPay => Records.CanSettle;
 
@@ -141,7 +137,6 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         if (recording)
         {
             Records.Settle(GameKey, owed, paidBy);
-            Awaiting(owed, paidBy);
         }
 
         recording = false;
@@ -197,7 +192,6 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         Book.WinBonus(prize);
         var stake = BonusStakes.Take(GameKey);
         Records.SettleStored(prize, stake);
-        Awaiting(prize, stake);
     }
 
     private void rcvCred(int vlr) => FollowBalance();
@@ -210,21 +204,6 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
             Creditos = Balance;
             updateText();
         }
-    }
-
-    private void Awaiting(int coins, Stake? stake)
-    {
-        if (coins <= 0 || stake is not { IsAnswered: false })
-        {
-            return;
-        }
-
-        awaiting += coins;
-        stake.WhenAnswered(_ =>
-        {
-            awaiting -= coins;
-            FollowBalance();
-        });
     }
 
     /// <summary>Lowers a stake that the credits do not cover. False when none fits.</summary>
