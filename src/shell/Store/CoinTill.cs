@@ -147,7 +147,10 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
             }
             else
             {
-                Forget(buyer);
+                // The club says that it sold, in a figure that cannot be read: its purses tell, and a sale that they
+                // do not show is only logged, as a database error is.
+                Log.Warning($"Compra de fichas com moedas ilegíveis na resposta ({reply["qtde"]}): a confirmar.");
+                yield return Wait.For(Check(buyer, open, request, quiet: true));
             }
         }
         else
@@ -169,7 +172,8 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
     /// purchase on disk, when the buyer is no longer the player logged in.
     /// </summary>
     /// <param name="request">The purchase, when it went in this run.</param>
-    private IEnumerator<Wait> Check(Buyer buyer, OpenPurchase open, Request? request)
+    /// <param name="quiet">A purchase that the purses show was not made is not told, only logged.</param>
+    private IEnumerator<Wait> Check(Buyer buyer, OpenPurchase open, Request? request, bool quiet = false)
     {
         for (var question = 0; question < Questions; question++)
         {
@@ -195,7 +199,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
                 else
                 {
                     Forget(buyer);
-                    if (request is not null && !IsDatabaseError(request))
+                    if (request is not null && !quiet && !IsDatabaseError(request))
                     {
                         Tell(buyer, Refusal(request.Failed ? Translator.Cause(request) : Unreadable));
                     }

@@ -111,7 +111,8 @@ public sealed class CoinStoreTests : IDisposable
 
     /// <summary>
     /// The club sells the pack, and its answer does not come back whole: the player is told what the club's purses
-    /// say, and can buy nothing meanwhile, also while a top-up of either purse lands in the middle.
+    /// say, and can buy nothing meanwhile, also while a top-up of either purse lands in the middle. An answer that the
+    /// pack was sold whose figure of coins is not well formed is still a sale.
     /// </summary>
     [Theory]
     [InlineData("lost", "")]
@@ -120,6 +121,8 @@ public sealed class CoinStoreTests : IDisposable
     [InlineData("page", "")]
     [InlineData("502", "coins")]
     [InlineData("lost", "real")]
+    [InlineData("figure", "")]
+    [InlineData("figure", "coins")]
     public void APurchaseWhoseReplyIsNotTheClubsAnswerIsCheckedAndBoughtOnce(string fault, string topUp)
     {
         app.SetLevel(12);
@@ -285,6 +288,7 @@ public sealed class CoinStoreTests : IDisposable
             "502" => new(502, "<html><body>Bad Gateway</body></html>"u8.ToArray()) { Latency = 5 },
             "cut" => HttpReply.Failure("The connection was cut") with { Latency = 5 },
             "page" => HttpReply.Ok("<html><body>Aguarde</body></html>") with { Latency = 5 },
+            "figure" => HttpReply.Ok("""{"result":0,"data":{"qtde":"50.000"}}""") with { Latency = 5 },
             _ => HttpReply.TimedOut with { Latency = 5 },
         };
         if (sells)
