@@ -71,6 +71,9 @@ public sealed class HallContext
         Services.Club.Address($"listaRodadasProgramadas.php?us={ClubAddress.Encode(Services.Config.idJogador)}") +
         $"&{Services.Club.getQueryString()}";
 
+    /// <summary>What a screen says of a request that did not reach the club, in the screen's language.</summary>
+    public string Unreached(Request request) => $"{Texts.getNoServerManual()} ({Texts.Cause(request)})";
+
     /// <summary>
     /// Picks the readable rows of that list. One that is not is passed over, unless an edition stops there.
     /// </summary>

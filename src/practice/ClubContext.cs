@@ -9,6 +9,9 @@ public sealed record ClubContext(
     Ledger Ledger,
     ClubPolicy Policy)
 {
+    /// <summary>The requests answered under a code, so that a repeat is answered once.</summary>
+    internal RequestBook Requests { get; } = new(Database);
+
     /// <summary>The club's wall clock.</summary>
     public DateTime Now => Time.GetLocalNow().DateTime;
 

@@ -9,4 +9,9 @@ public interface IClubService
     void CatchUp()
     {
     }
+
+    /// <summary>Runs when the work of a request was undone: what the service keeps in memory of it goes.</summary>
+    void Undone()
+    {
+    }
 }

@@ -27,6 +27,9 @@ public sealed class PracticeClub : IDisposable
     private readonly IClubService[] services;
     private readonly List<string> repairs = [];
 
+    /// <summary>1 while the last request could not be written.</summary>
+    private int failing;
+
     /// <param name="folder">Where the club keeps its state; null keeps it in memory.</param>
     /// <param name="random">Makes the salt and the password at the first start, and every later draw.</param>
     public PracticeClub(string? folder, TimeProvider time, Random random)
@@ -56,6 +59,8 @@ public sealed class PracticeClub : IDisposable
 
     public AccountBook Accounts { get; }
 
+    internal ClubDatabase Database => database;
+
     /// <summary>
     /// What the opening found damaged and set aside, a line each, for the host to tell. Play money on loopback is
     /// worth less than a start, so a damaged club is replaced by a new one rather than refused.
@@ -75,6 +80,12 @@ public sealed class PracticeClub : IDisposable
     public void TopUp(long amount, Wallet wallet = Wallet.Coins) =>
         Ledger.Credit(Accounts.Player.Id, wallet, EntryKind.TopUp, amount);
 
+    /// <summary>
+    /// Told when the club cannot write, as when its disk is full, and again when it writes once more. Meanwhile every
+    /// change is answered as not done.
+    /// </summary>
+    public event Action<string>? Trouble;
+
     /// <param name="address">The whole address, as the client built it.</param>
     /// <param name="form">The encoded form of a POST.</param>
     public ClubReply Handle(string address, string? form = null)
@@ -84,15 +95,42 @@ public sealed class PracticeClub : IDisposable
             return ClubReply.NotFound;
         }
 
-        return database.InTransaction(() =>
+        ClubReply reply;
+        var wrote = false;
+        try
         {
-            foreach (var service in services)
+            reply = database.InTransaction(() =>
             {
-                service.CatchUp();
+                var before = database.Changes;
+                foreach (var service in services)
+                {
+                    service.CatchUp();
+                }
+
+                var answer = routes.Answer(request);
+                wrote = database.Changes != before;
+                return answer;
+            },
+            undone: () => Array.ForEach(services, service => service.Undone()));
+        }
+        catch (SqliteException error)
+        {
+            if (Interlocked.Exchange(ref failing, 1) == 0)
+            {
+                Trouble?.Invoke(
+                    $"The practice club cannot write its {FileName}, and answers every change as not done until it " +
+                    $"can: {error.Message}");
             }
 
-            return routes.Answer(request);
-        });
+            return routes.Failed(request);
+        }
+
+        if (wrote && Interlocked.Exchange(ref failing, 0) == 1)
+        {
+            Trouble?.Invoke($"The practice club writes its {FileName} again.");
+        }
+
+        return reply;
     }
 
     public void Dispose() => database.Dispose();
@@ -105,13 +143,23 @@ public sealed class PracticeClub : IDisposable
         }
 
         var file = Path.Combine(folder, FileName);
+        var damage = "damaged";
         ClubDatabase? opened = null;
         try
         {
-            opened = new ClubDatabase(file);
-            if (opened.IsSound())
+            // SQLite takes an empty file for a new database; but the club writes its first page as it opens, so an
+            // empty one has lost what it held, as a crash can leave a file.
+            if (new FileInfo(file) is { Exists: true, Length: 0 })
             {
-                return opened;
+                damage = "empty";
+            }
+            else
+            {
+                opened = new ClubDatabase(file);
+                if (opened.IsSound())
+                {
+                    return opened;
+                }
             }
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
@@ -132,7 +180,8 @@ public sealed class PracticeClub : IDisposable
             }
         }
 
-        repairs.Add($"The practice club's {FileName} is damaged. It is kept as {aside}, and a new practice club opens.");
+        repairs.Add(
+            $"The practice club's {FileName} is {damage}. It is kept as {aside}, and a new practice club opens.");
         return new ClubDatabase(file);
     }
 }

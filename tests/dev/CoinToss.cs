@@ -4,7 +4,7 @@ namespace Vorl.Dev.Tests;
 
 /// <summary>
 /// The smallest whole game: a stake, a toss, a slow pay-out that a record of the toss carries over a power cut, and a
-/// bonus that survives a restart.
+/// bonus that survives a restart. The toss's prizes are tied to its stake, and go when the club refuses it.
 /// </summary>
 public sealed class CoinToss : ShellScene
 {
@@ -20,6 +20,9 @@ public sealed class CoinToss : ShellScene
     private int unpaid;
     private int tosses;
     private bool bonusWon;
+
+    /// <summary>The stake of the toss in play; none for a bonus resumed after a restart.</summary>
+    private Stake? stake;
 
     private CoinToss(ShellServices services, Flaw flaw)
         : base(services, Canvases.Standard)
@@ -81,7 +84,7 @@ public sealed class CoinToss : ShellScene
 
         bool flawedToss = ++tosses == 5;
         Book.Stake(Bet);
-        CreditServer.decCred(Bet);
+        stake = CreditServer.decCred(Bet);
         if (flawedToss && flaw == Flaw.DebitsTwice)
         {
             CreditServer.decCred(Bet);
@@ -151,7 +154,12 @@ public sealed class CoinToss : ShellScene
 
     private void Pay()
     {
-        Records.Settle(CatalogKey, unpaid);
+        Records.Clear(CatalogKey, unpaid);
+        if (unpaid > 0)
+        {
+            CreditServer.incCred(unpaid, stake);
+        }
+
         unpaid = 0;
     }
 

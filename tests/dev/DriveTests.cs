@@ -65,6 +65,28 @@ public sealed class DriveTests : IDisposable
         Assert.DoesNotContain(app.Services.Config.finalPass, output.ToString());
     }
 
+    /// <summary>Another device spends the balance just before the toss's stake: the club refuses it, and the win goes.</summary>
+    [Fact]
+    public void Spending_elsewhere_makes_the_club_refuse_the_next_stake()
+    {
+        var notes = new List<BookNote>();
+        app.Noted += notes.Add;
+        Run("""
+            open toss
+            topup 5
+            wait 12
+            spend
+            random 2
+            press play
+            until control play 5
+            """);
+
+        Assert.Equal(0, app.Balance);
+        Assert.Equal(0, app.Services.Config.ficCred);
+        Assert.Equal(0, notes.Where(note => note.Kind != BookNoteKind.RoundEnded).Sum(note => note.Amount));
+        Assert.Contains(notes, note => note == new BookNote(BookNoteKind.Win, -2 * CoinToss.Bet));
+    }
+
     [Theory]
     [InlineData("jump", "no command")]
     [InlineData("wait soon", "not a number")]

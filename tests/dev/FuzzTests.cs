@@ -73,7 +73,9 @@ public class FuzzTests
             if (payTwice && !paidAgain && Regex.IsMatch(call.Url, @"decClientCredits\.php\?.*&vlr=-[1-9]"))
             {
                 paidAgain = true;
-                run.App.Club.Handle(call.Url);
+
+                // Under a code of its own: the club answers a repeat of a code it has booked without paying again.
+                run.App.Club.Handle(Regex.Replace(call.Url, "&code=([0-9]+)", "&code=${1}0"));
             }
 
             return spoil(call, reply);

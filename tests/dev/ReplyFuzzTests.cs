@@ -36,7 +36,7 @@ public class ReplyFuzzTests(ReplyFuzzTests.Replies replies) : IClassFixture<Repl
         ("winners", "getRoundInfo.php", text => new RoundDetails(text) is var round
             ? (round.IsPending, round.WinnersOf(Prize.Bingo), round.OwnCards("1", "ana").ToList())
             : null),
-        ("sale", "vendeCartela", text => new SaleReply(text) is var sale
+        ("sale", "vendeCartela", text => SaleReply.Parse(text) is { } sale
             ? (sale.Sold, sale.RefusalCode, sale.Balance)
             : null),
         ("own cards", "cartelasCompradas", CardLists.Bought),

@@ -15,6 +15,7 @@ public class SoakTests
         Assert.Equal(faults, result.Figures.Restarts > 0);
         Assert.Equal(faults, result.Figures.SaveOutages > 0);
         Assert.Equal(faults, result.Figures.Kept > 0);
+        Assert.Equal(faults, result.Figures.Refused > 0);
 
         using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
         long won = 0;

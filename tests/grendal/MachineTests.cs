@@ -322,6 +322,83 @@ public sealed class MachineTests : IDisposable
         Assert.False(app.CanPress("button3"));
     }
 
+    public enum Play
+    {
+        WinTaken,
+        WinLeft,
+        FreeGame,
+    }
+
+    /// <summary>
+    /// A play whose stake the club refused, as when another device of the player has spent the balance, is played out
+    /// and wins nothing: its stake goes back to the credits, and its win never stays in them, also when the refusal
+    /// comes after the win was counted or the machine was left. The club's ledger and the machine's totals agree with
+    /// the round book. A stake that the club took pays as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(Play.WinTaken, false, false, 800)]
+    [InlineData(Play.WinTaken, true, false, 800)]
+    [InlineData(Play.WinTaken, true, true, 800)]
+    [InlineData(Play.WinLeft, true, false, 800)]
+    [InlineData(Play.WinLeft, true, true, 800)]
+    [InlineData(Play.FreeGame, false, false, 2 * 3 * 800)]
+    [InlineData(Play.FreeGame, true, false, 2 * 3 * 800)]
+    public void APlayWhoseStakeTheClubRefusedWinsNothing(Play play, bool refused, bool late, int won)
+    {
+        var (coins, purse) = (0L, 0L);
+        app.Noted += note => (coins, purse) = (
+            coins + (note.Purse == Purse.Coins ? Net(note) : 0),
+            purse + (note.Purse is Purse.Coins or Purse.Local ? Net(note) : 0));
+        var totals = Totals();
+        var shown = app.Find<References>().creditsValue;
+        var highest = shown.Value;
+        app.Stepped += () => highest = Math.Max(highest, shown.Value);
+        var spent = refused ? app.Balance : 0;
+        app.TopUp(-spent);
+        if (late)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        }
+
+        if (play == Play.FreeGame)
+        {
+            Spin([.. FreeGameOnTop, 0]);
+            Reach<FreeGameState>();
+            double[][] spins = [CarsFor800, FreeGameOnTop, .. Enumerable.Repeat(Nothing, 7), CarsFor800];
+            app.Script([15, 90, .. spins.SelectMany(spin => spin.Append(0))]);
+        }
+        else
+        {
+            Spin(CarsFor800);
+            Reach<ShowPrizesState>();
+        }
+
+        if (play == Play.WinLeft)
+        {
+            app.Open("Menu");
+        }
+        else
+        {
+            app.Key(Key.B);
+            Reach<ConfigureState>();
+        }
+
+        app.Wait(25);
+        Assert.Equal(Opening + (refused ? 0 : won - Stake), Stored("Credits"));
+        Assert.Equal(Opening - spent - (refused ? 0 : Stake), app.Balance);
+        Assert.Equal(app.Balance - Opening + spent, coins);
+        Assert.Equal(Totals() - totals, purse);
+
+        // Refused in time, the win is not even counted up on the meter.
+        if (!late)
+        {
+            Assert.Equal(Opening + (refused ? 0 : Math.Max(0, won - Stake)), highest);
+        }
+
+        static long Net(BookNote note) => note.Kind == BookNoteKind.Stake ? -note.Amount : note.Amount;
+        long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
+    }
+
     private static VirtualApp Open(bool operatorKeys = false)
     {
         var opened = VirtualApp.Playing(GrendalCatalog.Machine, operatorKeys: operatorKeys);

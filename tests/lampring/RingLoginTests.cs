@@ -3,6 +3,7 @@ namespace Vorl.LampRing.Tests;
 public sealed class RingLoginTests : IDisposable
 {
     private const string Page = "identificaCliente.php";
+    private const string ErrorPage = "<html><body>Página de erro</body></html>";
 
     private readonly VirtualApp app = VirtualApp.Playing("ringLogin");
 
@@ -57,6 +58,28 @@ public sealed class RingLoginTests : IDisposable
         app.WaitUntil(() => app.Shows(told), 40);
 
         Assert.False(app.Shows("Connection refused") || app.Shows("No reply in time"));
+    }
+
+    /// <summary>
+    /// Only the lookup's own word says that a club is unknown; a web page or an error status is told in brackets after
+    /// the message, with none inside them, as a failed login is.
+    /// </summary>
+    [Theory]
+    [InlineData("clubes.php", 200, " erro ", "Clube desconhecido")]
+    [InlineData("clubes.php", 200, ErrorPage, "Servidor não Encontrado (resposta inválida do servidor)")]
+    [InlineData("clubes.php", 404, ErrorPage, "Servidor não Encontrado (erro no servidor, HTTP 404)")]
+    [InlineData(Page, 502, ErrorPage, "(erro no servidor, HTTP 502)")]
+    public void A_lookup_or_login_answered_by_no_club_tells_why(string page, int status, string reply, string told)
+    {
+        app.Network.Answer(page, new HttpReply(status, System.Text.Encoding.UTF8.GetBytes(reply)));
+        app.Fill("txtLogin", "ana");
+        app.Press("login");
+        app.Wait(1);
+
+        var unknown = told == "Clube desconhecido";
+        Assert.True(app.Shows(told), told);
+        Assert.Equal((unknown, !unknown), (app.Shows("Clube desconhecido"), app.CanPress("msgOk")));
+        Assert.False(app.Shows("Página"));
     }
 
     /// <summary>The panel's messages are Portuguese whatever language the club's texts are in.</summary>

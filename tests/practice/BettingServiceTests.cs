@@ -63,6 +63,21 @@ public sealed class BettingServiceTests : ClubOnAHandClock
         Assert.Equal(AccountBook.OpeningCents - 6_00 + prize, Money);
     }
 
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("-5.0")]
+    [InlineData("2e1")]
+    [InlineData("2.0E1")]
+    [InlineData("\"20\"")]
+    public void AStakeThatIsNoPlainFigureIsRefused(string amount)
+    {
+        var pick = Pick(Match(0), "1");
+        var slip = $$$"""{"ticket_id":-1,"amount":{{{amount}}},"Parts":[{"bet_part":{"id":{{{pick}}}}}]}""";
+
+        Assert.Equal("Bilhete inválido", Refusal(Post(slip)));
+        Assert.Equal(AccountBook.OpeningCents, Money);
+    }
+
     private static string Refusal(string reply)
     {
         var envelope = JsonNode.Parse(reply)!;
@@ -103,9 +118,11 @@ public sealed class BettingServiceTests : ClubOnAHandClock
                 ["bet_part"] = new JsonObject { ["id"] = int.Parse(id, CultureInfo.InvariantCulture) },
             })]),
         };
-        var form = "json=" + Uri.EscapeDataString(slip.ToJsonString());
-        return Club.Handle(Address($"f=placeBetslip&vUsername=jogador&vPassword={Hash}"), form).Text;
+        return Post(slip.ToJsonString());
     }
+
+    private string Post(string slip) => Club.Handle(
+        Address($"f=placeBetslip&vUsername=jogador&vPassword={Hash}"), "json=" + Uri.EscapeDataString(slip)).Text;
 
     /// <summary>The content of most replies is JSON written into a text.</summary>
     private JsonNode Data(string query)

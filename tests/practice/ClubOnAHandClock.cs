@@ -17,13 +17,4 @@ public abstract class ClubOnAHandClock : IDisposable
         Club.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    protected sealed class HandClock : TimeProvider
-    {
-        public DateTime Now { get; set; } = new(2026, 3, 4, 15, 0, 0);
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
-    }
 }

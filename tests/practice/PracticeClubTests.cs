@@ -30,7 +30,8 @@ public sealed class PracticeClubTests : IDisposable
     {
         string[] changes = ["vlr=50&nivel=1", "vlr=-0&nvl=7", "vlr=-120&nivel=7", "vlr=0&nivel=7", "vlr=-0&nivel=7"];
 
-        var balances = changes.Select(change => Data($"decClientCredits.php?{Query}&{change}", "qtde"));
+        var balances =
+            changes.Select((change, code) => Data($"decClientCredits.php?{Query}&{change}&code={code}", "qtde"));
 
         Assert.Equal(["19950", "19950", "20070", "20070", "20070"], balances);
         Assert.Equal("7", Data($"getClientCredits.php?{Query}", "nivel"));
@@ -40,16 +41,38 @@ public sealed class PracticeClubTests : IDisposable
     }
 
     [Theory]
-    [InlineData("decClientCredits.php", "vlr=20001", Refusal.NotEnoughFunds)]
-    [InlineData("decClientCredits.php", "vlr=--5", Refusal.BadRequest)]
-    [InlineData("decClientCredits.php", "vlr=-5&nvl=x", Refusal.BadRequest)]
-    [InlineData("decClientCredits.php", "vlr=-5&pw=00", Refusal.NotAdmitted)]
-    [InlineData("decClientCredits.php", "vlr=-5&rv=7", Refusal.NotAdmitted)]
-    [InlineData("buyClientCredits.php", "vlr=21", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=20001&code=1", Refusal.NotEnoughFunds)]
+    [InlineData("decClientCredits.php", "vlr=--5&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-5&nvl=x&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-5&pw=00&code=1", Refusal.NotAdmitted)]
+    [InlineData("decClientCredits.php", "vlr=-5&rv=7&code=1", Refusal.NotAdmitted)]
+    [InlineData("buyClientCredits.php", "vlr=21&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=%2B5&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=5%00&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-5%00&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=%205&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=5%20&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=0x5&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=5e1&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=NaN&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=5.0&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-2147483649&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=%D9%A5&nivel=1&code=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-0&code=1&nvl=5%00", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-0&code=1&nvl=-5", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-0&code=1&nvl=99999999999", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-5&nivel=1", Refusal.BadRequest)]
+    [InlineData("decClientCredits.php", "vlr=-5&nivel=1&code=%2B1", Refusal.BadRequest)]
+    [InlineData("buyClientCredits.php", "vlr=%2B20&code=1", Refusal.BadRequest)]
+    [InlineData("buyClientCredits.php", "vlr=20%00&code=1", Refusal.BadRequest)]
+    [InlineData("buyClientCredits.php", "vlr=-20&code=1", Refusal.BadRequest)]
+    [InlineData("buyClientCredits.php", "vlr=20", Refusal.BadRequest)]
     public void ARefusedRequestChangesNothing(string page, string fields, Refusal reason)
     {
         Assert.Equal(ClubReply.Refused(reason).Text, Ask($"{page}?{Query}&{fields}"));
         Assert.Equal(AccountBook.OpeningCoins, club.Coins);
+        Assert.Equal(1, club.Accounts.Player.Level);
     }
 
     [Fact]
@@ -57,8 +80,9 @@ public sealed class PracticeClubTests : IDisposable
     {
         club.TopUp(-900_00, Wallet.Money);
 
-        Assert.Equal("300000", Data($"buyClientCredits.php?{Query}&vlr=70", "qtde"));
-        Assert.Equal(ClubReply.Refused(Refusal.NotEnoughFunds).Text, Ask($"buyClientCredits.php?{Query}&vlr=70"));
+        Assert.Equal("300000", Data($"buyClientCredits.php?{Query}&vlr=70&code=1", "qtde"));
+        var again = Ask($"buyClientCredits.php?{Query}&vlr=70&code=2");
+        Assert.Equal(ClubReply.Refused(Refusal.NotEnoughFunds).Text, again);
         Assert.Equal("30.00", Data($"getUserInfo.php?{Query}", "saldo"));
         Assert.Equal(320_000, club.Coins);
     }
@@ -89,10 +113,10 @@ public sealed class PracticeClubTests : IDisposable
     {
         await using var host = await PracticeHost.StartAsync(club);
         using var http = new HttpClient();
-        var debit = $"{host.Address}/rotinas_987/decClientCredits.php?{Query}&vlr=1";
+        var debit = $"{host.Address}/rotinas_987/decClientCredits.php?{Query}&vlr=1&code=";
 
         var found = await http.GetStringAsync(host.Address + "apk/clubes.php?id=6277");
-        await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => http.GetStringAsync(debit)));
+        await Task.WhenAll(Enumerable.Range(0, 50).Select(code => http.GetStringAsync(debit + code)));
 
         Assert.Equal($"{host.Address}|{PracticeClub.Name}", found);
         Assert.Equal(-50, club.Ledger.Total(1, Wallet.Coins, EntryKind.Stake));

@@ -245,9 +245,13 @@ public sealed class BrasumTests : IGameHost
 
     void IGameHost.save(GameData saved) => Assert.True(saved.credit >= 0);
 
-    void IGameHost.decCred(int amount) => moved -= amount;
+    void IGameHost.decCred(int amount, bool raise) => moved -= amount;
 
-    void IGameHost.incCred(int amount) => moved += amount;
+    bool IGameHost.incCred(int amount, bool prize)
+    {
+        moved += amount;
+        return true;
+    }
 
     internal static int DrawOf(int row) => PrizeTable.PRIZE_LIST.Take(row).Sum(slot => slot.frequence);
 }

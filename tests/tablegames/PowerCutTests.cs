@@ -73,6 +73,25 @@ public sealed class PowerCutTests
     }
 
     /// <summary>
+    /// A win that is shown before the club has answered its stake stays in the record until it has, so that a cut
+    /// meanwhile still pays it at the next start.
+    /// </summary>
+    [Fact]
+    public void AWinWhoseStakeIsUnansweredAtACutIsPaidAtTheNextStart()
+    {
+        using var app = ScratchTests.BeforeAWinningCard(out var before);
+        app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        app.Press("buy");
+        app.WaitUntil(() => app.CanPress("scratchAll"));
+        app.Press("scratchAll");
+        app.WaitUntil(() => app.Shows("Parabéns"));
+        Assert.True(app.Services.CreditServer.sending, "the stake's answer should still be on its way");
+
+        InLobby(app);
+        Assert.Equal(before - 300 + 1000, app.Balance);
+    }
+
+    /// <summary>
     /// Rounds through every kind of save that their game makes, each with what it wins in all, and how a cut one is
     /// started again: the lobby settles a game that is not opened again, and Brasum pays its prize when it opens.
     /// </summary>
@@ -238,7 +257,7 @@ public sealed class PowerCutTests
         app.Wait(14);
     }
 
-    private static VirtualApp Brasum()
+    internal static VirtualApp Brasum()
     {
         var app = VirtualApp.Playing("brasum");
         app.Press("menuGame");
@@ -246,7 +265,7 @@ public sealed class PowerCutTests
     }
 
     /// <summary>Bets 2 and wins 4, raises it to 8, doubles it, and takes 5, 5 and the 6 left.</summary>
-    private static void BrasumDoubled(VirtualApp app)
+    internal static void BrasumDoubled(VirtualApp app)
     {
         app.Press("link_3");
         app.Press("link_3");

@@ -92,12 +92,21 @@ public abstract class AccountScreen : Dialog
         return Hall.Captions.Bind(Window.Add(meter.At(place)), texts => caption(texts).ToUpperInvariant());
     }
 
+    /// <summary>Tells the player that a request did not reach the club, in the screen's own words. Nothing by default.</summary>
+    protected virtual void Unreached(string said)
+    {
+    }
+
     private IEnumerator<Wait> Await(Request request, Action<Request> show)
     {
         yield return request;
         if (Club.Reached(request))
         {
             show(request);
+        }
+        else
+        {
+            Unreached(Hall.Unreached(request));
         }
     }
 

@@ -11,7 +11,11 @@ public sealed record CardLookup(IReadOnlyList<int> numSort, IReadOnlyList<Statem
 
     /// <summary>Null when the reply is no draw record.</summary>
     /// <param name="needsCardField">False takes a record that ends before the card as one with no card.</param>
-    public static CardLookup? Parse(string reply, bool needsCardField = true)
+    /// <param name="numbered">
+    /// The club numbers its prizes: the line is "PREMIO 1" in a round of line and bingo, and "PREMIO 2" in one that has a
+    /// quadra; the quadra and the bingo keep their names.
+    /// </param>
+    public static CardLookup? Parse(string reply, bool needsCardField = true, bool numbered = false)
     {
         var fields = reply.Trim().Split('@');
         if (!fields[0].StartsWith("RD", StringComparison.Ordinal)
@@ -21,7 +25,8 @@ public sealed record CardLookup(IReadOnlyList<int> numSort, IReadOnlyList<Statem
         }
 
         var (balls, winners) = (new List<int>(), new List<StatementRow>());
-        var prize = fields[GameTypeField] == "1" ? Prize.Quadra : Prize.Linha;
+        var gameType = fields[GameTypeField];
+        var prize = gameType == "1" ? Prize.Quadra : Prize.Linha;
         foreach (var ball in fields[BallsField].Split(',').Take(FakeCart.HighestBall))
         {
             if (ball.Split(';') is not [var numberText, var entries, var countText, var valueText, ..]
@@ -37,7 +42,7 @@ public sealed record CardLookup(IReadOnlyList<int> numSort, IReadOnlyList<Statem
             var listed = named.Take(value <= 0 ? 0 : count > 0 ? count : int.MaxValue).ToList();
             foreach (var entry in listed)
             {
-                winners.Add(new(winners.Count, entry[0], $"{Caption(prize)} ({entry[2]})", Config.toCurrency(value)));
+                winners.Add(new(winners.Count, entry[0], $"{Caption(prize, numbered, gameType)} ({entry[2]})", Config.toCurrency(value)));
             }
 
             prize += count > 0 && listed.Count == count ? 1 : 0;
@@ -47,9 +52,10 @@ public sealed record CardLookup(IReadOnlyList<int> numSort, IReadOnlyList<Statem
         return new CardLookup(balls, winners, Fields.CardNumbers(card));
     }
 
-    private static string Caption(Prize prize) => prize switch
+    private static string Caption(Prize prize, bool numbered, string gameType) => prize switch
     {
         Prize.Quadra => "QUADRA",
+        Prize.Linha when numbered => gameType == "0" ? "PREMIO 1" : "PREMIO 2",
         Prize.Linha => "LINHA",
         _ => "BINGO",
     };

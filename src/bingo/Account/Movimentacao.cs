@@ -27,6 +27,8 @@ public sealed class Movimentacao : AccountScreen
 
     protected override void Forget() => lstMovimento.Fill([]);
 
+    protected override void Unreached(string said) => lstMovimento.Tell(said);
+
     private void montaUrl()
     {
         var page = $"listaMovtoUsr.php?id={PlayerId}&di={Day(data1, DayFormat)}&df={Day(data2, DayFormat)}";

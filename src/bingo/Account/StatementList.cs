@@ -8,6 +8,7 @@ internal sealed class StatementList : Picture
     private const float RowHeight = 30;
 
     private readonly RecyclingList list;
+    private readonly Label notice;
     private IReadOnlyList<StatementRow> rows = [];
 
     public StatementList(string name, Theme theme)
@@ -15,6 +16,7 @@ internal sealed class StatementList : Picture
     {
         var template = RowTemplate.Of(RowHeight, () => new itemMvto(theme), (row, index) => row.setData(rows[index]));
         list = Add(new RecyclingList(name, template) { Gap = 3, Thumb = theme.ThumbArt() });
+        notice = Add(new Label(theme.BodyStyle(15).Wrapped));
     }
 
     public void Fill(IEnumerable<StatementRow> all)
@@ -22,7 +24,19 @@ internal sealed class StatementList : Picture
         rows = [.. all];
         list.Count = rows.Count;
         list.ScrollToRow(0);
+        notice.Text = "";
     }
 
-    protected override void OnResized() => list.Frame = Bounds.Inset(Padding);
+    /// <summary>Empties the list and says why in its place, until it is filled again.</summary>
+    public void Tell(string why)
+    {
+        Fill([]);
+        notice.Text = why;
+    }
+
+    protected override void OnResized()
+    {
+        list.Frame = Bounds.Inset(Padding);
+        notice.Frame = Bounds.Inset(Padding * 4);
+    }
 }

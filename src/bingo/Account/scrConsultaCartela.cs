@@ -47,6 +47,8 @@ public sealed class scrConsultaCartela : AccountScreen
         cartela.Hide();
     }
 
+    protected override void Unreached(string said) => ganhadores.Tell(said);
+
     private TextBox NewInput(string name)
     {
         var input = new TextBox(name, Theme) { Accepts = TextKind.Digits, Limit = LongestNumber };
@@ -65,7 +67,7 @@ public sealed class scrConsultaCartela : AccountScreen
 
     private void consultaCartela(Request request, string serial)
     {
-        if (CardLookup.Parse(request.Text, NeedsCardField) is not { } found)
+        if (CardLookup.Parse(request.Text, NeedsCardField, numbered: Hall.Names.IsNumbered) is not { } found)
         {
             return;
         }

@@ -61,7 +61,7 @@ public sealed class ClassicView : Node
             winnerList = Add(new WinnersList(hall, ClassicLook.Cups)),
             scrPremio = Add(new premiosScr(hall, ClassicLook.Cups)),
             tAguarde = Add(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange)),
-            semNet = Add(new Sign(theme, signs, Icons.Warning, "SEM CONEXÃO", Ramp.Red)),
+            semNet = Add(Sign.NoConnection(hall, signs)),
             menuOpt = Add(new OptionsMenu(hall)),
             OptionScreens = new Dictionary<string, Node>
             {

@@ -81,8 +81,8 @@ public abstract class BingoClient : ShellNode
         Views.btnOpcoes.Visible = enable;
         Views.btnProgramadas.Visible = enable && Config.logado;
 
-        // A round at no price is not sold: the club refuses an order of nothing.
-        Views.btnCompra.Visible = Views.btnProgramadas.Visible && Hall.Round.Terms.preco > 0;
+        // A round whose price shows as 0,00 is not sold: the club refuses an order of nothing.
+        Views.btnCompra.Visible = Views.btnProgramadas.Visible && CardOffer.IsShownPriced(Hall.Round.Terms.preco);
     }
 
     /// <summary>Gives the backdrop and the buttons their colour.</summary>

@@ -10,8 +10,14 @@ public sealed record OpenOrder(CardOffer Offer, int Qnt, Request Request, string
     /// <summary>How long a check waits before it asks again for the cards that its last question did not get.</summary>
     private const float RetrySeconds = 3;
 
-    /// <summary>The request went and got no whole reply: the club may have made the sale.</summary>
-    public bool FateUnknown => Request.Failure is HttpFailure.NoReply or HttpFailure.Broken;
+    /// <summary>The club's own answer to the order, once its request has ended; null for anything else.</summary>
+    public SaleReply? Answer(ClubRequests club) => SaleReply.Read(club, Request);
+
+    /// <summary>
+    /// The order got no answer of the club's, yet it may have reached the club, which may have made the sale: a lost or
+    /// cut reply, an error status, a page or anything else. Only a request that never left was certainly not made.
+    /// </summary>
+    public bool FateUnknown(SaleReply? answer) => answer is null && !Request.NeverSent;
 
     /// <summary>
     /// Asks the club for the player's cards of the order's round, the one on screen or another, until it tells: more
@@ -48,8 +54,9 @@ public sealed record OpenOrder(CardOffer Offer, int Qnt, Request Request, string
     private IEnumerator<Wait> Settle(ShellServices services, Settler settler)
     {
         yield return Request;
-        bool? made = services.Club.Reached(Request) ? new SaleReply(Request.Text).Sold : FateUnknown ? null : false;
-        if (made is null && FateUnknown)
+        var answer = Answer(services.Club);
+        bool? made = answer?.Sold ?? (FateUnknown(answer) ? null : false);
+        if (made is null)
         {
             yield return Wait.For(Check(services, fate => made = fate));
         }

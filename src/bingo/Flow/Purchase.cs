@@ -18,8 +18,8 @@ public class Purchase(BingoClient client) : ClientPiece(client)
     protected virtual bool RefusalFreesLobby => false;
 
     /// <summary>
-    /// An order whose reply was lost is being checked against the player's cards: no other is taken until they tell
-    /// whether the club made the sale, since obeying a "try again" would buy the cards twice.
+    /// An order that got no answer of the club's is being checked against the player's cards: no other is taken until
+    /// they tell whether the club made the sale, since obeying a "try again" would buy the cards twice.
     /// </summary>
     public bool Checking => checking is not null;
 
@@ -38,7 +38,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         {
             SayChecking(order);
         }
-        else if (!ordering && Config.logado && Round.Terms.preco > 0)
+        else if (!ordering && Config.logado && CardOffer.IsShownPriced(Round.Terms.preco))
         {
             Hall.currentState = ScreenState.Buying;
             var terms = Round.Terms;
@@ -131,7 +131,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
 
     private void compraCartelas(CardOffer offer, int qnt)
     {
-        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco && offer.val > 0
+        if (offer.rod == Round.rodadaAtual && offer.val == Round.Terms.preco && offer.IsPriced
             && Client.Countdown.SalesOpen)
         {
             Run(confirmaCompra(offer, qnt, "vendeCartela.php", Buyer));
@@ -170,16 +170,26 @@ public class Purchase(BingoClient client) : ClientPiece(client)
                 }
             }
 
+            // The stake is noted, and the store saved, before the order leaves: an order that the device could not
+            // keep is not sent.
+            Book.Stake(offer.Cents(qnt), Purse.Real);
+            if (!Stage.Settings.Save())
+            {
+                Book.Refund(offer.Cents(qnt), Purse.Real);
+                desisteCompra();
+                Views.msgBox.showMsg(Texts.getUnsavedBuy());
+                yield break;
+            }
+
             var order = $"qtd={qnt}&usr={Encode(buyer)}&rod={Encode(offer.rod)}&vlr={Amount(offer, qnt)}";
             var request = Ask($"{page}?{order}{contact}");
             Log.Info("Url da compra: " + request.Url);
-            Book.Stake(offer.Cents(qnt), Purse.Real);
             var open = unsettled = new OpenOrder(offer, qnt, request, buyer, held.Value);
             yield return request;
 
             desisteCompra();
-            var reply = Club.Reached(request) ? new SaleReply(request.Text) : null;
-            if (reply is null && open.FateUnknown)
+            var reply = open.Answer(Club);
+            if (open.FateUnknown(reply))
             {
                 yield return Wait.For(Check(open));
                 yield break;
@@ -192,13 +202,10 @@ public class Purchase(BingoClient client) : ClientPiece(client)
                 Client.canGoLobby |= RefusalFreesLobby && reply is not null && !offer.isProg;
                 Refuse(reply is null ? Texts.Cause(request) : Texts.Refusal(reply.RefusalCode));
 
-                // Perhaps only the answer was lost: the balance and the cards will tell, before the player orders again.
+                // The balance may have moved elsewhere, as a refusal for want of it says: it and the cards are asked
+                // for again before the player orders again.
                 Client.Session.getUserInfo();
                 Client.Cards.needUpdateCards = true;
-                if (reply is null && offer.rod == Round.rodadaAtual && !isReplay)
-                {
-                    Client.Cards.getUserCards();
-                }
             }
             else if (Config.logado && Config.idJogador == buyer)
             {
@@ -213,7 +220,10 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         }
     }
 
-    /// <summary>Finds out whether an order whose reply was lost was made, before the player may order again.</summary>
+    /// <summary>
+    /// Finds out whether an order that the club did not answer was made, before the player may order again, and tells
+    /// the player what it found as the order's own reply would have.
+    /// </summary>
     private IEnumerator<Wait> Check(OpenOrder open)
     {
         var offer = open.Offer;

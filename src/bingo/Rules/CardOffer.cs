@@ -8,10 +8,26 @@ public sealed record CardOffer(string rod, string DataHora, decimal val, IReadOn
 {
     public const int MostCards = 50;
 
-    /// <summary>The full price. It is worked out in whole cents, so that a balance which just covers it does.</summary>
-    public decimal Total(int qnt) => Math.Round(val, 2) * qnt;
+    /// <summary>
+    /// The price of a card to the cent, as the total counts it. It is worked out in whole cents, so that a balance
+    /// which just covers the total does.
+    /// </summary>
+    public decimal Price => ToCents(val);
+
+    /// <inheritdoc cref="IsShownPriced"/>
+    public bool IsPriced => IsShownPriced(val);
+
+    public decimal Total(int qnt) => Price * qnt;
 
     public bool IsAffordable(int qnt, decimal saldo) => Total(qnt) <= Math.Round(saldo, 2);
 
     public long Cents(int qnt) => (long)(Total(qnt) * 100);
+
+    /// <summary>
+    /// A card is sold only at a price that neither the price nor the total of the dialog shows as 0,00, whatever
+    /// fraction of a cent the club's price holds.
+    /// </summary>
+    public static bool IsShownPriced(decimal price) => ToCents(price) > 0;
+
+    private static decimal ToCents(decimal amount) => Math.Round(amount, 2);
 }

@@ -6,6 +6,11 @@ public sealed record PrizeNames(string labelQuadra, string labelLinha, string la
     /// <summary>The names until the club has told its own.</summary>
     public static PrizeNames Usual { get; } = new("Quadra", "Linha", "Bingo");
 
+    /// <summary>The names of a club that numbers its prizes.</summary>
+    public static PrizeNames Numbered { get; } = new("1º Prêmio", "2º Prêmio", "3º Prêmio");
+
+    public bool IsNumbered => this == Numbered;
+
     public string this[Prize prize] => prize switch
     {
         Prize.Quadra => labelQuadra,
@@ -16,7 +21,7 @@ public sealed record PrizeNames(string labelQuadra, string labelLinha, string la
     public static PrizeNames Of(int nomePremio) => nomePremio switch
     {
         0 => new("KUADRA", "KINA", "KENO"),
-        1 => new("1º Prêmio", "2º Prêmio", "3º Prêmio"),
+        1 => Numbered,
         _ => Usual,
     };
 

@@ -42,9 +42,10 @@ public sealed class TimerScr : Node
         captions.Bind(clock.Add(new Label(theme.TitleStyle(19)).At(0, 66, 400, 28)), texts => texts.getTimerMsg1());
         var dial = clock.Add(new Picture(theme.PillArt() with { RimWidth = 14 }).CenteredAt(200, 236, 270, 270));
         dial.Add(new Bulbs(24, 9).At(dial.Bounds.Inset(7)));
-        fg = dial.Add(new FillBar(new RingArt(Metal.Neon(theme.WinColor), 18)) { Direction = FillDirection.Clockwise });
-        fg.At(dial.Bounds.Inset(24));
-        txtSeconds = fg.Add(new Label(theme.ValueStyle(112)).At(fg.Bounds.Inset(30)));
+        var ring = new HaloRingArt(new RingArt(Metal.Neon(theme.WinColor), 18));
+        fg = dial.Add(new FillBar(ring) { Direction = FillDirection.Clockwise });
+        fg.At(dial.Bounds.Inset(24 - ring.Halo));
+        txtSeconds = fg.Add(new Label(theme.ValueStyle(112)).At(fg.Bounds.Inset(30 + ring.Halo)));
         emoji = dial.Add(new Picture().At(dial.Bounds.Inset(44)));
         loader = dial.Add(Loader(dial.Bounds.Inset(24)));
         var plate = clock.Add(new Picture(theme.PillArt()).At(20, 380, 360, 48));
@@ -147,6 +148,19 @@ public sealed class TimerScr : Node
         while (semNet is not { Visible: true });
 
         Hide();
+    }
+
+    /// <summary>
+    /// A ring painted inside its square with room all round for its glow. A fill cuts what it shows to its own square,
+    /// so a glow that spilled over the square's edges would end there in hard straight lines.
+    /// </summary>
+    private sealed record HaloRingArt(RingArt Ring) : Art
+    {
+        /// <summary>The room on each side: a glowing ring's light fades out one and a half times its width past it.</summary>
+        public float Halo => Ring.Width * 1.5f;
+
+        public override void Paint(SKCanvas canvas, SKSize size) => Ring.PaintInto(
+            canvas, SKRect.Create(Halo, Halo, size.Width - (2 * Halo), size.Height - (2 * Halo)));
     }
 
     /// <summary>Sends some nodes round the edge of its own, upright.</summary>

@@ -11,6 +11,16 @@ public sealed class Sign : Picture
         var room = Bounds.Inset(Height * 0.4f, Height * 0.2f);
         Add(new Picture(icon).At(room.LeftStrip(room.Height)).With(new Blink(1, 0.3f)));
         var style = theme.CaptionStyle(Height * 0.45f).Colored(SKColors.White);
-        Add(new Label(text, style).At(room.Inset(room.Height + 4, 0, 0, 0)));
+        Caption = Add(new Label(text, style).At(room.Inset(room.Height + 4, 0, 0, 0)));
+    }
+
+    public Label Caption { get; }
+
+    /// <summary>The sign that the club cannot be reached, in the club's language.</summary>
+    public static Sign NoConnection(HallContext hall, Box frame)
+    {
+        var sign = new Sign(hall.Theme, frame, Icons.Warning, "", Ramp.Red);
+        hall.Captions.Bind(sign.Caption, texts => texts.getNoConnection());
+        return sign;
     }
 }

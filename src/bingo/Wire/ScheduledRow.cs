@@ -9,7 +9,7 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
 
     public BulkDiscount? Discount { get; init; }
 
-    /// <summary>The price of a card; null in a row that is no round, which therefore cannot be bought.</summary>
+    /// <summary>The price of a card; null in a row that is no round, which therefore cannot be bought, as one at 0,00.</summary>
     public decimal? ValorFloat { get; init; }
 
     /// <summary>The row only says that there are no rounds.</summary>
@@ -21,7 +21,8 @@ public sealed record ScheduledRow(string DataHora, string Preco, string Rodada, 
     /// </summary>
     public bool HasDiscountFields { get; init; }
 
-    public CardOffer? Offer => ValorFloat is { } price and > 0 ? new(Rodada, DataHora, price, Prizes, isProg: true) : null;
+    public CardOffer? Offer =>
+        ValorFloat is { } price && CardOffer.IsShownPriced(price) ? new(Rodada, DataHora, price, Prizes, isProg: true) : null;
 
     public static ScheduledRow From(RodadaEspecial round) =>
         new(round.dataHora, round.preco, round.rodada, [round.valorQuadra, round.valorLinha, round.valorBingo])

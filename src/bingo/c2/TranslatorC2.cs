@@ -4,7 +4,9 @@ namespace Vorl.Bingo;
 /// The C2 edition's own text table: the texts in which it differs from the app's. The club's language reply never
 /// reaches it, so it stays in Portuguese unless its own language is set.
 /// </summary>
-/// <param name="app">The app's table, from which the notes on discounts come, in whatever language it has.</param>
+/// <param name="app">
+/// The app's table, from which the notes on discounts and the sign of no connection come, in the club's language.
+/// </param>
 public sealed class TranslatorC2(Translator app) : Translator
 {
     public override string getBoughtCads() => Pick(
@@ -32,6 +34,8 @@ public sealed class TranslatorC2(Translator app) : Translator
             "15º EL PAGO SE HACE DONDE SE COMPRARON LOS CRÉDITOS.");
 
     public override string MinimumBuy() => app.MinimumBuy();
+
+    public override string getNoConnection() => app.getNoConnection();
 
     public override string textProgramada(string pct, string cards) => app.textProgramada(pct, cards);
 }

@@ -19,8 +19,6 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
 
-    public static float InOutCubic(float t) => t < 0.5f ? InCubic(2 * t) / 2 : 1 - (InCubic(2 - (2 * t)) / 2);
-
     public static float OutQuart(float t) => 1 - InQuad(InQuad(1 - t));
 
     public static float InSine(float t) => 1 - float.CosPi(t / 2);
@@ -29,13 +27,9 @@ public static class Ease
 
     public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
 
-    public static float OutExpo(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t);
-
     public static float InBack(float t) => t * t * (t + (Overshoot * (t - 1)));
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
-
-    public static float OutElastic(float t) => t >= 1 ? 1 : 1 - (MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3));
 
     public static float OutBounce(float t)
     {

@@ -402,6 +402,18 @@ public sealed class GameController
     public static int Remembered(Database store, string key, int most) =>
         store.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
 
+    /// <summary>
+    /// Takes back a play that was never paid for: its stake returns to the credits and what it counted into them leaves
+    /// them, with the totals, in one save.
+    /// </summary>
+    public void Unplay(int stake, int won)
+    {
+        using var back = Stores.Grendal.Together();
+        Credits = (int)Math.Clamp((long)Credits + stake - won, 0, int.MaxValue);
+        Stores.Grendal.AddStake(-stake);
+        Stores.Grendal.AddWin(-won);
+    }
+
     public void CashOut()
     {
         Stores.Grendal.AddCashOut(Credits);

@@ -129,10 +129,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         Book.Stake(shared);
         Book.Stake(Controller.Aumento - shared, Purse.Local);
         Controller.PlaySpin();
-        if (shared > 0)
-        {
-            CreditServer.decCred(shared);
-        }
+        Machine.Play = shared > 0 ? new PlayStake(Controller, Book, CreditServer.decCred(shared), Controller.Aumento) : null;
 
         lastCredits = Controller.Credits;
         View.prizeLinesController.Hide();

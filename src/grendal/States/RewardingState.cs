@@ -37,6 +37,15 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
 
     private void StartCounting()
     {
+        // A play whose stake the club refused wins nothing.
+        if (Machine.Play is { Refused: true })
+        {
+            Controller.Gain = 0;
+            View.gainValue.Value = 0;
+            ChangeState<ConfigureState>();
+            return;
+        }
+
         countAtOnce = false;
         Book.Win(Controller.Gain, Purse.Local);
         Message.CurrentText = Message.Text.Take;
@@ -48,6 +57,7 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
         // The credits hold the win before it is counted: leaving or a cut in the count-up loses none of it.
         var (gain, credits) = (Controller.Gain, Controller.Credits);
         Controller.CollectGain();
+        Machine.Play?.Counted(gain);
         View.creditsValue.Value = credits;
         Run(Count(gain, credits));
     }

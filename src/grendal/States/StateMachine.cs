@@ -52,6 +52,9 @@ public sealed class StateMachine : Node
 
     public State? PreviousState { get; private set; }
 
+    /// <summary>The club's part of the stake of the play in progress, or of the last one; null when it had none.</summary>
+    public PlayStake? Play { get; set; }
+
     public T Get<T>()
         where T : State => states.OfType<T>().Single();
 

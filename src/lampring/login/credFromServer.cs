@@ -64,20 +64,20 @@ public sealed class credFromServer : ShellNode
         }
 
         var serverID = (entered == Saved.Caption ? Saved.ClubNumber : null) ?? ClubCode.NumberIn(entered);
-        var lookup = Stage.Http.Get(Config.urlClube + ClubAddress.Encode(serverID));
-        yield return lookup;
-        if (lookup.Failed)
-        {
-            Log.Error($"Clube {serverID}: {lookup.Error}");
-            msgBox.showMsg($"Servidor não Encontrado ({FailureCause.Of(lookup, Portuguese)})");
-        }
-        else if (FoundClub.Parse(lookup.Text) is { } club)
+        var request = Stage.Http.Get(Config.urlClube + ClubAddress.Encode(serverID));
+        yield return request;
+        var lookup = ClubLookup.Read(request, Portuguese, Log);
+        if (lookup.Club is { } club)
         {
             yield return Wait.For(sendLogin(club, serverID));
         }
-        else
+        else if (lookup.Unknown)
         {
             form.Status = "Clube desconhecido";
+        }
+        else
+        {
+            msgBox.showMsg($"Servidor não Encontrado {lookup.Cause}");
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class credFromServer : ShellNode
             Log.Error($"Erro login: {login.Error} de {Config.Server}");
         }
 
-        var refusal = login.Failed ? $"({FailureCause.Of(login, Portuguese)})" : Take(new LoginReply(login.Text));
+        var refusal = login.Failed ? LoginCause.Of(login, Portuguese) : Take(new LoginReply(login.Text));
         form.Busy = false;
         form.Status = refusal is null ? "" : "Login Falhou";
         if (refusal is null)

@@ -33,10 +33,12 @@ public sealed class BettingService : IClubService
     public void Map(Routes routes)
     {
         routes.Map("apk/getClubFut.php", LookUp);
-        routes.Map("service/service_kioski.php", Serve);
+        routes.Map("service/service_kioski.php", Serve, Refusal("Não foi possível registrar. Tente novamente."));
     }
 
     public void CatchUp() => tickets.Settle(Now);
+
+    public void Undone() => tickets.Undone();
 
     private static ClubReply Refusal(string reason) => ClubReply.Json(new { error = 1, data = reason });
 
@@ -55,7 +57,14 @@ public sealed class BettingService : IClubService
             var slip = JsonElement.Parse(json);
             var picks = slip.GetProperty("Parts").EnumerateArray()
                 .Select(pick => Outcome.Find(pick.GetProperty("bet_part").GetProperty("id").GetInt32()));
-            return ((long)Math.Round(slip.GetProperty("amount").GetDouble() * 100), [.. picks]);
+            // A number of digits with optional decimals: no sign, no exponent.
+            var amount = slip.GetProperty("amount");
+            if (amount.ValueKind != JsonValueKind.Number || !ClubRequest.IsFigure(amount.GetRawText(), comma: false))
+            {
+                return null;
+            }
+
+            return ((long)Math.Round(amount.GetDouble() * 100), [.. picks]);
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)

@@ -45,6 +45,9 @@ internal sealed class TicketBook
         return slip with { Id = id };
     }
 
+    /// <summary>What was settled in a request whose work was undone is due again.</summary>
+    public void Undone() => nextDue = 0;
+
     public BetTicket? Find(Account account, long id) =>
         club.Database.Query($"{Columns} WHERE account = $1 AND id = $2", Read, account.Id, id).SingleOrDefault();
 

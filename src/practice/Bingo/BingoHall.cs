@@ -100,6 +100,13 @@ public sealed class BingoHall
         }
     }
 
+    /// <summary>What a request whose work was undone held or paid was never made, and is due again.</summary>
+    internal void Undone()
+    {
+        nothingDueBefore = default;
+        lastAskedFor = null;
+    }
+
     internal void CatchUp()
     {
         var now = club.Now;

@@ -24,6 +24,8 @@ internal sealed class RoundService(ClubContext club, BingoHall hall) : IClubServ
 
     public void CatchUp() => hall.CatchUp();
 
+    public void Undone() => hall.Undone();
+
     private string Poll()
     {
         if (!club.Policy.HallOpen)

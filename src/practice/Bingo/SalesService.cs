@@ -6,11 +6,15 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
     private static readonly ClubReply NotOnSale = ClubReply.Plain("NO|VD");
     private static readonly ClubReply BadQuantity = ClubReply.Plain("NO|QT");
     private static readonly ClubReply NoFunds = ClubReply.Plain("NO|SD");
+    private static readonly ClubReply BadPrice = ClubReply.Plain("NO|VL");
+
+    /// <summary>The sale could not be written, and nothing was sold.</summary>
+    private static readonly ClubReply NotKept = ClubReply.Plain("NO|GR");
 
     public void Map(Routes routes)
     {
-        routes.Map("rotinas_987/vendeCartela.php", club.Signed(SellNow, ClubReply.NotAdmitted));
-        routes.Map("rotinas_987/vendeCartelaProgramada.php", club.Signed(SellAhead, ClubReply.NotAdmitted));
+        routes.Map("rotinas_987/vendeCartela.php", club.Signed(SellNow, ClubReply.NotAdmitted), NotKept);
+        routes.Map("rotinas_987/vendeCartelaProgramada.php", club.Signed(SellAhead, ClubReply.NotAdmitted), NotKept);
         routes.Map("rotinas_987/cartelasCompradas.php", club.Signed(OwnCards, ClubReply.NotAdmitted));
 
         // The sale has already written its ledger entry.
@@ -37,6 +41,12 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
         if (request.Integer("qtd") is not (>= 1 and <= BingoHall.MostCardsInASale and var count))
         {
             return BadQuantity;
+        }
+
+        // The price is the club's own, but a client's that is no amount is no sale.
+        if (!request.IsFigureOrAbsent("vlr"))
+        {
+            return BadPrice;
         }
 
         if (hall.Sell(buyer, round, count, price) is not { } cards)

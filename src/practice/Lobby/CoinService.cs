@@ -5,11 +5,14 @@ internal sealed class CoinService(ClubContext club) : IClubService
 {
     private const long CentsPerUnit = 100;
 
+    private static readonly ClubReply NotKept = ClubReply.Refused(Refusal.NotKept);
+    private static readonly ClubReply BadRequest = ClubReply.Refused(Refusal.BadRequest);
+
     public void Map(Routes routes)
     {
-        routes.Map("rotinas_987/getClientCredits.php", club.Signed(Poll));
-        routes.Map("rotinas_987/decClientCredits.php", club.Signed(Change));
-        routes.Map("rotinas_987/buyClientCredits.php", club.Signed(BuyPack));
+        routes.Map("rotinas_987/getClientCredits.php", club.Signed(Poll), NotKept);
+        routes.Map("rotinas_987/decClientCredits.php", club.Signed(Change), NotKept);
+        routes.Map("rotinas_987/buyClientCredits.php", club.Signed(BuyPack), NotKept);
     }
 
     private static long? CoinsInPack(int price) => price switch
@@ -25,44 +28,54 @@ internal sealed class CoinService(ClubContext club) : IClubService
     private ClubReply Poll(ClubRequest request, Account account) =>
         ClubReply.Success(new { qtde = Coins(account), nivel = WireText.Number(account.Level) });
 
-    // A prize is a debit with a minus sign; a level change is a prize of nothing that carries "nvl".
+    // A prize is a debit with a minus sign; a level change is a prize of nothing that carries "nvl". The level that a
+    // debit or a credit carries in "nivel" is the client's note of what it was told, which the club does not read.
     private ClubReply Change(ClubRequest request, Account account)
     {
         var level = request.Integer("nvl");
-        if (request.Integer("vlr") is not { } debit || (request.Has("nvl") && level is null or < 0))
+        if (request.Integer("vlr", signed: true) is not { } debit
+            || request.Long("code") is null
+            || (request.Has("nvl") && level is null))
         {
-            return ClubReply.Refused(Refusal.BadRequest);
+            return BadRequest;
         }
 
-        var kind = request["vlr"].StartsWith('-') ? EntryKind.Prize : EntryKind.Stake;
-        var onlyLevel = level is not null && debit == 0;
-        if (!onlyLevel && !club.Ledger.TryDebit(account.Id, Wallet.Coins, kind, debit))
+        return club.Requests.Once(request, account, () =>
         {
-            return ClubReply.Refused(Refusal.NotEnoughFunds);
-        }
+            var kind = request["vlr"].StartsWith('-') ? EntryKind.Prize : EntryKind.Stake;
+            var onlyLevel = level is not null && debit == 0;
+            if (!onlyLevel && !club.Ledger.TryDebit(account.Id, Wallet.Coins, kind, debit))
+            {
+                return ClubReply.Refused(Refusal.NotEnoughFunds);
+            }
 
-        if (level is not null)
-        {
-            club.Accounts.SetLevel(account.Id, level.Value);
-        }
+            if (level is not null)
+            {
+                club.Accounts.SetLevel(account.Id, level.Value);
+            }
 
-        return ClubReply.Success(new { qtde = Coins(account) });
+            return ClubReply.Success(new { qtde = Coins(account) });
+        });
     }
 
     private ClubReply BuyPack(ClubRequest request, Account account)
     {
-        if (request.Integer("vlr") is not { } price || CoinsInPack(price) is not { } coins)
+        if (request.Integer("vlr") is not { } price || CoinsInPack(price) is not { } coins
+            || request.Long("code") is null)
         {
-            return ClubReply.Refused(Refusal.BadRequest);
+            return BadRequest;
         }
 
-        if (!club.Ledger.TryDebit(account.Id, Wallet.Money, EntryKind.CoinPack, price * CentsPerUnit, "Moedas"))
+        return club.Requests.Once(request, account, () =>
         {
-            return ClubReply.Refused(Refusal.NotEnoughFunds);
-        }
+            if (!club.Ledger.TryDebit(account.Id, Wallet.Money, EntryKind.CoinPack, price * CentsPerUnit, "Moedas"))
+            {
+                return ClubReply.Refused(Refusal.NotEnoughFunds);
+            }
 
-        club.Ledger.Credit(account.Id, Wallet.Coins, EntryKind.CoinPack, coins);
-        return ClubReply.Success(new { qtde = WireText.Number(coins) });
+            club.Ledger.Credit(account.Id, Wallet.Coins, EntryKind.CoinPack, coins);
+            return ClubReply.Success(new { qtde = WireText.Number(coins) });
+        });
     }
 
     private string Coins(Account account) => WireText.Number(club.Ledger.Balance(account.Id, Wallet.Coins));

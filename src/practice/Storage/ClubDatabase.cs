@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Vorl.Practice;
 
@@ -11,6 +12,9 @@ public sealed class ClubDatabase : IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
+    /// <summary>How many transactions are open, one inside the other.</summary>
+    private int depth;
+
     /// <param name="file">The database's file; null keeps it in memory.</param>
     public ClubDatabase(string? file)
     {
@@ -22,8 +26,20 @@ public sealed class ClubDatabase : IDisposable
         var source = new SqliteConnectionStringBuilder { DataSource = file ?? ":memory:", Pooling = false };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
-        Define("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
+
+        // The club answers a change only once it is on the disk: in WAL mode a lesser setting lets a power cut undo
+        // changes that were answered. Each change writes a few pages to the log, which goes into the database every
+        // 100 pages, so that the log holds less than half a megabyte of a small disk and cannot fill it by itself.
+        Define("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = FULL;
+            PRAGMA wal_autocheckpoint = 100;
+            PRAGMA foreign_keys = ON;
+            """);
     }
+
+    /// <summary>How many rows the statements so far have changed, to tell whether some work wrote anything.</summary>
+    public int Changes => raw.sqlite3_total_changes(connection.Handle);
 
     /// <summary>
     /// False when SQLite finds the file damaged. A file that is no database at all throws, as any statement would.
@@ -68,25 +84,44 @@ public sealed class ClubDatabase : IDisposable
     public long Number(string sql, params object?[] arguments) =>
         Query(sql, row => row.IsDBNull(0) ? 0 : row.GetInt64(0), arguments).FirstOrDefault();
 
-    /// <summary>Does all of the work or none of it, with no other thread in between. Transactions may nest.</summary>
-    public T InTransaction<T>(Func<T> work)
+    /// <summary>
+    /// Does all of the work or none of it, with no other thread in between. Transactions may nest. When the outermost
+    /// cannot be written, as on a full disk, all of it is undone and the failure thrown, so that the next one starts
+    /// afresh and is written.
+    /// </summary>
+    /// <param name="undone">Runs, still alone, when the outermost transaction has been undone.</param>
+    public T InTransaction<T>(Func<T> work, Action? undone = null)
     {
         lock (gate)
         {
+            var outermost = depth == 0;
             Execute("SAVEPOINT work");
+            depth++;
+            T done;
             try
             {
-                return work();
+                done = work();
             }
             catch
             {
-                Execute("ROLLBACK TO work");
+                depth--;
+                Undo(outermost, undone);
                 throw;
             }
-            finally
+
+            depth--;
+            try
             {
                 Execute("RELEASE work");
             }
+            catch
+            {
+                // A commit that fails may leave the transaction open, and all that follows would nest in it unwritten.
+                Undo(outermost, undone);
+                throw;
+            }
+
+            return done;
         }
     }
 
@@ -115,6 +150,23 @@ public sealed class ClubDatabase : IDisposable
 
         options.Access = FileAccess.ReadWrite;
         File.Open(file, options).Dispose();
+    }
+
+    private void Undo(bool outermost, Action? undone)
+    {
+        if (!outermost)
+        {
+            Execute("ROLLBACK TO work");
+            Execute("RELEASE work");
+            return;
+        }
+
+        if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        {
+            Execute("ROLLBACK");
+        }
+
+        undone?.Invoke();
     }
 
     private SqliteCommand Bind(string sql, object?[] arguments)

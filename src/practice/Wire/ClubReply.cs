@@ -10,6 +10,9 @@ public sealed record ClubReply(int Status, string ContentType, byte[] Body)
 
     public static ClubReply NotFound { get; } = new(404, PlainText, "Not Found"u8.ToArray());
 
+    /// <summary>The club could not do the work, and did none of it.</summary>
+    public static ClubReply Unavailable { get; } = new(503, PlainText, "Service Unavailable"u8.ToArray());
+
     /// <summary>The answer to a bad login on the routes that do not speak JSON.</summary>
     public static ClubReply NotAdmitted { get; } = Plain("NO|US");
 

@@ -38,11 +38,44 @@ public sealed class ClubRequest
 
     public bool Has(string name) => fields.ContainsKey(name);
 
-    /// <summary>A field as a whole number; null when it is absent or anything else.</summary>
-    public int? Integer(string name) =>
-        int.TryParse(this[name], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
-            ? value
+    /// <summary>
+    /// A field as a whole number written in digits alone; null when it is absent or anything else, such as a sign,
+    /// a blank, a NUL, hex, an exponent or a number too large.
+    /// </summary>
+    /// <param name="signed">Allows the one leading minus that some routines write.</param>
+    public int? Integer(string name, bool signed = false) =>
+        Whole(this[name], signed) is { } value and >= int.MinValue and <= int.MaxValue ? (int)value : null;
+
+    /// <summary>The same, for a field that may be as large as a 64-bit number, such as a request's code.</summary>
+    public long? Long(string name) => Whole(this[name], signed: false);
+
+    /// <summary>Whether a field is absent or digits with optional decimals: "12", "12.50" or "12,50".</summary>
+    public bool IsFigureOrAbsent(string name) => !Has(name) || IsFigure(this[name]);
+
+    /// <summary>Whether a text is digits with optional decimals, as the amounts of the wire are written.</summary>
+    /// <param name="comma">Takes a decimal comma as well as a point, as some clubs write.</param>
+    public static bool IsFigure(string text, bool comma = true)
+    {
+        var point = comma ? text.IndexOfAny(['.', ',']) : text.IndexOf('.');
+        return point < 0 ? IsDigits(text) : IsDigits(text[..point]) && IsDigits(text[(point + 1)..]);
+    }
+
+    /// <summary>The fields in the order of their names, leaving out <paramref name="except"/>.</summary>
+    public string Fields(params string[] except) => string.Join(
+        '&',
+        fields.Where(field => !except.Contains(field.Key))
+            .OrderBy(field => field.Key, StringComparer.Ordinal)
+            .Select(field => $"{WebUtility.UrlEncode(field.Key)}={WebUtility.UrlEncode(field.Value)}"));
+
+    private static bool IsDigits(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
+
+    private static long? Whole(string text, bool signed)
+    {
+        var digits = signed && text.StartsWith('-') ? text[1..] : text;
+        return IsDigits(digits) && long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            ? (digits.Length < text.Length ? -value : value)
             : null;
+    }
 
     private void Read(string? encoded)
     {

@@ -6,4 +6,7 @@ public enum Refusal
     NotAdmitted = 1,
     BadRequest = 2,
     NotEnoughFunds = 3,
+
+    /// <summary>The club could not write the change, as on a full disk.</summary>
+    NotKept = 4,
 }

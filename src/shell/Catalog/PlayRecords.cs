@@ -55,12 +55,13 @@ public sealed class PlayRecords(ShellServices services)
     /// Ends the record and credits what it owed, in one step. The record goes first, so that a cut between the two can
     /// at worst lose the credit, never pay it twice; nothing that can take a moment stands between them.
     /// </summary>
-    public void Settle(string game, int coins)
+    /// <param name="paidBy">The stake of this run that paid for the prize, whose answer the credit waits for.</param>
+    public void Settle(string game, int coins, Stake? paidBy = null)
     {
         Clear(game, coins);
         if (coins > 0)
         {
-            services.CreditServer.incCred(coins);
+            services.CreditServer.incCred(coins, paidBy);
         }
     }
 
@@ -69,12 +70,13 @@ public sealed class PlayRecords(ShellServices services)
     /// end it (as a bonus clears its mark): the save of the store made here is the settling save, told by
     /// <see cref="Settling"/> as a record's is, and the credit follows it at once, as in <see cref="Settle"/>.
     /// </summary>
-    public void SettleStored(int coins)
+    /// <param name="paidBy"><inheritdoc cref="Settle" path="/param[@name='paidBy']"/></param>
+    public void SettleStored(int coins, Stake? paidBy = null)
     {
         LetGo(coins, () => { });
         if (coins > 0)
         {
-            services.CreditServer.incCred(coins);
+            services.CreditServer.incCred(coins, paidBy);
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>Whether the last code made is not yet in its file.</summary>
     private bool unkept;
 
+    /// <summary>Whether the code's file failed the last time it was written, which is logged once until it works.</summary>
+    private bool keepFails;
+
     /// <summary>
     /// The "code" of a request that moves a balance or the level: the device's time in ticks, and always above the
     /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick,
@@ -145,10 +148,16 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         try
         {
             stage.Files.WriteText(LastCodeFile, lastCode.ToString(CultureInfo.InvariantCulture));
+            keepFails = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            stage.Log.Error($"The last request code could not be kept: {error.Message}");
+            if (!keepFails)
+            {
+                stage.Log.Error($"The last request code could not be kept: {error.Message}");
+            }
+
+            keepFails = true;
         }
     }
 

@@ -93,10 +93,22 @@ public static class WireValue
     /// <summary>An amount of money, exact to the cent at any size, as it is carried to the screen.</summary>
     public static decimal? Money(string? text) => Number(text);
 
-    /// <summary>A balance to the nearest coin, a half going to the even neighbour.</summary>
-    public static int? Coins(string? text) => Number(text) is { } value and >= int.MinValue and <= int.MaxValue
-        ? (int)Math.Round(value, MidpointRounding.ToEven)
-        : null;
+    /// <summary>
+    /// A balance to the nearest coin, a half going to the even neighbour. It is digits with optional decimals, in
+    /// either form: a sign, a blank or any other character makes it no balance.
+    /// </summary>
+    public static int? Coins(string? text) =>
+        text is [>= '0' and <= '9', ..] && text.All(letter => char.IsAsciiDigit(letter) || letter is '.' or ',')
+            && Number(text) is { } value and <= int.MaxValue
+            ? (int)Math.Round(value, MidpointRounding.ToEven)
+            : null;
+
+    /// <summary>A count of whole things, such as a level: digits only, with no sign, blank or mark.</summary>
+    public static int? Count(string? text) =>
+        text is { Length: > 0 } && text.All(char.IsAsciiDigit)
+            && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : null;
 
     /// <summary>"yyyy-MM-dd HH:mm:ss", read by position whatever its separators are.</summary>
     /// <param name="secondsOptional">A text of exactly "yyyy-MM-dd HH:mm" is good too.</param>

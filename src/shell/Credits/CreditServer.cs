@@ -5,13 +5,17 @@ namespace Vorl.Shell;
 
 /// <summary>
 /// Keeps the coin balance and the level in step with the club. A change counts at once and is sent once: a request
-/// that fails is only logged, since the server may have applied it, and the next poll brings the truth. Two waits
-/// stand before a change, and keep the order in which changes were made:
+/// whose fate is unknown is logged, and told to the player and the operator, since the server may have applied it,
+/// and the next poll brings the truth. Three waits stand before a change, and keep the order in which changes were
+/// made:
 /// <list type="bullet">
 /// <item>A change that follows a save which did not reach the disk waits, in memory, until a save does; meanwhile
 /// the game is held behind a notice and takes no new stake.</item>
-/// <item>A coin change that certainly never reached the club is kept under the player's account, with its code, and
-/// sent again once the club can be reached, also after a restart; the balance counts it meanwhile.</item>
+/// <item>A coin change that certainly never reached the club, or a level, is kept under the player's account, with
+/// its code, and sent again once the club can be reached, also after a restart; the balance counts it meanwhile.</item>
+/// <item>A prize that a stake pays for waits, on disk, for the club's answer to that stake, and is dropped when the
+/// club refuses it. A stake whose answer a close or a cut took counts as taken, and its prize goes after the restart.
+/// A level waits while another is on its way, and only the newest of those that wait is sent.</item>
 /// </list>
 /// </summary>
 public sealed class CreditServer(ShellServices services) : ShellBehaviour(services), ISteps
@@ -19,6 +23,12 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private const float PollSeconds = 10;
     private const float BusyPollSeconds = 1;
     private const int FirstLevel = 1;
+
+    /// <summary>
+    /// The highest level that the app takes or sends. A level rises by one for each whole level of experience, so
+    /// no play comes near it, and a level above it is a club's or a caller's fault.
+    /// </summary>
+    public const int HighestLevel = 9999;
 
     /// <summary>Real seconds between two tries of a save that failed.</summary>
     private const double SaveRetrySeconds = 1;
@@ -31,6 +41,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private Traffic traffic = new();
     private double nextSaveTry;
     private SavingNotice? notice;
+    private MoneyNotice? moneyNotice;
 
     public delegate void UpdateCredEvent(int newCred);
 
@@ -47,7 +58,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// <summary>A stake, a prize, a purchase or a level is on its way.</summary>
     public bool sending => traffic.Coins.Count + traffic.Level.Count > 0;
 
-    /// <summary>The changes of this player that wait for a save or for the club, oldest first.</summary>
+    /// <summary>How many changes of this player wait for a save, for the club or for a stake's answer.</summary>
     public int Waiting => traffic.Owed.Count;
 
     /// <summary>Opens a game by its key. The lobby puts its downloader here.</summary>
@@ -64,7 +75,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     public Stake decCred(int vdec)
     {
         var stake = new Stake(vdec);
-        if (!Change(Invariant($"{vdec}"), -(long)vdec, stake))
+        if (Refuses(vdec, "stake"))
+        {
+            stake.Decide(StakeAnswer.Refused);
+        }
+        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake))
         {
             stake.Decide(StakeAnswer.Taken);
         }
@@ -76,35 +91,37 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     public void incCred(int vInc) => incCred(vInc, null);
 
     /// <summary>
-    /// Pays a prize once the stake that paid for it has been answered; nothing when the club refused that stake.
+    /// Pays a prize once the stake that paid for it has been answered; nothing when the club refused that stake. The
+    /// balance counts it meanwhile, and it waits on disk, so that a close or a cut loses it no more than a prize sent.
     /// </summary>
     public void incCred(int vInc, Stake? paidBy)
     {
-        if (paidBy is null)
+        if (Refuses(vInc, "prize"))
         {
-            Change(Invariant($"-{vInc}"), vInc, stake: null);
             return;
         }
 
-        paidBy.WhenAnswered(stake =>
+        if (paidBy is { Refused: true })
         {
-            if (stake.Refused)
-            {
-                Log.Warning(Invariant($"A prize of {vInc} is not paid: the club refused its stake of {stake.Amount}."));
-                Book.Revoke(vInc);
-                return;
-            }
+            Revoke(vInc, paidBy.Amount);
+            return;
+        }
 
-            Change(Invariant($"-{vInc}"), vInc, stake: null);
-        });
+        var waitsFor = paidBy is { IsAnswered: false } ? paidBy.Code : 0;
+        Change(Invariant($"-{vInc}"), vInc, stake: null, waitsFor);
     }
 
     public void setLvl(int lvl)
     {
-        if (canUpdateLevel)
+        if (lvl > HighestLevel)
+        {
+            Log.Error(Invariant($"The level {lvl} is above the highest, {HighestLevel}, and is not sent."));
+        }
+        else if (!Refuses(lvl, "level") && canUpdateLevel)
         {
             userLvl = lvl;
-            Enter(new Owed(Invariant($"&vlr=-0&code={Club.NextCode()}&nvl={lvl}"), 0, MovesCoins: false));
+            var code = Club.NextCode();
+            Enter(new Owed(Invariant($"&vlr=-0&code={code}&nvl={lvl}"), 0, MovesCoins: false, CodeOf(code)));
         }
     }
 
@@ -167,25 +184,44 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         Announce();
     }
 
+    /// <summary>A negative amount would turn a stake into a prize at the club, or a prize into a stake.</summary>
+    private bool Refuses(int amount, string what)
+    {
+        if (amount < 0)
+        {
+            Log.Error(Invariant($"A {what} of {amount} is refused: an amount is never negative."));
+        }
+
+        return amount < 0;
+    }
+
     /// <returns>Whether the change was made: nothing is, until the credit gate opens.</returns>
-    private bool Change(string amount, long delta, Stake? stake)
+    /// <param name="waitsFor">The code of the stake whose answer a prize waits for; 0 when it waits for none.</param>
+    private bool Change(string amount, long delta, Stake? stake, long waitsFor = 0)
     {
         if (!canUpdateLevel)
         {
             return false;
         }
 
-        var fields = Invariant($"&vlr={amount}&nivel={userLvl}&code={Club.NextCode()}");
-        Enter(new Owed(fields, delta, MovesCoins: true) { Stake = stake });
+        var code = Club.NextCode();
+        var fields = Invariant($"&vlr={amount}&nivel={userLvl}&code={code}");
+        stake?.Code = CodeOf(code);
+        Enter(new Owed(fields, delta, MovesCoins: true, CodeOf(code)) { Stake = stake, WaitsFor = waitsFor });
         Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
         dispara?.Invoke(Config.ficCred);
         return true;
     }
 
-    /// <summary>Sends a change at once, unless a save has failed or an earlier change waits: then it queues.</summary>
+    /// <summary>
+    /// Sends a change at once, unless a save has failed, an earlier change waits or it must wait itself: then it
+    /// queues. A level takes the place of one that waits, since each carries the whole level.
+    /// </summary>
     private void Enter(Owed change)
     {
-        if (traffic.Owed.Count == 0 && !Settings.SaveFailed)
+        var replaced = traffic.Owed.FindAll(level => !change.MovesCoins && !level.MovesCoins && !IsOnWay(level));
+        traffic.Owed.RemoveAll(replaced.Contains);
+        if (traffic.Owed.Count == 0 && !Settings.SaveFailed && !MustWait(traffic, change))
         {
             Send(change, traffic, isHead: false);
             return;
@@ -193,17 +229,29 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
         // and a cut must not take it with the memory. While saves fail, it goes to disk in the save that ends its
-        // record, never beside it.
-        change.Kept = true;
+        // record, never beside it. A level that only waits for another one's reply stays in memory.
+        change.Kept = change.MovesCoins || replaced.Exists(level => level.Kept);
         traffic.Owed.Add(change);
         Store(traffic);
-        if (Settings.SaveFailed || !Settings.Save())
+        if (change.Kept && (Settings.SaveFailed || !Settings.Save()))
         {
             return;
         }
 
         Pump(traffic);
     }
+
+    private bool IsOnWay(Owed change) => traffic.HeadOnWay && traffic.Owed[0] == change;
+
+    /// <summary>
+    /// A prize waits for its stake's answer, and a level for the reply to the one before it, so that a burst of
+    /// levels sends only the newest.
+    /// </summary>
+    private static bool MustWait(Traffic of, Owed change) =>
+        change.MovesCoins
+            ? change.WaitsFor != 0 && (of.Unanswered.Contains(change.WaitsFor) ||
+                of.Owed.Any(stake => stake.Code == change.WaitsFor))
+            : of.Level.Count > 0;
 
     /// <summary>
     /// Sends the oldest change that waits, once the store is on disk. A change kept on disk is struck off in a save
@@ -217,6 +265,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         }
 
         var head = of.Owed[0];
+        if (MustWait(of, head))
+        {
+            return;
+        }
+
         if (head.Kept)
         {
             head.Kept = false;
@@ -237,17 +290,23 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     {
         var changes = change.MovesCoins ? sentFor.Coins : sentFor.Level;
         changes.Begin();
+        if (change.IsDebit)
+        {
+            sentFor.Unanswered.Add(change.Code);
+        }
+
         var balanceIsFresh = sentFor.Coins.Watch(isChange: change.MovesCoins);
         Club.Ask("decClientCredits.php", change.Fields).Then(this, request =>
         {
             changes.End();
+            sentFor.Unanswered.Remove(change.Code);
             if (isHead)
             {
                 sentFor.HeadOnWay = false;
                 sentFor.Owed.RemoveAt(0);
             }
 
-            if (change.MovesCoins && request.NeverSent && sentFor.Owner is not null)
+            if (request.NeverSent && sentFor.Owner is not null)
             {
                 Club.Reached(request);
 
@@ -266,9 +325,9 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             }
 
             var reply = Heard(request, change.MovesCoins, sentFor == traffic ? balanceIsFresh : null);
-            if (reply is { Succeeded: false } && change.Stake is { } refused)
+            if (change.MovesCoins)
             {
-                Book.Refund(refused.Amount);
+                Judge(change, reply, sentFor);
             }
 
             change.Stake?.Decide(reply switch
@@ -283,6 +342,92 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             }
         });
     }
+
+    /// <summary>
+    /// What a coin change's answer leaves to do: a refused stake takes back its prizes, and a change that the club
+    /// did not take, or whose fate is unknown, is told to the player and left in the log for the operator.
+    /// </summary>
+    private void Judge(Owed change, AccountReply? reply, Traffic sentFor)
+    {
+        if (reply is { Succeeded: true })
+        {
+            return;
+        }
+
+        if (reply is not null && change.IsDebit)
+        {
+            Refused(change, sentFor);
+            return;
+        }
+
+        // A free stake or an empty prize leaves nothing to settle.
+        if (change.Delta == 0)
+        {
+            return;
+        }
+
+        var fate = reply is null ? "unknown" : "refused";
+        var amount = Math.Abs(change.Delta);
+        Log.Warning(Invariant(
+            $"Unsettled coin change: vlr={change.Amount} code={change.Code} fate={fate} ") +
+            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(Config.User)} club={Config.Server}"));
+        Tell(MoneyWords.Unsettled(amount, change.IsDebit, refused: reply is not null, Translator.lng));
+    }
+
+    /// <summary>
+    /// The club refused a stake: it is noted back, the prizes that wait for it are dropped and noted as revoked, and
+    /// the club's balance is asked for at once.
+    /// </summary>
+    private void Refused(Owed stake, Traffic sentFor)
+    {
+        var amount = -stake.Delta;
+        Book.Refund(amount);
+        var mine = sentFor == traffic || sentFor.Owner == traffic.Owner;
+        var owed = mine ? traffic.Owed : Stored(sentFor.Owner!);
+        var prizes = owed.Where(prize => prize.WaitsFor == stake.Code && !(mine && IsOnWay(prize))).ToList();
+        owed.RemoveAll(prizes.Contains);
+        foreach (var prize in prizes)
+        {
+            Revoke(prize.Delta, amount);
+        }
+
+        if (sentFor == traffic)
+        {
+            Config.ficCred = int.CreateSaturating(Config.ficCred + amount - prizes.Sum(prize => prize.Delta));
+            Announce();
+        }
+
+        if (prizes.Count > 0)
+        {
+            if (mine)
+            {
+                Store(traffic);
+            }
+            else
+            {
+                Settings.SetString(sentFor.Owner!, string.Join('\n', owed.Select(later => later.Line)));
+            }
+
+            Settings.Save();
+        }
+
+        Log.Warning(Invariant($"Refused stake: vlr={amount} code={stake.Code} prizes dropped={prizes.Count}"));
+        Tell(MoneyWords.StakeRefused(amount, Translator.lng));
+        if (sentFor == traffic)
+        {
+            startMonitor();
+        }
+    }
+
+    /// <summary>A prize that a refused stake paid for is not paid, and the book takes it back.</summary>
+    private void Revoke(long prize, long stake)
+    {
+        Book.Revoke(prize);
+        Log.Warning(Invariant($"A prize of {prize} is not paid: the club refused its stake of {stake}."));
+    }
+
+    /// <summary>Shows one line over whatever scene is showing, without holding the play.</summary>
+    private void Tell(string line) => (moneyNotice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
 
     /// <param name="balanceIsFresh">Null when the reply is an earlier player's.</param>
     /// <returns>The club's own answer, refusals included; null when none came.</returns>
@@ -345,12 +490,29 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
             if (levelIsFresh())
             {
-                userLvl = WireValue.Integer(reply["nivel"]) is { } level and not 0 ? level : FirstLevel;
+                userLvl = LevelIn(reply["nivel"]) ?? userLvl;
             }
 
             PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));
             TakeBalance(reply, balanceIsFresh());
         });
+    }
+
+    /// <summary>The level that a poll brings: none sent is the first; one out of form or range is not taken.</summary>
+    private int? LevelIn(string? text)
+    {
+        if (text is null)
+        {
+            return FirstLevel;
+        }
+
+        if (WireValue.Count(text) is { } level and <= HighestLevel)
+        {
+            return Math.Max(level, FirstLevel);
+        }
+
+        Log.Error($"The club's level \"{ClubRequests.Excerpt(text)}\" is no level up to {HighestLevel}, and is not taken.");
+        return null;
     }
 
     private AccountReply? Success(AccountReply? reply)
@@ -374,6 +536,10 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             Config.ficCred = isFresh ? int.CreateSaturating(coins + waiting) : Config.ficCred;
             Announce();
         }
+        else if (reply["qtde"] is { } text)
+        {
+            Log.Error($"The club's balance \"{ClubRequests.Excerpt(text)}\" is no balance, and is not taken.");
+        }
     }
 
     /// <summary>The player's gate opens: the changes that an earlier run kept for this player go first.</summary>
@@ -386,9 +552,17 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private List<Owed> Stored(string owner) =>
         [.. Settings.GetString(owner).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Owed.Parse).OfType<Owed>()];
 
-    /// <summary>A coin change that never reached the club waits, in the order of its code, and is kept on disk.</summary>
+    /// <summary>
+    /// A change that never reached the club waits, in the order of its code, and is kept on disk; a level that a newer
+    /// one follows goes.
+    /// </summary>
     private void Keep(Owed change, Traffic of)
     {
+        if (!change.MovesCoins && of.Owed.Any(newer => !newer.MovesCoins && newer.Code > change.Code))
+        {
+            return;
+        }
+
         change.Kept = true;
         InOrder(of.Owed, of.HeadOnWay ? 1 : 0, change);
         of.ResendAt = Stage.Clock.RealTime + ResendSeconds;
@@ -400,6 +574,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private void KeepOnDisk(Owed change, string owner)
     {
         var kept = Stored(owner);
+        if (!change.MovesCoins && kept.Any(newer => !newer.MovesCoins && newer.Code > change.Code))
+        {
+            return;
+        }
+
         InOrder(kept, 0, change);
         Settings.SetString(owner, string.Join('\n', kept.Select(later => later.Line)));
         Settings.Save();
@@ -472,6 +651,9 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         public bool HeadOnWay { get; set; }
 
+        /// <summary>The codes of the stakes on their way, whose prizes wait for their answer.</summary>
+        public HashSet<long> Unanswered { get; } = [];
+
         /// <summary>Real time before which a change that could not reach the club is not sent again.</summary>
         public double ResendAt { get; set; }
 
@@ -479,26 +661,51 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         public string? Owner { get; set; }
     }
 
-    /// <summary>A change as the club is to receive it: its fields, code included, and what it moves.</summary>
-    private sealed record Owed(string Fields, long Delta, bool MovesCoins)
+    private static long CodeOf(string code) =>
+        long.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    /// <summary>
+    /// A change as the club is to receive it: its fields, code included, and what it moves. On disk it is a line of
+    /// the change and its fields, and, for a prize that waits for a stake, that stake's code.
+    /// </summary>
+    private sealed record Owed(string Fields, long Delta, bool MovesCoins, long Code)
     {
+        private const string CodeField = "&code=";
+
         /// <summary>It is on disk, and is struck off there before it is sent again.</summary>
         public bool Kept { get; set; }
 
         /// <summary>The stake that this debit is, to be told the club's answer; none for one read back from disk.</summary>
         public Stake? Stake { get; init; }
 
-        public long Code => long.TryParse(
-            Fields[(Fields.LastIndexOf("&code=", StringComparison.Ordinal) + 6)..].Split('&')[0],
-            CultureInfo.InvariantCulture,
-            out var code) ? code : 0;
+        /// <summary>The code of the stake whose answer this prize waits for; 0 when it waits for none.</summary>
+        public long WaitsFor { get; init; }
 
-        public string Line => Invariant($"{Delta} {Fields}");
+        /// <summary>A stake, of any amount, a free one of 0 included.</summary>
+        public bool IsDebit => MovesCoins && !Fields.StartsWith("&vlr=-", StringComparison.Ordinal);
 
-        public static Owed? Parse(string line) =>
-            line.Split(' ') is [var delta, var fields] && fields.StartsWith("&vlr=", StringComparison.Ordinal) &&
-            long.TryParse(delta, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var coins)
-                ? new Owed(fields, coins, MovesCoins: !fields.Contains("&nvl=", StringComparison.Ordinal)) { Kept = true }
-                : null;
+        /// <summary>The amount as the club receives it, negative for a prize.</summary>
+        public string Amount => Fields[5..].Split('&')[0];
+
+        public string Line => WaitsFor == 0 ? Invariant($"{Delta} {Fields}") : Invariant($"{Delta} {Fields} {WaitsFor}");
+
+        public static Owed? Parse(string line)
+        {
+            var parts = line.Split(' ');
+            var fields = parts.ElementAtOrDefault(1) ?? "";
+            if (parts.Length is not (2 or 3) || !fields.StartsWith("&vlr=", StringComparison.Ordinal)
+                || !long.TryParse(parts[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var coins))
+            {
+                return null;
+            }
+
+            var at = fields.LastIndexOf(CodeField, StringComparison.Ordinal);
+            var code = at < 0 ? 0 : CodeOf(fields[(at + CodeField.Length)..].Split('&')[0]);
+            return new Owed(fields, coins, MovesCoins: !fields.Contains("&nvl=", StringComparison.Ordinal), code)
+            {
+                Kept = true,
+                WaitsFor = parts is [_, _, var stake] ? CodeOf(stake) : 0,
+            };
+        }
     }
 }

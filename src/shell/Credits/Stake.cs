@@ -34,6 +34,9 @@ public sealed class Stake
 
     public int Amount { get; }
 
+    /// <summary>The code of its debit, by which a prize kept on disk names the stake it waits for; 0 when unsent.</summary>
+    internal long Code { get; set; }
+
     public StakeAnswer Answer { get; private set; }
 
     public bool IsAnswered => Answer != StakeAnswer.Pending;

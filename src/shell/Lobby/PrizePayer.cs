@@ -114,10 +114,14 @@ public sealed class PrizePayer(ShellServices services, Experience experience) : 
         }
     }
 
-    /// <summary>The level's new percent and the smaller debt are saved together, so a cut between them costs nothing.</summary>
+    /// <summary>
+    /// The smaller debt is on disk before the level that it pays goes to the club, which waits while saves fail, so
+    /// that a save that fails here cannot pay the percent twice. The new percent follows.
+    /// </summary>
     private void AddPercent()
     {
         LevelDebt -= Math.Min(PercentStep, LevelDebt);
+        Stage.Settings.Save();
         experience.updatePercent(PercentStep);
         Stage.Settings.Save();
     }

@@ -139,17 +139,18 @@ public abstract class ClubLoginPanel(ShellServices services, LoginForm form, Log
 
         var request = Stage.Http.Get(Config.urlClube + ClubAddress.Encode(number));
         yield return request;
-        if (!Club.Reached(request))
-        {
-            ShowMessage($"{Translator.getNoServerManual()}({Translator.Cause(request)})");
-        }
-        else if (FoundClub.Parse(request.Text) is { } club)
+        var lookup = ClubLookup.Read(request, Translator.lng, Log);
+        if (lookup.Club is { } club)
         {
             yield return Wait.For(esperaLogin(club, number));
         }
-        else
+        else if (lookup.Unknown)
         {
             form.Status = "Clube desconhecido";
+        }
+        else
+        {
+            ShowMessage($"{Translator.getNoServerManual()} {lookup.Cause}");
         }
     }
 

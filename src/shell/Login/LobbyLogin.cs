@@ -53,7 +53,7 @@ public sealed class LobbyLogin(ShellServices services) : ShellBehaviour(services
         yield return login;
         while (!Club.Reached(login))
         {
-            Message?.Invoke($"{Translator.getNoServer()} ({Translator.Cause(login)})");
+            Message?.Invoke($"{Translator.getNoServer()} {LoginCause.Of(login, Translator.lng)}");
             yield return Wait.Seconds(RetrySeconds);
             login = Stage.Http.Get(urlToLogin);
             yield return login;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorl.Shell;
 
 /// <summary>A pack of the coin store. Only the price goes to the club, which says how many coins it gave.</summary>
@@ -11,4 +13,10 @@ public sealed record CoinPack(string Coins, string Price)
         new("300.000", "70"),
         new("500.000", "100"),
     ];
+
+    /// <summary>The coins that the pack brings, as a number.</summary>
+    public long Count => long.Parse(Coins.Replace(".", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
+
+    /// <summary>The price in the club's money, as a number.</summary>
+    public decimal Amount => decimal.Parse(Price, CultureInfo.InvariantCulture);
 }

@@ -1,11 +1,11 @@
 namespace Vorl.Shell;
 
-/// <summary>The coin store's message box: the treasure that was bought, or a refusal.</summary>
+/// <summary>The coin store's message box: the treasure that was bought, a refusal, or a purchase in doubt.</summary>
 internal sealed class buyMsg : Dialog
 {
     private readonly Picture rays = new(new RaysArt(Ramp.Gold.Light));
     private readonly Picture treasure = new();
-    private readonly Picture refusal = new(LobbyArt.Icon("refused"));
+    private readonly Picture emblem = new();
     private readonly Label txtMsg = new(LobbyArt.Theme.BodyStyle(17));
     private readonly Celebration celebration = new();
 
@@ -15,21 +15,29 @@ internal sealed class buyMsg : Dialog
         var bntOk = AddButton("store.msg.ok", "OK", main: true).WithKey(Key.Enter);
         OnKey(Key.Escape, () => bntOk.Activate());
 
-        var emblem = Body.LeftStrip(176);
+        var place = Body.LeftStrip(176);
         Window.With(
-            rays.At(emblem.Centered(176, 176)).With(new Girar(20)),
-            treasure.At(emblem.Centered(176, 148)),
-            refusal.At(emblem.Centered(140, 140)),
+            rays.At(place.Centered(176, 176)).With(new Girar(20)),
+            treasure.At(place.Centered(176, 148)),
+            emblem.At(place.Centered(140, 140)),
             txtMsg.At(Body.Inset(184, 0, 0, 0)));
         Add(celebration);
     }
 
-    /// <param name="pack">The pack that was bought; null when the message is a refusal.</param>
-    public void showMsg(string msgString, int? pack = null)
+    /// <param name="pack">The pack that was bought; null when the message is no purchase.</param>
+    /// <param name="look">The emblem of a message that is no purchase.</param>
+    public void showMsg(string msgString, int? pack = null, StoreNews.Looks look = StoreNews.Looks.Refused)
     {
         txtMsg.Text = msgString;
-        rays.Visible = treasure.Visible = pack is not null;
-        refusal.Visible = pack is null;
+        treasure.Visible = pack is not null;
+        rays.Visible = pack is not null || look == StoreNews.Looks.Waiting;
+        emblem.Visible = pack is null;
+        emblem.Art = look switch
+        {
+            StoreNews.Looks.Waiting => Icons.Clock with { Color = Ramp.Gold.Light },
+            StoreNews.Looks.Doubt => Icons.Warning with { Color = Ramp.Gold.Mid },
+            _ => LobbyArt.Icon("refused"),
+        };
         Open();
         if (pack is not null)
         {

@@ -5,6 +5,9 @@ public partial class Translator
 {
     public string getGoodLuck() => Pick("BOA SORTE", "GOOD LUCK", "BUENA SUERTE");
 
+    /// <summary>The sign that the club cannot be reached.</summary>
+    public virtual string getNoConnection() => Pick("SEM CONEXÃO", "NO CONNECTION", "SIN CONEXIÓN");
+
     public string getJackpot() => Pick("ACUMULADO", "JACKPOT", "JACKPOT");
 
     public string getCurTime() => Pick("HORA ATUAL", "CURRENT TIME", "TIEMPO ACTUAL");

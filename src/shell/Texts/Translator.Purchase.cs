@@ -19,6 +19,12 @@ public partial class Translator
         "Sorry An Error Occurred While Buying Cards.\nTry Again \nCod:(%cod)",
         "Lo sentimos Se ha producido un error al comprar tarjetas. \nVuelve a intentarlo\nCod:(%cod)");
 
+    /// <summary>An order that was not sent, since the device could not save.</summary>
+    public string getUnsavedBuy() => Pick(
+        "Não foi possível gravar neste aparelho.\nNenhuma cartela foi comprada.",
+        "This device could not save.\nNo cards were bought.",
+        "No se pudo guardar en este aparato.\nNo se compró ninguna tarjeta.");
+
     public string getCheckingBuy() => Pick(
         "Sua compra de Cartelas para a Rodada: %rd Está Sendo Verificada.\nAguarde...",
         "Your Purchase of Cards for Round %rd Is Being Checked.\nPlease Wait...",

@@ -78,6 +78,13 @@ public sealed partial class GameManager : ShellNode, ISteps
     /// <summary>Shows a credit that was changed from outside, without giving away a run that is still going.</summary>
     public void forceUpdateGui() => gameGui.setCredit(data.credit);
 
+    /// <summary>The credit is the club's balance, as the credit service tells it; the prize pending stands apart.</summary>
+    protected override void OnCreated() => CreditServer.Follow(this, balance =>
+    {
+        data.credit = balance;
+        forceUpdateGui();
+    });
+
     protected override void OnStart()
     {
         // A prize that a power cut left was noted when it was won; one that the player left was taken back then.
@@ -98,9 +105,18 @@ public sealed partial class GameManager : ShellNode, ISteps
         Every(nameof(blink), BlinkSeconds, BlinkSeconds, blink);
     }
 
-    /// <summary>A pending prize stays in the record, and is won at the next start.</summary>
+    /// <summary>
+    /// A pending prize stays in the record, and is won at the next start; but one whose stake the club refused goes,
+    /// as its payment would.
+    /// </summary>
     protected override void OnLeave()
     {
+        if (keeper.PrizeRefused)
+        {
+            rules.pay(all: true);
+            return;
+        }
+
         Book.Revoke(data.prize);
         keeper.Leave(data);
     }

@@ -17,8 +17,14 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
 
     private bool recorded;
 
+    /// <summary>The stakes that paid for the prize pending: its hand's and its raises'. None for one found at the start.</summary>
+    private List<Stake> prizeStakes = [];
+
     /// <summary>The prize found at the start was left by the player, so the round book no longer counts it.</summary>
     public bool PrizeWasLeft { get; private set; }
+
+    /// <summary>The club has refused a stake that paid for the prize pending, which therefore pays nothing.</summary>
+    public bool PrizeRefused => PaidBy.AnyRefused(prizeStakes);
 
     public GameData Load()
     {
@@ -85,9 +91,24 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         }
     }
 
-    public void decCred(int amount) => services.CreditServer.decCred(amount);
+    public void decCred(int amount, bool raise)
+    {
+        var stake = services.CreditServer.decCred(amount);
+        prizeStakes = raise ? [.. prizeStakes, stake] : [stake];
+    }
 
-    public void incCred(int amount) => services.CreditServer.incCred(amount);
+    public bool incCred(int amount, bool prize)
+    {
+        if (!prize)
+        {
+            services.CreditServer.incCred(amount);
+            return true;
+        }
+
+        var refused = PrizeRefused;
+        services.CreditServer.PayAfter(amount, prizeStakes);
+        return !refused;
+    }
 
     private int LoadPrize()
     {

@@ -201,9 +201,8 @@ public abstract class DiceBoardGame : TableScene
 
     private void somaPremio()
     {
-        var coins = aposta * journey.mult;
+        var coins = PayDecided() / Hundredths;
         var isJackpot = journey.Ending == Ending.Bank;
-        PayDecided();
         updateTexts();
         view.Bar.txtGanho.CountUp(coins);
         view.Bar.txtInf.Text = strNew;

@@ -93,7 +93,7 @@ public sealed class DravianPoker2 : TableScene
         var ganho = formataGanho(premio, Bet, jackpot);
         if (paid)
         {
-            Stake(Bet * CoinsPerCredit, ganho * CoinsPerCredit);
+            Stake(Bet * CoinsPerCredit, ganho * CoinsPerCredit, joinsRound: true);
         }
         else
         {
@@ -270,8 +270,12 @@ public sealed class DravianPoker2 : TableScene
 
     private void Pay(int credits)
     {
+        if (PayDecided() == 0)
+        {
+            return;
+        }
+
         Ganho += credits;
-        PayDecided();
         view.Celebrate();
         Restart(nameof(paga), paga());
     }

@@ -214,8 +214,12 @@ public sealed class RouletteGame : TableScene
 
     private IEnumerator<Wait> paga(int win, bool isAcumulado)
     {
-        Ganho = win;
-        PayDecided();
+        Ganho = PayDecided();
+        if (Ganho == 0)
+        {
+            yield break;
+        }
+
         Say("Pagando!!!");
         Sound.PlayOneShot(isAcumulado ? RouletteLook.Voice.Jackpot : RouletteLook.Voice.MediumWin);
         view.Celebrate(win, isAcumulado);

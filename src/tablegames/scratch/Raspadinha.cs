@@ -179,8 +179,13 @@ public sealed class Raspadinha : TableScene
 
     private IEnumerator<Wait> paga(int paid)
     {
-        ganho = paid;
-        PayDecided();
+        ganho = PayDecided();
+        if (ganho == 0)
+        {
+            After(nameof(Reset), ResetSeconds, Reset);
+            yield break;
+        }
+
         view.txtMsg.Text = $"Parabéns Ganhou: {paid}";
         Sound.PlayOneShot(paid > ScratchCard.price ? ScratchLook.Voice.BigWin : ScratchLook.Voice.SmallWin);
         view.Celebrate(paid);

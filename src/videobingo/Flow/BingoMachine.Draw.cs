@@ -10,6 +10,7 @@ public abstract partial class BingoMachine
 
     private int celebrating;
     private int bonusesEarned;
+    private int freeGamesEarned;
     private bool quebra;
     private Figure? rigged;
 
@@ -143,7 +144,7 @@ public abstract partial class BingoMachine
         var stake = Game.Start();
         Enter(Phase.Drawing);
         Bank.StoreJackpot(Game.Jackpot);
-        IEnumerable<Stake> paidBy = round?.GameStakes ?? [];
+        IEnumerable<Stake> paidBy = round?.FreeGameStakes ?? [];
         if (stake > 0)
         {
             Bank.Book.Stake(stake);
@@ -214,13 +215,22 @@ public abstract partial class BingoMachine
         Announce();
     }
 
-    /// <summary>Tells the game's stakes which ball earned a bonus that is played after the balls.</summary>
+    /// <summary>
+    /// Tells the game's stakes which ball earned a bonus that is played after the balls, and which a free game that
+    /// follows.
+    /// </summary>
     private void NoteBonusesEarned()
     {
         if (Game.BonusesEarned > bonusesEarned)
         {
             bonusesEarned = Game.BonusesEarned;
             round?.BonusEarned();
+        }
+
+        if (Game.FreeGamesEarned > freeGamesEarned)
+        {
+            freeGamesEarned = Game.FreeGamesEarned;
+            round?.FreeGameEarned();
         }
     }
 

@@ -153,6 +153,7 @@ public abstract partial class BingoMachine : ShellNode
         notedWin = 0;
         uncounted = 0;
         bonusesEarned = 0;
+        freeGamesEarned = 0;
         Array.Clear(celebrated);
         View.ClearTable();
         Enter(Phase.Clean);

@@ -44,24 +44,42 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
         PayAfter(amount, paidBy, 0);
     }
 
-    /// <summary>Waits for the stakes in turn, and hands the prize to the service with the first refused or the last.</summary>
+    /// <summary>
+    /// Waits for the stakes in turn, and hands the prize to the service with the first refused or the last. The
+    /// service keeps a prize that waits for its stake on disk, so the prize goes to it as soon as only the last stake
+    /// may be unanswered, and a cut or a close before that answer does not lose it; an earlier stake is waited for
+    /// here, since its refusal drops the prize too.
+    /// </summary>
     private void PayAfter(int amount, IReadOnlyList<Stake> paidBy, int from)
     {
-        var last = from == paidBy.Count - 1;
+        if (from == paidBy.Count - 1)
+        {
+            services.CreditServer.incCred(amount, paidBy[from]);
+            paidBy[from].WhenAnswered(FollowRefusal);
+            return;
+        }
+
         paidBy[from].WhenAnswered(stake =>
         {
-            if (!stake.Refused && !last)
-            {
-                PayAfter(amount, paidBy, from + 1);
-                return;
-            }
-
-            services.CreditServer.incCred(amount, stake);
             if (stake.Refused)
             {
-                Creditos = services.Config.ficCred;
+                services.CreditServer.incCred(amount, stake);
+                FollowRefusal(stake);
+            }
+            else
+            {
+                PayAfter(amount, paidBy, from + 1);
             }
         });
+    }
+
+    /// <summary>A refused stake's prize never counted at the service, whose balance the machine then shows.</summary>
+    private void FollowRefusal(Stake stake)
+    {
+        if (stake.Refused)
+        {
+            Creditos = services.Config.ficCred;
+        }
     }
 
     public override void StoreJackpot(int jackpot)

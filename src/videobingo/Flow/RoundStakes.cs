@@ -26,6 +26,9 @@ internal sealed class RoundStakes
     /// <summary>The ball that earned the last bonus to be played after the balls, if any.</summary>
     private int? bonusBall;
 
+    /// <summary>The ball that earned the last free game to follow this one, if any.</summary>
+    private int? freeGamesBall;
+
     /// <summary>The ball to which what the win gains from now on belongs, when not the last one bought.</summary>
     private int? gainsGoTo;
 
@@ -40,8 +43,15 @@ internal sealed class RoundStakes
         }
     }
 
-    /// <summary>What pays for the game's draw; a free game that follows passes it on.</summary>
+    /// <summary>What pays for the game's draw.</summary>
     public IReadOnlyList<Stake> GameStakes => balls[0];
+
+    /// <summary>
+    /// What pays for a free game that follows: the stakes up to the ball that earned the last free game, so that free
+    /// games that a refused ball brought win nothing; the game's own when it earned none and passes on a series.
+    /// </summary>
+    public IReadOnlyList<Stake> FreeGameStakes =>
+        freeGamesBall is { } ball ? [.. balls.Take(ball + 1).SelectMany(stakes => stakes)] : balls[0];
 
     /// <summary>The club has refused a stake of this game.</summary>
     public bool IsRefused => balls.Exists(stakes => Drops(stakes));
@@ -77,6 +87,9 @@ internal sealed class RoundStakes
 
     /// <summary>The last ball played has earned a bonus that is played once the balls are over.</summary>
     public void BonusEarned() => bonusBall = balls.Count - 1;
+
+    /// <summary>The last ball played has earned a free game that follows this one.</summary>
+    public void FreeGameEarned() => freeGamesBall = balls.Count - 1;
 
     /// <summary>
     /// The balls are over and the bonuses are played: what they add belongs to the ball that earned the last of them,

@@ -186,6 +186,9 @@ public partial class BingoGame
     /// </summary>
     public virtual int BonusesEarned => 0;
 
+    /// <summary>How many free games this game has earned so far, which follow it.</summary>
+    public virtual int FreeGamesEarned => 0;
+
     /// <summary>
     /// Decides the bonuses that this game has earned and not played out, with nobody at the machine: when the player
     /// leaves, and in the odds model. It may be called more than once.

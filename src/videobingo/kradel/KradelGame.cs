@@ -25,6 +25,20 @@ public sealed class KradelGame(Random random) : BingoGame(Definition, random)
 
     public override bool NextGameIsFree => freePlay > 0;
 
+    public override int FreeGamesEarned
+    {
+        get
+        {
+            var earned = 0;
+            foreach (var card in OpenCards)
+            {
+                earned += card is CartelaKradel { saiu2X: true } ? FreePlaysPerTarget : 0;
+            }
+
+            return earned;
+        }
+    }
+
     public override bool NextIsPeek => Filar && !isSuperBall(extraIndex);
 
     /// <summary>Of a series of free plays, only the last offers extra balls.</summary>
@@ -45,11 +59,7 @@ public sealed class KradelGame(Random random) : BingoGame(Definition, random)
 
     public override void reset()
     {
-        foreach (var card in OpenCards)
-        {
-            freePlay += card is CartelaKradel { saiu2X: true } ? FreePlaysPerTarget : 0;
-        }
-
+        freePlay += FreeGamesEarned;
         base.reset();
     }
 

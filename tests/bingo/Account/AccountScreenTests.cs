@@ -130,9 +130,13 @@ public sealed class AccountScreenTests : IDisposable
     [InlineData("0", "5;A!0!1;1;9,6;B!0!2;1;0,7;C!0!3;1;9", "LINHA (1) BINGO (3)", true)]
     [InlineData("1", "5;A!0!1|B!0!2;0;9,6;C!0!3;1;9", "QUADRA (1) QUADRA (2) QUADRA (3)", true)]
     [InlineData("1", "5;A!0!1;1;9,6;;x;0,7;C!0!3;1;9", "QUADRA (1)", false)]
-    public void TheLookupNamesEachBallsPrize(string gameType, string balls, string winners, bool hasCard)
+    [InlineData(
+        "1", "5;A!0!1;1;9,6;B!0!2|C!0!3;2;9,7;F!0!6;1;9", "QUADRA (1) PREMIO 2 (2) PREMIO 2 (3) BINGO (6)", true, true)]
+    [InlineData("0", "5;A!0!1;1;9,6;B!0!2|C!0!3;1;9", "PREMIO 1 (1) BINGO (2)", true, true)]
+    public void TheLookupNamesEachBallsPrize(
+        string gameType, string balls, string winners, bool hasCard, bool numbered = false)
     {
-        var found = CardLookup.Parse($"RD@@@@@@@@@{balls}@@@@@@{gameType}@{Numbers}")!;
+        var found = CardLookup.Parse($"RD@@@@@@@@@{balls}@@@@@@{gameType}@{Numbers}", numbered: numbered)!;
 
         Assert.Equal(winners, string.Join(' ', found.ganhadores.Select(row => row.Second)));
         Assert.Equal(hasCard, found.Card is not null);
@@ -152,6 +156,37 @@ public sealed class AccountScreenTests : IDisposable
         Confirm("consulta");
 
         Assert.False(App.Shows("BINGO (") || App.Find<CartelaB90>().IsShown);
+    }
+
+    [Theory]
+    [InlineData(1, "PREMIO 2 (")]
+    [InlineData(2, "LINHA (")]
+    public void TheLookupNamesTheLineAsTheClubNamesItsPrizes(int naming, string line)
+    {
+        rig.Hall.Names = PrizeNames.Of(naming);
+        rig.Open(new scrConsultaCartela(rig.Hall));
+        var draw = App.Club.Hall.FindDraw(1000)!;
+        App.Fill("consulta.round", "1000");
+        App.Fill("consulta.card", $"{draw.Awards[0].Winners[0].Serial}");
+        Confirm("consulta");
+
+        Assert.True(App.Shows(line) && App.Shows("BINGO ("));
+    }
+
+    [Theory]
+    [InlineData("mov", "listaMovtoUsr", 0, "Desculpe Ocorreu um Erro durante a conexão, tente novamente (sem conexão com o servidor)")]
+    [InlineData("mov", "listaMovtoUsr", 2, "Lo sentimos, se ha producido un error de conexión, intentándolo de nuevo (sin conexión con el servidor)")]
+    [InlineData("consulta", "buscaCartela", 1, "Sorry An Connection Error Occurred, Please Try Again (no connection to the server)")]
+    public void AStatementThatCannotReachTheClubSaysWhyUntilItDoes(string screen, string page, int language, string why)
+    {
+        rig.Hall.Texts.lng = language;
+        rig.Open<AccountScreen>(screen == "mov" ? new Movimentacao(rig.Hall) : new scrConsultaCartela(rig.Hall));
+        App.Network.FailNext(page);
+        Confirm(screen);
+        Assert.True(App.Shows(why));
+
+        Confirm(screen);
+        Assert.False(App.Shows(why));
     }
 
     private void Confirm(string screen)

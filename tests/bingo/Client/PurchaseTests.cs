@@ -44,6 +44,7 @@ public class PurchaseTests
     {
         { "cliente4", "2.00", 3, "6" }, { "Cliente2B", "2.50", 4, "10" }, { "cliente4", "0.10", 3, "0.3" },
         { "Cliente2B", "1,25", 2, "2.5" }, { "cliente4", "33.33", 3, "99.99" }, { "Cliente2B", "1.005", 1, "1" },
+        { "cliente4", "0.0051", 2, "0.02" },
     };
 
     [Theory]
@@ -270,6 +271,84 @@ public class PurchaseTests
         Assert.True(hall.App.CanPress("buyConfirm"));
     }
 
+    private const string GatewayPage = "<!DOCTYPE html><html><body><h1>Bad Gateway</h1></body></html>";
+
+    /// <summary>The edition, whether the order is for a scheduled round, the page and its status, and whether the club sold.</summary>
+    public static TheoryData<string, bool, int, bool> SalesAnsweredByAPage => new()
+    {
+        { "cliente4", false, 502, true }, { "Cliente2B", false, 502, true }, { "cliente4", true, 502, true },
+        { "Cliente2B", true, 200, true }, { "cliente4", false, 200, true }, { "Cliente2B", false, 502, false },
+        { "cliente4", true, 502, false }, { "cliente4", false, 200, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SalesAnsweredByAPage))]
+    public void ASaleAnsweredByAnErrorPageIsCheckedAndToldAsTheClubMadeIt(
+        string scene, bool scheduled, int status, bool made)
+    {
+        using var hall = new OpenHall(scene: scene);
+        var opening = hall.App.RealBalance;
+        var page = new HttpReply(status, System.Text.Encoding.UTF8.GetBytes(GatewayPage));
+        var sale = scheduled ? "vendeCartelaProgramada" : "vendeCartela.php";
+        if (made)
+        {
+            // A gateway that forwards the order, and then answers with a page of its own.
+            hall.App.Network.Tamper = (call, reply) => call.Url.Contains(sale, StringComparison.Ordinal) ? page : reply;
+        }
+        else
+        {
+            hall.App.Network.Answer(sale, page);
+        }
+
+        // The cards that tell come slowly, so that the player can press again meanwhile; the cards held may be asked
+        // for before the order too.
+        var round = scheduled ? "1002" : "1001";
+        for (var asked = 0; asked < 2; asked++)
+        {
+            hall.App.Network.FailNext($"cartelasCompradas.php?usr=1&rod={round}&", NetworkFault.Slow);
+        }
+
+        var cards = Order(hall, scheduled);
+
+        hall.App.WaitUntil(() => hall.App.Shows($"Rodada: {round} Está Sendo Verificada"), 20);
+        hall.Press("msgOk");
+        hall.Press("buy");
+        Assert.False(hall.App.CanPress("buyConfirm"));
+
+        var texts = hall.Client.Hall.Texts;
+        var told = made
+            ? texts.getBoughtCads().Replace("%qnt", $"{cards}").Replace("%rd", round)
+            : texts.getNoBuyCards().Replace("%cod", FailureCause.Of(status == 200 ? HttpFailure.None : HttpFailure.Status, status, 0));
+        hall.App.WaitUntil(() => hall.App.Shows(told), 30);
+        var staked = made ? Cost(scheduled) : 0;
+        Assert.Equal((1, staked), (hall.Requests(sale), hall.App.Book.Staked));
+        Assert.Equal(opening - staked, hall.App.RealBalance);
+        Assert.DoesNotContain(hall.App.Texts, text => text.Contains('<'));
+    }
+
+    [Theory]
+    [MemberData(nameof(EditionsAndFlag))]
+    public void ASaleThatTheDeviceCannotSaveFirstIsNotSentAndTheSavingNoticeStands(string scene, bool scheduled)
+    {
+        using var hall = new OpenHall(scene: scene);
+        var opening = hall.App.RealBalance;
+        var notice = hall.App.Services.Translator.SavingText();
+        hall.App.Stage.Settings.SetString("bingo.test", "changed");
+        hall.App.FailSaves(true);
+        Order(hall, scheduled);
+
+        Assert.Equal((0, 0L, opening), (hall.Requests("vendeCartela"), hall.App.Book.Staked, hall.App.RealBalance));
+        Assert.True(hall.App.Shows("Não foi possível gravar neste aparelho.\nNenhuma cartela foi comprada."));
+        Assert.True(hall.App.Shows(notice));
+
+        hall.App.FailSaves(false);
+        hall.App.WaitUntil(() => !hall.App.Shows(notice), 10);
+        hall.Press("msgOk");
+        var cards = Order(hall, scheduled);
+        Assert.Equal((1, Cost(scheduled)), (hall.Requests("vendeCartela"), hall.App.Book.Staked));
+        hall.App.WaitUntil(() => hall.App.Shows($"Comprou: {cards}"), 10);
+    }
+
     /// <summary>Each edition with each value of a flag.</summary>
     public static TheoryData<string, bool> EditionsAndFlag => new()
     {
@@ -393,6 +472,25 @@ public class PurchaseTests
         var taken = made ? 200 : 0;
         Assert.Equal((taken, taken), (opening - hall.App.RealBalance, hall.App.Book.Staked));
     }
+
+    /// <summary>Orders 2 cards of the round on sale, or 4 of the first scheduled round, and tells how many.</summary>
+    private static int Order(OpenHall hall, bool scheduled)
+    {
+        if (!scheduled)
+        {
+            hall.Buy(2);
+            return 2;
+        }
+
+        hall.Press("scheduled");
+        hall.Press("scheduleBuy");
+        hall.Press("qnt4");
+        hall.Press("buyConfirm");
+        return 4;
+    }
+
+    /// <summary>The cents that <see cref="Order"/> costs.</summary>
+    private static long Cost(bool scheduled) => scheduled ? 800 : 200;
 
     /// <summary>The next sale gets no reply after a while: made by the club, or lost before it reached it.</summary>
     private static void Lose(OpenHall hall, bool made, string page = "vendeCartela")

@@ -44,6 +44,10 @@ public class RecordTests
     [InlineData("0", null)]
     [InlineData("0,00", null)]
     [InlineData("-3.00", null)]
+    [InlineData("-2", null)]
+    [InlineData("0.001", null)]
+    [InlineData("0,005", null)]
+    [InlineData("0.006", 0.006)]
     public void AScheduledRoundAtNoPriceIsNotOffered(string price, double? offered)
     {
         var row = ScheduledRow.ParseAll($"25/12 20:00|{price}|100|500|1234|x|x|50").Single();

@@ -207,10 +207,80 @@ public class RoundTests
         Assert.StartsWith("Nova Rodada em:", hall.Views.txtMsg.Text);
     }
 
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void TheCountdownRingPaintsItsGlowInsideTheSquareThatItsFillCutsItTo(string scene)
+    {
+        const int Margin = 40;
+        using var hall = new OpenHall(scene: scene);
+        var fill = hall.App.Find<TimerScr>().FindAll<FillBar>().Single();
+        var (width, height) = ((int)fill.Width, (int)fill.Height);
+        using var bitmap = new SkiaSharp.SKBitmap(width + (2 * Margin), height + (2 * Margin));
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        {
+            canvas.Clear(SkiaSharp.SKColors.Transparent);
+            fill.Filling.PaintInto(canvas, SkiaSharp.SKRect.Create(Margin, Margin, width, height));
+        }
+
+        var outside = 0;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                var inside = x >= Margin && x < Margin + width && y >= Margin && y < Margin + height;
+                outside += !inside && bitmap.GetPixel(x, y).Alpha > 0 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, outside);
+    }
+
+    public static TheoryData<string, int, string> SignsOfNoConnection => new()
+    {
+        { "cliente4", 0, "SEM CONEXÃO" }, { "cliente4", 1, "NO CONNECTION" }, { "Cliente2B", 1, "NO CONNECTION" },
+        { "Cliente2B", 2, "SIN CONEXIÓN" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SignsOfNoConnection))]
+    public void TheSignOfNoConnectionSpeaksTheClubsLanguage(string scene, int language, string sign)
+    {
+        using var hall = new OpenHall(policy => policy.Language = language, scene: scene);
+        hall.App.Network.Answer("proximaRodada", HttpReply.Failure("down"));
+        hall.Client.Poll.contagemTempo();
+        hall.App.WaitUntil(() => hall.Views.semNet.Visible, 20);
+
+        Assert.True(hall.App.Shows(sign));
+    }
+
+    public static TheoryData<string, int, string> UnreachedSchedules => new()
+    {
+        { "cliente4", 0, "Desculpe Ocorreu um Erro durante a conexão, tente novamente (sem conexão com o servidor)" },
+        { "cliente4", 1, "Sorry An Connection Error Occurred, Please Try Again (no connection to the server)" },
+        { "Cliente2B", 1, "Desculpe Ocorreu um Erro durante a conexão, tente novamente (sem conexão com o servidor)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreachedSchedules))]
+    public void AScheduledListThatCannotReachTheClubSaysWhyInTheScreensLanguage(string scene, int language, string why)
+    {
+        using var hall = new OpenHall(policy => policy.Language = language, scene: scene);
+        hall.App.Network.FailNext("listaRodadasProgramadas");
+        hall.Press("scheduled");
+        Assert.True(hall.App.Shows(why));
+        Assert.False(hall.App.CanPress("scheduleBuy"));
+
+        hall.Press("scheduleCancel");
+        hall.Press("scheduled");
+        Assert.False(hall.App.Shows(why));
+        Assert.True(hall.App.CanPress("scheduleBuy"));
+    }
+
     public static TheoryData<string, string, bool> EditionsAndPrices => new()
     {
         { "cliente4", "0.00", false }, { "Cliente2B", "0", false }, { "cliente4", "-2.00", false },
         { "Cliente2B", "-0,50", false }, { "cliente4", "0.01", true }, { "Cliente2B", "2.00", true },
+        { "cliente4", "0.004", false }, { "Cliente2B", "0,001", false }, { "Cliente2B", "0.0051", true },
     };
 
     [Theory]

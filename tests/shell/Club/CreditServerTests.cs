@@ -73,6 +73,30 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal(codes[2] + 1, codes[3]);
     }
 
+    /// <summary>A disk that refuses the code's file is logged once an outage, not once a request.</summary>
+    [Fact]
+    public void ACodeThatCannotBeKeptIsLoggedOnceAnOutage()
+    {
+        var files = new MemoryFolder();
+        using var app = new ClubRig(files);
+        app.LoggedIn().Logged.Clear();
+        foreach (var outage in Enumerable.Range(0, 2))
+        {
+            files.Refuses = name => name == ClubRequests.LastCodeFile;
+            foreach (var stake in Enumerable.Range(0, 3))
+            {
+                app.Credits.decCred(1);
+                app.Wait(0.1);
+            }
+
+            files.Refuses = null;
+            app.Credits.decCred(1);
+            app.Wait(0.1);
+        }
+
+        Assert.Equal(2, app.Logged.Count(line => line.StartsWith("The last request code could not be kept", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("1234.5", 1234)]
     [InlineData("1235.5", 1236)]
@@ -84,6 +108,29 @@ public sealed class CreditServerTests : IDisposable
         rig.LoggedIn();
 
         Assert.Equal((coins, 1), (rig.Config.ficCred, rig.Services.PlayerStats.playerLVL));
+    }
+
+    /// <summary>A balance is digits with optional decimals, a level digits up to the highest; else the poll's is not taken.</summary>
+    [Theory]
+    [InlineData("-500", "-3", null, null)]
+    [InlineData("+5", "+5", null, null)]
+    [InlineData("5\\u0000", "5\\u0000", null, null)]
+    [InlineData(" 5", "3.0", null, null)]
+    [InlineData("1234,50", "2147483647", 1234, null)]
+    [InlineData("12", "10000", 12, null)]
+    [InlineData("0", "0", 0, 1)]
+    [InlineData("7.5", "9999", 8, 9999)]
+    public void OnlyWellFormedFiguresAreTaken(string qtde, string nivel, int? coins, int? level)
+    {
+        rig.Club.Accounts.SetLevel(rig.Club.Accounts.Player.Id, 5);
+        rig.LoggedIn().Reply(Poll, $"{{\"result\":0,\"data\":{{\"qtde\":\"{qtde}\",\"nivel\":\"{nivel}\"}}}}");
+        rig.Logged.Clear();
+
+        rig.Credits.startMonitor();
+        rig.Wait(1);
+
+        Assert.Equal((coins ?? Opening, level ?? 5), (rig.Config.ficCred, rig.Credits.userLvl));
+        Assert.Equal((coins is null ? 1 : 0) + (level is null ? 1 : 0), rig.Logged.Count(line => line.Contains("is not taken")));
     }
 
     [Fact]
@@ -306,6 +353,229 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal((during, false), (app.Stage.Clock.Pace, app.Stage.Root.FindAll<SavingNotice>().Single().IsShown));
     }
 
+    /// <summary>
+    /// Another device spends the balance between the poll and the stake: the club refuses the stake, and only the
+    /// prize that it paid for goes, noted back in the book; a later round's prize and a reward are paid.
+    /// </summary>
+    [Fact]
+    public void ARefusedStakeDropsExactlyItsOwnPrizes()
+    {
+        rig.LoggedIn().Club.TopUp(-(Opening - 10));
+        var notes = new List<BookNote>();
+        rig.Services.Book.Noted += notes.Add;
+
+        var refused = rig.Credits.decCred(30);
+        rig.Credits.incCred(720, refused);
+        var taken = rig.Credits.decCred(5);
+        rig.Credits.incCred(50, taken);
+        rig.Credits.incCred(100);
+        rig.Wait(1);
+        rig.Credits.incCred(40, refused);
+
+        Assert.Equal((StakeAnswer.Refused, StakeAnswer.Taken), (refused.Answer, taken.Answer));
+        Assert.Equal([new(BookNoteKind.Stake, -30), new(BookNoteKind.Win, -720), new(BookNoteKind.Win, -40)], notes);
+        Assert.Equal((0, 1, 1), (rig.Count("&vlr=-720&"), rig.Count("&vlr=-50&"), rig.Count("&vlr=-100&")));
+        Assert.Equal((155L, 155, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.Waiting));
+        Assert.Equal(2, rig.Count(Poll));
+        Assert.Contains(MoneyWords.StakeRefused(30, 0), rig.Texts);
+
+        // The line holds no play, and goes by itself.
+        Assert.Equal(1f, rig.Stage.Clock.Pace);
+        rig.Wait(MoneyNotice.ShownSeconds);
+        Assert.DoesNotContain(MoneyWords.StakeRefused(30, 0), rig.Texts);
+    }
+
+    /// <summary>
+    /// A stake whose answer a cut or a close took counts as taken: its prize, kept on disk meanwhile, is paid once
+    /// after the restart.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APrizeWhoseStakeWentUnansweredIsPaidOnceAfterARestart(bool cut)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Delay(Change, 5);
+        var stake = first.Credits.decCred(30);
+        first.Credits.incCred(720, stake);
+        first.Wait(1);
+        Assert.Equal((1, 0, 1), (first.Count(Change), first.Count("&vlr=-720&"), first.Credits.Waiting));
+        if (!cut)
+        {
+            first.Stage.Close();
+        }
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(12);
+
+        Assert.Equal((1, Opening + 720, 0), (second.Count("&vlr=-720&"), second.Club.Coins, second.Credits.Waiting));
+        first.Dispose();
+    }
+
+    /// <summary>
+    /// A stake that queued behind a change that could not reach the club, with its prize, outlives a cut; after it,
+    /// the club takes the change that waited, refuses the stake, and the prize goes with it.
+    /// </summary>
+    [Fact]
+    public void AStakeRefusedAfterARestartTakesItsKeptPrizeWithIt()
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Refuse(Change);
+        first.Credits.decCred(5);
+        first.Wait(1);
+        first.Credits.incCred(720, first.Credits.decCred(30));
+        Assert.Equal((0, 3), (first.Count(Change), first.Credits.Waiting));
+
+        using var second = new ClubRig(files);
+        second.Club.TopUp(-(Opening - 10));
+        var notes = new List<BookNote>();
+        second.Services.Book.Noted += notes.Add;
+        second.LoggedIn().Wait(12);
+
+        Assert.Equal((2, 0), (second.Count(Change), second.Count("&vlr=-720&")));
+        Assert.Equal([new(BookNoteKind.Stake, -30), new(BookNoteKind.Win, -720)], notes);
+        Assert.Equal((5L, 5, 0), (second.Club.Coins, second.Config.ficCred, second.Credits.Waiting));
+        first.Dispose();
+    }
+
+    /// <summary>What no club answers to a change: it may have been applied all the same.</summary>
+    public static TheoryData<string> NoAnswers => ["502 with a refusal", "page", "lost", "database"];
+
+    private static HttpReply NoAnswer(string kind) => kind switch
+    {
+        "502 with a refusal" => new(502, "{\"result\":3}"u8.ToArray()),
+        "page" => HttpReply.Ok("<html><body>Bad gateway</body></html>"),
+        "lost" => HttpReply.TimedOut,
+        _ => HttpReply.Ok("Falha no BANCO DE DADOS"),
+    };
+
+    /// <summary>
+    /// An error status or any reply that is not the club's answer leaves a stake's fate unknown, never refused: its
+    /// prize is paid, and the player and the operator are told.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NoAnswers))]
+    public void AStakeWithNoAnswerOfTheClubsOwnIsUnknownAndItsPrizeIsPaid(string kind)
+    {
+        rig.LoggedIn().Reply("&vlr=30&", NoAnswer(kind));
+        var notes = new List<BookNote>();
+        rig.Services.Book.Noted += notes.Add;
+
+        var stake = rig.Credits.decCred(30);
+        rig.Credits.incCred(720, stake);
+        rig.Wait(1);
+
+        Assert.Equal((StakeAnswer.Unknown, 1, 0), (stake.Answer, rig.Count("&vlr=-720&"), rig.Credits.Waiting));
+        Assert.Empty(notes);
+        var code = CodeOf(rig.Sent.Single(url => url.Contains("&vlr=30&")));
+        Assert.Single(rig.Logged, line => line.StartsWith($"Unsettled coin change: vlr=30 code={code} fate=unknown time=2024-05-01 19:00:0", StringComparison.Ordinal)
+            && line.EndsWith($" player={AccountBook.PlayerName} club={PracticeClub.Site}", StringComparison.Ordinal));
+        Assert.Contains(MoneyWords.Unsettled(30, isStake: true, refused: false, 0), rig.Texts);
+    }
+
+    /// <summary>
+    /// A kept prize whose resend meets an error page, or any change with no answer, is not sent again, and it does
+    /// not vanish unsaid when the next poll sets the balance back: the player reads it in the club's language.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Sem resposta do clube sobre o prêmio de 480: o operador pode conferir")]
+    [InlineData(1, "No answer from the club on the prize of 480: the operator can check it")]
+    [InlineData(2, "Sin respuesta del club sobre el premio de 480: el operador puede verificarlo")]
+    public void AKeptPrizeWhoseResendMetAnErrorPageIsToldNotHidden(int language, string told)
+    {
+        rig.LoggedIn().Services.Translator.lng = language;
+        rig.Refuse(Change);
+        rig.Credits.incCred(480);
+        rig.Wait(1);
+        rig.Mend();
+        rig.Reply(Change, new HttpReply(502, []));
+        rig.Wait(6);
+        Assert.Equal(told, rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
+        rig.Mend();
+        rig.Wait(12);
+
+        Assert.Equal((1, 0), (rig.Count(Change), rig.Credits.Waiting));
+        Assert.Single(rig.Logged, line => line.StartsWith("Unsettled coin change: vlr=-480 code=", StringComparison.Ordinal));
+        Assert.Equal("", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
+    }
+
+    /// <summary>A prize that the club itself refuses is not paid, and is told and logged for the operator.</summary>
+    [Fact]
+    public void APrizeThatTheClubRefusesIsToldAndLogged()
+    {
+        rig.LoggedIn().Reply("&vlr=-480&", "{\"result\":3}");
+
+        rig.Credits.incCred(480);
+        rig.Wait(1);
+
+        Assert.Single(rig.Logged, line => line.StartsWith("Unsettled coin change: vlr=-480 code=", StringComparison.Ordinal)
+            && line.Contains(" fate=refused "));
+        Assert.Equal("O clube recusou o prêmio de 480: o operador pode conferir", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
+    }
+
+    /// <summary>A negative amount or level, or a level above the highest, sends nothing; a zero is a free stake.</summary>
+    [Fact]
+    public void AnAmountOrLevelOutOfItsRangeIsRefusedWithALogLine()
+    {
+        rig.LoggedIn().Sent.Clear();
+        Action[] wrong =
+        [
+            () => rig.Credits.decCred(-5),
+            () => rig.Credits.incCred(-5),
+            () => rig.Credits.incCred(int.MinValue),
+            () => rig.Credits.incCred(10, rig.Credits.decCred(-1)),
+            () => rig.Credits.setLvl(-1),
+            () => rig.Credits.setLvl(CreditServer.HighestLevel + 1),
+        ];
+        foreach (var call in wrong)
+        {
+            rig.Logged.Clear();
+            call();
+            rig.Wait(1);
+
+            Assert.Equal((0, Opening, 1), (rig.Count(Change), rig.Config.ficCred, rig.Credits.userLvl));
+            Assert.Contains(rig.Logged, line => line.Contains("never negative") || line.Contains("above the highest"));
+        }
+
+        rig.Credits.decCred(0);
+        rig.Credits.setLvl(CreditServer.HighestLevel);
+        rig.Wait(1);
+        Assert.Equal((1, 1, CreditServer.HighestLevel), (rig.Count("&vlr=0&"), rig.Count("&nvl="), rig.Club.Accounts.Player.Level));
+    }
+
+    /// <summary>
+    /// A burst of levels, as the lobby's awards raise one percent a time, sends only the newest of those that wait
+    /// behind the one on its way; a level that could not reach the club is kept and sent again.
+    /// </summary>
+    [Fact]
+    public void OnlyTheNewestLevelIsSentAndOneThatNeverLeftIsKept()
+    {
+        rig.LoggedIn().Sent.Clear();
+        for (var level = 2; level <= 121; level++)
+        {
+            rig.Credits.setLvl(level);
+            if (level % 6 == 0)
+            {
+                rig.Wait(1 / 60.0);
+            }
+        }
+
+        rig.Wait(1);
+        var sent = rig.Sent.Where(url => url.Contains("&nvl=")).Select(url => int.Parse(url[(url.LastIndexOf('=') + 1)..])).ToList();
+        Assert.InRange(sent.Count, 2, 25);
+        Assert.Equal(sent.Order(), sent);
+        Assert.Equal((121, 121), (sent[^1], rig.Club.Accounts.Player.Level));
+
+        rig.Refuse(Change);
+        rig.Credits.setLvl(122);
+        rig.Wait(1);
+        rig.Mend();
+        rig.Wait(6);
+        Assert.Equal((122, 0), (rig.Club.Accounts.Player.Level, rig.Credits.Waiting));
+    }
+
     [Fact]
     public void BadRepliesLeaveBothBalancesAlone()
     {
@@ -318,6 +588,10 @@ public sealed class CreditServerTests : IDisposable
 
             Assert.Equal((Opening, 1000m, false), (rig.Config.ficCred, rig.Config.Creditos, rig.Credits.sending));
         }
+
+        // A free stake whose fate is unknown leaves nothing to settle, and nothing to tell.
+        Assert.DoesNotContain(rig.Logged, line => line.StartsWith("Unsettled coin change", StringComparison.Ordinal));
+        Assert.Empty(rig.Stage.Root.FindAll<MoneyNotice>());
     }
 
     [Fact]

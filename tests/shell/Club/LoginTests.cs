@@ -1,3 +1,4 @@
+using System.Text;
 using Vorl.Practice;
 
 namespace Vorl.Shell.Tests;
@@ -75,6 +76,40 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(message, messages.SingleOrDefault());
         Assert.Equal(("Login Falhou", false), (Form.Status, Form.Busy));
         Assert.Equal((false, null, 0m), (rig.Config.logado, rig.Config.idJogador, rig.Config.Creditos));
+    }
+
+    /// <summary>
+    /// Only the lookup's own word says that a club is unknown; a web page in its place, an error status or none at all
+    /// is told after the message, with a blank before its brackets and none inside them.
+    /// </summary>
+    [Theory]
+    [InlineData(200, " erro ", null, "Clube desconhecido")]
+    [InlineData(200, "<html><body>Página de erro</body></html>", " (resposta inválida do servidor)", "")]
+    [InlineData(200, "<html><body>Manutenção</body></html>", " (resposta inválida do servidor)", "")]
+    [InlineData(404, "<html><body>404 erro</body></html>", " (erro no servidor, HTTP 404)", "")]
+    [InlineData(0, "down", " (a conexão caiu)", "")]
+    public void AClubLookupThatFindsNoClubSaysWhy(int status, string reply, string? cause, string statusLine)
+    {
+        var body = Encoding.UTF8.GetBytes(reply);
+        rig.Reply("clubes.php", status == 0 ? HttpReply.Failure(reply) : new HttpReply(status, body));
+
+        PressLogin();
+
+        var told = cause is null ? null : rig.Services.Translator.getNoServerManual() + cause;
+        Assert.Equal(told, messages.SingleOrDefault());
+        Assert.Equal((statusLine, false), (Form.Status, rig.Config.logado));
+        Assert.Equal(0, rig.Count(Login));
+    }
+
+    [Fact]
+    public void ALoginAnsweredByAnErrorPageTellsItsStatusWithNoBracketsInsideBrackets()
+    {
+        rig.Reply(Login, new HttpReply(502, Encoding.UTF8.GetBytes("<html><body>Bad Gateway</body></html>")));
+
+        PressLogin();
+
+        Assert.EndsWith("em 10 segundos (erro no servidor, HTTP 502)", messages[0]);
+        Assert.False(rig.Config.logado);
     }
 
     [Fact]

@@ -61,6 +61,9 @@ public sealed class WireValueTests
     [InlineData("1.234.567,50", 1234568)]
     [InlineData("2147483646,5", 2147483646)]
     [InlineData("2147483648", null)]
+    [InlineData("-5", null)]
+    [InlineData("+5", null)]
+    [InlineData("5\u0000", null)]
     public void ABalanceGoesToTheNearestCoinAndAHalfToTheEvenOne(string text, int? coins) =>
         Assert.Equal(coins, WireValue.Coins(text));
 }

@@ -6,7 +6,15 @@ public sealed class CoinStoreTests : IDisposable
 {
     private const string Purchase = "buyClientCredits.php";
 
+    private const string Bought = "Comprou: 50000 Moedas Ficticías";
+    private const string NotBought = "Não foi possivel processar sua compra.";
+    private const string Unconfirmed = "Não foi possível confirmar sua compra.";
+
     private readonly VirtualApp app = LobbyRig.Start();
+
+    /// <summary>The coin packs that the club has sold this player.</summary>
+    private int PacksSold => app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Money)
+        .Count(entry => entry.Kind == EntryKind.CoinPack);
 
     public void Dispose() => app.Dispose();
 
@@ -99,5 +107,207 @@ public sealed class CoinStoreTests : IDisposable
 
         app.WaitUntil(() => app.Shows("Comprou"));
         Assert.Equal(app.Balance, app.Services.Config.ficCred);
+    }
+
+    /// <summary>
+    /// The club sells the pack, and its answer does not come back whole: the player is told what the club's purses
+    /// say, and can buy nothing meanwhile, also while a top-up of either purse lands in the middle. An answer that the
+    /// pack was sold whose figure of coins is not well formed is still a sale.
+    /// </summary>
+    [Theory]
+    [InlineData("lost", "")]
+    [InlineData("502", "")]
+    [InlineData("cut", "")]
+    [InlineData("page", "")]
+    [InlineData("502", "coins")]
+    [InlineData("lost", "real")]
+    [InlineData("figure", "")]
+    [InlineData("figure", "coins")]
+    public void APurchaseWhoseReplyIsNotTheClubsAnswerIsCheckedAndBoughtOnce(string fault, string topUp)
+    {
+        app.SetLevel(12);
+        SpoilPurchase(fault, sells: true);
+        app.PressAndSettle("buy", "store.pack0");
+        TopUp(topUp);
+        Assert.False(app.CanPress("store.pack0"));
+
+        app.WaitUntil(() => app.Shows(Bought));
+        Assert.False(app.Shows(NotBought));
+        Assert.Equal(1, PacksSold);
+        app.Press("store.msg.ok");
+        app.Wait(15);
+
+        Assert.Equal(62, app.Club.Accounts.Player.Level);
+        Assert.Equal(app.Balance, app.Services.Config.ficCred);
+        app.PressAndSettle("buy");
+        Assert.True(app.CanPress("store.pack0"));
+    }
+
+    [Theory]
+    [InlineData("502", "")]
+    [InlineData("lost", "coins")]
+    [InlineData("page", "real")]
+    public void APurchaseInDoubtThatTheClubDidNotMakeIsToldAsFailed(string fault, string topUp)
+    {
+        SpoilPurchase(fault, sells: false);
+        app.PressAndSettle("buy", "store.pack0");
+        TopUp(topUp);
+        app.WaitUntil(() => app.Shows(NotBought));
+
+        Assert.Equal(0, PacksSold);
+        Assert.Equal(1, app.Services.CreditServer.userLvl);
+        app.PressAndSettle("store.msg.ok");
+        Assert.True(app.CanPress("store.pack0"));
+    }
+
+    [Fact]
+    public void ACheckThatCannotAskSaysSoAndTheNextRunAsksAgain()
+    {
+        app.SetLevel(12);
+        SpoilPurchase("502", sells: true);
+        app.PressAndSettle("buy", "store.pack0");
+        app.Network.Answer("getUserInfo", HttpReply.Failure("down"));
+        app.WaitUntil(() => app.Shows("Confirmando sua compra"));
+        app.Wait(10);
+        Assert.False(app.CanPress("store.pack0"));
+
+        app.WaitUntil(() => app.Shows(Unconfirmed));
+        Assert.False(app.Shows(NotBought) || app.Shows(Bought));
+        app.PressAndSettle("store.msg.ok");
+        Assert.True(app.CanPress("store.pack0"));
+
+        app.Network.Mend();
+        app.PowerCut();
+        app.EnterLobby();
+        app.WaitUntil(() => app.Shows(Bought));
+        app.Press("store.msg.ok");
+        app.Wait(15);
+        Assert.Equal((1, 62), (PacksSold, app.Club.Accounts.Player.Level));
+    }
+
+    [Fact]
+    public void APurchaseInDoubtAsThePlayerGoesIntoAGameIsSettledThereAndToldBackInTheLobby()
+    {
+        app.SetLevel(12);
+        SpoilPurchase("502", sells: true);
+        app.PressAndSettle("buy", "store.pack0");
+        app.Network.Answer("getUserInfo", HttpReply.Failure("down"));
+        app.Press("store.close");
+        app.Open("open");
+        app.Wait(10);
+        app.Network.Mend();
+        app.Wait(20);
+
+        Assert.Equal(62, app.Club.Accounts.Player.Level);
+        app.EnterLobby();
+        Assert.True(app.Shows(Bought));
+        Assert.Equal(1, PacksSold);
+    }
+
+    [Fact]
+    public void APurchaseInDoubtAtALogOffIsCheckedWhenItsBuyerLogsInAgain()
+    {
+        app.SetLevel(12);
+        SpoilPurchase("502", sells: true);
+        app.PressAndSettle("buy", "store.pack0");
+        app.Network.Answer("getUserInfo", HttpReply.Failure("down"));
+        app.Wait(6);
+        app.Services.Config.LogOff();
+        app.Network.Mend();
+        app.Wait(30);
+        Assert.False(app.Shows(Bought) || app.Shows(Unconfirmed));
+
+        app.LogIn();
+        app.WaitUntil(() => app.Shows(Bought));
+        app.Press("store.msg.ok");
+        app.Wait(15);
+        Assert.Equal((1, 62), (PacksSold, app.Club.Accounts.Player.Level));
+    }
+
+    [Fact]
+    public void APurchaseIsKeptBeforeItGoesSoNoneGoesWhileSavesFailAndACutKeepsItsLift()
+    {
+        app.SetLevel(12);
+        app.FailSaves(true);
+        app.PressAndSettle("buy", "store.pack0");
+        Assert.Empty(app.Network.Urls(Purchase));
+        Assert.True(app.Shows(NotBought));
+        app.FailSaves(false);
+        app.Wait(3);
+
+        // The disk fills as the purchase reaches the club, and the app goes before it is mended.
+        app.Network.Reaching += call =>
+        {
+            if (call.Url.Contains(Purchase, StringComparison.Ordinal))
+            {
+                app.FailSaves(true);
+            }
+        };
+        app.PressAndSettle("store.msg.ok", "store.pack0");
+        Assert.True(app.Shows(Bought));
+        app.Close();
+        app.PowerCut();
+        app.FailSaves(false);
+        app.EnterLobby();
+        app.WaitUntil(() => app.Shows(Bought));
+        app.Press("store.msg.ok");
+        app.Wait(15);
+
+        Assert.Equal((1, 62), (PacksSold, app.Club.Accounts.Player.Level));
+    }
+
+    /// <summary>
+    /// A sale of R$ 20 for 50,000 coins moves both purses; anything else moves one. A purse that moved otherwise says
+    /// nothing, and two that disagree leave the sale in doubt rather than guess.
+    /// </summary>
+    [Theory]
+    [InlineData(-20, 50_000, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(-20, 130_000, true)]
+    [InlineData(30, 50_000, true)]
+    [InlineData(0, 80_000, false)]
+    [InlineData(50, 0, false)]
+    [InlineData(-35, 0, false)]
+    [InlineData(30, 130_000, null)]
+    [InlineData(0, 50_000, null)]
+    [InlineData(-20, 0, null)]
+    public void ThePursesTellASaleOnlyWhereNothingElseCanExplainThem(int realMoved, int coinsMoved, bool? sold)
+    {
+        var before = new Purses(1_000.5m, 20_000);
+        var after = new Purses(before.Real + realMoved, before.Coins + coinsMoved);
+
+        Assert.Equal(sold, Purses.Sold(before, after, price: 20, coins: 50_000));
+    }
+
+    /// <summary>The purchase's reply comes spoilt, some seconds late.</summary>
+    /// <param name="sells">The club makes the sale; otherwise the club never sees the purchase.</param>
+    private void SpoilPurchase(string fault, bool sells)
+    {
+        HttpReply spoilt = fault switch
+        {
+            "502" => new(502, "<html><body>Bad Gateway</body></html>"u8.ToArray()) { Latency = 5 },
+            "cut" => HttpReply.Failure("The connection was cut") with { Latency = 5 },
+            "page" => HttpReply.Ok("<html><body>Aguarde</body></html>") with { Latency = 5 },
+            "figure" => HttpReply.Ok("""{"result":0,"data":{"qtde":"50.000"}}""") with { Latency = 5 },
+            _ => HttpReply.TimedOut with { Latency = 5 },
+        };
+        if (sells)
+        {
+            app.Network.Tamper = (call, reply) =>
+                call.Url.Contains(Purchase, StringComparison.Ordinal) ? spoilt : reply;
+        }
+        else
+        {
+            app.Network.Answer(Purchase, spoilt);
+        }
+    }
+
+    /// <summary>A top-up of either purse, of more than the purchase moves it by.</summary>
+    private void TopUp(string purse)
+    {
+        if (purse != "")
+        {
+            app.TopUp(purse == "coins" ? 80_000 : 50_00, purse == "coins" ? Wallet.Coins : Wallet.Money);
+        }
     }
 }

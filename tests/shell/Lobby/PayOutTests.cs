@@ -119,6 +119,24 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(500, Gain);
     }
 
+    [Fact]
+    public void ALevelStepWhoseSaveFailsIsNotSentSoACutBeforeTheDiskIsMendedPaysItOnce()
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 98.5f);
+
+        // A gift's first percent is added at once, and leaving adds the rest, the level's step among them.
+        Menu.onGift(0);
+        app.FailSaves(true);
+        app.Open("open");
+        app.PowerCut();
+        app.FailSaves(false);
+        app.EnterLobby();
+        app.Wait(3);
+
+        Assert.Equal(level + 1, app.Club.Accounts.Player.Level);
+    }
+
     private void BreakOff(string how)
     {
         switch (how)

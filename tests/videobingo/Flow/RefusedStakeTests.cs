@@ -127,6 +127,38 @@ public sealed class RefusedStakeTests
         AssertLedgerAgrees(play, spent, expectedGain: 0);
     }
 
+    /// <summary>
+    /// The club took the stake and its answer is slow: the prize that waits for it is kept with the credit service, so
+    /// that a cut or a close before the answer pays it once at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_prize_that_waits_for_its_stakes_answer_outlives_a_cut_or_a_close(bool cut)
+    {
+        using var play = new Playing("wumbra2", coins: 1_000);
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        play.App.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        play.App.Press("btJoga");
+        play.App.Press("StopJogada");
+        play.Until(Phase.Finished);
+        var (stake, win) = (play.Game.ApostaTotal, play.Game.Ganho * play.Game.Rules.PrizeUnit);
+        play.App.Press("btJoga");
+        play.Until(Phase.Paying);
+        Assert.True(play.App.Services.CreditServer.sending, "the club answered before the prize was paid");
+        if (!cut)
+        {
+            play.App.Close();
+        }
+
+        play.App.Restart();
+        play.App.LogIn();
+        play.App.Wait(15);
+
+        Assert.True(win > 0, "the full card won nothing");
+        Assert.Equal(win - stake, play.Gain());
+    }
+
     /// <summary>Spends what the club holds, as another device would, and returns how much.</summary>
     private static long SpendAll(Playing play)
     {

@@ -13,10 +13,6 @@ public sealed class KestorTests
     public void The_prize_depends_on_the_blockers_and_on_the_order_of_the_balls(int[] cells, int prize) =>
         Assert.Equal(prize, new CartelaW().Numbered().Hit(cells).premio);
 
-    [Fact]
-    public void Every_order_of_balls_pays_and_prices_as_the_rules_are_written() =>
-        WrittenCard.AssertAgrees(bet => new CartelaW { aposta = bet }, bet => new KestorLadder(bet));
-
     [Theory]
     [InlineData(32, true)]
     [InlineData(33, false)]

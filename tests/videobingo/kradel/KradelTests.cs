@@ -48,6 +48,37 @@ public sealed class KradelTests
     }
 
     [Fact]
+    public void The_free_plays_that_a_refused_extra_ball_brought_pay_nothing()
+    {
+        using var play = new Playing("kradel", coins: 1_000);
+        var target = Figuras.MiraPattern.Cells;
+        play.Play(target.Skip(1), target[0]);
+        Assert.Equal(Phase.Offering, play.Machine.Phase);
+        play.App.Club.TopUp(-play.App.Balance);
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.compraExtra();
+            return play.Game.extraIndex == 1;
+        });
+        Assert.True(play.Game.Cartelas[0].Fez(Figuras.MiraPattern), "the extra ball did not make the target");
+        play.App.WaitUntil(() => !play.Machine.IsSellingExtras);
+        play.Until(Phase.Clean);
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        play.App.SetBalance(100);
+        Assert.Equal(2, ((KradelGame)play.Game).freePlay);
+
+        for (var game = 0; game < 2; game++)
+        {
+            play.Play(Figuras.BingoPattern.Cells);
+            play.App.Press("btJoga");
+            play.Until(Phase.Clean);
+        }
+
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        Assert.Equal((0, 100L), (((KradelGame)play.Game).freePlay, play.App.Balance));
+    }
+
+    [Fact]
     public void The_nozzle_shoots_again_after_being_hidden_in_mid_shot()
     {
         using var play = new Playing("kradel");

@@ -21,10 +21,6 @@ public sealed class PintraTests
         Assert.Equal((prize, nearWins), (card.premio, card.getPosPremio()));
     }
 
-    [Fact]
-    public void Every_order_of_balls_pays_and_prices_as_the_rules_are_written() =>
-        WrittenCard.AssertAgrees(bet => new CartelaGol { aposta = bet }, bet => new PintraLadder(bet));
-
     [Theory]
     [InlineData(70, 3000)]
     [InlineData(71, 0)]

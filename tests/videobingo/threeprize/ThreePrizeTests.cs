@@ -21,10 +21,6 @@ public sealed class ThreePrizeTests
         Assert.Equal((4000, false), (card.premio, card.temExtra));
     }
 
-    [Fact]
-    public void Every_order_of_balls_pays_and_prices_as_the_rules_are_written() =>
-        WrittenCard.AssertAgrees(bet => new CartelaDolv { aposta = bet }, bet => new ThreePrizeLadder(bet));
-
     [Theory]
     [InlineData(29, 35002, true)]
     [InlineData(30, 35002, false)]

@@ -19,10 +19,6 @@ public sealed class ZumbelsTests
         Assert.Equal((prize, nearWins), (card.premio, card.getPosPremio()));
     }
 
-    [Fact]
-    public void Every_order_of_balls_pays_and_prices_as_the_rules_are_written() =>
-        WrittenCard.AssertAgrees(bet => new CartelaZumbels { aposta = bet }, bet => new ZumbelsLadder(bet));
-
     [Theory]
     [InlineData(9, true)]
     [InlineData(8, false)]

@@ -22,6 +22,7 @@ internal static class ClubCommand
     {
         using var club = ClubOpening.Open(folder, Console.Error);
         club.Policy.DecimalComma = comma;
+        club.Trouble += line => Console.Error.WriteLine($"dev: {line}");
         await using PracticeHost host = await PracticeHost.StartAsync(club, port);
         Console.WriteLine($"The practice club is at {host.Address}. Its money is play money.");
         Figures.Write(Console.Out, new

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Vorl.Practice;
 
 namespace Vorl.Dev;
@@ -11,7 +12,16 @@ internal static class ClubOpening
     /// </summary>
     public static PracticeClub Open(string? folder, TextWriter told)
     {
-        var club = new PracticeClub(folder, TimeProvider.System, new SecureRandom());
+        PracticeClub club;
+        try
+        {
+            club = new PracticeClub(folder, TimeProvider.System, new SecureRandom());
+        }
+        catch (DbException error)
+        {
+            throw new DevException($"The practice club in {folder} cannot be opened: {error.Message}");
+        }
+
         foreach (var line in club.Repairs)
         {
             told.WriteLine($"dev: {line}");

@@ -27,6 +27,7 @@ public static class DriveCommands
         "level" => With(words.Number("the level", 0, int.MaxValue), (app, level) => app.SetLevel(level)),
         "topup" => TopUp(words.Number<long>("the amount"), words.Skip("real") ? Wallet.Money : Wallet.Coins),
         "coins" => With(words.Number<long>("the balance"), (app, coins) => app.SetBalance(coins)),
+        "spend" => driver => SpendBeforeNextStake(driver.App),
         "faults" => With(words.Number("the share", 0.0, 1.0), (app, rate) => app.Network.FaultRate = rate),
         "fail" => Fail(words.Word("a part of the address"), words),
         "saves" => With(words.Choice<Saves>("fail or work"), (app, saves) => app.FailSaves(saves == Saves.Fail)),
@@ -70,6 +71,25 @@ public static class DriveCommands
     private static Action<Driver> With<T>(T argument, Action<VirtualApp, T> act) => driver => act(driver.App, argument);
 
     private static Action<Driver> TopUp(long amount, Wallet wallet) => driver => driver.App.TopUp(amount, wallet);
+
+    /// <summary>
+    /// Another device of the player spends all the club's coins just before the app's next stake reaches the club,
+    /// after whatever the app last read of the balance, so that the club refuses that stake.
+    /// </summary>
+    private static void SpendBeforeNextStake(VirtualApp app)
+    {
+        void Spend(HttpCall call)
+        {
+            if (call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal)
+                && !call.Url.Contains("&vlr=-", StringComparison.Ordinal) && !call.Url.Contains("&vlr=0&", StringComparison.Ordinal))
+            {
+                app.Network.Reaching -= Spend;
+                app.Club.TopUp(-app.Club.Coins);
+            }
+        }
+
+        app.Network.Reaching += Spend;
+    }
 
     private static Action<Driver> Hold(string name, float seconds) => driver => driver.App.Hold(name, seconds);
 

@@ -38,6 +38,16 @@ public sealed partial class Auditor
     /// <summary>The kept coin changes not yet sent again, by their codes; they count as made meanwhile.</summary>
     private readonly Dictionary<string, Movement> onWay = [];
 
+    /// <summary>The codes of refused stakes that the app has logged as refused, before their requests were read.</summary>
+    private readonly HashSet<string> toldRefused = [];
+
+    /// <summary>
+    /// The stakes read from the request log that the app has not logged as refused, with whether the club refused
+    /// them. One that the club refused counts as made until the app logs the refusal; one that the club took and
+    /// the app was told it refused, as a spoilt reply can tell, counts as not made once the app has logged it.
+    /// </summary>
+    private readonly Dictionary<string, (Movement Change, bool Refused)> stakesUntold = [];
+
     /// <summary>The store whose saves make the notes, which a restart replaces.</summary>
     private SettingsStore? store;
 
@@ -49,6 +59,24 @@ public sealed partial class Auditor
         this.ownPurse = ownPurse;
         purseAtStart = ownPurse?.Invoke(app.Services) ?? default;
         app.Noted += Note;
+        app.Log.Logged += line =>
+        {
+            if (RefusedStake().Match(line) is not { Success: true } found)
+            {
+                return;
+            }
+
+            string code = found.Groups[1].Value;
+            if (stakesUntold.Remove(code, out var stake))
+            {
+                lost -= stake.Change;
+                Refused += stake.Refused ? 1 : 0;
+            }
+            else
+            {
+                toldRefused.Add(code);
+            }
+        };
 
         // A coin change that leaves commits what was noted before it, saved or not.
         app.Network.Reaching += call =>
@@ -64,6 +92,9 @@ public sealed partial class Auditor
 
     /// <summary>Coin changes that met a refused connection, which the app keeps and sends again.</summary>
     public int Kept { get; private set; }
+
+    /// <summary>Stakes that the club refused and the app was told of, whose refund and revoked prizes it notes.</summary>
+    public int Refused { get; private set; }
 
     /// <summary>Kept coin changes that have not reached the club yet.</summary>
     public int OnWay => onWay.Count;
@@ -138,11 +169,25 @@ public sealed partial class Auditor
                 lost -= change;
             }
 
-            // Once a credit is lost the app counts on coins that the club lacks, so a later debit may be refused.
+            // Once a credit is lost the app counts on coins that the club lacks, so a later debit may be refused, as it
+            // is when another device has spent the balance. The credit service notes back a refused stake that it was
+            // told of, with the prizes that it drops; one whose refusal the network took counts as made, as the app
+            // counts it.
             bool refused = request.ServerReply?.Body.AsSpan().IndexOf("\"result\":0"u8) is null or < 0;
-            if (refused)
+            bool told = change.Debited > 0 && toldRefused.Remove(code);
+            if (change.Debited > 0 && !told)
+            {
+                stakesUntold[code] = (change, refused);
+            }
+
+            Refused += refused && told ? 1 : 0;
+            if (refused && !told)
             {
                 lost += change;
+            }
+            else if (!refused && told)
+            {
+                lost -= change;
             }
         }
 
@@ -252,4 +297,8 @@ public sealed partial class Auditor
 
     [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)&nivel=\d+&code=(\d+)")]
     private static partial Regex CoinChange();
+
+    /// <summary>The line that the credit service logs when it notes back a stake that the club refused.</summary>
+    [GeneratedRegex(@"Refused stake: vlr=\d+ code=(\d+)")]
+    private static partial Regex RefusedStake();
 }

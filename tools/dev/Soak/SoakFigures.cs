@@ -8,6 +8,8 @@ namespace Vorl.Dev;
 /// <param name="SaveOutages">Spells in which the settings could not be saved, as a fault.</param>
 /// <param name="Kept">Coin changes that never reached the club, which the app kept and sent again.</param>
 /// <param name="UnsavedAtCuts">Notes that a power cut took while saves failed, before a save made them.</param>
+/// <param name="SpentElsewhere">Times that another device of the player spent the club's coins, as a fault.</param>
+/// <param name="Refused">Stakes that the club refused, and the app noted back with the prizes that it dropped.</param>
 /// <param name="Speed">Virtual seconds played in one real second.</param>
 public sealed record SoakFigures(
     string Scene,
@@ -27,4 +29,6 @@ public sealed record SoakFigures(
     int SaveOutages,
     int Kept,
     int UnsavedAtCuts,
+    int SpentElsewhere,
+    int Refused,
     int Speed);

@@ -47,6 +47,8 @@ public sealed class SoakRun : IDisposable
     /// <summary>When the saves that an upset made fail work again; infinite while they work.</summary>
     private double savesBackAt = double.PositiveInfinity;
     private int saveOutages;
+    private int spentElsewhere;
+    private int movedElsewhere;
 
     /// <summary>Where the run stood when it first found coins lost to a cut.</summary>
     private string? firstLoss;
@@ -140,6 +142,8 @@ public sealed class SoakRun : IDisposable
             saveOutages,
             auditor.Kept,
             auditor.Unsaved,
+            spentElsewhere,
+            auditor.Refused,
             Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds));
         return new SoakResult(figures, failure?.Message, script);
     }
@@ -218,7 +222,19 @@ public sealed class SoakRun : IDisposable
         switch (random.Next(4))
         {
             case 0:
-                TopUp(random.NextInt64(1, entry.Soak.TopUp / 10 + 2));
+                // Every other time the balance moves elsewhere, another device of the player spends it after the
+                // app's last poll, so that the club refuses the next stake that the app believes covered.
+                long topUp = random.NextInt64(1, entry.Soak.TopUp / 10 + 2);
+                if (++movedElsewhere % 2 == 0 && entry.Soak.Purse != Purse.Real)
+                {
+                    spentElsewhere++;
+                    Do("spend");
+                }
+                else
+                {
+                    TopUp(topUp);
+                }
+
                 break;
             case 1:
                 Leave();

@@ -8,6 +8,7 @@ public sealed class listaProgramada : Dialog
     private readonly HallContext hall;
     private readonly ScrollView itemToAdd;
     private readonly GlossButton buy;
+    private readonly Label notice;
     private readonly List<itemProgramada> programadas = [];
     private CardOffer? itemToWork;
 
@@ -28,6 +29,7 @@ public sealed class listaProgramada : Dialog
             .. Prizes.Listed.Select(prize => $"{texts.getPrizeNum(prize.Slot + 1)} {texts.getPrize()}"),
         ]));
         itemToAdd = Window.Add(new ScrollView("schedule") { Thumb = theme.ThumbArt() }.At(Body.Inset(0, 26)));
+        notice = Window.Add(new Label(theme.BodyStyle(16).Wrapped).At(itemToAdd.Frame.Inset(24, 0)));
     }
 
     public event Action<CardOffer>? Chosen;
@@ -38,6 +40,7 @@ public sealed class listaProgramada : Dialog
     {
         programadas.Clear();
         itemToAdd.Content.Clear();
+        notice.Text = "";
         itemToAdd.Offset = Vector2.Zero;
         receiveClick(0);
         Open();
@@ -50,6 +53,7 @@ public sealed class listaProgramada : Dialog
         yield return request;
         if (!hall.Services.Club.Reached(request))
         {
+            notice.Text = hall.Unreached(request);
             yield break;
         }
 

@@ -1,6 +1,6 @@
 namespace Vorl.Bingo;
 
-/// <summary>A login that is tried once, in the edition's own words, and that takes no language from the club.</summary>
+/// <summary>A login that is tried once, in the edition's own words, which take no language from the club.</summary>
 public sealed class SessionC2(BingoClient client) : Session(client)
 {
     protected override string Greeting => $"Logado no Clube {ClubName} usuario {Config.User}";
@@ -52,10 +52,12 @@ public sealed class SessionC2(BingoClient client) : Session(client)
         Client.Poll.contagemTempo();
     }
 
-    protected override void Speak(LanguageReply language)
-    {
-        // The reply chooses the voice and the prize names only.
-    }
+    /// <summary>
+    /// The reply chooses the voice and the prize names; the edition's own texts keep their language, and only the app's
+    /// table, whose texts the hall borrows, takes the club's, as at the lobby's login.
+    /// </summary>
+    protected override void Speak(LanguageReply language) =>
+        Services.Translator.lng = language.lng ?? Services.Translator.lng;
 
     protected override string LoginAddress(string reseller) => Club.LoginAddress(reseller);
 

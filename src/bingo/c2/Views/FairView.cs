@@ -75,7 +75,7 @@ public sealed class FairView : Node
             winnerList = Put(new WinnersListC2(hall)),
             scrPremio = Put(new premiosScrC2(hall)),
             tAguarde = Put(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange)),
-            semNet = Put(new Sign(theme, signs, Icons.Warning, "SEM CONEXÃO", Ramp.Red)),
+            semNet = Put(Sign.NoConnection(hall, signs)),
             menuOpt = Put(new OptionsMenu(hall)),
             OptionScreens = new Dictionary<string, Node>
             {

@@ -142,6 +142,12 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     /// <summary>Whether a win would reach the player now. Until then nothing is paid, so nothing is dropped.</summary>
     protected virtual bool CanPay => true;
 
+    /// <summary>
+    /// The club refused the stake of the play on the table. The play goes on as it would, but what it wins is not
+    /// paid: a win is settled at once, uncounted, and the credit service drops it.
+    /// </summary>
+    protected virtual bool Forfeited => false;
+
     /// <summary>Stores the play in progress, so that a power cut settles it as leaving would; null ends it.</summary>
     protected virtual void RecordRound(CutRound? round)
     {
@@ -324,6 +330,12 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     private void ShowWin(Art? symbol, BetBox? box = null)
     {
         snd.sound.Stop();
+        if (credGanho > 0 && Forfeited)
+        {
+            PayDecidedWin();
+            credGanho = 0;
+        }
+
         if (credGanho == 0)
         {
             GoOn(AfterNoWin);

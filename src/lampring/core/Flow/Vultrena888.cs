@@ -21,9 +21,18 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 
     private CutRound? toCharge;
 
+    /// <summary>
+    /// The stake of the play on the table; null for a play that a cut broke off, which no stake of this run paid for.
+    /// </summary>
+    private Stake? paidBy;
+
+    // A prize that waits for its stake's answer is counted in the service's balance meanwhile, and taken out of it
+    // only if the club refuses the stake.
     protected override int Balance => Config.ficCred;
 
     protected override bool CanPay => Records.CanSettle;
+
+    protected override bool Forfeited => paidBy?.Refused == true;
 
     protected override AutoPause AfterNoWin => Habits.AfterNoWin;
 
@@ -34,6 +43,8 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     private PlayRecords Records => Services.PlayRecords;
 
     private string GameKey => Cabinet.Game.Key;
+
+    private BonusStakes BonusStakes => Services.Shared<BonusStakes>();
 
     public void changeBet(int bId)
     {
@@ -109,7 +120,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         Book.Stake(Stakes.Total);
         Cabinet.Store.CountPlay(Stakes.coinIndex);
         RecordRound(toCharge);
-        CreditServer.decCred(Stakes.Total);
+        paidBy = CreditServer.decCred(Stakes.Total);
         Log.Info($"Sobra: {Creditos}");
     }
 
@@ -125,7 +136,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     {
         if (recording)
         {
-            Records.Settle(GameKey, owed);
+            Records.Settle(GameKey, owed, paidBy);
         }
 
         recording = false;
@@ -154,6 +165,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     /// <summary>The cut play's decided win is paid, without being noted again.</summary>
     protected override void TakeOver(CutRound round)
     {
+        paidBy = null;
         owed = round.Owed;
         recording = true;
     }
@@ -167,6 +179,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     protected override void BottleFilled(int bonusID)
     {
         Book.EarnBonus();
+        BonusStakes.Keep(GameKey, paidBy);
         base.BottleFilled(bonusID);
         RingStore.KeepStakes(Stakes, Cabinet.Pending);
         Cabinet.Store.salvaBet(Stakes);
@@ -177,14 +190,18 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     protected override void BonusWon(int prize)
     {
         Book.WinBonus(prize);
-        Records.SettleStored(prize);
+        var stake = BonusStakes.Take(GameKey);
+        Records.SettleStored(prize, stake);
     }
 
-    private void rcvCred(int vlr)
+    private void rcvCred(int vlr) => FollowBalance();
+
+    // The credits on show follow the service's balance, the club's own after a refusal, but for what a count adds.
+    private void FollowBalance()
     {
-        if (Phase != RingPhase.Paying)
+        if (IsAlive && Phase != RingPhase.Paying)
         {
-            Creditos = vlr;
+            Creditos = Balance;
             updateText();
         }
     }

@@ -37,11 +37,9 @@ internal sealed class BrasumOdds(string strategy, int[] bets, bool doubles) : IO
     {
     }
 
-    void IGameHost.decCred(int amount)
+    void IGameHost.decCred(int amount, bool raise)
     {
     }
 
-    void IGameHost.incCred(int amount)
-    {
-    }
+    bool IGameHost.incCred(int amount, bool prize) => true;
 }

@@ -92,7 +92,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.doubleUpCount = 0;
         data.doubleMultiPos = draw.initDouble();
         Decided?.Invoke(total, data.prize);
-        SaveAndDebit(total);
+        SaveAndDebit(total, raise: false);
         return true;
     }
 
@@ -131,7 +131,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             data.credit -= moved;
             data.prize += moved;
             Decided?.Invoke(moved, moved);
-            SaveAndDebit(moved);
+            SaveAndDebit(moved, raise: true);
         }
     }
 
@@ -142,7 +142,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             var paid = all ? data.prize : Math.Min(data.prize, Instalment);
             data.prize -= paid;
             data.creditOut += paid;
-            addCredit(paid);
+            addCredit(paid, prize: true);
         }
     }
 
@@ -161,22 +161,26 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         }
 
         data.lastDailyCred = ToEpochTime(now);
-        addCredit(DailyCredits);
+        addCredit(DailyCredits, prize: false);
         return true;
     }
 
-    private void addCredit(int value)
+    /// <summary>A part of a prize whose stake the club refused is not paid, and the credit stays as it was.</summary>
+    private void addCredit(int value, bool prize)
     {
         data.credit = int.CreateSaturating((long)data.credit + value);
         host.save(data);
-        host.incCred(value);
+        if (!host.incCred(value, prize))
+        {
+            data.credit -= value;
+        }
     }
 
     /// <summary>The save that holds what was staked goes first, and the debit follows it with nothing between.</summary>
-    private void SaveAndDebit(int amount)
+    private void SaveAndDebit(int amount, bool raise)
     {
         host.save(data);
-        host.decCred(amount);
+        host.decCred(amount, raise);
     }
 
     private void SetBet(int pos, int value)

@@ -5,7 +5,13 @@ public interface IGameHost
 {
     void save(GameData data);
 
-    void decCred(int amount);
+    /// <summary>Takes a stake: a hand's, or with <paramref name="raise"/> one that goes into the prize pending.</summary>
+    void decCred(int amount, bool raise);
 
-    void incCred(int amount);
+    /// <summary>
+    /// Pays credits: with <paramref name="prize"/> a part of the prize, which is paid only for stakes that the club
+    /// takes, or else a gift.
+    /// </summary>
+    /// <returns>False when the club has refused a stake of the prize, which then is not paid.</returns>
+    bool incCred(int amount, bool prize);
 }

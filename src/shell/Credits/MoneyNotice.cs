@@ -1,0 +1,123 @@
+namespace Vorl.Shell;
+
+/// <summary>
+/// One line in front of every scene that tells what became of the player's money when a game cannot: a stake that
+/// the club refused, a change whose fate is unknown. It neither holds the play nor takes a press, and goes by itself
+/// after a few seconds of real time; a line that comes meanwhile follows the one shown.
+/// </summary>
+public sealed class MoneyNotice : Picture, ISteps
+{
+    /// <summary>Real seconds for which a line stands.</summary>
+    public const double ShownSeconds = 6;
+
+    private const float LineWidth = 600;
+    private const float LineHeight = 44;
+    private const float Top = 8;
+    private const float Margin = 10;
+    private const int MostWaiting = 4;
+
+    private readonly Queue<string> waiting = [];
+    private readonly Label line;
+    private double hideAt;
+
+    public MoneyNotice()
+        : base(LobbyArt.Theme.PillArt())
+    {
+        Name = "moneyNotice";
+        var theme = LobbyArt.Theme;
+        Add(new Picture(Icons.Warning with { Color = theme.Ribbon.Light }).At(14, 8, 28, 28));
+        line = Add(new Label(new TextStyle(17, SKColors.White) { Face = theme.Face }.Outlined(theme.Well.Dark, 2))
+            .At(48, 4, LineWidth - 62, LineHeight - 8));
+        Visible = false;
+    }
+
+    /// <summary>The line shown now; empty when none is.</summary>
+    public string Text => Visible ? line.Text : "";
+
+    /// <summary>Shows the line now, or after those that came before it.</summary>
+    public void Show(string text)
+    {
+        if (waiting.Count < MostWaiting)
+        {
+            waiting.Enqueue(text);
+        }
+
+        if (!Visible)
+        {
+            Next();
+        }
+    }
+
+    public void OnStep()
+    {
+        if (Stage.Clock.RealTime >= hideAt)
+        {
+            Next();
+        }
+    }
+
+    protected override void OnParentResized()
+    {
+        if (Parent is { Width: > 0, Height: > 0 })
+        {
+            Zoom = Math.Min(Parent.Width, Parent.Height) / Canvases.Standard.Y;
+            var width = Math.Min(LineWidth, (Parent.Width / Zoom) - (2 * Margin));
+            Size = new Vector2(width, LineHeight);
+            Position = new Vector2((Parent.Width - (width * Zoom)) / 2, Top * Zoom);
+            line.Frame = new Box(48, 4, width - 62, LineHeight - 8);
+        }
+    }
+
+    private void Next()
+    {
+        if (waiting.TryDequeue(out var text))
+        {
+            line.Text = text;
+            hideAt = Stage.Clock.RealTime + ShownSeconds;
+            Visible = true;
+            BringToFront();
+        }
+        else
+        {
+            Visible = false;
+        }
+    }
+}
+
+/// <summary>The notice's lines, in the club's language: 0 Portuguese, 1 English, anything else Spanish.</summary>
+public static class MoneyWords
+{
+    public static string StakeRefused(long amount, int language) => Pick(
+        language,
+        $"O clube recusou a aposta de {Numbers.Grouped(amount)}: créditos insuficientes",
+        $"The club refused the stake of {Numbers.Grouped(amount)}: not enough credits",
+        $"El club rechazó la apuesta de {Numbers.Grouped(amount)}: créditos insuficientes");
+
+    /// <param name="isStake">A stake; otherwise a prize.</param>
+    /// <param name="refused">The club said no to it; otherwise no answer of its own came.</param>
+    public static string Unsettled(long amount, bool isStake, bool refused, int language)
+    {
+        var figure = Numbers.Grouped(amount);
+        var (portuguese, english, spanish) = isStake
+            ? ($"a aposta de {figure}", $"the stake of {figure}", $"la apuesta de {figure}")
+            : ($"o prêmio de {figure}", $"the prize of {figure}", $"el premio de {figure}");
+        return refused
+            ? Pick(
+                language,
+                $"O clube recusou {portuguese}: o operador pode conferir",
+                $"The club refused {english}: the operator can check it",
+                $"El club rechazó {spanish}: el operador puede verificarlo")
+            : Pick(
+                language,
+                $"Sem resposta do clube sobre {portuguese}: o operador pode conferir",
+                $"No answer from the club on {english}: the operator can check it",
+                $"Sin respuesta del club sobre {spanish}: el operador puede verificarlo");
+    }
+
+    private static string Pick(int language, string portuguese, string english, string spanish) => language switch
+    {
+        0 => portuguese,
+        1 => english,
+        _ => spanish,
+    };
+}

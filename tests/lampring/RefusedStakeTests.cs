@@ -1,0 +1,147 @@
+namespace Vorl.LampRing.Tests;
+
+/// <summary>
+/// Another device of the player spends the club's balance after the machine has read it: the play that the club then
+/// refuses to be paid for still runs to its lamp, and neither its win nor a bonus it opens pays anything.
+/// </summary>
+public sealed class RefusedStakeTests
+{
+    [Theory]
+    [InlineData("vultrena", true)]
+    [InlineData("pelotim", true)]
+    [InlineData("turvalha", true)]
+    [InlineData("nivrosa", true)]
+    [InlineData("vultrena", false)]
+    [InlineData("nivrosa", false)]
+    public void A_win_is_counted_and_paid_only_when_the_club_took_its_stake(string key, bool refused)
+    {
+        using var app = new VirtualApp();
+        var before = app.Enter(key).Balance;
+        app.PressWhenOffered("max");
+        var stakes = app.Machine.Stakes;
+        var lamp = PlainLamp(Game(key));
+        var (stake, win) = (stakes.Total, stakes.WinOn(Game(key).Rules.Lamps[lamp]) * stakes.CoinValue);
+        var spent = refused ? SpendAll(app) : 0;
+        var counted = false;
+        app.Stepped += () => counted |= app.Machine.Phase == RingPhase.Paying;
+
+        app.Play(lamp);
+        app.Finish();
+
+        Assert.Equal((lamp, !refused), (app.Find<RoletaCTL>().Lit, counted));
+        Assert.Equal(refused ? 0 : win - stake, app.Balance - before + spent);
+        AssertBookAgrees(app, before - spent);
+        app.Wait(11);
+        Assert.Equal(app.Balance, app.Machine.Creditos);
+    }
+
+    [Theory]
+    [InlineData("vultrena", "jackpot")]
+    [InlineData("pelotim", "jackpot")]
+    [InlineData("turvalha", "jackpot")]
+    [InlineData("nivrosa", "jackpot")]
+    [InlineData("turvalha", "slot")]
+    [InlineData("pelotim", "free rounds")]
+    public void A_bonus_opened_by_a_refused_stake_is_played_to_its_end_and_pays_nothing(string key, string bonus)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key).PressWhenOffered("max");
+        var won = 0L;
+        app.Noted += note =>
+            won += note is { Kind: BookNoteKind.Win or BookNoteKind.BonusWon, Amount: > 0 } ? note.Amount : 0;
+        SpendAll(app);
+
+        var game = Game(key);
+        switch (bonus)
+        {
+            case "jackpot":
+                app.Earn(game, 0, RingApp.Unshuffled(15));
+                app.PressWhenOffered("pick0", "pick3", "pick1", "pick4", "pick2");
+                break;
+            case "slot":
+                app.Play(game.Rules.LampOf(BonusOf(game, BonusKind.Instant)), 10, 10, 10);
+                app.PressWhenOffered("spin");
+                break;
+            default:
+                app.Earn(game, BonusOf(game, BonusKind.FreeRounds), 75, 2);
+                app.WaitUntil(() => app.Shows("RODADA GRÁTIS"));
+                app.Play(PlainLamp(game));
+                app.Play(PlainLamp(game));
+                break;
+        }
+
+        app.Finish();
+
+        Assert.True(won > 0, "nothing was won");
+        Assert.Equal((0, BonusRecord.None), (app.Balance, app.Stored.GetInt("lastBonus", BonusRecord.None)));
+        AssertBookAgrees(app, 0);
+    }
+
+    /// <summary>
+    /// The club answers the stake only after the win's count: the credits on show keep the win meanwhile, and the club
+    /// is paid it once it has taken the stake.
+    /// </summary>
+    [Fact]
+    public void A_win_counted_before_its_stake_is_answered_stays_on_show_and_is_paid_once_taken()
+    {
+        using var app = new VirtualApp();
+        var before = app.Enter("vultrena").Balance;
+        app.PressWhenOffered("max");
+        var stakes = app.Machine.Stakes;
+        var lamp = PlainLamp(Vultrena.Game);
+        var (stake, win) = (stakes.Total, stakes.WinOn(Vultrena.Game.Rules.Lamps[lamp]) * stakes.CoinValue);
+        app.Network.Tamper = (call, reply) =>
+            call.Url.Contains($"&vlr={stake}&", StringComparison.Ordinal) ? reply with { Latency = 20 } : reply;
+
+        app.Play(lamp);
+        app.Finish();
+        Assert.True(app.Services.CreditServer.sending, "the stake was answered before the count ended");
+        Assert.Equal(before - stake + win, app.Machine.Creditos);
+
+        app.Wait(10);
+        Assert.Equal((before - stake + win, before - stake + win), (app.Balance, app.Machine.Creditos));
+    }
+
+    /// <summary>Leaving the machine in the bonus, and coming back to it, does not make the refused stake pay.</summary>
+    [Fact]
+    public void A_bonus_of_a_refused_stake_resumed_in_a_later_scene_still_pays_nothing()
+    {
+        using var app = new VirtualApp();
+        app.Enter("vultrena");
+        SpendAll(app);
+        app.Earn(Vultrena.Game, 1, RingApp.Unshuffled(5));
+        app.Await("pick0");
+        app.Open(SceneCatalog.Lobby);
+        app.Wait(2);
+
+        app.Open("vultrena");
+        app.PressWhenOffered("pick0");
+        app.Finish();
+
+        Assert.Equal(0, app.Balance);
+        Assert.Equal(BonusRecord.None, app.Stored.GetInt("lastBonus"));
+        AssertBookAgrees(app, 0);
+    }
+
+    private static RingGame Game(string key) =>
+        ((RingGame[])[Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game]).Single(game => game.Key == key);
+
+    /// <summary>A lamp that pays the units of its box, with the first multiplier of the ring.</summary>
+    private static int PlainLamp(RingGame game) =>
+        game.Rules.Lamps.Index().First(lamp => !lamp.Item.isBonus && lamp.Item.Mult > 0).Index;
+
+    private static int BonusOf(RingGame game, BonusKind kind) =>
+        game.Rules.Bonuses.Index().Single(rule => rule.Item.Kind == kind).Index;
+
+    /// <summary>Spends what the club holds, as another device would, and returns how much.</summary>
+    private static long SpendAll(VirtualApp app)
+    {
+        var spent = app.Balance;
+        app.Club.TopUp(-spent);
+        return spent;
+    }
+
+    /// <summary>What the book says was won and staked is what the club's balance moved by.</summary>
+    private static void AssertBookAgrees(VirtualApp app, long from) =>
+        Assert.Equal(app.Book.Won - app.Book.Staked, app.Balance - from);
+}

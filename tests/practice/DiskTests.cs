@@ -1,0 +1,134 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vorl.Practice.Tests;
+
+/// <summary>What the club does when it cannot write, and what it finds at a start.</summary>
+public sealed class DiskTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    private string File => Path.Combine(folder.FullName, "practice-club.db");
+
+    private HandClock Clock { get; } = new();
+
+    public void Dispose()
+    {
+        SqliteConnection.ClearAllPools();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void ACommitThatFailsIsUndoneAndTheNextIsWritten()
+    {
+        using (var database = new ClubDatabase(File))
+        {
+            // A deferred key is checked only as the transaction commits, and its failure leaves the transaction open.
+            database.Define("""
+                CREATE TABLE owner (id INTEGER PRIMARY KEY);
+                CREATE TABLE owned (owner INTEGER REFERENCES owner DEFERRABLE INITIALLY DEFERRED);
+                """);
+            Assert.Throws<SqliteException>(
+                () => database.InTransaction(() => database.Execute("INSERT INTO owned VALUES (7)")));
+            database.InTransaction(() => database.Execute("INSERT INTO owner VALUES (1)"));
+        }
+
+        using var reopened = new ClubDatabase(File);
+        Assert.Equal(
+            (0, 1), (reopened.Number("SELECT count(*) FROM owned"), reopened.Number("SELECT count(*) FROM owner")));
+    }
+
+    [Fact]
+    public void WhileTheClubCannotWriteEveryChangeIsAnsweredAsNotDoneAndWhatWasAnsweredSurvivesARestart()
+    {
+        List<string> told = [];
+        using (var club = new PracticeClub(folder.FullName, Clock, new Random(1)))
+        {
+            club.Trouble += told.Add;
+            var query = Query(club);
+            string Change(string fields) => Ask(club, $"decClientCredits.php?{query}&{fields}&nivel=1");
+            Assert.Contains("\"result\":0", Change("vlr=30&code=1"));
+
+            // Every write now fails, as on a full disk.
+            club.Database.Define("PRAGMA query_only = 1");
+            var notKept = ClubReply.Refused(Refusal.NotKept).Text;
+            Assert.Equal(notKept, Change("vlr=10&code=2"));
+            Assert.Equal(notKept, Change("vlr=-10&code=3"));
+            Assert.Equal(notKept, Ask(club, $"buyClientCredits.php?{query}&vlr=20&code=4"));
+            Assert.Equal("NO|GR", Ask(club, $"vendeCartela.php?{query}&qtd=5&rod=1001&vlr=5"));
+            Assert.Equal((AccountBook.OpeningCoins - 30, AccountBook.OpeningCents), (club.Coins, Money(club)));
+
+            // A request that writes nothing, as a balance poll, says nothing of writing again.
+            club.Database.Define("PRAGMA query_only = 0");
+            Assert.Contains("\"result\":0", Ask(club, $"getClientCredits.php?{query}"));
+            Assert.StartsWith("The practice club cannot write its practice-club.db", Assert.Single(told));
+            Assert.Contains("\"result\":0", Change("vlr=10&code=2"));
+        }
+
+        Assert.Equal(["The practice club writes its practice-club.db again."], told[1..]);
+        using var restarted = new PracticeClub(folder.FullName, Clock, new Random(2));
+        Assert.Equal((AccountBook.OpeningCoins - 40, AccountBook.OpeningCents), (restarted.Coins, Money(restarted)));
+        Assert.Empty(restarted.Repairs);
+    }
+
+    [Fact]
+    public void ADrawHeldByARequestThatCouldNotBeWrittenIsHeldByTheNext()
+    {
+        using var club = new PracticeClub(null, Clock, new Random(1));
+        var (query, round) = (Query(club), club.Hall.OnSale);
+        Assert.StartsWith("OK", Ask(club, $"vendeCartela.php?{query}&qtd=1&rod={round.Number}"));
+
+        // A stake of 7 now fails to be written, after the draw that fell due has been held in the same request.
+        club.Database.Define("""
+            CREATE TEMP TRIGGER no_room AFTER INSERT ON ledger WHEN NEW.amount = -7
+            BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END;
+            """);
+        Clock.Now = round.Start;
+        Assert.Equal(ClubReply.Refused(Refusal.NotKept).Text, Ask(club, $"decClientCredits.php?{query}&vlr=7&code=1"));
+
+        Ask(club, $"getClientCredits.php?{query}");
+        Assert.NotNull(club.Hall.FindDraw(round.Number));
+    }
+
+    [Fact]
+    public void TheLogGoesIntoTheDatabaseBeforeItCanFillASmallDisk()
+    {
+        using var club = new PracticeClub(folder.FullName, Clock, new Random(1));
+        for (var code = 1; code <= 400; code++)
+        {
+            Assert.Contains("\"result\":0", Ask(club, $"decClientCredits.php?{Query(club)}&vlr=1&nivel=1&code={code}"));
+        }
+
+        Assert.InRange(new FileInfo(File + "-wal").Length, 1, 512 * 1024);
+    }
+
+    [Theory]
+    [InlineData("", "empty")]
+    [InlineData("no database at all", "damaged")]
+    public void AnEmptyOrDamagedClubIsSetAsideInOneLine(string content, string said)
+    {
+        System.IO.File.WriteAllText(File, content);
+
+        using (var club = new PracticeClub(folder.FullName, Clock, new Random(1)))
+        {
+            Assert.Equal(
+                [
+                    $"The practice club's practice-club.db is {said}. It is kept as practice-club.damaged-1.db, " +
+                    "and a new practice club opens.",
+                ],
+                club.Repairs);
+            Assert.Equal(AccountBook.OpeningCoins, club.Coins);
+        }
+
+        Assert.Equal(content, System.IO.File.ReadAllText(Path.Combine(folder.FullName, "practice-club.damaged-1.db")));
+        using var again = new PracticeClub(folder.FullName, Clock, new Random(1));
+        Assert.Empty(again.Repairs);
+    }
+
+    private static long Money(PracticeClub club) => club.Ledger.Balance(club.Accounts.Player.Id, Wallet.Money);
+
+    private static string Query(PracticeClub club) =>
+        $"un=jogador&pw={AccountBook.Sha1(club.Accounts.PlayerPassword + club.Accounts.Salt)}";
+
+    private static string Ask(PracticeClub club, string page) =>
+        club.Handle($"{PracticeClub.Site}rotinas_987/{page}").Text;
+}

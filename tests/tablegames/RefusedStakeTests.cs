@@ -1,0 +1,205 @@
+using Vorl.Kit;
+using Vorl.TableGames.Brasum;
+using Vorl.TableGames.DiceBoards;
+using Vorl.TableGames.Poker;
+using Vorl.TableGames.Roleta;
+using Vorl.TableGames.Scratch;
+
+namespace Vorl.TableGames.Tests;
+
+/// <summary>
+/// A stake that the club refuses, as when another device of the player has spent the balance, pays for no win: the
+/// round is played, its win is not credited, and the game shows the club's balance once it has been told it.
+/// </summary>
+public sealed class RefusedStakeTests
+{
+    private const int Straight = 6;
+    private const int TwoPair = 8;
+
+    /// <summary>
+    /// Winning rounds, each of which spends the club's balance, when it is told to, just before the stake that is to
+    /// be refused; with what the round nets when that stake is taken, and when it is refused.
+    /// </summary>
+    private static readonly Dictionary<string, (Func<VirtualApp> Start, Action<VirtualApp, Action> Play, int Taken, int Refused)> Rounds = new()
+    {
+        ["a roulette spin"] = (() => VirtualApp.Playing("roleta"), Roulette, 350, 0),
+        ["a poker hand held whole"] = (() => PokerTests.BeforeDealing(Straight, coins: 100), PokerHeld, 600, 0),
+        ["a poker draw after a deal that was taken"] = (() => PokerTests.BeforeDealing(TwoPair, coins: 1000), PokerDrawn, 1000, -100),
+        ["a dice board game"] = (() => VirtualApp.Playing("rovelta"), DiceGame, 300, 0),
+        ["a scratch card scratched"] = (() => ScratchTests.BeforeAWinningCard(out _), Scratched, 700, 0),
+        ["a scratch card left unscratched"] = (() => ScratchTests.BeforeAWinningCard(out _), LeftUnscratched, 700, 0),
+        ["a brasum prize raised, doubled and paid in parts"] = (PowerCutTests.Brasum, BrasumInParts, 10, 0),
+        ["a brasum prize raised by a raise the club refused"] = (PowerCutTests.Brasum, BrasumRaised, 2, -2),
+        ["a brasum prize left pending"] = (PowerCutTests.Brasum, BrasumLeft, 1, 0),
+    };
+
+    public static TheoryData<string, bool, bool> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool, bool>();
+            foreach (var round in Rounds.Keys)
+            {
+                foreach (var (refused, late) in new[] { (true, false), (true, true), (false, false), (false, true) })
+                {
+                    cases.Add(round, refused, late);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    /// <param name="late">The club's answer to the stake comes seconds late, in some rounds after the win is shown.</param>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ARefusedStakeWinsNothingAndATakenOnePays(string round, bool refused, bool late)
+    {
+        var (start, play, taken, whenRefused) = Rounds[round];
+        using var app = start();
+        var (before, spent, winShown) = (app.Balance, 0L, 0L);
+        app.Stepped += () => winShown = Math.Max(winShown, WinMeter(app)?.Value ?? 0);
+        play(app, () =>
+        {
+            if (refused)
+            {
+                spent = app.Balance;
+                app.TopUp(-spent);
+            }
+
+            if (late)
+            {
+                app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+            }
+        });
+
+        // Refused in time, the win is not even shown as paid, nor counted into the balance shown.
+        if (refused && !late)
+        {
+            Assert.Equal(0, winShown);
+            Assert.Equal(app.Services.Config.ficCred, Shown(app) ?? app.Services.Config.ficCred);
+        }
+
+        // The answers come, and then the credit service's next look at the club.
+        app.Wait(25);
+        Assert.Equal(app.Balance, app.Services.Config.ficCred);
+        Assert.Equal(app.Balance, Shown(app) ?? app.Balance);
+
+        app.Open("Menu");
+        app.Wait(2);
+        var moved = app.Balance - before + spent;
+        Assert.Equal(refused ? whenRefused : taken, moved);
+        Assert.Equal(app.Book.Won - app.Book.Staked, moved);
+    }
+
+    /// <summary>The balance that the game in the scene shows, if one is open and at rest.</summary>
+    private static long? Shown(VirtualApp app) =>
+        app.Stage.Root.FindAll<TableScene>().FirstOrDefault()?.Creditos
+        ?? app.Stage.Root.FindAll<GameManager>().FirstOrDefault()?.getRules.data.credit;
+
+    /// <summary>The meter of the win that the game pays, where it has one.</summary>
+    private static Meter? WinMeter(VirtualApp app)
+    {
+        var root = app.Stage.Root;
+        return root.FindAll<RouletteBar>().Select(bar => bar.txtGanho)
+            .Concat(root.FindAll<PokerView>().Select(view => view.txtGanho))
+            .Concat(root.FindAll<BoardBar>().Select(bar => bar.txtGanho))
+            .Concat(root.FindAll<ScratchView>().Select(view => view.txtGanho))
+            .FirstOrDefault();
+    }
+
+    private static void Roulette(VirtualApp app, Action refuse)
+    {
+        app.Script(0, 17);
+        app.Press("spot17");
+        refuse();
+        app.Press("play");
+        app.WaitUntil(() => app.Book.Rounds == 1);
+    }
+
+    /// <summary>A straight dealt, held whole and drawn free, and collected.</summary>
+    private static void PokerHeld(VirtualApp app, Action refuse)
+    {
+        refuse();
+        app.Press("play");
+        app.Wait(2);
+        Collect(app);
+    }
+
+    /// <summary>Two pair dealt, two cards held, a full house drawn for a second bet, and collected.</summary>
+    private static void PokerDrawn(VirtualApp app, Action refuse)
+    {
+        app.Press("play");
+        app.Wait(2);
+        refuse();
+        Collect(app);
+    }
+
+    private static void Collect(VirtualApp app)
+    {
+        app.Press("play");
+        app.WaitUntil(() => app.CanPress("collect"));
+        app.Press("collect");
+        app.WaitUntil(() => app.CanPress("play"));
+    }
+
+    private static void DiceGame(VirtualApp app, Action refuse)
+    {
+        refuse();
+        DiceBoardTests.Spin(app, "660");
+        app.WaitUntil(() => app.CanPress("newGame"));
+    }
+
+    private static void Scratched(VirtualApp app, Action refuse)
+    {
+        Bought(app, refuse);
+        app.Press("scratchAll");
+        app.WaitUntil(() => app.CanPress("buy"));
+    }
+
+    private static void LeftUnscratched(VirtualApp app, Action refuse)
+    {
+        Bought(app, refuse);
+        app.Press("lobby");
+    }
+
+    private static void Bought(VirtualApp app, Action refuse)
+    {
+        refuse();
+        app.Press("buy");
+        app.WaitUntil(() => app.CanPress("scratchAll"));
+    }
+
+    private static void BrasumInParts(VirtualApp app, Action refuse)
+    {
+        refuse();
+        PowerCutTests.BrasumDoubled(app);
+    }
+
+    /// <summary>Bets 2 and wins 4, raises it to 8 and takes it: the raise's stake is the one that the club may refuse.</summary>
+    private static void BrasumRaised(VirtualApp app, Action refuse)
+    {
+        app.Press("link_3");
+        app.Press("link_3");
+        app.Script(BrasumTests.DrawOf(5), 50, 0, 0, 0);
+        app.Press("button_13");
+        app.Wait(20);
+        refuse();
+        app.Press("button_9");
+        app.Wait(1);
+        app.Press("button_8");
+    }
+
+    /// <summary>Bets 1 and wins 2, and leaves it pending: it is paid when the game is opened again.</summary>
+    private static void BrasumLeft(VirtualApp app, Action refuse)
+    {
+        app.Press("link_3");
+        app.Script(BrasumTests.DrawOf(5), 50, 0, 0, 0);
+        refuse();
+        app.Press("button_13");
+        app.Wait(20);
+        app.Open("Menu");
+        app.Wait(15);
+        app.Open("brasum");
+    }
+}
