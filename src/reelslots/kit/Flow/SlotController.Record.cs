@@ -9,9 +9,6 @@ public sealed partial class SlotController
     private (int Id, PickGame Game)? window;
     private string? savedRound;
     private bool left;
-
-    /// <summary>Prizes paid while the club had not answered their stake, which the record keeps until it does.</summary>
-    private long waiting;
     private bool cutPending;
 
     private PlayRecords Records => Services.PlayRecords;
@@ -27,7 +24,7 @@ public sealed partial class SlotController
     public void WindowSettled(int credits)
     {
         window = null;
-        Pay(credits);
+        SaveRound(credits);
     }
 
     /// <summary>Stores what the round owes, with the pots, in one save; clears the record when it owes nothing.</summary>
@@ -37,7 +34,7 @@ public sealed partial class SlotController
         var round = new SlotRound(
             controls.LineBet,
             controls.SelectedLinesCount,
-            (left ? 0 : (long)coinsOwed + Player.WinCoins) + waiting,
+            left ? 0 : (long)coinsOwed + Player.WinCoins,
             left ? 0 : controls.FreeSpins + spinsOwed,
             left ? [] : [.. bonusesOwed],
             !left && potsOwed,
@@ -85,37 +82,7 @@ public sealed partial class SlotController
     {
         var coins = Player.WinCoins;
         Player.SetWinCoinsCount(0);
-        Pay(coins);
-    }
-
-    /// <summary>
-    /// Pays a prize of the round that its owner has just let go of: the record lets go of it too, and it is sent. A
-    /// prize whose stake the club has not answered yet stays in the record until it does, so that a power cut
-    /// leaves it to the next start, even after the player has left.
-    /// </summary>
-    private void Pay(int coins)
-    {
-        var stake = Player.RoundStake;
-        if (coins <= 0 || stake is not { IsAnswered: false })
-        {
-            SaveRound(coins);
-            Player.AddCoins(coins, stake);
-            return;
-        }
-
-        waiting += coins;
-        SaveRound();
-        stake.WhenAnswered(_ =>
-        {
-            // A record that another start of the game has settled meanwhile has been paid there.
-            if (left && Records.Load(game) != savedRound)
-            {
-                return;
-            }
-
-            waiting -= coins;
-            SaveRound(coins);
-            Player.AddCoins(coins, stake);
-        });
+        SaveRound(coins);
+        Player.AddCoins(coins);
     }
 }

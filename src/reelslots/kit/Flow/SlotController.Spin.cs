@@ -28,7 +28,9 @@ public sealed partial class SlotController
         coins += Machine.PlayOut([.. bonusesOwed], potsOwed, free, Stage.Random, won => Book.Win(won));
         bonusesOwed.Clear();
         (potsOwed, left) = (false, true);
-        Pay((int)Math.Min(coins, int.MaxValue));
+        var credits = (int)Math.Min(coins, int.MaxValue);
+        SaveRound(credits);
+        Player.AddCoins(credits);
         Machine.Pots.Save(Settings);
     }
 
@@ -138,7 +140,8 @@ public sealed partial class SlotController
     private IEnumerator<Wait> JPWinShow(SpinOutcome spin)
     {
         coinsOwed -= spin.jackPotWinCoins;
-        Pay(spin.jackPotWinCoins);
+        SaveRound(spin.jackPotWinCoins);
+        Player.AddCoins(spin.jackPotWinCoins);
         Sound.PlayClip(skin.Voice.Jackpot);
         JackPotShown?.Invoke(spin.Result.jackPotType);
         var title = "JACKPOT\n" + spin.Result.jackPotType.ToString().ToUpperInvariant();

@@ -42,14 +42,11 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
     /// A negative count is the stake of a new round, a debit which stops at an empty balance. A positive count is a
     /// prize of the round in play, paid once the club has taken its stake.
     /// </summary>
-    public void AddCoins(int count) => AddCoins(count, RoundStake);
-
-    /// <summary>The same, for a prize of a round whose stake may have been followed by another's.</summary>
-    public void AddCoins(int count, Stake? paidBy)
+    public void AddCoins(int count)
     {
         if (count > 0)
         {
-            CreditServer.incCred(count, paidBy);
+            CreditServer.incCred(count, RoundStake);
         }
         else if (count < 0 && Coins > 0)
         {

@@ -7,15 +7,36 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
     public long Now => services.Stage.Platform.Time.GetUtcNow().ToUnixTimeSeconds();
 
-    /// <summary>The engine hears the answer before the credit service pays the win, as it was told first.</summary>
-    public void Stake(int price, int win, Action<bool> answered)
+    /// <summary>The win waits at the credit service, on disk, for the stake's answer.</summary>
+    public Action<int> Stake(int price, Action<bool> answered)
     {
         var stake = services.CreditServer.decCred(price);
         stake.WhenAnswered(told => answered(told.Refused));
-        services.CreditServer.incCred(win, stake);
+        return win => services.CreditServer.incCred(win, stake);
     }
 
     public void Credit(int win) => services.CreditServer.incCred(win);
+
+    public void KeepUnsent(int coins)
+    {
+        if (coins > 0)
+        {
+            services.Stage.Settings.SetInt(UnsentKey(services), coins);
+        }
+        else
+        {
+            services.Stage.Settings.DeleteKey(UnsentKey(services));
+        }
+    }
+
+    public int ReadUnsent() => ReadUnsent(services);
+
+    /// <inheritdoc cref="ReadUnsent()"/>
+    public static int ReadUnsent(ShellServices services) => Math.Max(0, services.Stage.Settings.GetInt(UnsentKey(services), 0));
+
+    /// <summary>The wins belong to one player of one club, as the player's records do.</summary>
+    private static string UnsentKey(ShellServices services) =>
+        $"unsentwin|{services.Config.Server}|{services.Config.User}|{Game}";
 
     public int Read(string key, int fallback) => services.Stage.Settings.GetInt(key, fallback);
 

@@ -44,9 +44,9 @@ public sealed class GameManager : ShellNode, ISteps
     /// </summary>
     public static bool SettleCut(ShellServices services)
     {
-        if (services.PlayRecords.Load(ClubHost.Game) is null)
+        if (ClubHost.ReadUnsent(services) == 0)
         {
-            return true;
+            return services.PlayRecords.Load(ClubHost.Game) is null;
         }
 
         var slot = Of(services).slot;

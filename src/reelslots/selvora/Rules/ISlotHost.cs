@@ -9,14 +9,26 @@ public interface ISlotHost
     long Now { get; }
 
     /// <summary>
-    /// Takes a spin's stake from the club's coins and hands the club the spin's win, which it pays once it has taken
-    /// the stake, and never when it refuses it. Once the club has answered, and before the win reaches the balance,
-    /// <paramref name="answered"/> is told whether it refused.
+    /// Takes a spin's stake from the club's coins; <paramref name="answered"/> is told, once the club has answered,
+    /// whether it refused it.
     /// </summary>
-    void Stake(int price, int win, Action<bool> answered);
+    /// <returns>
+    /// What hands the spin's win to the club: the balance counts it at once, and the club pays it once it has taken
+    /// the stake, never when it refuses it.
+    /// </returns>
+    Action<int> Stake(int price, Action<bool> answered);
 
     /// <summary>Pays the club a win that no stake of this run paid for, as one that a power cut kept from it.</summary>
     void Credit(int win);
+
+    /// <summary>
+    /// Notes the player's club wins that have not been handed over yet, with no save of its own: the next save makes
+    /// it, together with what it holds.
+    /// </summary>
+    void KeepUnsent(int coins);
+
+    /// <summary>The player's club wins that a power cut kept from being handed over.</summary>
+    int ReadUnsent();
 
     int Read(string key, int fallback);
 

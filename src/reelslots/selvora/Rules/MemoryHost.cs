@@ -6,7 +6,7 @@ public sealed class MemoryHost : ISlotHost
     private readonly Dictionary<string, int> stored = [];
 
     /// <summary>Stakes that wait for an answer, oldest first.</summary>
-    private readonly Queue<(int Price, int Win, Action<bool> Answered)> unanswered = [];
+    private readonly Queue<Held> unanswered = [];
 
     public long SharedBalance { get; set; }
 
@@ -17,25 +17,40 @@ public sealed class MemoryHost : ISlotHost
     /// <summary>The club answers a stake only when told to; otherwise it takes each at once.</summary>
     public bool HoldsAnswers { get; set; }
 
-    public void Stake(int price, int win, Action<bool> answered)
+    public Action<int> Stake(int price, Action<bool> answered)
     {
         SharedBalance -= price;
-        unanswered.Enqueue((price, win, answered));
-        if (!HoldsAnswers)
+        var held = new Held(price, answered);
+        if (HoldsAnswers)
         {
-            Answer(refused: false);
+            unanswered.Enqueue(held);
         }
+        else
+        {
+            answered(false);
+        }
+
+        return win =>
+        {
+            held.Win = win;
+            SharedBalance += win;
+        };
     }
 
     public void Credit(int win) => SharedBalance += win;
 
-    /// <summary>Answers the oldest stake that waits: a refused one is given back, a taken one pays its win.</summary>
+    public int Unsent { get; set; }
+
+    public void KeepUnsent(int coins) => Unsent = coins;
+
+    public int ReadUnsent() => Unsent;
+
+    /// <summary>Answers the oldest stake that waits: a refused one is given back, and its win taken away.</summary>
     public void Answer(bool refused)
     {
-        var (price, win, answered) = unanswered.Dequeue();
-        SharedBalance += refused ? price : 0;
-        answered(refused);
-        SharedBalance += refused ? 0 : win;
+        var held = unanswered.Dequeue();
+        SharedBalance += refused ? held.Price - held.Win : 0;
+        held.Answered(refused);
     }
 
     public int Read(string key, int fallback) => stored.GetValueOrDefault(key, fallback);
@@ -54,4 +69,13 @@ public sealed class MemoryHost : ISlotHost
     }
 
     public void Log(string line) => Logged.Add(line);
+
+    private sealed class Held(int price, Action<bool> answered)
+    {
+        public int Price { get; } = price;
+
+        public Action<bool> Answered { get; } = answered;
+
+        public int Win { get; set; }
+    }
 }

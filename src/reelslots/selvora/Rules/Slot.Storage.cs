@@ -13,17 +13,14 @@ public sealed partial class Slot
     private int flags;
     private long lastDailyCredit;
 
-    /// <summary>The club's wins that a power cut kept from being paid, which are paid once the club can be told.</summary>
+    /// <summary>The club's wins that a power cut kept from being handed over, which are paid once the club can be told.</summary>
     public int OwedByCut { get; private set; }
-
-    /// <summary>A record is kept while a bonus is pending or a win at the club waits to be sent.</summary>
-    private bool HasRecord => state != SlotState.BET || awaited + OwedByCut > 0;
 
     public void init()
     {
         initialized = true;
         (state, lines, bet, localOnly) = (SlotState.BET, MaxLines, 1, 0);
-        (awaited, clubSpin, OwedByCut) = (0, null, 0);
+        (clubSpin, OwedByCut) = (null, 0);
         run++;
         (slotPrize, bonusPrize, bonusMultiplier, badLuckCount) = (0, 0, 0, 0);
         (jackpot1, jackpot2, lastDailyCredit) = (JACKPOT1_MIN, JACKPOT2_MIN, host.Now);
@@ -37,6 +34,21 @@ public sealed partial class Slot
         }
 
         ResumePending();
+        OwedByCut = host.ReadUnsent();
+    }
+
+    /// <summary>Pays the club's wins that a power cut kept from it: they are struck off in a save, and sent.</summary>
+    public void PayOwedByCut()
+    {
+        var owed = OwedByCut;
+        if (owed > 0)
+        {
+            OwedByCut = 0;
+            host.KeepUnsent(0);
+            save(owed);
+            host.Credit(owed);
+            FollowSharedBalance();
+        }
     }
 
     /// <summary>Seconds until the daily credit can be had. A clock that was set back starts the wait anew.</summary>
@@ -87,35 +99,18 @@ public sealed partial class Slot
             ("SENAMASK", Sena.senaMask),
             ("BADLUCK", badLuckCount),
         ],
-        HasRecord ? PendingRecord() : null,
+        state == SlotState.BET ? null : PendingRecord(),
         credits);
     }
 
-    /// <summary>Pays the club's wins that a power cut kept from it: the record lets go of them, and they are sent.</summary>
-    public void PayOwedByCut()
-    {
-        var owed = OwedByCut;
-        if (owed > 0)
-        {
-            OwedByCut = 0;
-            save(owed);
-            host.Credit(owed);
-            FollowSharedBalance();
-        }
-    }
-
-    /// <summary>
-    /// A pending bonus, what it has drawn and paid so far, and the club's wins still to be sent, in the form that a
-    /// resume reads. A record of old has no such wins.
-    /// </summary>
+    /// <summary>A pending bonus, and what it has drawn and paid so far, in the form that a resume reads.</summary>
     private string PendingRecord() => string.Join(';', [
         .. new[] { (int)state, bonusMultiplier, bet, lines, slotPrize, bonusPrize }.Select(Plain),
-        string.Join(',', bonusValues.Select(Plain)),
-        Plain(int.CreateSaturating(awaited + OwedByCut))]);
+        string.Join(',', bonusValues.Select(Plain))]);
 
     /// <summary>
-    /// A bonus left pending by a power cut is played on in this credit, as one left by leaving is, and the club's wins
-    /// that it kept from being sent are owed. An unreadable record is dropped.
+    /// A bonus left pending by a power cut is played on in this credit, as one left by leaving is. An unreadable
+    /// record is dropped.
     /// </summary>
     private void ResumePending()
     {
@@ -125,14 +120,11 @@ public sealed partial class Slot
         }
 
         var fields = text.Split(';');
-        var known = fields.Length is 7 or 8;
-        var numbers = known ? fields.Where((_, i) => i != 6).Select(Number).ToArray() : [];
-        var values = known ? fields[6].Split(',').Select(Number).ToArray() : [];
-        var owed = numbers.Length == 7 ? numbers[6] : 0;
-        var least = owed > 0 ? (int)SlotState.BET : (int)SlotState.BONUS1;
-        if (numbers.Length < 6 || values.Length != bonusValues.Length || numbers.Any(n => n is null)
-            || values.Any(n => n is null) || numbers[0] < least || numbers[0] > (int)SlotState.BONUS6
-            || numbers[2] is < 1 or > MaxBet || numbers[3] is < 1 or > MaxLines || owed < 0)
+        var numbers = fields.Length == 7 ? fields[..6].Select(Number).ToArray() : [];
+        var values = fields.Length == 7 ? fields[6].Split(',').Select(Number).ToArray() : [];
+        if (numbers.Length != 6 || values.Length != bonusValues.Length || numbers.Any(n => n is null)
+            || values.Any(n => n is null) || numbers[0] is < (int)SlotState.BONUS1 or > (int)SlotState.BONUS6
+            || numbers[2] is < 1 or > MaxBet || numbers[3] is < 1 or > MaxLines)
         {
             host.Log($"A pending bonus that cannot be read was dropped: {text}");
             host.Write([], null);
@@ -140,7 +132,7 @@ public sealed partial class Slot
         }
 
         (state, bonusMultiplier, bet, lines) = ((SlotState)numbers[0]!.Value, numbers[1]!.Value, numbers[2]!.Value, numbers[3]!.Value);
-        (slotPrize, bonusPrize, OwedByCut) = (numbers[4]!.Value, numbers[5]!.Value, owed!.Value);
+        (slotPrize, bonusPrize) = (numbers[4]!.Value, numbers[5]!.Value);
         for (var i = 0; i < values.Length; i++)
         {
             bonusValues[i] = values[i]!.Value;

@@ -27,9 +27,6 @@ public sealed partial class Slot(ISlotHost host, Random random)
     /// <summary>The part of the credit that the club knows nothing of.</summary>
     private long localOnly;
 
-    /// <summary>The wins that the credit counts and the club pays once it has taken their spins' stakes.</summary>
-    private long awaited;
-
     /// <summary>The last spin, whose bonus may be pending, if its stake went to the club in this run.</summary>
     private ClubSpin? clubSpin;
 
@@ -106,8 +103,8 @@ public sealed partial class Slot(ISlotHost host, Random random)
         FollowSharedBalance();
     }
 
-    /// <summary>The club's balance has changed: the credit is that, with what is local and the wins still to come.</summary>
-    public void FollowSharedBalance() => credit = host.SharedBalance + localOnly + awaited;
+    /// <summary>The club's balance has changed: the credit is that, with what is only local.</summary>
+    public void FollowSharedBalance() => credit = host.SharedBalance + localOnly;
 
     /// <summary>0, or -1 before the start, -2 while a bonus is pending, -3 for too little credit.</summary>
     public int play()
@@ -135,14 +132,27 @@ public sealed partial class Slot(ISlotHost host, Random random)
         Move(SpinWin);
         CountSpin();
 
-        // The spin, with the bonus that it opens and the win that waits for the stake's answer, is saved before the
-        // club hears of its stake and then of its win.
+        // The spin, with the bonus that it opens and its win, is saved before the club hears of its stake. The win is
+        // struck off as it is handed over, to wait for the stake's answer, so that the save which keeps it there makes
+        // both.
         var win = SpinWin;
-        awaited += spin is null ? 0 : win;
+        var owesClub = spin is not null && win > 0;
+        if (owesClub)
+        {
+            host.KeepUnsent(OwedByCut + win);
+        }
+
         save();
         if (spin is not null)
         {
-            host.Stake(price, win, refused => Answered(spin, win, refused));
+            var payWin = host.Stake(price, refused => Answered(spin, refused));
+            if (owesClub)
+            {
+                host.KeepUnsent(OwedByCut);
+            }
+
+            payWin(win);
+            save();
         }
 
         return 0;
@@ -158,21 +168,14 @@ public sealed partial class Slot(ISlotHost host, Random random)
     }
 
     /// <summary>
-    /// The club has answered a spin's stake. The record lets go of the win, which the club is then sent, unless it
-    /// refused the stake: then the win never comes, and what its bonus gave the local credit, so far and from now on,
-    /// is taken back.
+    /// The club has answered a spin's stake. When it refused it, the win never comes, and what its bonus gave the
+    /// local credit, so far and from now on, is taken back.
     /// </summary>
-    private void Answered(ClubSpin spin, int win, bool refused)
+    private void Answered(ClubSpin spin, bool refused)
     {
         if (spin.Run != run)
         {
             return;
-        }
-
-        awaited -= win;
-        if (win > 0)
-        {
-            save(refused ? 0 : win);
         }
 
         if (refused)

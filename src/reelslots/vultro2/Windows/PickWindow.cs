@@ -94,6 +94,7 @@ public abstract class PickWindow : Vultro2Window
             paid = true;
             Book.Win(Game.PlayOut());
             Slot.WindowSettled(Game.Ganho);
+            MPlayer.AddCoins(Game.Ganho);
         }
     }
 }
