@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Vorl.Practice;
 
 namespace Vorl.Betting.Tests;
@@ -68,6 +70,28 @@ public sealed class SlipTests : IDisposable
         var placement = app.Network.Requests.Single(it => it.Url.Contains("placeBetslip"));
         var sent = JsonNode.Parse(placement.Call.Form![0].Value)!;
         Assert.Equal((string)bets[1]!["id"]!, $"{sent["Parts"]![0]!["bet"]!["id"]}");
+    }
+
+    [Fact]
+    public void Each_slip_goes_under_a_code_of_its_own_and_the_service_places_a_repeat_of_it_once()
+    {
+        app.PlaceBet($"{Shop.First}.1");
+        app.PlaceBet($"{Shop.Second}.1");
+
+        // The code follows the fields that the service has always read; "ts" stays the millisecond.
+        var placements = app.Network.Requests.Where(it => it.Url.Contains("placeBetslip")).ToArray();
+        var codes = placements.Select(it => Regex.Match(it.Url, "&vPassword=[^&]*&ts=[0-9]{1,3}&v=[^&]*&code=([0-9]+)$"))
+            .Select(match => match.Success ? match.Groups[1].Value : "").ToArray();
+        Assert.All(codes, code => Assert.NotEmpty(code));
+        Assert.NotEqual(codes[0], codes[1]);
+        Assert.Equal(codes[1], app.Files.ReadText(ClubRequests.LastCodeFile));
+
+        // A gateway sends the second placement again.
+        var balance = app.RealBalance;
+        var last = placements[1];
+        var again = app.Club.Handle(last.Url, "json=" + Uri.EscapeDataString(last.Call.Form![0].Value));
+        Assert.Equal(Encoding.UTF8.GetString(last.ServerReply!.Body), again.Text);
+        Assert.Equal(balance, app.RealBalance);
     }
 
     [Theory]

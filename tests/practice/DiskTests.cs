@@ -71,6 +71,23 @@ public sealed class DiskTests : IDisposable
     }
 
     [Fact]
+    public void ABookedSaleIsAnsweredAsTheFirstAfterARestart()
+    {
+        string Sale(PracticeClub club) =>
+            Ask(club, $"vendeCartela.php?qtd=2&rod={club.Hall.OnSale.Number}&vlr=4&nome=&fone=&{Query(club)}&code=9");
+        string first;
+        using (var club = new PracticeClub(folder.FullName, Clock, new Random(1)))
+        {
+            first = Sale(club);
+            Assert.StartsWith("OK", first);
+        }
+
+        using var restarted = new PracticeClub(folder.FullName, Clock, new Random(2));
+        var money = Money(restarted);
+        Assert.Equal((first, money), (Sale(restarted), Money(restarted)));
+    }
+
+    [Fact]
     public void ADrawHeldByARequestThatCouldNotBeWrittenIsHeldByTheNext()
     {
         using var club = new PracticeClub(null, Clock, new Random(1));

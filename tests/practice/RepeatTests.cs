@@ -8,9 +8,14 @@ public sealed class RepeatTests : ClubOnAHandClock
     private const long Code = 638_712_345_678_900_000;
     private const string Change = "decClientCredits.php?";
 
+    private const string Sale = "vendeCartela.php?qtd=2&usr=1&rod=1001&vlr=2&nome=&fone=";
+    private const string SaleAhead = "vendeCartelaProgramada.php?qtd=3&usr=1&rod=1003&vlr=6&nome&fone=";
+    private const string Bet = "service_kioski.php?f=placeBetslip";
+
     /// <summary>
     /// A money request; another of the same routine with a lower code, sent in between, which counts; and whether the
-    /// request carries a code. A sale and a bet carry none, and the same order twice is how a player buys more.
+    /// request carries a code. A sale or a bet with none, from an older client, cannot be told from a new order, as
+    /// the same order twice is how a player buys more.
     /// </summary>
     public static TheoryData<string, string?, bool> Requests => new()
     {
@@ -19,9 +24,12 @@ public sealed class RepeatTests : ClubOnAHandClock
         { $"{Change}vlr=-0&code={Code}&nvl=5", $"{Change}vlr=-0&code={Code - 9}&nvl=6", true },
         { $"buyClientCredits.php?vlr=20&code={Code}", $"buyClientCredits.php?vlr=35&code={Code - 9}", true },
         { "decClientCredits.php?vlr=20001&nivel=1&code=5", null, true },
-        { "vendeCartela.php?qtd=2&usr=1&rod=1001&vlr=2&nome=&fone=", null, false },
-        { "vendeCartelaProgramada.php?qtd=3&usr=1&rod=1003&vlr=6&nome&fone=", null, false },
-        { "service_kioski.php?f=placeBetslip", null, false },
+        { $"{Sale}&code={Code}", $"{Sale}&code={Code - 9}", true },
+        { $"{SaleAhead}&code={Code}", $"{SaleAhead}&code={Code - 9}", true },
+        { $"{Bet}&code={Code}", $"{Bet}&code={Code - 9}", true },
+        { Sale, null, false },
+        { SaleAhead, null, false },
+        { Bet, null, false },
     };
 
     [Theory]
@@ -70,7 +78,7 @@ public sealed class RepeatTests : ClubOnAHandClock
             var slip = $$$"""{"ticket_id":-1,"amount":2.0,"Parts":[{"bet_part":{"id":{{{pick}}}}}]}""";
             var hash = AccountBook.Sha1(accounts.Salt + accounts.PlayerPassword);
             return Club.Handle(
-                $"{PracticeClub.Site}service/{request}&vUsername=jogador&vPassword={hash}&ts=7",
+                $"{PracticeClub.Site}service/{request}&vUsername=jogador&vPassword={hash}&ts={device}7",
                 "json=" + Uri.EscapeDataString(slip)).Text;
         }
 

@@ -156,9 +156,17 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
             failed: failed);
     }
 
-    public Request placeBetslip(Betslip betSlip) => Stage.Http
-        .Post(SERVER + PLACE_BETSLIP + User + Stamp + Version, ("json", betSlip.toJson(globals.userInfo.Id, true)))
-        .Then(this, OnPlacementReply);
+    /// <summary>
+    /// Places a slip under a code of its own, after the routine's fields: "ts" repeats every second, and the service
+    /// books the code, so that a gateway's repeat of the placement is answered as the placement was.
+    /// </summary>
+    public Request placeBetslip(Betslip betSlip)
+    {
+        var address = SERVER + PLACE_BETSLIP + User + Stamp + Version + "&code=" + Club.NextCode();
+        var request = Stage.Http.Post(address, ("json", betSlip.toJson(globals.userInfo.Id, true)));
+        Club.KeepCode();
+        return request.Then(this, OnPlacementReply);
+    }
 
     /// <summary>An unreadable offer counts as an empty one, so that the screen does not stay locked.</summary>
     private static List<RegionInfo> RegionsIn(string text) => RegionInfo.arrayFromJson(text) ?? [];

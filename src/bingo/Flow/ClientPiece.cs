@@ -30,8 +30,9 @@ public abstract class ClientPiece(BingoClient client) : ShellBehaviour(client.Se
         reply.Length < LongReply ? Task.FromResult(read(reply)) : Stage.Background.Run(() => read(reply));
 
     /// <summary>Asks a routine, with the authentication query after the page's own fields.</summary>
-    protected Request Ask(string pageAndFields) =>
-        Stage.Http.Send(new HttpCall($"{Club.Address(pageAndFields)}&{Club.getQueryString()}") { InOrder = true });
+    /// <param name="after">Fields that follow the authentication query ("&amp;code=5").</param>
+    protected Request Ask(string pageAndFields, string after = "") => Stage.Http.Send(
+        new HttpCall($"{Club.Address(pageAndFields)}&{Club.getQueryString()}{after}") { InOrder = true });
 
     /// <summary>Whether a finished request was served. The no-connection sign says the same.</summary>
     protected bool Connected(Request request)

@@ -182,7 +182,10 @@ public class Purchase(BingoClient client) : ClientPiece(client)
             }
 
             var order = $"qtd={qnt}&usr={Encode(buyer)}&rod={Encode(offer.rod)}&vlr={Amount(offer, qnt)}";
-            var request = Ask($"{page}?{order}{contact}");
+            // The code lets the club answer a repeat of the order, as a gateway may send, as it answered the order.
+            // It follows the routine's own fields, so that a club that does not know it reads the rest as before.
+            var request = Ask($"{page}?{order}{contact}", "&code=" + Club.NextCode());
+            Club.KeepCode();
             Log.Info("Url da compra: " + request.Url);
             var open = unsettled = new OpenOrder(offer, qnt, request, buyer, held.Value);
             yield return request;

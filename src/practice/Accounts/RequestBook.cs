@@ -7,8 +7,11 @@ namespace Vorl.Practice;
 /// </summary>
 internal sealed class RequestBook
 {
-    /// <summary>The fields that only say who asks, and may differ between a request and its repeat.</summary>
-    private static readonly string[] Login = ["v", "un", "pw", "did", "rv"];
+    /// <summary>
+    /// The fields that only say who asks, or at what instant, and may differ between a request and its repeat: the
+    /// club's login, and the betting service's.
+    /// </summary>
+    private static readonly string[] Login = ["v", "un", "pw", "did", "rv", "vId", "vUsername", "vPassword", "ts"];
 
     private readonly ClubDatabase database;
 
@@ -49,4 +52,11 @@ internal sealed class RequestBook
             [account.Id, key, reply.Status, reply.ContentType, reply.Body]);
         return reply;
     }
+
+    /// <summary>
+    /// The same for an order that a player may well give twice, a card sale or a bet: it is booked by its code when it
+    /// carries one. One with no code, from an older client, cannot be told from a new order, and is always made.
+    /// </summary>
+    public ClubReply OnceIfCoded(ClubRequest request, Account account, Func<ClubReply> answer) =>
+        request.Has("code") ? Once(request, account, answer) : answer();
 }

@@ -100,7 +100,10 @@ public sealed class BettingService : IClubService
             "getEvent" => Fixture.Find(request.Integer("event_id") ?? 0) is { } match
                 ? Wrapped(records.Leagues([match], Market.All.Count))
                 : Refusal("Evento não encontrado"),
-            "placeBetslip" => Place(accounts.Player, request["json"]),
+            "placeBetslip" => club.Requests.OnceIfCoded(
+                request,
+                accounts.Player,
+                () => Place(accounts.Player, request["json"])),
             "getUserTickets" => ListTickets(accounts.Player, request),
             "getUserTicketDetails" => tickets.Find(accounts.Player, request.Integer("ticket_id") ?? 0) is { } ticket
                 ? Wrapped(records.Ticket(ticket, Now))

@@ -21,20 +21,21 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
         routes.Map("rotinas_987/insereMovto.php", club.Signed((_, _) => ClubReply.Plain("OK"), ClubReply.NotAdmitted));
     }
 
-    private ClubReply SellNow(ClubRequest request, Account buyer) =>
+    // A repeat of a sale is answered as the sale was, also once the round has left the sale.
+    private ClubReply SellNow(ClubRequest request, Account buyer) => club.Requests.OnceIfCoded(request, buyer, () =>
         hall.OnSale is var round && club.Policy.HallOpen && request.Integer("rod") == round.Number
             ? Sell(request, buyer, round, round.Terms.Price)
-            : NotOnSale;
+            : NotOnSale);
 
     // A round that has gone on sale since it was listed can still be bought, unless its price has risen.
-    private ClubReply SellAhead(ClubRequest request, Account buyer)
+    private ClubReply SellAhead(ClubRequest request, Account buyer) => club.Requests.OnceIfCoded(request, buyer, () =>
     {
         var onSale = hall.OnSale;
         var offered = onSale.Terms.Price == onSale.Terms.AdvancePrice ? hall.Scheduled.Prepend(onSale) : hall.Scheduled;
         return offered.FirstOrDefault(round => round.Number == request.Integer("rod")) is { } chosen
             ? Sell(request, buyer, chosen, chosen.Terms.AdvancePrice)
             : NotOnSale;
-    }
+    });
 
     private ClubReply Sell(ClubRequest request, Account buyer, Round round, long price)
     {

@@ -137,7 +137,11 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         return balance is not null;
     }
 
-    private void KeepCode()
+    /// <summary>
+    /// Writes the last code made to its file. <see cref="Ask"/> does so itself; a request that carries a code and goes
+    /// by another road calls this as soon as it has gone.
+    /// </summary>
+    public void KeepCode()
     {
         if (!unkept)
         {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vorl.Bingo.Tests;
 
 public class PurchaseTests
@@ -347,6 +349,33 @@ public class PurchaseTests
         var cards = Order(hall, scheduled);
         Assert.Equal((1, Cost(scheduled)), (hall.Requests("vendeCartela"), hall.App.Book.Staked));
         hall.App.WaitUntil(() => hall.App.Shows($"Comprou: {cards}"), 10);
+    }
+
+    [Theory]
+    [MemberData(nameof(EditionsAndFlag))]
+    public void EachSaleGoesUnderACodeOfItsOwnAndTheClubMakesARepeatOfItOnce(string scene, bool scheduled)
+    {
+        using var hall = new OpenHall(scene: scene);
+        var opening = hall.App.RealBalance;
+        for (var order = 1; order <= 2; order++)
+        {
+            var cards = Order(hall, scheduled);
+            hall.App.WaitUntil(() => hall.App.Shows($"Comprou: {cards}"), 10);
+            hall.Press("msgOk");
+        }
+
+        // The code follows the routine's fields and the login, which a club that does not know it reads as before.
+        var sales = hall.App.Network.Urls(scheduled ? "vendeCartelaProgramada" : "vendeCartela.php").ToArray();
+        var codes = sales.Select(url => Regex.Match(url, "&fone=[^&]*&v=.*&did=[^&]*&code=([0-9]+)$")).ToArray();
+        Assert.All(codes, code => Assert.True(code.Success));
+        Assert.NotEqual(codes[0].Groups[1].Value, codes[1].Groups[1].Value);
+        Assert.Equal(codes[1].Groups[1].Value, hall.App.Files.ReadText(ClubRequests.LastCodeFile));
+        Assert.Equal(opening - 2 * Cost(scheduled), hall.App.RealBalance);
+
+        // A gateway sends the second order again.
+        var reply = hall.App.Club.Handle(sales[1]).Text;
+        Assert.StartsWith("OK", reply);
+        Assert.Equal(opening - 2 * Cost(scheduled), hall.App.RealBalance);
     }
 
     /// <summary>Each edition with each value of a flag.</summary>
