@@ -76,8 +76,11 @@ public sealed class PowerCutTests
     /// A win that is shown before the club has answered its stake stays in the record until it has, so that a cut
     /// meanwhile still pays it at the next start.
     /// </summary>
-    [Fact]
-    public void AWinWhoseStakeIsUnansweredAtACutIsPaidAtTheNextStart()
+    /// <param name="leftFirst">The scene is left before the cut, which hands the waiting win on.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinWhoseStakeIsUnansweredAtACutIsPaidAtTheNextStart(bool leftFirst)
     {
         using var app = ScratchTests.BeforeAWinningCard(out var before);
         app.Network.FailNext("decClientCredits", NetworkFault.Slow);
@@ -85,6 +88,11 @@ public sealed class PowerCutTests
         app.WaitUntil(() => app.CanPress("scratchAll"));
         app.Press("scratchAll");
         app.WaitUntil(() => app.Shows("Parabéns"));
+        if (leftFirst)
+        {
+            app.Open("Menu");
+        }
+
         Assert.True(app.Services.CreditServer.sending, "the stake's answer should still be on its way");
 
         InLobby(app);
