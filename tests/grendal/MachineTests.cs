@@ -399,6 +399,33 @@ public sealed class MachineTests : IDisposable
         long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
     }
 
+    /// <summary>
+    /// A cut after the club has refused a play's stake, before the play has shown its win, leaves the play's record
+    /// behind; the next start settles it, and must count nothing of a play that was never paid for.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACutAfterARefusalCountsNothingOfThePlay(bool refused)
+    {
+        var won = 0L;
+        app.Noted += note => won += note.Kind == BookNoteKind.Win ? note.Amount : 0;
+        var totals = (Stored("Grendal-Premiado"), Stored("Grendal-Apostado"));
+        app.TopUp(refused ? -app.Balance : 0);
+        Spin(CarsFor800);
+        app.WaitUntil(() => !app.Services.CreditServer.sending);
+        Assert.IsNotType<RewardingState>(Current);
+
+        app.Restart();
+        app.LogIn();
+        app.Step(2);
+        Assert.Equal(Opening + (refused ? 0 : 800 - Stake), Stored("Credits"));
+        Assert.Equal(
+            refused ? totals : (totals.Item1 + 800, totals.Item2 + Stake),
+            (Stored("Grendal-Premiado"), Stored("Grendal-Apostado")));
+        Assert.Equal(refused ? 0 : 800, won);
+    }
+
     private static VirtualApp Open(bool operatorKeys = false)
     {
         var opened = VirtualApp.Playing(GrendalCatalog.Machine, operatorKeys: operatorKeys);
