@@ -100,6 +100,49 @@ public sealed class PowerCutTests
     }
 
     /// <summary>
+    /// A brasum prize pending whose hand the club refused pays nothing, also when a cut comes before it is taken, or the
+    /// refusal comes only once the player has left the game with the prize pending.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedBrasumPrizeIsPaidByNoLaterStart(bool left)
+    {
+        using var app = Brasum();
+        var (spent, noted) = (app.Balance, 0L);
+        app.Noted += note => noted += note.Kind switch
+        {
+            BookNoteKind.Stake => -note.Amount,
+            BookNoteKind.Win => note.Amount,
+            _ => 0,
+        };
+        app.Press("link_3");
+        app.Script(DrawOf(5), 50, 0, 0, 0);
+        app.TopUp(-spent);
+        if (left)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        }
+
+        app.Press("button_13");
+        if (left)
+        {
+            app.Wait(1);
+            Assert.True(app.Services.CreditServer.sending, "the stake's answer should still be on its way");
+            app.Open("Menu");
+        }
+
+        app.Wait(20);
+        app.Restart();
+        app.Open("brasum");
+        app.Wait(15);
+        app.Open("Menu");
+        app.Wait(2);
+        Assert.Equal(0, app.Balance);
+        Assert.Equal(0, noted);
+    }
+
+    /// <summary>
     /// Rounds through every kind of save that their game makes, each with what it wins in all, and how a cut one is
     /// started again: the lobby settles a game that is not opened again, and Brasum pays its prize when it opens.
     /// </summary>
