@@ -369,15 +369,16 @@ public sealed class MachineTests : IDisposable
         }
         else
         {
+            // A win refused in time is not offered: the play goes straight back to the bet.
             Spin(CarsFor800);
-            Reach<ShowPrizesState>();
+            app.WaitUntil(() => Current is ShowPrizesState or ConfigureState, 600);
         }
 
         if (play == Play.WinLeft)
         {
             app.Open("Menu");
         }
-        else
+        else if (Current is not ConfigureState)
         {
             app.Key(Key.B);
             Reach<ConfigureState>();
@@ -397,6 +398,24 @@ public sealed class MachineTests : IDisposable
 
         static long Net(BookNote note) => note.Kind == BookNoteKind.Stake ? -note.Amount : note.Amount;
         long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
+    }
+
+    /// <summary>
+    /// A win whose stake the club refused in time is offered neither to take nor to double: the play goes back to
+    /// the bet, and the double-up's drawer books nothing for it.
+    /// </summary>
+    [Fact]
+    public void ARefusedWinIsNotOfferedForTheDoubleUp()
+    {
+        var offered = false;
+        app.Stepped += () => offered |= Current is ShowPrizesState && app.CanPress("button3");
+        var booked = (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose"));
+        app.TopUp(-app.Balance);
+        Spin(CarsFor800);
+        Reach<ConfigureState>();
+        Assert.False(offered);
+        Assert.Equal(booked, (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose")));
+        Assert.Equal(Opening, Stored("Credits"));
     }
 
     /// <summary>
