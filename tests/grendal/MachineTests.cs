@@ -369,15 +369,16 @@ public sealed class MachineTests : IDisposable
         }
         else
         {
+            // A win refused in time is not offered: the play goes straight back to the bet.
             Spin(CarsFor800);
-            Reach<ShowPrizesState>();
+            app.WaitUntil(() => Current is ShowPrizesState or ConfigureState, 600);
         }
 
         if (play == Play.WinLeft)
         {
             app.Open("Menu");
         }
-        else
+        else if (Current is not ConfigureState)
         {
             app.Key(Key.B);
             Reach<ConfigureState>();
@@ -397,6 +398,51 @@ public sealed class MachineTests : IDisposable
 
         static long Net(BookNote note) => note.Kind == BookNoteKind.Stake ? -note.Amount : note.Amount;
         long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
+    }
+
+    /// <summary>
+    /// A win whose stake the club refused in time is offered neither to take nor to double: the play goes back to
+    /// the bet, and the double-up's drawer books nothing for it.
+    /// </summary>
+    [Fact]
+    public void ARefusedWinIsNotOfferedForTheDoubleUp()
+    {
+        var offered = false;
+        app.Stepped += () => offered |= Current is ShowPrizesState && app.CanPress("button3");
+        var booked = (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose"));
+        app.TopUp(-app.Balance);
+        Spin(CarsFor800);
+        Reach<ConfigureState>();
+        Assert.False(offered);
+        Assert.Equal(booked, (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose")));
+        Assert.Equal(Opening, Stored("Credits"));
+    }
+
+    /// <summary>
+    /// A cut after the club has refused a play's stake, before the play has shown its win, leaves the play's record
+    /// behind; the next start settles it, and must count nothing of a play that was never paid for.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACutAfterARefusalCountsNothingOfThePlay(bool refused)
+    {
+        var won = 0L;
+        app.Noted += note => won += note.Kind == BookNoteKind.Win ? note.Amount : 0;
+        var totals = (Stored("Grendal-Premiado"), Stored("Grendal-Apostado"));
+        app.TopUp(refused ? -app.Balance : 0);
+        Spin(CarsFor800);
+        app.WaitUntil(() => !app.Services.CreditServer.sending);
+        Assert.IsNotType<RewardingState>(Current);
+
+        app.Restart();
+        app.LogIn();
+        app.Step(2);
+        Assert.Equal(Opening + (refused ? 0 : 800 - Stake), Stored("Credits"));
+        Assert.Equal(
+            refused ? totals : (totals.Item1 + 800, totals.Item2 + Stake),
+            (Stored("Grendal-Premiado"), Stored("Grendal-Apostado")));
+        Assert.Equal(refused ? 0 : 800, won);
     }
 
     private static VirtualApp Open(bool operatorKeys = false)

@@ -76,8 +76,11 @@ public sealed class PowerCutTests
     /// A win that is shown before the club has answered its stake stays in the record until it has, so that a cut
     /// meanwhile still pays it at the next start.
     /// </summary>
-    [Fact]
-    public void AWinWhoseStakeIsUnansweredAtACutIsPaidAtTheNextStart()
+    /// <param name="leftFirst">The scene is left before the cut, which hands the waiting win on.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinWhoseStakeIsUnansweredAtACutIsPaidAtTheNextStart(bool leftFirst)
     {
         using var app = ScratchTests.BeforeAWinningCard(out var before);
         app.Network.FailNext("decClientCredits", NetworkFault.Slow);
@@ -85,10 +88,58 @@ public sealed class PowerCutTests
         app.WaitUntil(() => app.CanPress("scratchAll"));
         app.Press("scratchAll");
         app.WaitUntil(() => app.Shows("Parabéns"));
+        if (leftFirst)
+        {
+            app.Open("Menu");
+        }
+
         Assert.True(app.Services.CreditServer.sending, "the stake's answer should still be on its way");
 
         InLobby(app);
         Assert.Equal(before - 300 + 1000, app.Balance);
+    }
+
+    /// <summary>
+    /// A brasum prize pending whose hand the club refused pays nothing, also when a cut comes before it is taken, or the
+    /// refusal comes only once the player has left the game with the prize pending.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedBrasumPrizeIsPaidByNoLaterStart(bool left)
+    {
+        using var app = Brasum();
+        var (spent, noted) = (app.Balance, 0L);
+        app.Noted += note => noted += note.Kind switch
+        {
+            BookNoteKind.Stake => -note.Amount,
+            BookNoteKind.Win => note.Amount,
+            _ => 0,
+        };
+        app.Press("link_3");
+        app.Script(DrawOf(5), 50, 0, 0, 0);
+        app.TopUp(-spent);
+        if (left)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        }
+
+        app.Press("button_13");
+        if (left)
+        {
+            app.Wait(1);
+            Assert.True(app.Services.CreditServer.sending, "the stake's answer should still be on its way");
+            app.Open("Menu");
+        }
+
+        app.Wait(20);
+        app.Restart();
+        app.Open("brasum");
+        app.Wait(15);
+        app.Open("Menu");
+        app.Wait(2);
+        Assert.Equal(0, app.Balance);
+        Assert.Equal(0, noted);
     }
 
     /// <summary>

@@ -92,6 +92,30 @@ public sealed class RefusedStakeTests
         Assert.Equal(app.Book.Won - app.Book.Staked, moved);
     }
 
+    /// <summary>
+    /// A brasum prize whose hand the club refused goes as soon as the game is at rest: what is left of the balance can
+    /// neither raise it, which would be a stake the club takes for a prize that pays nothing, nor double it.
+    /// </summary>
+    [Fact]
+    public void ARefusedBrasumPrizeCannotBeRaised()
+    {
+        using var app = PowerCutTests.Brasum();
+        app.Press("link_3");
+        app.Press("link_3");
+        app.Script(BrasumTests.DrawOf(5), 50, 0, 0, 0);
+        app.TopUp(1 - app.Balance);
+        app.Press("button_13");
+        app.Wait(20);
+        var rules = app.Stage.Root.FindAll<GameManager>().Single().getRules;
+        Assert.False(rules.HasPrize);
+
+        app.Press("button_9");
+        app.Press("button_11");
+        app.Wait(20);
+        Assert.Equal(1, app.Balance);
+        Assert.Equal(0, app.Book.Won - app.Book.Staked);
+    }
+
     /// <summary>The balance that the game in the scene shows, if one is open and at rest.</summary>
     private static long? Shown(VirtualApp app) =>
         app.Stage.Root.FindAll<TableScene>().FirstOrDefault()?.Creditos

@@ -139,6 +139,7 @@ public sealed class GameController
         using var stake = Stores.Grendal.Together();
         Credits -= Aumento;
         Stores.Grendal.AddStake(Aumento);
+        Stores.Grendal.SetInt(GameKey.Unpaid, 0);
     }
 
     /// <summary>
@@ -348,6 +349,12 @@ public sealed class GameController
     /// <summary>Counts the gain of a play that was settled into the credits, and tells it first.</summary>
     private int CollectSettled(Action<int>? counting)
     {
+        if (Stores.Grendal.GetInt(GameKey.Unpaid) != 0)
+        {
+            Gain = 0;
+            return 0;
+        }
+
         var settled = Gain;
         counting?.Invoke(settled);
         CollectGain();
@@ -406,9 +413,16 @@ public sealed class GameController
     /// Takes back a play that was never paid for: its stake returns to the credits and what it counted into them leaves
     /// them, with the totals, in one save.
     /// </summary>
-    public void Unplay(int stake, int won)
+    /// <param name="inProgress">It is the play in progress, or the last one: settling it, now or after a cut, counts
+    /// nothing more.</param>
+    public void Unplay(int stake, int won, bool inProgress)
     {
         using var back = Stores.Grendal.Together();
+        if (inProgress)
+        {
+            Stores.Grendal.SetInt(GameKey.Unpaid, 1);
+        }
+
         Credits = (int)Math.Clamp((long)Credits + stake - won, 0, int.MaxValue);
         Stores.Grendal.AddStake(-stake);
         Stores.Grendal.AddWin(-won);

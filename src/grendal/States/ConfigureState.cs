@@ -129,7 +129,11 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         Book.Stake(shared);
         Book.Stake(Controller.Aumento - shared, Purse.Local);
         Controller.PlaySpin();
-        Machine.Play = shared > 0 ? new PlayStake(Controller, Book, CreditServer.decCred(shared), Controller.Aumento) : null;
+        Machine.Play = null;
+        if (shared > 0)
+        {
+            PlayStake.Begin(Machine, Controller, Book, CreditServer.decCred(shared), Controller.Aumento);
+        }
 
         lastCredits = Controller.Credits;
         View.prizeLinesController.Hide();

@@ -37,6 +37,12 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
         {
             Announce<FreeGameState>(Message.Text.Free, "freegame-start", timeToStartFreeGame);
         }
+        else if (Machine.Play is { Refused: true })
+        {
+            // A win that the club's refusal took is neither offered to take nor to double: the double-up's drawer
+            // would book as paid or taken what no stake paid for.
+            ChangeState<RewardingState>();
+        }
         else
         {
             Offer(mayDouble: !afterJackpot && !Controller.StartRaffler.RunLuckyWheel);

@@ -54,6 +54,12 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
         /// <summary>What the play in progress would count into the credits if the machine were left now.</summary>
         public const string Owed = nameof(Owed);
 
+        /// <summary>
+        /// 1 when the club refused the stake of the play in progress, which therefore counts nothing into the credits
+        /// when it is settled, also by the start after a cut; a paid spin sets it back to 0.
+        /// </summary>
+        public const string Unpaid = nameof(Unpaid);
+
         /// <summary>The free game in progress: the spin being played, the spins granted, their multiplication and
         /// what they have won, the multiplication still owed included. A multiplication of 0 means none runs.</summary>
         public const string FreeRepetition = nameof(FreeRepetition);

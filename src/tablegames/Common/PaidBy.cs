@@ -17,9 +17,24 @@ internal static class PaidBy
 
     public static bool AnyRefused(IReadOnlyList<Stake> stakes) => stakes.Any(stake => stake.Refused);
 
-    /// <summary>Pays a prize once every stake that paid for it is answered, and nothing when the club refused one.</summary>
-    public static void PayAfter(this CreditServer credits, int coins, IReadOnlyList<Stake> stakes) =>
-        WhenAnswered(stakes, decisive => credits.incCred(coins, decisive));
+    /// <summary>
+    /// Pays a prize once every stake that paid for it is answered, and nothing when the club refused one. Once only one
+    /// is left unanswered, the prize goes to the credit service with it, which keeps it on disk while it waits: a scene
+    /// left meanwhile, and then a cut, must not take the prize with the memory.
+    /// </summary>
+    public static void PayAfter(this CreditServer credits, int coins, IReadOnlyList<Stake> stakes)
+    {
+        var unanswered = stakes.Where(stake => !stake.IsAnswered).ToList();
+        if (AnyRefused(stakes) || unanswered.Count <= 1)
+        {
+            var decisive = stakes.FirstOrDefault(stake => stake.Refused) ?? unanswered.FirstOrDefault();
+            credits.incCred(coins, decisive ?? (stakes.Count > 0 ? stakes[^1] : null));
+        }
+        else
+        {
+            unanswered[0].WhenAnswered(_ => credits.PayAfter(coins, stakes));
+        }
+    }
 
     private static void Next(IReadOnlyList<Stake> stakes, Action<Stake?> answered)
     {

@@ -61,6 +61,15 @@ public sealed partial class GameManager : ShellNode, ISteps
             updateGui();
         }
 
+        // A prize whose hand or raise the club refused goes as soon as the game is at rest, before it can be raised
+        // with coins that the club would take, or doubled.
+        if (IsIdle && rules.HasPrize && keeper.PrizeRefused)
+        {
+            rules.forfeit();
+            spin.SwitchDoubleOff();
+            TakeRulesState();
+        }
+
         gameGui.setMainLed(spin.roulette);
         gameGui.setPrizeLed(spin.bigBet, spin.smallBet);
         gameGui.setDoubleNumber(spin.multiNum);
@@ -106,14 +115,13 @@ public sealed partial class GameManager : ShellNode, ISteps
     }
 
     /// <summary>
-    /// A pending prize stays in the record, and is won at the next start; but one whose stake the club refused goes,
-    /// as its payment would.
+    /// A pending prize stays in the record, and is won at the next start; but one whose stake the club refused goes.
     /// </summary>
     protected override void OnLeave()
     {
         if (keeper.PrizeRefused)
         {
-            rules.pay(all: true);
+            rules.forfeit();
             return;
         }
 

@@ -68,7 +68,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         store.SetInt("G_DOUB_OUT", data.doubleOut);
         if (data.prize > 0)
         {
-            services.PlayRecords.Save(game, new TableRecord(data.prize).ToString());
+            services.PlayRecords.Save(game, new TableRecord(data.prize, Refused: PrizeRefused).ToString());
             recorded = true;
         }
         else if (recorded)
@@ -95,6 +95,20 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     {
         var stake = services.CreditServer.decCred(amount);
         prizeStakes = raise ? [.. prizeStakes, stake] : [stake];
+        stake.WhenAnswered(_ => MarkRefused());
+    }
+
+    /// <summary>
+    /// The record of a prize whose stake the club refused says so, so that no later start pays it: neither one after a
+    /// cut nor one after the player has left with it pending, as the answer may come only then.
+    /// </summary>
+    private void MarkRefused()
+    {
+        if (PrizeRefused && services.PlayRecords.Load(game) is { } text
+            && TableRecord.Parse(text) is { Owed: > 0, Refused: false } record)
+        {
+            services.PlayRecords.Save(game, (record with { Refused = true }).ToString());
+        }
     }
 
     public bool incCred(int amount, bool prize)
@@ -124,6 +138,11 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
             return 0;
         }
 
+        if (record.Refused)
+        {
+            return DropRefused(record);
+        }
+
         PrizeWasLeft = record.Left;
         return record.Owed;
     }
@@ -146,6 +165,25 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         services.PlayRecords.Save(game, new TableRecord(prize, Left: true).ToString());
         (recorded, PrizeWasLeft) = (true, true);
         return prize;
+    }
+
+    /// <summary>
+    /// A prize whose stake the club refused is paid by no start; the round book takes it back, unless leaving did. The
+    /// machine's record goes with it, lest it be taken over as a prize that nobody's record holds.
+    /// </summary>
+    private int DropRefused(TableRecord record)
+    {
+        if (!record.Left)
+        {
+            services.Book.Revoke(record.Owed);
+        }
+
+        services.Stage.Log.Warning($"{game}: a prize of {record.Owed} whose stake the club refused is not paid.");
+        store.SetInt("G_STATE", STATE_BET);
+        store.SetInt("G_PRIZE", 0);
+        services.PlayRecords.Clear(game);
+        recorded = false;
+        return 0;
     }
 
     private (int In, int Out) ReadSums(string inKey, string outKey)

@@ -135,6 +135,21 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         }
     }
 
+    /// <summary>
+    /// A prize whose stake the club refused is lost, unpaid: it leaves the record, the round book takes it back, and
+    /// the sums that steer the draws count it as neither paid nor doubled.
+    /// </summary>
+    public void forfeit()
+    {
+        if (HasPrize)
+        {
+            var lost = data.prize;
+            data.prize = 0;
+            Decided?.Invoke(0, -lost);
+            host.save(data);
+        }
+    }
+
     public void pay(bool all)
     {
         if (HasPrize)
