@@ -8,6 +8,7 @@ public sealed class Renderer : IDisposable
 {
     private readonly Stage stage;
     private readonly RasterCache cache;
+    private readonly FrameArt frameArt;
     private readonly Painter painter;
     private readonly PictureHold hold;
     private readonly Flattener flattener;
@@ -21,11 +22,12 @@ public sealed class Renderer : IDisposable
     {
         this.stage = stage;
         cache = new RasterCache(stage.Background);
-        painter = new Painter(cache, stage);
-        hold = new PictureHold(stage, painter);
+        frameArt = new FrameArt(cache);
+        painter = new Painter(frameArt, stage);
+        hold = new PictureHold(stage, painter, frameArt);
         flattener = new Flattener(painter);
         placer = new Placer(painter, flattener);
-        preparer = new ArtPreparer(stage, painter, cache);
+        preparer = new ArtPreparer(stage, painter, frameArt, cache);
     }
 
     /// <summary>Where the canvas lay in the last frame.</summary>
@@ -101,8 +103,8 @@ public sealed class Renderer : IDisposable
 
     private bool DrawNow(SKCanvas canvas, SKSizeI pixels, bool mayHold)
     {
-        painter.StillPainting = 0;
-        painter.MayHold = mayHold;
+        frameArt.StillPainting = 0;
+        frameArt.MayHold = mayHold;
         Place(pixels);
         if (mayHold && hold.HoldsShownArt())
         {
