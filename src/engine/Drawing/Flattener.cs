@@ -274,24 +274,10 @@ internal sealed class Flattener(Painter painter) : IDisposable
     private void Draw(Flattened layer)
     {
         var canvas = layer.Begin();
-        var unmasked = canvas.Save();
-        Node? maskedBy = null;
+        var masks = new MaskClip(canvas, layer);
         foreach (var (visual, at) in layer.Members)
         {
-            if (at.MaskedBy != maskedBy)
-            {
-                maskedBy = at.MaskedBy;
-                canvas.RestoreToCount(unmasked);
-                canvas.Save();
-                for (var node = maskedBy; node is not null && node != layer.Source.Parent; node = node.Parent)
-                {
-                    if (node.Mask is { } mask && layer.Masks.TryGetValue(node, out var matrix))
-                    {
-                        canvas.SetMatrix(Painter.ToSkia(matrix));
-                        mask.Apply(canvas, node.Bounds);
-                    }
-                }
-            }
+            masks.To(at.MaskedBy);
 
             // The visual keeps the place that it has on the screen, if any, for the frames after.
             var onScreen = visual.Placement;
@@ -300,7 +286,7 @@ internal sealed class Flattener(Painter painter) : IDisposable
             visual.Placement = onScreen;
         }
 
-        canvas.RestoreToCount(unmasked);
+        masks.End();
         layer.End();
     }
 }

@@ -4,7 +4,7 @@ namespace Vorl.Engine;
 /// Draws a stage on a surface that keeps its pixels from frame to frame. It compares each visual with the last
 /// frame and draws again only the areas that changed.
 /// </summary>
-public sealed class Renderer : IDisposable
+public sealed class Renderer : IDisposable, IMaskedSurface
 {
     private readonly Stage stage;
     private readonly RasterCache cache;
@@ -160,8 +160,7 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.ClipRect(Viewport.Area);
-        var unmasked = canvas.Save();
-        Node? maskedBy = null;
+        var masks = new MaskClip(canvas, this);
         for (var i = Math.Max(first, 0); i < visuals.Count; i++)
         {
             var visual = visuals[i];
@@ -170,14 +169,7 @@ public sealed class Renderer : IDisposable
                 continue;
             }
 
-            if (visual.Placement.MaskedBy != maskedBy)
-            {
-                maskedBy = visual.Placement.MaskedBy;
-                canvas.RestoreToCount(unmasked);
-                canvas.Save();
-                ApplyMasks(canvas, maskedBy);
-            }
-
+            masks.To(visual.Placement.MaskedBy);
             painter.DrawVisual(canvas, visual);
         }
 
@@ -203,15 +195,7 @@ public sealed class Renderer : IDisposable
             && SKRectI.Create(x, y, (int)MathF.Round(frame.Width), (int)MathF.Round(frame.Height)).Contains(area);
     }
 
-    private void ApplyMasks(SKCanvas canvas, Node? innermost)
-    {
-        for (var node = innermost; node is not null; node = node.Parent)
-        {
-            if (node.Mask is { } mask)
-            {
-                canvas.SetMatrix(Painter.ToSkia(node.CanvasMatrix * Viewport.Matrix));
-                mask.Apply(canvas, node.Bounds);
-            }
-        }
-    }
+    Node? IMaskedSurface.Above => null;
+
+    Matrix3x2? IMaskedSurface.MaskAt(Node masked) => masked.CanvasMatrix * Viewport.Matrix;
 }
