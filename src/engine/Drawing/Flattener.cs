@@ -108,11 +108,11 @@ internal sealed class Flattener(Painter painter) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws again each picture whose visuals changed, and splits the areas to draw so that the part that a picture
-    /// covers whole is drawn from that picture up.
-    /// </summary>
-    public void Draw(DamageList damage)
+    /// <summary>This frame's pictures.</summary>
+    public Dictionary<Node, Flattened>.ValueCollection Layers => layers.Values;
+
+    /// <summary>Draws again each picture whose visuals changed.</summary>
+    public void DrawOutOfDate()
     {
         foreach (var layer in layers.Values)
         {
@@ -120,8 +120,6 @@ internal sealed class Flattener(Painter painter) : IDisposable
             {
                 Draw(layer);
             }
-
-            CutAround(layer, damage.Areas);
         }
     }
 
@@ -209,65 +207,6 @@ internal sealed class Flattener(Painter painter) : IDisposable
         for (var i = 0; i < node.Children.Count; i++)
         {
             Gather(node.Children[i], at, clip, top: false, ref changed);
-        }
-    }
-
-    /// <summary>
-    /// Splits the areas to draw so that the part that a flattened picture covers whole is drawn from that picture up:
-    /// a popping window is not drawn over all that lies under it.
-    /// </summary>
-    private static void CutAround(Flattened layer, List<SKRectI> areas)
-    {
-        ref readonly var at = ref layer.Placement;
-        layer.Covered = SKRectI.Empty;
-        if (layer.Solid.IsEmpty || at.MaskedBy is not null || at.Matrix.M12 != 0 || at.Matrix.M21 != 0)
-        {
-            return;
-        }
-
-        // Smoothing mixes each edge with its neighbours, so a border of two pixels is left out.
-        var density = layer.Pixels.Width / layer.Room.Width;
-        var solid = layer.Solid;
-        var onScreen = new Box(
-            layer.Room.X + (solid.Left / density),
-            layer.Room.Y + (solid.Top / density),
-            solid.Width / density,
-            solid.Height / density).Transformed(at.Matrix);
-        var covered = SKRectI.Intersect(at.Area, new SKRectI(
-            (int)MathF.Ceiling(onScreen.X) + 2,
-            (int)MathF.Ceiling(onScreen.Y) + 2,
-            (int)MathF.Floor(onScreen.Right) - 2,
-            (int)MathF.Floor(onScreen.Bottom) - 2));
-        if (covered.Width <= 0 || covered.Height <= 0)
-        {
-            return;
-        }
-
-        layer.Covered = covered;
-        for (int i = 0, count = areas.Count; i < count; i++)
-        {
-            var area = areas[i];
-            var inside = SKRectI.Intersect(area, covered);
-            if (inside.Width <= 0 || inside.Height <= 0 || inside == area)
-            {
-                continue;
-            }
-
-            // The strips above, below, left and right of what it covers, in that order; this runs in every frame that
-            // a window pops, so it makes no list.
-            areas[i] = inside;
-            AddStrip(areas, new(area.Left, area.Top, area.Right, inside.Top));
-            AddStrip(areas, new(area.Left, inside.Bottom, area.Right, area.Bottom));
-            AddStrip(areas, new(area.Left, inside.Top, inside.Left, inside.Bottom));
-            AddStrip(areas, new(inside.Right, inside.Top, area.Right, inside.Bottom));
-        }
-    }
-
-    private static void AddStrip(List<SKRectI> areas, SKRectI strip)
-    {
-        if (strip.Width > 0 && strip.Height > 0)
-        {
-            areas.Add(strip);
         }
     }
 

@@ -114,8 +114,10 @@ public sealed class Renderer : IDisposable, IMaskedSurface
             return false;
         }
 
-        // A flattened picture is brought up to date before the areas that show it, which it may split.
-        flattener.Draw(placer.Damage);
+        // A flattened picture is brought up to date first: what it covers whole, found as it is drawn, splits the
+        // areas that show it.
+        flattener.DrawOutOfDate();
+        Occlusion.CutAround(flattener.Layers, placer.Damage.Areas);
         foreach (var area in placer.Damage.Areas)
         {
             DrawArea(canvas, area);
@@ -145,12 +147,7 @@ public sealed class Renderer : IDisposable, IMaskedSurface
     private void DrawArea(SKCanvas canvas, SKRectI area)
     {
         var visuals = placer.Visuals;
-        var first = visuals.Count - 1;
-        while (first >= 0 && !Hides(visuals[first], area))
-        {
-            first--;
-        }
-
+        var first = Occlusion.TopmostHiding(visuals, area);
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
@@ -174,25 +171,6 @@ public sealed class Renderer : IDisposable, IMaskedSurface
         }
 
         canvas.RestoreToCount(outside);
-    }
-
-    private static bool Hides(Visual visual, SKRectI area)
-    {
-        if (visual is Flattened layer)
-        {
-            return layer.Covered.Contains(area);
-        }
-
-        ref readonly var at = ref visual.Placement;
-        if (!visual.IsOpaque || at.Alpha < 1 || at.MaskedBy is not null || visual.Glows || visual.Tint.Alpha < 255)
-        {
-            return false;
-        }
-
-        var frame = visual.Bounds.Transformed(at.Matrix);
-        var (x, y) = ((int)MathF.Round(frame.X), (int)MathF.Round(frame.Y));
-        return Painter.IsUnscaled(at.Matrix, at.Density)
-            && SKRectI.Create(x, y, (int)MathF.Round(frame.Width), (int)MathF.Round(frame.Height)).Contains(area);
     }
 
     Node? IMaskedSurface.Above => null;
