@@ -4,12 +4,13 @@ namespace Vorl.Engine;
 /// Stands one <see cref="Flattened"/> picture in for all that a scaled or turned <see cref="Node.Flattens"/> node
 /// holds, draws it again when something in it changes, and lets go of it once the node is back at rest.
 /// </summary>
-internal sealed class Flattener(Painter painter) : IDisposable
+internal sealed class Flattener(Painter painter) : TreeWalk(painter), IDisposable
 {
     private readonly Dictionary<Node, Flattened> layers = [];
     private readonly List<(Visual Visual, Placement At)> gathered = [];
     private readonly Dictionary<Node, Matrix3x2> gatheredMasks = [];
     private readonly List<Box> gatheredExtents = [];
+    private bool changed;
 
     /// <summary>Whether the node is drawn as one picture in this frame, if it fits.</summary>
     public static bool Takes(Node node) => node.Flattens && IsPosed(node) && CanFlatten(node);
@@ -27,9 +28,9 @@ internal sealed class Flattener(Painter painter) : IDisposable
         gathered.Clear();
         gatheredMasks.Clear();
         gatheredExtents.Clear();
-        var changed = restacked;
+        changed = restacked;
         var inside = at with { Matrix = Matrix3x2.Identity, Area = default, MaskedBy = null, Frame = 0 };
-        Gather(node, inside, clip: null, top: true, ref changed);
+        Walk(node, inside, clip: null, restacked, top: true);
 
         var room = default(Box);
         foreach (var extent in gatheredExtents)
@@ -169,44 +170,32 @@ internal sealed class Flattener(Painter painter) : IDisposable
         return new Box(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
     }
 
-    /// <summary>As <see cref="Placer"/> places the screen, within a flattened node, from its own units.</summary>
-    /// <param name="clip">What the masks above leave open, in the flattened node's units; a long list in a
-    /// scrolling view takes no room in the picture beyond its window.</param>
-    private void Gather(Node node, in Placement parent, Box? clip, bool top, ref bool changed)
+    /// <param name="clip">In the flattened node's units; a long list in a scrolling view takes no room in the picture
+    /// beyond its window.</param>
+    protected override void Narrow(Node masked, ref Placement at, ref Box? clip)
     {
-        if (!node.IsShown || node.Alpha <= 0)
-        {
-            return;
-        }
+        gatheredMasks[masked] = at.Matrix;
+        var opening = masked.Bounds.Transformed(at.Matrix);
+        clip = clip is { } outer ? Intersection(outer, opening) : opening;
+    }
 
-        var at = top ? parent : parent.Of(node);
-        if (node.Mask is not null)
-        {
-            gatheredMasks[node] = at.Matrix;
-            at = at with { MaskedBy = node };
-            var opening = node.Bounds.Transformed(at.Matrix);
-            clip = clip is { } outer ? Intersection(outer, opening) : opening;
-        }
+    protected override bool Enter(Node node, in Placement parent, in Placement at, ref bool restacked)
+    {
+        changed |= restacked;
+        return true;
+    }
 
-        changed |= node.Restacked;
-        node.Restacked = false;
-        if (node is Visual visual)
+    /// <summary>Gathers a visual, in the flattened node's units, as a member of the picture.</summary>
+    protected override void Put(Visual visual, in Placement at, Box? clip, bool restacked)
+    {
+        changed |= visual.IsStale;
+        visual.IsStale = false;
+        var extent = visual.PreparedExtent.IsEmpty ? default : visual.PreparedExtent.Transformed(at.Matrix);
+        extent = clip is { } open ? Intersection(extent, open) : extent;
+        if (!extent.IsEmpty)
         {
-            painter.PrepareVisual(visual, at.Density);
-            changed |= visual.IsStale;
-            visual.IsStale = false;
-            var extent = visual.PreparedExtent.IsEmpty ? default : visual.PreparedExtent.Transformed(at.Matrix);
-            extent = clip is { } open ? Intersection(extent, open) : extent;
-            if (!extent.IsEmpty)
-            {
-                gathered.Add((visual, at));
-                gatheredExtents.Add(extent);
-            }
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            Gather(node.Children[i], at, clip, top: false, ref changed);
+            gathered.Add((visual, at));
+            gatheredExtents.Add(extent);
         }
     }
 
@@ -221,7 +210,7 @@ internal sealed class Flattener(Painter painter) : IDisposable
             // The visual keeps the place that it has on the screen, if any, for the frames after.
             var onScreen = visual.Placement;
             visual.Placement = at;
-            painter.DrawVisual(canvas, visual);
+            Painter.DrawVisual(canvas, visual);
             visual.Placement = onScreen;
         }
 
