@@ -10,6 +10,8 @@ internal sealed class Flattener(Painter painter) : TreeWalk(painter), IDisposabl
     private readonly List<(Visual Visual, Placement At)> gathered = [];
     private readonly Dictionary<Node, Matrix3x2> gatheredMasks = [];
     private readonly List<Box> gatheredExtents = [];
+
+    /// <summary>Whether the picture being gathered must be drawn again.</summary>
     private bool changed;
 
     /// <summary>Whether the node is drawn as one picture in this frame, if it fits.</summary>
@@ -181,6 +183,7 @@ internal sealed class Flattener(Painter painter) : TreeWalk(painter), IDisposabl
 
     protected override bool Enter(Node node, in Placement parent, in Placement at, ref bool restacked)
     {
+        // A restacking anywhere in it, as a mask of a new shape, draws the whole picture again.
         changed |= restacked;
         return true;
     }

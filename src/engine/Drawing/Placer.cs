@@ -66,6 +66,7 @@ internal sealed class Placer(Painter painter, Flattener flattener) : TreeWalk(pa
         at = at with { Area = SKRectI.Intersect(at.Area, opening) };
     }
 
+    /// <summary>A node drawn as one picture stands on the screen in place of all that it holds.</summary>
     protected override bool Enter(Node node, in Placement parent, in Placement at, ref bool restacked)
     {
         if (!Flattener.Takes(node))
