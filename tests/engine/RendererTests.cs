@@ -174,6 +174,31 @@ public class RendererTests
             (CanvasPixel(left, 160), CanvasPixel(left, 230), CanvasPixel(left, 350), CanvasPixel(under.X + 396, 230)));
     }
 
+    /// <summary>
+    /// A new mask on the same node leaves every place as it was; only its restacking says that what it holds is cut
+    /// anew, on the screen and in a window drawn as one picture alike.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mask_that_changes_its_shape_cuts_anew_what_it_holds(bool flattens)
+    {
+        world.Scene.Add(new Fill(SKColors.Navy).Filling());
+        var window = world.Scene.Add(new Fill(SKColors.Red) { Flattens = flattens }.At(150, 100, 400, 300));
+        window.Scale = 0.9f;
+        var list = window.Add(new Node { Mask = Mask.Rectangle }.Filling());
+        list.Add(new Fill(SKColors.Lime).Filling());
+        var corner = list.ToCanvas(new Vector2(12, 12));
+        world.Step();
+        Draw();
+        var square = CanvasPixel(corner.X, corner.Y);
+
+        list.Mask = Mask.Oval;
+        world.Step();
+        Draw();
+        Assert.Equal((SKColors.Lime, SKColors.Red), (square, CanvasPixel(corner.X, corner.Y)));
+    }
+
     [Fact]
     public void A_symbol_brings_the_definitions_that_it_uses_and_can_be_recoloured()
     {

@@ -1,7 +1,7 @@
 namespace Vorl.Engine;
 
 /// <summary>Paints ahead, in the background, the art of a new scene's hidden screens and of what a game asks for.</summary>
-internal sealed class ArtPreparer(Stage stage, Painter painter, RasterCache cache)
+internal sealed class ArtPreparer(Stage stage, Painter painter, FrameArt frameArt, RasterCache cache)
 {
     private readonly List<Node> asked = [];
     private bool sceneIsNew;
@@ -41,7 +41,7 @@ internal sealed class ArtPreparer(Stage stage, Painter painter, RasterCache cach
             return;
         }
 
-        painter.IsPreparing = true;
+        frameArt.IsPreparing = true;
         foreach (var node in asked)
         {
             if (node.IsAlive && node.Stage == stage && DensityAbove(node, density) is { } above)
@@ -50,7 +50,7 @@ internal sealed class ArtPreparer(Stage stage, Painter painter, RasterCache cach
             }
         }
 
-        painter.IsPreparing = false;
+        frameArt.IsPreparing = false;
         asked.Clear();
     }
 

@@ -6,7 +6,7 @@ namespace Vorl.Engine;
 /// What a <see cref="Node.Flattens"/> node holds, drawn into one picture at its size at rest, which stands in for all
 /// its visuals while the node is scaled or turned. The picture is drawn again only when something in it changes.
 /// </summary>
-internal sealed class Flattened(Node source) : Visual, IDisposable
+internal sealed class Flattened(Node source) : Visual, IMaskedSurface, IDisposable
 {
     private SKBitmap? bitmap;
     private SKSurface? surface;
@@ -35,6 +35,9 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
 
     /// <summary>The frame that last showed it; one that a frame did not show is let go.</summary>
     public long ShownIn { get; set; }
+
+    /// <summary>The masks applied inside the picture are those of its source and what that holds.</summary>
+    Node? IMaskedSurface.Above => Source.Parent;
 
     protected override Box Extent => Room;
 
@@ -69,6 +72,8 @@ internal sealed class Flattened(Node source) : Visual, IDisposable
         Masks.Clear();
         Release();
     }
+
+    Matrix3x2? IMaskedSurface.MaskAt(Node masked) => Masks.TryGetValue(masked, out var matrix) ? matrix : null;
 
     private void Release()
     {

@@ -4,12 +4,15 @@ namespace Vorl.Engine;
 /// Stands one <see cref="Flattened"/> picture in for all that a scaled or turned <see cref="Node.Flattens"/> node
 /// holds, draws it again when something in it changes, and lets go of it once the node is back at rest.
 /// </summary>
-internal sealed class Flattener(Painter painter) : IDisposable
+internal sealed class Flattener(Painter painter) : TreeWalk(painter), IDisposable
 {
     private readonly Dictionary<Node, Flattened> layers = [];
     private readonly List<(Visual Visual, Placement At)> gathered = [];
     private readonly Dictionary<Node, Matrix3x2> gatheredMasks = [];
     private readonly List<Box> gatheredExtents = [];
+
+    /// <summary>Whether the picture being gathered must be drawn again.</summary>
+    private bool changed;
 
     /// <summary>Whether the node is drawn as one picture in this frame, if it fits.</summary>
     public static bool Takes(Node node) => node.Flattens && IsPosed(node) && CanFlatten(node);
@@ -27,9 +30,9 @@ internal sealed class Flattener(Painter painter) : IDisposable
         gathered.Clear();
         gatheredMasks.Clear();
         gatheredExtents.Clear();
-        var changed = restacked;
+        changed = restacked;
         var inside = at with { Matrix = Matrix3x2.Identity, Area = default, MaskedBy = null, Frame = 0 };
-        Gather(node, inside, clip: null, top: true, ref changed);
+        Walk(node, inside, clip: null, restacked, top: true);
 
         var room = default(Box);
         foreach (var extent in gatheredExtents)
@@ -108,11 +111,11 @@ internal sealed class Flattener(Painter painter) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws again each picture whose visuals changed, and splits the areas to draw so that the part that a picture
-    /// covers whole is drawn from that picture up.
-    /// </summary>
-    public void Draw(DamageList damage)
+    /// <summary>This frame's pictures.</summary>
+    public Dictionary<Node, Flattened>.ValueCollection Layers => layers.Values;
+
+    /// <summary>Draws again each picture whose visuals changed.</summary>
+    public void DrawOutOfDate()
     {
         foreach (var layer in layers.Values)
         {
@@ -120,8 +123,6 @@ internal sealed class Flattener(Painter painter) : IDisposable
             {
                 Draw(layer);
             }
-
-            CutAround(layer, damage.Areas);
         }
     }
 
@@ -171,136 +172,52 @@ internal sealed class Flattener(Painter painter) : IDisposable
         return new Box(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
     }
 
-    /// <summary>As <see cref="Placer"/> places the screen, within a flattened node, from its own units.</summary>
-    /// <param name="clip">What the masks above leave open, in the flattened node's units; a long list in a
-    /// scrolling view takes no room in the picture beyond its window.</param>
-    private void Gather(Node node, in Placement parent, Box? clip, bool top, ref bool changed)
+    /// <param name="clip">In the flattened node's units; a long list in a scrolling view takes no room in the picture
+    /// beyond its window.</param>
+    protected override void Narrow(Node masked, ref Placement at, ref Box? clip)
     {
-        if (!node.IsShown || node.Alpha <= 0)
-        {
-            return;
-        }
-
-        var at = top ? parent : parent.Of(node);
-        if (node.Mask is not null)
-        {
-            gatheredMasks[node] = at.Matrix;
-            at = at with { MaskedBy = node };
-            var opening = node.Bounds.Transformed(at.Matrix);
-            clip = clip is { } outer ? Intersection(outer, opening) : opening;
-        }
-
-        changed |= node.Restacked;
-        node.Restacked = false;
-        if (node is Visual visual)
-        {
-            painter.PrepareVisual(visual, at.Density);
-            changed |= visual.IsStale;
-            visual.IsStale = false;
-            var extent = visual.PreparedExtent.IsEmpty ? default : visual.PreparedExtent.Transformed(at.Matrix);
-            extent = clip is { } open ? Intersection(extent, open) : extent;
-            if (!extent.IsEmpty)
-            {
-                gathered.Add((visual, at));
-                gatheredExtents.Add(extent);
-            }
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            Gather(node.Children[i], at, clip, top: false, ref changed);
-        }
+        gatheredMasks[masked] = at.Matrix;
+        var opening = masked.Bounds.Transformed(at.Matrix);
+        clip = clip is { } outer ? Intersection(outer, opening) : opening;
     }
 
-    /// <summary>
-    /// Splits the areas to draw so that the part that a flattened picture covers whole is drawn from that picture up:
-    /// a popping window is not drawn over all that lies under it.
-    /// </summary>
-    private static void CutAround(Flattened layer, List<SKRectI> areas)
+    protected override bool Enter(Node node, in Placement parent, in Placement at, ref bool restacked)
     {
-        ref readonly var at = ref layer.Placement;
-        layer.Covered = SKRectI.Empty;
-        if (layer.Solid.IsEmpty || at.MaskedBy is not null || at.Matrix.M12 != 0 || at.Matrix.M21 != 0)
-        {
-            return;
-        }
-
-        // Smoothing mixes each edge with its neighbours, so a border of two pixels is left out.
-        var density = layer.Pixels.Width / layer.Room.Width;
-        var solid = layer.Solid;
-        var onScreen = new Box(
-            layer.Room.X + (solid.Left / density),
-            layer.Room.Y + (solid.Top / density),
-            solid.Width / density,
-            solid.Height / density).Transformed(at.Matrix);
-        var covered = SKRectI.Intersect(at.Area, new SKRectI(
-            (int)MathF.Ceiling(onScreen.X) + 2,
-            (int)MathF.Ceiling(onScreen.Y) + 2,
-            (int)MathF.Floor(onScreen.Right) - 2,
-            (int)MathF.Floor(onScreen.Bottom) - 2));
-        if (covered.Width <= 0 || covered.Height <= 0)
-        {
-            return;
-        }
-
-        layer.Covered = covered;
-        for (int i = 0, count = areas.Count; i < count; i++)
-        {
-            var area = areas[i];
-            var inside = SKRectI.Intersect(area, covered);
-            if (inside.Width <= 0 || inside.Height <= 0 || inside == area)
-            {
-                continue;
-            }
-
-            // The strips above, below, left and right of what it covers, in that order; this runs in every frame that
-            // a window pops, so it makes no list.
-            areas[i] = inside;
-            AddStrip(areas, new(area.Left, area.Top, area.Right, inside.Top));
-            AddStrip(areas, new(area.Left, inside.Bottom, area.Right, area.Bottom));
-            AddStrip(areas, new(area.Left, inside.Top, inside.Left, inside.Bottom));
-            AddStrip(areas, new(inside.Right, inside.Top, area.Right, inside.Bottom));
-        }
+        // A restacking anywhere in it, as a mask of a new shape, draws the whole picture again.
+        changed |= restacked;
+        return true;
     }
 
-    private static void AddStrip(List<SKRectI> areas, SKRectI strip)
+    /// <summary>Gathers a visual, in the flattened node's units, as a member of the picture.</summary>
+    protected override void Put(Visual visual, in Placement at, Box? clip, bool restacked)
     {
-        if (strip.Width > 0 && strip.Height > 0)
+        changed |= visual.IsStale;
+        visual.IsStale = false;
+        var extent = visual.PreparedExtent.IsEmpty ? default : visual.PreparedExtent.Transformed(at.Matrix);
+        extent = clip is { } open ? Intersection(extent, open) : extent;
+        if (!extent.IsEmpty)
         {
-            areas.Add(strip);
+            gathered.Add((visual, at));
+            gatheredExtents.Add(extent);
         }
     }
 
     private void Draw(Flattened layer)
     {
         var canvas = layer.Begin();
-        var unmasked = canvas.Save();
-        Node? maskedBy = null;
+        var masks = new MaskClip(canvas, layer);
         foreach (var (visual, at) in layer.Members)
         {
-            if (at.MaskedBy != maskedBy)
-            {
-                maskedBy = at.MaskedBy;
-                canvas.RestoreToCount(unmasked);
-                canvas.Save();
-                for (var node = maskedBy; node is not null && node != layer.Source.Parent; node = node.Parent)
-                {
-                    if (node.Mask is { } mask && layer.Masks.TryGetValue(node, out var matrix))
-                    {
-                        canvas.SetMatrix(Painter.ToSkia(matrix));
-                        mask.Apply(canvas, node.Bounds);
-                    }
-                }
-            }
+            masks.To(at.MaskedBy);
 
             // The visual keeps the place that it has on the screen, if any, for the frames after.
             var onScreen = visual.Placement;
             visual.Placement = at;
-            painter.DrawVisual(canvas, visual);
+            Painter.DrawVisual(canvas, visual);
             visual.Placement = onScreen;
         }
 
-        canvas.RestoreToCount(unmasked);
+        masks.End();
         layer.End();
     }
 }

@@ -6,7 +6,7 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly RasterCache cache;
+    private readonly FrameArt frameArt;
     private readonly Stage stage;
     private readonly SKPaint paint = new();
     private SKCanvas? canvas;
@@ -14,7 +14,7 @@ public sealed class Painter : IDisposable
     private SKColorFilter? tintFilter;
     private SKColor filterTint;
 
-    internal Painter(RasterCache cache, Stage stage) => (this.cache, this.stage) = (cache, stage);
+    internal Painter(FrameArt frameArt, Stage stage) => (this.frameArt, this.stage) = (frameArt, stage);
 
     /// <summary>Pixels to a canvas unit.</summary>
     public float Density { get; internal set; }
@@ -76,45 +76,12 @@ public sealed class Painter : IDisposable
         tintFilter?.Dispose();
     }
 
-    /// <summary>While set, what is fetched is painted in the background whatever its size, and waits to be shown.</summary>
-    internal bool IsPreparing { get; set; }
-
     /// <summary>The picture being drawn may be held while its art is painting, as the window's may.</summary>
-    internal bool MayHold { get; set; }
+    internal bool MayHold => frameArt.MayHold;
 
-    /// <summary>While set, collects every raster fetched.</summary>
-    internal List<Raster>? Fetched { get; set; }
+    internal Raster Fetch(Art art, Vector2 size) => frameArt.Fetch(new RasterKey(art, size, Density));
 
-    /// <summary>The bytes of the art fetched since it was last cleared that another thread is still painting.</summary>
-    internal long StillPainting { get; set; }
-
-    internal Raster Fetch(Art art, Vector2 size)
-    {
-        var raster = cache.Get(new RasterKey(art, size, Density), IsPreparing);
-        Note(raster);
-        return raster;
-    }
-
-    internal void Keep(Raster raster)
-    {
-        raster.LastUsed = cache.Frame;
-        raster.IsAwaited &= IsPreparing;
-        if (IsPreparing)
-        {
-            cache.PaintAhead(raster);
-        }
-
-        Note(raster);
-    }
-
-    private void Note(Raster raster)
-    {
-        Fetched?.Add(raster);
-        if (raster.PaintsInBackground && !raster.IsPainted)
-        {
-            StillPainting += raster.Bytes;
-        }
-    }
+    internal void Keep(Raster raster) => frameArt.Keep(raster);
 
     /// <summary>Has a visual fetch its art at a density; one that fails is reported, and takes no room.</summary>
     internal void PrepareVisual(Visual subject, float density)

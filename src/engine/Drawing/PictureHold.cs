@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vorl.Engine;
 
 /// <summary>Tells when the window keeps its last picture while the art of what comes next still paints.</summary>
-internal sealed class PictureHold(Stage stage, Painter painter)
+internal sealed class PictureHold(Stage stage, Painter painter, FrameArt frameArt)
 {
     private static readonly TimeSpan MostHeld = TimeSpan.FromSeconds(0.5);
 
@@ -55,7 +55,7 @@ internal sealed class PictureHold(Stage stage, Painter painter)
     /// </summary>
     public bool HoldsShownArt()
     {
-        if (painter.StillPainting < HeldBytes)
+        if (frameArt.StillPainting < HeldBytes)
         {
             shownArtHeldSince = 0;
             return false;
@@ -79,10 +79,10 @@ internal sealed class PictureHold(Stage stage, Painter painter)
     private bool IsReady(float density)
     {
         awaited.Clear();
-        painter.MayHold = true;
-        painter.Fetched = awaited;
+        frameArt.MayHold = true;
+        frameArt.Fetched = awaited;
         Fetch(stage.Root, density);
-        painter.Fetched = null;
+        frameArt.Fetched = null;
         return awaited.TrueForAll(raster => raster.IsPainted || !raster.PaintsInBackground);
     }
 

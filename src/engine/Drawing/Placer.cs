@@ -4,7 +4,7 @@ namespace Vorl.Engine;
 /// Puts each shown visual in its place on the screen, in drawing order, and finds the areas that changed since the
 /// last frame.
 /// </summary>
-internal sealed class Placer(Painter painter, Flattener flattener)
+internal sealed class Placer(Painter painter, Flattener flattener) : TreeWalk(painter)
 {
     private readonly List<SKRectI> heldDamage = [];
     private List<Visual> placed = [];
@@ -39,7 +39,7 @@ internal sealed class Placer(Painter painter, Flattener flattener)
         (placed, lastPlaced) = (lastPlaced, placed);
         placed.Clear();
         var screen = new Placement(viewport.Matrix, default, 1, viewport.Density, viewport.Area, null, frame);
-        Place(root, screen, restacked: false);
+        Walk(root, screen, clip: null, restacked: false);
         flattener.LetGoOfUnshown(frame);
         foreach (var visual in lastPlaced)
         {
@@ -60,53 +60,36 @@ internal sealed class Placer(Painter painter, Flattener flattener)
         (int)MathF.Ceiling(box.Right),
         (int)MathF.Ceiling(box.Bottom));
 
-    /// <summary>
-    /// Walks the tree. The placement handed down holds, as its area, what the masks above leave open.
-    /// </summary>
-    private void Place(Node node, in Placement parent, bool restacked)
+    protected override void Narrow(Node masked, ref Placement at, ref Box? clip)
     {
-        if (!node.IsShown || node.Alpha <= 0)
-        {
-            return;
-        }
-
-        var at = parent.Of(node);
-        if (node.Mask is not null)
-        {
-            var opening = PixelsOf(node.Bounds.Transformed(at.Matrix));
-            at = at with { Area = SKRectI.Intersect(at.Area, opening), MaskedBy = node };
-        }
-
-        restacked |= node.Restacked;
-        node.Restacked = false;
-        if (Flattener.Takes(node))
-        {
-            // Its mask is applied inside the picture.
-            var asOne = at with { MaskedBy = parent.MaskedBy };
-            if (flattener.Place(node, asOne, restacked, surface) is { } layer)
-            {
-                PlaceVisual(layer, asOne with { Alpha = 1 }, restacked);
-                return;
-            }
-
-            // What it holds is drawn as ever; all of it, since the looks that changed were seen already.
-            restacked = true;
-        }
-
-        if (node is Visual visual)
-        {
-            PlaceVisual(visual, at, restacked);
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            Place(node.Children[i], at, restacked);
-        }
+        var opening = PixelsOf(masked.Bounds.Transformed(at.Matrix));
+        at = at with { Area = SKRectI.Intersect(at.Area, opening) };
     }
 
-    private void PlaceVisual(Visual visual, in Placement at, bool restacked)
+    /// <summary>A node drawn as one picture stands on the screen in place of all that it holds.</summary>
+    protected override bool Enter(Node node, in Placement parent, in Placement at, ref bool restacked)
     {
-        painter.PrepareVisual(visual, at.Density);
+        if (!Flattener.Takes(node))
+        {
+            return true;
+        }
+
+        // Its mask is applied inside the picture.
+        var asOne = at with { MaskedBy = parent.MaskedBy };
+        if (flattener.Place(node, asOne, restacked, surface) is { } layer)
+        {
+            Painter.PrepareVisual(layer, asOne.Density);
+            Put(layer, asOne with { Alpha = 1 }, clip: null, restacked);
+            return false;
+        }
+
+        // What it holds is drawn as ever; all of it, since the looks that changed were seen already.
+        restacked = true;
+        return true;
+    }
+
+    protected override void Put(Visual visual, in Placement at, Box? clip, bool restacked)
+    {
         var extent = visual.PreparedExtent;
 
         // One pixel more on each side covers snapping and smoothing.

@@ -4,10 +4,11 @@ namespace Vorl.Engine;
 /// Draws a stage on a surface that keeps its pixels from frame to frame. It compares each visual with the last
 /// frame and draws again only the areas that changed.
 /// </summary>
-public sealed class Renderer : IDisposable
+public sealed class Renderer : IDisposable, IMaskedSurface
 {
     private readonly Stage stage;
     private readonly RasterCache cache;
+    private readonly FrameArt frameArt;
     private readonly Painter painter;
     private readonly PictureHold hold;
     private readonly Flattener flattener;
@@ -21,11 +22,12 @@ public sealed class Renderer : IDisposable
     {
         this.stage = stage;
         cache = new RasterCache(stage.Background);
-        painter = new Painter(cache, stage);
-        hold = new PictureHold(stage, painter);
+        frameArt = new FrameArt(cache);
+        painter = new Painter(frameArt, stage);
+        hold = new PictureHold(stage, painter, frameArt);
         flattener = new Flattener(painter);
         placer = new Placer(painter, flattener);
-        preparer = new ArtPreparer(stage, painter, cache);
+        preparer = new ArtPreparer(stage, painter, frameArt, cache);
     }
 
     /// <summary>Where the canvas lay in the last frame.</summary>
@@ -101,8 +103,8 @@ public sealed class Renderer : IDisposable
 
     private bool DrawNow(SKCanvas canvas, SKSizeI pixels, bool mayHold)
     {
-        painter.StillPainting = 0;
-        painter.MayHold = mayHold;
+        frameArt.StillPainting = 0;
+        frameArt.MayHold = mayHold;
         Place(pixels);
         if (mayHold && hold.HoldsShownArt())
         {
@@ -112,8 +114,10 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
-        // A flattened picture is brought up to date before the areas that show it, which it may split.
-        flattener.Draw(placer.Damage);
+        // A flattened picture is brought up to date first: what it covers whole, found as it is drawn, splits the
+        // areas that show it.
+        flattener.DrawOutOfDate();
+        Occlusion.CutAround(flattener.Layers, placer.Damage.Areas);
         foreach (var area in placer.Damage.Areas)
         {
             DrawArea(canvas, area);
@@ -143,12 +147,7 @@ public sealed class Renderer : IDisposable
     private void DrawArea(SKCanvas canvas, SKRectI area)
     {
         var visuals = placer.Visuals;
-        var first = visuals.Count - 1;
-        while (first >= 0 && !Hides(visuals[first], area))
-        {
-            first--;
-        }
-
+        var first = Occlusion.TopmostHiding(visuals, area);
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
@@ -158,8 +157,7 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.ClipRect(Viewport.Area);
-        var unmasked = canvas.Save();
-        Node? maskedBy = null;
+        var masks = new MaskClip(canvas, this);
         for (var i = Math.Max(first, 0); i < visuals.Count; i++)
         {
             var visual = visuals[i];
@@ -168,48 +166,14 @@ public sealed class Renderer : IDisposable
                 continue;
             }
 
-            if (visual.Placement.MaskedBy != maskedBy)
-            {
-                maskedBy = visual.Placement.MaskedBy;
-                canvas.RestoreToCount(unmasked);
-                canvas.Save();
-                ApplyMasks(canvas, maskedBy);
-            }
-
+            masks.To(visual.Placement.MaskedBy);
             painter.DrawVisual(canvas, visual);
         }
 
         canvas.RestoreToCount(outside);
     }
 
-    private static bool Hides(Visual visual, SKRectI area)
-    {
-        if (visual is Flattened layer)
-        {
-            return layer.Covered.Contains(area);
-        }
+    Node? IMaskedSurface.Above => null;
 
-        ref readonly var at = ref visual.Placement;
-        if (!visual.IsOpaque || at.Alpha < 1 || at.MaskedBy is not null || visual.Glows || visual.Tint.Alpha < 255)
-        {
-            return false;
-        }
-
-        var frame = visual.Bounds.Transformed(at.Matrix);
-        var (x, y) = ((int)MathF.Round(frame.X), (int)MathF.Round(frame.Y));
-        return Painter.IsUnscaled(at.Matrix, at.Density)
-            && SKRectI.Create(x, y, (int)MathF.Round(frame.Width), (int)MathF.Round(frame.Height)).Contains(area);
-    }
-
-    private void ApplyMasks(SKCanvas canvas, Node? innermost)
-    {
-        for (var node = innermost; node is not null; node = node.Parent)
-        {
-            if (node.Mask is { } mask)
-            {
-                canvas.SetMatrix(Painter.ToSkia(node.CanvasMatrix * Viewport.Matrix));
-                mask.Apply(canvas, node.Bounds);
-            }
-        }
-    }
+    Matrix3x2? IMaskedSurface.MaskAt(Node masked) => masked.CanvasMatrix * Viewport.Matrix;
 }
