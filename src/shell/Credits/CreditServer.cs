@@ -367,11 +367,10 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         }
 
         var fate = reply is null ? "unknown" : "refused";
-        var amount = Math.Abs(change.Delta);
         Log.Warning(Invariant(
             $"Unsettled coin change: vlr={change.Amount} code={change.Code} fate={fate} ") +
             Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(Config.User)} club={Config.Server}"));
-        Tell(MoneyWords.Unsettled(amount, change.IsDebit, refused: reply is not null, Translator.lng));
+        Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, Translator.lng));
     }
 
     /// <summary>
@@ -412,7 +411,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         }
 
         Log.Warning(Invariant($"Refused stake: vlr={amount} code={stake.Code} prizes dropped={prizes.Count}"));
-        Tell(MoneyWords.StakeRefused(amount, Translator.lng));
+        Tell(MoneyWords.StakeRefused(Translator.lng));
         if (sentFor == traffic)
         {
             startMonitor();
