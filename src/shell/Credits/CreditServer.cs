@@ -25,6 +25,12 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private const int FirstLevel = 1;
 
     /// <summary>
+    /// The club's refusal of a stake that the balance does not cover. Any other code refuses it for a cause that the
+    /// player's line does not guess at, such as a login that no longer holds or a club that cannot write.
+    /// </summary>
+    private const int NotEnoughCredits = 3;
+
+    /// <summary>
     /// The highest level that the app takes or sends. A level rises by one for each whole level of experience, so
     /// no play comes near it, and a level above it is a club's or a caller's fault.
     /// </summary>
@@ -356,7 +362,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         if (reply is not null && change.IsDebit)
         {
-            Refused(change, sentFor);
+            Refused(change, reply.Result, sentFor);
             return;
         }
 
@@ -377,7 +383,8 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// The club refused a stake: it is noted back, the prizes that wait for it are dropped and noted as revoked, and
     /// the club's balance is asked for at once.
     /// </summary>
-    private void Refused(Owed stake, Traffic sentFor)
+    /// <param name="result">The club's code for the refusal.</param>
+    private void Refused(Owed stake, int result, Traffic sentFor)
     {
         var amount = -stake.Delta;
         Book.Refund(amount);
@@ -410,8 +417,9 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             Settings.Save();
         }
 
-        Log.Warning(Invariant($"Refused stake: vlr={amount} code={stake.Code} prizes dropped={prizes.Count}"));
-        Tell(MoneyWords.StakeRefused(Translator.lng));
+        Log.Warning(Invariant(
+            $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
+        Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, Translator.lng));
         if (sentFor == traffic)
         {
             startMonitor();

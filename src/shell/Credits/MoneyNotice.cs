@@ -91,11 +91,14 @@ public sealed class MoneyNotice : Picture, ISteps
 /// </summary>
 public static class MoneyWords
 {
-    public static string StakeRefused(int language) => Pick(
-        language,
-        "O clube recusou a aposta: créditos insuficientes",
-        "The club refused the stake: not enough credits",
-        "El club rechazó la apuesta: créditos insuficientes");
+    /// <param name="forWantOfCredits">The club said that the balance does not cover it; otherwise it gave another cause.</param>
+    public static string StakeRefused(bool forWantOfCredits, int language) => forWantOfCredits
+        ? Pick(
+            language,
+            "O clube recusou a aposta: créditos insuficientes",
+            "The club refused the stake: not enough credits",
+            "El club rechazó la apuesta: créditos insuficientes")
+        : Pick(language, "O clube recusou a aposta", "The club refused the stake", "El club rechazó la apuesta");
 
     /// <param name="isStake">A stake; otherwise a prize.</param>
     /// <param name="refused">The club said no to it; otherwise no answer of its own came.</param>

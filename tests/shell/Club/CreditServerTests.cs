@@ -382,7 +382,29 @@ public sealed class CreditServerTests : IDisposable
         // The line holds no play, and goes by itself.
         Assert.Equal(1f, rig.Stage.Clock.Pace);
         rig.Wait(MoneyNotice.ShownSeconds);
-        Assert.DoesNotContain(MoneyWords.StakeRefused(0), rig.Texts);
+        Assert.DoesNotContain(MoneyWords.StakeRefused(forWantOfCredits: true, 0), rig.Texts);
+    }
+
+    /// <summary>
+    /// A refusal for want of credits says so; one for another cause, such as a club that cannot write its books or a
+    /// login that no longer holds, does not blame the balance. Either way the prize goes, and the log keeps the code.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1, "The club refused the stake: not enough credits")]
+    [InlineData(4, 0, "O clube recusou a aposta")]
+    [InlineData(1, 2, "El club rechazó la apuesta")]
+    public void ARefusedStakeIsToldForItsCause(int result, int language, string told)
+    {
+        rig.LoggedIn().Services.Translator.lng = language;
+        rig.Reply("&vlr=30&", $"{{\"result\":{result}}}");
+
+        rig.Credits.incCred(720, rig.Credits.decCred(30));
+        rig.Wait(1);
+
+        Assert.Equal((0, rig.Club.Coins), (rig.Count("&vlr=-720&"), (long)rig.Config.ficCred));
+        Assert.Equal(told, rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
+        Assert.Single(rig.Logged, line => line.StartsWith("Refused stake: vlr=30 code=", StringComparison.Ordinal)
+            && line.Contains($" result={result} prizes dropped=1", StringComparison.Ordinal));
     }
 
     /// <summary>
