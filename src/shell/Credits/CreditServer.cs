@@ -372,12 +372,19 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             return;
         }
 
+        // The reply may come after the player has gone: the line names the player and the club that the change was for.
         var fate = reply is null ? "unknown" : "refused";
         Log.Warning(Invariant(
             $"Unsettled coin change: vlr={change.Amount} code={change.Code} fate={fate} ") +
-            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(Config.User)} club={Config.Server}"));
-        Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, Translator.lng));
+            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(sentFor.Player)} club={sentFor.Club}"));
+        if (IsPlaying(sentFor))
+        {
+            Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, Translator.lng));
+        }
     }
+
+    /// <summary>Whether the changes are those of the player who plays now, who may have logged in again meanwhile.</summary>
+    private bool IsPlaying(Traffic of) => of == traffic || of.Owner == traffic.Owner;
 
     /// <summary>
     /// The club refused a stake: it is noted back, the prizes that wait for it are dropped and noted as revoked, and
@@ -388,7 +395,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     {
         var amount = -stake.Delta;
         Book.Refund(amount);
-        var mine = sentFor == traffic || sentFor.Owner == traffic.Owner;
+        var mine = IsPlaying(sentFor);
         var owed = mine ? traffic.Owed : Stored(sentFor.Owner!);
         var prizes = owed.Where(prize => prize.WaitsFor == stake.Code && !(mine && IsOnWay(prize))).ToList();
         owed.RemoveAll(prizes.Contains);
@@ -419,7 +426,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         Log.Warning(Invariant(
             $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
-        Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, Translator.lng));
+        if (mine)
+        {
+            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, Translator.lng));
+        }
+
         if (sentFor == traffic)
         {
             startMonitor();
@@ -552,6 +563,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// <summary>The player's gate opens: the changes that an earlier run kept for this player go first.</summary>
     private void TakeOver(Traffic of)
     {
+        (of.Player, of.Club) = (Config.User, Config.Server);
         of.Owner = Invariant($"{OwedPrefix}{Config.Server}|{Config.User}");
         of.Owed.InsertRange(0, Stored(of.Owner));
     }
@@ -666,6 +678,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         /// <summary>The settings key of the player's kept changes, once the player's gate has opened.</summary>
         public string? Owner { get; set; }
+
+        /// <summary>The user and the club address whose changes these are, once the player's gate has opened.</summary>
+        public string Player { get; set; } = "";
+
+        public string Club { get; set; } = "";
     }
 
     private static long CodeOf(string code) =>

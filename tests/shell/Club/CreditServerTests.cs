@@ -635,6 +635,27 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal((false, 0), (rig.Credits.canUpdateLevel, rig.Config.ficCred));
     }
 
+    /// <summary>
+    /// The answer to a change comes after its player has logged off and another has logged in: the operator's line
+    /// names the player whose change it was, and the one who plays now is not told of it.
+    /// </summary>
+    [Fact]
+    public void AnEarlierPlayersUnsettledChangeIsLoggedUnderThatPlayerAndNotToldToTheNext()
+    {
+        rig.Club.Accounts.Open("ana", "senha");
+        rig.LoggedIn().Reply("&vlr=-480&", new HttpReply(502, []) { Latency = 3 });
+        rig.Credits.incCred(480);
+        rig.Wait(1);
+        rig.Config.LogOff();
+
+        rig.Services.LogIn("ana", "senha");
+        rig.Wait(4);
+
+        Assert.Single(rig.Logged, line => line.StartsWith("Unsettled coin change: vlr=-480 ", StringComparison.Ordinal)
+            && line.EndsWith($" player={AccountBook.PlayerName} club={PracticeClub.Site}", StringComparison.Ordinal));
+        Assert.Empty(rig.Stage.Root.FindAll<MoneyNotice>());
+    }
+
     [Fact]
     public void AFollowerEndsWithItsScene()
     {
