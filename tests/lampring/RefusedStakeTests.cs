@@ -102,6 +102,29 @@ public sealed class RefusedStakeTests
         Assert.Equal((before - stake + win, before - stake + win), (app.Balance, app.Machine.Creditos));
     }
 
+    /// <summary>
+    /// The club refuses the stake only after the win's count: the credits on show fall back to the club's figure, and
+    /// the win is neither paid nor left in the book.
+    /// </summary>
+    [Fact]
+    public void A_win_counted_before_its_stake_is_refused_goes_from_the_credits_on_show()
+    {
+        using var app = new VirtualApp();
+        app.Enter("vultrena").PressWhenOffered("max");
+        var stake = app.Machine.Stakes.Total;
+        app.Network.Tamper = (call, reply) =>
+            call.Url.Contains($"&vlr={stake}&", StringComparison.Ordinal) ? reply with { Latency = 20 } : reply;
+        SpendAll(app);
+
+        app.Play(PlainLamp(Vultrena.Game));
+        app.Finish();
+        Assert.True(app.Services.CreditServer.sending, "the stake was answered before the count ended");
+
+        app.Wait(25);
+        Assert.Equal((0L, 0), (app.Balance, app.Machine.Creditos));
+        AssertBookAgrees(app, 0);
+    }
+
     /// <summary>Leaving the machine in the bonus, and coming back to it, does not make the refused stake pay.</summary>
     [Fact]
     public void A_bonus_of_a_refused_stake_resumed_in_a_later_scene_still_pays_nothing()

@@ -25,6 +25,12 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private const int FirstLevel = 1;
 
     /// <summary>
+    /// The club's refusal of a stake that the balance does not cover. Any other code refuses it for a cause that the
+    /// player's line does not guess at, such as a login that no longer holds or a club that cannot write.
+    /// </summary>
+    private const int NotEnoughCredits = 3;
+
+    /// <summary>
     /// The highest level that the app takes or sends. A level rises by one for each whole level of experience, so
     /// no play comes near it, and a level above it is a club's or a caller's fault.
     /// </summary>
@@ -356,7 +362,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         if (reply is not null && change.IsDebit)
         {
-            Refused(change, sentFor);
+            Refused(change, reply.Result, sentFor);
             return;
         }
 
@@ -366,23 +372,30 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             return;
         }
 
+        // The reply may come after the player has gone: the line names the player and the club that the change was for.
         var fate = reply is null ? "unknown" : "refused";
-        var amount = Math.Abs(change.Delta);
         Log.Warning(Invariant(
             $"Unsettled coin change: vlr={change.Amount} code={change.Code} fate={fate} ") +
-            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(Config.User)} club={Config.Server}"));
-        Tell(MoneyWords.Unsettled(amount, change.IsDebit, refused: reply is not null, Translator.lng));
+            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(sentFor.Player)} club={sentFor.Club}"));
+        if (IsPlaying(sentFor))
+        {
+            Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, Translator.lng));
+        }
     }
+
+    /// <summary>Whether the changes are those of the player who plays now, who may have logged in again meanwhile.</summary>
+    private bool IsPlaying(Traffic of) => of == traffic || of.Owner == traffic.Owner;
 
     /// <summary>
     /// The club refused a stake: it is noted back, the prizes that wait for it are dropped and noted as revoked, and
     /// the club's balance is asked for at once.
     /// </summary>
-    private void Refused(Owed stake, Traffic sentFor)
+    /// <param name="result">The club's code for the refusal.</param>
+    private void Refused(Owed stake, int result, Traffic sentFor)
     {
         var amount = -stake.Delta;
         Book.Refund(amount);
-        var mine = sentFor == traffic || sentFor.Owner == traffic.Owner;
+        var mine = IsPlaying(sentFor);
         var owed = mine ? traffic.Owed : Stored(sentFor.Owner!);
         var prizes = owed.Where(prize => prize.WaitsFor == stake.Code && !(mine && IsOnWay(prize))).ToList();
         owed.RemoveAll(prizes.Contains);
@@ -411,8 +424,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             Settings.Save();
         }
 
-        Log.Warning(Invariant($"Refused stake: vlr={amount} code={stake.Code} prizes dropped={prizes.Count}"));
-        Tell(MoneyWords.StakeRefused(amount, Translator.lng));
+        Log.Warning(Invariant(
+            $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
+        if (mine)
+        {
+            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, Translator.lng));
+        }
+
         if (sentFor == traffic)
         {
             startMonitor();
@@ -545,6 +563,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// <summary>The player's gate opens: the changes that an earlier run kept for this player go first.</summary>
     private void TakeOver(Traffic of)
     {
+        (of.Player, of.Club) = (Config.User, Config.Server);
         of.Owner = Invariant($"{OwedPrefix}{Config.Server}|{Config.User}");
         of.Owed.InsertRange(0, Stored(of.Owner));
     }
@@ -659,6 +678,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         /// <summary>The settings key of the player's kept changes, once the player's gate has opened.</summary>
         public string? Owner { get; set; }
+
+        /// <summary>The user and the club address whose changes these are, once the player's gate has opened.</summary>
+        public string Player { get; set; } = "";
+
+        public string Club { get; set; } = "";
     }
 
     private static long CodeOf(string code) =>

@@ -84,23 +84,29 @@ public sealed class MoneyNotice : Picture, ISteps
     }
 }
 
-/// <summary>The notice's lines, in the club's language: 0 Portuguese, 1 English, anything else Spanish.</summary>
+/// <summary>
+/// The notice's lines, in the club's language: 0 Portuguese, 1 English, anything else Spanish. They name no amount:
+/// the credit service counts in coins, while a game may show its stake in units of its own, so a figure could
+/// contradict the screen it stands on. The amount goes to the log line that the operator settles by.
+/// </summary>
 public static class MoneyWords
 {
-    public static string StakeRefused(long amount, int language) => Pick(
-        language,
-        $"O clube recusou a aposta de {Numbers.Grouped(amount)}: créditos insuficientes",
-        $"The club refused the stake of {Numbers.Grouped(amount)}: not enough credits",
-        $"El club rechazó la apuesta de {Numbers.Grouped(amount)}: créditos insuficientes");
+    /// <param name="forWantOfCredits">The club said that the balance does not cover it; otherwise it gave another cause.</param>
+    public static string StakeRefused(bool forWantOfCredits, int language) => forWantOfCredits
+        ? Pick(
+            language,
+            "O clube recusou a aposta: créditos insuficientes",
+            "The club refused the stake: not enough credits",
+            "El club rechazó la apuesta: créditos insuficientes")
+        : Pick(language, "O clube recusou a aposta", "The club refused the stake", "El club rechazó la apuesta");
 
     /// <param name="isStake">A stake; otherwise a prize.</param>
     /// <param name="refused">The club said no to it; otherwise no answer of its own came.</param>
-    public static string Unsettled(long amount, bool isStake, bool refused, int language)
+    public static string Unsettled(bool isStake, bool refused, int language)
     {
-        var figure = Numbers.Grouped(amount);
         var (portuguese, english, spanish) = isStake
-            ? ($"a aposta de {figure}", $"the stake of {figure}", $"la apuesta de {figure}")
-            : ($"o prêmio de {figure}", $"the prize of {figure}", $"el premio de {figure}");
+            ? ("a aposta", "the stake", "la apuesta")
+            : ("o prêmio", "the prize", "el premio");
         return refused
             ? Pick(
                 language,

@@ -377,12 +377,34 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal((0, 1, 1), (rig.Count("&vlr=-720&"), rig.Count("&vlr=-50&"), rig.Count("&vlr=-100&")));
         Assert.Equal((155L, 155, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.Waiting));
         Assert.Equal(2, rig.Count(Poll));
-        Assert.Contains(MoneyWords.StakeRefused(30, 0), rig.Texts);
+        Assert.Contains("O clube recusou a aposta: créditos insuficientes", rig.Texts);
 
         // The line holds no play, and goes by itself.
         Assert.Equal(1f, rig.Stage.Clock.Pace);
         rig.Wait(MoneyNotice.ShownSeconds);
-        Assert.DoesNotContain(MoneyWords.StakeRefused(30, 0), rig.Texts);
+        Assert.DoesNotContain(MoneyWords.StakeRefused(forWantOfCredits: true, 0), rig.Texts);
+    }
+
+    /// <summary>
+    /// A refusal for want of credits says so; one for another cause, such as a club that cannot write its books or a
+    /// login that no longer holds, does not blame the balance. Either way the prize goes, and the log keeps the code.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1, "The club refused the stake: not enough credits")]
+    [InlineData(4, 0, "O clube recusou a aposta")]
+    [InlineData(1, 2, "El club rechazó la apuesta")]
+    public void ARefusedStakeIsToldForItsCause(int result, int language, string told)
+    {
+        rig.LoggedIn().Services.Translator.lng = language;
+        rig.Reply("&vlr=30&", $"{{\"result\":{result}}}");
+
+        rig.Credits.incCred(720, rig.Credits.decCred(30));
+        rig.Wait(1);
+
+        Assert.Equal((0, rig.Club.Coins), (rig.Count("&vlr=-720&"), (long)rig.Config.ficCred));
+        Assert.Equal(told, rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
+        Assert.Single(rig.Logged, line => line.StartsWith("Refused stake: vlr=30 code=", StringComparison.Ordinal)
+            && line.Contains($" result={result} prizes dropped=1", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -472,7 +494,7 @@ public sealed class CreditServerTests : IDisposable
         var code = CodeOf(rig.Sent.Single(url => url.Contains("&vlr=30&")));
         Assert.Single(rig.Logged, line => line.StartsWith($"Unsettled coin change: vlr=30 code={code} fate=unknown time=2024-05-01 19:00:0", StringComparison.Ordinal)
             && line.EndsWith($" player={AccountBook.PlayerName} club={PracticeClub.Site}", StringComparison.Ordinal));
-        Assert.Contains(MoneyWords.Unsettled(30, isStake: true, refused: false, 0), rig.Texts);
+        Assert.Contains(MoneyWords.Unsettled(isStake: true, refused: false, 0), rig.Texts);
     }
 
     /// <summary>
@@ -480,9 +502,9 @@ public sealed class CreditServerTests : IDisposable
     /// not vanish unsaid when the next poll sets the balance back: the player reads it in the club's language.
     /// </summary>
     [Theory]
-    [InlineData(0, "Sem resposta do clube sobre o prêmio de 480: o operador pode conferir")]
-    [InlineData(1, "No answer from the club on the prize of 480: the operator can check it")]
-    [InlineData(2, "Sin respuesta del club sobre el premio de 480: el operador puede verificarlo")]
+    [InlineData(0, "Sem resposta do clube sobre o prêmio: o operador pode conferir")]
+    [InlineData(1, "No answer from the club on the prize: the operator can check it")]
+    [InlineData(2, "Sin respuesta del club sobre el premio: el operador puede verificarlo")]
     public void AKeptPrizeWhoseResendMetAnErrorPageIsToldNotHidden(int language, string told)
     {
         rig.LoggedIn().Services.Translator.lng = language;
@@ -512,7 +534,7 @@ public sealed class CreditServerTests : IDisposable
 
         Assert.Single(rig.Logged, line => line.StartsWith("Unsettled coin change: vlr=-480 code=", StringComparison.Ordinal)
             && line.Contains(" fate=refused "));
-        Assert.Equal("O clube recusou o prêmio de 480: o operador pode conferir", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
+        Assert.Equal("O clube recusou o prêmio: o operador pode conferir", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
     }
 
     /// <summary>A negative amount or level, or a level above the highest, sends nothing; a zero is a free stake.</summary>
@@ -611,6 +633,27 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal((true, Opening), (rig.Credits.canUpdateLevel, rig.Config.ficCred));
         rig.Config.Server = "https://other.example/";
         Assert.Equal((false, 0), (rig.Credits.canUpdateLevel, rig.Config.ficCred));
+    }
+
+    /// <summary>
+    /// The answer to a change comes after its player has logged off and another has logged in: the operator's line
+    /// names the player whose change it was, and the one who plays now is not told of it.
+    /// </summary>
+    [Fact]
+    public void AnEarlierPlayersUnsettledChangeIsLoggedUnderThatPlayerAndNotToldToTheNext()
+    {
+        rig.Club.Accounts.Open("ana", "senha");
+        rig.LoggedIn().Reply("&vlr=-480&", new HttpReply(502, []) { Latency = 3 });
+        rig.Credits.incCred(480);
+        rig.Wait(1);
+        rig.Config.LogOff();
+
+        rig.Services.LogIn("ana", "senha");
+        rig.Wait(4);
+
+        Assert.Single(rig.Logged, line => line.StartsWith("Unsettled coin change: vlr=-480 ", StringComparison.Ordinal)
+            && line.EndsWith($" player={AccountBook.PlayerName} club={PracticeClub.Site}", StringComparison.Ordinal));
+        Assert.Empty(rig.Stage.Root.FindAll<MoneyNotice>());
     }
 
     [Fact]
