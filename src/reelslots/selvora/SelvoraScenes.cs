@@ -30,6 +30,7 @@ public static class SelvoraScenes
             Content = () => new ContentPackage([Folder], [Music, Voice.CountUp, Voice.SmallWin, Voice.MediumWin]),
             Odds = SelvoraOdds.Variants,
             Soak = Soak,
+            SpeaksDeviceLanguage = true,
         },
         Inner(MainMenu, services => new MainMenuSLV(services)),
         Inner(Gameplay, services => new GameplayScene(services)),
@@ -40,7 +41,7 @@ public static class SelvoraScenes
     ];
 
     private static SceneEntry Inner(string key, Func<ShellServices, Scene> create) =>
-        new(key, Title, create) { Soak = Soak };
+        new(key, Title, create) { Soak = Soak, SpeaksDeviceLanguage = true };
 
     private static MainMenuSLV EnterFromLobby(ShellServices services)
     {

@@ -5,14 +5,11 @@ namespace Vorl.Shell;
 
 /// <summary>
 /// Keeps the coin balance and the level in step with the club. A change counts at once and is sent once: a request
-/// that fails is only logged, since the server may have applied it, and the next poll brings the truth. Two waits
-/// stand before a change, and keep the order in which changes were made:
-/// <list type="bullet">
-/// <item>A change that follows a save which did not reach the disk waits, in memory, until a save does; meanwhile
-/// the game is held behind a notice and takes no new stake.</item>
-/// <item>A coin change that certainly never reached the club is kept under the player's account, with its code, and
-/// sent again once the club can be reached, also after a restart; the balance counts it meanwhile.</item>
-/// </list>
+/// that fails is only logged, since the server may have applied it, and the next poll brings the truth. What a change
+/// needs kept is saved before it leaves: when that save fails, or a save has failed and none has reached the disk
+/// since, the change is not made, and the game is opened anew from what was kept, behind a notice (<see cref="SaveHold"/>).
+/// A coin change that certainly never reached the club is kept under the player's account, with its code, and sent
+/// again once the club can be reached, also after a restart; the balance counts it meanwhile.
 /// </summary>
 public sealed class CreditServer(ShellServices services) : ShellBehaviour(services), ISteps
 {
@@ -20,17 +17,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private const float BusyPollSeconds = 1;
     private const int FirstLevel = 1;
 
-    /// <summary>Real seconds between two tries of a save that failed.</summary>
-    private const double SaveRetrySeconds = 1;
-
     /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
     private const double ResendSeconds = 5;
 
     private const string OwedPrefix = "unsent|";
 
+    private readonly SaveHold hold = new(services);
     private Traffic traffic = new();
-    private double nextSaveTry;
-    private SavingNotice? notice;
 
     public delegate void UpdateCredEvent(int newCred);
 
@@ -38,6 +31,16 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// The balance has changed or was confirmed. <see cref="Follow"/> subscribes for an element's life.
     /// </summary>
     public event UpdateCredEvent? dispara;
+
+    /// <summary>
+    /// Raised in the step after a failed save dropped the play since the last good one, as the scene in front opens
+    /// again: what holds money across scenes takes it again from the store.
+    /// </summary>
+    public event Action? WentBack
+    {
+        add => hold.WentBack += value;
+        remove => hold.WentBack -= value;
+    }
 
     public int userLvl { get; private set; } = FirstLevel;
 
@@ -61,10 +64,11 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     }
 
     /// <summary>Takes a stake. Give it to <see cref="incCred(int, Stake?)"/> with the prize that it pays for.</summary>
+    /// <remarks>While the device cannot save, the stake is not made, and is never answered.</remarks>
     public Stake decCred(int vdec)
     {
         var stake = new Stake(vdec);
-        if (!Change(Invariant($"{vdec}"), -(long)vdec, stake))
+        if (!Change(Invariant($"{vdec}"), -(long)vdec, stake) && !hold.Refuses)
         {
             stake.Decide(StakeAnswer.Taken);
         }
@@ -100,10 +104,14 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     public void setLvl(int lvl)
     {
-        if (canUpdateLevel)
+        if (canUpdateLevel && !Held($"A level of {lvl}"))
         {
+            var was = userLvl;
             userLvl = lvl;
-            Enter(new Owed(Invariant($"&vlr=-0&code={Club.NextCode()}&nvl={lvl}"), 0, MovesCoins: false));
+            if (!Enter(new Owed(Invariant($"&vlr=-0&code={Club.NextCode()}&nvl={lvl}"), 0, MovesCoins: false)))
+            {
+                userLvl = was;
+            }
         }
     }
 
@@ -128,25 +136,20 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     public void InitGame(string game) => dld(game);
 
-    /// <summary>Retries a save that failed, sends what waited for it, and shows the notice while saves fail.</summary>
+    /// <summary>Holds the games while saves fail, and sends what waits.</summary>
     public void OnStep()
     {
-        var now = Stage.Clock.RealTime;
-        if (Settings.SaveFailed && now >= nextSaveTry)
-        {
-            nextSaveTry = now + SaveRetrySeconds;
-            Settings.Save();
-        }
-
+        hold.Step();
         Pump(traffic);
-
-        ShowNotice(Settings.SaveFailed);
     }
 
     protected override void OnCreated()
     {
         Config.AccountChanged += ForgetPlayer;
         Config.LoggedOff += ForgetPlayer;
+
+        // Whatever shows the balance shows the one that was kept.
+        WentBack += Announce;
     }
 
     /// <summary>
@@ -166,42 +169,70 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         Announce();
     }
 
-    /// <returns>Whether the change was made: nothing is, until the credit gate opens.</returns>
+    /// <returns>
+    /// Whether the change was made: nothing is until the credit gate opens, nor while the device cannot save.
+    /// </returns>
     private bool Change(string amount, long delta, Stake? stake)
     {
-        if (!canUpdateLevel)
+        if (!canUpdateLevel || Held(Invariant($"A change of {delta} coins")))
         {
             return false;
         }
 
         var fields = Invariant($"&vlr={amount}&nivel={userLvl}&code={Club.NextCode()}");
-        Enter(new Owed(fields, delta, MovesCoins: true) { Stake = stake });
+        if (!Enter(new Owed(fields, delta, MovesCoins: true) { Stake = stake }))
+        {
+            return false;
+        }
+
         Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
         dispara?.Invoke(Config.ficCred);
         return true;
     }
 
-    /// <summary>Sends a change at once, unless a save has failed or an earlier change waits: then it queues.</summary>
-    private void Enter(Owed change)
+    /// <summary>
+    /// Sends a change at once, unless an earlier change waits: then it queues. Either way what the game has put in the
+    /// store goes to disk first; when that save fails the change is not made, and the play that it was for does not
+    /// count.
+    /// </summary>
+    /// <returns>Whether the change was made.</returns>
+    private bool Enter(Owed change)
     {
-        if (traffic.Owed.Count == 0 && !Settings.SaveFailed)
+        if (traffic.Owed.Count == 0)
         {
+            if (!Settings.Save())
+            {
+                return !Held("A change");
+            }
+
             Send(change, traffic, isHead: false);
-            return;
+            return true;
         }
 
         // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
-        // and a cut must not take it with the memory. While saves fail, it goes to disk in the save that ends its
-        // record, never beside it.
+        // and a cut must not take it with the memory. It goes to disk in the same save as what the game kept for it.
         change.Kept = true;
         traffic.Owed.Add(change);
         Store(traffic);
-        if (Settings.SaveFailed || !Settings.Save())
+        if (!Settings.Save())
         {
-            return;
+            traffic.Owed.Remove(change);
+            return !Held("A change");
         }
 
         Pump(traffic);
+        return true;
+    }
+
+    /// <summary>Logs a change that is not made because the device cannot save.</summary>
+    private bool Held(string change)
+    {
+        if (hold.Refuses)
+        {
+            Log.Warning($"{change} is not made: the device cannot save.");
+        }
+
+        return hold.Refuses;
     }
 
     /// <summary>
@@ -433,16 +464,6 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         {
             Settings.DeleteKey(of.Owner!);
         }
-    }
-
-    private void ShowNotice(bool failing)
-    {
-        if (failing && notice is null)
-        {
-            notice = Stage.Scenes.Keep(new SavingNotice(Translator));
-        }
-
-        notice?.Hold(failing);
     }
 
     // No game is calling here, so one handler's failure must not keep the news from the others.

@@ -8,6 +8,7 @@ namespace Vorl.Dev;
 /// <param name="SaveOutages">Spells in which the settings could not be saved, as a fault.</param>
 /// <param name="Kept">Coin changes that never reached the club, which the app kept and sent again.</param>
 /// <param name="UnsavedAtCuts">Notes that a power cut took while saves failed, before a save made them.</param>
+/// <param name="DroppedBySaves">Notes of plays that a failed save dropped, as the scene opened again from what was kept.</param>
 /// <param name="Speed">Virtual seconds played in one real second.</param>
 public sealed record SoakFigures(
     string Scene,
@@ -27,4 +28,5 @@ public sealed record SoakFigures(
     int SaveOutages,
     int Kept,
     int UnsavedAtCuts,
+    int DroppedBySaves,
     int Speed);

@@ -140,6 +140,7 @@ public sealed class SoakRun : IDisposable
             saveOutages,
             auditor.Kept,
             auditor.Unsaved,
+            auditor.Dropped,
             Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds));
         return new SoakResult(figures, failure?.Message, script);
     }

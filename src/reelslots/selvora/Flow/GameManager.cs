@@ -17,8 +17,10 @@ public sealed class GameManager : ShellNode
         slot.SpinWon += (win, shared) => Book.Win(win, shared ? Purse.Coins : Purse.Local);
         slot.BonusPaid += prize => Book.Win(prize, Purse.Local);
 
-        // One player's local credit and pending bonus are not the next one's.
+        // One player's local credit and pending bonus are not the next one's; a play that a failed save dropped is
+        // nobody's.
         Config.AccountChanged += slot.init;
+        CreditServer.WentBack += slot.init;
     }
 
     public Slot slot { get; }
