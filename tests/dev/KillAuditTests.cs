@@ -53,14 +53,15 @@ public class KillAuditTests
 
     /// <summary>
     /// A toss played while saves fail is killed: the next start knows nothing of it, so it was never decided, and no
-    /// win is counted lost. A save that works again within the run does not make it count: the failed save dropped it,
-    /// and the journal says so, so that the audit neither counts it lost nor its new draw paid twice. A run closed in
-    /// order while saves fail settles nothing: its settling's save writes what was kept.
+    /// win is counted lost, also when the disk works again while the notice still stands, for its first seconds. Saves
+    /// that work again within the run do not make it count: the failed save dropped it, and the journal says so, so
+    /// that the audit neither counts it lost nor its new draw paid twice. A run closed in order while saves fail
+    /// settles nothing: its settling's save writes what was kept.
     /// </summary>
     [Theory]
     [InlineData("", 2 * CoinToss.Bet, 0)]
     [InlineData("close", 2 * CoinToss.Bet, 0)]
-    [InlineData("saves work\nwait 1.2", 0, 2 * CoinToss.Bet)]
+    [InlineData("saves work\nwait 1.2", 2 * CoinToss.Bet, 0)]
     [InlineData("saves work\nwait 4", 0, 2 * CoinToss.Bet)]
     public void What_a_run_noted_while_its_saves_failed_never_counts(string thenKilled, long unsaved, long dropped)
     {

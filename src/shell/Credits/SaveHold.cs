@@ -13,6 +13,9 @@ internal sealed class SaveHold
     /// <summary>Real seconds between two tries of a save that failed.</summary>
     private const double RetrySeconds = 1;
 
+    /// <summary>Real seconds for which the notice stands at least, to be read, however soon the disk works again.</summary>
+    private const double NoticeSeconds = 4;
+
     private readonly ShellServices services;
     private double nextTry;
     private bool wentBack;
@@ -49,6 +52,7 @@ internal sealed class SaveHold
             if (!holding)
             {
                 holding = true;
+                nextTry = Stage.Clock.RealTime + NoticeSeconds;
                 Stage.Log.Warning("The play since the last good save did not count: the scene opens again from what was kept.");
                 Reopen();
             }

@@ -326,6 +326,24 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal(StakeAnswer.Pending, stake.Answer);
     }
 
+    /// <summary>The notice that the play did not count stands long enough to be read, however soon the disk works.</summary>
+    [Fact]
+    public void TheSavingNoticeStandsToBeReadWhenTheDiskWorksAtOnce()
+    {
+        var files = new MemoryFolder();
+        using var app = new ClubRig(files);
+        app.LoggedIn().Stage.Settings.SetInt("round", 1);
+        files.Refuses = name => name == SettingsStore.FileName;
+        app.Stage.Settings.Save();
+        files.Refuses = null;
+        app.Wait(2);
+        var notice = app.Stage.Root.FindAll<SavingNotice>().Single();
+        Assert.Equal((true, true), (notice.IsShown, app.Stage.Settings.SaveFailed));
+
+        app.Wait(3);
+        Assert.Equal((false, false), (notice.IsShown, app.Stage.Settings.SaveFailed));
+    }
+
     /// <summary>
     /// The notice speaks the language of the screen in front: the club's, or the device's where the screen's texts
     /// follow the device's.
