@@ -172,6 +172,19 @@ public sealed class SettingsStore
         }
     }
 
+    /// <summary>Puts the last good copy back as the file at once, so that a cut before the next save finds it there.</summary>
+    private void Restore(byte[] copy)
+    {
+        try
+        {
+            folder.WriteBytes(FileName, copy);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next save writes it, and the copy stands meanwhile.
+        }
+    }
+
     private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
 
     private void Set<T>(string key, T value)
@@ -201,7 +214,13 @@ public sealed class SettingsStore
             .First(name => !folder.Exists(name));
         folder.WriteBytes(aside, content);
         folder.Delete(FileName);
-        var copy = folder.ReadBytes(CopyName) is { } bytes ? SettingsFormat.Read(bytes) : null;
+        var copyBytes = folder.ReadBytes(CopyName);
+        var copy = copyBytes is null ? null : SettingsFormat.Read(copyBytes);
+        if (copy is not null)
+        {
+            Restore(copyBytes!);
+        }
+
         var line = copy is null
             ? $"{FileName} is damaged. It is kept as {aside}, and the settings start empty."
             : $"{FileName} is damaged. It is kept as {aside}, and the settings start from the last good copy, {CopyName}.";

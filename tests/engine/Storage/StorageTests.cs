@@ -162,6 +162,7 @@ public sealed class StorageTests : IDisposable
         var after = new SettingsStore(disk, new Log(NullLogger.Instance) { Receiver = logged.Add }, told.Add);
 
         Assert.Equal(copied ? 3210 : 0, after.GetInt("Jackpot"));
+        Assert.Equal(copied ? 3210 : 0, Open(disk).GetInt("Jackpot"));
         Assert.Equal(damaged, disk.ReadText("settings.damaged-1.json"));
         var line = Assert.Single(told);
         Assert.Equal(line, logged.Single(entry => entry.Kind == LogKind.Warning).Message);
