@@ -42,7 +42,8 @@ public sealed class SettingsStore
 
     /// <summary>
     /// A save did not reach the disk, and <see cref="Resume"/> has not succeeded since: whatever was to follow a save,
-    /// such as a debit or a credit, must not be made. The store holds what the disk holds meanwhile.
+    /// such as a debit or a credit, must not be made. The failed save took the store back to what the disk holds; what
+    /// changes meanwhile is dropped when saves resume.
     /// </summary>
     public bool SaveFailed { get; private set; }
 
@@ -86,14 +87,15 @@ public sealed class SettingsStore
 
     /// <summary>
     /// Free when nothing changed. Tells whether the store is now on disk as it stands; a failure is logged once until
-    /// saves work again. While saves fail, a save does not reach the disk: it drops what was changed meanwhile, none of
-    /// which was kept, until <see cref="Resume"/> has found that the disk works.
+    /// saves work again. While saves fail, a save does not reach the disk, until <see cref="Resume"/> has found that the
+    /// disk works and dropped what was changed meanwhile, none of which was kept.
     /// </summary>
     public bool Save()
     {
+        // What changes meanwhile stays unsaved, and goes when saves resume: a loop that saves until a value it changed
+        // comes to an end still ends.
         if (SaveFailed)
         {
-            GoBack();
             Refused?.Invoke();
             return false;
         }

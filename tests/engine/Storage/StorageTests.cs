@@ -80,8 +80,9 @@ public sealed class StorageTests : IDisposable
 
     /// <summary>
     /// A save tells whether it reached the disk, says so once however often it fails, and tells its success. What a
-    /// failed save held is dropped, also once the disk works again, and so is what was changed while saves failed. The
-    /// disk is tried by writing what it is to hold, also when nothing changed, and saves fail until they are resumed.
+    /// failed save held is dropped, also once the disk works again, and so is what was changed while saves failed, as
+    /// they resume. The disk is tried by writing what it is to hold, also when nothing changed, and saves fail until
+    /// they are resumed.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -122,17 +123,15 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1, settings.GetInt("Jackpot"));
         Assert.Equal((false, true, 1, 1), (settings.Save(), settings.SaveFailed, saved, wentBack));
         settings.SetInt("during", 3);
-        Assert.Equal((false, 2), (settings.Save(), wentBack));
+        Assert.Equal((false, 1, 3), (settings.Save(), wentBack, settings.GetInt("during")));
         Assert.Single(logged, entry => entry.Kind == LogKind.Error);
         Assert.Equal(1, Open(folder).GetInt("Jackpot"));
 
         Assert.False(settings.DiskWorks());
         Block(false);
         Assert.True(settings.DiskWorks());
-        settings.SetInt("during", 3);
-        Assert.Equal((false, true, 1, 3), (settings.Save(), settings.SaveFailed, saved, wentBack));
-        settings.SetInt("during", 3);
-        Assert.Equal((true, false, 2, 4), (settings.Resume(), settings.SaveFailed, saved, wentBack));
+        Assert.Equal((false, true, 1, 1), (settings.Save(), settings.SaveFailed, saved, wentBack));
+        Assert.Equal((true, false, 2, 2), (settings.Resume(), settings.SaveFailed, saved, wentBack));
         Assert.Equal((true, 2), (settings.Save(), saved));
         Assert.Equal((1, false), (Open(folder).GetInt("Jackpot"), Open(folder).HasKey("during")));
         Assert.Single(logged, entry => entry.Kind == LogKind.Error);
