@@ -16,5 +16,5 @@ public static class DataPaths
     /// played with nothing kept.
     /// </summary>
     public static void CheckWritable(DiskFolder folder) =>
-        folder.CheckWritable(SettingsStore.FileName, ClubRequests.LastCodeFile);
+        folder.CheckWritable(SettingsStore.FileName, SettingsStore.CopyName, ClubRequests.LastCodeFile);
 }

@@ -15,7 +15,8 @@ internal sealed class Home : IDisposable
             Files = new DiskFolder(practice ? Path.Combine(data, DataPaths.Practice) : data);
 
             // Two apps on one folder would overwrite each other's jackpots and pay each other's held prizes.
-            claim = File.Open(Files.PathOf("vorl.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = new FileStream(
+                Files.PathOf("vorl.lock"), DiskFolder.OwnFile(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
             Check(Files);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -36,6 +36,7 @@ internal static class Launcher
             Transport = transport,
             Files = home.Files,
             Device = device,
+            Damage = line => notices.Echo(line),
         };
         using var app = StartApp(platform, club?.Serve(deployment, notices.Tell) ?? deployment);
         using var loudspeaker = Loudspeaker.Open(app.Stage.Audio);

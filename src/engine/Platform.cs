@@ -24,6 +24,12 @@ public sealed record Platform
     /// <summary>Where slow work runs: the thread pool, unless a test must hold it.</summary>
     public TaskScheduler Workers { get; init; } = TaskScheduler.Default;
 
+    /// <summary>
+    /// Told, beside the log, each line that says a stored file was found damaged and set aside, for whoever started
+    /// the app to read.
+    /// </summary>
+    public Action<string>? Damage { get; init; }
+
     /// <summary>Lets an exception in a behaviour escape from the step instead of being logged and survived.</summary>
     public bool Strict { get; init; }
 }

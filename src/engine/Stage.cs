@@ -16,8 +16,8 @@ public sealed class Stage : IDisposable
     {
         Platform = platform;
         Log = new Log(platform.Logger);
-        Settings = new SettingsStore(platform.Files, Log);
-        Secrets = new Secrets(platform.Files, Log);
+        Settings = new SettingsStore(platform.Files, Log, platform.Damage);
+        Secrets = new Secrets(platform.Files, Log, platform.Damage);
         Http = new Http(platform.Transport, this);
         Clock = new Clock(platform.Time);
         Background = new Background(platform.Time, platform.Workers);

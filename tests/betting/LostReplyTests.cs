@@ -305,15 +305,18 @@ public sealed class LostReplyTests : IDisposable
         app.Wait(2);
 
         Assert.Empty(app.Network.Urls("placeBetslip"));
-        Assert.True(app.Shows("O bilhete não foi enviado:\nnão foi possível gravar neste aparelho."));
         Assert.True(app.Stage.Root.FindAll<SavingNotice>().Single().IsShown);
-        Assert.True(app.Shows("CRÉDITOS: R$ 1.000,00") && app.Book.Staked == 0);
+        Assert.Equal(0, app.Book.Staked);
 
+        // The sportsbook opens anew from what was kept once the device saves again, and takes the bet then.
         app.FailSaves(false);
-        app.Wait(2);
+        app.WaitUntil(() => app.CanPress("login"), 30);
         Assert.False(app.Stage.Root.FindAll<SavingNotice>().Single().IsShown);
         Assert.False(app.Stage.Settings.HasKey("bilheteEmDuvida.jogador"));
-        app.Press("ok");
+        Assert.Empty(app.Network.Urls("placeBetslip"));
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+        app.Press($"{Shop.First}.1");
         app.SendSlip();
         Assert.True(app.Shows("Ticket #1"));
         Assert.Single(Stakes(app));

@@ -52,15 +52,18 @@ public class KillAuditTests
     }
 
     /// <summary>
-    /// A toss whose win's save fails is killed: before any save works again, the next start knows nothing of the win,
-    /// so it was never decided, and no win is counted lost; the stake that reached the club before still counts. Once
-    /// a save works again within the run, the win is decided: paid by its credit or, cut before it, by the next start.
+    /// A toss played while saves fail is killed: the next start knows nothing of it, so it was never decided, and no
+    /// win is counted lost, also when the disk works again while the notice still stands, for its first seconds. Saves
+    /// that work again within the run do not make it count: the failed save dropped it, and the journal says so, so
+    /// that the audit neither counts it lost nor its new draw paid twice. A run closed in order while saves fail
+    /// settles nothing: its settling's save writes what was kept.
     /// </summary>
     [Theory]
-    [InlineData("", 2 * CoinToss.Bet)]
-    [InlineData("saves work\nwait 1.2", 0)]
-    [InlineData("saves work\nwait 4", 0)]
-    public void What_a_run_noted_while_its_saves_failed_counts_once_a_save_held_it(string thenKilled, long unsaved)
+    [InlineData("", 2 * CoinToss.Bet, 0)]
+    [InlineData("close", 2 * CoinToss.Bet, 0)]
+    [InlineData("saves work\nwait 1.2", 2 * CoinToss.Bet, 0)]
+    [InlineData("saves work\nwait 4", 0, 2 * CoinToss.Bet)]
+    public void What_a_run_noted_while_its_saves_failed_never_counts(string thenKilled, long unsaved, long dropped)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
         string journal = Path.Combine(folder, "book.txt");
@@ -86,7 +89,7 @@ public class KillAuditTests
 
             KillAuditFigures figures = KillAudit.Check(folder, journal);
 
-            Assert.Equal(unsaved, figures.UnsavedAtKills);
+            Assert.Equal((unsaved, dropped), (figures.UnsavedAtKills, figures.DroppedBySaves));
             Assert.Equal(0, figures.LostToCuts);
             Assert.Equal(0, figures.PaidTwice);
             Assert.Equal(0, figures.DebitedTwice);
@@ -94,6 +97,30 @@ public class KillAuditTests
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A run closed in order while saves fail begins a settling that lets go of nothing: its save writes what was
+    /// kept, so no credit was on its way, and the next start that pays the record pays it once.
+    /// </summary>
+    [Fact]
+    public void A_settling_while_saves_fail_is_not_on_its_way()
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, "start 5\nWin 300 Coins\nunsaved 1\nWin 300 Coins\nsettling 600\n");
+
+            JournalRun run = Assert.Single(BookJournal.Load(file));
+
+            Assert.Equal(0, run.SettlingInFlight(paidFirst: 300));
+            Assert.Equal([300], run.Decided.Select(note => note.Amount));
+            Assert.Equal([300], run.Unsaved.Select(note => note.Amount));
+        }
+        finally
+        {
+            File.Delete(file);
         }
     }
 }

@@ -41,7 +41,10 @@ public class SecretSearchTests
             var search = new SecretSearch(password, salt);
             var places = SecretSearch.FilesUnder(folder).ToList();
 
-            Assert.Equal(found is null ? [] : [$"{found} stands in practice/settings.json"], search.Findings(places));
+            // The last good copy of the settings holds what the settings hold.
+            Assert.Equal(
+                found is null ? [] : [$"{found} stands in practice/settings.copy.json", $"{found} stands in practice/settings.json"],
+                search.Findings(places));
             Assert.Contains(places, place => place.Place.EndsWith("practice-club.db") && search.HoldsSalt(place.Content));
         }
         finally

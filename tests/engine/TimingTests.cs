@@ -67,6 +67,24 @@ public class TimingTests
         Assert.Equal(expected, log);
     }
 
+    /// <summary>A hold stops game time but for what runs through it, such as a clock, which keeps the scale.</summary>
+    [Theory]
+    [InlineData(1, new[] { "wall call@60", "wall wait@60", "wall call@120" })]
+    [InlineData(2, new[] { "wall call@30", "wall wait@30", "wall call@60", "wall call@90", "wall call@120" })]
+    public void A_hold_stops_game_time_but_not_what_runs_through_it(float scale, string[] expected)
+    {
+        var wall = world.Scene.Add(new Node { RunsThroughHold = true });
+        world.Stage.Clock.Scale = scale;
+        world.Stage.Clock.Held = true;
+        world.Scene.After(1, () => Note("game call"));
+        world.Scene.Run(NoteAfter(Wait.Seconds(1), "game wait"));
+        wall.Every("tick", 1, 1, () => Note("wall call"));
+        wall.Run(NoteAfter(Wait.Seconds(1), "wall wait"));
+        world.Step(120);
+
+        Assert.Equal(expected, log);
+    }
+
     [Fact]
     public void Hiding_stops_sequences_but_not_calls_and_destroying_ends_both()
     {

@@ -18,6 +18,9 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
     public double FaultRate { get; set; }
 
     /// <summary>Raised as a request reaches the server, before it is served.</summary>
+    /// <summary>Raised with each request as it leaves the app, before any fault meets it.</summary>
+    public event Action<HttpCall>? Leaving;
+
     public event Action<HttpCall>? Reaching;
 
     /// <summary>Sees each reply of the server that meets no fault and no stand-in, and may give another instead.</summary>
@@ -64,6 +67,7 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
     {
         bool Matches(string urlPart) => call.Url.Contains(urlPart, StringComparison.Ordinal);
 
+        Leaving?.Invoke(call);
         int planned = nextFaults.FindIndex(next => Matches(next.UrlPart));
         NetworkFault fault = planned >= 0 ? TakePlannedFault(planned) : DrawFault();
         HttpReply? standIn = standIns.Find(next => Matches(next.UrlPart)).Reply;

@@ -7,10 +7,22 @@ internal sealed class Notices(Log log)
 
     public void Tell(string notice)
     {
-        if (told.Add(notice))
+        if (Echo(notice))
         {
-            Console.Error.WriteLine($"vorl: {notice}");
             log.Warning(notice);
         }
+    }
+
+    /// <summary>Tells on the terminal alone a notice that the log already holds.</summary>
+    /// <returns>Whether it was new.</returns>
+    public bool Echo(string notice)
+    {
+        if (!told.Add(notice))
+        {
+            return false;
+        }
+
+        Console.Error.WriteLine($"vorl: {notice}");
+        return true;
     }
 }

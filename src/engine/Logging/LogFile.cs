@@ -72,7 +72,12 @@ public sealed class LogFile(string path, TimeProvider time, int maxBytes = 2 * 1
         }
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open()
+    {
+        // Only its owner may read it: it names the player, the club and the balance.
+        DiskFolder.MakeOwnFile(path);
+        return new(path, DiskFolder.OwnFile(FileMode.Append, FileAccess.Write, FileShare.Read));
+    }
 
     private void Close()
     {

@@ -4,15 +4,26 @@ using Microsoft.AspNetCore.DataProtection;
 
 namespace Vorl.Engine;
 
-/// <summary>A data folder on disk. Trouble with the disk surfaces as the usual I/O exceptions.</summary>
+/// <summary>
+/// A data folder on disk. Trouble with the disk surfaces as the usual I/O exceptions. On Unix the folder is its
+/// owner's alone, and so is each file that it writes: the settings hold the player's login and balance.
+/// </summary>
 public sealed class DiskFolder : DataFolder
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     private const string DraftSuffix = ".new";
 
     public DiskFolder(string path)
     {
-        Root = Directory.CreateDirectory(path).FullName;
+        Root = MakeFolder(path).FullName;
+        if (!OperatingSystem.IsWindows())
+        {
+            TightenFiles();
+        }
     }
 
     public string Root { get; }
@@ -31,7 +42,7 @@ public sealed class DiskFolder : DataFolder
         var draft = path + DraftSuffix;
         try
         {
-            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var file = new FileStream(draft, OwnFile(FileMode.Create, FileAccess.Write, FileShare.None)))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
@@ -64,8 +75,81 @@ public sealed class DiskFolder : DataFolder
     public override string PathOf(string name)
     {
         var path = Locate(name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         return path;
+    }
+
+    /// <summary>
+    /// Makes a folder, and the folders above it that are missing, its owner's alone. One that stands already is
+    /// tightened so, unless it is shared on purpose, as a folder that anyone may write into but not rename in is.
+    /// </summary>
+    public static DirectoryInfo MakeFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return Directory.CreateDirectory(path);
+        }
+
+        var folder = new DirectoryInfo(path);
+        if (!folder.Exists)
+        {
+            // Each missing folder above it too, which the system would make open to all.
+            if (folder.Parent is { Exists: false } parent)
+            {
+                MakeFolder(parent.FullName);
+            }
+
+            return Directory.CreateDirectory(path, OwnerOnly);
+        }
+
+        var mode = folder.UnixFileMode;
+        if ((mode & Others) != 0 && (mode & UnixFileMode.StickyBit) == 0)
+        {
+            try
+            {
+                folder.UnixFileMode = mode & ~Others;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Another user's folder works as it did.
+            }
+        }
+
+        return folder;
+    }
+
+    /// <summary>Takes from other users a file that an earlier version left open to them. A file of another owner stays.</summary>
+    public static void MakeOwnFile(string path)
+    {
+        if (OperatingSystem.IsWindows() || !File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            var mode = File.GetUnixFileMode(path);
+            if ((mode & Others) != 0)
+            {
+                File.SetUnixFileMode(path, mode & ~Others);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Another user's file, or one gone meanwhile: it works as it did.
+        }
+    }
+
+    /// <summary>How to open a file of the folder's: a new one is its owner's alone on Unix.</summary>
+    public static FileStreamOptions OwnFile(FileMode mode, FileAccess access, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerFile;
+        }
+
+        return options;
     }
 
     /// <summary>
@@ -134,6 +218,15 @@ public sealed class DiskFolder : DataFolder
         finally
         {
             _ = Native.Close(handle);
+        }
+    }
+
+    /// <summary>The files at the top of the folder, which the app's earlier versions made as the system liked.</summary>
+    private void TightenFiles()
+    {
+        foreach (var file in Directory.EnumerateFiles(Root))
+        {
+            MakeOwnFile(file);
         }
     }
 

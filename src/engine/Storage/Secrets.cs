@@ -9,9 +9,14 @@ public sealed class Secrets
     private readonly Lazy<IDataProtector> protector;
 
     /// <param name="log">Told of keys that were damaged and set aside.</param>
-    public Secrets(DataFolder folder, Log? log = null)
+    /// <param name="tell">Told the same, for whoever started the app.</param>
+    public Secrets(DataFolder folder, Log? log = null, Action<string>? tell = null)
     {
-        protector = new(() => folder.OpenKeys("saved passwords", line => log?.Warning(line)));
+        protector = new(() => folder.OpenKeys("saved passwords", line =>
+        {
+            log?.Warning(line);
+            tell?.Invoke(line);
+        }));
     }
 
     /// <summary>The empty text stays empty: it means that nothing is saved.</summary>

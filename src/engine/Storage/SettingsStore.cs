@@ -4,38 +4,60 @@ namespace Vorl.Engine;
 
 /// <summary>
 /// Integers, floats and strings by key. A key holds one value of one kind; asking for another kind gives the default.
-/// Changes are seen at once and outlive the process once <see cref="Save"/> is called.
+/// Changes are seen at once and outlive the process once <see cref="Save"/> is called. A save that fails takes the
+/// store back to what the disk holds, so that nothing stands in memory that a restart would not find.
 /// </summary>
 public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
 
+    /// <summary>
+    /// The last good save, written before the file itself: a settings file that something outside the app damaged is
+    /// replaced by it, and a cut between the two writes leaves it holding no less than the file does.
+    /// </summary>
+    public const string CopyName = "settings.copy.json";
+
     private readonly DataFolder folder;
     private readonly Log log;
-    private readonly Dictionary<string, object> values;
+    private readonly Action<string>? tell;
     private readonly ArrayBufferWriter<byte> buffer = new();
+    private Dictionary<string, object> values;
+
+    /// <summary>What the disk holds: the values of the last save that reached it, or of the start.</summary>
+    private Dictionary<string, object> kept;
+
     private bool changed;
 
-    public SettingsStore(DataFolder folder, Log log)
+    /// <param name="tell">Told, beside the log, the one line that says a damaged file was set aside.</param>
+    public SettingsStore(DataFolder folder, Log log, Action<string>? tell = null)
     {
         this.folder = folder;
         this.log = log;
+        this.tell = tell;
         values = Load();
+        kept = new(values);
     }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>
-    /// The last save did not reach the disk, and what it held is still to be saved: whatever was to follow a save,
-    /// such as a debit or a credit, must wait for one that succeeds.
+    /// A save did not reach the disk, and <see cref="Resume"/> has not succeeded since: whatever was to follow a save,
+    /// such as a debit or a credit, must not be made. The failed save took the store back to what the disk holds; what
+    /// changes meanwhile is dropped when saves resume.
     /// </summary>
     public bool SaveFailed { get; private set; }
 
-    /// <summary>Raised once each save has reached the disk, also a later one that holds what a failed save did not.</summary>
+    /// <summary>Raised once each save has reached the disk, and once saves work again.</summary>
     public event Action? Saved;
 
     /// <summary>Raised each time a save does not reach the disk.</summary>
     public event Action? Refused;
+
+    /// <summary>
+    /// Raised when a failed save has taken the store back to what the disk holds, with the changes that it had to
+    /// save gone: whatever shows or holds what those changes kept must take it again from the store.
+    /// </summary>
+    public event Action? WentBack;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -64,41 +86,104 @@ public sealed class SettingsStore
     }
 
     /// <summary>
-    /// Free when nothing changed. Tells whether the store is now on disk as it stands; a failure is logged once until a
-    /// save succeeds, and the next save tries again.
+    /// Free when nothing changed. Tells whether the store is now on disk as it stands; a failure is logged once until
+    /// saves work again. While saves fail, a save does not reach the disk, until <see cref="Resume"/> has found that the
+    /// disk works and dropped what was changed meanwhile, none of which was kept.
     /// </summary>
     public bool Save()
     {
+        // What changes meanwhile stays unsaved, and goes when saves resume: a loop that saves until a value it changed
+        // comes to an end still ends.
+        if (SaveFailed)
+        {
+            Refused?.Invoke();
+            return false;
+        }
+
         if (!changed)
         {
             return true;
         }
 
+        if (Write(values) is { } error)
+        {
+            log.Error($"The settings could not be saved: {error.Message}");
+            SaveFailed = true;
+            GoBack();
+            Refused?.Invoke();
+            return false;
+        }
+
+        (changed, kept) = (false, new(values));
+        Saved?.Invoke();
+        return true;
+    }
+
+    /// <summary>
+    /// While saves fail, writes what the disk is to hold, to find out whether the disk works again; the store goes on
+    /// failing until <see cref="Resume"/>, so that what was built on the dropped changes can be left meanwhile.
+    /// </summary>
+    public bool DiskWorks() => !SaveFailed || Write(kept) is null;
+
+    /// <summary>Saves work again once the disk takes what it is to hold: changes are kept from now on.</summary>
+    public bool Resume()
+    {
+        if (!SaveFailed)
+        {
+            return true;
+        }
+
+        GoBack();
+        if (Write(kept) is not null)
+        {
+            return false;
+        }
+
+        SaveFailed = false;
+        log.Info("The settings are saved again.");
+        Saved?.Invoke();
+        return true;
+    }
+
+    /// <summary>The last good save first, so that a cut between the two leaves a copy that holds no less.</summary>
+    /// <returns>The trouble that kept it from the disk, or null.</returns>
+    private Exception? Write(Dictionary<string, object> content)
+    {
         buffer.ResetWrittenCount();
-        SettingsFormat.Write(values, buffer);
+        SettingsFormat.Write(content, buffer);
         try
         {
+            folder.WriteBytes(CopyName, buffer.WrittenSpan);
             folder.WriteBytes(FileName, buffer.WrittenSpan);
-            changed = false;
-            if (SaveFailed)
-            {
-                SaveFailed = false;
-                log.Info("The settings are saved again.");
-            }
-
-            Saved?.Invoke();
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!SaveFailed)
-            {
-                log.Error($"The settings could not be saved: {error.Message}");
-            }
+            return error;
+        }
+    }
 
-            SaveFailed = true;
-            Refused?.Invoke();
-            return false;
+    /// <summary>Drops what changed since the last good save, and says so when anything had.</summary>
+    private void GoBack()
+    {
+        var lost = changed;
+        (values, changed) = (new(kept), false);
+        if (lost)
+        {
+            WentBack?.Invoke();
+        }
+    }
+
+    /// <summary>Puts the last good copy back as the file at once, so that a cut before the next save finds it there.</summary>
+    private void Restore(byte[] copy)
+    {
+        try
+        {
+            folder.WriteBytes(FileName, copy);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next save writes it, and the copy stands meanwhile.
         }
     }
 
@@ -131,7 +216,18 @@ public sealed class SettingsStore
             .First(name => !folder.Exists(name));
         folder.WriteBytes(aside, content);
         folder.Delete(FileName);
-        log.Warning($"{FileName} is damaged. It is kept as {aside}, and the settings start empty.");
-        return [];
+        var copyBytes = folder.ReadBytes(CopyName);
+        var copy = copyBytes is null ? null : SettingsFormat.Read(copyBytes);
+        if (copy is not null)
+        {
+            Restore(copyBytes!);
+        }
+
+        var line = copy is null
+            ? $"{FileName} is damaged. It is kept as {aside}, and the settings start empty."
+            : $"{FileName} is damaged. It is kept as {aside}, and the settings start from the last good copy, {CopyName}.";
+        log.Warning(line);
+        tell?.Invoke(line);
+        return copy ?? [];
     }
 }

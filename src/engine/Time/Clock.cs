@@ -10,6 +10,7 @@ public sealed class Clock(TimeProvider calendar)
     internal const double Tolerance = 1e-4;
 
     private double scaledSteps;
+    private double freeSteps;
 
     public long Steps { get; private set; }
 
@@ -28,6 +29,12 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>Seconds of game time since the start.</summary>
     public double Time => scaledSteps / StepsPerSecond;
 
+    /// <summary>
+    /// Seconds of game time since the start, counted through a hold as well: the time of what shows the hour or
+    /// counts down to something outside, and takes no stake.
+    /// </summary>
+    public double FreeTime => freeSteps / StepsPerSecond;
+
     /// <summary>Seconds since the start, whatever the scale.</summary>
     public double RealTime => (double)Steps / StepsPerSecond;
 
@@ -39,10 +46,14 @@ public sealed class Clock(TimeProvider calendar)
 
     public DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, calendar.LocalTimeZone);
 
+    /// <summary>The game time of an element: the free time if it runs through a hold.</summary>
+    internal double TimeOf(Element element) => element.RunsThroughHold ? FreeTime : Time;
+
     internal void Advance()
     {
         Steps++;
         scaledSteps += Pace;
+        freeSteps += Scale;
         Delta = Pace * StepSeconds;
     }
 }

@@ -12,13 +12,13 @@ internal sealed class DelayedCall(Element owner, string name, Action action, dou
     /// <summary>The step that made the call; it never runs in that one.</summary>
     public long MadeIn { get; init; }
 
-    public bool IsDue(Clock clock) => !IsOver && clock.Time + Clock.Tolerance >= due && clock.Steps > MadeIn;
+    public bool IsDue(Clock clock) => !IsOver && clock.TimeOf(owner) + Clock.Tolerance >= due && clock.Steps > MadeIn;
 
     public void Fire()
     {
         if (period is { } seconds)
         {
-            due = Math.Max(due + seconds, owner.Stage.Clock.Time);
+            due = Math.Max(due + seconds, owner.Stage.Clock.TimeOf(owner));
         }
         else
         {

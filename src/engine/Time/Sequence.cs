@@ -55,7 +55,7 @@ public sealed class Sequence : IAwaitable
             isDue = clock.Steps > waitingSince && wait.Kind switch
             {
                 WaitKind.NextStep => true,
-                WaitKind.Seconds => clock.Time >= due,
+                WaitKind.Seconds => clock.TimeOf(Owner) >= due,
                 WaitKind.RealSeconds => clock.RealTime >= due,
                 WaitKind.Until => ((Func<bool>)wait.Subject!)(),
                 WaitKind.While => !((Func<bool>)wait.Subject!)(),
@@ -126,7 +126,7 @@ public sealed class Sequence : IAwaitable
     {
         wait = next;
         waitingSince = clock.Steps;
-        due = (next.Kind == WaitKind.RealSeconds ? clock.RealTime : clock.Time) + next.Duration - Clock.Tolerance;
+        due = (next.Kind == WaitKind.RealSeconds ? clock.RealTime : clock.TimeOf(Owner)) + next.Duration - Clock.Tolerance;
         return true;
     }
 

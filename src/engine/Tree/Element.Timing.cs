@@ -16,6 +16,12 @@ public abstract partial class Element
 
     public bool IsPending(string name) => IndexOfCall(name) >= 0;
 
+    /// <summary>
+    /// Its delayed calls and timed waits go on while <see cref="Clock.Held"/> holds game time, as a clock on the wall
+    /// does. Only for what takes no stake.
+    /// </summary>
+    public bool RunsThroughHold { get; init; }
+
     /// <summary>Cancels every pending call of this name.</summary>
     public void Cancel(string name)
     {
@@ -82,7 +88,7 @@ public abstract partial class Element
             return;
         }
 
-        var call = new DelayedCall(this, name, action, Clock.Time + seconds, period) { MadeIn = Clock.Steps };
+        var call = new DelayedCall(this, name, action, Clock.TimeOf(this) + seconds, period) { MadeIn = Clock.Steps };
         (calls ??= []).Add(call);
         Stage.Scheduler.Add(call);
     }

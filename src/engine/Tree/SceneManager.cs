@@ -13,6 +13,9 @@ public sealed class SceneManager
     /// <summary>Raised for each loaded scene, after its created and shown hooks and before its start.</summary>
     public event Action<Scene>? Loaded;
 
+    /// <summary>Raised when every scene has been left in place of a new one, before the new one is built.</summary>
+    public event Action? Left;
+
     /// <summary>Builds the scene of a key. The app sets it.</summary>
     public Func<string, Scene> Factory { get; set; } = key => throw new KeyNotFoundException($"No scene \"{key}\".");
 
@@ -139,6 +142,7 @@ public sealed class SceneManager
     {
         // The old scene settles first, so that the new one is built on the balance and settings that it leaves.
         UnloadAll();
+        Left?.Invoke();
         closed = false;
         stage.Clock.Scale = 1;
         var scene = Current = build();

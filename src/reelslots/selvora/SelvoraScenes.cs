@@ -31,6 +31,7 @@ public static class SelvoraScenes
             Odds = SelvoraOdds.Variants,
             Soak = Soak,
             SettleCut = GameManager.SettleCut,
+            SpeaksDeviceLanguage = true,
         },
         Inner(MainMenu, services => new MainMenuSLV(services)),
         Inner(Gameplay, services => new GameplayScene(services)),
@@ -41,7 +42,7 @@ public static class SelvoraScenes
     ];
 
     private static SceneEntry Inner(string key, Func<ShellServices, Scene> create) =>
-        new(key, Title, create) { Soak = Soak };
+        new(key, Title, create) { Soak = Soak, SpeaksDeviceLanguage = true };
 
     private static MainMenuSLV EnterFromLobby(ShellServices services)
     {

@@ -10,9 +10,6 @@ public sealed class PlayRecords(ShellServices services)
 {
     private const string Prefix = "inplay|";
 
-    /// <summary>The coins of settlings whose save is not yet made, which a later save makes.</summary>
-    private readonly List<int> unsaved = [];
-
     private SettingsStore Settings => services.Stage.Settings;
 
     private Config Config => services.Config;
@@ -27,17 +24,17 @@ public sealed class PlayRecords(ShellServices services)
     public bool AnyHolds(string game) =>
         Settings.Keys.Any(key => key.StartsWith(Prefix, StringComparison.Ordinal) && key.EndsWith($"|{game}", StringComparison.Ordinal));
 
-    /// <summary>Stores the record and saves the store at once.</summary>
+    /// <summary>Stores the record and saves the store at once; tells whether the save reached the disk.</summary>
     /// <param name="credits">
     /// What the step credits once this save has let go of it, while the record still owes the rest, which
     /// <see cref="Settling"/> tells as it does for a record that ends.
     /// </param>
-    public void Save(string game, string record, int credits = 0) =>
+    public bool Save(string game, string record, int credits = 0) =>
         LetGo(credits, () => Settings.SetString(Key(game), record));
 
-    /// <summary>Deletes the record and saves the store at once.</summary>
+    /// <summary>Deletes the record and saves the store at once; tells whether the save reached the disk.</summary>
     /// <param name="credits">What the step credits once the record has gone, which <see cref="Settling"/> tells.</param>
-    public void Clear(string game, int credits = 0) => LetGo(credits, () => Settings.DeleteKey(Key(game)));
+    public bool Clear(string game, int credits = 0) => LetGo(credits, () => Settings.DeleteKey(Key(game)));
 
     /// <summary>
     /// Raised with the coins that a record credits, just before the save that ends it or lets go of them. From that
@@ -46,8 +43,8 @@ public sealed class PlayRecords(ShellServices services)
     public event Action<int>? Settling;
 
     /// <summary>
-    /// Raised with the same coins once that save is made, before the credit is sent: when the save failed, once a later
-    /// one reaches the disk, as the credit waits for it.
+    /// Raised with the same coins once that save is made, before the credit is sent. A save that failed raises
+    /// nothing: the record stands on disk as it was, and the credit is not made.
     /// </summary>
     public event Action<int>? Settled;
 
@@ -58,8 +55,7 @@ public sealed class PlayRecords(ShellServices services)
     /// <param name="paidBy">The stake of this run that paid for the prize, whose answer the credit waits for.</param>
     public void Settle(string game, int coins, Stake? paidBy = null)
     {
-        Clear(game, coins);
-        if (coins > 0)
+        if (Clear(game, coins) && coins > 0)
         {
             services.CreditServer.incCred(coins, paidBy);
         }
@@ -73,8 +69,7 @@ public sealed class PlayRecords(ShellServices services)
     /// <param name="paidBy"><inheritdoc cref="Settle" path="/param[@name='paidBy']"/></param>
     public void SettleStored(int coins, Stake? paidBy = null)
     {
-        LetGo(coins, () => { });
-        if (coins > 0)
+        if (LetGo(coins, () => { }) && coins > 0)
         {
             services.CreditServer.incCred(coins, paidBy);
         }
@@ -84,7 +79,7 @@ public sealed class PlayRecords(ShellServices services)
     /// Changes the store and saves it, telling the coins that the save lets go of, if any: before the change, while the
     /// record still stands, and once the save is made.
     /// </summary>
-    private void LetGo(int credits, Action change)
+    private bool LetGo(int credits, Action change)
     {
         if (credits > 0)
         {
@@ -92,35 +87,13 @@ public sealed class PlayRecords(ShellServices services)
         }
 
         change();
-        if (credits <= 0)
-        {
-            Settings.Save();
-            return;
-        }
-
-        if (unsaved.Count == 0)
-        {
-            Settings.Saved += SavedAtLast;
-        }
-
-        unsaved.Add(credits);
-
-        // A store that had nothing new to write is on disk as it stands.
-        if (Settings.Save() && unsaved.Count > 0)
-        {
-            SavedAtLast();
-        }
-    }
-
-    private void SavedAtLast()
-    {
-        Settings.Saved -= SavedAtLast;
-        var made = unsaved.ToArray();
-        unsaved.Clear();
-        foreach (var credits in made)
+        var saved = Settings.Save();
+        if (saved && credits > 0)
         {
             Settled?.Invoke(credits);
         }
+
+        return saved;
     }
 
     private string Key(string game) => $"{Prefix}{Config.Server}|{Config.User}|{game}";

@@ -6,11 +6,11 @@ namespace Vorl.Shell;
 /// <summary>
 /// Keeps the coin balance and the level in step with the club. A change counts at once and is sent once: a request
 /// whose fate is unknown is logged, and told to the player and the operator, since the server may have applied it,
-/// and the next poll brings the truth. Three waits stand before a change, and keep the order in which changes were
-/// made:
+/// and the next poll brings the truth. What a change needs kept is saved before it leaves: when that save fails, or a
+/// save has failed and none has reached the disk since, the change is not made, and the game is opened anew from what
+/// was kept, behind a notice (<see cref="SaveHold"/>). Two waits stand before a change, and keep the order in which
+/// changes were made:
 /// <list type="bullet">
-/// <item>A change that follows a save which did not reach the disk waits, in memory, until a save does; meanwhile
-/// the game is held behind a notice and takes no new stake.</item>
 /// <item>A coin change that certainly never reached the club, or a level, is kept under the player's account, with
 /// its code, and sent again once the club can be reached, also after a restart; the balance counts it meanwhile.</item>
 /// <item>A prize that a stake pays for waits, on disk, for the club's answer to that stake, and is dropped when the
@@ -36,17 +36,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// </summary>
     public const int HighestLevel = 9999;
 
-    /// <summary>Real seconds between two tries of a save that failed.</summary>
-    private const double SaveRetrySeconds = 1;
-
     /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
     private const double ResendSeconds = 5;
 
     private const string OwedPrefix = "unsent|";
 
+    private readonly SaveHold hold = new(services);
     private Traffic traffic = new();
-    private double nextSaveTry;
-    private SavingNotice? notice;
     private MoneyNotice? moneyNotice;
 
     public delegate void UpdateCredEvent(int newCred);
@@ -55,6 +51,16 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// The balance has changed or was confirmed. <see cref="Follow"/> subscribes for an element's life.
     /// </summary>
     public event UpdateCredEvent? dispara;
+
+    /// <summary>
+    /// Raised in the step after a failed save dropped the play since the last good one, as the scene in front opens
+    /// again: what holds money across scenes takes it again from the store.
+    /// </summary>
+    public event Action? WentBack
+    {
+        add => hold.WentBack += value;
+        remove => hold.WentBack -= value;
+    }
 
     public int userLvl { get; private set; } = FirstLevel;
 
@@ -78,6 +84,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     }
 
     /// <summary>Takes a stake. Give it to <see cref="incCred(int, Stake?)"/> with the prize that it pays for.</summary>
+    /// <remarks>While the device cannot save, the stake is not made, and is never answered.</remarks>
     public Stake decCred(int vdec)
     {
         var stake = new Stake(vdec);
@@ -85,7 +92,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         {
             stake.Decide(StakeAnswer.Refused);
         }
-        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake))
+        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake) && !hold.Refuses)
         {
             stake.Decide(StakeAnswer.Taken);
         }
@@ -123,11 +130,15 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         {
             Log.Error(Invariant($"The level {lvl} is above the highest, {HighestLevel}, and is not sent."));
         }
-        else if (!Refuses(lvl, "level") && canUpdateLevel)
+        else if (!Refuses(lvl, "level") && canUpdateLevel && !Held($"A level of {lvl}"))
         {
+            var was = userLvl;
             userLvl = lvl;
             var code = Club.NextCode();
-            Enter(new Owed(Invariant($"&vlr=-0&code={code}&nvl={lvl}"), 0, MovesCoins: false, CodeOf(code)));
+            if (!Enter(new Owed(Invariant($"&vlr=-0&code={code}&nvl={lvl}"), 0, MovesCoins: false, CodeOf(code))))
+            {
+                userLvl = was;
+            }
         }
     }
 
@@ -152,25 +163,20 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     public void InitGame(string game) => dld(game);
 
-    /// <summary>Retries a save that failed, sends what waited for it, and shows the notice while saves fail.</summary>
+    /// <summary>Holds the games while saves fail, and sends what waits.</summary>
     public void OnStep()
     {
-        var now = Stage.Clock.RealTime;
-        if (Settings.SaveFailed && now >= nextSaveTry)
-        {
-            nextSaveTry = now + SaveRetrySeconds;
-            Settings.Save();
-        }
-
+        hold.Step();
         Pump(traffic);
-
-        ShowNotice(Settings.SaveFailed);
     }
 
     protected override void OnCreated()
     {
         Config.AccountChanged += ForgetPlayer;
         Config.LoggedOff += ForgetPlayer;
+
+        // Whatever shows the balance shows the one that was kept.
+        WentBack += Announce;
     }
 
     /// <summary>
@@ -201,11 +207,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         return amount < 0;
     }
 
-    /// <returns>Whether the change was made: nothing is, until the credit gate opens.</returns>
+    /// <returns>
+    /// Whether the change was made: nothing is until the credit gate opens, nor while the device cannot save.
+    /// </returns>
     /// <param name="waitsFor">The code of the stake whose answer a prize waits for; 0 when it waits for none.</param>
     private bool Change(string amount, long delta, Stake? stake, long waitsFor = 0)
     {
-        if (!canUpdateLevel)
+        if (!canUpdateLevel || Held(Invariant($"A change of {delta} coins")))
         {
             return false;
         }
@@ -213,38 +221,64 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         var code = Club.NextCode();
         var fields = Invariant($"&vlr={amount}&nivel={userLvl}&code={code}");
         stake?.Code = CodeOf(code);
-        Enter(new Owed(fields, delta, MovesCoins: true, CodeOf(code)) { Stake = stake, WaitsFor = waitsFor });
+        if (!Enter(new Owed(fields, delta, MovesCoins: true, CodeOf(code)) { Stake = stake, WaitsFor = waitsFor }))
+        {
+            return false;
+        }
+
         Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
         dispara?.Invoke(Config.ficCred);
         return true;
     }
 
     /// <summary>
-    /// Sends a change at once, unless a save has failed, an earlier change waits or it must wait itself: then it
-    /// queues. A level takes the place of one that waits, since each carries the whole level.
+    /// Sends a change at once, unless an earlier change waits or it must wait itself: then it queues. A level takes
+    /// the place of one that waits, since each carries the whole level. Either way what the game has put in the store
+    /// goes to disk first; when that save fails the change is not made, and the play that it was for does not count.
     /// </summary>
-    private void Enter(Owed change)
+    /// <returns>Whether the change was made.</returns>
+    private bool Enter(Owed change)
     {
         var replaced = traffic.Owed.FindAll(level => !change.MovesCoins && !level.MovesCoins && !IsOnWay(level));
         traffic.Owed.RemoveAll(replaced.Contains);
-        if (traffic.Owed.Count == 0 && !Settings.SaveFailed && !MustWait(traffic, change))
+        if (traffic.Owed.Count == 0 && !MustWait(traffic, change))
         {
+            if (!Settings.Save())
+            {
+                traffic.Owed.AddRange(replaced);
+                return !Held("A change");
+            }
+
             Send(change, traffic, isHead: false);
-            return;
+            return true;
         }
 
         // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
-        // and a cut must not take it with the memory. While saves fail, it goes to disk in the save that ends its
-        // record, never beside it. A level that only waits for another one's reply stays in memory.
+        // and a cut must not take it with the memory. It goes to disk in the same save as what the game kept for it. A
+        // level that only waits for another one's reply is not kept, but the save goes first all the same.
         change.Kept = change.MovesCoins || replaced.Exists(level => level.Kept);
         traffic.Owed.Add(change);
         Store(traffic);
-        if (change.Kept && (Settings.SaveFailed || !Settings.Save()))
+        if (!Settings.Save())
         {
-            return;
+            traffic.Owed.Remove(change);
+            traffic.Owed.AddRange(replaced);
+            return !Held("A change");
         }
 
         Pump(traffic);
+        return true;
+    }
+
+    /// <summary>Logs a change that is not made because the device cannot save.</summary>
+    private bool Held(string change)
+    {
+        if (hold.Refuses)
+        {
+            Log.Warning($"{change} is not made: the device cannot save.");
+        }
+
+        return hold.Refuses;
     }
 
     private bool IsOnWay(Owed change) => traffic.HeadOnWay && traffic.Owed[0] == change;
@@ -637,16 +671,6 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         {
             Settings.DeleteKey(of.Owner!);
         }
-    }
-
-    private void ShowNotice(bool failing)
-    {
-        if (failing && notice is null)
-        {
-            notice = Stage.Scenes.Keep(new SavingNotice(Translator));
-        }
-
-        notice?.Hold(failing);
     }
 
     // No game is calling here, so one handler's failure must not keep the news from the others.

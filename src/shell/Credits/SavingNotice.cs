@@ -6,23 +6,26 @@ namespace Vorl.Shell;
 /// </summary>
 public sealed class SavingNotice : FittedDialog
 {
-    private readonly Translator texts;
+    private int? language;
 
-    public SavingNotice(Translator texts)
+    public SavingNotice()
         : base(LobbyArt.Theme, "", 440, 240)
     {
-        this.texts = texts;
         Name = "savingNotice";
         AddPortrait(Icons.Warning with { Color = Theme.Ribbon.Mid }, 96);
     }
 
-    /// <summary>Shows the notice and holds the time while <paramref name="failing"/>; lets both go after.</summary>
-    public void Hold(bool failing)
+    /// <summary>
+    /// Shows the notice, in the language of the screen in front, and holds the time while <paramref name="failing"/>;
+    /// lets both go after.
+    /// </summary>
+    public void Hold(bool failing, int screenLanguage)
     {
-        if (failing && !Visible)
+        if (failing && (!Visible || language != screenLanguage))
         {
-            Title = texts.SavingTitle();
-            Open(texts.SavingText());
+            language = screenLanguage;
+            Title = Translator.SavingTitle(screenLanguage);
+            Open(Translator.SavingText(screenLanguage));
         }
         else if (!failing && Visible)
         {

@@ -27,6 +27,8 @@ public sealed class BingoMonitor : ShellNode
     public BingoMonitor(ShellServices services)
         : base(services)
     {
+        // The club's hour and the time to its draw go on while the saving notice holds the games.
+        RunsThroughHold = true;
         this.Filling();
         oMsg = Add(new BingoOffer(gotoBingo).Hidden());
         waitScr = Add(new WaitScreen().Hidden());

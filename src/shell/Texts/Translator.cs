@@ -10,6 +10,7 @@ public partial class Translator
 {
     private const int Portuguese = 0;
     private const int English = 1;
+    private const int Spanish = 2;
     private const int LongestCode = 24;
 
     /// <summary>0 Portuguese, 1 English, anything else Spanish; set by the club's language reply.</summary>
@@ -50,12 +51,7 @@ public partial class Translator
             ? plain
             : FailureCause.BadReply(language);
 
-    protected string Pick(string portuguese, string english, string spanish) => lng switch
-    {
-        Portuguese => portuguese,
-        English => english,
-        _ => spanish,
-    };
+    protected string Pick(string portuguese, string english, string spanish) => Pick(lng, portuguese, english, spanish);
 
     private static bool IsCodeLetter(char letter) => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.';
 }

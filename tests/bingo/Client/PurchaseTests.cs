@@ -334,18 +334,19 @@ public class PurchaseTests
     {
         using var hall = new OpenHall(scene: scene);
         var opening = hall.App.RealBalance;
-        var notice = hall.App.Services.Translator.SavingText();
+        var notice = Translator.SavingText(hall.App.Services.Translator.lng);
         hall.App.Stage.Settings.SetString("bingo.test", "changed");
         hall.App.FailSaves(true);
         Order(hall, scheduled);
 
         Assert.Equal((0, 0L, opening), (hall.Requests("vendeCartela"), hall.App.Book.Staked, hall.App.RealBalance));
-        Assert.True(hall.App.Shows("Não foi possível gravar neste aparelho.\nNenhuma cartela foi comprada."));
         Assert.True(hall.App.Shows(notice));
 
+        // The hall opens anew from what was kept once the device saves again, and sells as before.
         hall.App.FailSaves(false);
         hall.App.WaitUntil(() => !hall.App.Shows(notice), 10);
-        hall.Press("msgOk");
+        hall.App.WaitUntil(() => hall.App.CanPress("buy"), 30);
+        Assert.Equal(0, hall.Requests("vendeCartela"));
         var cards = Order(hall, scheduled);
         Assert.Equal((1, Cost(scheduled)), (hall.Requests("vendeCartela"), hall.App.Book.Staked));
         hall.App.WaitUntil(() => hall.App.Shows($"Comprou: {cards}"), 10);

@@ -61,7 +61,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveKeepsTheOldFileAndIsMadeUpFor()
+    public void AFailedSaveKeepsTheOldFileAndGoesBackToIt()
     {
         var settings = Open(disk);
         settings.SetInt("Jackpot", 1);
@@ -71,14 +71,19 @@ public sealed class StorageTests : IDisposable
         settings.SetInt("Jackpot", 2);
         settings.Save();
         Assert.Equal(LogKind.Error, Assert.Single(logged).Kind);
-        Assert.Equal(1, Open(disk).GetInt("Jackpot"));
+        Assert.Equal((1, 1), (Open(disk).GetInt("Jackpot"), settings.GetInt("Jackpot")));
 
         obstacle.Delete();
-        settings.Save();
-        Assert.Equal(2, Open(disk).GetInt("Jackpot"));
+        Assert.Equal((true, true), (settings.Resume(), settings.Save()));
+        Assert.Equal((1, false), (Open(disk).GetInt("Jackpot"), settings.SaveFailed));
     }
 
-    /// <summary>A save tells whether it reached the disk, says so once however often it fails, and tells its success.</summary>
+    /// <summary>
+    /// A save tells whether it reached the disk, says so once however often it fails, and tells its success. What a
+    /// failed save held is dropped, also once the disk works again, and so is what was changed while saves failed, as
+    /// they resume. The disk is tried by writing what it is to hold, also when nothing changed, and saves fail until
+    /// they are resumed.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -87,8 +92,9 @@ public sealed class StorageTests : IDisposable
         var memory = new MemoryFolder();
         DataFolder folder = onDisk ? disk : memory;
         var settings = Open(folder);
-        var saved = 0;
+        var (saved, wentBack) = (0, 0);
         settings.Saved += () => saved++;
+        settings.WentBack += () => wentBack++;
         void Block(bool blocked)
         {
             if (onDisk)
@@ -113,15 +119,53 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((true, false, 1), (settings.Save(), settings.SaveFailed, saved));
         Block(true);
         settings.SetInt("Jackpot", 2);
-        Assert.Equal((false, true), (settings.Save(), settings.SaveFailed));
-        Assert.Equal((false, true, 1), (settings.Save(), settings.SaveFailed, saved));
+        Assert.Equal((false, true, 1), (settings.Save(), settings.SaveFailed, wentBack));
+        Assert.Equal(1, settings.GetInt("Jackpot"));
+        Assert.Equal((false, true, 1, 1), (settings.Save(), settings.SaveFailed, saved, wentBack));
+        settings.SetInt("during", 3);
+        Assert.Equal((false, 1, 3), (settings.Save(), wentBack, settings.GetInt("during")));
         Assert.Single(logged, entry => entry.Kind == LogKind.Error);
         Assert.Equal(1, Open(folder).GetInt("Jackpot"));
 
+        Assert.False(settings.DiskWorks());
         Block(false);
-        Assert.Equal((true, false, 2), (settings.Save(), settings.SaveFailed, saved));
+        Assert.True(settings.DiskWorks());
+        Assert.Equal((false, true, 1, 1), (settings.Save(), settings.SaveFailed, saved, wentBack));
+        Assert.Equal((true, false, 2, 2), (settings.Resume(), settings.SaveFailed, saved, wentBack));
         Assert.Equal((true, 2), (settings.Save(), saved));
-        Assert.Equal(2, Open(folder).GetInt("Jackpot"));
+        Assert.Equal((1, false), (Open(folder).GetInt("Jackpot"), Open(folder).HasKey("during")));
+        Assert.Single(logged, entry => entry.Kind == LogKind.Error);
+    }
+
+    /// <summary>
+    /// A settings file that something outside the app damaged gives way to the last good copy, which each save writes
+    /// first: a cut between the two writes leaves a copy that holds no less than the file.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"Jackpot\": 12", true)]
+    [InlineData("", true)]
+    [InlineData("{\"Jackpot\": 12", false)]
+    public void ADamagedSettingsFileStartsFromTheLastGoodCopy(string damaged, bool copied)
+    {
+        var before = Open(disk);
+        before.SetInt("Jackpot", 3210);
+        before.Save();
+        Assert.Equal(disk.ReadBytes(SettingsStore.FileName), disk.ReadBytes(SettingsStore.CopyName));
+        disk.WriteText(SettingsStore.FileName, damaged);
+        if (!copied)
+        {
+            disk.Delete(SettingsStore.CopyName);
+        }
+
+        List<string> told = [];
+        var after = new SettingsStore(disk, new Log(NullLogger.Instance) { Receiver = logged.Add }, told.Add);
+
+        Assert.Equal(copied ? 3210 : 0, after.GetInt("Jackpot"));
+        Assert.Equal(copied ? 3210 : 0, Open(disk).GetInt("Jackpot"));
+        Assert.Equal(damaged, disk.ReadText("settings.damaged-1.json"));
+        var line = Assert.Single(told);
+        Assert.Equal(line, logged.Single(entry => entry.Kind == LogKind.Warning).Message);
+        Assert.Contains(copied ? SettingsStore.CopyName : "start empty", line);
     }
 
     [Fact]
@@ -176,13 +220,15 @@ public sealed class StorageTests : IDisposable
             _ => [],
         });
 
-        var secrets = new Secrets(new DiskFolder(disk.Root), new Log(NullLogger.Instance) { Receiver = logged.Add });
+        List<string> told = [];
+        var secrets = new Secrets(new DiskFolder(disk.Root), new Log(NullLogger.Instance) { Receiver = logged.Add }, told.Add);
 
         Assert.Equal("", secrets.Unprotect(stored));
         var again = secrets.Protect("open sesame");
         Assert.Equal("open sesame", new Secrets(new DiskFolder(disk.Root)).Unprotect(again));
         Assert.True(File.Exists(key + ".damaged-1"));
         Assert.Contains(Path.GetFileName(key) + ".damaged-1", Assert.Single(logged).Message);
+        Assert.Equal(logged[0].Message, Assert.Single(told));
     }
 
     [Theory]

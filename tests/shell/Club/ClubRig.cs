@@ -10,7 +10,9 @@ internal sealed class ClubRig : IDisposable
     private readonly Dictionary<string, Func<HttpReply, HttpReply>> tampering = [];
     private readonly Dictionary<string, double> refusing = [];
 
-    public ClubRig(DataFolder? files = null, bool practice = true, params string[] scenes)
+    /// <param name="catalog">Entries beside those of <paramref name="scenes"/>, which are plain scenes.</param>
+    public ClubRig(
+        DataFolder? files = null, bool practice = true, IEnumerable<SceneEntry>? catalog = null, params string[] scenes)
     {
         Club = new PracticeClub(null, time, new SeededRandom(1));
         Stage = new Stage(new Platform
@@ -28,7 +30,8 @@ internal sealed class ClubRig : IDisposable
         Services = new ShellServices(
             Stage,
             practice ? real.ForPractice(PracticeClub.Site, real.PassSalt, login) : real,
-            new SceneCatalog(scenes.Select(key => new SceneEntry(key, key, _ => new Scene(Canvases.Standard)))));
+            new SceneCatalog(
+                scenes.Select(key => new SceneEntry(key, key, _ => new Scene(Canvases.Standard))).Concat(catalog ?? [])));
         Services.Start();
         Scene = Stage.Scenes.Open(SceneCatalog.Lobby);
     }

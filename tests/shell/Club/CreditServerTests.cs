@@ -288,51 +288,149 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
-    /// A credit after a save that failed waits in memory, behind a notice that holds the game's time, and goes as soon
-    /// as a save succeeds; a cut meanwhile leaves the record on disk for the next start, and nothing paid.
+    /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
+    /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
+    /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
     /// </summary>
     /// <param name="cut">The app is cut while saves still fail.</param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ACreditAfterAFailedSaveWaitsForOneThatSucceeds(bool cut)
+    public void APlayThatAFailedSaveCaughtDoesNotCount(bool cut)
     {
         var files = new MemoryFolder();
         var first = new ClubRig(files);
         first.LoggedIn().Sent.Clear();
         var records = first.Services.PlayRecords;
         var settled = new List<int>();
+        var opened = 0;
         records.Settled += settled.Add;
+        first.Stage.Scenes.Loaded += _ => opened++;
         records.Save("round", "owes 30");
         files.Refuses = name => name == SettingsStore.FileName;
         records.Settle("round", 30);
         first.Wait(3);
         var notice = first.Stage.Root.FindAll<SavingNotice>().Single();
 
-        Assert.Equal((0, Opening + 30, 0f, true), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Pace, notice.IsShown));
+        Assert.Equal((0, Opening, 0f, true, 1), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Pace, notice.IsShown, opened));
+        Assert.Equal("owes 30", records.Load("round"));
         Assert.Empty(settled);
         if (!cut)
         {
+            // What is changed meanwhile goes too, with no new hold.
+            first.Stage.Settings.SetInt("meanwhile", 1);
             files.Refuses = null;
             first.Wait(2);
-            Assert.Equal((1, Opening + 30, 1f, false), (first.Count(Change), first.Club.Coins, first.Stage.Clock.Pace, notice.IsShown));
-            Assert.Equal([30], settled);
+            first.Wait(2);
+            Assert.Equal((0, Opening, 1f, false, 2), (first.Count(Change), first.Club.Coins, first.Stage.Clock.Pace, notice.IsShown, opened));
+            Assert.Empty(settled);
+            Assert.False(first.Stage.Settings.HasKey("meanwhile"));
         }
 
         using var next = new ClubRig(files);
-        Assert.Equal(cut ? "owes 30" : null, next.LoggedIn().Services.PlayRecords.Load("round"));
+        Assert.Equal("owes 30", next.LoggedIn().Services.PlayRecords.Load("round"));
         first.Dispose();
     }
 
     /// <summary>
-    /// The notice holds the time whatever pace the scene sets, and lets it go at the pace that the scene set last: a
-    /// turbo, or a window that lost or found its focus meanwhile.
+    /// From the first failed save on, no change is made: not the one whose own save fails, whether it would go at once
+    /// or wait behind another, nor any after it, stake, prize or level; a stake not made is never answered, and a save
+    /// meanwhile writes what was kept. Once a save works, changes are made again, and what waited before goes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoChangeIsMadeFromTheFirstFailedSave(bool queued)
+    {
+        var files = new MemoryFolder();
+        using var app = new ClubRig(files);
+        app.LoggedIn().Sent.Clear();
+        if (queued)
+        {
+            app.Delay(Change, 3);
+            app.Credits.decCred(10);
+        }
+
+        var wentBack = 0;
+        app.Credits.WentBack += () => wentBack++;
+        app.Stage.Settings.SetInt("round", 1);
+        files.Refuses = name => name == SettingsStore.FileName;
+        var stake = app.Credits.decCred(5);
+        app.Credits.incCred(70);
+        app.Credits.setLvl(4);
+        app.Wait(5);
+
+        var before = queued ? 10 : 0;
+        Assert.Equal((1, Opening - before, StakeAnswer.Pending, 1), (app.Credits.userLvl, app.Config.ficCred, stake.Answer, wentBack));
+        Assert.Equal((queued ? 1 : 0, 0), (app.Count(Change), app.Credits.Waiting));
+        Assert.False(app.Stage.Settings.HasKey("round"));
+
+        files.Refuses = null;
+        app.Wait(2);
+        app.Credits.incCred(70);
+        app.Wait(5);
+        Assert.Equal((Opening - before + 70, Opening - before + 70), (app.Config.ficCred, app.Club.Coins));
+        Assert.Equal(StakeAnswer.Pending, stake.Answer);
+    }
+
+    /// <summary>The notice that the play did not count stands long enough to be read, however soon the disk works.</summary>
+    [Fact]
+    public void TheSavingNoticeStandsToBeReadWhenTheDiskWorksAtOnce()
+    {
+        var files = new MemoryFolder();
+        using var app = new ClubRig(files);
+        app.LoggedIn().Stage.Settings.SetInt("round", 1);
+        files.Refuses = name => name == SettingsStore.FileName;
+        app.Stage.Settings.Save();
+        files.Refuses = null;
+        app.Wait(2);
+        var notice = app.Stage.Root.FindAll<SavingNotice>().Single();
+        Assert.Equal((true, true), (notice.IsShown, app.Stage.Settings.SaveFailed));
+
+        app.Wait(3);
+        Assert.Equal((false, false), (notice.IsShown, app.Stage.Settings.SaveFailed));
+    }
+
+    /// <summary>
+    /// The notice speaks the language of the screen in front: the club's, or the device's where the screen's texts
+    /// follow the device's.
+    /// </summary>
+    [Theory]
+    [InlineData("lobbyGame", 0, SystemLanguage.English, "AGUARDE")]
+    [InlineData("lobbyGame", 1, SystemLanguage.Portuguese, "PLEASE WAIT")]
+    [InlineData("deviceGame", 0, SystemLanguage.English, "PLEASE WAIT")]
+    [InlineData("deviceGame", 1, SystemLanguage.Spanish, "ESPERE")]
+    [InlineData("deviceGame", 2, SystemLanguage.Portuguese, "AGUARDE")]
+    public void TheSavingNoticeSpeaksTheScreensLanguage(string scene, int club, SystemLanguage device, string title)
+    {
+        var files = new MemoryFolder();
+        using var app = new ClubRig(files, catalog:
+        [
+            new SceneEntry("lobbyGame", "", _ => new Scene(Canvases.Standard)),
+            new SceneEntry("deviceGame", "", _ => new Scene(Canvases.Standard)) { SpeaksDeviceLanguage = true },
+        ]);
+        app.Device.Language = device;
+        app.LoggedIn().Services.Translator.lng = club;
+        app.Stage.Scenes.Load(scene);
+        app.Wait(1);
+        files.Refuses = name => name == SettingsStore.FileName;
+        app.Stage.Settings.SetInt("round", 1);
+        app.Stage.Settings.Save();
+        app.Wait(1);
+
+        var notice = app.Stage.Root.FindAll<SavingNotice>().Single();
+        Assert.Equal((scene, title), (app.Stage.Scenes.Current?.SceneKey, notice.Title));
+    }
+
+    /// <summary>
+    /// The notice holds the time whatever pace the scene sets, and lets it go with the scene opened anew, at the pace
+    /// that the new scene starts with.
     /// </summary>
     [Theory]
     [InlineData(4f, 4f)]
     [InlineData(0f, 1f)]
     [InlineData(1f, 0f)]
-    public void TheSavingNoticeLeavesThePaceAsTheSceneSetsIt(float before, float during)
+    public void TheSavingNoticeHoldsTheTimeWhateverThePace(float before, float during)
     {
         var files = new MemoryFolder();
         using var app = new ClubRig(files);
@@ -350,7 +448,7 @@ public sealed class CreditServerTests : IDisposable
         files.Refuses = null;
         app.Wait(2);
 
-        Assert.Equal((during, false), (app.Stage.Clock.Pace, app.Stage.Root.FindAll<SavingNotice>().Single().IsShown));
+        Assert.Equal((1f, false), (app.Stage.Clock.Pace, app.Stage.Root.FindAll<SavingNotice>().Single().IsShown));
     }
 
     /// <summary>

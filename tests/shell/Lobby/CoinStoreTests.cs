@@ -231,9 +231,16 @@ public sealed class CoinStoreTests : IDisposable
         app.FailSaves(true);
         app.PressAndSettle("buy", "store.pack0");
         Assert.Empty(app.Network.Urls(Purchase));
-        Assert.True(app.Shows(NotBought));
+        Assert.True(app.Shows(Translator.SavingText(app.Services.Translator.lng)));
         app.FailSaves(false);
-        app.Wait(3);
+        app.Wait(8);
+        Assert.Empty(app.Network.Urls(Purchase));
+
+        // The lobby opened anew from what was kept, with the day's calendar that the failed save did not keep.
+        if (app.TryPress("calendarCollect"))
+        {
+            app.Wait(5);
+        }
 
         // The disk fills as the purchase reaches the club, and the app goes before it is mended.
         app.Network.Reaching += call =>
@@ -243,8 +250,7 @@ public sealed class CoinStoreTests : IDisposable
                 app.FailSaves(true);
             }
         };
-        app.PressAndSettle("store.msg.ok", "store.pack0");
-        Assert.True(app.Shows(Bought));
+        app.PressAndSettle("buy", "store.pack0");
         app.Close();
         app.PowerCut();
         app.FailSaves(false);

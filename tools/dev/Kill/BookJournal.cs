@@ -8,8 +8,9 @@ namespace Vorl.Dev;
 /// Each credit is written too as it reaches the club, before the club books it: a kill that falls between the two takes
 /// a credit that had left the app, as a power cut would take it on the network. So is each round's settling, before
 /// the save that ends its record and again once that save is made: a kill from there on may leave the record ended
-/// and its credit unsent. While saves fail, what is noted after the last save that reached the disk is on no disk and
-/// at no club, so the start of a failing spell says how many of the run's notes that save held, and its end says so.
+/// and its credit unsent. A failed save drops the play since the last save that reached the disk, and nothing of it
+/// reaches the disk or the club, nor does what is noted while saves fail: the start of a failing spell says how many of
+/// the run's notes that save held, and its end says that the notes after them were dropped.
 /// </summary>
 public static class BookJournal
 {
@@ -157,6 +158,9 @@ public sealed record JournalRun(long LastEntry)
         Credit,
         Settling,
         Settled,
+
+        /// <summary>A save failed: the settling before it let go of nothing.</summary>
+        Unsaved,
     }
 
     private Line last = Line.Start;
@@ -164,21 +168,40 @@ public sealed record JournalRun(long LastEntry)
     /// <summary>While saves fail, how many of the notes the last save that reached the disk held; null otherwise.</summary>
     private int? heldWhileFailing;
 
+    /// <summary>The notes, by their place, that a failing spell which has ended dropped.</summary>
+    private readonly HashSet<int> dropped = [];
+
     public List<BookNote> Notes { get; } = [];
 
     /// <summary>
-    /// The notes that some disk holds: a run that ended while its saves failed left what it noted since its last good
-    /// save nowhere, neither in its store nor at the club, which heard nothing either. The next start knows nothing of
-    /// it, so it was never decided: the next start draws again, as after a kill in the moment of a save.
+    /// The notes that some disk holds. A failed save drops what the run noted since its last good save, and what it
+    /// notes while saves fail: neither its store nor the club heard of it, and the scene opens again from what was
+    /// kept, so it was never decided. A run that ended while its saves failed left its last of them nowhere either:
+    /// the next start draws again, as after a kill in the moment of a save.
     /// </summary>
-    public IEnumerable<BookNote> Decided => heldWhileFailing is { } held ? Notes.Take(held) : Notes;
+    public IEnumerable<BookNote> Decided => Notes.Where((_, at) => !dropped.Contains(at) && at < (heldWhileFailing ?? int.MaxValue));
 
-    /// <summary>The notes that the run's failing saves kept from every disk.</summary>
+    /// <summary>The notes that the run's failing saves kept from every disk when it ended.</summary>
     public IEnumerable<BookNote> Unsaved => heldWhileFailing is { } held ? Notes.Skip(held) : [];
 
-    public void SavesFail(int notesHeld) => heldWhileFailing = Math.Min(notesHeld, Notes.Count);
+    /// <summary>The notes of plays that a failed save dropped while the run went on.</summary>
+    public IEnumerable<BookNote> Dropped => dropped.Order().Select(at => Notes[at]);
 
-    public void SavesWork() => heldWhileFailing = null;
+    public void SavesFail(int notesHeld)
+    {
+        heldWhileFailing = Math.Min(notesHeld, Notes.Count);
+        last = Line.Unsaved;
+    }
+
+    public void SavesWork()
+    {
+        if (heldWhileFailing is { } held)
+        {
+            dropped.UnionWith(Enumerable.Range(held, Notes.Count - held));
+        }
+
+        heldWhileFailing = null;
+    }
 
     /// <summary>How many credits reached the club in this run.</summary>
     public int CreditsSent { get; private set; }
@@ -200,9 +223,13 @@ public sealed record JournalRun(long LastEntry)
         (CreditsSent, LastCredit, last) = (CreditsSent + 1, coins, Line.Credit);
     }
 
+    /// <summary>A settling begins; while saves fail its save writes what was kept, and it lets go of nothing.</summary>
     public void Settles(long coins)
     {
-        (LastSettling, last) = (coins, Line.Settling);
+        if (heldWhileFailing is null)
+        {
+            (LastSettling, last) = (coins, Line.Settling);
+        }
     }
 
     /// <summary>The save of the last settling was made: its credit had not reached the club yet.</summary>

@@ -18,6 +18,10 @@ namespace Vorl.Dev;
 /// Coins noted, stakes and wins alike, that a run noted while its saves failed and that no save held before it ended:
 /// they reached neither the disk nor the club, so they were never decided. Counted apart, no failure.
 /// </param>
+/// <param name="DroppedBySaves">
+/// Coins noted, stakes and wins alike, of plays that a failed save dropped while the run went on: the scene opened
+/// again from what was kept, and neither the disk nor the club heard of them. Counted apart, no failure.
+/// </param>
 /// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
 /// <param name="PaidTwiceIn">The runs, counted from 1, whose start paid or debited more than was owed.</param>
 public sealed record KillAuditFigures(
@@ -30,6 +34,7 @@ public sealed record KillAuditFigures(
     long DebitsLostToKills,
     long CreditsLostInFlight,
     long UnsavedAtKills,
+    long DroppedBySaves,
     long PaidTwice,
     long DebitedTwice,
     bool StoreLoads,
@@ -113,6 +118,7 @@ public static class KillAudit
             audit.DebitsLostToCuts,
             audit.CreditsLostInFlight,
             runs.SelectMany(run => run.Unsaved).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
+            runs.SelectMany(run => run.Dropped).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
             paidTwice,
             debitedTwice,
             loads,

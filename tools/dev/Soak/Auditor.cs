@@ -29,9 +29,9 @@ public sealed partial class Auditor
     private long realWon;
 
     /// <summary>
-    /// Notes that no save has made yet. While saves fail, what the rules decided lives only in memory, and a power cut
-    /// takes it, as a kill before its save does: the next start decides again. They are held to the ledger once a save
-    /// has made them or a coin change has left after them, or at any check while saves work.
+    /// Notes that no save has made yet. A failed save drops them, and the app drops what is noted while saves fail:
+    /// the scene opens again from what was kept, as the next start after a power cut would. They are held to the ledger
+    /// once a save has made them or a coin change has left after them, or at any check while saves work.
     /// </summary>
     private readonly List<BookNote> unsaved = [];
 
@@ -50,6 +50,14 @@ public sealed partial class Auditor
 
     /// <summary>The store whose saves make the notes, which a restart replaces.</summary>
     private SettingsStore? store;
+
+    /// <summary>
+    /// A game was opened while saves worked and after the last failed save: what a record owed from before that save
+    /// is paid by the time it is left, as after a power cut by the time the game has been opened again and left.
+    /// </summary>
+    private bool openedSinceDrop = true;
+
+
 
     /// <param name="ownPurse">The purse that the game keeps of its own, as its scene entry reads it.</param>
     public Auditor(VirtualApp app, bool faults, Func<ShellServices, PurseTotals>? ownPurse = null)
@@ -78,8 +86,9 @@ public sealed partial class Auditor
             }
         };
 
-        // A coin change that leaves commits what was noted before it, saved or not.
-        app.Network.Reaching += call =>
+        // A coin change that leaves commits what was noted before it, saved or not: one that never reached the club is
+        // kept and sent again.
+        app.Network.Leaving += call =>
         {
             if (CoinChange().IsMatch(call.Url))
             {
@@ -109,6 +118,9 @@ public sealed partial class Auditor
     /// <summary>Notes that a power cut took with its failed saves, before any save made them.</summary>
     public int Unsaved { get; private set; }
 
+    /// <summary>Notes of plays that a failed save dropped, which the app opened again from what was kept.</summary>
+    public int Dropped { get; private set; }
+
     /// <summary>Coins decided before a power cut that no later start paid, at the club or in the game's own purse.</summary>
     public long LostToCuts => coins.LostToCuts + purse.LostToCuts;
 
@@ -118,6 +130,11 @@ public sealed partial class Auditor
     /// <summary>The difference that remains after the game has been left: at the club first, then in the purse.</summary>
     public long Close()
     {
+        if (!openedSinceDrop)
+        {
+            return CloseAtPowerCut();
+        }
+
         Made();
         long atClub = coins.Close(CoinsMoved());
         long inPurse = purse.Close(PurseMoved());
@@ -200,9 +217,10 @@ public sealed partial class Auditor
         {
             store = app.Stage.Settings;
             store.Saved += Saved;
+            store.Refused += Drop;
+            app.Stage.Scenes.Loaded += Opened;
         }
 
-        unsaved.Add(note);
         long stake = note.Kind == BookNoteKind.Stake ? note.Amount : 0;
         long win = note.Amount - stake;
         Rounds += note.Kind == BookNoteKind.RoundEnded ? 1 : 0;
@@ -210,10 +228,32 @@ public sealed partial class Auditor
         Won += win;
         if (note.Purse == Purse.Real)
         {
-            // A garbled reply can pass for a refusal although the server made the sale.
+            // A garbled reply can pass for a refusal although the server made the sale. Real money moves at the
+            // club's sale, whatever the device saves.
             realStaked += faults ? Math.Max(0, stake) : stake;
             realWon += win;
         }
+        else if (store.SaveFailed)
+        {
+            Dropped++;
+            return;
+        }
+
+        unsaved.Add(note);
+    }
+
+    /// <summary>A game opened while saves work settles what its record owed from before the last failed save.</summary>
+    private void Opened(Scene scene) =>
+        openedSinceDrop |= !app.Stage.Settings.SaveFailed && scene.SceneKey != SceneCatalog.Lobby;
+
+    /// <summary>
+    /// A failed save drops the play since the last good save, and the scene opens again from what was kept: what its
+    /// record owes is paid once the game is opened again while saves work, as after a power cut.
+    /// </summary>
+    private void Drop()
+    {
+        Dropped += unsaved.RemoveAll(note => note.Purse != Purse.Real);
+        openedSinceDrop = false;
     }
 
     private void Saved()

@@ -10,6 +10,7 @@ namespace Vorl.Dev;
 /// <param name="UnsavedAtCuts">Notes that a power cut took while saves failed, before a save made them.</param>
 /// <param name="SpentElsewhere">Times that another device of the player spent the club's coins, as a fault.</param>
 /// <param name="Refused">Stakes that the club refused, and the app noted back with the prizes that it dropped.</param>
+/// <param name="DroppedBySaves">Notes of plays that a failed save dropped, as the scene opened again from what was kept.</param>
 /// <param name="Speed">Virtual seconds played in one real second.</param>
 public sealed record SoakFigures(
     string Scene,
@@ -31,4 +32,5 @@ public sealed record SoakFigures(
     int UnsavedAtCuts,
     int SpentElsewhere,
     int Refused,
+    int DroppedBySaves,
     int Speed);

@@ -144,6 +144,7 @@ public sealed class SoakRun : IDisposable
             auditor.Unsaved,
             spentElsewhere,
             auditor.Refused,
+            auditor.Dropped,
             Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds));
         return new SoakResult(figures, failure?.Message, script);
     }

@@ -18,8 +18,10 @@ public sealed class GameManager : ShellNode, ISteps
         slot.BonusPaid += prize => Book.Win(prize, Purse.Local);
         slot.BonusTakenBack += prize => Book.Revoke(prize, Purse.Local);
 
-        // One player's local credit and pending bonus are not the next one's.
+        // One player's local credit and pending bonus are not the next one's; a play that a failed save dropped is
+        // nobody's.
         Config.AccountChanged += slot.init;
+        CreditServer.WentBack += slot.init;
     }
 
     /// <summary>The engine's credit has followed a change of the club's balance.</summary>

@@ -1,0 +1,115 @@
+namespace Vorl.Shell;
+
+/// <summary>
+/// What the app does while the device cannot save. A play counts only once its save has held: when one fails, the
+/// store is back at what the disk holds and the credit service makes no change, so the scene in front is opened anew
+/// from what was kept, behind a notice that says the play did not count. Meanwhile the games' time is held, so that
+/// nothing can stake, and the disk is tried every second; once it works the scene is left, saves are resumed, and the
+/// scene is built anew once more, and settles what was kept as a start after a cut does. It is left while saves still
+/// fail, so that what it built on the dropped play is dropped too.
+/// </summary>
+internal sealed class SaveHold
+{
+    /// <summary>Real seconds between two tries of a save that failed.</summary>
+    private const double RetrySeconds = 1;
+
+    /// <summary>Real seconds for which the notice stands at least, to be read, however soon the disk works again.</summary>
+    private const double NoticeSeconds = 4;
+
+    private readonly ShellServices services;
+    private double nextTry;
+    private bool wentBack;
+    private bool holding;
+
+    /// <summary>The disk works again: saves resume once the scene in front has been left.</summary>
+    private bool resuming;
+    private SavingNotice? notice;
+
+    public SaveHold(ShellServices services)
+    {
+        this.services = services;
+        Settings.WentBack += () => wentBack = true;
+        Stage.Scenes.Left += ResumeSaves;
+    }
+
+    /// <summary>Raised in the step after a failed save dropped the play since the last good one.</summary>
+    public event Action? WentBack;
+
+    /// <summary>A save has failed and none has reached the disk since: no change of coins or level is made.</summary>
+    public bool Refuses => Settings.SaveFailed;
+
+    private Stage Stage => services.Stage;
+
+    private SettingsStore Settings => Stage.Settings;
+
+    /// <summary>Call once a step, where no game is in the middle of its work.</summary>
+    public void Step()
+    {
+        if (wentBack)
+        {
+            wentBack = false;
+            WentBack?.Invoke();
+            if (!holding)
+            {
+                holding = true;
+                nextTry = Stage.Clock.RealTime + NoticeSeconds;
+                Stage.Log.Warning("The play since the last good save did not count: the scene opens again from what was kept.");
+                Reopen();
+            }
+        }
+
+        var now = Stage.Clock.RealTime;
+        if (Settings.SaveFailed && now >= nextTry)
+        {
+            nextTry = now + RetrySeconds;
+            if (Settings.DiskWorks())
+            {
+                resuming = true;
+                if (!Reopen())
+                {
+                    ResumeSaves();
+                }
+            }
+        }
+
+        ShowNotice(Settings.SaveFailed);
+    }
+
+    private void ResumeSaves()
+    {
+        // What the left scene changed meanwhile goes as saves resume: that play was dropped already.
+        if (resuming && Settings.Resume())
+        {
+            resuming = holding = wentBack = false;
+        }
+    }
+
+    /// <summary>The scene in front is left and built again, with nothing of it but what the store holds.</summary>
+    /// <returns>Whether there was one.</returns>
+    private bool Reopen()
+    {
+        if (Stage.Scenes.Current is not { } scene)
+        {
+            return false;
+        }
+
+        Stage.Scenes.Load(scene.SceneKey);
+        return true;
+    }
+
+    private void ShowNotice(bool failing)
+    {
+        if (failing && notice is null)
+        {
+            notice = Stage.Scenes.Keep(new SavingNotice());
+        }
+
+        notice?.Hold(failing, ScreenLanguage());
+    }
+
+    /// <summary>The language of the screen in front: the club's, unless its texts follow the device's.</summary>
+    private int ScreenLanguage() =>
+        Stage.Scenes.Current is { } scene && services.Catalog.Find(scene.SceneKey) is { SpeaksDeviceLanguage: true }
+            ? Translator.OfDevice(Stage.Device.Language)
+            : services.Translator.lng;
+}
