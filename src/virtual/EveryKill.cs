@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 /// <summary>Where the kills of <see cref="EveryKill{T}"/> fall.</summary>
 public enum KillAt
