@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 /// <summary>Keeps what a virtual app logs.</summary>
 public sealed class LogRecorder : ILogger

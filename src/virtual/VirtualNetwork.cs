@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 /// <summary>The line between a virtual app and its server: it logs every request, and fails when told to.</summary>
 public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random random) : IHttpTransport

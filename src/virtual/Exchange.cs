@@ -1,4 +1,4 @@
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 /// <summary>One request of the app.</summary>
 /// <param name="ServerReply">What the server said before any fault struck; null when it was not reached.</param>

@@ -1,4 +1,4 @@
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 // The player's hands. Each action goes the way of real input and is followed by one step.
 public sealed partial class VirtualApp

@@ -1,32 +1,4 @@
-using System.Globalization;
-
-namespace Vorl.App;
-
-/// <summary>Where the kills of <see cref="EveryKill{T}"/> fall.</summary>
-public enum KillAt
-{
-    /// <summary>Just after each save of the settings.</summary>
-    AfterSaves,
-
-    /// <summary>Just after each save of the settings and each request that reaches the club.</summary>
-    AfterSavesAndRequests,
-
-    /// <summary>Just before each file is written and each request that moves coins reaches the club, and after all.</summary>
-    BeforeWritesAndCoins,
-}
-
-/// <summary>What a killed run is held against.</summary>
-public enum KillAgainst
-{
-    /// <summary>Leaving at the end of the kill's step, once it has saved in it, or else at the end of the step before.</summary>
-    Leaving,
-
-    /// <summary>The round played whole and then left.</summary>
-    Whole,
-
-    /// <summary>A kill at the start of the kill's step or one at its end, whichever it matches.</summary>
-    EitherEnd,
-}
+namespace Vorl.Virtual;
 
 /// <summary>
 /// Plays a round whole, and then again once for every moment at which a kill could fall in it. The killed run keeps
@@ -36,7 +8,7 @@ public enum KillAgainst
 /// write in that step. A debit so kept from the club is gained; a credit is lost as far as that save told it settled.
 /// </summary>
 /// <typeparam name="T">The figures that are compared.</typeparam>
-public sealed class EveryKill<T>
+public sealed partial class EveryKill<T>
 {
     /// <summary>A new app, ready for the round.</summary>
     public required Func<VirtualApp> Start { get; init; }
@@ -360,118 +332,5 @@ public sealed class EveryKill<T>
         }
     }
 
-    /// <summary>What a killed run ended with, and what it was allowed to.</summary>
-    public sealed record Outcome(Kill Kill, T Ended, IReadOnlyList<T> Allowed)
-    {
-        public bool Holds => Allowed.Contains(Ended);
-
-        public override string ToString() =>
-            $"a kill {Kill.What} ended with {Ended}, not {string.Join(" nor ", Allowed)}";
-    }
-
-    /// <param name="Kills">Every kill of the round.</param>
-    /// <param name="Whole">The round not killed and left when all was done, or killed then.</param>
-    public sealed record Report(IReadOnlyList<Outcome> Kills, T Whole)
-    {
-        /// <summary>The kills that ended otherwise than allowed, told one a line.</summary>
-        public string Faults => string.Join('\n', Kills.Where(it => !it.Holds));
-
-        public bool Holds => Kills.All(it => it.Holds);
-    }
-
     private sealed class Killed : Exception;
-}
-
-/// <summary>Which kill of a round this is, and where it fell.</summary>
-public sealed record Kill(int Index, int Count, int Step, string What)
-{
-    public override string ToString() => What;
-}
-
-/// <summary>
-/// A write of a file, with what it held before, or a request that reached the club with the coins that it moves to
-/// the player (less than 0: taken). A save of the settings tells the credits that it settled.
-/// </summary>
-/// <param name="Point">Whether a kill falls at it.</param>
-public sealed record Moment(int Step, string? File, byte[]? Former, long Coins, long Told, bool Point)
-{
-    public override string ToString() => File switch
-    {
-        SettingsStore.FileName => "a save",
-        { } name => $"a write of {name}",
-        _ => Coins switch { > 0 => $"a credit of {Coins}", < 0 => $"a debit of {-Coins}", _ => "a request" },
-    };
-}
-
-/// <summary>Tells each moment of a run as it falls, counting the steps from 1.</summary>
-internal sealed class Watch : IDisposable
-{
-    private readonly VirtualApp app;
-    private readonly KillAt at;
-    private readonly Action<Moment, bool> seen;
-    private readonly Dictionary<string, byte[]> known;
-    private readonly bool every;
-    private int step = 1;
-    private long told;
-
-    /// <param name="seen">Called with each moment, and whether the kill falls before it.</param>
-    /// <param name="every">Whether every request is told, and not only those at which a kill falls.</param>
-    public Watch(VirtualApp app, KillAt at, Action<Moment, bool> seen, bool every = false)
-    {
-        (this.app, this.at, this.seen, this.every) = (app, at, seen, every);
-        var files = (MemoryFolder)app.Files;
-        known = files.Names.ToDictionary(name => name, name => files.ReadBytes(name)!);
-        files.Written += Written;
-        app.Network.Reaching += Reaching;
-        app.Stepped += Stepped;
-        app.Services.PlayRecords.Settling += Settling;
-    }
-
-    private bool Before => at == KillAt.BeforeWritesAndCoins;
-
-    public void Dispose()
-    {
-        ((MemoryFolder)app.Files).Written -= Written;
-        app.Network.Reaching -= Reaching;
-        app.Stepped -= Stepped;
-        app.Services.PlayRecords.Settling -= Settling;
-    }
-
-    private void Stepped() => step++;
-
-    private void Settling(int coins) => told += coins;
-
-    private void Written(string name, byte[] bytes)
-    {
-        var former = known.GetValueOrDefault(name);
-        known[name] = bytes;
-        if (name == SettingsStore.FileName || Before)
-        {
-            var moment = new Moment(step, name, former, 0, name == SettingsStore.FileName ? told : 0, true);
-            told = name == SettingsStore.FileName ? 0 : told;
-            seen(moment, Before);
-        }
-    }
-
-    private void Reaching(HttpCall call)
-    {
-        var coins = Coins(call.Url);
-        var point = at == KillAt.AfterSavesAndRequests || (Before && coins != 0);
-        if (point || every)
-        {
-            seen(new Moment(step, null, null, coins, 0, point), Before);
-        }
-    }
-
-    /// <summary>A change of the coins carries its amount as a debit: a credit is a negative debit.</summary>
-    private static long Coins(string url)
-    {
-        if (!url.Contains("decClientCredits", StringComparison.Ordinal))
-        {
-            return 0;
-        }
-
-        var field = url.Split('&', '?').FirstOrDefault(part => part.StartsWith("vlr=", StringComparison.Ordinal));
-        return field is null ? 0 : -long.Parse(field[4..], CultureInfo.InvariantCulture);
-    }
 }

@@ -1,6 +1,6 @@
 using Vorl.Practice;
 
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 /// <summary>
 /// The whole app on a virtual clock, against a practice club in the same process: what tests and the developers' tool

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 // The player's eyes.
 public sealed partial class VirtualApp

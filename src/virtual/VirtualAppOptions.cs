@@ -1,4 +1,4 @@
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 public sealed record VirtualAppOptions
 {

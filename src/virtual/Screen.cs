@@ -1,4 +1,4 @@
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 /// <summary>What a player can read and do at one moment.</summary>
 public sealed record Screen(

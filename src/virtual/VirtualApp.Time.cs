@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Vorl.App;
+namespace Vorl.Virtual;
 
 // Letting the app run. Seconds are unscaled: a game's turbo does not shorten them.
 public sealed partial class VirtualApp
