@@ -145,16 +145,46 @@ public sealed class SettingsStore
         return true;
     }
 
-    /// <summary>The last good save first, so that a cut between the two leaves a copy that holds no less.</summary>
+    /// <summary>
+    /// The last good save first, so that a cut between the two leaves a copy that holds no less. When the file then
+    /// fails, the copy goes back to what the disk holds, or away, since a damaged file must not start from a play
+    /// that did not count.
+    /// </summary>
     /// <returns>The trouble that kept it from the disk, or null.</returns>
     private Exception? Write(Dictionary<string, object> content)
+    {
+        if (WriteFile(CopyName, content) is { } copyFailed)
+        {
+            return copyFailed;
+        }
+
+        if (WriteFile(FileName, content) is not { } failed)
+        {
+            return null;
+        }
+
+        if (!ReferenceEquals(content, kept) && WriteFile(CopyName, kept) is not null)
+        {
+            try
+            {
+                folder.Delete(CopyName);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                log.Error($"{CopyName} holds a play that did not count, and could not be put back: {error.Message}");
+            }
+        }
+
+        return failed;
+    }
+
+    private Exception? WriteFile(string name, Dictionary<string, object> content)
     {
         buffer.ResetWrittenCount();
         SettingsFormat.Write(content, buffer);
         try
         {
-            folder.WriteBytes(CopyName, buffer.WrittenSpan);
-            folder.WriteBytes(FileName, buffer.WrittenSpan);
+            folder.WriteBytes(name, buffer.WrittenSpan);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

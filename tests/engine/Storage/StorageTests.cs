@@ -127,6 +127,9 @@ public sealed class StorageTests : IDisposable
         Assert.Single(logged, entry => entry.Kind == LogKind.Error);
         Assert.Equal(1, Open(folder).GetInt("Jackpot"));
 
+        // The copy, written first, holds no more than the file either: a damaged file starts from no dropped play.
+        Assert.Equal(folder.ReadBytes(SettingsStore.FileName), folder.ReadBytes(SettingsStore.CopyName));
+
         Assert.False(settings.DiskWorks());
         Block(false);
         Assert.True(settings.DiskWorks());
