@@ -65,6 +65,9 @@ public sealed partial class VirtualApp : IDisposable
     /// <summary>Every note in the round book, across restarts.</summary>
     public event Action<BookNote>? Noted;
 
+    /// <summary>A power cut has brought up a new app, whose stage and services replace those of the one before.</summary>
+    public event Action? Booted;
+
     /// <summary>Every clip that the app starts, with its gain, across restarts.</summary>
     public event Action<Clip, float>? Sounded;
 
@@ -165,6 +168,7 @@ public sealed partial class VirtualApp : IDisposable
     {
         running.Dispose();
         running = Boot();
+        Booted?.Invoke();
     }
 
     /// <summary>A power cut, and the launch that follows it.</summary>

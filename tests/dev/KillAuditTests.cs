@@ -56,14 +56,18 @@ public class KillAuditTests
     /// win is counted lost, also when the disk works again while the notice still stands, for its first seconds. Saves
     /// that work again within the run do not make it count: the failed save dropped it, and the journal says so, so
     /// that the audit neither counts it lost nor its new draw paid twice. A run closed in order while saves fail
-    /// settles nothing: its settling's save writes what was kept.
+    /// settles nothing: its settling's save writes what was kept. The journal follows the app that runs, also one that
+    /// the operator keys brought up after it began.
     /// </summary>
     [Theory]
-    [InlineData("", 2 * CoinToss.Bet, 0)]
-    [InlineData("close", 2 * CoinToss.Bet, 0)]
-    [InlineData("saves work\nwait 1.2", 2 * CoinToss.Bet, 0)]
-    [InlineData("saves work\nwait 4", 0, 2 * CoinToss.Bet)]
-    public void What_a_run_noted_while_its_saves_failed_never_counts(string thenKilled, long unsaved, long dropped)
+    [InlineData("", "", 2 * CoinToss.Bet, 0)]
+    [InlineData("", "close", 2 * CoinToss.Bet, 0)]
+    [InlineData("", "saves work\nwait 1.2", 2 * CoinToss.Bet, 0)]
+    [InlineData("", "saves work\nwait 4", 0, 2 * CoinToss.Bet)]
+    [InlineData("operator on\n", "saves work\nwait 4", 0, 2 * CoinToss.Bet)]
+    [InlineData("operator on\n", "", 2 * CoinToss.Bet, 0)]
+    public void What_a_run_noted_while_its_saves_failed_never_counts(
+        string afterJournal, string thenKilled, long unsaved, long dropped)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
         string journal = Path.Combine(folder, "book.txt");
@@ -73,8 +77,8 @@ public class KillAuditTests
             using (var app = new VirtualApp(options))
             {
                 new Driver(app, TextWriter.Null).Run(
-                    $"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nsaves fail\nrandom 2\npress play\nwait 0.5\n" +
-                    thenKilled);
+                    $"journal \"{journal}\"\n{afterJournal}open {CoinToss.CatalogKey}\nsaves fail\nrandom 2\npress play\n" +
+                    "wait 0.5\n" + thenKilled);
             }
 
             foreach (string standing in Directory.GetDirectories(folder, "settings.json.new", SearchOption.AllDirectories))

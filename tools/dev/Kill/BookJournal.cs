@@ -96,28 +96,37 @@ public static class BookJournal
             noted++;
             writer.WriteLine(FormattableString.Invariant($"{note.Kind} {note.Amount} {note.Purse}"));
         };
-        var settings = app.Stage.Settings;
-        settings.Saved += () =>
+
+        // The store and the records of the app that runs now: a power cut, or the operator keys set after this
+        // command, bring up another.
+        void Follow()
         {
-            held = noted;
-            if (failing)
+            var settings = app.Stage.Settings;
+            settings.Saved += () =>
             {
-                failing = false;
-                writer.WriteLine(SavedAgain);
-            }
-        };
-        settings.Refused += () =>
-        {
-            if (!failing)
+                held = noted;
+                if (failing)
+                {
+                    failing = false;
+                    writer.WriteLine(SavedAgain);
+                }
+            };
+            settings.Refused += () =>
             {
-                failing = true;
-                writer.WriteLine(FormattableString.Invariant($"{Unsaved} {held}"));
-            }
-        };
-        app.Services.PlayRecords.Settling += coins =>
-            writer.WriteLine(FormattableString.Invariant($"{Settling} {coins}"));
-        app.Services.PlayRecords.Settled += coins =>
-            writer.WriteLine(FormattableString.Invariant($"{Settled} {coins}"));
+                if (!failing)
+                {
+                    failing = true;
+                    writer.WriteLine(FormattableString.Invariant($"{Unsaved} {held}"));
+                }
+            };
+            app.Services.PlayRecords.Settling += coins =>
+                writer.WriteLine(FormattableString.Invariant($"{Settling} {coins}"));
+            app.Services.PlayRecords.Settled += coins =>
+                writer.WriteLine(FormattableString.Invariant($"{Settled} {coins}"));
+        }
+
+        Follow();
+        app.Booted += Follow;
         app.Network.Reaching += call =>
         {
             // A coin change that reaches the club makes what was noted before it count, as a save does.
