@@ -177,6 +177,16 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         // Whatever shows the balance shows the one that was kept.
         WentBack += Announce;
+
+        // What was answered while saves failed, such as a refused stake's prize, leaves the disk too.
+        hold.Resumed += () =>
+        {
+            if (traffic.Owner is not null)
+            {
+                Store(traffic);
+                Settings.Save();
+            }
+        };
     }
 
     /// <summary>

@@ -35,6 +35,12 @@ internal sealed class SaveHold
     /// <summary>Raised in the step after a failed save dropped the play since the last good one.</summary>
     public event Action? WentBack;
 
+    /// <summary>
+    /// Raised once saves work again, with the store back at what the disk held when they began to fail: whatever
+    /// changed meanwhile in what it keeps there, such as a change that the club answered, it puts in the store again.
+    /// </summary>
+    public event Action? Resumed;
+
     /// <summary>A save has failed and none has reached the disk since: no change of coins or level is made.</summary>
     public bool Refuses => Settings.SaveFailed;
 
@@ -81,6 +87,7 @@ internal sealed class SaveHold
         if (resuming && Settings.Resume())
         {
             resuming = holding = wentBack = false;
+            Resumed?.Invoke();
         }
     }
 

@@ -560,6 +560,35 @@ public sealed class CreditServerTests : IDisposable
         first.Dispose();
     }
 
+    /// <summary>
+    /// A stake that the club refuses while the device cannot save takes its kept prize with it: once saves work again
+    /// the disk no longer holds that prize, and a later start pays nothing for the refused stake.
+    /// </summary>
+    [Fact]
+    public void AStakeRefusedWhileSavesFailTakesItsKeptPrizeOffTheDisk()
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Club.TopUp(-(Opening - 10));
+        first.Delay(Change, 3);
+        first.Credits.incCred(720, first.Credits.decCred(30));
+        Assert.Equal(1, first.Credits.Waiting);
+        files.Refuses = name => name == SettingsStore.FileName;
+        first.Stage.Settings.SetInt("round", 1);
+        first.Stage.Settings.Save();
+        first.Wait(5);
+        files.Refuses = null;
+        first.Wait(8);
+        Assert.Equal((false, 0), (first.Stage.Settings.SaveFailed, first.Credits.Waiting));
+        first.Stage.Close();
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(12);
+
+        Assert.Equal((0, (long)Opening), (second.Count("&vlr=-720&"), second.Club.Coins));
+        first.Dispose();
+    }
+
     /// <summary>What no club answers to a change: it may have been applied all the same.</summary>
     public static TheoryData<string> NoAnswers => ["502 with a refusal", "page", "lost", "database"];
 
