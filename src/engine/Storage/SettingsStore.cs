@@ -204,7 +204,10 @@ public sealed class SettingsStore
         }
     }
 
-    /// <summary>Puts the last good copy back as the file at once, so that a cut before the next save finds it there.</summary>
+    /// <summary>
+    /// Puts the last good copy back as the file at once, so that a cut before the next save finds it there. When it
+    /// cannot, the damaged file stays, and the next start sets it aside again and starts from the copy again.
+    /// </summary>
     private void Restore(byte[] copy)
     {
         try
@@ -245,12 +248,18 @@ public sealed class SettingsStore
             .Select(number => $"settings.damaged-{number}.json")
             .First(name => !folder.Exists(name));
         folder.WriteBytes(aside, content);
-        folder.Delete(FileName);
         var copyBytes = folder.ReadBytes(CopyName);
         var copy = copyBytes is null ? null : SettingsFormat.Read(copyBytes);
+
+        // The damaged file stands until the copy replaces it: a start that finds no file at all would not look for the
+        // copy, and the next save would overwrite it.
         if (copy is not null)
         {
             Restore(copyBytes!);
+        }
+        else
+        {
+            folder.Delete(FileName);
         }
 
         var line = copy is null

@@ -171,6 +171,22 @@ public sealed class StorageTests : IDisposable
         Assert.Contains(copied ? SettingsStore.CopyName : "start empty", line);
     }
 
+    /// <summary>A start that cannot put the copy back as the file leaves the next start the same way to it.</summary>
+    [Fact]
+    public void ACopyThatCannotBePutBackIsFoundAgainAtTheNextStart()
+    {
+        var memory = new MemoryFolder();
+        var before = Open(memory);
+        before.SetInt("Jackpot", 3210);
+        before.Save();
+        memory.WriteText(SettingsStore.FileName, "{\"Jackpot\": 12");
+        memory.Refuses = name => name == SettingsStore.FileName;
+
+        Assert.Equal(3210, Open(memory).GetInt("Jackpot"));
+        memory.Refuses = null;
+        Assert.Equal(3210, Open(memory).GetInt("Jackpot"));
+    }
+
     [Fact]
     public void OutsideNamesBecomeDistinctFilesInsideTheirFolder()
     {
