@@ -125,6 +125,15 @@ public sealed class SettingsStore
     /// </summary>
     public bool DiskWorks() => !SaveFailed || Write(kept) is null;
 
+    /// <summary>While saves fail, takes the store back to what the disk holds, dropping what was changed since.</summary>
+    public void DropUnsaved()
+    {
+        if (SaveFailed)
+        {
+            GoBack();
+        }
+    }
+
     /// <summary>Saves work again once the disk takes what it is to hold: changes are kept from now on.</summary>
     public bool Resume()
     {

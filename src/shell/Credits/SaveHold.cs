@@ -21,6 +21,9 @@ internal sealed class SaveHold
     private bool wentBack;
     private bool holding;
 
+    /// <summary>A save has just failed: what the store holds beyond the disk goes once the scene in front has been left.</summary>
+    private bool dropping;
+
     /// <summary>The disk works again: saves resume once the scene in front has been left.</summary>
     private bool resuming;
     private SavingNotice? notice;
@@ -29,7 +32,18 @@ internal sealed class SaveHold
     {
         this.services = services;
         Settings.WentBack += () => wentBack = true;
-        Stage.Scenes.Left += ResumeSaves;
+        Stage.Scenes.Left += () =>
+        {
+            // What the play wrote after its failed save, and what the scene wrote as it was left, goes too: the scene
+            // is built again on what the disk holds.
+            if (dropping)
+            {
+                dropping = false;
+                Settings.DropUnsaved();
+            }
+
+            ResumeSaves();
+        };
     }
 
     /// <summary>Raised in the step after a failed save dropped the play since the last good one.</summary>
@@ -60,7 +74,7 @@ internal sealed class SaveHold
                 holding = true;
                 nextTry = Stage.Clock.RealTime + NoticeSeconds;
                 Stage.Log.Warning("The play since the last good save did not count: the scene opens again from what was kept.");
-                Reopen();
+                dropping = Reopen();
             }
         }
 

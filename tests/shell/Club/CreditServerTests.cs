@@ -309,8 +309,12 @@ public sealed class CreditServerTests : IDisposable
         records.Save("round", "owes 30");
         files.Refuses = name => name == SettingsStore.FileName;
         records.Settle("round", 30);
+
+        // What the play goes on to write after its failed save is not kept either.
+        records.Save("next", "owes 40");
         first.Wait(3);
         var notice = first.Stage.Root.FindAll<SavingNotice>().Single();
+        Assert.Null(records.Load("next"));
 
         Assert.Equal((0, Opening, 0f, true, 1), (first.Count(Change), first.Config.ficCred, first.Stage.Clock.Pace, notice.IsShown, opened));
         Assert.Equal("owes 30", records.Load("round"));
