@@ -1,17 +1,10 @@
 namespace Vorl.Grendal;
 
 /// <summary>
-/// The game's model: the bet, the credits, the pending win, and the drawers that decide every outcome.
+/// The game's model: the credits, the pending win, and the drawers that decide every outcome.
 /// </summary>
 public sealed class GameController
 {
-    public const int MIN_BET = 5;
-    public const int MAX_BET = 40;
-    public const int BetStep = 5;
-    public const int LineChoices = 5;
-
-    private static readonly int[] LinesOfChoice = [0, 3, 5, 10, 15, 25];
-
     private readonly PrizeTable prizes = new();
     private List<EarnedPrize>? earnedPrizes;
 
@@ -49,28 +42,7 @@ public sealed class GameController
         set => Stores.Player.SetInt(PlayerKey.Credits, value);
     }
 
-    /// <summary>The bet per line.</summary>
-    public int Bet { get; set; } = MAX_BET;
-
-    /// <summary>The line choice, 1 to 5.</summary>
-    public int PrizeLinesBetIndex { get; set; } = LineChoices;
-
-    public int PrizeLinesBet => GetPrizeLinesBetFromIndex(PrizeLinesBetIndex);
-
-    /// <summary>The stake of one play.</summary>
-    public int Aumento => Bet * PrizeLinesBet;
-
-    public int Grand => Aumento switch
-    {
-        < 50 => 0,
-        < 180 => 80_000,
-        < 260 => 120_000,
-        _ => 160_000,
-    };
-
-    public int Major => Grand / 2;
-
-    public int Minor => Grand / 4;
+    public Wager Wager { get; init; } = new();
 
     /// <summary>The win of this play that is shown and not yet counted into the credits.</summary>
     public int Gain
@@ -123,22 +95,20 @@ public sealed class GameController
 
     public IReadOnlyList<EarnedPrize> EarnedPrizes => earnedPrizes ??= CalculateEarnedPrizes(StartRaffler.Current);
 
-    public static int GetPrizeLinesBetFromIndex(int index) => LinesOfChoice.ElementAtOrDefault(index);
-
-    public List<EarnedPrize> CalculateEarnedPrizes(Figure[,] screen) => prizes.Evaluate(screen, PrizeLinesBet);
+    public List<EarnedPrize> CalculateEarnedPrizes(Figure[,] screen) => prizes.Evaluate(screen, Wager.PrizeLinesBet);
 
     public int CalculateGain(Figure[,] screen) =>
         CalculateEarnedPrizes(screen).Sum(PayOf) * (FreeGameController.Enabled ? FreeGameController.Multiplication : 1);
 
-    public int PayOf(EarnedPrize earned) => earned.PrizeInfo is RewardPrize prize ? prize.Reward * Bet : 0;
+    public int PayOf(EarnedPrize earned) => earned.PrizeInfo is RewardPrize prize ? prize.Reward * Wager.Bet : 0;
 
     public bool Earned(Figure figure) => EarnedPrizes.Any(earned => earned.PrizeInfo.Figure == figure);
 
     public void TakeStake()
     {
         using var stake = Stores.Grendal.Together();
-        Credits -= Aumento;
-        Stores.Grendal.AddStake(Aumento);
+        Credits -= Wager.Aumento;
+        Stores.Grendal.AddStake(Wager.Aumento);
         Stores.Grendal.SetInt(GameKey.Unpaid, 0);
     }
 
@@ -317,11 +287,7 @@ public sealed class GameController
     public static int SettleCut(Databases stores, Random random, Action<int>? counting = null)
     {
         var record = stores.Grendal;
-        var game = new GameController(stores, random)
-        {
-            Bet = Remembered(record, GameKey.LastBet, MAX_BET),
-            PrizeLinesBetIndex = Remembered(record, GameKey.LastPrizeLinestBet, LineChoices),
-        };
+        var game = new GameController(stores, random) { Wager = Wager.Last(record) };
         using var settle = record.Together();
         var (owed, multiplication) = (record.GetInt(GameKey.Owed), record.GetInt(GameKey.FreeMultiplication));
         game.due = (Due)record.GetInt(GameKey.BonusesDue);
@@ -404,10 +370,6 @@ public sealed class GameController
             PlayOutFreeSpins();
         }
     }
-
-    /// <summary>The bet or line choice last chosen, or the most when none was.</summary>
-    public static int Remembered(Database store, string key, int most) =>
-        store.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
 
     /// <summary>
     /// Takes back a play that was never paid for: its stake returns to the credits and what it counted into them leaves
