@@ -71,19 +71,10 @@ public sealed class GameController
     private bool spinMultiplied;
 
     /// <summary>The bonuses that the screen won and that have not been drawn yet.</summary>
-    private Due due;
+    private DueBonus due;
 
     private int repetitionsShown;
     private int multiplicationShown;
-
-    [Flags]
-    private enum Due
-    {
-        None = 0,
-        Wheel = 1,
-        FreeGame = 2,
-        Jackpot = 4,
-    }
 
     private long UnappliedMultiplication => UnmultipliedSpin * (FreeGameController.Multiplication - 1);
 
@@ -132,9 +123,9 @@ public sealed class GameController
         earnedPrizes = null;
         StartRaffler.StartNew();
         Undisclosed = EarnedPrizes.Sum(PayOf);
-        due = (StartRaffler.RunLuckyWheel ? Due.Wheel : Due.None)
-            | (Earned(Figure.Jackpot) ? Due.Jackpot : Due.None)
-            | (!FreeGameController.Enabled && Earned(Figure.FreeGame) ? Due.FreeGame : Due.None);
+        due = (StartRaffler.RunLuckyWheel ? DueBonus.Wheel : DueBonus.None)
+            | (Earned(Figure.Jackpot) ? DueBonus.Jackpot : DueBonus.None)
+            | (!FreeGameController.Enabled && Earned(Figure.FreeGame) ? DueBonus.FreeGame : DueBonus.None);
         SaveOwed();
     }
 
@@ -219,7 +210,7 @@ public sealed class GameController
         using var decide = Stores.Grendal.Together();
         var result = LuckyWheelRaffler.GetResult();
         var reward = LuckyWheelRaffler.RewardOf(result);
-        due &= ~Due.Wheel;
+        due &= ~DueBonus.Wheel;
         Decide(reward);
         if (result == LuckyWheel.Result.Bonus)
         {
@@ -241,7 +232,7 @@ public sealed class GameController
         }
         else if (result.type == Jackpot.Result.Type.Exit)
         {
-            due &= ~Due.Jackpot;
+            due &= ~DueBonus.Jackpot;
             SaveOwed();
         }
 
@@ -289,25 +280,22 @@ public sealed class GameController
         var record = stores.Grendal;
         var game = new GameController(stores, random) { Wager = Wager.Last(record) };
         using var settle = record.Together();
-        var (owed, multiplication) = (record.GetInt(GameKey.Owed), record.GetInt(GameKey.FreeMultiplication));
-        game.due = (Due)record.GetInt(GameKey.BonusesDue);
+        var owed = OwedRecord.Load(record);
+        game.due = owed.Due;
         game.JackpotRaffler.Resume();
-        game.repetitionsShown = record.GetInt(GameKey.FreeRepetitionsShown);
-        game.multiplicationShown = record.GetInt(GameKey.FreeMultiplicationShown);
-        if (multiplication > 0)
+        game.repetitionsShown = owed.RepetitionsShown;
+        game.multiplicationShown = owed.MultiplicationShown;
+        if (owed.FreeGameRuns)
         {
             game.FreeGameController.Resume(
-                record.GetInt(GameKey.FreeRepetition),
-                record.GetInt(GameKey.FreeRepetitions),
-                multiplication,
-                record.GetInt(GameKey.FreeGain));
+                owed.FreeRepetition, owed.FreeRepetitions, owed.FreeMultiplication, owed.FreeGain);
             game.prizes.UpdateFreeGamePrizes(duringFreeGame: true);
 
             // What was owed holds the multiplication of the spin that the cut stopped.
             game.spinMultiplied = true;
         }
 
-        game.Gain = owed;
+        game.Gain = owed.Owed;
         game.PlayOutBonuses();
         return game.CollectSettled(counting);
     }
@@ -333,7 +321,7 @@ public sealed class GameController
     /// </summary>
     private void PlayOutBonuses()
     {
-        if (due.HasFlag(Due.Wheel))
+        if (due.HasFlag(DueBonus.Wheel))
         {
             var (result, _) = DecideWheel();
             if (result != LuckyWheel.Result.Bonus)
@@ -344,21 +332,21 @@ public sealed class GameController
             Disclose(Undisclosed);
         }
 
-        if (due.HasFlag(Due.Jackpot))
+        if (due.HasFlag(DueBonus.Jackpot))
         {
             if (!JackpotRaffler.Running)
             {
                 JackpotRaffler.Begin();
             }
 
-            while (due.HasFlag(Due.Jackpot))
+            while (due.HasFlag(DueBonus.Jackpot))
             {
                 DecidePick(JackpotRaffler.NextClosed);
                 Disclose(Undisclosed);
             }
         }
 
-        if (due.HasFlag(Due.FreeGame))
+        if (due.HasFlag(DueBonus.FreeGame))
         {
             StartFreeGame(
                 repetitionsShown > 0 ? repetitionsShown : DrawFreeGameValue(repetitions: true),
@@ -399,7 +387,7 @@ public sealed class GameController
     public void StartFreeGame(int repetitions, int multiplication)
     {
         using var start = Stores.Grendal.Together();
-        (due, repetitionsShown, multiplicationShown) = (due & ~Due.FreeGame, 0, 0);
+        (due, repetitionsShown, multiplicationShown) = (due & ~DueBonus.FreeGame, 0, 0);
         FreeGameController.Start(repetitions, multiplication);
         prizes.UpdateFreeGamePrizes(duringFreeGame: true);
         SaveOwed();
@@ -440,18 +428,16 @@ public sealed class GameController
     /// <summary>Saves what leaving now would count, and the free game that leaving would play out.</summary>
     private void SaveOwed()
     {
-        using var save = Stores.Grendal.Together();
         var free = FreeGameController;
         var running = free.Enabled;
-        Stores.Grendal.SetInt(GameKey.Owed, Owed);
-        Stores.Grendal.SetInt(GameKey.FreeRepetition, running ? free.CurrentRepetition : 0);
-        Stores.Grendal.SetInt(GameKey.FreeRepetitions, running ? free.MaxRepetitions : 0);
-        Stores.Grendal.SetInt(GameKey.FreeMultiplication, running ? free.Multiplication : 0);
-        Stores.Grendal.SetInt(
-            GameKey.FreeGain,
-            running ? int.CreateSaturating(free.Gain + (UnmultipliedSpin * free.Multiplication)) : 0);
-        Stores.Grendal.SetInt(GameKey.BonusesDue, (int)due);
-        Stores.Grendal.SetInt(GameKey.FreeRepetitionsShown, repetitionsShown);
-        Stores.Grendal.SetInt(GameKey.FreeMultiplicationShown, multiplicationShown);
+        new OwedRecord(
+            Owed,
+            running ? free.CurrentRepetition : 0,
+            running ? free.MaxRepetitions : 0,
+            running ? free.Multiplication : 0,
+            running ? int.CreateSaturating(free.Gain + (UnmultipliedSpin * free.Multiplication)) : 0,
+            due,
+            repetitionsShown,
+            multiplicationShown).Save(Stores.Grendal);
     }
 }
