@@ -1,4 +1,3 @@
-using System.Globalization;
 using static System.FormattableString;
 
 namespace Vorl.Shell;
@@ -39,9 +38,8 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
     private const double ResendSeconds = 5;
 
-    private const string OwedPrefix = "unsent|";
-
     private readonly SaveHold hold = new(services);
+    private readonly KeptChanges kept = new(services.Stage.Settings);
     private Traffic traffic = new();
     private MoneyNotice? moneyNotice;
 
@@ -134,8 +132,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         {
             var was = userLvl;
             userLvl = lvl;
-            var code = Club.NextCode();
-            if (!Enter(new Owed(Invariant($"&vlr=-0&code={code}&nvl={lvl}"), 0, MovesCoins: false, CodeOf(code))))
+            if (!Enter(OwedChange.OfLevel(lvl, Club.NextCode())))
             {
                 userLvl = was;
             }
@@ -218,10 +215,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             return false;
         }
 
-        var code = Club.NextCode();
-        var fields = Invariant($"&vlr={amount}&nivel={userLvl}&code={code}");
-        stake?.Code = CodeOf(code);
-        if (!Enter(new Owed(fields, delta, MovesCoins: true, CodeOf(code)) { Stake = stake, WaitsFor = waitsFor }))
+        var change = OwedChange.OfCoins(amount, delta, userLvl, Club.NextCode()) with
+        {
+            Stake = stake,
+            WaitsFor = waitsFor,
+        };
+        stake?.Code = change.Code;
+        if (!Enter(change))
         {
             return false;
         }
@@ -237,7 +237,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// goes to disk first; when that save fails the change is not made, and the play that it was for does not count.
     /// </summary>
     /// <returns>Whether the change was made.</returns>
-    private bool Enter(Owed change)
+    private bool Enter(OwedChange change)
     {
         var replaced = traffic.Owed.FindAll(level => !change.MovesCoins && !level.MovesCoins && !IsOnWay(level));
         traffic.Owed.RemoveAll(replaced.Contains);
@@ -281,13 +281,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         return hold.Refuses;
     }
 
-    private bool IsOnWay(Owed change) => traffic.HeadOnWay && traffic.Owed[0] == change;
+    private bool IsOnWay(OwedChange change) => traffic.HeadOnWay && traffic.Owed[0] == change;
 
     /// <summary>
     /// A prize waits for its stake's answer, and a level for the reply to the one before it, so that a burst of
     /// levels sends only the newest.
     /// </summary>
-    private static bool MustWait(Traffic of, Owed change) =>
+    private static bool MustWait(Traffic of, OwedChange change) =>
         change.MovesCoins
             ? change.WaitsFor != 0 && (of.Unanswered.Contains(change.WaitsFor) ||
                 of.Owed.Any(stake => stake.Code == change.WaitsFor))
@@ -326,7 +326,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         Send(head, of, isHead: true);
     }
 
-    private void Send(Owed change, Traffic sentFor, bool isHead)
+    private void Send(OwedChange change, Traffic sentFor, bool isHead)
     {
         var changes = change.MovesCoins ? sentFor.Coins : sentFor.Level;
         changes.Begin();
@@ -358,7 +358,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
                 }
                 else
                 {
-                    KeepOnDisk(change, sentFor.Owner);
+                    kept.Join(sentFor.Owner, change);
                 }
 
                 return;
@@ -387,7 +387,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// What a coin change's answer leaves to do: a refused stake takes back its prizes, and a change that the club
     /// did not take, or whose fate is unknown, is told to the player and left in the log for the operator.
     /// </summary>
-    private void Judge(Owed change, AccountReply? reply, Traffic sentFor)
+    private void Judge(OwedChange change, AccountReply? reply, Traffic sentFor)
     {
         if (reply is { Succeeded: true })
         {
@@ -425,12 +425,12 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// the club's balance is asked for at once.
     /// </summary>
     /// <param name="result">The club's code for the refusal.</param>
-    private void Refused(Owed stake, int result, Traffic sentFor)
+    private void Refused(OwedChange stake, int result, Traffic sentFor)
     {
         var amount = -stake.Delta;
         Book.Refund(amount);
         var mine = IsPlaying(sentFor);
-        var owed = mine ? traffic.Owed : Stored(sentFor.Owner!);
+        var owed = mine ? traffic.Owed : kept.Load(sentFor.Owner!);
         var prizes = owed.Where(prize => prize.WaitsFor == stake.Code && !(mine && IsOnWay(prize))).ToList();
         owed.RemoveAll(prizes.Contains);
         foreach (var prize in prizes)
@@ -452,7 +452,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             }
             else
             {
-                Settings.SetString(sentFor.Owner!, string.Join('\n', owed.Select(later => later.Line)));
+                kept.Write(sentFor.Owner!, owed);
             }
 
             Settings.Save();
@@ -598,49 +598,22 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     private void TakeOver(Traffic of)
     {
         (of.Player, of.Club) = (Config.User, Config.Server);
-        of.Owner = Invariant($"{OwedPrefix}{Config.Server}|{Config.User}");
-        of.Owed.InsertRange(0, Stored(of.Owner));
+        of.Owner = KeptChanges.KeyOf(Config.Server, Config.User);
+        of.Owed.InsertRange(0, kept.Load(of.Owner));
     }
 
-    private List<Owed> Stored(string owner) =>
-        [.. Settings.GetString(owner).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Owed.Parse).OfType<Owed>()];
-
-    /// <summary>
-    /// A change that never reached the club waits, in the order of its code, and is kept on disk; a level that a newer
-    /// one follows goes.
-    /// </summary>
-    private void Keep(Owed change, Traffic of)
+    /// <summary>A change that never reached the club waits again, in the order of its code, kept on disk.</summary>
+    private void Keep(OwedChange change, Traffic of)
     {
-        if (!change.MovesCoins && of.Owed.Any(newer => !newer.MovesCoins && newer.Code > change.Code))
+        if (!change.Rejoin(of.Owed, of.HeadOnWay ? 1 : 0))
         {
             return;
         }
 
         change.Kept = true;
-        InOrder(of.Owed, of.HeadOnWay ? 1 : 0, change);
         of.ResendAt = Stage.Clock.RealTime + ResendSeconds;
         Store(of);
         Settings.Save();
-    }
-
-    /// <summary>The same for a player who has logged off: the change joins the list that the player left on disk.</summary>
-    private void KeepOnDisk(Owed change, string owner)
-    {
-        var kept = Stored(owner);
-        if (!change.MovesCoins && kept.Any(newer => !newer.MovesCoins && newer.Code > change.Code))
-        {
-            return;
-        }
-
-        InOrder(kept, 0, change);
-        Settings.SetString(owner, string.Join('\n', kept.Select(later => later.Line)));
-        Settings.Save();
-    }
-
-    private static void InOrder(List<Owed> changes, int from, Owed change)
-    {
-        var after = changes.FindIndex(from, later => later.Code > change.Code);
-        changes.Insert(after < 0 ? changes.Count : after, change);
     }
 
     /// <summary>Puts every change that waits, but the one on its way, on disk for its player.</summary>
@@ -660,18 +633,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         Settings.Save();
     }
 
-    private void Store(Traffic of)
-    {
-        var kept = string.Join('\n', of.Owed.Where(change => change.Kept).Select(change => change.Line));
-        if (kept.Length > 0)
-        {
-            Settings.SetString(of.Owner!, kept);
-        }
-        else
-        {
-            Settings.DeleteKey(of.Owner!);
-        }
-    }
+    private void Store(Traffic of) => kept.Store(of.Owner!, of.Owed);
 
     // No game is calling here, so one handler's failure must not keep the news from the others.
     private void Announce()
@@ -690,7 +652,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         public ChangesInFlight Level { get; } = new();
 
         /// <summary>The changes that wait, oldest first; the first is on its way while <see cref="HeadOnWay"/>.</summary>
-        public List<Owed> Owed { get; } = [];
+        public List<OwedChange> Owed { get; } = [];
 
         public bool HeadOnWay { get; set; }
 
@@ -707,53 +669,5 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         public string Player { get; set; } = "";
 
         public string Club { get; set; } = "";
-    }
-
-    private static long CodeOf(string code) =>
-        long.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
-
-    /// <summary>
-    /// A change as the club is to receive it: its fields, code included, and what it moves. On disk it is a line of
-    /// the change and its fields, and, for a prize that waits for a stake, that stake's code.
-    /// </summary>
-    private sealed record Owed(string Fields, long Delta, bool MovesCoins, long Code)
-    {
-        private const string CodeField = "&code=";
-
-        /// <summary>It is on disk, and is struck off there before it is sent again.</summary>
-        public bool Kept { get; set; }
-
-        /// <summary>The stake that this debit is, to be told the club's answer; none for one read back from disk.</summary>
-        public Stake? Stake { get; init; }
-
-        /// <summary>The code of the stake whose answer this prize waits for; 0 when it waits for none.</summary>
-        public long WaitsFor { get; init; }
-
-        /// <summary>A stake, of any amount, a free one of 0 included.</summary>
-        public bool IsDebit => MovesCoins && !Fields.StartsWith("&vlr=-", StringComparison.Ordinal);
-
-        /// <summary>The amount as the club receives it, negative for a prize.</summary>
-        public string Amount => Fields[5..].Split('&')[0];
-
-        public string Line => WaitsFor == 0 ? Invariant($"{Delta} {Fields}") : Invariant($"{Delta} {Fields} {WaitsFor}");
-
-        public static Owed? Parse(string line)
-        {
-            var parts = line.Split(' ');
-            var fields = parts.ElementAtOrDefault(1) ?? "";
-            if (parts.Length is not (2 or 3) || !fields.StartsWith("&vlr=", StringComparison.Ordinal)
-                || !long.TryParse(parts[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var coins))
-            {
-                return null;
-            }
-
-            var at = fields.LastIndexOf(CodeField, StringComparison.Ordinal);
-            var code = at < 0 ? 0 : CodeOf(fields[(at + CodeField.Length)..].Split('&')[0]);
-            return new Owed(fields, coins, MovesCoins: !fields.Contains("&nvl=", StringComparison.Ordinal), code)
-            {
-                Kept = true,
-                WaitsFor = parts is [_, _, var stake] ? CodeOf(stake) : 0,
-            };
-        }
     }
 }
