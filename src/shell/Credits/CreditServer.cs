@@ -16,9 +16,17 @@ namespace Vorl.Shell;
 /// club refuses it. A stake whose answer a close or a cut took counts as taken, and its prize goes after the restart.
 /// A level waits while another is on its way, and only the newest of those that wait is sent.</item>
 /// </list>
+/// The player's queue of changes is a <see cref="ChangeQueue"/>, and what is kept of it on disk
+/// <see cref="KeptChanges"/>.
 /// </summary>
-public sealed class CreditServer(ShellServices services) : ShellBehaviour(services), ISteps
+public sealed class CreditServer : ShellBehaviour, ISteps
 {
+    /// <summary>
+    /// The highest level that the app takes or sends. A level rises by one for each whole level of experience, so
+    /// no play comes near it, and a level above it is a club's or a caller's fault.
+    /// </summary>
+    public const int HighestLevel = 9999;
+
     private const float PollSeconds = 10;
     private const float BusyPollSeconds = 1;
     private const int FirstLevel = 1;
@@ -29,19 +37,19 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// </summary>
     private const int NotEnoughCredits = 3;
 
-    /// <summary>
-    /// The highest level that the app takes or sends. A level rises by one for each whole level of experience, so
-    /// no play comes near it, and a level above it is a club's or a caller's fault.
-    /// </summary>
-    public const int HighestLevel = 9999;
-
-    /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
-    private const double ResendSeconds = 5;
-
-    private readonly SaveHold hold = new(services);
-    private readonly KeptChanges kept = new(services.Stage.Settings);
-    private Traffic traffic = new();
+    private readonly SaveHold hold;
+    private readonly KeptChanges kept;
+    private ChangeQueue queue;
     private MoneyNotice? moneyNotice;
+
+    public CreditServer(ShellServices services)
+        : base(services)
+    {
+        hold = new SaveHold(services);
+        kept = new KeptChanges(services.Stage.Settings);
+        queue = NewQueue();
+        dld = services.Stage.Scenes.Load;
+    }
 
     public delegate void UpdateCredEvent(int newCred);
 
@@ -66,13 +74,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     public bool canUpdateLevel { get; private set; }
 
     /// <summary>A stake, a prize, a purchase or a level is on its way.</summary>
-    public bool sending => traffic.Coins.Count + traffic.Level.Count > 0;
+    public bool sending => queue.Sending;
 
     /// <summary>How many changes of this player wait for a save, for the club or for a stake's answer.</summary>
-    public int Waiting => traffic.Owed.Count;
+    public int Waiting => queue.Count;
 
     /// <summary>Opens a game by its key. The lobby puts its downloader here.</summary>
-    public Action<string> dld { get; set; } = services.Stage.Scenes.Load;
+    public Action<string> dld { get; set; }
 
     /// <summary>Subscribes to <see cref="dispara"/> until the owner is destroyed.</summary>
     public void Follow(Element owner, UpdateCredEvent handler)
@@ -149,12 +157,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// Announces a request, just sent, that moves the coins by another road, such as a purchase. Without this a poll
     /// could bring the new coins before the purchase's own reply adds them again.
     /// </summary>
-    public void Expect(Request change)
-    {
-        var coins = traffic.Coins;
-        coins.Begin();
-        change.Then(this, _ => coins.End());
-    }
+    public void Expect(Request change) => queue.Expect(change);
 
     public void OnBuyOk() => dispara?.Invoke(Config.ficCred);
 
@@ -164,7 +167,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     public void OnStep()
     {
         hold.Step();
-        Pump(traffic);
+        queue.Pump();
     }
 
     protected override void OnCreated()
@@ -180,12 +183,14 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// The app closes: what still waits is kept on disk for the player, so that the last save, if it succeeds, holds
     /// the changes that the records it clears were owed.
     /// </summary>
-    protected override void OnLeave() => KeepWaiting(traffic);
+    protected override void OnLeave() => queue.KeepWaiting();
+
+    private ChangeQueue NewQueue() => new(this, Services, kept, Answered);
 
     private void ForgetPlayer()
     {
-        KeepWaiting(traffic);
-        traffic = new Traffic();
+        queue.KeepWaiting();
+        queue = NewQueue();
         canUpdateLevel = false;
         userLvl = FirstLevel;
         Config.ficCred = 0;
@@ -231,44 +236,8 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         return true;
     }
 
-    /// <summary>
-    /// Sends a change at once, unless an earlier change waits or it must wait itself: then it queues. A level takes
-    /// the place of one that waits, since each carries the whole level. Either way what the game has put in the store
-    /// goes to disk first; when that save fails the change is not made, and the play that it was for does not count.
-    /// </summary>
-    /// <returns>Whether the change was made.</returns>
-    private bool Enter(OwedChange change)
-    {
-        var replaced = traffic.Owed.FindAll(level => !change.MovesCoins && !level.MovesCoins && !IsOnWay(level));
-        traffic.Owed.RemoveAll(replaced.Contains);
-        if (traffic.Owed.Count == 0 && !MustWait(traffic, change))
-        {
-            if (!Settings.Save())
-            {
-                traffic.Owed.AddRange(replaced);
-                return !Held("A change");
-            }
-
-            Send(change, traffic, isHead: false);
-            return true;
-        }
-
-        // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
-        // and a cut must not take it with the memory. It goes to disk in the same save as what the game kept for it. A
-        // level that only waits for another one's reply is not kept, but the save goes first all the same.
-        change.Kept = change.MovesCoins || replaced.Exists(level => level.Kept);
-        traffic.Owed.Add(change);
-        Store(traffic);
-        if (!Settings.Save())
-        {
-            traffic.Owed.Remove(change);
-            traffic.Owed.AddRange(replaced);
-            return !Held("A change");
-        }
-
-        Pump(traffic);
-        return true;
-    }
+    /// <summary>Enters a change in the queue; when the save before it fails, the change is not made.</summary>
+    private bool Enter(OwedChange change) => queue.Enter(change) || !Held("A change");
 
     /// <summary>Logs a change that is not made because the device cannot save.</summary>
     private bool Held(string change)
@@ -281,113 +250,73 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         return hold.Refuses;
     }
 
-    private bool IsOnWay(OwedChange change) => traffic.HeadOnWay && traffic.Owed[0] == change;
-
-    /// <summary>
-    /// A prize waits for its stake's answer, and a level for the reply to the one before it, so that a burst of
-    /// levels sends only the newest.
-    /// </summary>
-    private static bool MustWait(Traffic of, OwedChange change) =>
-        change.MovesCoins
-            ? change.WaitsFor != 0 && (of.Unanswered.Contains(change.WaitsFor) ||
-                of.Owed.Any(stake => stake.Code == change.WaitsFor))
-            : of.Level.Count > 0;
-
-    /// <summary>
-    /// Sends the oldest change that waits, once the store is on disk. A change kept on disk is struck off in a save
-    /// before it is sent again, so that a cut can at worst lose it, never send it twice.
-    /// </summary>
-    private void Pump(Traffic of)
+    /// <summary>What the reply to a change, or its absence, means for the player it was for.</summary>
+    private void Answered(ChangeQueue sentFor, OwedChange change, Request request, Func<bool> balanceIsFresh)
     {
-        if (of.HeadOnWay || of.Owed.Count == 0 || Stage.Clock.RealTime < of.ResendAt || Settings.SaveFailed)
+        if (request.NeverSent && sentFor.Owner is not null)
         {
-            return;
-        }
+            Club.Reached(request);
 
-        var head = of.Owed[0];
-        if (MustWait(of, head))
-        {
-            return;
-        }
-
-        if (head.Kept)
-        {
-            head.Kept = false;
-            Store(of);
-            if (!Settings.Save())
+            // A player who has come back meanwhile holds the list that is on disk. Once the player has gone, the
+            // list on disk is the one to join: a later login may have sent what the earlier one still holds.
+            if (sentFor.Owner == queue.Owner)
             {
-                head.Kept = true;
-                Store(of);
-                return;
+                queue.Keep(change);
             }
+            else
+            {
+                kept.Join(sentFor.Owner, change);
+            }
+
+            return;
         }
 
-        of.HeadOnWay = true;
-        Send(head, of, isHead: true);
+        var reply = Heard(request, change.MovesCoins, sentFor == queue ? balanceIsFresh : null);
+        if (change.MovesCoins)
+        {
+            Judge(change, reply, sentFor);
+        }
+
+        change.Stake?.Decide(reply switch
+        {
+            { Succeeded: true } => StakeAnswer.Taken,
+            { } => StakeAnswer.Refused,
+            null => StakeAnswer.Unknown,
+        });
+        if (sentFor == queue)
+        {
+            queue.Pump();
+        }
     }
 
-    private void Send(OwedChange change, Traffic sentFor, bool isHead)
+    /// <param name="balanceIsFresh">Null when the reply is an earlier player's.</param>
+    /// <returns>The club's own answer, refusals included; null when none came.</returns>
+    private AccountReply? Heard(Request request, bool movesCoins, Func<bool>? balanceIsFresh)
     {
-        var changes = change.MovesCoins ? sentFor.Coins : sentFor.Level;
-        changes.Begin();
-        if (change.IsDebit)
+        if (!Club.Served(request))
         {
-            sentFor.Unanswered.Add(change.Code);
+            return null;
         }
 
-        var balanceIsFresh = sentFor.Coins.Watch(isChange: change.MovesCoins);
-        Club.Ask("decClientCredits.php", change.Fields).Then(this, request =>
+        var answer = AccountReply.Parse(request.Text);
+        if (Success(answer) is { } reply && balanceIsFresh is not null)
         {
-            changes.End();
-            sentFor.Unanswered.Remove(change.Code);
-            if (isHead)
-            {
-                sentFor.HeadOnWay = false;
-                sentFor.Owed.RemoveAt(0);
-            }
+            TakeBalance(reply, balanceIsFresh());
+        }
 
-            if (request.NeverSent && sentFor.Owner is not null)
-            {
-                Club.Reached(request);
+        if (movesCoins)
+        {
+            Log.Info("veio: " + ClubRequests.Excerpt(request.Text));
+        }
 
-                // A player who has come back meanwhile holds the list that is on disk. Once the player has gone, the
-                // list on disk is the one to join: a later login may have sent what the earlier one still holds.
-                if (sentFor.Owner == traffic.Owner)
-                {
-                    Keep(change, traffic);
-                }
-                else
-                {
-                    kept.Join(sentFor.Owner, change);
-                }
-
-                return;
-            }
-
-            var reply = Heard(request, change.MovesCoins, sentFor == traffic ? balanceIsFresh : null);
-            if (change.MovesCoins)
-            {
-                Judge(change, reply, sentFor);
-            }
-
-            change.Stake?.Decide(reply switch
-            {
-                { Succeeded: true } => StakeAnswer.Taken,
-                { } => StakeAnswer.Refused,
-                null => StakeAnswer.Unknown,
-            });
-            if (sentFor == traffic)
-            {
-                Pump(sentFor);
-            }
-        });
+        return answer;
     }
 
     /// <summary>
     /// What a coin change's answer leaves to do: a refused stake takes back its prizes, and a change that the club
     /// did not take, or whose fate is unknown, is told to the player and left in the log for the operator.
     /// </summary>
-    private void Judge(OwedChange change, AccountReply? reply, Traffic sentFor)
+    private void Judge(OwedChange change, AccountReply? reply, ChangeQueue sentFor)
     {
         if (reply is { Succeeded: true })
         {
@@ -418,27 +347,27 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     }
 
     /// <summary>Whether the changes are those of the player who plays now, who may have logged in again meanwhile.</summary>
-    private bool IsPlaying(Traffic of) => of == traffic || of.Owner == traffic.Owner;
+    private bool IsPlaying(ChangeQueue of) => of == queue || of.Owner == queue.Owner;
 
     /// <summary>
     /// The club refused a stake: it is noted back, the prizes that wait for it are dropped and noted as revoked, and
     /// the club's balance is asked for at once.
     /// </summary>
     /// <param name="result">The club's code for the refusal.</param>
-    private void Refused(OwedChange stake, int result, Traffic sentFor)
+    private void Refused(OwedChange stake, int result, ChangeQueue sentFor)
     {
         var amount = -stake.Delta;
         Book.Refund(amount);
         var mine = IsPlaying(sentFor);
-        var owed = mine ? traffic.Owed : kept.Load(sentFor.Owner!);
-        var prizes = owed.Where(prize => prize.WaitsFor == stake.Code && !(mine && IsOnWay(prize))).ToList();
-        owed.RemoveAll(prizes.Contains);
+        var onDisk = mine ? null : kept.Load(sentFor.Owner!);
+        var prizes = onDisk?.FindAll(prize => prize.WaitsFor == stake.Code) ?? queue.TakePrizesOf(stake.Code);
+        onDisk?.RemoveAll(prizes.Contains);
         foreach (var prize in prizes)
         {
             Revoke(prize.Delta, amount);
         }
 
-        if (sentFor == traffic)
+        if (sentFor == queue)
         {
             Config.ficCred = int.CreateSaturating(Config.ficCred + amount - prizes.Sum(prize => prize.Delta));
             Announce();
@@ -446,13 +375,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         if (prizes.Count > 0)
         {
-            if (mine)
+            if (onDisk is null)
             {
-                Store(traffic);
+                queue.Store();
             }
             else
             {
-                kept.Write(sentFor.Owner!, owed);
+                kept.Write(sentFor.Owner!, onDisk);
             }
 
             Settings.Save();
@@ -465,7 +394,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, Translator.lng));
         }
 
-        if (sentFor == traffic)
+        if (sentFor == queue)
         {
             startMonitor();
         }
@@ -480,29 +409,6 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     /// <summary>Shows one line over whatever scene is showing, without holding the play.</summary>
     private void Tell(string line) => (moneyNotice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
-
-    /// <param name="balanceIsFresh">Null when the reply is an earlier player's.</param>
-    /// <returns>The club's own answer, refusals included; null when none came.</returns>
-    private AccountReply? Heard(Request request, bool movesCoins, Func<bool>? balanceIsFresh)
-    {
-        if (!Club.Served(request))
-        {
-            return null;
-        }
-
-        var answer = AccountReply.Parse(request.Text);
-        if (Success(answer) is { } reply && balanceIsFresh is not null)
-        {
-            TakeBalance(reply, balanceIsFresh());
-        }
-
-        if (movesCoins)
-        {
-            Log.Info("veio: " + ClubRequests.Excerpt(request.Text));
-        }
-
-        return answer;
-    }
 
     private void timedUpdate()
     {
@@ -520,24 +426,24 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
     private void Poll()
     {
-        var sentFor = traffic;
-        var balanceIsFresh = traffic.Coins.Watch(isChange: false);
-        var levelIsFresh = traffic.Level.Watch(isChange: false);
+        var sentFor = queue;
+        var balanceIsFresh = queue.Coins.Watch(isChange: false);
+        var levelIsFresh = queue.Level.Watch(isChange: false);
         Club.Ask("getClientCredits.php").Then(this, request =>
         {
-            if (Success(Club.Read(request)) is not { } reply || sentFor != traffic)
+            if (Success(Club.Read(request)) is not { } reply || sentFor != queue)
             {
                 return;
             }
 
             canUpdateLevel = true;
-            if (traffic.Owner is null)
+            if (queue.Owner is null)
             {
-                TakeOver(traffic);
+                queue.TakeOver(Config.Server, Config.User);
             }
             else
             {
-                traffic.ResendAt = 0;
+                queue.ResendNow();
             }
 
             if (levelIsFresh())
@@ -584,7 +490,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     {
         if (WireValue.Coins(reply["qtde"]) is { } coins)
         {
-            var waiting = traffic.Owed.Sum(change => change.Delta);
+            var waiting = queue.WaitingCoins;
             Config.ficCred = isFresh ? int.CreateSaturating(coins + waiting) : Config.ficCred;
             Announce();
         }
@@ -594,47 +500,6 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         }
     }
 
-    /// <summary>The player's gate opens: the changes that an earlier run kept for this player go first.</summary>
-    private void TakeOver(Traffic of)
-    {
-        (of.Player, of.Club) = (Config.User, Config.Server);
-        of.Owner = KeptChanges.KeyOf(Config.Server, Config.User);
-        of.Owed.InsertRange(0, kept.Load(of.Owner));
-    }
-
-    /// <summary>A change that never reached the club waits again, in the order of its code, kept on disk.</summary>
-    private void Keep(OwedChange change, Traffic of)
-    {
-        if (!change.Rejoin(of.Owed, of.HeadOnWay ? 1 : 0))
-        {
-            return;
-        }
-
-        change.Kept = true;
-        of.ResendAt = Stage.Clock.RealTime + ResendSeconds;
-        Store(of);
-        Settings.Save();
-    }
-
-    /// <summary>Puts every change that waits, but the one on its way, on disk for its player.</summary>
-    private void KeepWaiting(Traffic of)
-    {
-        if (of.Owner is null || of.Owed.Count == 0)
-        {
-            return;
-        }
-
-        foreach (var change in of.Owed.Skip(of.HeadOnWay ? 1 : 0))
-        {
-            change.Kept = true;
-        }
-
-        Store(of);
-        Settings.Save();
-    }
-
-    private void Store(Traffic of) => kept.Store(of.Owner!, of.Owed);
-
     // No game is calling here, so one handler's failure must not keep the news from the others.
     private void Announce()
     {
@@ -642,32 +507,5 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         {
             Stage.Guard(handler, follower => follower(Config.ficCred));
         }
-    }
-
-    /// <summary>One player's changes on their way. Replies to an earlier player's requests find it replaced.</summary>
-    private sealed class Traffic
-    {
-        public ChangesInFlight Coins { get; } = new();
-
-        public ChangesInFlight Level { get; } = new();
-
-        /// <summary>The changes that wait, oldest first; the first is on its way while <see cref="HeadOnWay"/>.</summary>
-        public List<OwedChange> Owed { get; } = [];
-
-        public bool HeadOnWay { get; set; }
-
-        /// <summary>The codes of the stakes on their way, whose prizes wait for their answer.</summary>
-        public HashSet<long> Unanswered { get; } = [];
-
-        /// <summary>Real time before which a change that could not reach the club is not sent again.</summary>
-        public double ResendAt { get; set; }
-
-        /// <summary>The settings key of the player's kept changes, once the player's gate has opened.</summary>
-        public string? Owner { get; set; }
-
-        /// <summary>The user and the club address whose changes these are, once the player's gate has opened.</summary>
-        public string Player { get; set; } = "";
-
-        public string Club { get; set; } = "";
     }
 }
