@@ -16,8 +16,9 @@ namespace Vorl.Shell;
 /// club refuses it. A stake whose answer a close or a cut took counts as taken, and its prize goes after the restart.
 /// A level waits while another is on its way, and only the newest of those that wait is sent.</item>
 /// </list>
-/// The player's queue of changes is a <see cref="ChangeQueue"/>, and what is kept of it on disk
-/// <see cref="KeptChanges"/>.
+/// The service composes its parts: the player's queue of changes (<see cref="ChangeQueue"/>), what is kept of it on
+/// disk (<see cref="KeptChanges"/>), the balance poll (<see cref="BalancePoll"/>), and what a refusal or an unknown
+/// fate leaves to do (<see cref="ChangeFates"/>). Here are the calls of the games and what a reply means for them.
 /// </summary>
 public sealed class CreditServer : ShellBehaviour, ISteps
 {
@@ -27,20 +28,13 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// </summary>
     public const int HighestLevel = 9999;
 
-    private const float PollSeconds = 10;
-    private const float BusyPollSeconds = 1;
-    private const int FirstLevel = 1;
-
-    /// <summary>
-    /// The club's refusal of a stake that the balance does not cover. Any other code refuses it for a cause that the
-    /// player's line does not guess at, such as a login that no longer holds or a club that cannot write.
-    /// </summary>
-    private const int NotEnoughCredits = 3;
+    internal const int FirstLevel = 1;
 
     private readonly SaveHold hold;
     private readonly KeptChanges kept;
+    private readonly BalancePoll poll;
+    private readonly ChangeFates fates;
     private ChangeQueue queue;
-    private MoneyNotice? moneyNotice;
 
     public CreditServer(ShellServices services)
         : base(services)
@@ -48,6 +42,8 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         hold = new SaveHold(services);
         kept = new KeptChanges(services.Stage.Settings);
         queue = NewQueue();
+        poll = new BalancePoll(this, services, () => queue, Polled, Announce);
+        fates = new ChangeFates(services, kept, () => queue, GiveBack, startMonitor);
         dld = services.Stage.Scenes.Load;
     }
 
@@ -122,7 +118,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
 
         if (paidBy is { Refused: true })
         {
-            Revoke(vInc, paidBy.Amount);
+            fates.Revoke(vInc, paidBy.Amount);
             return;
         }
 
@@ -147,11 +143,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         }
     }
 
-    public void startMonitor()
-    {
-        Cancel(nameof(timedUpdate));
-        timedUpdate();
-    }
+    public void startMonitor() => poll.Start();
 
     /// <summary>
     /// Announces a request, just sent, that moves the coins by another road, such as a purchase. Without this a poll
@@ -274,7 +266,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         var reply = Heard(request, change.MovesCoins, sentFor == queue ? balanceIsFresh : null);
         if (change.MovesCoins)
         {
-            Judge(change, reply, sentFor);
+            fates.Judge(change, reply, sentFor);
         }
 
         change.Stake?.Decide(reply switch
@@ -299,9 +291,9 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         }
 
         var answer = AccountReply.Parse(request.Text);
-        if (Success(answer) is { } reply && balanceIsFresh is not null)
+        if (poll.Success(answer) is { } reply && balanceIsFresh is not null)
         {
-            TakeBalance(reply, balanceIsFresh());
+            poll.TakeBalance(reply, balanceIsFresh());
         }
 
         if (movesCoins)
@@ -312,192 +304,33 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         return answer;
     }
 
-    /// <summary>
-    /// What a coin change's answer leaves to do: a refused stake takes back its prizes, and a change that the club
-    /// did not take, or whose fate is unknown, is told to the player and left in the log for the operator.
-    /// </summary>
-    private void Judge(OwedChange change, AccountReply? reply, ChangeQueue sentFor)
+    /// <summary>The first good poll of a player opens the gate, and the changes kept for the player go first.</summary>
+    private void Polled(AccountReply reply, Func<bool> levelIsFresh, Func<bool> balanceIsFresh)
     {
-        if (reply is { Succeeded: true })
+        canUpdateLevel = true;
+        if (queue.Owner is null)
         {
-            return;
+            queue.TakeOver(Config.Server, Config.User);
+        }
+        else
+        {
+            queue.ResendNow();
         }
 
-        if (reply is not null && change.IsDebit)
+        if (levelIsFresh())
         {
-            Refused(change, reply.Result, sentFor);
-            return;
+            userLvl = poll.LevelIn(reply["nivel"]) ?? userLvl;
         }
 
-        // A free stake or an empty prize leaves nothing to settle.
-        if (change.Delta == 0)
-        {
-            return;
-        }
-
-        // The reply may come after the player has gone: the line names the player and the club that the change was for.
-        var fate = reply is null ? "unknown" : "refused";
-        Log.Warning(Invariant(
-            $"Unsettled coin change: vlr={change.Amount} code={change.Code} fate={fate} ") +
-            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(sentFor.Player)} club={sentFor.Club}"));
-        if (IsPlaying(sentFor))
-        {
-            Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, Translator.lng));
-        }
+        PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));
+        poll.TakeBalance(reply, balanceIsFresh());
     }
 
-    /// <summary>Whether the changes are those of the player who plays now, who may have logged in again meanwhile.</summary>
-    private bool IsPlaying(ChangeQueue of) => of == queue || of.Owner == queue.Owner;
-
-    /// <summary>
-    /// The club refused a stake: it is noted back, the prizes that wait for it are dropped and noted as revoked, and
-    /// the club's balance is asked for at once.
-    /// </summary>
-    /// <param name="result">The club's code for the refusal.</param>
-    private void Refused(OwedChange stake, int result, ChangeQueue sentFor)
+    /// <summary>Coins that a refusal gives back to the player who plays now.</summary>
+    private void GiveBack(long coins)
     {
-        var amount = -stake.Delta;
-        Book.Refund(amount);
-        var mine = IsPlaying(sentFor);
-        var onDisk = mine ? null : kept.Load(sentFor.Owner!);
-        var prizes = onDisk?.FindAll(prize => prize.WaitsFor == stake.Code) ?? queue.TakePrizesOf(stake.Code);
-        onDisk?.RemoveAll(prizes.Contains);
-        foreach (var prize in prizes)
-        {
-            Revoke(prize.Delta, amount);
-        }
-
-        if (sentFor == queue)
-        {
-            Config.ficCred = int.CreateSaturating(Config.ficCred + amount - prizes.Sum(prize => prize.Delta));
-            Announce();
-        }
-
-        if (prizes.Count > 0)
-        {
-            if (onDisk is null)
-            {
-                queue.Store();
-            }
-            else
-            {
-                kept.Write(sentFor.Owner!, onDisk);
-            }
-
-            Settings.Save();
-        }
-
-        Log.Warning(Invariant(
-            $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
-        if (mine)
-        {
-            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, Translator.lng));
-        }
-
-        if (sentFor == queue)
-        {
-            startMonitor();
-        }
-    }
-
-    /// <summary>A prize that a refused stake paid for is not paid, and the book takes it back.</summary>
-    private void Revoke(long prize, long stake)
-    {
-        Book.Revoke(prize);
-        Log.Warning(Invariant($"A prize of {prize} is not paid: the club refused its stake of {stake}."));
-    }
-
-    /// <summary>Shows one line over whatever scene is showing, without holding the play.</summary>
-    private void Tell(string line) => (moneyNotice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
-
-    private void timedUpdate()
-    {
-        if (!Config.logado)
-        {
-            return;
-        }
-
-        After(nameof(timedUpdate), sending ? BusyPollSeconds : PollSeconds, timedUpdate);
-        if (!sending)
-        {
-            Poll();
-        }
-    }
-
-    private void Poll()
-    {
-        var sentFor = queue;
-        var balanceIsFresh = queue.Coins.Watch(isChange: false);
-        var levelIsFresh = queue.Level.Watch(isChange: false);
-        Club.Ask("getClientCredits.php").Then(this, request =>
-        {
-            if (Success(Club.Read(request)) is not { } reply || sentFor != queue)
-            {
-                return;
-            }
-
-            canUpdateLevel = true;
-            if (queue.Owner is null)
-            {
-                queue.TakeOver(Config.Server, Config.User);
-            }
-            else
-            {
-                queue.ResendNow();
-            }
-
-            if (levelIsFresh())
-            {
-                userLvl = LevelIn(reply["nivel"]) ?? userLvl;
-            }
-
-            PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));
-            TakeBalance(reply, balanceIsFresh());
-        });
-    }
-
-    /// <summary>The level that a poll brings: none sent is the first; one out of form or range is not taken.</summary>
-    private int? LevelIn(string? text)
-    {
-        if (text is null)
-        {
-            return FirstLevel;
-        }
-
-        if (WireValue.Count(text) is { } level and <= HighestLevel)
-        {
-            return Math.Max(level, FirstLevel);
-        }
-
-        Log.Error($"The club's level \"{ClubRequests.Excerpt(text)}\" is no level up to {HighestLevel}, and is not taken.");
-        return null;
-    }
-
-    private AccountReply? Success(AccountReply? reply)
-    {
-        if (reply is { Succeeded: false })
-        {
-            Log.Error(Invariant($"{reply.Result}"));
-            return null;
-        }
-
-        return reply;
-    }
-
-    // A reply that overlapped another change may lack it, while the local balance already holds every change. A
-    // fresh one lacks what waits to be sent, which the balance counts all the same.
-    private void TakeBalance(AccountReply reply, bool isFresh)
-    {
-        if (WireValue.Coins(reply["qtde"]) is { } coins)
-        {
-            var waiting = queue.WaitingCoins;
-            Config.ficCred = isFresh ? int.CreateSaturating(coins + waiting) : Config.ficCred;
-            Announce();
-        }
-        else if (reply["qtde"] is { } text)
-        {
-            Log.Error($"The club's balance \"{ClubRequests.Excerpt(text)}\" is no balance, and is not taken.");
-        }
+        Config.ficCred = int.CreateSaturating(Config.ficCred + coins);
+        Announce();
     }
 
     // No game is calling here, so one handler's failure must not keep the news from the others.
