@@ -5,11 +5,11 @@ public static class TableGamesCatalog
 {
     public static IReadOnlyList<SceneEntry> Entries { get; } =
     [
-        Roleta.RouletteGame.Entry,
+        Roulette.RouletteGame.Entry,
         Brasum.BrasumScene.Entry,
         Poker.DravianPoker2.Entry,
-        Rovelt.Rovelta.Entry,
-        Mornakel.Mornakel.Entry,
+        DiceBoards.Rovelta.Rovelta.Entry,
+        DiceBoards.Mornakel.Mornakel.Entry,
         Scratch.Raspadinha.Entry,
     ];
 }

@@ -19,14 +19,14 @@ public class DrawerTests
             return game.CalculateGain(game.StartRaffler.Current);
         });
 
-        Assert.Equal(winsMore, best > game.Aumento);
+        Assert.Equal(winsMore, best > game.Wager.Aumento);
     }
 
     [Fact]
     public void ReservesGrowBySixthsUpToTheirCapForTheBetInPlay()
     {
         var bench = new Bench();
-        (bench.Game.Bet, bench.Game.PrizeLinesBetIndex) = (25, 3);
+        (bench.Game.Wager.Bet, bench.Game.Wager.PrizeLinesBetIndex) = (25, 3);
         bench.Counters.SetFloat("IncLW21", 14 * 250);
         bench.Game.DrawScreen();
 

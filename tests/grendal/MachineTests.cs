@@ -77,7 +77,7 @@ public sealed class MachineTests : IDisposable
         app.Open(GrendalCatalog.Machine);
         app.Step(2);
 
-        Assert.Equal((5, 3), (Game.Bet, Game.PrizeLinesBet));
+        Assert.Equal((5, 3), (Game.Wager.Bet, Game.Wager.PrizeLinesBet));
     }
 
     [Theory]

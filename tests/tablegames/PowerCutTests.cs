@@ -1,4 +1,4 @@
-using Vorl.TableGames.Roleta;
+using Vorl.TableGames.Roulette;
 using static Vorl.TableGames.Tests.BrasumTests;
 
 namespace Vorl.TableGames.Tests;

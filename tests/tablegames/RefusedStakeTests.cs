@@ -2,7 +2,7 @@ using Vorl.Kit;
 using Vorl.TableGames.Brasum;
 using Vorl.TableGames.DiceBoards;
 using Vorl.TableGames.Poker;
-using Vorl.TableGames.Roleta;
+using Vorl.TableGames.Roulette;
 using Vorl.TableGames.Scratch;
 
 namespace Vorl.TableGames.Tests;

@@ -22,7 +22,7 @@ public sealed class pnLogin : Node
         book.netServices.disparaLoginErr += onLoginError;
     }
 
-    private Quimbo.Config Config => book.Globals.Login;
+    private Service.Config Config => book.Globals.Login;
 
     public void forceLogin()
     {
@@ -59,7 +59,7 @@ public sealed class pnLogin : Node
         }
 
         var number = form.iClube.Text;
-        var query = $"{ClubAddress.Encode(Config.DevID)}&v={Quimbo.Config.AppVer}&name={ClubAddress.Encode(number)}";
+        var query = $"{ClubAddress.Encode(Config.DevID)}&v={Service.Config.AppVer}&name={ClubAddress.Encode(number)}";
         Stage.Http.Get(book.Globals.urlClube + query).Then(this, reply => OnLookedUp(reply, number));
     }
 

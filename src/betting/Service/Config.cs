@@ -1,4 +1,4 @@
-namespace Vorl.Betting.Quimbo;
+namespace Vorl.Betting.Service;
 
 /// <summary>The sportsbook's own login, apart from the club's. The password itself is not kept.</summary>
 public sealed class Config(string Pass_Salt)

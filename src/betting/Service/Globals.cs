@@ -41,7 +41,7 @@ public sealed class Globals(Deployment deployment)
 
     public string tel2 => deployment.OperatorPhone;
 
-    public Quimbo.Config Login { get; } = new(deployment.PassSalt);
+    public Service.Config Login { get; } = new(deployment.PassSalt);
 
     public static string SHA1(string text) => Config.SHA1(text);
 

@@ -9,6 +9,10 @@ namespace Vorl.Engine;
 internal static partial class SvgReader
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    /// <summary>The settling drawing's longest side in pixels: its paths take any size.</summary>
+    private const int SettlingSide = 1024;
+
     private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline"];
 
     public static SKPicture Read(string source, string? symbol) => Render(new Sheet(source).Document(symbol));
@@ -19,7 +23,26 @@ internal static partial class SvgReader
         // The reader owns the picture, so it is left to the collector and not disposed.
         var reader = new SKSvg();
         reader.Settings.TypefaceProviders = [new HouseTypefaces()];
-        return reader.FromSvg(document) ?? throw new InvalidDataException("it draws nothing");
+        var picture = reader.FromSvg(document) ?? throw new InvalidDataException("it draws nothing");
+        Settle(picture);
+        return picture;
+    }
+
+    /// <summary>
+    /// Draws a new picture once where no one sees it. Its paths learn their shape as they are first drawn, and the
+    /// shape they know changes how they are filled by a shade: unsettled, the first raster of a picture would differ
+    /// from those after it, and rasters painted side by side on several threads would differ from run to run.
+    /// </summary>
+    private static void Settle(SKPicture picture)
+    {
+        var bounds = picture.CullRect;
+        var info = new SKImageInfo(
+            Math.Clamp((int)MathF.Ceiling(bounds.Width), 1, SettlingSide),
+            Math.Clamp((int)MathF.Ceiling(bounds.Height), 1, SettlingSide));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Math.Max(bounds.Width, 1), info.Height / Math.Max(bounds.Height, 1));
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(picture);
     }
 
     /// <summary>The ids of a sheet's symbols, or a single null for a file that is one drawing.</summary>

@@ -30,7 +30,7 @@ public sealed class DobraRaffler(GameController controller) : AbstractRaffler(co
     {
         long lost = GameDatabase.GetInt(GameKey.DobraLose);
         long won = GameDatabase.GetInt(GameKey.DobraWin);
-        var first = lost == 0 && won == 0 && prize <= Controller.Aumento;
+        var first = lost == 0 && won == 0 && prize <= Controller.Wager.Aumento;
         return getPerce(prize) < GenerousBelow || first || lost - won >= prize;
     }
 }

@@ -37,7 +37,7 @@ public sealed class JackpotRaffler(GameController controller) : AbstractRaffler(
     {
         contador = 0;
         Array.Clear(opened);
-        var wins = multipliers.Select(times => new Result(Result.Type.Win, times * Controller.Aumento));
+        var wins = multipliers.Select(times => new Result(Result.Type.Win, times * Controller.Wager.Aumento));
         current = Randomize([.. wins, new(Result.Type.Restart), new(Result.Type.GrandWheel), new(Result.Type.Exit)]);
         Save();
     }

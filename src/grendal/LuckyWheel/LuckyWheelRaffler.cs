@@ -27,10 +27,10 @@ public sealed class LuckyWheelRaffler(GameController controller) : AbstractRaffl
         return result;
     }
 
-    public int RewardOf(Result result) => result == Result.Bonus ? Pot : (int)result * Controller.Aumento;
+    public int RewardOf(Result result) => result == Result.Bonus ? Pot : (int)result * Controller.Wager.Aumento;
 
     /// <summary>A won pot starts again; after any other result it grows.</summary>
     public void SettlePot(Result result) => GameDatabase.SetInt(
         GameKey.LuckyWheelBonus,
-        result == Result.Bonus ? bonusStartValue : Pot + (StakesIntoPot * Controller.Aumento));
+        result == Result.Bonus ? bonusStartValue : Pot + (StakesIntoPot * Controller.Wager.Aumento));
 }

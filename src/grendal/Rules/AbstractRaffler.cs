@@ -12,7 +12,7 @@ public abstract class AbstractRaffler(GameController controller)
     /// <summary>Below this percentage the house is ahead enough for special prizes and fair double-ups.</summary>
     protected const int GenerousBelow = 70;
 
-    private const int BetChoices = GameController.MAX_BET / GameController.BetStep;
+    private const int BetChoices = Wager.MAX_BET / Wager.BetStep;
 
     protected GameController Controller => controller;
 
@@ -57,9 +57,9 @@ public abstract class AbstractRaffler(GameController controller)
 
     private string? KeyOf(Reserve reserve)
     {
-        var (step, rest) = Math.DivRem(controller.Bet, GameController.BetStep);
-        return controller.PrizeLinesBet > 0 && rest == 0 && step is >= 1 and <= BetChoices
-            ? Database.KeyOf(reserve, (BetChoices * (controller.PrizeLinesBetIndex - 1)) + step)
+        var (step, rest) = Math.DivRem(controller.Wager.Bet, Wager.BetStep);
+        return controller.Wager.PrizeLinesBet > 0 && rest == 0 && step is >= 1 and <= BetChoices
+            ? Database.KeyOf(reserve, (BetChoices * (controller.Wager.PrizeLinesBetIndex - 1)) + step)
             : null;
     }
 }

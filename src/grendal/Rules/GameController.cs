@@ -1,17 +1,11 @@
 namespace Vorl.Grendal;
 
 /// <summary>
-/// The game's model: the bet, the credits, the pending win, and the drawers that decide every outcome.
+/// The game's model: the credits, the play in progress and the drawers that decide every outcome. Each change of the
+/// play is saved as its <see cref="OwedRecord"/> before it returns.
 /// </summary>
 public sealed class GameController
 {
-    public const int MIN_BET = 5;
-    public const int MAX_BET = 40;
-    public const int BetStep = 5;
-    public const int LineChoices = 5;
-
-    private static readonly int[] LinesOfChoice = [0, 3, 5, 10, 15, 25];
-
     private readonly PrizeTable prizes = new();
     private List<EarnedPrize>? earnedPrizes;
 
@@ -24,6 +18,8 @@ public sealed class GameController
         FreeGameRaffler = new(this);
         JackpotRaffler = new(this);
         LuckyWheelRaffler = new(this);
+        Progress = new(FreeGameController);
+        Settlement = new(this);
     }
 
     public Databases Stores { get; }
@@ -49,97 +45,40 @@ public sealed class GameController
         set => Stores.Player.SetInt(PlayerKey.Credits, value);
     }
 
-    /// <summary>The bet per line.</summary>
-    public int Bet { get; set; } = MAX_BET;
+    public Wager Wager { get; init; } = new();
 
-    /// <summary>The line choice, 1 to 5.</summary>
-    public int PrizeLinesBetIndex { get; set; } = LineChoices;
+    public PlayProgress Progress { get; }
 
-    public int PrizeLinesBet => GetPrizeLinesBetFromIndex(PrizeLinesBetIndex);
+    public Settlement Settlement { get; }
 
-    /// <summary>The stake of one play.</summary>
-    public int Aumento => Bet * PrizeLinesBet;
-
-    public int Grand => Aumento switch
-    {
-        < 50 => 0,
-        < 180 => 80_000,
-        < 260 => 120_000,
-        _ => 160_000,
-    };
-
-    public int Major => Grand / 2;
-
-    public int Minor => Grand / 4;
-
-    /// <summary>The win of this play that is shown and not yet counted into the credits.</summary>
+    /// <inheritdoc cref="PlayProgress.Gain"/>
     public int Gain
     {
-        get;
+        get => Progress.Gain;
         set
         {
-            GameGain += Math.Max(0, value - field);
-            field = value;
+            Progress.Gain = value;
             SaveOwed();
         }
     }
 
-    /// <summary>The part of <see cref="Gain"/> that was added since this spin began.</summary>
-    public int GameGain { get; private set; }
-
-    /// <summary>
-    /// What leaving the machine now would count into its credits: the gain, what the rules have decided and the
-    /// screen has yet to show, and the multiplication that a free spin's win is still owed.
-    /// </summary>
-    public int Owed => int.CreateSaturating(Math.Max(0, (long)Gain + Undisclosed + UnappliedMultiplication));
-
-    /// <summary>Decided and not yet shown: line prizes still to light, a card or a wheel before its reveal.</summary>
-    private int Undisclosed { get; set; }
-
-    private bool spinMultiplied;
-
-    /// <summary>The bonuses that the screen won and that have not been drawn yet.</summary>
-    private Due due;
-
-    private int repetitionsShown;
-    private int multiplicationShown;
-
-    [Flags]
-    private enum Due
-    {
-        None = 0,
-        Wheel = 1,
-        FreeGame = 2,
-        Jackpot = 4,
-    }
-
-    private long UnappliedMultiplication => UnmultipliedSpin * (FreeGameController.Multiplication - 1);
-
-    /// <summary>The win of the free spin last drawn while its multiplication is still owed, shown or not.</summary>
-    private long UnmultipliedSpin =>
-        FreeGameController is { Enabled: true, CurrentRepetition: >= 1 } && !spinMultiplied
-            ? (long)GameGain + Undisclosed
-            : 0;
-
     public IReadOnlyList<EarnedPrize> EarnedPrizes => earnedPrizes ??= CalculateEarnedPrizes(StartRaffler.Current);
 
-    public static int GetPrizeLinesBetFromIndex(int index) => LinesOfChoice.ElementAtOrDefault(index);
-
-    public List<EarnedPrize> CalculateEarnedPrizes(Figure[,] screen) => prizes.Evaluate(screen, PrizeLinesBet);
+    public List<EarnedPrize> CalculateEarnedPrizes(Figure[,] screen) => prizes.Evaluate(screen, Wager.PrizeLinesBet);
 
     public int CalculateGain(Figure[,] screen) =>
         CalculateEarnedPrizes(screen).Sum(PayOf) * (FreeGameController.Enabled ? FreeGameController.Multiplication : 1);
 
-    public int PayOf(EarnedPrize earned) => earned.PrizeInfo is RewardPrize prize ? prize.Reward * Bet : 0;
+    public int PayOf(EarnedPrize earned) => earned.PrizeInfo is RewardPrize prize ? prize.Reward * Wager.Bet : 0;
 
     public bool Earned(Figure figure) => EarnedPrizes.Any(earned => earned.PrizeInfo.Figure == figure);
 
     public void TakeStake()
     {
         using var stake = Stores.Grendal.Together();
-        Credits -= Aumento;
-        Stores.Grendal.AddStake(Aumento);
-        Stores.Grendal.SetInt(GameKey.Unpaid, 0);
+        Credits -= Wager.Aumento;
+        Stores.Grendal.AddStake(Wager.Aumento);
+        Stores.Grendal.Unpaid = false;
     }
 
     /// <summary>
@@ -157,14 +96,13 @@ public sealed class GameController
     public void DrawScreen()
     {
         using var draw = Stores.Grendal.Together();
-        GameGain = 0;
-        spinMultiplied = false;
+        Progress.BeginSpin();
         earnedPrizes = null;
         StartRaffler.StartNew();
-        Undisclosed = EarnedPrizes.Sum(PayOf);
-        due = (StartRaffler.RunLuckyWheel ? Due.Wheel : Due.None)
-            | (Earned(Figure.Jackpot) ? Due.Jackpot : Due.None)
-            | (!FreeGameController.Enabled && Earned(Figure.FreeGame) ? Due.FreeGame : Due.None);
+        Progress.Undisclosed = EarnedPrizes.Sum(PayOf);
+        Progress.Due = (StartRaffler.RunLuckyWheel ? DueBonus.Wheel : DueBonus.None)
+            | (Earned(Figure.Jackpot) ? DueBonus.Jackpot : DueBonus.None)
+            | (!FreeGameController.Enabled && Earned(Figure.FreeGame) ? DueBonus.FreeGame : DueBonus.None);
         SaveOwed();
     }
 
@@ -190,15 +128,15 @@ public sealed class GameController
     {
         if (repetitions)
         {
-            repetitionsShown = (int)FreeGameRaffler.GetRepetition();
+            Progress.RepetitionsShown = (int)FreeGameRaffler.GetRepetition();
         }
         else
         {
-            multiplicationShown = (int)FreeGameRaffler.GetMultiplication();
+            Progress.MultiplicationShown = (int)FreeGameRaffler.GetMultiplication();
         }
 
         SaveOwed();
-        return repetitions ? repetitionsShown : multiplicationShown;
+        return repetitions ? Progress.RepetitionsShown : Progress.MultiplicationShown;
     }
 
     /// <summary>Plays the free spins that are left, shows their wins, and closes the free game.</summary>
@@ -208,7 +146,7 @@ public sealed class GameController
         while (!FreeGameController.IsOnLastRepetition)
         {
             DrawFreeSpin();
-            Disclose(Undisclosed);
+            Disclose(Progress.Undisclosed);
         }
 
         MultiplySpin();
@@ -217,11 +155,11 @@ public sealed class GameController
 
     /// <summary>
     /// Notes an amount that the rules have just decided and that the screen shows later: negative for a lost
-    /// double-up. Until <see cref="Disclose"/> it counts only in <see cref="Owed"/>.
+    /// double-up. Until <see cref="Disclose"/> it counts only in <see cref="PlayProgress.Owed"/>.
     /// </summary>
     public void Decide(int amount)
     {
-        Undisclosed += amount;
+        Progress.Undisclosed += amount;
         SaveOwed();
     }
 
@@ -249,7 +187,7 @@ public sealed class GameController
         using var decide = Stores.Grendal.Together();
         var result = LuckyWheelRaffler.GetResult();
         var reward = LuckyWheelRaffler.RewardOf(result);
-        due &= ~Due.Wheel;
+        Progress.Due &= ~DueBonus.Wheel;
         Decide(reward);
         if (result == LuckyWheel.Result.Bonus)
         {
@@ -271,7 +209,7 @@ public sealed class GameController
         }
         else if (result.type == Jackpot.Result.Type.Exit)
         {
-            due &= ~Due.Jackpot;
+            Progress.Due &= ~DueBonus.Jackpot;
             SaveOwed();
         }
 
@@ -282,7 +220,7 @@ public sealed class GameController
     public void Disclose(int amount)
     {
         using var disclose = Stores.Grendal.Together();
-        Undisclosed -= amount;
+        Progress.Undisclosed -= amount;
         Gain += amount;
     }
 
@@ -295,119 +233,18 @@ public sealed class GameController
         Gain = 0;
     }
 
-    /// <summary>
-    /// Ends the play as if it had run to its end: what was decided is shown, the free spins that are left are played,
-    /// and all of it is counted into the credits.
-    /// </summary>
-    /// <param name="counting">Told what is counted into the credits, before the save that counts it.</param>
-    public int Settle(Action<int>? counting = null)
+    /// <summary>Takes up again the play that a power cut stopped, as its record holds it, and saves it.</summary>
+    public void Resume(OwedRecord record)
     {
-        using var settle = Stores.Grendal.Together();
-        Disclose(Undisclosed);
-        PlayOutBonuses();
-        return CollectSettled(counting);
+        using var resume = Stores.Grendal.Together();
+        Progress.Resume(record);
+        if (record.FreeGameRuns)
+        {
+            prizes.UpdateFreeGamePrizes(duringFreeGame: true);
+        }
+
+        Gain = record.Owed;
     }
-
-    /// <summary>
-    /// Settles, once and as leaving the machine would have, the play that a power cut stopped: what it had decided,
-    /// and the free spins that it still had to play, on the lines and bet that it was played with. The record and the
-    /// credits change in one save.
-    /// </summary>
-    /// <inheritdoc cref="Settle" path="/param"/>
-    public static int SettleCut(Databases stores, Random random, Action<int>? counting = null)
-    {
-        var record = stores.Grendal;
-        var game = new GameController(stores, random)
-        {
-            Bet = Remembered(record, GameKey.LastBet, MAX_BET),
-            PrizeLinesBetIndex = Remembered(record, GameKey.LastPrizeLinestBet, LineChoices),
-        };
-        using var settle = record.Together();
-        var (owed, multiplication) = (record.GetInt(GameKey.Owed), record.GetInt(GameKey.FreeMultiplication));
-        game.due = (Due)record.GetInt(GameKey.BonusesDue);
-        game.JackpotRaffler.Resume();
-        game.repetitionsShown = record.GetInt(GameKey.FreeRepetitionsShown);
-        game.multiplicationShown = record.GetInt(GameKey.FreeMultiplicationShown);
-        if (multiplication > 0)
-        {
-            game.FreeGameController.Resume(
-                record.GetInt(GameKey.FreeRepetition),
-                record.GetInt(GameKey.FreeRepetitions),
-                multiplication,
-                record.GetInt(GameKey.FreeGain));
-            game.prizes.UpdateFreeGamePrizes(duringFreeGame: true);
-
-            // What was owed holds the multiplication of the spin that the cut stopped.
-            game.spinMultiplied = true;
-        }
-
-        game.Gain = owed;
-        game.PlayOutBonuses();
-        return game.CollectSettled(counting);
-    }
-
-    /// <summary>Counts the gain of a play that was settled into the credits, and tells it first.</summary>
-    private int CollectSettled(Action<int>? counting)
-    {
-        if (Stores.Grendal.GetInt(GameKey.Unpaid) != 0)
-        {
-            Gain = 0;
-            return 0;
-        }
-
-        var settled = Gain;
-        counting?.Invoke(settled);
-        CollectGain();
-        return settled;
-    }
-
-    /// <summary>
-    /// Draws the bonuses that the screen won and that were not drawn yet, in the order in which they are played: the
-    /// lucky wheel, the jackpot's cards from where they stand, the free game; and plays the free spins that are left.
-    /// </summary>
-    private void PlayOutBonuses()
-    {
-        if (due.HasFlag(Due.Wheel))
-        {
-            var (result, _) = DecideWheel();
-            if (result != LuckyWheel.Result.Bonus)
-            {
-                LuckyWheelRaffler.SettlePot(result);
-            }
-
-            Disclose(Undisclosed);
-        }
-
-        if (due.HasFlag(Due.Jackpot))
-        {
-            if (!JackpotRaffler.Running)
-            {
-                JackpotRaffler.Begin();
-            }
-
-            while (due.HasFlag(Due.Jackpot))
-            {
-                DecidePick(JackpotRaffler.NextClosed);
-                Disclose(Undisclosed);
-            }
-        }
-
-        if (due.HasFlag(Due.FreeGame))
-        {
-            StartFreeGame(
-                repetitionsShown > 0 ? repetitionsShown : DrawFreeGameValue(repetitions: true),
-                multiplicationShown > 0 ? multiplicationShown : DrawFreeGameValue(repetitions: false));
-        }
-
-        if (FreeGameController.Enabled)
-        {
-            PlayOutFreeSpins();
-        }
-    }
-
-    /// <summary>The bet or line choice last chosen, or the most when none was.</summary>
-    public static int Remembered(Database store, string key, int most) =>
-        store.GetInt(key) is > 0 and var last ? Math.Min(last, most) : most;
 
     /// <summary>
     /// Takes back a play that was never paid for: its stake returns to the credits and what it counted into them leaves
@@ -420,7 +257,7 @@ public sealed class GameController
         using var back = Stores.Grendal.Together();
         if (inProgress)
         {
-            Stores.Grendal.SetInt(GameKey.Unpaid, 1);
+            Stores.Grendal.Unpaid = true;
         }
 
         Credits = (int)Math.Clamp((long)Credits + stake - won, 0, int.MaxValue);
@@ -437,7 +274,7 @@ public sealed class GameController
     public void StartFreeGame(int repetitions, int multiplication)
     {
         using var start = Stores.Grendal.Together();
-        (due, repetitionsShown, multiplicationShown) = (due & ~Due.FreeGame, 0, 0);
+        (Progress.Due, Progress.RepetitionsShown, Progress.MultiplicationShown) = (Progress.Due & ~DueBonus.FreeGame, 0, 0);
         FreeGameController.Start(repetitions, multiplication);
         prizes.UpdateFreeGamePrizes(duringFreeGame: true);
         SaveOwed();
@@ -466,30 +303,15 @@ public sealed class GameController
     /// <summary>Multiplies the win of the free spin last drawn, once.</summary>
     private void MultiplySpin()
     {
-        if (FreeGameController.CurrentRepetition >= 1 && !spinMultiplied)
+        if (FreeGameController.CurrentRepetition >= 1 && !Progress.SpinMultiplied)
         {
-            spinMultiplied = true;
-            var multiplied = GameGain * FreeGameController.Multiplication;
+            Progress.SpinMultiplied = true;
+            var multiplied = Progress.GameGain * FreeGameController.Multiplication;
             FreeGameController.IncrementGain(multiplied);
-            Gain += multiplied - GameGain;
+            Gain += multiplied - Progress.GameGain;
         }
     }
 
     /// <summary>Saves what leaving now would count, and the free game that leaving would play out.</summary>
-    private void SaveOwed()
-    {
-        using var save = Stores.Grendal.Together();
-        var free = FreeGameController;
-        var running = free.Enabled;
-        Stores.Grendal.SetInt(GameKey.Owed, Owed);
-        Stores.Grendal.SetInt(GameKey.FreeRepetition, running ? free.CurrentRepetition : 0);
-        Stores.Grendal.SetInt(GameKey.FreeRepetitions, running ? free.MaxRepetitions : 0);
-        Stores.Grendal.SetInt(GameKey.FreeMultiplication, running ? free.Multiplication : 0);
-        Stores.Grendal.SetInt(
-            GameKey.FreeGain,
-            running ? int.CreateSaturating(free.Gain + (UnmultipliedSpin * free.Multiplication)) : 0);
-        Stores.Grendal.SetInt(GameKey.BonusesDue, (int)due);
-        Stores.Grendal.SetInt(GameKey.FreeRepetitionsShown, repetitionsShown);
-        Stores.Grendal.SetInt(GameKey.FreeMultiplicationShown, multiplicationShown);
-    }
+    private void SaveOwed() => Progress.Record.Save(Stores.Grendal);
 }

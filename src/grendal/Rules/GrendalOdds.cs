@@ -13,12 +13,12 @@ public sealed class GrendalOdds(int bet, int lineChoice, bool doubles) : IOddsMo
 
     public double Bet => bet * Lines;
 
-    private int Lines => GameController.GetPrizeLinesBetFromIndex(lineChoice);
+    private int Lines => Wager.GetPrizeLinesBetFromIndex(lineChoice);
 
     public RoundResult Play(Random random)
     {
         var game = machine ??= Open(random);
-        if (game.Credits < game.Aumento)
+        if (game.Credits < game.Wager.Aumento)
         {
             game.Credits = OpeningCredits;
         }
@@ -101,6 +101,6 @@ public sealed class GrendalOdds(int bet, int lineChoice, bool doubles) : IOddsMo
     {
         var stores = new Databases(new MemoryValues());
         stores.Player.Start(OpeningCredits);
-        return new GameController(stores, random) { Bet = bet, PrizeLinesBetIndex = lineChoice };
+        return new GameController(stores, random) { Wager = new() { Bet = bet, PrizeLinesBetIndex = lineChoice } };
     }
 }

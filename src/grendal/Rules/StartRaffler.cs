@@ -53,7 +53,7 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
 
     private void GrowReserves()
     {
-        float stake = Controller.Aumento;
+        float stake = Controller.Wager.Aumento;
         var share = stake / (getSaldo() >= ComfortableSaldo ? 10 : 6);
         foreach (var bonus in (ReadOnlySpan<Bonus>)[JackpotBonus, FreeGameBonus, WheelBonus])
         {
@@ -81,7 +81,7 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
             }
         }
 
-        while ((!mayWin && Controller.CalculateGain(tabela) > Controller.Aumento)
+        while ((!mayWin && Controller.CalculateGain(tabela) > Controller.Wager.Aumento)
             || PrizeTable.CountOnScreen(tabela, Figure.Jackpot) >= PrizeTable.ShortestRun);
     }
 
@@ -115,7 +115,7 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
     private bool TakeTurn(Bonus bonus, int rodada)
     {
         var gap = Random.Next(bonus.MinGap, bonus.MaxGap);
-        var due = GetInc(bonus.Reserve) >= bonus.Stakes * (float)Controller.Aumento
+        var due = GetInc(bonus.Reserve) >= bonus.Stakes * (float)Controller.Wager.Aumento
             && rodada > GameDatabase.GetInt(bonus.LastKey) + gap;
         if (due)
         {
@@ -129,7 +129,7 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
     {
         var affordable = Array.FindAll(
             SpecialPrizes,
-            prize => getPerce(Controller.Bet * PrizeTable.RewardOf(prize.Figure, prize.Count)) < getPerceConf());
+            prize => getPerce(Controller.Wager.Bet * PrizeTable.RewardOf(prize.Figure, prize.Count)) < getPerceConf());
         if (affordable.Length == 0)
         {
             return false;

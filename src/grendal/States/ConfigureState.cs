@@ -13,7 +13,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
 
     private Databases Stores => Controller.Stores;
 
-    private bool CanPay => Controller.Credits >= Controller.Aumento;
+    private bool CanPay => Controller.Credits >= Controller.Wager.Aumento;
 
     public override void Enter()
     {
@@ -69,7 +69,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
     {
         if (!CloseCashOut())
         {
-            ChooseLines((Controller.PrizeLinesBetIndex % GameController.LineChoices) + 1);
+            ChooseLines((Controller.Wager.PrizeLinesBetIndex % Wager.LineChoices) + 1);
             Sound.PlayOneShot("selectLines");
         }
     }
@@ -78,8 +78,8 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
     {
         if (!CloseCashOut())
         {
-            var raised = Controller.Bet + GameController.BetStep;
-            SetBet(raised > GameController.MAX_BET ? GameController.MIN_BET : raised);
+            var raised = Controller.Wager.Bet + Wager.BetStep;
+            SetBet(raised > Wager.MAX_BET ? Wager.MIN_BET : raised);
             Sound.PlayOneShot("bet");
         }
     }
@@ -88,8 +88,8 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
     {
         if (!CloseCashOut())
         {
-            SetBet(GameController.MAX_BET);
-            ChooseLines(GameController.LineChoices);
+            SetBet(Wager.MAX_BET);
+            ChooseLines(Wager.LineChoices);
         }
     }
 
@@ -125,14 +125,14 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         }
 
         // Wins never reach the club, so the meter may hold more than the club's balance can cover.
-        var shared = Math.Clamp(Config.ficCred, 0, Controller.Aumento);
+        var shared = Math.Clamp(Config.ficCred, 0, Controller.Wager.Aumento);
         Book.Stake(shared);
-        Book.Stake(Controller.Aumento - shared, Purse.Local);
+        Book.Stake(Controller.Wager.Aumento - shared, Purse.Local);
         Controller.PlaySpin();
         Machine.Play = null;
         if (shared > 0)
         {
-            PlayStake.Begin(Machine, Controller, Book, CreditServer.decCred(shared), Controller.Aumento);
+            PlayStake.Begin(Machine, Controller, Book, CreditServer.decCred(shared), Controller.Wager.Aumento);
         }
 
         lastCredits = Controller.Credits;
@@ -160,22 +160,22 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         }
 
         View.creditsValue.Value = Controller.Credits;
-        SetBet(GameController.Remembered(Stores.Grendal, GameKey.LastBet, GameController.MAX_BET));
-        SetPrizeLinesBetIndex(
-            GameController.Remembered(Stores.Grendal, GameKey.LastPrizeLinestBet, GameController.LineChoices));
+        var last = Wager.Last(Stores.Grendal);
+        SetBet(last.Bet);
+        SetPrizeLinesBetIndex(last.PrizeLinesBetIndex);
     }
 
     private void SetBet(int bet)
     {
         Stores.Grendal.SetInt(GameKey.LastBet, bet);
-        Controller.Bet = bet;
+        Controller.Wager.Bet = bet;
         View.ShowStake(Controller);
     }
 
     private void SetPrizeLinesBetIndex(int index)
     {
         Stores.Grendal.SetInt(GameKey.LastPrizeLinestBet, index);
-        Controller.PrizeLinesBetIndex = index;
+        Controller.Wager.PrizeLinesBetIndex = index;
         View.ShowStake(Controller);
     }
 

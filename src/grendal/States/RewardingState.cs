@@ -69,11 +69,11 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
             return;
         }
 
-        if (Controller.Gain >= MIN_REWARD_TO_SHOW_MAN * Controller.Aumento)
+        if (Controller.Gain >= MIN_REWARD_TO_SHOW_MAN * Controller.Wager.Aumento)
         {
             View.youWin.ShowMan();
         }
-        else if (Controller.Gain >= MIN_REWARD_TO_SHOW_WOMAN * Controller.Aumento)
+        else if (Controller.Gain >= MIN_REWARD_TO_SHOW_WOMAN * Controller.Wager.Aumento)
         {
             View.youWin.ShowWoman();
         }

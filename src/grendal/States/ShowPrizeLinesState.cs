@@ -38,7 +38,7 @@ public sealed class ShowPrizeLinesState(StateMachine machine) : State(machine)
         ShowScreen(cell => prize.ContainsSlotIndex(cell) ? SlotPradim.State.Blinking
             : prize.PrizeLine.Contains(cell.Line, cell.Row) ? SlotPradim.State.Chosen
             : SlotPradim.State.Dimmed);
-        View.prizeLineNumbersController.BlinkWinners(Controller.PrizeLinesBet, [prize]);
+        View.prizeLineNumbersController.BlinkWinners(Controller.Wager.PrizeLinesBet, [prize]);
         Sound.PlayOneShot("prizeLine");
     }
 }

@@ -23,7 +23,7 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
             return;
         }
 
-        View.prizeLineNumbersController.BlinkWinners(Controller.PrizeLinesBet, Controller.EarnedPrizes);
+        View.prizeLineNumbersController.BlinkWinners(Controller.Wager.PrizeLinesBet, Controller.EarnedPrizes);
         var afterJackpot = Machine.PreviousState is JackpotState;
         if (Controller.Earned(Figure.Jackpot) && !afterJackpot)
         {

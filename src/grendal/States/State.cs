@@ -85,7 +85,7 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
     protected void ShowScreen(SlotPradim.State winning, SlotPradim.State others) =>
         ShowScreen(cell => Controller.EarnedPrizes.Any(prize => prize.ContainsSlotIndex(cell)) ? winning : others);
 
-    protected void LightLinesInPlay() => View.prizeLineNumbersController.LightUpTo(Controller.PrizeLinesBet);
+    protected void LightLinesInPlay() => View.prizeLineNumbersController.LightUpTo(Controller.Wager.PrizeLinesBet);
 
     protected void UpdateFreeGameGain()
     {

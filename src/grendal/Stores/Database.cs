@@ -22,6 +22,13 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
 
     public void AddCashOut(int amount) => AddToBoth(IntKey.Saida, IntKey.SaidaVirtual, amount);
 
+    /// <inheritdoc cref="IntKey.Unpaid"/>
+    public bool Unpaid
+    {
+        get => GetInt(IntKey.Unpaid) != 0;
+        set => SetInt(IntKey.Unpaid, value ? 1 : 0);
+    }
+
     /// <summary>The wins counted into the credits and the stakes taken from them, until the statistics are wiped.</summary>
     public PurseTotals Totals => new(GetInt(IntKey.Premiado), GetInt(IntKey.Apostado));
 

@@ -21,9 +21,9 @@ public sealed class JackpotBoard : Node
 
     public void ShowValues(GameController controller)
     {
-        ShowValue(grand, controller.Grand, Lights[0]);
-        ShowValue(major, controller.Major, Lights[1]);
-        ShowValue(minor, controller.Minor, Lights[2]);
+        ShowValue(grand, controller.Wager.Grand, Lights[0]);
+        ShowValue(major, controller.Wager.Major, Lights[1]);
+        ShowValue(minor, controller.Wager.Minor, Lights[2]);
     }
 
     protected override void OnResized()

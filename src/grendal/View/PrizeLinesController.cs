@@ -12,8 +12,8 @@ public sealed class PrizeLinesController : Node
     {
         choices =
         [
-            .. Enumerable.Range(1, GameController.LineChoices)
-                .Select(choice => new Picture(new LinesArt(GameController.GetPrizeLinesBetFromIndex(choice)))
+            .. Enumerable.Range(1, Wager.LineChoices)
+                .Select(choice => new Picture(new LinesArt(Wager.GetPrizeLinesBetFromIndex(choice)))
                     .Filling()
                     .Hidden()),
         ];

@@ -80,9 +80,9 @@ public sealed class References : Node
 
     public void ShowStake(GameController controller)
     {
-        betText.Value = controller.Bet;
-        prizeLinesBetText.Value = controller.PrizeLinesBet;
-        aumentoValue.Value = controller.Aumento;
+        betText.Value = controller.Wager.Bet;
+        prizeLinesBetText.Value = controller.Wager.PrizeLinesBet;
+        aumentoValue.Value = controller.Wager.Aumento;
         jackpots.ShowValues(controller);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static System.FormattableString;
 
 namespace Vorl.Shell;
@@ -17,33 +16,36 @@ namespace Vorl.Shell;
 /// club refuses it. A stake whose answer a close or a cut took counts as taken, and its prize goes after the restart.
 /// A level waits while another is on its way, and only the newest of those that wait is sent.</item>
 /// </list>
+/// The service composes its parts: the player's queue of changes (<see cref="ChangeQueue"/>), what is kept of it on
+/// disk (<see cref="KeptChanges"/>), the balance poll (<see cref="BalancePoll"/>), and what a refusal or an unknown
+/// fate leaves to do (<see cref="ChangeFates"/>). Here are the calls of the games and what a reply means for them.
 /// </summary>
-public sealed class CreditServer(ShellServices services) : ShellBehaviour(services), ISteps
+public sealed class CreditServer : ShellBehaviour, ISteps
 {
-    private const float PollSeconds = 10;
-    private const float BusyPollSeconds = 1;
-    private const int FirstLevel = 1;
-
-    /// <summary>
-    /// The club's refusal of a stake that the balance does not cover. Any other code refuses it for a cause that the
-    /// player's line does not guess at, such as a login that no longer holds or a club that cannot write.
-    /// </summary>
-    private const int NotEnoughCredits = 3;
-
     /// <summary>
     /// The highest level that the app takes or sends. A level rises by one for each whole level of experience, so
     /// no play comes near it, and a level above it is a club's or a caller's fault.
     /// </summary>
     public const int HighestLevel = 9999;
 
-    /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
-    private const double ResendSeconds = 5;
+    internal const int FirstLevel = 1;
 
-    private const string OwedPrefix = "unsent|";
+    private readonly SaveHold hold;
+    private readonly KeptChanges kept;
+    private readonly BalancePoll poll;
+    private readonly ChangeFates fates;
+    private ChangeQueue queue;
 
-    private readonly SaveHold hold = new(services);
-    private Traffic traffic = new();
-    private MoneyNotice? moneyNotice;
+    public CreditServer(ShellServices services)
+        : base(services)
+    {
+        hold = new SaveHold(services);
+        kept = new KeptChanges(services.Stage.Settings);
+        queue = NewQueue();
+        poll = new BalancePoll(this, services, () => queue, Polled, Announce);
+        fates = new ChangeFates(services, kept, () => queue, GiveBack, startMonitor);
+        dld = services.Stage.Scenes.Load;
+    }
 
     public delegate void UpdateCredEvent(int newCred);
 
@@ -68,13 +70,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     public bool canUpdateLevel { get; private set; }
 
     /// <summary>A stake, a prize, a purchase or a level is on its way.</summary>
-    public bool sending => traffic.Coins.Count + traffic.Level.Count > 0;
+    public bool sending => queue.Sending;
 
     /// <summary>How many changes of this player wait for a save, for the club or for a stake's answer.</summary>
-    public int Waiting => traffic.Owed.Count;
+    public int Waiting => queue.Count;
 
     /// <summary>Opens a game by its key. The lobby puts its downloader here.</summary>
-    public Action<string> dld { get; set; } = services.Stage.Scenes.Load;
+    public Action<string> dld { get; set; }
 
     /// <summary>Subscribes to <see cref="dispara"/> until the owner is destroyed.</summary>
     public void Follow(Element owner, UpdateCredEvent handler)
@@ -116,7 +118,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
 
         if (paidBy is { Refused: true })
         {
-            Revoke(vInc, paidBy.Amount);
+            fates.Revoke(vInc, paidBy.Amount);
             return;
         }
 
@@ -134,30 +136,20 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         {
             var was = userLvl;
             userLvl = lvl;
-            var code = Club.NextCode();
-            if (!Enter(new Owed(Invariant($"&vlr=-0&code={code}&nvl={lvl}"), 0, MovesCoins: false, CodeOf(code))))
+            if (!Enter(OwedChange.OfLevel(lvl, Club.NextCode())))
             {
                 userLvl = was;
             }
         }
     }
 
-    public void startMonitor()
-    {
-        Cancel(nameof(timedUpdate));
-        timedUpdate();
-    }
+    public void startMonitor() => poll.Start();
 
     /// <summary>
     /// Announces a request, just sent, that moves the coins by another road, such as a purchase. Without this a poll
     /// could bring the new coins before the purchase's own reply adds them again.
     /// </summary>
-    public void Expect(Request change)
-    {
-        var coins = traffic.Coins;
-        coins.Begin();
-        change.Then(this, _ => coins.End());
-    }
+    public void Expect(Request change) => queue.Expect(change);
 
     public void OnBuyOk() => dispara?.Invoke(Config.ficCred);
 
@@ -167,7 +159,7 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     public void OnStep()
     {
         hold.Step();
-        Pump(traffic);
+        queue.Pump();
     }
 
     protected override void OnCreated()
@@ -181,9 +173,9 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         // What was answered while saves failed, such as a refused stake's prize, leaves the disk too.
         hold.Resumed += () =>
         {
-            if (traffic.Owner is not null)
+            if (queue.Owner is not null)
             {
-                Store(traffic);
+                queue.Store();
                 Settings.Save();
             }
         };
@@ -193,12 +185,14 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
     /// The app closes: what still waits is kept on disk for the player, so that the last save, if it succeeds, holds
     /// the changes that the records it clears were owed.
     /// </summary>
-    protected override void OnLeave() => KeepWaiting(traffic);
+    protected override void OnLeave() => queue.KeepWaiting();
+
+    private ChangeQueue NewQueue() => new(this, Services, kept, Answered);
 
     private void ForgetPlayer()
     {
-        KeepWaiting(traffic);
-        traffic = new Traffic();
+        queue.KeepWaiting();
+        queue = NewQueue();
         canUpdateLevel = false;
         userLvl = FirstLevel;
         Config.ficCred = 0;
@@ -228,10 +222,13 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
             return false;
         }
 
-        var code = Club.NextCode();
-        var fields = Invariant($"&vlr={amount}&nivel={userLvl}&code={code}");
-        stake?.Code = CodeOf(code);
-        if (!Enter(new Owed(fields, delta, MovesCoins: true, CodeOf(code)) { Stake = stake, WaitsFor = waitsFor }))
+        var change = OwedChange.OfCoins(amount, delta, userLvl, Club.NextCode()) with
+        {
+            Stake = stake,
+            WaitsFor = waitsFor,
+        };
+        stake?.Code = change.Code;
+        if (!Enter(change))
         {
             return false;
         }
@@ -241,44 +238,8 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         return true;
     }
 
-    /// <summary>
-    /// Sends a change at once, unless an earlier change waits or it must wait itself: then it queues. A level takes
-    /// the place of one that waits, since each carries the whole level. Either way what the game has put in the store
-    /// goes to disk first; when that save fails the change is not made, and the play that it was for does not count.
-    /// </summary>
-    /// <returns>Whether the change was made.</returns>
-    private bool Enter(Owed change)
-    {
-        var replaced = traffic.Owed.FindAll(level => !change.MovesCoins && !level.MovesCoins && !IsOnWay(level));
-        traffic.Owed.RemoveAll(replaced.Contains);
-        if (traffic.Owed.Count == 0 && !MustWait(traffic, change))
-        {
-            if (!Settings.Save())
-            {
-                traffic.Owed.AddRange(replaced);
-                return !Held("A change");
-            }
-
-            Send(change, traffic, isHead: false);
-            return true;
-        }
-
-        // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
-        // and a cut must not take it with the memory. It goes to disk in the same save as what the game kept for it. A
-        // level that only waits for another one's reply is not kept, but the save goes first all the same.
-        change.Kept = change.MovesCoins || replaced.Exists(level => level.Kept);
-        traffic.Owed.Add(change);
-        Store(traffic);
-        if (!Settings.Save())
-        {
-            traffic.Owed.Remove(change);
-            traffic.Owed.AddRange(replaced);
-            return !Held("A change");
-        }
-
-        Pump(traffic);
-        return true;
-    }
+    /// <summary>Enters a change in the queue; when the save before it fails, the change is not made.</summary>
+    private bool Enter(OwedChange change) => queue.Enter(change) || !Held("A change");
 
     /// <summary>Logs a change that is not made because the device cannot save.</summary>
     private bool Held(string change)
@@ -291,205 +252,44 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         return hold.Refuses;
     }
 
-    private bool IsOnWay(Owed change) => traffic.HeadOnWay && traffic.Owed[0] == change;
-
-    /// <summary>
-    /// A prize waits for its stake's answer, and a level for the reply to the one before it, so that a burst of
-    /// levels sends only the newest.
-    /// </summary>
-    private static bool MustWait(Traffic of, Owed change) =>
-        change.MovesCoins
-            ? change.WaitsFor != 0 && (of.Unanswered.Contains(change.WaitsFor) ||
-                of.Owed.Any(stake => stake.Code == change.WaitsFor))
-            : of.Level.Count > 0;
-
-    /// <summary>
-    /// Sends the oldest change that waits, once the store is on disk. A change kept on disk is struck off in a save
-    /// before it is sent again, so that a cut can at worst lose it, never send it twice.
-    /// </summary>
-    private void Pump(Traffic of)
+    /// <summary>What the reply to a change, or its absence, means for the player it was for.</summary>
+    private void Answered(ChangeQueue sentFor, OwedChange change, Request request, Func<bool> balanceIsFresh)
     {
-        if (of.HeadOnWay || of.Owed.Count == 0 || Stage.Clock.RealTime < of.ResendAt || Settings.SaveFailed)
+        if (request.NeverSent && sentFor.Owner is not null)
         {
-            return;
-        }
+            Club.Reached(request);
 
-        var head = of.Owed[0];
-        if (MustWait(of, head))
-        {
-            return;
-        }
-
-        if (head.Kept)
-        {
-            head.Kept = false;
-            Store(of);
-            if (!Settings.Save())
+            // A player who has come back meanwhile holds the list that is on disk. Once the player has gone, the
+            // list on disk is the one to join: a later login may have sent what the earlier one still holds.
+            if (sentFor.Owner == queue.Owner)
             {
-                head.Kept = true;
-                Store(of);
-                return;
-            }
-        }
-
-        of.HeadOnWay = true;
-        Send(head, of, isHead: true);
-    }
-
-    private void Send(Owed change, Traffic sentFor, bool isHead)
-    {
-        var changes = change.MovesCoins ? sentFor.Coins : sentFor.Level;
-        changes.Begin();
-        if (change.IsDebit)
-        {
-            sentFor.Unanswered.Add(change.Code);
-        }
-
-        var balanceIsFresh = sentFor.Coins.Watch(isChange: change.MovesCoins);
-        Club.Ask("decClientCredits.php", change.Fields).Then(this, request =>
-        {
-            changes.End();
-            sentFor.Unanswered.Remove(change.Code);
-            if (isHead)
-            {
-                sentFor.HeadOnWay = false;
-                sentFor.Owed.RemoveAt(0);
-            }
-
-            if (request.NeverSent && sentFor.Owner is not null)
-            {
-                Club.Reached(request);
-
-                // A player who has come back meanwhile holds the list that is on disk. Once the player has gone, the
-                // list on disk is the one to join: a later login may have sent what the earlier one still holds.
-                if (sentFor.Owner == traffic.Owner)
-                {
-                    Keep(change, traffic);
-                }
-                else
-                {
-                    KeepOnDisk(change, sentFor.Owner);
-                }
-
-                return;
-            }
-
-            var reply = Heard(request, change.MovesCoins, sentFor == traffic ? balanceIsFresh : null);
-            if (change.MovesCoins)
-            {
-                Judge(change, reply, sentFor);
-            }
-
-            change.Stake?.Decide(reply switch
-            {
-                { Succeeded: true } => StakeAnswer.Taken,
-                { } => StakeAnswer.Refused,
-                null => StakeAnswer.Unknown,
-            });
-            if (sentFor == traffic)
-            {
-                Pump(sentFor);
-            }
-        });
-    }
-
-    /// <summary>
-    /// What a coin change's answer leaves to do: a refused stake takes back its prizes, and a change that the club
-    /// did not take, or whose fate is unknown, is told to the player and left in the log for the operator.
-    /// </summary>
-    private void Judge(Owed change, AccountReply? reply, Traffic sentFor)
-    {
-        if (reply is { Succeeded: true })
-        {
-            return;
-        }
-
-        if (reply is not null && change.IsDebit)
-        {
-            Refused(change, reply.Result, sentFor);
-            return;
-        }
-
-        // A free stake or an empty prize leaves nothing to settle.
-        if (change.Delta == 0)
-        {
-            return;
-        }
-
-        // The reply may come after the player has gone: the line names the player and the club that the change was for.
-        var fate = reply is null ? "unknown" : "refused";
-        Log.Warning(Invariant(
-            $"Unsettled coin change: vlr={change.Amount} code={change.Code} fate={fate} ") +
-            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(sentFor.Player)} club={sentFor.Club}"));
-        if (IsPlaying(sentFor))
-        {
-            Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, Translator.lng));
-        }
-    }
-
-    /// <summary>Whether the changes are those of the player who plays now, who may have logged in again meanwhile.</summary>
-    private bool IsPlaying(Traffic of) => of == traffic || of.Owner == traffic.Owner;
-
-    /// <summary>
-    /// The club refused a stake: it is noted back, the prizes that wait for it are dropped and noted as revoked, and
-    /// the club's balance is asked for at once.
-    /// </summary>
-    /// <param name="result">The club's code for the refusal.</param>
-    private void Refused(Owed stake, int result, Traffic sentFor)
-    {
-        var amount = -stake.Delta;
-        Book.Refund(amount);
-        var mine = IsPlaying(sentFor);
-        var owed = mine ? traffic.Owed : Stored(sentFor.Owner!);
-        var prizes = owed.Where(prize => prize.WaitsFor == stake.Code && !(mine && IsOnWay(prize))).ToList();
-        owed.RemoveAll(prizes.Contains);
-        foreach (var prize in prizes)
-        {
-            Revoke(prize.Delta, amount);
-        }
-
-        if (sentFor == traffic)
-        {
-            Config.ficCred = int.CreateSaturating(Config.ficCred + amount - prizes.Sum(prize => prize.Delta));
-            Announce();
-        }
-
-        if (prizes.Count > 0)
-        {
-            if (mine)
-            {
-                Store(traffic);
+                queue.Keep(change);
             }
             else
             {
-                Settings.SetString(sentFor.Owner!, string.Join('\n', owed.Select(later => later.Line)));
+                kept.Join(sentFor.Owner, change);
             }
 
-            Settings.Save();
+            return;
         }
 
-        Log.Warning(Invariant(
-            $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
-        if (mine)
+        var reply = Heard(request, change.MovesCoins, sentFor == queue ? balanceIsFresh : null);
+        if (change.MovesCoins)
         {
-            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, Translator.lng));
+            fates.Judge(change, reply, sentFor);
         }
 
-        if (sentFor == traffic)
+        change.Stake?.Decide(reply switch
         {
-            startMonitor();
+            { Succeeded: true } => StakeAnswer.Taken,
+            { } => StakeAnswer.Refused,
+            null => StakeAnswer.Unknown,
+        });
+        if (sentFor == queue)
+        {
+            queue.Pump();
         }
     }
-
-    /// <summary>A prize that a refused stake paid for is not paid, and the book takes it back.</summary>
-    private void Revoke(long prize, long stake)
-    {
-        Book.Revoke(prize);
-        Log.Warning(Invariant($"A prize of {prize} is not paid: the club refused its stake of {stake}."));
-    }
-
-    /// <summary>Shows one line over whatever scene is showing, without holding the play.</summary>
-    private void Tell(string line) => (moneyNotice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
 
     /// <param name="balanceIsFresh">Null when the reply is an earlier player's.</param>
     /// <returns>The club's own answer, refusals included; null when none came.</returns>
@@ -501,9 +301,9 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         }
 
         var answer = AccountReply.Parse(request.Text);
-        if (Success(answer) is { } reply && balanceIsFresh is not null)
+        if (poll.Success(answer) is { } reply && balanceIsFresh is not null)
         {
-            TakeBalance(reply, balanceIsFresh());
+            poll.TakeBalance(reply, balanceIsFresh());
         }
 
         if (movesCoins)
@@ -514,173 +314,33 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         return answer;
     }
 
-    private void timedUpdate()
+    /// <summary>The first good poll of a player opens the gate, and the changes kept for the player go first.</summary>
+    private void Polled(AccountReply reply, Func<bool> levelIsFresh, Func<bool> balanceIsFresh)
     {
-        if (!Config.logado)
+        canUpdateLevel = true;
+        if (queue.Owner is null)
         {
-            return;
-        }
-
-        After(nameof(timedUpdate), sending ? BusyPollSeconds : PollSeconds, timedUpdate);
-        if (!sending)
-        {
-            Poll();
-        }
-    }
-
-    private void Poll()
-    {
-        var sentFor = traffic;
-        var balanceIsFresh = traffic.Coins.Watch(isChange: false);
-        var levelIsFresh = traffic.Level.Watch(isChange: false);
-        Club.Ask("getClientCredits.php").Then(this, request =>
-        {
-            if (Success(Club.Read(request)) is not { } reply || sentFor != traffic)
-            {
-                return;
-            }
-
-            canUpdateLevel = true;
-            if (traffic.Owner is null)
-            {
-                TakeOver(traffic);
-            }
-            else
-            {
-                traffic.ResendAt = 0;
-            }
-
-            if (levelIsFresh())
-            {
-                userLvl = LevelIn(reply["nivel"]) ?? userLvl;
-            }
-
-            PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));
-            TakeBalance(reply, balanceIsFresh());
-        });
-    }
-
-    /// <summary>The level that a poll brings: none sent is the first; one out of form or range is not taken.</summary>
-    private int? LevelIn(string? text)
-    {
-        if (text is null)
-        {
-            return FirstLevel;
-        }
-
-        if (WireValue.Count(text) is { } level and <= HighestLevel)
-        {
-            return Math.Max(level, FirstLevel);
-        }
-
-        Log.Error($"The club's level \"{ClubRequests.Excerpt(text)}\" is no level up to {HighestLevel}, and is not taken.");
-        return null;
-    }
-
-    private AccountReply? Success(AccountReply? reply)
-    {
-        if (reply is { Succeeded: false })
-        {
-            Log.Error(Invariant($"{reply.Result}"));
-            return null;
-        }
-
-        return reply;
-    }
-
-    // A reply that overlapped another change may lack it, while the local balance already holds every change. A
-    // fresh one lacks what waits to be sent, which the balance counts all the same.
-    private void TakeBalance(AccountReply reply, bool isFresh)
-    {
-        if (WireValue.Coins(reply["qtde"]) is { } coins)
-        {
-            var waiting = traffic.Owed.Sum(change => change.Delta);
-            Config.ficCred = isFresh ? int.CreateSaturating(coins + waiting) : Config.ficCred;
-            Announce();
-        }
-        else if (reply["qtde"] is { } text)
-        {
-            Log.Error($"The club's balance \"{ClubRequests.Excerpt(text)}\" is no balance, and is not taken.");
-        }
-    }
-
-    /// <summary>The player's gate opens: the changes that an earlier run kept for this player go first.</summary>
-    private void TakeOver(Traffic of)
-    {
-        (of.Player, of.Club) = (Config.User, Config.Server);
-        of.Owner = Invariant($"{OwedPrefix}{Config.Server}|{Config.User}");
-        of.Owed.InsertRange(0, Stored(of.Owner));
-    }
-
-    private List<Owed> Stored(string owner) =>
-        [.. Settings.GetString(owner).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Owed.Parse).OfType<Owed>()];
-
-    /// <summary>
-    /// A change that never reached the club waits, in the order of its code, and is kept on disk; a level that a newer
-    /// one follows goes.
-    /// </summary>
-    private void Keep(Owed change, Traffic of)
-    {
-        if (!change.MovesCoins && of.Owed.Any(newer => !newer.MovesCoins && newer.Code > change.Code))
-        {
-            return;
-        }
-
-        change.Kept = true;
-        InOrder(of.Owed, of.HeadOnWay ? 1 : 0, change);
-        of.ResendAt = Stage.Clock.RealTime + ResendSeconds;
-        Store(of);
-        Settings.Save();
-    }
-
-    /// <summary>The same for a player who has logged off: the change joins the list that the player left on disk.</summary>
-    private void KeepOnDisk(Owed change, string owner)
-    {
-        var kept = Stored(owner);
-        if (!change.MovesCoins && kept.Any(newer => !newer.MovesCoins && newer.Code > change.Code))
-        {
-            return;
-        }
-
-        InOrder(kept, 0, change);
-        Settings.SetString(owner, string.Join('\n', kept.Select(later => later.Line)));
-        Settings.Save();
-    }
-
-    private static void InOrder(List<Owed> changes, int from, Owed change)
-    {
-        var after = changes.FindIndex(from, later => later.Code > change.Code);
-        changes.Insert(after < 0 ? changes.Count : after, change);
-    }
-
-    /// <summary>Puts every change that waits, but the one on its way, on disk for its player.</summary>
-    private void KeepWaiting(Traffic of)
-    {
-        if (of.Owner is null || of.Owed.Count == 0)
-        {
-            return;
-        }
-
-        foreach (var change in of.Owed.Skip(of.HeadOnWay ? 1 : 0))
-        {
-            change.Kept = true;
-        }
-
-        Store(of);
-        Settings.Save();
-    }
-
-    private void Store(Traffic of)
-    {
-        var kept = string.Join('\n', of.Owed.Where(change => change.Kept).Select(change => change.Line));
-        if (kept.Length > 0)
-        {
-            Settings.SetString(of.Owner!, kept);
+            queue.TakeOver(Config.Server, Config.User);
         }
         else
         {
-            Settings.DeleteKey(of.Owner!);
+            queue.ResendNow();
         }
+
+        if (levelIsFresh())
+        {
+            userLvl = poll.LevelIn(reply["nivel"]) ?? userLvl;
+        }
+
+        PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));
+        poll.TakeBalance(reply, balanceIsFresh());
+    }
+
+    /// <summary>Coins that a refusal gives back to the player who plays now.</summary>
+    private void GiveBack(long coins)
+    {
+        Config.ficCred = int.CreateSaturating(Config.ficCred + coins);
+        Announce();
     }
 
     // No game is calling here, so one handler's failure must not keep the news from the others.
@@ -689,81 +349,6 @@ public sealed class CreditServer(ShellServices services) : ShellBehaviour(servic
         foreach (var handler in Delegate.EnumerateInvocationList(dispara))
         {
             Stage.Guard(handler, follower => follower(Config.ficCred));
-        }
-    }
-
-    /// <summary>One player's changes on their way. Replies to an earlier player's requests find it replaced.</summary>
-    private sealed class Traffic
-    {
-        public ChangesInFlight Coins { get; } = new();
-
-        public ChangesInFlight Level { get; } = new();
-
-        /// <summary>The changes that wait, oldest first; the first is on its way while <see cref="HeadOnWay"/>.</summary>
-        public List<Owed> Owed { get; } = [];
-
-        public bool HeadOnWay { get; set; }
-
-        /// <summary>The codes of the stakes on their way, whose prizes wait for their answer.</summary>
-        public HashSet<long> Unanswered { get; } = [];
-
-        /// <summary>Real time before which a change that could not reach the club is not sent again.</summary>
-        public double ResendAt { get; set; }
-
-        /// <summary>The settings key of the player's kept changes, once the player's gate has opened.</summary>
-        public string? Owner { get; set; }
-
-        /// <summary>The user and the club address whose changes these are, once the player's gate has opened.</summary>
-        public string Player { get; set; } = "";
-
-        public string Club { get; set; } = "";
-    }
-
-    private static long CodeOf(string code) =>
-        long.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
-
-    /// <summary>
-    /// A change as the club is to receive it: its fields, code included, and what it moves. On disk it is a line of
-    /// the change and its fields, and, for a prize that waits for a stake, that stake's code.
-    /// </summary>
-    private sealed record Owed(string Fields, long Delta, bool MovesCoins, long Code)
-    {
-        private const string CodeField = "&code=";
-
-        /// <summary>It is on disk, and is struck off there before it is sent again.</summary>
-        public bool Kept { get; set; }
-
-        /// <summary>The stake that this debit is, to be told the club's answer; none for one read back from disk.</summary>
-        public Stake? Stake { get; init; }
-
-        /// <summary>The code of the stake whose answer this prize waits for; 0 when it waits for none.</summary>
-        public long WaitsFor { get; init; }
-
-        /// <summary>A stake, of any amount, a free one of 0 included.</summary>
-        public bool IsDebit => MovesCoins && !Fields.StartsWith("&vlr=-", StringComparison.Ordinal);
-
-        /// <summary>The amount as the club receives it, negative for a prize.</summary>
-        public string Amount => Fields[5..].Split('&')[0];
-
-        public string Line => WaitsFor == 0 ? Invariant($"{Delta} {Fields}") : Invariant($"{Delta} {Fields} {WaitsFor}");
-
-        public static Owed? Parse(string line)
-        {
-            var parts = line.Split(' ');
-            var fields = parts.ElementAtOrDefault(1) ?? "";
-            if (parts.Length is not (2 or 3) || !fields.StartsWith("&vlr=", StringComparison.Ordinal)
-                || !long.TryParse(parts[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var coins))
-            {
-                return null;
-            }
-
-            var at = fields.LastIndexOf(CodeField, StringComparison.Ordinal);
-            var code = at < 0 ? 0 : CodeOf(fields[(at + CodeField.Length)..].Split('&')[0]);
-            return new Owed(fields, coins, MovesCoins: !fields.Contains("&nvl=", StringComparison.Ordinal), code)
-            {
-                Kept = true,
-                WaitsFor = parts is [_, _, var stake] ? CodeOf(stake) : 0,
-            };
         }
     }
 }

@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>
 /// The roulette's cycle: a countdown for bets, a spin, the settlement. Only a table confirmed by <see cref="Joga"/> is

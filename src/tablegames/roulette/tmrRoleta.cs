@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The countdown: betting closes at five seconds, and the wheel starts at none.</summary>
 internal sealed class tmrRoleta(Meter txtTmr, Action close, Action spin) : Behaviour

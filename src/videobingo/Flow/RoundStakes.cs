@@ -43,9 +43,6 @@ internal sealed class RoundStakes
         }
     }
 
-    /// <summary>What pays for the game's draw.</summary>
-    public IReadOnlyList<Stake> GameStakes => balls[0];
-
     /// <summary>
     /// What pays for a free game that follows: the stakes up to the ball that earned the last free game, so that free
     /// games that a refused ball brought win nothing; the game's own when it earned none and passes on a series.

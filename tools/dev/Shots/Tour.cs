@@ -27,5 +27,6 @@ public sealed record Tour(SceneEntry Entry, bool Portrait)
         return File.Exists(file) ? DriveScript.Load(file) : throw new DevException($"{file} is missing.");
     }
 
-    private static string FileOf(string name) => Path.Combine(Folder, $"{name}.drive");
+    /// <summary>A blank in a scene's key is a dash in the file's name: "Prize List" has Prize-List.drive.</summary>
+    private static string FileOf(string name) => Path.Combine(Folder, $"{name.Replace(' ', '-')}.drive");
 }

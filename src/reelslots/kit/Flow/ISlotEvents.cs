@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>What a game adds to the kit: its bonus windows and what becomes of its pumpkins.</summary>
 public interface ISlotEvents

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>Keeps the pots and the pumpkin count on the device.</summary>
 public static class PotStore

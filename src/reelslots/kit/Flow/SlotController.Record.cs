@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// The record of the round in progress, saved with each decision and before each payment, so that a power cut pays

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// The spin. It is decided before a reel moves, and all that it still owes is paid if the player leaves.

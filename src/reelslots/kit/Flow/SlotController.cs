@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>Conducts a slot of the kit. This half is what the player can ask for; the other is the spin.</summary>
 public sealed partial class SlotController : ShellBehaviour

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// Settles with no scene what a power cut left of a slot's round, as leaving the slot would have: the owed coins, the

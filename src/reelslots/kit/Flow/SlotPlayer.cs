@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// The player's coins, which are the club's, the win not yet taken, and the slot's own level. The stake of the round

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>Which reels stand still in the next spin, and what that does to the bet.</summary>
 public sealed class HoldFeature

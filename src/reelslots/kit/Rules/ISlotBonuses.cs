@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The bonuses of a slot of the kit, which its pay rows and its pots open.</summary>
 public interface ISlotBonuses

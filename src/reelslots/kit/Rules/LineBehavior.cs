@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>A pay line: the row that it crosses on each reel. A vertical line pays the rows' <c>vPay</c>.</summary>
 public sealed record LineBehavior(int number, int[] rayCasters, bool VerticalLine = false)

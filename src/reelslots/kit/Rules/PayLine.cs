@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>A row of the pay table: the symbol that each reel must show on a line, and what that is worth.</summary>
 public sealed record PayLine(int[] line, int pay)

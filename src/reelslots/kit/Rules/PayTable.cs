@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The pay rows with their wild variants, and the choice among those that a line matches.</summary>
 public sealed class PayTable

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>A bonus in which the player opens covered items. What they hide is dealt before the first pick.</summary>
 public abstract class PickGame

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The four pots that paid spins feed, and the count of pumpkins that opens their bonus.</summary>
 public sealed class ProgressivePots

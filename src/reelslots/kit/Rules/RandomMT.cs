@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The Mersenne twister MT19937, seeded by a linear congruence.</summary>
 public sealed class RandomMT

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>A reel's tape: symbol ids in the order in which they pass the window.</summary>
 public sealed record ReelData(int[] symbOrder)

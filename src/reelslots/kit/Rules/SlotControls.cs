@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The betting state: line bet, lines, holds, free spins and auto play.</summary>
 public sealed class SlotControls(SlotDefinition slot)

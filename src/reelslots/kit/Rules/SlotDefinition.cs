@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>Everything that decides what a slot of the kit pays.</summary>
 public sealed record SlotDefinition

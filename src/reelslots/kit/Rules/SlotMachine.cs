@@ -1,6 +1,6 @@
-using static Vorl.ReelSlots.Tolv.SlotDefinition;
+using static Vorl.ReelSlots.Kit.SlotDefinition;
 
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The rules of a slot of the kit: its reels, its jackpots and what a spin does to them.</summary>
 public sealed class SlotMachine

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// What a slot of the kit still owes its player: what leaving would pay now, and so what a power cut leaves to pay.

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>One spin, decided whole before a reel moves.</summary>
 /// <param name="winCoins">The line and scatter win.</param>

@@ -1,6 +1,6 @@
-using static Vorl.ReelSlots.Tolv.SlotDefinition;
+using static Vorl.ReelSlots.Kit.SlotDefinition;
 
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>Searches a window, indexed by reel and row, for line, scatter and jackpot wins.</summary>
 public sealed class WinController(SlotDefinition slot)

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The layer of windows and messages over the slot.</summary>
 public sealed class GuiController : Node

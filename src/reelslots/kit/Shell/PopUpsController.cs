@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>A window over the slot. It fades in, is used once, fades out and is destroyed.</summary>
 public abstract class PopUpsController : ShellNode

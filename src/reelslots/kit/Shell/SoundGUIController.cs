@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The panel of the kit's sound settings.</summary>
 public sealed class SoundGUIController(SoundMaster sound, Theme theme) : SoundPanel(theme, "sound", "SOM", rows: 2)

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// The kit's sound player. It shares the lobby's sound switch and volume, and has its own for the music.

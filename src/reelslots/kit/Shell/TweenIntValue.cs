@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>How the kit's meters count: a hundred coins a second, within limits.</summary>
 public static class TweenIntValue

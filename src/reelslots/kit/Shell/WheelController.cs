@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The kit's fortune wheel: one free turn for a gift of coins. No pay row of Vultro2 opens it.</summary>
 public sealed class WheelController : PopUpsController

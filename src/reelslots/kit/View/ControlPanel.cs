@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The meters and buttons of the slot: the bar, the holds, the line tabs and the offer to double.</summary>
 public sealed class ControlPanel : Node

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The signs of the kit's jackpots, the greatest on top.</summary>
 public sealed class JackPotController : Node

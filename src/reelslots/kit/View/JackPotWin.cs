@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The sign of a won jackpot flashes among running lamps and throws coins, until this is destroyed.</summary>
 public sealed class JackPotWin : Node

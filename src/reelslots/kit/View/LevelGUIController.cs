@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The slot's own level over a bar of the progress towards the next.</summary>
 public sealed class LevelGUIController : Node

@@ -1,6 +1,6 @@
-using static Vorl.ReelSlots.Tolv.SlotDefinition;
+using static Vorl.ReelSlots.Kit.SlotDefinition;
 
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The five reels, and the show of their wins: lines, pays and animated symbols, over and over.</summary>
 public sealed class ReelBank : Node

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>Turns one reel along its tape: a swing back, the main turn, and a bounce.</summary>
 public sealed class SlotGroupBehavior(ReelView reel, ReelData tape)

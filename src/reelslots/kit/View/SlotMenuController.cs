@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The menu in the corner, whose buttons slide out from behind their opener.</summary>
 public sealed class SlotMenuController : Node

@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>The looks and sounds of a slot of the kit.</summary>
 public sealed record SlotSkin(Theme Theme, IReadOnlyList<Art> Symbols, Jingles Voice, Clip music)

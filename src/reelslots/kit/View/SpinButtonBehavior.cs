@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// Makes a tap on the spin button a spin, a long press auto play, and any press the end of auto play.

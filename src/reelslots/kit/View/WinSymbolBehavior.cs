@@ -1,4 +1,4 @@
-namespace Vorl.ReelSlots.Tolv;
+namespace Vorl.ReelSlots.Kit;
 
 /// <summary>How a winning symbol shows itself.</summary>
 public enum WinSymbolBehavior

@@ -1,4 +1,4 @@
-using static Vorl.ReelSlots.Tolv.SlotDefinition;
+using static Vorl.ReelSlots.Kit.SlotDefinition;
 
 namespace Vorl.ReelSlots.Vultro2;
 

@@ -1,6 +1,4 @@
-using Vorl.TableGames.DiceBoards;
-
-namespace Vorl.TableGames.Mornakel;
+namespace Vorl.TableGames.DiceBoards.Mornakel;
 
 /// <summary>The tomb board: up the seven steps of a pyramid to the pharaoh's mask.</summary>
 public sealed class Mornakel(ShellServices services)

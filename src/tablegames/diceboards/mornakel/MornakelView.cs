@@ -1,6 +1,4 @@
-using Vorl.TableGames.DiceBoards;
-
-namespace Vorl.TableGames.Mornakel;
+namespace Vorl.TableGames.DiceBoards.Mornakel;
 
 /// <summary>The tomb's cobra, mummy and candles, its trapdoors, and the hook that fishes the explorer out.</summary>
 internal sealed class MornakelView : BoardView

@@ -1,6 +1,4 @@
-using Vorl.TableGames.DiceBoards;
-
-namespace Vorl.TableGames.Rovelt;
+namespace Vorl.TableGames.DiceBoards.Rovelta;
 
 /// <summary>The Wild West board: over the prairie, along the railway and through town to the bank.</summary>
 public sealed class Rovelta(ShellServices services)

@@ -1,6 +1,4 @@
-using Vorl.TableGames.DiceBoards;
-
-namespace Vorl.TableGames.Rovelt;
+namespace Vorl.TableGames.DiceBoards.Rovelta;
 
 /// <summary>The archer, the train, the bandit and the bank, and what each does to the cowboy.</summary>
 internal sealed class RoveltaView : BoardView

@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The chips on the two cloths, and what they win.</summary>
 public sealed class BettingTable

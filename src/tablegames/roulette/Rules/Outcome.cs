@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>What chance decides for one spin. Two spins in nine have a jackpot number.</summary>
 public readonly record struct Outcome(int numAcumulado, int finalNum)

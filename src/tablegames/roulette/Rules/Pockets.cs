@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The numbers of the wheel and their sets. 0 is even, and the dozens are 1-12, 13-22 and 23-36.</summary>
 public static class Pockets

@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using System.Globalization;
 
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>
 /// A confirmed table as the player's record holds it until its spin is drawn: each bet as kind, spot, cloth, level and

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>All the coins on one spot of one cloth. It never changes, so the history can keep it.</summary>
 /// <param name="Level">The bet level at which its coins were placed.</param>

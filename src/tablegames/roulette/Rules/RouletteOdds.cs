@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 internal sealed class RouletteOdds : IOddsModel
 {

@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>Every spin since the scene opened, and what can be told from them.</summary>
 public sealed class SpinHistory

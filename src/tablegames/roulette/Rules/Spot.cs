@@ -1,6 +1,6 @@
-using static Vorl.TableGames.Roleta.validBet;
+using static Vorl.TableGames.Roulette.validBet;
 
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>A place for chips. It has a kind, since the cloths use some numbers for different bets.</summary>
 public readonly record struct Spot(validBet betType, int numero)

@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>A number on a disc of its colour.</summary>
 internal sealed record BetItem(int num) : Art

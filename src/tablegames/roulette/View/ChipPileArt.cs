@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>A pile of chips seen from the side of the table. It stands on the foot of its frame.</summary>
 internal sealed record ChipPileArt(ChipArt Chip, int Count) : Art

@@ -1,6 +1,6 @@
-using static Vorl.TableGames.Roleta.validBet;
+using static Vorl.TableGames.Roulette.validBet;
 
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>What is printed on a cloth.</summary>
 internal sealed record ClothArt(int pano) : Art

@@ -1,6 +1,6 @@
-using static Vorl.TableGames.Roleta.validBet;
+using static Vorl.TableGames.Roulette.validBet;
 
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>Where the spots lie: the first cloth is the grid, the second the racetrack with its call bets.</summary>
 internal static class ClothLayout

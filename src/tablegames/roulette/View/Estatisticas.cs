@@ -1,7 +1,7 @@
 using System.Globalization;
-using static Vorl.TableGames.Roleta.validBet;
+using static Vorl.TableGames.Roulette.validBet;
 
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The shares of colours, halves, parities, columns and dozens, over the hot and the cold numbers.</summary>
 internal sealed class Estatisticas : Panel

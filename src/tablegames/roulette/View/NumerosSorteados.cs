@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The drawn numbers, newest first. Pressing one lays that spin's bets again.</summary>
 internal sealed class NumerosSorteados : Picture

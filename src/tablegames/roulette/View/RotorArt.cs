@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The turning part of the wheel, with 0 at the top.</summary>
 internal sealed record RotorArt : Art

@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The spin, shown on the table's small wheel and on a big one that comes forward for it.</summary>
 internal sealed class Roulette : Node

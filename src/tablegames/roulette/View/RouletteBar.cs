@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The rack of chips, the tools that edit the table, and the meters.</summary>
 internal sealed class RouletteBar : Node

@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The croupier, and all that she announces: the time, the jackpot, past numbers and messages.</summary>
 internal sealed class RouletteHeader : Node

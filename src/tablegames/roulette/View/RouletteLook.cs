@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>A grand casino of the twenties: green baize, mahogany, brass and a bossa nova.</summary>
 internal static class RouletteLook

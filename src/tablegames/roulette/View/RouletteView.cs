@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The roulette's screen, laid out at half the size of its canvas.</summary>
 internal sealed class RouletteView : FittedLayer

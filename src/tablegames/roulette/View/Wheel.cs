@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>A bowl, its rotor and the ball.</summary>
 internal sealed class Wheel : Picture

@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The stack on one spot. It stands raised when it is worth more than a single chip.</summary>
 internal sealed class @chip : Node

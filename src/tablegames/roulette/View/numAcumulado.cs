@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The popup in which a spin's jackpot number is drawn.</summary>
 internal sealed class numAcumulado : Dialog

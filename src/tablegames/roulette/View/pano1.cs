@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>One cloth: its print, a control on each spot, and the chips that lie on it.</summary>
 internal sealed class pano1 : Picture

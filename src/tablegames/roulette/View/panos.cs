@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The two cloths, of which one is shown.</summary>
 internal sealed class @panos : Node

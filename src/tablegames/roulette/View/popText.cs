@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>A message on a ribbon that grows towards the player until it is gone.</summary>
 internal sealed class popText : Picture

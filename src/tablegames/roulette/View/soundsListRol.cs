@@ -1,4 +1,4 @@
-namespace Vorl.TableGames.Roleta;
+namespace Vorl.TableGames.Roulette;
 
 /// <summary>The roulette's music and volumes, and a call for each of the twenty-five animal groups.</summary>
 public sealed class soundsListRol : ShellNode

@@ -1,5 +1,5 @@
-using Vorl.TableGames.Roleta;
-using static Vorl.TableGames.Roleta.validBet;
+using Vorl.TableGames.Roulette;
+using static Vorl.TableGames.Roulette.validBet;
 
 namespace Vorl.TableGames.Tests;
 

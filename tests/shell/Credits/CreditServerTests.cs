@@ -259,6 +259,36 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// The lines kept on disk read back as they were written, the two-field form of a change and the three-field form
+    /// of a prize that waits for its stake alike: a resend that cannot reach the club writes them back unchanged, a
+    /// line that does not read is passed over, and once the club is reached each goes with its own fields, in order.
+    /// </summary>
+    [Fact]
+    public void KeptLinesReadBackAsTheyWereWritten()
+    {
+        var key = $"unsent|{PracticeClub.Site}|{AccountBook.PlayerName}";
+        string[] lines =
+        [
+            "-5 &vlr=5&nivel=2&code=63850186700000001",
+            "720 &vlr=-720&nivel=2&code=63850186700000002 63850186700000001",
+            "0 &vlr=-0&code=63850186700000003&nvl=4",
+            "40 &vlr=-40&nivel=4&code=63850186700000004",
+        ];
+        rig.Stage.Settings.SetString(key, string.Join('\n', lines.Prepend("five &vlr=5&code=1").Append("7 &nivel=1 2 3")));
+        rig.Refuse(Change);
+
+        rig.LoggedIn().Wait(1);
+        Assert.Equal(string.Join('\n', lines), rig.Stage.Settings.GetString(key));
+        Assert.Equal((Opening + 755, 4), (rig.Config.ficCred, rig.Credits.Waiting));
+
+        rig.Mend();
+        rig.Wait(6);
+        var sent = rig.Sent.Where(url => url.Contains(Change)).Select(url => url[url.IndexOf("&vlr=")..]);
+        Assert.Equal(lines.Select(line => line.Split(' ')[1]), sent);
+        Assert.Equal((Opening + 755, 4, false), (rig.Club.Coins, rig.Club.Accounts.Player.Level, rig.Stage.Settings.HasKey(key)));
+    }
+
+    /// <summary>
     /// A change that a player's earlier login sent is refused only after that player has logged in again, had the kept
     /// list sent, and logged off: it joins what is on disk, and brings back nothing that was sent meanwhile.
     /// </summary>

@@ -46,7 +46,7 @@ public sealed class SelvoraTests : IDisposable
         app.Script(99, 17);
         PressWhenReady("btInicio", "btInicio");
         app.WaitUntil(() => app.CanPress("closeBonus"));
-        Assert.Equal((16, 850), (app.Find<Kit.PrizeWheel>().Selected, app.Book.Won));
+        Assert.Equal((16, 850), (app.Find<Vorl.Kit.PrizeWheel>().Selected, app.Book.Won));
 
         app.Press("closeBonus");
         var sources = app.Find<GameManager>().FindAll<AudioSource>();
@@ -262,7 +262,7 @@ public sealed class SelvoraTests : IDisposable
         Play();
         app.Script(Draws(Toucans));
         app.Press("spin");
-        var star = app.Find<Kit.Particulas>();
+        var star = app.Find<Vorl.Kit.Particulas>();
         var credits = app.Find<GameplayView>().CreditPlate.CanvasFrame;
         app.WaitUntil(() => star.part is not null);
         while (star.part?.Children[^1] is { } emblem)

@@ -210,6 +210,30 @@ public class RendererTests
         Assert.Contains(SKColors.White, Enumerable.Range(0, 200).Select(x => shot.GetPixel(x, 150)));
     }
 
+    /// <summary>
+    /// Rasters of one drawing are painted side by side on several threads, in whatever order they come: the first
+    /// must look as those after it.
+    /// </summary>
+    [Fact]
+    public void A_drawing_paints_the_same_pixels_the_first_time_as_ever_after()
+    {
+        var art = ArtFolder.Of<RendererTests>("art")["shapes#beads"];
+        string[] paintings = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            using var bitmap = new SKBitmap(94, 85);
+            bitmap.Erase(SKColors.Transparent);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Scale(0.9975f, 0.9975f);
+                art.Paint(canvas, new SKSize(92.224f, 82.72f));
+            }
+
+            return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bitmap.GetPixelSpan()));
+        })];
+
+        Assert.Single(paintings.Distinct());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

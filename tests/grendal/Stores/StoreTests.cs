@@ -44,6 +44,44 @@ public class StoreTests
         Assert.Equal(5, values.Saved);
     }
 
+    /// <summary>
+    /// The record of what a play owes keeps each value under the key that the store has always held it in: a record
+    /// saved by an earlier version of the machine loads in this one, and the reverse. Every value differs from the
+    /// others, so that two of them swapped shows.
+    /// </summary>
+    [Fact]
+    public void TheOwedRecordLoadsWhatItSavedUnderTheKeysThatTheStoreHasAlwaysHeld()
+    {
+        var record = new OwedRecord(
+            Owed: 1_234,
+            FreeRepetition: 3,
+            FreeRepetitions: 15,
+            FreeMultiplication: 4,
+            FreeGain: 8_800,
+            Due: DueBonus.Wheel | DueBonus.Jackpot,
+            RepetitionsShown: 10,
+            MultiplicationShown: 2);
+        (string Key, int Value)[] layout =
+        [
+            ("Grendal-Owed", 1_234), ("Grendal-FreeRepetition", 3), ("Grendal-FreeRepetitions", 15),
+            ("Grendal-FreeMultiplication", 4), ("Grendal-FreeGain", 8_800), ("Grendal-BonusesDue", 5),
+            ("Grendal-FreeRepetitionsShown", 10), ("Grendal-FreeMultiplicationShown", 2),
+        ];
+
+        var store = new Databases(values).Grendal;
+        record.Save(store);
+        Assert.Equal(layout, layout.Select(kept => (kept.Key, values.GetInt(kept.Key))));
+        Assert.Equal(record, OwedRecord.Load(store));
+
+        var earlier = new MemoryValues();
+        foreach (var (key, value) in layout)
+        {
+            earlier.SaveInt(key, value);
+        }
+
+        Assert.Equal(record, OwedRecord.Load(new Databases(earlier).Grendal));
+    }
+
     /// <summary>Values in memory that count their saves.</summary>
     private sealed class Saves : IValueStore
     {

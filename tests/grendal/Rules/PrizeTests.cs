@@ -19,7 +19,7 @@ public class PrizeTests
     public void ALinePaysItsFirstRun(string middle, bool freeGame, string prizes, int bets)
     {
         var game = new Bench().Game;
-        game.PrizeLinesBetIndex = 1;
+        game.Wager.PrizeLinesBetIndex = 1;
         if (freeGame)
         {
             game.StartFreeGame(5, multiplication: 3);
@@ -28,7 +28,7 @@ public class PrizeTests
         var earned = game.CalculateEarnedPrizes(Bench.Screen(middle)).Select(prize => prize.PrizeInfo);
 
         Assert.Equal(prizes, string.Join(' ', earned.Select(prize => $"{prize.Figure}{prize.FigureTarget}")));
-        Assert.Equal(bets * game.Bet, game.CalculateGain(Bench.Screen(middle)));
+        Assert.Equal(bets * game.Wager.Bet, game.CalculateGain(Bench.Screen(middle)));
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public class PrizeTests
     public void OnlyActiveLinesPay(int lineChoice, int gain)
     {
         var game = new Bench().Game;
-        game.PrizeLinesBetIndex = lineChoice;
+        game.Wager.PrizeLinesBetIndex = lineChoice;
 
         Assert.Equal(gain, game.CalculateGain(Bench.Screen("RCGNR", top: "CKMSK", bottom: "HBCHB")));
     }
@@ -50,8 +50,8 @@ public class PrizeTests
     public void JackpotValuesFollowTheStake(int bet, int lineChoice, int grand)
     {
         var game = new Bench().Game;
-        (game.Bet, game.PrizeLinesBetIndex) = (bet, lineChoice);
+        (game.Wager.Bet, game.Wager.PrizeLinesBetIndex) = (bet, lineChoice);
 
-        Assert.Equal((grand, grand / 2, grand / 4), (game.Grand, game.Major, game.Minor));
+        Assert.Equal((grand, grand / 2, grand / 4), (game.Wager.Grand, game.Wager.Major, game.Wager.Minor));
     }
 }

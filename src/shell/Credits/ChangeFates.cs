@@ -1,0 +1,122 @@
+using static System.FormattableString;
+
+namespace Vorl.Shell;
+
+/// <summary>
+/// What a coin change's answer leaves to do when it is not a plain yes. A refused stake is noted back, the prizes that
+/// wait for it are dropped and noted as revoked, and the club's balance is asked for at once. A change that the club
+/// did not take, or whose fate is unknown, is told to the player and left in the log for the operator.
+/// </summary>
+/// <param name="giveBack">Puts coins back on the balance of the player who plays now, and tells it.</param>
+/// <param name="pollNow">Asks the club for the balance at once.</param>
+internal sealed class ChangeFates(
+    ShellServices services, KeptChanges kept, Func<ChangeQueue> playing, Action<long> giveBack, Action pollNow)
+{
+    /// <summary>
+    /// The club's refusal of a stake that the balance does not cover. Any other code refuses it for a cause that the
+    /// player's line does not guess at, such as a login that no longer holds or a club that cannot write.
+    /// </summary>
+    private const int NotEnoughCredits = 3;
+
+    private MoneyNotice? notice;
+
+    private Stage Stage => services.Stage;
+
+    private Log Log => Stage.Log;
+
+    private RoundBook Book => services.Book;
+
+    /// <param name="reply">The club's own answer, refusals included; null when none came.</param>
+    public void Judge(OwedChange change, AccountReply? reply, ChangeQueue sentFor)
+    {
+        if (reply is { Succeeded: true })
+        {
+            return;
+        }
+
+        if (reply is not null && change.IsDebit)
+        {
+            Refused(change, reply.Result, sentFor);
+            return;
+        }
+
+        // A free stake or an empty prize leaves nothing to settle.
+        if (change.Delta == 0)
+        {
+            return;
+        }
+
+        // The reply may come after the player has gone: the line names the player and the club that the change was for.
+        var fate = reply is null ? "unknown" : "refused";
+        Log.Warning(Invariant(
+            $"Unsettled coin change: vlr={change.Amount} code={change.Code} fate={fate} ") +
+            Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(sentFor.Player)} club={sentFor.Club}"));
+        if (IsPlaying(sentFor))
+        {
+            Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, services.Translator.lng));
+        }
+    }
+
+    /// <summary>A prize that a refused stake paid for is not paid, and the book takes it back.</summary>
+    public void Revoke(long prize, long stake)
+    {
+        Book.Revoke(prize);
+        Log.Warning(Invariant($"A prize of {prize} is not paid: the club refused its stake of {stake}."));
+    }
+
+    /// <summary>Whether the changes are those of the player who plays now, who may have logged in again meanwhile.</summary>
+    private bool IsPlaying(ChangeQueue of) => of == playing() || of.Owner == playing().Owner;
+
+    /// <summary>
+    /// The prizes that wait for the stake are those of the queue of the player who plays now, or, once that player
+    /// has gone, those on disk.
+    /// </summary>
+    /// <param name="result">The club's code for the refusal.</param>
+    private void Refused(OwedChange stake, int result, ChangeQueue sentFor)
+    {
+        var amount = -stake.Delta;
+        Book.Refund(amount);
+        var mine = IsPlaying(sentFor);
+        var onDisk = mine ? null : kept.Load(sentFor.Owner!);
+        var prizes = onDisk?.FindAll(prize => prize.WaitsFor == stake.Code) ?? playing().TakePrizesOf(stake.Code);
+        onDisk?.RemoveAll(prizes.Contains);
+        foreach (var prize in prizes)
+        {
+            Revoke(prize.Delta, amount);
+        }
+
+        if (sentFor == playing())
+        {
+            giveBack(amount - prizes.Sum(prize => prize.Delta));
+        }
+
+        if (prizes.Count > 0)
+        {
+            if (onDisk is null)
+            {
+                playing().Store();
+            }
+            else
+            {
+                kept.Write(sentFor.Owner!, onDisk);
+            }
+
+            Stage.Settings.Save();
+        }
+
+        Log.Warning(Invariant(
+            $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
+        if (mine)
+        {
+            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, services.Translator.lng));
+        }
+
+        if (sentFor == playing())
+        {
+            pollNow();
+        }
+    }
+
+    /// <summary>Shows one line over whatever scene is showing, without holding the play.</summary>
+    private void Tell(string line) => (notice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
+}

@@ -1,0 +1,220 @@
+namespace Vorl.Shell;
+
+/// <summary>
+/// One player's changes on their way to the club, oldest first. A change is sent at once, unless an earlier one waits
+/// or it must wait itself: then it queues, and goes once those before it have had their reply. Whatever waits can be
+/// kept on disk for the player. Replies to an earlier player's requests find the queue replaced.
+/// </summary>
+internal sealed class ChangeQueue(
+    Element owner, ShellServices services, KeptChanges kept, ChangeQueue.Answered answered)
+{
+    /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
+    private const double ResendSeconds = 5;
+
+    /// <summary>The changes that wait, oldest first; the first is on its way while <see cref="headOnWay"/>.</summary>
+    private readonly List<OwedChange> owed = [];
+
+    /// <summary>The codes of the stakes on their way, whose prizes wait for their answer.</summary>
+    private readonly HashSet<long> unanswered = [];
+
+    private bool headOnWay;
+
+    /// <summary>Real time before which a change that could not reach the club is not sent again.</summary>
+    private double resendAt;
+
+    /// <summary>What became of a change that was sent.</summary>
+    /// <param name="balanceIsFresh">Whether the reply's balance was left alone by every other change.</param>
+    public delegate void Answered(ChangeQueue sentFor, OwedChange change, Request request, Func<bool> balanceIsFresh);
+
+    public ChangesInFlight Coins { get; } = new();
+
+    public ChangesInFlight Level { get; } = new();
+
+    public bool Sending => Coins.Count + Level.Count > 0;
+
+    /// <summary>How many changes wait for a save, for the club or for a stake's answer.</summary>
+    public int Count => owed.Count;
+
+    /// <summary>What the changes that wait move, which the club's balance lacks until they reach it.</summary>
+    public long WaitingCoins => owed.Sum(change => change.Delta);
+
+    /// <summary>The settings key of the player's kept changes, once the player's gate has opened.</summary>
+    public string? Owner { get; private set; }
+
+    /// <summary>The user and the club address whose changes these are, once the player's gate has opened.</summary>
+    public string Player { get; private set; } = "";
+
+    public string Club { get; private set; } = "";
+
+    private Stage Stage => services.Stage;
+
+    private SettingsStore Settings => Stage.Settings;
+
+    /// <summary>The player's gate opens: the changes that an earlier run kept for this player go first.</summary>
+    public void TakeOver(string club, string player)
+    {
+        (Player, Club) = (player, club);
+        Owner = KeptChanges.KeyOf(club, player);
+        owed.InsertRange(0, kept.Load(Owner));
+    }
+
+    /// <summary>The club has answered: a change that could not reach it may go at once.</summary>
+    public void ResendNow() => resendAt = 0;
+
+    /// <summary>A request, just sent, that moves the coins by another road counts as a coin change sent.</summary>
+    public void Expect(Request change)
+    {
+        Coins.Begin();
+        change.Then(owner, _ => Coins.End());
+    }
+
+    /// <summary>
+    /// Sends a change at once, unless an earlier change waits or it must wait itself: then it queues. A level takes
+    /// the place of one that waits, since each carries the whole level. Either way what the game has put in the store
+    /// goes to disk first; when that save fails the change is not entered, and the play that it was for does not count.
+    /// </summary>
+    /// <returns>Whether the save held, and the change was entered.</returns>
+    public bool Enter(OwedChange change)
+    {
+        var replaced = owed.FindAll(level => !change.MovesCoins && !level.MovesCoins && !IsOnWay(level));
+        owed.RemoveAll(replaced.Contains);
+        if (owed.Count == 0 && !MustWait(change))
+        {
+            if (!Settings.Save())
+            {
+                owed.AddRange(replaced);
+                return false;
+            }
+
+            Send(change, isHead: false);
+            return true;
+        }
+
+        // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
+        // and a cut must not take it with the memory. It goes to disk in the same save as what the game kept for it. A
+        // level that only waits for another one's reply is not kept, but the save goes first all the same.
+        change.Kept = change.MovesCoins || replaced.Exists(level => level.Kept);
+        owed.Add(change);
+        Store();
+        if (!Settings.Save())
+        {
+            owed.Remove(change);
+            owed.AddRange(replaced);
+            return false;
+        }
+
+        Pump();
+        return true;
+    }
+
+    /// <summary>
+    /// Sends the oldest change that waits, once the store is on disk. A change kept on disk is struck off in a save
+    /// before it is sent again, so that a cut can at worst lose it, never send it twice.
+    /// </summary>
+    public void Pump()
+    {
+        if (headOnWay || owed.Count == 0 || Stage.Clock.RealTime < resendAt || Settings.SaveFailed)
+        {
+            return;
+        }
+
+        var head = owed[0];
+        if (MustWait(head))
+        {
+            return;
+        }
+
+        if (head.Kept)
+        {
+            head.Kept = false;
+            Store();
+            if (!Settings.Save())
+            {
+                head.Kept = true;
+                Store();
+                return;
+            }
+        }
+
+        headOnWay = true;
+        Send(head, isHead: true);
+    }
+
+    /// <summary>A change that never reached the club waits again, in the order of its code, kept on disk.</summary>
+    public void Keep(OwedChange change)
+    {
+        if (!change.Rejoin(owed, headOnWay ? 1 : 0))
+        {
+            return;
+        }
+
+        change.Kept = true;
+        resendAt = Stage.Clock.RealTime + ResendSeconds;
+        Store();
+        Settings.Save();
+    }
+
+    /// <summary>Puts every change that waits, but the one on its way, on disk for its player.</summary>
+    public void KeepWaiting()
+    {
+        if (Owner is null || owed.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var change in owed.Skip(headOnWay ? 1 : 0))
+        {
+            change.Kept = true;
+        }
+
+        Store();
+        Settings.Save();
+    }
+
+    /// <summary>Takes out the prizes that wait for a stake, but one already on its way.</summary>
+    public List<OwedChange> TakePrizesOf(long stake)
+    {
+        var prizes = owed.Where(prize => prize.WaitsFor == stake && !IsOnWay(prize)).ToList();
+        owed.RemoveAll(prizes.Contains);
+        return prizes;
+    }
+
+    /// <summary>Puts on disk, under the player's key, the changes that are to be kept there.</summary>
+    public void Store() => kept.Store(Owner!, owed);
+
+    private bool IsOnWay(OwedChange change) => headOnWay && owed[0] == change;
+
+    /// <summary>
+    /// A prize waits for its stake's answer, and a level for the reply to the one before it, so that a burst of
+    /// levels sends only the newest.
+    /// </summary>
+    private bool MustWait(OwedChange change) =>
+        change.MovesCoins
+            ? change.WaitsFor != 0 && (unanswered.Contains(change.WaitsFor) ||
+                owed.Any(stake => stake.Code == change.WaitsFor))
+            : Level.Count > 0;
+
+    private void Send(OwedChange change, bool isHead)
+    {
+        var changes = change.MovesCoins ? Coins : Level;
+        changes.Begin();
+        if (change.IsDebit)
+        {
+            unanswered.Add(change.Code);
+        }
+
+        var balanceIsFresh = Coins.Watch(isChange: change.MovesCoins);
+        services.Club.Ask("decClientCredits.php", change.Fields).Then(owner, request =>
+        {
+            changes.End();
+            unanswered.Remove(change.Code);
+            if (isHead)
+            {
+                headOnWay = false;
+                owed.RemoveAt(0);
+            }
+
+            answered(this, change, request, balanceIsFresh);
+        });
+    }
+}

@@ -1,0 +1,51 @@
+using static System.FormattableString;
+
+namespace Vorl.Shell;
+
+/// <summary>
+/// The changes kept on disk under a player's account, one line each in the order in which they go, so that a close
+/// or a cut loses none and a later start of that player, and of no other, sends them.
+/// </summary>
+internal sealed class KeptChanges(SettingsStore settings)
+{
+    private const string Prefix = "unsent|";
+
+    /// <summary>The settings key of a player's kept changes.</summary>
+    public static string KeyOf(string club, string user) => Invariant($"{Prefix}{club}|{user}");
+
+    /// <summary>What is kept under the key; a line that does not read is passed over.</summary>
+    public List<OwedChange> Load(string owner) =>
+        [.. settings.GetString(owner).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(OwedChange.Parse).OfType<OwedChange>()];
+
+    /// <summary>Puts on disk those of a player's changes that are to be kept; the key goes when none is.</summary>
+    public void Store(string owner, IEnumerable<OwedChange> changes)
+    {
+        var kept = changes.Where(change => change.Kept).ToList();
+        if (kept.Count > 0)
+        {
+            Write(owner, kept);
+        }
+        else
+        {
+            settings.DeleteKey(owner);
+        }
+    }
+
+    /// <summary>
+    /// A change of a player who has logged off, which never reached the club, joins the list that the player left on
+    /// disk: a later login may have sent what the earlier one still holds.
+    /// </summary>
+    public void Join(string owner, OwedChange change)
+    {
+        var kept = Load(owner);
+        if (change.Rejoin(kept, 0))
+        {
+            Write(owner, kept);
+            settings.Save();
+        }
+    }
+
+    /// <summary>Writes every one of the changes under the key, in their order.</summary>
+    public void Write(string owner, IEnumerable<OwedChange> changes) =>
+        settings.SetString(owner, string.Join('\n', changes.Select(change => change.Line)));
+}
