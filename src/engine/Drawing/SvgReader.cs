@@ -10,8 +10,11 @@ internal static partial class SvgReader
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    /// <summary>The settling drawing's longest side in pixels: its paths take any size.</summary>
-    private const int SettlingSide = 1024;
+    /// <summary>
+    /// The settling drawing's longest side in pixels: small, since its raster is thrown away, and large enough that the
+    /// thinnest paths of the art are filled, which is what settles them.
+    /// </summary>
+    private const int SettlingSide = 256;
 
     private static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "line", "polygon", "polyline"];
 
