@@ -35,7 +35,8 @@ internal sealed class LocalClub : IDisposable
             }
 
             var accounts = opened.Accounts;
-            var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, accounts.PlayerPassword);
+            // A password that a client changed by a request alone is typed in by the player.
+            var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, accounts.PlayerPassword ?? "");
             login.PasswordChanged += accounts.LearnPlayerPassword;
             return deployment.ForPractice(PracticeClub.Site, accounts.Salt, login);
         }
