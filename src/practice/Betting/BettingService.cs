@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using static Vorl.Practice.BettingRecords;
 
@@ -133,14 +135,15 @@ public sealed class BettingService : IClubService
     }
 
     /// <summary>
-    /// A slip is booked by its code as its stake and its picks, in any order; one that cannot be read, as it came.
+    /// A slip is booked by its code as its stake and its picks, in any order; one that cannot be read, by the digest of
+    /// all of it, which is short to keep and to tell, and names no one.
     /// </summary>
     private ClubReply PlaceOnce(Account account, ClubRequest request)
     {
         var slip = ReadSlip(request["json"]);
         var terms = slip is var (stake, picks)
-            ? $"stake={WireText.Number(stake)}&picks={string.Join(',', picks.Order())}"
-            : $"slip={request["json"]}";
+            ? $"stake={WireText.Money(stake)}&picks={string.Join(',', picks.Order())}"
+            : $"slip={Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(request["json"])))}";
         return club.Requests.OnceIfCoded(request, account, terms, () => Place(account, slip), Codes, PlaceRoutine);
     }
 

@@ -46,9 +46,10 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
     /// </summary>
     private ClubReply Once(ClubRequest request, Account buyer, Func<ClubReply> sell)
     {
-        string Figure(string name, long? value) => value is { } number ? WireText.Number(number) : request[name];
-        var terms = $"rod={Figure("rod", request.Integer("rod"))}&qtd={Figure("qtd", request.Integer("qtd"))}" +
-            $"&vlr={Figure("vlr", ClubRequest.Cents(request["vlr"]))}";
+        string Figure(string name, string? value) => value ?? request[name];
+        var terms = $"rod={Figure("rod", request.Integer("rod")?.ToString(CultureInfo.InvariantCulture))}" +
+            $"&qtd={Figure("qtd", request.Integer("qtd")?.ToString(CultureInfo.InvariantCulture))}" +
+            $"&vlr={Figure("vlr", ClubRequest.Cents(request["vlr"]) is { } cents ? WireText.Money(cents) : null)}";
         return club.Requests.OnceIfCoded(request, buyer, terms, sell, Codes);
     }
 
