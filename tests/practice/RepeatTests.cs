@@ -153,8 +153,10 @@ public sealed class RepeatTests : ClubOnAHandClock
                     account INTEGER NOT NULL, request TEXT NOT NULL, status INTEGER NOT NULL, type TEXT NOT NULL,
                     body BLOB NOT NULL, PRIMARY KEY (account, request));
                 INSERT INTO booked_requests VALUES
-                    (1, 'rotinas_987/decClientCredits.php?code=77&nivel=1&vlr=30', 200, 'application/json', CAST('first' AS BLOB)),
-                    (1, 'rotinas_987/decClientCredits.php?code=77&nivel=1&vlr=300', 200, 'application/json', CAST('second' AS BLOB));
+                    (1, 'rotinas_987/decClientCredits.php?code=77&nivel=1&vlr=30', 200, 'application/json',
+                        CAST('first' AS BLOB)),
+                    (1, 'rotinas_987/decClientCredits.php?code=77&nivel=1&vlr=300', 200, 'application/json',
+                        CAST('second' AS BLOB));
                 """);
         }
 

@@ -67,7 +67,9 @@ internal static class OwnersOnly
         return folder;
     }
 
-    /// <summary>Takes from other users a file that an earlier version left open to them. A file of another owner stays.</summary>
+    /// <summary>
+    /// Takes from other users a file that an earlier version left open to them. A file of another owner stays.
+    /// </summary>
     public static void MakeOwnFile(string path)
     {
         if (OperatingSystem.IsWindows() || !File.Exists(path))

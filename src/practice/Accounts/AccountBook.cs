@@ -160,7 +160,8 @@ public sealed class AccountBook
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(known), Encoding.UTF8.GetBytes(given));
 
     /// <summary>Whether the practice account has this password now.</summary>
-    private bool Opens(string password) => Check(PlayerName, HashOf(password), "", out _) != Admission.WrongUserOrPassword;
+    private bool Opens(string password) =>
+        Check(PlayerName, HashOf(password), "", out _) != Admission.WrongUserOrPassword;
 
     private string? Recall(string name) =>
         database.Query("SELECT value FROM secrets WHERE name = $1", row => row.GetString(0), name).SingleOrDefault();

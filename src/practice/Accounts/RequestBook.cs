@@ -58,7 +58,9 @@ internal sealed class RequestBook
         routine ??= request.Path;
         if (database.Query(
                 "SELECT terms, status, type, body FROM booked_codes WHERE account = $1 AND routine = $2 AND code = $3",
-                row => (Terms: row.GetString(0), Reply: new ClubReply(row.GetInt32(1), row.GetString(2), (byte[])row[3])),
+                row => (
+                    Terms: row.GetString(0),
+                    Reply: new ClubReply(row.GetInt32(1), row.GetString(2), (byte[])row[3])),
                 account.Id,
                 routine,
                 code) is [var booked])
@@ -69,8 +71,8 @@ internal sealed class RequestBook
             }
 
             conflicts(
-                $"Refused a repeat of code {code} of {account.User} at {routine}: it asks for {terms}, and the change " +
-                $"booked under that code asked for {booked.Terms}.");
+                $"Refused a repeat of code {code} of {account.User} at {routine}: it asks for {terms}, and the " +
+                $"change booked under that code asked for {booked.Terms}.");
             return refusals.Conflict;
         }
 

@@ -65,13 +65,17 @@ public sealed class BettingService : IClubService
         {
             var slip = JsonElement.Parse(json);
             int[] picks =
-                [.. slip.GetProperty("Parts").EnumerateArray().Select(pick => pick.GetProperty("bet_part").GetProperty("id").GetInt32())];
+            [
+                .. slip.GetProperty("Parts").EnumerateArray()
+                    .Select(pick => pick.GetProperty("bet_part").GetProperty("id").GetInt32()),
+            ];
 
             // A number of digits with optional decimals, in whole cents: no sign, no exponent, nothing to round.
             var amount = slip.GetProperty("amount");
-            return amount.ValueKind == JsonValueKind.Number && ClubRequest.Cents(amount.GetRawText(), comma: false) is { } stake
-                ? (stake, picks)
-                : null;
+            return amount.ValueKind == JsonValueKind.Number
+                && ClubRequest.Cents(amount.GetRawText(), comma: false) is { } stake
+                    ? (stake, picks)
+                    : null;
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)

@@ -51,7 +51,8 @@ public sealed class DataFolderModeTests : IDisposable
         _ = new DiskFolder(shared.FullName);
         Assert.Equal(Folder, System.IO.File.GetUnixFileMode(old.FullName));
         Assert.Equal(File, System.IO.File.GetUnixFileMode(Path.Combine(old.FullName, "f789.id")));
-        Assert.Equal((Folder, File), (System.IO.File.GetUnixFileMode(keys.FullName), System.IO.File.GetUnixFileMode(key)));
+        Assert.Equal(Folder, System.IO.File.GetUnixFileMode(keys.FullName));
+        Assert.Equal(File, System.IO.File.GetUnixFileMode(key));
         Assert.Equal(sharedMode, System.IO.File.GetUnixFileMode(shared.FullName));
     }
 }

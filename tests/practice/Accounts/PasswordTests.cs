@@ -29,7 +29,8 @@ public sealed class PasswordTests : IDisposable
             Assert.Equal((true, true), Logins(club, old));
 
             var (was, now) = (club.Accounts.HashOf(old), club.Accounts.HashOf(Changed));
-            Assert.StartsWith("OKGR", Ask(club, $"rotinas_987/gravaSenha.php?id=1&ss={now}&un=jogador&pw={was}&old={was}"));
+            var change = $"rotinas_987/gravaSenha.php?id=1&ss={now}&un=jogador&pw={was}&old={was}";
+            Assert.StartsWith("OKGR", Ask(club, change));
             Assert.Equal((false, false), Logins(club, old));
             Assert.Equal((true, false), Logins(club, Changed));
             Assert.Null(club.Accounts.PlayerPassword);
@@ -58,8 +59,9 @@ public sealed class PasswordTests : IDisposable
         var sports = AccountBook.Sha1(club.Accounts.Salt + password);
         var login = Ask(club, $"service/service_kioski.php?f=login&vUsername=jogador&vPassword={sports}&v=216");
         var tickets = Ask(club, $"service/service_kioski.php?f=getUserTickets&vUsername=jogador&vPassword={sports}");
-        Assert.Equal(login.StartsWith("{\"error\":0", StringComparison.Ordinal), tickets.StartsWith("{\"error\":0", StringComparison.Ordinal));
-        return (coins.Contains("\"result\":0", StringComparison.Ordinal), login.StartsWith("{\"error\":0", StringComparison.Ordinal));
+        static bool Admitted(string reply) => reply.StartsWith("{\"error\":0", StringComparison.Ordinal);
+        Assert.Equal(Admitted(login), Admitted(tickets));
+        return (coins.Contains("\"result\":0", StringComparison.Ordinal), Admitted(login));
     }
 
     private static string Ask(PracticeClub club, string page) => club.Handle($"{PracticeClub.Site}{page}").Text;

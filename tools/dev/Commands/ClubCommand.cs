@@ -38,8 +38,9 @@ internal static class ClubCommand
         if (password is null)
         {
             Console.Error.WriteLine(
-                "dev: The practice password was changed by a request, which carries only its hash, so the club cannot " +
-                "show it, and its betting service admits no one until an app that changes it in the same process does.");
+                "dev: The practice password was changed by a request, which carries only its hash, so the club " +
+                "cannot show it, and its betting service admits no one until an app that changes it in the same " +
+                "process does.");
         }
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
