@@ -71,8 +71,7 @@ public sealed class AccountBook
             var known = unlocked is { } last && last.Locked == locked
                 ? last
                 : unlocked = new Unlocked(locked, locked is null ? null : strongbox.Unlock(locked));
-            return known.Password is { } password && Opens(password) ? password
-                : null;
+            return known.Password is { } password && Opens(password) ? password : null;
         }
     }
 

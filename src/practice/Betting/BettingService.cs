@@ -70,7 +70,7 @@ public sealed class BettingService : IClubService
                     .Select(pick => pick.GetProperty("bet_part").GetProperty("id").GetInt32()),
             ];
 
-            // A number of digits with optional decimals, in whole cents: no sign, no exponent, nothing to round.
+            // A number of digits with at most two decimals: no sign, no exponent, nothing to round.
             var amount = slip.GetProperty("amount");
             return amount.ValueKind == JsonValueKind.Number
                 && ClubRequest.Cents(amount.GetRawText(), comma: false) is { } stake

@@ -60,7 +60,7 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
             return BadQuantity;
         }
 
-        // The price is the club's own, but a client's that is no amount, or not in whole cents, is no sale.
+        // The price is the club's own, but a client's that is no amount, or one of more than two decimals, is no sale.
         if (request.Has("vlr") && ClubRequest.Cents(request["vlr"]) is null)
         {
             return BadPrice;

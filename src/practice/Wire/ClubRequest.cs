@@ -58,25 +58,18 @@ public sealed class ClubRequest
     }
 
     /// <summary>
-    /// An amount of money in cents, written as <see cref="IsFigure"/> takes it; null for anything else, and for an
-    /// amount that is no whole number of cents, such as "2.005", which the club would have to round.
+    /// An amount of money in cents, written as <see cref="IsFigure"/> takes it with at most two decimals; null for
+    /// anything else, such as "2.005", which the club would have to round.
     /// </summary>
     public static long? Cents(string text, bool comma = true)
     {
-        if (!IsFigure(text, comma))
-        {
-            return null;
-        }
-
         var point = comma ? text.IndexOfAny(['.', ',']) : text.IndexOf('.');
         var (whole, fraction) = point < 0 ? (text, "") : (text[..point], text[(point + 1)..]);
-        if (fraction.Length > 2 && fraction.AsSpan(2).ContainsAnyExcept('0'))
-        {
-            return null;
-        }
-
-        var cents = fraction.PadRight(2, '0')[..2];
-        return long.TryParse(whole + cents, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : null;
+        var digits = whole + fraction.PadRight(2, '0');
+        return IsFigure(text, comma) && fraction.Length <= 2
+            && long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var cents)
+                ? cents
+                : null;
     }
 
     private static bool IsDigits(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
