@@ -104,8 +104,10 @@ public sealed class RepeatTests : ClubOnAHandClock
         (long, long, long, int) once;
         using (var club = new PracticeClub(folder, Clock, new Random(1)))
         {
+            var start = State(club);
             first = Ask(club, request);
             once = State(club);
+            Assert.NotEqual(start, once);
             string[] repeats =
             [
                 Ask(club, request),
