@@ -46,10 +46,9 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
     /// </summary>
     private ClubReply Once(ClubRequest request, Account buyer, Func<ClubReply> sell)
     {
-        string Figure(string name, string? value) => value ?? request[name];
-        var terms = $"rod={Figure("rod", request.Integer("rod")?.ToString(CultureInfo.InvariantCulture))}" +
-            $"&qtd={Figure("qtd", request.Integer("qtd")?.ToString(CultureInfo.InvariantCulture))}" +
-            $"&vlr={Figure("vlr", ClubRequest.Cents(request["vlr"]) is { } cents ? WireText.Money(cents) : null)}";
+        string Whole(string name) => request.Integer(name) is { } number ? WireText.Number(number) : request[name];
+        var price = ClubRequest.Cents(request["vlr"]) is { } cents ? WireText.Money(cents) : request["vlr"];
+        var terms = $"rod={Whole("rod")}&qtd={Whole("qtd")}&vlr={price}";
         return club.Requests.OnceIfCoded(request, buyer, terms, sell, Codes);
     }
 
