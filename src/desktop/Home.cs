@@ -12,6 +12,12 @@ internal sealed class Home : IDisposable
     {
         try
         {
+            // The data folder holds practice's folder, and a real club's login and saved games beside it.
+            if (practice)
+            {
+                DiskFolder.MakeFolder(data);
+            }
+
             Files = new DiskFolder(practice ? Path.Combine(data, DataPaths.Practice) : data);
 
             // Two apps on one folder would overwrite each other's jackpots and pay each other's held prizes.

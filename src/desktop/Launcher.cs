@@ -19,7 +19,8 @@ internal static class Launcher
         var practice = deployment.ProductSite is null;
 
         using var home = new Home(options.Data, practice);
-        var notices = new Notices(new Log(home.LogFile));
+        var log = new Log(home.LogFile);
+        var notices = new Notices(log);
         using var transport = new WebTransport();
         using var club = practice ? new LocalClub(home.Files.Root, transport) : null;
         using var window = new Window(
@@ -38,7 +39,7 @@ internal static class Launcher
             Device = device,
             Damage = line => notices.Echo(line),
         };
-        using var app = StartApp(platform, club?.Serve(deployment, notices.Tell) ?? deployment);
+        using var app = StartApp(platform, club?.Serve(deployment, notices.Tell, log.Warning) ?? deployment);
         using var loudspeaker = Loudspeaker.Open(app.Stage.Audio);
         if (loudspeaker is null)
         {

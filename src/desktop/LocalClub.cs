@@ -24,7 +24,8 @@ internal sealed class LocalClub : IDisposable
 
     /// <summary>The deployment with this club in place of every server.</summary>
     /// <param name="tell">Told what the club found damaged and set aside as it opened.</param>
-    public Deployment Serve(Deployment deployment, Action<string>? tell = null)
+    /// <param name="conflicts">Told, on the club's threads, of each repeated code that it refused as a conflict.</param>
+    public Deployment Serve(Deployment deployment, Action<string>? tell = null, Action<string>? conflicts = null)
     {
         try
         {
@@ -34,8 +35,11 @@ internal sealed class LocalClub : IDisposable
                 tell?.Invoke(line);
             }
 
+            opened.Conflict += conflicts;
+
             var accounts = opened.Accounts;
-            var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, accounts.PlayerPassword);
+            // A password that a client changed by a request alone is typed in by the player.
+            var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, accounts.PlayerPassword ?? "");
             login.PasswordChanged += accounts.LearnPlayerPassword;
             return deployment.ForPractice(PracticeClub.Site, accounts.Salt, login);
         }

@@ -1,16 +1,18 @@
 namespace Vorl.Practice;
 
 /// <summary>What every service of the club works with.</summary>
+/// <param name="Conflicts">Told of each repeat of a code that asked for something else, and was refused.</param>
 public sealed record ClubContext(
     ClubDatabase Database,
     TimeProvider Time,
     Random Random,
     AccountBook Accounts,
     Ledger Ledger,
-    ClubPolicy Policy)
+    ClubPolicy Policy,
+    Action<string> Conflicts)
 {
-    /// <summary>The requests answered under a code, so that a repeat is answered once.</summary>
-    internal RequestBook Requests { get; } = new(Database);
+    /// <summary>The changes answered under a code, so that a repeat is answered once.</summary>
+    internal RequestBook Requests { get; } = new(Database, Conflicts);
 
     /// <summary>The club's wall clock.</summary>
     public DateTime Now => Time.GetLocalNow().DateTime;

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Vorl.Engine;
 
 namespace Vorl.Practice;
 
@@ -37,7 +38,7 @@ public sealed class PracticeClub : IDisposable
         database = Open(folder);
         Ledger = new Ledger(database, time);
         Accounts = new AccountBook(database, Ledger, new Strongbox(folder, repairs.Add), random);
-        var club = new ClubContext(database, time, random, Accounts, Ledger, Policy);
+        var club = new ClubContext(database, time, random, Accounts, Ledger, Policy, line => Conflict?.Invoke(line));
         Hall = new BingoHall(club);
         services =
         [
@@ -85,6 +86,12 @@ public sealed class PracticeClub : IDisposable
     /// change is answered as not done.
     /// </summary>
     public event Action<string>? Trouble;
+
+    /// <summary>
+    /// Told of each repeat of a code that asked for another amount than the change booked under it, and was refused:
+    /// a client that reuses its codes, or something on the way that rewrites requests.
+    /// </summary>
+    public event Action<string>? Conflict;
 
     /// <param name="address">The whole address, as the client built it.</param>
     /// <param name="form">The encoded form of a POST.</param>
@@ -135,6 +142,20 @@ public sealed class PracticeClub : IDisposable
 
     public void Dispose() => database.Dispose();
 
+    /// <summary>
+    /// Makes the folder its owner's alone, as the app's data folder is, and takes from others what an earlier version
+    /// left open to them of the club's files: they hold the salt, every balance and the password's keys. SQLite makes
+    /// the journals with the database's own mode.
+    /// </summary>
+    private static void MakeOwnersOnly(string folder)
+    {
+        OwnersOnly.MakeFolder(folder);
+        foreach (var file in Directory.EnumerateFiles(folder, "practice-club*"))
+        {
+            OwnersOnly.MakeOwnFile(file);
+        }
+    }
+
     private ClubDatabase Open(string? folder)
     {
         if (folder is null)
@@ -142,6 +163,7 @@ public sealed class PracticeClub : IDisposable
             return new ClubDatabase(null);
         }
 
+        MakeOwnersOnly(folder);
         var file = Path.Combine(folder, FileName);
         var damage = "damaged";
         ClubDatabase? opened = null;

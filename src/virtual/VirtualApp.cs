@@ -41,7 +41,8 @@ public sealed partial class VirtualApp : IDisposable
         {
             club = new PracticeClub(folder, Time, clubChance);
             repairs = club.Repairs;
-            var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, Club.Accounts.PlayerPassword);
+            var password = Club.Accounts.PlayerPassword ?? "";
+            var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, password);
             login.PasswordChanged += Club.Accounts.LearnPlayerPassword;
             login.PasswordChanged += password => Account = Account?.User == login.User ? (login.User, password) : Account;
             deployment = deployment.ForPractice(PracticeClub.Site, Club.Accounts.Salt, login);

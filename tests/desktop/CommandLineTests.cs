@@ -36,6 +36,35 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains("data folder", second.Errors);
     }
 
+    /// <summary>Practice's folder lies inside the data folder, which holds a real club's login too.</summary>
+    [Fact]
+    public void APracticeStartTakesFromOthersTheDataFolderAndPracticesKeys()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        const UnixFileMode Open = UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead;
+        var data = Path.Combine(folder.Root, "data");
+        var keys = Directory.CreateDirectory(Path.Combine(data, DataPaths.Practice, "keys"));
+        var key = Path.Combine(keys.FullName, "key-1.xml");
+        File.WriteAllText(key, "<key/>");
+        foreach (var path in new[] { data, Path.Combine(data, DataPaths.Practice), keys.FullName, key })
+        {
+            File.SetUnixFileMode(path, File.GetUnixFileMode(path) | Open);
+        }
+
+        using (new Home(data, practice: true))
+        {
+        }
+
+        string[] folders = [data, Path.Combine(data, DataPaths.Practice), keys.FullName];
+        Assert.Equal([Owner, Owner, Owner], folders.Select(File.GetUnixFileMode));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(key));
+    }
+
     [Fact]
     public void HelpNeedsNoDisplay()
     {

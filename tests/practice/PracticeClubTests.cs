@@ -36,7 +36,7 @@ public sealed class PracticeClubTests : IDisposable
         Assert.Equal(["19950", "19950", "20070", "20070", "20070"], balances);
         Assert.Equal("7", Data($"getClientCredits.php?{Query}", "nivel"));
         Assert.Equal(
-            [(EntryKind.Stake, -50), (EntryKind.Prize, 120), (EntryKind.Stake, 0), (EntryKind.Prize, 0)],
+            [(EntryKind.Stake, -50), (EntryKind.Prize, 120)],
             club.Ledger.Entries(1, Wallet.Coins).Skip(1).Select(entry => (entry.Kind, (int)entry.Amount)));
     }
 

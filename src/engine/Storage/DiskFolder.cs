@@ -10,19 +10,20 @@ namespace Vorl.Engine;
 /// </summary>
 public sealed class DiskFolder : DataFolder
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
-        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     private const string DraftSuffix = ".new";
 
+    /// <summary>The folder of the keys that lock the saved password, which hold what unlocks it.</summary>
+    private const string KeysFolder = "keys";
+
     public DiskFolder(string path)
     {
-        Root = MakeFolder(path).FullName;
-        if (!OperatingSystem.IsWindows())
+        // What an earlier version left open to others: the files at the top, and the keys.
+        Root = OwnersOnly.MakeOwnFolder(path).FullName;
+        if (Directory.Exists(Locate(KeysFolder)))
         {
-            TightenFiles();
+            OwnersOnly.MakeOwnFolder(Locate(KeysFolder));
         }
     }
 
@@ -79,66 +80,11 @@ public sealed class DiskFolder : DataFolder
         return path;
     }
 
-    /// <summary>
-    /// Makes a folder, and the folders above it that are missing, its owner's alone. One that stands already is
-    /// tightened so, unless it is shared on purpose, as a folder that anyone may write into but not rename in is.
-    /// </summary>
-    public static DirectoryInfo MakeFolder(string path)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return Directory.CreateDirectory(path);
-        }
+    /// <inheritdoc cref="OwnersOnly.MakeFolder"/>
+    public static DirectoryInfo MakeFolder(string path) => OwnersOnly.MakeFolder(path);
 
-        var folder = new DirectoryInfo(path);
-        if (!folder.Exists)
-        {
-            // Each missing folder above it too, which the system would make open to all.
-            if (folder.Parent is { Exists: false } parent)
-            {
-                MakeFolder(parent.FullName);
-            }
-
-            return Directory.CreateDirectory(path, OwnerOnly);
-        }
-
-        var mode = folder.UnixFileMode;
-        if ((mode & Others) != 0 && (mode & UnixFileMode.StickyBit) == 0)
-        {
-            try
-            {
-                folder.UnixFileMode = mode & ~Others;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // Another user's folder works as it did.
-            }
-        }
-
-        return folder;
-    }
-
-    /// <summary>Takes from other users a file that an earlier version left open to them. A file of another owner stays.</summary>
-    public static void MakeOwnFile(string path)
-    {
-        if (OperatingSystem.IsWindows() || !File.Exists(path))
-        {
-            return;
-        }
-
-        try
-        {
-            var mode = File.GetUnixFileMode(path);
-            if ((mode & Others) != 0)
-            {
-                File.SetUnixFileMode(path, mode & ~Others);
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Another user's file, or one gone meanwhile: it works as it did.
-        }
-    }
+    /// <inheritdoc cref="OwnersOnly.MakeOwnFile"/>
+    public static void MakeOwnFile(string path) => OwnersOnly.MakeOwnFile(path);
 
     /// <summary>How to open a file of the folder's: a new one is its owner's alone on Unix.</summary>
     public static FileStreamOptions OwnFile(FileMode mode, FileAccess access, FileShare share)
@@ -174,13 +120,7 @@ public sealed class DiskFolder : DataFolder
 
     internal override IDataProtector OpenKeys(string purpose, Action<string> warn)
     {
-        var keys = Directory.CreateDirectory(Locate("keys"));
-        if (!OperatingSystem.IsWindows())
-        {
-            keys.UnixFileMode = OwnerOnly;
-        }
-
-        return KeyRing.Open(keys, Provider, purpose, warn);
+        return KeyRing.Open(OwnersOnly.MakeOwnFolder(Locate(KeysFolder)), Provider, purpose, warn);
     }
 
     private static IDataProtectionProvider Provider(DirectoryInfo keys) =>
@@ -218,15 +158,6 @@ public sealed class DiskFolder : DataFolder
         finally
         {
             _ = Native.Close(handle);
-        }
-    }
-
-    /// <summary>The files at the top of the folder, which the app's earlier versions made as the system liked.</summary>
-    private void TightenFiles()
-    {
-        foreach (var file in Directory.EnumerateFiles(Root))
-        {
-            MakeOwnFile(file);
         }
     }
 

@@ -18,9 +18,14 @@ public sealed class AccountBook
     private const int SaltLength = 40;
     private const int PasswordLength = 10;
 
+    private const string PasswordName = "password";
+
     private readonly ClubDatabase database;
     private readonly Ledger ledger;
     private readonly Strongbox strongbox;
+
+    /// <summary>The password as last unlocked, with the text that locked it, so that it is unlocked once.</summary>
+    private Unlocked? unlocked;
 
     internal AccountBook(ClubDatabase database, Ledger ledger, Strongbox strongbox, Random random)
     {
@@ -37,15 +42,15 @@ public sealed class AccountBook
                 level INTEGER NOT NULL DEFAULT 1);
             """);
         Salt = Recall("salt") ?? Keep("salt", random.GetString(Alphabet, SaltLength));
-        var known = Recall("password") is { } locked ? strongbox.Unlock(locked) : null;
-        PlayerPassword = known ?? random.GetString(Alphabet, PasswordLength);
-        if (known is null)
+        if (Recall(PasswordName) is not { } locked || strongbox.Unlock(locked) is not { } known)
         {
+            // A new club, or one whose keys are gone: the password is made anew, and the account takes it.
+            var made = random.GetString(Alphabet, PasswordLength);
             database.InTransaction(() =>
             {
-                var player = Find(PlayerName) ?? Open(PlayerName, PlayerPassword);
-                SetHash(player.Id, HashOf(PlayerPassword));
-                return Keep("password", strongbox.Lock(PlayerPassword));
+                var player = Find(PlayerName) ?? Open(PlayerName, made);
+                SetHash(player.Id, HashOf(made));
+                return Keep(PasswordName, strongbox.Lock(made));
             });
         }
     }
@@ -54,9 +59,21 @@ public sealed class AccountBook
 
     /// <summary>
     /// The practice account's password: the one it was opened with, or the last one that the app which changed it
-    /// told. The login panels are filled in with it, and the sports service checks it.
+    /// told, as long as the account still has it. The login panels are filled in with it, and the sports service
+    /// checks it. Null once a client changed it by a request alone, which carries only the hash: the club then knows
+    /// it by that hash, and so can let no one in to the sports service, whose hash is another, until the app tells it.
     /// </summary>
-    public string PlayerPassword { get; private set; }
+    public string? PlayerPassword
+    {
+        get
+        {
+            var locked = Recall(PasswordName);
+            var known = unlocked is { } last && last.Locked == locked
+                ? last
+                : unlocked = new Unlocked(locked, locked is null ? null : strongbox.Unlock(locked));
+            return known.Password is { } password && Opens(password) ? password : null;
+        }
+    }
 
     /// <summary>The practice account.</summary>
     public Account Player => Find(PlayerName)!;
@@ -105,12 +122,27 @@ public sealed class AccountBook
     /// </summary>
     public void LearnPlayerPassword(string password)
     {
-        if (password != PlayerPassword
-            && Check(PlayerName, HashOf(password), "", out _) != Admission.WrongUserOrPassword)
+        if (password != PlayerPassword && Opens(password))
         {
-            Keep("password", strongbox.Lock(password));
-            PlayerPassword = password;
+            Keep(PasswordName, strongbox.Lock(password));
         }
+    }
+
+    /// <summary>
+    /// The sports service's login, whose hash puts the salt first: it admits the practice account with the password
+    /// that the club's own check admits, and no other.
+    /// </summary>
+    /// <returns>Null when it does not admit.</returns>
+    public Account? CheckSports(string user, string hash)
+    {
+        if (user != PlayerName || PlayerPassword is not { } password
+            || !SameHash(Sha1(Salt + password), hash)
+            || Check(user, HashOf(password), "", out var account) != Admission.Admitted)
+        {
+            return null;
+        }
+
+        return account;
     }
 
     public void SetLevel(long account, int level) =>
@@ -126,6 +158,10 @@ public sealed class AccountBook
     private static bool SameHash(string known, string given) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(known), Encoding.UTF8.GetBytes(given));
 
+    /// <summary>Whether the practice account has this password now.</summary>
+    private bool Opens(string password) =>
+        Check(PlayerName, HashOf(password), "", out _) != Admission.WrongUserOrPassword;
+
     private string? Recall(string name) =>
         database.Query("SELECT value FROM secrets WHERE name = $1", row => row.GetString(0), name).SingleOrDefault();
 
@@ -134,4 +170,6 @@ public sealed class AccountBook
         database.Execute("INSERT OR REPLACE INTO secrets VALUES ($1, $2)", name, value);
         return value;
     }
+
+    private sealed record Unlocked(string? Locked, string? Password);
 }

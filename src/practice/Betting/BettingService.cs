@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using static Vorl.Practice.BettingRecords;
 
@@ -15,6 +17,12 @@ public sealed class BettingService : IClubService
     private const int MostPicks = 20;
     private const int MatchesOnOffer = 12;
     private const int LongestPage = 50;
+
+    /// <summary>The placement's name in the book of codes: the service's other functions share its path.</summary>
+    private const string PlaceRoutine = "service/service_kioski.php?f=placeBetslip";
+
+    private static readonly CodeRefusals Codes = new(
+        Refusal("Código do bilhete inválido"), Refusal("Código do bilhete já usado em outra aposta"));
 
     private readonly ClubContext club;
     private readonly Bookmaker bookmaker = new();
@@ -50,21 +58,24 @@ public sealed class BettingService : IClubService
         ? ClubReply.Json(new { error = 0, data = new { url = request.Site.Split('/')[2], name = PracticeClub.Name } })
         : Refusal("Clube desconhecido");
 
-    private static (long Stake, Outcome?[] Picks)? ReadSlip(string json)
+    /// <summary>The stake in cents, and the ids of the outcomes picked; null when the slip cannot be read.</summary>
+    private static (long Stake, int[] Picks)? ReadSlip(string json)
     {
         try
         {
             var slip = JsonElement.Parse(json);
-            var picks = slip.GetProperty("Parts").EnumerateArray()
-                .Select(pick => Outcome.Find(pick.GetProperty("bet_part").GetProperty("id").GetInt32()));
-            // A number of digits with optional decimals: no sign, no exponent.
-            var amount = slip.GetProperty("amount");
-            if (amount.ValueKind != JsonValueKind.Number || !ClubRequest.IsFigure(amount.GetRawText(), comma: false))
-            {
-                return null;
-            }
+            int[] picks =
+            [
+                .. slip.GetProperty("Parts").EnumerateArray()
+                    .Select(pick => pick.GetProperty("bet_part").GetProperty("id").GetInt32()),
+            ];
 
-            return ((long)Math.Round(amount.GetDouble() * 100), [.. picks]);
+            // A number of digits with at most two decimals: no sign, no exponent, nothing to round.
+            var amount = slip.GetProperty("amount");
+            return amount.ValueKind == JsonValueKind.Number
+                && ClubRequest.Cents(amount.GetRawText(), comma: false) is { } stake
+                    ? (stake, picks)
+                    : null;
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
@@ -75,9 +86,7 @@ public sealed class BettingService : IClubService
 
     private ClubReply Serve(ClubRequest request)
     {
-        var accounts = club.Accounts;
-        if (request["vUsername"] != AccountBook.PlayerName
-            || request["vPassword"] != AccountBook.Sha1(accounts.Salt + accounts.PlayerPassword))
+        if (club.Accounts.CheckSports(request["vUsername"], request["vPassword"]) is not { } player)
         {
             return request["f"] == "login"
                 ? ClubReply.Plain("NOK: usuário ou senha inválidos")
@@ -87,7 +96,7 @@ public sealed class BettingService : IClubService
         var countries = League.All.GroupBy(league => league.Country);
         return request["f"] switch
         {
-            "login" => LogIn(accounts.Player),
+            "login" => LogIn(player),
             "getSports" => Wrapped(new Dictionary<string, object> { ["1"] = new { id = "1", name = Sport } }),
             "getRegions" => Wrapped(ById(countries, country => country.Key.Id, country => Region(country.Key))),
             "getLeagues" => Wrapped(ById(
@@ -100,12 +109,9 @@ public sealed class BettingService : IClubService
             "getEvent" => Fixture.Find(request.Integer("event_id") ?? 0) is { } match
                 ? Wrapped(records.Leagues([match], Market.All.Count))
                 : Refusal("Evento não encontrado"),
-            "placeBetslip" => club.Requests.OnceIfCoded(
-                request,
-                accounts.Player,
-                () => Place(accounts.Player, request["json"])),
-            "getUserTickets" => ListTickets(accounts.Player, request),
-            "getUserTicketDetails" => tickets.Find(accounts.Player, request.Integer("ticket_id") ?? 0) is { } ticket
+            "placeBetslip" => PlaceOnce(player, request),
+            "getUserTickets" => ListTickets(player, request),
+            "getUserTicketDetails" => tickets.Find(player, request.Integer("ticket_id") ?? 0) is { } ticket
                 ? Wrapped(records.Ticket(ticket, Now))
                 : Refusal("Bilhete não encontrado"),
             _ => Refusal("Função desconhecida"),
@@ -132,10 +138,24 @@ public sealed class BettingService : IClubService
         return ClubReply.Plain(envelope + envelope);
     }
 
-    /// <summary>Only the stake and the outcomes' ids are taken from the slip; the odds are the service's own.</summary>
-    private ClubReply Place(Account account, string json)
+    /// <summary>
+    /// A slip is booked by its code as its stake and its picks, in any order; one that cannot be read, by the digest of
+    /// all of it, which is short to keep and to tell, and names no one.
+    /// </summary>
+    private ClubReply PlaceOnce(Account account, ClubRequest request)
     {
-        if (ReadSlip(json) is not var (stake, sent) || sent.Contains(null))
+        var slip = ReadSlip(request["json"]);
+        var terms = slip is var (stake, picks)
+            ? $"stake={WireText.Money(stake)}&picks={string.Join(',', picks.Order())}"
+            : $"slip={Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(request["json"])))}";
+        return club.Requests.OnceIfCoded(request, account, terms, () => Place(account, slip), Codes, PlaceRoutine);
+    }
+
+    /// <summary>Only the stake and the outcomes' ids are taken from the slip; the odds are the service's own.</summary>
+    private ClubReply Place(Account account, (long Stake, int[] Picks)? slip)
+    {
+        var sent = slip?.Picks.Select(Outcome.Find).ToArray() ?? [null];
+        if (slip is not var (stake, _) || sent.Contains(null))
         {
             return Refusal("Bilhete inválido");
         }
@@ -148,8 +168,8 @@ public sealed class BettingService : IClubService
 
         var odd = picks.Aggregate(1m, (product, pick) => Math.Min(MostOdd, product * bookmaker.OddOf(pick)));
         var prize = Math.Min(MostPrize, (long)Math.Round(stake * odd, MidpointRounding.AwayFromZero));
-        var slip = new BetTicket(0, Now, stake, odd, prize, BetStatus.Pending, picks);
-        return tickets.Place(account, slip) is { } ticket
+        var placed = new BetTicket(0, Now, stake, odd, prize, BetStatus.Pending, picks);
+        return tickets.Place(account, placed) is { } ticket
             ? ClubReply.Json(new { error = 0, data = records.Ticket(ticket, Now) })
             : Refusal("Saldo insuficiente");
     }

@@ -11,6 +11,9 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
     /// <summary>The sale could not be written, and nothing was sold.</summary>
     private static readonly ClubReply NotKept = ClubReply.Plain("NO|GR");
 
+    /// <summary>A code that is not plain digits, and one spent on another order.</summary>
+    private static readonly CodeRefusals Codes = new(ClubReply.Plain("NO|CD"), ClubReply.Plain("NO|CF"));
+
     public void Map(Routes routes)
     {
         routes.Map("rotinas_987/vendeCartela.php", club.Signed(SellNow, ClubReply.NotAdmitted), NotKept);
@@ -22,13 +25,13 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
     }
 
     // A repeat of a sale is answered as the sale was, also once the round has left the sale.
-    private ClubReply SellNow(ClubRequest request, Account buyer) => club.Requests.OnceIfCoded(request, buyer, () =>
+    private ClubReply SellNow(ClubRequest request, Account buyer) => Once(request, buyer, () =>
         hall.OnSale is var round && club.Policy.HallOpen && request.Integer("rod") == round.Number
             ? Sell(request, buyer, round, round.Terms.Price)
             : NotOnSale);
 
     // A round that has gone on sale since it was listed can still be bought, unless its price has risen.
-    private ClubReply SellAhead(ClubRequest request, Account buyer) => club.Requests.OnceIfCoded(request, buyer, () =>
+    private ClubReply SellAhead(ClubRequest request, Account buyer) => Once(request, buyer, () =>
     {
         var onSale = hall.OnSale;
         var offered = onSale.Terms.Price == onSale.Terms.AdvancePrice ? hall.Scheduled.Prepend(onSale) : hall.Scheduled;
@@ -37,6 +40,18 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
             : NotOnSale;
     });
 
+    /// <summary>
+    /// An order is its round, its number of cards and the price that the client showed, which the club does not
+    /// charge but which tells one order from another; each as a number where it is one, so that "02" orders 2.
+    /// </summary>
+    private ClubReply Once(ClubRequest request, Account buyer, Func<ClubReply> sell)
+    {
+        string Whole(string name) => request.Integer(name) is { } number ? WireText.Number(number) : request[name];
+        var price = ClubRequest.Cents(request["vlr"]) is { } cents ? WireText.Money(cents) : request["vlr"];
+        var terms = $"rod={Whole("rod")}&qtd={Whole("qtd")}&vlr={price}";
+        return club.Requests.OnceIfCoded(request, buyer, terms, sell, Codes);
+    }
+
     private ClubReply Sell(ClubRequest request, Account buyer, Round round, long price)
     {
         if (request.Integer("qtd") is not (>= 1 and <= BingoHall.MostCardsInASale and var count))
@@ -44,8 +59,8 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
             return BadQuantity;
         }
 
-        // The price is the club's own, but a client's that is no amount is no sale.
-        if (!request.IsFigureOrAbsent("vlr"))
+        // The price is the club's own, but a client's that is no amount, or one of more than two decimals, is no sale.
+        if (request.Has("vlr") && ClubRequest.Cents(request["vlr"]) is null)
         {
             return BadPrice;
         }

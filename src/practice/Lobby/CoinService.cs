@@ -7,6 +7,7 @@ internal sealed class CoinService(ClubContext club) : IClubService
 
     private static readonly ClubReply NotKept = ClubReply.Refused(Refusal.NotKept);
     private static readonly ClubReply BadRequest = ClubReply.Refused(Refusal.BadRequest);
+    private static readonly CodeRefusals Codes = new(BadRequest, ClubReply.Refused(Refusal.Conflict));
 
     public void Map(Routes routes)
     {
@@ -33,18 +34,17 @@ internal sealed class CoinService(ClubContext club) : IClubService
     private ClubReply Change(ClubRequest request, Account account)
     {
         var level = request.Integer("nvl");
-        if (request.Integer("vlr", signed: true) is not { } debit
-            || request.Long("code") is null
-            || (request.Has("nvl") && level is null))
+        if (request.Integer("vlr", signed: true) is not { } debit || (request.Has("nvl") && level is null))
         {
             return BadRequest;
         }
 
-        return club.Requests.Once(request, account, () =>
+        var terms = level is null ? $"vlr={debit}" : $"vlr={debit}&nvl={level}";
+        return club.Requests.Once(request, account, terms, () =>
         {
+            // A change of nothing moves no coins, and leaves no line in the ledger.
             var kind = request["vlr"].StartsWith('-') ? EntryKind.Prize : EntryKind.Stake;
-            var onlyLevel = level is not null && debit == 0;
-            if (!onlyLevel && !club.Ledger.TryDebit(account.Id, Wallet.Coins, kind, debit))
+            if (debit != 0 && !club.Ledger.TryDebit(account.Id, Wallet.Coins, kind, debit))
             {
                 return ClubReply.Refused(Refusal.NotEnoughFunds);
             }
@@ -55,18 +55,17 @@ internal sealed class CoinService(ClubContext club) : IClubService
             }
 
             return ClubReply.Success(new { qtde = Coins(account) });
-        });
+        }, Codes);
     }
 
     private ClubReply BuyPack(ClubRequest request, Account account)
     {
-        if (request.Integer("vlr") is not { } price || CoinsInPack(price) is not { } coins
-            || request.Long("code") is null)
+        if (request.Integer("vlr") is not { } price || CoinsInPack(price) is not { } coins)
         {
             return BadRequest;
         }
 
-        return club.Requests.Once(request, account, () =>
+        return club.Requests.Once(request, account, $"vlr={price}", () =>
         {
             if (!club.Ledger.TryDebit(account.Id, Wallet.Money, EntryKind.CoinPack, price * CentsPerUnit, "Moedas"))
             {
@@ -75,7 +74,7 @@ internal sealed class CoinService(ClubContext club) : IClubService
 
             club.Ledger.Credit(account.Id, Wallet.Coins, EntryKind.CoinPack, coins);
             return ClubReply.Success(new { qtde = WireText.Number(coins) });
-        });
+        }, Codes);
     }
 
     private string Coins(Account account) => WireText.Number(club.Ledger.Balance(account.Id, Wallet.Coins));

@@ -27,12 +27,7 @@ internal sealed class Strongbox(string? folder, Action<string> warn)
 
     private static IDataProtector OpenKeys(string path, Action<string> warn)
     {
-        var keys = Directory.CreateDirectory(path);
-        if (!OperatingSystem.IsWindows())
-        {
-            keys.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        }
-
+        var keys = OwnersOnly.MakeOwnFolder(path);
         return KeyRing.Open(
             keys, ring => DataProtectionProvider.Create(ring, setup => setup.SetApplicationName("Vorl")), "club", warn);
     }

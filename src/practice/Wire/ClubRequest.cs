@@ -49,9 +49,6 @@ public sealed class ClubRequest
     /// <summary>The same, for a field that may be as large as a 64-bit number, such as a request's code.</summary>
     public long? Long(string name) => Whole(this[name], signed: false);
 
-    /// <summary>Whether a field is absent or digits with optional decimals: "12", "12.50" or "12,50".</summary>
-    public bool IsFigureOrAbsent(string name) => !Has(name) || IsFigure(this[name]);
-
     /// <summary>Whether a text is digits with optional decimals, as the amounts of the wire are written.</summary>
     /// <param name="comma">Takes a decimal comma as well as a point, as some clubs write.</param>
     public static bool IsFigure(string text, bool comma = true)
@@ -60,12 +57,20 @@ public sealed class ClubRequest
         return point < 0 ? IsDigits(text) : IsDigits(text[..point]) && IsDigits(text[(point + 1)..]);
     }
 
-    /// <summary>The fields in the order of their names, leaving out <paramref name="except"/>.</summary>
-    public string Fields(params string[] except) => string.Join(
-        '&',
-        fields.Where(field => !except.Contains(field.Key))
-            .OrderBy(field => field.Key, StringComparer.Ordinal)
-            .Select(field => $"{WebUtility.UrlEncode(field.Key)}={WebUtility.UrlEncode(field.Value)}"));
+    /// <summary>
+    /// An amount of money in cents, written as <see cref="IsFigure"/> takes it with at most two decimals; null for
+    /// anything else, such as "2.005", which the club would have to round.
+    /// </summary>
+    public static long? Cents(string text, bool comma = true)
+    {
+        var point = comma ? text.IndexOfAny(['.', ',']) : text.IndexOf('.');
+        var (whole, fraction) = point < 0 ? (text, "") : (text[..point], text[(point + 1)..]);
+        var digits = whole + fraction.PadRight(2, '0');
+        return IsFigure(text, comma) && fraction.Length <= 2
+            && long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var cents)
+                ? cents
+                : null;
+    }
 
     private static bool IsDigits(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
 

@@ -9,4 +9,7 @@ public enum Refusal
 
     /// <summary>The club could not write the change, as on a full disk.</summary>
     NotKept = 4,
+
+    /// <summary>The code was spent on a change that asked for another amount.</summary>
+    Conflict = 5,
 }

@@ -10,7 +10,7 @@ public sealed class AccountScreenTests : IDisposable
 
     private VirtualApp App => rig.App;
 
-    private string Password => App.Club.Accounts.PlayerPassword;
+    private string Password => App.Club.Accounts.PlayerPassword!;
 
     public void Dispose() => rig.Dispose();
 

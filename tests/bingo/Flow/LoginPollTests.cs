@@ -29,7 +29,7 @@ public sealed class LoginPollTests
 
         hall.App.Wait(1);
         var before = hall.Requests("proximaRodada");
-        hall.Client.Session.sendLogin(AccountBook.PlayerName, hall.App.Club.Accounts.PlayerPassword, "Arraial", "");
+        hall.Client.Session.sendLogin(AccountBook.PlayerName, hall.App.Club.Accounts.PlayerPassword!, "Arraial", "");
         hall.App.Wait(1);
 
         Assert.Equal(refusal is null, hall.App.Services.Config.logado);

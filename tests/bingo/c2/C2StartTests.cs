@@ -105,7 +105,7 @@ public sealed class C2StartTests : IDisposable
     [Fact]
     public void APlayerWhoComesFromTheLobbyIsGreetedWithTheClubOfTheLobbysLogin()
     {
-        app.Services.LogIn(AccountBook.PlayerName, app.Club.Accounts.PlayerPassword, "Arraial");
+        app.Services.LogIn(AccountBook.PlayerName, app.Club.Accounts.PlayerPassword!, "Arraial");
         app.Wait(1);
         app.Open(LoaderC2.CatalogKey);
         app.Wait(2);
@@ -116,7 +116,7 @@ public sealed class C2StartTests : IDisposable
     public void APlayerWhoComesFromTheLobbyIsGreetedWithTheSavedClub()
     {
         // A login that learnt no club name, as one from a saved login at launch.
-        app.Services.LogIn(AccountBook.PlayerName, app.Club.Accounts.PlayerPassword);
+        app.Services.LogIn(AccountBook.PlayerName, app.Club.Accounts.PlayerPassword!);
         app.Wait(1);
         var config = app.Services.Config;
         app.Services.SavedLogin.Save(config.User, config.Pass, new(config.Server, "Arraial"), "6277", "");

@@ -26,7 +26,7 @@ public class SecretSearchTests
             using (var app = new VirtualApp(new() { DataFolder = folder }))
             {
                 app.Open("Menu");
-                (password, salt) = (app.Club.Accounts.PlayerPassword, app.Club.Accounts.Salt);
+                (password, salt) = (app.Club.Accounts.PlayerPassword!, app.Club.Accounts.Salt);
                 app.Set("note", leak switch
                 {
                     "password" => $"[{password}]",

@@ -39,6 +39,10 @@ public sealed class DataFolderModeTests : IDisposable
         var old = Directory.CreateDirectory(Path.Combine(disk.Root, "old"), Folder | UnixFileMode.OtherRead);
         System.IO.File.WriteAllText(Path.Combine(old.FullName, "f789.id"), "device");
         System.IO.File.SetUnixFileMode(Path.Combine(old.FullName, "f789.id"), File | UnixFileMode.OtherRead);
+        var keys = Directory.CreateDirectory(Path.Combine(old.FullName, "keys"), Folder | UnixFileMode.OtherExecute);
+        var key = Path.Combine(keys.FullName, "key-1.xml");
+        System.IO.File.WriteAllText(key, "<key/>");
+        System.IO.File.SetUnixFileMode(key, File | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         var shared = Directory.CreateDirectory(Path.Combine(disk.Root, "shared"), Folder | UnixFileMode.OtherWrite);
         shared.UnixFileMode |= UnixFileMode.StickyBit | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
         var sharedMode = shared.UnixFileMode;
@@ -47,6 +51,8 @@ public sealed class DataFolderModeTests : IDisposable
         _ = new DiskFolder(shared.FullName);
         Assert.Equal(Folder, System.IO.File.GetUnixFileMode(old.FullName));
         Assert.Equal(File, System.IO.File.GetUnixFileMode(Path.Combine(old.FullName, "f789.id")));
+        Assert.Equal(Folder, System.IO.File.GetUnixFileMode(keys.FullName));
+        Assert.Equal(File, System.IO.File.GetUnixFileMode(key));
         Assert.Equal(sharedMode, System.IO.File.GetUnixFileMode(shared.FullName));
     }
 }

@@ -69,7 +69,10 @@ public sealed class BettingServiceTests : ClubOnAHandClock
     [InlineData("2e1")]
     [InlineData("2.0E1")]
     [InlineData("\"20\"")]
-    public void AStakeThatIsNoPlainFigureIsRefused(string amount)
+    [InlineData("2.005")]
+    [InlineData("2.015")]
+    [InlineData("2.50000000001")]
+    public void AStakeThatIsNoPlainFigureInWholeCentsIsRefused(string amount)
     {
         var pick = Pick(Match(0), "1");
         var slip = $$$"""{"ticket_id":-1,"amount":{{{amount}}},"Parts":[{"bet_part":{"id":{{{pick}}}}}]}""";

@@ -97,6 +97,8 @@ public sealed class BingoHallTests : ClubOnAHandClock
     [InlineData("vendeCartela.php?qtd=3&rod=1001&vlr=%2B3", "NO|VL", 0)]
     [InlineData("vendeCartela.php?qtd=3&rod=1001&vlr=3e0", "NO|VL", 0)]
     [InlineData("vendeCartela.php?qtd=3&rod=1001&vlr=3%00", "NO|VL", 0)]
+    [InlineData("vendeCartela.php?qtd=3&rod=1001&vlr=3.005", "NO|VL", 0)]
+    [InlineData("vendeCartela.php?qtd=3&rod=1001&vlr=3.000", "NO|VL", 0)]
     [InlineData("vendeCartela.php?qtd=3&rod=1001&vlr=3,00", "OK", 3_00)]
     [InlineData("vendeCartelaProgramada.php?qtd=1&rod=%2B1004", "NO|VD", 0)]
     [InlineData("vendeCartela.php?qtd=1&rod=1001&rv=7", "NO|US", 0)]

@@ -141,6 +141,56 @@ public sealed class DiskTests : IDisposable
         Assert.Empty(again.Repairs);
     }
 
+    /// <summary>
+    /// The folder holds the salt, every balance and the keys of the password: it is its owner's alone when the club
+    /// makes it, and so are its files, and what was loose is tightened at the next start.
+    /// </summary>
+    [Fact]
+    public void TheClubsFolderAndFilesAreItsOwnersAloneFreshAndAfterTheyWereLoosened()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var data = Path.Combine(folder.FullName, "made", "club");
+        List<string> Loose() =>
+        [
+            .. new[] { data, Path.Combine(data, "club-keys") }
+                .Where(path => ModeOf(path) != OwnerFolder)
+                .Concat(Files().Where(path => ModeOf(path) != OwnerFile)),
+        ];
+        IEnumerable<string> Files() =>
+            Directory.EnumerateFiles(data).Concat(Directory.EnumerateFiles(Path.Combine(data, "club-keys")));
+
+        using (var club = new PracticeClub(data, Clock, new Random(1)))
+        {
+            Assert.Contains("\"result\":0", Ask(club, $"decClientCredits.php?{Query(club)}&vlr=1&code=1"));
+            Assert.Equal(
+                ["club-keys", "practice-club.db", "practice-club.db-shm", "practice-club.db-wal"],
+                Directory.EnumerateFileSystemEntries(data).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+            Assert.Single(Directory.EnumerateFiles(Path.Combine(data, "club-keys"), "key-*.xml"));
+            Assert.Empty(Loose());
+            Assert.Equal(OwnerFolder, ModeOf(Path.GetDirectoryName(data)!));
+        }
+
+        const UnixFileMode Open = UnixFileMode.GroupRead | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        foreach (var path in Files().Append(data).Append(Path.Combine(data, "club-keys")))
+        {
+            System.IO.File.SetUnixFileMode(path, System.IO.File.GetUnixFileMode(path) | Open);
+        }
+
+        using var restarted = new PracticeClub(data, Clock, new Random(2));
+        Assert.Empty(Loose());
+        Assert.Equal(AccountBook.OpeningCoins - 1, restarted.Coins);
+    }
+
+    private const UnixFileMode OwnerFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private static UnixFileMode? ModeOf(string path) =>
+        OperatingSystem.IsWindows() ? null : System.IO.File.GetUnixFileMode(path);
+
     private static long Money(PracticeClub club) => club.Ledger.Balance(club.Accounts.Player.Id, Wallet.Money);
 
     private static string Query(PracticeClub club) =>

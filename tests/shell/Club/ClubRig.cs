@@ -72,7 +72,7 @@ internal sealed class ClubRig : IDisposable
 
     public CreditServer Credits => Services.CreditServer;
 
-    public string Password => Club.Accounts.PlayerPassword;
+    public string Password => Club.Accounts.PlayerPassword!;
 
     public List<string> Texts =>
         [.. Stage.Root.FindAll<Label>().Where(label => label.IsShown).Select(label => label.Text)];

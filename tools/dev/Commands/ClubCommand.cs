@@ -23,16 +23,25 @@ internal static class ClubCommand
         using var club = ClubOpening.Open(folder, Console.Error);
         club.Policy.DecimalComma = comma;
         club.Trouble += line => Console.Error.WriteLine($"dev: {line}");
+        club.Conflict += line => Console.Error.WriteLine($"dev: {line}");
         await using PracticeHost host = await PracticeHost.StartAsync(club, port);
         Console.WriteLine($"The practice club is at {host.Address}. Its money is play money.");
+        var password = club.Accounts.PlayerPassword;
         Figures.Write(Console.Out, new
         {
             host.Address,
             Club = PracticeClub.Number,
             club.Accounts.Salt,
             User = AccountBook.PlayerName,
-            Password = club.Accounts.PlayerPassword,
+            Password = password,
         });
+        if (password is null)
+        {
+            Console.Error.WriteLine(
+                "dev: The practice password was changed by a request, which carries only its hash, so the club " +
+                "cannot show it, and its betting service admits no one until an app that changes it in the same " +
+                "process does.");
+        }
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 }

@@ -31,7 +31,7 @@ public sealed class SecretSearch
     /// <exception cref="DevException">A secret stands in the clear.</exception>
     public static void Check(VirtualApp app)
     {
-        var search = new SecretSearch(app.Club.Accounts.PlayerPassword, app.Club.Accounts.Salt);
+        var search = new SecretSearch(PracticePassword.Of(app.Club), app.Club.Accounts.Salt);
         var places = ((MemoryFolder)app.Files).Names
             .Select(name => (Place: name, Content: app.Files.ReadBytes(name)!))
             .Append((Place: "the log", Content: Encoding.UTF8.GetBytes(string.Join('\n', app.Log.Lines))));

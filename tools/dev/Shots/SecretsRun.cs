@@ -94,6 +94,6 @@ public sealed class SecretsRun(string folder, TextWriter output)
 
         File.WriteAllLines(Path.Combine(data, LogName), app.Log.Lines);
         output.WriteLine($"{tour.Name}: {(done ? "toured" : "searched all the same")}");
-        return (done, new SecretSearch(app.Club.Accounts.PlayerPassword, app.Club.Accounts.Salt));
+        return (done, new SecretSearch(PracticePassword.Of(app.Club), app.Club.Accounts.Salt));
     }
 }

@@ -41,7 +41,7 @@ public static class TicketAudit
 
     private static IEnumerable<(int Status, long Prize)> Tickets(PracticeClub club)
     {
-        string hash = AccountBook.Sha1(club.Accounts.Salt + club.Accounts.PlayerPassword);
+        string hash = AccountBook.Sha1(club.Accounts.Salt + PracticePassword.Of(club));
         for (int offset = 0; ; offset += Page)
         {
             string address = $"{PracticeClub.Site}service/service_kioski.php?f=getUserTickets"
