@@ -13,7 +13,7 @@ public sealed record OpenOrder(CardOffer Offer, int Qnt, Request Request, string
     /// <summary>The club's own answer to the order, once its request has ended; null for anything else.</summary>
     public SaleReply? Answer(ClubRequests club) => SaleReply.Read(club, Request);
 
-    /// <summary>The order got no answer of the club's, yet it may have reached the club, which may have made the sale.</summary>
+    /// <summary>The order got no answer of the club's, yet it may have reached the club, which may have sold.</summary>
     public bool FateUnknown(SaleReply? answer) =>
         ClubRequests.FateOf(Request, answered: answer is not null) == ChangeFate.Unknown;
 

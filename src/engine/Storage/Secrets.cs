@@ -43,7 +43,7 @@ public sealed class Secrets
             if (!toldUnreadable)
             {
                 toldUnreadable = true;
-                log?.Warning("A saved password could not be read, since its key is gone or it is damaged: it is left empty.");
+                log?.Warning("A saved password could not be read, since its key is gone or it is damaged: left empty.");
             }
 
             return "";

@@ -21,7 +21,7 @@ public sealed class AccountReply
 
     public bool Succeeded => Result == 0;
 
-    /// <summary>The club refused because the balance does not cover the change; any other refusal gives no cause.</summary>
+    /// <summary>The club refused since the balance does not cover the change; other refusals give no cause.</summary>
     public bool WantsFunds => Result == NotEnoughCredits;
 
     /// <summary>A member of "data" as text; null when it is absent.</summary>

@@ -6,7 +6,7 @@ public enum ChangeFate
     /// <summary>The club's own answer came back: it took the change, or refused it.</summary>
     Answered,
 
-    /// <summary>The request never left, so the club certainly did not act on it; it may be kept and sent again.</summary>
+    /// <summary>The request never left, so the club certainly did not act on it: it may be sent again.</summary>
     NeverSent,
 
     /// <summary>It was sent and no answer of the club's own came back: the club may have applied it.</summary>

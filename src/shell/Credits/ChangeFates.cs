@@ -108,7 +108,8 @@ internal sealed class ChangeFates(
             $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
         if (mine)
         {
-            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, ScreenLanguage.InFront(services)));
+            var language = ScreenLanguage.InFront(services);
+            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, language));
         }
 
         if (sentFor == playing())

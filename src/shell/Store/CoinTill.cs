@@ -22,7 +22,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
     private const string Unconfirmed =
         "Não foi possível confirmar sua compra.\nConfira seu saldo e suas moedas antes de comprar de novo.";
 
-    /// <summary>The club's refusal for want of funds, in the words of the lobby, whose bar names the real balance "SALDO".</summary>
+    /// <summary>A refusal for want of funds, in the lobby's words: its bar calls the real balance "SALDO".</summary>
     private const string NoFunds = "Seu saldo não é suficiente para esta compra.\nNenhuma moeda foi comprada.";
 
     private const string Unreadable = "resposta inválida";
@@ -144,7 +144,8 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         yield return request;
 
         var reply = Club.Served(request) ? AccountReply.Parse(request.Text) : null;
-        if (ClubRequests.FateOf(request, answered: reply is not null) == ChangeFate.NeverSent || reply is { Succeeded: false })
+        var fate = ClubRequests.FateOf(request, answered: reply is not null);
+        if (fate == ChangeFate.NeverSent || reply is { Succeeded: false })
         {
             Log.Error("Compra de fichas: " + (request.Error ?? Numbers.Plain(reply!.Result)));
             Forget(buyer, open);

@@ -273,7 +273,7 @@ public class PurchaseTests
         Assert.True(hall.App.CanPress("buyConfirm"));
     }
 
-    /// <summary>A sale that the club refuses for want of funds says so in the screen's language, not "try again".</summary>
+    /// <summary>A sale refused for want of funds says so in the screen's language, not to try again.</summary>
     [Theory]
     [InlineData("cliente4", 0, "Desculpe, Seus Créditos Não São Suficientes para esta Compra de Cartelas.")]
     [InlineData("cliente4", 2, "Lo sentimos, Sus Créditos No Son Suficientes para esta Compra de Tarjetas.")]

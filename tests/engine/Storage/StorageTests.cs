@@ -219,7 +219,7 @@ public sealed class StorageTests : IDisposable
         }
     }
 
-    /// <summary>A saved password whose key is gone reads as empty, and the log says so once, without the password.</summary>
+    /// <summary>A saved password whose key is gone reads as empty, and the log says so once, without it.</summary>
     [Fact]
     public void ASavedPasswordWhoseKeyIsGoneIsLoggedOnce()
     {

@@ -7,15 +7,19 @@ namespace Vorl.Shell.Tests;
 /// </summary>
 public sealed class ScreenLanguageTests
 {
+    private const string Portuguese = "O clube recusou a aposta: créditos insuficientes";
+    private const string English = "The club refused the stake: not enough credits";
+    private const string Spanish = "El club rechazó la apuesta: créditos insuficientes";
+
     [Theory]
-    [InlineData("portuguese", 1, SystemLanguage.English, "AGUARDE", "O clube recusou a aposta: créditos insuficientes")]
-    [InlineData("portuguese", 2, SystemLanguage.Spanish, "AGUARDE", "O clube recusou a aposta: créditos insuficientes")]
-    [InlineData("club", 1, SystemLanguage.Portuguese, "PLEASE WAIT", "The club refused the stake: not enough credits")]
-    [InlineData("club", 2, SystemLanguage.English, "ESPERE", "El club rechazó la apuesta: créditos insuficientes")]
-    [InlineData("device", 1, SystemLanguage.Spanish, "ESPERE", "El club rechazó la apuesta: créditos insuficientes")]
-    [InlineData("device", 2, SystemLanguage.Portuguese, "AGUARDE", "O clube recusou a aposta: créditos insuficientes")]
-    [InlineData("twoLanguages", 0, SystemLanguage.Spanish, "PLEASE WAIT", "The club refused the stake: not enough credits")]
-    [InlineData("twoLanguages", 2, SystemLanguage.Portuguese, "AGUARDE", "O clube recusou a aposta: créditos insuficientes")]
+    [InlineData("portuguese", 1, SystemLanguage.English, "AGUARDE", Portuguese)]
+    [InlineData("portuguese", 2, SystemLanguage.Spanish, "AGUARDE", Portuguese)]
+    [InlineData("club", 1, SystemLanguage.Portuguese, "PLEASE WAIT", English)]
+    [InlineData("club", 2, SystemLanguage.English, "ESPERE", Spanish)]
+    [InlineData("device", 1, SystemLanguage.Spanish, "ESPERE", Spanish)]
+    [InlineData("device", 2, SystemLanguage.Portuguese, "AGUARDE", Portuguese)]
+    [InlineData("twoLanguages", 0, SystemLanguage.Spanish, "PLEASE WAIT", English)]
+    [InlineData("twoLanguages", 2, SystemLanguage.Portuguese, "AGUARDE", Portuguese)]
     public void BothNoticesSpeakTheScreensLanguage(
         string scene, int club, SystemLanguage device, string savingTitle, string refusal)
     {

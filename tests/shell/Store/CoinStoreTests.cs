@@ -211,7 +211,7 @@ public sealed class CoinStoreTests : IDisposable
         Assert.Equal((2, app.Balance), (PacksSold, (long)app.Services.Config.ficCred));
     }
 
-    /// <summary>A pack that the club refuses for want of credits says so, and not that the player should try again.</summary>
+    /// <summary>A pack that the club refuses for want of credits says so, not that the player should try again.</summary>
     [Fact]
     public void ARefusalForWantOfCreditsSaysSo()
     {
