@@ -21,6 +21,7 @@ public static class BingoCatalog
             Content = () => new ContentPackage([ClassicLook.Pictures], [ClassicLook.Music]),
             HasPortrait = true,
             HasOwnLogin = true,
+            Language = ScreenLanguage.Club,
             Soak = Soak,
             Workloads = [new("markAndRank", 20_000, MarkAndRank)],
         },

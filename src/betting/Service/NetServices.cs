@@ -281,30 +281,24 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     /// </summary>
     private void OnPlacementReply(Request request)
     {
-        if (!Club.Reached(request))
+        var envelope = Club.Reached(request) ? Open(request.Text) : null;
+        var answer = envelope is { Error: not 0 } or { Data: { ValueKind: JsonValueKind.Object } } ? envelope : null;
+        switch (ClubRequests.FateOf(request, answered: answer is not null))
         {
-            if (request.NeverSent)
-            {
+            case ChangeFate.NeverSent:
                 slipNotSent?.Invoke(CauseOf(request));
-            }
-            else
-            {
+                break;
+            case ChangeFate.Unknown when request.Failed:
                 slipInDoubt?.Invoke(CauseOf(request), request.Failure is HttpFailure.Status or HttpFailure.BadReply);
-            }
-
-            return;
-        }
-
-        switch (Open(request.Text))
-        {
-            case { Error: not 0 }:
+                break;
+            case ChangeFate.Unknown:
+                slipInDoubt?.Invoke(FailureCause.BadReply(Globals.Language), true);
+                break;
+            case ChangeFate.Answered when answer is { Error: not 0 }:
                 onError?.Invoke(Globals.replaceAccents(request.Text));
                 break;
-            case { Data: { ValueKind: JsonValueKind.Object } ticket }:
+            case ChangeFate.Answered when answer is { Data: { } ticket }:
                 sendTickets?.Invoke(ticket);
-                break;
-            default:
-                slipInDoubt?.Invoke(FailureCause.BadReply(Globals.Language), true);
                 break;
         }
     }

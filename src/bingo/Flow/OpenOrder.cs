@@ -13,11 +13,9 @@ public sealed record OpenOrder(CardOffer Offer, int Qnt, Request Request, string
     /// <summary>The club's own answer to the order, once its request has ended; null for anything else.</summary>
     public SaleReply? Answer(ClubRequests club) => SaleReply.Read(club, Request);
 
-    /// <summary>
-    /// The order got no answer of the club's, yet it may have reached the club, which may have made the sale: a lost or
-    /// cut reply, an error status, a page or anything else. Only a request that never left was certainly not made.
-    /// </summary>
-    public bool FateUnknown(SaleReply? answer) => answer is null && !Request.NeverSent;
+    /// <summary>The order got no answer of the club's, yet it may have reached the club, which may have sold.</summary>
+    public bool FateUnknown(SaleReply? answer) =>
+        ClubRequests.FateOf(Request, answered: answer is not null) == ChangeFate.Unknown;
 
     /// <summary>
     /// Asks the club for the player's cards of the order's round, the one on screen or another, until it tells: more

@@ -125,7 +125,9 @@ public class Purchase(BingoClient client) : ClientPiece(client)
         Views.msgBox.showMsg(Texts.getBoughtCads().Replace("%qnt", Numbers.Plain(qnt)).Replace("%rd", offer.rod));
 
     /// <param name="code">The club's refusal code, or the cause of a failed request in the player's words.</param>
-    protected virtual void Refuse(string code) => Views.msgBox.showMsg(Texts.getNoBuyCards().Replace("%cod", code));
+    /// <param name="wantsFunds">The club said that the balance does not cover the order, which no try mends.</param>
+    protected virtual void Refuse(string code, bool wantsFunds = false) =>
+        Views.msgBox.showMsg((wantsFunds ? Texts.getNoFundsCards() : Texts.getNoBuyCards()).Replace("%cod", code));
 
     private void Open(CardOffer offer) => Views.telaCompra.preparaCompra(Client.Session.Creditos, offer);
 
@@ -203,7 +205,9 @@ public class Purchase(BingoClient client) : ClientPiece(client)
             {
                 Book.Refund(offer.Cents(qnt), Purse.Real);
                 Client.canGoLobby |= RefusalFreesLobby && reply is not null && !offer.isProg;
-                Refuse(reply is null ? Texts.Cause(request) : Texts.Refusal(reply.RefusalCode));
+                Refuse(
+                    reply is null ? Texts.Cause(request) : Texts.Refusal(reply.RefusalCode),
+                    wantsFunds: reply is { WantsFunds: true });
 
                 // The balance may have moved elsewhere, as a refusal for want of it says: it and the cards are asked
                 // for again before the player orders again.

@@ -23,6 +23,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
     {
         PollIn(PollSeconds);
         timerHandle();
+        Client.Session.RefreshBalance();
     }
 
     /// <summary>The same with a second poll, as follows a login or a ticket.</summary>

@@ -16,6 +16,13 @@ public class Session(BingoClient client) : ClientPiece(client)
     /// <summary>Whether a balance request that fails puts up the no-connection sign.</summary>
     protected virtual bool WarnsOfLostBalance => !doingSort;
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Club.RealBalanceTaken += ShowBalance;
+        Finally(() => Club.RealBalanceTaken -= ShowBalance);
+    }
+
     public void sendLogin(string user_n, string passw, string clube, string cod_rev)
     {
         Clube = clube;
@@ -94,8 +101,8 @@ public class Session(BingoClient client) : ClientPiece(client)
     }
 
     /// <summary>
-    /// The balance that this client has taken, from its login, its balance requests and its sales. The lobby's
-    /// monitor may refresh the configuration's meanwhile; the client shows its own until it takes another.
+    /// The balance that this client has taken, from its login, its balance requests and its sales, and whatever the
+    /// lobby's monitor brings meanwhile.
     /// </summary>
     public decimal Creditos { get; private set; }
 
@@ -104,6 +111,18 @@ public class Session(BingoClient client) : ClientPiece(client)
     {
         Creditos = Config.logado ? Config.Creditos : 0;
         Views.txtCred.Text = Config.logado ? Config.toCurrency(Creditos) : "";
+    }
+
+    /// <summary>
+    /// Asks for the balance alone, once a round poll, unless the lobby's monitor, which asks as often, is watching:
+    /// so a balance that moves elsewhere, spent on another device or topped up at the club, shows within a cycle.
+    /// </summary>
+    public void RefreshBalance()
+    {
+        if (Config.logado && !Services.BingoMonitor.IsWatching && !IsRunning(nameof(AskBalance)))
+        {
+            Restart(nameof(AskBalance), AskBalance());
+        }
     }
 
     /// <summary>Fetches the balance of whoever is logged in.</summary>

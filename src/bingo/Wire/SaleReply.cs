@@ -18,6 +18,9 @@ public sealed class SaleReply
     /// <summary>Why the order was refused, such as "SD".</summary>
     public string RefusalCode => ClubRequests.Excerpt(fields.ElementAtOrDefault(1) ?? fields[0]);
 
+    /// <summary>The club refused the order because the player's balance does not cover it.</summary>
+    public bool WantsFunds => !Sold && RefusalCode.Trim() == "SD";
+
     public decimal? Balance => Fields.Amount(fields.ElementAtOrDefault(4));
 
     /// <summary>Null when the text is not the club's answer to an order.</summary>

@@ -7,13 +7,20 @@ namespace Vorl.Engine;
 public sealed class Secrets
 {
     private readonly Lazy<IDataProtector> protector;
+    private readonly Log? log;
+
+    /// <summary>Whether a stored form that cannot be read has been logged, which is done once a run.</summary>
+    private bool toldUnreadable;
 
     /// <param name="log">Told of keys that were damaged and set aside.</param>
     /// <param name="tell">Told the same, for whoever started the app.</param>
     public Secrets(DataFolder folder, Log? log = null, Action<string>? tell = null)
     {
+        this.log = log;
         protector = new(() => folder.OpenKeys("saved passwords", line =>
         {
+            // A key set aside says already why what it protected is lost.
+            toldUnreadable = true;
             log?.Warning(line);
             tell?.Invoke(line);
         }));
@@ -31,6 +38,14 @@ public sealed class Secrets
         }
         catch (CryptographicException)
         {
+            // The player finds the field empty and types the password again; the log tells the operator why. It says
+            // nothing of the stored form, which only the lost key could read.
+            if (!toldUnreadable)
+            {
+                toldUnreadable = true;
+                log?.Warning("A saved password could not be read, since its key is gone or it is damaged: left empty.");
+            }
+
             return "";
         }
     }

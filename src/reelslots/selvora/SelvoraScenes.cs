@@ -31,7 +31,7 @@ public static class SelvoraScenes
             Odds = SelvoraOdds.Variants,
             Soak = Soak,
             SettleCut = GameManager.SettleCut,
-            SpeaksDeviceLanguage = true,
+            Language = ScreenLanguage.DevicePortugueseOrEnglish,
         },
         Inner(MainMenu, services => new MainMenuSLV(services)),
         Inner(Gameplay, services => new GameplayScene(services)),
@@ -42,7 +42,7 @@ public static class SelvoraScenes
     ];
 
     private static SceneEntry Inner(string key, Func<ShellServices, Scene> create) =>
-        new(key, Title, create) { Soak = Soak, SpeaksDeviceLanguage = true };
+        new(key, Title, create) { Soak = Soak, Language = ScreenLanguage.DevicePortugueseOrEnglish };
 
     private static MainMenuSLV EnterFromLobby(ShellServices services)
     {

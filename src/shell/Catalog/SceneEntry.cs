@@ -22,8 +22,11 @@ public sealed record SceneEntry(string Key, string Title, Func<ShellServices, Sc
     /// <summary>The scene has a second layout, which it uses on an upright screen.</summary>
     public bool HasPortrait { get; init; }
 
-    /// <summary>The scene's texts follow the device's language, not the club's; so does what the shell shows over it.</summary>
-    public bool SpeaksDeviceLanguage { get; init; }
+    /// <summary>
+    /// The language of the scene's texts, in the club's numbering, which what the shell shows over it speaks too: one
+    /// of <see cref="ScreenLanguage"/>'s. Portuguese unless said.
+    /// </summary>
+    public Func<ShellServices, int> Language { get; init; } = ScreenLanguage.OnlyPortuguese;
 
     /// <summary>The scene logs the player in itself, so its tile opens it for anybody.</summary>
     public bool HasOwnLogin { get; init; }

@@ -6,6 +6,9 @@ namespace Vorl.Shell;
 /// <summary>The reply of an account request: {"result": 0 for success, "data": {...}}.</summary>
 public sealed class AccountReply
 {
+    /// <summary>The result by which the club says that the balance does not cover a change.</summary>
+    public const int NotEnoughCredits = 3;
+
     private readonly JsonElement data;
 
     private AccountReply(int result, JsonElement data)
@@ -17,6 +20,9 @@ public sealed class AccountReply
     public int Result { get; }
 
     public bool Succeeded => Result == 0;
+
+    /// <summary>The club refused since the balance does not cover the change; other refusals give no cause.</summary>
+    public bool WantsFunds => Result == NotEnoughCredits;
 
     /// <summary>A member of "data" as text; null when it is absent.</summary>
     public string? this[string name] => Member(data, name);

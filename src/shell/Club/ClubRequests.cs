@@ -102,17 +102,35 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         return Reached(request) && !databaseError;
     }
 
+    /// <summary>
+    /// What became of a finished request that changes something at the club, such as a stake, a prize, a purchase or
+    /// a bet, once the caller has read the reply in its own form. The club answered it when the caller found an
+    /// answer of the club's own there; otherwise it is unknown, since the club may have applied it: no reply, a
+    /// time-out, a connection cut mid-way, an error status, a web page, a database error or anything else. Only a
+    /// request that never left (a refused connection, an unknown host, no route) certainly did not reach the club.
+    /// </summary>
+    /// <param name="answered">The caller read an answer of the club's own, a refusal included.</param>
+    public static ChangeFate FateOf(Request request, bool answered) =>
+        answered ? ChangeFate.Answered : request.NeverSent ? ChangeFate.NeverSent : ChangeFate.Unknown;
+
     /// <summary>The reply of a finished account request; null when it was not served or cannot be read.</summary>
     public AccountReply? Read(Request request) => Served(request) ? AccountReply.Parse(request.Text) : null;
 
     /// <summary>Counts the balances that sales have left; a balance asked for before the last of them is older.</summary>
     public int SalesTaken { get; private set; }
 
+    /// <summary>
+    /// Raised whenever a reply has set the real balance, whoever asked: the lobby's monitor asks while a bingo client
+    /// shows, whose balance follows it.
+    /// </summary>
+    public event Action? RealBalanceTaken;
+
     /// <summary>Takes the real balance that a sale's reply brought.</summary>
     public void TakeSaleBalance(decimal balance)
     {
         SalesTaken++;
         config.Creditos = balance;
+        RealBalanceTaken?.Invoke();
     }
 
     /// <summary>
@@ -132,9 +150,14 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
             return false;
         }
 
-        var balance = WireValue.Money(reply?["saldo"]);
-        config.Creditos = balance ?? config.Creditos;
-        return balance is not null;
+        if (WireValue.Money(reply?["saldo"]) is not { } balance)
+        {
+            return false;
+        }
+
+        config.Creditos = balance;
+        RealBalanceTaken?.Invoke();
+        return true;
     }
 
     /// <summary>

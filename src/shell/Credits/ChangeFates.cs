@@ -53,7 +53,7 @@ internal sealed class ChangeFates(
             Invariant($"time={Stage.Clock.Now:yyyy-MM-dd HH:mm:ss} player={ClubAddress.Encode(sentFor.Player)} club={sentFor.Club}"));
         if (IsPlaying(sentFor))
         {
-            Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, services.Translator.lng));
+            Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, ScreenLanguage.InFront(services)));
         }
     }
 
@@ -108,7 +108,8 @@ internal sealed class ChangeFates(
             $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
         if (mine)
         {
-            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, services.Translator.lng));
+            var language = ScreenLanguage.InFront(services);
+            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, language));
         }
 
         if (sentFor == playing())

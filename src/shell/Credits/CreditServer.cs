@@ -255,7 +255,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <summary>What the reply to a change, or its absence, means for the player it was for.</summary>
     private void Answered(ChangeQueue sentFor, OwedChange change, Request request, Func<bool> balanceIsFresh)
     {
-        if (request.NeverSent && sentFor.Owner is not null)
+        if (ClubRequests.FateOf(request, answered: false) == ChangeFate.NeverSent && sentFor.Owner is not null)
         {
             Club.Reached(request);
 

@@ -85,9 +85,10 @@ public sealed class MoneyNotice : Picture, ISteps
 }
 
 /// <summary>
-/// The notice's lines, in the club's language: 0 Portuguese, 1 English, anything else Spanish. They name no amount:
-/// the credit service counts in coins, while a game may show its stake in units of its own, so a figure could
-/// contradict the screen it stands on. The amount goes to the log line that the operator settles by.
+/// The notice's lines, in the language of the screen in front (<see cref="ScreenLanguage.InFront"/>): 0 Portuguese,
+/// 1 English, anything else Spanish. They name no amount: the credit service counts in coins, while a game may show
+/// its stake in units of its own, so a figure could contradict the screen it stands on. The amount goes to the log
+/// line that the operator settles by.
 /// </summary>
 public static class MoneyWords
 {

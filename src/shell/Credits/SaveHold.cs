@@ -125,12 +125,6 @@ internal sealed class SaveHold
             notice = Stage.Scenes.Keep(new SavingNotice());
         }
 
-        notice?.Hold(failing, ScreenLanguage());
+        notice?.Hold(failing, ScreenLanguage.InFront(services));
     }
-
-    /// <summary>The language of the screen in front: the club's, unless its texts follow the device's.</summary>
-    private int ScreenLanguage() =>
-        Stage.Scenes.Current is { } scene && services.Catalog.Find(scene.SceneKey) is { SpeaksDeviceLanguage: true }
-            ? Translator.OfDevice(Stage.Device.Language)
-            : services.Translator.lng;
 }

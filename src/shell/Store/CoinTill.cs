@@ -22,6 +22,9 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
     private const string Unconfirmed =
         "Não foi possível confirmar sua compra.\nConfira seu saldo e suas moedas antes de comprar de novo.";
 
+    /// <summary>A refusal for want of funds, in the lobby's words: its bar calls the real balance "SALDO".</summary>
+    private const string NoFunds = "Seu saldo não é suficiente para esta compra.\nNenhuma moeda foi comprada.";
+
     private const string Unreadable = "resposta inválida";
     private const string NotKept = "o aparelho não conseguiu salvar";
 
@@ -64,15 +67,13 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         }
     }
 
-    /// <summary>Checks, once a run, a purchase that an earlier run kept and never learnt the fate of.</summary>
+    /// <summary>Checks, once a run, the purchases that an earlier run kept and never learnt the fate of.</summary>
     public void Resume()
     {
         var buyer = Current;
-        if (!Busy && CreditServer.canUpdateLevel && OpenPurchase.Parse(Settings.GetString(buyer.OpenKey)) is { } open
-            && asked.Add(buyer.OpenKey))
+        if (!Busy && CreditServer.canUpdateLevel && Kept(buyer) is { Count: > 0 } kept && asked.Add(buyer.OpenKey))
         {
-            Log.Info($"Compra de moedas de uma visita anterior a confirmar: {open.Line}");
-            Restart(nameof(Sell), Check(buyer, open, request: null));
+            Restart(nameof(Sell), CheckAll(buyer, kept));
         }
     }
 
@@ -117,12 +118,22 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
             yield break;
         }
 
+        // A purchase that could not be confirmed stays kept beside this one, and the purses before this one may
+        // tell its fate already.
+        foreach (var earlier in Kept(buyer))
+        {
+            if (earlier.SoldBy(purses) is { } sold)
+            {
+                Settled(buyer, earlier, sold, request: null);
+            }
+        }
+
         var open = OpenPurchase.Of(pack, purses);
-        Settings.SetString(buyer.OpenKey, open.Line);
+        Keep(buyer, [.. Kept(buyer), open]);
         if (!Settings.Save())
         {
             // Not sent: the saving notice stands, and the player is told that nothing was bought.
-            Settings.DeleteKey(buyer.OpenKey);
+            Drop(buyer, open);
             Tell(buyer, Refusal(NotKept));
             yield break;
         }
@@ -133,11 +144,14 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         yield return request;
 
         var reply = Club.Served(request) ? AccountReply.Parse(request.Text) : null;
-        if (request.NeverSent || reply is { Succeeded: false })
+        var fate = ClubRequests.FateOf(request, answered: reply is not null);
+        if (fate == ChangeFate.NeverSent || reply is { Succeeded: false })
         {
             Log.Error("Compra de fichas: " + (request.Error ?? Numbers.Plain(reply!.Result)));
-            Forget(buyer);
-            Tell(buyer, Refusal(reply is null ? Translator.Cause(request) : Numbers.Plain(reply.Result)));
+            Forget(buyer, open);
+            Tell(buyer, reply is { WantsFunds: true }
+                ? new StoreNews(default, NoFunds)
+                : Refusal(reply is null ? Translator.Cause(request) : Numbers.Plain(reply.Result)));
         }
         else if (reply is not null)
         {
@@ -191,20 +205,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
 
             if (now.Purses is { } purses && open.SoldBy(purses) is { } sold)
             {
-                Log.Info($"Compra de moedas de {open.Price} conferida no clube: " + (sold ? "feita" : "nao feita"));
-                if (sold)
-                {
-                    Sold(buyer, open, open.Coins, counted: true);
-                }
-                else
-                {
-                    Forget(buyer);
-                    if (request is not null && !quiet && !IsDatabaseError(request))
-                    {
-                        Tell(buyer, Refusal(request.Failed ? Translator.Cause(request) : Unreadable));
-                    }
-                }
-
+                Settled(buyer, open, sold, quiet ? null : request);
                 yield break;
             }
         }
@@ -215,10 +216,38 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         asked.Add(buyer.OpenKey);
         if (request is null)
         {
-            Forget(buyer);
+            Forget(buyer, open);
         }
 
         Tell(buyer, new StoreNews(buyer, Unconfirmed, Look: StoreNews.Looks.Doubt));
+    }
+
+    /// <summary>The purchases that an earlier run kept, one after the other.</summary>
+    private IEnumerator<Wait> CheckAll(Buyer buyer, List<OpenPurchase> kept)
+    {
+        foreach (var open in kept)
+        {
+            Log.Info($"Compra de moedas de uma visita anterior a confirmar: {open.Line}");
+            yield return Wait.For(Check(buyer, open, request: null));
+        }
+    }
+
+    /// <summary>What the purses told of a purchase in doubt.</summary>
+    /// <param name="request">The purchase, when it went in this run and a refusal is to be told.</param>
+    private void Settled(Buyer buyer, OpenPurchase open, bool sold, Request? request)
+    {
+        Log.Info($"Compra de moedas de {open.Price} conferida no clube: " + (sold ? "feita" : "nao feita"));
+        if (sold)
+        {
+            Sold(buyer, open, open.Coins, counted: true);
+            return;
+        }
+
+        Forget(buyer, open);
+        if (request is not null && !IsDatabaseError(request))
+        {
+            Tell(buyer, Refusal(request.Failed ? Translator.Cause(request) : Unreadable));
+        }
     }
 
     /// <summary>Both purses, asked at once.</summary>
@@ -247,7 +276,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
     /// <param name="counted">The coins are already in the club's balance, which the next poll brings.</param>
     private void Sold(Buyer buyer, OpenPurchase open, long coins, bool counted)
     {
-        Settings.DeleteKey(buyer.OpenKey);
+        Drop(buyer, open);
         Settings.SetInt(buyer.LiftKey, 1);
         Settings.Save();
         if (!IsHere(buyer))
@@ -273,10 +302,37 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         }
     }
 
-    private void Forget(Buyer buyer)
+    private void Forget(Buyer buyer, OpenPurchase open)
     {
-        Settings.DeleteKey(buyer.OpenKey);
+        Drop(buyer, open);
         Settings.Save();
+    }
+
+    /// <summary>
+    /// The buyer's purchases whose fate is not known, a line each, oldest first: one that could not be confirmed
+    /// stays kept, and checked again at the next start, while another is bought.
+    /// </summary>
+    private List<OpenPurchase> Kept(Buyer buyer) =>
+        [.. Settings.GetString(buyer.OpenKey).Split('\n').Select(OpenPurchase.Parse).OfType<OpenPurchase>()];
+
+    private void Keep(Buyer buyer, IReadOnlyCollection<OpenPurchase> purchases)
+    {
+        if (purchases.Count == 0)
+        {
+            Settings.DeleteKey(buyer.OpenKey);
+        }
+        else
+        {
+            Settings.SetString(buyer.OpenKey, string.Join('\n', purchases.Select(purchase => purchase.Line)));
+        }
+    }
+
+    /// <summary>Strikes one purchase off the buyer's kept ones, in memory.</summary>
+    private void Drop(Buyer buyer, OpenPurchase open)
+    {
+        var kept = Kept(buyer);
+        kept.Remove(open);
+        Keep(buyer, kept);
     }
 
     /// <summary>The buyer is the player logged in now; a user's name outlasts a log-off.</summary>

@@ -19,6 +19,12 @@ public partial class Translator
         "Sorry An Error Occurred While Buying Cards.\nTry Again \nCod:(%cod)",
         "Lo sentimos Se ha producido un error al comprar tarjetas. \nVuelve a intentarlo\nCod:(%cod)");
 
+    /// <summary>An order that the club refused because the balance does not cover it.</summary>
+    public string getNoFundsCards() => Pick(
+        "Desculpe, Seus Créditos Não São Suficientes para esta Compra de Cartelas.\nCod:(%cod)",
+        "Sorry, Your Credits Are Not Enough for This Purchase of Cards.\nCod:(%cod)",
+        "Lo sentimos, Sus Créditos No Son Suficientes para esta Compra de Tarjetas.\nCod:(%cod)");
+
     /// <summary>An order that was not sent, since the device could not save.</summary>
     public string getUnsavedBuy() => Pick(
         "Não foi possível gravar neste aparelho.\nNenhuma cartela foi comprada.",

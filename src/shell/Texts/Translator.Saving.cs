@@ -1,7 +1,7 @@
 namespace Vorl.Shell;
 
 // The notice that holds the play while the device cannot save. It speaks the language of the screen in front of it,
-// which is the club's or, for a game whose texts follow the device, the device's.
+// as the scene's entry gives it (ScreenLanguage).
 public partial class Translator
 {
     public static string SavingTitle(int language) => Pick(language, "AGUARDE", "PLEASE WAIT", "ESPERE");

@@ -23,7 +23,7 @@ public sealed class BrasumScene : ShellScene
     public static SceneEntry Entry { get; } = new("brasum", "Brasum", services => new BrasumScene(services))
     {
         Group = LobbyGroup.TableGames,
-        SpeaksDeviceLanguage = true,
+        Language = ScreenLanguage.Device,
         Tile = () => BrasumLook.Tile,
         Content = () => new ContentPackage([BrasumLook.Art], AudioCtrl.spinMusic),
         Odds = BrasumOdds.Variants,

@@ -273,6 +273,49 @@ public class PurchaseTests
         Assert.True(hall.App.CanPress("buyConfirm"));
     }
 
+    /// <summary>A sale refused for want of funds says so in the screen's language, not to try again.</summary>
+    [Theory]
+    [InlineData("cliente4", 0, "Desculpe, Seus Créditos Não São Suficientes para esta Compra de Cartelas.")]
+    [InlineData("cliente4", 2, "Lo sentimos, Sus Créditos No Son Suficientes para esta Compra de Tarjetas.")]
+    [InlineData("Cliente2B", 1, "Desculpe, Seus Créditos Não São Suficientes para esta Compra de Cartelas.")]
+    public void ASaleRefusedForWantOfFundsSaysSo(string scene, int language, string told)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.Client.Hall.Texts.lng = scene == BingoMonitor.BingoScene ? language : hall.Client.Hall.Texts.lng;
+        hall.App.Services.Translator.lng = language;
+        hall.App.Network.Answer("vendeCartela", "NO|SD");
+
+        hall.Buy(2);
+
+        Assert.True(hall.App.Shows(told));
+        Assert.True(hall.App.Shows("Cod:(SD)"));
+        Assert.False(hall.App.Shows("Tente Novamente") || hall.App.Shows("Vuelve a intentarlo"));
+    }
+
+    /// <summary>
+    /// A balance that moves at the club, spent elsewhere or topped up, shows within a round poll, whether the lobby's
+    /// monitor or the client itself asks for it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EditionsAndFlag))]
+    public void TheBalanceShownFollowsTheClubWithinAPoll(string scene, bool byTheLobbysMonitor)
+    {
+        using var hall = new OpenHall(scene: scene);
+        if (byTheLobbysMonitor)
+        {
+            hall.App.Services.BingoMonitor.startMonitor();
+        }
+
+        hall.App.Wait(1);
+        hall.App.TopUp(-(hall.App.RealBalance - 50), Vorl.Practice.Wallet.Money);
+        hall.App.Wait(16);
+        Assert.Equal(Config.toCurrency(0.5m), hall.Views.txtCred.Text);
+
+        hall.App.TopUp(50_000, Vorl.Practice.Wallet.Money);
+        hall.App.Wait(16);
+        Assert.Equal(Config.toCurrency(500.5m), hall.Views.txtCred.Text);
+    }
+
     private const string GatewayPage = "<!DOCTYPE html><html><body><h1>Bad Gateway</h1></body></html>";
 
     /// <summary>The edition, whether the order is for a scheduled round, the page and its status, and whether the club sold.</summary>

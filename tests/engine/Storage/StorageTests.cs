@@ -219,6 +219,21 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    /// <summary>A saved password whose key is gone reads as empty, and the log says so once, without it.</summary>
+    [Fact]
+    public void ASavedPasswordWhoseKeyIsGoneIsLoggedOnce()
+    {
+        var stored = new Secrets(disk).Protect("open sesame");
+        Directory.Delete(Path.Combine(disk.Root, "keys"), recursive: true);
+        var secrets = new Secrets(new DiskFolder(disk.Root), new Log(NullLogger.Instance) { Receiver = logged.Add });
+
+        Assert.Equal(("", ""), (secrets.Unprotect(stored), secrets.Unprotect(stored)));
+        var line = Assert.Single(logged).Message;
+        Assert.Contains("saved password could not be read", line);
+        Assert.DoesNotContain("sesame", line);
+        Assert.DoesNotContain(stored[..12], line);
+    }
+
     [Theory]
     [InlineData("cut")]
     [InlineData("zeroed")]

@@ -440,8 +440,8 @@ public sealed class CreditServerTests : IDisposable
         var files = new MemoryFolder();
         using var app = new ClubRig(files, catalog:
         [
-            new SceneEntry("lobbyGame", "", _ => new Scene(Canvases.Standard)),
-            new SceneEntry("deviceGame", "", _ => new Scene(Canvases.Standard)) { SpeaksDeviceLanguage = true },
+            new SceneEntry("lobbyGame", "", _ => new Scene(Canvases.Standard)) { Language = ScreenLanguage.Club },
+            new SceneEntry("deviceGame", "", _ => new Scene(Canvases.Standard)) { Language = ScreenLanguage.Device },
         ]);
         app.Device.Language = device;
         app.LoggedIn().Services.Translator.lng = club;

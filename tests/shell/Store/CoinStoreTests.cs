@@ -185,6 +185,43 @@ public sealed class CoinStoreTests : IDisposable
         Assert.Equal((1, 62), (PacksSold, app.Club.Accounts.Player.Level));
     }
 
+    /// <summary>
+    /// A purchase that could not be confirmed stays kept while the player buys another: the purses before the second
+    /// tell the first's fate, and neither record is lost.
+    /// </summary>
+    [Fact]
+    public void ASecondPurchaseAfterAnUnconfirmedOneChecksBoth()
+    {
+        SpoilPurchase("502", sells: true);
+        app.PressAndSettle("buy", "store.pack0");
+        app.Network.Answer("getUserInfo", HttpReply.Failure("down"));
+        app.WaitUntil(() => app.Shows(Unconfirmed));
+        app.PressAndSettle("store.msg.ok");
+
+        app.Network.Mend();
+        app.Network.Tamper = null;
+        app.Log.Lines.Clear();
+        app.PressAndSettle("store.pack0");
+        app.WaitUntil(() => app.Shows(Bought));
+        app.Press("store.msg.ok");
+        app.Wait(15);
+
+        Assert.Single(app.Log.Lines, line => line == "Compra de moedas de 20 conferida no clube: feita");
+        Assert.False(app.Stage.Settings.HasKey($"storeBuy|{app.Services.Config.Server}|{app.Services.Config.User}"));
+        Assert.Equal((2, app.Balance), (PacksSold, (long)app.Services.Config.ficCred));
+    }
+
+    /// <summary>A pack that the club refuses for want of credits says so, not that the player should try again.</summary>
+    [Fact]
+    public void ARefusalForWantOfCreditsSaysSo()
+    {
+        app.Network.Answer(Purchase, HttpReply.Ok("""{"result":3}"""));
+        app.PressAndSettle("buy", "store.pack0");
+
+        Assert.True(app.Shows("Seu saldo não é suficiente para esta compra."));
+        Assert.False(app.Shows(NotBought));
+    }
+
     [Fact]
     public void APurchaseInDoubtAsThePlayerGoesIntoAGameIsSettledThereAndToldBackInTheLobby()
     {
