@@ -143,6 +143,21 @@ public sealed class RepeatTests : ClubOnAHandClock
         Assert.Equal(start, State(Club));
     }
 
+    /// <summary>What a client wrote in an order goes into the log line of a conflict, and starts no line.</summary>
+    [Theory]
+    [InlineData("rod=1001%0Adev:%20forged&qtd=2")]
+    [InlineData("rod=1001&qtd=2%0D%0Aforged")]
+    [InlineData("rod=1001&qtd=2&vlr=2%0Aforged")]
+    public void AConflictIsLoggedOnOneLineWhateverTheOrderCarries(string order)
+    {
+        List<string> told = [];
+        Club.Conflict += told.Add;
+        Assert.StartsWith("OK|", Ask($"{Sale}&code={Code}"));
+
+        Assert.Equal("NO|CF", Ask($"vendeCartela.php?{order}&code={Code}"));
+        Assert.DoesNotContain(Assert.Single(told), ch => char.IsControl(ch));
+    }
+
     /// <summary>An earlier version booked a change by all of its fields, its code among them.</summary>
     [Fact]
     public void WhatAnEarlierVersionBookedIsAnsweredAsItWasWhateverTheRepeatAsks()

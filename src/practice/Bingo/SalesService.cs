@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vorl.Practice;
 
 /// <summary>The sale of cards. The club works the price out itself, and never reads the client's "vlr".</summary>
@@ -42,12 +44,14 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
 
     /// <summary>
     /// An order is its round, its number of cards and the price that the client showed, which the club does not
-    /// charge but which tells one order from another; each as a number where it is one, so that "02" orders 2.
+    /// charge but which tells one order from another; each as a number where it is one, so that "02" orders 2, and
+    /// otherwise encoded, as the log line of a conflict shows it and another field may not be read into it.
     /// </summary>
     private ClubReply Once(ClubRequest request, Account buyer, Func<ClubReply> sell)
     {
-        string Whole(string name) => request.Integer(name) is { } number ? WireText.Number(number) : request[name];
-        var price = ClubRequest.Cents(request["vlr"]) is { } cents ? WireText.Money(cents) : request["vlr"];
+        string Text(string name) => WebUtility.UrlEncode(request[name]);
+        string Whole(string name) => request.Integer(name) is { } number ? WireText.Number(number) : Text(name);
+        var price = ClubRequest.Cents(request["vlr"]) is { } cents ? WireText.Money(cents) : Text("vlr");
         var terms = $"rod={Whole("rod")}&qtd={Whole("qtd")}&vlr={price}";
         return club.Requests.OnceIfCoded(request, buyer, terms, sell, Codes);
     }

@@ -102,11 +102,13 @@ public abstract class ClubLoginPanel(ShellServices services, LoginForm form, Log
     }
 
     // A login saved for the practice account whose password no longer reads (its key was damaged), or that a new
-    // practice club does not know, gives way to the one that the club holds.
+    // practice club does not know, gives way to the one that the club holds. A club that knows its password only by
+    // the hash that a request brought holds none, and the saved one may well be it.
     private void FillInPracticeLogin()
     {
         if (Services.Deployment.Practice is { } practice
-            && (!Saved.IsSaved || (Saved.User == practice.User && Saved.Password != practice.Password)))
+            && (!Saved.IsSaved || (Saved.User == practice.User && practice.Password.Length > 0
+                && Saved.Password != practice.Password)))
         {
             form.txtClube.Text = practice.Club;
             form.txtLogin.Text = practice.User;

@@ -99,6 +99,10 @@ public sealed class LobbyLogin(ShellServices services) : ShellBehaviour(services
 
         var club = Services.Shared<LoggedClub>();
         (club.Name, club.Server) = (Clube, Config.Server);
+
+        // A password changed by a request alone reaches the practice club as a hash, which its betting service, hashing
+        // another way, cannot check: the password that the club has just taken teaches it, as a change in the app does.
+        Services.Deployment.Practice?.ChangePassword(Config.User, Config.Pass);
         return true;
     }
 

@@ -11,8 +11,15 @@ internal sealed class ClubRig : IDisposable
     private readonly Dictionary<string, double> refusing = [];
 
     /// <param name="catalog">Entries beside those of <paramref name="scenes"/>, which are plain scenes.</param>
+    /// <param name="knowsPassword">
+    /// Whether the app is told the practice password, as it is not once a request alone changed it.
+    /// </param>
     public ClubRig(
-        DataFolder? files = null, bool practice = true, IEnumerable<SceneEntry>? catalog = null, params string[] scenes)
+        DataFolder? files = null,
+        bool practice = true,
+        IEnumerable<SceneEntry>? catalog = null,
+        bool knowsPassword = true,
+        params string[] scenes)
     {
         Club = new PracticeClub(null, time, new SeededRandom(1));
         Stage = new Stage(new Platform
@@ -26,7 +33,8 @@ internal sealed class ClubRig : IDisposable
         Stage.Log.Receiver = entry => Logged.Add(entry.Message);
         Stage.Scenes.Factory = _ => new Scene(Canvases.Standard);
         var real = new Deployment { ProductSite = PracticeClub.Site, PassSalt = Club.Accounts.Salt };
-        var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, Password);
+        var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, knowsPassword ? Password : "");
+        login.PasswordChanged += Club.Accounts.LearnPlayerPassword;
         Services = new ShellServices(
             Stage,
             practice ? real.ForPractice(PracticeClub.Site, real.PassSalt, login) : real,

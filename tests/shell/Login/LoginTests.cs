@@ -60,6 +60,34 @@ public sealed class LoginTests : IDisposable
         Assert.Single(rig.Services.SavedLogin.Clubs.Read());
     }
 
+    /// <summary>
+    /// A password changed by a request alone reaches the club as a hash that its betting service cannot check: a login
+    /// with it teaches the club, and a saved login keeps it while the club knows none.
+    /// </summary>
+    [Fact]
+    public void APasswordChangedBehindTheAppIsLearntAtALoginAndASavedOneStays()
+    {
+        const string Changed = "segredo";
+        var accounts = rig.Club.Accounts;
+        var (was, now) = (accounts.HashOf(rig.Password), accounts.HashOf(Changed));
+        var change = $"rotinas_987/gravaSenha.php?id=1&ss={now}&un=jogador&pw={was}&old={was}";
+        Assert.StartsWith("OKGR", rig.Club.Handle(PracticeClub.Site + change).Text);
+        Assert.Null(accounts.PlayerPassword);
+
+        Form.txtPass.Text = Changed;
+        Form.tSalva.IsOn = true;
+        PressLogin();
+        Assert.True(rig.Config.logado);
+        Assert.Equal((Changed, Changed), (accounts.PlayerPassword, rig.Services.Deployment.Practice!.Password));
+        Assert.NotNull(accounts.CheckSports("jogador", AccountBook.Sha1(accounts.Salt + Changed)));
+
+        rig.Dispose();
+        rig = new ClubRig(files, knowsPassword: false);
+        rig.Scene.Add(new LoginLayer(rig.Services, messages.Add));
+        rig.Wait(0.1);
+        Assert.Equal(("jogador", Changed), (Form.txtLogin.Text, Form.txtPass.Text));
+    }
+
     [Theory]
     [InlineData("xNOSHxNOSIx|", "Login ou Senha Inválidos, Tente Novamente")]
     [InlineData("NOSH", "Por Favor, Aguarde a Liberação pela Revenda")]
