@@ -19,15 +19,18 @@ public sealed partial class Futebol : ShellNode
     private readonly NetServices netServices;
     private readonly MainView view;
     private readonly pnLogin login;
+
+    /// <summary>What an earlier sportsbook handed on, taken up at the start.</summary>
+    private readonly HeldVisit? held;
     private SportInfo sport = new(0, "");
     private bool firstTime = true;
     private bool isLoading = true;
 
-    /// <summary>A login of this visit has been answered, so the visit can be handed on.</summary>
+    /// <summary>
+    /// A login of this visit has been answered, or the visit was handed on logged in: either way it can be handed on,
+    /// also before the login sent again is answered.
+    /// </summary>
     private bool loggedIn;
-
-    /// <summary>What an earlier sportsbook handed on, taken up at the start.</summary>
-    private HeldVisit? held;
 
     /// <summary>Counts the logins, so that a retry knows whether its login's offer is still the one loading.</summary>
     private int loads;
@@ -36,8 +39,7 @@ public sealed partial class Futebol : ShellNode
         : base(book.Services)
     {
         this.book = book;
-        this.held = held;
-        this.login = login;
+        (this.held, this.login, loggedIn) = (held, login, held is not null);
         netServices = book.netServices;
         Size = Canvases.Standard;
         view = Add(new MainView(this, book, login));
@@ -82,7 +84,6 @@ public sealed partial class Futebol : ShellNode
             return;
         }
 
-        held = null;
         foreach (var pick in visit.Picks)
         {
             Picks.Choose(pick);

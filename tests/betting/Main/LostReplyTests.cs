@@ -305,6 +305,9 @@ public sealed class LostReplyTests : IDisposable
         app.Wait(0.5f);
         var sportsbook = app.Find<Futebol>();
         app.FailSaves(true);
+
+        // The login that the sportsbook behind the notice sends again gets no answer: it hands the visit on all the same.
+        app.Network.FailNext("f=login", NetworkFault.Unreachable);
         app.Press("send");
         app.Wait(2);
 
