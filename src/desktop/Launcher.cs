@@ -38,6 +38,9 @@ internal static class Launcher
             Files = home.Files,
             Device = device,
             Damage = line => notices.Echo(line),
+
+            // Looks need no secure source, only one that differs from one launch to the next.
+            Decor = new SeededRandom(DateTime.UtcNow.Ticks),
         };
         using var app = StartApp(platform, club?.Serve(deployment, notices.Tell, log.Warning) ?? deployment);
         using var loudspeaker = Loudspeaker.Open(app.Stage.Audio);

@@ -12,6 +12,12 @@ public sealed record Platform
     /// <summary>The source of every outcome.</summary>
     public Random Random { get; init; } = new SecureRandom();
 
+    /// <summary>
+    /// The source of looks and sounds, <see cref="Stage.Decor"/>. It is the same at every start, so that a test, a tour
+    /// and a script repeat; the window seeds it from the clock, so that a session's sparkles are its own.
+    /// </summary>
+    public Random Decor { get; init; } = new SeededRandom(1);
+
     /// <summary>Where the log ends up. Write to <see cref="Stage.Log"/>, which masks secrets first.</summary>
     public ILogger Logger { get; init; } = NullLogger.Instance;
 

@@ -45,7 +45,7 @@ public sealed class Stage : IDisposable
     public Random Random => Platform.Random;
 
     /// <summary>Randomness for looks and sounds, kept apart so that a sparkle never shifts an outcome.</summary>
-    public Random Decor { get; } = new SeededRandom(1);
+    public Random Decor => Platform.Decor;
 
     public Log Log { get; }
 

@@ -12,15 +12,21 @@ public sealed class pnLogin : Node
     private readonly BettingLoginForm form;
     private bool isRelogin;
 
-    public pnLogin(Sportsbook book)
+    /// <summary>A visit handed on is logged in: the panel waits hidden for the account button.</summary>
+    private readonly HeldVisit? held;
+
+    public pnLogin(Sportsbook book, HeldVisit? held = null)
     {
         this.book = book;
-        IsModal = true;
-        Size = Canvases.Standard;
+        this.held = held;
+        (IsModal, Size, Visible) = (true, Canvases.Standard, held is null);
         form = Add(new BettingLoginForm(Login, backToMenu, endApp));
         book.netServices.disparaLogin += _ => onLoginOk();
         book.netServices.disparaLoginErr += onLoginError;
     }
+
+    /// <summary>The club field, which names the club once it has been looked up.</summary>
+    public string ClubText => form.iClube.Text;
 
     private Service.Config Config => book.Globals.Login;
 
@@ -39,6 +45,11 @@ public sealed class pnLogin : Node
         if (book.Services.Deployment.Practice is { } practice)
         {
             form.FillIn(practice);
+        }
+
+        if (held is not null)
+        {
+            form.iClube.Text = held.Club;
         }
     }
 

@@ -18,17 +18,28 @@ public sealed partial class Futebol : ShellNode
     private readonly Sportsbook book;
     private readonly NetServices netServices;
     private readonly MainView view;
+    private readonly pnLogin login;
+
+    /// <summary>What an earlier sportsbook handed on, taken up at the start.</summary>
+    private readonly HeldVisit? held;
     private SportInfo sport = new(0, "");
     private bool firstTime = true;
     private bool isLoading = true;
 
+    /// <summary>
+    /// A login of this visit has been answered, or the visit was handed on logged in: either way it can be handed on,
+    /// also before the login sent again is answered.
+    /// </summary>
+    private bool loggedIn;
+
     /// <summary>Counts the logins, so that a retry knows whether its login's offer is still the one loading.</summary>
     private int loads;
 
-    public Futebol(Sportsbook book, pnLogin login)
+    public Futebol(Sportsbook book, pnLogin login, HeldVisit? held = null)
         : base(book.Services)
     {
         this.book = book;
+        (this.held, this.login, loggedIn) = (held, login, held is not null);
         netServices = book.netServices;
         Size = Canvases.Standard;
         view = Add(new MainView(this, book, login));
@@ -61,8 +72,37 @@ public sealed partial class Futebol : ShellNode
 
     public void shareText() => Run(TakeScreenshotAndShare());
 
+    /// <summary>The visit as a sportsbook opened anew in this one's place takes it up; null before the first login.</summary>
+    public HeldVisit? Visit =>
+        loggedIn ? new HeldVisit(book.User.Username, login.ClubText, [.. Picks.Apostas], view.slip.Visible) : null;
+
+    /// <summary>A visit handed on goes on with its picks, and logs in again as the minute's refresh does.</summary>
+    protected override void OnStart()
+    {
+        if (held is not { } visit)
+        {
+            return;
+        }
+
+        foreach (var pick in visit.Picks)
+        {
+            Picks.Choose(pick);
+        }
+
+        view.ShowCredits(book.User.Balance);
+        view.ShowStake(book.Globals.BetVal);
+        updateTicketsInfo();
+        if (visit.SlipOpen)
+        {
+            view.slip.showTicket();
+        }
+
+        LogInAgain();
+    }
+
     private void OnLoginOk(decimal Creditos)
     {
+        loggedIn = true;
         view.bola.Show();
         RecallSent();
         view.ShowCredits(Creditos);
@@ -132,6 +172,11 @@ public sealed partial class Futebol : ShellNode
             return;
         }
 
+        LogInAgain();
+    }
+
+    private void LogInAgain()
+    {
         isLoading = true;
         ShowBusy();
         netServices.doLogin(book.Globals.Login.User, book.Globals.Login.finalPass);

@@ -34,6 +34,9 @@ public sealed class Globals(Deployment deployment)
     /// <summary>The logged-in user's password hash.</summary>
     public string Password { get; set; } = "";
 
+    /// <summary>A visit left for a sportsbook opened anew, until that one takes it up.</summary>
+    public HeldVisit? Held { get; set; }
+
     /// <summary>The stake of the next slip.</summary>
     public float BetVal { get; set; } = 1;
 

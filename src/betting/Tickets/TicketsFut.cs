@@ -9,6 +9,7 @@ internal sealed class TicketsFut : Node
     private readonly Sportsbook book;
     private readonly TicketsView view;
     private readonly PayoutRequest msgSend;
+    private readonly AskedPayouts asked;
     private int total;
     private int qnt;
     private int offset;
@@ -19,8 +20,9 @@ internal sealed class TicketsFut : Node
     {
         this.book = book;
         (Size, IsModal, Visible) = (Canvases.Standard, true, false);
+        asked = new AskedPayouts(book.Services.Stage.Settings);
         view = Add(new TicketsView(this, book));
-        msgSend = Add(new PayoutRequest(book));
+        msgSend = Add(new PayoutRequest(book, NoteAsked));
         book.netServices.getTickets += initUserTickets;
         book.netServices.getBetslip += showBigTicket;
         book.netServices.onError += onError;
@@ -61,7 +63,25 @@ internal sealed class TicketsFut : Node
 
     public void onClickTicket(int tid) => book.netServices.getUserTicketDetails(tid);
 
-    public void showMsg() => msgSend.Open(curBet!);
+    /// <summary>Opens the payout request of the ticket shown, unless its prize has been asked for.</summary>
+    public void showMsg()
+    {
+        if (curBet is { } ticket && !WasAsked(ticket))
+        {
+            msgSend.Open(ticket);
+        }
+    }
+
+    /// <summary>Whether the prize of a won ticket has been asked for; a paid one is forgotten.</summary>
+    public bool WasAsked(Betslip ticket)
+    {
+        if (ticket.Status == TicketStatus.PAID)
+        {
+            asked.Forget(book.User.Username, ticket.Id);
+        }
+
+        return ticket.Status == TicketStatus.WON && asked.Has(book.User.Username, ticket.Id);
+    }
 
     public void onClose()
     {
@@ -100,6 +120,13 @@ internal sealed class TicketsFut : Node
             curBet = bets;
             view.ShowTicket(bets);
         }
+    }
+
+    private bool NoteAsked(Betslip ticket)
+    {
+        var first = !WasAsked(ticket) && asked.Note(book.User.Username, ticket.Id);
+        view.ShowTicket(curBet);
+        return first;
     }
 
     private void destroyBig()

@@ -9,6 +9,7 @@ internal sealed class TicketsView : Node
     private static readonly string[] Types = ["TODOS", "PENDENTES", "PREMIADOS", "PERDIDOS", "PAGOS"];
 
     private readonly Sportsbook book;
+    private readonly TicketsFut screen;
     private readonly GlossButton[] filtros;
     private readonly ColorChange sel;
     private readonly RecyclingList addSmall;
@@ -30,6 +31,7 @@ internal sealed class TicketsView : Node
     public TicketsView(TicketsFut screen, Sportsbook book)
     {
         this.book = book;
+        this.screen = screen;
         Size = Canvases.Standard;
         Add(new Picture(Look.Art["stadium#desk"]).Filling());
         Add(new Picture(Look.Art["stadium#logo"]).At(8, 3, 180, 52));
@@ -102,6 +104,11 @@ internal sealed class TicketsView : Node
         txtBilhetes.Text = SlipTotals.CountText(addTicket.Count);
         txtPremiado.Text = bets?.Status is TicketStatus.WON or TicketStatus.PAID ? "Sim" : "Não";
         txtPago.Text = bets is { Status: TicketStatus.PAID, DatePaid: { } paid } ? book.LocalText(paid) : "---";
-        btRecebe.Interactable = bets?.Status == TicketStatus.WON;
+
+        // A prize once asked for is not asked for again, and the button says why.
+        var asked = bets is not null && screen.WasAsked(bets);
+        btRecebe.Caption = asked ? "PRÊMIO SOLICITADO" : "RECEBER PRÊMIO";
+        btRecebe.Icon = asked ? Icons.Check : Icons.Trophy;
+        btRecebe.Interactable = bets?.Status == TicketStatus.WON && !asked;
     }
 }

@@ -23,6 +23,13 @@ public sealed class SceneManager
     public Scene? Current { get; private set; }
 
     /// <summary>
+    /// The key of the scene that a <see cref="Load"/> opens, while the scenes that it replaces are left, and null
+    /// otherwise: a scene left for a new one of its own key, as when the app opens it anew, may hand on what it
+    /// holds. A host's <see cref="Open(string)"/> is a start, and sets none.
+    /// </summary>
+    public string? Opening { get; private set; }
+
+    /// <summary>
     /// The scene that opens in place of one that cannot be built, so that the window is not left empty.
     /// </summary>
     public string? Fallback { get; set; }
@@ -127,7 +134,8 @@ public sealed class SceneManager
     private void Replace(string key)
     {
         var added = additions.ToArray();
-        stage.Guard(key, wanted => Open(wanted));
+        stage.Guard(key, wanted => Open(wanted, () => Factory(wanted), asked: true));
+
         if (Current is not null)
         {
             additions.InsertRange(0, added);
@@ -138,10 +146,19 @@ public sealed class SceneManager
         }
     }
 
-    private Scene Open(string key, Func<Scene> build)
+    private Scene Open(string key, Func<Scene> build, bool asked = false)
     {
         // The old scene settles first, so that the new one is built on the balance and settings that it leaves.
-        UnloadAll();
+        Opening = asked ? key : null;
+        try
+        {
+            UnloadAll();
+        }
+        finally
+        {
+            Opening = null;
+        }
+
         Left?.Invoke();
         closed = false;
         stage.Clock.Scale = 1;

@@ -294,32 +294,55 @@ public sealed class LostReplyTests : IDisposable
 
     /// <summary>
     /// A slip that cannot be kept on the device could not be checked after a lost answer or a power cut, so it does
-    /// not go, even when it meets the device's first failed save.
+    /// not go, even when it meets the device's first failed save. The sportsbook opens anew behind the saving notice,
+    /// still logged in and with the slip as it was, and once more when the device saves again; the bet goes then.
     /// </summary>
     [Fact]
     public void A_slip_that_cannot_be_kept_is_not_sent_and_goes_once_the_device_saves_again()
     {
         app.Press($"{Shop.First}.1");
+        app.Press("slip");
+        app.Wait(0.5f);
+        var sportsbook = app.Find<Futebol>();
         app.FailSaves(true);
-        app.SendSlip();
+
+        // The login that the sportsbook behind the notice sends again gets no answer: it hands the visit on all the same.
+        app.Network.FailNext("f=login", NetworkFault.Unreachable);
+        app.Press("send");
         app.Wait(2);
 
         Assert.Empty(app.Network.Urls("placeBetslip"));
         Assert.True(app.Stage.Root.FindAll<SavingNotice>().Single().IsShown);
+        Assert.NotSame(sportsbook, app.Find<Futebol>());
+        Assert.False(app.Find<pnLogin>().Visible);
+        Assert.Equal(["1"], app.Picks().Select(pick => pick.bpi.BetPartName));
         Assert.Equal(0, app.Book.Staked);
 
-        // The sportsbook opens anew from what was kept once the device saves again, and takes the bet then.
         app.FailSaves(false);
-        app.WaitUntil(() => app.CanPress("login"), 30);
+        app.WaitUntil(() => app.CanPress("send"), 30);
         Assert.False(app.Stage.Root.FindAll<SavingNotice>().Single().IsShown);
+        Assert.False(app.CanPress("login") || app.Shows("ENTRE PARA APOSTAR"));
         Assert.False(app.Stage.Settings.HasKey("bilheteEmDuvida.jogador"));
         Assert.Empty(app.Network.Urls("placeBetslip"));
-        app.Press("login");
-        app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
-        app.Press($"{Shop.First}.1");
-        app.SendSlip();
+        Assert.Equal(["1"], app.Picks().Select(pick => pick.bpi.BetPartName));
+        app.Press("send");
+        app.Wait(0.5f);
         Assert.True(app.Shows("Ticket #1"));
         Assert.Single(Stakes(app));
+    }
+
+    /// <summary>Only a sportsbook opened anew goes on where the player was: any other visit begins at the login.</summary>
+    [Fact]
+    public void A_visit_that_leaves_for_the_lobby_comes_back_at_the_login()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Press("lobby");
+        app.WaitUntil(() => app.SceneKey == "Menu");
+        app.Open("betting");
+        app.Step();
+
+        Assert.True(app.CanPress("login"));
+        Assert.Empty(app.Picks());
     }
 
     private static List<LedgerEntry> Stakes(VirtualApp app) =>

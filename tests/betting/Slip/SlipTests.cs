@@ -229,6 +229,43 @@ public sealed class SlipTests : IDisposable
         Assert.Equal(AccountBook.OpeningCents - 6_00 + prize, app.RealBalance);
     }
 
+    /// <summary>
+    /// A prize is asked for once: the button says so from then on, on coming back and after a restart. A request that
+    /// the device cannot save is not sent, so that it can be asked for again.
+    /// </summary>
+    [Fact]
+    public void A_won_ticket_prize_is_asked_for_once_and_the_button_says_so()
+    {
+        Array.ForEach(["1", "X", "2"], result => app.PlaceBet($"{Shop.First}.{result}"));
+        app.SkipTime(TimeSpan.FromMinutes(16));
+        OpenWonTicket();
+        app.FailSaves(true);
+        app.Press("collect");
+        app.Press("prizeSend");
+        app.Wait(1);
+        Assert.Empty(app.Device.OpenedAddresses);
+
+        app.FailSaves(false);
+        app.WaitUntil(() => app.CanPress("tickets"), 30);
+        OpenWonTicket();
+        app.Press("collect");
+        app.Press("prizeSend");
+        app.Wait(0.5f);
+        Assert.Single(app.Device.OpenedAddresses);
+        Assert.True(app.Shows("PRÊMIO SOLICITADO") && !app.CanPress("collect"));
+        app.Key(Key.Enter);
+        app.Press("ticketsClose");
+        OpenWonTicket(asked: true);
+
+        app.Restart();
+        app.Open("betting");
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress("tickets"));
+        OpenWonTicket(asked: true);
+        app.Key(Key.Enter);
+        Assert.Single(app.Device.OpenedAddresses);
+    }
+
     [Fact]
     public void Tickets_come_ten_to_a_page()
     {
@@ -274,5 +311,16 @@ public sealed class SlipTests : IDisposable
         zbar.StandardInput.BaseStream.Write(png);
         zbar.StandardInput.Close();
         return zbar.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private void OpenWonTicket(bool asked = false)
+    {
+        app.Press("tickets");
+        app.Wait(1);
+        app.Press("type2");
+        app.WaitUntil(() => app.Shows("Bilhete: #") && app.Shows("Mostrando: 1 até 1 de 1"));
+        app.Wait(0.5f);
+        Assert.Equal(asked, app.Shows("PRÊMIO SOLICITADO"));
+        Assert.Equal(!asked, app.CanPress("collect"));
     }
 }

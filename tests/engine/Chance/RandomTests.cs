@@ -24,4 +24,17 @@ public class RandomTests
         Assert.Equal([3, 1, 2], cards);
         Assert.Equal(new SeededRandom(3).Next(), random.Next());
     }
+
+    [Fact]
+    public void Looks_repeat_at_every_start_unless_the_host_seeds_them()
+    {
+        static int[] Looks(Platform platform)
+        {
+            using var stage = new Stage(platform);
+            return [.. Enumerable.Range(0, 8).Select(_ => stage.Decor.Next(100))];
+        }
+
+        Assert.Equal(Looks(new Platform()), Looks(new Platform()));
+        Assert.NotEqual(Looks(new Platform()), Looks(new Platform { Decor = new SeededRandom(2) }));
+    }
 }

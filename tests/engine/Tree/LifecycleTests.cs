@@ -68,6 +68,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_that_is_left_knows_what_a_change_that_it_asked_for_opens()
+    {
+        var scenes = world.Stage.Scenes;
+        scenes.Factory = key => new Scene(Canvases.Standard) { new LeaveWatch(key, log) };
+        foreach (var key in new[] { "betting", "betting", "menu" })
+        {
+            scenes.Load(key);
+            world.Step();
+        }
+
+        scenes.Open("menu");
+        world.Stage.Close();
+        Assert.Equal(
+            "betting left for betting, betting left for menu, menu left for nothing, menu left for nothing", Take());
+        Assert.Null(scenes.Opening);
+    }
+
+    [Fact]
     public void A_scene_built_ahead_runs_no_hook_until_it_is_loaded_and_is_loaded_once()
     {
         var scenes = world.Stage.Scenes;
@@ -138,5 +156,10 @@ public class LifecycleTests
         protected override void OnLeave() => log.Add($"{name} leave");
 
         protected override void OnDestroyed() => log.Add($"{name} destroyed");
+    }
+
+    private sealed class LeaveWatch(string name, List<string> log) : Behaviour
+    {
+        protected override void OnLeave() => log.Add($"{name} left for {Stage.Scenes.Opening ?? "nothing"}");
     }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Vorl.Dev;
 
-internal static class DriveCommand
+public static class DriveCommand
 {
     public static Command Create()
     {
@@ -21,13 +21,14 @@ internal static class DriveCommand
         {
             string source = parsed.GetRequiredValue(file);
             DriveScript script = source == "-" ? new(Console.In.ReadToEnd(), "input") : DriveScript.Load(source);
-            using var app = new VirtualApp(new VirtualAppOptions
+            var deployment = parsed.GetValue(config) is { } settings ? Deployment.Load(settings) : new Deployment();
+            using var app = new VirtualApp(StartingAt(DateTimeOffset.UtcNow, new VirtualAppOptions
             {
-                Deployment = parsed.GetValue(config) is { } settings ? Deployment.Load(settings) : new Deployment(),
+                Deployment = deployment,
                 DataFolder = parsed.GetValue(data),
                 Portrait = parsed.GetValue(portrait),
                 Language = parsed.GetValue(language),
-            });
+            }));
             if (parsed.GetValue(log))
             {
                 // What the start found damaged is logged before the script begins.
@@ -40,4 +41,13 @@ internal static class DriveCommand
         });
         return command;
     }
+
+    /// <summary>
+    /// A run against the practice club starts at the same moment every time, so that it repeats exactly. One against
+    /// an outside club starts at the machine's time, as a device would: the codes of its coin changes, sales and bets
+    /// are the device's time in ticks, and a club books them, so a second run that sent the first one's codes again
+    /// would be answered from the club's book and change nothing.
+    /// </summary>
+    public static VirtualAppOptions StartingAt(DateTimeOffset now, VirtualAppOptions options) =>
+        options.Deployment.ProductSite is null ? options : options with { StartTime = now };
 }
