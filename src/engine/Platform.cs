@@ -14,7 +14,7 @@ public sealed record Platform
 
     /// <summary>
     /// The source of looks and sounds, <see cref="Stage.Decor"/>. It is the same at every start, so that a test, a tour
-    /// and a script repeat; the window seeds it from the clock, so that a session's sparkles are its own.
+    /// and a script repeat; the window seeds it from the clock, so that each launch's sparkles are its own.
     /// </summary>
     public Random Decor { get; init; } = new SeededRandom(1);
 
