@@ -157,7 +157,7 @@ public sealed class CoinToss : ShellScene
         Records.Clear(CatalogKey, unpaid);
         if (unpaid > 0)
         {
-            CreditServer.incCred(unpaid, stake);
+            CreditServer.incCred(unpaid, stake is { } paid ? [paid] : []);
         }
 
         unpaid = 0;

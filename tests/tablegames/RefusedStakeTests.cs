@@ -92,6 +92,24 @@ public sealed class RefusedStakeTests
         Assert.Equal(app.Book.Won - app.Book.Staked, moved);
     }
 
+    /// <summary>A poker win whose stake the club has refused by then is offered no double-up.</summary>
+    [Fact]
+    public void PokerOffersNoDoubleUpOnARefusedWin()
+    {
+        using var app = PokerTests.BeforeDealing(Straight, coins: 100);
+        var offered = false;
+        app.Stepped += () => offered |= app.CanPress("collect");
+        app.TopUp(-app.Balance);
+        app.Press("play");
+        app.Wait(2);
+        app.Press("play");
+        app.Wait(10);
+
+        Assert.False(offered);
+        Assert.True(app.Shows("Fim de Jogo"));
+        Assert.Equal(0, app.Book.Won - app.Book.Staked);
+    }
+
     /// <summary>
     /// A brasum prize whose hand the club refused goes as soon as the game is at rest: what is left of the balance can
     /// neither raise it, which would be a stake the club takes for a prize that pays nothing, nor double it.
@@ -159,11 +177,19 @@ public sealed class RefusedStakeTests
         Collect(app);
     }
 
+    /// <summary>
+    /// Collects the win from the double-up, which is not offered when the club has refused a stake of the hand by then:
+    /// the hand then ends with nothing to collect.
+    /// </summary>
     private static void Collect(VirtualApp app)
     {
         app.Press("play");
-        app.WaitUntil(() => app.CanPress("collect"));
-        app.Press("collect");
+        app.WaitUntil(() => app.CanPress("collect") || app.Shows("Fim de Jogo"));
+        if (app.CanPress("collect"))
+        {
+            app.Press("collect");
+        }
+
         app.WaitUntil(() => app.CanPress("play"));
     }
 

@@ -17,6 +17,25 @@ public sealed class PlayRecords(ShellServices services)
     /// <summary>Whether a credit would be sent now: the player is logged in and the credit gate is open.</summary>
     public bool CanSettle => Config.logado && services.CreditServer.canUpdateLevel;
 
+    /// <summary>
+    /// Settles what a power cut left as soon as the credit gate lets its credit through: at once when it is open, or
+    /// else in the first step of the owner's in which it is. The one wait for the gate that the families share.
+    /// </summary>
+    public void WhenCanSettle(Element owner, Action settle)
+    {
+        if (CanSettle)
+        {
+            settle();
+        }
+        else
+        {
+            owner.Run(SettleOnceOpen(settle));
+        }
+    }
+
+    /// <summary>The wait of <see cref="WhenCanSettle"/>, for a flow that settles a cut in the middle of its own sequence.</summary>
+    public Wait UntilCanSettle() => Wait.Until(() => CanSettle);
+
     /// <summary>The current player's record of that game, or null.</summary>
     public string? Load(string game) => Settings.HasKey(Key(game)) ? Settings.GetString(Key(game)) : null;
 
@@ -49,30 +68,58 @@ public sealed class PlayRecords(ShellServices services)
     public event Action<int>? Settled;
 
     /// <summary>
-    /// Ends the record and credits what it owed, in one step. The record goes first, so that a cut between the two can
-    /// at worst lose the credit, never pay it twice; nothing that can take a moment stands between them.
+    /// Ends the record and credits what it owed, in one save: the prize is on disk in the credit service, or on its
+    /// way, in the save that takes the record away, so that a cut can neither lose it nor pay it twice.
     /// </summary>
-    /// <param name="paidBy">The stake of this run that paid for the prize, whose answer the credit waits for.</param>
-    public void Settle(string game, int coins, Stake? paidBy = null)
-    {
-        if (Clear(game, coins) && coins > 0)
+    /// <param name="paidBy">
+    /// Every stake of this run that paid for the prize, whose answers the credit waits for; none for a record that a
+    /// cut left.
+    /// </param>
+    public void Settle(string game, int coins, IReadOnlyList<Stake>? paidBy = null) =>
+        Pay(coins, paidBy ?? [], () => Settings.DeleteKey(Key(game)));
+
+    /// <summary>
+    /// Stores what is left of the record, or ends it when <paramref name="record"/> is null, and credits a prize in the
+    /// same save, as <see cref="Settle(string, int, IReadOnlyList{Stake})"/> does.
+    /// </summary>
+    /// <param name="paidBy"><inheritdoc cref="Settle(string, int, IReadOnlyList{Stake})" path="/param[@name='paidBy']"/></param>
+    public void Settle(string game, string? record, int coins, IReadOnlyList<Stake> paidBy) =>
+        Pay(coins, paidBy, () =>
         {
-            services.CreditServer.incCred(coins, paidBy);
-        }
-    }
+            if (record is null)
+            {
+                Settings.DeleteKey(Key(game));
+            }
+            else
+            {
+                Settings.SetString(Key(game), record);
+            }
+        });
 
     /// <summary>
     /// Settles a prize that the game keeps the record of in its own settings, which the caller has already changed to
     /// end it (as a bonus clears its mark): the save of the store made here is the settling save, told by
-    /// <see cref="Settling"/> as a record's is, and the credit follows it at once, as in <see cref="Settle"/>.
+    /// <see cref="Settling"/> as a record's is, and holds the credit, as in <see cref="Settle(string, int, IReadOnlyList{Stake})"/>.
     /// </summary>
-    /// <param name="paidBy"><inheritdoc cref="Settle" path="/param[@name='paidBy']"/></param>
-    public void SettleStored(int coins, Stake? paidBy = null)
+    /// <param name="paidBy"><inheritdoc cref="Settle(string, int, IReadOnlyList{Stake})" path="/param[@name='paidBy']"/></param>
+    public void SettleStored(int coins, IReadOnlyList<Stake>? paidBy = null) => Pay(coins, paidBy ?? [], () => { });
+
+    /// <summary>Makes the change to the store, and credits the coins in the save that holds it.</summary>
+    private bool Pay(int coins, IReadOnlyList<Stake> paidBy, Action change)
     {
-        if (LetGo(coins, () => { }) && coins > 0)
+        if (coins <= 0)
         {
-            services.CreditServer.incCred(coins, paidBy);
+            return LetGo(0, change);
         }
+
+        // A prize that a lost stake paid for is not let go of: the save only ends its record.
+        var lost = Stake.AnyLost(paidBy);
+        if (!lost)
+        {
+            Settling?.Invoke(coins);
+        }
+
+        return services.CreditServer.Pay(coins, paidBy, change, lost ? null : () => Settled?.Invoke(coins));
     }
 
     /// <summary>
@@ -94,6 +141,12 @@ public sealed class PlayRecords(ShellServices services)
         }
 
         return saved;
+    }
+
+    private IEnumerator<Wait> SettleOnceOpen(Action settle)
+    {
+        yield return UntilCanSettle();
+        settle();
     }
 
     private string Key(string game) => $"{Prefix}{Config.Server}|{Config.User}|{game}";

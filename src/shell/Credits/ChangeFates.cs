@@ -64,6 +64,13 @@ internal sealed class ChangeFates(
         Log.Warning(Invariant($"A prize of {prize} is not paid: the club refused its stake of {stake}."));
     }
 
+    /// <summary>
+    /// A prize whose stake a failed save kept from being made is not paid: that play did not count, and the book,
+    /// which drops what it noted of it, takes back nothing.
+    /// </summary>
+    public void Drop(long prize, long stake) =>
+        Log.Warning(Invariant($"A prize of {prize} is not paid: its stake of {stake} was not made, as a save failed."));
+
     /// <summary>Whether the changes are those of the player who plays now, who may have logged in again meanwhile.</summary>
     private bool IsPlaying(ChangeQueue of) => of == playing() || of.Owner == playing().Owner;
 
@@ -78,7 +85,7 @@ internal sealed class ChangeFates(
         Book.Refund(amount);
         var mine = IsPlaying(sentFor);
         var onDisk = mine ? null : kept.Load(sentFor.Owner!);
-        var prizes = onDisk?.FindAll(prize => prize.WaitsFor == stake.Code) ?? playing().TakePrizesOf(stake.Code);
+        var prizes = onDisk?.FindAll(prize => prize.WaitsFor.Contains(stake.Code)) ?? playing().TakePrizesOf(stake.Code);
         onDisk?.RemoveAll(prizes.Contains);
         foreach (var prize in prizes)
         {
@@ -105,7 +112,8 @@ internal sealed class ChangeFates(
         }
 
         Log.Warning(Invariant(
-            $"Refused stake: vlr={amount} code={stake.Code} result={result} prizes dropped={prizes.Count}"));
+            $"Refused stake: vlr={amount} code={stake.Code} result={result} ") +
+            Invariant($"prizes waiting for it dropped={prizes.Count} ({prizes.Sum(prize => prize.Delta)} coins)"));
         if (mine)
         {
             var language = ScreenLanguage.InFront(services);

@@ -73,11 +73,14 @@ internal sealed class ChangeQueue(
     /// the place of one that waits, since each carries the whole level. Either way what the game has put in the store
     /// goes to disk first; when that save fails the change is not entered, and the play that it was for does not count.
     /// </summary>
+    /// <param name="inSave">Changes the store before that save, as the end of the record of the prize's round.</param>
+    /// <param name="saved">Called once that save is made, before the change is sent.</param>
     /// <returns>Whether the save held, and the change was entered.</returns>
-    public bool Enter(OwedChange change)
+    public bool Enter(OwedChange change, Action? inSave = null, Action? saved = null)
     {
         var replaced = owed.FindAll(level => !change.MovesCoins && !level.MovesCoins && !IsOnWay(level));
         owed.RemoveAll(replaced.Contains);
+        inSave?.Invoke();
         if (owed.Count == 0 && !MustWait(change))
         {
             if (!Settings.Save())
@@ -86,6 +89,7 @@ internal sealed class ChangeQueue(
                 return false;
             }
 
+            saved?.Invoke();
             Send(change, isHead: false);
             return true;
         }
@@ -103,6 +107,7 @@ internal sealed class ChangeQueue(
             return false;
         }
 
+        saved?.Invoke();
         Pump();
         return true;
     }
@@ -171,10 +176,10 @@ internal sealed class ChangeQueue(
         Settings.Save();
     }
 
-    /// <summary>Takes out the prizes that wait for a stake, but one already on its way.</summary>
+    /// <summary>Takes out the prizes that wait for a stake, among others or alone, but one already on its way.</summary>
     public List<OwedChange> TakePrizesOf(long stake)
     {
-        var prizes = owed.Where(prize => prize.WaitsFor == stake && !IsOnWay(prize)).ToList();
+        var prizes = owed.Where(prize => prize.WaitsFor.Contains(stake) && !IsOnWay(prize)).ToList();
         owed.RemoveAll(prizes.Contains);
         return prizes;
     }
@@ -185,13 +190,13 @@ internal sealed class ChangeQueue(
     private bool IsOnWay(OwedChange change) => headOnWay && owed[0] == change;
 
     /// <summary>
-    /// A prize waits for its stake's answer, and a level for the reply to the one before it, so that a burst of
-    /// levels sends only the newest.
+    /// A prize waits for the answers of all its stakes, and a level for the reply to the one before it, so that a
+    /// burst of levels sends only the newest. A stake that is neither on its way nor waiting has been answered: after
+    /// a restart, one that a close or a cut took on its way counts as taken.
     /// </summary>
     private bool MustWait(OwedChange change) =>
         change.MovesCoins
-            ? change.WaitsFor != 0 && (unanswered.Contains(change.WaitsFor) ||
-                owed.Any(stake => stake.Code == change.WaitsFor))
+            ? change.WaitsFor.Any(code => unanswered.Contains(code) || owed.Any(stake => stake.Code == code))
             : Level.Count > 0;
 
     private void Send(OwedChange change, bool isHead)

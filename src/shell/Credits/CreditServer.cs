@@ -12,8 +12,9 @@ namespace Vorl.Shell;
 /// <list type="bullet">
 /// <item>A coin change that certainly never reached the club, or a level, is kept under the player's account, with
 /// its code, and sent again once the club can be reached, also after a restart; the balance counts it meanwhile.</item>
-/// <item>A prize that a stake pays for waits, on disk, for the club's answer to that stake, and is dropped when the
-/// club refuses it. A stake whose answer a close or a cut took counts as taken, and its prize goes after the restart.
+/// <item>A prize waits, on disk, for the club's answers to all the stakes that paid for it, and is dropped when the
+/// club refuses one, or when a failed save kept one from being made. A stake whose answer a close or a cut took counts
+/// as taken, and its prize goes after the restart.
 /// A level waits while another is on its way, and only the newest of those that wait is sent.</item>
 /// </list>
 /// The service composes its parts: the player's queue of changes (<see cref="ChangeQueue"/>), what is kept of it on
@@ -85,8 +86,14 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         owner.Finally(() => dispara -= handler);
     }
 
-    /// <summary>Takes a stake. Give it to <see cref="incCred(int, Stake?)"/> with the prize that it pays for.</summary>
-    /// <remarks>While the device cannot save, the stake is not made, and is never answered.</remarks>
+    /// <summary>
+    /// Takes a stake. Give it to <see cref="incCred(int, IReadOnlyList{Stake})"/>, with every other stake of the
+    /// round, with the prize that they pay for.
+    /// </summary>
+    /// <remarks>
+    /// While the device cannot save, the stake is not made, and its play does not count: it is answered
+    /// <see cref="StakeAnswer.Dropped"/>, and a prize that it paid for is paid nothing, ever.
+    /// </remarks>
     public Stake decCred(int vdec)
     {
         var stake = new Stake(vdec);
@@ -94,36 +101,91 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         {
             stake.Decide(StakeAnswer.Refused);
         }
-        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake) && !hold.Refuses)
+        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake) && hold.Refuses)
+        {
+            hold.StakeDropped();
+            stake.Decide(StakeAnswer.Dropped);
+        }
+        else if (stake.Code == 0)
         {
             stake.Decide(StakeAnswer.Taken);
+        }
+        else
+        {
+            hold.StakeMade();
         }
 
         return stake;
     }
 
     /// <summary>Pays a prize that no stake of this run paid for, such as a reward or a round settled after a cut.</summary>
-    public void incCred(int vInc) => incCred(vInc, null);
+    public void incCred(int vInc) => Pay(vInc, [], inSave: null, saved: null);
 
     /// <summary>
-    /// Pays a prize once the stake that paid for it has been answered; nothing when the club refused that stake. The
-    /// balance counts it meanwhile, and it waits on disk, so that a close or a cut loses it no more than a prize sent.
+    /// Pays a prize once every stake that paid for it has been answered, taken or with no answer of the club's own;
+    /// nothing when the club refused one of them, or when a failed save dropped the play of one. The balance counts it
+    /// meanwhile, and it waits on disk, in one line that names all the stakes, so that a close, leaving the scene or a
+    /// cut loses it no more than a prize sent, and pays it no more than once.
     /// </summary>
-    public void incCred(int vInc, Stake? paidBy)
+    public void incCred(int vInc, IReadOnlyList<Stake> paidBy) => Pay(vInc, paidBy, inSave: null, saved: null);
+
+    /// <summary>
+    /// Pays a prize, as <see cref="incCred(int, IReadOnlyList{Stake})"/>, in the save that ends the record of its
+    /// round: the prize is on disk here, or on its way, in the same save that takes it out of the record, so that a
+    /// cut can neither lose it nor pay it twice. When no change is made, as for a refused stake's prize, the record
+    /// still ends in a save of its own.
+    /// </summary>
+    /// <param name="inSave">Ends the record in the store; called before the save.</param>
+    /// <param name="saved">Called once that save is made, before the prize is sent.</param>
+    /// <returns>Whether the save was made.</returns>
+    internal bool Pay(int vInc, IReadOnlyList<Stake> paidBy, Action? inSave, Action? saved)
+    {
+        var ended = false;
+        Action? endRecord = inSave is null ? null : () =>
+        {
+            ended = true;
+            inSave();
+        };
+        var made = Credit(vInc, paidBy, endRecord, saved);
+        if (inSave is null || ended)
+        {
+            return made;
+        }
+
+        inSave();
+        if (!Settings.Save())
+        {
+            return false;
+        }
+
+        saved?.Invoke();
+        return true;
+    }
+
+    /// <returns>Whether the prize was entered.</returns>
+    private bool Credit(int vInc, IReadOnlyList<Stake> paidBy, Action? inSave, Action? saved)
     {
         if (Refuses(vInc, "prize"))
         {
-            return;
+            return false;
         }
 
-        if (paidBy is { Refused: true })
+        if (paidBy.FirstOrDefault(stake => stake.Refused || stake.Answer == StakeAnswer.Dropped) is { } lost)
         {
-            fates.Revoke(vInc, paidBy.Amount);
-            return;
+            if (lost.Refused)
+            {
+                fates.Revoke(vInc, lost.Amount);
+            }
+            else
+            {
+                fates.Drop(vInc, lost.Amount);
+            }
+
+            return false;
         }
 
-        var waitsFor = paidBy is { IsAnswered: false } ? paidBy.Code : 0;
-        Change(Invariant($"-{vInc}"), vInc, stake: null, waitsFor);
+        List<long> waitsFor = [.. paidBy.Where(stake => !stake.IsAnswered && stake.Code != 0).Select(stake => stake.Code)];
+        return Change(Invariant($"-{vInc}"), vInc, stake: null, waitsFor, inSave, saved);
     }
 
     public void setLvl(int lvl)
@@ -214,8 +276,10 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <returns>
     /// Whether the change was made: nothing is until the credit gate opens, nor while the device cannot save.
     /// </returns>
-    /// <param name="waitsFor">The code of the stake whose answer a prize waits for; 0 when it waits for none.</param>
-    private bool Change(string amount, long delta, Stake? stake, long waitsFor = 0)
+    /// <param name="waitsFor">The codes of the stakes whose answers a prize waits for.</param>
+    private bool Change(
+        string amount, long delta, Stake? stake, IReadOnlyList<long>? waitsFor = null, Action? inSave = null,
+        Action? saved = null)
     {
         if (!canUpdateLevel || Held(Invariant($"A change of {delta} coins")))
         {
@@ -225,10 +289,10 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         var change = OwedChange.OfCoins(amount, delta, userLvl, Club.NextCode()) with
         {
             Stake = stake,
-            WaitsFor = waitsFor,
+            WaitsFor = waitsFor ?? [],
         };
         stake?.Code = change.Code;
-        if (!Enter(change))
+        if (!queue.Enter(change, inSave, saved) && Held("A change"))
         {
             return false;
         }

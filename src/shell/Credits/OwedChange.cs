@@ -6,7 +6,8 @@ namespace Vorl.Shell;
 /// <summary>
 /// A change as the club is to receive it: its fields, code included, and what it moves. The code and the amount are
 /// read out of the fields once, as the change is made or loaded, since the queue orders and matches changes by code.
-/// On disk it is a line of the change and its fields, and, for a prize that waits for a stake, that stake's code.
+/// On disk it is a line of the change and its fields, and, for a prize that waits for stakes, their codes, joined by
+/// commas (a line of an earlier version names one).
 /// </summary>
 internal sealed record OwedChange(string Fields, long Delta, bool MovesCoins, long Code)
 {
@@ -20,8 +21,8 @@ internal sealed record OwedChange(string Fields, long Delta, bool MovesCoins, lo
     /// <summary>The stake that this debit is, to be told the club's answer; none for one read back from disk.</summary>
     public Stake? Stake { get; init; }
 
-    /// <summary>The code of the stake whose answer this prize waits for; 0 when it waits for none.</summary>
-    public long WaitsFor { get; init; }
+    /// <summary>The codes of the stakes whose answers this prize waits for; none when it waits for none.</summary>
+    public IReadOnlyList<long> WaitsFor { get; init; } = [];
 
     /// <summary>The amount as the club receives it, negative for a prize.</summary>
     public string Amount { get; } = Fields[AmountField.Length..].Split('&')[0];
@@ -29,7 +30,9 @@ internal sealed record OwedChange(string Fields, long Delta, bool MovesCoins, lo
     /// <summary>A stake, of any amount, a free one of 0 included.</summary>
     public bool IsDebit => MovesCoins && !Amount.StartsWith('-');
 
-    public string Line => WaitsFor == 0 ? Invariant($"{Delta} {Fields}") : Invariant($"{Delta} {Fields} {WaitsFor}");
+    public string Line => WaitsFor.Count == 0
+        ? Invariant($"{Delta} {Fields}")
+        : Invariant($"{Delta} {Fields} {string.Join(',', WaitsFor)}");
 
     /// <summary>A stake, as a positive amount, or a prize, as a negative one, at the player's level.</summary>
     public static OwedChange OfCoins(string amount, long delta, int level, string code) =>
@@ -55,7 +58,9 @@ internal sealed record OwedChange(string Fields, long Delta, bool MovesCoins, lo
         return new OwedChange(fields, coins, MovesCoins: !fields.Contains(LevelField, StringComparison.Ordinal), code)
         {
             Kept = true,
-            WaitsFor = parts is [_, _, var stake] ? CodeOf(stake) : 0,
+            WaitsFor = parts is [_, _, var stakes]
+                ? [.. stakes.Split(',').Select(CodeOf).Where(stake => stake != 0)]
+                : [],
         };
     }
 

@@ -26,6 +26,12 @@ internal sealed class SaveHold
 
     /// <summary>The disk works again: saves resume once the scene in front has been left.</summary>
     private bool resuming;
+
+    /// <summary>A stake was not made in this spell, so the play that it was for did not count.</summary>
+    private bool stakeDropped;
+
+    /// <summary>A stake was made in the scene in front, or in the one that a spell opens again: its play stands.</summary>
+    private bool staked;
     private SavingNotice? notice;
 
     public SaveHold(ShellServices services)
@@ -42,6 +48,8 @@ internal sealed class SaveHold
                 Settings.DropUnsaved();
             }
 
+            staked &= holding || Settings.SaveFailed;
+
             ResumeSaves();
         };
     }
@@ -57,6 +65,15 @@ internal sealed class SaveHold
 
     /// <summary>A save has failed and none has reached the disk since: no change of coins or level is made.</summary>
     public bool Refuses => Settings.SaveFailed;
+
+    /// <summary>A stake is not made, as saves fail: the notice says that its play did not count.</summary>
+    public void StakeDropped() => stakeDropped = true;
+
+    /// <summary>
+    /// A stake is made: should a later save of its play fail, the notice says that the stake counts and that its play
+    /// is settled from what was kept.
+    /// </summary>
+    public void StakeMade() => staked = true;
 
     private Stage Stage => services.Stage;
 
@@ -100,7 +117,7 @@ internal sealed class SaveHold
         // What the left scene changed meanwhile goes as saves resume: that play was dropped already.
         if (resuming && Settings.Resume())
         {
-            resuming = holding = wentBack = false;
+            resuming = holding = wentBack = stakeDropped = staked = false;
             Resumed?.Invoke();
         }
     }
@@ -125,6 +142,6 @@ internal sealed class SaveHold
             notice = Stage.Scenes.Keep(new SavingNotice());
         }
 
-        notice?.Hold(failing, ScreenLanguage.InFront(services));
+        notice?.Hold(failing, ScreenLanguage.InFront(services), playStaked: staked && !stakeDropped);
     }
 }

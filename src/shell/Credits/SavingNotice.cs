@@ -7,6 +7,7 @@ namespace Vorl.Shell;
 public sealed class SavingNotice : FittedDialog
 {
     private int? language;
+    private bool staked;
 
     public SavingNotice()
         : base(LobbyArt.Theme, "", 440, 240)
@@ -19,13 +20,17 @@ public sealed class SavingNotice : FittedDialog
     /// Shows the notice, in the language of the screen in front, and holds the time while <paramref name="failing"/>;
     /// lets both go after.
     /// </summary>
-    public void Hold(bool failing, int screenLanguage)
+    /// <param name="playStaked">
+    /// No stake was dropped: the play that the failed save caught was staked already, and is settled from what was
+    /// kept. Otherwise its stake was not made, and it did not count.
+    /// </param>
+    public void Hold(bool failing, int screenLanguage, bool playStaked = false)
     {
-        if (failing && (!Visible || language != screenLanguage))
+        if (failing && (!Visible || language != screenLanguage || staked != playStaked))
         {
-            language = screenLanguage;
+            (language, staked) = (screenLanguage, playStaked);
             Title = Translator.SavingTitle(screenLanguage);
-            Open(Translator.SavingText(screenLanguage));
+            Open(Translator.SavingText(screenLanguage, playStaked));
         }
         else if (!failing && Visible)
         {

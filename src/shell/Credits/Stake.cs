@@ -17,20 +17,23 @@ public enum StakeAnswer
     /// balance will tell.
     /// </summary>
     Unknown,
+
+    /// <summary>
+    /// It was never made, since the device could not save: the play that it was for does not count, and pays nothing.
+    /// </summary>
+    Dropped,
 }
 
 /// <summary>
-/// A stake on its way to the club. A prize that the stake pays for goes to <c>CreditServer.incCred</c> with it, and
-/// waits for its answer: it is paid unless the club refused the stake.
+/// A stake on its way to the club. A prize that the stake pays for goes to <c>CreditServer.incCred</c> with it and
+/// with every other stake of its round, and waits for their answers: it is paid unless the club refused one of them,
+/// or a failed save dropped one.
 /// </summary>
 public sealed class Stake
 {
     private Action<Stake>? answered;
 
     internal Stake(int amount) => Amount = amount;
-
-    /// <summary>A stake that needs no answer, such as one the credit gate let pass unsent: it counts as taken.</summary>
-    public static Stake None { get; } = new(0) { Answer = StakeAnswer.Taken };
 
     public int Amount { get; }
 
@@ -42,6 +45,13 @@ public sealed class Stake
     public bool IsAnswered => Answer != StakeAnswer.Pending;
 
     public bool Refused => Answer == StakeAnswer.Refused;
+
+    /// <summary>Whether the club has refused one of the stakes.</summary>
+    public static bool AnyRefused(IEnumerable<Stake> stakes) => stakes.Any(stake => stake.Refused);
+
+    /// <summary>Whether a prize that the stakes paid for is paid nothing: the club refused one, or a save dropped one.</summary>
+    public static bool AnyLost(IEnumerable<Stake> stakes) =>
+        stakes.Any(stake => stake.Answer is StakeAnswer.Refused or StakeAnswer.Dropped);
 
     /// <summary>Calls back once the club has answered, at once when it already has.</summary>
     public void WhenAnswered(Action<Stake> handler)

@@ -6,6 +6,21 @@ public partial class Translator
 {
     public static string SavingTitle(int language) => Pick(language, "AGUARDE", "PLEASE WAIT", "ESPERE");
 
+    /// <param name="staked">
+    /// The play since the last good save made no stake: what it was in the middle of was staked already and is
+    /// settled from what was kept, rather than lost.
+    /// </param>
+    public static string SavingText(int language, bool staked) => staked
+        ? Pick(
+            language,
+            "Não foi possível gravar os dados neste aparelho. A aposta já feita vale: a jogada é concluída a partir do " +
+            "que estava gravado. O jogo continua sozinho assim que a gravação voltar.",
+            "Your play could not be saved on this device. The stake already made counts: the play is settled from what " +
+            "was saved. The game goes on by itself as soon as saving works again.",
+            "No se pudo guardar el juego en este aparato. La apuesta ya hecha vale: la jugada se concluye a partir de lo " +
+            "guardado. Sigue solo en cuanto se pueda guardar de nuevo.")
+        : SavingText(language);
+
     public static string SavingText(int language) => Pick(
         language,
         "Não foi possível gravar os dados neste aparelho: a última jogada não valeu e o jogo volta ao que estava " +

@@ -4,14 +4,13 @@ namespace Vorl.TableGames;
 /// What the small games share: the balance that they follow, their sound, and a win that is decided but not yet shown.
 /// That win is credited once, when the game shows it or else when the scene is left. Until then it stands in the
 /// player's record of the game, saved with each stake before its debit is sent and after each decision, so that a
-/// power cut pays at the next start what leaving would have paid. A win is credited only once the club has answered
-/// the stakes of its round, and not at all when it refused one of them: the round is played all the same, and the
-/// balance shown goes back to the club's.
+/// power cut pays at the next start what leaving would have paid. A win goes to the credit service with the stakes of
+/// its round, in the save that ends its record, and is paid there once the club has answered them all, and not at all
+/// when it refused one of them: the round is played all the same, and the balance shown goes back to the club's.
 /// </summary>
 public abstract class TableScene : ShellScene
 {
     private const float DefaultMusicVolume = 0.5f;
-    private const float GateLookSeconds = 0.5f;
 
     private readonly string game;
     private readonly Func<ShellServices, string, int?>? drawRound;
@@ -26,12 +25,6 @@ public abstract class TableScene : ShellScene
 
     /// <summary>The stakes of the round in progress, which its win waits for.</summary>
     private List<Stake> paidBy = [];
-
-    /// <summary>
-    /// Wins shown as paid whose stakes the club has not answered yet. They stay in the record until it has, so that a
-    /// power cut meanwhile still pays them at the next start.
-    /// </summary>
-    private readonly List<Prize> waiting = [];
 
     /// <param name="game">The scene's key, under which its record is kept.</param>
     /// <param name="drawRound">Draws a round that the record holds as paid for and not drawn, and notes its win.</param>
@@ -63,6 +56,9 @@ public abstract class TableScene : ShellScene
 
     internal AudioSource Sound { get; }
 
+    /// <summary>The club has refused a stake of the round in progress, or a failed save dropped one: it wins nothing.</summary>
+    protected bool RoundRefused => Vorl.Shell.Stake.AnyLost(paidBy);
+
     public void lobby() => Stage.Scenes.Load(SceneCatalog.Lobby);
 
     /// <summary>Goes to the lobby behind its wait screen.</summary>
@@ -88,19 +84,10 @@ public abstract class TableScene : ShellScene
     }
 
     /// <summary>
-    /// Pays what is decided. A win that still waits for the club's answer to its stakes is handed to the credit
-    /// service, which pays it once the club has taken them.
+    /// Pays what is decided. A win whose stakes the club has not answered yet waits for them in the credit service,
+    /// on disk, which pays it once the club has taken them all.
     /// </summary>
-    protected override void OnLeave()
-    {
-        PayDecided();
-        if (waiting.Count > 0)
-        {
-            List<Prize> left = [.. waiting];
-            waiting.Clear();
-            Settle(0, left);
-        }
-    }
+    protected override void OnLeave() => PayDecided();
 
     /// <summary>
     /// Takes a stake, which starts a round, or with <paramref name="joinsRound"/> pays for more of the round in
@@ -130,34 +117,29 @@ public abstract class TableScene : ShellScene
     }
 
     /// <summary>
-    /// Pays what is decided, in the save that ends the record; a win whose stakes the club has not answered yet stays
-    /// in the record until it has.
+    /// Pays what is decided, in the save that ends the record: the win goes to the credit service with the stakes of
+    /// its round, and waits there, on disk, for the club's answers.
     /// </summary>
     /// <returns>The win that the balance shows: none when the club refused a stake of its round.</returns>
     protected int PayDecided()
     {
-        var prize = new Prize(owed, paidBy);
+        var (coins, stakes) = (owed, paidBy);
         (owed, paidBy) = (0, []);
         var fromCut = 0;
         if (carried > 0 && Services.PlayRecords.CanSettle)
         {
             (fromCut, carried) = (carried, 0);
-            Cancel(nameof(SettleCarried));
         }
 
-        var shown = prize.Refused ? 0 : prize.Coins;
+        var shown = Vorl.Shell.Stake.AnyLost(stakes) ? 0 : coins;
         Creditos = int.CreateSaturating((long)Creditos + shown + fromCut);
-        if (prize.Coins > 0 && !PaidBy.AreAnswered(prize.Stakes))
+        if (fromCut > 0)
         {
-            waiting.Add(prize);
-            PaidBy.WhenAnswered(prize.Stakes, _ => Release(prize));
-            Settle(fromCut, []);
-        }
-        else
-        {
-            Settle(fromCut, [prize]);
+            // What the cut left goes first, in a save whose record still holds the win.
+            Pay(fromCut, [], new TableRecord(int.CreateSaturating((long)Record.Owed + coins), UndrawnRound));
         }
 
+        Pay(coins, stakes, Record);
         return shown;
     }
 
@@ -171,48 +153,29 @@ public abstract class TableScene : ShellScene
     }
 
     /// <summary>
-    /// Ends the prizes in the record, with what was carried from a power cut, and credits them right after the save:
-    /// a prize once its stakes are answered, and nothing when the club refused one of them.
+    /// Credits coins in the save that leaves the record at <paramref name="rest"/>, or ends it when that is empty: the
+    /// credit is in the credit service, on disk or on its way, in the save that takes it out of the record.
     /// </summary>
-    private void Settle(int fromCut, IReadOnlyList<Prize> prizes)
+    private void Pay(int coins, IReadOnlyList<Stake> stakes, TableRecord rest)
     {
-        var credits = int.CreateSaturating(fromCut + prizes.Where(prize => !prize.Refused).Sum(prize => (long)prize.Coins));
-        var record = Record;
-        if (!record.IsEmpty)
+        if (!rest.IsEmpty)
         {
-            Services.PlayRecords.Save(game, record.ToString(), credits);
+            Services.PlayRecords.Settle(game, rest.ToString(), coins, stakes);
             recorded = true;
         }
         else if (recorded)
         {
             recorded = false;
-            Services.PlayRecords.Clear(game, credits);
+            Services.PlayRecords.Settle(game, null, coins, stakes);
         }
-
-        if (fromCut > 0)
+        else if (coins > 0)
         {
-            CreditServer.incCred(fromCut);
-        }
-
-        foreach (var prize in prizes.Where(prize => prize.Coins > 0))
-        {
-            CreditServer.PayAfter(prize.Coins, prize.Stakes);
+            CreditServer.incCred(coins, stakes);
         }
     }
 
-    /// <summary>A win that waited for its stakes is paid now, or not at all, and leaves the record.</summary>
-    private void Release(Prize prize)
-    {
-        if (waiting.Remove(prize))
-        {
-            Settle(0, [prize]);
-        }
-    }
-
-    /// <summary>What leaving now would pay: the win decided, what a power cut left, and the wins that wait.</summary>
-    private TableRecord Record => new(
-        int.CreateSaturating((long)owed + carried + waiting.Sum(prize => (long)prize.Coins)),
-        UndrawnRound);
+    /// <summary>What leaving now would pay: the win decided, and what a power cut left.</summary>
+    private TableRecord Record => new(int.CreateSaturating((long)owed + carried), UndrawnRound);
 
     /// <summary>Saves what the game owes now, or clears the record when that is nothing.</summary>
     private void SaveRecord(bool always = false)
@@ -246,20 +209,19 @@ public abstract class TableScene : ShellScene
         SaveRecord();
         if (carried > 0)
         {
-            Every(nameof(SettleCarried), 0, GateLookSeconds, SettleCarried);
+            Services.PlayRecords.WhenCanSettle(this, SettleCarried);
         }
     }
 
+    /// <summary>Pays what a power cut left, unless a payment of the round in progress has taken it already.</summary>
     private void SettleCarried()
     {
-        if (Services.PlayRecords.CanSettle)
+        if (carried > 0)
         {
             var amount = carried;
             carried = 0;
-            Cancel(nameof(SettleCarried));
             Creditos = int.CreateSaturating((long)Creditos + amount);
-            SaveRecord();
-            CreditServer.incCred(amount);
+            Pay(amount, [], Record);
             updateTexts();
         }
     }
@@ -279,15 +241,5 @@ public abstract class TableScene : ShellScene
     {
         Creditos = balance;
         updateTexts();
-    }
-
-    /// <summary>A win of a round, and the stakes that paid for it.</summary>
-    private sealed class Prize(int coins, IReadOnlyList<Stake> stakes)
-    {
-        public int Coins => coins;
-
-        public IReadOnlyList<Stake> Stakes => stakes;
-
-        public bool Refused => PaidBy.AnyRefused(stakes);
     }
 }

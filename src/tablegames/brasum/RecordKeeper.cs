@@ -24,7 +24,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     public bool PrizeWasLeft { get; private set; }
 
     /// <summary>The club has refused a stake that paid for the prize pending, which therefore pays nothing.</summary>
-    public bool PrizeRefused => PaidBy.AnyRefused(prizeStakes);
+    public bool PrizeRefused => Stake.AnyRefused(prizeStakes);
 
     public GameData Load()
     {
@@ -50,6 +50,48 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
 
     public void save(GameData data)
     {
+        WriteMachine(data);
+        if (data.prize > 0)
+        {
+            services.PlayRecords.Save(game, new TableRecord(data.prize, Refused: PrizeRefused).ToString());
+            recorded = true;
+        }
+        else if (recorded)
+        {
+            services.PlayRecords.Clear(game);
+            recorded = false;
+        }
+        else
+        {
+            store.Save();
+        }
+    }
+
+    /// <summary>
+    /// Saves the record with what is left of the prize, or ends it, and hands the credit to the credit service in that
+    /// save, with the stakes of the prize: a cut can neither lose it nor pay it twice.
+    /// </summary>
+    public bool pay(GameData data, int amount, bool prize)
+    {
+        var refused = prize && PrizeRefused;
+        IReadOnlyList<Stake> stakes = prize ? prizeStakes : [];
+        WriteMachine(data);
+        if (data.prize > 0 || recorded)
+        {
+            var rest = data.prize > 0 ? new TableRecord(data.prize, Refused: PrizeRefused).ToString() : null;
+            services.PlayRecords.Settle(game, rest, amount, stakes);
+            recorded = rest is not null;
+        }
+        else
+        {
+            services.PlayRecords.SettleStored(amount, stakes);
+        }
+
+        return !refused;
+    }
+
+    private void WriteMachine(GameData data)
+    {
         store.SetInt("G_FLAGS", 1);
         store.SetInt("G_STATE", data.prize > 0 ? STATE_PRIZE : STATE_BET);
         store.SetInt("G_PRIZE", data.prize);
@@ -66,20 +108,6 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         store.SetInt("G_CRED_OUT", data.creditOut);
         store.SetInt("G_DOUB_IN", data.doubleIn);
         store.SetInt("G_DOUB_OUT", data.doubleOut);
-        if (data.prize > 0)
-        {
-            services.PlayRecords.Save(game, new TableRecord(data.prize, Refused: PrizeRefused).ToString());
-            recorded = true;
-        }
-        else if (recorded)
-        {
-            services.PlayRecords.Clear(game);
-            recorded = false;
-        }
-        else
-        {
-            store.Save();
-        }
     }
 
     /// <summary>The player leaves with the prize pending, which the round book takes back until it is paid.</summary>
@@ -120,7 +148,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         }
 
         var refused = PrizeRefused;
-        services.CreditServer.PayAfter(amount, prizeStakes);
+        services.CreditServer.incCred(amount, prizeStakes);
         return !refused;
     }
 

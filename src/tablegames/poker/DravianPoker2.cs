@@ -233,6 +233,15 @@ public sealed class DravianPoker2 : TableScene
             return;
         }
 
+        // A win whose stake the club refused pays nothing, and is offered no double-up.
+        if (RoundRefused)
+        {
+            view.txtInfo.Text = "Fim de Jogo. por  favor efetue uma nova aposta.";
+            Pay(ganho);
+            EndRound();
+            return;
+        }
+
         view.regua.pisca(premio);
         view.Cheer();
         view.txtInfo.Text = "Parabéns!";
@@ -246,7 +255,17 @@ public sealed class DravianPoker2 : TableScene
 
         Sound.PlayOneShot(PokerLook.Voice.MediumWin);
         view.nomePremio.showRegua(strPremios[premio]);
-        After("showBonus", BonusDelaySeconds, () => view.bonus.showBonus(Pyramid.For(premio, ganho)));
+        After("showBonus", BonusDelaySeconds, () =>
+        {
+            if (RoundRefused)
+            {
+                onCloseBonus(ganho);
+            }
+            else
+            {
+                view.bonus.showBonus(Pyramid.For(premio, ganho));
+            }
+        });
     }
 
     private void onCloseBonus(int bval)

@@ -91,7 +91,7 @@ public abstract partial class BingoMachine : ISteps
         var kept = 0;
         foreach (var (amount, paidBy) in round.Pay(coins, WinOf(Game)))
         {
-            kept += RoundStakes.Drops(paidBy) ? 0 : amount;
+            kept += Stake.AnyLost(paidBy) ? 0 : amount;
             Bank.Credit(amount, paidBy);
         }
 

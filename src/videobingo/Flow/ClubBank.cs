@@ -25,52 +25,22 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
     }
 
     /// <summary>
-    /// The prize counts here at once unless a stake of it is known to be refused; should one be refused later, the
-    /// balance goes back to the service's, which never counted it.
+    /// The prize counts here at once unless a stake of it is known to be lost, and goes to the service with all its
+    /// stakes, which pays it once the club has answered them all; should one be refused later, the balance goes back
+    /// to the service's, which never counted it.
     /// </summary>
     public override void Credit(int amount, IReadOnlyList<Stake> paidBy)
     {
-        if (paidBy.Count == 0)
-        {
-            Credit(amount);
-            return;
-        }
-
-        if (!RoundStakes.Drops(paidBy))
+        if (!Stake.AnyLost(paidBy))
         {
             Creditos += amount;
         }
 
-        PayAfter(amount, paidBy, 0);
-    }
-
-    /// <summary>
-    /// Waits for the stakes in turn, and hands the prize to the service with the first refused or the last. The
-    /// service keeps a prize that waits for its stake on disk, so the prize goes to it as soon as only the last stake
-    /// may be unanswered, and a cut or a close before that answer does not lose it; an earlier stake is waited for
-    /// here, since its refusal drops the prize too.
-    /// </summary>
-    private void PayAfter(int amount, IReadOnlyList<Stake> paidBy, int from)
-    {
-        if (from == paidBy.Count - 1)
+        services.CreditServer.incCred(amount, paidBy);
+        foreach (var stake in paidBy)
         {
-            services.CreditServer.incCred(amount, paidBy[from]);
-            paidBy[from].WhenAnswered(FollowRefusal);
-            return;
+            stake.WhenAnswered(FollowRefusal);
         }
-
-        paidBy[from].WhenAnswered(stake =>
-        {
-            if (stake.Refused)
-            {
-                services.CreditServer.incCred(amount, stake);
-                FollowRefusal(stake);
-            }
-            else
-            {
-                PayAfter(amount, paidBy, from + 1);
-            }
-        });
     }
 
     /// <summary>A refused stake's prize never counted at the service, whose balance the machine then shows.</summary>

@@ -51,10 +51,7 @@ internal sealed class RoundStakes
         freeGamesBall is { } ball ? [.. balls.Take(ball + 1).SelectMany(stakes => stakes)] : balls[0];
 
     /// <summary>The club has refused a stake of this game.</summary>
-    public bool IsRefused => balls.Exists(stakes => Drops(stakes));
-
-    /// <summary>Whether a part paid for by these stakes is already known to be lost.</summary>
-    public static bool Drops(IEnumerable<Stake> paidBy) => paidBy.Any(stake => stake.Refused);
+    public bool IsRefused => balls.Exists(Stake.AnyRefused);
 
     /// <summary>Adds a stake to the ball that is being bought: the next extra ball, or the draw.</summary>
     public void Add(Stake? stake)

@@ -395,7 +395,7 @@ public sealed class CreditServerTests : IDisposable
         app.Wait(5);
 
         var before = queued ? 10 : 0;
-        Assert.Equal((1, Opening - before, StakeAnswer.Pending, 1), (app.Credits.userLvl, app.Config.ficCred, stake.Answer, wentBack));
+        Assert.Equal((1, Opening - before, StakeAnswer.Dropped, 1), (app.Credits.userLvl, app.Config.ficCred, stake.Answer, wentBack));
         Assert.Equal((queued ? 1 : 0, 0), (app.Count(Change), app.Credits.Waiting));
         Assert.False(app.Stage.Settings.HasKey("round"));
 
@@ -404,7 +404,7 @@ public sealed class CreditServerTests : IDisposable
         app.Credits.incCred(70);
         app.Wait(5);
         Assert.Equal((Opening - before + 70, Opening - before + 70), (app.Config.ficCred, app.Club.Coins));
-        Assert.Equal(StakeAnswer.Pending, stake.Answer);
+        Assert.Equal(StakeAnswer.Dropped, stake.Answer);
     }
 
     /// <summary>The notice that the play did not count stands long enough to be read, however soon the disk works.</summary>
@@ -497,12 +497,12 @@ public sealed class CreditServerTests : IDisposable
         rig.Services.Book.Noted += notes.Add;
 
         var refused = rig.Credits.decCred(30);
-        rig.Credits.incCred(720, refused);
+        rig.Credits.incCred(720, [refused]);
         var taken = rig.Credits.decCred(5);
-        rig.Credits.incCred(50, taken);
+        rig.Credits.incCred(50, [taken]);
         rig.Credits.incCred(100);
         rig.Wait(1);
-        rig.Credits.incCred(40, refused);
+        rig.Credits.incCred(40, [refused]);
 
         Assert.Equal((StakeAnswer.Refused, StakeAnswer.Taken), (refused.Answer, taken.Answer));
         Assert.Equal([new(BookNoteKind.Stake, -30), new(BookNoteKind.Win, -720), new(BookNoteKind.Win, -40)], notes);
@@ -530,13 +530,13 @@ public sealed class CreditServerTests : IDisposable
         rig.LoggedIn().Services.Translator.lng = language;
         rig.Reply("&vlr=30&", $"{{\"result\":{result}}}");
 
-        rig.Credits.incCred(720, rig.Credits.decCred(30));
+        rig.Credits.incCred(720, [rig.Credits.decCred(30)]);
         rig.Wait(1);
 
         Assert.Equal((0, rig.Club.Coins), (rig.Count("&vlr=-720&"), (long)rig.Config.ficCred));
         Assert.Equal(told, rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
         Assert.Single(rig.Logged, line => line.StartsWith("Refused stake: vlr=30 code=", StringComparison.Ordinal)
-            && line.Contains($" result={result} prizes dropped=1", StringComparison.Ordinal));
+            && line.Contains($" result={result} prizes waiting for it dropped=1 (720 coins)", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -552,7 +552,7 @@ public sealed class CreditServerTests : IDisposable
         var first = new ClubRig(files);
         first.LoggedIn().Delay(Change, 5);
         var stake = first.Credits.decCred(30);
-        first.Credits.incCred(720, stake);
+        first.Credits.incCred(720, [stake]);
         first.Wait(1);
         Assert.Equal((1, 0, 1), (first.Count(Change), first.Count("&vlr=-720&"), first.Credits.Waiting));
         if (!cut)
@@ -579,7 +579,7 @@ public sealed class CreditServerTests : IDisposable
         first.LoggedIn().Refuse(Change);
         first.Credits.decCred(5);
         first.Wait(1);
-        first.Credits.incCred(720, first.Credits.decCred(30));
+        first.Credits.incCred(720, [first.Credits.decCred(30)]);
         Assert.Equal((0, 3), (first.Count(Change), first.Credits.Waiting));
 
         using var second = new ClubRig(files);
@@ -605,7 +605,7 @@ public sealed class CreditServerTests : IDisposable
         var first = new ClubRig(files);
         first.LoggedIn().Club.TopUp(-(Opening - 10));
         first.Delay(Change, 3);
-        first.Credits.incCred(720, first.Credits.decCred(30));
+        first.Credits.incCred(720, [first.Credits.decCred(30)]);
         Assert.Equal(1, first.Credits.Waiting);
         files.Refuses = name => name == SettingsStore.FileName;
         first.Stage.Settings.SetInt("round", 1);
@@ -647,7 +647,7 @@ public sealed class CreditServerTests : IDisposable
         rig.Services.Book.Noted += notes.Add;
 
         var stake = rig.Credits.decCred(30);
-        rig.Credits.incCred(720, stake);
+        rig.Credits.incCred(720, [stake]);
         rig.Wait(1);
 
         Assert.Equal((StakeAnswer.Unknown, 1, 0), (stake.Answer, rig.Count("&vlr=-720&"), rig.Credits.Waiting));
@@ -708,7 +708,7 @@ public sealed class CreditServerTests : IDisposable
             () => rig.Credits.decCred(-5),
             () => rig.Credits.incCred(-5),
             () => rig.Credits.incCred(int.MinValue),
-            () => rig.Credits.incCred(10, rig.Credits.decCred(-1)),
+            () => rig.Credits.incCred(10, [rig.Credits.decCred(-1)]),
             () => rig.Credits.setLvl(-1),
             () => rig.Credits.setLvl(CreditServer.HighestLevel + 1),
         ];

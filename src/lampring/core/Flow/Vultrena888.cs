@@ -136,7 +136,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     {
         if (recording)
         {
-            Records.Settle(GameKey, owed, paidBy);
+            Records.Settle(GameKey, owed, paidBy is { } stake ? [stake] : []);
         }
 
         recording = false;
@@ -191,7 +191,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     {
         Book.WinBonus(prize);
         var stake = BonusStakes.Take(GameKey);
-        Records.SettleStored(prize, stake);
+        Records.SettleStored(prize, stake is { } paid ? [paid] : []);
     }
 
     private void rcvCred(int vlr) => FollowBalance();

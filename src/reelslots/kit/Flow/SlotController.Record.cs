@@ -70,7 +70,7 @@ public sealed partial class SlotController
 
     private IEnumerator<Wait> SettleCut()
     {
-        yield return Wait.Until(() => Records.CanSettle);
+        yield return Records.UntilCanSettle();
         SlotCut.Settle(Services, game, Machine.Definition);
         Machine.Pots.reloadJackpot(Settings);
         cutPending = false;

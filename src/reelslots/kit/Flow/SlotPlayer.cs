@@ -46,7 +46,7 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
     {
         if (count > 0)
         {
-            CreditServer.incCred(count, RoundStake);
+            CreditServer.incCred(count, RoundStake is { } stake ? [stake] : []);
         }
         else if (count < 0 && Coins > 0)
         {

@@ -12,7 +12,7 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
     {
         var stake = services.CreditServer.decCred(price);
         stake.WhenAnswered(told => answered(told.Refused));
-        return win => services.CreditServer.incCred(win, stake);
+        return win => services.CreditServer.incCred(win, [stake]);
     }
 
     public void Credit(int win) => services.CreditServer.incCred(win);

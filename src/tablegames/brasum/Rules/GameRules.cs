@@ -184,8 +184,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
     private void addCredit(int value, bool prize)
     {
         data.credit = int.CreateSaturating((long)data.credit + value);
-        host.save(data);
-        if (!host.incCred(value, prize))
+        if (!host.pay(data, value, prize))
         {
             data.credit -= value;
         }

@@ -14,4 +14,15 @@ public interface IGameHost
     /// </summary>
     /// <returns>False when the club has refused a stake of the prize, which then is not paid.</returns>
     bool incCred(int amount, bool prize);
+
+    /// <summary>
+    /// Saves the record and pays credits, as <see cref="save"/> and then <see cref="incCred"/>: a host that keeps the
+    /// prize's record hands the credit over in the save that takes it out of that record.
+    /// </summary>
+    /// <returns><inheritdoc cref="incCred" path="/returns"/></returns>
+    bool pay(GameData data, int amount, bool prize)
+    {
+        save(data);
+        return incCred(amount, prize);
+    }
 }
