@@ -176,6 +176,15 @@ public sealed partial class Input
         {
             lostFocus = null;
         }
+        else if (lostFocus.FirstFocus == lostFocus)
+        {
+            // A main button greys while its round runs: the ring waits for it, rather than rest on an exit beside it.
+            if (lostFocus.CanPress && PointOn(lostFocus) is not null)
+            {
+                MoveRing(lostFocus);
+                lostFocus = null;
+            }
+        }
         else if (FirstPressableFrom(group.Children, lostFocus, lostFocus.GetType()) is { } tile)
         {
             lostFocus = null;

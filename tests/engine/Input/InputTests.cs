@@ -145,6 +145,25 @@ public class InputTests
         Assert.Equal(["play", "play"], clicks);
     }
 
+    /// <summary>A main button that greys while its round runs keeps the ring, which never rests on the exit beside it.</summary>
+    [Fact]
+    public void The_ring_waits_for_a_main_button_that_greys_while_its_round_runs()
+    {
+        AddButton(world.Scene, "lobby", 0);
+        var play = AddButton(world.Scene, "play", 100).FocusedFirst();
+        play.OnClick(() => play.Interactable = false);
+
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Enter);
+        world.Step();
+        Input.Stroke(Key.Enter);
+        play.Interactable = true;
+        world.Step();
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(["play", "play"], clicks);
+    }
+
     /// <summary>
     /// A tile half under the offer: the ring goes round the offer's button, over what lies round it, and never
     /// round the tile, where it would strike through the offer.
