@@ -199,7 +199,7 @@ public sealed partial class Input
     /// <summary>
     /// A dialog or popup that has come takes the focus, and shows the ring on its first control if the keys were in
     /// use; one that has gone gives back the focus that it took, to the control that had it, if that can still be
-    /// pressed.
+    /// pressed: the ring, or a text field's cursor.
     /// </summary>
     private void FollowScope()
     {
@@ -222,7 +222,7 @@ public sealed partial class Input
                 MoveRing(null);
             }
         }
-        else if (back is not null && Focused is null && ShowsFocus && back.IsAlive
+        else if (back is not null && Focused is null && back.IsAlive
             && IsInReach(back, Reach.Unblocked(stage.Root)) && PointOn(back) is not null)
         {
             lostFocus = null;
