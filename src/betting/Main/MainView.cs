@@ -45,6 +45,9 @@ internal sealed class MainView : Node
         txtBetVal.Detail = "VALOR DA APOSTA";
         Add(new Picture(Look.Card).At(196, 435, 388, 38)).Add(txtBilhetes2.At(8, 0, 372, 38));
         slipButton = AddButton(GlossButton.Main("slip", Theme, "MEU BILHETE", slip.showTicket), new(591, 431, 204, 46));
+
+        // A first Tab finds the slip, not the credit and withdrawal requests at the top.
+        slipButton.FocusedFirst();
         slipButton.Icon = Icons.Ticket;
         btn.AddRange([slip.Stake, slip.ClearAll, slip.Send]);
 

@@ -26,7 +26,7 @@ public sealed class ClassicDock : Node
         AddGoodLuck(layout.Options, layout.Buying);
         Options = AddButton("options", layout.Options, texts => texts.getOpt()).WithKey(Key.O);
         Scheduled = AddButton("scheduled", layout.Buying.Inset(0, 4, 142, 4), texts => TwoLines(texts.getSchedCards()));
-        Buy = AddButton("buy", layout.Buying.RightStrip(138), texts => TwoLines(texts.getBuyCard()));
+        Buy = AddButton("buy", layout.Buying.RightStrip(138), texts => TwoLines(texts.getBuyCard())).FocusedFirst();
         Scheduled.WithKey(Key.P);
         Buy.WithKey(Key.C).With(new Shine()).Colors = theme.MainButton;
         Colours = new btnManager(ClassicLook.ButtonColors, [Exit, Help, sound, Options, Scheduled]);

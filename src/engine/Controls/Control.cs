@@ -42,6 +42,12 @@ public abstract class Control : Node
     /// <summary>Whether Tab and the arrows stop here.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>
+    /// The radius of the corners of its art, in its own units, which the focus ring follows round it; null for the
+    /// ring's own small rounding.
+    /// </summary>
+    public virtual float? FocusCorner => null;
+
     /// <summary>The drags that this control takes, also from presses that began on its children.</summary>
     public virtual DragAxes Drags => DragAxes.None;
 

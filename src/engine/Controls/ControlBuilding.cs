@@ -14,6 +14,17 @@ public static class ControlBuilding
         return control;
     }
 
+    /// <summary>
+    /// Names the control, as a game's main button, the one that a first Tab or arrow reaches in its scene or dialog,
+    /// whatever stands before it in the tree.
+    /// </summary>
+    public static T FocusedFirst<T>(this T control)
+        where T : Control
+    {
+        control.FirstFocus = control;
+        return control;
+    }
+
     public static T OnClick<T>(this T button, Action action)
         where T : Button
     {

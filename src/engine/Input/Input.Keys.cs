@@ -1,13 +1,20 @@
 namespace Vorl.Engine;
 
 // Keys go to the focused control, then to the frontmost binding. Tab and the arrows, where nothing
-// claims them, move the focus, so that every screen can be worked without a pointer.
+// claims them, move the focus, so that every screen can be worked without a pointer. While a dialog or a popup
+// stands, those keys and Enter stay inside it: the focus starts there, and goes back where it was once it has gone.
 public sealed partial class Input
 {
     private readonly HashSet<Key> downKeys = [];
 
+    /// <summary>The dialogs and popups that the focus has entered, outermost first, with the focus that each took.</summary>
+    private readonly List<(Node Scope, Control? Before)> entered = [];
+
     /// <summary>The control that the keys had reached when it stopped taking presses, as a tile that has been picked.</summary>
     private Control? lostFocus;
+
+    /// <summary>A dialog that has come while its controls could not be reached yet, as it pops in.</summary>
+    private Node? starting;
 
     public Control? Focused { get; private set; }
 
@@ -38,7 +45,7 @@ public sealed partial class Input
 
     public void Type(string text)
     {
-        if (WantsText && IsUnblocked(Focused))
+        if (WantsText && IsInReach(Focused, Reach.Unblocked(stage.Root)))
         {
             stage.Guard(text, Focused!.TellText);
         }
@@ -74,16 +81,40 @@ public sealed partial class Input
     private static bool IsTyping(Key key) =>
         key is (>= Key.A and <= Key.D9) or Key.Space or Key.Plus or Key.Minus or Key.Backquote;
 
-    private bool IsUnblocked(Control? control) =>
-        control is { CanPress: true } && Reach.Unblocked(stage.Root).Contains(control);
+    /// <summary>The keys that a popup keeps from what lies round it.</summary>
+    private static bool Navigates(Key key) => key is Key.Tab or Key.Enter || DirectionOf(key) is not null;
 
-    private IEnumerable<KeyBinding> LiveBindings() =>
-        Reach.Unblocked(stage.Root).SelectMany(element => element.KeyBindings ?? []).Where(binding => binding.IsLive);
+    /// <summary>The frontmost dialog or popup that is shown, or the root: the focus moves only inside it.</summary>
+    private Node Scope() => Reach.FrontScope(stage.Root) ?? stage.Root;
+
+    private static bool IsWithin(Element element, Node scope)
+    {
+        for (var node = element as Node ?? ((Behaviour)element).Node; node is not null; node = node.Parent)
+        {
+            if (node == scope)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsInReach(Control? control, List<Element> unblocked) =>
+        control is { CanPress: true } && unblocked.Contains(control) && IsWithin(control, Scope());
+
+    private IEnumerable<KeyBinding> LiveBindings()
+    {
+        var scope = Scope();
+        return Reach.Unblocked(stage.Root)
+            .SelectMany(element => (element.KeyBindings ?? []).Where(binding =>
+                binding.IsLive && (!Navigates(binding.Key) || IsWithin(element, scope))));
+    }
 
     private void Dispatch(Key key)
     {
         var isRepeat = !downKeys.Add(key);
-        var focused = IsUnblocked(Focused) ? Focused : null;
+        var focused = IsInReach(Focused, Reach.Unblocked(stage.Root)) ? Focused : null;
         if (focused is { TakesText: true } && IsTyping(key))
         {
             return;
@@ -130,6 +161,12 @@ public sealed partial class Input
             MoveRing(null);
         }
 
+        // Only the keys need the dialogs followed, and an idle step walks no tree for them.
+        if (ShowsFocus || Focused is not null || entered.Count > 0)
+        {
+            FollowScope();
+        }
+
         if (lostFocus is null)
         {
             return;
@@ -138,6 +175,15 @@ public sealed partial class Input
         if (!ShowsFocus || lostFocus is not { IsAlive: true, Parent: { } group })
         {
             lostFocus = null;
+        }
+        else if (lostFocus.FirstFocus == lostFocus)
+        {
+            // A main button greys while its round runs: the ring waits for it, rather than rest on an exit beside it.
+            if (lostFocus.CanPress && PointOn(lostFocus) is not null)
+            {
+                MoveRing(lostFocus);
+                lostFocus = null;
+            }
         }
         else if (FirstPressableFrom(group.Children, lostFocus, lostFocus.GetType()) is { } tile)
         {
@@ -148,6 +194,75 @@ public sealed partial class Input
         {
             MoveRing(other);
         }
+    }
+
+    /// <summary>
+    /// A dialog or popup that has come takes the focus, and shows the ring on its first control if the keys were in
+    /// use; one that has gone gives back the focus that it took, to the control that had it, if that can still be
+    /// pressed: the ring, or a text field's cursor.
+    /// </summary>
+    private void FollowScope()
+    {
+        var scope = Scope();
+        Control? back = null;
+        while (entered.Count > 0 && !IsWithin(scope, entered[^1].Scope))
+        {
+            back = entered[^1].Before;
+            entered.RemoveAt(entered.Count - 1);
+        }
+
+        if (scope != stage.Root && (entered.Count == 0 || entered[^1].Scope != scope))
+        {
+            var outside = Focused is { } focused && !IsWithin(focused, scope) ? focused : null;
+            entered.Add((scope, outside ?? back));
+            starting = scope;
+            if (outside is not null)
+            {
+                lostFocus = null;
+                MoveRing(null);
+            }
+        }
+        else if (back is not null && Focused is null && back.IsAlive
+            && IsInReach(back, Reach.Unblocked(stage.Root)) && PointOn(back) is not null)
+        {
+            lostFocus = null;
+            MoveRing(back);
+        }
+
+        if (starting != scope || !ShowsFocus || Focused is not null)
+        {
+            starting = null;
+        }
+        else if (Stops(scope) is { Count: > 0 } stops)
+        {
+            starting = null;
+            MoveRing(FirstStop(stops, scope));
+        }
+    }
+
+    /// <summary>Where Tab and the arrows may stop, in the tree's order.</summary>
+    private List<Control> Stops(Node scope)
+    {
+        var stops = Pressable().Where(control => control.Focusable && IsWithin(control, scope)).ToList();
+        stops.Reverse();
+        return stops;
+    }
+
+    /// <summary>The control that the frontmost node in the scope names as its first focus, or the first stop.</summary>
+    private static Control FirstStop(List<Control> stops, Node scope)
+    {
+        for (var i = stops.Count - 1; i >= 0; i--)
+        {
+            for (Node? node = stops[i]; node is not null; node = node == scope ? null : node.Parent)
+            {
+                if (node.FirstFocus is { } first && stops.Contains(first))
+                {
+                    return first;
+                }
+            }
+        }
+
+        return stops[0];
     }
 
     /// <param name="kind">The type that the control must have, or null for any.</param>
@@ -175,16 +290,21 @@ public sealed partial class Input
     private bool MoveFocus(Key key, Control? from)
     {
         var direction = DirectionOf(key);
-        if (direction is null && key != Key.Tab)
+        var scope = Scope();
+
+        // In a dialog that the ring has not reached, an Enter that nothing took shows it there and presses nothing.
+        var shows = key == Key.Enter && scope != stage.Root && (!ShowsFocus || from is null);
+        if (direction is null && key != Key.Tab && !shows)
         {
             return false;
         }
 
-        var stops = Pressable().Where(control => control.Focusable).Reverse().ToList();
+        var stops = Stops(scope);
         var next = (from, direction) switch
         {
             _ when stops.Count == 0 => null,
-            (null, _) => stops[0],
+            _ when shows => from ?? FirstStop(stops, scope),
+            (null, _) => FirstStop(stops, scope),
             (_, { } way) => Nearest(stops, from, way),
             _ => stops[(stops.IndexOf(from) + (IsDown(Key.Shift) ? stops.Count - 1 : 1) + stops.Count) % stops.Count],
         };

@@ -49,6 +49,28 @@ internal static class Reach
         return null;
     }
 
+    /// <summary>
+    /// The frontmost shown dialog or popup, the innermost where one holds another; null when none stands. It walks
+    /// the tree as <see cref="Unblocked"/> does, but lists nothing, since it is asked at every step.
+    /// </summary>
+    public static Node? FrontScope(Node node)
+    {
+        if (!node.IsShown)
+        {
+            return null;
+        }
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (FrontScope(node.Children[i]) is { } scope)
+            {
+                return scope;
+            }
+        }
+
+        return node.IsModal || node.IsPopup ? node : null;
+    }
+
     /// <summary>Every shown node and behaviour that is under no dialog, frontmost first.</summary>
     public static List<Element> Unblocked(Node root)
     {

@@ -38,6 +38,18 @@ public partial class Node : Element, IEnumerable<Node>
     /// <summary>While shown, nothing under it gets the pointer or a key, as under a dialog.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>
+    /// A menu or an offer that stands over the screen without blocking it: while it is shown, Tab, the arrows and
+    /// Enter reach only its controls, as a dialog's, and the pointer still reaches what lies round it.
+    /// </summary>
+    public bool IsPopup { get; set; }
+
+    /// <summary>
+    /// The control that the keys reach first here: a game's main button, which a first Tab must find before a
+    /// cash-out, or a dialog's safe choice. Unset, the first of them in the tree's order.
+    /// </summary>
+    public Control? FirstFocus { get; set; }
+
     internal IReadOnlyList<Behaviour> Behaviours => behaviours ?? (IReadOnlyList<Behaviour>)[];
 
     private protected override bool WantsToShow => Visible && (Parent?.IsShown ?? true);

@@ -6,7 +6,8 @@ public sealed class MachineSelectorBehavior : Button
     public MachineSelectorBehavior(string gameName, GameLoader loader, Box frame)
         : base("machine", () => loader.Load(gameName))
     {
-        Frame = frame;
+        // Its JOGAR is the one stop for the keys: a ring round the whole frame would strike through that button.
+        (Frame, Focusable) = (frame, false);
         this.WithKey(Key.B).With(
             new Picture(Look.Golden.PanelArt() with { Radius = 18, Halo = Ramp.Pink.Mid }).At(Bounds),
             new Picture(new MonitorArt(Ramp.Purple.Darker(0.2f))).At(Bounds.Inset(18)),
@@ -17,6 +18,7 @@ public sealed class MachineSelectorBehavior : Button
             new Bulbs(64, radius: 12).At(Bounds.Inset(10)),
             GlossButton.Main("machinePlay", Look.Golden, "JOGAR", Activate)
                 .CenteredAt(Width / 2, Height + 4, 190, 58)
+                .FocusedFirst()
                 .With(new Shine(radius: Look.Theme.ButtonRadius)));
     }
 }

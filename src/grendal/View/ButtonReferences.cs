@@ -7,6 +7,9 @@ public sealed class ButtonReferences
     {
         All = [button1, button2, button3, button4, button5, button6, button7];
         button7LongPress = button7.Add(new ButtonLongPress(button7));
+
+        // A first Tab finds JOGAR, not COBRAR at the left, which is one Enter from cashing out.
+        button7.FocusedFirst();
     }
 
     public GameButtonPradim button1 { get; } = new(1, ButtonSprites.CashOut);

@@ -15,6 +15,7 @@ public class Dialog : Node
     private readonly Label heading;
     private readonly Label message;
     private readonly List<GlossButton> buttons = [];
+    private GlossButton? cross;
     private float portraitWidth;
 
     /// <summary>The size is for an 800 by 480 canvas; the theme's scale is applied to it.</summary>
@@ -97,7 +98,7 @@ public class Dialog : Node
     {
         var cross = new GlossButton(name, theme, Icons.Close, Close) { Colors = Ramp.Red, Shape = ButtonShape.Pill };
         cross.CenteredAt(Window.Width - Scaled(9), Scaled(9), Scaled(38), Scaled(38));
-        return Window.Add(cross.WithKey(Key.Escape));
+        return this.cross = Window.Add(cross.WithKey(Key.Escape));
     }
 
     /// <summary>Shows the dialog, with a new text if one is given. Hidden buttons leave no gap in the row.</summary>
@@ -119,6 +120,8 @@ public class Dialog : Node
 
     protected override void OnShown()
     {
+        // Tab goes through the dialog's own controls before the cross, which Escape presses anyway.
+        cross?.BringToFront();
         LayOut();
         Window.Tween(0.22f, t => Window.Scale = float.Lerp(0.75f, 1, t), Ease.OutBack, "pop");
     }

@@ -69,6 +69,8 @@ public class GlossButton : Button
     public static GlossButton Main(string name, Theme theme, string caption, Action? clicked = null) =>
         new(name, theme, caption, clicked) { Colors = theme.MainButton };
 
+    public override float? FocusCorner => plate.Art is ButtonArt { Radius: var radius } ? radius : null;
+
     protected override void OnResized() => Restyle();
 
     protected override void OnStateChanged() => Shade();

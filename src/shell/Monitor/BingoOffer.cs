@@ -20,6 +20,8 @@ internal sealed class BingoOffer : FittedLayer
     public BingoOffer(Action accept)
         : base(new Vector2(544, 480))
     {
+        // It lets the pointer play the scene round it, but the keys that move and press stay with its two buttons.
+        IsPopup = true;
         no = new GlossButton("offerNo", Theme, "", Hide).At(138, 76, 176, 44);
         Add(banner).With(
             new Picture(MonitorArt.Globe).At(14, 9, 116, 116),

@@ -42,7 +42,7 @@ internal sealed class ScratchView : FittedLayer
         Content.Add(scratchAll.At(566, 481, 180, 52).WithKey(Key.Space, Key.R));
         buy = GlossButton.Main("buy", Look, "COMPRAR", game.compraCartela);
         buy.Detail = $"{ScratchCard.price} moedas";
-        Content.Add(buy.At(754, 477, 198, 59).WithKey(Key.Space).With(new Shine()));
+        Content.Add(buy.At(754, 477, 198, 59).WithKey(Key.Space).FocusedFirst().With(new Shine()));
         Content.Add(party);
     }
 

@@ -24,6 +24,9 @@ public sealed class MachineMenu : Dialog
     {
         var button = new GlossButton(name, theme, string.Empty, Close) { Shape = ButtonShape.Square }.OnClick(action);
         Window.Add(button.At(Body.Inset(0, 6, 0, 0).Cell(entries % Columns, entries / Columns, Columns, Rows, 10)));
+
+        // The keys start on the entries, not on the loudspeaker or the cross in the corners.
+        FirstFocus ??= button;
         entries++;
 
         var face = button.Bounds.Inset(14, 8);

@@ -35,6 +35,7 @@ public sealed class ControlBar : MachinePart
         var deal = new GlossButton("Numera", theme, Icons.Shuffle, Machine.Numera).WithKey(Key.N);
         var auto = new GlossButton("togleAuto", theme, "AUTO", view.togleAuto).WithKey(Key.A);
         btJoga = GlossButton.Main("btJoga", theme, "JOGAR", Machine.onJoga).WithKey(Key.Space, Key.Enter);
+        btJoga.FocusedFirst();
         showAll = new GlossButton("StopJogada", theme, "PARAR", Machine.StopJogada) { Colors = Ramp.Orange };
         pnJoga = Add(new Node
         {

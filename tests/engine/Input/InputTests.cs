@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vorl.Engine.Tests;
 
 public class InputTests
@@ -60,6 +62,132 @@ public class InputTests
         Assert.Equal(["last", "first"], clicks);
     }
 
+    /// <summary>
+    /// The offer over the lobby: a popup lets the pointer and the game's own keys reach round it, but Tab, the
+    /// arrows and Enter only its controls. A dialog keeps all keys.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dialog_or_popup_keeps_tab_the_arrows_and_enter_to_its_controls(bool modal)
+    {
+        AddButton(world.Scene, "tile0", 0);
+        AddButton(world.Scene, "tile1", 100);
+        world.Scene.OnKey(Key.Enter, () => clicks.Add("lobby"));
+        world.Scene.OnKey(Key.Space, () => clicks.Add("spin"));
+        var offer = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(300, 0, 300, 100));
+        AddButton(offer, "no", 0);
+        AddButton(offer, "yes", 100);
+
+        Input.Stroke(Key.Enter);
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Left);
+        Input.Stroke(Key.Enter);
+        Input.Stroke(Key.Up);
+        Input.Stroke(Key.Right);
+        Input.Stroke(Key.Enter);
+        Input.PointerDown(new(10, 10));
+        Input.Stroke(Key.Space);
+        Input.Tap(new(10, 10));
+
+        Assert.Equal(modal ? ["no", "yes"] : ["no", "yes", "spin", "tile0"], clicks);
+    }
+
+    /// <summary>
+    /// While the keys are in use, a dialog that comes takes the ring at once, on the control that it names first,
+    /// once its controls can be reached; when it goes, the ring goes back where it was.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_focus_starts_in_a_dialog_that_comes_and_goes_back_when_it_goes(bool modal)
+    {
+        var play = AddButton(world.Scene, "play", 0);
+        AddButton(world.Scene, "cashOut", 100);
+        var dialog = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(0, 100, 400, 100).Hidden());
+        var leave = AddButton(dialog, "leave", 0).OnClick(dialog.Hide);
+        var stay = AddButton(dialog, "stay", 100).OnClick(dialog.Hide);
+        dialog.FirstFocus = stay;
+        (leave.Interactable, stay.Interactable) = (false, false);
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Tab);
+
+        dialog.Show();
+        world.Step();
+        var whileWaiting = Input.Focused;
+        (leave.Interactable, stay.Interactable) = (true, true);
+        world.Step();
+        var inDialog = Input.Focused;
+        Input.Stroke(Key.Enter);
+        world.Step();
+
+        Assert.Equal([null, stay, play], [whileWaiting, inDialog, Input.Focused]);
+        Assert.Equal(["stay"], clicks);
+    }
+
+    /// <summary>A scene names its main button, so that a first Tab finds it before a cash-out that comes first.</summary>
+    [Fact]
+    public void A_first_tab_lands_on_the_control_that_the_scene_names_first()
+    {
+        AddButton(world.Scene, "cashOut", 0);
+        var play = AddButton(world.Scene.Add(new Node().At(0, 100, 400, 100)), "play", 300);
+        world.Scene.FirstFocus = play;
+
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Enter);
+        Input.Tap(new(500, 300));
+        Input.Stroke(Key.Right);
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(["play", "play"], clicks);
+    }
+
+    /// <summary>A main button that greys while its round runs keeps the ring, which never rests on the exit beside it.</summary>
+    [Fact]
+    public void The_ring_waits_for_a_main_button_that_greys_while_its_round_runs()
+    {
+        AddButton(world.Scene, "lobby", 0);
+        var play = AddButton(world.Scene, "play", 100).FocusedFirst();
+        play.OnClick(() => play.Interactable = false);
+
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Enter);
+        world.Step();
+        Input.Stroke(Key.Enter);
+        play.Interactable = true;
+        world.Step();
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(["play", "play"], clicks);
+    }
+
+    /// <summary>
+    /// A tile half under the offer: the ring goes round the offer's button, over what lies round it, and never
+    /// round the tile, where it would strike through the offer.
+    /// </summary>
+    [Fact]
+    public void The_ring_is_drawn_round_the_popups_control_and_over_everything()
+    {
+        world.Scene.Add(new Fill(SKColors.Black).Filling());
+        AddButton(world.Scene, "tile", 0).At(100, 100, 300, 200);
+        var offer = world.Scene.Add(new Node { IsPopup = true }.At(200, 50, 400, 150));
+        offer.Add(new Fill(SKColors.Navy) { BlocksPointer = true }.Filling());
+        AddButton(offer, "yes", 0).At(100, 50, 200, 60);
+        offer.Add(new Fill(SKColors.Navy).At(250, 80, 100, 60));
+
+        Input.Stroke(Key.Tab);
+        world.Step();
+        using var shot = SKBitmap.FromImage(world.Stage.Renderer.Snapshot());
+
+        var aroundYes = new[] { (320, 98), (450, 98), (297, 130), (502, 130), (400, 162), (480, 162) };
+        var aroundTile = new[] { (250, 98), (150, 98), (402, 150), (402, 180), (98, 200), (250, 302) };
+        Assert.All(aroundYes, point => Assert.True(IsRing(shot.GetPixel(point.Item1, point.Item2))));
+        Assert.All(aroundTile, point => Assert.False(IsRing(shot.GetPixel(point.Item1, point.Item2))));
+    }
+
     /// <param name="collectBeside">A collect button of another kind lies beside the tiles, open while they wait.</param>
     [Theory]
     [InlineData("hidden", false, false)]
@@ -101,6 +229,9 @@ public class InputTests
 
         Assert.Equal(["tile2", "tile3", "tile0", "tile1"], clicks);
     }
+
+    /// <summary>The ring is white, smoothed at its edges, and nothing else here is light.</summary>
+    private static bool IsRing(SKColor pixel) => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 150;
 
     private Button AddButton(Node parent, string name, float x) =>
         parent.Add(new Button(name, () => clicks.Add(name)).At(x, 0, 80, 40));

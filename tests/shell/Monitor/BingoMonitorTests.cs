@@ -65,6 +65,30 @@ public sealed class BingoMonitorTests : IDisposable
         Assert.False(Monitor.waitScr.IsShown);
     }
 
+    /// <summary>
+    /// Over the lobby's tiles, or a game that spins on Enter, Tab and Enter reach only the offer's buttons: a first
+    /// Enter shows the ring on CANCELAR and presses nothing, Tab moves it to ACOMPANHAR, and Enter follows the draw.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneCatalog.Lobby)]
+    [InlineData("vultro2")]
+    public void TheKeysReachOnlyTheOfferWhileItStands(string scene)
+    {
+        using var app = new VirtualApp();
+        app.Set("diaria", "00:00:00 1-1-2100");
+        app.Club.Policy.InvitesToDraws = true;
+        app.Open(scene);
+        app.WaitUntil(() => app.CanPress("offerYes"), 150);
+
+        app.Key(Key.Enter);
+        app.Key(Key.Tab);
+        var first = app.Stage.Input.Focused?.Name;
+        app.Key(Key.Enter);
+        app.WaitUntil(() => app.SceneKey == BingoMonitor.BingoScene, 10);
+
+        Assert.Equal(("offerYes", 0), (first, app.Book.Staked));
+    }
+
     [Theory]
     [InlineData("cliente4", "Cliente2B")]
     [InlineData("poker", "poker")]

@@ -32,7 +32,8 @@ public sealed class FairStall : Picture
 
         Trophies = niche.Add(new TrofeusCtl(niche.Bounds, FairLook.Trophies));
 
-        Buy = AddButton("buy", Row(216, 92), texts => texts.getBuyCard()).WithKey(Key.C).With(new Shine());
+        Buy = AddButton("buy", Row(216, 92), texts => texts.getBuyCard()).WithKey(Key.C).FocusedFirst();
+        Buy.Add(new Shine());
         Login = AddButton("showLogin", Buy.Frame, _ => "LOGIN").WithKey(Key.L).Hidden();
         Buy.Colors = Login.Colors = theme.MainButton;
         Scheduled = AddButton("scheduled", Row(312, 56), texts => texts.getSchedCards()).WithKey(Key.P);

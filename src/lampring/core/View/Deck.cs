@@ -16,8 +16,8 @@ public sealed class Deck : Node
         Max = Add(new GlossButton("max", theme, "MÁX") { Detail = "APOSTA" }.At(at.Max).WithKey(Key.M));
         txtGanho = Add(new LedMeter(theme, "GANHO", 5, theme.WinColor, at.Win));
         Auto = Add(new GlossButton("auto", theme, "AUTO").At(at.Auto).WithKey(Key.A));
-        Play = Add(GlossButton.Main("play", theme, "JOGAR").At(at.Play).WithKey(Key.Space, Key.Enter));
-        payFast = Add(FastPayButton(theme).At(at.Play));
+        Play = Add(GlossButton.Main("play", theme, "JOGAR").At(at.Play).WithKey(Key.Space, Key.Enter).FocusedFirst());
+        payFast = Add(FastPayButton(theme).At(at.Play).FocusedFirst());
     }
 
     public GlossButton Help { get; }

@@ -40,7 +40,7 @@ public sealed class ControlPanel : Node
             .WithKey(Key.M);
         autoSpinButton = Add(new GlossButton("auto", theme, "AUTO", slot.AutoSpin_Click));
         spinButton = Add(GlossButton.Main("spin", theme, "JOGAR").At(670, Top - 2, 126, Tall + 4));
-        spinButton.WithKey(Key.Enter, Key.Space).Add(new SpinButtonBehavior(slot, spinButton));
+        spinButton.WithKey(Key.Enter, Key.Space).FocusedFirst().Add(new SpinButtonBehavior(slot, spinButton));
         autoSpinButton.At(609, Top + 3, 58, Tall - 6).WithKey(Key.A);
         pnDobra = Add(Offer(new Box(reels.X + 60, reels.Bottom + 2, reels.Width - 120, 58)));
         BindArrows();

@@ -12,7 +12,7 @@ public sealed class SlotMenuController : Node
     public SlotMenuController(SlotController slot, Theme theme, Action showHelp, Action showSound)
     {
         panel = Add(new Picture(theme.PanelArt()).At(0, Side + 4, 150, 142).Hidden());
-        panel.BlocksPointer = true;
+        (panel.BlocksPointer, panel.IsPopup) = (true, true);
         var places = panel.Bounds.Inset(10).Rows(3, 4);
         AddItem(new GlossButton("help", theme, "AJUDA", showHelp) { Icon = Icons.Help }, places[0]);
         AddItem(new GlossButton("sound", theme, "SOM", showSound) { Icon = Icons.SoundOn }, places[1]);

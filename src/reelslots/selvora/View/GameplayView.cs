@@ -39,7 +39,9 @@ public sealed class GameplayView : Node
         prizePlate = new(Look, translated("WIN|PRÊMIO"), Look.WinColor, Numbers.Plain);
         paidText = new(Look, translated("PAID|PAGO"), format: Numbers.Plain);
         txtInf = new(translated(PressPlay), Look.TitleStyle(22));
-        SpinButton = GlossButton.Main("spin", Look, translated("PLAY|JOGAR")).WithKey(Key.Enter, Key.Space);
+        SpinButton = GlossButton.Main("spin", Look, translated("PLAY|JOGAR"))
+            .WithKey(Key.Enter, Key.Space)
+            .FocusedFirst();
         apMax = new GlossButton("maxBet", Look, translated("Max\nBet|Aposta\nMáxima")).WithKey(Key.M);
         semCreditos = new(Look, translated("NO CREDITS|SEM CRÉDITOS"), 400, 160)
         {

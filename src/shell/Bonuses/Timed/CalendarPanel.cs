@@ -15,6 +15,7 @@ public sealed class CalendarPanel : Dialog
         Window.Add(GlossButton.Main("calendarCollect", BonusArt.Theme, "COLETAR", collect))
             .CenteredAt(Window.Width / 2, 320, 230, 60)
             .WithKey(Key.Enter)
+            .FocusedFirst()
             .With(new Shine());
         Window.Add(new Picture(BonusArt.Fox).At(-34, 238, 110, 160));
         Window.Add(new Picture(BonusArt.Treasure("gift")).At(598, 282, 104, 104));

@@ -135,7 +135,8 @@ internal sealed class GameGui : Node
         AddButton(297, 1230, yellow, Key.Right).Icon = Icons.Right;
         AddButton(421, 1230, orange, Key.B).Caption = "B";
         AddButton(480, 1230, orange, Key.A).Caption = "A";
-        AddButton(609, 1230, Ramp.From(new SKColor(137, 109, 225)), Key.Space, width: 96).Icon = Icons.Play;
+        var play = AddButton(609, 1230, Ramp.From(new SKColor(137, 109, 225)), Key.Space, width: 96).FocusedFirst();
+        play.Icon = Icons.Play;
         (float X, string Text)[] btLabels =
         [
             (109, "PRÊMIO|PREMIO|PRIZE"), (267, "APOSTA|APUESTA|BET"),

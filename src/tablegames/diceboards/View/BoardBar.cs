@@ -23,7 +23,8 @@ internal sealed class BoardBar : Node
         txtGanho = Add(new Meter(look, "GANHO", look.WinColor, Numbers.Plain).At(406, 7, 112, 47));
         Add(new Switch("turbo", look, "TURBO").At(524, 17, 112, 28).WithKey(Key.T)).Changed += game.tTurbo;
         btReset = Add(GlossButton.Main("newGame", look, "NOVO JOGO", game.resetGame).At(640, 6, 155, 48));
-        btSpin = Add(GlossButton.Main("spin", look, "GIRAR", game.doSpin).At(btReset.Frame));
+        btReset.FocusedFirst();
+        btSpin = Add(GlossButton.Main("spin", look, "GIRAR", game.doSpin).At(btReset.Frame).FocusedFirst());
         btMinus.WithKey(Key.Minus);
         btPlus.WithKey(Key.Plus);
         btReset.WithKey(Key.Space).With(new Shine(radius: 9));

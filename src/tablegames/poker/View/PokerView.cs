@@ -49,7 +49,7 @@ internal sealed class PokerView : Node
         btMinus.WithKey(Key.Minus);
         btPlus.WithKey(Key.Plus);
         Add(txtGanho.At(493, 427, 130, 50));
-        btPlay = Add(GlossButton.Main("play", Look, "CARTEAR", game.joga).At(630, 426, 164, 51));
+        btPlay = Add(GlossButton.Main("play", Look, "CARTEAR", game.joga).At(630, 426, 164, 51).FocusedFirst());
         btPlay.WithKey(Key.Space).With(new Shine(radius: 10)).OnClick(() => ShowRules(false));
         Add(party);
     }

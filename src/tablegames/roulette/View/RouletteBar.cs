@@ -47,7 +47,7 @@ internal sealed class RouletteBar : Node
             Add(new GlossButton("betUp", Look, Icons.Plus, () => game.Edit(table => table.betUp())))
                 .At(491, 491, 42, 42).WithKey(Key.Plus));
         var play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
-        btns.Add(Add(play.WithKey(Key.Space).With(new Shine())));
+        btns.Add(Add(play.WithKey(Key.Space).FocusedFirst().With(new Shine())));
     }
 
     public GlossButton pnRepete { get; }
