@@ -109,7 +109,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         yield return Wait.For(Read(before));
         if (before.Purses is not { } purses)
         {
-            Tell(buyer, Refusal(before.Failed is { } failed ? Translator.Cause(failed) : Unreadable));
+            Tell(buyer, Refusal(before.Failed is { } failed ? Cause(failed) : Unreadable));
             yield break;
         }
 
@@ -151,7 +151,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
             Forget(buyer, open);
             Tell(buyer, reply is { WantsFunds: true }
                 ? new StoreNews(default, NoFunds)
-                : Refusal(reply is null ? Translator.Cause(request) : Numbers.Plain(reply.Result)));
+                : Refusal(reply is null ? Cause(request) : Numbers.Plain(reply.Result)));
         }
         else if (reply is not null)
         {
@@ -246,7 +246,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         Forget(buyer, open);
         if (request is not null && !IsDatabaseError(request))
         {
-            Tell(buyer, Refusal(request.Failed ? Translator.Cause(request) : Unreadable));
+            Tell(buyer, Refusal(request.Failed ? Cause(request) : Unreadable));
         }
     }
 
@@ -342,6 +342,12 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         !request.Failed && request.Text.Contains("BANCO DE DADOS", StringComparison.Ordinal);
 
     private void Tell(Buyer buyer, StoreNews told) => news = told with { Buyer = buyer };
+
+    /// <summary>
+    /// Why a request failed, in the store's words, which are Portuguese whatever the club speaks: the cause stands in a
+    /// line of the store's own.
+    /// </summary>
+    private static string Cause(Request request) => FailureCause.Of(request, ScreenLanguage.Portuguese);
 
     private static StoreNews Refusal(string errCode) => new(
         default,

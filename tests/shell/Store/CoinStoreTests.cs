@@ -84,6 +84,17 @@ public sealed class CoinStoreTests : IDisposable
         Assert.Equal(1, app.Services.CreditServer.userLvl);
     }
 
+    /// <summary>The store's lines are Portuguese, so the cause within them is too, whatever the club speaks.</summary>
+    [Fact]
+    public void AFailureIsToldInTheStoresLanguage()
+    {
+        app.Services.Translator.lng = ScreenLanguage.English;
+        app.Network.Answer(Purchase, HttpReply.Failure("down"));
+        app.PressAndSettle("buy", "store.pack0");
+
+        Assert.True(app.Shows("Erro: a conexão caiu"));
+    }
+
     [Fact]
     public void APurchaseAnsweredInsideAGameStillLiftsTheLevel()
     {
