@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vorl.Practice;
 
 namespace Vorl.Virtual;
@@ -5,19 +6,21 @@ namespace Vorl.Virtual;
 /// <summary>
 /// The whole app on a virtual clock, against a practice club in the same process: what tests and the developers' tool
 /// play with. Nothing happens between two calls, nothing is drawn unless asked, and an exception in the app comes
-/// out of the call that ran it.
+/// out of the call that ran it. It composes its parts: the run of the steps (<see cref="Stepper"/>), the player's
+/// <see cref="Eyes"/> and <see cref="Hands"/>, the random numbers (<see cref="Chances"/>), the files
+/// (<see cref="AppFiles"/>) and what answers the requests (<see cref="ClubEnd"/>). Here is the app's life: its start,
+/// its scenes, its login and its power cuts.
 /// </summary>
-public sealed partial class VirtualApp : IDisposable
+public sealed class VirtualApp : IDisposable
 {
     private const float LoginSeconds = 30;
 
     private readonly VirtualAppOptions options;
-    private readonly SeededRandom outcomes = new(0);
-    private readonly SeededRandom clubChance = new(0);
-    private readonly SeededRandom faultChance = new(0);
-    private readonly PracticeClub? club;
-    private readonly WebTransport? web;
-    private readonly IReadOnlyList<string> repairs = [];
+    private readonly Chances chances = new();
+    private readonly ClubEnd far;
+    private readonly Stepper stepper;
+    private readonly Eyes eyes;
+    private readonly Hands hands;
     private Deployment deployment;
     private VorlApp running;
 
@@ -31,16 +34,18 @@ public sealed partial class VirtualApp : IDisposable
             Portrait = options.Portrait || options.Deployment.Orientation == ScreenOrientation.Portrait,
             Language = options.Language,
         };
+        eyes = new Eyes(() => Stage, options.Catalog);
+        stepper = new Stepper(Time, Log, () => Stage, eyes.Look);
+        hands = new Hands(() => Stage, stepper, eyes);
 
         deployment = options.Deployment;
         bool practice = deployment.ProductSite is null;
         string? folder = options.DataFolder is { } root ? Path.Combine(root, practice ? DataPaths.Practice : "") : null;
-        Files = folder is null ? new MemoryFolder() : OnDisk(folder);
-        Network = new VirtualNetwork(Serve, faultChance);
+        Files = AppFiles.Open(folder);
+        far = new ClubEnd(practice, folder, Time, chances.Club);
+        Network = new VirtualNetwork(far.Serve, chances.Faults);
         if (practice)
         {
-            club = new PracticeClub(folder, Time, clubChance);
-            repairs = club.Repairs;
             var password = Club.Accounts.PlayerPassword ?? "";
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, password);
             login.PasswordChanged += Club.Accounts.LearnPlayerPassword;
@@ -51,13 +56,9 @@ public sealed partial class VirtualApp : IDisposable
             // The offer of a bingo draw would cover a part of whatever is being played, so a script has to ask for it.
             Club.Policy.InvitesToDraws = false;
         }
-        else
-        {
-            web = new WebTransport();
-        }
 
         running = Boot();
-        foreach (var line in repairs)
+        foreach (var line in far.Repairs)
         {
             Stage.Log.Warning(line);
         }
@@ -72,13 +73,25 @@ public sealed partial class VirtualApp : IDisposable
     /// <summary>Every clip that the app starts, with its gain, across restarts.</summary>
     public event Action<Clip, float>? Sounded;
 
+    public event Action? Stepping
+    {
+        add => stepper.Stepping += value;
+        remove => stepper.Stepping -= value;
+    }
+
+    public event Action? Stepped
+    {
+        add => stepper.Stepped += value;
+        remove => stepper.Stepped -= value;
+    }
+
     public Stage Stage => running.Stage;
 
     public ShellServices Services => running.Services;
 
     public RoundBook Book => Services.Book;
 
-    public PracticeClub Club => club ?? throw new VirtualAppException("Only the practice club can be reached into.");
+    public PracticeClub Club => far.Club;
 
     public VirtualNetwork Network { get; }
 
@@ -111,6 +124,18 @@ public sealed partial class VirtualApp : IDisposable
         }
     }
 
+    /// <summary>The scenes that this app can open.</summary>
+    public SceneCatalog Catalog => options.Catalog;
+
+    /// <summary>How long the app has run, across restarts.</summary>
+    public double Seconds => stepper.Seconds;
+
+    /// <summary>The current scene's own key, whatever alias opened it; empty before the first scene.</summary>
+    public string SceneKey => eyes.SceneKey;
+
+    /// <summary>The texts that are shown inside the canvas, back to front. A dialog may lie over some.</summary>
+    public IReadOnlyList<string> Texts => eyes.Texts;
+
     /// <summary>A new app with the practice account logged in and the scene open.</summary>
     public static VirtualApp Playing(string key, int seed = 1, bool operatorKeys = false, bool portrait = false)
     {
@@ -119,9 +144,6 @@ public sealed partial class VirtualApp : IDisposable
         app.Open(key);
         return app;
     }
-
-    /// <summary>The scenes that this app can open.</summary>
-    public SceneCatalog Catalog => options.Catalog;
 
     /// <summary>Opens the lobby as at a launch, with nobody logged in.</summary>
     public void Start()
@@ -189,15 +211,10 @@ public sealed partial class VirtualApp : IDisposable
         Step();
     }
 
-    public void Seed(int seed)
-    {
-        outcomes.Reseed(seed);
-        clubChance.Reseed(seed + (1L << 32));
-        faultChance.Reseed(seed + (2L << 32));
-    }
+    public void Seed(int seed) => chances.Seed(seed);
 
     /// <summary>Dictates the next draws of <see cref="Stage.Random"/>.</summary>
-    public void Script(params ReadOnlySpan<double> values) => outcomes.Script(values);
+    public void Script(params ReadOnlySpan<double> values) => chances.Outcomes.Script(values);
 
     /// <summary>Stores a setting as an integer, a float or a string, by the value's type.</summary>
     public void Set(string key, object value)
@@ -222,25 +239,7 @@ public sealed partial class VirtualApp : IDisposable
     /// From now on, and across restarts, the settings cannot be saved, or can again. On disk a folder stands where the
     /// new file is written; in memory the folder refuses the file, as a full disk would.
     /// </summary>
-    public void FailSaves(bool fail)
-    {
-        if (Files is MemoryFolder memory)
-        {
-            memory.Refuses = fail ? name => name == SettingsStore.FileName : null;
-        }
-        else if (Files.PathOf(SettingsStore.FileName) is { } path)
-        {
-            string blocker = path + ".new";
-            if (fail)
-            {
-                Directory.CreateDirectory(blocker);
-            }
-            else if (Directory.Exists(blocker))
-            {
-                Directory.Delete(blocker, recursive: true);
-            }
-        }
-    }
+    public void FailSaves(bool fail) => AppFiles.FailSaves(Files, fail);
 
     /// <summary>Adds to a balance at the club. A logged-in app learns of it at its next poll.</summary>
     public void TopUp(long amount, Wallet wallet = Wallet.Coins)
@@ -264,11 +263,63 @@ public sealed partial class VirtualApp : IDisposable
         Poll();
     }
 
+    public void Step(int count = 1) => stepper.Step(count);
+
+    public void Wait(float seconds) => stepper.Wait(seconds);
+
+    /// <summary>Runs until the condition holds, and fails when it still does not after the time given.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 120,
+        [CallerArgumentExpression(nameof(condition))] string description = "") =>
+        stepper.WaitUntil(condition, seconds, description);
+
+    /// <summary>Moves the calendar of the app and the club on, with no step in between.</summary>
+    public void SkipTime(TimeSpan span) => Time.Skip(span);
+
+    /// <summary>Taps the control of that name, and fails when it is hidden, disabled or covered.</summary>
+    public void Press(string name) => hands.Press(name);
+
+    /// <summary>Taps the control if a player could, and says whether it did.</summary>
+    public bool TryPress(string name) => hands.TryPress(name);
+
+    public void Tap(float x, float y) => Tap(new Vector2(x, y));
+
+    public void Tap(Vector2 point) => hands.Tap(point);
+
+    public void Hold(string name, float seconds) => hands.Hold(name, seconds);
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => hands.Drag(from, to, seconds);
+
+    /// <summary>Turns the wheel over a point; positive notches scroll down.</summary>
+    public void Scroll(Vector2 point, float notches) => hands.Scroll(point, notches);
+
+    public void Key(Key key, float heldSeconds = 0) => hands.Key(key, heldSeconds);
+
+    /// <summary>Types into the field that has the focus.</summary>
+    public void Type(string text) => hands.Type(text);
+
+    /// <summary>Replaces the text of a field.</summary>
+    public void Fill(string name, string text) => hands.Fill(name, text);
+
+    /// <summary>The first node or behaviour of a type, shown or not: the scene, its flow, a meter.</summary>
+    public T Find<T>() => eyes.Find<T>();
+
+    public T Find<T>(string name) => eyes.Find<T>(name);
+
+    public bool Shows(string text) => eyes.Shows(text);
+
+    public bool CanPress(string name) => eyes.PointOn(name) != null;
+
+    public Screen Look() => eyes.Look();
+
+    /// <param name="density">Pixels to one unit of the canvas.</param>
+    public void Shot(string file, float density = 1) => eyes.Shot(file, density);
+
     public void Dispose()
     {
         running.Dispose();
-        club?.Dispose();
-        web?.Dispose();
+        far.Dispose();
     }
 
     private static void Require(bool condition, string complaint)
@@ -279,9 +330,6 @@ public sealed partial class VirtualApp : IDisposable
         }
     }
 
-    private static string Encode(KeyValuePair<string, string> field) =>
-        $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}";
-
     private void Poll()
     {
         if (Services.Config.logado)
@@ -291,27 +339,12 @@ public sealed partial class VirtualApp : IDisposable
         }
     }
 
-    private static DiskFolder OnDisk(string folder)
-    {
-        // A folder that cannot even be made (read-only, or a file in its place) is refused in the same words.
-        try
-        {
-            var files = new DiskFolder(folder);
-            DataPaths.CheckWritable(files);
-            return files;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new IOException($"The data folder cannot be used: {error.Message}", error);
-        }
-    }
-
     private VorlApp Boot()
     {
         var platform = new Platform
         {
             Time = Time,
-            Random = outcomes,
+            Random = chances.Outcomes,
             Logger = Log,
             Transport = Network,
             Files = Files,
@@ -322,22 +355,5 @@ public sealed partial class VirtualApp : IDisposable
         app.Services.Book.Noted += note => Noted?.Invoke(note);
         app.Stage.Audio.Started += (clip, gain) => Sounded?.Invoke(clip, gain);
         return app;
-    }
-
-    /// <summary>The virtual clock stands still while a real server answers.</summary>
-    private HttpReply Serve(HttpCall call)
-    {
-        if (web != null)
-        {
-            return web.SendAsync(call, _ => { }).GetAwaiter().GetResult();
-        }
-
-        if (!call.Url.StartsWith(PracticeClub.Site, StringComparison.Ordinal))
-        {
-            return HttpReply.Failure("No such server", HttpFailure.NotSent);
-        }
-
-        ClubReply reply = Club.Handle(call.Url, call.Form is { } form ? string.Join('&', form.Select(Encode)) : null);
-        return new HttpReply(reply.Status, reply.Body);
     }
 }

@@ -1,24 +1,25 @@
 namespace Vorl.LampRing;
 
 /// <summary>
-/// The play of one ring, common to the paid game and to its free rounds: spin, stop, win count and auto play.
-/// A subclass says what a play costs and where wins go.
+/// The play of one ring, common to the paid game and to its free rounds: spin, stop, win and auto play. A subclass
+/// says what a play costs and where wins go. It composes the draw of the stop (<see cref="LampDraw"/>), the count of
+/// a win (<see cref="WinCount"/>), and the bottles and bonuses (<see cref="RingBonuses"/>).
 /// </summary>
 /// <param name="pending">Where a bonus of this ring is marked.</param>
-public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes stakes, BonusRecord pending)
+public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, BonusRecord pending)
     : ShellBehaviour(cabinet.Services)
 {
+    internal const float AnnounceSeconds = 4;
+
+    protected const float ResumeSeconds = 1;
+
     private const int DecorationPercent = 79;
 
-    private int stopPos;
-    private int forced;
-    private bool pagaLogo;
+    private readonly LampDraw draw = new(cabinet);
+    private readonly WinCount count = new(cabinet, view, stakes);
 
     /// <summary>The drawn stop of a spin that has not ended.</summary>
     private int? unsettled;
-
-    /// <summary>The instant bonus on show, until it reports.</summary>
-    private (int Id, BonusScreen Screen)? instantOpen;
 
     public RingPhase Phase
     {
@@ -68,9 +69,23 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
 
     protected abstract AutoPause AfterBottleStep { get; }
 
+    /// <summary>Whether a win would reach the player now. Until then nothing is paid, so nothing is dropped.</summary>
+    protected virtual bool CanPay => true;
+
+    /// <summary>
+    /// The club refused the stake of the play on the table. The play goes on as it would, but what it wins is not
+    /// paid: a win is settled at once, uncounted, and the credit service drops it.
+    /// </summary>
+    protected virtual bool Forfeited => false;
+
+    /// <summary>Whether the stored mark names a bonus that this ring can resume.</summary>
+    protected bool HasBonusToResume => bonuses.Marked is { } bonusID && OpensScreen(bonusID);
+
     private bool CanPlay => Phase is RingPhase.Ready or RingPhase.Resting;
 
     private int[] jackpots => cabinet.Store.loadJack(stakes.coinIndex);
+
+    private RingBonuses bonuses => field ??= new(this, cabinet, view, stakes, pending);
 
     public void Joga()
     {
@@ -87,11 +102,10 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
             return;
         }
 
-        novaJogada = Jogada.Begin(Creditos, stopPos, stakes.coinIndex, jackpots);
+        novaJogada = Jogada.Begin(Creditos, draw.Last, stakes.coinIndex, jackpots);
 
         // The stop is drawn and stored before the debit goes, so that a cut from here on still lands the play.
-        stopPos = novaJogada.StopPos = cabinet.Pifado ? forced : Rules.DrawStop(Stage.Random);
-        forced = Rules.BonusLampAfter(forced);
+        var stopPos = novaJogada.StopPos = draw.Next(Stage.Random);
         RecordRound(CutRound.Of(stakes, stopPos));
         ChargePlay();
         Log.Info($"Parar em: {stopPos}");
@@ -116,13 +130,15 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
         }
     }
 
-    public void pagaRapido()
-    {
-        pagaLogo = true;
-        view.Deck.ShowFastPay(false);
-    }
+    public void pagaRapido() => count.Hurry();
 
     public void updateText() => view.Show(stakes, jackpots, Creditos, credGanho);
+
+    /// <summary>Opens a bonus whose prize goes nowhere and which stores nothing.</summary>
+    internal BonusScreen Rehearse(int bonusID, Action ended) => bonuses.Rehearse(bonusID, Creditos, ended);
+
+    /// <inheritdoc cref="RingBonuses.PaintAhead"/>
+    internal void PaintAhead(int bonusID) => bonuses.PaintAhead(bonusID);
 
     /// <summary>Whether a play can start now. It tells the player when not.</summary>
     protected abstract bool AcceptPlay();
@@ -139,14 +155,8 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     /// <summary>The play and all that it brought are over. False when no further play may follow.</summary>
     protected abstract bool PlayEnded();
 
-    /// <summary>Whether a win would reach the player now. Until then nothing is paid, so nothing is dropped.</summary>
-    protected virtual bool CanPay => true;
-
-    /// <summary>
-    /// The club refused the stake of the play on the table. The play goes on as it would, but what it wins is not
-    /// paid: a win is settled at once, uncounted, and the credit service drops it.
-    /// </summary>
-    protected virtual bool Forfeited => false;
+    /// <summary>Saves the end of a bonus and takes its prize, in balance units.</summary>
+    protected abstract void BonusWon(int prize);
 
     /// <summary>Stores the play in progress, so that a power cut settles it as leaving would; null ends it.</summary>
     protected virtual void RecordRound(CutRound? round)
@@ -156,6 +166,24 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
     /// <summary>A play that a power cut broke off is taken over, with what it had decided.</summary>
     protected virtual void TakeOver(CutRound round)
     {
+    }
+
+    /// <summary>False for a bottle that gives something else than its bonus here.</summary>
+    protected virtual bool OpensScreen(int bonusID) => true;
+
+    /// <summary>Whether a bonus lamp gives turns in place of its bonus here. It changes nothing.</summary>
+    protected virtual bool TurnsInstead(BonusRule bonus) => false;
+
+    /// <summary>Lets a bonus lamp give turns in place of its bonus, and then spin again.</summary>
+    protected virtual bool GivesTurns(BonusRule bonus) => false;
+
+    /// <summary>Notes what a full bottle has earned. It is saved together with the emptied bottle.</summary>
+    protected virtual void BottleFilled(int bonusID) => bonuses.Mark(bonusID);
+
+    protected virtual void BottleBurst(int bonusID)
+    {
+        modoAuto = false;
+        Run(showBonus(bonusID, isReplay: false));
     }
 
     protected override void OnCreated()
@@ -184,9 +212,9 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
             };
         }
 
-        if (instantOpen is var (bonusID, screen))
+        if (bonuses.Unreported is var (bonusID, drawn))
         {
-            OweInstant(bonusID, screen.DecidedPrize);
+            OweInstant(bonusID, drawn);
         }
 
         PayDecidedWin();
@@ -233,7 +261,7 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
         TakeOver(round);
         if (round.Stop is { } stop)
         {
-            stopPos = stop;
+            draw.Last = stop;
             onStop(view.Roleta.simbolos[stop]);
         }
         else
@@ -249,6 +277,34 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
 
             ShowWin(null);
         }
+    }
+
+    /// <summary>Runs the light to the lamp of the marked bonus, and opens it where it was left.</summary>
+    protected IEnumerator<Wait> Resume()
+    {
+        Phase = RingPhase.Bonus;
+        view.Notice.Replay = true;
+        yield return Wait.Seconds(ResumeSeconds);
+        var bonusID = bonuses.Marked!.Value;
+        yield return view.Roleta.doReplay(Rules.LampOf(bonusID));
+        yield return Wait.For(showBonus(bonusID, isReplay: true));
+    }
+
+    private protected void OpenInstant(int bonusID)
+    {
+        Phase = RingPhase.Bonus;
+        snd.sound.Stop();
+        RecordRound(CutRound.Of(stakes) with { Instant = bonusID });
+        bonuses.OpenInstant(
+            bonusID,
+            Creditos,
+            result =>
+            {
+                credGanho = result.Prize;
+                WinDecided(credGanho);
+                ShowWin(result.Symbol);
+            },
+            prize => RecordRound(CutRound.Of(stakes) with { Instant = bonusID, Prize = prize }));
     }
 
     private void ShowControls() => view.ShowControls(ready: Phase == RingPhase.Ready, modoAuto);
@@ -296,11 +352,11 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
                 freePlay();
                 break;
             case StopOutcome.BottleStep:
-                ShowHit(simbolo, filled: false);
+                bonuses.ShowHit(simbolo, filled: false);
                 GoOn(AfterBottleStep);
                 break;
             case StopOutcome.BottleFull:
-                ShowHit(simbolo, filled: true);
+                bonuses.ShowHit(simbolo, filled: true);
                 BottleBurst(lamp.Mult);
                 break;
             case StopOutcome.InstantBonus:
@@ -350,39 +406,48 @@ public abstract partial class RingTable(Cabinet cabinet, RingView view, Stakes s
 
     private IEnumerator<Wait> esperaBigWin(Art? symbol, int coins)
     {
-        var tier = WinTiers.OnRing(coins);
-        snd.Celebrate(tier);
-        if (tier != WinTier.Plain)
-        {
-            view.bigWin.showBigWin(symbol, coins);
-            yield return Wait.Seconds(snd.LengthOf(tier));
-        }
-
-        yield return Wait.For(paga(coins));
+        yield return Wait.For(count.Count(symbol, coins, PayDecidedWin, () => Creditos += stakes.CoinValue));
         credGanho = 0;
         novaJogada.CreditoFinal = Balance;
         novaJogada.isBonus = Jogada.NoBonus;
         GoOn(AutoPause.None);
     }
 
-    private IEnumerator<Wait> paga(int coins)
+    private StopOutcome FillBottle(int bonusID)
     {
-        snd.PaySound();
-        PayDecidedWin();
-        yield return Wait.Seconds(snd.Clips.sndPay.Length);
-        view.bigWin.Visible &= cabinet.Game.Habits.PopUpCountsDown;
-        view.Deck.ShowFastPay(true);
-        pagaLogo = false;
-        snd.payLoop();
-        for (var left = coins - 1; left >= 0 && !pagaLogo; left--)
+        var full = bonuses.Fill(bonusID);
+        if (full)
         {
-            Creditos += stakes.CoinValue;
-            view.ShowCount(Creditos / stakes.CoinValue, left);
-            yield return Wait.NextStep;
+            BottleFilled(bonusID);
         }
 
-        snd.payStop();
-        view.Deck.ShowFastPay(false);
-        view.bigWin.Hide();
+        // The hit is the play's last decision: the bottle and the end of the play's record go in one save.
+        RecordRound(null);
+        Settings.Save();
+        return full ? StopOutcome.BottleFull : StopOutcome.BottleStep;
+    }
+
+    private IEnumerator<Wait> showBonus(int bonusID, bool isReplay)
+    {
+        Phase = RingPhase.Bonus;
+        return bonuses.Show(bonusID, isReplay, () => Creditos, () => CanPay, EndBonus);
+    }
+
+    /// <summary>The bonus has ended, its bottle emptied and its mark cleared: its prize is taken.</summary>
+    private void EndBonus(BonusResult result)
+    {
+        BonusWon(result.Prize);
+        novaJogada.isBonus = result.bId;
+        novaJogada.CreditoFinal = Balance;
+        view.ShowCoin(stakes.coinIndex);
+        GoOn(AutoPause.None);
+    }
+
+    /// <summary>An instant bonus that will not report is decided now. It leaves no stop to settle.</summary>
+    private int? OweInstant(int bonusID, int? drawn = null)
+    {
+        credGanho = bonuses.InstantPrize(bonusID, drawn, Stage.Random);
+        WinDecided(credGanho);
+        return null;
     }
 }

@@ -1,25 +1,24 @@
 namespace Vorl.Virtual;
 
-// The player's hands. Each action goes the way of real input and is followed by one step.
-public sealed partial class VirtualApp
+/// <summary>The player's hands. Each action goes the way of real input and is followed by one step.</summary>
+/// <param name="stage">The stage of the app that runs now, which a power cut replaces.</param>
+internal sealed class Hands(Func<Stage> stage, Stepper stepper, Eyes eyes)
 {
-    /// <summary>Taps the control of that name, and fails when it is hidden, disabled or covered.</summary>
+    private Stage Stage => stage();
+
     public void Press(string name) => Tap(PointOn(name));
 
-    /// <summary>Taps the control if a player could, and says whether it did.</summary>
     public bool TryPress(string name)
     {
         bool pressed = Stage.Input.Press(name);
-        Step();
+        stepper.Step();
         return pressed;
     }
-
-    public void Tap(float x, float y) => Tap(new Vector2(x, y));
 
     public void Tap(Vector2 point)
     {
         Stage.Input.Tap(point);
-        Step();
+        stepper.Step();
     }
 
     public void Hold(string name, float seconds)
@@ -28,47 +27,48 @@ public sealed partial class VirtualApp
         Drag(point, point, seconds);
     }
 
-    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    public void Drag(Vector2 from, Vector2 to, float seconds)
     {
-        int moves = Math.Max(1, StepsIn(seconds));
+        int moves = Math.Max(1, Stepper.StepsIn(seconds));
         Stage.Input.PointerDown(from);
         for (int i = 1; i <= moves; i++)
         {
-            Step();
+            stepper.Step();
             Stage.Input.PointerMove(Vector2.Lerp(from, to, (float)i / moves));
         }
 
         Stage.Input.PointerUp(to);
         Stage.Input.PointerLeft();
-        Step();
+        stepper.Step();
     }
 
-    /// <summary>Turns the wheel over a point; positive notches scroll down.</summary>
     public void Scroll(Vector2 point, float notches)
     {
         Stage.Input.PointerMove(point);
         Stage.Input.Scroll(new Vector2(0, notches));
         Stage.Input.PointerLeft();
-        Step();
+        stepper.Step();
     }
 
-    public void Key(Key key, float heldSeconds = 0)
+    public void Key(Key key, float heldSeconds)
     {
         Stage.Input.KeyDown(key);
-        Wait(heldSeconds);
+        stepper.Wait(heldSeconds);
         Stage.Input.KeyUp(key);
-        Step();
+        stepper.Step();
     }
 
-    /// <summary>Types into the field that has the focus.</summary>
     public void Type(string text)
     {
-        Require(Stage.Input.WantsText, "No text field has the focus.");
+        if (!Stage.Input.WantsText)
+        {
+            throw new VirtualAppException("No text field has the focus.");
+        }
+
         Stage.Input.Type(text);
-        Step();
+        stepper.Step();
     }
 
-    /// <summary>Replaces the text of a field.</summary>
     public void Fill(string name, string text)
     {
         const int LongestText = 200;
@@ -83,10 +83,5 @@ public sealed partial class VirtualApp
     }
 
     private Vector2 PointOn(string name) =>
-        FindPoint(name) ?? throw new VirtualAppException($"\"{name}\" cannot be pressed.\n{Look()}");
-
-    private Vector2? FindPoint(string name) => Stage.Input.Candidates()
-        .Where(control => control.Name == name)
-        .Select(Stage.Input.PointOn)
-        .FirstOrDefault(point => point != null);
+        eyes.PointOn(name) ?? throw new VirtualAppException($"\"{name}\" cannot be pressed.\n{eyes.Look()}");
 }

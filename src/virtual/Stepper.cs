@@ -2,8 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Vorl.Virtual;
 
-// Letting the app run. Seconds are unscaled: a game's turbo does not shorten them.
-public sealed partial class VirtualApp
+/// <summary>
+/// Lets the app run, a step at a time, and counts the steps across restarts. Seconds are unscaled: a game's turbo does
+/// not shorten them. An exception that the app logged and survived comes out of the step that logged it.
+/// </summary>
+/// <param name="stage">The stage of the app that runs now, which a power cut replaces.</param>
+/// <param name="look">What the player sees, told when a wait fails.</param>
+internal sealed class Stepper(VirtualTime time, LogRecorder log, Func<Stage> stage, Func<Screen> look)
 {
     private long steps;
 
@@ -11,8 +16,9 @@ public sealed partial class VirtualApp
 
     public event Action? Stepped;
 
-    /// <summary>How long the app has run, across restarts.</summary>
     public double Seconds => (double)steps / Clock.StepsPerSecond;
+
+    public static int StepsIn(float seconds) => (int)MathF.Round(seconds * Clock.StepsPerSecond);
 
     public void Step(int count = 1)
     {
@@ -20,12 +26,12 @@ public sealed partial class VirtualApp
         {
             Stepping?.Invoke();
             steps++;
-            Time.Step();
-            Stage.Step();
+            time.Step();
+            stage().Step();
             Stepped?.Invoke();
-            if (Log.Exception is { } survived)
+            if (log.Exception is { } survived)
             {
-                Log.Exception = null;
+                log.Exception = null;
                 throw new InvalidOperationException($"The app logged an exception: {survived}");
             }
         }
@@ -33,7 +39,6 @@ public sealed partial class VirtualApp
 
     public void Wait(float seconds) => Step(StepsIn(seconds));
 
-    /// <summary>Runs until the condition holds, and fails when it still does not after the time given.</summary>
     public void WaitUntil(
         Func<bool> condition,
         float seconds = 120,
@@ -43,15 +48,10 @@ public sealed partial class VirtualApp
         {
             if (left <= 0)
             {
-                throw new VirtualAppException($"Not so after {seconds} s: {description}\n{Look()}");
+                throw new VirtualAppException($"Not so after {seconds} s: {description}\n{look()}");
             }
 
             Step();
         }
     }
-
-    /// <summary>Moves the calendar of the app and the club on, with no step in between.</summary>
-    public void SkipTime(TimeSpan span) => Time.Skip(span);
-
-    private static int StepsIn(float seconds) => (int)MathF.Round(seconds * Clock.StepsPerSecond);
 }

@@ -2,14 +2,15 @@ using SkiaSharp;
 
 namespace Vorl.Virtual;
 
-// The player's eyes.
-public sealed partial class VirtualApp
+/// <summary>The player's eyes: what the canvas shows, what can be pressed, and its picture.</summary>
+/// <param name="stage">The stage of the app that runs now, which a power cut replaces.</param>
+internal sealed class Eyes(Func<Stage> stage, SceneCatalog catalog)
 {
-    /// <summary>The current scene's own key, whatever alias opened it; empty before the first scene.</summary>
-    public string SceneKey =>
-        Stage.Scenes.Current is { } scene ? options.Catalog.Find(scene.SceneKey)?.Key ?? scene.SceneKey : "";
+    private Stage Stage => stage();
 
-    /// <summary>The texts that are shown inside the canvas, back to front. A dialog may lie over some.</summary>
+    public string SceneKey =>
+        Stage.Scenes.Current is { } scene ? catalog.Find(scene.SceneKey)?.Key ?? scene.SceneKey : "";
+
     public IReadOnlyList<string> Texts
     {
         get
@@ -20,7 +21,6 @@ public sealed partial class VirtualApp
         }
     }
 
-    /// <summary>The first node or behaviour of a type, shown or not: the scene, its flow, a meter.</summary>
     public T Find<T>() => Stage.Root.FindAll<T>().FirstOrDefault()
         ?? throw new VirtualAppException($"There is no {typeof(T).Name} on the stage.");
 
@@ -30,7 +30,11 @@ public sealed partial class VirtualApp
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
-    public bool CanPress(string name) => FindPoint(name) != null;
+    /// <summary>Where a tap would press the control of that name; null when no tap would.</summary>
+    public Vector2? PointOn(string name) => Stage.Input.Candidates()
+        .Where(control => control.Name == name)
+        .Select(Stage.Input.PointOn)
+        .FirstOrDefault(point => point != null);
 
     public Screen Look() => new(
         SceneKey,
@@ -38,8 +42,7 @@ public sealed partial class VirtualApp
         [.. Stage.Input.Pressable().Reverse().Select(control => control.Name)],
         [.. Stage.Input.BoundKeys().Order()]);
 
-    /// <param name="density">Pixels to one unit of the canvas.</param>
-    public void Shot(string file, float density = 1)
+    public void Shot(string file, float density)
     {
         using SKImage picture = Stage.Renderer.Snapshot(density);
         using SKPixmap pixels = picture.PeekPixels();
