@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vorl.Dev;
 
 /// <param name="LedgerDiff">What the player got beyond what the rules decided; negative when short.</param>
@@ -33,4 +35,20 @@ public sealed record SoakFigures(
     int SpentElsewhere,
     int Refused,
     int DroppedBySaves,
-    int Speed);
+    int Speed)
+{
+    /// <summary>The app's own balance at the end, where the club is outside and cannot be read.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public long? Balance { get; init; }
+
+    /// <summary>
+    /// The sum of the coin changes that the app logged as unsettled at an outside club, each as sent: negative for a
+    /// prize. The club's balance is the app's, plus those of them that the club did not book.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public long? Unsettled { get; init; }
+
+    /// <summary>At an outside club, whether the run ended early because the player had nothing left to stake.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public bool? Broke { get; init; }
+}
