@@ -84,6 +84,12 @@ public static class SoakCommand
             ReportFailure(soak, options, output);
         }
 
+        // An outside club's books are held against these by whoever reads them.
+        foreach (var line in options.Outside is null ? [] : soak.Unsettled)
+        {
+            output.WriteLine(line);
+        }
+
         output.WriteLine(summary);
         Figures.Write(output, figures);
         return soak.Failure is null ? 0 : 1;

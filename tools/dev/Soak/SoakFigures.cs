@@ -43,7 +43,7 @@ public sealed record SoakFigures(
 
     /// <summary>
     /// The sum of the coin changes that the app logged as unsettled at an outside club, each as sent: negative for a
-    /// prize. The club's balance is the app's, plus those of them that the club did not book.
+    /// prize. The club's balance moves by what the rules decided, plus those of them that the club did not book.
     /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public long? Unsettled { get; init; }

@@ -60,7 +60,7 @@ public sealed partial class SoakRun : IDisposable
     private bool broke;
 
     /// <summary>What the app logged as coin changes whose fate is unknown, for the operator to settle by hand.</summary>
-    private readonly List<long> unsettled = [];
+    private readonly List<string> unsettled = [];
 
     public SoakRun(SceneCatalog catalog, SceneEntry entry, SoakOptions options)
     {
@@ -82,7 +82,7 @@ public sealed partial class SoakRun : IDisposable
         {
             if (UnsettledChange().Match(line) is { Success: true } found)
             {
-                unsettled.Add(long.Parse(found.Groups[1].ValueSpan, CultureInfo.InvariantCulture));
+                unsettled.Add(found.Value);
             }
         };
     }
@@ -167,10 +167,10 @@ public sealed partial class SoakRun : IDisposable
             Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds))
         {
             Balance = AtPracticeClub ? null : app.Services.Config.ficCred,
-            Unsettled = AtPracticeClub ? null : unsettled.Sum(),
+            Unsettled = AtPracticeClub ? null : unsettled.Sum(Amount),
             Broke = AtPracticeClub ? null : broke,
         };
-        return new SoakResult(figures, failure?.Message, script);
+        return new SoakResult(figures, failure?.Message, script) { Unsettled = unsettled };
     }
 
     public void Dispose() => app.Dispose();
@@ -379,6 +379,9 @@ public sealed partial class SoakRun : IDisposable
             driver.Run(lines);
         }
     }
+
+    private static long Amount(string unsettled) =>
+        long.Parse(UnsettledChange().Match(unsettled).Groups[1].ValueSpan, CultureInfo.InvariantCulture);
 
     /// <summary>The warning that the credit service logs for the operator; "vlr" is negative for a prize.</summary>
     [GeneratedRegex(@"Unsettled coin change: vlr=(-?\d+) code=\d+")]
