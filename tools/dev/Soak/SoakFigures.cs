@@ -4,7 +4,7 @@ namespace Vorl.Dev;
 
 /// <param name="LedgerDiff">What the player got beyond what the rules decided; negative when short.</param>
 /// <param name="LostToCuts">Coins decided before a power cut that no later start paid.</param>
-/// <param name="DebitsLostToCuts">Stakes whose debit a power cut kept from the club: no fault, never sent again.</param>
+/// <param name="DebitsLostToCuts">Stakes whose debit a power cut kept from the club and nothing took since: no fault.</param>
 /// <param name="TicketsSettled">Sports tickets whose matches have all ended; only where the purse is real.</param>
 /// <param name="TicketsPaid">Won tickets that the club has paid, each once.</param>
 /// <param name="SaveOutages">Spells in which the settings could not be saved, as a fault.</param>
