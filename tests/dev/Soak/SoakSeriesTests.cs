@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vorl.Practice;
 
 namespace Vorl.Dev.Tests;
 
@@ -45,6 +46,33 @@ public class SoakSeriesTests
             && line.Contains("\"rounds\"", StringComparison.Ordinal)).Select(line => Seed(line)));
         Assert.Equal(summary, lines[^2]);
         Assert.StartsWith("{\"scene\":\"toss\",\"seeds\":\"4-6\",\"played\":3,\"failed\":[", lines[^1]);
+    }
+
+    /// <summary>
+    /// A club books each coin change's code, and answers a code that it has seen as a repeat: the same seed played
+    /// twice at an outside club moves its coins each time by what that run decided.
+    /// </summary>
+    [Fact]
+    public async Task Each_run_at_an_outside_club_moves_its_coins_by_what_it_decided()
+    {
+        using var club = new PracticeClub(null, TimeProvider.System, new SeededRandom(1));
+        await using var host = await PracticeHost.StartAsync(club, 0);
+        var outside = new Deployment { ProductSite = host.Address, PassSalt = club.Accounts.Salt };
+        var options = new SoakOptions(
+            8, Seed: 2, Outside: outside, Login: (AccountBook.PlayerName, club.Accounts.PlayerPassword));
+        SceneEntry poker = Catalog.All.Find("poker")!;
+
+        for (var run = 0; run < 2; run++)
+        {
+            var before = club.Coins;
+            using var soak = new SoakRun(Catalog.All, poker, options);
+            SoakResult result = soak.Play();
+
+            Assert.Null(result.Failure);
+            Assert.True(result.Figures.Staked > 0);
+            Assert.Equal(result.Figures.Won - result.Figures.Staked, club.Coins - before);
+            Assert.Equal(club.Coins, result.Figures.Balance);
+        }
     }
 
     private static string Seed(string figures) =>

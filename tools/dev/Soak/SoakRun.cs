@@ -66,13 +66,20 @@ public sealed partial class SoakRun : IDisposable
     {
         this.entry = entry;
         this.options = options;
-        app = new VirtualApp(new VirtualAppOptions
+        var appOptions = new VirtualAppOptions
         {
             Catalog = catalog,
             Portrait = options.Portrait,
             DataFolder = options.Data,
             Deployment = options.Outside ?? new Deployment(),
-        });
+        };
+
+        // A coin change's code comes from the device's clock, and a club answers a code that it has booked as a repeat,
+        // moving nothing: at an outside club each run starts at the present, as a device's next start would, so that
+        // one run's codes are never another's.
+        app = new VirtualApp(options.Outside is null
+            ? appOptions
+            : appOptions with { StartTime = TimeProvider.System.GetUtcNow() });
         driver = new Driver(app, TextWriter.Null);
         auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
         random = new SeededRandom(~options.Seed);
