@@ -400,6 +400,22 @@ public sealed class MachineTests : IDisposable
         long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
     }
 
+    /// <summary>The reserves of the bonuses keep only what plays whose stakes the club took put in them.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAStakeThatTheClubTookFeedsTheReserves(bool refused)
+    {
+        float Reserves() => Enum.GetValues<Reserve>().Sum(Game.StartRaffler.GetInc);
+        var before = Reserves();
+        app.TopUp(refused ? -app.Balance : 0);
+        Spin(Nothing);
+        Reach<ConfigureState>();
+        app.Wait(2);
+        Assert.Equal(refused, Reserves() == before);
+        Assert.True(Reserves() >= before);
+    }
+
     /// <summary>
     /// A win whose stake the club refused in time is offered neither to take nor to double: the play goes back to
     /// the bet, and the double-up's drawer books nothing for it.

@@ -35,6 +35,39 @@ public sealed class RefusedStakeTests
         Assert.Equal(app.Balance, app.Machine.Creditos);
     }
 
+    /// <summary>Every tenth paid play grows the four jackpots; a play whose stake the club refused is not counted.</summary>
+    [Theory]
+    [InlineData("vultrena", true)]
+    [InlineData("nivrosa", true)]
+    [InlineData("vultrena", false)]
+    public void Only_plays_whose_stakes_the_club_took_grow_the_jackpots(string key, bool refused)
+    {
+        using var app = new VirtualApp();
+        var opening = app.Enter(key).Balance;
+        app.PressWhenOffered("max");
+        var coin = app.Machine.Stakes.coinIndex;
+        var store = new RingStore(app.Stored);
+        var (before, plays) = (store.loadJack(coin), app.Stored.GetInt("jogadasCnt"));
+        for (var play = 0; play < JackpotRules.PlaysPerGrowth; play++)
+        {
+            if (refused)
+            {
+                SpendAll(app);
+            }
+
+            app.Play(PlainLamp(Game(key)));
+            app.Finish();
+            app.SetBalance(opening);
+        }
+
+        app.Open(SceneCatalog.Lobby);
+        app.Wait(2);
+
+        var grown = store.loadJack(coin).Zip(before, (now, then) => now - then);
+        Assert.Equal(refused ? [0, 0, 0, 0] : [1, 1, 1, 1], grown);
+        Assert.Equal(plays, app.Stored.GetInt("jogadasCnt"));
+    }
+
     [Theory]
     [InlineData("vultrena", "jackpot")]
     [InlineData("pelotim", "jackpot")]

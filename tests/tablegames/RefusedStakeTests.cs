@@ -134,6 +134,28 @@ public sealed class RefusedStakeTests
         Assert.Equal(0, app.Book.Won - app.Book.Staked);
     }
 
+    /// <summary>A brasum hand feeds the two pots only with a stake that the club took.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABrasumHandFeedsThePotsOnlyWithAStakeThatTheClubTook(bool refused)
+    {
+        using var app = PowerCutTests.Brasum();
+        var data = app.Stage.Root.FindAll<GameManager>().Single().getRules.data;
+        var before = (data.bonus1, data.bonus2);
+        app.Press("link_3");
+        app.Press("link_3");
+        app.Script(BrasumTests.DrawOf(5), 50, 0, 0, 0);
+        app.TopUp(refused ? 1 - app.Balance : 0);
+        app.Press("button_13");
+        app.Wait(20);
+
+        // Two in each hundred of the stake of 2 goes to each pot, in hundredths of a credit.
+        var fed = refused ? 0 : 2 * 2;
+        Assert.Equal((before.bonus1 + fed, before.bonus2 + fed), (data.bonus1, data.bonus2));
+        Assert.Equal((data.bonus1, data.bonus2), (app.Stage.Settings.GetInt("G_BONUS1"), app.Stage.Settings.GetInt("G_BONUS2")));
+    }
+
     /// <summary>The balance that the game in the scene shows, if one is open and at rest.</summary>
     private static long? Shown(VirtualApp app) =>
         app.Stage.Root.FindAll<TableScene>().FirstOrDefault()?.Creditos

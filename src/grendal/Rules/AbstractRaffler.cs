@@ -55,7 +55,7 @@ public abstract class AbstractRaffler(GameController controller)
         ((float)GameDatabase.GetInt(GameKey.Saida) + controller.Credits + extra)
         / PlayerDatabase.GetInt(PlayerKey.Entrada) * 100;
 
-    private string? KeyOf(Reserve reserve)
+    protected string? KeyOf(Reserve reserve)
     {
         var (step, rest) = Math.DivRem(controller.Wager.Bet, Wager.BetStep);
         return controller.Wager.PrizeLinesBet > 0 && rest == 0 && step is >= 1 and <= BetChoices

@@ -34,6 +34,9 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
 
     public bool RunLuckyWheel { get; private set; }
 
+    /// <summary>What the last spin added to the bonuses' reserves, by their stored keys.</summary>
+    public IReadOnlyList<(string Key, float Share)> Grown { get; private set; } = [];
+
     public void StartNew()
     {
         RunLuckyWheel = false;
@@ -55,13 +58,30 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
     {
         float stake = Controller.Wager.Aumento;
         var share = stake / (getSaldo() >= ComfortableSaldo ? 10 : 6);
+        List<(string, float)> grown = [];
         foreach (var bonus in (ReadOnlySpan<Bonus>)[JackpotBonus, FreeGameBonus, WheelBonus])
         {
             var held = GetInc(bonus.Reserve);
-            if (held < bonus.Stakes * stake)
+            if (held < bonus.Stakes * stake && KeyOf(bonus.Reserve) is { } key)
             {
                 SetInc(bonus.Reserve, held + share);
+                grown.Add((key, share));
             }
+        }
+
+        Grown = grown;
+    }
+
+    /// <summary>
+    /// Takes back what a spin added to the reserves, when the club refused the stake that paid for it: a reserve holds
+    /// only what stakes that the club took put in it.
+    /// </summary>
+    public void TakeBack(IReadOnlyList<(string Key, float Share)> grown)
+    {
+        using var back = GameDatabase.Together();
+        foreach (var (key, share) in grown)
+        {
+            GameDatabase.SetFloat(key, Math.Max(0, GameDatabase.GetFloat(key) - share));
         }
     }
 

@@ -132,12 +132,27 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         Machine.Play = null;
         if (shared > 0)
         {
-            PlayStake.Begin(Machine, Controller, Book, CreditServer.decCred(shared), Controller.Wager.Aumento);
+            var stake = CreditServer.decCred(shared);
+            PlayStake.Begin(Machine, Controller, Book, stake, Controller.Wager.Aumento);
+            ReservesStandWith(stake);
         }
 
         lastCredits = Controller.Credits;
         View.prizeLinesController.Hide();
         ChangeState<ChoosingState>();
+    }
+
+    /// <summary>What the spin just drawn fed the bonuses' reserves goes back when the club refuses its stake.</summary>
+    private void ReservesStandWith(Stake stake)
+    {
+        var (raffler, grown) = (Controller.StartRaffler, Controller.StartRaffler.Grown);
+        stake.WhenAnswered(answer =>
+        {
+            if (answer.Refused)
+            {
+                raffler.TakeBack(grown);
+            }
+        });
     }
 
     private IEnumerator<Wait> ShowMessages(bool lost)

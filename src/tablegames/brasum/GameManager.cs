@@ -253,6 +253,7 @@ public sealed partial class GameManager : ShellNode, ISteps
         var oldStop = data.stopPos;
         if (rules.play())
         {
+            PotsStandWith(keeper.LastStake, rules.PotsMoved);
             firstBetClick = true;
             Run(ShowHand(oldStop));
         }
@@ -261,4 +262,13 @@ public sealed partial class GameManager : ShellNode, ISteps
             gameGui.ShowNoCredit();
         }
     }
+
+    /// <summary>What a hand moved the pots by stands with its stake, and goes back if the club refuses it.</summary>
+    private void PotsStandWith(Stake? stake, (int Upper, int Skulls) moved) => stake?.WhenAnswered(answered =>
+    {
+        if (answered.Refused && IsAlive)
+        {
+            rules.TakeBackPots(moved);
+        }
+    });
 }

@@ -119,9 +119,12 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         }
     }
 
+    /// <summary>The stake last sent, of a hand or a raise.</summary>
+    public Stake? LastStake { get; private set; }
+
     public void decCred(int amount, bool raise)
     {
-        var stake = services.CreditServer.decCred(amount);
+        var stake = LastStake = services.CreditServer.decCred(amount);
         prizeStakes = raise ? [.. prizeStakes, stake] : [stake];
         stake.WhenAnswered(_ => MarkRefused());
     }

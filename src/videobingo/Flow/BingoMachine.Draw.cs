@@ -141,6 +141,7 @@ public abstract partial class BingoMachine
             rigged = null;
         }
 
+        var jackpot = Game.Jackpot;
         var stake = Game.Start();
         Enter(Phase.Drawing);
         Bank.StoreJackpot(Game.Jackpot);
@@ -152,10 +153,41 @@ public abstract partial class BingoMachine
         }
 
         round = new RoundStakes(paidBy, OnStakeRefused);
+        FeedWithStakes(paidBy, Game.Jackpot - jackpot);
 
         View.Play(View.Sounds.sndJoga);
         verificaAuto();
         AwardExperience();
+    }
+
+    /// <summary>
+    /// What a game fed the jackpot, which all machines share, stands with the stakes that paid for the game: the
+    /// first of them that the club refuses takes it back, also once the machine has been left.
+    /// </summary>
+    private void FeedWithStakes(IEnumerable<Stake> paidBy, int fed)
+    {
+        var standing = fed != 0;
+        foreach (var stake in paidBy)
+        {
+            stake.WhenAnswered(answered =>
+            {
+                if (!answered.Refused || !standing)
+                {
+                    return;
+                }
+
+                standing = false;
+                if (IsAlive)
+                {
+                    Game.Jackpot -= fed;
+                    Bank.StoreJackpot(Game.Jackpot);
+                }
+                else
+                {
+                    Bank.StoreJackpot(Services.Stage.Settings.GetInt(JackpotKey, Game.Rules.DefaultJackpot) - fed);
+                }
+            });
+        }
     }
 
     private IEnumerator<Wait> sortea()

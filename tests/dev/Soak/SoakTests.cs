@@ -97,6 +97,34 @@ public class SoakTests
         Assert.Equal(1, result.Figures.Exceptions);
     }
 
+    /// <summary>
+    /// The revoke of a prize whose stake the club refused is the club's answer, not play: a failed save that follows
+    /// before the next good one does not take it back, and the prize is owed to nobody.
+    /// </summary>
+    [Fact]
+    public void A_refusal_stands_through_the_failed_save_that_follows_it()
+    {
+        using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
+        var auditor = new Auditor(app, faults: true);
+        new Driver(app, TextWriter.Null).Run("""
+            open toss
+            spend
+            random 2
+            press play
+            wait 2.5
+            saves fail
+            set anything 1
+            wait 5
+            saves work
+            wait 5
+            open Menu
+            wait 5
+            """);
+        auditor.ReadRequests();
+
+        Assert.Equal((0L, 0L, 1), (auditor.Close(), auditor.LostToCuts, auditor.Refused));
+    }
+
     private static SoakResult Soak(Flaw flaw, bool faults)
     {
         SceneCatalog catalog = CoinToss.CatalogWith(flaw);

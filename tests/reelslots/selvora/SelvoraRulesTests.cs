@@ -122,6 +122,24 @@ public class SelvoraRulesTests
         Assert.Equal((shared, credit, takenBack, refused), (host.SharedBalance, slot.credit, taken, slot.Refused));
     }
 
+    /// <summary>Every spin feeds the two jackpots its price, in hundredths; a refused one takes that back.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_stake_that_the_club_took_feeds_the_jackpots(bool refused)
+    {
+        host.HoldsAnswers = true;
+        (int, int) Stored() => (host.Read("PJACKPOT1", SlotDefs.JACKPOT1_MIN), host.Read("PJACKPOT2", SlotDefs.JACKPOT2_MIN));
+        var before = Stored();
+        random.Script(Draws(Toucans));
+        var price = slot.getBetPrice();
+        slot.play();
+        host.Answer(refused);
+
+        var fed = refused ? 0 : price;
+        Assert.Equal((before.Item1 + fed, before.Item2 + fed), Stored());
+    }
+
     [Fact]
     public void The_answer_to_an_earlier_players_stake_leaves_the_next_ones_credit_alone()
     {

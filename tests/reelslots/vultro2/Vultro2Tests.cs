@@ -297,6 +297,43 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal((0L, 0L, false), (app.Balance, app.Book.Won + app.Book.Rewarded - app.Book.Staked, offered));
     }
 
+    /// <summary>
+    /// Spins whose stakes the club refuses feed no pot, not even a fraction of a coin; taken ones feed every pot.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_stake_that_the_club_took_feeds_the_pots(bool refused)
+    {
+        var before = Slot.Machine.Pots.Read();
+        for (var i = 0; i < 20; i++)
+        {
+            if (refused)
+            {
+                SpendAtNextStake();
+            }
+
+            ScriptStops(Bat, Spider, Ghost, Skull, Bat);
+            app.Press("spin");
+            app.WaitUntil(() => Slot.Phase is SlotPhase.Idle or SlotPhase.Offer, 30);
+            if (Slot.Phase == SlotPhase.Offer)
+            {
+                app.Press("btPaga");
+            }
+
+            app.SetBalance(opening);
+            app.WaitUntil(() => app.CanPress("spin"), 30);
+        }
+
+        var after = Slot.Machine.Pots.Read();
+        var moved = after.Coins.Zip(before.Coins, (now, then) => now - then).ToArray();
+        Assert.Equal(refused ? [0, 0, 0, 0] : Enumerable.Repeat(moved[0], 4), moved);
+        Assert.Equal(refused, moved[0] == 0 && after.Fraction == before.Fraction);
+        var saved = new ProgressivePots();
+        saved.reloadJackpot(app.Stage.Settings);
+        Assert.Equal(after.Coins, saved.jackpotAtual);
+    }
+
     [Fact]
     public void A_round_whose_stake_the_club_took_is_paid_though_a_refused_one_came_before()
     {
@@ -444,6 +481,21 @@ public sealed class Vultro2Tests : IDisposable
                 .Where(stop => tape.SymbolAt(stop, 1) == symbol)
                 .MinBy(stop => Math.Max(tape.SymbolAt(stop, 0), tape.SymbolAt(stop, 2))));
         }
+    }
+
+    /// <summary>Another device spends the club's coins as the next stake reaches the club, which refuses it.</summary>
+    private void SpendAtNextStake()
+    {
+        void Spend(HttpCall call)
+        {
+            if (call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal) && !call.Url.Contains("&vlr=-", StringComparison.Ordinal))
+            {
+                app.Network.Reaching -= Spend;
+                app.Club.TopUp(-app.Club.Coins);
+            }
+        }
+
+        app.Network.Reaching += Spend;
     }
 
     private long NetAfterLeaving()

@@ -29,6 +29,36 @@ public sealed class RefusedStakeTests
         AssertLedgerAgrees(play, spent, expectedGain: 0);
     }
 
+    /// <summary>The jackpot, which the machines share, keeps only what stakes that the club took fed it.</summary>
+    [Theory]
+    [InlineData("kradel", true)]
+    [InlineData("kradel", false)]
+    [InlineData("wumbra2", true)]
+    public void Only_a_stake_that_the_club_took_feeds_the_jackpot(string key, bool refused)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        play.Game.Aposta = play.Game.Rules.Apostas.Count - 1;
+        var before = play.Game.Jackpot;
+        if (refused)
+        {
+            SpendAll(play);
+        }
+
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        var fed = play.Game.Jackpot - before;
+        play.App.WaitUntil(() => play.Game.DrawIsOver);
+        var shown = play.Game.Jackpot;
+        play.App.Open("Menu");
+
+        Assert.True(fed > 0, "the game fed the jackpot nothing");
+        var kept = refused ? before : before + fed;
+        Assert.Equal((kept, kept), (shown, play.App.Stage.Settings.GetInt(BingoMachine.JackpotKey)));
+    }
+
     [Theory]
     [MemberData(nameof(Machines))]
     public void An_extra_ball_that_the_club_refused_is_played_and_adds_nothing(string key)

@@ -7,8 +7,10 @@ internal static class Arguments
 {
     public static Argument<string> SceneKey() => new("KEY") { Description = "A key that \"scenes\" lists." };
 
+    public const string SeedName = "--seed";
+
     public static Option<int> Seed() =>
-        new("--seed") { Description = "The same seed repeats the run.", DefaultValueFactory = _ => 1 };
+        new(SeedName) { Description = "The same seed repeats the run.", DefaultValueFactory = _ => 1 };
 
     public static Option<bool> Portrait() => new("--portrait") { Description = "Run on an upright screen." };
 

@@ -33,6 +33,7 @@ internal static class FuzzCommand
             result.Soak,
             new SoakOptions(rounds, options.Seed, Faults: true, options.Portrait),
             $"{mutated} of {replies} replies spoilt, in {rounds} rounds",
-            result.Figures);
+            result.Figures,
+            Console.Out);
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class Auditor
     /// </summary>
     private readonly List<BookNote> unsaved = [];
 
+    /// <summary>Notes made while saves fail, which are dropped unless they turn out to be the club's answer.</summary>
+    private readonly List<BookNote> whileFailing = [];
+
     /// <summary>The kept coin changes not yet sent again, by their codes; they count as made meanwhile.</summary>
     private readonly Dictionary<string, Movement> onWay = [];
 
@@ -69,12 +72,18 @@ public sealed partial class Auditor
         app.Noted += Note;
         app.Log.Logged += line =>
         {
+            if (DroppedPrize().Match(line) is { Success: true } prize)
+            {
+                Answered(BookNoteKind.Win, -long.Parse(prize.Groups[1].ValueSpan, CultureInfo.InvariantCulture));
+            }
+
             if (RefusedStake().Match(line) is not { Success: true } found)
             {
                 return;
             }
 
-            string code = found.Groups[1].Value;
+            Answered(BookNoteKind.Stake, -long.Parse(found.Groups[1].ValueSpan, CultureInfo.InvariantCulture));
+            string code = found.Groups[2].Value;
             if (stakesUntold.Remove(code, out var stake))
             {
                 lost -= stake.Change;
@@ -236,10 +245,34 @@ public sealed partial class Auditor
         else if (store.SaveFailed)
         {
             Dropped++;
+            whileFailing.Add(note);
             return;
         }
 
         unsaved.Add(note);
+    }
+
+    /// <summary>
+    /// The refund of a stake that the club refused, and the revoke of each prize that it paid for, are the club's
+    /// answer and no play: no failed save takes them back, as none takes back the refusal. The credit service notes
+    /// them just before it logs them.
+    /// </summary>
+    private void Answered(BookNoteKind kind, long amount)
+    {
+        bool Matches(BookNote note) => note.Kind == kind && note.Amount == amount && note.Purse == Purse.Coins;
+
+        int at = unsaved.FindLastIndex(Matches);
+        if (at >= 0)
+        {
+            Account(unsaved[at]);
+            unsaved.RemoveAt(at);
+        }
+        else if (whileFailing.FindLastIndex(Matches) is var dropped and >= 0)
+        {
+            Account(whileFailing[dropped]);
+            whileFailing.RemoveAt(dropped);
+            Dropped--;
+        }
     }
 
     /// <summary>A game opened while saves work settles what its record owed from before the last failed save.</summary>
@@ -264,6 +297,7 @@ public sealed partial class Auditor
         }
 
         unsaved.Clear();
+        whileFailing.Clear();
     }
 
     /// <summary>Takes in the notes that the store holds now: all of them, unless its saves fail. Always true.</summary>
@@ -339,6 +373,10 @@ public sealed partial class Auditor
     private static partial Regex CoinChange();
 
     /// <summary>The line that the credit service logs when it notes back a stake that the club refused.</summary>
-    [GeneratedRegex(@"Refused stake: vlr=\d+ code=(\d+)")]
+    [GeneratedRegex(@"Refused stake: vlr=(\d+) code=(\d+)")]
     private static partial Regex RefusedStake();
+
+    /// <summary>The line that the credit service logs when it takes back a prize whose stake the club refused.</summary>
+    [GeneratedRegex(@"A prize of (\d+) is not paid: the club refused its stake")]
+    private static partial Regex DroppedPrize();
 }

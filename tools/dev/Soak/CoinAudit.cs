@@ -28,7 +28,11 @@ public sealed class CoinAudit(bool killed = false, bool ownPurse = false, bool d
     /// <summary>Wins that a power cut left unpaid. A game that stored them may still pay them, once.</summary>
     private long unpaid;
 
-    /// <summary>Stakes whose debit a power cut took. The app never sends a debit twice, so they stay untaken.</summary>
+    /// <summary>
+    /// Stakes whose debit a power cut kept from the club. The app never sends a debit twice, but one that waited on
+    /// disk behind a change with no answer yet goes when that one is answered, at any later time: it is taken once at
+    /// most, however many checks come between.
+    /// </summary>
     private long notDebited;
 
     /// <summary>Bonuses earned and not yet won.</summary>
@@ -95,10 +99,10 @@ public sealed class CoinAudit(bool killed = false, bool ownPurse = false, bool d
     public long LostToCuts { get; private set; }
 
     /// <summary>
-    /// Stakes noted before a power cut whose debit the cut kept from the club, and that no later start took. A record
-    /// counts as staked once it is saved, and a debit is never sent twice, so these are no fault of the game.
+    /// Stakes noted before a power cut whose debit the cut kept from the club, and that nothing has taken since. A
+    /// record counts as staked once it is saved, and a debit is never sent twice, so these are no fault of the game.
     /// </summary>
-    public long DebitsLostToCuts { get; private set; }
+    public long DebitsLostToCuts => notDebited;
 
     /// <summary>
     /// Credits that had left the app when the power went, and that the club never booked: lost as on the network, and
@@ -124,15 +128,14 @@ public sealed class CoinAudit(bool killed = false, bool ownPurse = false, bool d
 
     /// <summary>
     /// Ends a period in which everything decided must have been paid and debited exactly once. What a power cut left
-    /// unpaid and is still unpaid now is lost; a debit that a cut took and is still untaken stays so.
+    /// unpaid and is still unpaid now is lost; a debit that a cut kept from the club may still come, once.
     /// </summary>
     public long Close(Movement moved)
     {
         long difference = Difference(moved);
         LostToCuts += Outstanding(moved);
         winResumed = 0;
-        DebitsLostToCuts += notDebited - Math.Clamp(Excess(moved).Debit, 0, notDebited);
-        StartPeriod(moved, stillUnpaid: 0, stillNotDebited: 0);
+        StartPeriod(moved, stillUnpaid: 0, stillNotDebited: notDebited - Math.Clamp(Excess(moved).Debit, 0, notDebited));
         return difference;
     }
 

@@ -1,8 +1,10 @@
+using System.Text.Json.Serialization;
+
 namespace Vorl.Dev;
 
 /// <param name="LedgerDiff">What the player got beyond what the rules decided; negative when short.</param>
 /// <param name="LostToCuts">Coins decided before a power cut that no later start paid.</param>
-/// <param name="DebitsLostToCuts">Stakes whose debit a power cut kept from the club: no fault, never sent again.</param>
+/// <param name="DebitsLostToCuts">Stakes whose debit a power cut kept from the club and nothing took since: no fault.</param>
 /// <param name="TicketsSettled">Sports tickets whose matches have all ended; only where the purse is real.</param>
 /// <param name="TicketsPaid">Won tickets that the club has paid, each once.</param>
 /// <param name="SaveOutages">Spells in which the settings could not be saved, as a fault.</param>
@@ -33,4 +35,20 @@ public sealed record SoakFigures(
     int SpentElsewhere,
     int Refused,
     int DroppedBySaves,
-    int Speed);
+    int Speed)
+{
+    /// <summary>The app's own balance at the end, where the club is outside and cannot be read.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public long? Balance { get; init; }
+
+    /// <summary>
+    /// The sum of the coin changes that the app logged as unsettled at an outside club, each as sent: negative for a
+    /// prize. The club's balance moves by what the rules decided, plus those of them that the club did not book.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public long? Unsettled { get; init; }
+
+    /// <summary>At an outside club, whether the run ended early because the player had nothing left to stake.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public bool? Broke { get; init; }
+}

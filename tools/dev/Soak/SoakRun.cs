@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using static System.FormattableString;
 
 namespace Vorl.Dev;
@@ -7,7 +8,7 @@ namespace Vorl.Dev;
 /// Lets a random player loose on one scene until it has played its rounds or something is wrong. All that is done
 /// to the app goes through a line of script, so the lines repeat the run.
 /// </summary>
-public sealed class SoakRun : IDisposable
+public sealed partial class SoakRun : IDisposable
 {
     public const int TargetSpeed = 500;
 
@@ -55,21 +56,42 @@ public sealed class SoakRun : IDisposable
 
     private TicketFigures tickets = new(0, 0, 0, 0);
 
+    /// <summary>At an outside club nobody can top the player up: a player who is broke ends the run.</summary>
+    private bool broke;
+
+    /// <summary>What the app logged as coin changes whose fate is unknown, for the operator to settle by hand.</summary>
+    private readonly List<string> unsettled = [];
+
     public SoakRun(SceneCatalog catalog, SceneEntry entry, SoakOptions options)
     {
         this.entry = entry;
         this.options = options;
-        app = new VirtualApp(new VirtualAppOptions
+        var appOptions = new VirtualAppOptions
         {
             Catalog = catalog,
             Portrait = options.Portrait,
             DataFolder = options.Data,
-        });
+            Deployment = options.Outside ?? new Deployment(),
+        };
+
+        // A coin change's code comes from the device's clock, and a club answers a code that it has booked as a repeat,
+        // moving nothing: at an outside club each run starts at the present, as a device's next start would, so that
+        // one run's codes are never another's.
+        app = new VirtualApp(options.Outside is null
+            ? appOptions
+            : appOptions with { StartTime = TimeProvider.System.GetUtcNow() });
         driver = new Driver(app, TextWriter.Null);
         auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
         random = new SeededRandom(~options.Seed);
         player = new RandomPlayer(app, entry.Soak, random);
         app.Noted += _ => player.Habits.Played();
+        app.Log.Logged += line =>
+        {
+            if (UnsettledChange().Match(line) is { Success: true } found)
+            {
+                unsettled.Add(found.Value);
+            }
+        };
     }
 
     /// <summary>The app that is played; a caller may rig its network before <see cref="Play"/>.</summary>
@@ -77,6 +99,9 @@ public sealed class SoakRun : IDisposable
 
     /// <summary>Ends the run before all its rounds are played, once it holds.</summary>
     public Func<bool> Enough { get; init; } = () => false;
+
+    /// <summary>Only the practice club in the process can be read and moved; an outside one is only played against.</summary>
+    private bool AtPracticeClub => options.Outside is null;
 
     private bool InScene => app.SceneKey == entry.Key || entry.Soak.OtherScenes.Contains(app.SceneKey);
 
@@ -91,9 +116,10 @@ public sealed class SoakRun : IDisposable
         try
         {
             Do(Invariant($"seed {options.Seed}"));
-            Do("club invitesToDraws true");
+            Do(options.Login is var (user, password) ? $"login {Words.Quote(user)} {Words.Quote(password)}" : null);
+            Do(AtPracticeClub ? "club invitesToDraws true" : null);
             Enter();
-            while (Rounds < options.Rounds && !Enough())
+            while (Rounds < options.Rounds && !Enough() && !broke)
             {
                 TakeTurn();
             }
@@ -105,7 +131,7 @@ public sealed class SoakRun : IDisposable
                     $"Kept: {auditor.OnWay} coin changes that never reached the club were not sent again.");
             }
 
-            tickets = entry.Soak.Purse == Purse.Real ? TicketAudit.Check(app.Club) : tickets;
+            tickets = entry.Soak.Purse == Purse.Real && AtPracticeClub ? TicketAudit.Check(app.Club) : tickets;
             if (tickets.Mispaid > 0)
             {
                 throw new DevException(
@@ -145,8 +171,13 @@ public sealed class SoakRun : IDisposable
             spentElsewhere,
             auditor.Refused,
             auditor.Dropped,
-            Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds));
-        return new SoakResult(figures, failure?.Message, script);
+            Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds))
+        {
+            Balance = AtPracticeClub ? null : app.Services.Config.ficCred,
+            Unsettled = AtPracticeClub ? null : unsettled.Sum(Amount),
+            Broke = AtPracticeClub ? null : broke,
+        };
+        return new SoakResult(figures, failure?.Message, script) { Unsettled = unsettled };
     }
 
     public void Dispose() => app.Dispose();
@@ -226,6 +257,12 @@ public sealed class SoakRun : IDisposable
                 // Every other time the balance moves elsewhere, another device of the player spends it after the
                 // app's last poll, so that the club refuses the next stake that the app believes covered.
                 long topUp = random.NextInt64(1, entry.Soak.TopUp / 10 + 2);
+                if (!AtPracticeClub)
+                {
+                    // Nothing here can move the balance of an outside club.
+                    break;
+                }
+
                 if (++movedElsewhere % 2 == 0 && entry.Soak.Purse != Purse.Real)
                 {
                     spentElsewhere++;
@@ -264,6 +301,10 @@ public sealed class SoakRun : IDisposable
             Leave();
             Enter();
         }
+        else if (!AtPracticeClub)
+        {
+            broke = app.Services.Config.ficCred <= enough;
+        }
         else if ((entry.Soak.Purse == Purse.Real ? app.RealBalance : app.Balance) <= enough)
         {
             TopUp(entry.Soak.TopUp);
@@ -287,9 +328,15 @@ public sealed class SoakRun : IDisposable
         Do(options.Faults ? "faults 0" : null);
         MendSaves();
         Do($"open {SceneCatalog.Lobby}");
-        for (int second = 0; second < SettleSeconds && (second == 0 || !auditor.Balanced); second++)
+        // An outside club's ledger cannot be read, so the app gets all the time that a payment may take.
+        for (int second = 0; second < SettleSeconds && (second == 0 || !AtPracticeClub || !auditor.Balanced); second++)
         {
             Do("wait 1");
+        }
+
+        if (!AtPracticeClub)
+        {
+            return;
         }
 
         long lostBefore = auditor.LostToCuts;
@@ -312,7 +359,11 @@ public sealed class SoakRun : IDisposable
     private void CutPower()
     {
         restarts++;
-        Check(auditor.CloseAtPowerCut(), "at a power cut");
+        if (AtPracticeClub)
+        {
+            Check(auditor.CloseAtPowerCut(), "at a power cut");
+        }
+
         Do("faults 0");
         Do("restart");
     }
@@ -335,4 +386,11 @@ public sealed class SoakRun : IDisposable
             driver.Run(lines);
         }
     }
+
+    private static long Amount(string unsettled) =>
+        long.Parse(UnsettledChange().Match(unsettled).Groups[1].ValueSpan, CultureInfo.InvariantCulture);
+
+    /// <summary>The warning that the credit service logs for the operator; "vlr" is negative for a prize.</summary>
+    [GeneratedRegex(@"Unsettled coin change: vlr=(-?\d+) code=\d+")]
+    private static partial Regex UnsettledChange();
 }

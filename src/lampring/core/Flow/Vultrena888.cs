@@ -118,11 +118,29 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     {
         accepted = false;
         Book.Stake(Stakes.Total);
-        Cabinet.Store.CountPlay(Stakes.coinIndex);
+        var counted = Cabinet.Store.CountPlay(Stakes.coinIndex);
         RecordRound(toCharge);
         paidBy = CreditServer.decCred(Stakes.Total);
+        CountWithStake(paidBy, counted);
         Log.Info($"Sobra: {Creditos}");
     }
+
+    /// <summary>
+    /// A play counts towards the jackpots, which all lamp-ring games share, only with its stake: a stake that the club
+    /// refuses takes the count back, also once the game has been left.
+    /// </summary>
+    private void CountWithStake(Stake stake, PlayCount counted) => stake.WhenAnswered(answered =>
+    {
+        if (answered.Refused)
+        {
+            Cabinet.Store.TakeBack(counted);
+            Services.Stage.Settings.Save();
+            if (IsAlive)
+            {
+                updateText();
+            }
+        }
+    });
 
     protected override void WinDecided(int win)
     {

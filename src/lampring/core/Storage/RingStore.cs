@@ -59,10 +59,14 @@ public sealed class RingStore(SettingsStore settings)
     public int[] loadJack(int coinIndex) =>
         [.. JackpotRules.jackpotsInicial.Select((start, i) => settings.GetInt(JackpotKey(i, coinIndex), start))];
 
-    /// <summary>Counts a paid play. Every tenth, at whatever coins, grows the jackpots of its own coin.</summary>
-    public void CountPlay(int coinIndex)
+    /// <summary>
+    /// Counts a paid play. Every tenth, at whatever coins, grows the jackpots of its own coin; the count tells which
+    /// of them grew.
+    /// </summary>
+    public PlayCount CountPlay(int coinIndex)
     {
         var jogadas = settings.GetInt(PlaysKey) + 1;
+        var before = loadJack(coinIndex);
         if (jogadas >= JackpotRules.PlaysPerGrowth)
         {
             jogadas = 0;
@@ -70,6 +74,27 @@ public sealed class RingStore(SettingsStore settings)
         }
 
         settings.SetInt(PlaysKey, jogadas);
+        return new PlayCount(coinIndex, [.. loadJack(coinIndex).Zip(before, (now, then) => now - then)]);
+    }
+
+    /// <summary>
+    /// Takes back a play that was never paid for, as when the club refused its stake: the count goes one back, and
+    /// when that undoes a growth that the play made, the jackpots that it grew shrink again.
+    /// </summary>
+    public void TakeBack(PlayCount play)
+    {
+        var jogadas = settings.GetInt(PlaysKey);
+        settings.SetInt(PlaysKey, jogadas > 0 ? jogadas - 1 : JackpotRules.PlaysPerGrowth - 1);
+        if (jogadas > 0)
+        {
+            return;
+        }
+
+        var jackpots = loadJack(play.CoinIndex);
+        foreach (var (level, grown) in play.Grown.Index())
+        {
+            settings.SetInt(JackpotKey(level, play.CoinIndex), jackpots[level] - grown);
+        }
     }
 
     public void ResetJackpot(int level, int coinIndex) =>

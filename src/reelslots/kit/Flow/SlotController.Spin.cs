@@ -43,6 +43,7 @@ public sealed partial class SlotController
         // The spin is saved before its stake is asked for, so that a cut between the two cannot take the stake of a
         // spin that the next start knows nothing of.
         Player.AddCoins(-stake);
+        FeedWithStake(spin);
         Sound.StopAllClip();
         Sound.PlayClip(skin.reelSpinSound, loop: true);
         yield return Wait.For(Reels.RotateSlots(() => Sound.PlayClip(skin.reelStopSound)));
@@ -88,6 +89,20 @@ public sealed partial class SlotController
         Machine.Pots.Save(Settings);
         return spin;
     }
+
+    /// <summary>
+    /// What the spin fed the meters stands with the stake of its round, which its free spins share: a refused stake
+    /// takes it back.
+    /// </summary>
+    private void FeedWithStake(SpinOutcome spin) => Player.RoundStake?.WhenAnswered(answered =>
+    {
+        if (answered.Refused && !left)
+        {
+            Machine.TakeBack(spin);
+            Machine.Pots.Save(Settings);
+            updateTexts?.Invoke();
+        }
+    });
 
     private void Lose(SpinOutcome spin)
     {

@@ -39,6 +39,20 @@ public sealed class ProgressivePots
         return armed;
     }
 
+    /// <summary>The pots and the fraction of a coin fed so far, to be held against a later reading.</summary>
+    public MeterReading Read() => new([.. jackpotAtual], incAmount);
+
+    /// <summary>Takes back what the pots moved between two readings, as when the stake that fed them is refused.</summary>
+    public void TakeBack(MeterReading from, MeterReading to)
+    {
+        for (var i = 0; i < jackpotAtual.Length; i++)
+        {
+            jackpotAtual[i] -= to.Coins[i] - from.Coins[i];
+        }
+
+        incAmount -= to.Fraction - from.Fraction;
+    }
+
     public int Take(int tier)
     {
         var coins = jackpotAtual[tier];

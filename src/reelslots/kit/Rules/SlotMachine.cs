@@ -51,6 +51,7 @@ public sealed class SlotMachine
 
     public SpinOutcome Spin(Random random, bool isFreeSpin)
     {
+        var before = (new MeterReading([.. JackPots]), Pots.Read());
         DrawStops(random);
         var result = winController.SearchWinSymbols(Window, controls.SelectedLinesCount);
         IncreaseJackPots(isFreeSpin);
@@ -61,7 +62,25 @@ public sealed class SlotMachine
             coins * (Definition.useLineBetMultiplier ? controls.LineBet : 1),
             TakeJackPot(result.jackPotType),
             spins * (Definition.useLineBetFreeSpinMultiplier ? controls.LineBet : 1),
-            Pots.getAboboras(result.lstAboboras.Count, random));
+            Pots.getAboboras(result.lstAboboras.Count, random))
+        {
+            Before = before,
+            After = (new MeterReading([.. JackPots]), Pots.Read()),
+        };
+    }
+
+    /// <summary>
+    /// A spin whose stake the club refused was never paid for: what it fed the jackpots and the pots goes back, and a
+    /// jackpot that it won, which is not paid, stays to be won.
+    /// </summary>
+    public void TakeBack(SpinOutcome spin)
+    {
+        for (var i = 0; i < JackPots.Length; i++)
+        {
+            JackPots[i] -= spin.After.JackPots.Coins[i] - spin.Before.JackPots.Coins[i];
+        }
+
+        Pots.TakeBack(spin.Before.Pots, spin.After.Pots);
     }
 
     /// <summary>Deals a bonus for the line bet; null for a slot that has none.</summary>

@@ -120,11 +120,17 @@ public sealed partial class Slot(ISlotHost host, Random random)
         var spin = clubSpin = WasShared ? new ClubSpin(run) : null;
         Staked?.Invoke(price, WasShared);
         Move(-price);
+        var jackpots = (jackpot1, jackpot2);
         jackpot1 = int.CreateSaturating((long)jackpot1 + price);
         jackpot2 = int.CreateSaturating((long)jackpot2 + price);
         Stats.Stake(price);
         newSpin();
         PayJackpot();
+        if (spin is not null)
+        {
+            spin.JackpotsMoved = (jackpot1 - jackpots.jackpot1, jackpot2 - jackpots.jackpot2);
+        }
+
         senaPrize = isSenaOn() ? Sena.playSena(bet) : 0;
         badLuckPrize = USE_BADLUCK ? playBadLuck() : 0;
         initBonus();
@@ -168,8 +174,9 @@ public sealed partial class Slot(ISlotHost host, Random random)
     }
 
     /// <summary>
-    /// The club has answered a spin's stake. When it refused it, the win never comes, and what its bonus gave the
-    /// local credit, so far and from now on, is taken back.
+    /// The club has answered a spin's stake. When it refused it, the win never comes, what its bonus gave the local
+    /// credit, so far and from now on, is taken back, and so is what it fed the jackpots: a jackpot that it won, which
+    /// is not paid, stays to be won.
     /// </summary>
     private void Answered(ClubSpin spin, bool refused)
     {
@@ -182,7 +189,9 @@ public sealed partial class Slot(ISlotHost host, Random random)
         {
             spin.Refused = true;
             TakeBack(spin.Given);
+            (jackpot1, jackpot2) = (jackpot1 - spin.JackpotsMoved.First, jackpot2 - spin.JackpotsMoved.Second);
             FollowSharedBalance();
+            save();
         }
     }
 
@@ -312,5 +321,8 @@ public sealed partial class Slot(ISlotHost host, Random random)
         public bool Refused { get; set; }
 
         public long Given { get; set; }
+
+        /// <summary>What the spin moved the two jackpots by: what its stake fed them, less what it won of them.</summary>
+        public (int First, int Second) JackpotsMoved { get; set; }
     }
 }

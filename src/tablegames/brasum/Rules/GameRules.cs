@@ -33,6 +33,9 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
 
     public bool HasPrize => data.prize > 0;
 
+    /// <summary>What the last hand moved the two pots by: what its stake fed them, less what it won of them.</summary>
+    public (int Upper, int Skulls) PotsMoved { get; private set; }
+
     public int getBetPrice => data.bet.Sum();
 
     public int getBonus1 => data.bonus1 / Hundredths;
@@ -79,6 +82,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.handCount++;
         data.creditIn += total;
         data.credit -= total;
+        var pots = (data.bonus1, data.bonus2);
         data.bonus1 += PotPercent * total;
         data.bonus2 += PotPercent * total;
         (getBonus1Before, getBonus2Before) = (getBonus1, getBonus2);
@@ -91,6 +95,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.prizeIncLimit = Math.Max(2 * data.prize, Instalment);
         data.doubleUpCount = 0;
         data.doubleMultiPos = draw.initDouble();
+        PotsMoved = (data.bonus1 - pots.bonus1, data.bonus2 - pots.bonus2);
         Decided?.Invoke(total, data.prize);
         SaveAndDebit(total, raise: false);
         return true;
@@ -148,6 +153,17 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             Decided?.Invoke(0, -lost);
             host.save(data);
         }
+    }
+
+    /// <summary>
+    /// A hand whose stake the club refused was never paid for: what it moved the pots by goes back, so that they hold
+    /// only what taken stakes fed them, and a pot that it won, which is not paid, stays to be won.
+    /// </summary>
+    public void TakeBackPots((int Upper, int Skulls) moved)
+    {
+        data.bonus1 -= moved.Upper;
+        data.bonus2 -= moved.Skulls;
+        host.save(data);
     }
 
     public void pay(bool all)
