@@ -59,7 +59,7 @@ public class SoakSeriesTests
         await using var host = await PracticeHost.StartAsync(club, 0);
         var outside = new Deployment { ProductSite = host.Address, PassSalt = club.Accounts.Salt };
         var options = new SoakOptions(
-            8, Seed: 2, Outside: outside, Login: (AccountBook.PlayerName, club.Accounts.PlayerPassword));
+            8, Seed: 2, Outside: outside, Login: (AccountBook.PlayerName, club.Accounts.PlayerPassword!));
         SceneEntry poker = Catalog.All.Find("poker")!;
 
         for (var run = 0; run < 2; run++)
