@@ -100,8 +100,13 @@ public sealed partial class Input
         return false;
     }
 
+    /// <summary>
+    /// Whether the keys reach the control: inside the frontmost dialog or popup, or a text field that has the cursor
+    /// beside a popup, which lets the pointer put it there.
+    /// </summary>
     private bool IsInReach(Control? control, List<Element> unblocked) =>
-        control is { CanPress: true } && unblocked.Contains(control) && IsWithin(control, Scope());
+        control is { CanPress: true } && unblocked.Contains(control) && Scope() is var scope
+        && (IsWithin(control, scope) || (control.TakesText && !scope.IsModal));
 
     private IEnumerable<KeyBinding> LiveBindings()
     {
@@ -229,7 +234,9 @@ public sealed partial class Input
 
         if (scope != stage.Root && !IsEntered(scope))
         {
-            var outside = Focused is { } focused && !IsWithin(focused, scope) ? focused : null;
+            // A popup comes unasked, and leaves the cursor where a player types.
+            var outside = Focused is { } focused && !IsWithin(focused, scope)
+                && !(focused.TakesText && !scope.IsModal) ? focused : null;
             entered.Add((scope, outside ?? back));
             starting = scope;
             if (outside is not null)
