@@ -69,6 +69,23 @@ public sealed class MachineTests : IDisposable
         Assert.True(app.CanPress("storeOk"));
     }
 
+    /// <summary>The ticket moves the ring from COBRAR to JOGAR, which cancels: a second Enter cashes nothing out.</summary>
+    [Fact]
+    public void TheKeysMeetTheTicketOnItsSafeChoice()
+    {
+        app.Key(Key.Tab);
+        for (var left = 0; left < 10 && app.Stage.Input.Focused?.Name != "button1"; left++)
+        {
+            app.Key(Key.Left);
+        }
+
+        app.Key(Key.Enter);
+        app.Key(Key.Enter);
+        app.Wait(1);
+
+        Assert.Equal((Opening, false), (Game.Credits, app.Find<CashOutScreen>().Visible));
+    }
+
     [Fact]
     public void BetAndLinesWrapRoundAndAreRemembered()
     {

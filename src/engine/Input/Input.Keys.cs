@@ -100,8 +100,13 @@ public sealed partial class Input
         return false;
     }
 
+    /// <summary>
+    /// Whether the keys reach the control: inside the frontmost dialog or popup, or a text field that has the cursor
+    /// beside a popup, which lets the pointer put it there.
+    /// </summary>
     private bool IsInReach(Control? control, List<Element> unblocked) =>
-        control is { CanPress: true } && unblocked.Contains(control) && IsWithin(control, Scope());
+        control is { CanPress: true } && unblocked.Contains(control) && Scope() is var scope
+        && (IsWithin(control, scope) || (control.TakesText && !scope.IsModal));
 
     private IEnumerable<KeyBinding> LiveBindings()
     {
@@ -205,15 +210,33 @@ public sealed partial class Input
     {
         var scope = Scope();
         Control? back = null;
-        while (entered.Count > 0 && !IsWithin(scope, entered[^1].Scope))
+
+        // A dialog that has gone gives its focus back, also one that stood beside the front one in the tree, as a
+        // menu under a notice: the one that came over it had taken its focus, and takes on what it held.
+        for (var i = entered.Count - 1; i >= 0; i--)
         {
-            back = entered[^1].Before;
-            entered.RemoveAt(entered.Count - 1);
+            if (entered[i].Scope is { IsShown: true } standing && (standing.IsModal || standing.IsPopup))
+            {
+                continue;
+            }
+
+            if (i == entered.Count - 1)
+            {
+                back = entered[i].Before;
+            }
+            else if (entered[i + 1].Before is { } taken && IsWithin(taken, entered[i].Scope))
+            {
+                entered[i + 1] = (entered[i + 1].Scope, entered[i].Before);
+            }
+
+            entered.RemoveAt(i);
         }
 
-        if (scope != stage.Root && (entered.Count == 0 || entered[^1].Scope != scope))
+        if (scope != stage.Root && !IsEntered(scope))
         {
-            var outside = Focused is { } focused && !IsWithin(focused, scope) ? focused : null;
+            // A popup comes unasked, and leaves the cursor where a player types.
+            var outside = Focused is { } focused && !IsWithin(focused, scope)
+                && !(focused.TakesText && !scope.IsModal) ? focused : null;
             entered.Add((scope, outside ?? back));
             starting = scope;
             if (outside is not null)
@@ -238,6 +261,20 @@ public sealed partial class Input
             starting = null;
             MoveRing(FirstStop(stops, scope));
         }
+    }
+
+    /// <summary>A loop, since it is asked at every step while a dialog stands, and a lambda would allocate.</summary>
+    private bool IsEntered(Node scope)
+    {
+        foreach (var entry in entered)
+        {
+            if (entry.Scope == scope)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Where Tab and the arrows may stop, in the tree's order.</summary>

@@ -54,6 +54,12 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         else
         {
             View.cashOutScreen.Open(Controller.Credits);
+
+            // The ring that pressed COBRAR moves to JOGAR, which cancels: a second Enter must not empty the machine.
+            if (View.Stage.Input.Focused == Buttons.button1)
+            {
+                View.Stage.Input.Focus(Buttons.button7);
+            }
         }
     }
 

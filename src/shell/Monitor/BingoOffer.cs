@@ -22,7 +22,8 @@ internal sealed class BingoOffer : FittedLayer
     {
         // It lets the pointer play the scene round it, but the keys that move and press stay with its two buttons.
         IsPopup = true;
-        no = new GlossButton("offerNo", Theme, "", Hide).At(138, 76, 176, 44);
+        // Escape turns it down, as it closes a dialog, rather than leave or open a menu of the scene behind it.
+        no = new GlossButton("offerNo", Theme, "", Hide).At(138, 76, 176, 44).WithKey(Key.Escape);
         Add(banner).With(
             new Picture(MonitorArt.Globe).At(14, 9, 116, 116),
             msgText,

@@ -65,6 +65,33 @@ public class FormTests
         Assert.Equal(kept, field.Text);
     }
 
+    /// <summary>
+    /// An offer that comes while a password is typed, and lets the pointer reach round it, leaves the cursor in the
+    /// field, as it does one put back there; a dialog takes it, and gives it back when it goes.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "abcd")]
+    [InlineData(true, "ad")]
+    public void AFieldKeepsItsCursorUnderAPopupButNotUnderADialog(bool modal, string kept)
+    {
+        var field = Place(new TextField("f", Field));
+        var offer = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(0, 200, 200, 100).Hidden());
+        offer.Add(new Button("no", offer.Hide).At(0, 0, 80, 40));
+        Input.Press("f");
+        Input.Type("a");
+
+        offer.Show();
+        world.Step();
+        Input.Type("b");
+        Input.Tap(new Vector2(190, 20));
+        Input.Type("c");
+        offer.Hide();
+        world.Step();
+        Input.Type("d");
+
+        Assert.Equal(kept, field.Text);
+    }
+
     [Fact]
     public void APasswordIsEditedAtTheCaretAndNeverShown()
     {

@@ -104,7 +104,7 @@ public class InputTests
     [InlineData(true)]
     public void The_focus_starts_in_a_dialog_that_comes_and_goes_back_when_it_goes(bool modal)
     {
-        var play = AddButton(world.Scene, "play", 0);
+        AddButton(world.Scene, "play", 0);
         AddButton(world.Scene, "cashOut", 100);
         var dialog = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(0, 100, 400, 100).Hidden());
         var leave = AddButton(dialog, "leave", 0).OnClick(dialog.Hide);
@@ -124,8 +124,39 @@ public class InputTests
         Input.Stroke(Key.Enter);
         world.Step();
 
-        Assert.Equal([null, stay, play], [whileWaiting, inDialog, Input.Focused]);
+        // Names, since a node is a collection of its children, and two without any would compare equal.
+        Assert.Equal<string?[]>([null, "stay", "play"], [whileWaiting?.Name, inDialog?.Name, Input.Focused?.Name]);
         Assert.Equal(["stay"], clicks);
+    }
+
+    /// <summary>
+    /// A notice that comes over a menu, beside it in the tree: when it goes, the ring goes back into the menu, where it
+    /// was, and when the menu goes, back to the scene's control.
+    /// </summary>
+    [Fact]
+    public void The_focus_goes_back_through_two_dialogs_stacked_side_by_side()
+    {
+        AddButton(world.Scene, "play", 0);
+        var menu = world.Scene.Add(new Node { IsModal = true }.At(0, 100, 400, 100).Hidden());
+        AddButton(menu, "help", 0);
+        AddButton(menu, "sound", 100).OnClick(menu.Hide);
+        var notice = world.Scene.Add(new Node { IsModal = true }.At(0, 200, 400, 100).Hidden());
+        AddButton(notice, "ok", 0).OnClick(notice.Hide);
+        Input.Stroke(Key.Tab);
+
+        menu.Show();
+        world.Step();
+        Input.Stroke(Key.Tab);
+        notice.Show();
+        world.Step();
+        Input.Stroke(Key.Enter);
+        world.Step();
+        var inMenu = Input.Focused;
+        Input.Stroke(Key.Enter);
+        world.Step();
+
+        Assert.Equal<string?[]>(["sound", "play"], [inMenu?.Name, Input.Focused?.Name]);
+        Assert.Equal(["ok", "sound"], clicks);
     }
 
     /// <summary>A scene names its main button, so that a first Tab finds it before a cash-out that comes first.</summary>

@@ -89,6 +89,22 @@ public sealed class BingoMonitorTests : IDisposable
         Assert.Equal(("offerYes", 0), (first, app.Book.Staked));
     }
 
+    /// <summary>Escape turns the offer down, where the table game behind it would leave for the lobby.</summary>
+    [Fact]
+    public void EscapeTurnsTheOfferDownAndLeavesTheGameBehindIt()
+    {
+        using var app = new VirtualApp();
+        app.Set("diaria", "00:00:00 1-1-2100");
+        app.Club.Policy.InvitesToDraws = true;
+        app.Open("poker");
+        app.WaitUntil(() => app.CanPress("offerYes"), 150);
+
+        app.Key(Key.Escape);
+        app.Wait(2);
+
+        Assert.Equal(("poker", false), (app.SceneKey, app.CanPress("offerYes")));
+    }
+
     [Theory]
     [InlineData("cliente4", "Cliente2B")]
     [InlineData("poker", "poker")]
