@@ -104,22 +104,33 @@ public sealed class PlayRecords(ShellServices services)
     /// <param name="paidBy"><inheritdoc cref="Settle(string, int, IReadOnlyList{Stake})" path="/param[@name='paidBy']"/></param>
     public void SettleStored(int coins, IReadOnlyList<Stake>? paidBy = null) => Pay(coins, paidBy ?? [], () => { });
 
+    /// <summary>
+    /// Ends the record and credits a win that is shared among the stakes of its parts, each part with the stakes that
+    /// paid for it, all in one save, as <see cref="Settle(string, int, IReadOnlyList{Stake})"/> credits one prize.
+    /// </summary>
+    public void Settle(string game, IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> parts) =>
+        Pay(parts, () => Settings.DeleteKey(Key(game)));
+
     /// <summary>Makes the change to the store, and credits the coins in the save that holds it.</summary>
-    private bool Pay(int coins, IReadOnlyList<Stake> paidBy, Action change)
+    private bool Pay(int coins, IReadOnlyList<Stake> paidBy, Action change) => Pay([(coins, paidBy)], change);
+
+    private bool Pay(IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> parts, Action change)
     {
-        if (coins <= 0)
+        List<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes = [.. parts.Where(part => part.Coins > 0)];
+        if (prizes.Count == 0)
         {
             return LetGo(0, change);
         }
 
         // A prize that a lost stake paid for is not let go of: the save only ends its record.
-        var lost = Stake.AnyLost(paidBy);
-        if (!lost)
+        var coins = int.CreateSaturating(
+            prizes.Where(prize => !Stake.AnyLost(prize.PaidBy)).Sum(prize => (long)prize.Coins));
+        if (coins > 0)
         {
             Settling?.Invoke(coins);
         }
 
-        return services.CreditServer.Pay(coins, paidBy, change, lost ? null : () => Settled?.Invoke(coins));
+        return services.CreditServer.Pay(prizes, change, coins > 0 ? () => Settled?.Invoke(coins) : null);
     }
 
     /// <summary>

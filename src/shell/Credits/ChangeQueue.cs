@@ -113,6 +113,54 @@ internal sealed class ChangeQueue(
     }
 
     /// <summary>
+    /// Enters several prizes in one save, as <see cref="Enter(OwedChange, Action?, Action?)"/> does one: all of them are kept on disk, in the order
+    /// given, in the save that <paramref name="inSave"/> changes the store for, and go from there in turn.
+    /// </summary>
+    /// <returns><inheritdoc cref="Enter(OwedChange, Action?, Action?)" path="/returns"/></returns>
+    public bool Enter(IReadOnlyList<OwedChange> changes, Action? inSave, Action? saved)
+    {
+        if (changes.Count == 1)
+        {
+            return Enter(changes[0], inSave, saved);
+        }
+
+        // With nothing before them they all go at once, after the save, as one at a time would.
+        var atOnce = owed.Count == 0 && !changes.Any(MustWait);
+        foreach (var change in changes)
+        {
+            change.Kept = !atOnce;
+        }
+
+        if (!atOnce)
+        {
+            owed.AddRange(changes);
+            Store();
+        }
+
+        inSave?.Invoke();
+        if (!Settings.Save())
+        {
+            owed.RemoveAll(changes.Contains);
+            return false;
+        }
+
+        saved?.Invoke();
+        if (atOnce)
+        {
+            foreach (var change in changes)
+            {
+                Send(change, isHead: false);
+            }
+        }
+        else
+        {
+            Pump();
+        }
+
+        return true;
+    }
+
+    /// <summary>
     /// Sends the oldest change that waits, once the store is on disk. A change kept on disk is struck off in a save
     /// before it is sent again, so that a cut can at worst lose it, never send it twice.
     /// </summary>

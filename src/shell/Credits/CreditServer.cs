@@ -138,7 +138,18 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <param name="inSave">Ends the record in the store; called before the save.</param>
     /// <param name="saved">Called once that save is made, before the prize is sent.</param>
     /// <returns>Whether the save was made.</returns>
-    internal bool Pay(int vInc, IReadOnlyList<Stake> paidBy, Action? inSave, Action? saved)
+    internal bool Pay(int vInc, IReadOnlyList<Stake> paidBy, Action? inSave, Action? saved) =>
+        Pay([(vInc, paidBy)], inSave, saved);
+
+    /// <summary>
+    /// Pays several prizes, each with the stakes that paid for it, in the one save that ends the record of their
+    /// round, as <see cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)"/> pays one: a game whose win is shared
+    /// among the stakes of its parts loses no part to a cut after the record has gone.
+    /// </summary>
+    /// <param name="inSave"><inheritdoc cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)" path="/param[@name='inSave']"/></param>
+    /// <param name="saved"><inheritdoc cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)" path="/param[@name='saved']"/></param>
+    /// <returns><inheritdoc cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)" path="/returns"/></returns>
+    internal bool Pay(IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved)
     {
         var ended = false;
         Action? endRecord = inSave is null ? null : () =>
@@ -146,7 +157,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             ended = true;
             inSave();
         };
-        var made = Credit(vInc, paidBy, endRecord, saved);
+        var made = Credit(prizes, endRecord, saved);
         if (inSave is null || ended)
         {
             return made;
@@ -162,30 +173,61 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         return true;
     }
 
-    /// <returns>Whether the prize was entered.</returns>
-    private bool Credit(int vInc, IReadOnlyList<Stake> paidBy, Action? inSave, Action? saved)
+    /// <returns>Whether a prize was entered.</returns>
+    private bool Credit(IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved)
+    {
+        List<OwedChange> changes = [];
+        foreach (var (vInc, paidBy) in prizes)
+        {
+            if (!Stands(vInc, paidBy))
+            {
+                continue;
+            }
+
+            if (changes.Count == 0 && (!canUpdateLevel || Held(Invariant($"A change of {vInc} coins"))))
+            {
+                return false;
+            }
+
+            changes.Add(OwedChange.OfCoins(Invariant($"-{vInc}"), vInc, userLvl, Club.NextCode()) with
+            {
+                WaitsFor = [.. paidBy.Where(stake => !stake.IsAnswered && stake.Code != 0).Select(stake => stake.Code)],
+            });
+        }
+
+        if (changes.Count == 0 || (!queue.Enter(changes, inSave, saved) && Held("A change")))
+        {
+            return false;
+        }
+
+        Config.ficCred = int.CreateSaturating(Config.ficCred + changes.Sum(change => change.Delta));
+        dispara?.Invoke(Config.ficCred);
+        return true;
+    }
+
+    /// <summary>Whether a prize is to be paid: not when it is negative, nor when a stake that paid for it is lost.</summary>
+    private bool Stands(int vInc, IReadOnlyList<Stake> paidBy)
     {
         if (Refuses(vInc, "prize"))
         {
             return false;
         }
 
-        if (paidBy.FirstOrDefault(stake => stake.Refused || stake.Answer == StakeAnswer.Dropped) is { } lost)
+        if (paidBy.FirstOrDefault(stake => stake.Refused || stake.Answer == StakeAnswer.Dropped) is not { } lost)
         {
-            if (lost.Refused)
-            {
-                fates.Revoke(vInc, lost.Amount);
-            }
-            else
-            {
-                fates.Drop(vInc, lost.Amount);
-            }
-
-            return false;
+            return true;
         }
 
-        List<long> waitsFor = [.. paidBy.Where(stake => !stake.IsAnswered && stake.Code != 0).Select(stake => stake.Code)];
-        return Change(Invariant($"-{vInc}"), vInc, stake: null, waitsFor, inSave, saved);
+        if (lost.Refused)
+        {
+            fates.Revoke(vInc, lost.Amount);
+        }
+        else
+        {
+            fates.Drop(vInc, lost.Amount);
+        }
+
+        return false;
     }
 
     public void setLvl(int lvl)
@@ -276,23 +318,16 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <returns>
     /// Whether the change was made: nothing is until the credit gate opens, nor while the device cannot save.
     /// </returns>
-    /// <param name="waitsFor">The codes of the stakes whose answers a prize waits for.</param>
-    private bool Change(
-        string amount, long delta, Stake? stake, IReadOnlyList<long>? waitsFor = null, Action? inSave = null,
-        Action? saved = null)
+    private bool Change(string amount, long delta, Stake stake)
     {
         if (!canUpdateLevel || Held(Invariant($"A change of {delta} coins")))
         {
             return false;
         }
 
-        var change = OwedChange.OfCoins(amount, delta, userLvl, Club.NextCode()) with
-        {
-            Stake = stake,
-            WaitsFor = waitsFor ?? [],
-        };
-        stake?.Code = change.Code;
-        if (!queue.Enter(change, inSave, saved) && Held("A change"))
+        var change = OwedChange.OfCoins(amount, delta, userLvl, Club.NextCode()) with { Stake = stake };
+        stake.Code = change.Code;
+        if (!Enter(change))
         {
             return false;
         }

@@ -16,9 +16,6 @@ public sealed partial class GameManager : ShellNode, ISteps
     private bool generalBlinkOn;
     private int lastBonusIcons;
 
-    /// <summary>The prize found at the start waits for the credit gate, or it would not reach the club.</summary>
-    private bool owesStartPay;
-
     internal GameManager(ShellServices services, GameRules rules, RecordKeeper keeper, AudioCtrl audioCtrl, Translate words)
         : base(services)
     {
@@ -54,13 +51,6 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     public void OnStep()
     {
-        if (owesStartPay && Services.PlayRecords.CanSettle)
-        {
-            owesStartPay = false;
-            rules.init();
-            updateGui();
-        }
-
         // A prize whose hand or raise the club refused goes as soon as the game is at rest, before it can be raised
         // with coins that the club would take, or doubled.
         if (IsIdle && rules.HasPrize && keeper.PrizeRefused)
@@ -102,8 +92,16 @@ public sealed partial class GameManager : ShellNode, ISteps
             Book.Win(data.prize);
         }
 
-        owesStartPay = rules.HasPrize && !Services.PlayRecords.CanSettle;
-        if (!owesStartPay)
+        // A prize that a cut left is paid from the record once the credit gate lets its credit through.
+        if (rules.HasPrize)
+        {
+            Services.PlayRecords.WhenCanSettle(this, () =>
+            {
+                rules.init();
+                updateGui();
+            });
+        }
+        else
         {
             rules.init();
         }

@@ -31,6 +31,12 @@ public class Bank(RoundBook book)
     /// <summary>Credits a prize once the stakes that paid for it are answered, and nothing if one was refused.</summary>
     public virtual void Credit(int amount, IReadOnlyList<Stake> paidBy) => Credit(amount);
 
+    /// <summary>
+    /// Counts a prize that goes to the credit service in the save that ends the game's record, as
+    /// <see cref="Credit(int, IReadOnlyList{Stake})"/> counts the one that it sends.
+    /// </summary>
+    public virtual void Count(int amount, IReadOnlyList<Stake> paidBy) => Creditos += amount;
+
     public virtual void StoreJackpot(int jackpot)
     {
     }

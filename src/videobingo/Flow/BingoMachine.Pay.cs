@@ -64,8 +64,8 @@ public abstract partial class BingoMachine : ISteps
     }
 
     /// <summary>
-    /// Credits what the game has won and not paid, and drops its record first, so that a cut between the two can lose
-    /// the credit but never pay it twice.
+    /// Credits what the game has won and not paid, in the save that drops its record: each part goes to the credit
+    /// service with the stakes that paid for it, so that a cut can neither lose the credit nor pay it twice.
     /// </summary>
     /// <returns>What is credited, but for what a refused stake is already known to lose.</returns>
     private int PayOff()
@@ -73,30 +73,48 @@ public abstract partial class BingoMachine : ISteps
         payingOff = true;
         NoteWin();
         var win = Game.Collect();
-        ClearRecord(win);
+        List<(int Amount, IReadOnlyList<Stake> PaidBy)> parts = win > 0 ? Parts(win) : [];
+        if (recorded && Recording is { } recording && !cutWaits)
+        {
+            foreach (var (amount, paidBy) in parts)
+            {
+                Bank.Count(amount, paidBy);
+            }
+
+            Services.PlayRecords.Settle(recording.Key, parts);
+        }
+        else
+        {
+            foreach (var (amount, paidBy) in parts)
+            {
+                Bank.Credit(amount, paidBy);
+            }
+        }
+
+        recorded = false;
         payingOff = false;
-        return win > 0 ? Credit(win) : 0;
+        return Kept(parts);
     }
 
     /// <summary>Credits a part of this game's win, each share with the stakes that paid for it.</summary>
     /// <returns>What is credited, but for what a refused stake is already known to lose.</returns>
     private int Credit(int coins)
     {
-        if (round is null)
+        var parts = Parts(coins);
+        foreach (var (amount, paidBy) in parts)
         {
-            Bank.Credit(coins);
-            return coins;
-        }
-
-        var kept = 0;
-        foreach (var (amount, paidBy) in round.Pay(coins, WinOf(Game)))
-        {
-            kept += Stake.AnyLost(paidBy) ? 0 : amount;
             Bank.Credit(amount, paidBy);
         }
 
-        return kept;
+        return Kept(parts);
     }
+
+    /// <summary>The shares of a credit of this game's win, each with the stakes that paid for it.</summary>
+    private List<(int Amount, IReadOnlyList<Stake> PaidBy)> Parts(int coins) =>
+        round is null ? [(coins, [])] : round.Pay(coins, WinOf(Game));
+
+    private static int Kept(List<(int Amount, IReadOnlyList<Stake> PaidBy)> parts) =>
+        parts.Where(part => !Stake.AnyLost(part.PaidBy)).Sum(part => part.Amount);
 
     /// <summary>
     /// The win is credited first and only then counted, so nothing that cuts the count short can lose it. What a

@@ -53,8 +53,8 @@ public abstract partial class BingoMachine
             rewardWaits = false;
             owner.SettleReward(Services, coins =>
             {
-                Services.PlayRecords.Clear(owner.RewardKey, coins);
-                Bank.Credit(coins);
+                Bank.Count(coins, []);
+                Services.PlayRecords.Settle(owner.RewardKey, coins);
             });
         }
 
@@ -66,11 +66,8 @@ public abstract partial class BingoMachine
         cutWaits = false;
         recording.Settle(Services, Bank.Book, coins =>
         {
-            Services.PlayRecords.Clear(recording.Key, coins);
-            if (coins > 0)
-            {
-                Bank.Credit(coins);
-            }
+            Bank.Count(Math.Max(0, coins), []);
+            Services.PlayRecords.Settle(recording.Key, coins);
         });
         OnCutSettled();
         SaveRecord();
@@ -87,13 +84,12 @@ public abstract partial class BingoMachine
         }
     }
 
-    /// <summary>Drops the record, in the step that pays the game or clears it.</summary>
-    /// <param name="credits">What the step credits next.</param>
-    private void ClearRecord(int credits = 0)
+    /// <summary>Drops the record, in the step that clears the game.</summary>
+    private void ClearRecord()
     {
         if (recorded && Recording is { } recording && !cutWaits)
         {
-            Services.PlayRecords.Clear(recording.Key, credits);
+            Services.PlayRecords.Clear(recording.Key);
         }
 
         recorded = false;

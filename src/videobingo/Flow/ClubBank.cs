@@ -31,12 +31,17 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
     /// </summary>
     public override void Credit(int amount, IReadOnlyList<Stake> paidBy)
     {
+        Count(amount, paidBy);
+        services.CreditServer.incCred(amount, paidBy);
+    }
+
+    public override void Count(int amount, IReadOnlyList<Stake> paidBy)
+    {
         if (!Stake.AnyLost(paidBy))
         {
             Creditos += amount;
         }
 
-        services.CreditServer.incCred(amount, paidBy);
         foreach (var stake in paidBy)
         {
             stake.WhenAnswered(FollowRefusal);

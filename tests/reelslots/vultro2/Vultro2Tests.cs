@@ -24,6 +24,39 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(19, NetAfterLeaving());
     }
 
+    /// <summary>
+    /// A win paid on leaving while the stake waits to be sent again is in the credit service's list on disk in the
+    /// save that drops the round's record: a cut after that save finds the one or the other.
+    /// </summary>
+    [Fact]
+    public void A_win_paid_on_leaving_is_kept_in_the_save_that_drops_the_record()
+    {
+        var credits = app.Services.CreditServer;
+        (int Waiting, bool Recorded)? last = null;
+        int? enteredAsDropped = null;
+        app.Stage.Settings.Saved += () =>
+        {
+            var now = (credits.Waiting, app.Services.PlayRecords.Load("vultro2") is not null);
+            if (last is { Recorded: true } before && !now.Item2)
+            {
+                enteredAsDropped ??= now.Waiting - before.Waiting;
+            }
+
+            last = now;
+        };
+        for (var tries = 0; tries < 30; tries++)
+        {
+            app.Network.FailNext("decClientCredits");
+        }
+
+        Spin(Skull, Skull, Skull, Skull, Bat);
+        app.Key(Key.A);
+        app.Wait(0.5f);
+        app.Open("Menu");
+
+        Assert.True(enteredAsDropped > 0, $"the save that dropped the record entered {enteredAsDropped} changes");
+    }
+
     [Fact]
     public void A_jackpot_is_credited_at_once_and_is_not_part_of_the_pending_win()
     {

@@ -97,6 +97,47 @@ public sealed class PowerCutTests
         Assert.Null(records.Load("wumbra2.reward"));
     }
 
+    /// <summary>
+    /// A win, paid on leaving while the changes before it wait, is in the credit service's list on disk in the save
+    /// that drops the game's record: a cut after that save finds the one or the other.
+    /// </summary>
+    [Fact]
+    public void A_win_is_kept_to_be_credited_in_the_save_that_drops_its_record()
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        var records = play.App.Services.PlayRecords;
+        var credits = play.App.Services.CreditServer;
+        (int Waiting, bool Recorded)? last = null;
+        int? enteredAsDropped = null;
+        play.App.Stage.Settings.Saved += () =>
+        {
+            var now = (credits.Waiting, records.Load("wumbra2") is not null);
+            if (last is { Recorded: true } before && !now.Item2)
+            {
+                enteredAsDropped ??= now.Waiting - before.Waiting;
+            }
+
+            last = now;
+        };
+
+        // The stake is kept, and cannot be sent again yet, so the win waits behind it.
+        for (var tries = 0; tries < 30; tries++)
+        {
+            play.App.Network.FailNext("decClientCredits");
+        }
+
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        ReachMoment(play, Moment.Over);
+        play.App.Open("Menu");
+
+        Assert.True(enteredAsDropped > 0, $"the save that dropped the record entered {enteredAsDropped} changes");
+    }
+
     /// <summary>The club's gain over a game whose stake reaches a level, left or cut with the reward not collected.</summary>
     private static long ReachALevel(string key, bool cut)
     {

@@ -121,8 +121,13 @@ public sealed partial class Auditor
 
     public long Won { get; private set; }
 
-    /// <summary>All is paid as decided, also what a power cut left unpaid, at the club and in the game's purse.</summary>
-    public bool Balanced => Made() && Paid(coins, CoinsMoved()) && Paid(purse, PurseMoved()) && onWay.Count == 0;
+    /// <summary>
+    /// All is paid as decided, also what a power cut left unpaid, at the club and in the game's purse, and the credit
+    /// service holds no change still to send: a prize that waits for a slow stake holds the stakes behind it, and what
+    /// they lack can equal what it lacks, so that the two cancel out in the check and come in the next period.
+    /// </summary>
+    public bool Balanced => Made() && Paid(coins, CoinsMoved()) && Paid(purse, PurseMoved()) && onWay.Count == 0
+        && app.Services.CreditServer is { Waiting: 0, sending: false };
 
     /// <summary>Notes that a power cut took with its failed saves, before any save made them.</summary>
     public int Unsaved { get; private set; }

@@ -20,15 +20,19 @@ public sealed partial class SlotController
         SaveRound();
     }
 
-    /// <summary>The open bonus is paid now: the record forgets it before the coins are sent.</summary>
+    /// <summary>The open bonus is paid now: the record forgets it in the save that holds its coins.</summary>
     public void WindowSettled(int credits)
     {
         window = null;
         SaveRound(credits);
     }
 
-    /// <summary>Stores what the round owes, with the pots, in one save; clears the record when it owes nothing.</summary>
-    /// <param name="credits">What is credited next, in the same step, as the record lets go of it.</param>
+    /// <summary>
+    /// Stores what the round owes, with the pots, in one save; clears the record when it owes nothing. Coins that the
+    /// record lets go of go to the credit service, with the round's stake, in that save, so that a cut can neither lose
+    /// them nor pay them twice.
+    /// </summary>
+    /// <param name="credits">What the round pays now, as the record lets go of it.</param>
     public void SaveRound(int credits = 0)
     {
         var round = new SlotRound(
@@ -43,18 +47,30 @@ public sealed partial class SlotController
         Machine.Pots.Keep(Settings);
         if (text == savedRound)
         {
-            Settings.Save();
+            if (credits > 0)
+            {
+                Records.SettleStored(credits, Player.RoundStakes);
+            }
+            else
+            {
+                Settings.Save();
+            }
+
             return;
         }
 
         savedRound = text;
-        if (text is null)
+        if (credits > 0)
         {
-            Records.Clear(game, credits);
+            Records.Settle(game, text, credits, Player.RoundStakes);
+        }
+        else if (text is null)
+        {
+            Records.Clear(game);
         }
         else
         {
-            Records.Save(game, text, credits);
+            Records.Save(game, text);
         }
     }
 
@@ -77,12 +93,11 @@ public sealed partial class SlotController
         updateTexts?.Invoke();
     }
 
-    /// <summary>Takes the pending win: the record lets go of it before the coins are sent.</summary>
+    /// <summary>Takes the pending win: the record lets go of it in the save that holds its coins.</summary>
     private void TakeWin()
     {
         var coins = Player.WinCoins;
         Player.SetWinCoinsCount(0);
         SaveRound(coins);
-        Player.AddCoins(coins);
     }
 }

@@ -30,7 +30,6 @@ public sealed partial class SlotController
         (potsOwed, left) = (false, true);
         var credits = (int)Math.Min(coins, int.MaxValue);
         SaveRound(credits);
-        Player.AddCoins(credits);
         Machine.Pots.Save(Settings);
     }
 
@@ -156,7 +155,6 @@ public sealed partial class SlotController
     {
         coinsOwed -= spin.jackPotWinCoins;
         SaveRound(spin.jackPotWinCoins);
-        Player.AddCoins(spin.jackPotWinCoins);
         Sound.PlayClip(skin.Voice.Jackpot);
         JackPotShown?.Invoke(spin.Result.jackPotType);
         var title = "JACKPOT\n" + spin.Result.jackPotType.ToString().ToUpperInvariant();

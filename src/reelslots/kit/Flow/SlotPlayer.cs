@@ -33,6 +33,9 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
     /// <summary>The stake of the round in play, which its free spins share; null between rounds.</summary>
     public Stake? RoundStake { get; private set; }
 
+    /// <summary>The stakes that pay for a prize of the round in play: its stake, or none between rounds.</summary>
+    public IReadOnlyList<Stake> RoundStakes => RoundStake is { } stake ? [stake] : [];
+
     /// <summary>The club has refused the stake of the round in play, which therefore pays nothing.</summary>
     public bool StakeRefused => RoundStake?.Refused == true;
 
@@ -46,7 +49,7 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
     {
         if (count > 0)
         {
-            CreditServer.incCred(count, RoundStake is { } stake ? [stake] : []);
+            CreditServer.incCred(count, RoundStakes);
         }
         else if (count < 0 && Coins > 0)
         {

@@ -94,7 +94,6 @@ public abstract class PickWindow : Vultro2Window
             paid = true;
             Book.Win(Game.PlayOut());
             Slot.WindowSettled(Game.Ganho);
-            MPlayer.AddCoins(Game.Ganho);
         }
     }
 }

@@ -1,0 +1,30 @@
+namespace Vorl.Dev.Tests;
+
+public class AuditorTests
+{
+    /// <summary>
+    /// A prize that waits for the answer to a slow stake holds the next stake behind it: what the club lacks of the
+    /// one equals what it lacks of the other, and the two cancel out in the sum, yet neither has reached the club, and
+    /// a check made then would find them in the next period, apart.
+    /// </summary>
+    [Fact]
+    public void A_prize_that_waits_for_a_slow_stake_and_a_stake_behind_it_are_not_balanced()
+    {
+        using var app = VirtualApp.Playing(SceneCatalog.Lobby);
+        var auditor = new Auditor(app, faults: true);
+        app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        var credits = app.Services.CreditServer;
+
+        var stake = credits.decCred(100);
+        app.Book.Stake(100);
+        credits.incCred(100, [stake]);
+        app.Book.Win(100);
+        credits.decCred(100);
+        app.Book.Stake(100);
+        app.Step();
+
+        Assert.False(auditor.Balanced);
+        app.WaitUntil(() => credits is { Waiting: 0, sending: false }, 30);
+        Assert.True(auditor.Balanced);
+    }
+}
