@@ -30,15 +30,15 @@ public class PagedView : Control
     public int Page { get; private set; }
 
     /// <summary>The page most in sight at this moment; the lower of two that tie.</summary>
-    public int NearestPage => Span > 0 ? Held((int)MathF.Ceiling((Offset / Span) - 0.5f)) : Page;
+    private int NearestPage => Span > 0 ? Held((int)MathF.Ceiling((Offset / Span) - 0.5f)) : Page;
 
     public bool IsSnapping => IsRunning(Snapping);
 
     /// <summary>How fast a snap closes in: each step covers this, times its seconds, of the way left.</summary>
-    public float SnapRate { get; set; } = 10;
+    private float SnapRate { get; set; } = 10;
 
     /// <summary>A drag shorter than this, and longer than <see cref="SwipeDistance"/>, turns one page.</summary>
-    public float SwipeSeconds { get; init; } = 0.3f;
+    private float SwipeSeconds { get; init; } = 0.3f;
 
     public float SwipeDistance { get; init; } = 100;
 

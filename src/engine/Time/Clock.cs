@@ -33,7 +33,7 @@ public sealed class Clock(TimeProvider calendar)
     /// Seconds of game time since the start, counted through a hold as well: the time of what shows the hour or
     /// counts down to something outside, and takes no stake.
     /// </summary>
-    public double FreeTime => freeSteps / StepsPerSecond;
+    private double FreeTime => freeSteps / StepsPerSecond;
 
     /// <summary>Seconds since the start, whatever the scale.</summary>
     public double RealTime => (double)Steps / StepsPerSecond;

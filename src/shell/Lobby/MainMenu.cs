@@ -65,7 +65,7 @@ public sealed class MainMenu : ShellScene, ISteps
     public Node Popups { get; } = new Node().Filling();
 
     /// <summary>Holds what covers the whole lobby but its message box: the login panel, the update screen.</summary>
-    public Node Front { get; } = new Node().Filling();
+    private Node Front { get; } = new Node().Filling();
 
     public MultiMsg msgBox { get; } = new(LobbyArt.Theme);
 

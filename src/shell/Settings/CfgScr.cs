@@ -7,7 +7,7 @@ namespace Vorl.Shell;
 public sealed class CfgScr : SoundPanel
 {
     public const string TurboKey = "turbo_on";
-    public const string FullScreenKey = "full_scr";
+    private const string FullScreenKey = "full_scr";
 
     private readonly ShellServices services;
     private readonly Toggle? tTurbo;

@@ -3,7 +3,7 @@ namespace Vorl.VideoBingo.Wumbra3;
 /// <summary>The 75-ball machine. It keeps its place in the word from one start of the app to the next.</summary>
 public sealed class Wumbra3 : BingoMachine
 {
-    public const string LetterKey = "LetraAtual";
+    private const string LetterKey = "LetraAtual";
 
     private static readonly MachineHabits Pace = new() { BallPause = 0.044f, EsperaTurbo = 0.045f, PeekDelay = 0.5f };
 

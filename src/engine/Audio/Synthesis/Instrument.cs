@@ -25,7 +25,7 @@ public sealed partial record Instrument(IReadOnlyList<Overtone> Overtones)
     public float Chorus { get; init; }
 
     /// <summary>Semitones between the written note and the one heard.</summary>
-    public int Transpose { get; init; }
+    private int Transpose { get; init; }
 
     internal float[] Play(int note, float seconds)
     {

@@ -13,7 +13,7 @@ public sealed class RingOdds(RingRules rules, Stakes stakes, string strategy) : 
     public double Bet => stakes.allBet();
 
     /// <summary>Takes the bet's place while one more hit opens the free rounds, which are played on it.</summary>
-    public Stakes? BeforeFreeRounds { get; init; }
+    private Stakes? BeforeFreeRounds { get; init; }
 
     private bool FreeRoundsAreNear => Enumerable.Range(0, rules.Bottles).Any(id =>
         rules.Bonuses[id].Kind == BonusKind.FreeRounds && (bottles[id] + 1) % RingRules.HitsToFill == 0);

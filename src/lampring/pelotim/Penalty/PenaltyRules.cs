@@ -7,7 +7,7 @@ public static class PenaltyRules
     public const int Teams = 3;
     public const int Columns = 4;
     public const int Targets = 2 * Columns;
-    public const int MostMultiplier = 3;
+    private const int MostMultiplier = 3;
 
     /// <summary>The balance units of a bonus credit, whatever the machine's coin.</summary>
     public const int CreditValue = 10;

@@ -3,7 +3,7 @@ namespace Vorl.ReelSlots.Kit;
 /// <summary>What the window of one spin pays.</summary>
 public sealed class SpinResult
 {
-    public const int BonusGroups = 3;
+    private const int BonusGroups = 3;
     public const int IdsInGroup = 3;
 
     /// <summary>The winning lines, in line order.</summary>

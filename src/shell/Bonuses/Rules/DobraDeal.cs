@@ -4,7 +4,7 @@ namespace Vorl.Shell;
 /// <param name="Cartas">The table's card, then the four among which the player picks.</param>
 public sealed record DobraDeal(IReadOnlyList<int> Cartas)
 {
-    public const int DeckSize = 40;
+    private const int DeckSize = 40;
     public const int Size = 5;
     public const int Table = 0;
 
