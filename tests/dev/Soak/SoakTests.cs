@@ -1,3 +1,5 @@
+using Vorl.Practice;
+
 namespace Vorl.Dev.Tests;
 
 public class SoakTests
@@ -123,6 +125,34 @@ public class SoakTests
         auditor.ReadRequests();
 
         Assert.Equal((0L, 0L, 1), (auditor.Close(), auditor.LostToCuts, auditor.Refused));
+    }
+
+    /// <summary>
+    /// The revoke of a prize that a failed save dropped goes with it: the scene opens again from what was kept, and
+    /// the bonus that the prize was for is won again there, and paid.
+    /// </summary>
+    [Fact]
+    public void A_revoke_goes_with_the_prize_that_a_failed_save_dropped()
+    {
+        using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
+        var auditor = new Auditor(app, faults: true);
+        new Driver(app, TextWriter.Null).Run("""
+            open toss
+            spend
+            random 0
+            press play
+            wait 3.5
+            saves fail
+            wait 5
+            saves work
+            wait 10
+            open Menu
+            wait 5
+            """);
+        auditor.ReadRequests();
+
+        Assert.Equal((0L, 0L, 1), (auditor.Close(), auditor.LostToCuts, auditor.Refused));
+        Assert.Contains(app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins), entry => entry.Amount == 70);
     }
 
     private static SoakResult Soak(Flaw flaw, bool faults)

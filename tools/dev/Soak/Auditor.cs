@@ -38,6 +38,9 @@ public sealed partial class Auditor
     /// <summary>Notes made while saves fail, which are dropped unless they turn out to be the club's answer.</summary>
     private readonly List<BookNote> whileFailing = [];
 
+    /// <summary>Notes that a failed save dropped since the last good save.</summary>
+    private readonly List<BookNote> droppedPlay = [];
+
     /// <summary>The kept coin changes not yet sent again, by their codes; they count as made meanwhile.</summary>
     private readonly Dictionary<string, Movement> onWay = [];
 
@@ -260,11 +263,26 @@ public sealed partial class Auditor
     /// <summary>
     /// The refund of a stake that the club refused, and the revoke of each prize that it paid for, are the club's
     /// answer and no play: no failed save takes them back, as none takes back the refusal. The credit service notes
-    /// them just before it logs them.
+    /// them just before it logs them. A revoke stands only with its prize, though: one whose prize no save has made
+    /// yet is made or dropped with it, and one whose prize a failed save dropped goes with it, since the scene opens
+    /// again from what was kept and decides that prize again.
     /// </summary>
     private void Answered(BookNoteKind kind, long amount)
     {
         bool Matches(BookNote note) => note.Kind == kind && note.Amount == amount && note.Purse == Purse.Coins;
+        bool IsPrize(BookNote note) =>
+            note.Kind is BookNoteKind.Win or BookNoteKind.BonusWon && note.Amount == -amount && note.Purse == Purse.Coins;
+
+        if (kind == BookNoteKind.Win && (unsaved.Exists(IsPrize) || whileFailing.Exists(IsPrize)))
+        {
+            return;
+        }
+
+        if (kind == BookNoteKind.Win && droppedPlay.FindLastIndex(IsPrize) is var prize and >= 0)
+        {
+            droppedPlay.RemoveAt(prize);
+            return;
+        }
 
         int at = unsaved.FindLastIndex(Matches);
         if (at >= 0)
@@ -290,6 +308,7 @@ public sealed partial class Auditor
     /// </summary>
     private void Drop()
     {
+        droppedPlay.AddRange(unsaved.Where(note => note.Purse != Purse.Real));
         Dropped += unsaved.RemoveAll(note => note.Purse != Purse.Real);
         openedSinceDrop = false;
     }
@@ -303,6 +322,7 @@ public sealed partial class Auditor
 
         unsaved.Clear();
         whileFailing.Clear();
+        droppedPlay.Clear();
     }
 
     /// <summary>Takes in the notes that the store holds now: all of them, unless its saves fail. Always true.</summary>
