@@ -213,7 +213,10 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             return false;
         }
 
-        if (paidBy.FirstOrDefault(stake => stake.Refused || stake.Answer == StakeAnswer.Dropped) is not { } lost)
+        // A dropped stake goes first: its play did not count, and the book dropped its win with it, so that a refusal
+        // of another of its stakes takes nothing back.
+        if ((paidBy.FirstOrDefault(stake => stake.Answer == StakeAnswer.Dropped) ?? paidBy.FirstOrDefault(stake => stake.Refused))
+            is not { } lost)
         {
             return true;
         }

@@ -27,4 +27,28 @@ public class AuditorTests
         app.WaitUntil(() => credits is { Waiting: 0, sending: false }, 30);
         Assert.True(auditor.Balanced);
     }
+
+    /// <summary>
+    /// A stake that met a refused connection while the disk refused every write could be kept by no app: a power cut
+    /// then takes it, as it takes a debit on its way. One that a save kept waits to be sent again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_stake_that_no_save_could_keep_goes_with_a_power_cut(bool savesFail)
+    {
+        using var app = VirtualApp.Playing(SceneCatalog.Lobby);
+        var auditor = new Auditor(app, faults: true);
+        app.Wait(1);
+        app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        app.Stage.Settings.SetInt("round", 1);
+        app.Book.Stake(100);
+        app.Services.CreditServer.decCred(100);
+        app.FailSaves(savesFail);
+        app.Wait(1);
+        app.FailSaves(true);
+
+        Assert.Equal(0, auditor.CloseAtPowerCut());
+        Assert.Equal(savesFail ? 0 : 1, auditor.OnWay);
+    }
 }

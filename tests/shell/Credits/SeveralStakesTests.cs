@@ -90,6 +90,32 @@ public sealed class SeveralStakesTests
     }
 
     /// <summary>
+    /// A deal that the club refused and a draw that a failed save dropped: the play did not count, so its win, which
+    /// the book drops with the play, is not taken back as a refused stake's would be.
+    /// </summary>
+    [Fact]
+    public void APrizeOfARefusedAndADroppedStakeIsDroppedNotRevoked()
+    {
+        var files = new MemoryFolder();
+        using var rig = new ClubRig(files);
+        rig.LoggedIn().Reply("&vlr=10&", "{\"result\":3}");
+        var deal = rig.Credits.decCred(10);
+        rig.Wait(5);
+        rig.Stage.Settings.SetInt("round", 1);
+        files.Refuses = name => name == SettingsStore.FileName;
+        var draw = rig.Credits.decCred(20);
+        var notes = new List<BookNote>();
+        rig.Services.Book.Noted += notes.Add;
+        rig.Credits.incCred(720, [deal, draw]);
+        files.Refuses = null;
+        rig.Wait(10);
+
+        Assert.Equal((StakeAnswer.Refused, StakeAnswer.Dropped), (deal.Answer, draw.Answer));
+        Assert.Empty(notes);
+        Assert.Equal(0, rig.Count(Prize));
+    }
+
+    /// <summary>
     /// The saving notice says that a play did not count only when its stake was not made; when the
     /// stake was already made, it says that it counts and that the play is settled from what was kept.
     /// </summary>

@@ -165,12 +165,33 @@ public sealed partial class Auditor
         if (store?.SaveFailed == true)
         {
             Unsaved += unsaved.RemoveAll(note => note.Purse != Purse.Real);
+            ForgetUnkeptStakes();
         }
 
         Made();
         long atClub = Doubled(coins.CloseAtPowerCut(CoinsMoved()));
         long inPurse = Doubled(purse.CloseAtPowerCut(PurseMoved()));
         return atClub != 0 ? atClub : inPurse;
+    }
+
+    /// <summary>
+    /// A stake that met a refused connection while saves failed, and that the file on disk does not hold, goes with the
+    /// power: the disk refused every write from then on, so no app could have kept it, and its debit is lost to the
+    /// cut as one on its way is. A prize kept so is still held to the ledger: its loss is the player's, and the run
+    /// reports it.
+    /// </summary>
+    private void ForgetUnkeptStakes()
+    {
+        ReadRequests();
+        string onDisk = app.Files.ReadText(SettingsStore.FileName) ?? "";
+        foreach ((string code, Movement change) in onWay.Where(kept => kept.Value.Debited > 0).ToList())
+        {
+            if (!onDisk.Contains(code, StringComparison.Ordinal))
+            {
+                onWay.Remove(code);
+                lost -= change;
+            }
+        }
     }
 
     /// <summary>Takes what matters from the request log and empties it, so that a long run does not grow.</summary>
