@@ -107,8 +107,7 @@ public class SoakTests
     public void A_refusal_stands_through_the_failed_save_that_follows_it()
     {
         using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
-        var auditor = new Auditor(app, faults: true);
-        new Driver(app, TextWriter.Null).Run("""
+        var auditor = Audit(app, """
             open toss
             spend
             random 2
@@ -122,7 +121,6 @@ public class SoakTests
             open Menu
             wait 5
             """);
-        auditor.ReadRequests();
 
         Assert.Equal((0L, 0L, 1), (auditor.Close(), auditor.LostToCuts, auditor.Refused));
     }
@@ -135,8 +133,7 @@ public class SoakTests
     public void A_revoke_goes_with_the_prize_that_a_failed_save_dropped()
     {
         using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
-        var auditor = new Auditor(app, faults: true);
-        new Driver(app, TextWriter.Null).Run("""
+        var auditor = Audit(app, """
             open toss
             spend
             random 0
@@ -149,10 +146,18 @@ public class SoakTests
             open Menu
             wait 5
             """);
-        auditor.ReadRequests();
 
         Assert.Equal((0L, 0L, 1), (auditor.Close(), auditor.LostToCuts, auditor.Refused));
         Assert.Contains(app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins), entry => entry.Amount == 70);
+    }
+
+    /// <summary>Plays a script of the toss game and reads what reached the club, with the fault soak's audit.</summary>
+    private static Auditor Audit(VirtualApp app, string script)
+    {
+        var auditor = new Auditor(app, faults: true);
+        new Driver(app, TextWriter.Null).Run(script);
+        auditor.ReadRequests();
+        return auditor;
     }
 
     private static SoakResult Soak(Flaw flaw, bool faults)
