@@ -104,7 +104,7 @@ public sealed class CoinToss : ShellScene
         Book.Win(unpaid);
         if (flaw != Flaw.KeepsNoRecord)
         {
-            Records.Save(CatalogKey, unpaid.ToString(CultureInfo.InvariantCulture));
+            Records.Save(CatalogKey, unpaid.ToString(CultureInfo.InvariantCulture), stake is { } paid ? [paid] : []);
         }
 
         yield return Wait.Seconds(2);

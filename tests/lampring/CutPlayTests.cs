@@ -122,7 +122,7 @@ public sealed class CutPlayTests
     {
         using var app = new VirtualApp();
         app.LogIn();
-        app.Services.PlayRecords.Save("vultrena", "c9 b1,x s99");
+        app.Services.PlayRecords.Save("vultrena", "c9 b1,x s99", []);
         var before = app.Balance;
         app.Open("vultrena");
         app.Await("play");

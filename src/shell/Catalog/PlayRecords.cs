@@ -5,10 +5,19 @@ namespace Vorl.Shell;
 /// saves its record in the step that sends a debit and after each decision, and clears it in the save that settles
 /// the round. A record found at the next start was left by a cut: the game settles it when it is opened again, or the
 /// lobby does, through <see cref="SceneEntry.SettleCut"/>. Records belong to one player of one club.
+/// A record names the stakes of its round, beside it in the store, and the club's refusal of one of them marks every
+/// record that names it: a record settled from the store alone, as after a cut or a failed save, pays nothing that a
+/// refused stake paid for, and waits for the answer of one still on its way.
 /// </summary>
 public sealed class PlayRecords(ShellServices services)
 {
     private const string Prefix = "inplay|";
+
+    /// <summary>Where a record's stakes are kept beside it.</summary>
+    private const string StakesPrefix = "staked|";
+
+    /// <summary>The stakes that the club refused in this run, with the player and the club they were for.</summary>
+    private readonly List<(string Club, string Player, long Code)> refusedInRun = [];
 
     private SettingsStore Settings => services.Stage.Settings;
 
@@ -44,16 +53,42 @@ public sealed class PlayRecords(ShellServices services)
         Settings.Keys.Any(key => key.StartsWith(Prefix, StringComparison.Ordinal) && key.EndsWith($"|{game}", StringComparison.Ordinal));
 
     /// <summary>Stores the record and saves the store at once; tells whether the save reached the disk.</summary>
+    /// <param name="stakes">
+    /// The stakes of the round that the record keeps, so far; those that it named before stay named until it ends.
+    /// </param>
     /// <param name="credits">
     /// What the step credits once this save has let go of it, while the record still owes the rest, which
     /// <see cref="Settling"/> tells as it does for a record that ends.
     /// </param>
-    public bool Save(string game, string record, int credits = 0) =>
-        LetGo(credits, () => Settings.SetString(Key(game), record));
+    public bool Save(string game, string record, IReadOnlyList<Stake> stakes, int credits = 0) =>
+        LetGo(credits, () => Store(game, record, stakes));
+
+    /// <summary>
+    /// Takes a stake for the round, and stores the round's record, which names it, in the save that makes its debit:
+    /// a recorded round counts as paid, and a cut can fall neither between the two nor before the record knows what
+    /// became of the stake. When no debit is made, as while the credit gate is shut, the record is saved alone.
+    /// </summary>
+    /// <param name="stakes">The round's stakes before this one.</param>
+    public Stake Stake(string game, int amount, string record, IReadOnlyList<Stake> stakes)
+    {
+        var stored = false;
+        var stake = services.CreditServer.decCred(amount, made =>
+        {
+            stored = true;
+            Store(game, record, [.. stakes, made]);
+        });
+        if (!stored)
+        {
+            Store(game, record, stakes);
+            Settings.Save();
+        }
+
+        return stake;
+    }
 
     /// <summary>Deletes the record and saves the store at once; tells whether the save reached the disk.</summary>
     /// <param name="credits">What the step credits once the record has gone, which <see cref="Settling"/> tells.</param>
-    public bool Clear(string game, int credits = 0) => LetGo(credits, () => Settings.DeleteKey(Key(game)));
+    public bool Clear(string game, int credits = 0) => LetGo(credits, () => End(game));
 
     /// <summary>
     /// Raised with the coins that a record credits, just before the save that ends it or lets go of them. From that
@@ -72,27 +107,27 @@ public sealed class PlayRecords(ShellServices services)
     /// way, in the save that takes the record away, so that a cut can neither lose it nor pay it twice.
     /// </summary>
     /// <param name="paidBy">
-    /// Every stake of this run that paid for the prize, whose answers the credit waits for; none for a record that a
-    /// cut left.
+    /// Every stake that paid for the prize, whose answers the credit waits for; null for a record that is settled from
+    /// the store alone, as after a cut or a failed save: then the stakes that the record names pay for it.
     /// </param>
     public void Settle(string game, int coins, IReadOnlyList<Stake>? paidBy = null) =>
-        Pay(coins, paidBy ?? [], () => Settings.DeleteKey(Key(game)));
+        Pay(coins, paidBy ?? Named(game), () => End(game));
 
     /// <summary>
     /// Stores what is left of the record, or ends it when <paramref name="record"/> is null, and credits a prize in the
     /// same save, as <see cref="Settle(string, int, IReadOnlyList{Stake})"/> does.
     /// </summary>
     /// <param name="paidBy"><inheritdoc cref="Settle(string, int, IReadOnlyList{Stake})" path="/param[@name='paidBy']"/></param>
-    public void Settle(string game, string? record, int coins, IReadOnlyList<Stake> paidBy) =>
-        Pay(coins, paidBy, () =>
+    public void Settle(string game, string? record, int coins, IReadOnlyList<Stake>? paidBy) =>
+        Pay(coins, paidBy ?? Named(game), () =>
         {
             if (record is null)
             {
-                Settings.DeleteKey(Key(game));
+                End(game);
             }
             else
             {
-                Settings.SetString(Key(game), record);
+                Store(game, record, paidBy ?? []);
             }
         });
 
@@ -109,7 +144,34 @@ public sealed class PlayRecords(ShellServices services)
     /// paid for it, all in one save, as <see cref="Settle(string, int, IReadOnlyList{Stake})"/> credits one prize.
     /// </summary>
     public void Settle(string game, IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> parts) =>
-        Pay(parts, () => Settings.DeleteKey(Key(game)));
+        Pay(parts, () => End(game));
+
+    /// <summary>
+    /// The club refused a stake: every record of that player that names it is marked, to be saved by the caller, so
+    /// that settling it from the store pays nothing that the stake paid for.
+    /// </summary>
+    /// <returns>Whether a record was marked.</returns>
+    internal bool StakeRefused(string club, string player, long code)
+    {
+        refusedInRun.Add((club, player, code));
+        return Mark(club, player, code);
+    }
+
+    /// <summary>
+    /// Marks again what the stakes refused in this run marked, once saves work again: the store went back to what the
+    /// disk held when they began to fail.
+    /// </summary>
+    /// <returns>Whether a record was marked.</returns>
+    internal bool MarkRefusedAgain()
+    {
+        var marked = false;
+        foreach (var (club, player, code) in refusedInRun)
+        {
+            marked |= Mark(club, player, code);
+        }
+
+        return marked;
+    }
 
     /// <summary>Makes the change to the store, and credits the coins in the save that holds it.</summary>
     private bool Pay(int coins, IReadOnlyList<Stake> paidBy, Action change) => Pay([(coins, paidBy)], change);
@@ -124,7 +186,7 @@ public sealed class PlayRecords(ShellServices services)
 
         // A prize that a lost stake paid for is not let go of: the save only ends its record.
         var coins = int.CreateSaturating(
-            prizes.Where(prize => !Stake.AnyLost(prize.PaidBy)).Sum(prize => (long)prize.Coins));
+            prizes.Where(prize => !Vorl.Shell.Stake.AnyLost(prize.PaidBy)).Sum(prize => (long)prize.Coins));
         if (coins > 0)
         {
             Settling?.Invoke(coins);
@@ -154,6 +216,60 @@ public sealed class PlayRecords(ShellServices services)
         return saved;
     }
 
+    private bool Mark(string club, string player, long code)
+    {
+        var marked = false;
+        var prefix = $"{StakesPrefix}{club}|{player}|";
+        foreach (var key in Settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+        {
+            var stakes = RecordStakes.Parse(Settings.GetString(key));
+            if (stakes.MarkRefused(code))
+            {
+                Settings.SetString(key, stakes.ToString());
+                marked = true;
+            }
+        }
+
+        return marked;
+    }
+
+    /// <summary>The stakes that the record names, as the credit service knows them now.</summary>
+    private List<Stake> Named(string game)
+    {
+        var refused = refusedInRun.Where(stake => stake.Club == Config.Server && stake.Player == Config.User)
+            .Select(stake => stake.Code).ToHashSet();
+        return RecordStakes.Parse(Settings.GetString(StakesKey(game))).Resolve(services.CreditServer, refused);
+    }
+
+    /// <summary>Stores the record, and names its stakes beside it.</summary>
+    private void Store(string game, string record, IReadOnlyList<Stake> stakes)
+    {
+        Settings.SetString(Key(game), record);
+        Name(game, stakes);
+    }
+
+    /// <summary>Names the stakes beside the record, with those that it named before.</summary>
+    private void Name(string game, IReadOnlyList<Stake> stakes)
+    {
+        var named = RecordStakes.Parse(Settings.GetString(StakesKey(game)));
+        named.Add(stakes);
+        if (named.IsEmpty)
+        {
+            Settings.DeleteKey(StakesKey(game));
+        }
+        else
+        {
+            Settings.SetString(StakesKey(game), named.ToString());
+        }
+    }
+
+    /// <summary>Ends the record, and forgets its stakes.</summary>
+    private void End(string game)
+    {
+        Settings.DeleteKey(Key(game));
+        Settings.DeleteKey(StakesKey(game));
+    }
+
     private IEnumerator<Wait> SettleOnceOpen(Action settle)
     {
         yield return UntilCanSettle();
@@ -161,4 +277,6 @@ public sealed class PlayRecords(ShellServices services)
     }
 
     private string Key(string game) => $"{Prefix}{Config.Server}|{Config.User}|{game}";
+
+    private string StakesKey(string game) => $"{StakesPrefix}{Config.Server}|{Config.User}|{game}";
 }

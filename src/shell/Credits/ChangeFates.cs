@@ -97,17 +97,19 @@ internal sealed class ChangeFates(
             giveBack(amount - prizes.Sum(prize => prize.Delta));
         }
 
-        if (prizes.Count > 0)
+        // A record that names the stake, settled later from the store, pays nothing that it paid for.
+        var marked = services.PlayRecords.StakeRefused(sentFor.Club, sentFor.Player, stake.Code);
+        if (prizes.Count > 0 && onDisk is null)
         {
-            if (onDisk is null)
-            {
-                playing().Store();
-            }
-            else
-            {
-                kept.Write(sentFor.Owner!, onDisk);
-            }
+            playing().Store();
+        }
+        else if (prizes.Count > 0)
+        {
+            kept.Write(sentFor.Owner!, onDisk!);
+        }
 
+        if (prizes.Count > 0 || marked)
+        {
             Stage.Settings.Save();
         }
 

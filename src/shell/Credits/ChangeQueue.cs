@@ -232,6 +232,9 @@ internal sealed class ChangeQueue(
         return prizes;
     }
 
+    /// <summary>Whether the change of that code waits here or is on its way.</summary>
+    public bool Holds(long code) => unanswered.Contains(code) || owed.Exists(change => change.Code == code);
+
     /// <summary>Puts on disk, under the player's key, the changes that are to be kept there.</summary>
     public void Store() => kept.Store(Owner!, owed);
 

@@ -94,14 +94,18 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// While the device cannot save, the stake is not made, and its play does not count: it is answered
     /// <see cref="StakeAnswer.Dropped"/>, and a prize that it paid for is paid nothing, ever.
     /// </remarks>
-    public Stake decCred(int vdec)
+    public Stake decCred(int vdec) => decCred(vdec, inSave: null);
+
+    /// <summary>Takes a stake, as <see cref="decCred(int)"/>, and changes the store in the save that makes it.</summary>
+    /// <param name="inSave">Called with the stake, its code set, before the save that makes it.</param>
+    internal Stake decCred(int vdec, Action<Stake>? inSave)
     {
         var stake = new Stake(vdec);
         if (Refuses(vdec, "stake"))
         {
             stake.Decide(StakeAnswer.Refused);
         }
-        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake) && hold.Refuses)
+        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake, inSave) && hold.Refuses)
         {
             hold.StakeDropped();
             stake.Decide(StakeAnswer.Dropped);
@@ -151,14 +155,46 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <returns><inheritdoc cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)" path="/returns"/></returns>
     internal bool Pay(IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved)
     {
+        // A prize that a lost stake paid for is taken back in the save that ends its record: when that save fails, the
+        // record stands, and settling it again takes the prize back then, once.
+        List<(int Prize, Stake Lost)> lost = [];
+        void Judge()
+        {
+            foreach (var (prize, stake) in lost)
+            {
+                if (stake.Refused)
+                {
+                    fates.Revoke(prize, stake.Amount);
+                }
+                else
+                {
+                    fates.Drop(prize, stake.Amount);
+                }
+            }
+        }
+
+        if (inSave is null)
+        {
+            var paid = Credit(prizes, null, saved, lost);
+            Judge();
+            return paid;
+        }
+
         var ended = false;
-        Action? endRecord = inSave is null ? null : () =>
+        void EndRecord()
         {
             ended = true;
             inSave();
-        };
-        var made = Credit(prizes, endRecord, saved);
-        if (inSave is null || ended)
+        }
+
+        void Saved()
+        {
+            Judge();
+            saved?.Invoke();
+        }
+
+        var made = Credit(prizes, EndRecord, Saved, lost);
+        if (ended)
         {
             return made;
         }
@@ -169,18 +205,49 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             return false;
         }
 
-        saved?.Invoke();
+        Saved();
         return true;
     }
 
+    /// <summary>
+    /// A stake that a round's record names, as this service knows it now: refused, when the club said so; still to
+    /// be answered, when it waits or is on its way, so that a prize that it paid for waits for its answer; else
+    /// answered with no refusal known, as after a restart one that a close or a cut took on its way is.
+    /// </summary>
+    internal Stake StakeNamed(long code, int amount, bool refused)
+    {
+        var stake = new Stake(amount) { Code = code };
+        if (refused)
+        {
+            stake.Decide(StakeAnswer.Refused);
+        }
+        else if (!queue.Holds(code))
+        {
+            stake.Decide(StakeAnswer.Unknown);
+        }
+
+        return stake;
+    }
+
     /// <returns>Whether a prize was entered.</returns>
-    private bool Credit(IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved)
+    /// <param name="lost">Gathers the prizes that a lost stake paid for, with that stake, which are not entered.</param>
+    private bool Credit(
+        IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved, List<(int, Stake)> lost)
     {
         List<OwedChange> changes = [];
         foreach (var (vInc, paidBy) in prizes)
         {
-            if (!Stands(vInc, paidBy))
+            if (Refuses(vInc, "prize"))
             {
+                continue;
+            }
+
+            // A dropped stake goes first: its play did not count, and the book dropped its win with it, so that a
+            // refusal of another of its stakes takes nothing back.
+            if ((paidBy.FirstOrDefault(stake => stake.Answer == StakeAnswer.Dropped) ?? paidBy.FirstOrDefault(stake => stake.Refused))
+                is { } lostBy)
+            {
+                lost.Add((vInc, lostBy));
                 continue;
             }
 
@@ -203,34 +270,6 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         Config.ficCred = int.CreateSaturating(Config.ficCred + changes.Sum(change => change.Delta));
         dispara?.Invoke(Config.ficCred);
         return true;
-    }
-
-    /// <summary>Whether a prize is to be paid: not when it is negative, nor when a stake that paid for it is lost.</summary>
-    private bool Stands(int vInc, IReadOnlyList<Stake> paidBy)
-    {
-        if (Refuses(vInc, "prize"))
-        {
-            return false;
-        }
-
-        // A dropped stake goes first: its play did not count, and the book dropped its win with it, so that a refusal
-        // of another of its stakes takes nothing back.
-        if ((paidBy.FirstOrDefault(stake => stake.Answer == StakeAnswer.Dropped) ?? paidBy.FirstOrDefault(stake => stake.Refused))
-            is not { } lost)
-        {
-            return true;
-        }
-
-        if (lost.Refused)
-        {
-            fates.Revoke(vInc, lost.Amount);
-        }
-        else
-        {
-            fates.Drop(vInc, lost.Amount);
-        }
-
-        return false;
     }
 
     public void setLvl(int lvl)
@@ -277,12 +316,18 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         // Whatever shows the balance shows the one that was kept.
         WentBack += Announce;
 
-        // What was answered while saves failed, such as a refused stake's prize, leaves the disk too.
+        // What was answered while saves failed, such as a refused stake's prize, or the records that a refusal
+        // marked, leaves the disk too.
         hold.Resumed += () =>
         {
+            var marked = Services.PlayRecords.MarkRefusedAgain();
             if (queue.Owner is not null)
             {
                 queue.Store();
+            }
+
+            if (marked || queue.Owner is not null)
+            {
                 Settings.Save();
             }
         };
@@ -321,7 +366,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <returns>
     /// Whether the change was made: nothing is until the credit gate opens, nor while the device cannot save.
     /// </returns>
-    private bool Change(string amount, long delta, Stake stake)
+    private bool Change(string amount, long delta, Stake stake, Action<Stake>? inSave)
     {
         if (!canUpdateLevel || Held(Invariant($"A change of {delta} coins")))
         {
@@ -330,7 +375,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
 
         var change = OwedChange.OfCoins(amount, delta, userLvl, Club.NextCode()) with { Stake = stake };
         stake.Code = change.Code;
-        if (!Enter(change))
+        if (!Enter(change, inSave is null ? null : () => inSave(stake)))
         {
             return false;
         }
@@ -341,7 +386,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     }
 
     /// <summary>Enters a change in the queue; when the save before it fails, the change is not made.</summary>
-    private bool Enter(OwedChange change) => queue.Enter(change) || !Held("A change");
+    private bool Enter(OwedChange change, Action? inSave = null) => queue.Enter(change, inSave) || !Held("A change");
 
     /// <summary>Logs a change that is not made because the device cannot save.</summary>
     private bool Held(string change)

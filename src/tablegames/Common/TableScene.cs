@@ -91,9 +91,9 @@ public abstract class TableScene : ShellScene
 
     /// <summary>
     /// Takes a stake, which starts a round, or with <paramref name="joinsRound"/> pays for more of the round in
-    /// progress, as a draw does after its deal. The record is saved before the debit is sent, so that a recorded round
-    /// counts as paid. A round whose win is decided as it is bought passes that win, which goes into the same save: a
-    /// record never holds a win without its stake, nor a stake without its win.
+    /// progress, as a draw does after its deal. The record is saved in the save that makes the debit, before it is
+    /// sent, so that a recorded round counts as paid. A round whose win is decided as it is bought passes that win,
+    /// which goes into the same save: a record never holds a win without its stake, nor a stake without its win.
     /// </summary>
     protected void Stake(int amount, int? win = null, bool joinsRound = false)
     {
@@ -104,8 +104,13 @@ public abstract class TableScene : ShellScene
         }
 
         Creditos -= amount;
-        SaveRecord(always: true);
-        paidBy = joinsRound ? [.. paidBy, CreditServer.decCred(amount)] : [CreditServer.decCred(amount)];
+        if (!joinsRound)
+        {
+            paidBy = [];
+        }
+
+        paidBy = [.. paidBy, Services.PlayRecords.Stake(game, amount, Record.ToString(), paidBy)];
+        recorded = true;
         updateTexts();
     }
 
@@ -136,7 +141,7 @@ public abstract class TableScene : ShellScene
         if (fromCut > 0)
         {
             // What the cut left goes first, in a save whose record still holds the win.
-            Pay(fromCut, [], new TableRecord(int.CreateSaturating((long)Record.Owed + coins), UndrawnRound));
+            Pay(fromCut, null, new TableRecord(int.CreateSaturating((long)Record.Owed + coins), UndrawnRound));
         }
 
         Pay(coins, stakes, Record);
@@ -156,7 +161,8 @@ public abstract class TableScene : ShellScene
     /// Credits coins in the save that leaves the record at <paramref name="rest"/>, or ends it when that is empty: the
     /// credit is in the credit service, on disk or on its way, in the save that takes it out of the record.
     /// </summary>
-    private void Pay(int coins, IReadOnlyList<Stake> stakes, TableRecord rest)
+    /// <param name="stakes">The stakes of the round that the coins are of; null for a round that a cut left.</param>
+    private void Pay(int coins, IReadOnlyList<Stake>? stakes, TableRecord rest)
     {
         if (!rest.IsEmpty)
         {
@@ -170,7 +176,7 @@ public abstract class TableScene : ShellScene
         }
         else if (coins > 0)
         {
-            CreditServer.incCred(coins, stakes);
+            CreditServer.incCred(coins, stakes ?? []);
         }
     }
 
@@ -178,12 +184,12 @@ public abstract class TableScene : ShellScene
     private TableRecord Record => new(int.CreateSaturating((long)owed + carried), UndrawnRound);
 
     /// <summary>Saves what the game owes now, or clears the record when that is nothing.</summary>
-    private void SaveRecord(bool always = false)
+    private void SaveRecord()
     {
         var record = Record;
-        if (always || !record.IsEmpty)
+        if (!record.IsEmpty)
         {
-            Services.PlayRecords.Save(game, record.ToString());
+            Services.PlayRecords.Save(game, record.ToString(), paidBy);
             recorded = true;
         }
         else if (recorded)
@@ -221,7 +227,7 @@ public abstract class TableScene : ShellScene
             var amount = carried;
             carried = 0;
             Creditos = int.CreateSaturating((long)Creditos + amount);
-            Pay(amount, [], Record);
+            Pay(amount, null, Record);
             updateTexts();
         }
     }

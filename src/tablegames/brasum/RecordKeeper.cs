@@ -53,7 +53,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         WriteMachine(data);
         if (data.prize > 0)
         {
-            services.PlayRecords.Save(game, new TableRecord(data.prize, Refused: PrizeRefused).ToString());
+            services.PlayRecords.Save(game, new TableRecord(data.prize, Refused: PrizeRefused).ToString(), prizeStakes);
             recorded = true;
         }
         else if (recorded)
@@ -74,7 +74,9 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     public bool pay(GameData data, int amount, bool prize)
     {
         var refused = prize && PrizeRefused;
-        IReadOnlyList<Stake> stakes = prize ? prizeStakes : [];
+
+        // A prize that a cut or an earlier visit left is paid for by the stakes that its record names.
+        IReadOnlyList<Stake>? stakes = !prize ? [] : prizeStakes.Count > 0 || !recorded ? prizeStakes : null;
         WriteMachine(data);
         if (data.prize > 0 || recorded)
         {
@@ -84,7 +86,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         }
         else
         {
-            services.PlayRecords.SettleStored(amount, stakes);
+            services.PlayRecords.SettleStored(amount, stakes ?? []);
         }
 
         return !refused;
@@ -115,7 +117,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     {
         if (data.prize > 0)
         {
-            services.PlayRecords.Save(game, new TableRecord(data.prize, Left: true).ToString());
+            services.PlayRecords.Save(game, new TableRecord(data.prize, Left: true).ToString(), prizeStakes);
         }
     }
 
@@ -138,7 +140,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         if (PrizeRefused && services.PlayRecords.Load(game) is { } text
             && TableRecord.Parse(text) is { Owed: > 0, Refused: false } record)
         {
-            services.PlayRecords.Save(game, (record with { Refused = true }).ToString());
+            services.PlayRecords.Save(game, (record with { Refused = true }).ToString(), prizeStakes);
         }
     }
 
@@ -193,7 +195,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
             return 0;
         }
 
-        services.PlayRecords.Save(game, new TableRecord(prize, Left: true).ToString());
+        services.PlayRecords.Save(game, new TableRecord(prize, Left: true).ToString(), []);
         (recorded, PrizeWasLeft) = (true, true);
         return prize;
     }

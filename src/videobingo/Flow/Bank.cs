@@ -19,7 +19,11 @@ public class Bank(RoundBook book)
     public RoundBook Book => book;
 
     /// <summary>Takes a stake, and returns it on its way to the club; null for money that tells nobody.</summary>
-    public virtual Stake? Debit(int amount)
+    /// <param name="record">
+    /// The record of the game that the stake pays for, under its key, with the game's stakes before this one, which is
+    /// stored in the save that makes the debit and names it; null for none.
+    /// </param>
+    public virtual Stake? Debit(int amount, (string Key, string Text, IReadOnlyList<Stake> Stakes)? record = null)
     {
         Creditos -= amount;
         return null;

@@ -142,17 +142,29 @@ public abstract partial class BingoMachine
         }
 
         var jackpot = Game.Jackpot;
-        var stake = Game.Start();
-        Enter(Phase.Drawing);
-        Bank.StoreJackpot(Game.Jackpot);
+
+        // The new game's record names no stake of the last one, but those that pay for a free game. A game that
+        // costs a stake is recorded in the save that makes it, with the jackpot that it raised.
         IEnumerable<Stake> paidBy = round?.FreeGameStakes ?? [];
+        round = null;
+        staking = true;
+        var stake = Game.Start();
+        staking = false;
+        Enter(Phase.Drawing);
+        Bank.KeepJackpot(Game.Jackpot);
         if (stake > 0)
         {
             Bank.Book.Stake(stake);
-            paidBy = Bank.Debit(stake) is { } debit ? [debit] : [];
+            paidBy = DebitRecorded(stake) is { } debit ? [debit] : [];
         }
 
         round = new RoundStakes(paidBy, OnStakeRefused);
+        if (stake == 0)
+        {
+            SaveRecord();
+        }
+
+        Bank.StoreJackpot(Game.Jackpot);
         FeedWithStakes(paidBy, Game.Jackpot - jackpot);
 
         View.Play(View.Sounds.sndJoga);

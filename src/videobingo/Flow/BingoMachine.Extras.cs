@@ -96,13 +96,15 @@ public abstract partial class BingoMachine
             round?.NextBall(WinOf(Game));
         }
 
+        staking = true;
         Game.PayInstalment();
+        staking = false;
         if (cost > 0)
         {
             Bank.Book.Stake(cost);
         }
 
-        round?.Add(Bank.Debit(cost));
+        round?.Add(DebitRecorded(cost));
     }
 
     /// <summary>

@@ -93,7 +93,7 @@ public abstract partial class BingoMachine
             Bank.Book.Reward(reward);
             if (Recording is { } recording && !rewardWaits)
             {
-                Services.PlayRecords.Save(recording.RewardKey, reward.ToString(CultureInfo.InvariantCulture));
+                Services.PlayRecords.Save(recording.RewardKey, reward.ToString(CultureInfo.InvariantCulture), []);
             }
 
             cancelaAuto();

@@ -12,6 +12,9 @@ public abstract partial class BingoMachine
     /// <summary>The game's record is in the store.</summary>
     private bool recorded;
 
+    /// <summary>A stake of the game follows the move being made: the record that the move asks for goes into its save.</summary>
+    private bool staking;
+
     /// <summary>How this machine keeps its record; null for one whose money is not the player's, as a demo's.</summary>
     protected virtual MachineRecord? Recording => null;
 
@@ -73,13 +76,32 @@ public abstract partial class BingoMachine
         SaveRecord();
     }
 
+    /// <summary>
+    /// Takes a stake of the game on the table in the save that stores its record, which names it, and the jackpot that
+    /// it raised, so that no cut falls between the record and the debit.
+    /// </summary>
+    private Stake? DebitRecorded(int cost)
+    {
+        if (!Records)
+        {
+            return Bank.Debit(cost);
+        }
+
+        Bank.KeepJackpot(Game.Jackpot);
+        recorded = true;
+        return Bank.Debit(cost, (Recording!.Key, MachineRecord.Write(notedWin, Game), round?.All ?? []));
+    }
+
+    /// <summary>Whether the game in play keeps a record now.</summary>
+    private bool Records => Recording is not null && !cutWaits && !payingOff && !Game.limpo;
+
     private void SaveRecord()
     {
-        if (Recording is { } recording && !cutWaits && !payingOff && !Game.limpo)
+        if (!staking && Records && Recording is { } recording)
         {
             // The stake's record carries the jackpot that the stake has raised, in one save.
             Bank.KeepJackpot(Game.Jackpot);
-            Services.PlayRecords.Save(recording.Key, MachineRecord.Write(notedWin, Game), lending);
+            Services.PlayRecords.Save(recording.Key, MachineRecord.Write(notedWin, Game), round?.All ?? [], lending);
             recorded = true;
         }
     }

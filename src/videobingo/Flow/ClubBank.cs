@@ -12,10 +12,12 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
         services.CreditServer.Follow(owner, rcvCred);
     }
 
-    public override Stake? Debit(int amount)
+    public override Stake? Debit(int amount, (string Key, string Text, IReadOnlyList<Stake> Stakes)? record = null)
     {
-        base.Debit(amount);
-        return services.CreditServer.decCred(amount);
+        base.Debit(amount, record);
+        return record is var (key, text, stakes)
+            ? services.PlayRecords.Stake(key, amount, text, stakes)
+            : services.CreditServer.decCred(amount);
     }
 
     public override void Credit(int amount)

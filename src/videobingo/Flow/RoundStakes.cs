@@ -50,6 +50,9 @@ internal sealed class RoundStakes
     public IReadOnlyList<Stake> FreeGameStakes =>
         freeGamesBall is { } ball ? [.. balls.Take(ball + 1).SelectMany(stakes => stakes)] : balls[0];
 
+    /// <summary>Every stake of this game, which its record names.</summary>
+    public IReadOnlyList<Stake> All => [.. balls.SelectMany(stakes => stakes)];
+
     /// <summary>The club has refused a stake of this game.</summary>
     public bool IsRefused => balls.Exists(Stake.AnyRefused);
 

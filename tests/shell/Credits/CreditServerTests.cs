@@ -336,12 +336,12 @@ public sealed class CreditServerTests : IDisposable
         var opened = 0;
         records.Settled += settled.Add;
         first.Stage.Scenes.Loaded += _ => opened++;
-        records.Save("round", "owes 30");
+        records.Save("round", "owes 30", []);
         files.Refuses = name => name == SettingsStore.FileName;
         records.Settle("round", 30);
 
         // What the play goes on to write after its failed save is not kept either.
-        records.Save("next", "owes 40");
+        records.Save("next", "owes 40", []);
         first.Wait(3);
         var notice = first.Stage.Root.FindAll<SavingNotice>().Single();
         Assert.Null(records.Load("next"));

@@ -17,7 +17,7 @@ public sealed class CutSettlerTests : IDisposable
     public void ARecordLeftByACutIsPaidOnceInTheLobbyToItsOwnPlayer()
     {
         var owner = app.Account;
-        app.Services.PlayRecords.Save(Game, "300");
+        app.Services.PlayRecords.Save(Game, "300", []);
         app.PowerCut();
         app.Club.Accounts.Open("maria", "segredo");
         app.Account = ("maria", "segredo");
@@ -38,7 +38,7 @@ public sealed class CutSettlerTests : IDisposable
     [Fact]
     public void ARecordWaitsForTheCreditGate()
     {
-        app.Services.PlayRecords.Save(Game, "120");
+        app.Services.PlayRecords.Save(Game, "120", []);
         app.Network.Answer("getClientCredits", "BANCO DE DADOS");
         app.Restart();
         app.Services.LogIn(app.Account!.Value.User, app.Account.Value.Password);
@@ -57,7 +57,7 @@ public sealed class CutSettlerTests : IDisposable
     public void ASettlingIsToldBeforeTheSaveThatEndsItAndCreditedAfterIt(bool ownStore)
     {
         const string Mark = "bonusMark";
-        app.Services.PlayRecords.Save(Game, "250");
+        app.Services.PlayRecords.Save(Game, "250", []);
         app.Stage.Settings.SetInt(Mark, 2);
         app.Stage.Settings.Save();
         (bool Record, bool Mark) Saved()
@@ -90,15 +90,15 @@ public sealed class CutSettlerTests : IDisposable
     [Fact]
     public void ASaveThatLetsGoOfPartOfARecordTellsItsCreditBeforeTheSave()
     {
-        app.Services.PlayRecords.Save(Game, "400");
+        app.Services.PlayRecords.Save(Game, "400", []);
         string? Saved() => new SettingsStore(app.Files, app.Stage.Log).Keys
             .Where(key => key.EndsWith($"|{Game}", StringComparison.Ordinal))
             .Select(key => new SettingsStore(app.Files, app.Stage.Log).GetString(key)).SingleOrDefault();
         List<(int Coins, string? Saved)> told = [];
         app.Services.PlayRecords.Settling += coins => told.Add((coins, Saved()));
 
-        app.Services.PlayRecords.Save(Game, "250", credits: 150);
-        app.Services.PlayRecords.Save(Game, "260");
+        app.Services.PlayRecords.Save(Game, "250", [], credits: 150);
+        app.Services.PlayRecords.Save(Game, "260", []);
 
         Assert.Equal((150, "400"), Assert.Single(told));
         Assert.Equal("260", Saved());

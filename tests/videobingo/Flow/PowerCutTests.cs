@@ -53,7 +53,7 @@ public sealed class PowerCutTests
     public void An_unreadable_record_is_dropped_and_pays_nothing(string record)
     {
         using var play = new Playing("wumbra2", coins: 1_000);
-        play.App.Services.PlayRecords.Save("wumbra2", record);
+        play.App.Services.PlayRecords.Save("wumbra2", record, []);
 
         play.App.Restart();
         play.App.LogIn();

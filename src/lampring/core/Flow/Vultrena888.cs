@@ -113,14 +113,24 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         return accepted = Stakes.Total > 0;
     }
 
-    // The stake is noted first; then the play's record and its count go in one save, and its debit follows that save.
+    // The stake is noted first; then the play's record, which names the stake, its count and its debit go in one save,
+    // and the debit follows that save.
     protected override void ChargePlay()
     {
         accepted = false;
         Book.Stake(Stakes.Total);
         var counted = Cabinet.Store.CountPlay(Stakes.coinIndex);
-        RecordRound(toCharge);
-        paidBy = CreditServer.decCred(Stakes.Total);
+        if (toCharge is { } round)
+        {
+            recording = true;
+            paidBy = Records.Stake(GameKey, Stakes.Total, round.Write(), []);
+        }
+        else
+        {
+            RecordRound(null);
+            paidBy = CreditServer.decCred(Stakes.Total);
+        }
+
         CountWithStake(paidBy, counted);
         Log.Info($"Sobra: {Creditos}");
     }
@@ -154,7 +164,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     {
         if (recording)
         {
-            Records.Settle(GameKey, owed, paidBy is { } stake ? [stake] : []);
+            Records.Settle(GameKey, owed, paidBy is { } stake ? [stake] : null);
         }
 
         recording = false;
@@ -176,7 +186,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         }
         else
         {
-            Records.Save(GameKey, round.Write());
+            Records.Save(GameKey, round.Write(), paidBy is { } stake ? [stake] : []);
         }
     }
 

@@ -33,7 +33,8 @@ public sealed partial class SlotController
     /// them nor pay them twice.
     /// </summary>
     /// <param name="credits">What the round pays now, as the record lets go of it.</param>
-    public void SaveRound(int credits = 0)
+    /// <param name="stake">The stake of a new spin, which is made in the save of its record.</param>
+    public void SaveRound(int credits = 0, int stake = 0)
     {
         var round = new SlotRound(
             controls.LineBet,
@@ -45,6 +46,23 @@ public sealed partial class SlotController
             window is var (id, open) && !left ? SlotRound.WindowOf(id, open) : "");
         var text = round.OwesNothing ? null : round.ToString();
         Machine.Pots.Keep(Settings);
+        if (stake > 0 && text is not null)
+        {
+            savedRound = text;
+            Player.Stake(stake, text);
+            return;
+        }
+
+        Keep(text, credits);
+        if (stake > 0)
+        {
+            Player.AddCoins(-stake);
+        }
+    }
+
+    /// <summary>Stores the record's text, or clears the record when it is null, and lets go of the credits in that save.</summary>
+    private void Keep(string? text, int credits)
+    {
         if (text == savedRound)
         {
             if (credits > 0)
@@ -70,7 +88,7 @@ public sealed partial class SlotController
         }
         else
         {
-            Records.Save(game, text);
+            Records.Save(game, text, Player.RoundStakes);
         }
     }
 

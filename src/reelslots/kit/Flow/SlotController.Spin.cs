@@ -37,11 +37,10 @@ public sealed partial class SlotController
     {
         Phase = SlotPhase.Running;
         var stake = isFreeSpin ? 0 : controls.TotalBet;
-        var spin = Decide(isFreeSpin);
 
-        // The spin is saved before its stake is asked for, so that a cut between the two cannot take the stake of a
-        // spin that the next start knows nothing of.
-        Player.AddCoins(-stake);
+        // The spin is saved in the save that makes its stake, before the stake is asked for, so that no cut can take
+        // the stake of a spin that the next start knows nothing of.
+        var spin = Decide(isFreeSpin, stake);
         FeedWithStake(spin);
         Sound.StopAllClip();
         Sound.PlayClip(skin.reelSpinSound, loop: true);
@@ -70,7 +69,8 @@ public sealed partial class SlotController
         }
     }
 
-    private SpinOutcome Decide(bool free)
+    /// <param name="stake">What the spin costs, which is taken in the save of its record.</param>
+    private SpinOutcome Decide(bool free, int stake)
     {
         var spin = Machine.Spin(Stage.Random, free);
         coinsOwed = spin.winCoins + spin.jackPotWinCoins;
@@ -84,7 +84,7 @@ public sealed partial class SlotController
             bonusesOwed.Enqueue(id);
         }
 
-        SaveRound();
+        SaveRound(stake: stake);
         Machine.Pots.Save(Settings);
         return spin;
     }

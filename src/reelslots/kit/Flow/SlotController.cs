@@ -28,7 +28,7 @@ public sealed partial class SlotController : ShellBehaviour
         Machine = new SlotMachine(definition);
         Machine.Pots.reloadJackpot(Settings);
         Machine.DrawStops(services.Stage.Decor);
-        Player = new SlotPlayer(services);
+        Player = new SlotPlayer(services, game);
         Sound = new SoundMaster(services, skin.music);
         Gui = new GuiController(skin.Theme, skin.Host);
         Reels = new ReelBank(Machine, skin);

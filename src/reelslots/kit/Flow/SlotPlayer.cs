@@ -5,7 +5,8 @@ namespace Vorl.ReelSlots.Kit;
 /// in play pays for every prize of that round: the prize waits for the club's answer, and is dropped when the club
 /// refused the stake.
 /// </summary>
-public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services)
+/// <param name="game">The key under which the slot records its round in progress, whose record names the stake.</param>
+public sealed class SlotPlayer(ShellServices services, string game) : ShellBehaviour(services)
 {
 
     /// <summary>The least win that is celebrated as a big one.</summary>
@@ -54,6 +55,22 @@ public sealed class SlotPlayer(ShellServices services) : ShellBehaviour(services
         else if (count < 0 && Coins > 0)
         {
             RoundStake = CreditServer.decCred(Math.Min(-count, Coins));
+        }
+    }
+
+    /// <summary>
+    /// Takes the stake of a new round, as <see cref="AddCoins"/> does a negative count, in the save that stores the
+    /// round's record, which names it.
+    /// </summary>
+    public void Stake(int amount, string record)
+    {
+        if (Coins > 0)
+        {
+            RoundStake = Services.PlayRecords.Stake(game, Math.Min(amount, Coins), record, []);
+        }
+        else
+        {
+            Services.PlayRecords.Save(game, record, []);
         }
     }
 

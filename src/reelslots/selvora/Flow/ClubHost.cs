@@ -59,7 +59,7 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
         }
         else
         {
-            services.PlayRecords.Save(Game, pending, credits);
+            services.PlayRecords.Save(Game, pending, [], credits);
         }
     }
 
