@@ -247,7 +247,12 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             if ((paidBy.FirstOrDefault(stake => stake.Answer == StakeAnswer.Dropped) ?? paidBy.FirstOrDefault(stake => stake.Refused))
                 is { } lostBy)
             {
-                lost.Add((vInc, lostBy));
+                // A prize of nothing has nothing to take back.
+                if (vInc != 0)
+                {
+                    lost.Add((vInc, lostBy));
+                }
+
                 continue;
             }
 

@@ -44,7 +44,6 @@ public abstract partial class BingoMachine : ISteps
     public virtual void OnStep()
     {
         quebraPg |= Phase == Phase.Paying && Stage.Input.PointerWasPressed;
-        SettleCut();
     }
 
     /// <summary>

@@ -45,13 +45,16 @@ public abstract partial class BingoMachine
         Game.Recorded += SaveRecord;
         cutWaits = Recording is { } recording && Services.PlayRecords.Load(recording.Key) is not null;
         rewardWaits = Recording is { } owner && Services.PlayRecords.Load(owner.RewardKey) is not null;
-        SettleCut();
+        if (cutWaits || rewardWaits)
+        {
+            Services.PlayRecords.WhenCanSettle(this, SettleCut);
+        }
     }
 
-    /// <summary>Settles the record that a cut left, as soon as the credit gate lets its credit through.</summary>
+    /// <summary>Settles the record that a cut left, once the credit gate lets its credit through.</summary>
     private void SettleCut()
     {
-        if (rewardWaits && Recording is { } owner && Services.PlayRecords.CanSettle)
+        if (rewardWaits && Recording is { } owner)
         {
             rewardWaits = false;
             owner.SettleReward(Services, coins =>
@@ -61,7 +64,7 @@ public abstract partial class BingoMachine
             });
         }
 
-        if (!cutWaits || Recording is not { } recording || !Services.PlayRecords.CanSettle)
+        if (!cutWaits || Recording is not { } recording)
         {
             return;
         }

@@ -487,7 +487,8 @@ public sealed class CreditServerTests : IDisposable
 
     /// <summary>
     /// Another device spends the balance between the poll and the stake: the club refuses the stake, and only the
-    /// prize that it paid for goes, noted back in the book; a later round's prize and a reward are paid.
+    /// prize that it paid for goes, noted back in the book; a later round's prize and a reward are paid. A prize of
+    /// nothing that it paid for is no prize, and is neither taken back nor logged.
     /// </summary>
     [Fact]
     public void ARefusedStakeDropsExactlyItsOwnPrizes()
@@ -503,7 +504,9 @@ public sealed class CreditServerTests : IDisposable
         rig.Credits.incCred(100);
         rig.Wait(1);
         rig.Credits.incCred(40, [refused]);
+        rig.Credits.incCred(0, [refused]);
 
+        Assert.DoesNotContain(rig.Logged, line => line.StartsWith("A prize of 0 ", StringComparison.Ordinal));
         Assert.Equal((StakeAnswer.Refused, StakeAnswer.Taken), (refused.Answer, taken.Answer));
         Assert.Equal([new(BookNoteKind.Stake, -30), new(BookNoteKind.Win, -720), new(BookNoteKind.Win, -40)], notes);
         Assert.Equal((0, 1, 1), (rig.Count("&vlr=-720&"), rig.Count("&vlr=-50&"), rig.Count("&vlr=-100&")));

@@ -72,6 +72,9 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     /// <summary>Whether a win would reach the player now. Until then nothing is paid, so nothing is dropped.</summary>
     protected virtual bool CanPay => true;
 
+    /// <summary>Waits until a win would reach the player.</summary>
+    protected virtual Wait UntilCanPay() => Wait.Until(() => CanPay);
+
     /// <summary>
     /// The club refused the stake of the play on the table. The play goes on as it would, but what it wins is not
     /// paid: a win is settled at once, uncounted, and the credit service drops it.
@@ -256,7 +259,7 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
             yield return view.Roleta.doReplay(landing);
         }
 
-        yield return Wait.Until(() => CanPay);
+        yield return UntilCanPay();
         view.Notice.Replay = false;
         TakeOver(round);
         if (round.Stop is { } stop)

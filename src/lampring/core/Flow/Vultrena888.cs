@@ -32,6 +32,8 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 
     protected override bool CanPay => Records.CanSettle;
 
+    protected override Wait UntilCanPay() => Records.UntilCanSettle();
+
     protected override bool Forfeited => paidBy?.Refused == true;
 
     protected override AutoPause AfterNoWin => Habits.AfterNoWin;

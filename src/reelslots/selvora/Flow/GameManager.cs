@@ -1,7 +1,7 @@
 namespace Vorl.ReelSlots.Selvora;
 
 /// <summary>What lives through all of Selvora's scenes: the engine, and the sounds.</summary>
-public sealed class GameManager : ShellNode, ISteps
+public sealed class GameManager : ShellNode
 {
     private const float BackgroundVolume = 0.5f;
 
@@ -20,8 +20,8 @@ public sealed class GameManager : ShellNode, ISteps
 
         // One player's local credit and pending bonus are not the next one's; a play that a failed save dropped is
         // nobody's.
-        Config.AccountChanged += slot.init;
-        CreditServer.WentBack += slot.init;
+        Config.AccountChanged += Begin;
+        CreditServer.WentBack += Begin;
     }
 
     /// <summary>The engine's credit has followed a change of the club's balance.</summary>
@@ -56,20 +56,36 @@ public sealed class GameManager : ShellNode, ISteps
         return slot.state == SlotState.BET;
     }
 
-    /// <summary>A win at the club that a power cut kept from being sent is sent as soon as it can be.</summary>
-    public void OnStep()
+    protected override void OnCreated()
     {
-        if (slot.OwedByCut > 0 && Services.PlayRecords.CanSettle)
+        CreditServer.Follow(this, _ =>
         {
-            slot.PayOwedByCut();
-        }
+            slot.FollowSharedBalance();
+            CreditFollowed?.Invoke();
+        });
+        PayOwedByCutOnceOpen();
     }
 
-    protected override void OnCreated() => CreditServer.Follow(this, _ =>
+    private void Begin()
     {
-        slot.FollowSharedBalance();
-        CreditFollowed?.Invoke();
-    });
+        slot.init();
+        PayOwedByCutOnceOpen();
+    }
+
+    /// <summary>A win at the club that a power cut kept from being sent is sent as soon as the credit gate lets it.</summary>
+    private void PayOwedByCutOnceOpen()
+    {
+        if (slot.OwedByCut > 0)
+        {
+            Services.PlayRecords.WhenCanSettle(this, () =>
+            {
+                if (slot.OwedByCut > 0)
+                {
+                    slot.PayOwedByCut();
+                }
+            });
+        }
+    }
 
     public void toggleAudio(bool en)
     {
