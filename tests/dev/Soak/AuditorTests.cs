@@ -51,4 +51,29 @@ public class AuditorTests
         Assert.Equal(0, auditor.CloseAtPowerCut());
         Assert.Equal(savesFail ? 0 : 1, auditor.OnWay);
     }
+
+    /// <summary>
+    /// A prize sent at once met a refused connection, and the power went before the app heard of it: the app could
+    /// not keep it, so it is lost in flight, as a credit on its way is. One whose failure came back is kept, and waits
+    /// to be sent again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_whose_refused_connection_the_app_never_heard_of_goes_with_a_power_cut(bool heard)
+    {
+        using var app = VirtualApp.Playing(SceneCatalog.Lobby);
+        var auditor = new Auditor(app, faults: true);
+        app.Wait(1);
+        app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        app.Book.Win(300);
+        app.Services.CreditServer.incCred(300);
+        if (heard)
+        {
+            app.Wait(1);
+        }
+
+        Assert.Equal(0, auditor.CloseAtPowerCut());
+        Assert.Equal(heard ? 1 : 0, auditor.OnWay);
+    }
 }

@@ -47,6 +47,9 @@ public sealed partial class Auditor
     /// <summary>The codes of refused stakes that the app has logged as refused, before their requests were read.</summary>
     private readonly HashSet<string> toldRefused = [];
 
+    /// <summary>The codes of coin changes whose failure to reach the club the app has been told of, and logged.</summary>
+    private readonly HashSet<string> toldFailed = [];
+
     /// <summary>
     /// The stakes read from the request log that the app has not logged as refused, with whether the club refused
     /// them. One that the club refused counts as made until the app logs the refusal; one that the club took and
@@ -75,6 +78,11 @@ public sealed partial class Auditor
         app.Noted += Note;
         app.Log.Logged += line =>
         {
+            if (FailedChange().Match(line) is { Success: true } failed)
+            {
+                toldFailed.Add(failed.Groups[1].Value);
+            }
+
             if (DroppedPrize().Match(line) is { Success: true } prize)
             {
                 Answered(BookNoteKind.Win, -long.Parse(prize.Groups[1].ValueSpan, CultureInfo.InvariantCulture));
@@ -120,6 +128,9 @@ public sealed partial class Auditor
     /// <summary>Kept coin changes that have not reached the club yet.</summary>
     public int OnWay => onWay.Count;
 
+    /// <summary>The codes of those changes, with what each moves, for the report.</summary>
+    public string OnWayCodes => string.Join(", ", onWay.Select(kept => $"{kept.Key} ({kept.Value.Net})"));
+
     public long Staked { get; private set; }
 
     public long Won { get; private set; }
@@ -162,36 +173,47 @@ public sealed partial class Auditor
     public long CloseAtPowerCut()
     {
         // Real money moves at the club's sale, whatever the device saves.
-        if (store?.SaveFailed == true)
+        bool savesFailed = store?.SaveFailed == true;
+        if (savesFailed)
         {
             Unsaved += unsaved.RemoveAll(note => note.Purse != Purse.Real);
-            ForgetUnkeptStakes();
         }
 
+        long creditsInFlight = ForgetUnkept(savesFailed);
         Made();
-        long atClub = Doubled(coins.CloseAtPowerCut(CoinsMoved()));
+        long atClub = Doubled(coins.CloseAtPowerCut(CoinsMoved(), creditsInFlight));
         long inPurse = Doubled(purse.CloseAtPowerCut(PurseMoved()));
         return atClub != 0 ? atClub : inPurse;
     }
 
     /// <summary>
-    /// A stake that met a refused connection while saves failed, and that the file on disk does not hold, goes with the
-    /// power: the disk refused every write from then on, so no app could have kept it, and its debit is lost to the
-    /// cut as one on its way is. A prize kept so is still held to the ledger: its loss is the player's, and the run
-    /// reports it.
+    /// A change that met a refused connection and that the file on disk does not hold goes with the power, as one on
+    /// its way does, when no app could have kept it: a stake while saves failed, since the disk refused every write
+    /// from then on, and any change whose failure had not come back to the app, since the app keeps a change only once
+    /// it learns that it never left. A debit so lost is the club's loss to the cut; a credit is lost in flight, not
+    /// owed. A prize that the app was told of while saves failed is still held to the ledger: its loss is the
+    /// player's, and the run reports it.
     /// </summary>
-    private void ForgetUnkeptStakes()
+    /// <returns>The coins of the credits lost in flight so.</returns>
+    private long ForgetUnkept(bool savesFailed)
     {
         ReadRequests();
         string onDisk = app.Files.ReadText(SettingsStore.FileName) ?? "";
-        foreach ((string code, Movement change) in onWay.Where(kept => kept.Value.Debited > 0).ToList())
+        long credits = 0;
+        foreach ((string code, Movement change) in onWay.ToList())
         {
-            if (!onDisk.Contains(code, StringComparison.Ordinal))
+            bool told = toldFailed.Contains(code);
+            bool noneCouldKeep = !told || (savesFailed && change.Debited > 0);
+            if (noneCouldKeep && !onDisk.Contains(code, StringComparison.Ordinal))
             {
                 onWay.Remove(code);
                 lost -= change;
+                credits += change.Credited;
             }
         }
+
+        toldFailed.Clear();
+        return credits;
     }
 
     /// <summary>Takes what matters from the request log and empties it, so that a long run does not grow.</summary>
@@ -417,6 +439,10 @@ public sealed partial class Auditor
 
     [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)&nivel=\d+&code=(\d+)")]
     private static partial Regex CoinChange();
+
+    /// <summary>The line that the app logs when a coin change fails on its way.</summary>
+    [GeneratedRegex(@"^servidor .*/decClientCredits\.php\?.*&code=(\d+)")]
+    private static partial Regex FailedChange();
 
     /// <summary>The line that the credit service logs when it notes back a stake that the club refused.</summary>
     [GeneratedRegex(@"Refused stake: vlr=(\d+) code=(\d+)")]

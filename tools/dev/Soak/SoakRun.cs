@@ -128,7 +128,7 @@ public sealed partial class SoakRun : IDisposable
             if (auditor.OnWay > 0)
             {
                 throw new DevException(
-                    $"Kept: {auditor.OnWay} coin changes that never reached the club were not sent again.");
+                    $"Kept: {auditor.OnWay} coin changes that never reached the club were not sent again: {auditor.OnWayCodes}.");
             }
 
             tickets = entry.Soak.Purse == Purse.Real && AtPracticeClub ? TicketAudit.Check(app.Club) : tickets;
