@@ -13,6 +13,7 @@ public sealed class GameController
     {
         Stores = stores;
         Random = random;
+        Meter = new(stores);
         StartRaffler = new(this);
         DobraRaffler = new(this);
         FreeGameRaffler = new(this);
@@ -26,6 +27,8 @@ public sealed class GameController
 
     public Random Random { get; }
 
+    public CreditMeter Meter { get; }
+
     public FreeGameController FreeGameController { get; } = new();
 
     public StartRaffler StartRaffler { get; }
@@ -38,11 +41,11 @@ public sealed class GameController
 
     public LuckyWheelRaffler LuckyWheelRaffler { get; }
 
-    /// <summary>The machine's own meter. Only stakes are also taken from the club's balance.</summary>
+    /// <inheritdoc cref="CreditMeter.Credits"/>
     public int Credits
     {
-        get => Stores.Player.GetInt(PlayerKey.Credits);
-        set => Stores.Player.SetInt(PlayerKey.Credits, value);
+        get => Meter.Credits;
+        set => Meter.Credits = value;
     }
 
     public Wager Wager { get; init; } = new();
@@ -73,13 +76,7 @@ public sealed class GameController
 
     public bool Earned(Figure figure) => EarnedPrizes.Any(earned => earned.PrizeInfo.Figure == figure);
 
-    public void TakeStake()
-    {
-        using var stake = Stores.Grendal.Together();
-        Credits -= Wager.Aumento;
-        Stores.Grendal.AddStake(Wager.Aumento);
-        Stores.Grendal.Unpaid = false;
-    }
+    public void TakeStake() => Meter.TakeStake(Wager.Aumento);
 
     /// <summary>
     /// Takes the stake and draws the screen that it pays for, in one save, so that the play is in the store before its
@@ -228,8 +225,7 @@ public sealed class GameController
     public void CollectGain()
     {
         using var collect = Stores.Grendal.Together();
-        Stores.Player.IncreaseInt(PlayerKey.Credits, Gain);
-        Stores.Grendal.AddWin(Gain);
+        Meter.Pay(Gain);
         Gain = 0;
     }
 
@@ -244,31 +240,6 @@ public sealed class GameController
         }
 
         Gain = record.Owed;
-    }
-
-    /// <summary>
-    /// Takes back a play that was never paid for: its stake returns to the credits and what it counted into them leaves
-    /// them, with the totals, in one save.
-    /// </summary>
-    /// <param name="inProgress">It is the play in progress, or the last one: settling it, now or after a cut, counts
-    /// nothing more.</param>
-    public void Unplay(int stake, int won, bool inProgress)
-    {
-        using var back = Stores.Grendal.Together();
-        if (inProgress)
-        {
-            Stores.Grendal.Unpaid = true;
-        }
-
-        Credits = (int)Math.Clamp((long)Credits + stake - won, 0, int.MaxValue);
-        Stores.Grendal.AddStake(-stake);
-        Stores.Grendal.AddWin(-won);
-    }
-
-    public void CashOut()
-    {
-        Stores.Grendal.AddCashOut(Credits);
-        Credits = 0;
     }
 
     public void StartFreeGame(int repetitions, int multiplication)
