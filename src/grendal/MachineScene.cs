@@ -23,7 +23,7 @@ public sealed class MachineScene : ShellScene
     /// does so too, for a machine that is not opened again.
     /// </summary>
     public static void SettleCut(ShellServices services) =>
-        Settlement.SettleCut(CoreInitializer.Core(services), services.Stage.Random, Noting(services.Book));
+        GameController.SettleCut(CoreInitializer.Core(services), services.Stage.Random, Noting(services.Book));
 
     protected override void OnCreated()
     {
@@ -37,7 +37,7 @@ public sealed class MachineScene : ShellScene
     /// </summary>
     protected override void OnLeave()
     {
-        var settled = Controller.Settlement.Settle(Noting(Book));
+        var settled = Controller.Settle(Noting(Book));
         machine.Play?.Counted(settled);
     }
 

@@ -2,29 +2,33 @@ namespace Vorl.Grendal;
 
 /// <summary>
 /// The game's model: the credits, the play in progress and the drawers that decide every outcome. Each change of the
-/// play is saved as its <see cref="OwedRecord"/> before it returns.
+/// play is saved as its <see cref="OwedRecord"/> before it returns; from that record a play is settled on leaving the
+/// machine, or once at the start after a power cut.
 /// </summary>
 public sealed class GameController
 {
     private readonly PrizeTable prizes = new();
+    private readonly PlayProgress progress;
     private List<EarnedPrize>? earnedPrizes;
 
     public GameController(Databases stores, Random random)
     {
         Stores = stores;
         Random = random;
+        Meter = new(stores);
         StartRaffler = new(this);
         DobraRaffler = new(this);
         FreeGameRaffler = new(this);
         JackpotRaffler = new(this);
         LuckyWheelRaffler = new(this);
-        Progress = new(FreeGameController);
-        Settlement = new(this);
+        progress = new(FreeGameController);
     }
 
     public Databases Stores { get; }
 
     public Random Random { get; }
+
+    public CreditMeter Meter { get; }
 
     public FreeGameController FreeGameController { get; } = new();
 
@@ -38,26 +42,22 @@ public sealed class GameController
 
     public LuckyWheelRaffler LuckyWheelRaffler { get; }
 
-    /// <summary>The machine's own meter. Only stakes are also taken from the club's balance.</summary>
+    /// <inheritdoc cref="CreditMeter.Credits"/>
     public int Credits
     {
-        get => Stores.Player.GetInt(PlayerKey.Credits);
-        set => Stores.Player.SetInt(PlayerKey.Credits, value);
+        get => Meter.Credits;
+        set => Meter.Credits = value;
     }
 
     public Wager Wager { get; init; } = new();
 
-    public PlayProgress Progress { get; }
-
-    public Settlement Settlement { get; }
-
     /// <inheritdoc cref="PlayProgress.Gain"/>
     public int Gain
     {
-        get => Progress.Gain;
+        get => progress.Gain;
         set
         {
-            Progress.Gain = value;
+            progress.Gain = value;
             SaveOwed();
         }
     }
@@ -73,13 +73,7 @@ public sealed class GameController
 
     public bool Earned(Figure figure) => EarnedPrizes.Any(earned => earned.PrizeInfo.Figure == figure);
 
-    public void TakeStake()
-    {
-        using var stake = Stores.Grendal.Together();
-        Credits -= Wager.Aumento;
-        Stores.Grendal.AddStake(Wager.Aumento);
-        Stores.Grendal.Unpaid = false;
-    }
+    public void TakeStake() => Meter.TakeStake(Wager.Aumento);
 
     /// <summary>
     /// Takes the stake and draws the screen that it pays for, in one save, so that the play is in the store before its
@@ -96,11 +90,11 @@ public sealed class GameController
     public void DrawScreen()
     {
         using var draw = Stores.Grendal.Together();
-        Progress.BeginSpin();
+        progress.BeginSpin();
         earnedPrizes = null;
         StartRaffler.StartNew();
-        Progress.Undisclosed = EarnedPrizes.Sum(PayOf);
-        Progress.Due = (StartRaffler.RunLuckyWheel ? DueBonus.Wheel : DueBonus.None)
+        progress.Undisclosed = EarnedPrizes.Sum(PayOf);
+        progress.Due = (StartRaffler.RunLuckyWheel ? DueBonus.Wheel : DueBonus.None)
             | (Earned(Figure.Jackpot) ? DueBonus.Jackpot : DueBonus.None)
             | (!FreeGameController.Enabled && Earned(Figure.FreeGame) ? DueBonus.FreeGame : DueBonus.None);
         SaveOwed();
@@ -128,15 +122,15 @@ public sealed class GameController
     {
         if (repetitions)
         {
-            Progress.RepetitionsShown = (int)FreeGameRaffler.GetRepetition();
+            progress.RepetitionsShown = (int)FreeGameRaffler.GetRepetition();
         }
         else
         {
-            Progress.MultiplicationShown = (int)FreeGameRaffler.GetMultiplication();
+            progress.MultiplicationShown = (int)FreeGameRaffler.GetMultiplication();
         }
 
         SaveOwed();
-        return repetitions ? Progress.RepetitionsShown : Progress.MultiplicationShown;
+        return repetitions ? progress.RepetitionsShown : progress.MultiplicationShown;
     }
 
     /// <summary>Plays the free spins that are left, shows their wins, and closes the free game.</summary>
@@ -146,21 +140,11 @@ public sealed class GameController
         while (!FreeGameController.IsOnLastRepetition)
         {
             DrawFreeSpin();
-            Disclose(Progress.Undisclosed);
+            Disclose(progress.Undisclosed);
         }
 
         MultiplySpin();
         StopFreeGame();
-    }
-
-    /// <summary>
-    /// Notes an amount that the rules have just decided and that the screen shows later: negative for a lost
-    /// double-up. Until <see cref="Disclose"/> it counts only in <see cref="PlayProgress.Owed"/>.
-    /// </summary>
-    public void Decide(int amount)
-    {
-        Progress.Undisclosed += amount;
-        SaveOwed();
     }
 
     /// <summary>
@@ -187,7 +171,7 @@ public sealed class GameController
         using var decide = Stores.Grendal.Together();
         var result = LuckyWheelRaffler.GetResult();
         var reward = LuckyWheelRaffler.RewardOf(result);
-        Progress.Due &= ~DueBonus.Wheel;
+        progress.Due &= ~DueBonus.Wheel;
         Decide(reward);
         if (result == LuckyWheel.Result.Bonus)
         {
@@ -209,7 +193,7 @@ public sealed class GameController
         }
         else if (result.type == Jackpot.Result.Type.Exit)
         {
-            Progress.Due &= ~DueBonus.Jackpot;
+            progress.Due &= ~DueBonus.Jackpot;
             SaveOwed();
         }
 
@@ -220,7 +204,7 @@ public sealed class GameController
     public void Disclose(int amount)
     {
         using var disclose = Stores.Grendal.Together();
-        Progress.Undisclosed -= amount;
+        progress.Undisclosed -= amount;
         Gain += amount;
     }
 
@@ -228,53 +212,46 @@ public sealed class GameController
     public void CollectGain()
     {
         using var collect = Stores.Grendal.Together();
-        Stores.Player.IncreaseInt(PlayerKey.Credits, Gain);
-        Stores.Grendal.AddWin(Gain);
+        Meter.Pay(Gain);
         Gain = 0;
     }
 
-    /// <summary>Takes up again the play that a power cut stopped, as its record holds it, and saves it.</summary>
-    public void Resume(OwedRecord record)
+    /// <summary>
+    /// Ends the play in progress as if it had run to its end: what was decided is shown, the bonuses still to draw and
+    /// the free spins that are left are played, and all of it is counted into the credits. A play whose stake the club
+    /// refused counts nothing.
+    /// </summary>
+    /// <param name="counting">Told what is counted into the credits, before the save that counts it.</param>
+    public int Settle(Action<int>? counting = null)
     {
-        using var resume = Stores.Grendal.Together();
-        Progress.Resume(record);
-        if (record.FreeGameRuns)
-        {
-            prizes.UpdateFreeGamePrizes(duringFreeGame: true);
-        }
-
-        Gain = record.Owed;
+        using var settle = Stores.Grendal.Together();
+        Disclose(progress.Undisclosed);
+        PlayOutBonuses();
+        return CollectSettled(counting);
     }
 
     /// <summary>
-    /// Takes back a play that was never paid for: its stake returns to the credits and what it counted into them leaves
-    /// them, with the totals, in one save.
+    /// Settles, once and as leaving the machine would have, the play that a power cut stopped: what it had decided,
+    /// and the free spins that it still had to play, on the lines and bet that it was played with. The record and the
+    /// credits change in one save.
     /// </summary>
-    /// <param name="inProgress">It is the play in progress, or the last one: settling it, now or after a cut, counts
-    /// nothing more.</param>
-    public void Unplay(int stake, int won, bool inProgress)
+    /// <inheritdoc cref="Settle" path="/param"/>
+    public static int SettleCut(Databases stores, Random random, Action<int>? counting = null)
     {
-        using var back = Stores.Grendal.Together();
-        if (inProgress)
-        {
-            Stores.Grendal.Unpaid = true;
-        }
-
-        Credits = (int)Math.Clamp((long)Credits + stake - won, 0, int.MaxValue);
-        Stores.Grendal.AddStake(-stake);
-        Stores.Grendal.AddWin(-won);
-    }
-
-    public void CashOut()
-    {
-        Stores.Grendal.AddCashOut(Credits);
-        Credits = 0;
+        var store = stores.Grendal;
+        var game = new GameController(stores, random) { Wager = Wager.Last(store) };
+        using var settle = store.Together();
+        var record = OwedRecord.Load(store);
+        game.JackpotRaffler.Resume();
+        game.Resume(record);
+        game.PlayOutBonuses();
+        return game.CollectSettled(counting);
     }
 
     public void StartFreeGame(int repetitions, int multiplication)
     {
         using var start = Stores.Grendal.Together();
-        (Progress.Due, Progress.RepetitionsShown, Progress.MultiplicationShown) = (Progress.Due & ~DueBonus.FreeGame, 0, 0);
+        (progress.Due, progress.RepetitionsShown, progress.MultiplicationShown) = (progress.Due & ~DueBonus.FreeGame, 0, 0);
         FreeGameController.Start(repetitions, multiplication);
         prizes.UpdateFreeGamePrizes(duringFreeGame: true);
         SaveOwed();
@@ -300,18 +277,100 @@ public sealed class GameController
         SaveOwed();
     }
 
+    /// <summary>
+    /// Notes an amount that the rules have just decided and that the screen shows later: negative for a lost
+    /// double-up. Until <see cref="Disclose"/> it counts only in <see cref="PlayProgress.Owed"/>.
+    /// </summary>
+    private void Decide(int amount)
+    {
+        progress.Undisclosed += amount;
+        SaveOwed();
+    }
+
+    /// <summary>Takes up again the play that a power cut stopped, as its record holds it, and saves it.</summary>
+    private void Resume(OwedRecord record)
+    {
+        using var resume = Stores.Grendal.Together();
+        progress.Resume(record);
+        if (record.FreeGameRuns)
+        {
+            prizes.UpdateFreeGamePrizes(duringFreeGame: true);
+        }
+
+        Gain = record.Owed;
+    }
+
+    /// <summary>
+    /// Draws the bonuses that the screen won and that were not drawn yet, in the order in which they are played: the
+    /// lucky wheel, the jackpot's cards from where they stand, the free game; and plays the free spins that are left.
+    /// </summary>
+    private void PlayOutBonuses()
+    {
+        if (progress.Due.HasFlag(DueBonus.Wheel))
+        {
+            var (result, _) = DecideWheel();
+            if (result != LuckyWheel.Result.Bonus)
+            {
+                LuckyWheelRaffler.SettlePot(result);
+            }
+
+            Disclose(progress.Undisclosed);
+        }
+
+        if (progress.Due.HasFlag(DueBonus.Jackpot))
+        {
+            if (!JackpotRaffler.Running)
+            {
+                JackpotRaffler.Begin();
+            }
+
+            while (progress.Due.HasFlag(DueBonus.Jackpot))
+            {
+                DecidePick(JackpotRaffler.NextClosed);
+                Disclose(progress.Undisclosed);
+            }
+        }
+
+        if (progress.Due.HasFlag(DueBonus.FreeGame))
+        {
+            StartFreeGame(
+                progress.RepetitionsShown > 0 ? progress.RepetitionsShown : DrawFreeGameValue(repetitions: true),
+                progress.MultiplicationShown > 0 ? progress.MultiplicationShown : DrawFreeGameValue(repetitions: false));
+        }
+
+        if (FreeGameController.Enabled)
+        {
+            PlayOutFreeSpins();
+        }
+    }
+
+    /// <summary>Counts the gain of a play that was settled into the credits, and tells it first.</summary>
+    private int CollectSettled(Action<int>? counting)
+    {
+        if (Stores.Grendal.Unpaid)
+        {
+            Gain = 0;
+            return 0;
+        }
+
+        var settled = Gain;
+        counting?.Invoke(settled);
+        CollectGain();
+        return settled;
+    }
+
     /// <summary>Multiplies the win of the free spin last drawn, once.</summary>
     private void MultiplySpin()
     {
-        if (FreeGameController.CurrentRepetition >= 1 && !Progress.SpinMultiplied)
+        if (FreeGameController.CurrentRepetition >= 1 && !progress.SpinMultiplied)
         {
-            Progress.SpinMultiplied = true;
-            var multiplied = Progress.GameGain * FreeGameController.Multiplication;
+            progress.SpinMultiplied = true;
+            var multiplied = progress.GameGain * FreeGameController.Multiplication;
             FreeGameController.IncrementGain(multiplied);
-            Gain += multiplied - Progress.GameGain;
+            Gain += multiplied - progress.GameGain;
         }
     }
 
     /// <summary>Saves what leaving now would count, and the free game that leaving would play out.</summary>
-    private void SaveOwed() => Progress.Record.Save(Stores.Grendal);
+    private void SaveOwed() => progress.Record.Save(Stores.Grendal);
 }

@@ -49,7 +49,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
     {
         if (CloseCashOut())
         {
-            Controller.CashOut();
+            Controller.Meter.CashOut();
         }
         else
         {

@@ -57,7 +57,7 @@ public sealed class PlayStake
     {
         var won = counted;
         counted = 0;
-        game.Unplay(stake, won, inProgress);
+        game.Meter.Unplay(stake, won, inProgress);
         if (won > 0)
         {
             book.Revoke(won, Purse.Local);
