@@ -2,12 +2,13 @@ namespace Vorl.LampRing;
 
 /// <summary>
 /// The play of one ring, common to the paid game and to its free rounds: spin, stop, win and auto play. A subclass
-/// says what a play costs and where wins go. It composes the draw of the stop (<see cref="LampDraw"/>), the count of
-/// a win (<see cref="WinCount"/>), and the bottles and bonuses (<see cref="RingBonuses"/>).
+/// says what a play costs and where wins go. It composes the draw of the stop (<see cref="LampDraw"/>), what a play
+/// decides and stores, and what leaving settles (<see cref="StopSettlement"/>), the count of a win
+/// (<see cref="WinCount"/>), and the bottles and bonuses (<see cref="RingBonuses"/>).
 /// </summary>
 /// <param name="pending">Where a bonus of this ring is marked.</param>
 public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, BonusRecord pending)
-    : ShellBehaviour(cabinet.Services)
+    : ShellBehaviour(cabinet.Services), StopSettlement.ITable
 {
     internal const float AnnounceSeconds = 4;
 
@@ -17,9 +18,6 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
 
     private readonly LampDraw draw = new(cabinet);
     private readonly WinCount count = new(cabinet, view, stakes);
-
-    /// <summary>The drawn stop of a spin that has not ended.</summary>
-    private int? unsettled;
 
     public RingPhase Phase
     {
@@ -89,6 +87,15 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     private int[] jackpots => cabinet.Store.loadJack(stakes.coinIndex);
 
     private RingBonuses bonuses => field ??= new(this, cabinet, view, stakes, pending);
+
+    private StopSettlement settlement => field ??= new(this, cabinet, stakes, bonuses);
+
+    int StopSettlement.ITable.BonusMult => BonusMult;
+
+    int StopSettlement.ITable.Win
+    {
+        set => credGanho = value;
+    }
 
     public void Joga()
     {
@@ -204,22 +211,7 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     /// </summary>
     protected override void OnLeave()
     {
-        while (unsettled is { } stop)
-        {
-            var lamp = Rules.Lamps[stop];
-            unsettled = Settle(lamp) switch
-            {
-                StopOutcome.FreePlay => DrawAgain(),
-                StopOutcome.InstantBonus => OweInstant(lamp.Mult),
-                _ => null,
-            };
-        }
-
-        if (bonuses.Unreported is var (bonusID, drawn))
-        {
-            OweInstant(bonusID, drawn);
-        }
-
+        settlement.SettleLeft();
         PayDecidedWin();
     }
 
@@ -269,15 +261,7 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
         }
         else
         {
-            if (round.Instant is { } bonusID)
-            {
-                _ = OweInstant(bonusID, round.Prize);
-            }
-            else
-            {
-                credGanho = round.Owed;
-            }
-
+            settlement.OweAgain(round);
             ShowWin(null);
         }
     }
@@ -297,17 +281,7 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     {
         Phase = RingPhase.Bonus;
         snd.sound.Stop();
-        RecordRound(CutRound.Of(stakes) with { Instant = bonusID });
-        bonuses.OpenInstant(
-            bonusID,
-            Creditos,
-            result =>
-            {
-                credGanho = result.Prize;
-                WinDecided(credGanho);
-                ShowWin(result.Symbol);
-            },
-            prize => RecordRound(CutRound.Of(stakes) with { Instant = bonusID, Prize = prize }));
+        settlement.OpenInstant(bonusID, () => Creditos, result => ShowWin(result.Symbol));
     }
 
     private void ShowControls() => view.ShowControls(ready: Phase == RingPhase.Ready, modoAuto);
@@ -315,11 +289,10 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     private void SpinTo(int stop)
     {
         Phase = RingPhase.Spinning;
-        unsettled = stop;
+        settlement.Spinning(stop);
         updateText();
         var lamp = Rules.Lamps[stop];
-        if (lamp.isBonus && !Rules.Bonuses[lamp.Mult].HasBottle && Rules.Qualifies(stakes, lamp.Mult)
-            && !TurnsInstead(Rules.Bonuses[lamp.Mult]) && OpensScreen(lamp.Mult))
+        if (settlement.OpensInstant(lamp))
         {
             // An instant bonus opens as the light stops.
             PaintAhead(lamp.Mult);
@@ -331,22 +304,13 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     private void freePlay()
     {
         novaJogada.isFreePlay = true;
-        SpinTo(DrawAgain());
-    }
-
-    /// <summary>Draws the stop of a free spin, and stores it as the play's landing.</summary>
-    private int DrawAgain()
-    {
-        var stop = Rules.DrawStop(Stage.Random);
-        RecordRound(CutRound.Of(stakes, stop));
-        return stop;
+        SpinTo(settlement.DrawAgain());
     }
 
     private void onStop(OnOffSimbol simbolo)
     {
-        unsettled = null;
         var lamp = simbolo.Lamp;
-        switch (Settle(lamp))
+        switch (settlement.Landed(lamp))
         {
             case StopOutcome.Win:
                 ShowWin(simbolo.Symbol, view.BetBoxes[lamp.betId]);
@@ -366,24 +330,6 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
                 OpenInstant(lamp.Mult);
                 break;
         }
-    }
-
-    /// <summary>Applies and stores all that a stop decides, before any of it is shown.</summary>
-    private StopOutcome Settle(Lamp lamp)
-    {
-        if (!lamp.isBonus)
-        {
-            credGanho = stakes.WinOn(lamp) * BonusMult * stakes.CoinValue;
-            WinDecided(credGanho);
-            return StopOutcome.Win;
-        }
-
-        if (!Rules.Qualifies(stakes, lamp.Mult) || GivesTurns(Rules.Bonuses[lamp.Mult]))
-        {
-            return StopOutcome.FreePlay;
-        }
-
-        return Rules.Bonuses[lamp.Mult].HasBottle ? FillBottle(lamp.Mult) : StopOutcome.InstantBonus;
     }
 
     private void ShowWin(Art? symbol, BetBox? box = null)
@@ -416,20 +362,6 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
         GoOn(AutoPause.None);
     }
 
-    private StopOutcome FillBottle(int bonusID)
-    {
-        var full = bonuses.Fill(bonusID);
-        if (full)
-        {
-            BottleFilled(bonusID);
-        }
-
-        // The hit is the play's last decision: the bottle and the end of the play's record go in one save.
-        RecordRound(null);
-        Settings.Save();
-        return full ? StopOutcome.BottleFull : StopOutcome.BottleStep;
-    }
-
     private IEnumerator<Wait> showBonus(int bonusID, bool isReplay)
     {
         Phase = RingPhase.Bonus;
@@ -446,11 +378,15 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
         GoOn(AutoPause.None);
     }
 
-    /// <summary>An instant bonus that will not report is decided now. It leaves no stop to settle.</summary>
-    private int? OweInstant(int bonusID, int? drawn = null)
-    {
-        credGanho = bonuses.InstantPrize(bonusID, drawn, Stage.Random);
-        WinDecided(credGanho);
-        return null;
-    }
+    void StopSettlement.ITable.WinDecided(int win) => WinDecided(win);
+
+    bool StopSettlement.ITable.OpensScreen(int bonusID) => OpensScreen(bonusID);
+
+    bool StopSettlement.ITable.TurnsInstead(BonusRule bonus) => TurnsInstead(bonus);
+
+    bool StopSettlement.ITable.GivesTurns(BonusRule bonus) => GivesTurns(bonus);
+
+    void StopSettlement.ITable.BottleFilled(int bonusID) => BottleFilled(bonusID);
+
+    void StopSettlement.ITable.RecordRound(CutRound? round) => RecordRound(round);
 }

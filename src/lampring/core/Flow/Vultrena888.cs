@@ -1,7 +1,8 @@
 namespace Vorl.LampRing;
 
 /// <summary>
-/// The controller of the paid game, in every lamp-ring slot: bets, coin, credit calls and the resume.
+/// The controller of the paid game, in every lamp-ring slot: bets, coin, credit calls and the resume. The stake and the
+/// record of the play on the table are <see cref="StakedPlay"/>.
 /// </summary>
 public sealed class Vultrena888(Cabinet cabinet, RingView view)
     : RingTable(cabinet, view, new Stakes(cabinet.Game.Rules.Boxes), cabinet.Pending)
@@ -9,22 +10,6 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     private const int MaxBetSound = 19;
 
     private AttractDemo demo = null!;
-
-    /// <summary>A win that is decided and not yet credited, in balance units.</summary>
-    private int owed;
-
-    /// <summary>This machine keeps a record of its play, which the end of the play settles.</summary>
-    private bool recording;
-
-    /// <summary>A play has been accepted and not yet charged: its record waits to be saved with the play's count.</summary>
-    private bool accepted;
-
-    private CutRound? toCharge;
-
-    /// <summary>
-    /// The stake of the play on the table; null for a play that a cut broke off, which no stake of this run paid for.
-    /// </summary>
-    private Stake? paidBy;
 
     // A prize that waits for its stake's answer is counted in the service's balance meanwhile, and taken out of it
     // only if the club refuses the stake.
@@ -34,7 +19,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 
     protected override Wait UntilCanPay() => Records.UntilCanSettle();
 
-    protected override bool Forfeited => paidBy?.Refused == true;
+    protected override bool Forfeited => staked.Forfeited;
 
     protected override AutoPause AfterNoWin => Habits.AfterNoWin;
 
@@ -46,7 +31,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 
     private string GameKey => Cabinet.Game.Key;
 
-    private BonusStakes BonusStakes => Services.Shared<BonusStakes>();
+    private StakedPlay staked => field ??= new(this, Cabinet);
 
     public void changeBet(int bId)
     {
@@ -112,93 +97,22 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
             snd.error();
         }
 
-        return accepted = Stakes.Total > 0;
+        return staked.Accepted = Stakes.Total > 0;
     }
 
-    // The stake is noted first; then the play's record, which names the stake, its count and its debit go in one save,
-    // and the debit follows that save.
     protected override void ChargePlay()
     {
-        accepted = false;
-        Book.Stake(Stakes.Total);
-        var counted = Cabinet.Store.CountPlay(Stakes.coinIndex);
-        if (toCharge is { } round)
-        {
-            recording = true;
-            paidBy = Records.Stake(GameKey, Stakes.Total, round.Write(), []);
-        }
-        else
-        {
-            RecordRound(null);
-            paidBy = CreditServer.decCred(Stakes.Total);
-        }
-
-        CountWithStake(paidBy, counted);
+        staked.Charge();
         Log.Info($"Sobra: {Creditos}");
     }
 
-    /// <summary>
-    /// A play counts towards the jackpots, which all lamp-ring games share, only with its stake: a stake that the club
-    /// refuses takes the count back, also once the game has been left.
-    /// </summary>
-    private void CountWithStake(Stake stake, PlayCount counted) => stake.WhenAnswered(answered =>
-    {
-        if (answered.Refused)
-        {
-            Cabinet.Store.TakeBack(counted);
-            Services.Stage.Settings.Save();
-            if (IsAlive)
-            {
-                updateText();
-            }
-        }
-    });
+    protected override void WinDecided(int win) => staked.Decided(win);
 
-    protected override void WinDecided(int win)
-    {
-        Book.Win(win);
-        owed = win;
-        RecordRound(win > 0 ? CutRound.Of(Stakes) with { Owed = win } : null);
-    }
+    protected override void PayDecidedWin() => staked.Pay();
 
-    // The record goes in the step that credits it, so a win is paid once at most.
-    protected override void PayDecidedWin()
-    {
-        if (recording)
-        {
-            Records.Settle(GameKey, owed, paidBy is { } stake ? [stake] : null);
-        }
+    protected override void RecordRound(CutRound? round) => staked.Record(round);
 
-        recording = false;
-        owed = 0;
-    }
-
-    protected override void RecordRound(CutRound? round)
-    {
-        if (accepted)
-        {
-            toCharge = round;
-            return;
-        }
-
-        recording = round is not null;
-        if (round is null)
-        {
-            Records.Clear(GameKey);
-        }
-        else
-        {
-            Records.Save(GameKey, round.Write(), paidBy is { } stake ? [stake] : []);
-        }
-    }
-
-    /// <summary>The cut play's decided win is paid, without being noted again.</summary>
-    protected override void TakeOver(CutRound round)
-    {
-        paidBy = null;
-        owed = round.Owed;
-        recording = true;
-    }
+    protected override void TakeOver(CutRound round) => staked.TakeOver(round);
 
     protected override bool PlayEnded()
     {
@@ -208,21 +122,13 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 
     protected override void BottleFilled(int bonusID)
     {
-        Book.EarnBonus();
-        BonusStakes.Keep(GameKey, paidBy);
+        staked.BonusEarned();
         base.BottleFilled(bonusID);
         RingStore.KeepStakes(Stakes, Cabinet.Pending);
         Cabinet.Store.salvaBet(Stakes);
     }
 
-    // The bonus's end is set down in the store; the save that settles it comes before the credit, with nothing
-    // between them, so that whenever the app dies the bonus is paid at most once.
-    protected override void BonusWon(int prize)
-    {
-        Book.WinBonus(prize);
-        var stake = BonusStakes.Take(GameKey);
-        Records.SettleStored(prize, stake is { } paid ? [paid] : []);
-    }
+    protected override void BonusWon(int prize) => staked.BonusWon(prize);
 
     private void rcvCred(int vlr) => FollowBalance();
 

@@ -1,0 +1,142 @@
+namespace Vorl.LampRing;
+
+/// <summary>
+/// The paid play on the table as the credit service keeps it: the stake that pays for it, its record, and the win that
+/// it has decided. The record is stored in the save of its stake's debit, a decided win is settled with that stake,
+/// and a full bottle keeps the stake for the bonus that it opens.
+/// </summary>
+/// <param name="table">The paid game, whose credits a stake taken back shows.</param>
+internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
+{
+    /// <summary>A win that is decided and not yet credited, in balance units.</summary>
+    private int owed;
+
+    /// <summary>This machine keeps a record of its play, which the end of the play settles.</summary>
+    private bool recording;
+
+    private CutRound? toCharge;
+
+    /// <summary>
+    /// The stake of the play on the table; null for a play that a cut broke off, which no stake of this run paid for.
+    /// </summary>
+    private Stake? paidBy;
+
+    /// <summary>A play has been accepted and not yet charged: its record waits to be saved with the play's count.</summary>
+    public bool Accepted { get; set; }
+
+    /// <inheritdoc cref="RingTable.Forfeited"/>
+    public bool Forfeited => paidBy?.Refused == true;
+
+    private ShellServices Services => cabinet.Services;
+
+    private PlayRecords Records => Services.PlayRecords;
+
+    private RoundBook Book => Services.Book;
+
+    private string GameKey => cabinet.Game.Key;
+
+    private Stakes Stakes => table.Stakes;
+
+    private BonusStakes BonusStakes => Services.Shared<BonusStakes>();
+
+    // The stake is noted first; then the play's record, which names the stake, its count and its debit go in one save,
+    // and the debit follows that save.
+    public void Charge()
+    {
+        Accepted = false;
+        Book.Stake(Stakes.Total);
+        var counted = cabinet.Store.CountPlay(Stakes.coinIndex);
+        if (toCharge is { } round)
+        {
+            recording = true;
+            paidBy = Records.Stake(GameKey, Stakes.Total, round.Write(), []);
+        }
+        else
+        {
+            Record(null);
+            paidBy = Services.CreditServer.decCred(Stakes.Total);
+        }
+
+        CountWithStake(paidBy, counted);
+    }
+
+    public void Decided(int win)
+    {
+        Book.Win(win);
+        owed = win;
+        Record(win > 0 ? CutRound.Of(Stakes) with { Owed = win } : null);
+    }
+
+    // The record goes in the step that credits it, so a win is paid once at most.
+    public void Pay()
+    {
+        if (recording)
+        {
+            Records.Settle(GameKey, owed, paidBy is { } stake ? [stake] : null);
+        }
+
+        recording = false;
+        owed = 0;
+    }
+
+    /// <inheritdoc cref="RingTable.RecordRound"/>
+    public void Record(CutRound? round)
+    {
+        if (Accepted)
+        {
+            toCharge = round;
+            return;
+        }
+
+        recording = round is not null;
+        if (round is null)
+        {
+            Records.Clear(GameKey);
+        }
+        else
+        {
+            Records.Save(GameKey, round.Write(), paidBy is { } stake ? [stake] : []);
+        }
+    }
+
+    /// <summary>The cut play's decided win is paid, without being noted again.</summary>
+    public void TakeOver(CutRound round)
+    {
+        paidBy = null;
+        owed = round.Owed;
+        recording = true;
+    }
+
+    /// <summary>A full bottle has earned its bonus, which the stake of this play pays for.</summary>
+    public void BonusEarned()
+    {
+        Book.EarnBonus();
+        BonusStakes.Keep(GameKey, paidBy);
+    }
+
+    // The bonus's end is set down in the store; the save that settles it comes before the credit, with nothing
+    // between them, so that whenever the app dies the bonus is paid at most once.
+    public void BonusWon(int prize)
+    {
+        Book.WinBonus(prize);
+        var stake = BonusStakes.Take(GameKey);
+        Records.SettleStored(prize, stake is { } paid ? [paid] : []);
+    }
+
+    /// <summary>
+    /// A play counts towards the jackpots, which all lamp-ring games share, only with its stake: a stake that the club
+    /// refuses takes the count back, also once the game has been left.
+    /// </summary>
+    private void CountWithStake(Stake stake, PlayCount counted) => stake.WhenAnswered(answered =>
+    {
+        if (answered.Refused)
+        {
+            cabinet.Store.TakeBack(counted);
+            Services.Stage.Settings.Save();
+            if (table.IsAlive)
+            {
+                table.updateText();
+            }
+        }
+    });
+}
