@@ -2,13 +2,8 @@ namespace Vorl.VideoBingo;
 
 public abstract partial class BingoMachine
 {
-    private const int MostCards = 8;
     private const float RestartDelay = 1;
 
-    /// <summary>How many of each card's wins have had their celebration.</summary>
-    private readonly int[] celebrated = new int[MostCards];
-
-    private int celebrating;
     private int bonusesEarned;
     private int freeGamesEarned;
     private bool quebra;
@@ -25,7 +20,7 @@ public abstract partial class BingoMachine
     private bool OfferIsDue => Habits.OffersAtOnce && Game.DrawIsOver && Game.temExtra;
 
     /// <summary>A card is celebrating, which holds the game.</summary>
-    public bool inPause() => celebrating > 0;
+    public bool inPause() => celebrations.Any;
 
     /// <summary>The play button.</summary>
     public void onJoga()
@@ -109,8 +104,7 @@ public abstract partial class BingoMachine
         var closes = Habits.PaysWithoutPress;
         if (Game.temExtra)
         {
-            yield return Wait.For(SellExtras());
-            closes |= offerClosed;
+            yield return Wait.For(SellExtras(() => closes = true));
         }
 
         Enter(Phase.Closing);
@@ -250,9 +244,9 @@ public abstract partial class BingoMachine
         NoteWin();
         for (var card = 0; card < Game.Cartelas.Count; card++)
         {
-            if (celebrated[card] < Game.Cartelas[card].Wins.Count)
+            if (celebrations.IsDue(card))
             {
-                Run(CelebrateCard(card));
+                Run(celebrations.Celebrate(card, View.Celebrate));
             }
         }
 
@@ -275,23 +269,6 @@ public abstract partial class BingoMachine
         {
             freeGamesEarned = Game.FreeGamesEarned;
             round?.FreeGameEarned();
-        }
-    }
-
-    private IEnumerator<Wait> CelebrateCard(int card)
-    {
-        celebrating++;
-        try
-        {
-            var wins = Game.Cartelas[card].Wins;
-            while (celebrated[card] < wins.Count)
-            {
-                yield return Wait.For(View.Celebrate(card, wins[celebrated[card]++]));
-            }
-        }
-        finally
-        {
-            celebrating--;
         }
     }
 

@@ -5,8 +5,6 @@ public abstract partial class BingoMachine
     private const float PeekStepDelay = 0.5f;
     private const float RefusalDelay = 0.5f;
 
-    private bool offerClosed;
-
     /// <summary>The next extra ball is paid in full and has not been played.</summary>
     private bool paidExtra => Game.ExtraIsPaid;
 
@@ -119,7 +117,8 @@ public abstract partial class BingoMachine
         }
     }
 
-    private IEnumerator<Wait> SellExtras()
+    /// <param name="closed">Told when the offer closes as if declined, which pays the game.</param>
+    private IEnumerator<Wait> SellExtras(Action closed)
     {
         yield return Wait.For(View.preparaExtra());
         yield return Wait.Seconds(Habits.OfferDelay);
@@ -130,7 +129,12 @@ public abstract partial class BingoMachine
 
         var declined = Game.temExtra;
         var soldOut = Game.extraIndex == Game.Rules.Extras;
-        offerClosed = declined || soldOut || Habits.ClosesWhenNoCardAsks;
+        var offerClosed = declined || soldOut || Habits.ClosesWhenNoCardAsks;
+        if (offerClosed)
+        {
+            closed();
+        }
+
         Game.CloseOffer();
         Enter(Phase.Closing);
         if (offerClosed && !soldOut)

@@ -3,28 +3,21 @@ namespace Vorl.VideoBingo;
 public abstract partial class BingoMachine : ISteps
 {
     private const float RestAfterGame = 1;
-    private const int CountSteps = 10;
 
     /// <summary>The win of this game as the book knows it, in balance units.</summary>
     private int notedWin;
 
-    /// <summary>What has been credited and not yet counted onto the meter, in balance units.</summary>
-    private int uncounted;
-
-    /// <summary>The win that is being counted, in prize units.</summary>
-    private int paying;
-
     private bool quebraPg;
 
     /// <summary>The balance as the meter shows it, in credits.</summary>
-    public int ShownCredits => Math.Max(0, Creditos - uncounted) / Game.Rules.CreditUnit;
+    public int ShownCredits => Math.Max(0, Creditos - count.Uncounted) / Game.Rules.CreditUnit;
 
     /// <summary>What the win meter reads.</summary>
     public virtual string WinText => Phase switch
     {
         Phase.Clean or Phase.Restarting => Habits.IdleText,
         Phase.Drawing when WishesLuck => "BOA SORTE",
-        Phase.Paying => Habits.PayingText ?? AmountText(Game.ToCredits(paying)),
+        Phase.Paying => Habits.PayingText ?? AmountText(Game.ToCredits(count.Paying)),
         _ => AmountText(Game.ToCredits(Game.Ganho)),
     };
 
@@ -124,20 +117,16 @@ public abstract partial class BingoMachine : ISteps
         var unit = Game.Rules.PrizeUnit;
         quebraPg = modoAuto;
         var win = PayOff() / unit;
-        var step = Habits.CountsTenthOfEachCredit ? 1
-            : (win > Habits.CountsInTenthsAbove ? win / CountSteps : 1) * unit;
-        var steps = Habits.CountsTenthOfEachCredit ? win : int.MaxValue;
-        paying = win;
-        uncounted = win * unit;
+        count.Begin(win, unit, Habits);
         Enter(Phase.Paying);
         if (win > 0)
         {
             View.BeginCount(win);
         }
 
-        while (uncounted > 0)
+        while (count.Uncounted > 0)
         {
-            uncounted = quebraPg || steps-- == 0 ? 0 : Math.Max(0, uncounted - step);
+            count.Step(quebraPg);
             Announce();
             yield return Wait.NextStep;
         }

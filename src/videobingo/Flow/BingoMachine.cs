@@ -9,6 +9,9 @@ public abstract partial class BingoMachine : ShellNode
     /// <summary>The setting that holds the one jackpot of all machines.</summary>
     public const string JackpotKey = "Jackpot";
 
+    private readonly WinCount count = new();
+    private readonly CardCelebrations celebrations;
+
     /// <param name="bank">The player's coins at the club, unless other money is given.</param>
     protected BingoMachine(ShellServices services, BingoGame game, MachineHabits habits, Bank? bank = null)
         : base(services)
@@ -17,6 +20,7 @@ public abstract partial class BingoMachine : ShellNode
         Habits = habits;
         Bank = bank ?? new ClubBank(services);
         Size = Canvases.Standard;
+        celebrations = new CardCelebrations(game);
     }
 
     /// <summary>Raised after anything that a display may show has changed.</summary>
@@ -151,10 +155,10 @@ public abstract partial class BingoMachine : ShellNode
         ClearRecord();
         Game.reset();
         notedWin = 0;
-        uncounted = 0;
+        count.Clear();
         bonusesEarned = 0;
         freeGamesEarned = 0;
-        Array.Clear(celebrated);
+        celebrations.Clear();
         View.ClearTable();
         Enter(Phase.Clean);
     }
