@@ -40,7 +40,7 @@ public abstract partial class BingoMachine
                 return;
             }
 
-            PayInstalment();
+            money.PayInstalment();
         }
 
         Enter(Phase.Delivering);
@@ -84,34 +84,12 @@ public abstract partial class BingoMachine
     }
 
     /// <summary>
-    /// A free ball goes through the purchase too, and its debit of nothing is sent like any other, after the record.
-    /// </summary>
-    private void PayInstalment()
-    {
-        var cost = Game.ExtraCost;
-        if (Game.PaidInstalments == 0)
-        {
-            round?.NextBall(WinOf(Game));
-        }
-
-        staking = true;
-        Game.PayInstalment();
-        staking = false;
-        if (cost > 0)
-        {
-            Bank.Book.Stake(cost);
-        }
-
-        round?.Add(DebitRecorded(cost));
-    }
-
-    /// <summary>
     /// The club refused a stake of this game: its balls still come, but nothing more is sold for a game that pays
     /// nothing from there on.
     /// </summary>
-    private void OnStakeRefused(RoundStakes of)
+    private void OnStakeRefused()
     {
-        if (of == round && IsAlive)
+        if (IsAlive)
         {
             fechaCompra();
         }
@@ -122,7 +100,7 @@ public abstract partial class BingoMachine
     {
         yield return Wait.For(View.preparaExtra());
         yield return Wait.Seconds(Habits.OfferDelay);
-        while (Game.temExtra && Phase != Phase.Closing && round is not { IsRefused: true })
+        while (Game.temExtra && Phase != Phase.Closing && !money.IsRefused)
         {
             yield return Wait.For(SellExtra());
         }
