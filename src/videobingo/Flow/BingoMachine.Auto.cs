@@ -51,7 +51,7 @@ public abstract partial class BingoMachine
         {
             Joga();
         }
-        else if (paidExtra || Game.extraIndex < comprar)
+        else if (Game.ExtraIsPaid || Game.extraIndex < comprar)
         {
             compraExtra();
         }

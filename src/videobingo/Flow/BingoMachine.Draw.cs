@@ -2,15 +2,8 @@ namespace Vorl.VideoBingo;
 
 public abstract partial class BingoMachine
 {
-    private const int MostCards = 8;
     private const float RestartDelay = 1;
 
-    /// <summary>How many of each card's wins have had their celebration.</summary>
-    private readonly int[] celebrated = new int[MostCards];
-
-    private int celebrating;
-    private int bonusesEarned;
-    private int freeGamesEarned;
     private bool quebra;
     private Figure? rigged;
 
@@ -25,7 +18,7 @@ public abstract partial class BingoMachine
     private bool OfferIsDue => Habits.OffersAtOnce && Game.DrawIsOver && Game.temExtra;
 
     /// <summary>A card is celebrating, which holds the game.</summary>
-    public bool inPause() => celebrating > 0;
+    public bool inPause() => celebrations.Any;
 
     /// <summary>The play button.</summary>
     public void onJoga()
@@ -109,19 +102,18 @@ public abstract partial class BingoMachine
         var closes = Habits.PaysWithoutPress;
         if (Game.temExtra)
         {
-            yield return Wait.For(SellExtras());
-            closes |= offerClosed;
+            yield return Wait.For(SellExtras(() => closes = true));
         }
 
         Enter(Phase.Closing);
         if (BonusGames() is { } bonuses)
         {
-            round?.PlayBonuses(WinOf(Game));
+            money.PlayBonuses();
             yield return Wait.For(bonuses);
             closes = true;
         }
 
-        NoteWin();
+        record.NoteWin();
         if (closes)
         {
             yield return Wait.For(resetPaga());
@@ -141,65 +133,10 @@ public abstract partial class BingoMachine
             rigged = null;
         }
 
-        var jackpot = Game.Jackpot;
-
-        // The new game's record names no stake of the last one, but those that pay for a free game. A game that
-        // costs a stake is recorded in the save that makes it, with the jackpot that it raised.
-        IEnumerable<Stake> paidBy = round?.FreeGameStakes ?? [];
-        round = null;
-        staking = true;
-        var stake = Game.Start();
-        staking = false;
-        Enter(Phase.Drawing);
-        Bank.KeepJackpot(Game.Jackpot);
-        if (stake > 0)
-        {
-            Bank.Book.Stake(stake);
-            paidBy = DebitRecorded(stake) is { } debit ? [debit] : [];
-        }
-
-        round = new RoundStakes(paidBy, OnStakeRefused);
-        if (stake == 0)
-        {
-            SaveRecord();
-        }
-
-        Bank.StoreJackpot(Game.Jackpot);
-        FeedWithStakes(paidBy, Game.Jackpot - jackpot);
-
+        money.Start(() => Enter(Phase.Drawing));
         View.Play(View.Sounds.sndJoga);
         verificaAuto();
         AwardExperience();
-    }
-
-    /// <summary>
-    /// What a game fed the jackpot, which all machines share, stands with the stakes that paid for the game: the
-    /// first of them that the club refuses takes it back, also once the machine has been left.
-    /// </summary>
-    private void FeedWithStakes(IEnumerable<Stake> paidBy, int fed)
-    {
-        var standing = fed != 0;
-        foreach (var stake in paidBy)
-        {
-            stake.WhenAnswered(answered =>
-            {
-                if (!answered.Refused || !standing)
-                {
-                    return;
-                }
-
-                standing = false;
-                if (IsAlive)
-                {
-                    Game.Jackpot -= fed;
-                    Bank.StoreJackpot(Game.Jackpot);
-                }
-                else
-                {
-                    Bank.StoreJackpot(Services.Stage.Settings.GetInt(JackpotKey, Game.Rules.DefaultJackpot) - fed);
-                }
-            });
-        }
     }
 
     private IEnumerator<Wait> sortea()
@@ -246,60 +183,24 @@ public abstract partial class BingoMachine
     /// <summary>Shows what the last balls did, and starts each card's celebrations.</summary>
     private void ShowJudgement()
     {
-        NoteBonusesEarned();
-        NoteWin();
+        money.NoteEarnings();
+        record.NoteWin();
         for (var card = 0; card < Game.Cartelas.Count; card++)
         {
-            if (celebrated[card] < Game.Cartelas[card].Wins.Count)
+            if (celebrations.IsDue(card))
             {
-                Run(CelebrateCard(card));
+                Run(celebrations.Celebrate(card, View.Celebrate));
             }
         }
 
         Announce();
     }
 
-    /// <summary>
-    /// Tells the game's stakes which ball earned a bonus that is played after the balls, and which a free game that
-    /// follows.
-    /// </summary>
-    private void NoteBonusesEarned()
-    {
-        if (Game.BonusesEarned > bonusesEarned)
-        {
-            bonusesEarned = Game.BonusesEarned;
-            round?.BonusEarned();
-        }
-
-        if (Game.FreeGamesEarned > freeGamesEarned)
-        {
-            freeGamesEarned = Game.FreeGamesEarned;
-            round?.FreeGameEarned();
-        }
-    }
-
-    private IEnumerator<Wait> CelebrateCard(int card)
-    {
-        celebrating++;
-        try
-        {
-            var wins = Game.Cartelas[card].Wins;
-            while (celebrated[card] < wins.Count)
-            {
-                yield return Wait.For(View.Celebrate(card, wins[celebrated[card]++]));
-            }
-        }
-        finally
-        {
-            celebrating--;
-        }
-    }
-
     private IEnumerator<Wait> AwaitCelebrations()
     {
         yield return Wait.While(inPause);
         yield return Wait.For(AfterCelebrations());
-        NoteWin();
+        record.NoteWin();
         Announce();
     }
 

@@ -5,8 +5,6 @@ public abstract partial class BingoMachine
     private const float PeekStepDelay = 0.5f;
     private const float RefusalDelay = 0.5f;
 
-    private bool offerClosed;
-
     /// <summary>The next extra ball is paid in full and has not been played.</summary>
     private bool paidExtra => Game.ExtraIsPaid;
 
@@ -42,7 +40,7 @@ public abstract partial class BingoMachine
                 return;
             }
 
-            PayInstalment();
+            money.PayInstalment();
         }
 
         Enter(Phase.Delivering);
@@ -86,51 +84,35 @@ public abstract partial class BingoMachine
     }
 
     /// <summary>
-    /// A free ball goes through the purchase too, and its debit of nothing is sent like any other, after the record.
-    /// </summary>
-    private void PayInstalment()
-    {
-        var cost = Game.ExtraCost;
-        if (Game.PaidInstalments == 0)
-        {
-            round?.NextBall(WinOf(Game));
-        }
-
-        staking = true;
-        Game.PayInstalment();
-        staking = false;
-        if (cost > 0)
-        {
-            Bank.Book.Stake(cost);
-        }
-
-        round?.Add(DebitRecorded(cost));
-    }
-
-    /// <summary>
     /// The club refused a stake of this game: its balls still come, but nothing more is sold for a game that pays
     /// nothing from there on.
     /// </summary>
-    private void OnStakeRefused(RoundStakes of)
+    private void OnStakeRefused()
     {
-        if (of == round && IsAlive)
+        if (IsAlive)
         {
             fechaCompra();
         }
     }
 
-    private IEnumerator<Wait> SellExtras()
+    /// <param name="closed">Told when the offer closes as if declined, which pays the game.</param>
+    private IEnumerator<Wait> SellExtras(Action closed)
     {
         yield return Wait.For(View.preparaExtra());
         yield return Wait.Seconds(Habits.OfferDelay);
-        while (Game.temExtra && Phase != Phase.Closing && round is not { IsRefused: true })
+        while (Game.temExtra && Phase != Phase.Closing && !money.IsRefused)
         {
             yield return Wait.For(SellExtra());
         }
 
         var declined = Game.temExtra;
         var soldOut = Game.extraIndex == Game.Rules.Extras;
-        offerClosed = declined || soldOut || Habits.ClosesWhenNoCardAsks;
+        var offerClosed = declined || soldOut || Habits.ClosesWhenNoCardAsks;
+        if (offerClosed)
+        {
+            closed();
+        }
+
         Game.CloseOffer();
         Enter(Phase.Closing);
         if (offerClosed && !soldOut)

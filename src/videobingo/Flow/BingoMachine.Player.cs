@@ -1,16 +1,9 @@
-using System.Globalization;
-
 namespace Vorl.VideoBingo;
 
 // What belongs to the player and not to a game: the settings and the level.
 public abstract partial class BingoMachine
 {
-    private const int StakePerPercent = 100;
-    private const float SmallAward = 0.1f;
     private const float UnlockDelay = 1;
-
-    private Experience? experience;
-    private bool rewardIsDue;
 
     public bool turbo { get; protected set; }
 
@@ -39,20 +32,10 @@ public abstract partial class BingoMachine
     /// <summary>Credits a new level's reward, once, and leaves the game in play alone.</summary>
     public void onCollectLevelUp()
     {
-        if (!rewardIsDue)
+        if (levels.Collect())
         {
-            return;
+            After("showUnlocked", UnlockDelay, showUnlocked);
         }
-
-        rewardIsDue = false;
-        var reward = Habits.recompensa * Game.Rules.PrizeUnit;
-        if (Recording is { } recording)
-        {
-            Services.PlayRecords.Clear(recording.RewardKey, reward);
-        }
-
-        Bank.Credit(reward);
-        After("showUnlocked", UnlockDelay, showUnlocked);
     }
 
     public void StoreSwitch(string key, bool on)
@@ -64,40 +47,18 @@ public abstract partial class BingoMachine
 
     private void showUnlocked() => Services.UnlockGames.showUlock(CreditServer.userLvl);
 
-    private void StartLevels()
-    {
-        if (Habits.HasLevels)
-        {
-            experience = new Experience(Services);
-            experience.LevelReached += OnLevelReached;
-            experience.Restore();
-        }
-    }
-
     private void AwardExperience()
     {
-        if (experience is not null)
+        if (levels.Award() is { } award)
         {
-            var percents = Game.ApostaTotal / StakePerPercent;
-            Run(experience.pagaPct(Math.Max(percents, SmallAward), percents > 1 ? 1 : SmallAward));
+            Run(award);
             View.ShowExperience();
         }
     }
 
     private void OnLevelReached(int level)
     {
-        if (!rewardIsDue)
-        {
-            rewardIsDue = true;
-            var reward = Habits.recompensa * Game.Rules.PrizeUnit;
-            Bank.Book.Reward(reward);
-            if (Recording is { } recording && !rewardWaits)
-            {
-                Services.PlayRecords.Save(recording.RewardKey, reward.ToString(CultureInfo.InvariantCulture), []);
-            }
-
-            cancelaAuto();
-            View.ShowLevelUp(level);
-        }
+        cancelaAuto();
+        View.ShowLevelUp(level);
     }
 }

@@ -3,11 +3,22 @@ namespace Vorl.VideoBingo;
 /// <summary>
 /// The controller of every video-bingo machine: it paces a <see cref="BingoGame"/>, moves the money and tells the
 /// view what to show. Each operation checks the <see cref="Phase"/> itself, so any may be called at any moment.
+/// It composes its parts: the money of its games, which moves nowhere else (<see cref="RoundMoney"/>), the record of
+/// the game in play that a power cut leaves (<see cref="RoundRecord"/>), the count of a win onto the meter
+/// (<see cref="WinCount"/>), the cards' celebrations (<see cref="CardCelebrations"/>) and the player's level
+/// (<see cref="Levels"/>). Its other files hold the operations of the draw, the extra balls, the pay-out, auto play
+/// and the player's settings.
 /// </summary>
 public abstract partial class BingoMachine : ShellNode
 {
     /// <summary>The setting that holds the one jackpot of all machines.</summary>
     public const string JackpotKey = "Jackpot";
+
+    private readonly RoundRecord record;
+    private readonly RoundMoney money;
+    private readonly WinCount count = new();
+    private readonly Levels levels;
+    private readonly CardCelebrations celebrations;
 
     /// <param name="bank">The player's coins at the club, unless other money is given.</param>
     protected BingoMachine(ShellServices services, BingoGame game, MachineHabits habits, Bank? bank = null)
@@ -17,6 +28,10 @@ public abstract partial class BingoMachine : ShellNode
         Habits = habits;
         Bank = bank ?? new ClubBank(services);
         Size = Canvases.Standard;
+        record = new RoundRecord(services, Bank, game);
+        money = new RoundMoney(services, this, Bank, game, record, OnStakeRefused);
+        levels = new Levels(services, habits, game, Bank, record);
+        celebrations = new CardCelebrations(game);
     }
 
     /// <summary>Raised after anything that a display may show has changed.</summary>
@@ -44,6 +59,9 @@ public abstract partial class BingoMachine : ShellNode
 
     /// <summary>The figures that F1, F2 and so on bring on the first card, where operator keys are allowed.</summary>
     protected virtual IReadOnlyList<Figure> RiggedFigures => [];
+
+    /// <summary>How this machine keeps its record; null for one whose money is not the player's, as a demo's.</summary>
+    protected virtual MachineRecord? Recording => null;
 
     public void apostaPlus() => StepBet(1);
 
@@ -86,15 +104,15 @@ public abstract partial class BingoMachine : ShellNode
         Game.setNumeros();
         Bank.Open(this);
         Bank.Changed += Announce;
-        OpenRecord();
+        record.Open(this, Recording, () => money.Stakes, OnCutSettled);
     }
 
     protected override void OnStart()
     {
-        StartLevels();
+        levels.Start(OnLevelReached);
         updCfg();
         BindOperatorKeys();
-        OnKey(Key.Space, () => quebraPg |= Phase == Phase.Paying);
+        OnKey(Key.Space, SkipCount);
 
         // The stop has a key of its own, for between games, where the main button plays.
         OnKey(Key.S, StopJogada);
@@ -106,11 +124,11 @@ public abstract partial class BingoMachine : ShellNode
         StopEverything();
         if (!Game.limpo)
         {
-            PlayOut(Game);
-            NoteBonusesEarned();
-            round?.PlayBonuses(WinOf(Game));
+            MachineRecord.PlayOut(Game);
+            money.NoteEarnings();
+            money.PlayBonuses();
             Game.SettleBonuses();
-            PayOff();
+            money.PayOff();
             Bank.Book.EndRound();
         }
 
@@ -129,7 +147,7 @@ public abstract partial class BingoMachine : ShellNode
         }
 
         var finished = Phase == Phase.Finished;
-        PayOff();
+        money.PayOff();
         change();
         if (finished)
         {
@@ -148,23 +166,26 @@ public abstract partial class BingoMachine : ShellNode
             Bank.Book.EndRound();
         }
 
-        ClearRecord();
+        record.Clear();
         Game.reset();
-        notedWin = 0;
-        uncounted = 0;
-        bonusesEarned = 0;
-        freeGamesEarned = 0;
-        Array.Clear(celebrated);
+        count.Clear();
+        money.Clear();
+        celebrations.Clear();
         View.ClearTable();
         Enter(Phase.Clean);
     }
 
     /// <summary>Ends auto play and whatever is pending, for a machine that is about to go.</summary>
-    protected void StopEverything()
+    private void StopEverything()
     {
         cancelaAuto();
         StopSequences();
         CancelAll();
+    }
+
+    /// <summary>For what a machine keeps of its own beside the store, once a cut game has been settled.</summary>
+    protected virtual void OnCutSettled()
+    {
     }
 
     protected void Announce() => Changed?.Invoke();

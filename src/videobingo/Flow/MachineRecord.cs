@@ -45,6 +45,23 @@ public sealed record MachineRecord(
         }
     }
 
+    /// <summary>Draws every ball that has been paid for, in whole or in part, and has not come.</summary>
+    internal static void PlayOut(BingoGame game)
+    {
+        while (!game.DrawIsOver)
+        {
+            game.DrawBall();
+        }
+
+        if (game.temExtra && game.PaidInstalments > 0)
+        {
+            game.DrawExtra();
+        }
+    }
+
+    /// <summary>The win of a game as the book notes it, in balance units.</summary>
+    internal static int WinOf(BingoGame game) => Math.Max(game.Prizes, game.Emprestimo) * game.Rules.PrizeUnit;
+
     /// <summary>The text that is stored: what the book knew of the win, and the game's own record.</summary>
     internal static string Write(int notedWin, BingoGame game) =>
         string.Concat(notedWin.ToString(CultureInfo.InvariantCulture), Split.ToString(), game.Record);
@@ -71,9 +88,9 @@ public sealed record MachineRecord(
             return true;
         }
 
-        BingoMachine.PlayOut(game);
+        PlayOut(game);
         game.SettleBonuses();
-        var win = BingoMachine.WinOf(game);
+        var win = WinOf(game);
         if (win != noted)
         {
             book.Win(win - noted);

@@ -1,0 +1,170 @@
+namespace Vorl.VideoBingo;
+
+/// <summary>
+/// The money of a machine's games, which moves here and nowhere else: the stake, an extra ball, the loan and the
+/// pay-out. Each game keeps the stakes that paid for it (<see cref="RoundStakes"/>); a stake is taken in the save that
+/// stores the game's record (<see cref="RoundRecord"/>), and the win goes to the credit service in parts, each with the
+/// stakes it rests on, so that a stake that the club refuses wins nothing.
+/// </summary>
+/// <param name="owner">The machine, while whose life a refused stake takes back what it fed the jackpot.</param>
+/// <param name="refused">Told when the club refuses a stake of the game in play.</param>
+internal sealed class RoundMoney(
+    ShellServices services,
+    Element owner,
+    Bank bank,
+    BingoGame game,
+    RoundRecord record,
+    Action refused)
+{
+    /// <summary>The stakes of the game on the table, or of the last one; null before the first.</summary>
+    private RoundStakes? round;
+
+    private int bonusesEarned;
+    private int freeGamesEarned;
+
+    /// <summary>Every stake of the game on the table, or of the last one.</summary>
+    public IReadOnlyList<Stake> Stakes => round?.All ?? [];
+
+    /// <summary>The club has refused a stake of the game in play, which wins nothing from there on.</summary>
+    public bool IsRefused => round is { IsRefused: true };
+
+    /// <summary>Starts a game on a clean table, and takes its stake.</summary>
+    /// <param name="started">Told once the game has started, before its stake is debited.</param>
+    public void Start(Action started)
+    {
+        var jackpot = game.Jackpot;
+
+        // The new game's record names no stake of the last one, but those that pay for a free game. A game that
+        // costs a stake is recorded in the save that makes it, with the jackpot that it raised.
+        IEnumerable<Stake> paidBy = round?.FreeGameStakes ?? [];
+        round = null;
+        var stake = record.Staking(game.Start);
+        started();
+        bank.KeepJackpot(game.Jackpot);
+        if (stake > 0)
+        {
+            bank.Book.Stake(stake);
+            paidBy = record.Debit(stake) is { } debit ? [debit] : [];
+        }
+
+        round = new RoundStakes(paidBy, OnRefused);
+        if (stake == 0)
+        {
+            record.Save();
+        }
+
+        bank.StoreJackpot(game.Jackpot);
+        FeedWithStakes(paidBy, game.Jackpot - jackpot);
+    }
+
+    /// <summary>
+    /// Pays an instalment of the next extra ball. A free ball goes through the purchase too, and its debit of nothing
+    /// is sent like any other, after the record.
+    /// </summary>
+    public void PayInstalment()
+    {
+        var cost = game.ExtraCost;
+        if (game.PaidInstalments == 0)
+        {
+            round?.NextBall(MachineRecord.WinOf(game));
+        }
+
+        record.Staking(game.PayInstalment);
+        if (cost > 0)
+        {
+            bank.Book.Stake(cost);
+        }
+
+        round?.Add(record.Debit(cost));
+    }
+
+    /// <summary>
+    /// Tells the game's stakes which ball earned a bonus that is played after the balls, and which a free game that
+    /// follows.
+    /// </summary>
+    public void NoteEarnings()
+    {
+        if (game.BonusesEarned > bonusesEarned)
+        {
+            bonusesEarned = game.BonusesEarned;
+            round?.BonusEarned();
+        }
+
+        if (game.FreeGamesEarned > freeGamesEarned)
+        {
+            freeGamesEarned = game.FreeGamesEarned;
+            round?.FreeGameEarned();
+        }
+    }
+
+    /// <summary>The balls are over: what the bonuses add belongs to the ball that earned them.</summary>
+    public void PlayBonuses() => round?.PlayBonuses(MachineRecord.WinOf(game));
+
+    /// <summary>The loan: credits the win so far, once, and the game goes on.</summary>
+    public void Lend()
+    {
+        record.NoteWin();
+        if (game.Ganho > 0)
+        {
+            foreach (var (amount, paidBy) in Parts(record.Lend()))
+            {
+                bank.Credit(amount, paidBy);
+            }
+        }
+    }
+
+    /// <summary>Credits what the game has won and not paid, in the save that drops its record.</summary>
+    /// <returns>What is credited, but for what a refused stake is already known to lose.</returns>
+    public int PayOff() =>
+        record.PayOff(Parts).Where(part => !Stake.AnyLost(part.PaidBy)).Sum(part => part.Amount);
+
+    /// <summary>Forgets what the game on the table earned, as it is cleared.</summary>
+    public void Clear()
+    {
+        bonusesEarned = 0;
+        freeGamesEarned = 0;
+    }
+
+    /// <summary>The shares of a credit of this game's win, each with the stakes that paid for it.</summary>
+    private List<(int Amount, IReadOnlyList<Stake> PaidBy)> Parts(int coins) =>
+        round is null ? [(coins, [])] : round.Pay(coins, MachineRecord.WinOf(game));
+
+    private void OnRefused(RoundStakes of)
+    {
+        if (of == round)
+        {
+            refused();
+        }
+    }
+
+    /// <summary>
+    /// What a game fed the jackpot, which all machines share, stands with the stakes that paid for the game: the
+    /// first of them that the club refuses takes it back, also once the machine has been left.
+    /// </summary>
+    private void FeedWithStakes(IEnumerable<Stake> paidBy, int fed)
+    {
+        var standing = fed != 0;
+        foreach (var stake in paidBy)
+        {
+            stake.WhenAnswered(answered =>
+            {
+                if (!answered.Refused || !standing)
+                {
+                    return;
+                }
+
+                standing = false;
+                if (owner.IsAlive)
+                {
+                    game.Jackpot -= fed;
+                    bank.StoreJackpot(game.Jackpot);
+                }
+                else
+                {
+                    var stored = services.Stage.Settings.GetInt(BingoMachine.JackpotKey, game.Rules.DefaultJackpot);
+                    bank.StoreJackpot(stored - fed);
+                }
+            });
+        }
+    }
+}

@@ -1,0 +1,225 @@
+using System.Globalization;
+
+namespace Vorl.VideoBingo;
+
+/// <summary>
+/// A machine's records in the store, which a power cut leaves for the next start to settle: the one of the game in
+/// play, and the one of a level's reward that is due. The game's record carries what the book knows of its win, and
+/// names its stakes; it is saved after each decision, a stake of the game is taken in the save that stores it, so that
+/// no cut falls between the record and the debit, and the win is credited in the save that drops it.
+/// </summary>
+internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame game)
+{
+    /// <summary>How the machine keeps its records; null for one whose money is not the player's, as a demo's.</summary>
+    private MachineRecord? recording;
+
+    /// <summary>Every stake of the game in play, which its record names.</summary>
+    private Func<IReadOnlyList<Stake>> stakes = () => [];
+
+    /// <summary>A record that a cut left waits for the credit gate, and this machine's own games keep none meanwhile.</summary>
+    private bool cutWaits;
+
+    /// <summary>A level's reward that a cut left uncollected waits for the credit gate.</summary>
+    private bool rewardWaits;
+
+    /// <summary>The game's record is in the store.</summary>
+    private bool recorded;
+
+    /// <summary>A stake of the game follows the move being made: the record that the move asks for goes into its save.</summary>
+    private bool staking;
+
+    private bool payingOff;
+
+    /// <summary>The coins of a loan whose record is being saved; they are credited right after that save.</summary>
+    private int lending;
+
+    /// <summary>The win of this game as the book knows it, in balance units.</summary>
+    private int notedWin;
+
+    /// <summary>Whether the game in play keeps a record now.</summary>
+    private bool Records => recording is not null && !cutWaits && !payingOff && !game.limpo;
+
+    /// <summary>
+    /// Follows the game's decisions, and settles, once the credit gate lets their credit through, the records that a
+    /// cut left.
+    /// </summary>
+    /// <param name="stakes">Every stake of the game in play, which its record names.</param>
+    /// <param name="cutSettled">Told once a cut game has been settled.</param>
+    public void Open(Element owner, MachineRecord? recording, Func<IReadOnlyList<Stake>> stakes, Action cutSettled)
+    {
+        this.recording = recording;
+        this.stakes = stakes;
+        game.Recorded += Save;
+        cutWaits = recording is not null && services.PlayRecords.Load(recording.Key) is not null;
+        rewardWaits = recording is not null && services.PlayRecords.Load(recording.RewardKey) is not null;
+        if (cutWaits || rewardWaits)
+        {
+            services.PlayRecords.WhenCanSettle(owner, () => SettleCut(cutSettled));
+        }
+    }
+
+    /// <summary>
+    /// Brings the book up to what the rules have decided, and the record with it. A bigger figure may also take a prize
+    /// away.
+    /// </summary>
+    public void NoteWin()
+    {
+        var win = MachineRecord.WinOf(game);
+        if (win != notedWin)
+        {
+            bank.Book.Win(win - notedWin);
+            notedWin = win;
+            Save();
+        }
+    }
+
+    /// <summary>Makes a move of the game that a stake follows, whose record goes into the stake's save.</summary>
+    public T Staking<T>(Func<T> move)
+    {
+        staking = true;
+        var made = move();
+        staking = false;
+        return made;
+    }
+
+    /// <inheritdoc cref="Staking{T}(Func{T})"/>
+    public void Staking(Action move)
+    {
+        staking = true;
+        move();
+        staking = false;
+    }
+
+    /// <summary>
+    /// Takes a stake of the game on the table in the save that stores its record, which names it, and the jackpot that
+    /// it raised, so that no cut falls between the record and the debit.
+    /// </summary>
+    public Stake? Debit(int cost)
+    {
+        if (!Records)
+        {
+            return bank.Debit(cost);
+        }
+
+        bank.KeepJackpot(game.Jackpot);
+        recorded = true;
+        return bank.Debit(cost, (recording!.Key, MachineRecord.Write(notedWin, game), stakes()));
+    }
+
+    public void Save()
+    {
+        if (!staking && Records && recording is { } owner)
+        {
+            // The stake's record carries the jackpot that the stake has raised, in one save.
+            bank.KeepJackpot(game.Jackpot);
+            services.PlayRecords.Save(owner.Key, MachineRecord.Write(notedWin, game), stakes(), lending);
+            recorded = true;
+        }
+    }
+
+    /// <summary>
+    /// The loan: takes the win so far off the table, and returns it in balance units. The record learns of it in the
+    /// save that lets go of its coins, and the credit must follow that save.
+    /// </summary>
+    public int Lend()
+    {
+        lending = game.Ganho * game.Rules.PrizeUnit;
+        var loan = game.Collect();
+        lending = 0;
+        return loan;
+    }
+
+    /// <summary>
+    /// Takes what the game has won and not paid off the table, and credits it in the save that drops the record: each
+    /// part goes to the credit service with the stakes that paid for it, so that a cut can neither lose the credit nor
+    /// pay it twice.
+    /// </summary>
+    /// <param name="share">Splits the win, in balance units, into its parts.</param>
+    /// <returns>The parts credited.</returns>
+    public List<(int Amount, IReadOnlyList<Stake> PaidBy)> PayOff(
+        Func<int, List<(int Amount, IReadOnlyList<Stake> PaidBy)>> share)
+    {
+        payingOff = true;
+        NoteWin();
+        var win = game.Collect();
+        List<(int Amount, IReadOnlyList<Stake> PaidBy)> parts = win > 0 ? share(win) : [];
+        if (recorded && recording is { } owner && !cutWaits)
+        {
+            foreach (var (amount, paidBy) in parts)
+            {
+                bank.Count(amount, paidBy);
+            }
+
+            services.PlayRecords.Settle(owner.Key, parts);
+        }
+        else
+        {
+            foreach (var (amount, paidBy) in parts)
+            {
+                bank.Credit(amount, paidBy);
+            }
+        }
+
+        recorded = false;
+        payingOff = false;
+        return parts;
+    }
+
+    /// <summary>Drops the record, in the step that clears the game, and the win that the book knew of it.</summary>
+    public void Clear()
+    {
+        if (recorded && recording is { } owner && !cutWaits)
+        {
+            services.PlayRecords.Clear(owner.Key);
+        }
+
+        recorded = false;
+        notedWin = 0;
+    }
+
+    /// <summary>Notes a new level's reward, in balance units, which waits in the store until it is collected.</summary>
+    public void KeepReward(int reward)
+    {
+        if (recording is { } owner && !rewardWaits)
+        {
+            services.PlayRecords.Save(owner.RewardKey, reward.ToString(CultureInfo.InvariantCulture), []);
+        }
+    }
+
+    /// <summary>Drops the reward that is collected, in the save that lets go of its coins.</summary>
+    public void DropReward(int reward)
+    {
+        if (recording is { } owner)
+        {
+            services.PlayRecords.Clear(owner.RewardKey, reward);
+        }
+    }
+
+    /// <summary>Settles the records that a cut left, once the credit gate lets their credit through.</summary>
+    private void SettleCut(Action cutSettled)
+    {
+        if (rewardWaits && recording is { } owner)
+        {
+            rewardWaits = false;
+            owner.SettleReward(services, coins =>
+            {
+                bank.Count(coins, []);
+                services.PlayRecords.Settle(owner.RewardKey, coins);
+            });
+        }
+
+        if (!cutWaits || recording is not { } cut)
+        {
+            return;
+        }
+
+        cutWaits = false;
+        cut.Settle(services, bank.Book, coins =>
+        {
+            bank.Count(Math.Max(0, coins), []);
+            services.PlayRecords.Settle(cut.Key, coins);
+        });
+        cutSettled();
+        Save();
+    }
+}
