@@ -68,18 +68,21 @@ public sealed class PlayRecords(ShellServices services)
     /// a recorded round counts as paid, and a cut can fall neither between the two nor before the record knows what
     /// became of the stake. When no debit is made, as while the credit gate is shut, the record is saved alone.
     /// </summary>
-    /// <param name="stakes">The round's stakes before this one.</param>
+    /// <param name="stakes">
+    /// The round's stakes before this one. The record names these and the new one alone: what it named of an earlier
+    /// round, whose obligations the record may carry over, paid for nothing of this one.
+    /// </param>
     public Stake Stake(string game, int amount, string record, IReadOnlyList<Stake> stakes)
     {
         var stored = false;
         var stake = services.CreditServer.decCred(amount, made =>
         {
             stored = true;
-            Store(game, record, [.. stakes, made]);
+            Store(game, record, [.. stakes, made], anew: true);
         });
         if (!stored)
         {
-            Store(game, record, stakes);
+            Store(game, record, stakes, anew: true);
             Settings.Save();
         }
 
@@ -145,6 +148,12 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public void Settle(string game, IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> parts) =>
         Pay(parts, () => End(game));
+
+    /// <summary>
+    /// The stakes that the game's record names, as the credit service knows them now, for a game that takes up a record
+    /// and goes on with the round that it keeps.
+    /// </summary>
+    public IReadOnlyList<Stake> StakesOf(string game) => Named(game);
 
     /// <summary>
     /// The club refused a stake: every record of that player that names it is marked, to be saved by the caller, so
@@ -242,16 +251,11 @@ public sealed class PlayRecords(ShellServices services)
     }
 
     /// <summary>Stores the record, and names its stakes beside it.</summary>
-    private void Store(string game, string record, IReadOnlyList<Stake> stakes)
+    /// <param name="anew">Whether the stakes replace those that the record named before, or join them.</param>
+    private void Store(string game, string record, IReadOnlyList<Stake> stakes, bool anew = false)
     {
         Settings.SetString(Key(game), record);
-        Name(game, stakes);
-    }
-
-    /// <summary>Names the stakes beside the record, with those that it named before.</summary>
-    private void Name(string game, IReadOnlyList<Stake> stakes)
-    {
-        var named = RecordStakes.Parse(Settings.GetString(StakesKey(game)));
+        var named = RecordStakes.Parse(anew ? null : Settings.GetString(StakesKey(game)));
         named.Add(stakes);
         if (named.IsEmpty)
         {

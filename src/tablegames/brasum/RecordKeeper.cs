@@ -74,9 +74,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     public bool pay(GameData data, int amount, bool prize)
     {
         var refused = prize && PrizeRefused;
-
-        // A prize that a cut or an earlier visit left is paid for by the stakes that its record names.
-        IReadOnlyList<Stake>? stakes = !prize ? [] : prizeStakes.Count > 0 || !recorded ? prizeStakes : null;
+        IReadOnlyList<Stake> stakes = prize ? prizeStakes : [];
         WriteMachine(data);
         if (data.prize > 0 || recorded)
         {
@@ -86,7 +84,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         }
         else
         {
-            services.PlayRecords.SettleStored(amount, stakes ?? []);
+            services.PlayRecords.SettleStored(amount, stakes);
         }
 
         return !refused;
@@ -176,6 +174,8 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
             return DropRefused(record);
         }
 
+        // The prize goes on with the stakes that paid for it, as its record names them, a double's joining them.
+        prizeStakes = [.. services.PlayRecords.StakesOf(game)];
         PrizeWasLeft = record.Left;
         return record.Owed;
     }

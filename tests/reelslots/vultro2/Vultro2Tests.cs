@@ -420,6 +420,46 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(9, app.Balance - opening);
     }
 
+    /// <summary>
+    /// A losing spin arms the pots, so the round's record stands into the next spin. Whatever the club made of that
+    /// spin's stake, the next spin, whose stake it took, is paid its whole win, left or cut off: the record names the
+    /// stakes of its own round alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_spin_after_one_that_armed_the_pots_is_paid_whatever_its_stake_met(bool refuseFirst, bool cut)
+    {
+        app.Open("Menu");
+        app.Set("abCnt", 49);
+        app.Open("vultro2");
+        if (refuseFirst)
+        {
+            SpendAtNextStake();
+        }
+
+        Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
+        app.WaitUntil(() => Slot.Phase == SlotPhase.Idle && app.CanPress("spin"), 30);
+        app.Wait(3);
+        app.SetBalance(opening);
+        app.Wait(12);
+        var before = app.Balance;
+        ScriptStops(Skull, Skull, Skull, Skull, Bat);
+        app.Press("spin");
+        app.Wait(0.5f);
+        if (cut)
+        {
+            app.Restart();
+        }
+
+        app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
+        app.Open("Menu");
+        app.Wait(4);
+        Assert.Equal(10_019, app.Balance - before);
+    }
+
     /// <summary>A round played to a moment, then left for the lobby or cut off by a power cut.</summary>
     private static long NetOfARound(string moment, bool cut)
     {
