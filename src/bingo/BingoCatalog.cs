@@ -4,7 +4,7 @@ namespace Vorl.Bingo;
 public static class BingoCatalog
 {
     /// <summary>What a random player must know of either edition.</summary>
-    public static SoakProfile Soak { get; } = new()
+    private static SoakProfile Soak { get; } = new()
     {
         Purse = Purse.Real,
         PauseSeconds = 3,

@@ -70,7 +70,7 @@ public sealed class Globals(Deployment deployment)
             : null;
 
     /// <summary>A web page, such as a server's error page, which is never shown to a player.</summary>
-    public static bool IsPage(string reply) => reply.TrimStart().StartsWith('<');
+    private static bool IsPage(string reply) => reply.TrimStart().StartsWith('<');
 
     /// <summary>The service's words as a message box shows them: cut short, and a web page not at all.</summary>
     public static string Shown(string said) =>

@@ -7,7 +7,7 @@ public sealed record PrizeNames(string labelQuadra, string labelLinha, string la
     public static PrizeNames Usual { get; } = new("Quadra", "Linha", "Bingo");
 
     /// <summary>The names of a club that numbers its prizes.</summary>
-    public static PrizeNames Numbered { get; } = new("1º Prêmio", "2º Prêmio", "3º Prêmio");
+    private static PrizeNames Numbered { get; } = new("1º Prêmio", "2º Prêmio", "3º Prêmio");
 
     public bool IsNumbered => this == Numbered;
 

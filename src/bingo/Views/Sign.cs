@@ -14,7 +14,7 @@ public sealed class Sign : Picture
         Caption = Add(new Label(text, style).At(room.Inset(room.Height + 4, 0, 0, 0)));
     }
 
-    public Label Caption { get; }
+    private Label Caption { get; }
 
     /// <summary>The sign that the club cannot be reached, in the club's language.</summary>
     public static Sign NoConnection(HallContext hall, Box frame)

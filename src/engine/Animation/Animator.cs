@@ -15,13 +15,8 @@ public sealed class Animator(params AnimationState[] states) : Behaviour, ISteps
     /// <summary>Raised with the state's name when a state that does not loop reaches its end.</summary>
     public event Action<string>? Ended;
 
-    /// <summary>The state that plays whenever the animator is shown while it has none.</summary>
-    public string? Initial { get; init; }
-
-    public string? State => current?.Name;
-
     /// <summary>0 to 1 within the current state.</summary>
-    public float Progress { get; private set; }
+    private float Progress { get; set; }
 
     public bool Finished { get; private set; } = true;
 
@@ -46,27 +41,11 @@ public sealed class Animator(params AnimationState[] states) : Behaviour, ISteps
         current.Pose(0);
     }
 
-    /// <summary>Leaves the pose as it is.</summary>
-    public void Stop()
-    {
-        current = null;
-        run++;
-        Finished = true;
-    }
-
     public void OnStep()
     {
         if (current is not null && !Finished)
         {
             Advance(current);
-        }
-    }
-
-    protected override void OnShown()
-    {
-        if (current is null && Initial is not null)
-        {
-            Play(Initial);
         }
     }
 

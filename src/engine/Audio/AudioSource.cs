@@ -115,7 +115,7 @@ public sealed class AudioSource(Clip? clip = null) : Behaviour
         PlayFrom(0);
     }
 
-    public void PlayFrom(float seconds)
+    private void PlayFrom(float seconds)
     {
         StopClip();
         if (IsShown && Clip is not null)

@@ -40,7 +40,7 @@ public class PagedView : Control
     /// <summary>A drag shorter than this, and longer than <see cref="SwipeDistance"/>, turns one page.</summary>
     private float SwipeSeconds { get; init; } = 0.3f;
 
-    public float SwipeDistance { get; init; } = 100;
+    private float SwipeDistance { get; init; } = 100;
 
     public override DragAxes Drags => PageCount > 1 ? axis : DragAxes.None;
 
@@ -55,7 +55,7 @@ public class PagedView : Control
     }
 
     /// <summary>Adds a last page and gives it the view's size.</summary>
-    public T AddPage<T>(T page)
+    private T AddPage<T>(T page)
         where T : Node
     {
         strip.Add(page.At(new Box(PageCount * Span * Along, Size)));

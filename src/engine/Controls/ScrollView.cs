@@ -25,12 +25,10 @@ public class ScrollView : Control
         Add(thumb);
     }
 
-    public event Action? Scrolled;
-
     /// <summary>Holds what scrolls. Give it its size, or call <see cref="FitContent"/>.</summary>
     public Node Content { get; }
 
-    public DragAxes Axes { get; }
+    private DragAxes Axes { get; }
 
     /// <summary>How far the content is scrolled, from zero to <see cref="MaxOffset"/>.</summary>
     public Vector2 Offset
@@ -64,10 +62,6 @@ public class ScrollView : Control
         .Where(child => child.Visible)
         .Select(child => child.Position + (child.Size * child.Zoom) + new Vector2(margin))
         .Aggregate(Vector2.Zero, Vector2.Max);
-
-    /// <summary>Scrolls no further than it takes to show an area of the content.</summary>
-    public void Reveal(Box area) =>
-        Offset = Vector2.Min(Vector2.Max(Offset, area.Position + area.Size - Size), area.Position);
 
     /// <summary>Runs when the offset, the view's size or the content's changed.</summary>
     protected virtual void OnViewChanged()
@@ -134,15 +128,10 @@ public class ScrollView : Control
 
     private void Shift(Vector2 wanted)
     {
-        var before = Offset;
         Content.Position = -Vector2.Clamp(wanted, Vector2.Zero, MaxOffset);
         Focusable = MaxOffset != Vector2.Zero;
         PlaceThumb();
         OnViewChanged();
-        if (Offset != before)
-        {
-            Scrolled?.Invoke();
-        }
     }
 
     private void PlaceThumb()

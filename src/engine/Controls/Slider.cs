@@ -37,7 +37,7 @@ public class Slider : FormControl
         }
     }
 
-    public float Min
+    private float Min
     {
         get;
         set

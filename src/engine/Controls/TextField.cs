@@ -35,8 +35,6 @@ public class TextField : FormControl
     /// <summary>Enter was pressed. With no listener the key goes on to the scene.</summary>
     public event Action<string>? Submitted;
 
-    public event Action? EditBegan;
-
     /// <summary>The focus left the field.</summary>
     public event Action<string>? EditEnded;
 
@@ -72,7 +70,7 @@ public class TextField : FormControl
     public override bool TakesText => true;
 
     /// <summary>Types at the caret, as an on-screen keypad does.</summary>
-    public void Insert(string typed)
+    private void Insert(string typed)
     {
         var (edited, at) = (text, caretIndex);
         foreach (var sign in typed)
@@ -87,7 +85,7 @@ public class TextField : FormControl
     }
 
     /// <summary>Removes the character before the caret.</summary>
-    public void Backspace()
+    private void Backspace()
     {
         if (caretIndex > 0)
         {
@@ -119,11 +117,7 @@ public class TextField : FormControl
         editing = !editing;
         back.Art = editing ? skin.Active : skin.Resting;
         MoveCaret(text.Length);
-        if (editing)
-        {
-            EditBegan?.Invoke();
-        }
-        else
+        if (!editing)
         {
             EditEnded?.Invoke(text);
         }

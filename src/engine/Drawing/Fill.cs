@@ -3,7 +3,7 @@ namespace Vorl.Engine;
 /// <summary>A plain rectangle of colour, for scrims, flashes and rules. It needs no cached picture.</summary>
 public class Fill(SKColor color) : Visual
 {
-    public SKColor Color
+    private SKColor Color
     {
         get;
         set => Change(ref field, value);

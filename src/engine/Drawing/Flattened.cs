@@ -12,7 +12,7 @@ internal sealed class Flattened(Node source) : Visual, IMaskedSurface, IDisposab
     private SKSurface? surface;
     private SKImage? image;
 
-    public Node Source { get; } = source;
+    private Node Source { get; } = source;
 
     /// <summary>The visuals in drawing order, each with its place in the picture's pixels.</summary>
     public List<(Visual Visual, Placement At)> Members { get; } = [];

@@ -22,9 +22,9 @@ public sealed partial class Input
         Ring = new FocusRing(this);
     }
 
-    public Vector2 Pointer { get; private set; }
+    private Vector2 Pointer { get; set; }
 
-    public bool IsPointerDown { get; private set; }
+    private bool IsPointerDown { get; set; }
 
     /// <summary>The pointer went down since the last step, wherever it was.</summary>
     public bool PointerWasPressed { get; private set; }
@@ -43,7 +43,7 @@ public sealed partial class Input
     public bool Press(string name) => Candidates().Where(control => control.Name == name).Any(Press);
 
     /// <inheritdoc cref="Press(string)"/>
-    public bool Press(Control control)
+    private bool Press(Control control)
     {
         if (!control.CanPress || PointOn(control) is not { } point)
         {

@@ -18,7 +18,7 @@ public sealed class Sequence : IAwaitable
     /// <summary>True once the sequence has run to its end or was stopped.</summary>
     public bool IsDone { get; private set; }
 
-    internal Element Owner { get; }
+    private Element Owner { get; }
 
     internal string? Name { get; }
 

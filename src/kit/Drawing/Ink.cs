@@ -43,7 +43,7 @@ public sealed record Ink
             SKShader.CreateRadialGradient(center, radius, shades, stops, SKShaderTileMode.Clamp, Stretch(area)));
 
     /// <summary>The two ends are fractions of the bounds.</summary>
-    public static Ink Linear(SKPoint from, SKPoint to, params SKColor[] colors) => new(
+    private static Ink Linear(SKPoint from, SKPoint to, params SKColor[] colors) => new(
         colors,
         (area, shades, stops) =>
             SKShader.CreateLinearGradient(from, to, shades, stops, SKShaderTileMode.Clamp, Stretch(area)));
@@ -54,7 +54,7 @@ public sealed record Ink
     /// <summary>Stretches the gradient over a given area, so that several shapes can share it.</summary>
     public Ink Over(SKRect area) => this with { Area = area };
 
-    public Ink Blurred(float sigma) => this with { Blur = sigma };
+    private Ink Blurred(float sigma) => this with { Blur = sigma };
 
     public SKPaint ToPaint(SKRect bounds)
     {

@@ -20,12 +20,6 @@ public class Switch : Toggle
         knob = Mark.Add(new Picture(theme.KnobArt()));
     }
 
-    public string Caption
-    {
-        get => label.Text;
-        set => label.Text = value;
-    }
-
     protected override void OnResized()
     {
         Mark.Frame = Bounds.RightStrip(Math.Min(Width, Height * TrackAspect));

@@ -15,7 +15,7 @@ public static class Numbers
     public static string Grouped(long value) => value.ToString("N0", Brazilian);
 
     /// <summary>"1.234,50".</summary>
-    public static string Amount(decimal value) => value.ToString("N2", Brazilian);
+    private static string Amount(decimal value) => value.ToString("N2", Brazilian);
 
     /// <summary>"R$ 1.234,50".</summary>
     public static string Money(decimal value) => $"R$ {Amount(value)}";

@@ -42,7 +42,7 @@ public sealed class ReelView : Visual
 
     public bool IsSpinning { get; private set; }
 
-    public int Rows => cells.Length - 1;
+    private int Rows => cells.Length - 1;
 
     public int this[int row] => cells[row + 1];
 

@@ -3,8 +3,8 @@ namespace Vorl.Kit;
 /// <summary>The face of a playing card, best 5 wide to 7 tall. Ranks run from the ace, 1, to the king, 13.</summary>
 public sealed record CardArt(int Rank, Suit Suit) : Art
 {
-    internal const float Width = 100;
-    internal const float Height = 140;
+    private const float Width = 100;
+    private const float Height = 140;
 
     public static readonly CardArt Joker = new(0, Suit.Hearts);
 

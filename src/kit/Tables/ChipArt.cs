@@ -10,7 +10,7 @@ public sealed record ChipArt(string Text, Ramp Colors) : Art
     {
     }
 
-    public static Ramp ColorsOf(int value) => value switch
+    private static Ramp ColorsOf(int value) => value switch
     {
         < 5 => Ramp.Sky,
         < 10 => Ramp.Red,

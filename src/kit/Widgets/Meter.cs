@@ -72,8 +72,6 @@ public class Meter : Picture
         set => counter.Text = value;
     }
 
-    public bool IsCounting => counter.IsCounting;
-
     /// <inheritdoc cref="Counter.CountUp"/>
     public Sequence CountUp(long to, float seconds = 1) => counter.CountUp(to, seconds);
 

@@ -95,7 +95,7 @@ public sealed class AccountBook
         return account;
     });
 
-    public Account? Find(string user) => database.Query(
+    private Account? Find(string user) => database.Query(
         "SELECT id, hash, released, level FROM accounts WHERE user = $1",
         row => new Account(row.GetInt64(0), user, row.GetString(1), row.GetBoolean(2), row.GetInt32(3)),
         user).SingleOrDefault();

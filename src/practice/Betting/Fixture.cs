@@ -3,7 +3,7 @@ namespace Vorl.Practice;
 /// <summary>One match of a league. All about it, its result too, follows from its id, so none needs storing.</summary>
 internal sealed record Fixture(League League, int Number)
 {
-    public const int LeagueIds = 20;
+    private const int LeagueIds = 20;
 
     /// <summary>A side scores at most this often in a half.</summary>
     private const int Chances = 4;

@@ -51,7 +51,7 @@ public sealed class ClubRequest
 
     /// <summary>Whether a text is digits with optional decimals, as the amounts of the wire are written.</summary>
     /// <param name="comma">Takes a decimal comma as well as a point, as some clubs write.</param>
-    public static bool IsFigure(string text, bool comma = true)
+    private static bool IsFigure(string text, bool comma = true)
     {
         var point = comma ? text.IndexOfAny(['.', ',']) : text.IndexOf('.');
         return point < 0 ? IsDigits(text) : IsDigits(text[..point]) && IsDigits(text[(point + 1)..]);

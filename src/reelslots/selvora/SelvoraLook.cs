@@ -29,7 +29,7 @@ internal static class SelvoraLook
     public static readonly TextStyle PrizeStyle = Look.TitleStyle(32).Outlined(Look.Well.Dark, 4);
 
     /// <summary>By icon number, as drawn: the bonus icons' ribbons say "BÔNUS".</summary>
-    public static readonly IReadOnlyList<SvgArt> Symbols =
+    private static readonly IReadOnlyList<SvgArt> Symbols =
         [.. "banana flower butterfly toucan monkey jaguar frog sun wheel idol".Split(' ').Select(Drawing)];
 
     /// <summary>The icons with their ribbons in the scene's language.</summary>

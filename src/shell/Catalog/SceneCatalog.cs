@@ -20,7 +20,7 @@ public sealed class SceneCatalog
     }
 
     /// <summary>Other names under which games ask for a scene, each with the key that it leads to.</summary>
-    public static IReadOnlyDictionary<string, string> Aliases { get; } = new Dictionary<string, string>
+    private static IReadOnlyDictionary<string, string> Aliases { get; } = new Dictionary<string, string>
     {
         ["Lobby/Menu"] = Lobby,
         ["Boot"] = Lobby,

@@ -7,7 +7,7 @@ namespace Vorl.Shell;
 public sealed class AccountReply
 {
     /// <summary>The result by which the club says that the balance does not cover a change.</summary>
-    public const int NotEnoughCredits = 3;
+    private const int NotEnoughCredits = 3;
 
     private readonly JsonElement data;
 

@@ -18,7 +18,7 @@ public sealed class ContentArchive
 
     public byte[] Bytes { get; }
 
-    public string Sha256 { get; }
+    private string Sha256 { get; }
 
     /// <summary>It holds the digest, so that one site can serve several builds.</summary>
     public string FileName { get; }

@@ -142,7 +142,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <param name="inSave">Ends the record in the store; called before the save.</param>
     /// <param name="saved">Called once that save is made, before the prize is sent.</param>
     /// <returns>Whether the save was made.</returns>
-    internal bool Pay(int vInc, IReadOnlyList<Stake> paidBy, Action? inSave, Action? saved) =>
+    private bool Pay(int vInc, IReadOnlyList<Stake> paidBy, Action? inSave, Action? saved) =>
         Pay([(vInc, paidBy)], inSave, saved);
 
     /// <summary>

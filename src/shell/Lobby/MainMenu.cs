@@ -59,7 +59,7 @@ public sealed class MainMenu : ShellScene, ISteps
     }
 
     /// <summary>Holds the dock's bonus buttons, in canvas units. It is shown in the coin mode only.</summary>
-    public Node Bonuses { get; } = new Node().Filling();
+    private Node Bonuses { get; } = new Node().Filling();
 
     /// <summary>Holds the bonuses' panels.</summary>
     public Node Popups { get; } = new Node().Filling();

@@ -49,7 +49,7 @@ public sealed class RouletteGame : TableScene
         Soak = new() { Moves = ["try play", "try clear\ntry repeat\ntry play"] },
     };
 
-    public BettingTable Table { get; } = new();
+    private BettingTable Table { get; } = new();
 
     protected override string? UndrawnRound => undrawn ? RecordedTable.Write(Table.apostas) : null;
 

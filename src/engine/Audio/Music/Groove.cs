@@ -6,9 +6,6 @@ namespace Vorl.Engine;
 /// <param name="Backing">Tones of the chord too, or "x" for all of it.</param>
 public sealed record Groove(string Drums, string Bass, string Backing)
 {
-    /// <summary>Held chords with no drums.</summary>
-    public static Groove Calm { get; } = new(". . . . . . . .", "1 - - - 5 - - -", "x - - - - - - -");
-
     /// <summary>Broken chords over a shaker.</summary>
     public static Groove Ripple { get; } = new(". . x . . . x x", "1 - - - - - 5 -", "1 3 5 8 5 3 5 3");
 

@@ -4,7 +4,7 @@ namespace Vorl.Engine;
 internal static class Wave
 {
     /// <summary>No rendered clip goes above this.</summary>
-    public const float Ceiling = 0.85f;
+    private const float Ceiling = 0.85f;
 
     private const float UsualPeak = 0.55f;
     private const float UsualLoudness = 0.17f;

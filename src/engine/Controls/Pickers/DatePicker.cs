@@ -12,9 +12,6 @@ public class DatePicker(string name, CalendarSkin skin) : Picker(name, skin.Pick
     private const int HeadRows = 2;
     private const int Rows = HeadRows + 6;
 
-    /// <summary>Raised by every change, also one made from code.</summary>
-    public event Action<DateOnly>? Changed;
-
     public DateOnly Date
     {
         get;
@@ -24,7 +21,6 @@ public class DatePicker(string name, CalendarSkin skin) : Picker(name, skin.Pick
             {
                 field = value;
                 Text = value.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
-                Changed?.Invoke(value);
             }
         }
     }

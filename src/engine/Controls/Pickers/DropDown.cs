@@ -43,7 +43,7 @@ public class DropDown(string name, PickerSkin skin) : Picker(name, skin)
     /// <summary>The width of the open list, for a box that is only an arrow; the box's own by default.</summary>
     public float? ListWidth { get; init; }
 
-    public void SetQuietly(int index)
+    private void SetQuietly(int index)
     {
         current = Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
         Text = Options.Count > 0 ? Options[current] : string.Empty;

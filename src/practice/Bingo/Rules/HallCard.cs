@@ -5,7 +5,7 @@ namespace Vorl.Practice;
 public sealed record HallCard(int Serial, string Owner, byte[] Numbers, long? Account = null)
 {
     public const int HighestBall = 90;
-    public const int Rows = 3;
+    private const int Rows = 3;
     public const int Columns = 5;
     public const int Size = Rows * Columns;
 

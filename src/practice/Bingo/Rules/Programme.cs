@@ -10,7 +10,7 @@ public sealed record Programme(DateTime Opening)
     public static readonly TimeSpan DrawOnAir = TimeSpan.FromSeconds(50);
 
     /// <summary>Showing a draw takes a client about five minutes, and under seven with all ninety balls.</summary>
-    public static readonly TimeSpan Period = TimeSpan.FromMinutes(9);
+    private static readonly TimeSpan Period = TimeSpan.FromMinutes(9);
 
     private static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(135);
 

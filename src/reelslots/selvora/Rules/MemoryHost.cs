@@ -39,7 +39,7 @@ public sealed class MemoryHost : ISlotHost
 
     public void Credit(int win) => SharedBalance += win;
 
-    public int Unsent { get; set; }
+    private int Unsent { get; set; }
 
     public void KeepUnsent(int coins) => Unsent = coins;
 
@@ -55,7 +55,7 @@ public sealed class MemoryHost : ISlotHost
 
     public int Read(string key, int fallback) => stored.GetValueOrDefault(key, fallback);
 
-    public string? Pending { get; set; }
+    private string? Pending { get; set; }
 
     public string? ReadPending() => Pending;
 

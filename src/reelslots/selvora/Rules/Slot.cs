@@ -63,7 +63,7 @@ public sealed partial class Slot(ISlotHost host, Random random)
     public int SpinWin => slotPrize + jackpotWon + senaPrize + badLuckPrize;
 
     /// <summary>The club's balance covered the last spin, so its stake and its win went there too.</summary>
-    public bool WasShared { get; private set; }
+    private bool WasShared { get; set; }
 
     /// <summary>The club has refused the stake of the last spin, which pays nothing, and neither does its bonus.</summary>
     public bool Refused => clubSpin?.Refused == true;

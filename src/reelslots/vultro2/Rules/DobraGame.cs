@@ -49,7 +49,7 @@ public sealed class DobraGame
     public bool IsOver => Ganho == 0 || CurrentHand == Mult.Count;
 
     /// <summary>The win once the step is won: the starting win times the factors of every step up to this one.</summary>
-    public int PrizeOf(int step) =>
+    private int PrizeOf(int step) =>
         int.CreateSaturating(Mult.Take(step + 1).Aggregate((long)startingWin, (win, factor) => Math.Min(win * factor, int.MaxValue)));
 
     /// <summary>Decides the step, and then finds a card that shows the decision.</summary>

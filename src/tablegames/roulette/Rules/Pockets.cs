@@ -26,27 +26,27 @@ public static class Pockets
 
     public static bool isVermelho(int n) => vermelhos.Contains(n);
 
-    public static bool isPreto(int n) => n > 0 && !isVermelho(n);
+    private static bool isPreto(int n) => n > 0 && !isVermelho(n);
 
-    public static bool is1Duzia(int n) => n is >= 1 and <= 12;
+    private static bool is1Duzia(int n) => n is >= 1 and <= 12;
 
-    public static bool is2Duzia(int n) => n is >= 13 and <= 22;
+    private static bool is2Duzia(int n) => n is >= 13 and <= 22;
 
-    public static bool is3Duzia(int n) => n >= 23;
+    private static bool is3Duzia(int n) => n >= 23;
 
-    public static bool isImpar(int n) => n % 2 == 1;
+    private static bool isImpar(int n) => n % 2 == 1;
 
-    public static bool isPar(int n) => n % 2 == 0;
+    private static bool isPar(int n) => n % 2 == 0;
 
-    public static bool isCol1(int n) => n % 3 == 1;
+    private static bool isCol1(int n) => n % 3 == 1;
 
-    public static bool isCol2(int n) => n % 3 == 2;
+    private static bool isCol2(int n) => n % 3 == 2;
 
-    public static bool isCol3(int n) => n > 0 && n % 3 == 0;
+    private static bool isCol3(int n) => n > 0 && n % 3 == 0;
 
-    public static bool isMenor(int n) => n is >= 1 and <= 18;
+    private static bool isMenor(int n) => n is >= 1 and <= 18;
 
-    public static bool isMaior(int n) => n >= 19;
+    private static bool isMaior(int n) => n >= 19;
 
     /// <summary>Whether a number is in the set of an outside bet.</summary>
     public static bool IsIn(validBet set, int n) => set switch
