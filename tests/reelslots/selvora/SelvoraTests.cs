@@ -241,6 +241,69 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal(47 - 25, app.Balance - opening);
     }
 
+    /// <summary>
+    /// The save that hands a spin's win to the club fails once its stake has gone, so the disk still holds the win: it
+    /// is paid for that stake once saves work again, in the same run, and nothing is paid when the club refuses it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 47 - 25)]
+    [InlineData(true, 0)]
+    public void A_win_that_a_failed_save_kept_back_is_paid_once_for_its_stake_and_never_for_a_refused_one(bool refused, long net)
+    {
+        Play();
+        if (refused)
+        {
+            app.Club.TopUp(-app.Balance);
+        }
+
+        var opening = app.Balance;
+        var debits = 0;
+        app.Network.Reaching += call =>
+        {
+            if (call.Url.Contains("decClientCredits.php", StringComparison.Ordinal)
+                && call.Url.Contains("&vlr=25&", StringComparison.Ordinal) && debits++ == 0)
+            {
+                app.FailSaves(true);
+            }
+        };
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        app.Wait(8);
+        app.FailSaves(false);
+        app.Wait(20);
+        app.Open("Menu");
+        app.Wait(4);
+        var inRun = (app.Balance - opening, app.Book.Won - app.Book.Staked);
+
+        app.Restart();
+        app.Open("selvora");
+        Play();
+        app.Wait(4);
+        app.Open("Menu");
+        app.Wait(4);
+        Assert.Equal((1, (net, net), net), (debits, inRun, app.Balance - opening));
+    }
+
+    /// <summary>An earlier version kept the club's unsent wins under a key of their own: they are paid once, from there.</summary>
+    [Fact]
+    public void Unsent_wins_that_an_earlier_version_kept_are_paid_once()
+    {
+        var opening = app.Balance;
+        var config = app.Services.Config;
+        var key = $"unsentwin|{config.Server}|{config.User}|{ClubHost.Game}";
+        app.Set(key, 47);
+        for (var start = 0; start < 2; start++)
+        {
+            app.Restart();
+            app.Open("selvora");
+            Play();
+            app.Open("Menu");
+            app.Wait(2);
+        }
+
+        Assert.Equal((47, false), (app.Balance - opening, app.Stage.Settings.HasKey(key)));
+    }
+
     private void Play()
     {
         app.Press("play");

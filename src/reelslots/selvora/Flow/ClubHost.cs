@@ -3,6 +3,13 @@ namespace Vorl.ReelSlots.Selvora;
 /// <summary>Ties the engine to the credit service, the calendar and the settings.</summary>
 public sealed class ClubHost(ShellServices services) : ISlotHost
 {
+    /// <summary>The key of the game's record in the player's records.</summary>
+    public const string Game = "selvora";
+
+    private PlayRecords Records => services.PlayRecords;
+
+    private SettingsStore Settings => services.Stage.Settings;
+
     public long SharedBalance => services.Config.ficCred;
 
     public long Now => services.Stage.Platform.Time.GetUtcNow().ToUnixTimeSeconds();
@@ -15,53 +22,69 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
         return win => services.CreditServer.incCred(win, [stake]);
     }
 
-    public void Credit(int win) => services.CreditServer.incCred(win);
-
-    public void KeepUnsent(int coins)
+    /// <summary>
+    /// The record names the stake in the save that makes its debit, and ends, or keeps what is left of the wins, in the
+    /// save that hands the win to the credit service with that stake.
+    /// </summary>
+    public Action<int> Stake(
+        int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
     {
-        if (coins > 0)
-        {
-            services.Stage.Settings.SetInt(UnsentKey(services), coins);
-        }
-        else
-        {
-            services.Stage.Settings.DeleteKey(UnsentKey(services));
-        }
+        Store(values);
+        var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).ToString()!, []);
+        stake.WhenAnswered(told => answered(told.Refused));
+        return win => Records.Settle(Game, new SpinRecord(pending, unsent - win).ToString(), win, [stake]);
+    }
+
+    /// <summary>With no stakes given, the record's own pay for the wins.</summary>
+    public bool PayUnsent(int coins, ReadOnlySpan<(string Key, int Value)> values, string? pending)
+    {
+        Store(values);
+        Records.Settle(Game, new SpinRecord(pending, 0).ToString(), coins, null);
+        return !Settings.SaveFailed;
     }
 
     public int ReadUnsent() => ReadUnsent(services);
 
     /// <inheritdoc cref="ReadUnsent()"/>
-    public static int ReadUnsent(ShellServices services) => Math.Max(0, services.Stage.Settings.GetInt(UnsentKey(services), 0));
+    public static int ReadUnsent(ShellServices services) =>
+        SpinRecord.Parse(services.PlayRecords.Load(Game)).Unsent + Math.Max(0, services.Stage.Settings.GetInt(OldUnsentKey(services), 0));
 
-    /// <summary>The wins belong to one player of one club, as the player's records do.</summary>
-    private static string UnsentKey(ShellServices services) =>
-        $"unsentwin|{services.Config.Server}|{services.Config.User}|{Game}";
+    public int Read(string key, int fallback) => Settings.GetInt(key, fallback);
 
-    public int Read(string key, int fallback) => services.Stage.Settings.GetInt(key, fallback);
-
-    /// <summary>The key of the game's record in the player's records.</summary>
-    public const string Game = "selvora";
-
-    public string? ReadPending() => services.PlayRecords.Load(Game);
+    public string? ReadPending() => SpinRecord.Parse(Records.Load(Game)).Pending;
 
     /// <summary>The record's own save writes the values too, in one go.</summary>
-    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending, int credits = 0)
+    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending)
     {
-        foreach (var (key, value) in values)
+        var unsent = ReadUnsent();
+        Store(values);
+        if (new SpinRecord(pending, unsent).ToString() is { } record)
         {
-            services.Stage.Settings.SetInt(key, value);
-        }
-
-        if (pending is null)
-        {
-            services.PlayRecords.Clear(Game, credits);
+            Records.Save(Game, record, []);
         }
         else
         {
-            services.PlayRecords.Save(Game, pending, [], credits);
+            Records.Clear(Game);
         }
     }
 
     public void Log(string line) => services.Stage.Log.Info(line);
+
+    /// <summary>
+    /// Sets the values down for the save that follows. The unsent wins that an earlier version kept under a key of
+    /// their own go with them: whoever stores the record has counted them in it.
+    /// </summary>
+    private void Store(ReadOnlySpan<(string Key, int Value)> values)
+    {
+        foreach (var (key, value) in values)
+        {
+            Settings.SetInt(key, value);
+        }
+
+        Settings.DeleteKey(OldUnsentKey(services));
+    }
+
+    /// <summary>Where an earlier version kept the unsent wins, one player's of one club, beside the record.</summary>
+    private static string OldUnsentKey(ShellServices services) =>
+        $"unsentwin|{services.Config.Server}|{services.Config.User}|{Game}";
 }

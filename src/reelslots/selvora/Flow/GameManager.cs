@@ -53,7 +53,7 @@ public sealed class GameManager : ShellNode
 
         var slot = Of(services).slot;
         slot.PayOwedByCut();
-        return slot.state == SlotState.BET;
+        return slot.OwedByCut == 0 && slot.state == SlotState.BET;
     }
 
     protected override void OnCreated()
@@ -72,18 +72,25 @@ public sealed class GameManager : ShellNode
         PayOwedByCutOnceOpen();
     }
 
-    /// <summary>A win at the club that a power cut kept from being sent is sent as soon as the credit gate lets it.</summary>
+    /// <summary>
+    /// A win at the club that a power cut or a failed save kept from being sent is sent as soon as the credit gate lets
+    /// it and saves work. While they fail, settling would only be undone: the store goes back to what the disk holds as
+    /// saves resume, and the record there, with the refusals marked again, is the one to settle.
+    /// </summary>
     private void PayOwedByCutOnceOpen()
     {
         if (slot.OwedByCut > 0)
         {
-            Services.PlayRecords.WhenCanSettle(this, () =>
-            {
-                if (slot.OwedByCut > 0)
-                {
-                    slot.PayOwedByCut();
-                }
-            });
+            Run(PayOwedByCutOnceSaved());
+        }
+    }
+
+    private IEnumerator<Wait> PayOwedByCutOnceSaved()
+    {
+        while (slot.OwedByCut > 0)
+        {
+            yield return Wait.Until(() => Services.PlayRecords.CanSettle && !Settings.SaveFailed);
+            slot.PayOwedByCut();
         }
     }
 

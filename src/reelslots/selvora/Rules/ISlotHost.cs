@@ -9,8 +9,8 @@ public interface ISlotHost
     long Now { get; }
 
     /// <summary>
-    /// Takes a spin's stake from the club's coins; <paramref name="answered"/> is told, once the club has answered,
-    /// whether it refused it.
+    /// Takes a spin's stake from the club's coins, once the spin has been saved; <paramref name="answered"/> is told,
+    /// once the club has answered, whether it refused it.
     /// </summary>
     /// <returns>
     /// What hands the spin's win to the club: the balance counts it at once, and the club pays it once it has taken
@@ -18,25 +18,36 @@ public interface ISlotHost
     /// </returns>
     Action<int> Stake(int price, Action<bool> answered);
 
-    /// <summary>Pays the club a win that no stake of this run paid for, as one that a power cut kept from it.</summary>
-    void Credit(int win);
+    /// <summary>
+    /// Takes the stake of a spin that wins at the club, as <see cref="Stake(int, Action{bool})"/> does, in the save
+    /// that stores the values with the record of the pending bonus and of the club's unsent wins, which names the
+    /// stake: whatever a cut or a failed save leaves of those wins is paid for the stakes that it names.
+    /// </summary>
+    /// <param name="unsent">The club's wins that are not handed over yet, this spin's among them.</param>
+    /// <returns>
+    /// What hands the spin's win to the club, as <see cref="Stake(int, Action{bool})"/>'s does, in the save that
+    /// strikes it off the unsent wins.
+    /// </returns>
+    Action<int> Stake(int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent);
 
     /// <summary>
-    /// Notes the player's club wins that have not been handed over yet, with no save of its own: the next save makes
-    /// it, together with what it holds.
+    /// Pays the club's wins that a power cut or a failed save kept from it, for the stakes that its record names:
+    /// nothing that a refused stake paid for. They are struck off in the save that hands them over, which stores the
+    /// values and the pending bonus too.
     /// </summary>
-    void KeepUnsent(int coins);
+    /// <returns>Whether that save was made; otherwise the wins stand, to be paid once saves work again.</returns>
+    bool PayUnsent(int coins, ReadOnlySpan<(string Key, int Value)> values, string? pending);
 
-    /// <summary>The player's club wins that a power cut kept from being handed over.</summary>
+    /// <summary>The player's club wins that a power cut or a failed save kept from being handed over.</summary>
     int ReadUnsent();
 
     int Read(string key, int fallback);
 
     /// <summary>
     /// Stores values together with the record of the pending bonus, or its end, so that a power cut leaves all or none.
+    /// The club's unsent wins stay in the record as they stand.
     /// </summary>
-    /// <param name="credits">The club's coins that are sent once this save is made, as a spin's win is.</param>
-    void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending, int credits = 0);
+    void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending);
 
     /// <summary>The record of a bonus that was pending when the program last stopped, or null.</summary>
     string? ReadPending();

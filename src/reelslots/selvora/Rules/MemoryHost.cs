@@ -37,11 +37,29 @@ public sealed class MemoryHost : ISlotHost
         };
     }
 
-    public void Credit(int win) => SharedBalance += win;
+    public Action<int> Stake(
+        int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
+    {
+        Write(values, pending);
+        Unsent = unsent;
+        var payWin = Stake(price, answered);
+        return win =>
+        {
+            Unsent = unsent - win;
+            payWin(win);
+        };
+    }
 
-    private int Unsent { get; set; }
+    public bool PayUnsent(int coins, ReadOnlySpan<(string Key, int Value)> values, string? pending)
+    {
+        Write(values, pending);
+        Unsent = 0;
+        SharedBalance += coins;
+        return true;
+    }
 
-    public void KeepUnsent(int coins) => Unsent = coins;
+    /// <summary>The club's wins that are not handed over yet.</summary>
+    public int Unsent { get; set; }
 
     public int ReadUnsent() => Unsent;
 
@@ -59,7 +77,7 @@ public sealed class MemoryHost : ISlotHost
 
     public string? ReadPending() => Pending;
 
-    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending, int credits = 0)
+    public void Write(ReadOnlySpan<(string Key, int Value)> values, string? pending)
     {
         Pending = pending;
         foreach (var (key, value) in values)

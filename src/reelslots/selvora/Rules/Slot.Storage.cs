@@ -13,7 +13,10 @@ public sealed partial class Slot
     private int flags;
     private long lastDailyCredit;
 
-    /// <summary>The club's wins that a power cut kept from being handed over, which are paid once the club can be told.</summary>
+    /// <summary>
+    /// The club's wins that a power cut or a failed save kept from being handed over, which are paid once the club can
+    /// be told and saves work.
+    /// </summary>
     public int OwedByCut { get; private set; }
 
     public void init()
@@ -37,16 +40,15 @@ public sealed partial class Slot
         OwedByCut = host.ReadUnsent();
     }
 
-    /// <summary>Pays the club's wins that a power cut kept from it: they are struck off in a save, and sent.</summary>
+    /// <summary>
+    /// Pays the club's wins that a power cut or a failed save kept from it: they are struck off in the save that hands
+    /// them over, for the stakes that paid for them. While saves fail they stand, to be paid once saves work again.
+    /// </summary>
     public void PayOwedByCut()
     {
-        var owed = OwedByCut;
-        if (owed > 0)
+        if (OwedByCut > 0 && host.PayUnsent(OwedByCut, Values(), Pending()))
         {
             OwedByCut = 0;
-            host.KeepUnsent(0);
-            save(owed);
-            host.Credit(owed);
             FollowSharedBalance();
         }
     }
@@ -85,11 +87,13 @@ public sealed partial class Slot
         badLuckCount = host.Read("BADLUCK", 0);
     }
 
-    /// <param name="credits">The club's coins that are sent once this save is made.</param>
-    private void save(int credits = 0)
+    private void save() => host.Write(Values(), Pending());
+
+    /// <summary>What a save stores, which marks the store as holding a save.</summary>
+    private (string Key, int Value)[] Values()
     {
         flags |= FLAG_HAS_SAVE;
-        host.Write(
+        return
         [
             ("PFLAGS", flags),
             ("PLASTDAILY", (int)lastDailyCredit),
@@ -98,10 +102,11 @@ public sealed partial class Slot
             .. SenaKeys.Zip(Sena.sena),
             ("SENAMASK", Sena.senaMask),
             ("BADLUCK", badLuckCount),
-        ],
-        state == SlotState.BET ? null : PendingRecord(),
-        credits);
+        ];
     }
+
+    /// <summary>The record of the pending bonus; null in ordinary play.</summary>
+    private string? Pending() => state == SlotState.BET ? null : PendingRecord();
 
     /// <summary>A pending bonus, and what it has drawn and paid so far, in the form that a resume reads.</summary>
     private string PendingRecord() => string.Join(';', [

@@ -138,29 +138,31 @@ public sealed partial class Slot(ISlotHost host, Random random)
         Move(SpinWin);
         CountSpin();
 
-        // The spin, with the bonus that it opens and its win, is saved before the club hears of its stake. The win is
+        // The spin, with the bonus that it opens and its win, is saved before the club hears of its stake. A win at
+        // the club is kept among the unsent wins, in a record that names the stake, in the save that takes it; it is
         // struck off as it is handed over, to wait for the stake's answer, so that the save which keeps it there makes
-        // both.
+        // both. What a cut or a failed save leaves of it is paid for that stake, and not at all when the club refuses it.
         var win = SpinWin;
-        var owesClub = spin is not null && win > 0;
-        if (owesClub)
+        if (spin is null)
         {
-            host.KeepUnsent(OwedByCut + win);
-        }
-
-        save();
-        if (spin is not null)
-        {
-            var payWin = host.Stake(price, refused => Answered(spin, refused));
-            if (owesClub)
-            {
-                host.KeepUnsent(OwedByCut);
-            }
-
-            payWin(win);
             save();
+            return 0;
         }
 
+        Action<bool> answered = refused => Answered(spin, refused);
+        Action<int> payWin;
+        if (win > 0)
+        {
+            payWin = host.Stake(price, answered, Values(), Pending(), OwedByCut + win);
+        }
+        else
+        {
+            save();
+            payWin = host.Stake(price, answered);
+        }
+
+        payWin(win);
+        save();
         return 0;
     }
 
