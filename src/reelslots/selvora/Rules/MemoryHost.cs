@@ -59,7 +59,7 @@ public sealed class MemoryHost : ISlotHost
     }
 
     /// <summary>The club's wins that are not handed over yet.</summary>
-    public int Unsent { get; set; }
+    private int Unsent { get; set; }
 
     public int ReadUnsent() => Unsent;
 
