@@ -158,16 +158,29 @@ public sealed class RefusedStakeTests
         AssertBookAgrees(app, 0);
     }
 
-    /// <summary>Leaving the machine in the bonus, and coming back to it, does not make the refused stake pay.</summary>
-    [Fact]
-    public void A_bonus_of_a_refused_stake_resumed_in_a_later_scene_still_pays_nothing()
+    /// <summary>
+    /// Leaving the machine in the bonus, or a power cut in it, and coming back to it, does not make the refused stake
+    /// pay, though after the cut no stake of the run remembers it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonus_of_a_refused_stake_resumed_in_a_later_scene_still_pays_nothing(bool cut)
     {
         using var app = new VirtualApp();
         app.Enter("vultrena");
         SpendAll(app);
         app.Earn(Vultrena.Game, 1, RingApp.Unshuffled(5));
         app.Await("pick0");
-        app.Open(SceneCatalog.Lobby);
+        if (cut)
+        {
+            app.Restart();
+        }
+        else
+        {
+            app.Open(SceneCatalog.Lobby);
+        }
+
         app.Wait(2);
 
         app.Open("vultrena");

@@ -89,6 +89,12 @@ public sealed class PlayRecords(ShellServices services)
         return stake;
     }
 
+    /// <summary>
+    /// Puts the record, naming these stakes alone, into the store for the caller's next save, for a record that must go
+    /// to disk in one save with what the game changes of its own.
+    /// </summary>
+    public void Put(string game, string record, IReadOnlyList<Stake> stakes) => Store(game, record, stakes, anew: true);
+
     /// <summary>Deletes the record and saves the store at once; tells whether the save reached the disk.</summary>
     /// <param name="credits">What the step credits once the record has gone, which <see cref="Settling"/> tells.</param>
     public bool Clear(string game, int credits = 0) => LetGo(credits, () => End(game));

@@ -35,6 +35,9 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
 
     private string GameKey => cabinet.Game.Key;
 
+    /// <summary>The record of a bonus that a full bottle earned, which names the stake of the play that filled it.</summary>
+    private string BonusKey => GameKey + ".bonus";
+
     private Stakes Stakes => table.Stakes;
 
     private BonusStakes BonusStakes => Services.Shared<BonusStakes>();
@@ -107,20 +110,24 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
         recording = true;
     }
 
-    /// <summary>A full bottle has earned its bonus, which the stake of this play pays for.</summary>
+    /// <summary>
+    /// A full bottle has earned its bonus, which the stake of this play pays for: its record names the stake, in the
+    /// save of the bottle, so that a bonus resumed after a restart still pays nothing when the club refused it.
+    /// </summary>
     public void BonusEarned()
     {
         Book.EarnBonus();
         BonusStakes.Keep(GameKey, paidBy);
+        Records.Put(BonusKey, "1", paidBy is { } stake ? [stake] : []);
     }
 
-    // The bonus's end is set down in the store; the save that settles it comes before the credit, with nothing
-    // between them, so that whenever the app dies the bonus is paid at most once.
+    // The bonus's end is set down in the store; the save that settles it, and ends its record, comes before the
+    // credit, with nothing between them, so that whenever the app dies the bonus is paid at most once.
     public void BonusWon(int prize)
     {
         Book.WinBonus(prize);
         var stake = BonusStakes.Take(GameKey);
-        Records.SettleStored(prize, stake is { } paid ? [paid] : []);
+        Records.Settle(BonusKey, prize, stake is { } paid ? [paid] : null);
     }
 
     /// <summary>
