@@ -20,6 +20,9 @@ public sealed partial class SlotController : ShellBehaviour
     private readonly ISlotEvents events;
     private readonly RoundRecord record;
 
+    /// <summary>The running spin is a free spin.</summary>
+    private bool isFreeSpin;
+
     /// <param name="game">The key of the game's scene, under which its round in progress is recorded.</param>
     public SlotController(
         ShellServices services,
@@ -73,8 +76,6 @@ public sealed partial class SlotController : ShellBehaviour
             Changed?.Invoke();
         }
     }
-
-    public bool isFreeSpin { get; private set; }
 
     /// <summary>Whether the bet, the holds and the menu may be used.</summary>
     public bool TakesInput => Phase == SlotPhase.Idle && controls.FreeSpins < 1;
