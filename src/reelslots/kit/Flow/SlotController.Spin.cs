@@ -5,33 +5,12 @@ namespace Vorl.ReelSlots.Kit;
 /// </summary>
 public sealed partial class SlotController
 {
-    private const float loseSpinLevelProgress = 0.5f;
-    private const float winSpinLevelProgress = 2;
-    private const float ThrowSeconds = 0.1f;
-
-    private readonly Queue<int> bonusesOwed = [];
-    private int coinsOwed;
-    private int spinsOwed;
-    private bool potsOwed;
-
     private Wait NoPopUp => Wait.Until(() => Gui.HasNoPopUp);
 
     private bool PlaysOn => controls.Auto || controls.FreeSpins > 0;
 
-    /// <summary>Pays all that is owed, with the bonuses and free spins still to come played for the player.</summary>
-    protected override void OnLeave()
-    {
-        var coins = (long)coinsOwed + Player.WinCoins;
-        var free = controls.FreeSpins + spinsOwed;
-        (coinsOwed, spinsOwed, controls.FreeSpins) = (0, 0, 0);
-        Player.SetWinCoinsCount(0);
-        coins += Machine.PlayOut([.. bonusesOwed], potsOwed, free, Stage.Random, won => Book.Win(won));
-        bonusesOwed.Clear();
-        (potsOwed, left) = (false, true);
-        var credits = (int)Math.Min(coins, int.MaxValue);
-        SaveRound(credits);
-        Machine.Pots.Save(Settings);
-    }
+    /// <inheritdoc cref="RoundRecord.Leave"/>
+    protected override void OnLeave() => record.Leave();
 
     private IEnumerator<Wait> RunSlotsAsync()
     {
@@ -73,17 +52,7 @@ public sealed partial class SlotController
     private SpinOutcome Decide(bool free, int stake)
     {
         var spin = Machine.Spin(Stage.Random, free);
-        coinsOwed = spin.winCoins + spin.jackPotWinCoins;
-        Book.Win(coinsOwed);
-        spinsOwed = spin.FreeSpins;
-
-        // Pots that a losing spin arms wait for the next win.
-        potsOwed |= spin.ArmsPots;
-        foreach (var id in spin.Result.Bonus.Where(id => id >= 0))
-        {
-            bonusesOwed.Enqueue(id);
-        }
-
+        record.Owe(spin);
         SaveRound(stake: stake);
         Machine.Pots.Save(Settings);
         return spin;
@@ -95,7 +64,7 @@ public sealed partial class SlotController
     /// </summary>
     private void FeedWithStake(SpinOutcome spin) => Player.RoundStake?.WhenAnswered(answered =>
     {
-        if (answered.Refused && !left)
+        if (answered.Refused && !record.Left)
         {
             Machine.TakeBack(spin);
             Machine.Pots.Save(Settings);
@@ -128,7 +97,7 @@ public sealed partial class SlotController
         yield return NoPopUp;
         Player.AddLevelProgress(winSpinLevelProgress);
         Reels.WinSymbolShow(spin.Result);
-        if (bonusesOwed.Count > 0 || potsOwed)
+        if (record.OwesBonuses)
         {
             yield return Wait.For(PlayBonuses());
         }
@@ -139,7 +108,7 @@ public sealed partial class SlotController
         // A win that cannot be paid is not offered to be doubled.
         if (PlaysOn || Player.WinCoins < 1 || Player.StakeRefused)
         {
-            TakeWin();
+            record.TakeWin();
             EndRound();
         }
         else
@@ -153,8 +122,7 @@ public sealed partial class SlotController
     /// <summary>A jackpot is credited at once, so it never becomes part of the win that can be doubled.</summary>
     private IEnumerator<Wait> JPWinShow(SpinOutcome spin)
     {
-        coinsOwed -= spin.jackPotWinCoins;
-        SaveRound(spin.jackPotWinCoins);
+        record.Pay(spin.jackPotWinCoins);
         Sound.PlayClip(skin.Voice.Jackpot);
         JackPotShown?.Invoke(spin.Result.jackPotType);
         var title = "JACKPOT\n" + spin.Result.jackPotType.ToString().ToUpperInvariant();
@@ -170,8 +138,7 @@ public sealed partial class SlotController
 
     private void AnnounceWin(SpinOutcome spin)
     {
-        coinsOwed -= spin.winCoins;
-        Player.SetWinCoinsCount(spin.winCoins);
+        record.Pend(spin.winCoins);
         if (spin.winCoins >= SlotPlayer.minWin)
         {
             Sound.PlayClip(skin.Voice.BigWin);
@@ -185,8 +152,7 @@ public sealed partial class SlotController
         if (spin.FreeSpins > 0)
         {
             Sound.PlayClip(spin.winCoins + spin.jackPotWinCoins > 0 ? 1.5f : 0, skin.winFreeSpinSound);
-            controls.FreeSpins += spinsOwed;
-            spinsOwed = 0;
+            record.GrantFreeSpins();
             Changed?.Invoke();
         }
     }
@@ -195,16 +161,15 @@ public sealed partial class SlotController
     {
         Sound.PlayClip(skin.Voice.Bonus);
         yield return Wait.Seconds(2);
-        while (bonusesOwed.Count > 0 || potsOwed)
+        while (record.OwesBonuses)
         {
             yield return Wait.Seconds(1);
-            if (bonusesOwed.TryDequeue(out var id))
+            if (record.NextBonus() is { } id)
             {
                 events.showBonus(id);
             }
             else
             {
-                potsOwed = false;
                 events.showAcumulado();
             }
 

@@ -1,6 +1,9 @@
 namespace Vorl.ReelSlots.Kit;
 
-/// <summary>Conducts a slot of the kit. This half is what the player can ask for; the other is the spin.</summary>
+/// <summary>
+/// Conducts a slot of the kit. It composes what the round owes and its record (<see cref="RoundRecord"/>). This half is
+/// what the player can ask for; the other is the spin.
+/// </summary>
 public sealed partial class SlotController : ShellBehaviour
 {
     /// <summary>With fewer coins than this, a bet that cannot be paid is not lowered.</summary>
@@ -9,10 +12,16 @@ public sealed partial class SlotController : ShellBehaviour
     private const float MessageSeconds = 1.5f;
     private const int TestWin = 10;
     private const int TestCredit = 1000;
+    private const float loseSpinLevelProgress = 0.5f;
+    private const float winSpinLevelProgress = 2;
+    private const float ThrowSeconds = 0.1f;
 
     private readonly SlotSkin skin;
     private readonly ISlotEvents events;
-    private readonly string game;
+    private readonly RoundRecord record;
+
+    /// <summary>The running spin is a free spin.</summary>
+    private bool isFreeSpin;
 
     /// <param name="game">The key of the game's scene, under which its round in progress is recorded.</param>
     public SlotController(
@@ -23,12 +32,12 @@ public sealed partial class SlotController : ShellBehaviour
         Func<SlotController, ISlotEvents> events)
         : base(services)
     {
-        this.game = game;
         this.skin = skin;
         Machine = new SlotMachine(definition);
         Machine.Pots.reloadJackpot(Settings);
         Machine.DrawStops(services.Stage.Decor);
         Player = new SlotPlayer(services, game);
+        record = new RoundRecord(services, game, Machine, Player);
         Sound = new SoundMaster(services, skin.music);
         Gui = new GuiController(skin.Theme, skin.Host);
         Reels = new ReelBank(Machine, skin);
@@ -67,8 +76,6 @@ public sealed partial class SlotController : ShellBehaviour
             Changed?.Invoke();
         }
     }
-
-    public bool isFreeSpin { get; private set; }
 
     /// <summary>Whether the bet, the holds and the menu may be used.</summary>
     public bool TakesInput => Phase == SlotPhase.Idle && controls.FreeSpins < 1;
@@ -143,6 +150,15 @@ public sealed partial class SlotController : ShellBehaviour
         }
     }
 
+    /// <inheritdoc cref="RoundRecord.Opened"/>
+    public void Opened(int bonusId, PickGame game) => record.Opened(bonusId, game);
+
+    /// <inheritdoc cref="RoundRecord.WindowSettled"/>
+    public void WindowSettled(int credits) => record.WindowSettled(credits);
+
+    /// <inheritdoc cref="RoundRecord.SaveRound"/>
+    public void SaveRound(int credits = 0, int stake = 0) => record.SaveRound(credits, stake);
+
     protected override void OnCreated()
     {
         if (Machine.Definition.useLevelUpReward)
@@ -163,11 +179,11 @@ public sealed partial class SlotController : ShellBehaviour
     protected override void OnStart()
     {
         Sound.SetMusic(false);
-        SettleCutFirst();
+        record.SettleCutFirst(this, () => updateTexts?.Invoke());
     }
 
     private void OnTestKey(Key key, Action action) => OnOperatorKey(
-        key, action, () => TakesInput && !cutPending && !controls.Auto && Gui.HasNoPopUp && !IsRunning(nameof(reduzAposta)));
+        key, action, () => TakesInput && !record.CutPending && !controls.Auto && Gui.HasNoPopUp && !IsRunning(nameof(reduzAposta)));
 
     private void TestDobra()
     {
@@ -194,7 +210,7 @@ public sealed partial class SlotController : ShellBehaviour
 
     private void OnCloseDobra()
     {
-        TakeWin();
+        record.TakeWin();
         EndRound();
     }
 
@@ -220,7 +236,7 @@ public sealed partial class SlotController : ShellBehaviour
 
     private void RunSlots()
     {
-        if (Phase != SlotPhase.Idle || cutPending)
+        if (Phase != SlotPhase.Idle || record.CutPending)
         {
             return;
         }
