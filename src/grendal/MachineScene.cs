@@ -22,8 +22,16 @@ public sealed class MachineScene : ShellScene
     /// Counts into the credits, once, what a power cut left of a play, and notes it as leaving would have. The lobby
     /// does so too, for a machine that is not opened again.
     /// </summary>
-    public static void SettleCut(ShellServices services) =>
-        GameController.SettleCut(CoreInitializer.Core(services), services.Stage.Random, Noting(services.Book));
+    /// <remarks>
+    /// A play whose stake the club refuses only after the cut is taken back first, as it would have been live, so that
+    /// settling it counts nothing.
+    /// </remarks>
+    public static void SettleCut(ShellServices services)
+    {
+        var stores = CoreInitializer.Core(services);
+        StakeRecord.Of(services).SettleLeft(stores);
+        GameController.SettleCut(stores, services.Stage.Random, Noting(services.Book));
+    }
 
     protected override void OnCreated()
     {

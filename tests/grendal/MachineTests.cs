@@ -478,6 +478,55 @@ public sealed class MachineTests : IDisposable
         Assert.Equal(refused ? 0 : 800, won);
     }
 
+    /// <summary>
+    /// A stake that could not reach the club waits on disk through a cut, and the club answers it only after the next
+    /// start. Refused, as when another device spent the balance meanwhile, its play is taken back as a live refusal
+    /// takes it back, once: the whole stake returns to the credits and the win that the play counted leaves them,
+    /// with the book noting both. Taken, nothing changes.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStakeKeptThroughACutIsAnsweredAfterIt(bool refused)
+    {
+        var totals = Totals();
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+        app.Wait(2);
+        Assert.Equal((Opening - Stake + 800, 1), (Stored("Credits"), app.Services.CreditServer.Waiting));
+        app.Network.Mend();
+
+        var (coins, purse) = (0L, 0L);
+        app.Noted += note => (coins, purse) = (
+            coins + (note.Purse == Purse.Coins ? Net(note) : 0),
+            purse + (note.Purse is Purse.Coins or Purse.Local ? Net(note) : 0));
+        var spent = refused ? app.Balance : 0;
+        app.TopUp(-spent);
+        app.Restart();
+        app.LogIn();
+        app.Wait(10);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+        Assert.Equal(refused ? Opening : Opening - Stake + 800, Stored("Credits"));
+        Assert.Equal(refused ? totals : totals + 800 - Stake, Totals());
+        Assert.Equal((refused ? Stake : 0, refused ? Stake - 800 : 0), (coins, purse));
+
+        // Opening the machine again takes nothing back a second time.
+        app.Open(GrendalCatalog.Machine);
+        app.Wait(10);
+        Assert.Equal((refused ? totals : totals + 800 - Stake, Opening - spent - (refused ? 0 : Stake)), (Totals(), app.Balance));
+        Assert.Equal(refused ? Stake - 800 : 0, purse);
+
+        static long Net(BookNote note) => note.Kind == BookNoteKind.Stake ? -note.Amount : note.Amount;
+        long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
+    }
+
     private static VirtualApp Open(bool operatorKeys = false)
     {
         var opened = VirtualApp.Playing(GrendalCatalog.Machine, operatorKeys: operatorKeys);

@@ -134,12 +134,24 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         var shared = Math.Clamp(Config.ficCred, 0, Controller.Wager.Aumento);
         Book.Stake(shared);
         Book.Stake(Controller.Wager.Aumento - shared, Purse.Local);
-        Controller.PlaySpin();
-        Machine.Play = null;
-        if (shared > 0)
+        var record = StakeRecord.Of(Services);
+        Stake? stake = null;
+
+        // One save holds the play, the record of its stake, and the debit.
+        using (Stores.Grendal.Together())
         {
-            var stake = CreditServer.decCred(shared);
-            PlayStake.Begin(Machine, Controller, Book, stake, Controller.Wager.Aumento);
+            Controller.PlaySpin();
+            record.Begin(shared > 0);
+            if (shared > 0)
+            {
+                stake = record.Take(shared, Controller.Wager.Aumento);
+            }
+        }
+
+        Machine.Play = null;
+        if (stake is not null)
+        {
+            PlayStake.Begin(Machine, record, Controller, Book, stake, Controller.Wager.Aumento);
             ReservesStandWith(stake);
         }
 

@@ -8,25 +8,27 @@ namespace Vorl.Grendal;
 /// </summary>
 public sealed class PlayStake
 {
-    private readonly StateMachine machine;
+    private readonly StakeRecord record;
     private readonly GameController game;
     private readonly RoundBook book;
     private readonly Stake shared;
     private readonly int whole;
     private int counted;
 
-    private PlayStake(StateMachine machine, GameController game, RoundBook book, Stake shared, int whole) =>
-        (this.machine, this.game, this.book, this.shared, this.whole) = (machine, game, book, shared, whole);
+    private PlayStake(StakeRecord record, GameController game, RoundBook book, Stake shared, int whole) =>
+        (this.record, this.game, this.book, this.shared, this.whole) = (record, game, book, shared, whole);
 
     public bool Refused => shared.Refused;
 
     /// <summary>Makes the play just staked the machine's play in progress, and waits for the club's answer.</summary>
     /// <param name="shared">The part of the stake that the club was asked for, which the credit service notes.</param>
     /// <param name="whole">The stake that the credits gave, of which the rest was noted as the machine's own.</param>
-    public static void Begin(StateMachine machine, GameController game, RoundBook book, Stake shared, int whole)
+    /// <param name="record">The record of the play's stake, which the play is now the play of.</param>
+    public static void Begin(
+        StateMachine machine, StakeRecord record, GameController game, RoundBook book, Stake shared, int whole)
     {
-        var play = new PlayStake(machine, game, book, shared, whole);
-        machine.Play = play;
+        var play = new PlayStake(record, game, book, shared, whole);
+        machine.Play = record.Current = play;
         shared.WhenAnswered(answer =>
         {
             if (answer.Refused)
@@ -46,18 +48,30 @@ public sealed class PlayStake
         }
     }
 
-    /// <summary>A late answer may come once the next play has begun, which it leaves alone.</summary>
+    /// <summary>
+    /// A late answer may come once the next play has begun, which it leaves alone, with the record that the next play
+    /// has made its own. The record of this play ends in the save that takes it back: a cut finds it taken back, or
+    /// finds the record, whose refused stake the next start takes it back for.
+    /// </summary>
     private void Void()
     {
         book.Refund(whole - shared.Amount, Purse.Local);
-        TakeBack(whole, inProgress: machine.Play == this);
+        TakeBack(whole, inProgress: record.Current == this);
     }
 
     private void TakeBack(int stake, bool inProgress)
     {
         var won = counted;
         counted = 0;
-        game.Meter.Unplay(stake, won, inProgress);
+        using (game.Stores.Grendal.Together())
+        {
+            game.Meter.Unplay(stake, won, inProgress);
+            if (inProgress)
+            {
+                record.End();
+            }
+        }
+
         if (won > 0)
         {
             book.Revoke(won, Purse.Local);

@@ -14,6 +14,9 @@ public sealed class CreditMeter(Databases stores)
         set => stores.Player.SetInt(PlayerKey.Credits, value);
     }
 
+    /// <inheritdoc cref="Database.IntKey.PlayCounted"/>
+    public int Counted => stores.Grendal.GetInt(GameKey.PlayCounted);
+
     /// <summary>Takes the stake of a paid spin; the play that it pays for has not been refused yet.</summary>
     public void TakeStake(int stake)
     {
@@ -21,14 +24,16 @@ public sealed class CreditMeter(Databases stores)
         Credits -= stake;
         stores.Grendal.AddStake(stake);
         stores.Grendal.Unpaid = false;
+        stores.Grendal.SetInt(GameKey.PlayCounted, 0);
     }
 
-    /// <summary>Counts a win into the credits, in one save with the record of it.</summary>
+    /// <summary>Counts a win of the play into the credits, in one save with the record of it.</summary>
     public void Pay(int won)
     {
         using var pay = stores.Grendal.Together();
         stores.Player.IncreaseInt(PlayerKey.Credits, won);
         stores.Grendal.AddWin(won);
+        stores.Grendal.IncreaseInt(GameKey.PlayCounted, won);
     }
 
     /// <summary>
@@ -43,6 +48,7 @@ public sealed class CreditMeter(Databases stores)
         if (inProgress)
         {
             stores.Grendal.Unpaid = true;
+            stores.Grendal.IncreaseInt(GameKey.PlayCounted, -won);
         }
 
         Credits = (int)Math.Clamp((long)Credits + stake - won, 0, int.MaxValue);

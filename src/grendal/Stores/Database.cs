@@ -67,6 +67,12 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
         /// </summary>
         public const string Unpaid = nameof(Unpaid);
 
+        /// <summary>
+        /// What the play in progress, or the last one, has counted into the credits: what taking the play back, after
+        /// a cut too, takes out of them again. A paid spin sets it back to 0.
+        /// </summary>
+        public const string PlayCounted = nameof(PlayCounted);
+
         /// <summary>The free game in progress: the spin being played, the spins granted, their multiplication and
         /// what they have won, the multiplication still owed included. A multiplication of 0 means none runs.</summary>
         public const string FreeRepetition = nameof(FreeRepetition);

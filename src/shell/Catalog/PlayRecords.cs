@@ -95,6 +95,12 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public void Put(string game, string record, IReadOnlyList<Stake> stakes) => Store(game, record, stakes, anew: true);
 
+    /// <summary>
+    /// Ends the record, and does not save: for a game whose own save of the store follows in the same step, and ends
+    /// the record with what the game changes beside it.
+    /// </summary>
+    public void Forget(string game) => End(game);
+
     /// <summary>Deletes the record and saves the store at once; tells whether the save reached the disk.</summary>
     /// <param name="credits">What the step credits once the record has gone, which <see cref="Settling"/> tells.</param>
     public bool Clear(string game, int credits = 0) => LetGo(credits, () => End(game));
