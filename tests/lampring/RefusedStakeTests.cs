@@ -192,6 +192,45 @@ public sealed class RefusedStakeTests
         AssertBookAgrees(app, 0);
     }
 
+    /// <summary>
+    /// A play whose stake the club refused is cut off before it lands on a full bottle: the bonus that it earns, when
+    /// the game takes the play up again or the lobby settles it, pays nothing either.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonus_that_a_cut_play_of_a_refused_stake_earns_pays_nothing(bool inGame)
+    {
+        using var app = new VirtualApp();
+        app.Enter("vultrena");
+        app.Set("vultrenaBottle2_0", 5);
+        SpendAll(app);
+        app.Play(Vultrena.Game.Rules.LampOf(2));
+        app.Wait(2);
+        app.Restart();
+        if (!inGame)
+        {
+            app.Open("Menu");
+            app.Wait(2);
+        }
+
+        app.Open("vultrena");
+        app.WaitUntil(() => app.CanPress("pick0") || app.Shows("MORANGO"), 60);
+        for (var i = 0; i < 200 && !(app.Machine.Phase == RingPhase.Ready && app.CanPress("play")); i++)
+        {
+            if (Enumerable.Range(0, 12).Select(n => $"pick{n}").FirstOrDefault(app.CanPress) is { } pick)
+            {
+                app.Press(pick);
+            }
+
+            app.Wait(1);
+        }
+
+        app.WaitUntil(() => app.Machine.Phase == RingPhase.Ready && app.CanPress("play"), 120);
+        app.Wait(5);
+        Assert.Equal(0, app.Balance);
+    }
+
     private static RingGame Game(string key) =>
         ((RingGame[])[Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game]).Single(game => game.Key == key);
 

@@ -65,7 +65,10 @@ public static class CutSettlement
     private static int InstantPrize(RingRules rules, int bonusId, Random random) =>
         rules.Bonuses[bonusId].Prize?.Invoke(random) ?? 0;
 
-    /// <summary>A full bottle leaves its bonus marked, with the play's stakes, for the game's own scene.</summary>
+    /// <summary>
+    /// A full bottle leaves its bonus marked, with the play's stakes, for the game's own scene; its record names the
+    /// stakes that paid for the play, in the save that ends the play's record.
+    /// </summary>
     private static void FillBottle(ShellServices services, RingGame game, Stakes stakes, int bonusId)
     {
         var settings = services.Stage.Settings;
@@ -76,6 +79,7 @@ public static class CutSettlement
             pending.Mark(bonusId);
             RingStore.KeepStakes(stakes, pending);
             new RingStore(settings).salvaBet(stakes);
+            services.PlayRecords.Put(StakedPlay.BonusKeyOf(game.Key), "1", services.PlayRecords.StakesOf(game.Key));
         }
     }
 }

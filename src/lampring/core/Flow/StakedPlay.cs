@@ -35,8 +35,10 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
 
     private string GameKey => cabinet.Game.Key;
 
-    /// <summary>The record of a bonus that a full bottle earned, which names the stake of the play that filled it.</summary>
-    private string BonusKey => GameKey + ".bonus";
+    private string BonusKey => BonusKeyOf(GameKey);
+
+    /// <summary>The record of a bonus that a full bottle earned, which names the stakes of the play that filled it.</summary>
+    internal static string BonusKeyOf(string game) => game + ".bonus";
 
     private Stakes Stakes => table.Stakes;
 
@@ -112,13 +114,14 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
 
     /// <summary>
     /// A full bottle has earned its bonus, which the stake of this play pays for: its record names the stake, in the
-    /// save of the bottle, so that a bonus resumed after a restart still pays nothing when the club refused it.
+    /// save of the bottle, so that a bonus resumed after a restart still pays nothing when the club refused it. A play
+    /// that a cut broke off passes on the stakes that its own record names.
     /// </summary>
     public void BonusEarned()
     {
         Book.EarnBonus();
         BonusStakes.Keep(GameKey, paidBy);
-        Records.Put(BonusKey, "1", paidBy is { } stake ? [stake] : []);
+        Records.Put(BonusKey, "1", paidBy is { } stake ? [stake] : Records.StakesOf(GameKey));
     }
 
     // The bonus's end is set down in the store; the save that settles it, and ends its record, comes before the

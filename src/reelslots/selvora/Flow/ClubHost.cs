@@ -30,7 +30,10 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
         int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
     {
         Store(values);
-        var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).ToString()!, []);
+
+        // Wins that an earlier spin left unsent go on with the stakes that paid for them.
+        IReadOnlyList<Stake> earlier = SpinRecord.Parse(Records.Load(Game)).Unsent > 0 ? Records.StakesOf(Game) : [];
+        var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).ToString()!, earlier);
         stake.WhenAnswered(told => answered(told.Refused));
         return win => Records.Settle(Game, new SpinRecord(pending, unsent - win).ToString(), win, [stake]);
     }
