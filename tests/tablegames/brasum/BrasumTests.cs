@@ -225,6 +225,25 @@ public sealed class BrasumTests : IGameHost
         Assert.Equal(after, app.Balance);
     }
 
+    /// <summary>
+    /// The gift is noted before the save that pays it and before its credit leaves, so that a failed save after it
+    /// cannot drop the note of a credit that was sent.
+    /// </summary>
+    [Fact]
+    public void FreeCreditsAreNotedBeforeTheyAreSent()
+    {
+        using var app = VirtualApp.Playing("brasum");
+        app.SetBalance(2000);
+        app.Open("brasum");
+        app.Press("menuCredits");
+        var order = new List<string>();
+        app.Book.Noted += note => order.Add(note.Kind == BookNoteKind.Reward ? "noted" : "other note");
+        app.Network.Leaving += call => order.Add(call.Url.Contains("&vlr=-2000&", StringComparison.Ordinal) ? "sent" : "other call");
+        app.Press("free");
+        app.Wait(1);
+        Assert.Equal(["noted", "sent"], order.Where(step => step is "noted" or "sent"));
+    }
+
     [Theory]
     [InlineData(1080, 1920, 720)]
     [InlineData(1080, 2340, 591)]

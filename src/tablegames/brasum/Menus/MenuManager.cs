@@ -76,13 +76,15 @@ internal sealed class MenuManager : ShellNode
 
     private void onClickFreeCredit()
     {
-        if (!Rules.TakeDailyCredits(Clock.Now))
+        if (!Rules.DailyCreditsDue(Clock.Now))
         {
             audioCtrl.Click();
             return;
         }
 
+        // The gift is noted before the save that pays it, lest a failed save after it drop the note of a credit sent.
         Book.Reward(GameRules.DailyCredits);
+        Rules.TakeDailyCredits(Clock.Now);
         audioCtrl.Play(AudioCtrl.pay, 1);
         updateText();
         gameManager.forceUpdateGui();

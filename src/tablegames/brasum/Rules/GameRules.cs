@@ -184,9 +184,12 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         return elapsed < DailySeconds ? DailySeconds - elapsed : 0;
     }
 
+    /// <summary>Whether the daily credits can be taken now: their wait is over, and the credit does not cover them.</summary>
+    public bool DailyCreditsDue(DateTime now) => GetDailyTimer(now) == 0 && data.credit <= DailyCredits;
+
     public bool TakeDailyCredits(DateTime now)
     {
-        if (GetDailyTimer(now) > 0 || data.credit > DailyCredits)
+        if (!DailyCreditsDue(now))
         {
             return false;
         }
