@@ -100,55 +100,50 @@ public class SoakTests
     }
 
     /// <summary>
-    /// The revoke of a prize whose stake the club refused is the club's answer, not play: a failed save that follows
-    /// before the next good one does not take it back, and the prize is owed to nobody.
+    /// A refused stake's refund and the revoke of its prize are the club's answer, not play: a failed save that follows
+    /// before the next good one does not take them back ("refusal first"). The revoke of a prize that a failed save
+    /// dropped goes with it, since the scene opens again from what was kept and the bonus that the prize was for is won
+    /// again there, and paid ("prize dropped"). Either way nothing is owed to anybody.
     /// </summary>
-    [Fact]
-    public void A_refusal_stands_through_the_failed_save_that_follows_it()
+    /// <param name="bonusPaid">The bonus won again and paid, when the prize was dropped; 0 for none.</param>
+    [Theory]
+    [InlineData("refusal first", 0, """
+        open toss
+        spend
+        random 2
+        press play
+        wait 2.5
+        saves fail
+        set anything 1
+        wait 5
+        saves work
+        wait 5
+        open Menu
+        wait 5
+        """)]
+    [InlineData("prize dropped", 70, """
+        open toss
+        spend
+        random 0
+        press play
+        wait 3.5
+        saves fail
+        wait 5
+        saves work
+        wait 10
+        open Menu
+        wait 5
+        """)]
+    public void A_refusal_and_a_failed_save_leave_nothing_owed(string order, int bonusPaid, string script)
     {
         using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
-        var auditor = Audit(app, """
-            open toss
-            spend
-            random 2
-            press play
-            wait 2.5
-            saves fail
-            set anything 1
-            wait 5
-            saves work
-            wait 5
-            open Menu
-            wait 5
-            """);
+        var auditor = Audit(app, script);
 
-        Assert.Equal((0L, 0L, 1), (auditor.Close(), auditor.LostToCuts, auditor.Refused));
-    }
-
-    /// <summary>
-    /// The revoke of a prize that a failed save dropped goes with it: the scene opens again from what was kept, and
-    /// the bonus that the prize was for is won again there, and paid.
-    /// </summary>
-    [Fact]
-    public void A_revoke_goes_with_the_prize_that_a_failed_save_dropped()
-    {
-        using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
-        var auditor = Audit(app, """
-            open toss
-            spend
-            random 0
-            press play
-            wait 3.5
-            saves fail
-            wait 5
-            saves work
-            wait 10
-            open Menu
-            wait 5
-            """);
-
-        Assert.Equal((0L, 0L, 1), (auditor.Close(), auditor.LostToCuts, auditor.Refused));
-        Assert.Contains(app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins), entry => entry.Amount == 70);
+        Assert.True((0L, 0L, 1) == (auditor.Close(), auditor.LostToCuts, auditor.Refused), order);
+        if (bonusPaid > 0)
+        {
+            Assert.Contains(app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins), entry => entry.Amount == bonusPaid);
+        }
     }
 
     /// <summary>Plays a script of the toss game and reads what reached the club, with the fault soak's audit.</summary>
