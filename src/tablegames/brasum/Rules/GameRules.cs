@@ -4,8 +4,8 @@ namespace Vorl.TableGames.Brasum;
 
 /// <summary>
 /// Bets, plays, pots and the pending prize. A whole hand is settled and saved before its light starts to run, and the
-/// record is saved before credits are paid, so that no power cut pays a prize twice. It is also saved before coins are
-/// taken, so that a cut never takes a stake that the record does not hold with what it won.
+/// record is saved before credits are paid, so that no power cut pays a prize twice. It is saved in the save that takes
+/// coins, so that a cut never takes a stake that the record does not hold with what it won.
 /// </summary>
 public sealed class GameRules(GameData data, Random random, IGameHost host)
 {
@@ -97,7 +97,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.doubleMultiPos = draw.initDouble();
         PotsMoved = (data.bonus1 - pots.bonus1, data.bonus2 - pots.bonus2);
         Decided?.Invoke(total, data.prize);
-        SaveAndDebit(total, raise: false);
+        host.stake(data, total, raise: false);
         return true;
     }
 
@@ -136,7 +136,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             data.credit -= moved;
             data.prize += moved;
             Decided?.Invoke(moved, moved);
-            SaveAndDebit(moved, raise: true);
+            host.stake(data, moved, raise: true);
         }
     }
 
@@ -207,13 +207,6 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         {
             data.credit -= value;
         }
-    }
-
-    /// <summary>The save that holds what was staked goes first, and the debit follows it with nothing between.</summary>
-    private void SaveAndDebit(int amount, bool raise)
-    {
-        host.save(data);
-        host.decCred(amount, raise);
     }
 
     private void SetBet(int pos, int value)
