@@ -259,6 +259,10 @@ public sealed partial class GameManager : ShellNode, ISteps
         {
             gameGui.ShowNoCredit();
         }
+        else if (!rules.HasPrize)
+        {
+            gameGui.ShowNoBet();
+        }
     }
 
     /// <summary>What a hand moved the pots by stands with its stake, and goes back if the club refuses it.</summary>
