@@ -10,6 +10,9 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     private const int STATE_BET = 0;
     private const int STATE_PRIZE = 1;
 
+    /// <summary>The keys of the two pots in the machine's record.</summary>
+    private static readonly (string Upper, string Skulls) PotKeys = ("G_BONUS1", "G_BONUS2");
+
     /// <summary>The regulators' sums start again above this, so that they look at a bounded history.</summary>
     private const int LongestHistory = 200_000;
 
@@ -37,8 +40,8 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
             return data;
         }
 
-        data.bonus1 = store.GetInt("G_BONUS1", data.bonus1);
-        data.bonus2 = store.GetInt("G_BONUS2", data.bonus2);
+        data.bonus1 = store.GetInt(PotKeys.Upper, data.bonus1);
+        data.bonus2 = store.GetInt(PotKeys.Skulls, data.bonus2);
         data.stopPos = Math.Clamp(store.GetInt("G_STOPPOS", 1), 0, PrizeTable.PRIZE_LIST.Count - 1);
         data.smallPrizePos = store.GetInt("G_SMALLPOS");
         data.bigPrizePos = store.GetInt("G_BIGPOS", 2);
@@ -84,6 +87,21 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     }
 
     /// <summary>
+    /// What a hand moved the pots by is its stake's: the credit service takes it back in the store if the club refuses
+    /// the stake, while the game is up, once it has been left or after a restart, and the game then reads the pots
+    /// anew. The debit's save holds the pots as the hand left them; the next save, made here, holds them with what
+    /// the stake fed of them.
+    /// </summary>
+    public void PotsFedBy(Stake? stake, (int Upper, int Skulls) moved, GameData data, Element owner)
+    {
+        stake?.Fed(
+            [Feed.Add(PotKeys.Upper, moved.Upper), Feed.Add(PotKeys.Skulls, moved.Skulls)],
+            owner,
+            () => (data.bonus1, data.bonus2) = (store.GetInt(PotKeys.Upper), store.GetInt(PotKeys.Skulls)));
+        save(data);
+    }
+
+    /// <summary>
     /// Saves the record with what is left of the prize, or ends it, and hands the credit to the credit service in that
     /// save, with the stakes of the prize: a cut can neither lose it nor pay it twice.
     /// </summary>
@@ -111,8 +129,8 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         store.SetInt("G_FLAGS", 1);
         store.SetInt("G_STATE", data.prize > 0 ? STATE_PRIZE : STATE_BET);
         store.SetInt("G_PRIZE", data.prize);
-        store.SetInt("G_BONUS1", data.bonus1);
-        store.SetInt("G_BONUS2", data.bonus2);
+        store.SetInt(PotKeys.Upper, data.bonus1);
+        store.SetInt(PotKeys.Skulls, data.bonus2);
         store.SetInt("G_STOPPOS", data.stopPos);
         store.SetInt("G_SMALLPOS", data.smallPrizePos);
         store.SetInt("G_BIGPOS", data.bigPrizePos);

@@ -33,7 +33,11 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
 
     public bool HasPrize => data.prize > 0;
 
-    /// <summary>What the last hand moved the two pots by: what its stake fed them, less what it won of them.</summary>
+    /// <summary>
+    /// What the last hand moved the two pots by, in hundredths: what its stake fed them, less what it won of them. A
+    /// refusal of its stake takes it back, so that the pots hold only what taken stakes fed them, and a pot that it
+    /// won, which is not paid, stays to be won.
+    /// </summary>
     public (int Upper, int Skulls) PotsMoved { get; private set; }
 
     public int getBetPrice => data.bet.Sum();
@@ -153,17 +157,6 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             Decided?.Invoke(0, -lost);
             host.save(data);
         }
-    }
-
-    /// <summary>
-    /// A hand whose stake the club refused was never paid for: what it moved the pots by goes back, so that they hold
-    /// only what taken stakes fed them, and a pot that it won, which is not paid, stays to be won.
-    /// </summary>
-    public void TakeBackPots((int Upper, int Skulls) moved)
-    {
-        data.bonus1 -= moved.Upper;
-        data.bonus2 -= moved.Skulls;
-        host.save(data);
     }
 
     public void pay(bool all)
