@@ -10,11 +10,11 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     private const int STATE_BET = 0;
     private const int STATE_PRIZE = 1;
 
-    /// <summary>The keys of the two pots in the machine's record.</summary>
-    private static readonly (string Upper, string Skulls) PotKeys = ("G_BONUS1", "G_BONUS2");
-
     /// <summary>The regulators' sums start again above this, so that they look at a bounded history.</summary>
     private const int LongestHistory = 200_000;
+
+    /// <summary>The keys of the two pots in the machine's record.</summary>
+    private static readonly (string Upper, string Skulls) PotKeys = ("G_BONUS1", "G_BONUS2");
 
     private readonly SettingsStore store = services.Stage.Settings;
 
@@ -89,8 +89,8 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     /// <summary>
     /// What a hand moved the pots by is its stake's: the credit service takes it back in the store if the club refuses
     /// the stake, while the game is up, once it has been left or after a restart, and the game then reads the pots
-    /// anew. The debit's save holds the pots as the hand left them; the next save, made here, holds them with what
-    /// the stake fed of them.
+    /// anew. The debit's save holds the pots as the hand left them; the save made here puts what the stake fed beside
+    /// them, before its answer can come.
     /// </summary>
     public void PotsFedBy(Stake? stake, (int Upper, int Skulls) moved, GameData data, Element owner)
     {
