@@ -17,9 +17,11 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     public const string LastCodeFile = "club.code";
 
     /// <summary>
-    /// Where earlier versions kept the last code, and where it goes too while its file cannot be written, as on a full
-    /// disk: then it reaches the disk in the save that makes the change that carries it, or in the save that keeps a
-    /// change's fate, which takes room held in reserve for it. The highest of the file and the store counts.
+    /// The last code made, in the store too, where earlier versions kept it alone. It rides with the next save that
+    /// writes anything, which for a change is the save that makes it, and for a fate on a full disk the save that takes
+    /// the room held in reserve: a kill between that save and the file, or a disk too full for the file, cannot make the
+    /// next start send a code that a record or a kept change already holds. It never makes a save write by itself. The
+    /// highest of the file and the store counts.
     /// </summary>
     private const string LastCodeKey = "clubLastCode";
 
@@ -54,11 +56,7 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         lastCode = code;
         unkept = true;
         var text = code.ToString(CultureInfo.InvariantCulture);
-        if (keepFails)
-        {
-            stage.Settings.SetString(LastCodeKey, text);
-        }
-
+        stage.Settings.SetStringAlong(LastCodeKey, text);
         return text;
     }
 
@@ -172,8 +170,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
 
     /// <summary>
     /// Writes the last code made to its file. <see cref="Ask"/> does so itself; a request that carries a code and goes
-    /// by another road calls this as soon as it has gone. A code that its file did not take goes into the store, for
-    /// the next save, and to the file again with the next request.
+    /// by another road calls this as soon as it has gone. A code that its file did not take goes to the file again with
+    /// the next request.
     /// </summary>
     public void KeepCode()
     {
@@ -196,7 +194,6 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
             }
 
             keepFails = true;
-            stage.Settings.SetString(LastCodeKey, text);
         }
     }
 
