@@ -231,6 +231,36 @@ public sealed class RefusedStakeTests
         Assert.Equal(0, app.Balance);
     }
 
+    /// <summary>
+    /// A power cut breaks the play off while the light runs: the game that takes it up again hears the club's answer
+    /// to its stake from the record, and counts its win only when the club took the stake.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cut_play_taken_up_again_counts_its_win_only_when_the_club_took_its_stake(bool refused)
+    {
+        using var app = new VirtualApp();
+        var before = app.Enter("vultrena").Balance;
+        app.PressWhenOffered("max");
+        var stakes = app.Machine.Stakes;
+        var lamp = PlainLamp(Vultrena.Game);
+        var (stake, win) = (stakes.Total, stakes.WinOn(Vultrena.Game.Rules.Lamps[lamp]) * stakes.CoinValue);
+        var spent = refused ? SpendAll(app) : 0;
+        app.Play(lamp);
+        app.Wait(1);
+        Assert.Equal(RingPhase.Spinning, app.Machine.Phase);
+
+        app.PowerCut();
+        app.Open("vultrena");
+        var counted = false;
+        app.Stepped += () => counted |= app.Machine.Phase == RingPhase.Paying;
+        app.Finish();
+
+        Assert.Equal(!refused, counted);
+        Assert.Equal(refused ? 0 : win - stake, app.Balance - before + spent);
+    }
+
     private static RingGame Game(string key) =>
         ((RingGame[])[Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game]).Single(game => game.Key == key);
 

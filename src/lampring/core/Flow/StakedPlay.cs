@@ -25,7 +25,8 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     public bool Accepted { get; set; }
 
     /// <inheritdoc cref="RingTable.Forfeited"/>
-    public bool Forfeited => paidBy?.Refused == true;
+    /// <remarks>A play that a cut broke off hears the answers to the stakes that its record names.</remarks>
+    public bool Forfeited => paidBy is { } stake ? stake.Refused : Stake.AnyRefused(Records.StakesOf(GameKey));
 
     private ShellServices Services => cabinet.Services;
 
@@ -51,18 +52,12 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
         Accepted = false;
         Book.Stake(Stakes.Total);
         var counted = cabinet.Store.CountPlay(Stakes.coinIndex);
-        if (toCharge is { } round)
-        {
-            recording = true;
-            paidBy = Records.Stake(GameKey, Stakes.Total, round.Write(), []);
-        }
-        else
-        {
-            Record(null);
-            paidBy = Services.CreditServer.decCred(Stakes.Total);
-        }
-
-        CountWithStake(paidBy, counted);
+        var round = toCharge ?? CutRound.Of(Stakes);
+        toCharge = null;
+        recording = true;
+        var stake = Records.Stake(GameKey, Stakes.Total, round.Write(), []);
+        paidBy = stake;
+        CountWithStake(stake, counted);
     }
 
     public void Decided(int win)
