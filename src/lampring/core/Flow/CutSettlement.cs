@@ -75,7 +75,7 @@ public static class CutSettlement
         if (new RingStore(settings).HitBottle(game.Key, bonusId, stakes.coinIndex))
         {
             services.Book.EarnBonus();
-            var pending = new PendingBonus(settings, game.Key);
+            var pending = new PendingBonus(services, game.Key);
             pending.Mark(bonusId);
             RingStore.KeepStakes(stakes, pending);
             new RingStore(settings).salvaBet(stakes);

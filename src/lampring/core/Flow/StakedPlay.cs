@@ -38,6 +38,9 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
 
     private string BonusKey => BonusKeyOf(GameKey);
 
+    /// <summary>Whose bonus a full bottle of this game earns: the player's, at the club.</summary>
+    private string BonusOwner => $"{Services.Config.Server}|{Services.Config.User}|{GameKey}";
+
     /// <summary>The record of a bonus that a full bottle earned, which names the stakes of the play that filled it.</summary>
     internal static string BonusKeyOf(string game) => game + ".bonus";
 
@@ -115,7 +118,7 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     public void BonusEarned()
     {
         Book.EarnBonus();
-        BonusStakes.Keep(GameKey, paidBy);
+        BonusStakes.Keep(BonusOwner, paidBy);
         Records.Put(BonusKey, "1", paidBy is { } stake ? [stake] : Records.StakesOf(GameKey));
     }
 
@@ -124,7 +127,7 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     public void BonusWon(int prize)
     {
         Book.WinBonus(prize);
-        var stake = BonusStakes.Take(GameKey);
+        var stake = BonusStakes.Take(BonusOwner);
         Records.Settle(BonusKey, prize, stake is { } paid ? [paid] : null);
     }
 
