@@ -49,7 +49,8 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     private BonusStakes BonusStakes => Services.Shared<BonusStakes>();
 
     // The stake is noted first; then the play's record, which names the stake, its count and its debit go in one save,
-    // and the debit follows that save.
+    // and the debit follows that save. The count towards the jackpots, which all lamp-ring games share, is the stake's
+    // to own in that save: a refusal takes the play back from it, also once the game has been left or after a restart.
     public void Charge()
     {
         Accepted = false;
@@ -58,9 +59,7 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
         var round = toCharge ?? CutRound.Of(Stakes);
         toCharge = null;
         recording = true;
-        var stake = Records.Stake(GameKey, Stakes.Total, round.Write(), []);
-        paidBy = stake;
-        CountWithStake(stake, counted);
+        paidBy = Records.Stake(GameKey, Stakes.Total, round.Write(), [], made => made.Fed(counted, table, table.ShowStored));
     }
 
     public void Decided(int win)
@@ -113,38 +112,26 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     /// <summary>
     /// A full bottle has earned its bonus, which the stake of this play pays for: its record names the stake, in the
     /// save of the bottle, so that a bonus resumed after a restart still pays nothing when the club refused it. A play
-    /// that a cut broke off passes on the stakes that its own record names.
+    /// that a cut broke off passes on the stakes that its own record names. The hit that burst the bottle is theirs to
+    /// own: refused, it leaves the bottle one hit short of full again, and the bonus plays for nothing.
     /// </summary>
-    public void BonusEarned()
+    public void BonusEarned(int bonusID)
     {
         Book.EarnBonus();
         BonusStakes.Keep(BonusOwner, paidBy);
-        Records.Put(BonusKey, "1", paidBy is { } stake ? [stake] : Records.StakesOf(GameKey));
+        IReadOnlyList<Stake> stakes = paidBy is { } stake ? [stake] : Records.StakesOf(GameKey);
+        Records.Put(BonusKey, "1", stakes);
+        Stake.Fed(stakes, [RingStore.BottleBurst(GameKey, bonusID, Stakes.coinIndex)], table, table.ShowStored);
     }
 
     // The bonus's end is set down in the store; the save that settles it, and ends its record, comes before the
-    // credit, with nothing between them, so that whenever the app dies the bonus is paid at most once.
-    public void BonusWon(int prize)
+    // credit, with nothing between them, so that whenever the app dies the bonus is paid at most once. What the bonus
+    // took from the store, as a won jackpot's pot, is its stakes' to own in that save.
+    public void BonusWon(int prize, IReadOnlyList<Feed> taken)
     {
         Book.WinBonus(prize);
         var stake = BonusStakes.Take(BonusOwner);
-        Records.Settle(BonusKey, prize, stake is { } paid ? [paid] : null);
+        Stake.Fed(stake is { } paid ? [paid] : Records.StakesOf(BonusKey), taken, table, table.ShowStored);
+        Records.Settle(BonusKey, prize, stake is { } live ? [live] : null);
     }
-
-    /// <summary>
-    /// A play counts towards the jackpots, which all lamp-ring games share, only with its stake: a stake that the club
-    /// refuses takes the count back, also once the game has been left.
-    /// </summary>
-    private void CountWithStake(Stake stake, PlayCount counted) => stake.WhenAnswered(answered =>
-    {
-        if (answered.Refused)
-        {
-            cabinet.Store.TakeBack(counted);
-            Services.Stage.Settings.Save();
-            if (table.IsAlive)
-            {
-                table.updateText();
-            }
-        }
-    });
 }
