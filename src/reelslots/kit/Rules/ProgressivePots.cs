@@ -42,12 +42,15 @@ public sealed class ProgressivePots
     /// <summary>The pots and the fraction of a coin fed so far, to be held against a later reading.</summary>
     public MeterReading Read() => new([.. jackpotAtual], incAmount);
 
-    /// <summary>Takes back what the pots moved between two readings, as when the stake that fed them is refused.</summary>
+    /// <summary>
+    /// Takes back what the pots moved between two readings, as when the stake that fed them, or the round that took
+    /// one, is refused. A pot stays within its bounds: feeds and takes may have come between.
+    /// </summary>
     public void TakeBack(MeterReading from, MeterReading to)
     {
         for (var i = 0; i < jackpotAtual.Length; i++)
         {
-            jackpotAtual[i] -= to.Coins[i] - from.Coins[i];
+            jackpotAtual[i] = Math.Clamp(jackpotAtual[i] - (to.Coins[i] - from.Coins[i]), jackpotMin[i], jackpotMax[i]);
         }
 
         incAmount -= to.Fraction - from.Fraction;

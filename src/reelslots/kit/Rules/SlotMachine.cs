@@ -52,6 +52,7 @@ public sealed class SlotMachine
     public SpinOutcome Spin(Random random, bool isFreeSpin)
     {
         var before = (new MeterReading([.. JackPots]), Pots.Read());
+        var pumpkins = Pots.showJackCnt;
         DrawStops(random);
         var result = winController.SearchWinSymbols(Window, controls.SelectedLinesCount);
         IncreaseJackPots(isFreeSpin);
@@ -66,6 +67,7 @@ public sealed class SlotMachine
         {
             Before = before,
             After = (new MeterReading([.. JackPots]), Pots.Read()),
+            PumpkinsBefore = pumpkins,
         };
     }
 
