@@ -205,7 +205,7 @@ public sealed class SelvoraTests : IDisposable
             PressWhenReady("sol1", "sol2", "sol3");
         }
 
-        app.WaitUntil(() => app.Shows("Pressione Jogar") && app.CanPress("lines"), 30);
+        app.WaitUntil(() => app.Shows("Não pago: aposta recusada") && app.CanPress("lines"), 30);
         var won = (slot.slotPrize, slot.bonusPrize);
         app.Wait(11);
 

@@ -321,6 +321,9 @@ public sealed class Vultro2Tests : IDisposable
         {
             app.WaitUntil(() => Slot.controls.FreeSpins == 0 && Slot.Phase is SlotPhase.Idle or SlotPhase.Offer, 90);
             offered = Slot.Phase == SlotPhase.Offer;
+            Assert.True(
+                round != "line win" || app.Shows("Ganhou 20! Não pago: aposta recusada"),
+                string.Join(" | ", app.Texts));
         }
 
         app.Open("Menu");

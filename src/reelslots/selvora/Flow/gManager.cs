@@ -191,7 +191,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
             yield return Wait.For(PlayBonus());
         }
 
-        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize + slot.slotPrize)));
+        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize + slot.slotPrize), shown: slot.SpinWin + slot.bonusPrize));
     }
 
     /// <summary>Plays a bonus that no spin has just shown: one that was left pending, or an operator's test.</summary>
@@ -200,7 +200,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         fastForward = Pace.Normal;
         yield return Wait.For(PlayBonus());
         view.CreditPlate.Value = Math.Max(0, slot.credit - Paid(slot.bonusPrize));
-        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize)));
+        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize), shown: slot.bonusPrize));
     }
 
     private IEnumerator<Wait> StopReels()
@@ -234,7 +234,8 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         yield return Wait.While(() => m.IsAwarding);
     }
 
-    private IEnumerator<Wait> PayAndEnd(int paidAmount)
+    /// <param name="shown">What the spin and its bonus showed as won, which a refused stake leaves unpaid.</param>
+    private IEnumerator<Wait> PayAndEnd(int paidAmount, int shown)
     {
         fastForward = Pace.Normal;
         if (paidAmount >= 1)
@@ -244,7 +245,9 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
             yield return Wait.For(CountUp(paidAmount));
         }
 
-        view.txtInf.Text = view.Translated(modoAuto ? "Auto Play.|Joga Auto." : GameplayView.PressPlay);
+        view.txtInf.Text = slot.Refused && shown > 0
+            ? MoneyWords.PrizeNotPaid(ScreenLanguage.DevicePortugueseOrEnglish(Services))
+            : view.Translated(modoAuto ? "Auto Play.|Joga Auto." : GameplayView.PressPlay);
         view.UpdateTexts();
         fastForward = Pace.Idle;
         Book.EndRound();
