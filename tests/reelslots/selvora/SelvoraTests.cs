@@ -140,7 +140,7 @@ public sealed class SelvoraTests : IDisposable
         app.Restart();
         app.Open("selvora");
         Play();
-        var slot = app.Find<GameManager>().slot;
+        var (slot, credit) = (app.Find<GameManager>().slot, app.Find<GameManager>().credit);
         app.WaitUntil(() => app.CanPress("sol1"));
         Assert.Equal((SlotState.BONUS1, 100), (slot.state, slot.bonusValues[3]));
         Assert.False(app.CanPress("sol4"));
@@ -176,8 +176,8 @@ public sealed class SelvoraTests : IDisposable
     public void The_operators_suns_credit_their_test_prize_with_the_suns_as_they_show_and_note_it()
     {
         Play();
-        var slot = app.Find<GameManager>().slot;
-        var before = slot.credit;
+        var (slot, credit) = (app.Find<GameManager>().slot, app.Find<GameManager>().credit);
+        var before = credit.credit;
         app.Key(Key.F1);
         app.Script(3, 2, 7);
         PressWhenReady("sol2", "sol9", "sol5");
@@ -185,7 +185,7 @@ public sealed class SelvoraTests : IDisposable
 
         // The test opens with 50, and the suns add 100 and 50 before the last one ends it.
         var paid = app.Find<GameplayView>().paidText.Value;
-        Assert.Equal((200, 200L, 200), (slot.credit - before, paid, app.Book.Won));
+        Assert.Equal((200, 200L, 200), (credit.credit - before, paid, app.Book.Won));
     }
 
     /// <summary>Another device spends the club's balance after the game has read it, and the club refuses the stake.</summary>
@@ -195,7 +195,7 @@ public sealed class SelvoraTests : IDisposable
     public void A_spin_whose_stake_the_club_refused_plays_and_pays_nothing_there_or_here(string screen)
     {
         Play();
-        var slot = app.Find<GameManager>().slot;
+        var (slot, credit) = (app.Find<GameManager>().slot, app.Find<GameManager>().credit);
         app.Club.TopUp(-app.Balance);
         app.Script(Draws(screen));
         app.Press("spin");
@@ -212,7 +212,7 @@ public sealed class SelvoraTests : IDisposable
         Assert.NotEqual((0, 0), won);
         Assert.Equal(
             (0L, 0L, 0L, 0L),
-            (app.Balance, slot.credit, (long)app.Find<GameplayView>().CreditPlate.Value, app.Book.Won - app.Book.Staked));
+            (app.Balance, credit.credit, (long)app.Find<GameplayView>().CreditPlate.Value, app.Book.Won - app.Book.Staked));
     }
 
     /// <summary>The win of a spin waits for its stake's answer: a power cut meanwhile leaves it to the next start.</summary>
