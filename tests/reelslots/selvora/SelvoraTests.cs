@@ -28,6 +28,22 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal(opening + 500, app.Balance);
     }
 
+    /// <summary>
+    /// A spin's stake goes through the record of the spin, which names it in the save that takes it, also when the
+    /// spin wins nothing at the club: a bonus that it left pending is kept with the stake that paid for it.
+    /// </summary>
+    [Fact]
+    public void A_pending_bonus_is_kept_with_the_stake_of_the_spin_that_opened_it()
+    {
+        Play();
+        app.Script(Draws(Suns));
+        app.Press("spin");
+        app.Wait(0.5f);
+        var records = app.Services.PlayRecords;
+        Assert.NotNull(records.Load(ClubHost.Game));
+        Assert.Equal([25], records.StakesOf(ClubHost.Game).Select(stake => stake.Amount));
+    }
+
     [Fact]
     public void A_second_press_hurries_the_spin_and_stakes_nothing()
     {

@@ -14,17 +14,10 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
     public long Now => services.Stage.Platform.Time.GetUtcNow().ToUnixTimeSeconds();
 
-    /// <summary>The win waits at the credit service, on disk, for the stake's answer.</summary>
-    public Action<int> Stake(int price, Action<bool> answered)
-    {
-        var stake = services.CreditServer.decCred(price);
-        stake.WhenAnswered(told => answered(told.Refused));
-        return win => services.CreditServer.incCred(win, [stake]);
-    }
-
     /// <summary>
     /// The record names the stake in the save that makes its debit, and ends, or keeps what is left of the wins, in the
-    /// save that hands the win to the credit service with that stake.
+    /// save that hands the win to the credit service with that stake, where the win waits, on disk, for the stake's
+    /// answer.
     /// </summary>
     public Action<int> Stake(
         int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
@@ -33,7 +26,7 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
         // Wins that an earlier spin left unsent go on with the stakes that paid for them.
         IReadOnlyList<Stake> earlier = SpinRecord.Parse(Records.Load(Game)).Unsent > 0 ? Records.StakesOf(Game) : [];
-        var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).ToString()!, earlier);
+        var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).Staking, earlier);
         stake.WhenAnswered(told => answered(told.Refused));
         return win => Records.Settle(Game, new SpinRecord(pending, unsent - win).ToString(), win, [stake]);
     }

@@ -105,29 +105,19 @@ public sealed class SpinCredit
         SpinWon?.Invoke(win, WasShared);
         Move(win);
 
-        // The spin, with the bonus that it opens and its win, is saved before the club hears of its stake. A win at
-        // the club is kept among the unsent wins, in a record that names the stake, in the save that takes it; it is
-        // struck off as it is handed over, to wait for the stake's answer, so that the save which keeps it there makes
-        // both. What a cut or a failed save leaves of it is paid for that stake, and not at all when the club refuses it.
-        if (spin is null)
+        // The spin, with the bonus that it opens and its win, is saved in the save that takes its stake, in a record
+        // that names the stake. A win at the club is kept there among the unsent wins; it is struck off as it is handed
+        // over, to wait for the stake's answer, so that the save which keeps it there makes both. What a cut or a
+        // failed save leaves of it is paid for that stake, and not at all when the club refuses it.
+        if (spin is not null)
         {
-            slot.save();
-            return 0;
+            var payWin = host.Stake(price, refused => Answered(spin, refused), slot.Values(), slot.Pending(), OwedByCut + win);
+            if (win > 0)
+            {
+                payWin(win);
+            }
         }
 
-        Action<bool> answered = refused => Answered(spin, refused);
-        Action<int> payWin;
-        if (win > 0)
-        {
-            payWin = host.Stake(price, answered, slot.Values(), slot.Pending(), OwedByCut + win);
-        }
-        else
-        {
-            slot.save();
-            payWin = host.Stake(price, answered);
-        }
-
-        payWin(win);
         slot.save();
         return 0;
     }

@@ -17,7 +17,20 @@ public sealed class MemoryHost : ISlotHost
     /// <summary>The club answers a stake only when told to; otherwise it takes each at once.</summary>
     public bool HoldsAnswers { get; set; }
 
-    public Action<int> Stake(int price, Action<bool> answered)
+    public Action<int> Stake(
+        int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
+    {
+        Write(values, pending);
+        Unsent = unsent;
+        var payWin = Hold(price, answered);
+        return win =>
+        {
+            Unsent = unsent - win;
+            payWin(win);
+        };
+    }
+
+    private Action<int> Hold(int price, Action<bool> answered)
     {
         SharedBalance -= price;
         var held = new Held(price, answered);
@@ -34,19 +47,6 @@ public sealed class MemoryHost : ISlotHost
         {
             held.Win = win;
             SharedBalance += win;
-        };
-    }
-
-    public Action<int> Stake(
-        int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
-    {
-        Write(values, pending);
-        Unsent = unsent;
-        var payWin = Stake(price, answered);
-        return win =>
-        {
-            Unsent = unsent - win;
-            payWin(win);
         };
     }
 
