@@ -28,7 +28,19 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
         IReadOnlyList<Stake> earlier = SpinRecord.Parse(Records.Load(Game)).Unsent > 0 ? Records.StakesOf(Game) : [];
         var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).Staking, earlier);
         stake.WhenAnswered(told => answered(told.Refused));
-        return win => Records.Settle(Game, new SpinRecord(pending, unsent - win).ToString(), win, [stake]);
+
+        // A win of nothing still goes to the club, as every spin's win does; the spin's own save then ends the record.
+        return win =>
+        {
+            if (win > 0)
+            {
+                Records.Settle(Game, new SpinRecord(pending, unsent - win).ToString(), win, [stake]);
+            }
+            else
+            {
+                services.CreditServer.incCred(0, [stake]);
+            }
+        };
     }
 
     /// <summary>With no stakes given, the record's own pay for the wins.</summary>

@@ -111,11 +111,7 @@ public sealed class SpinCredit
         // failed save leaves of it is paid for that stake, and not at all when the club refuses it.
         if (spin is not null)
         {
-            var payWin = host.Stake(price, refused => Answered(spin, refused), slot.Values(), slot.Pending(), OwedByCut + win);
-            if (win > 0)
-            {
-                payWin(win);
-            }
+            host.Stake(price, refused => Answered(spin, refused), slot.Values(), slot.Pending(), OwedByCut + win)(win);
         }
 
         slot.save();
