@@ -370,6 +370,50 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(after.Coins, saved.jackpotAtual);
     }
 
+    /// <summary>
+    /// The club's refusal comes after the player has left, or after a power cut kept the stake from being sent until
+    /// the next start: what the stake fed the pots is given back all the same, where the pots are kept.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refusal_after_leaving_or_a_cut_gives_back_what_the_stake_fed_the_pots(bool cut)
+    {
+        int[] Stored()
+        {
+            var saved = new ProgressivePots();
+            saved.reloadJackpot(app.Stage.Settings);
+            return saved.jackpotAtual;
+        }
+
+        app.Press("maxBet");
+        var before = Stored();
+        SpendAtNextStake();
+        if (cut)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+        else
+        {
+            app.Network.Tamper = (call, reply) => call.Url.Contains("decClientCredits", StringComparison.Ordinal)
+                ? reply with { Latency = 20 }
+                : reply;
+        }
+
+        ScriptStops(Bat, Spider, Ghost, Skull, Bat);
+        app.Press("spin");
+        app.Wait(0.5f);
+        Assert.NotEqual(before, Stored());
+        if (cut)
+        {
+            app.Restart();
+        }
+
+        app.Open("Menu");
+        app.Wait(30);
+        Assert.Equal(before, Stored());
+    }
+
     [Fact]
     public void A_round_whose_stake_the_club_took_is_paid_though_a_refused_one_came_before()
     {

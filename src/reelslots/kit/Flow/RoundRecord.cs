@@ -87,8 +87,10 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     }
 
     /// <summary>
-    /// What the spin fed, once its stake is asked for, stands with that stake, the stake of its round, which its free
-    /// spins share: a refused stake takes back what the spin fed the meters, and the pots that it armed.
+    /// What the spin fed, once its stake is asked for and the pots are in the store, is owned by that stake, the stake
+    /// of its round, which its free spins share: a refused stake takes back there what the spin fed the pots, and the
+    /// pumpkins that arming them used up. While the player is here the refusal also takes back what the store does not
+    /// keep, and the pots that the spin armed.
     /// </summary>
     public void Staked(SpinOutcome spin)
     {
@@ -102,10 +104,13 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
             potsArmedBy.Add(stake);
         }
 
-        Owns(stake, () =>
+        stake.Fed([
+            .. PotStore.Fed(spin.Before.Pots, spin.After.Pots),
+            .. spin.ArmsPots ? PotStore.PumpkinsUsed(spin.PumpkinsBefore) : []]);
+        WhileHere(stake, () =>
         {
             machine.TakeBack(spin);
-            if (Disarm(stake, spin))
+            if (Disarm(stake))
             {
                 SaveRound();
             }
@@ -159,12 +164,13 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         }
 
         var (before, armedBy, round) = taken;
-        Store(credits, stake: 0, [.. round, .. armedBy], pots: null);
-        var after = machine.Pots.Read();
+        IReadOnlyList<Stake> paidBy = [.. round, .. armedBy];
+        Stake.Fed(paidBy, PotStore.Fed(before, machine.Pots.Read()));
+        Store(credits, stake: 0, paidBy, pots: null);
         var undone = false;
-        foreach (var stake in round.Concat(armedBy))
+        foreach (var stake in paidBy)
         {
-            Owns(stake, () =>
+            WhileHere(stake, () =>
             {
                 if (undone)
                 {
@@ -172,7 +178,6 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
                 }
 
                 undone = true;
-                machine.Pots.TakeBack(before, after);
                 if (!Stake.AnyLost(armedBy))
                 {
                     potsOwed = true;
@@ -204,13 +209,18 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
 
         // In the order of one play-out, so that the draws are the same: the bonuses, the pots, then the free spins.
         coins += machine.PlayOut([.. bonusesOwed], pots: false, freeSpins: 0, random, won);
+        var before = machine.Pots.Read();
         var pots = potsOwed ? machine.PlayOut([], pots: true, freeSpins: 0, random, won) : 0;
+        var taken = PotStore.Fed(before, machine.Pots.Read()).ToList();
         coins += machine.PlayOut([], pots: false, free, random, won);
         bonusesOwed.Clear();
         (potsOwed, Left) = (false, true);
         IReadOnlyList<Stake> armedBy = [.. potsArmedBy];
         potsArmedBy.Clear();
         Store(int.CreateSaturating(coins), stake: 0, player.RoundStakes, (int.CreateSaturating(pots), armedBy));
+
+        // The pot that leaving took goes back if a stake that armed the pots is refused, in the save that follows.
+        Stake.Fed(armedBy, taken);
         machine.Pots.Save(Settings);
     }
 
@@ -311,11 +321,15 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         }
     }
 
-    /// <summary>Undoes what the stake fed once the club refuses it, while the player is still here.</summary>
-    private void Owns(Stake stake, Action undo) => stake.WhenAnswered(answered =>
+    /// <summary>
+    /// Once the club refuses the stake, while the player is still here: the pots are read anew from the store, where
+    /// the stake's feeds are undone before its answer is told, and so is what the store does not keep.
+    /// </summary>
+    private void WhileHere(Stake stake, Action undo) => stake.WhenAnswered(answered =>
     {
         if (answered.Refused && !Left)
         {
+            machine.Pots.reloadJackpot(Settings);
             undo();
             TakenBack?.Invoke();
         }
@@ -323,10 +337,10 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
 
     /// <summary>
     /// The pots that the refused stake's spin armed, and that are not opened yet, are armed no more, unless another
-    /// spin armed them too; the pumpkins that the arming used up count again, less the spin's own.
+    /// spin armed them too. The pumpkins that the arming used up count again, from the store.
     /// </summary>
     /// <returns>Whether the pots were disarmed.</returns>
-    private bool Disarm(Stake stake, SpinOutcome spin)
+    private bool Disarm(Stake stake)
     {
         if (potsArmedBy.RemoveAll(armer => armer == stake) == 0 || potsArmedBy.Count > 0 || !potsOwed)
         {
@@ -334,7 +348,6 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         }
 
         potsOwed = false;
-        machine.Pots.showJackCnt += spin.PumpkinsBefore;
         return true;
     }
 

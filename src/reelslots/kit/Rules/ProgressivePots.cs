@@ -43,18 +43,10 @@ public sealed class ProgressivePots
     public MeterReading Read() => new([.. jackpotAtual], incAmount);
 
     /// <summary>
-    /// Takes back what the pots moved between two readings, as when the stake that fed them, or the round that took
-    /// one, is refused. A pot stays within its bounds: feeds and takes may have come between.
+    /// Takes back the fraction of a coin fed between two readings, as when the stake that fed it is refused. The
+    /// coins are the store's to take back, where the pots are kept.
     /// </summary>
-    public void TakeBack(MeterReading from, MeterReading to)
-    {
-        for (var i = 0; i < jackpotAtual.Length; i++)
-        {
-            jackpotAtual[i] = Math.Clamp(jackpotAtual[i] - (to.Coins[i] - from.Coins[i]), jackpotMin[i], jackpotMax[i]);
-        }
-
-        incAmount -= to.Fraction - from.Fraction;
-    }
+    public void TakeBackFraction(MeterReading from, MeterReading to) => incAmount -= to.Fraction - from.Fraction;
 
     public int Take(int tier)
     {
