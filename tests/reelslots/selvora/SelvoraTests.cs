@@ -231,6 +231,57 @@ public sealed class SelvoraTests : IDisposable
             (app.Balance, credit.credit, (long)app.Find<GameplayView>().CreditPlate.Value, app.Book.Won - app.Book.Staked));
     }
 
+    /// <summary>
+    /// The club refuses a spin's stake only after the player has left, or after a power cut kept the stake from being
+    /// sent until the next start: what the spin fed the two jackpots is taken back all the same, where they are kept.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refusal_after_leaving_or_a_cut_takes_back_what_the_spin_fed_the_jackpots(bool cut)
+    {
+        (int, int) Stored() => (
+            app.Stage.Settings.GetInt("PJACKPOT1", SlotDefs.JACKPOT1_MIN),
+            app.Stage.Settings.GetInt("PJACKPOT2", SlotDefs.JACKPOT2_MIN));
+        Play();
+        var before = Stored();
+        app.Club.TopUp(-app.Balance);
+        if (cut)
+        {
+            app.Network.FailNext("&vlr=25&", NetworkFault.Unreachable);
+        }
+        else
+        {
+            app.Network.Tamper = (call, reply) => call.Url.Contains("&vlr=25&", StringComparison.Ordinal)
+                ? reply with { Latency = 20 }
+                : reply;
+        }
+
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        app.Wait(0.5f);
+        Assert.NotEqual(before, Stored());
+        if (cut)
+        {
+            app.Restart();
+        }
+
+        app.Open("Menu");
+
+        app.Wait(30);
+        Assert.Equal(before, Stored());
+
+        // The engine, which read the jackpots before the refusal came, reads them anew: its next spin feeds them from there.
+        app.SetBalance(20000);
+        app.Wait(12);
+        app.Open("selvora");
+        Play();
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        app.Wait(1);
+        Assert.Equal((before.Item1 + 25, before.Item2 + 25), Stored());
+    }
+
     /// <summary>The win of a spin waits for its stake's answer: a power cut meanwhile leaves it to the next start.</summary>
     [Theory]
     [InlineData(true)]

@@ -20,13 +20,19 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
     /// answer.
     /// </summary>
     public Action<int> Stake(
-        int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
+        int price,
+        Action<bool> answered,
+        ReadOnlySpan<(string Key, int Value)> values,
+        string? pending,
+        int unsent,
+        IReadOnlyList<(string Key, int Delta)> fed)
     {
         Store(values);
 
         // Wins that an earlier spin left unsent go on with the stakes that paid for them.
         IReadOnlyList<Stake> earlier = SpinRecord.Parse(Records.Load(Game)).Unsent > 0 ? Records.StakesOf(Game) : [];
         var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).Staking, earlier);
+        stake.Fed(fed.Where(feed => feed.Delta != 0).Select(feed => Feed.Add(feed.Key, feed.Delta)));
         stake.WhenAnswered(told => answered(told.Refused));
 
         // A win of nothing still goes to the club, as every spin's win does; the spin's own save then ends the record.

@@ -96,10 +96,6 @@ public sealed class SpinCredit
         Staked?.Invoke(price, WasShared);
         Move(-price);
         var jackpotsMoved = slot.play(credit);
-        if (spin is not null)
-        {
-            spin.JackpotsMoved = jackpotsMoved;
-        }
 
         var win = slot.SpinWin;
         SpinWon?.Invoke(win, WasShared);
@@ -111,7 +107,8 @@ public sealed class SpinCredit
         // failed save leaves of it is paid for that stake, and not at all when the club refuses it.
         if (spin is not null)
         {
-            host.Stake(price, refused => Answered(spin, refused), slot.Values(), slot.Pending(), OwedByCut + win)(win);
+            var fed = Slot.JackpotFeeds(jackpotsMoved);
+            host.Stake(price, refused => Answered(spin, refused), slot.Values(), slot.Pending(), OwedByCut + win, fed)(win);
         }
 
         slot.save();
@@ -153,25 +150,26 @@ public sealed class SpinCredit
     }
 
     /// <summary>
-    /// The club has answered a spin's stake. When it refused it, the win never comes, what its bonus gave the local
-    /// credit, so far and from now on, is taken back, and so is what it fed the jackpots: a jackpot that it won, which
-    /// is not paid, stays to be won.
+    /// The club has answered a spin's stake. When it refused it, the win never comes, and what its bonus gave the local
+    /// credit, so far and from now on, is taken back. What it fed the jackpots has been taken off where they are kept,
+    /// also when another player's run has begun since: the engine reads them anew.
     /// </summary>
     private void Answered(ClubSpin spin, bool refused)
     {
-        if (spin.Run != run)
+        if (!refused)
         {
             return;
         }
 
-        if (refused)
+        slot.ReloadJackpots();
+        if (spin.Run == run)
         {
             spin.Refused = true;
             TakeBack(spin.Given);
-            slot.TakeBackJackpots(spin.JackpotsMoved);
             FollowSharedBalance();
-            slot.save();
         }
+
+        slot.save();
     }
 
     /// <summary>A bonus prize goes to the local credit: it stays unless the club refused its spin's stake.</summary>
@@ -221,8 +219,5 @@ public sealed class SpinCredit
         public bool Refused { get; set; }
 
         public long Given { get; set; }
-
-        /// <summary>What the spin moved the two jackpots by: what its stake fed them, less what it won of them.</summary>
-        public (int First, int Second) JackpotsMoved { get; set; }
     }
 }

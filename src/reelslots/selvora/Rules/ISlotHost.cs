@@ -15,11 +15,21 @@ public interface ISlotHost
     /// the club has answered, whether it refused the stake.
     /// </summary>
     /// <param name="unsent">The club's wins that are not handed over yet, this spin's among them.</param>
+    /// <param name="fed">
+    /// What the stake added to stored values, as to the jackpots: a refusal takes it off again there, before
+    /// <paramref name="answered"/> is told, also once the engine that fed it is gone.
+    /// </param>
     /// <returns>
     /// What hands the spin's win to the club, in the save that strikes it off the unsent wins: the balance counts it
     /// at once, and the club pays it once it has taken the stake, never when it refuses it.
     /// </returns>
-    Action<int> Stake(int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent);
+    Action<int> Stake(
+        int price,
+        Action<bool> answered,
+        ReadOnlySpan<(string Key, int Value)> values,
+        string? pending,
+        int unsent,
+        IReadOnlyList<(string Key, int Delta)> fed);
 
     /// <summary>
     /// Pays the club's wins that a power cut or a failed save kept from it, for the stakes that its record names:

@@ -64,6 +64,20 @@ public sealed partial class Slot
         badLuckCount = host.Read("BADLUCK", 0);
     }
 
+    /// <summary>What a spin moved the two jackpots by, as stored values, for the stake that paid for it.</summary>
+    internal static (string Key, int Delta)[] JackpotFeeds((int First, int Second) moved) =>
+        [("PJACKPOT1", moved.First), ("PJACKPOT2", moved.Second)];
+
+    /// <summary>
+    /// Reads the jackpots anew, once a refused stake's feeds were taken off where they are kept: what it fed them goes
+    /// back, and a jackpot that it won, which is not paid, stays to be won.
+    /// </summary>
+    internal void ReloadJackpots()
+    {
+        jackpot1 = host.Read("PJACKPOT1", JACKPOT1_MIN);
+        jackpot2 = host.Read("PJACKPOT2", JACKPOT2_MIN);
+    }
+
     /// <summary>Stores the engine's state, with the record of the pending bonus.</summary>
     internal void save() => host.Write(Values(), Pending());
 

@@ -90,13 +90,6 @@ public sealed partial class Slot(ISlotHost host, Random random)
         return moved;
     }
 
-    /// <summary>
-    /// The stake of a spin was refused: what it fed the jackpots goes back, and a jackpot that it won, which is not
-    /// paid, stays to be won. The caller saves.
-    /// </summary>
-    public void TakeBackJackpots((int First, int Second) moved) =>
-        (jackpot1, jackpot2) = (jackpot1 - moved.First, jackpot2 - moved.Second);
-
     /// <summary>Writes the statistics to the developer's log.</summary>
     public void printStats()
     {
