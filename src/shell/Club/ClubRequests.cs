@@ -17,9 +17,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     public const string LastCodeFile = "club.code";
 
     /// <summary>
-    /// The last code made, in the store too, where earlier versions kept it alone: it goes to disk in the save that
-    /// makes the change that carries it, and in the save that keeps a change's fate on a full disk, which takes room
-    /// held in reserve for it while the code's own file finds none. The higher of the two counts.
+    /// Where earlier versions kept the last code, and where it goes too while its file cannot be written, as on a full
+    /// disk: then it reaches the disk in the save that makes the change that carries it, or in the save that keeps a
+    /// change's fate, which takes room held in reserve for it. The highest of the file and the store counts.
     /// </summary>
     private const string LastCodeKey = "clubLastCode";
 
@@ -54,7 +54,11 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         lastCode = code;
         unkept = true;
         var text = code.ToString(CultureInfo.InvariantCulture);
-        stage.Settings.SetString(LastCodeKey, text);
+        if (keepFails)
+        {
+            stage.Settings.SetString(LastCodeKey, text);
+        }
+
         return text;
     }
 
@@ -168,7 +172,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
 
     /// <summary>
     /// Writes the last code made to its file. <see cref="Ask"/> does so itself; a request that carries a code and goes
-    /// by another road calls this as soon as it has gone.
+    /// by another road calls this as soon as it has gone. A code that its file did not take goes into the store, for
+    /// the next save, and to the file again with the next request.
     /// </summary>
     public void KeepCode()
     {
@@ -177,11 +182,11 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
             return;
         }
 
-        unkept = false;
+        var text = lastCode.ToString(CultureInfo.InvariantCulture);
         try
         {
-            stage.Files.WriteText(LastCodeFile, lastCode.ToString(CultureInfo.InvariantCulture));
-            keepFails = false;
+            stage.Files.WriteText(LastCodeFile, text);
+            (unkept, keepFails) = (false, false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -191,6 +196,7 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
             }
 
             keepFails = true;
+            stage.Settings.SetString(LastCodeKey, text);
         }
     }
 
