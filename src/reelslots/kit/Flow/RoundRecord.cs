@@ -258,6 +258,14 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
             return;
         }
 
+        // A spin that leaves no record is staked in the debit's own save, which holds the pots too: a save of its own
+        // before it would let a cut fall between the two, and the spin would have been played for no stake.
+        if (stake > 0 && text is null && savedRound is null)
+        {
+            player.AddCoins(-stake);
+            return;
+        }
+
         Keep(text, pots is { } armed ? [(credits, paidBy), armed] : [(credits, paidBy)]);
         if (stake > 0)
         {
