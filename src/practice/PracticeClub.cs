@@ -109,7 +109,7 @@ public sealed class PracticeClub : IDisposable
         if (routes.Refuses(request) is { } notAllowed)
         {
             Conflict?.Invoke(
-                $"Refused a {Printable(request.Method)} of {request.Path}, which takes only " +
+                $"Refused {Printable(request.Method)} {request.Path}, which takes only " +
                 $"{notAllowed.Allow}: nothing was done.");
             return notAllowed;
         }

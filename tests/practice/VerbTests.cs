@@ -75,7 +75,7 @@ public sealed class VerbTests : ClubOnAHandClock
             Assert.Equal((405, own, 0), (reply.Status, reply.Allow, reply.Body.Length));
             Assert.Equal(before, Contents());
             var routine = change.Split('?')[0];
-            Assert.StartsWith($"Refused a {verb} of {routine}, which takes only {own}", Assert.Single(told));
+            Assert.StartsWith($"Refused {verb} {routine}, which takes only {own}", Assert.Single(told));
         }
     }
 
