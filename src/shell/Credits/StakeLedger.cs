@@ -14,7 +14,13 @@ internal sealed class StakeLedger
 {
     private const string Prefix = "stakes|";
 
+    /// <summary>Where earlier versions named a record's stakes, beside it: <c>staked|club|user|game</c>.</summary>
+    private const string EarlierPrefix = "staked|";
+
     private readonly ShellServices services;
+
+    /// <summary>Whether the change of that code, of that club and player, waits for the club or is on its way.</summary>
+    private readonly Func<string, string, long, bool> waits;
 
     /// <summary>The stakes of this run, and those rebuilt from the ledger, by code, with what follows their refusal.</summary>
     private readonly Dictionary<long, Live> live = [];
@@ -28,7 +34,12 @@ internal sealed class StakeLedger
     /// <summary>Tells apart the groups of feeds that several stakes share.</summary>
     private long groups;
 
-    public StakeLedger(ShellServices services) => this.services = services;
+    public StakeLedger(ShellServices services, Func<string, string, long, bool> waits)
+    {
+        this.services = services;
+        this.waits = waits;
+        TakeOverEarlier();
+    }
 
     private SettingsStore Settings => services.Stage.Settings;
 
@@ -36,13 +47,19 @@ internal sealed class StakeLedger
     public static string KeyOf(string club, string player) => $"{Prefix}{club}|{player}";
 
     /// <summary>
-    /// A stake is made, in the save that makes its debit: its entry goes into the store before that save, pending.
+    /// A stake is made, in the save that makes its debit: its entry goes into the store before that save, pending,
+    /// when a record goes with the stake. A stake made alone has its entry written once something asks for it after
+    /// a restart, a record or what it fed, in the save that keeps that: its debit's save stays free for a game that
+    /// saved its play just before, and no cut can fall between the two.
     /// </summary>
-    /// <param name="game">The game that staked it, or the scene in front; empty when neither is known.</param>
-    public void Made(Stake stake, string club, string player, string game)
+    /// <param name="game">The game whose record names the stake, or else the scene in front; empty when neither is known.</param>
+    public void Made(Stake stake, string club, string player, string game, bool recorded)
     {
-        live[stake.Code] = new Live(stake, club, player);
-        Change(club, player, entries => entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, game)));
+        live[stake.Code] = new Live(stake, club, player) { Game = game };
+        if (recorded)
+        {
+            Change(club, player, entries => entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, game)));
+        }
     }
 
     /// <summary>
@@ -56,10 +73,26 @@ internal sealed class StakeLedger
     }
 
     /// <summary>
-    /// The answer to a stake has come, or it is known that none will: the live stake hears it, and a refused stake's
-    /// followers are told that what it fed has been undone.
+    /// The reply to a change has come, or it is known that none will: for a stake, the live stake hears what the club
+    /// made of it, and a refused stake's followers are told that what it fed has been undone.
     /// </summary>
-    public void Answered(string club, string player, long code, StakeAnswer answer)
+    /// <param name="reply">The club's own answer, refusals included; null when none came.</param>
+    public void Answered(string club, string player, OwedChange change, AccountReply? reply)
+    {
+        if (change.IsDebit)
+        {
+            var answer = reply switch
+            {
+                { Succeeded: true } => StakeAnswer.Taken,
+                { } => StakeAnswer.Refused,
+                null => StakeAnswer.Unknown,
+            };
+            Answered(club, player, change.Code, answer);
+            change.Stake?.Decide(answer);
+        }
+    }
+
+    private void Answered(string club, string player, long code, StakeAnswer answer)
     {
         var known = live.GetValueOrDefault(code);
         known?.Stake.Decide(answer);
@@ -93,15 +126,91 @@ internal sealed class StakeLedger
     /// The player's gate has opened, with the changes that wait for the club known: a stake of an earlier run that is
     /// neither waiting nor on its way was taken by a close or a cut on its way, and will hear no answer.
     /// </summary>
-    /// <param name="waits">Whether the change of that code waits for the club, or is on its way.</param>
-    public void Opened(string club, string player, Func<long, bool> waits) =>
+    public void Opened(string club, string player) =>
         Change(club, player, entries =>
         {
-            foreach (var entry in entries.Where(entry => !entry.IsFinal && !live.ContainsKey(entry.Code) && !waits(entry.Code)).ToList())
+            foreach (var entry in entries.Where(entry => !entry.IsFinal && !live.ContainsKey(entry.Code) && !waits(club, player, entry.Code)).ToList())
             {
                 Decide(entries, entry.Code, StakeAnswer.Unknown);
             }
         });
+
+    /// <summary>
+    /// The stakes that the player's record of the game names, oldest first, as live stakes: the one that was made, when
+    /// it was made in this run, so that its answer reaches whoever holds it; else one rebuilt from its entry, refused
+    /// when the club refused it, still to be answered when it waits for the club or is on its way, and else answered
+    /// with no refusal known, as one that a close or a cut took on its way is.
+    /// </summary>
+    public IReadOnlyList<Stake> Named(string club, string player, string game)
+    {
+        List<Stake> named = [];
+        Change(club, player, entries =>
+        {
+            var changed = false;
+            foreach (var code in entries.Where(entry => entry.Records.Contains(game)).Select(entry => entry.Code).Order().ToList())
+            {
+                var entry = entries.Find(known => known.Code == code)!;
+                if (!entry.IsFinal && !live.ContainsKey(code) && !waits(club, player, code))
+                {
+                    changed |= Decide(entries, code, StakeAnswer.Unknown);
+                    entry = entries.Find(known => known.Code == code)!;
+                }
+
+                named.Add(LiveOf(entry, club, player).Stake);
+            }
+
+            return changed;
+        });
+        return named;
+    }
+
+    /// <summary>
+    /// The player's record of the game names these stakes too, or these alone when <paramref name="anew"/>: for the
+    /// caller's save, which holds the record. A stake that was never sent, or that a failed save kept from being made,
+    /// is no part of the round that the record keeps.
+    /// </summary>
+    public void Name(string club, string player, string game, IReadOnlyList<Stake> stakes, bool anew)
+    {
+        var named = stakes.Where(stake => stake.Code != 0 && stake.Answer != StakeAnswer.Dropped).ToList();
+        if (anew)
+        {
+            Unname(club, player, game, keep: named.Select(stake => stake.Code).ToHashSet());
+        }
+
+        Change(club, player, entries =>
+        {
+            foreach (var stake in named)
+            {
+                var at = entries.FindIndex(entry => entry.Code == stake.Code);
+                if (at < 0)
+                {
+                    // A refused one is written refused below, with what it fed undone.
+                    var fate = stake.Refused ? StakeAnswer.Pending : stake.Answer;
+                    var staked = live.GetValueOrDefault(stake.Code)?.Game is { Length: > 0 } by ? by : game;
+                    entries.Add(new StakeEntry(stake.Code, stake.Amount, fate, staked) { Records = [game] });
+                    live.TryAdd(stake.Code, new Live(stake, club, player));
+                }
+                else if (!entries[at].Records.Contains(game))
+                {
+                    entries[at] = entries[at] with { Records = [.. entries[at].Records, game] };
+                }
+
+                if (stake.IsAnswered && !stake.Refused)
+                {
+                    Decide(entries, stake.Code, stake.Answer);
+                }
+            }
+        });
+
+        // A refusal that the store lost, as when a failed save took it back, goes in again.
+        foreach (var stake in named.Where(stake => stake.Refused))
+        {
+            Undo(club, player, stake.Code);
+        }
+    }
+
+    /// <summary>The player's record of the game ends: it names no stake any more, for the caller's save.</summary>
+    public void Unname(string club, string player, string game) => Unname(club, player, game, keep: new HashSet<long>());
 
     /// <summary>
     /// The stake fed these changes, already in the store: they are kept in its entry for the game's own next save,
@@ -143,7 +252,7 @@ internal sealed class StakeLedger
                 var at = entries.FindIndex(entry => entry.Code == stake.Code);
                 if (at < 0)
                 {
-                    entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, ""));
+                    entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, known.Game));
                     at = entries.Count - 1;
                 }
 
@@ -206,6 +315,73 @@ internal sealed class StakeLedger
         services.Stage.Log.Info(Invariant($"The stake of code {code} is refused: {fed.Count} of what it fed undone."));
         return true;
     });
+
+    private void Unname(string club, string player, string game, IReadOnlySet<long> keep) => Change(club, player, entries =>
+    {
+        var changed = false;
+        for (var at = entries.Count - 1; at >= 0; at--)
+        {
+            if (entries[at].Records.Contains(game) && !keep.Contains(entries[at].Code))
+            {
+                entries[at] = entries[at] with { Records = [.. entries[at].Records.Where(record => record != game)] };
+                Forget(entries, at);
+                changed = true;
+            }
+        }
+
+        return changed;
+    });
+
+    /// <summary>The live stake of an entry, rebuilt from it when this run has none.</summary>
+    private Live LiveOf(StakeEntry entry, string club, string player)
+    {
+        if (!live.TryGetValue(entry.Code, out var known))
+        {
+            var stake = new Stake(entry.Amount, this) { Code = entry.Code };
+            stake.Decide(entry.Fate);
+            live[entry.Code] = known = new Live(stake, club, player);
+        }
+
+        return known;
+    }
+
+    /// <summary>
+    /// Takes over, once, the stakes that earlier versions named beside each record, with a refusal's mark: they join
+    /// the ledger, named by their records, and the old keys go with the next save.
+    /// </summary>
+    private void TakeOverEarlier()
+    {
+        foreach (var key in Settings.Keys.Where(key => key.StartsWith(EarlierPrefix, StringComparison.Ordinal)).ToList())
+        {
+            var owner = key[EarlierPrefix.Length..];
+            var (first, last) = (owner.IndexOf('|', StringComparison.Ordinal), owner.LastIndexOf('|'));
+            if (first > 0 && last > first)
+            {
+                var (club, player, game) = (owner[..first], owner[(first + 1)..last], owner[(last + 1)..]);
+                var named = RecordStakes.Parse(Settings.GetString(key));
+                Change(club, player, entries =>
+                {
+                    foreach (var (code, amount, refused) in named)
+                    {
+                        var at = entries.FindIndex(entry => entry.Code == code);
+                        if (at < 0)
+                        {
+                            entries.Add(new StakeEntry(code, amount, StakeAnswer.Pending, game));
+                            at = entries.Count - 1;
+                        }
+
+                        entries[at] = entries[at] with
+                        {
+                            Fate = refused ? StakeAnswer.Refused : entries[at].Fate,
+                            Records = [.. entries[at].Records.Append(game).Distinct()],
+                        };
+                    }
+                });
+            }
+
+            Settings.DeleteKey(key);
+        }
+    }
 
     /// <summary>Writes a final fate; an entry that nothing can ask for any more is forgotten.</summary>
     private bool Decide(List<StakeEntry> entries, long code, StakeAnswer fate)
@@ -289,6 +465,8 @@ internal sealed class StakeLedger
     /// <summary>A stake of this run, or rebuilt from its entry, with the player it is for and its followers.</summary>
     private sealed record Live(Stake Stake, string Club, string Player)
     {
+        public string Game { get; init; } = "";
+
         public List<Follower> Followers { get; } = [];
     }
 }
