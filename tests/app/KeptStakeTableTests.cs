@@ -121,8 +121,8 @@ public sealed class KeptStakeTableTests
         PreviousStakeRefused,
 
         /// <summary>
-        /// The refusal of the kept stake comes while saves fail, and cannot be saved then; saves work again before
-        /// the run ends.
+        /// The refusal of the kept stake comes while saves fail, as on a full disk, and the run ends before they work
+        /// again.
         /// </summary>
         RefusalThatCouldNotBeSaved,
     }
@@ -225,8 +225,6 @@ public sealed class KeptStakeTableTests
             SpendBeforeNextStake(app, failSaves: refusal == Refusal.RefusalThatCouldNotBeSaved);
             app.Open(SceneCatalog.Lobby);
             app.Wait(30);
-            app.FailSaves(false);
-            app.Wait(10);
         }
         else
         {
@@ -242,6 +240,7 @@ public sealed class KeptStakeTableTests
             app.Close();
         }
 
+        app.FailSaves(false);
         app.Restart();
         app.Open(SceneCatalog.Lobby);
         app.Wait(30);

@@ -75,9 +75,14 @@ internal sealed class PrizeEntry(CreditServer credits, ShellServices services, C
             return made;
         }
 
-        // No change was made, as for a refused stake's prize: the record ends in a save of the fate.
+        // No change was made. When that is since every prize was lost, as a refused stake's is, the record ends in a
+        // save of the fate, which a full disk lets through. While saves fail the store holds a play beyond the disk,
+        // and the record stands there, to be settled again from what the ledger keeps of the refusal; a prize that
+        // waits for the disk or the gate is not lost either, and its record ends only in a save of the store as it is.
         inSave();
-        if (!ledger.SaveFate())
+        var settings = services.Stage.Settings;
+        var allLost = prizes.All(prize => prize.Coins < 0 || Stake.AnyLost(prize.PaidBy));
+        if (!(allLost && !settings.SaveFailed ? ledger.SaveFate() : settings.Save()))
         {
             return false;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Vorl.Shell;
@@ -13,6 +14,13 @@ namespace Vorl.Shell;
 internal sealed class StakeLedger
 {
     private const string Prefix = "stakes|";
+
+    /// <summary>
+    /// A refusal that came while saves failed, a key of its own (<c>refused|club|user|code</c>): the store then holds a
+    /// play beyond the disk, which a save of the fate must not carry there, so the refusal alone goes to disk, and
+    /// what it undoes follows once saves work again, or at the next start.
+    /// </summary>
+    private const string RefusalPrefix = "refused|";
 
     /// <summary>Where earlier versions named a record's stakes, beside it: <c>staked|club|user|game</c>.</summary>
     private const string EarlierPrefix = "staked|";
@@ -39,6 +47,7 @@ internal sealed class StakeLedger
         this.services = services;
         this.waits = waits;
         TakeOverEarlier();
+        TakeUpRefusals();
     }
 
     private SettingsStore Settings => services.Stage.Settings;
@@ -69,7 +78,14 @@ internal sealed class StakeLedger
     public void Refused(string club, string player, long code)
     {
         refusedInRun.Add((club, player, code));
-        Undo(club, player, code);
+        if (Settings.SaveFailed)
+        {
+            Settings.SetString(Invariant($"{RefusalPrefix}{club}|{player}|{code}"), "");
+        }
+        else
+        {
+            Undo(club, player, code);
+        }
     }
 
     /// <summary>
@@ -225,18 +241,16 @@ internal sealed class StakeLedger
             return;
         }
 
-        if (stakes.FirstOrDefault(stake => stake.Answer is StakeAnswer.Refused or StakeAnswer.Dropped) is { } lost)
+        if (stakes.Any(stake => stake.Answer is StakeAnswer.Refused or StakeAnswer.Dropped))
         {
             foreach (var feed in feeds.Reverse())
             {
                 feed.Undo(Settings);
             }
 
-            // A dropped stake's play goes with the store once saves resume: there is no fate to keep.
-            if (lost.Refused)
-            {
-                SaveFate();
-            }
+            // What was fed just now never reached the disk with this stake: the save that takes it there takes it
+            // undone, and a play dropped by a failed save goes with the store once saves resume.
+            Settings.Save();
 
             follower?.Undone();
             return;
@@ -278,15 +292,18 @@ internal sealed class StakeLedger
             changed |= Undo(club, player, code);
         }
 
+        changed |= TakeUpRefusals();
+
         return changed;
     }
 
     /// <summary>
     /// The one save of what became of a stake already made: a refusal's fate and what it undid, a prize dropped with
-    /// its record. Whatever holds such a fate saves here, so that a save which outlives a full disk has one place.
+    /// its record. It goes through a full disk, on the room that the store holds in reserve, and while saves fail it
+    /// puts onto the disk what changed since a save was last asked for; a new stake still waits for the disk.
     /// </summary>
-    /// <returns>Whether the store is on disk as it stands.</returns>
-    public bool SaveFate() => Settings.Save();
+    /// <returns>Whether what it holds reached the disk.</returns>
+    public bool SaveFate() => Settings.SaveFate();
 
     /// <summary>Undoes in the store what the stake fed, and of every stake that shares a feed with it, and writes its fate.</summary>
     /// <returns>Whether anything changed.</returns>
@@ -343,6 +360,30 @@ internal sealed class StakeLedger
         }
 
         return known;
+    }
+
+    /// <summary>
+    /// The refusals that came while saves failed, kept on disk alone, undo what their stakes fed and go into their
+    /// entries, on a store that holds what the disk does: at the start, and once saves work again.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    private bool TakeUpRefusals()
+    {
+        var keys = Settings.Keys.Where(key => key.StartsWith(RefusalPrefix, StringComparison.Ordinal)).ToList();
+        foreach (var key in keys)
+        {
+            var owner = key[RefusalPrefix.Length..];
+            var (first, last) = (owner.IndexOf('|', StringComparison.Ordinal), owner.LastIndexOf('|'));
+            if (first > 0 && last > first
+                && long.TryParse(owner[(last + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var code))
+            {
+                Undo(owner[..first], owner[(first + 1)..last], code);
+            }
+
+            Settings.DeleteKey(key);
+        }
+
+        return keys.Count > 0;
     }
 
     /// <summary>

@@ -27,6 +27,9 @@ public sealed class StakeFeedTests
         /// <summary>Refused while saves fail, which then work again.</summary>
         RefusedWhileSavesFail,
 
+        /// <summary>Refused while saves fail, as on a full disk, and closed before they work again.</summary>
+        RefusedAndClosedWhileSavesFail,
+
         /// <summary>Refused before the game told what the stake fed.</summary>
         RefusedBeforeFed,
 
@@ -38,6 +41,7 @@ public sealed class StakeFeedTests
     [InlineData(Answer.RefusedAfterLeaving, true, 0)]
     [InlineData(Answer.RefusedAfterRestart, true, 0)]
     [InlineData(Answer.RefusedWhileSavesFail, true, 0)]
+    [InlineData(Answer.RefusedAndClosedWhileSavesFail, true, 0)]
     [InlineData(Answer.RefusedBeforeFed, true, 1)]
     [InlineData(Answer.Taken, false, 0)]
     public void WhatARefusedStakeFedIsUndoneOnDisk(Answer answer, bool undone, int told)
@@ -82,12 +86,19 @@ public sealed class StakeFeedTests
                 owner.Destroy();
                 first.Wait(5);
                 break;
-            case Answer.RefusedWhileSavesFail:
+            case Answer.RefusedWhileSavesFail or Answer.RefusedAndClosedWhileSavesFail:
                 files.Refuses = name => name == SettingsStore.FileName;
                 settings.SetInt("round", 1);
                 settings.Save();
                 first.Wait(5);
                 Assert.True(stake.Refused);
+                if (answer == Answer.RefusedAndClosedWhileSavesFail)
+                {
+                    first.Stage.Close();
+                    files.Refuses = null;
+                    break;
+                }
+
                 files.Refuses = null;
                 first.Wait(8);
                 Assert.False(settings.SaveFailed);
@@ -104,7 +115,7 @@ public sealed class StakeFeedTests
             second.LoggedIn().Wait(12);
             Assert.Equal(1, second.Count(Change));
         }
-        else
+        else if (answer != Answer.RefusedAndClosedWhileSavesFail)
         {
             first.Stage.Close();
         }

@@ -26,6 +26,9 @@ public sealed class StakeLedgerTests
         /// <summary>Refused while saves fail, which work again before the app closes.</summary>
         RefusedWhileSavesFail,
 
+        /// <summary>Refused while saves fail, as on a full disk, and closed before they work again.</summary>
+        RefusedAndClosedWhileSavesFail,
+
         /// <summary>Not made, as saves failed: no part of the record, which a save never kept.</summary>
         Dropped,
     }
@@ -35,6 +38,7 @@ public sealed class StakeLedgerTests
     [InlineData(Life.RefusedLive, StakeAnswer.Refused)]
     [InlineData(Life.RefusedAfterRestart, StakeAnswer.Refused)]
     [InlineData(Life.RefusedWhileSavesFail, StakeAnswer.Refused)]
+    [InlineData(Life.RefusedAndClosedWhileSavesFail, StakeAnswer.Refused)]
     [InlineData(Life.Dropped, null)]
     public void ALaterStartKnowsWhatTheClubMadeOfARecordsStake(Life life, StakeAnswer? known)
     {
@@ -49,7 +53,7 @@ public sealed class StakeLedgerTests
             case Life.RefusedAfterRestart:
                 first.Refuse(Change);
                 break;
-            case Life.RefusedWhileSavesFail:
+            case Life.RefusedWhileSavesFail or Life.RefusedAndClosedWhileSavesFail:
                 first.Reply("&vlr=30&", HttpReply.Ok(Refusal) with { Latency = 3 });
                 break;
             case Life.Dropped:
@@ -61,7 +65,7 @@ public sealed class StakeLedgerTests
 
         var records = first.Services.PlayRecords;
         var stake = records.Stake(Game, 30, "owes 720", []);
-        if (life == Life.RefusedWhileSavesFail)
+        if (life is Life.RefusedWhileSavesFail or Life.RefusedAndClosedWhileSavesFail)
         {
             files.Refuses = name => name == SettingsStore.FileName;
             first.Stage.Settings.SetInt("meanwhile", 1);
@@ -70,12 +74,20 @@ public sealed class StakeLedgerTests
             Assert.True(stake.Refused);
         }
 
-        files.Refuses = null;
-        first.Wait(6);
-        Assert.Equal(life == Life.Dropped ? [] : [stake], records.StakesOf(Game));
-        if (life != Life.RefusedAfterRestart)
+        if (life == Life.RefusedAndClosedWhileSavesFail)
         {
             first.Stage.Close();
+            files.Refuses = null;
+        }
+        else
+        {
+            files.Refuses = null;
+            first.Wait(6);
+            Assert.Equal(life == Life.Dropped ? [] : [stake], records.StakesOf(Game));
+            if (life != Life.RefusedAfterRestart)
+            {
+                first.Stage.Close();
+            }
         }
 
         using var second = new ClubRig(files);
