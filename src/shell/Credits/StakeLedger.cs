@@ -129,7 +129,8 @@ internal sealed class StakeLedger
             live.Remove(code);
         }
 
-        if (answer == StakeAnswer.Refused)
+        // While saves fail the scene is opened anew once they work, on what the refusal undid by then.
+        if (answer == StakeAnswer.Refused && !Settings.SaveFailed)
         {
             foreach (var follower in followers)
             {
@@ -145,7 +146,8 @@ internal sealed class StakeLedger
     public void Opened(string club, string player) =>
         Change(club, player, entries =>
         {
-            foreach (var entry in entries.Where(entry => !entry.IsFinal && !live.ContainsKey(entry.Code) && !waits(club, player, entry.Code)).ToList())
+            var unanswerable = entries.Where(entry => !entry.IsFinal && !live.ContainsKey(entry.Code) && !waits(club, player, entry.Code));
+            foreach (var entry in unanswerable.ToList())
             {
                 Decide(entries, entry.Code, StakeAnswer.Unknown);
             }
@@ -280,7 +282,7 @@ internal sealed class StakeLedger
     }
 
     /// <summary>
-    /// Saves works again, with the store back at what the disk held when they began to fail: the refusals that came
+    /// Saves work again, with the store back at what the disk held when they began to fail: the refusals that came
     /// meanwhile undo again what their stakes fed, and their fates go in again.
     /// </summary>
     /// <returns>Whether the store changed, for the caller's <see cref="SaveFate"/>.</returns>
