@@ -132,14 +132,7 @@ public sealed class KeptStakeTableTests
     /// ledger undo what a stake fed: each row named here is left out of <see cref="RefusalCases"/> until its family's
     /// change lands, and then leaves this list.
     /// </summary>
-    private static readonly HashSet<(string Scene, Refusal Refusal)> AwaitTheirFamily =
-    [
-        // Brasum stakes with decCred itself, and saves its record, which names the previous hand's stake, before
-        // the debit: the record of a kept hand names no stake, and a hand after a refused one loses its prize.
-        ("brasum", Refusal.KeptStakeRefusedAfterRestart),
-        ("brasum", Refusal.PreviousStakeRefused),
-        ("brasum", Refusal.RefusalThatCouldNotBeSaved),
-    ];
+    private static readonly HashSet<(string Scene, Refusal Refusal)> AwaitTheirFamily = [];
 
     public static TheoryData<string, Refusal, bool> RefusalCases
     {
