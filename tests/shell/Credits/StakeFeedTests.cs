@@ -12,6 +12,9 @@ public sealed class StakeFeedTests
     private const string Change = "decClientCredits";
     private const int Opening = (int)AccountBook.OpeningCoins;
 
+    /// <summary>A key with every character that the ledger's lines use as a separator, as a game's own keys may hold.</summary>
+    private const string Armed = "Grendal-armed|1 a:b;c@d,e";
+
     /// <summary>When the club's answer comes, and what it is.</summary>
     public enum Answer
     {
@@ -62,7 +65,7 @@ public sealed class StakeFeedTests
         var settings = first.Stage.Settings;
         settings.SetInt("pot", 100);
         settings.SetFloat("share", 0.25f);
-        settings.SetInt("armed", 0);
+        settings.SetInt(Armed, 0);
         settings.Save();
         var owner = first.Scene.Add(new Node());
         var calls = 0;
@@ -76,9 +79,9 @@ public sealed class StakeFeedTests
         // What a spin feeds goes into the store first, and the stake is told of it before the game's save.
         settings.SetInt("pot", 107);
         settings.SetFloat("share", 0.75f);
-        settings.SetInt("armed", 1);
+        settings.SetInt(Armed, 1);
         settings.SetString("bonus", "picked");
-        stake.Fed([Feed.Add("pot", 7), Feed.Add("share", 0.5f), Feed.Restore("armed", 0), Feed.Restore("bonus")], owner, () => calls++);
+        stake.Fed([Feed.Add("pot", 7), Feed.Add("share", 0.5f), Feed.Restore(Armed, 0), Feed.Restore("bonus")], owner, () => calls++);
         settings.Save();
         switch (answer)
         {
@@ -124,7 +127,7 @@ public sealed class StakeFeedTests
         var kept = last.Stage.Settings;
         Assert.Equal(
             undone ? (100, 0.25f, 0, (string?)null) : (107, 0.75f, 1, "picked"),
-            (kept.GetInt("pot"), kept.GetFloat("share"), kept.GetInt("armed"), kept.HasKey("bonus") ? kept.GetString("bonus") : null));
+            (kept.GetInt("pot"), kept.GetFloat("share"), kept.GetInt(Armed), kept.HasKey("bonus") ? kept.GetString("bonus") : null));
         Assert.Equal(told, calls);
         Assert.DoesNotContain(kept.Keys, key => key.StartsWith("stakes|", StringComparison.Ordinal));
         first.Dispose();
