@@ -111,7 +111,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         var stake = new Stake(vdec, Ledger);
         void Made()
         {
-            Ledger.Made(stake, queue.Club, queue.Player, game ?? Stage.Scenes.Current?.SceneKey ?? "", recorded: inSave is not null);
+            Ledger.Made(stake, queue.Club, queue.Player, game ?? Stage.Scenes.Current?.SceneKey ?? "");
             inSave?.Invoke(stake);
         }
 

@@ -56,19 +56,14 @@ internal sealed class StakeLedger
     public static string KeyOf(string club, string player) => $"{Prefix}{club}|{player}";
 
     /// <summary>
-    /// A stake is made, in the save that makes its debit: its entry goes into the store before that save, pending,
-    /// when a record goes with the stake. A stake made alone has its entry written once something asks for it after
-    /// a restart, a record or what it fed, in the save that keeps that: its debit's save stays free for a game that
-    /// saved its play just before, and no cut can fall between the two.
+    /// A stake is made, in the save that makes its debit: its entry goes into the store before that save, pending, so
+    /// that a cut after it finds the stake, and a save that fails drops the stake's play whole.
     /// </summary>
     /// <param name="game">The game whose record names the stake, or else the scene in front; empty when neither is known.</param>
-    public void Made(Stake stake, string club, string player, string game, bool recorded)
+    public void Made(Stake stake, string club, string player, string game)
     {
         live[stake.Code] = new Live(stake, club, player) { Game = game };
-        if (recorded)
-        {
-            Change(club, player, entries => entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, game)));
-        }
+        Change(club, player, entries => entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, game)));
     }
 
     /// <summary>
