@@ -85,7 +85,7 @@ public sealed class Stake
     {
         if (stakes.Select(stake => stake.Ledger).FirstOrDefault(ledger => ledger is not null) is { } ledger)
         {
-            ledger.Fed(stakes, [.. feeds], owner is null || undone is null ? null : new StakeLedger.Follower(owner, undone));
+            ledger.Fed(stakes, [.. feeds], owner is null || undone is null ? null : new FeedFollower(owner, undone));
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static System.FormattableString;
 
 namespace Vorl.Shell;
@@ -13,19 +12,9 @@ namespace Vorl.Shell;
 /// </summary>
 internal sealed class StakeLedger
 {
-    private const string Prefix = "stakes|";
-
-    /// <summary>
-    /// A refusal that came while saves failed, a key of its own (<c>refused|club|user|code</c>): the store then holds a
-    /// play beyond the disk, which a save of the fate must not carry there, so the refusal alone goes to disk, and
-    /// what it undoes follows once saves work again, or at the next start.
-    /// </summary>
-    private const string RefusalPrefix = "refused|";
-
-    /// <summary>Where earlier versions named a record's stakes, beside it: <c>staked|club|user|game</c>.</summary>
-    private const string EarlierPrefix = "staked|";
-
     private readonly ShellServices services;
+
+    private readonly StakeEntries store;
 
     /// <summary>Whether the change of that code, of that club and player, waits for the club or is on its way.</summary>
     private readonly Func<string, string, long, bool> waits;
@@ -46,24 +35,23 @@ internal sealed class StakeLedger
     {
         this.services = services;
         this.waits = waits;
-        TakeOverEarlier();
+        store = new StakeEntries(services.Stage.Settings);
+        store.TakeOverEarlier();
         TakeUpRefusals();
     }
 
     private SettingsStore Settings => services.Stage.Settings;
 
-    /// <summary>The settings key of a player's entries.</summary>
-    public static string KeyOf(string club, string player) => $"{Prefix}{club}|{player}";
-
     /// <summary>
     /// A stake is made, in the save that makes its debit: its entry goes into the store before that save, pending, so
     /// that a cut after it finds the stake, and a save that fails drops the stake's play whole.
     /// </summary>
-    /// <param name="game">The game whose record names the stake, or else the scene in front; empty when neither is known.</param>
+    /// <param name="game">The game whose record names the stake, or else the scene in front; empty for neither.</param>
     public void Made(Stake stake, string club, string player, string game)
     {
         live[stake.Code] = new Live(stake, club, player) { Game = game };
-        Change(club, player, entries => entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, game)));
+        var entry = new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, game);
+        store.Change(club, player, entries => entries.Add(entry));
     }
 
     /// <summary>
@@ -75,7 +63,7 @@ internal sealed class StakeLedger
         refusedInRun.Add((club, player, code));
         if (Settings.SaveFailed)
         {
-            Settings.SetString(Invariant($"{RefusalPrefix}{club}|{player}|{code}"), "");
+            store.MarkRefused(club, player, code);
         }
         else
         {
@@ -109,7 +97,7 @@ internal sealed class StakeLedger
         known?.Stake.Decide(answer);
         if (answer != StakeAnswer.Refused)
         {
-            Change(club, player, entries => Decide(entries, code, answer));
+            store.Change(club, player, entries => Decide(entries, code, answer));
         }
 
         if (known is null)
@@ -119,7 +107,7 @@ internal sealed class StakeLedger
 
         var followers = known.Followers.ToList();
         known.Followers.Clear();
-        if (!Read(KeyOf(club, player)).Exists(entry => entry.Code == code))
+        if (!store.Read(club, player).Exists(entry => entry.Code == code))
         {
             live.Remove(code);
         }
@@ -139,9 +127,10 @@ internal sealed class StakeLedger
     /// neither waiting nor on its way was taken by a close or a cut on its way, and will hear no answer.
     /// </summary>
     public void Opened(string club, string player) =>
-        Change(club, player, entries =>
+        store.Change(club, player, entries =>
         {
-            var unanswerable = entries.Where(entry => !entry.IsFinal && !live.ContainsKey(entry.Code) && !waits(club, player, entry.Code));
+            var unanswerable = entries.Where(entry =>
+                !entry.IsFinal && !live.ContainsKey(entry.Code) && !waits(club, player, entry.Code));
             foreach (var entry in unanswerable.ToList())
             {
                 Decide(entries, entry.Code, StakeAnswer.Unknown);
@@ -157,10 +146,11 @@ internal sealed class StakeLedger
     public IReadOnlyList<Stake> Named(string club, string player, string game)
     {
         List<Stake> named = [];
-        Change(club, player, entries =>
+        store.Change(club, player, entries =>
         {
             var changed = false;
-            foreach (var code in entries.Where(entry => entry.Records.Contains(game)).Select(entry => entry.Code).Order().ToList())
+            var codes = entries.Where(entry => entry.Records.Contains(game)).Select(entry => entry.Code).Order();
+            foreach (var code in codes.ToList())
             {
                 var entry = entries.Find(known => known.Code == code)!;
                 if (!entry.IsFinal && !live.ContainsKey(code) && !waits(club, player, code))
@@ -190,7 +180,7 @@ internal sealed class StakeLedger
             Unname(club, player, game, keep: named.Select(stake => stake.Code).ToHashSet());
         }
 
-        Change(club, player, entries =>
+        store.Change(club, player, entries =>
         {
             foreach (var stake in named)
             {
@@ -231,7 +221,7 @@ internal sealed class StakeLedger
     /// whose fate is unknown, keeps them.
     /// </summary>
     /// <param name="follower">Told once what the stake fed has been undone, while its owner lives; or null.</param>
-    public void Fed(IReadOnlyList<Stake> stakes, IReadOnlyList<Feed> feeds, Follower? follower)
+    public void Fed(IReadOnlyList<Stake> stakes, IReadOnlyList<Feed> feeds, FeedFollower? follower)
     {
         if (feeds.Count == 0)
         {
@@ -258,17 +248,8 @@ internal sealed class StakeLedger
         foreach (var stake in pending)
         {
             var known = live[stake.Code];
-            Change(known.Club, known.Player, entries =>
-            {
-                var at = entries.FindIndex(entry => entry.Code == stake.Code);
-                if (at < 0)
-                {
-                    entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, known.Game));
-                    at = entries.Count - 1;
-                }
-
-                entries[at] = entries[at] with { Feeds = [.. entries[at].Feeds, .. feeds.Select(feed => (feed, group))] };
-            });
+            var entry = new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, known.Game);
+            store.AddFeeds(known.Club, known.Player, entry, feeds, group);
             if (follower is not null)
             {
                 known.Followers.Add(follower);
@@ -302,9 +283,11 @@ internal sealed class StakeLedger
     /// <returns>Whether what it holds reached the disk.</returns>
     public bool SaveFate() => Settings.SaveFate();
 
-    /// <summary>Undoes in the store what the stake fed, and of every stake that shares a feed with it, and writes its fate.</summary>
+    /// <summary>
+    /// Undoes in the store what the stake fed, and of every stake that shares a feed with it, and writes its fate.
+    /// </summary>
     /// <returns>Whether anything changed.</returns>
-    private bool Undo(string club, string player, long code) => Change(club, player, entries =>
+    private bool Undo(string club, string player, long code) => store.Change(club, player, entries =>
     {
         var at = entries.FindIndex(entry => entry.Code == code);
         if (at < 0 || entries[at].Fate == StakeAnswer.Refused)
@@ -318,33 +301,33 @@ internal sealed class StakeLedger
             feed.Undo(Settings);
         }
 
-        var shared = fed.Select(feed => feed.Group).Where(group => group.Length > 0).ToHashSet();
-        for (var other = 0; other < entries.Count && shared.Count > 0; other++)
-        {
-            entries[other] = entries[other] with { Feeds = [.. entries[other].Feeds.Where(feed => !shared.Contains(feed.Group))] };
-        }
-
+        StakeEntries.DropShared(entries, fed);
         entries[at] = entries[at] with { Feeds = [] };
         Decide(entries, code, StakeAnswer.Refused);
         services.Stage.Log.Info(Invariant($"The stake of code {code} is refused: {fed.Count} of what it fed undone."));
         return true;
     });
 
-    private void Unname(string club, string player, string game, IReadOnlySet<long> keep) => Change(club, player, entries =>
+    private void Unname(string club, string player, string game, IReadOnlySet<long> keep)
     {
-        var changed = false;
-        for (var at = entries.Count - 1; at >= 0; at--)
+        bool Unnamed(List<StakeEntry> entries)
         {
-            if (entries[at].Records.Contains(game) && !keep.Contains(entries[at].Code))
+            var changed = false;
+            for (var at = entries.Count - 1; at >= 0; at--)
             {
-                entries[at] = entries[at] with { Records = [.. entries[at].Records.Where(record => record != game)] };
-                Forget(entries, at);
-                changed = true;
+                if (entries[at].Records.Contains(game) && !keep.Contains(entries[at].Code))
+                {
+                    entries[at] = entries[at] with { Records = [.. entries[at].Records.Where(record => record != game)] };
+                    Forget(entries, at);
+                    changed = true;
+                }
             }
+
+            return changed;
         }
 
-        return changed;
-    });
+        store.Change(club, player, Unnamed);
+    }
 
     /// <summary>The live stake of an entry, rebuilt from it when this run has none.</summary>
     private Live LiveOf(StakeEntry entry, string club, string player)
@@ -366,59 +349,13 @@ internal sealed class StakeLedger
     /// <returns>Whether there was one.</returns>
     private bool TakeUpRefusals()
     {
-        var keys = Settings.Keys.Where(key => key.StartsWith(RefusalPrefix, StringComparison.Ordinal)).ToList();
-        foreach (var key in keys)
+        var refusals = store.TakeRefusals();
+        foreach (var (club, player, code) in refusals)
         {
-            var owner = key[RefusalPrefix.Length..];
-            var (first, last) = (owner.IndexOf('|', StringComparison.Ordinal), owner.LastIndexOf('|'));
-            if (first > 0 && last > first
-                && long.TryParse(owner[(last + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var code))
-            {
-                Undo(owner[..first], owner[(first + 1)..last], code);
-            }
-
-            Settings.DeleteKey(key);
+            Undo(club, player, code);
         }
 
-        return keys.Count > 0;
-    }
-
-    /// <summary>
-    /// Takes over, once, the stakes that earlier versions named beside each record, with a refusal's mark: they join
-    /// the ledger, named by their records, and the old keys go with the next save.
-    /// </summary>
-    private void TakeOverEarlier()
-    {
-        foreach (var key in Settings.Keys.Where(key => key.StartsWith(EarlierPrefix, StringComparison.Ordinal)).ToList())
-        {
-            var owner = key[EarlierPrefix.Length..];
-            var (first, last) = (owner.IndexOf('|', StringComparison.Ordinal), owner.LastIndexOf('|'));
-            if (first > 0 && last > first)
-            {
-                var (club, player, game) = (owner[..first], owner[(first + 1)..last], owner[(last + 1)..]);
-                var named = RecordStakes.Parse(Settings.GetString(key));
-                Change(club, player, entries =>
-                {
-                    foreach (var (code, amount, refused) in named)
-                    {
-                        var at = entries.FindIndex(entry => entry.Code == code);
-                        if (at < 0)
-                        {
-                            entries.Add(new StakeEntry(code, amount, StakeAnswer.Pending, game));
-                            at = entries.Count - 1;
-                        }
-
-                        entries[at] = entries[at] with
-                        {
-                            Fate = refused ? StakeAnswer.Refused : entries[at].Fate,
-                            Records = [.. entries[at].Records.Append(game).Distinct()],
-                        };
-                    }
-                });
-            }
-
-            Settings.DeleteKey(key);
-        }
+        return refusals.Count > 0;
     }
 
     /// <summary>Writes a final fate; an entry that nothing can ask for any more is forgotten.</summary>
@@ -452,59 +389,11 @@ internal sealed class StakeLedger
         entries.RemoveAt(at);
     }
 
-    private void Change(string club, string player, Action<List<StakeEntry>> change) =>
-        Change(club, player, entries =>
-        {
-            change(entries);
-            return true;
-        });
-
-    /// <summary>Reads the player's entries, changes them, and puts them back when <paramref name="change"/> says so.</summary>
-    private bool Change(string club, string player, Func<List<StakeEntry>, bool> change)
-    {
-        var key = KeyOf(club, player);
-        var entries = Read(key);
-        if (!change(entries))
-        {
-            return false;
-        }
-
-        if (entries.Count == 0)
-        {
-            Settings.DeleteKey(key);
-        }
-        else
-        {
-            Settings.SetString(key, string.Join('\n', entries.Select(entry => entry.Line)));
-        }
-
-        return true;
-    }
-
-    /// <summary>The entries under the key; a line that does not read is passed over.</summary>
-    private List<StakeEntry> Read(string key) =>
-        [.. Settings.GetString(key).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(StakeEntry.Parse).OfType<StakeEntry>()];
-
-    /// <summary>Told once what the stake fed has been undone, while the element that registered it lives.</summary>
-    public sealed class Follower(Element owner, Action undone)
-    {
-        private bool told;
-
-        public void Undone()
-        {
-            if (!told && owner.IsAlive)
-            {
-                told = true;
-                undone();
-            }
-        }
-    }
-
     /// <summary>A stake of this run, or rebuilt from its entry, with the player it is for and its followers.</summary>
     private sealed record Live(Stake Stake, string Club, string Player)
     {
         public string Game { get; init; } = "";
 
-        public List<Follower> Followers { get; } = [];
+        public List<FeedFollower> Followers { get; } = [];
     }
 }
