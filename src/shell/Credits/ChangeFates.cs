@@ -99,7 +99,6 @@ internal sealed class ChangeFates(
 
         // A record that names the stake, settled later from the store, pays nothing that it paid for, and what the
         // stake fed is undone.
-        services.PlayRecords.StakeRefused(sentFor.Club, sentFor.Player, stake.Code);
         ledger.Refused(sentFor.Club, sentFor.Player, stake.Code);
         if (prizes.Count > 0 && onDisk is null)
         {
