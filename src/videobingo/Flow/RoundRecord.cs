@@ -214,10 +214,14 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
         }
 
         cutWaits = false;
-        cut.Settle(services, bank.Book, coins =>
+        cut.Settle(services, bank.Book, parts =>
         {
-            bank.Count(Math.Max(0, coins), []);
-            services.PlayRecords.Settle(cut.Key, coins);
+            foreach (var (amount, paidBy) in parts)
+            {
+                bank.Count(amount, paidBy);
+            }
+
+            services.PlayRecords.Settle(cut.Key, parts);
         });
         cutSettled();
         Save();

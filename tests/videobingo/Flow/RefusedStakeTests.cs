@@ -189,6 +189,130 @@ public sealed class RefusedStakeTests
         Assert.Equal(win - stake, play.Gain());
     }
 
+    /// <summary>How a game whose first extra ball has been bought comes to be settled.</summary>
+    public enum Ending
+    {
+        /// <summary>The player leaves: the game is played out and paid as it stands.</summary>
+        Left,
+
+        /// <summary>The power goes: the next start settles the game from its record.</summary>
+        Cut,
+
+        /// <summary>A save fails: the machine opened anew settles the game from what the disk kept.</summary>
+        FailedSave,
+    }
+
+    /// <summary>The stake that the club refuses, as another device spent the balance before it.</summary>
+    public enum Refusal
+    {
+        None,
+        ExtraBall,
+
+        /// <summary>The win so far is lent to the balance, and the extra ball bought with it is refused.</summary>
+        ExtraBallAfterALoan,
+        CardStake,
+    }
+
+    public static TheoryData<Ending, Refusal> Endings
+    {
+        get
+        {
+            var endings = new TheoryData<Ending, Refusal>();
+            foreach (var ending in Enum.GetValues<Ending>())
+            {
+                foreach (var refusal in Enum.GetValues<Refusal>())
+                {
+                    endings.Add(ending, refusal);
+                }
+            }
+
+            return endings;
+        }
+    }
+
+    /// <summary>
+    /// A card one cell short of full wins a figure; the first extra ball fills it. Settled from its record, the game
+    /// pays what it pays in play: the full card when every stake was taken, the figure before a refused extra ball,
+    /// and nothing when the card's own stake was refused.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_game_settled_from_its_record_pays_per_ball_as_one_in_play(Ending ending, Refusal refusal)
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        var full = play.Game.Table.FullCard.Cells;
+        play.Game.Arrange(full.Skip(1), next: full[0]);
+        var spent = refusal == Refusal.CardStake ? SpendAll(play) : 0;
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        play.App.WaitUntil(() => play.Game.DrawIsOver);
+        var (stake, before, price) =
+            (play.Game.ApostaTotal, play.Game.Ganho * play.Game.Rules.PrizeUnit, play.Game.ExtraCost);
+        if (refusal != Refusal.CardStake)
+        {
+            if (refusal == Refusal.ExtraBallAfterALoan)
+            {
+                play.Machine.antecipa();
+            }
+
+            spent = refusal == Refusal.None ? 0 : SpendAll(play);
+            play.App.WaitUntil(() =>
+            {
+                play.Machine.compraExtra();
+                return play.Game.extraIndex == 1;
+            });
+        }
+
+        var filled = play.Game.Cartelas[0].fezCheia;
+        var win = play.Game.Ganho * play.Game.Rules.PrizeUnit;
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        End(play, ending);
+
+        Assert.True(before > 0 && price > 0, $"won {before} before the extra ball, priced at {price}");
+        Assert.Equal(refusal != Refusal.CardStake, filled);
+        var expected = refusal switch
+        {
+            Refusal.None => win - stake - price,
+            Refusal.ExtraBall or Refusal.ExtraBallAfterALoan => before - stake,
+            _ => 0,
+        };
+        Assert.Equal(expected, play.Gain() + spent);
+    }
+
+    private static void End(Playing play, Ending ending)
+    {
+        string? Record() => play.App.Services.PlayRecords.Load("wumbra2");
+        if (ending != Ending.Left)
+        {
+            Assert.NotNull(Record());
+        }
+
+        if (ending == Ending.Cut)
+        {
+            play.App.Restart();
+            play.App.LogIn();
+        }
+        else if (ending == Ending.FailedSave)
+        {
+            play.App.FailSaves(true);
+            play.App.WaitUntil(() =>
+            {
+                play.Machine.fechaCompra();
+                play.Machine.onJoga();
+                return play.App.Stage.Settings.SaveFailed;
+            });
+            play.App.Wait(2);
+            play.App.FailSaves(false);
+            play.App.Wait(10);
+        }
+
+        play.App.Open("Menu");
+        play.App.WaitUntil(() => Record() is null);
+    }
+
     /// <summary>Spends what the club holds, as another device would, and returns how much.</summary>
     private static long SpendAll(Playing play)
     {
