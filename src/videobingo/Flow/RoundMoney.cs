@@ -2,7 +2,7 @@ namespace Vorl.VideoBingo;
 
 /// <summary>
 /// The money of a machine's games, which moves here and nowhere else: the stake, an extra ball, the loan and the
-/// pay-out. Each game keeps the stakes that paid for it (<see cref="RoundStakes"/>); a stake is taken in the save that
+/// pay-out. Only what no stake of the game paid for is credited elsewhere: a level's reward and a game that a cut left. Each game keeps the stakes that paid for it (<see cref="RoundStakes"/>); a stake is taken in the save that
 /// stores the game's record (<see cref="RoundRecord"/>), and the win goes to the credit service in parts, each with the
 /// stakes it rests on, so that a stake that the club refuses wins nothing.
 /// </summary>
@@ -32,6 +32,7 @@ internal sealed class RoundMoney(
     /// <param name="started">Told once the game has started, before its stake is debited.</param>
     public void Start(Action started)
     {
+        record.SettleCutFirst();
         var jackpot = game.Jackpot;
 
         // The new game's record names no stake of the last one, but those that pay for a free game. A game that
@@ -63,6 +64,7 @@ internal sealed class RoundMoney(
     /// </summary>
     public void PayInstalment()
     {
+        record.SettleCutFirst();
         var cost = game.ExtraCost;
         if (game.PaidInstalments == 0)
         {

@@ -22,6 +22,9 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
     /// <summary>A level's reward that a cut left uncollected waits for the credit gate.</summary>
     private bool rewardWaits;
 
+    /// <summary>Told once a cut game has been settled.</summary>
+    private Action cutSettled = () => { };
+
     /// <summary>The game's record is in the store.</summary>
     private bool recorded;
 
@@ -49,12 +52,13 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
     {
         this.recording = recording;
         this.stakes = stakes;
+        this.cutSettled = cutSettled;
         game.Recorded += Save;
         cutWaits = recording is not null && services.PlayRecords.Load(recording.Key) is not null;
         rewardWaits = recording is not null && services.PlayRecords.Load(recording.RewardKey) is not null;
         if (cutWaits || rewardWaits)
         {
-            services.PlayRecords.WhenCanSettle(owner, () => SettleCut(cutSettled));
+            services.PlayRecords.WhenCanSettle(owner, SettleCut);
         }
     }
 
@@ -70,6 +74,18 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
             bank.Book.Win(win - notedWin);
             notedWin = win;
             Save();
+        }
+    }
+
+    /// <summary>
+    /// Settles a record that a cut left, should the credit gate have let its credit through before the wait for it has
+    /// seen so: a stake of the game in play is then recorded, which the cut record would keep it from being.
+    /// </summary>
+    public void SettleCutFirst()
+    {
+        if ((cutWaits || rewardWaits) && services.PlayRecords.CanSettle)
+        {
+            SettleCut();
         }
     }
 
@@ -196,7 +212,7 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
     }
 
     /// <summary>Settles the records that a cut left, once the credit gate lets their credit through.</summary>
-    private void SettleCut(Action cutSettled)
+    private void SettleCut()
     {
         if (rewardWaits && recording is { } owner)
         {
