@@ -101,6 +101,9 @@ public static class MoneyWords
             "El club rechazó la apuesta: créditos insuficientes")
         : Pick(language, "O clube recusou a aposta", "The club refused the stake", "El club rechazó la apuesta");
 
+    /// <summary>Where a game shows a win that a refused stake paid for, and that will not come.</summary>
+    public static string PrizeNotPaid(int language) => Pick(language, "NÃO PAGO", "NOT PAID", "NO PAGADO");
+
     /// <param name="isStake">A stake; otherwise a prize.</param>
     /// <param name="refused">The club said no to it; otherwise no answer of its own came.</param>
     public static string Unsettled(bool isStake, bool refused, int language)

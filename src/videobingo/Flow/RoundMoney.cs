@@ -28,6 +28,12 @@ internal sealed class RoundMoney(
     /// <summary>The club has refused a stake of the game in play, which wins nothing from there on.</summary>
     public bool IsRefused => round is { IsRefused: true };
 
+    /// <summary>
+    /// What the pay-out would credit of the win still on the table, in balance units: all of it, but for what a refused
+    /// stake loses.
+    /// </summary>
+    public int Payable => round?.Payable(MachineRecord.WinOf(game)) ?? game.Ganho * game.Rules.PrizeUnit;
+
     /// <summary>Starts a game on a clean table, and takes its stake.</summary>
     /// <param name="started">Told once the game has started, before its stake is debited.</param>
     public void Start(Action started)

@@ -240,6 +240,49 @@ public sealed class RefusedStakeTests
     public void A_game_settled_from_its_record_pays_per_ball_as_one_in_play(Ending ending, Refusal refusal)
     {
         using var play = new Playing("wumbra2", coins: 100_000);
+        var round = PlayToTheFirstExtraBall(play, refusal);
+        End(play, ending);
+
+        Assert.True(round.Before > 0 && round.Price > 0, $"won {round.Before} before the extra ball, priced at {round.Price}");
+        Assert.Equal(refusal != Refusal.CardStake, round.Filled);
+        var expected = refusal switch
+        {
+            Refusal.None => round.Win - round.Stake - round.Price,
+            Refusal.ExtraBall or Refusal.ExtraBallAfterALoan => round.Before - round.Stake,
+            _ => 0,
+        };
+        Assert.Equal(expected, play.Gain() + round.Spent);
+    }
+
+    /// <summary>The win meter reads what the pay-out will credit, and says so where a refusal leaves none of it.</summary>
+    [Theory]
+    [InlineData(Refusal.None)]
+    [InlineData(Refusal.ExtraBall)]
+    [InlineData(Refusal.ExtraBallAfterALoan)]
+    [InlineData(Refusal.CardStake)]
+    public void The_win_meter_tells_a_win_that_a_refusal_leaves_unpaid(Refusal refusal)
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        var round = PlayToTheFirstExtraBall(play, refusal);
+        var game = play.Game;
+
+        string Amount(int coins) => play.Machine.AmountText(game.ToCredits(coins / game.Rules.PrizeUnit));
+        var expected = refusal switch
+        {
+            Refusal.None => Amount(round.Win),
+            Refusal.ExtraBall => Amount(round.Before),
+            _ => "NÃO PAGO",
+        };
+        Assert.True(game.Ganho > 0, "nothing was won");
+        Assert.Equal(expected, play.Machine.WinText);
+    }
+
+    /// <summary>
+    /// A card one cell short of full wins a figure, and the first extra ball fills it; the club refuses one stake of
+    /// the game, or none, and has answered them all.
+    /// </summary>
+    private static Round PlayToTheFirstExtraBall(Playing play, Refusal refusal)
+    {
         var full = play.Game.Table.FullCard.Cells;
         play.Game.Arrange(full.Skip(1), next: full[0]);
         var spent = refusal == Refusal.CardStake ? SpendAll(play) : 0;
@@ -253,9 +296,11 @@ public sealed class RefusedStakeTests
             (play.Game.ApostaTotal, play.Game.Ganho * play.Game.Rules.PrizeUnit, play.Game.ExtraCost);
         if (refusal != Refusal.CardStake)
         {
+            play.Until(Phase.Offering);
             if (refusal == Refusal.ExtraBallAfterALoan)
             {
                 play.Machine.antecipa();
+                Assert.Equal(before, play.Game.Emprestimo * play.Game.Rules.PrizeUnit);
             }
 
             spent = refusal == Refusal.None ? 0 : SpendAll(play);
@@ -266,20 +311,9 @@ public sealed class RefusedStakeTests
             });
         }
 
-        var filled = play.Game.Cartelas[0].fezCheia;
-        var win = play.Game.Ganho * play.Game.Rules.PrizeUnit;
+        var round = new Round(stake, before, price, play.Game.Ganho * play.Game.Rules.PrizeUnit, spent, play.Game.Cartelas[0].fezCheia);
         play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
-        End(play, ending);
-
-        Assert.True(before > 0 && price > 0, $"won {before} before the extra ball, priced at {price}");
-        Assert.Equal(refusal != Refusal.CardStake, filled);
-        var expected = refusal switch
-        {
-            Refusal.None => win - stake - price,
-            Refusal.ExtraBall or Refusal.ExtraBallAfterALoan => before - stake,
-            _ => 0,
-        };
-        Assert.Equal(expected, play.Gain() + spent);
+        return round;
     }
 
     private static void End(Playing play, Ending ending)
@@ -328,4 +362,7 @@ public sealed class RefusedStakeTests
         Assert.Equal(expectedGain, gain);
         Assert.Equal(play.App.Book.Won - play.App.Book.Staked, gain);
     }
+
+    /// <summary>A game up to its first extra ball: its stakes, and its win before that ball and after it.</summary>
+    private sealed record Round(int Stake, int Before, int Price, int Win, long Spent, bool Filled);
 }
