@@ -72,17 +72,24 @@ public sealed class PlayRecords(ShellServices services)
     /// The round's stakes before this one. The record names these and the new one alone: what it named of an earlier
     /// round, whose obligations the record may carry over, paid for nothing of this one.
     /// </param>
-    public Stake Stake(string game, int amount, string record, IReadOnlyList<Stake> stakes)
+    /// <param name="made">
+    /// Called with the stake before the save that makes it, so that what the stake fed
+    /// (<see cref="Vorl.Shell.Stake.Fed(IEnumerable{Feed})"/>) reaches the disk with it; when no debit is made, before
+    /// the record's own save.
+    /// </param>
+    public Stake Stake(string game, int amount, string record, IReadOnlyList<Stake> stakes, Action<Stake>? made = null)
     {
         var stored = false;
-        var stake = services.CreditServer.decCred(amount, made =>
+        var stake = services.CreditServer.decCred(amount, debit =>
         {
             stored = true;
-            Store(game, record, [.. stakes, made], anew: true);
+            Store(game, record, [.. stakes, debit], anew: true);
+            made?.Invoke(debit);
         });
         if (!stored)
         {
             Store(game, record, stakes, anew: true);
+            made?.Invoke(stake);
             Settings.Save();
         }
 
@@ -160,6 +167,14 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     public void Settle(string game, IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> parts) =>
         Pay(parts, () => End(game));
+
+    /// <summary>
+    /// Stores the record as it now stands, still owing the rest of its round, and credits a part of the win, shared
+    /// among the stakes of its parts, in the same save, as a loan of the win so far: the credit is on its way in the
+    /// save that tells the record of it, with no save between the two.
+    /// </summary>
+    public void Settle(string game, string record, IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> parts) =>
+        Pay(parts, () => Store(game, record, []));
 
     /// <summary>
     /// The stakes that the game's record names, as the credit service knows them now, for a game that takes up a record

@@ -6,7 +6,7 @@ namespace Vorl.VideoBingo;
 /// stores the game's record (<see cref="RoundRecord"/>), and the win goes to the credit service in parts, each with the
 /// stakes it rests on, so that a stake that the club refuses wins nothing.
 /// </summary>
-/// <param name="owner">The machine, while whose life a refused stake takes back what it fed the jackpot.</param>
+/// <param name="owner">The machine, which shows the jackpot anew when a refused stake takes back what it fed.</param>
 /// <param name="refused">Told when the club refuses a stake of the game in play.</param>
 internal sealed class RoundMoney(
     ShellServices services,
@@ -48,20 +48,25 @@ internal sealed class RoundMoney(
         var stake = record.Staking(game.Start);
         started();
         bank.KeepJackpot(game.Jackpot);
+
+        // What the game fed the jackpot, which all machines share, is the stakes' that paid for the game: the first of
+        // them that the club refuses takes it back, in the store, also once the machine has been left.
+        var fed = game.Jackpot - jackpot;
+        Feed[] feeds = fed != 0 ? [Feed.Add(BingoMachine.JackpotKey, fed)] : [];
         if (stake > 0)
         {
             bank.Book.Stake(stake);
-            paidBy = record.Debit(stake) is { } debit ? [debit] : [];
+            paidBy = record.Debit(stake, made => made.Fed(feeds, owner, JackpotTakenBack)) is { } debit ? [debit] : [];
         }
 
         round = new RoundStakes(paidBy, OnRefused);
         if (stake == 0)
         {
+            Stake.Fed([.. paidBy], feeds, owner, JackpotTakenBack);
             record.Save();
         }
 
         bank.StoreJackpot(game.Jackpot);
-        FeedWithStakes(paidBy, game.Jackpot - jackpot);
     }
 
     /// <summary>
@@ -114,10 +119,7 @@ internal sealed class RoundMoney(
         record.NoteWin();
         if (game.Ganho > 0)
         {
-            foreach (var (amount, paidBy) in Parts(record.Lend()))
-            {
-                bank.Credit(amount, paidBy);
-            }
+            record.Lend(Parts);
         }
     }
 
@@ -145,34 +147,7 @@ internal sealed class RoundMoney(
         }
     }
 
-    /// <summary>
-    /// What a game fed the jackpot, which all machines share, stands with the stakes that paid for the game: the
-    /// first of them that the club refuses takes it back, also once the machine has been left.
-    /// </summary>
-    private void FeedWithStakes(IEnumerable<Stake> paidBy, int fed)
-    {
-        var standing = fed != 0;
-        foreach (var stake in paidBy)
-        {
-            stake.WhenAnswered(answered =>
-            {
-                if (!answered.Refused || !standing)
-                {
-                    return;
-                }
-
-                standing = false;
-                if (owner.IsAlive)
-                {
-                    game.Jackpot -= fed;
-                    bank.StoreJackpot(game.Jackpot);
-                }
-                else
-                {
-                    var stored = services.Stage.Settings.GetInt(BingoMachine.JackpotKey, game.Rules.DefaultJackpot);
-                    bank.StoreJackpot(stored - fed);
-                }
-            });
-        }
-    }
+    /// <summary>A refused stake has taken back what it fed the jackpot, in the store, which the machine shows.</summary>
+    private void JackpotTakenBack() =>
+        game.Jackpot = services.Stage.Settings.GetInt(BingoMachine.JackpotKey, game.Rules.DefaultJackpot);
 }

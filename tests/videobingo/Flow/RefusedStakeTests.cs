@@ -29,12 +29,31 @@ public sealed class RefusedStakeTests
         AssertLedgerAgrees(play, spent, expectedGain: 0);
     }
 
-    /// <summary>The jackpot, which the machines share, keeps only what stakes that the club took fed it.</summary>
+    /// <summary>When the club answers a stake that fed the jackpot.</summary>
+    public enum Answered
+    {
+        /// <summary>While the machine is up.</summary>
+        InPlay,
+
+        /// <summary>Once the machine has been left.</summary>
+        AfterLeaving,
+
+        /// <summary>After a cut, the stake having been kept for an unreachable club.</summary>
+        AfterACut,
+    }
+
+    /// <summary>
+    /// The jackpot, which the machines share, keeps only what stakes that the club took fed it, whenever the club
+    /// answers.
+    /// </summary>
     [Theory]
-    [InlineData("kradel", true)]
-    [InlineData("kradel", false)]
-    [InlineData("wumbra2", true)]
-    public void Only_a_stake_that_the_club_took_feeds_the_jackpot(string key, bool refused)
+    [InlineData("kradel", true, Answered.InPlay)]
+    [InlineData("kradel", false, Answered.InPlay)]
+    [InlineData("wumbra2", true, Answered.InPlay)]
+    [InlineData("wumbra2", true, Answered.AfterLeaving)]
+    [InlineData("wumbra2", true, Answered.AfterACut)]
+    [InlineData("wumbra2", false, Answered.AfterACut)]
+    public void Only_a_stake_that_the_club_took_feeds_the_jackpot(string key, bool refused, Answered answered)
     {
         using var play = new Playing(key, coins: 100_000);
         play.Game.Aposta = play.Game.Rules.Apostas.Count - 1;
@@ -44,19 +63,37 @@ public sealed class RefusedStakeTests
             SpendAll(play);
         }
 
+        play.App.Network.FailNext(
+            "decClientCredits", answered == Answered.AfterACut ? NetworkFault.Unreachable : NetworkFault.Slow);
         play.App.WaitUntil(() =>
         {
             play.Machine.onJoga();
             return play.Machine.Phase == Phase.Drawing;
         });
         var fed = play.Game.Jackpot - before;
-        play.App.WaitUntil(() => play.Game.DrawIsOver);
-        var shown = play.Game.Jackpot;
-        play.App.Open("Menu");
+        int? shown = null;
+        switch (answered)
+        {
+            case Answered.InPlay:
+                play.App.WaitUntil(() => play.Game.DrawIsOver && !play.App.Services.CreditServer.sending);
+                shown = play.Game.Jackpot;
+                play.App.Open("Menu");
+                break;
+            case Answered.AfterLeaving:
+                play.App.Open("Menu");
+                Assert.True(play.App.Services.CreditServer.sending, "the club answered before the machine was left");
+                break;
+            default:
+                play.App.Wait(1);
+                play.App.Restart();
+                play.App.LogIn();
+                break;
+        }
 
+        play.App.WaitUntil(() => play.App.Services.CreditServer is { sending: false, Waiting: 0 });
         Assert.True(fed > 0, "the game fed the jackpot nothing");
         var kept = refused ? before : before + fed;
-        Assert.Equal((kept, kept), (shown, play.App.Stage.Settings.GetInt(BingoMachine.JackpotKey)));
+        Assert.Equal((kept, kept), (shown ?? kept, play.App.Stage.Settings.GetInt(BingoMachine.JackpotKey)));
     }
 
     [Theory]
