@@ -2,7 +2,8 @@ namespace Vorl.VideoBingo;
 
 /// <summary>
 /// The money of a machine's games, which moves here and nowhere else: the stake, an extra ball, the loan and the
-/// pay-out. Only what no stake of the game paid for is credited elsewhere: a level's reward and a game that a cut left. Each game keeps the stakes that paid for it (<see cref="RoundStakes"/>); a stake is taken in the save that
+/// pay-out; only what no stake of the game paid for is credited elsewhere, as a level's reward and a game that a cut
+/// left. Each game keeps the stakes that paid for it (<see cref="RoundStakes"/>); a stake is taken in the save that
 /// stores the game's record (<see cref="RoundRecord"/>), and the win goes to the credit service in parts, each with the
 /// stakes it rests on, so that a stake that the club refuses wins nothing.
 /// </summary>
