@@ -128,5 +128,5 @@ internal sealed class ChangeFates(
     }
 
     /// <summary>Shows one line over whatever scene is showing, without holding the play.</summary>
-    private void Tell(string line) => (notice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
+    public void Tell(string line) => (notice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
 }

@@ -44,7 +44,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         kept = new KeptChanges(services.Stage.Settings);
         Ledger = new StakeLedger(services);
         queue = NewQueue();
-        poll = new BalancePoll(this, services, () => queue, Polled, Announce);
+        poll = new BalancePoll(this, services, () => queue, Polled, Announce, line => fates!.Tell(line));
         fates = new ChangeFates(services, kept, Ledger, () => queue, GiveBack, startMonitor);
         dld = services.Stage.Scenes.Load;
     }

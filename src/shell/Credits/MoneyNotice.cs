@@ -101,8 +101,12 @@ public static class MoneyWords
             "El club rechazó la apuesta: créditos insuficientes")
         : Pick(language, "O clube recusou a aposta", "The club refused the stake", "El club rechazó la apuesta");
 
-    /// <summary>Where a game shows a win that a refused stake paid for, and that will not come.</summary>
-    public static string PrizeNotPaid(int language) => Pick(language, "NÃO PAGO", "NOT PAID", "NO PAGADO");
+    /// <summary>Beside a win that the screen shows, when the club refused the stake that paid for it.</summary>
+    public static string PrizeNotPaid(int language) =>
+        Pick(language, "Não pago: aposta recusada", "Not paid: stake refused", "No pagado: apuesta rechazada");
+
+    /// <summary>The same, where the win stands in a meter with room for two words.</summary>
+    public static string PrizeNotPaidBrief(int language) => Pick(language, "NÃO PAGO", "NOT PAID", "NO PAGADO");
 
     /// <param name="isStake">A stake; otherwise a prize.</param>
     /// <param name="refused">The club said no to it; otherwise no answer of its own came.</param>
@@ -123,6 +127,16 @@ public static class MoneyWords
                 $"No answer from the club on {english}: the operator can check it",
                 $"Sin respuesta del club sobre {spanish}: el operador puede verificarlo");
     }
+
+    /// <summary>
+    /// The club sent a coin balance that the app cannot hold, such as one past the largest or below nothing; the
+    /// balance shown stays as it was.
+    /// </summary>
+    public static string UnheldBalance(int language) => Pick(
+        language,
+        "O clube enviou um saldo inválido: o operador pode conferir",
+        "The club sent a balance that is not valid: the operator can check it",
+        "El club envió un saldo no válido: el operador puede verificarlo");
 
     private static string Pick(int language, string portuguese, string english, string spanish) => language switch
     {

@@ -31,7 +31,7 @@ public abstract partial class BingoMachine : ISteps
             var payable = money.Payable / Game.Rules.PrizeUnit;
             return payable > 0 || Game.Ganho == 0
                 ? AmountText(Game.ToCredits(payable))
-                : MoneyWords.PrizeNotPaid(ScreenLanguage.InFront(Services));
+                : MoneyWords.PrizeNotPaidBrief(ScreenLanguage.InFront(Services));
         }
     }
 

@@ -308,7 +308,7 @@ public sealed class RefusedStakeTests
         {
             Refusal.None => Amount(round.Win),
             Refusal.ExtraBall => Amount(round.Before),
-            _ => "NÃO PAGO",
+            _ => MoneyWords.PrizeNotPaidBrief(ScreenLanguage.Portuguese),
         };
         Assert.True(game.Ganho > 0, "nothing was won");
         Assert.Equal(expected, play.Machine.WinText);
