@@ -169,6 +169,14 @@ public sealed class PlayRecords(ShellServices services)
         Pay(parts, () => End(game));
 
     /// <summary>
+    /// Stores the record as it now stands, still owing the rest of its round, and credits a part of the win, shared
+    /// among the stakes of its parts, in the same save, as a loan of the win so far: the credit is on its way in the
+    /// save that tells the record of it, with no save between the two.
+    /// </summary>
+    public void Settle(string game, string record, IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> parts) =>
+        Pay(parts, () => Store(game, record, []));
+
+    /// <summary>
     /// The stakes that the game's record names, as the credit service knows them now, for a game that takes up a record
     /// and goes on with the round that it keeps: the live stakes, the very ones that were made when they were made in
     /// this run, whose <see cref="Vorl.Shell.Stake.WhenAnswered"/> hears the club's answer.

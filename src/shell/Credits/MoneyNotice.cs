@@ -105,6 +105,9 @@ public static class MoneyWords
     public static string PrizeNotPaid(int language) =>
         Pick(language, "Não pago: aposta recusada", "Not paid: stake refused", "No pagado: apuesta rechazada");
 
+    /// <summary>The same, where the win stands in a meter with room for two words.</summary>
+    public static string PrizeNotPaidBrief(int language) => Pick(language, "NÃO PAGO", "NOT PAID", "NO PAGADO");
+
     /// <param name="isStake">A stake; otherwise a prize.</param>
     /// <param name="refused">The club said no to it; otherwise no answer of its own came.</param>
     public static string Unsettled(bool isStake, bool refused, int language)

@@ -8,13 +8,22 @@ public sealed class SemCreditoGen : Dialog
 
     private const string extra = "Deseja usar o saldo do prêmio para continuar comprando bolas extras?";
     private const string credito = "Créditos insuficientes ajuste a aposta ou insira créditos";
+
+    /// <summary>Where more coins are to be had, since no slot takes them here.</summary>
+    private const string loja = "Compre moedas na LOJA do lobby";
+
     private const float OpenSeconds = 5;
+    private const float LojaHeight = 30;
 
     private readonly GlossButton btSim;
     private readonly GlossButton btNao;
     private readonly GlossButton btOk;
     private readonly Picture icone = new();
     private readonly Label txtMsg;
+    private readonly Label txtLoja;
+
+    /// <summary>Where the message stands; under a notice of want of credit, the way to more shares it.</summary>
+    private readonly Box text;
 
     public SemCreditoGen(Theme theme, Action antecipa)
         : base(theme, "CRÉDITOS", 450, 226)
@@ -23,7 +32,10 @@ public sealed class SemCreditoGen : Dialog
         btSim = AddButton("btSim", "SIM", antecipa, main: true).WithKey(Key.Enter);
         btOk = AddButton("btOk", "OK", main: true).WithKey(Key.Enter, Key.Escape);
         Window.Add(icone.At(Body.LeftStrip(96).Centered(80, 80)).With(new Pulse()));
-        txtMsg = Window.Add(new Label(theme.BodyStyle(19)).At(Body.Inset(104, 0, 0, 0)));
+        text = Body.Inset(104, 0, 0, 0);
+        txtMsg = Window.Add(new Label(theme.BodyStyle(19)).At(text));
+        txtLoja = Window.Add(new Label(theme.BodyStyle(16).Colored(theme.WinColor)).At(text.BottomStrip(LojaHeight)));
+        txtLoja.Text = loja;
     }
 
     public void showMsg(int modo)
@@ -33,6 +45,8 @@ public sealed class SemCreditoGen : Dialog
         btNao.Visible = asks;
         btOk.Visible = !asks;
         txtMsg.Text = asks ? extra : credito;
+        txtMsg.Frame = asks ? text : text.Inset(0, 0, 0, LojaHeight);
+        txtLoja.Visible = !asks;
         icone.Art = asks ? new BallArt("?", Ramp.Green) : new CoinArt("!");
         Open();
         Cancel("fecha");

@@ -23,7 +23,9 @@ public class Bank(RoundBook book)
     /// The record of the game that the stake pays for, under its key, with the game's stakes before this one, which is
     /// stored in the save that makes the debit and names it; null for none.
     /// </param>
-    public virtual Stake? Debit(int amount, (string Key, string Text, IReadOnlyList<Stake> Stakes)? record = null)
+    /// <param name="made">Called with the stake before the save that makes it, as to tell it what it fed.</param>
+    public virtual Stake? Debit(
+        int amount, (string Key, string Text, IReadOnlyList<Stake> Stakes)? record = null, Action<Stake>? made = null)
     {
         Creditos -= amount;
         return null;

@@ -16,8 +16,24 @@ public abstract partial class BingoMachine : ISteps
         Phase.Clean or Phase.Restarting => Habits.IdleText,
         Phase.Drawing when WishesLuck => "BOA SORTE",
         Phase.Paying => Habits.PayingText ?? AmountText(Game.ToCredits(count.Paying)),
+        _ when money.IsRefused => RefusedWinText,
         _ => AmountText(Game.ToCredits(Game.Ganho)),
     };
+
+    /// <summary>
+    /// The win of a game whose stake the club refused: what the stakes taken before it paid for, or, where the whole
+    /// win goes with the refusal, that it is not paid.
+    /// </summary>
+    private string RefusedWinText
+    {
+        get
+        {
+            var payable = money.Payable / Game.Rules.PrizeUnit;
+            return payable > 0 || Game.Ganho == 0
+                ? AmountText(Game.ToCredits(payable))
+                : MoneyWords.PrizeNotPaidBrief(ScreenLanguage.InFront(Services));
+        }
+    }
 
     private bool WishesLuck => Game.curBall <= Habits.LuckBalls || !(Habits.ShowsRunningWin || Game.DrawIsOver);
 

@@ -12,12 +12,19 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
         services.CreditServer.Follow(owner, rcvCred);
     }
 
-    public override Stake? Debit(int amount, (string Key, string Text, IReadOnlyList<Stake> Stakes)? record = null)
+    public override Stake? Debit(
+        int amount, (string Key, string Text, IReadOnlyList<Stake> Stakes)? record = null, Action<Stake>? made = null)
     {
-        base.Debit(amount, record);
-        return record is var (key, text, stakes)
-            ? services.PlayRecords.Stake(key, amount, text, stakes)
-            : services.CreditServer.decCred(amount);
+        base.Debit(amount, record, made);
+        if (record is var (key, text, stakes))
+        {
+            return services.PlayRecords.Stake(key, amount, text, stakes, made);
+        }
+
+        // No record goes with it, so its debit's save holds nothing of the game's: what it fed goes in the next one.
+        var stake = services.CreditServer.decCred(amount);
+        made?.Invoke(stake);
+        return stake;
     }
 
     public override void Credit(int amount)

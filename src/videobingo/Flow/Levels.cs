@@ -58,8 +58,7 @@ internal sealed class Levels(ShellServices services, MachineHabits habits, Bingo
         }
 
         rewardIsDue = false;
-        record.DropReward(Reward);
-        bank.Credit(Reward);
+        record.PayReward(Reward);
         return true;
     }
 }

@@ -23,7 +23,7 @@ public sealed record MachineRecord(
     public bool SettleCut(ShellServices services)
     {
         SettleReward(services, coins => services.PlayRecords.Settle(RewardKey, coins));
-        return Settle(services, services.Book, coins => services.PlayRecords.Settle(Key, coins));
+        return Settle(services, services.Book, parts => services.PlayRecords.Settle(Key, parts));
     }
 
     /// <summary>Pays a level's reward that a cut left uncollected; <paramref name="pay"/> drops it and credits it.</summary>
@@ -68,9 +68,11 @@ public sealed record MachineRecord(
 
     /// <summary>
     /// Settles the stored record, if any: the book learns what the rest of the game decided, and <paramref name="pay"/>
-    /// must drop the record and credit the coins in one step. An unreadable record is logged and dropped.
+    /// must drop the record and credit, in one step, the parts of the win, each with the stakes that it rests on, so that
+    /// the game pays per ball as in play. An unreadable record is logged and dropped.
     /// </summary>
-    internal bool Settle(ShellServices services, RoundBook book, Action<int> pay)
+    internal bool Settle(
+        ShellServices services, RoundBook book, Action<IReadOnlyList<(int Amount, IReadOnlyList<Stake> PaidBy)>> pay)
     {
         if (services.PlayRecords.Load(Key) is not { } record)
         {
@@ -78,6 +80,7 @@ public sealed record MachineRecord(
         }
 
         var game = NewGame(services.Stage.Random);
+        var stakes = new ReplayedStakes(game);
         var at = record.IndexOf(Split, StringComparison.Ordinal);
         if (at < 0
             || !int.TryParse(record.AsSpan(0, at), NumberStyles.None, CultureInfo.InvariantCulture, out var noted)
@@ -89,6 +92,7 @@ public sealed record MachineRecord(
         }
 
         PlayOut(game);
+        stakes.BallsOver();
         game.SettleBonuses();
         var win = WinOf(game);
         if (win != noted)
@@ -96,7 +100,7 @@ public sealed record MachineRecord(
             book.Win(win - noted);
         }
 
-        pay(game.Collect());
+        pay(stakes.PayOff(services.PlayRecords.StakesOf(Key)));
         book.EndRound();
         Settled?.Invoke(game, services);
         return true;

@@ -2,11 +2,12 @@ namespace Vorl.VideoBingo;
 
 /// <summary>
 /// The money of a machine's games, which moves here and nowhere else: the stake, an extra ball, the loan and the
-/// pay-out. Each game keeps the stakes that paid for it (<see cref="RoundStakes"/>); a stake is taken in the save that
+/// pay-out; only what no stake of the game paid for is credited elsewhere, as a level's reward and a game that a cut
+/// left. Each game keeps the stakes that paid for it (<see cref="RoundStakes"/>); a stake is taken in the save that
 /// stores the game's record (<see cref="RoundRecord"/>), and the win goes to the credit service in parts, each with the
 /// stakes it rests on, so that a stake that the club refuses wins nothing.
 /// </summary>
-/// <param name="owner">The machine, while whose life a refused stake takes back what it fed the jackpot.</param>
+/// <param name="owner">The machine, which shows the jackpot anew when a refused stake takes back what it fed.</param>
 /// <param name="refused">Told when the club refuses a stake of the game in play.</param>
 internal sealed class RoundMoney(
     ShellServices services,
@@ -28,10 +29,17 @@ internal sealed class RoundMoney(
     /// <summary>The club has refused a stake of the game in play, which wins nothing from there on.</summary>
     public bool IsRefused => round is { IsRefused: true };
 
+    /// <summary>
+    /// What the pay-out would credit of the win still on the table, in balance units: all of it, but for what a refused
+    /// stake loses.
+    /// </summary>
+    public int Payable => round?.Payable(MachineRecord.WinOf(game)) ?? game.Ganho * game.Rules.PrizeUnit;
+
     /// <summary>Starts a game on a clean table, and takes its stake.</summary>
     /// <param name="started">Told once the game has started, before its stake is debited.</param>
     public void Start(Action started)
     {
+        record.SettleCutFirst();
         var jackpot = game.Jackpot;
 
         // The new game's record names no stake of the last one, but those that pay for a free game. A game that
@@ -41,20 +49,25 @@ internal sealed class RoundMoney(
         var stake = record.Staking(game.Start);
         started();
         bank.KeepJackpot(game.Jackpot);
+
+        // What the game fed the jackpot, which all machines share, is the stakes' that paid for the game: the first of
+        // them that the club refuses takes it back, in the store, also once the machine has been left.
+        var fed = game.Jackpot - jackpot;
+        Feed[] feeds = fed != 0 ? [Feed.Add(BingoMachine.JackpotKey, fed)] : [];
         if (stake > 0)
         {
             bank.Book.Stake(stake);
-            paidBy = record.Debit(stake) is { } debit ? [debit] : [];
+            paidBy = record.Debit(stake, made => made.Fed(feeds, owner, JackpotTakenBack)) is { } debit ? [debit] : [];
         }
 
         round = new RoundStakes(paidBy, OnRefused);
         if (stake == 0)
         {
+            Stake.Fed([.. paidBy], feeds, owner, JackpotTakenBack);
             record.Save();
         }
 
         bank.StoreJackpot(game.Jackpot);
-        FeedWithStakes(paidBy, game.Jackpot - jackpot);
     }
 
     /// <summary>
@@ -63,6 +76,7 @@ internal sealed class RoundMoney(
     /// </summary>
     public void PayInstalment()
     {
+        record.SettleCutFirst();
         var cost = game.ExtraCost;
         if (game.PaidInstalments == 0)
         {
@@ -106,10 +120,7 @@ internal sealed class RoundMoney(
         record.NoteWin();
         if (game.Ganho > 0)
         {
-            foreach (var (amount, paidBy) in Parts(record.Lend()))
-            {
-                bank.Credit(amount, paidBy);
-            }
+            record.Lend(Parts);
         }
     }
 
@@ -137,34 +148,7 @@ internal sealed class RoundMoney(
         }
     }
 
-    /// <summary>
-    /// What a game fed the jackpot, which all machines share, stands with the stakes that paid for the game: the
-    /// first of them that the club refuses takes it back, also once the machine has been left.
-    /// </summary>
-    private void FeedWithStakes(IEnumerable<Stake> paidBy, int fed)
-    {
-        var standing = fed != 0;
-        foreach (var stake in paidBy)
-        {
-            stake.WhenAnswered(answered =>
-            {
-                if (!answered.Refused || !standing)
-                {
-                    return;
-                }
-
-                standing = false;
-                if (owner.IsAlive)
-                {
-                    game.Jackpot -= fed;
-                    bank.StoreJackpot(game.Jackpot);
-                }
-                else
-                {
-                    var stored = services.Stage.Settings.GetInt(BingoMachine.JackpotKey, game.Rules.DefaultJackpot);
-                    bank.StoreJackpot(stored - fed);
-                }
-            });
-        }
-    }
+    /// <summary>A refused stake has taken back what it fed the jackpot, in the store, which the machine shows.</summary>
+    private void JackpotTakenBack() =>
+        game.Jackpot = services.Stage.Settings.GetInt(BingoMachine.JackpotKey, game.Rules.DefaultJackpot);
 }

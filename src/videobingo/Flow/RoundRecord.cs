@@ -22,6 +22,9 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
     /// <summary>A level's reward that a cut left uncollected waits for the credit gate.</summary>
     private bool rewardWaits;
 
+    /// <summary>Told once a cut game has been settled.</summary>
+    private Action cutSettled = () => { };
+
     /// <summary>The game's record is in the store.</summary>
     private bool recorded;
 
@@ -30,14 +33,14 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
 
     private bool payingOff;
 
-    /// <summary>The coins of a loan whose record is being saved; they are credited right after that save.</summary>
-    private int lending;
+    /// <summary>A loan is being made, whose record goes into the save that credits it.</summary>
+    private bool lending;
 
     /// <summary>The win of this game as the book knows it, in balance units.</summary>
     private int notedWin;
 
     /// <summary>Whether the game in play keeps a record now.</summary>
-    private bool Records => recording is not null && !cutWaits && !payingOff && !game.limpo;
+    private bool Records => recording is not null && !cutWaits && !payingOff && !lending && !game.limpo;
 
     /// <summary>
     /// Follows the game's decisions, and settles, once the credit gate lets their credit through, the records that a
@@ -49,12 +52,13 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
     {
         this.recording = recording;
         this.stakes = stakes;
+        this.cutSettled = cutSettled;
         game.Recorded += Save;
         cutWaits = recording is not null && services.PlayRecords.Load(recording.Key) is not null;
         rewardWaits = recording is not null && services.PlayRecords.Load(recording.RewardKey) is not null;
         if (cutWaits || rewardWaits)
         {
-            services.PlayRecords.WhenCanSettle(owner, () => SettleCut(cutSettled));
+            services.PlayRecords.WhenCanSettle(owner, SettleCut);
         }
     }
 
@@ -70,6 +74,18 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
             bank.Book.Win(win - notedWin);
             notedWin = win;
             Save();
+        }
+    }
+
+    /// <summary>
+    /// Settles a record that a cut left, should the credit gate have let its credit through before the wait for it has
+    /// seen so: a stake of the game in play is then recorded, which the cut record would keep it from being.
+    /// </summary>
+    public void SettleCutFirst()
+    {
+        if ((cutWaits || rewardWaits) && services.PlayRecords.CanSettle)
+        {
+            SettleCut();
         }
     }
 
@@ -94,16 +110,17 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
     /// Takes a stake of the game on the table in the save that stores its record, which names it, and the jackpot that
     /// it raised, so that no cut falls between the record and the debit.
     /// </summary>
-    public Stake? Debit(int cost)
+    /// <param name="made">Called with the stake before the save that makes it, as to tell it what it fed.</param>
+    public Stake? Debit(int cost, Action<Stake>? made = null)
     {
         if (!Records)
         {
-            return bank.Debit(cost);
+            return bank.Debit(cost, made: made);
         }
 
         bank.KeepJackpot(game.Jackpot);
         recorded = true;
-        return bank.Debit(cost, (recording!.Key, MachineRecord.Write(notedWin, game), stakes()));
+        return bank.Debit(cost, (recording!.Key, MachineRecord.Write(notedWin, game), stakes()), made);
     }
 
     public void Save()
@@ -112,21 +129,39 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
         {
             // The stake's record carries the jackpot that the stake has raised, in one save.
             bank.KeepJackpot(game.Jackpot);
-            services.PlayRecords.Save(owner.Key, MachineRecord.Write(notedWin, game), stakes(), lending);
+            services.PlayRecords.Save(owner.Key, MachineRecord.Write(notedWin, game), stakes());
             recorded = true;
         }
     }
 
     /// <summary>
-    /// The loan: takes the win so far off the table, and returns it in balance units. The record learns of it in the
-    /// save that lets go of its coins, and the credit must follow that save.
+    /// The loan: takes the win so far off the table, and credits it in the save that tells the record of it, each part
+    /// with the stakes that paid for it, so that a cut can neither lose the credit nor pay it twice.
     /// </summary>
-    public int Lend()
+    /// <param name="share">Splits the loan, in balance units, into its parts.</param>
+    public void Lend(Func<int, List<(int Amount, IReadOnlyList<Stake> PaidBy)>> share)
     {
-        lending = game.Ganho * game.Rules.PrizeUnit;
-        var loan = game.Collect();
-        lending = 0;
-        return loan;
+        var records = Records;
+        lending = true;
+        var parts = share(game.Collect());
+        lending = false;
+        if (records && recording is { } owner)
+        {
+            foreach (var (amount, paidBy) in parts)
+            {
+                bank.Count(amount, paidBy);
+            }
+
+            services.PlayRecords.Settle(owner.Key, MachineRecord.Write(notedWin, game), parts);
+            recorded = true;
+        }
+        else
+        {
+            foreach (var (amount, paidBy) in parts)
+            {
+                bank.Credit(amount, paidBy);
+            }
+        }
     }
 
     /// <summary>
@@ -186,17 +221,25 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
         }
     }
 
-    /// <summary>Drops the reward that is collected, in the save that lets go of its coins.</summary>
-    public void DropReward(int reward)
+    /// <summary>
+    /// Credits the reward that is collected, in the save that drops its record; while a cut's reward waits, the record
+    /// is that one's, which its settling pays.
+    /// </summary>
+    public void PayReward(int reward)
     {
-        if (recording is { } owner)
+        if (recording is { } owner && !rewardWaits)
         {
-            services.PlayRecords.Clear(owner.RewardKey, reward);
+            bank.Count(reward, []);
+            services.PlayRecords.Settle(owner.RewardKey, reward);
+        }
+        else
+        {
+            bank.Credit(reward);
         }
     }
 
     /// <summary>Settles the records that a cut left, once the credit gate lets their credit through.</summary>
-    private void SettleCut(Action cutSettled)
+    private void SettleCut()
     {
         if (rewardWaits && recording is { } owner)
         {
@@ -214,10 +257,14 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
         }
 
         cutWaits = false;
-        cut.Settle(services, bank.Book, coins =>
+        cut.Settle(services, bank.Book, parts =>
         {
-            bank.Count(Math.Max(0, coins), []);
-            services.PlayRecords.Settle(cut.Key, coins);
+            foreach (var (amount, paidBy) in parts)
+            {
+                bank.Count(amount, paidBy);
+            }
+
+            services.PlayRecords.Settle(cut.Key, parts);
         });
         cutSettled();
         Save();

@@ -107,14 +107,34 @@ internal sealed class RoundStakes
     public List<(int Amount, IReadOnlyList<Stake> PaidBy)> Pay(int credit, int win)
     {
         Share(win);
+        var parts = Parts(credit, win);
+        foreach (var (ball, amount) in parts)
+        {
+            paid[ball] += amount;
+        }
 
-        // The win as it stood after each ball, and the least it stood at from then on: a ball that lowered the win
-        // lowers what the balls before it are paid.
+        return [.. parts.Select(part =>
+            (part.Amount, (IReadOnlyList<Stake>)[.. balls.Take(part.Ball + 1).SelectMany(stakes => stakes)]))];
+    }
+
+    /// <summary>What the pay-out of the win would credit now, leaving out the parts that a lost stake paid for.</summary>
+    /// <param name="win">The game's whole win, in balance units, what has been credited of it included.</param>
+    public int Payable(int win)
+    {
+        var lost = balls.FindIndex(Stake.AnyLost);
+        return Parts(win - paid.Sum(), win).Where(part => lost < 0 || part.Ball < lost).Sum(part => part.Amount);
+    }
+
+    /// <summary>The shares of a credit that each ball's stakes, and those before them, paid for.</summary>
+    private List<(int Ball, int Amount)> Parts(int credit, int win)
+    {
+        // The win as it stood after each ball, what it gains from now on counted in, and the least it stood at from
+        // then on: a ball that lowered the win lowers what the balls before it are paid.
         var least = new int[brought.Count];
         var sum = 0;
         for (var ball = 0; ball < brought.Count; ball++)
         {
-            sum += brought[ball];
+            sum += brought[ball] + (ball == (gainsGoTo ?? brought.Count - 1) ? win - shared : 0);
             least[ball] = sum;
         }
 
@@ -123,7 +143,7 @@ internal sealed class RoundStakes
             least[ball] = Math.Min(least[ball], least[ball + 1]);
         }
 
-        var parts = new List<(int, IReadOnlyList<Stake>)>();
+        var parts = new List<(int, int)>();
         var left = credit;
         var below = 0;
         for (var ball = 0; ball < least.Length && left > 0; ball++)
@@ -133,9 +153,8 @@ internal sealed class RoundStakes
             below = level;
             if (part > 0)
             {
-                paid[ball] += part;
                 left -= part;
-                parts.Add((part, balls.Take(ball + 1).SelectMany(stakes => stakes).ToList()));
+                parts.Add((ball, part));
             }
         }
 

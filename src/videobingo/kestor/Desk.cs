@@ -11,6 +11,9 @@ internal sealed class Desk : MachinePart
     private readonly Meter txtCreditos;
     private readonly Meter txtApostaTotal;
     private readonly Control[] botoes;
+
+    /// <summary>The camera, which plays, and the telescope, which plays fast.</summary>
+    private readonly ThingButton[] plays;
     private readonly Node pnJoga;
     private readonly Node pnAuto;
     private readonly pnExtra extras;
@@ -33,13 +36,17 @@ internal sealed class Desk : MachinePart
         var plus = new GlossButton("apostaPlus", theme, Icons.Plus, machine.apostaPlus).At(279, 428, 34, 36);
         this.With(minus.WithKey(Key.Minus, Key.Down), plus.WithKey(Key.Plus, Key.Up));
 
+        plays =
+        [
+            new Luneta("onTurbo", "TURBO", Spot(621, 68), machine.onTurbo).WithKey(Key.T),
+            new CameraButton(view, MainPlace).WithKey(Key.Space, Key.Enter),
+        ];
         ThingButton[] things =
         [
             new CartaButton(machine, Spot(422, 68)).WithKey(Key.C),
             new MaletaButton(machine, Spot(491, 70)).WithKey(Key.N),
             new BolsaButton("togleAuto", "AUTO", Spot(562, 58), view.togleAuto).WithKey(Key.A),
-            new Luneta("onTurbo", "TURBO", Spot(621, 68), machine.onTurbo).WithKey(Key.T),
-            new CameraButton(view, MainPlace).WithKey(Key.Space, Key.Enter),
+            .. plays,
         ];
         pnJoga = Add(new Node().With(things));
         botoes = [minus, plus, .. things];
@@ -70,6 +77,13 @@ internal sealed class Desk : MachinePart
         foreach (var button in botoes)
         {
             button.Interactable = Machine.CanChangeTable;
+        }
+
+        // A balance short of the stake has no answer here, so what would play looks as it acts: not at all.
+        var canStake = Game.Ganho > 0 || Machine.Creditos >= Game.ApostaTotal;
+        foreach (var button in plays)
+        {
+            button.Interactable &= canStake;
         }
 
         extras.Visible = Machine.ShowsOffer;

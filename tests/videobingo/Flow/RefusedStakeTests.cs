@@ -29,12 +29,31 @@ public sealed class RefusedStakeTests
         AssertLedgerAgrees(play, spent, expectedGain: 0);
     }
 
-    /// <summary>The jackpot, which the machines share, keeps only what stakes that the club took fed it.</summary>
+    /// <summary>When the club answers a stake that fed the jackpot.</summary>
+    public enum Answered
+    {
+        /// <summary>While the machine is up.</summary>
+        InPlay,
+
+        /// <summary>Once the machine has been left.</summary>
+        AfterLeaving,
+
+        /// <summary>After a cut, the stake having been kept for an unreachable club.</summary>
+        AfterACut,
+    }
+
+    /// <summary>
+    /// The jackpot, which the machines share, keeps only what stakes that the club took fed it, whenever the club
+    /// answers.
+    /// </summary>
     [Theory]
-    [InlineData("kradel", true)]
-    [InlineData("kradel", false)]
-    [InlineData("wumbra2", true)]
-    public void Only_a_stake_that_the_club_took_feeds_the_jackpot(string key, bool refused)
+    [InlineData("kradel", true, Answered.InPlay)]
+    [InlineData("kradel", false, Answered.InPlay)]
+    [InlineData("wumbra2", true, Answered.InPlay)]
+    [InlineData("wumbra2", true, Answered.AfterLeaving)]
+    [InlineData("wumbra2", true, Answered.AfterACut)]
+    [InlineData("wumbra2", false, Answered.AfterACut)]
+    public void Only_a_stake_that_the_club_took_feeds_the_jackpot(string key, bool refused, Answered answered)
     {
         using var play = new Playing(key, coins: 100_000);
         play.Game.Aposta = play.Game.Rules.Apostas.Count - 1;
@@ -44,19 +63,37 @@ public sealed class RefusedStakeTests
             SpendAll(play);
         }
 
+        play.App.Network.FailNext(
+            "decClientCredits", answered == Answered.AfterACut ? NetworkFault.Unreachable : NetworkFault.Slow);
         play.App.WaitUntil(() =>
         {
             play.Machine.onJoga();
             return play.Machine.Phase == Phase.Drawing;
         });
         var fed = play.Game.Jackpot - before;
-        play.App.WaitUntil(() => play.Game.DrawIsOver);
-        var shown = play.Game.Jackpot;
-        play.App.Open("Menu");
+        int? shown = null;
+        switch (answered)
+        {
+            case Answered.InPlay:
+                play.App.WaitUntil(() => play.Game.DrawIsOver && !play.App.Services.CreditServer.sending);
+                shown = play.Game.Jackpot;
+                play.App.Open("Menu");
+                break;
+            case Answered.AfterLeaving:
+                play.App.Open("Menu");
+                Assert.True(play.App.Services.CreditServer.sending, "the club answered before the machine was left");
+                break;
+            default:
+                play.App.Wait(1);
+                play.App.Restart();
+                play.App.LogIn();
+                break;
+        }
 
+        play.App.WaitUntil(() => play.App.Services.CreditServer is { sending: false, Waiting: 0 });
         Assert.True(fed > 0, "the game fed the jackpot nothing");
         var kept = refused ? before : before + fed;
-        Assert.Equal((kept, kept), (shown, play.App.Stage.Settings.GetInt(BingoMachine.JackpotKey)));
+        Assert.Equal((kept, kept), (shown ?? kept, play.App.Stage.Settings.GetInt(BingoMachine.JackpotKey)));
     }
 
     [Theory]
@@ -189,6 +226,164 @@ public sealed class RefusedStakeTests
         Assert.Equal(win - stake, play.Gain());
     }
 
+    /// <summary>How a game whose first extra ball has been bought comes to be settled.</summary>
+    public enum Ending
+    {
+        /// <summary>The player leaves: the game is played out and paid as it stands.</summary>
+        Left,
+
+        /// <summary>The power goes: the next start settles the game from its record.</summary>
+        Cut,
+
+        /// <summary>A save fails: the machine opened anew settles the game from what the disk kept.</summary>
+        FailedSave,
+    }
+
+    /// <summary>The stake that the club refuses, as another device spent the balance before it.</summary>
+    public enum Refusal
+    {
+        None,
+        ExtraBall,
+
+        /// <summary>The win so far is lent to the balance, and the extra ball bought with it is refused.</summary>
+        ExtraBallAfterALoan,
+        CardStake,
+    }
+
+    public static TheoryData<Ending, Refusal> Endings
+    {
+        get
+        {
+            var endings = new TheoryData<Ending, Refusal>();
+            foreach (var ending in Enum.GetValues<Ending>())
+            {
+                foreach (var refusal in Enum.GetValues<Refusal>())
+                {
+                    endings.Add(ending, refusal);
+                }
+            }
+
+            return endings;
+        }
+    }
+
+    /// <summary>
+    /// A card one cell short of full wins a figure; the first extra ball fills it. Settled from its record, the game
+    /// pays what it pays in play: the full card when every stake was taken, the figure before a refused extra ball,
+    /// and nothing when the card's own stake was refused.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_game_settled_from_its_record_pays_per_ball_as_one_in_play(Ending ending, Refusal refusal)
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        var round = PlayToTheFirstExtraBall(play, refusal);
+        End(play, ending);
+
+        Assert.True(round.Before > 0 && round.Price > 0, $"won {round.Before} before the extra ball, priced at {round.Price}");
+        Assert.Equal(refusal != Refusal.CardStake, round.Filled);
+        var expected = refusal switch
+        {
+            Refusal.None => round.Win - round.Stake - round.Price,
+            Refusal.ExtraBall or Refusal.ExtraBallAfterALoan => round.Before - round.Stake,
+            _ => 0,
+        };
+        Assert.Equal(expected, play.Gain() + round.Spent);
+    }
+
+    /// <summary>The win meter reads what the pay-out will credit, and says so where a refusal leaves none of it.</summary>
+    [Theory]
+    [InlineData(Refusal.None)]
+    [InlineData(Refusal.ExtraBall)]
+    [InlineData(Refusal.ExtraBallAfterALoan)]
+    [InlineData(Refusal.CardStake)]
+    public void The_win_meter_tells_a_win_that_a_refusal_leaves_unpaid(Refusal refusal)
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        var round = PlayToTheFirstExtraBall(play, refusal);
+        var game = play.Game;
+
+        string Amount(int coins) => play.Machine.AmountText(game.ToCredits(coins / game.Rules.PrizeUnit));
+        var expected = refusal switch
+        {
+            Refusal.None => Amount(round.Win),
+            Refusal.ExtraBall => Amount(round.Before),
+            _ => MoneyWords.PrizeNotPaidBrief(ScreenLanguage.Portuguese),
+        };
+        Assert.True(game.Ganho > 0, "nothing was won");
+        Assert.Equal(expected, play.Machine.WinText);
+    }
+
+    /// <summary>
+    /// A card one cell short of full wins a figure, and the first extra ball fills it; the club refuses one stake of
+    /// the game, or none, and has answered them all.
+    /// </summary>
+    private static Round PlayToTheFirstExtraBall(Playing play, Refusal refusal)
+    {
+        var full = play.Game.Table.FullCard.Cells;
+        play.Game.Arrange(full.Skip(1), next: full[0]);
+        var spent = refusal == Refusal.CardStake ? SpendAll(play) : 0;
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        play.App.WaitUntil(() => play.Game.DrawIsOver);
+        var (stake, before, price) =
+            (play.Game.ApostaTotal, play.Game.Ganho * play.Game.Rules.PrizeUnit, play.Game.ExtraCost);
+        if (refusal != Refusal.CardStake)
+        {
+            play.Until(Phase.Offering);
+            if (refusal == Refusal.ExtraBallAfterALoan)
+            {
+                play.Machine.antecipa();
+                Assert.Equal(before, play.Game.Emprestimo * play.Game.Rules.PrizeUnit);
+            }
+
+            spent = refusal == Refusal.None ? 0 : SpendAll(play);
+            play.App.WaitUntil(() =>
+            {
+                play.Machine.compraExtra();
+                return play.Game.extraIndex == 1;
+            });
+        }
+
+        var round = new Round(stake, before, price, play.Game.Ganho * play.Game.Rules.PrizeUnit, spent, play.Game.Cartelas[0].fezCheia);
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        return round;
+    }
+
+    private static void End(Playing play, Ending ending)
+    {
+        string? Record() => play.App.Services.PlayRecords.Load("wumbra2");
+        if (ending != Ending.Left)
+        {
+            Assert.NotNull(Record());
+        }
+
+        if (ending == Ending.Cut)
+        {
+            play.App.Restart();
+            play.App.LogIn();
+        }
+        else if (ending == Ending.FailedSave)
+        {
+            play.App.FailSaves(true);
+            play.App.WaitUntil(() =>
+            {
+                play.Machine.fechaCompra();
+                play.Machine.onJoga();
+                return play.App.Stage.Settings.SaveFailed;
+            });
+            play.App.Wait(2);
+            play.App.FailSaves(false);
+            play.App.Wait(10);
+        }
+
+        play.App.Open("Menu");
+        play.App.WaitUntil(() => Record() is null);
+    }
+
     /// <summary>Spends what the club holds, as another device would, and returns how much.</summary>
     private static long SpendAll(Playing play)
     {
@@ -204,4 +399,7 @@ public sealed class RefusedStakeTests
         Assert.Equal(expectedGain, gain);
         Assert.Equal(play.App.Book.Won - play.App.Book.Staked, gain);
     }
+
+    /// <summary>A game up to its first extra ball: its stakes, and its win before that ball and after it.</summary>
+    private sealed record Round(int Stake, int Before, int Price, int Win, long Spent, bool Filled);
 }

@@ -105,7 +105,7 @@ public sealed class KestorTests
     }
 
     [Fact]
-    public void A_balance_short_of_the_stake_gets_no_answer_and_stops_auto_play()
+    public void A_balance_short_of_the_stake_gets_no_answer_stops_auto_play_and_greys_the_play_buttons()
     {
         using var play = new Playing("kestor", coins: 3);
         var sounds = new List<Clip>();
@@ -115,6 +115,11 @@ public sealed class KestorTests
 
         Assert.Equal((false, Phase.Clean, 0), (play.Machine.modoAuto, play.Machine.Phase, play.Gain()));
         Assert.Empty(sounds);
+        Assert.Equal((false, false), (play.App.CanPress("btJoga"), play.App.CanPress("onTurbo")));
+
+        play.App.SetBalance(1_000);
+        play.App.WaitUntil(() => play.Machine.Creditos == 1_000);
+        Assert.Equal((true, true), (play.App.CanPress("btJoga"), play.App.CanPress("onTurbo")));
     }
 
     [Fact]
