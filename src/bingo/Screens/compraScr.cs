@@ -29,7 +29,9 @@ public sealed class compraScr : Dialog
         var theme = hall.Theme;
         hall.Captions.Bind(this, texts => texts.getBuyCards());
         hall.Captions.Bind(AddButton("buyCancel", "").WithKey(Key.Escape), texts => texts.getCancel());
-        confirm = AddButton("buyConfirm", "", comfirmaCompra, main: true, closes: false).WithKey(Key.Enter);
+        confirm = AddButton("buyConfirm", "", comfirmaCompra, main: true, closes: false)
+            .WithKey(Key.Enter)
+            .FocusedFirst();
         hall.Captions.Bind(confirm, texts => texts.getBuy());
 
         txtTitulo = Window.Add(new Label(theme.TitleStyle(17)).At(Row(0, 26)));

@@ -119,6 +119,29 @@ public class PurchaseTests
 
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void OnceTabHasShownTheRingEnterStillBuysInTheDialogsOfCAndP(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Key(Key.Tab);
+        hall.App.Key(Key.C);
+        hall.App.Wait(0.5f);
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(1);
+        Assert.True(hall.App.Shows("Comprou: 1 Cartelas para a Rodada: 1001"));
+
+        hall.App.Key(Key.Enter);
+        hall.App.Key(Key.P);
+        hall.App.Wait(1);
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(0.5f);
+        Assert.True(hall.App.Shows("RODADA 1002"));
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(1);
+        Assert.True(hall.App.Shows("Comprou: 1 Cartelas para a Rodada: 1002"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
     public void TheBuyDialogShowsTheBalanceOfTheBottomBarNotOneThatTheLobbyRefreshedSince(string scene)
     {
         using var hall = new OpenHall(scene: scene);
