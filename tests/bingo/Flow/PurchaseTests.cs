@@ -119,7 +119,7 @@ public class PurchaseTests
 
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
-    public void OnceTabHasShownTheRingEnterStillBuysInTheDialogsOfCAndP(string scene)
+    public void OnceTabHasShownTheRingEnterConfirmsAndEscapeClosesTheDialogsOfCAndP(string scene)
     {
         using var hall = new OpenHall(scene: scene);
         hall.App.Key(Key.Tab);
@@ -138,6 +138,14 @@ public class PurchaseTests
         hall.App.Key(Key.Enter);
         hall.App.Wait(1);
         Assert.True(hall.App.Shows("Comprou: 1 Cartelas para a Rodada: 1002"));
+
+        // Escape closes a dialog; with none open it quits the app.
+        hall.App.Key(Key.Escape);
+        hall.App.Key(Key.C);
+        hall.App.Key(Key.Escape);
+        Assert.False(hall.App.Device.QuitRequested);
+        hall.App.Key(Key.Escape);
+        Assert.True(hall.App.Device.QuitRequested);
     }
 
     [Theory]
