@@ -59,12 +59,16 @@ public abstract class AccountScreen : Dialog
         return [.. request.Text.Trim().Split('|').Select(ClubRequests.Excerpt)];
     }
 
-    /// <summary>Adds the way out, which Escape presses too, and the button that asks, which Enter presses.</summary>
+    /// <summary>
+    /// Adds the way out, which Escape presses too, and the button that asks, which Enter presses and where the keys'
+    /// ring starts.
+    /// </summary>
     protected GlossButton[] AddButtons(
         string name, Func<Translator, string> close, Action closed, Func<Translator, string> ask, Action asked) =>
     [
         Hall.Captions.Bind(AddButton($"{name}.close", "", closed, closes: false), close).WithKey(Key.Escape),
-        Hall.Captions.Bind(AddButton($"{name}.ok", "", asked, main: true, closes: false), ask).WithKey(Key.Enter),
+        Hall.Captions.Bind(AddButton($"{name}.ok", "", asked, main: true, closes: false), ask)
+            .WithKey(Key.Enter).FocusedFirst(),
     ];
 
     /// <summary>Adds a caption, in capitals like every other caption of the screens, whatever the text's case.</summary>

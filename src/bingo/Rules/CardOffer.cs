@@ -21,6 +21,10 @@ public sealed record CardOffer(string rod, string DataHora, decimal val, IReadOn
 
     public bool IsAffordable(int qnt, decimal saldo) => Total(qnt) <= Math.Round(saldo, 2);
 
+    /// <summary>The most cards, up to the dialog's limit, that the balance covers.</summary>
+    public int MostAffordable(decimal saldo) =>
+        Price <= 0 ? MostCards : (int)Math.Clamp(Math.Floor(Math.Round(saldo, 2) / Price), 0, MostCards);
+
     public long Cents(int qnt) => (long)(Total(qnt) * 100);
 
     /// <summary>

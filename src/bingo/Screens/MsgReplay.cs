@@ -9,7 +9,7 @@ public sealed class MsgReplay : Dialog
         : base(hall.Theme, "REPLAY", 460, 230)
     {
         var no = AddButton("replayNo", "", OnClickNo).WithKey(Key.Escape);
-        var yes = AddButton("replayYes", "", OnClickYes, main: true).WithKey(Key.Enter);
+        var yes = AddButton("replayYes", "", OnClickYes, main: true).WithKey(Key.Enter).FocusedFirst();
         hall.Captions.Bind(no, texts => texts.getCancel());
         hall.Captions.Bind(yes, texts => texts.getOk());
     }

@@ -10,7 +10,7 @@ public sealed class ReplayScreen : Dialog
     {
         var theme = hall.Theme;
         hall.Captions.Bind(AddButton("replayCancel", "").WithKey(Key.Escape), texts => texts.getCancel());
-        var find = AddButton("replayFind", "", Ask, main: true).WithKey(Key.Enter);
+        var find = AddButton("replayFind", "", Ask, main: true).WithKey(Key.Enter).FocusedFirst();
         hall.Captions.Bind(find, texts => texts.getOk());
 
         var row = Body.Centered(Body.Width - 20, 48);

@@ -3,6 +3,7 @@ namespace Vorl.Bingo;
 /// <summary>The purchase dialog: the round and its prizes, the balance, and how many cards.</summary>
 public sealed class compraScr : Dialog
 {
+    // The label's text is the scene's own: it says what the balance still buys, or where more comes from.
     private const string TooDear = "Saldo insuficiente";
     private const string OutOfRange = "Escolha um valor entre 1 e 50";
 
@@ -17,6 +18,7 @@ public sealed class compraScr : Dialog
     private readonly TextBox txtQnt;
     private readonly Label txtMsg;
     private readonly GlossButton[] shortcuts;
+    private readonly GlossButton confirm;
     private CardOffer offer = new("", "", 0, [], false);
     private decimal saldo;
 
@@ -27,7 +29,9 @@ public sealed class compraScr : Dialog
         var theme = hall.Theme;
         hall.Captions.Bind(this, texts => texts.getBuyCards());
         hall.Captions.Bind(AddButton("buyCancel", "").WithKey(Key.Escape), texts => texts.getCancel());
-        var confirm = AddButton("buyConfirm", "", comfirmaCompra, main: true, closes: false).WithKey(Key.Enter);
+        confirm = AddButton("buyConfirm", "", comfirmaCompra, main: true, closes: false)
+            .WithKey(Key.Enter)
+            .FocusedFirst();
         hall.Captions.Bind(confirm, texts => texts.getBuy());
 
         txtTitulo = Window.Add(new Label(theme.TitleStyle(17)).At(Row(0, 26)));
@@ -90,16 +94,29 @@ public sealed class compraScr : Dialog
     private void ShowTotal()
     {
         txtTotal.Text = Config.toCurrency(offer.Total(qnt));
-        txtMsg.Text = offer.IsAffordable(qnt, saldo) ? "" : TooDear;
+        var covered = offer.IsAffordable(qnt, saldo);
+        txtMsg.Text = covered ? "" : WantOfFunds(offer.MostAffordable(saldo));
+
+        // A quantity out of range may still be confirmed, which tells the range.
+        confirm.Interactable = covered || !InRange(qnt);
         foreach (var (button, count) in shortcuts.Zip(Quantities))
         {
             button.IsLit = count == qnt;
         }
     }
 
+    private static bool InRange(int count) => count is >= 1 and <= CardOffer.MostCards;
+
+    private static string WantOfFunds(int affordable) => affordable switch
+    {
+        0 => TooDear + ": recarregue seu saldo no clube",
+        1 => TooDear + ": seu saldo cobre 1 cartela",
+        _ => $"{TooDear}: seu saldo cobre até {Numbers.Plain(affordable)} cartelas",
+    };
+
     private void comfirmaCompra()
     {
-        if (qnt is < 1 or > CardOffer.MostCards)
+        if (!InRange(qnt))
         {
             txtMsg.Text = OutOfRange;
         }

@@ -4,13 +4,11 @@ namespace Vorl.VideoBingo;
 /// A machine's table: bet, cards, jackpot and the game in play. It decides everything at once and knows no time; the
 /// controller paces it for a player, and the odds model runs it flat out. It composes its parts: the cards and which
 /// of them are open (<see cref="TableCards"/>), the ball order (<see cref="BallOrder"/>), the extra balls on offer
-/// (<see cref="ExtraOffer"/>) and the record that brings a game back after a power cut (<see cref="GameRecord"/>).
+/// (<see cref="ExtraOffer"/>), the jackpot (<see cref="JackpotPool"/>) and the record that brings a game back after a
+/// power cut (<see cref="GameRecord"/>).
 /// </summary>
 public class BingoGame
 {
-    private const int JackpotCards = 4;
-    private const int StakePerJackpotUnit = 100;
-
     // The moves of the record. A machine's own moves take other letters.
     private const char Ball = 'b', Extra = 'e', Closed = 'c', Loan = 'l', Instalment = 'i';
 
@@ -18,6 +16,7 @@ public class BingoGame
     private readonly BallOrder order;
     private readonly ExtraOffer extras;
     private readonly GameRecord record;
+    private readonly JackpotPool jackpot;
 
     public BingoGame(MachineRules rules, Random random)
     {
@@ -27,7 +26,7 @@ public class BingoGame
         order = new BallOrder(journal);
         extras = new ExtraOffer(rules);
         record = new GameRecord(journal);
-        Jackpot = rules.DefaultJackpot;
+        jackpot = new JackpotPool(rules);
         cards = new TableCards(rules);
     }
 
@@ -62,10 +61,10 @@ public class BingoGame
     /// <summary>The stake of one game, in balance units.</summary>
     public int ApostaTotal => Bet * contaCartelas() * Rules.CreditUnit;
 
-    /// <summary>What a full card pays while the jackpot is armed, in prize units. A win does not lower it.</summary>
-    public int Jackpot { get; set; }
+    /// <inheritdoc cref="JackpotPool.Value"/>
+    public int Jackpot { get => jackpot.Value; set => jackpot.Value = value; }
 
-    public bool JackpotArmed => Bet >= Rules.JackpotBet && cards.AllOpen(JackpotCards);
+    public bool JackpotArmed => jackpot.IsArmed(Bet, cards);
 
     /// <summary>No game has started since the last reset.</summary>
     public bool limpo { get; private set; } = true;
@@ -169,13 +168,10 @@ public class BingoGame
         BeginRecord();
         var stake = NextGameIsFree ? 0 : ApostaTotal;
         limpo = false;
-        Jackpot += ApostaTotal / StakePerJackpotUnit;
-        var armed = JackpotArmed;
+        jackpot.Feed(ApostaTotal, Bet, cards);
         foreach (var card in cards.Open)
         {
             card.aposta = Bet * Rules.CreditUnit / Rules.PrizeUnit;
-            card.acumulado = Jackpot;
-            card.isAcumulado = armed;
         }
 
         Recorded?.Invoke();
@@ -187,14 +183,7 @@ public class BingoGame
     {
         var number = order.Next();
         var won = Play(number);
-        if (curBall == Rules.LastJackpotBall)
-        {
-            foreach (var card in cards.Open)
-            {
-                card.isAcumulado = false;
-            }
-        }
-
+        jackpot.AfterBall(curBall, cards);
         if (curBall == (Rules.OfferBall ?? Rules.Balls) && MayOfferExtras && AnyCard(card => card.temExtra))
         {
             OpenOffer(won);

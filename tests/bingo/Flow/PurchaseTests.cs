@@ -77,18 +77,75 @@ public class PurchaseTests
     }
 
     [Theory]
-    [InlineData(0, 100, "entre 1 e 50")]
-    [InlineData(51, 200, "entre 1 e 50")]
-    [InlineData(3, 2.99, "insuficiente")]
-    [InlineData(3, 3, "Comprou: 3")]
-    public void TheQuantityMustBeInRangeAndCovered(int cards, double balance, string message)
+    [InlineData(0, 100, true, "Escolha um valor entre 1 e 50")]
+    [InlineData(51, 200, true, "Escolha um valor entre 1 e 50")]
+    [InlineData(3, 3, true, "Comprou: 3")]
+    [InlineData(3, 2.99, false, "Saldo insuficiente: seu saldo cobre até 2 cartelas")]
+    [InlineData(2, 1.99, false, "Saldo insuficiente: seu saldo cobre 1 cartela")]
+    [InlineData(1, 0.99, false, "Saldo insuficiente: recarregue seu saldo no clube")]
+    public void TheQuantityMustBeInRangeAndCovered(int cards, double balance, bool confirms, string message)
     {
         using var hall = new OpenHall();
         hall.App.Services.Config.Creditos = (decimal)balance;
         hall.Client.Session.ShowBalance();
-        hall.Buy(cards);
+        hall.Press("buy");
+        hall.App.Fill("txtQnt", $"{cards}");
+        Assert.Equal(confirms, hall.App.CanPress("buyConfirm"));
 
+        // Enter is COMPRAR's key, and does as little as a tap while it is greyed.
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(0.5f);
         Assert.True(hall.App.Shows(message));
+        Assert.Equal(message.StartsWith("Comprou", StringComparison.Ordinal) ? 1 : 0, hall.Requests("vendeCartela"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void ComprarGreysWhileTheBalanceFallsShortAndComesBackForAQuantityThatItCovers(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Services.Config.Creditos = 4.5m;
+        hall.Client.Session.ShowBalance();
+        hall.Press("buy");
+        hall.Press("qnt5");
+        Assert.False(hall.App.CanPress("buyConfirm"));
+        Assert.True(hall.App.Shows("Saldo insuficiente: seu saldo cobre até 4 cartelas"));
+
+        hall.Press("qnt4");
+        Assert.False(hall.App.Shows("Saldo insuficiente"));
+        hall.Press("buyConfirm");
+        Assert.True(hall.App.Shows("Comprou: 4"));
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void OnceTabHasShownTheRingEnterConfirmsAndEscapeClosesTheDialogsOfCAndP(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Key(Key.Tab);
+        hall.App.Key(Key.C);
+        hall.App.Wait(0.5f);
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(1);
+        Assert.True(hall.App.Shows("Comprou: 1 Cartelas para a Rodada: 1001"));
+
+        hall.App.Key(Key.Enter);
+        hall.App.Key(Key.P);
+        hall.App.Wait(1);
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(0.5f);
+        Assert.True(hall.App.Shows("RODADA 1002"));
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(1);
+        Assert.True(hall.App.Shows("Comprou: 1 Cartelas para a Rodada: 1002"));
+
+        // Escape closes a dialog; with none open it quits the app.
+        hall.App.Key(Key.Escape);
+        hall.App.Key(Key.C);
+        hall.App.Key(Key.Escape);
+        Assert.False(hall.App.Device.QuitRequested);
+        hall.App.Key(Key.Escape);
+        Assert.True(hall.App.Device.QuitRequested);
     }
 
     [Theory]

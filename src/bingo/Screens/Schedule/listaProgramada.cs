@@ -19,7 +19,7 @@ public sealed class listaProgramada : Dialog
         var (theme, captions) = (hall.Theme, hall.Captions);
         captions.Bind(this, texts => texts.getSchedRound());
         captions.Bind(AddButton("scheduleCancel", "").WithKey(Key.Escape), texts => texts.getCancel());
-        buy = AddButton("scheduleBuy", "", compra, main: true, closes: false).WithKey(Key.Enter);
+        buy = AddButton("scheduleBuy", "", compra, main: true, closes: false).WithKey(Key.Enter).FocusedFirst();
         captions.Bind(buy, texts => texts.getBuy());
         var hint = Window.Add(new Label(theme.BodyStyle(14)).At(Body.BottomStrip(22)));
         captions.Bind(hint, texts => texts.getSchedMsg());
