@@ -61,13 +61,18 @@ public sealed partial class Futebol
     public void sendTickets()
     {
         var (user, stake) = (book.User, book.Globals.BetVal);
-        if (placement is not null || InDoubt || isLoading)
+        if (Held() is { } held)
         {
+            // The button is grey meanwhile, and its caption says why; an Enter on the slip nudges it.
+            Log.Info($"Bilhete não enviado: {held.Reason}.");
+            view.slip.Send.Punch(0.06f);
             return;
         }
 
         if (user.Balance < (decimal)stake)
         {
+            var (balance, bet) = (Globals.toCurrency(user.Balance), Globals.toCurrency(stake));
+            Log.Info($"Bilhete não enviado: saldo de {balance}, aposta de {bet}.");
             book.msgBox.showMsg(
                 "Atenção!",
                 "Você não possui créditos suficientes\nPor Favor Insira mais Créditos ou Ajuste a Aposta...");
@@ -92,6 +97,13 @@ public sealed partial class Futebol
             },
             ListSeconds);
     }
+
+    /// <summary>What keeps a slip from going now, on its button and in the log; null when one can go.</summary>
+    private (string Caption, string Reason)? Held() =>
+        InDoubt ? ("CONFERINDO...", "o bilhete anterior está sendo conferido")
+        : placement is not null ? ("ENVIANDO...", "o bilhete anterior está a caminho")
+        : isLoading ? ("ATUALIZANDO...", "as partidas estão sendo atualizadas")
+        : null;
 
     private IEnumerator<Wait> removeDelayed()
     {

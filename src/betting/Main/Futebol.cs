@@ -211,7 +211,7 @@ public sealed partial class Futebol : ShellNode
         var busy = isLoading || placement is not null;
         view.bola.Visible = busy;
         view.disableButtons(!busy);
-        view.ShowInDoubt(InDoubt);
+        view.ShowInDoubt(InDoubt, Held()?.Caption);
         if (!InDoubt)
         {
             updateTicketsInfo();

@@ -92,10 +92,11 @@ internal sealed class MainView : Node
     }
 
     /// <summary>While a slip that went may have been placed, none can go, and the foot of the screen says why.</summary>
-    public void ShowInDoubt(bool doubt)
+    /// <param name="held">What keeps the slip from going now, in the words of its button; null when it can go.</param>
+    public void ShowInDoubt(bool doubt, string? held)
     {
         inDoubt = doubt;
-        slip.ShowInDoubt(doubt);
+        slip.ShowInDoubt(doubt, held);
         if (shown is var (picks, totals))
         {
             ShowSlip(picks, totals);
