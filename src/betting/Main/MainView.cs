@@ -86,7 +86,7 @@ internal sealed class MainView : Node
         shown = (picks, totals);
         var count = $"<color=red>{Numbers.Plain(picks)}</color>";
         txtBilhetes2.Text = inDoubt
-            ? $"<color=red>{Futebol.Checking}</color>"
+            ? $"<color=red>{SlipCheck.Checking}</color>"
             : $"{(picks < 2 ? "BILHETE: " : "<color=black>BILHETES: </color>")}{count} {totals.WinText}";
         slip.Show(picks, totals);
     }
