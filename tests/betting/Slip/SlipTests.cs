@@ -141,6 +141,22 @@ public sealed class SlipTests : IDisposable
         Assert.True(app.Shows("Apostas Efetuadas") && app.Shows("CRÉDITOS: R$ 998,00"));
     }
 
+    /// <summary>A question opened from the keys starts its ring on its main button, so Enter answers yes.</summary>
+    [Fact]
+    public void Enter_on_the_question_of_clearing_the_slip_clears_it()
+    {
+        app.Press($"{Shop.First}.1");
+        Array.ForEach([Key.Tab, Key.Enter], key => app.Key(key));
+        app.Wait(1);
+        Array.ForEach([Key.Up, Key.Right, Key.Enter], key => app.Key(key));
+        app.Wait(0.5f);
+        Assert.True(app.Shows("Remover Todas"));
+
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.Empty(app.Picks());
+    }
+
     [Fact]
     public void A_refusal_restores_the_balance_and_keeps_the_slip()
     {
