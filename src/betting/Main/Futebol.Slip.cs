@@ -8,6 +8,9 @@ public sealed partial class Futebol
     /// <summary>Why a slip that could not be kept on the device was not sent.</summary>
     private const string NotKept = "não foi possível gravar neste aparelho";
 
+    /// <summary>The ticket list read before a slip goes is waited for this long at most.</summary>
+    private const double ListSeconds = 10;
+
     /// <summary>How long the button of a pick that was pressed off stays lit.</summary>
     private const float UnmarkSeconds = 0.2f;
 
@@ -61,13 +64,18 @@ public sealed partial class Futebol
     public void sendTickets()
     {
         var (user, stake) = (book.User, book.Globals.BetVal);
-        if (placement is not null || InDoubt || isLoading)
+        if (Held() is { } held)
         {
+            // The button is grey meanwhile, and its caption says why; an Enter on the slip nudges it.
+            Log.Info($"Bilhete não enviado: {held.Reason}.");
+            view.slip.Send.Punch(0.06f);
             return;
         }
 
         if (user.Balance < (decimal)stake)
         {
+            var (balance, bet) = (Globals.toCurrency(user.Balance), Globals.toCurrency(stake));
+            Log.Info($"Bilhete não enviado: saldo de {balance}, aposta de {bet}.");
             book.msgBox.showMsg(
                 "Atenção!",
                 "Você não possui créditos suficientes\nPor Favor Insira mais Créditos ou Ajuste a Aposta...");
@@ -77,21 +85,28 @@ public sealed partial class Futebol
         placement = new Placement(null, user, user.Balance, stake);
         ShowBusy();
         netServices.ReadTickets(
-            TicketsRead,
+            SlipCheck.TicketsRead,
             page =>
             {
-                Saw(SentSlip.NewestIn(page));
-                Send(NewestSeen);
+                check.Saw(SentSlip.NewestIn(page));
+                Send(check.NewestSeen);
             },
             cause =>
             {
                 // A slow list, or one that a club refuses to a player with no tickets, must not stop the bet: the
                 // newest ticket seen before stands in.
                 Log.Info("Bilhetes não lidos antes do envio: " + cause);
-                Send(NewestSeen);
+                Send(check.NewestSeen);
             },
             ListSeconds);
     }
+
+    /// <summary>What keeps a slip from going now, on its button and in the log; null when one can go.</summary>
+    private (string Caption, string Reason)? Held() =>
+        InDoubt ? ("CONFERINDO...", "o bilhete anterior está sendo conferido")
+        : placement is not null ? ("ENVIANDO...", "o bilhete anterior está a caminho")
+        : isLoading ? ("ATUALIZANDO...", "as partidas estão sendo atualizadas")
+        : null;
 
     private IEnumerator<Wait> removeDelayed()
     {
@@ -138,10 +153,10 @@ public sealed partial class Futebol
     {
         if (placement is { Request.IsDone: true } placed)
         {
-            Keep(placed.Payer.Username, null);
+            check.Keep(placed.Payer.Username, null);
             EndPlacement();
             var retorno = Betslip.fromJson(json.GetRawText(), Clock.Now);
-            Saw(retorno?.Id ?? 0);
+            check.Saw(retorno?.Id ?? 0);
             ShowPlaced(retorno);
         }
     }
@@ -161,6 +176,26 @@ public sealed partial class Futebol
         {
             book.msgBox.showMsg("Aviso!", Success);
         }
+    }
+
+    /// <summary>The slip in doubt was placed: it is shown as a good answer would have been.</summary>
+    private void Found(Betslip ticket)
+    {
+        Book.EndRound();
+        ShowBusy();
+        view.ShowCredits(book.User.Balance);
+        ShowPlaced(ticket);
+    }
+
+    /// <summary>The slip in doubt was not placed: its stake goes back, and the slip is live again.</summary>
+    private void Missing(SentSlip slip)
+    {
+        Book.Refund((long)Math.Round(slip.Stake * 100.0), Purse.Real);
+        Book.EndRound();
+        ShowBusy();
+        view.ShowCredits(book.User.Balance);
+        book.Sounds.Play(Sfx.Error);
+        book.msgBox.showMsg("Atenção!", "O bilhete não foi registrado.\nConfira as escolhas e aposte de novo.");
     }
 
     private void OnError(string err)
@@ -202,7 +237,7 @@ public sealed partial class Futebol
         ShowBusy();
         book.Sounds.Play(Sfx.Error);
         var what = answered ? "Resposta inesperada ao enviar o bilhete" : "Sem resposta ao enviar o bilhete";
-        book.msgBox.showMsg("Atenção!", $"{what}:\n{cause}.\n{Checking}");
+        book.msgBox.showMsg("Atenção!", $"{what}:\n{cause}.\n{SlipCheck.Checking}");
     }
 
     private void NotSent(string cause)
@@ -222,7 +257,7 @@ public sealed partial class Futebol
         // One that cannot be kept does not go; the device's saving notice stands until it can save again.
         var slip = Picks.ToBetslip(reading.Stake, Clock.Now);
         Book.Stake(reading.Cents, Purse.Real);
-        if (!Keep(reading.Payer.Username, SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now)))
+        if (!check.Keep(reading.Payer.Username, SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now)))
         {
             GiveBack(reading);
             NotSent(NotKept);
@@ -240,7 +275,7 @@ public sealed partial class Futebol
         unplaced.Payer.Balance = unplaced.BalanceBefore;
         Book.Refund(unplaced.Cents, Purse.Real);
         view.ShowCredits(book.User.Balance);
-        Keep(unplaced.Payer.Username, null);
+        check.Keep(unplaced.Payer.Username, null);
         EndPlacement();
     }
 

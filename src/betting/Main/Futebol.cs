@@ -20,6 +20,9 @@ public sealed partial class Futebol : ShellNode
     private readonly MainView view;
     private readonly pnLogin login;
 
+    /// <summary>The slip whose answer was lost, looked for among the tickets after each login.</summary>
+    private readonly SlipCheck check;
+
     /// <summary>What an earlier sportsbook handed on, taken up at the start.</summary>
     private readonly HeldVisit? held;
     private SportInfo sport = new(0, "");
@@ -41,6 +44,7 @@ public sealed partial class Futebol : ShellNode
         this.book = book;
         (this.held, this.login, loggedIn) = (held, login, held is not null);
         netServices = book.netServices;
+        check = new SlipCheck(book);
         Size = Canvases.Standard;
         view = Add(new MainView(this, book, login));
         netServices.disparaLogin += OnLoginOk;
@@ -53,8 +57,8 @@ public sealed partial class Futebol : ShellNode
         netServices.onError += OnError;
         netServices.slipNotSent += OnSlipNotSent;
         netServices.slipInDoubt += OnSlipInDoubt;
-        netServices.getTickets += page => Saw(SentSlip.NewestIn(page));
-        RecallSent();
+        netServices.getTickets += page => check.Saw(SentSlip.NewestIn(page));
+        check.Recall();
         view.disableButtons(false);
     }
 
@@ -65,6 +69,9 @@ public sealed partial class Futebol : ShellNode
     public IReadOnlyList<RegionInfo> tmpCountryList { get; private set; } = [];
 
     public TreeRows mTreeItemCountMgr { get; } = new();
+
+    /// <summary>The logged-in player has a slip that may have been placed; another player's waits for them.</summary>
+    public bool InDoubt => placement is null && check.Holds;
 
     public void lobby() => book.Leave();
 
@@ -104,7 +111,7 @@ public sealed partial class Futebol : ShellNode
     {
         loggedIn = true;
         view.bola.Show();
-        RecallSent();
+        check.Recall();
         view.ShowCredits(Creditos);
         view.ShowStake(book.Globals.BetVal);
         loads++;
@@ -112,8 +119,8 @@ public sealed partial class Futebol : ShellNode
         Load(failed => netServices.getSport(failed));
         Cancel(nameof(updateService));
         After(nameof(updateService), RefreshSeconds, updateService);
-        CheckSentSlip();
-        LearnNewest();
+        check.Check(InDoubt, Found, Missing);
+        check.LearnNewest(InDoubt);
     }
 
     private void onGetSport(List<SportInfo> sports)
@@ -211,7 +218,7 @@ public sealed partial class Futebol : ShellNode
         var busy = isLoading || placement is not null;
         view.bola.Visible = busy;
         view.disableButtons(!busy);
-        view.ShowInDoubt(InDoubt);
+        view.ShowInDoubt(InDoubt, Held()?.Caption);
         if (!InDoubt)
         {
             updateTicketsInfo();

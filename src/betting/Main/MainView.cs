@@ -86,16 +86,17 @@ internal sealed class MainView : Node
         shown = (picks, totals);
         var count = $"<color=red>{Numbers.Plain(picks)}</color>";
         txtBilhetes2.Text = inDoubt
-            ? $"<color=red>{Futebol.Checking}</color>"
+            ? $"<color=red>{SlipCheck.Checking}</color>"
             : $"{(picks < 2 ? "BILHETE: " : "<color=black>BILHETES: </color>")}{count} {totals.WinText}";
         slip.Show(picks, totals);
     }
 
     /// <summary>While a slip that went may have been placed, none can go, and the foot of the screen says why.</summary>
-    public void ShowInDoubt(bool doubt)
+    /// <param name="held">What keeps the slip from going now, in the words of its button; null when it can go.</param>
+    public void ShowInDoubt(bool doubt, string? held)
     {
         inDoubt = doubt;
-        slip.ShowInDoubt(doubt);
+        slip.ShowInDoubt(doubt, held);
         if (shown is var (picks, totals))
         {
             ShowSlip(picks, totals);

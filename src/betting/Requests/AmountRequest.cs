@@ -29,7 +29,8 @@ internal abstract class AmountRequest : Dialog
             saveQr.At(410, 264, 168, 44),
             GlossButton.Main(name + "Send", Look.Theme, "ENVIAR AO OPERADOR", send)
                 .At(22, 262, 372, 48)
-                .WithKey(Key.Enter));
+                .WithKey(Key.Enter)
+                .FocusedFirst());
         saveQr.Interactable = false;
     }
 

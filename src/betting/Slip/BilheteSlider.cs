@@ -16,6 +16,12 @@ internal sealed class BilheteSlider : Node
     private readonly ContentAddFut addTicket;
     private readonly TotalsCard totals = new(new Box(12, 322, 356, 36));
 
+    /// <summary>
+    /// Keeps the panel's controls out of reach while it slides, so that the keys' first stop is taken once all are in
+    /// sight: the close arrow, at the left edge, comes into the canvas first.
+    /// </summary>
+    private readonly Node sliding = new() { BlocksPointer = true };
+
     public BilheteSlider(Futebol screen, Sportsbook book)
     {
         sounds = book.Sounds;
@@ -34,7 +40,11 @@ internal sealed class BilheteSlider : Node
         };
         Stake = new GlossButton("slipStake", Look.Theme, "", screen.changeBet) { Icon = Icons.Gear };
         ClearAll = new GlossButton("clear", Look.Theme, "LIMPAR", screen.removeAll) { Icon = Icons.Trash };
-        Send = GlossButton.Main("send", Look.Theme, "APOSTAR", screen.sendTickets).WithKey(Key.Enter);
+        // APOSTAR is the first stop, and the ring waits on it while a refresh or a placement greys it. Enter with the
+        // ring on no control is the slip's own, not the button's: while it is grey an Enter would otherwise show the
+        // ring on the close arrow, and the next one close the slip. The slip tells why it does not go.
+        Send = GlossButton.Main("send", Look.Theme, "APOSTAR", screen.sendTickets).FocusedFirst();
+        OnKey(Key.Enter, screen.sendTickets);
         Add(Ticket).With(
             new GlossButton("slipClose", Look.Theme, Icons.Right, hideTicket).At(12, 11, 42, 36).WithKey(Key.Escape),
             new Label("MEU BILHETE", Look.Theme.TitleStyle(21).Left).At(62, 11, 190, 36),
@@ -44,7 +54,8 @@ internal sealed class BilheteSlider : Node
             totals,
             Stake.At(12, 365, 216, 36),
             ClearAll.At(234, 365, 134, 36),
-            Send.At(12, 407, 356, 50));
+            Send.At(12, 407, 356, 50),
+            sliding.Filling());
     }
 
     public GlossButton Stake { get; }
@@ -63,9 +74,10 @@ internal sealed class BilheteSlider : Node
     }
 
     /// <summary>A slip that went may have been placed: this one cannot go, nor be emptied, until that is known.</summary>
-    public void ShowInDoubt(bool doubt)
+    /// <param name="held">What keeps the slip from going now, in the words of its button; null when it can go.</param>
+    public void ShowInDoubt(bool doubt, string? held)
     {
-        Send.Caption = doubt ? "CONFERINDO..." : "APOSTAR";
+        Send.Caption = held ?? "APOSTAR";
         if (doubt)
         {
             Send.Interactable = ClearAll.Interactable = false;
@@ -85,6 +97,7 @@ internal sealed class BilheteSlider : Node
     private IEnumerator<Wait> Slide(Vector2 target)
     {
         sounds.Play(BettingSounds.sndT);
+        sliding.Show();
         while (Ticket.Position != target)
         {
             yield return Wait.NextStep;
@@ -92,5 +105,6 @@ internal sealed class BilheteSlider : Node
         }
 
         Visible = target == OnPos;
+        sliding.Hide();
     }
 }

@@ -14,7 +14,7 @@ internal sealed class InputValFut : Dialog
     {
         this.book = book;
         AddButton("stakeCancel", "CANCELAR", onCloseInput).WithKey(Key.Escape);
-        AddButton("stakeOk", "CONFIRMAR", OnConfirm + onCloseInput, main: true).WithKey(Key.Enter);
+        AddButton("stakeOk", "CONFIRMAR", OnConfirm + onCloseInput, main: true).WithKey(Key.Enter).FocusedFirst();
         txtVal = Window.Add(new AmountPad("stake", Body.Centered(Body.Width, 102), subVal, addVal));
     }
 

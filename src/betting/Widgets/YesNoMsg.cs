@@ -8,7 +8,7 @@ internal sealed class YesNoMsg : Dialog
         : base(Look.Theme, "Atenção", 440, 190)
     {
         AddButton("no", "NÃO").WithKey(Key.Escape);
-        AddButton("yes", "SIM", ClickYes, main: true).WithKey(Key.Enter);
+        AddButton("yes", "SIM", ClickYes, main: true).WithKey(Key.Enter).FocusedFirst();
         Window.Add(Look.Whistle());
     }
 

@@ -29,6 +29,9 @@ public sealed class CoinStore : ShellNode, ISteps
 
     private CoinTill Till => till ??= CoinTill.Of(Services);
 
+    /// <summary>The real balance that the club last gave for the player logged in, which pays for the packs.</summary>
+    private decimal? Balance => Config.logado ? Config.Creditos : null;
+
     public void OnStep()
     {
         if (Till.TakeNews() is { } news)
@@ -36,7 +39,7 @@ public sealed class CoinStore : ShellNode, ISteps
             Show(news);
         }
 
-        coinStore.disableBtns(!Till.Busy);
+        coinStore.disableBtns(!Till.Busy, Balance);
         if (CreditServer.canUpdateLevel && !resumed)
         {
             Till.Resume();
@@ -81,7 +84,7 @@ public sealed class CoinStore : ShellNode, ISteps
             return;
         }
 
-        coinStore.disableBtns(false);
+        coinStore.disableBtns(false, Balance);
         Till.Buy(bIndex);
     }
 

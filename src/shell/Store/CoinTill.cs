@@ -22,8 +22,12 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
     private const string Unconfirmed =
         "Não foi possível confirmar sua compra.\nConfira seu saldo e suas moedas antes de comprar de novo.";
 
+    /// <summary>What a player short of the real balance can do: only the club's resellers take money in.</summary>
+    public const string MoreFunds = "Adicione saldo com um revendedor do clube.";
+
     /// <summary>A refusal for want of funds, in the lobby's words: its bar calls the real balance "SALDO".</summary>
-    private const string NoFunds = "Seu saldo não é suficiente para esta compra.\nNenhuma moeda foi comprada.";
+    private const string NoFunds =
+        "Seu saldo não é suficiente para esta compra.\nNenhuma moeda foi comprada.\n" + MoreFunds;
 
     private const string Unreadable = "resposta inválida";
     private const string NotKept = "o aparelho não conseguiu salvar";

@@ -5,7 +5,10 @@ internal sealed class StorePanel : Dialog
 {
     private static readonly Ramp[] CardColors = [Ramp.Teal, Ramp.Blue, Ramp.Green, Ramp.Purple, Ramp.Red];
 
+    private const string Fictitious = "As moedas são fictícias e servem para jogar nas máquinas.";
+
     private readonly List<Button> buyBtns = [];
+    private readonly Label note;
 
     public StorePanel(Action<int> onBuy)
         : base(LobbyArt.Theme, "LOJA DE MOEDAS", 740, 336)
@@ -16,13 +19,27 @@ internal sealed class StorePanel : Dialog
             AddCard(index, pack, places[index]).Clicked += () => onBuy(index);
         }
 
-        var note = "As moedas são fictícias e servem para jogar nas máquinas.";
         var noteStyle = LobbyArt.Theme.BodyStyle(13).Colored(LobbyArt.Theme.CaptionColor);
-        Window.Add(new Label(note, noteStyle).At(Body.BottomStrip(16)));
+        note = Window.Add(new Label(Fictitious, noteStyle).At(Body.BottomStrip(16)));
         AddCloseButton("store.close");
     }
 
-    public void disableBtns(bool bEnable) => buyBtns.ForEach(button => button.Interactable = bEnable);
+    /// <summary>
+    /// A pack can be bought while no purchase is under way and its price is within the player's balance: the others
+    /// are grey, and the foot of the window says why and what the player can do.
+    /// </summary>
+    /// <param name="balance">The player's real balance; null when it is not known, and the club decides.</param>
+    public void disableBtns(bool bEnable, decimal? balance = null)
+    {
+        foreach (var (index, pack) in CoinPack.All.Index())
+        {
+            buyBtns[index].Interactable = bEnable && !(pack.Amount > balance);
+        }
+
+        var shortOf = CoinPack.All.Any(pack => pack.Amount > balance);
+        note.Text = shortOf ? $"Seu saldo de R${Config.toCurrency(balance!.Value)} não cobre os pacotes em cinza. " +
+            CoinTill.MoreFunds : Fictitious;
+    }
 
     private GlossButton AddCard(int index, CoinPack pack, Box place)
     {

@@ -35,7 +35,7 @@ public sealed class LostReplyTests : IDisposable
         app.Wait(31);
         app.Press("ok");
 
-        Assert.True(app.Shows(Futebol.Checking) && app.Shows("CONFERINDO"));
+        Assert.True(app.Shows(SlipCheck.Checking) && app.Shows("CONFERINDO"));
         Assert.False(app.CanPress("send") || app.CanPress("clear"));
         Assert.False(app.CanPress("remove"));
         app.Press("slipClose");
@@ -81,9 +81,9 @@ public sealed class LostReplyTests : IDisposable
         }
 
         app.SendSlip();
-        app.WaitUntil(() => app.Shows(Futebol.Checking), 31);
+        app.WaitUntil(() => app.Shows(SlipCheck.Checking), 31);
 
-        Assert.True(app.Shows(told + Futebol.Checking));
+        Assert.True(app.Shows(told + SlipCheck.Checking));
         Assert.False(app.Shows("Bad Gateway"));
         app.Press("ok");
         app.WaitUntil(() => app.Shows("Ticket #1"), 70);
@@ -107,7 +107,7 @@ public sealed class LostReplyTests : IDisposable
         app.Press("ok");
         app.Wait(150);
 
-        Assert.True(app.Shows(Futebol.Checking) && app.Shows("CRÉDITOS: R$ 998,00"));
+        Assert.True(app.Shows(SlipCheck.Checking) && app.Shows("CRÉDITOS: R$ 998,00"));
         Assert.False(app.Shows("não foi registrado") || app.CanPress("send"));
         Assert.Equal(2_00, app.Book.Staked);
 
@@ -152,7 +152,7 @@ public sealed class LostReplyTests : IDisposable
         app.Press("ok");
         app.Wait(15);
 
-        Assert.True(app.Shows(Futebol.Checking));
+        Assert.True(app.Shows(SlipCheck.Checking));
         Assert.Equal(2, app.Network.Urls("f=login").Count());
 
         app.Wait(60);
@@ -279,7 +279,7 @@ public sealed class LostReplyTests : IDisposable
         Assert.Empty(app.Picks());
         app.TryPress("slip");
         app.Wait(1);
-        Assert.True(app.Shows(Futebol.Checking));
+        Assert.True(app.Shows(SlipCheck.Checking));
         Assert.False(app.CanPress("send"));
 
         app.WaitUntil(() => app.Shows("Ticket #1"), 70);

@@ -115,6 +115,48 @@ public sealed class SlipTests : IDisposable
         Assert.True(app.CanPress("tickets"));
     }
 
+    /// <summary>
+    /// The keys alone: the open slip's first stop is APOSTAR, and while the minute's refresh greys it the ring waits
+    /// there, so an Enter meanwhile neither closes the slip nor places it, and the button says why.
+    /// </summary>
+    [Fact]
+    public void Enter_on_the_open_slip_places_it_also_after_a_refresh_has_greyed_it()
+    {
+        app.Network.FailNext("f=getSports", NetworkFault.Slow);
+        app.Press($"{Shop.First}.1");
+        app.Key(Key.Tab);
+        app.Key(Key.Enter);
+        app.Wait(1);
+        Assert.Equal("send", app.Stage.Input.Focused?.Name);
+
+        app.WaitUntil(() => app.Shows("ATUALIZANDO..."), 70);
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.True(app.Shows("1 Escolha"));
+        Assert.Single(app.Picks());
+
+        app.WaitUntil(() => app.CanPress("send"), 20);
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.True(app.Shows("Apostas Efetuadas") && app.Shows("CRÉDITOS: R$ 998,00"));
+    }
+
+    /// <summary>A question opened from the keys starts its ring on its main button, so Enter answers yes.</summary>
+    [Fact]
+    public void Enter_on_the_question_of_clearing_the_slip_clears_it()
+    {
+        app.Press($"{Shop.First}.1");
+        Array.ForEach([Key.Tab, Key.Enter], key => app.Key(key));
+        app.Wait(1);
+        Array.ForEach([Key.Up, Key.Right, Key.Enter], key => app.Key(key));
+        app.Wait(0.5f);
+        Assert.True(app.Shows("Remover Todas"));
+
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.Empty(app.Picks());
+    }
+
     [Fact]
     public void A_refusal_restores_the_balance_and_keeps_the_slip()
     {

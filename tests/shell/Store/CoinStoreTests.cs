@@ -230,7 +230,32 @@ public sealed class CoinStoreTests : IDisposable
         app.PressAndSettle("buy", "store.pack0");
 
         Assert.True(app.Shows("Seu saldo não é suficiente para esta compra."));
+        Assert.True(app.Shows(CoinTill.MoreFunds));
         Assert.False(app.Shows(NotBought));
+    }
+
+    /// <summary>
+    /// A pack that the balance that the club last gave does not cover is grey, and the foot of the store says why
+    /// and how to get more. One spent elsewhere meanwhile is refused, and the balance read before it greys it too.
+    /// </summary>
+    [Fact]
+    public void PacksBeyondTheBalanceAreGreyAndTheStoreSaysHowToGetMore()
+    {
+        app.TopUp(3_000 - app.RealBalance, Wallet.Money);
+        app.Wait(20);
+        app.PressAndSettle("buy");
+        Assert.Equal([true, false, false], new[] { 0, 1, 4 }.Select(pack => app.CanPress($"store.pack{pack}")));
+        Assert.True(app.Shows($"Seu saldo de R$ 30,00 não cobre os pacotes em cinza. {CoinTill.MoreFunds}"));
+
+        app.TopUp(-2_000, Wallet.Money);
+        app.PressAndSettle("store.pack0", "store.msg.ok");
+        Assert.Equal(0, PacksSold);
+        Assert.False(app.CanPress("store.pack0"));
+        Assert.True(app.Shows("Seu saldo de R$ 10,00"));
+
+        app.TopUp(1_000, Wallet.Money);
+        app.Wait(20);
+        Assert.True(app.CanPress("store.pack0") && app.Shows("Seu saldo de R$ 20,00"));
     }
 
     [Fact]
