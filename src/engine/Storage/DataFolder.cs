@@ -9,6 +9,15 @@ namespace Vorl.Engine;
 /// </summary>
 public abstract class DataFolder
 {
+    /// <summary>
+    /// The mark of a write that failed for want of room: Windows's "disk full". Elsewhere the error is the system's
+    /// own number, which <see cref="WantsRoom"/> knows too.
+    /// </summary>
+    public const int DiskFull = unchecked((int)0x80070070);
+
+    /// <summary>Windows's "handle disk full", and the numbers of a full disk and of a spent quota on Linux and macOS.</summary>
+    private static readonly int[] NoRoom = [DiskFull, unchecked((int)0x80070027), 28, 122, 69];
+
     public abstract bool Exists(string name);
 
     /// <summary>Null when there is no such file.</summary>
@@ -25,6 +34,12 @@ public abstract class DataFolder
     /// folder is in memory.
     /// </summary>
     public abstract string? PathOf(string name);
+
+    /// <summary>
+    /// Whether a write failed for want of room, on a full disk or past a quota, and not because a folder stands in
+    /// its way or it may not be written: room that the app frees can mend only the first.
+    /// </summary>
+    public static bool WantsRoom(Exception error) => error is IOException { HResult: var code } && NoRoom.Contains(code);
 
     public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 

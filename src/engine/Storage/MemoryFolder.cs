@@ -21,24 +21,46 @@ public sealed class MemoryFolder : DataFolder
 
     public override byte[]? ReadBytes(string name) => files.GetValueOrDefault(Normalize(name))?.ToArray();
 
+    /// <summary>The bytes that files deleted since <see cref="Refuses"/> was set have freed, and no write has taken.</summary>
+    private long room;
+
     /// <summary>
-    /// While set, a write of a file whose name it picks fails as on a full disk, or where a folder stands in the way.
+    /// While set, the folder is full for the files whose names it picks, as a disk is: a write of one fails for want
+    /// of room (<see cref="DataFolder.WantsRoom"/>), unless the room that files deleted since have freed holds it, as
+    /// the room that a ballast let go does. Other files are written all the same; every write takes up what it can of
+    /// that room.
     /// </summary>
-    public Func<string, bool>? Refuses { get; set; }
+    public Func<string, bool>? Refuses
+    {
+        get;
+        set => (field, room) = (value, 0);
+    }
 
     public override void WriteBytes(string name, ReadOnlySpan<byte> content)
     {
-        if (Refuses?.Invoke(Normalize(name)) == true)
+        var key = Normalize(name);
+        if (Refuses is { } refuses)
         {
-            throw new IOException($"No room to write {name}.");
+            if (refuses(key) && content.Length > room)
+            {
+                throw new IOException($"No room to write {name}.", DiskFull);
+            }
+
+            room -= Math.Min(room, content.Length);
         }
 
         var bytes = content.ToArray();
-        files[Normalize(name)] = bytes;
+        files[key] = bytes;
         Written?.Invoke(name, bytes);
     }
 
-    public override void Delete(string name) => files.TryRemove(Normalize(name), out _);
+    public override void Delete(string name)
+    {
+        if (files.TryRemove(Normalize(name), out var gone) && Refuses is not null)
+        {
+            room += gone.Length;
+        }
+    }
 
     public override string? PathOf(string name) => null;
 

@@ -5,7 +5,8 @@ namespace Vorl.Engine;
 /// <summary>
 /// Integers, floats and strings by key. A key holds one value of one kind; asking for another kind gives the default.
 /// Changes are seen at once and outlive the process once <see cref="Save"/> is called. A save that fails takes the
-/// store back to what the disk holds, so that nothing stands in memory that a restart would not find.
+/// store back to what the disk holds, so that nothing stands in memory that a restart would not find. The store holds
+/// room on the disk in reserve (<see cref="Ballast"/>) for <see cref="SaveFate"/>, which a full disk must not refuse.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -17,10 +18,25 @@ public sealed class SettingsStore
     /// </summary>
     public const string CopyName = "settings.copy.json";
 
+    /// <summary>The file that holds room on the disk in reserve for <see cref="SaveFate"/>.</summary>
+    public const string BallastName = "settings.ballast";
+
+    /// <summary>
+    /// 64 KiB, the room held in reserve. The largest settings file that soaks of 1,000 rounds with faults made was
+    /// 7.4 KB, Grendal's (the lobby's and the store's stayed under 2 KB); a save writes each of its two files, the copy
+    /// and then the settings, beside the old one before that goes, and a disk hands out room in blocks of 4 KiB. So
+    /// this lets a few saves through of a file that has grown to several times that size, and no disk misses it.
+    /// </summary>
+    public const int BallastBytes = 64 * 1024;
+
     private readonly DataFolder folder;
     private readonly Log log;
     private readonly Action<string>? tell;
     private readonly ArrayBufferWriter<byte> buffer = new();
+    private readonly Ballast ballast;
+
+    /// <summary>While saves fail, the keys changed since a save was last asked for.</summary>
+    private readonly HashSet<string> touched = [];
     private Dictionary<string, object> values;
 
     /// <summary>What the disk holds: the values of the last save that reached it, or of the start.</summary>
@@ -28,14 +44,22 @@ public sealed class SettingsStore
 
     private bool changed;
 
+    /// <summary>Whether the reserve could not be taken for another cause than room, which is logged once.</summary>
+    private bool ballastFails;
+
     /// <param name="tell">Told, beside the log, the one line that says a damaged file was set aside.</param>
     public SettingsStore(DataFolder folder, Log log, Action<string>? tell = null)
     {
         this.folder = folder;
         this.log = log;
         this.tell = tell;
+        ballast = new Ballast(folder);
         values = Load();
         kept = new(values);
+        if (ballast.Take() is { } error)
+        {
+            log.Warning($"No room is held in reserve for the saves that a full disk must not refuse: {error.Message}");
+        }
     }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
@@ -73,7 +97,13 @@ public sealed class SettingsStore
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key) => changed |= values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+        {
+            Changed(key);
+        }
+    }
 
     /// <summary>Puts a value of any type under another key. A missing key moves nothing.</summary>
     public void MoveKey(string from, string to)
@@ -81,7 +111,8 @@ public sealed class SettingsStore
         if (values.Remove(from, out var value))
         {
             values[to] = value;
-            changed = true;
+            Changed(from);
+            Changed(to);
         }
     }
 
@@ -90,22 +121,74 @@ public sealed class SettingsStore
     /// saves work again. While saves fail, a save does not reach the disk, until <see cref="Resume"/> has found that the
     /// disk works and dropped what was changed meanwhile, none of which was kept.
     /// </summary>
+    /// <remarks>It never takes the room held in reserve: what it holds waits, as a new stake does, for a disk with room.</remarks>
     public bool Save()
     {
         // What changes meanwhile stays unsaved, and goes when saves resume: a loop that saves until a value it changed
         // comes to an end still ends.
         if (SaveFailed)
         {
+            touched.Clear();
             Refused?.Invoke();
             return false;
         }
 
+        return SaveAll(fate: false);
+    }
+
+    /// <summary>
+    /// A save that holds the fate of a stake already made, such as the club's refusal and the prizes that it drops: a
+    /// full disk must not make the next start forget it. When the disk has no room, the room held in reserve is let
+    /// go and the save is made again; ordinary saves go on failing until the reserve is taken back. While saves fail,
+    /// the store holds beyond the disk a play that did not count: only what changed since a save was last asked for
+    /// goes onto what the disk holds, and saves go on failing until <see cref="Resume"/>.
+    /// </summary>
+    /// <returns>Whether what it holds reached the disk.</returns>
+    public bool SaveFate()
+    {
+        if (!SaveFailed)
+        {
+            return SaveAll(fate: true);
+        }
+
+        if (touched.Count == 0)
+        {
+            return true;
+        }
+
+        var content = new Dictionary<string, object>(kept);
+        foreach (var key in touched)
+        {
+            if (values.TryGetValue(key, out var value))
+            {
+                content[key] = value;
+            }
+            else
+            {
+                content.Remove(key);
+            }
+        }
+
+        touched.Clear();
+        if (WriteFate(content) is not null)
+        {
+            Refused?.Invoke();
+            return false;
+        }
+
+        // The play since the failed save is not saved, and goes as saves resume; the fate stays.
+        kept = content;
+        return true;
+    }
+
+    private bool SaveAll(bool fate)
+    {
         if (!changed)
         {
             return true;
         }
 
-        if (Write(values) is { } error)
+        if ((fate ? WriteFate(values) : WriteHeld(values)) is { } error)
         {
             log.Error($"The settings could not be saved: {error.Message}");
             SaveFailed = true;
@@ -123,7 +206,7 @@ public sealed class SettingsStore
     /// While saves fail, writes what the disk is to hold, to find out whether the disk works again; the store goes on
     /// failing until <see cref="Resume"/>, so that what was built on the dropped changes can be left meanwhile.
     /// </summary>
-    public bool DiskWorks() => !SaveFailed || Write(kept) is null;
+    public bool DiskWorks() => !SaveFailed || WriteHeld(kept) is null;
 
     /// <summary>While saves fail, takes the store back to what the disk holds, dropping what was changed since.</summary>
     public void DropUnsaved()
@@ -143,7 +226,7 @@ public sealed class SettingsStore
         }
 
         GoBack();
-        if (Write(kept) is not null)
+        if (WriteHeld(kept) is not null)
         {
             return false;
         }
@@ -152,6 +235,54 @@ public sealed class SettingsStore
         log.Info("The settings are saved again.");
         Saved?.Invoke();
         return true;
+    }
+
+    /// <summary>
+    /// Writes once the room held in reserve is taken, or could not be for another cause than room, which a write would
+    /// meet as well.
+    /// </summary>
+    private Exception? WriteHeld(Dictionary<string, object> content) =>
+        TakeBallast() is { } missing && DataFolder.WantsRoom(missing) ? missing : Write(content);
+
+    /// <summary>Writes, and when the disk has no room, lets the reserve go and writes again.</summary>
+    private Exception? WriteFate(Dictionary<string, object> content)
+    {
+        var error = WriteHeld(content);
+        if (error is null || !DataFolder.WantsRoom(error))
+        {
+            return error;
+        }
+
+        if (ballast.Free())
+        {
+            log.Warning("The disk is full: the room held in reserve is let go, to save the fate of a stake.");
+        }
+
+        return Write(content);
+    }
+
+    /// <returns>The trouble that kept the reserve from the disk, or null once it is held.</returns>
+    private Exception? TakeBallast()
+    {
+        var wasHeld = ballast.Held;
+        if (ballast.Take() is { } error)
+        {
+            if (!DataFolder.WantsRoom(error) && !ballastFails)
+            {
+                ballastFails = true;
+                log.Error($"{BallastName} could not be written: {error.Message}");
+            }
+
+            return error;
+        }
+
+        ballastFails = false;
+        if (!wasHeld)
+        {
+            log.Info("The room held in reserve on the disk is taken back.");
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -207,6 +338,7 @@ public sealed class SettingsStore
     {
         var lost = changed;
         (values, changed) = (new(kept), false);
+        touched.Clear();
         if (lost)
         {
             WentBack?.Invoke();
@@ -237,7 +369,16 @@ public sealed class SettingsStore
         if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
         {
             values[key] = value;
-            changed = true;
+            Changed(key);
+        }
+    }
+
+    private void Changed(string key)
+    {
+        changed = true;
+        if (SaveFailed)
+        {
+            touched.Add(key);
         }
     }
 

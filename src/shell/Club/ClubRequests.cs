@@ -16,7 +16,11 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// </summary>
     public const string LastCodeFile = "club.code";
 
-    /// <summary>Where earlier versions kept the last code, read once for a folder that has no file yet.</summary>
+    /// <summary>
+    /// The last code made, in the store too, where earlier versions kept it alone: it goes to disk in the save that
+    /// makes the change that carries it, and in the save that keeps a change's fate on a full disk, which takes room
+    /// held in reserve for it while the code's own file finds none. The higher of the two counts.
+    /// </summary>
     private const string LastCodeKey = "clubLastCode";
 
     /// <summary>The last code that this app made, should its file fail.</summary>
@@ -49,7 +53,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
 
         lastCode = code;
         unkept = true;
-        return code.ToString(CultureInfo.InvariantCulture);
+        var text = code.ToString(CultureInfo.InvariantCulture);
+        stage.Settings.SetString(LastCodeKey, text);
+        return text;
     }
 
     /// <summary>As much of a server's text as is fit to be shown.</summary>

@@ -10,7 +10,7 @@ namespace Vorl.Shell;
 /// <param name="giveBack">Puts coins back on the balance of the player who plays now, and tells it.</param>
 /// <param name="pollNow">Asks the club for the balance at once.</param>
 internal sealed class ChangeFates(
-    ShellServices services, KeptChanges kept, Func<ChangeQueue> playing, Action<long> giveBack, Action pollNow)
+    ShellServices services, KeptChanges kept, StakeLedger ledger, Func<ChangeQueue> playing, Action<long> giveBack, Action pollNow)
 {
     /// <summary>
     /// The club's refusal of a stake that the balance does not cover. Any other code refuses it for a cause that the
@@ -97,8 +97,10 @@ internal sealed class ChangeFates(
             giveBack(amount - prizes.Sum(prize => prize.Delta));
         }
 
-        // A record that names the stake, settled later from the store, pays nothing that it paid for.
-        var marked = services.PlayRecords.StakeRefused(sentFor.Club, sentFor.Player, stake.Code);
+        // A record that names the stake, settled later from the store, pays nothing that it paid for, and what the
+        // stake fed is undone.
+        services.PlayRecords.StakeRefused(sentFor.Club, sentFor.Player, stake.Code);
+        ledger.Refused(sentFor.Club, sentFor.Player, stake.Code);
         if (prizes.Count > 0 && onDisk is null)
         {
             playing().Store();
@@ -108,10 +110,7 @@ internal sealed class ChangeFates(
             kept.Write(sentFor.Owner!, onDisk!);
         }
 
-        if (prizes.Count > 0 || marked)
-        {
-            Stage.Settings.Save();
-        }
+        ledger.SaveFate();
 
         Log.Warning(Invariant(
             $"Refused stake: vlr={amount} code={stake.Code} result={result} ") +

@@ -42,9 +42,10 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     {
         hold = new SaveHold(services);
         kept = new KeptChanges(services.Stage.Settings);
+        Ledger = new StakeLedger(services);
         queue = NewQueue();
         poll = new BalancePoll(this, services, () => queue, Polled, Announce);
-        fates = new ChangeFates(services, kept, () => queue, GiveBack, startMonitor);
+        fates = new ChangeFates(services, kept, Ledger, () => queue, GiveBack, startMonitor);
         dld = services.Stage.Scenes.Load;
     }
 
@@ -76,6 +77,9 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <summary>How many changes of this player wait for a save, for the club or for a stake's answer.</summary>
     public int Waiting => queue.Count;
 
+    /// <summary>Every stake's life: what it fed, the records that name it, and what the club made of it.</summary>
+    internal StakeLedger Ledger { get; }
+
     /// <summary>Opens a game by its key. The lobby puts its downloader here.</summary>
     public Action<string> dld { get; set; }
 
@@ -98,14 +102,21 @@ public sealed class CreditServer : ShellBehaviour, ISteps
 
     /// <summary>Takes a stake, as <see cref="decCred(int)"/>, and changes the store in the save that makes it.</summary>
     /// <param name="inSave">Called with the stake, its code set, before the save that makes it.</param>
-    internal Stake decCred(int vdec, Action<Stake>? inSave)
+    /// <param name="game">The game whose record names the stake; else the scene in front staked it.</param>
+    internal Stake decCred(int vdec, Action<Stake>? inSave, string? game = null)
     {
-        var stake = new Stake(vdec);
+        var stake = new Stake(vdec, Ledger);
+        void Made()
+        {
+            Ledger.Made(stake, queue.Club, queue.Player, game ?? Stage.Scenes.Current?.SceneKey ?? "");
+            inSave?.Invoke(stake);
+        }
+
         if (Refuses(vdec, "stake"))
         {
             stake.Decide(StakeAnswer.Refused);
         }
-        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake, inSave) && hold.Refuses)
+        else if (!Change(Invariant($"{vdec}"), -(long)vdec, stake, Made) && hold.Refuses)
         {
             hold.StakeDropped();
             stake.Decide(StakeAnswer.Dropped);
@@ -199,8 +210,9 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             return made;
         }
 
+        // No change was made, as for a refused stake's prize: the record ends in a save of the fate.
         inSave();
-        if (!Settings.Save())
+        if (!Ledger.SaveFate())
         {
             return false;
         }
@@ -325,16 +337,14 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         // marked, leaves the disk too.
         hold.Resumed += () =>
         {
-            var marked = Services.PlayRecords.MarkRefusedAgain();
+            Services.PlayRecords.MarkRefusedAgain();
+            Ledger.Resumed();
             if (queue.Owner is not null)
             {
                 queue.Store();
             }
 
-            if (marked || queue.Owner is not null)
-            {
-                Settings.Save();
-            }
+            Ledger.SaveFate();
         };
     }
 
@@ -371,7 +381,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// <returns>
     /// Whether the change was made: nothing is until the credit gate opens, nor while the device cannot save.
     /// </returns>
-    private bool Change(string amount, long delta, Stake stake, Action<Stake>? inSave)
+    private bool Change(string amount, long delta, Stake stake, Action inSave)
     {
         if (!canUpdateLevel || Held(Invariant($"A change of {delta} coins")))
         {
@@ -380,7 +390,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
 
         var change = OwedChange.OfCoins(amount, delta, userLvl, Club.NextCode()) with { Stake = stake };
         stake.Code = change.Code;
-        if (!Enter(change, inSave is null ? null : () => inSave(stake)))
+        if (!Enter(change, inSave))
         {
             return false;
         }
@@ -431,12 +441,18 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             fates.Judge(change, reply, sentFor);
         }
 
-        change.Stake?.Decide(reply switch
+        var answer = reply switch
         {
             { Succeeded: true } => StakeAnswer.Taken,
             { } => StakeAnswer.Refused,
             null => StakeAnswer.Unknown,
-        });
+        };
+        if (change.IsDebit)
+        {
+            Ledger.Answered(sentFor.Club, sentFor.Player, change.Code, answer);
+        }
+
+        change.Stake?.Decide(answer);
         if (sentFor == queue)
         {
             queue.Pump();
@@ -473,6 +489,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         if (queue.Owner is null)
         {
             queue.TakeOver(Config.Server, Config.User);
+            Ledger.Opened(queue.Club, queue.Player, queue.Holds);
         }
         else
         {

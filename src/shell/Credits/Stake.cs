@@ -33,7 +33,11 @@ public sealed class Stake
 {
     private Action<Stake>? answered;
 
-    internal Stake(int amount) => Amount = amount;
+    internal Stake(int amount, StakeLedger? ledger = null)
+    {
+        Amount = amount;
+        Ledger = ledger;
+    }
 
     public int Amount { get; }
 
@@ -41,6 +45,9 @@ public sealed class Stake
     internal long Code { get; set; }
 
     public StakeAnswer Answer { get; private set; }
+
+    /// <summary>Where the stake's life is kept; none for one that never went to the club.</summary>
+    internal StakeLedger? Ledger { get; }
 
     public bool IsAnswered => Answer != StakeAnswer.Pending;
 
@@ -52,6 +59,35 @@ public sealed class Stake
     /// <summary>Whether a prize that the stakes paid for is paid nothing: the club refused one, or a save dropped one.</summary>
     public static bool AnyLost(IEnumerable<Stake> stakes) =>
         stakes.Any(stake => stake.Answer is StakeAnswer.Refused or StakeAnswer.Dropped);
+
+    /// <summary>
+    /// Registers what this stake fed in the settings store, once the fed values are there: kept in the stake's entry,
+    /// they go to disk with the game's own next save, and the club's refusal of the stake undoes them in the store and
+    /// saves, whether the scene is up, has been left, or the app has started again since. Fed to a stake already
+    /// refused, or not made as a save failed, they are undone at once; the club's taking it, or an unknown fate, keeps
+    /// them. Calls add up.
+    /// </summary>
+    public void Fed(IEnumerable<Feed> feeds) => Fed([this], feeds);
+
+    /// <summary>
+    /// Registers what the stake fed, as <see cref="Fed(IEnumerable{Feed})"/>, and calls <paramref name="undone"/>
+    /// once they have been undone, if <paramref name="owner"/> is still alive then, so that it shows the store anew.
+    /// </summary>
+    public void Fed(IEnumerable<Feed> feeds, Element owner, Action undone) => Fed([this], feeds, owner, undone);
+
+    /// <summary>
+    /// Registers what several stakes fed together, as a round's jackpot growth that all of its stakes paid for: the
+    /// first of them that the club refuses undoes it, once, and the others keep nothing of it.
+    /// </summary>
+    /// <param name="owner"><inheritdoc cref="Fed(IEnumerable{Feed}, Element, Action)" path="/param[@name='owner']"/></param>
+    /// <param name="undone"><inheritdoc cref="Fed(IEnumerable{Feed}, Element, Action)" path="/param[@name='undone']"/></param>
+    public static void Fed(IReadOnlyList<Stake> stakes, IEnumerable<Feed> feeds, Element? owner = null, Action? undone = null)
+    {
+        if (stakes.Select(stake => stake.Ledger).FirstOrDefault(ledger => ledger is not null) is { } ledger)
+        {
+            ledger.Fed(stakes, [.. feeds], owner is null || undone is null ? null : new StakeLedger.Follower(owner, undone));
+        }
+    }
 
     /// <summary>Calls back once the club has answered, at once when it already has.</summary>
     public void WhenAnswered(Action<Stake> handler)

@@ -141,6 +141,63 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
+    /// On a full disk, a save that holds a stake's fate lets the reserve go and reaches the disk, with only what it
+    /// changed since the play that a failed save dropped; ordinary saves go on failing until the reserve is taken back,
+    /// which the disk's next try does once there is room. A first save that is a fate's, with saves working, holds all.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFateIsSavedOnAFullDiskAndTheReserveComesBackWithRoom(bool failingBefore)
+    {
+        var memory = new MemoryFolder();
+        var settings = Open(memory);
+        settings.SetInt("Jackpot", 1);
+        Assert.True(settings.Save());
+        Assert.Equal(SettingsStore.BallastBytes, memory.ReadBytes(SettingsStore.BallastName)?.Length);
+
+        memory.Refuses = _ => true;
+        settings.SetInt("play", 2);
+        if (failingBefore)
+        {
+            Assert.Equal((false, true, 0), (settings.Save(), settings.SaveFailed, settings.GetInt("play")));
+            settings.SetInt("play", 3);
+            Assert.False(settings.Save());
+        }
+
+        settings.SetString("fate", "refused");
+        Assert.True(settings.SaveFate());
+        Assert.Equal(("refused", failingBefore ? 0 : 2), (Open(memory).GetString("fate"), Open(memory).GetInt("play")));
+        Assert.False(memory.Exists(SettingsStore.BallastName));
+        Assert.Equal(failingBefore, settings.SaveFailed);
+
+        settings.SetInt("stake", 4);
+        Assert.Equal((false, false), (settings.Save(), settings.DiskWorks()));
+        Assert.False(Open(memory).HasKey("stake"));
+
+        memory.Refuses = null;
+        Assert.True(settings.DiskWorks());
+        Assert.True(memory.Exists(SettingsStore.BallastName));
+        Assert.True(settings.Resume());
+        settings.SetInt("stake", 5);
+        Assert.True(settings.Save());
+        Assert.Equal(("refused", 5), (Open(memory).GetString("fate"), Open(memory).GetInt("stake")));
+    }
+
+    /// <summary>Only a want of room lets the reserve go: a folder in the way of the file fails a fate's save too.</summary>
+    [Fact]
+    public void AFateSavedPastAnObstacleKeepsTheReserve()
+    {
+        var settings = Open(disk);
+        Directory.CreateDirectory(disk.PathOf(SettingsStore.FileName + ".new"));
+        settings.SetString("fate", "refused");
+
+        Assert.Equal((false, true), (settings.SaveFate(), settings.SaveFailed));
+        Assert.Equal(SettingsStore.BallastBytes, disk.ReadBytes(SettingsStore.BallastName)?.Length);
+        Assert.DoesNotContain(logged, entry => entry.Message.Contains("reserve", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A settings file that something outside the app damaged gives way to the last good copy, which each save writes
     /// first: a cut between the two writes leaves a copy that holds no less than the file.
     /// </summary>

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Vorl.Shell.Tests;
+
+public sealed class LastCodeTests
+{
+    /// <summary>
+    /// A disk that refuses the code's own file, as a full one does while room held in reserve lets the saves of fates
+    /// through, still keeps the code in the save that makes its change: a start after a cut, its clock where the
+    /// first run's began, goes on above it.
+    /// </summary>
+    [Fact]
+    public void ACodeWhoseFileTheDiskRefusedIsFoundInTheSaveOfItsChange()
+    {
+        var files = new MemoryFolder();
+        long last;
+        using (var first = new ClubRig(files))
+        {
+            first.LoggedIn().Sent.Clear();
+            files.Refuses = name => name == ClubRequests.LastCodeFile;
+            first.Credits.decCred(5);
+            first.Credits.decCred(6);
+            first.Wait(0.5);
+            last = first.Sent.Select(CodeOf).OfType<long>().Max();
+        }
+
+        files.Refuses = null;
+        Assert.Null(files.ReadText(ClubRequests.LastCodeFile));
+        using var second = new ClubRig(files);
+        second.LoggedIn().Sent.Clear();
+        second.Credits.decCred(7);
+        second.Wait(0.5);
+
+        Assert.True(second.Sent.Select(CodeOf).OfType<long>().Single() > last);
+    }
+
+    private static long? CodeOf(string address) =>
+        address.Split('&').FirstOrDefault(field => field.StartsWith("code=", StringComparison.Ordinal)) is { } field
+            ? long.Parse(field[5..], CultureInfo.InvariantCulture)
+            : null;
+}
