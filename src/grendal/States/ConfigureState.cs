@@ -142,7 +142,10 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         {
             record.Begin(Stores);
             Controller.PlaySpin();
-            stake = record.Take(shared, Controller.Wager.Aumento, Controller.StartRaffler.Grown);
+            stake = record.Take(shared, Controller.Wager.Aumento);
+
+            // What the spin fed the bonuses' reserves is the stake's: the club's refusal of it takes that back.
+            stake?.Fed([.. Controller.StartRaffler.Grown.Select(grown => Feed.Add(Stores.Grendal.StoredKey(grown.Key), grown.Share))]);
         }
 
         Machine.Play = null;

@@ -5,7 +5,7 @@ namespace Vorl.Grendal;
 /// first, each an <see cref="UnansweredPlay"/>; it names their club parts, in the same order, so that the club's
 /// answers outlive the app. A paid spin adds its play to those still waiting, in the save that makes its debit; the
 /// club's refusal of one takes that play back, once: live, after the machine was left, and after a restart, where a
-/// keeper waits for the answers. A stake taken, or whose fate is unknown, leaves the record and changes nothing.
+/// keeper waits for the answers. What the spin fed the reserves is the stake's own, which the credit service undoes. A stake taken, or whose fate is unknown, leaves the record and changes nothing.
 /// One for the app's run.
 /// </summary>
 public sealed class StakeRecord
@@ -42,8 +42,7 @@ public sealed class StakeRecord
     /// makes the debit. Called while the store's saves are held, that save holds the play too. A play with no part at
     /// the club is no part of the record: null.
     /// </summary>
-    /// <param name="fed">What the spin added to the reserves.</param>
-    public Stake? Take(int shared, int whole, IReadOnlyList<(string Key, float Share)> fed)
+    public Stake? Take(int shared, int whole)
     {
         List<Stake> stakes = [.. kept.Select(known => known.Stake)];
         List<UnansweredPlay> plays = [.. kept.Select(known => known.Play)];
@@ -54,7 +53,7 @@ public sealed class StakeRecord
             return null;
         }
 
-        return Records.Stake(Game, shared, UnansweredPlay.Format([.. plays, UnansweredPlay.Begun(whole, fed)]), stakes);
+        return Records.Stake(Game, shared, UnansweredPlay.Format([.. plays, UnansweredPlay.Begun(whole)]), stakes);
     }
 
     /// <summary>
@@ -145,8 +144,9 @@ public sealed class StakeRecord
 
     /// <summary>
     /// Takes the play back, as never paid for: the club's part of the stake is the credit service's to refund in the
-    /// book, the rest is refunded here; what the play counted leaves the credits and the totals, and what its spin
-    /// fed leaves the reserves. The play in progress counts nothing more when it is settled, now or after a cut.
+    /// book, the rest is refunded here, and what the play counted leaves the credits and the totals: a book and a
+    /// meter that the stake's own feeds cannot keep. The play in progress counts nothing more when it is settled, now
+    /// or after a cut.
     /// </summary>
     private void TakeBack(Databases stores, UnansweredPlay play, Stake stake)
     {
@@ -161,7 +161,6 @@ public sealed class StakeRecord
         using var back = stores.Grendal.Together();
         meter.Unplay(play.Whole, won, play.InProgress);
         meter.Return(play.InProgress ? play.Whole - won : play.Back, play.ThroughBalance);
-        stores.Grendal.Unfeed(play.Fed);
     }
 
     private IEnumerator<Wait> AwaitAnswers(Databases stores, Keeper waiting)

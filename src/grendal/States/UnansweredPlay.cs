@@ -5,9 +5,9 @@ namespace Vorl.Grendal;
 
 /// <summary>
 /// A paid play whose club part of the stake the club has not answered yet, as its line in the stake record keeps it:
-/// the whole stake, what the play counted into the credits, what taking it back gives the credits again, and what its
-/// spin fed the bonus reserves. The play in progress has no count of its own here: the meter keeps it
-/// (<see cref="CreditMeter.Counted"/>) until the next paid spin, or a fresh start of the meter, settles it in the line.
+/// the whole stake, what the play counted into the credits, and what taking it back gives the credits again. The play
+/// in progress has no count of its own here: the meter keeps it (<see cref="CreditMeter.Counted"/>) until the next
+/// paid spin, or a fresh start of the meter, settles it in the line.
 /// </summary>
 /// <param name="Whole">The stake that the credits gave, of which the club was asked for a part.</param>
 /// <param name="Counted">What the play counted into the credits and the totals; null for the play in progress.</param>
@@ -16,16 +16,11 @@ namespace Vorl.Grendal;
 /// The meter has started afresh from the club's balance since the play: only the club's part returns, as it returns to
 /// that balance, and it first makes up what the meter started short of.
 /// </param>
-/// <param name="Fed">What the spin added to the reserves, by their stored keys.</param>
-public sealed record UnansweredPlay(
-    int Whole, int? Counted, int Back, bool ThroughBalance, IReadOnlyList<(string Key, float Share)> Fed)
+public sealed record UnansweredPlay(int Whole, int? Counted, int Back, bool ThroughBalance)
 {
-    private static readonly HashSet<string> ReserveKeys = [.. Database.AllReserveKeys];
-
     public bool InProgress => Counted is null;
 
-    public static UnansweredPlay Begun(int whole, IReadOnlyList<(string Key, float Share)> fed) =>
-        new(whole, null, 0, false, fed);
+    public static UnansweredPlay Begun(int whole) => new(whole, null, 0, false);
 
     /// <summary>The play is no longer the play in progress: what the meter counted of it is now its own.</summary>
     public UnansweredPlay Ended(int counted) => InProgress ? this with { Counted = counted, Back = Whole - counted } : this;
@@ -35,46 +30,29 @@ public sealed record UnansweredPlay(
         Ended(counted) with { Back = clubPart, ThroughBalance = true };
 
     /// <summary>
-    /// The plays of a record, oldest first, one a line, joined by ";". A line is "whole:counted:back:through:fed",
-    /// fed as "key=share" joined by ","; the play in progress leaves counted and back empty. The record of a single
-    /// play that earlier versions kept, its whole stake alone, reads as the play in progress. A line that does not read
-    /// keeps its place, with nothing to take back.
+    /// The plays of a record, oldest first, one a line, joined by ";". A line is "whole:counted:back:through"; the play
+    /// in progress leaves counted and back empty. The record of a single play that earlier versions kept, its whole
+    /// stake alone, reads as the play in progress. A line that does not read keeps its place, with nothing to take back.
     /// </summary>
     public static List<UnansweredPlay> ParseAll(string? record) =>
         [.. (record ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
 
     public static string Format(IEnumerable<UnansweredPlay> plays) => string.Join(';', plays);
 
-    public override string ToString()
-    {
-        var fed = string.Join(',', Fed.Select(feed => Invariant($"{feed.Key}={feed.Share}")));
-        return InProgress ? Invariant($"{Whole}::::{fed}") : Invariant($"{Whole}:{Counted}:{Back}:{(ThroughBalance ? 1 : 0)}:{fed}");
-    }
+    public override string ToString() =>
+        InProgress ? Invariant($"{Whole}:::") : Invariant($"{Whole}:{Counted}:{Back}:{(ThroughBalance ? 1 : 0)}");
 
     private static UnansweredPlay Parse(string line)
     {
         var fields = line.Split(':');
         if (!TryInt(fields[0], out var whole) || whole < 0)
         {
-            return new(0, 0, 0, false, []);
+            return new(0, 0, 0, false);
         }
 
         int? counted = fields.Length > 1 && TryInt(fields[1], out var count) ? count : null;
-        var back = fields.Length > 2 && TryInt(fields[2], out var returned) ? returned : 0;
-        var through = fields.Length > 3 && fields[3] == "1";
-        List<(string, float)> fed = [];
-        foreach (var feed in fields.Length > 4 ? fields[4].Split(',', StringSplitOptions.RemoveEmptyEntries) : [])
-        {
-            var parts = feed.Split('=');
-            if (parts.Length == 2 && ReserveKeys.Contains(parts[0])
-                && float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
-                && float.IsFinite(share) && share > 0)
-            {
-                fed.Add((parts[0], share));
-            }
-        }
-
-        return new(whole, counted, counted is null ? 0 : back, through, fed);
+        var back = counted is not null && fields.Length > 2 && TryInt(fields[2], out var returned) ? returned : 0;
+        return new(whole, counted, back, counted is not null && fields.Length > 3 && fields[3] == "1");
     }
 
     private static bool TryInt(string text, out int value) =>

@@ -22,19 +22,6 @@ public sealed class Database(IValueStore values) : Database2(values, "Grendal-")
 
     public void AddCashOut(int amount) => AddToBoth(IntKey.Saida, IntKey.SaidaVirtual, amount);
 
-    /// <summary>
-    /// Takes back what a spin added to the reserves, by their stored keys, when the club refused the stake that paid for
-    /// it: a reserve holds only what stakes that the club took put in it.
-    /// </summary>
-    public void Unfeed(IEnumerable<(string Key, float Share)> fed)
-    {
-        using var back = Together();
-        foreach (var (key, share) in fed)
-        {
-            SetFloat(key, Math.Max(0, GetFloat(key) - share));
-        }
-    }
-
     /// <inheritdoc cref="IntKey.Unpaid"/>
     public bool Unpaid
     {

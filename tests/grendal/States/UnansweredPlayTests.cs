@@ -8,10 +8,9 @@ public sealed class UnansweredPlayTests
     /// the plays still match the stakes that the record names, in order.
     /// </summary>
     [Theory]
-    [InlineData("1000", "1000::::")]
-    [InlineData("1000::::IncJP40=166.66667,IncFG40=166.66667", "1000::::IncJP40=166.66667,IncFG40=166.66667")]
-    [InlineData("500:800:-300:0:IncLW3=50;1000:0:1000:1:", "500:800:-300:0:IncLW3=50;1000:0:1000:1:")]
-    [InlineData("x;1000::::Credits=5,IncJP41=1,IncJP1=-2,IncJP2=NaN", "0:0:0:0:;1000::::")]
+    [InlineData("1000", "1000:::")]
+    [InlineData("500:800:-300:0;1000:0:1000:1", "500:800:-300:0;1000:0:1000:1")]
+    [InlineData("x;1000:::;-5:0:0:0", "0:0:0:0;1000:::;0:0:0:0")]
     public void ARecordReadsBackAsItWasKept(string kept, string read) =>
         Assert.Equal(read, UnansweredPlay.Format(UnansweredPlay.ParseAll(kept)));
 }
