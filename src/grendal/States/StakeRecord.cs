@@ -100,8 +100,9 @@ public sealed class StakeRecord
             return false;
         }
 
-        // Before the gate opens, the stakes that wait on disk are not known to be waiting.
-        if (!Records.CanSettle)
+        // Before the gate opens, the stakes that wait on disk are not known to be waiting; while saves fail, a take-back
+        // would go with the store back to what the disk holds, and come again.
+        if (!Records.CanSettle || services.Stage.Settings.SaveFailed)
         {
             return true;
         }
@@ -152,7 +153,7 @@ public sealed class StakeRecord
     {
         var meter = new CreditMeter(stores);
         var won = play.Counted ?? meter.Counted;
-        services.Book.Refund(play.Whole - stake.Amount, Purse.Local);
+        services.Book.Refund(Math.Max(0, play.Whole - stake.Amount), Purse.Local);
         if (won > 0)
         {
             services.Book.Revoke(won, Purse.Local);
