@@ -143,6 +143,70 @@ public sealed class PowerCutTests
     }
 
     /// <summary>
+    /// Brasum hands whose prize is found in the record at the next start, each with what the hands net in all: the
+    /// record names the stake of its own hand, so that an earlier hand's refusal voids nothing of it, and a kept stake
+    /// that the club refuses only after the restart voids it.
+    /// </summary>
+    private static readonly Dictionary<string, (Action<VirtualApp, Action<long>> Play, Action<VirtualApp, Action<long>> Reopen, int Net)> Restarted = new()
+    {
+        ["a taken hand after a refused one"] = (TakenAfterARefusedHand, (_, _) => { }, 120 - 1),
+        ["a kept stake refused after the restart"] = (KeptHand, (app, move) => move(-app.Balance), 0),
+    };
+
+    public static TheoryData<string, bool> RestartedCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var round in Restarted.Keys)
+            {
+                cases.Add(round, true);
+                cases.Add(round, false);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <param name="closed">The window is closed, with the prize pending, before the restart; else the power is cut.</param>
+    [Theory]
+    [MemberData(nameof(RestartedCases))]
+    public void ABrasumPrizeFoundAtAStartIsPaidForTheStakeOfItsOwnHand(string round, bool closed)
+    {
+        var (play, reopen, net) = Restarted[round];
+        using var app = Brasum();
+        var (before, outside, noted) = (app.Balance, 0L, 0L);
+        app.Noted += note => noted += note.Kind switch
+        {
+            BookNoteKind.Stake => -note.Amount,
+            BookNoteKind.Win => note.Amount,
+            _ => 0,
+        };
+        void Move(long coins)
+        {
+            app.TopUp(coins);
+            outside += coins;
+        }
+
+        play(app, Move);
+        if (closed)
+        {
+            app.Close();
+        }
+
+        app.Restart();
+        reopen(app, Move);
+        app.Open("Menu");
+        app.Wait(30);
+        app.Open("brasum");
+        app.Wait(20);
+        app.Open("Menu");
+        app.Wait(30);
+        Assert.Equal((net, net), (app.Balance - before - outside, noted));
+        Assert.Null(app.Services.PlayRecords.Load("brasum"));
+    }
+
+    /// <summary>
     /// Rounds through every kind of save that their game makes, each with what it wins in all, and how a cut one is
     /// started again: the lobby settles a game that is not opened again, and Brasum pays its prize when it opens.
     /// </summary>
@@ -200,6 +264,8 @@ public sealed class PowerCutTests
     [InlineData("owe=120", "owe=120")]
     [InlineData("owe=0 round=0.17.1.10.0", "owe=0 round=0.17.1.10.0")]
     [InlineData("later=3 owe=7 left", "owe=7 left")]
+    // An earlier version wrote "refused"; the stakes that the record names tell that now, so it is passed over.
+    [InlineData("owe=7 left refused", "owe=7 left")]
     [InlineData("owe=-1", null)]
     [InlineData("owe=1e3", null)]
     [InlineData("owe=99999999999", null)]
@@ -330,6 +396,35 @@ public sealed class PowerCutTests
         app.Press("button_10");
         app.Press("button_10");
         app.Press("button_8");
+        app.Wait(1);
+    }
+
+    /// <summary>
+    /// Bets 1 on the lemons, and another device spends the balance first, so that the club refuses the hand; then, with
+    /// coins again, wins 120 on the sevens.
+    /// </summary>
+    private static void TakenAfterARefusedHand(VirtualApp app, Action<long> move)
+    {
+        app.Press("link_3");
+        app.Script(DrawOf(5), 50, 0, 0);
+        move(-app.Balance);
+        app.Press("button_13");
+        app.Wait(20);
+        move(100);
+        app.Wait(12);
+        app.Press("link_0");
+        app.Script(DrawOf(23), 50, 0, 0);
+        app.Press("button_13");
+        app.Wait(1);
+    }
+
+    /// <summary>Bets 1 and wins 2, while the club cannot be reached: the stake is kept to be sent after the restart.</summary>
+    private static void KeptHand(VirtualApp app, Action<long> move)
+    {
+        app.Press("link_3");
+        app.Script(DrawOf(5), 50, 0, 0, 0);
+        app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        app.Press("button_13");
         app.Wait(1);
     }
 

@@ -134,11 +134,29 @@ public sealed class RefusedStakeTests
         Assert.Equal(0, app.Book.Won - app.Book.Staked);
     }
 
-    /// <summary>A brasum hand feeds the two pots only with a stake that the club took.</summary>
+    public enum Answered
+    {
+        /// <summary>While the game is up.</summary>
+        Live,
+
+        /// <summary>Once the player has left the game, the answer being late.</summary>
+        AfterLeaving,
+
+        /// <summary>After a power cut, the stake having been kept, since the club could not be reached.</summary>
+        AfterACut,
+    }
+
+    /// <summary>
+    /// A brasum hand feeds the two pots only with a stake that the club took: what a refused one fed is taken back,
+    /// however late the refusal comes, and what a taken one fed stays.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ABrasumHandFeedsThePotsOnlyWithAStakeThatTheClubTook(bool refused)
+    [InlineData(true, Answered.Live)]
+    [InlineData(true, Answered.AfterLeaving)]
+    [InlineData(true, Answered.AfterACut)]
+    [InlineData(false, Answered.Live)]
+    [InlineData(false, Answered.AfterACut)]
+    public void ABrasumHandFeedsThePotsOnlyWithAStakeThatTheClubTook(bool refused, Answered answered)
     {
         using var app = PowerCutTests.Brasum();
         var data = app.Stage.Root.FindAll<GameManager>().Single().getRules.data;
@@ -146,9 +164,40 @@ public sealed class RefusedStakeTests
         app.Press("link_3");
         app.Press("link_3");
         app.Script(BrasumTests.DrawOf(5), 50, 0, 0, 0);
-        app.TopUp(refused ? 1 - app.Balance : 0);
+        if (refused && answered != Answered.AfterACut)
+        {
+            app.TopUp(1 - app.Balance);
+        }
+
+        if (answered != Answered.Live)
+        {
+            app.Network.FailNext("decClientCredits", answered == Answered.AfterACut ? NetworkFault.Unreachable : NetworkFault.Slow);
+        }
+
         app.Press("button_13");
-        app.Wait(20);
+        if (answered == Answered.Live)
+        {
+            app.Wait(20);
+        }
+        else
+        {
+            app.Wait(1);
+            if (answered == Answered.AfterLeaving)
+            {
+                Assert.True(app.Services.CreditServer.sending, "the stake's answer should still be on its way");
+                app.Open("Menu");
+            }
+            else
+            {
+                app.Restart();
+                app.TopUp(refused ? 1 - app.Balance : 0);
+                app.Open("Menu");
+            }
+
+            app.Wait(30);
+            app.Open("brasum");
+            data = app.Stage.Root.FindAll<GameManager>().Single().getRules.data;
+        }
 
         // Two in each hundred of the stake of 2 goes to each pot, in hundredths of a credit.
         var fed = refused ? 0 : 2 * 2;

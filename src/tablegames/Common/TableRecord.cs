@@ -9,13 +9,11 @@ namespace Vorl.TableGames;
 /// </summary>
 /// <param name="Left">The player left the game with this owed, to be paid at its next start, and the round book took
 /// it back until then; a record without it was left by a power cut, and its win is noted already.</param>
-/// <param name="Refused">The club refused a stake that paid for what is owed, which no start pays.</param>
-public readonly record struct TableRecord(int Owed, string? Round = null, bool Left = false, bool Refused = false)
+public readonly record struct TableRecord(int Owed, string? Round = null, bool Left = false)
 {
     private const string OwedField = "owe=";
     private const string RoundField = "round=";
     private const string LeftField = "left";
-    private const string RefusedField = "refused";
 
     public bool IsEmpty => Owed == 0 && Round is null;
 
@@ -24,7 +22,7 @@ public readonly record struct TableRecord(int Owed, string? Round = null, bool L
     {
         int? owed = null;
         string? round = null;
-        var (left, refused) = (false, false);
+        var left = false;
         foreach (var field in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (field.StartsWith(OwedField, StringComparison.Ordinal))
@@ -48,11 +46,10 @@ public readonly record struct TableRecord(int Owed, string? Round = null, bool L
             else
             {
                 left |= field == LeftField;
-                refused |= field == RefusedField;
             }
         }
 
-        return owed is { } coins ? new TableRecord(coins, round, left, refused) : null;
+        return owed is { } coins ? new TableRecord(coins, round, left) : null;
     }
 
     /// <summary>
@@ -97,6 +94,5 @@ public readonly record struct TableRecord(int Owed, string? Round = null, bool L
     public override string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"{OwedField}{Owed}")
         + (Round is null ? string.Empty : $" {RoundField}{Round}")
-        + (Left ? $" {LeftField}" : string.Empty)
-        + (Refused ? $" {RefusedField}" : string.Empty);
+        + (Left ? $" {LeftField}" : string.Empty);
 }

@@ -1,7 +1,7 @@
 namespace Vorl.TableGames;
 
 /// <summary>A button that is hit only where its picture is not transparent.</summary>
-public class nonRectButton : Button
+public class nonRectButton : CellButton
 {
     private readonly Art shape;
     private SKColor[]? pixels;

@@ -251,7 +251,7 @@ public sealed partial class GameManager : ShellNode, ISteps
         var oldStop = data.stopPos;
         if (rules.play())
         {
-            PotsStandWith(keeper.LastStake, rules.PotsMoved);
+            keeper.PotsFedBy(keeper.LastStake, rules.PotsMoved, data, this);
             firstBetClick = true;
             Run(ShowHand(oldStop));
         }
@@ -259,14 +259,9 @@ public sealed partial class GameManager : ShellNode, ISteps
         {
             gameGui.ShowNoCredit();
         }
-    }
-
-    /// <summary>What a hand moved the pots by stands with its stake, and goes back if the club refuses it.</summary>
-    private void PotsStandWith(Stake? stake, (int Upper, int Skulls) moved) => stake?.WhenAnswered(answered =>
-    {
-        if (answered.Refused && IsAlive)
+        else if (!rules.HasPrize)
         {
-            rules.TakeBackPots(moved);
+            gameGui.ShowNoBet();
         }
-    });
+    }
 }

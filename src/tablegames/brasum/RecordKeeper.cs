@@ -13,6 +13,9 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     /// <summary>The regulators' sums start again above this, so that they look at a bounded history.</summary>
     private const int LongestHistory = 200_000;
 
+    /// <summary>The keys of the two pots in the machine's record.</summary>
+    private static readonly (string Upper, string Skulls) PotKeys = ("G_BONUS1", "G_BONUS2");
+
     private readonly SettingsStore store = services.Stage.Settings;
 
     private bool recorded;
@@ -26,6 +29,9 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     /// <summary>The club has refused a stake that paid for the prize pending, which therefore pays nothing.</summary>
     public bool PrizeRefused => Stake.AnyRefused(prizeStakes);
 
+    /// <summary>The stake last sent, of a hand or a raise.</summary>
+    public Stake? LastStake { get; private set; }
+
     public GameData Load()
     {
         var data = new GameData { credit = services.Config.ficCred, prize = LoadPrize() };
@@ -34,8 +40,8 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
             return data;
         }
 
-        data.bonus1 = store.GetInt("G_BONUS1", data.bonus1);
-        data.bonus2 = store.GetInt("G_BONUS2", data.bonus2);
+        data.bonus1 = store.GetInt(PotKeys.Upper, data.bonus1);
+        data.bonus2 = store.GetInt(PotKeys.Skulls, data.bonus2);
         data.stopPos = Math.Clamp(store.GetInt("G_STOPPOS", 1), 0, PrizeTable.PRIZE_LIST.Count - 1);
         data.smallPrizePos = store.GetInt("G_SMALLPOS");
         data.bigPrizePos = store.GetInt("G_BIGPOS", 2);
@@ -53,7 +59,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         WriteMachine(data);
         if (data.prize > 0)
         {
-            services.PlayRecords.Save(game, new TableRecord(data.prize, Refused: PrizeRefused).ToString(), prizeStakes);
+            services.PlayRecords.Save(game, new TableRecord(data.prize).ToString(), prizeStakes);
             recorded = true;
         }
         else if (recorded)
@@ -68,6 +74,34 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     }
 
     /// <summary>
+    /// The machine's record and the player's, which names the stake beside the prize that it decided, go to disk in
+    /// the save that makes the debit: a cut finds the prize with the stake that paid for it, and hears its answer. A
+    /// hand's record names its own stake alone, a raise's those of the prize that it goes into.
+    /// </summary>
+    public void stake(GameData data, int amount, bool raise)
+    {
+        WriteMachine(data);
+        IReadOnlyList<Stake> before = raise ? prizeStakes : [];
+        var made = services.PlayRecords.Stake(game, amount, new TableRecord(data.prize).ToString(), before);
+        (LastStake, prizeStakes, recorded) = (made, [.. before, made], true);
+    }
+
+    /// <summary>
+    /// What a hand moved the pots by is its stake's: the credit service takes it back in the store if the club refuses
+    /// the stake, while the game is up, once it has been left or after a restart, and the game then reads the pots
+    /// anew. The debit's save holds the pots as the hand left them; the save made here puts what the stake fed beside
+    /// them, before its answer can come.
+    /// </summary>
+    public void PotsFedBy(Stake? stake, (int Upper, int Skulls) moved, GameData data, Element owner)
+    {
+        stake?.Fed(
+            [Feed.Add(PotKeys.Upper, moved.Upper), Feed.Add(PotKeys.Skulls, moved.Skulls)],
+            owner,
+            () => (data.bonus1, data.bonus2) = (store.GetInt(PotKeys.Upper), store.GetInt(PotKeys.Skulls)));
+        save(data);
+    }
+
+    /// <summary>
     /// Saves the record with what is left of the prize, or ends it, and hands the credit to the credit service in that
     /// save, with the stakes of the prize: a cut can neither lose it nor pay it twice.
     /// </summary>
@@ -78,7 +112,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         WriteMachine(data);
         if (data.prize > 0 || recorded)
         {
-            var rest = data.prize > 0 ? new TableRecord(data.prize, Refused: PrizeRefused).ToString() : null;
+            var rest = data.prize > 0 ? new TableRecord(data.prize).ToString() : null;
             services.PlayRecords.Settle(game, rest, amount, stakes);
             recorded = rest is not null;
         }
@@ -95,8 +129,8 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         store.SetInt("G_FLAGS", 1);
         store.SetInt("G_STATE", data.prize > 0 ? STATE_PRIZE : STATE_BET);
         store.SetInt("G_PRIZE", data.prize);
-        store.SetInt("G_BONUS1", data.bonus1);
-        store.SetInt("G_BONUS2", data.bonus2);
+        store.SetInt(PotKeys.Upper, data.bonus1);
+        store.SetInt(PotKeys.Skulls, data.bonus2);
         store.SetInt("G_STOPPOS", data.stopPos);
         store.SetInt("G_SMALLPOS", data.smallPrizePos);
         store.SetInt("G_BIGPOS", data.bigPrizePos);
@@ -116,29 +150,6 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         if (data.prize > 0)
         {
             services.PlayRecords.Save(game, new TableRecord(data.prize, Left: true).ToString(), prizeStakes);
-        }
-    }
-
-    /// <summary>The stake last sent, of a hand or a raise.</summary>
-    public Stake? LastStake { get; private set; }
-
-    public void decCred(int amount, bool raise)
-    {
-        var stake = LastStake = services.CreditServer.decCred(amount);
-        prizeStakes = raise ? [.. prizeStakes, stake] : [stake];
-        stake.WhenAnswered(_ => MarkRefused());
-    }
-
-    /// <summary>
-    /// The record of a prize whose stake the club refused says so, so that no later start pays it: neither one after a
-    /// cut nor one after the player has left with it pending, as the answer may come only then.
-    /// </summary>
-    private void MarkRefused()
-    {
-        if (PrizeRefused && services.PlayRecords.Load(game) is { } text
-            && TableRecord.Parse(text) is { Owed: > 0, Refused: false } record)
-        {
-            services.PlayRecords.Save(game, (record with { Refused = true }).ToString(), prizeStakes);
         }
     }
 
@@ -169,12 +180,9 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
             return 0;
         }
 
-        if (record.Refused)
-        {
-            return DropRefused(record);
-        }
-
-        // The prize goes on with the stakes that paid for it, as its record names them, a double's joining them.
+        // The prize goes on with the stakes that paid for it, as its record names them, a raise's joining them: one
+        // that the club refused, also after a cut or once the player had left, pays for nothing. A record of an earlier
+        // version that says "refused" names that stake too, marked so.
         prizeStakes = [.. services.PlayRecords.StakesOf(game)];
         PrizeWasLeft = record.Left;
         return record.Owed;
@@ -198,25 +206,6 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         services.PlayRecords.Save(game, new TableRecord(prize, Left: true).ToString(), []);
         (recorded, PrizeWasLeft) = (true, true);
         return prize;
-    }
-
-    /// <summary>
-    /// A prize whose stake the club refused is paid by no start; the round book takes it back, unless leaving did. The
-    /// machine's record goes with it, lest it be taken over as a prize that nobody's record holds.
-    /// </summary>
-    private int DropRefused(TableRecord record)
-    {
-        if (!record.Left)
-        {
-            services.Book.Revoke(record.Owed);
-        }
-
-        services.Stage.Log.Warning($"{game}: a prize of {record.Owed} whose stake the club refused is not paid.");
-        store.SetInt("G_STATE", STATE_BET);
-        store.SetInt("G_PRIZE", 0);
-        services.PlayRecords.Clear(game);
-        recorded = false;
-        return 0;
     }
 
     private (int In, int Out) ReadSums(string inKey, string outKey)

@@ -264,7 +264,11 @@ public sealed class BrasumTests : IGameHost
 
     void IGameHost.save(GameData saved) => Assert.True(saved.credit >= 0);
 
-    void IGameHost.decCred(int amount, bool raise) => moved -= amount;
+    void IGameHost.stake(GameData staked, int amount, bool raise)
+    {
+        Assert.True(staked.credit >= 0);
+        moved -= amount;
+    }
 
     bool IGameHost.incCred(int amount, bool prize)
     {

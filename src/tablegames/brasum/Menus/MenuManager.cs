@@ -119,7 +119,7 @@ internal sealed class MenuManager : ShellNode
     }
 
     private GlossButton AddCorner(string name, Art icon, Action clicked, float x, float y) =>
-        Add(new GlossButton(name, Look, icon, clicked).At(x, y, 70, 70));
+        Add(new TableButton(name, Look, icon, clicked).At(x, y, 70, 70));
 
     private void FillMainMenu()
     {
@@ -182,7 +182,10 @@ internal sealed class MenuManager : ShellNode
         AddBack(scrMenuHelp);
     }
 
-    private void AddBack(MenuScreen screen) =>
-        screen.AddButton("back", words["VOLTAR|VOLVER|BACK"], onClickGame, new Box(200, 1166, 320, 88))
-            .WithKey(Key.Escape).Icon = Icons.Back;
+    /// <summary>Back to the game. Escape is not its key: on this screen, as on every other of the game, it leaves for the lobby.</summary>
+    private void AddBack(MenuScreen screen)
+    {
+        screen.AddButton("back", words["VOLTAR|VOLVER|BACK"], onClickGame, new Box(200, 1166, 320, 88)).Icon = Icons.Back;
+        screen.OnKey(Key.Escape, lobby);
+    }
 }

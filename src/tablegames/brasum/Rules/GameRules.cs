@@ -4,8 +4,8 @@ namespace Vorl.TableGames.Brasum;
 
 /// <summary>
 /// Bets, plays, pots and the pending prize. A whole hand is settled and saved before its light starts to run, and the
-/// record is saved before credits are paid, so that no power cut pays a prize twice. It is also saved before coins are
-/// taken, so that a cut never takes a stake that the record does not hold with what it won.
+/// record is saved before credits are paid, so that no power cut pays a prize twice. It is saved in the save that takes
+/// coins, so that a cut never takes a stake that the record does not hold with what it won.
 /// </summary>
 public sealed class GameRules(GameData data, Random random, IGameHost host)
 {
@@ -33,7 +33,11 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
 
     public bool HasPrize => data.prize > 0;
 
-    /// <summary>What the last hand moved the two pots by: what its stake fed them, less what it won of them.</summary>
+    /// <summary>
+    /// What the last hand moved the two pots by, in hundredths: what its stake fed them, less what it won of them. A
+    /// refusal of its stake takes it back, so that the pots hold only what taken stakes fed them, and a pot that it
+    /// won, which is not paid, stays to be won.
+    /// </summary>
     public (int Upper, int Skulls) PotsMoved { get; private set; }
 
     public int getBetPrice => data.bet.Sum();
@@ -97,7 +101,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.doubleMultiPos = draw.initDouble();
         PotsMoved = (data.bonus1 - pots.bonus1, data.bonus2 - pots.bonus2);
         Decided?.Invoke(total, data.prize);
-        SaveAndDebit(total, raise: false);
+        host.stake(data, total, raise: false);
         return true;
     }
 
@@ -136,7 +140,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             data.credit -= moved;
             data.prize += moved;
             Decided?.Invoke(moved, moved);
-            SaveAndDebit(moved, raise: true);
+            host.stake(data, moved, raise: true);
         }
     }
 
@@ -153,17 +157,6 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             Decided?.Invoke(0, -lost);
             host.save(data);
         }
-    }
-
-    /// <summary>
-    /// A hand whose stake the club refused was never paid for: what it moved the pots by goes back, so that they hold
-    /// only what taken stakes fed them, and a pot that it won, which is not paid, stays to be won.
-    /// </summary>
-    public void TakeBackPots((int Upper, int Skulls) moved)
-    {
-        data.bonus1 -= moved.Upper;
-        data.bonus2 -= moved.Skulls;
-        host.save(data);
     }
 
     public void pay(bool all)
@@ -207,13 +200,6 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         {
             data.credit -= value;
         }
-    }
-
-    /// <summary>The save that holds what was staked goes first, and the debit follows it with nothing between.</summary>
-    private void SaveAndDebit(int amount, bool raise)
-    {
-        host.save(data);
-        host.decCred(amount, raise);
     }
 
     private void SetBet(int pos, int value)

@@ -5,8 +5,11 @@ public interface IGameHost
 {
     void save(GameData data);
 
-    /// <summary>Takes a stake: a hand's, or with <paramref name="raise"/> one that goes into the prize pending.</summary>
-    void decCred(int amount, bool raise);
+    /// <summary>
+    /// Takes a stake, a hand's or with <paramref name="raise"/> one that goes into the prize pending, and saves the
+    /// record, which holds what the stake decided, in the save that makes its debit.
+    /// </summary>
+    void stake(GameData data, int amount, bool raise);
 
     /// <summary>
     /// Pays credits: with <paramref name="prize"/> a part of the prize, which is paid only for stakes that the club

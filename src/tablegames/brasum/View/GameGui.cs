@@ -22,7 +22,9 @@ internal sealed class GameGui : Node
     private readonly Board board;
     private readonly Picture mascot = new(Piece("flaming"));
     private readonly Celebration party = new();
-    private readonly Label noCredit;
+    private readonly Label hint;
+    private readonly string noCredit;
+    private readonly string noBet;
     private readonly PainelLed txtPrize;
     private readonly PainelLed txtCredit;
     private readonly PainelLed txtBonus1;
@@ -47,8 +49,10 @@ internal sealed class GameGui : Node
         Add(new Label(words["CRÉDITOS|CRÉDITOS|CREDITS"], caption).CenteredAt(491, 261, 150, 30));
         AddBets();
         AddControls(words);
-        noCredit = new Label(words["SEM CRÉDITOS|SIN CRÉDITOS|NO CREDITS"], BrasumLook.Theme.TitleStyle(22));
-        this.With(noCredit.CenteredAt(360, 1060, 300, 38).Hidden(), party);
+        noCredit = words["SEM CRÉDITOS|SIN CRÉDITOS|NO CREDITS"];
+        noBet = words["FAÇA SUA APOSTA|HAGA SU APUESTA|PLACE YOUR BET"];
+        hint = new Label(noCredit, BrasumLook.Theme.TitleStyle(22));
+        this.With(hint.CenteredAt(360, 1060, 300, 38).Hidden(), party);
     }
 
     /// <summary>Whether a lit light also lights the picture beside it.</summary>
@@ -98,12 +102,22 @@ internal sealed class GameGui : Node
         mascot.Wobble(12, 3);
     }
 
+    /// <summary>Says why a press of play took no stake: the credit does not cover the bets.</summary>
     public void ShowNoCredit()
     {
-        noCredit.PopIn();
+        Hint(noCredit);
         txtCredit.Punch();
-        Cancel(nameof(noCredit));
-        After(nameof(noCredit), 2, noCredit.Hide);
+    }
+
+    /// <summary>Says why a press of play took no stake: there is no bet.</summary>
+    public void ShowNoBet() => Hint(noBet);
+
+    private void Hint(string why)
+    {
+        hint.Text = why;
+        hint.PopIn();
+        Cancel(nameof(hint));
+        After(nameof(hint), 2, hint.Hide);
     }
 
     private PainelLed AddDisplay(int places, float x, float y, float width, float height)
@@ -121,7 +135,7 @@ internal sealed class GameGui : Node
             Add(new Picture(Piece("cell")).CenteredAt(x, 956, 66, 62));
             Add(new Picture(Fruit[n]).CenteredAt(x, 956, 52, 52));
             txtIconBet.Add(AddDisplay(2, x, 1012, 62, 48));
-            Add(new Button($"link_{n}", () => onClick(id)) { Focusable = false }.CenteredAt(x, 978, 62, 116));
+            Add(new CellButton($"link_{n}", () => onClick(id)) { Focusable = false }.CenteredAt(x, 978, 62, 116));
             Add(new Picture(Fruit[n]).CenteredAt(BetButtons[n], 1104, 44, 44));
             AddButton(BetButtons[n], 1154, Ramp.Red, Key.D1 + n).Icon = Icons.Plus;
         }
@@ -151,7 +165,7 @@ internal sealed class GameGui : Node
     private GlossButton AddButton(float x, float y, Ramp colors, Key key, float width = 56)
     {
         var id = buttons.Count;
-        var button = new GlossButton($"button_{id}", BrasumLook.Theme, string.Empty, () => onClick(id));
+        var button = new TableButton($"button_{id}", BrasumLook.Theme, string.Empty, () => onClick(id));
         button.Colors = colors;
         buttons.Add(Add(button.CenteredAt(x, y, width, 48).WithKey(key)));
         return button;
