@@ -39,17 +39,16 @@ forever="wait 0.2 until rounds 1000000 1000000"
 picks=$(printf 'try pick%d; ' {0..11})
 case $key in
   wumbra2) usual="repeat key Space; key Enter; try fechaCompra; try btOk; $forever" ;;
-  vultrena) usual="repeat key Space; key Enter; $picks$forever" ;;
   Grendal) usual="repeat try button7; key Space; key Enter; $forever" ;;
   roleta) usual="repeat try spot17; try play; $forever" ;;
-  # The lamp-ring games' own bonuses: the penalties' team, target and prize, the race's car and the slot's spin, the
-  # trampoline's jump, and the picks of the jackpot, the cauldron, the pumpkins and the fridge.
-  pelotim) usual="repeat key Space; key Enter; ${picks}try team0; try target2; try collect; $forever" ;;
-  turvalha) usual="repeat key Space; key Enter; ${picks}try car0; try spin; $forever" ;;
-  nivrosa) usual="repeat key Space; key Enter; ${picks}try shoot; $forever" ;;
-  # A pick on the first match of the offer, sent, again and again; the money is topped up, as each slip takes two reais.
-  betting) usual="topup 100000 real
-repeat try login; try 180381.1; try slip; wait 0.6; try send; wait 1; try ok; try receiptClose; try slipClose; wait 0.6 until rounds 1000000 1000000" ;;
+  # The lamp-ring games' own bonuses: the picks of the jackpot, the cauldron, the pumpkins and the fridge, the
+  # penalties' team, target and prize, the race's car and the slot's spin, and the trampoline's jump. Space alone plays
+  # them: as a bonus or the free rounds that a kill left open are opened again, only the lobby's button can be pressed
+  # for a moment, so the keys' first stop is there, and a second Enter would leave the game with the bonus to play.
+  vultrena) usual="repeat key Space; $picks$forever" ;;
+  pelotim) usual="repeat key Space; ${picks}try team0; try target2; try collect; $forever" ;;
+  turvalha) usual="repeat key Space; ${picks}try car0; try spin; $forever" ;;
+  nivrosa) usual="repeat key Space; ${picks}try shoot; $forever" ;;
   # A frog or sun bonus that a kill left open reopens at the next start and wants its own picks.
   selvora) usual="repeat key Space; key Enter; $(printf 'try sol%d; ' {1..12})$(printf 'try sapo%d; ' {1..5})try dado1; try btIniciar; try btInicio; $forever" ;;
   *) usual="repeat key Space; key Enter; $forever" ;;

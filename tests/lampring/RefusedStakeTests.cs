@@ -77,11 +77,14 @@ public sealed class RefusedStakeTests
     [InlineData("pelotim", "free rounds")]
     public void A_bonus_opened_by_a_refused_stake_is_played_to_its_end_and_pays_nothing(string key, string bonus)
     {
+        // The pots have grown, so that a jackpot won goes back to its start.
         using var app = new VirtualApp();
-        app.Enter(key).PressWhenOffered("max");
+        app.Enter(key, [.. JackpotRules.jackpotsInicial.Select((start, level) => ($"curJack{level}_0", start + 37))]);
+        app.PressWhenOffered("max");
         var won = 0L;
         app.Noted += note =>
             won += note is { Kind: BookNoteKind.Win or BookNoteKind.BonusWon, Amount: > 0 } ? note.Amount : 0;
+        var jackpots = new RingStore(app.Stored).loadJack(0);
         SpendAll(app);
 
         var game = Game(key);
@@ -107,6 +110,7 @@ public sealed class RefusedStakeTests
 
         Assert.True(won > 0, "nothing was won");
         Assert.Equal((0, BonusRecord.None), (app.Balance, app.Stored.GetInt("lastBonus", BonusRecord.None)));
+        Assert.Equal(jackpots, new RingStore(app.Stored).loadJack(0));
         AssertBookAgrees(app, 0);
     }
 
@@ -229,6 +233,119 @@ public sealed class RefusedStakeTests
         app.WaitUntil(() => app.Machine.Phase == RingPhase.Ready && app.CanPress("play"), 120);
         app.Wait(5);
         Assert.Equal(0, app.Balance);
+    }
+
+    /// <summary>
+    /// A power cut breaks the play off while the light runs: the game that takes it up again hears the club's answer
+    /// to its stake from the record, and counts its win only when the club took the stake.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cut_play_taken_up_again_counts_its_win_only_when_the_club_took_its_stake(bool refused)
+    {
+        using var app = new VirtualApp();
+        var before = app.Enter("vultrena").Balance;
+        app.PressWhenOffered("max");
+        var stakes = app.Machine.Stakes;
+        var lamp = PlainLamp(Vultrena.Game);
+        var (stake, win) = (stakes.Total, stakes.WinOn(Vultrena.Game.Rules.Lamps[lamp]) * stakes.CoinValue);
+        var spent = refused ? SpendAll(app) : 0;
+        app.Play(lamp);
+        app.Wait(1);
+        Assert.Equal(RingPhase.Spinning, app.Machine.Phase);
+
+        app.PowerCut();
+        app.Open("vultrena");
+        var counted = false;
+        app.Stepped += () => counted |= app.Machine.Phase == RingPhase.Paying;
+        app.Finish();
+
+        Assert.Equal(!refused, counted);
+        Assert.Equal(refused ? 0 : win - stake, app.Balance - before + spent);
+    }
+
+    /// <summary>When the club's refusal of the stake comes.</summary>
+    public enum Refusal
+    {
+        /// <summary>While the play is on the table.</summary>
+        Live,
+
+        /// <summary>Once the player has gone back to the lobby.</summary>
+        AfterLeaving,
+
+        /// <summary>The club could not be reached: the stake is kept, and refused as it is sent after a power cut.</summary>
+        AfterRestart,
+    }
+
+    /// <summary>
+    /// The refused stake's play was the tenth, which grows the jackpots, and it hit a bottle: the refusal takes the play
+    /// back from the jackpots whenever it comes, and the hit that burst the bottle leaves it one short of full again,
+    /// while a hit short of full stands. The bonus that the burst opened plays, and pays nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, Refusal.Live)]
+    [InlineData(true, Refusal.AfterLeaving)]
+    [InlineData(true, Refusal.AfterRestart)]
+    [InlineData(false, Refusal.Live)]
+    [InlineData(false, Refusal.AfterLeaving)]
+    [InlineData(false, Refusal.AfterRestart)]
+    public void A_refused_stake_takes_back_the_jackpots_growth_and_a_bottle_burst_but_not_a_bottle_step(
+        bool bursts, Refusal when)
+    {
+        const int Cauldron = 1;
+        var bottle = RingStore.BottleKey("vultrena", Cauldron, 0);
+        using var app = new VirtualApp();
+        app.Enter("vultrena", ("jogadasCnt", JackpotRules.PlaysPerGrowth - 1), (bottle, bursts ? 5 : 2));
+        var before = new RingStore(app.Stored).loadJack(0);
+        var stake = app.Machine.Stakes.Total;
+        if (when == Refusal.AfterRestart)
+        {
+            app.Network.Answer("decClientCredits", HttpReply.Failure("Connection refused", HttpFailure.NotSent));
+        }
+        else
+        {
+            app.Network.Tamper = (call, reply) => when == Refusal.AfterLeaving
+                && call.Url.Contains($"&vlr={stake}&", StringComparison.Ordinal) ? reply with { Latency = 20 } : reply;
+            SpendAll(app);
+        }
+
+        app.Play([Vultrena.Game.Rules.LampOf(Cauldron), .. RingApp.Unshuffled(5)]);
+        if (when == Refusal.Live)
+        {
+            if (bursts)
+            {
+                app.PressWhenOffered("pick0");
+            }
+        }
+        else
+        {
+            app.WaitUntil(() => app.CanPress("pick0") || (app.Machine.Phase == RingPhase.Ready && app.CanPress("play")));
+            if (when == Refusal.AfterRestart)
+            {
+                app.Restart();
+                app.Network.Mend();
+                SpendAll(app);
+            }
+
+            app.Open(SceneCatalog.Lobby);
+            app.Wait(30);
+            app.Open("vultrena");
+            if (bursts)
+            {
+                app.PressWhenOffered("pick0");
+            }
+        }
+
+        app.Finish();
+        app.Open(SceneCatalog.Lobby);
+        app.Wait(2);
+
+        var kept = new SettingsStore(app.Files, app.Stage.Log);
+        Assert.Equal(before, new RingStore(kept).loadJack(0));
+        Assert.Equal(
+            (JackpotRules.PlaysPerGrowth - 1, bursts ? 5 : 3, 0L),
+            (kept.GetInt("jogadasCnt"), kept.GetInt(bottle), app.Balance));
     }
 
     private static RingGame Game(string key) =>

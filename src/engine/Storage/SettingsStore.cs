@@ -97,6 +97,19 @@ public sealed class SettingsStore
 
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>
+    /// Puts a string that goes to disk with the next save that writes anything, without making a save write by itself:
+    /// for a note that must never lag behind what the saves hold, and that is not worth a write of its own.
+    /// </summary>
+    public void SetStringAlong(string key, string value)
+    {
+        values[key] = value;
+        if (SaveFailed)
+        {
+            touched.Add(key);
+        }
+    }
+
     public void DeleteKey(string key)
     {
         if (values.Remove(key))

@@ -46,7 +46,7 @@ public static class SelvoraScenes
 
     private static MainMenuSLV EnterFromLobby(ShellServices services)
     {
-        GameManager.Of(services).slot.ReadSharedBalance();
+        GameManager.Of(services).credit.ReadSharedBalance();
         return new MainMenuSLV(services);
     }
 }

@@ -72,17 +72,24 @@ public sealed class PlayRecords(ShellServices services)
     /// The round's stakes before this one. The record names these and the new one alone: what it named of an earlier
     /// round, whose obligations the record may carry over, paid for nothing of this one.
     /// </param>
-    public Stake Stake(string game, int amount, string record, IReadOnlyList<Stake> stakes)
+    /// <param name="made">
+    /// Called with the stake before the save that makes it, so that what the stake fed
+    /// (<see cref="Vorl.Shell.Stake.Fed(IEnumerable{Feed})"/>) reaches the disk with it; when no debit is made, before
+    /// the record's own save.
+    /// </param>
+    public Stake Stake(string game, int amount, string record, IReadOnlyList<Stake> stakes, Action<Stake>? made = null)
     {
         var stored = false;
-        var stake = services.CreditServer.decCred(amount, made =>
+        var stake = services.CreditServer.decCred(amount, debit =>
         {
             stored = true;
-            Store(game, record, [.. stakes, made], anew: true);
+            Store(game, record, [.. stakes, debit], anew: true);
+            made?.Invoke(debit);
         });
         if (!stored)
         {
             Store(game, record, stakes, anew: true);
+            made?.Invoke(stake);
             Settings.Save();
         }
 

@@ -17,9 +17,11 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     public const string LastCodeFile = "club.code";
 
     /// <summary>
-    /// The last code made, in the store too, where earlier versions kept it alone: it goes to disk in the save that
-    /// makes the change that carries it, and in the save that keeps a change's fate on a full disk, which takes room
-    /// held in reserve for it while the code's own file finds none. The higher of the two counts.
+    /// The last code made, in the store too, where earlier versions kept it alone. It rides with the next save that
+    /// writes anything, which for a change is the save that makes it, and for a fate on a full disk the save that takes
+    /// the room held in reserve: a kill between that save and the file, or a disk too full for the file, cannot make the
+    /// next start send a code that a record or a kept change already holds. It never makes a save write by itself. The
+    /// highest of the file and the store counts.
     /// </summary>
     private const string LastCodeKey = "clubLastCode";
 
@@ -54,7 +56,7 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         lastCode = code;
         unkept = true;
         var text = code.ToString(CultureInfo.InvariantCulture);
-        stage.Settings.SetString(LastCodeKey, text);
+        stage.Settings.SetStringAlong(LastCodeKey, text);
         return text;
     }
 
@@ -168,7 +170,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
 
     /// <summary>
     /// Writes the last code made to its file. <see cref="Ask"/> does so itself; a request that carries a code and goes
-    /// by another road calls this as soon as it has gone.
+    /// by another road calls this as soon as it has gone. A code that its file did not take goes to the file again with
+    /// the next request.
     /// </summary>
     public void KeepCode()
     {
@@ -177,11 +180,11 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
             return;
         }
 
-        unkept = false;
+        var text = lastCode.ToString(CultureInfo.InvariantCulture);
         try
         {
-            stage.Files.WriteText(LastCodeFile, lastCode.ToString(CultureInfo.InvariantCulture));
-            keepFails = false;
+            stage.Files.WriteText(LastCodeFile, text);
+            (unkept, keepFails) = (false, false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -101,6 +101,10 @@ public static class MoneyWords
             "El club rechazó la apuesta: créditos insuficientes")
         : Pick(language, "O clube recusou a aposta", "The club refused the stake", "El club rechazó la apuesta");
 
+    /// <summary>Beside a win that the screen shows, when the club refused the stake that paid for it.</summary>
+    public static string PrizeNotPaid(int language) =>
+        Pick(language, "Não pago: aposta recusada", "Not paid: stake refused", "No pagado: apuesta rechazada");
+
     /// <param name="isStake">A stake; otherwise a prize.</param>
     /// <param name="refused">The club said no to it; otherwise no answer of its own came.</param>
     public static string Unsettled(bool isStake, bool refused, int language)

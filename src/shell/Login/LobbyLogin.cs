@@ -109,7 +109,9 @@ public sealed class LobbyLogin(ShellServices services) : ShellBehaviour(services
     private IEnumerator<Wait> Enter(LoginReply reply)
     {
         var userInfo = Club.Ask("getUserInfo.php");
-        if (reply.CoinMode == true)
+
+        // A reply that leaves the coin mode out keeps the club's mode as it was, and the balance poll follows it.
+        if (Config.showFicticios)
         {
             CreditServer.startMonitor();
         }

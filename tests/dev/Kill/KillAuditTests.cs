@@ -52,20 +52,21 @@ public class KillAuditTests
     }
 
     /// <summary>
-    /// A toss played while saves fail is killed: the next start knows nothing of it, so it was never decided, and no
-    /// win is counted lost, also when the disk works again while the notice still stands, for its first seconds. Saves
-    /// that work again within the run do not make it count: the failed save dropped it, and the journal says so, so
-    /// that the audit neither counts it lost nor its new draw paid twice. A run closed in order while saves fail
+    /// A toss played while saves fail is killed: its stake's own save, which writes the stake's entry in the ledger, is
+    /// the first to fail, so neither the stake nor the win (three bets in all) was made. The next start knows nothing of
+    /// it, so it was never decided, and no win is counted lost, also when the disk works again while the notice still
+    /// stands, for its first seconds. Saves that work again within the run do not make it count: the failed save
+    /// dropped it, and the journal says so, so that the audit neither counts it lost nor its new draw paid twice. A run closed in order while saves fail
     /// settles nothing: its settling's save writes what was kept. The journal follows the app that runs, also one that
     /// the operator keys brought up after it began.
     /// </summary>
     [Theory]
-    [InlineData("", "", 2 * CoinToss.Bet, 0)]
-    [InlineData("", "close", 2 * CoinToss.Bet, 0)]
-    [InlineData("", "saves work\nwait 1.2", 2 * CoinToss.Bet, 0)]
-    [InlineData("", "saves work\nwait 4", 0, 2 * CoinToss.Bet)]
-    [InlineData("operator on\n", "saves work\nwait 4", 0, 2 * CoinToss.Bet)]
-    [InlineData("operator on\n", "", 2 * CoinToss.Bet, 0)]
+    [InlineData("", "", 3 * CoinToss.Bet, 0)]
+    [InlineData("", "close", 3 * CoinToss.Bet, 0)]
+    [InlineData("", "saves work\nwait 1.2", 3 * CoinToss.Bet, 0)]
+    [InlineData("", "saves work\nwait 4", 0, 3 * CoinToss.Bet)]
+    [InlineData("operator on\n", "saves work\nwait 4", 0, 3 * CoinToss.Bet)]
+    [InlineData("operator on\n", "", 3 * CoinToss.Bet, 0)]
     public void What_a_run_noted_while_its_saves_failed_never_counts(
         string afterJournal, string thenKilled, long unsaved, long dropped)
     {

@@ -141,6 +141,25 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
+    /// A value set along rides with the next save that writes anything, and never makes a save write by itself: the last
+    /// request code goes to disk with the change that carries it, and an idle save stays free.
+    /// </summary>
+    [Fact]
+    public void AValueSetAlongRidesWithTheNextSaveThatWrites()
+    {
+        var memory = new MemoryFolder();
+        var settings = Open(memory);
+        var saved = 0;
+        settings.Saved += () => saved++;
+        settings.SetInt("Jackpot", 1);
+        settings.Save();
+        settings.SetStringAlong("code", "41");
+        Assert.Equal((true, 1, false), (settings.Save(), saved, Open(memory).HasKey("code")));
+        settings.SetInt("Jackpot", 2);
+        Assert.Equal((true, 2, "41"), (settings.Save(), saved, Open(memory).GetString("code")));
+    }
+
+    /// <summary>
     /// On a full disk, a save that holds a stake's fate lets the reserve go and reaches the disk, with only what it
     /// changed since the play that a failed save dropped; ordinary saves go on failing until the reserve is taken back,
     /// which the disk's next try does once there is room. A first save that is a fate's, with saves working, holds all.

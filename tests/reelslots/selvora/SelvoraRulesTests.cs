@@ -9,11 +9,13 @@ public class SelvoraRulesTests
     private readonly MemoryHost host = new() { SharedBalance = 10000, Now = 1_000_000 };
     private readonly SeededRandom random = new(1);
     private readonly Slot slot;
+    private readonly SpinCredit credit;
 
     public SelvoraRulesTests()
     {
         slot = new Slot(host, random);
-        slot.init();
+        credit = new SpinCredit(host, slot);
+        credit.init();
     }
 
     [Theory]
@@ -52,7 +54,7 @@ public class SelvoraRulesTests
     public void Screens_with_two_bonuses_and_unlucky_losing_ones_are_drawn_again()
     {
         random.Script([.. Draws("777 345 618 012 888"), .. Draws(Losing, 35), .. Draws(Toucans)]);
-        slot.play();
+        credit.play();
         Assert.Equal((47, 10022), (slot.slotPrize, host.SharedBalance));
     }
 
@@ -60,29 +62,29 @@ public class SelvoraRulesTests
     public void Free_credit_never_wins_the_clubs_coins_and_outlasts_a_new_reading_of_the_balance()
     {
         host.SharedBalance = 24;
-        slot.ReadSharedBalance();
-        Assert.Equal(-3, slot.play());
-        slot.addCredit(2000);
+        credit.ReadSharedBalance();
+        Assert.Equal(-3, credit.play());
+        credit.addCredit(2000);
         random.Script(Draws(Toucans));
-        slot.play();
-        Assert.Equal((24, 2046), (host.SharedBalance, slot.credit));
+        credit.play();
+        Assert.Equal((24, 2046), (host.SharedBalance, credit.credit));
 
         host.SharedBalance = 524;
-        slot.ReadSharedBalance();
-        Assert.Equal(2546, slot.credit);
+        credit.ReadSharedBalance();
+        Assert.Equal(2546, credit.credit);
     }
 
     [Fact]
     public void Suns_end_at_the_eleventh_and_pay_only_the_local_credit()
     {
         random.Script(Draws(Suns));
-        slot.play();
-        Assert.Equal(-2, slot.play());
+        credit.play();
+        Assert.Equal(-2, credit.play());
         random.Script([.. Enumerable.Repeat(3.0, 11)]);
         int[] results = [.. new[] { 0, 0, 12 }.Concat(Enumerable.Range(1, 11)).Select(slot.bonus1Pick)];
 
         Assert.Equal([0, -3, -2, .. new int[10], -1], results);
-        Assert.Equal((1100, 11075, 9975), (slot.bonusPrize, slot.credit, host.SharedBalance));
+        Assert.Equal((1100, 11075, 9975), (slot.bonusPrize, credit.credit, host.SharedBalance));
     }
 
     /// <summary>
@@ -96,13 +98,13 @@ public class SelvoraRulesTests
     [InlineData(Toucans, false, false, 10022, 10022, 0)]
     [InlineData(Suns, false, true, 9975, 10175, 0)]
     public void A_spin_whose_stake_the_club_refused_pays_nothing_and_its_bonus_is_taken_back(
-        string screen, bool refused, bool answeredLast, long shared, long credit, long takenBack)
+        string screen, bool refused, bool answeredLast, long shared, long total, long takenBack)
     {
         host.HoldsAnswers = true;
         long taken = 0;
-        slot.BonusTakenBack += prize => taken += prize;
+        credit.BonusTakenBack += prize => taken += prize;
         random.Script(Draws(screen));
-        slot.play();
+        credit.play();
         if (!answeredLast)
         {
             host.Answer(refused);
@@ -119,7 +121,7 @@ public class SelvoraRulesTests
             host.Answer(refused);
         }
 
-        Assert.Equal((shared, credit, takenBack, refused), (host.SharedBalance, slot.credit, taken, slot.Refused));
+        Assert.Equal((shared, total, takenBack, refused), (host.SharedBalance, credit.credit, taken, credit.Refused));
     }
 
     /// <summary>Every spin feeds the two jackpots its price, in hundredths; a refused one takes that back.</summary>
@@ -133,7 +135,7 @@ public class SelvoraRulesTests
         var before = Stored();
         random.Script(Draws(Toucans));
         var price = slot.getBetPrice();
-        slot.play();
+        credit.play();
         host.Answer(refused);
 
         var fed = refused ? 0 : price;
@@ -145,11 +147,11 @@ public class SelvoraRulesTests
     {
         host.HoldsAnswers = true;
         random.Script(Draws(Suns));
-        slot.play();
+        credit.play();
         host.SharedBalance = 500;
-        slot.init();
+        credit.init();
         host.Answer(refused: true);
-        Assert.Equal((525, 500, false), (host.SharedBalance, slot.credit, slot.Refused));
+        Assert.Equal((525, 500, false), (host.SharedBalance, credit.credit, credit.Refused));
     }
 
     [Fact]
@@ -157,11 +159,11 @@ public class SelvoraRulesTests
     {
         slot.Sena.senaMask = 0b111110;
         random.Script(Draws(Losing, 99, slot.Sena.sena[0], 99, 99));
-        slot.play();
+        credit.play();
         Assert.Equal(29975, host.SharedBalance);
 
         var restarted = new Slot(host, random);
-        restarted.init();
+        new SpinCredit(host, restarted).init();
         Assert.Equal(slot.Sena.sena, restarted.Sena.sena);
         Assert.Equal(20_000_025, host.Read("PJACKPOT1", 0));
     }
@@ -170,9 +172,9 @@ public class SelvoraRulesTests
     public void The_daily_credit_comes_every_twelve_hours_of_a_clock_that_may_be_set_back()
     {
         host.Now += 43199;
-        Assert.Equal((1, -1), (slot.nextDailyCredit(), slot.addDailyCredit(2000)));
+        Assert.Equal((1, -1), (slot.nextDailyCredit(), credit.addDailyCredit(2000)));
         host.Now++;
-        Assert.Equal(0, slot.addDailyCredit(2000));
+        Assert.Equal(0, credit.addDailyCredit(2000));
         host.Now -= 500_000;
         Assert.Equal("12h0m0s", StoreScreen.setToString(slot.nextDailyCredit()));
     }
@@ -181,9 +183,9 @@ public class SelvoraRulesTests
     public void The_statistics_count_what_each_kind_of_prize_paid_and_the_first_spin_logs_its_difficulty()
     {
         random.Script(Draws(Toucans));
-        slot.play();
+        credit.play();
         random.Script(Draws(Suns));
-        slot.play();
+        credit.play();
         random.Script(3, 3, 7);
         new[] { 0, 1, 2 }.Select(slot.bonus1Pick).ToList();
 
@@ -208,7 +210,7 @@ public class SelvoraRulesTests
         }
 
         random.Script(Draws(screen));
-        slot.play();
+        credit.play();
         Assert.Equal((state, preset), (slot.state, slot.bonusValues[0]));
     }
 
@@ -216,8 +218,8 @@ public class SelvoraRulesTests
     public void The_log_of_a_spin_marks_its_winning_cells()
     {
         random.Script(Draws(Toucans));
-        slot.play();
-        var log = Manager.SpinLog(slot).ToList();
+        credit.play();
+        var log = Manager.SpinLog(slot, credit.credit).ToList();
         Assert.Equal("HANDS 1 LINES 25 BET 1", log[0]);
         Assert.Equal(" 0  1  8  2  6 ", log[2]);
         Assert.Equal("[3][3][3][3] 1 ", log[3]);

@@ -28,6 +28,22 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal(opening + 500, app.Balance);
     }
 
+    /// <summary>
+    /// A spin's stake goes through the record of the spin, which names it in the save that takes it, also when the
+    /// spin wins nothing at the club: a bonus that it left pending is kept with the stake that paid for it.
+    /// </summary>
+    [Fact]
+    public void A_pending_bonus_is_kept_with_the_stake_of_the_spin_that_opened_it()
+    {
+        Play();
+        app.Script(Draws(Suns));
+        app.Press("spin");
+        app.Wait(0.5f);
+        var records = app.Services.PlayRecords;
+        Assert.NotNull(records.Load(ClubHost.Game));
+        Assert.Equal([25], records.StakesOf(ClubHost.Game).Select(stake => stake.Amount));
+    }
+
     [Fact]
     public void A_second_press_hurries_the_spin_and_stakes_nothing()
     {
@@ -140,7 +156,7 @@ public sealed class SelvoraTests : IDisposable
         app.Restart();
         app.Open("selvora");
         Play();
-        var slot = app.Find<GameManager>().slot;
+        var (slot, credit) = (app.Find<GameManager>().slot, app.Find<GameManager>().credit);
         app.WaitUntil(() => app.CanPress("sol1"));
         Assert.Equal((SlotState.BONUS1, 100), (slot.state, slot.bonusValues[3]));
         Assert.False(app.CanPress("sol4"));
@@ -176,8 +192,8 @@ public sealed class SelvoraTests : IDisposable
     public void The_operators_suns_credit_their_test_prize_with_the_suns_as_they_show_and_note_it()
     {
         Play();
-        var slot = app.Find<GameManager>().slot;
-        var before = slot.credit;
+        var (slot, credit) = (app.Find<GameManager>().slot, app.Find<GameManager>().credit);
+        var before = credit.credit;
         app.Key(Key.F1);
         app.Script(3, 2, 7);
         PressWhenReady("sol2", "sol9", "sol5");
@@ -185,7 +201,7 @@ public sealed class SelvoraTests : IDisposable
 
         // The test opens with 50, and the suns add 100 and 50 before the last one ends it.
         var paid = app.Find<GameplayView>().paidText.Value;
-        Assert.Equal((200, 200L, 200), (slot.credit - before, paid, app.Book.Won));
+        Assert.Equal((200, 200L, 200), (credit.credit - before, paid, app.Book.Won));
     }
 
     /// <summary>Another device spends the club's balance after the game has read it, and the club refuses the stake.</summary>
@@ -195,7 +211,7 @@ public sealed class SelvoraTests : IDisposable
     public void A_spin_whose_stake_the_club_refused_plays_and_pays_nothing_there_or_here(string screen)
     {
         Play();
-        var slot = app.Find<GameManager>().slot;
+        var (slot, credit) = (app.Find<GameManager>().slot, app.Find<GameManager>().credit);
         app.Club.TopUp(-app.Balance);
         app.Script(Draws(screen));
         app.Press("spin");
@@ -205,14 +221,65 @@ public sealed class SelvoraTests : IDisposable
             PressWhenReady("sol1", "sol2", "sol3");
         }
 
-        app.WaitUntil(() => app.Shows("Pressione Jogar") && app.CanPress("lines"), 30);
+        app.WaitUntil(() => app.Shows("Não pago: aposta recusada") && app.CanPress("lines"), 30);
         var won = (slot.slotPrize, slot.bonusPrize);
         app.Wait(11);
 
         Assert.NotEqual((0, 0), won);
         Assert.Equal(
             (0L, 0L, 0L, 0L),
-            (app.Balance, slot.credit, (long)app.Find<GameplayView>().CreditPlate.Value, app.Book.Won - app.Book.Staked));
+            (app.Balance, credit.credit, (long)app.Find<GameplayView>().CreditPlate.Value, app.Book.Won - app.Book.Staked));
+    }
+
+    /// <summary>
+    /// The club refuses a spin's stake only after the player has left, or after a power cut kept the stake from being
+    /// sent until the next start: what the spin fed the two jackpots is taken back all the same, where they are kept.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refusal_after_leaving_or_a_cut_takes_back_what_the_spin_fed_the_jackpots(bool cut)
+    {
+        (int, int) Stored() => (
+            app.Stage.Settings.GetInt("PJACKPOT1", SlotDefs.JACKPOT1_MIN),
+            app.Stage.Settings.GetInt("PJACKPOT2", SlotDefs.JACKPOT2_MIN));
+        Play();
+        var before = Stored();
+        app.Club.TopUp(-app.Balance);
+        if (cut)
+        {
+            app.Network.FailNext("&vlr=25&", NetworkFault.Unreachable);
+        }
+        else
+        {
+            app.Network.Tamper = (call, reply) => call.Url.Contains("&vlr=25&", StringComparison.Ordinal)
+                ? reply with { Latency = 20 }
+                : reply;
+        }
+
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        app.Wait(0.5f);
+        Assert.NotEqual(before, Stored());
+        if (cut)
+        {
+            app.Restart();
+        }
+
+        app.Open("Menu");
+
+        app.Wait(30);
+        Assert.Equal(before, Stored());
+
+        // The engine, which read the jackpots before the refusal came, reads them anew: its next spin feeds them from there.
+        app.SetBalance(20000);
+        app.Wait(12);
+        app.Open("selvora");
+        Play();
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        app.Wait(1);
+        Assert.Equal((before.Item1 + 25, before.Item2 + 25), Stored());
     }
 
     /// <summary>The win of a spin waits for its stake's answer: a power cut meanwhile leaves it to the next start.</summary>

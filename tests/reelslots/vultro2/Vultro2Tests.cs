@@ -321,6 +321,9 @@ public sealed class Vultro2Tests : IDisposable
         {
             app.WaitUntil(() => Slot.controls.FreeSpins == 0 && Slot.Phase is SlotPhase.Idle or SlotPhase.Offer, 90);
             offered = Slot.Phase == SlotPhase.Offer;
+            Assert.True(
+                round != "line win" || app.Shows("Ganhou 20! Não pago: aposta recusada"),
+                string.Join(" | ", app.Texts));
         }
 
         app.Open("Menu");
@@ -365,6 +368,50 @@ public sealed class Vultro2Tests : IDisposable
         var saved = new ProgressivePots();
         saved.reloadJackpot(app.Stage.Settings);
         Assert.Equal(after.Coins, saved.jackpotAtual);
+    }
+
+    /// <summary>
+    /// The club's refusal comes after the player has left, or after a power cut kept the stake from being sent until
+    /// the next start: what the stake fed the pots is given back all the same, where the pots are kept.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refusal_after_leaving_or_a_cut_gives_back_what_the_stake_fed_the_pots(bool cut)
+    {
+        int[] Stored()
+        {
+            var saved = new ProgressivePots();
+            saved.reloadJackpot(app.Stage.Settings);
+            return saved.jackpotAtual;
+        }
+
+        app.Press("maxBet");
+        var before = Stored();
+        SpendAtNextStake();
+        if (cut)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+        else
+        {
+            app.Network.Tamper = (call, reply) => call.Url.Contains("decClientCredits", StringComparison.Ordinal)
+                ? reply with { Latency = 20 }
+                : reply;
+        }
+
+        ScriptStops(Bat, Spider, Ghost, Skull, Bat);
+        app.Press("spin");
+        app.Wait(0.5f);
+        Assert.NotEqual(before, Stored());
+        if (cut)
+        {
+            app.Restart();
+        }
+
+        app.Open("Menu");
+        app.Wait(30);
+        Assert.Equal(before, Stored());
     }
 
     [Fact]
@@ -421,30 +468,40 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     /// <summary>
-    /// A losing spin arms the pots, so the round's record stands into the next spin. Whatever the club made of that
-    /// spin's stake, the next spin, whose stake it took, is paid its whole win, left or cut off: the record names the
-    /// stakes of its own round alone.
+    /// A losing spin arms the pots, so the round's record stands into the next spin, which is paid its own win and the
+    /// pots, left or cut off: the record names the stakes of its own round alone. Pots that a refused spin armed are
+    /// armed no more, and the pumpkins that the arming used up count again. A spin whose stake the club refuses does
+    /// not open the pots: they stay as they stood, armed, for the next win.
     /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void A_spin_after_one_that_armed_the_pots_is_paid_whatever_its_stake_met(bool refuseFirst, bool cut)
+    [InlineData("none", false)]
+    [InlineData("none", true)]
+    [InlineData("arming", false)]
+    [InlineData("arming", true)]
+    [InlineData("opening", false)]
+    [InlineData("opening", true)]
+    public void Pots_are_paid_for_the_spin_that_armed_them_and_no_refused_round_takes_them(string refused, bool cut)
     {
         app.Open("Menu");
         app.Set("abCnt", 49);
+        app.Set("jackpotns_0", 23456);
         app.Open("vultro2");
-        if (refuseFirst)
+        if (refused == "arming")
         {
             SpendAtNextStake();
         }
 
         Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
-        app.WaitUntil(() => Slot.Phase == SlotPhase.Idle && app.CanPress("spin"), 30);
-        app.Wait(3);
-        app.SetBalance(opening);
-        app.Wait(12);
+        SettleAndRefill();
+        if (refused == "opening")
+        {
+            SpendAtNextStake();
+            ScriptStops(Skull, Skull, Skull, Skull, Bat);
+            app.Press("spin");
+            SettleAndRefill();
+            Assert.Equal(23456, Slot.Machine.Pots.jackpotAtual[0]);
+        }
+
         var before = app.Balance;
         ScriptStops(Skull, Skull, Skull, Skull, Bat);
         app.Press("spin");
@@ -457,7 +514,53 @@ public sealed class Vultro2Tests : IDisposable
         app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
         app.Open("Menu");
         app.Wait(4);
-        Assert.Equal(10_019, app.Balance - before);
+        var settings = app.Stage.Settings;
+        Assert.Equal(
+            refused == "arming" ? (19, 23456, 49) : (23456 + 19, 10000, 0),
+            (app.Balance - before, settings.GetInt("jackpotns_0"), settings.GetInt("abCnt")));
+    }
+
+    /// <summary>
+    /// The club's refusal of a stake comes only after its round has opened the pots and won one: that pot is given
+    /// back, its prize is not paid, and the pots, which a spin that the club took armed, stand armed again.
+    /// </summary>
+    [Fact]
+    public void Pots_taken_in_a_round_refused_late_are_given_back_and_armed_again()
+    {
+        app.Open("Menu");
+        app.Set("abCnt", 49);
+        app.Set("jackpotns_0", 23456);
+        app.Open("vultro2");
+        Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
+        SettleAndRefill();
+        var before = app.Balance;
+        SpendAtNextStake();
+        app.Network.Tamper = (call, reply) => call.Url.Contains("decClientCredits", StringComparison.Ordinal)
+            ? reply with { Latency = 25 }
+            : reply;
+        ScriptStops(Skull, Skull, Skull, Skull, Bat);
+        app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
+        app.Press("spin");
+        app.WaitUntil(() => app.CanPress("figura1"), 20);
+        Assert.False(Slot.Player.RoundStake?.IsAnswered);
+        for (var figure = 1; !Slot.Gui.HasNoPopUp || figure == 1; figure++)
+        {
+            app.WaitUntil(() => app.CanPress($"figura{figure}") || Slot.Gui.HasNoPopUp, 20);
+            app.TryPress($"figura{figure}");
+        }
+
+        Assert.Equal(10000, Slot.Machine.Pots.jackpotAtual[0]);
+        app.WaitUntil(() => Slot.Player.StakeRefused, 40);
+        Assert.Equal(23456, app.Stage.Settings.GetInt("jackpotns_0"));
+        app.Network.Tamper = null;
+        app.SetBalance(before);
+        app.Wait(12);
+
+        // Leaving pays the pots, armed again, and not the refused round's win.
+        app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
+        app.Open("Menu");
+        app.Wait(4);
+        Assert.Equal((23456, 10000), (app.Balance - before, app.Stage.Settings.GetInt("jackpotns_0")));
     }
 
     /// <summary>A round played to a moment, then left for the lobby or cut off by a power cut.</summary>
@@ -554,6 +657,15 @@ public sealed class Vultro2Tests : IDisposable
                 .Where(stop => tape.SymbolAt(stop, 1) == symbol)
                 .MinBy(stop => Math.Max(tape.SymbolAt(stop, 0), tape.SymbolAt(stop, 2))));
         }
+    }
+
+    /// <summary>Lets the spin end and its stake be answered, and gives the club back its opening coins.</summary>
+    private void SettleAndRefill()
+    {
+        app.WaitUntil(() => Slot.Phase == SlotPhase.Idle && app.CanPress("spin"), 30);
+        app.Wait(3);
+        app.SetBalance(opening);
+        app.Wait(12);
     }
 
     /// <summary>Another device spends the club's coins as the next stake reaches the club, which refuses it.</summary>

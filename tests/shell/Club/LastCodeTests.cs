@@ -7,7 +7,7 @@ public sealed class LastCodeTests
     /// <summary>
     /// A disk that refuses the code's own file, as a full one does while room held in reserve lets the saves of fates
     /// through, still keeps the code in the save that makes its change: a start after a cut, its clock where the
-    /// first run's began, goes on above it.
+    /// first run's began, goes on above it. Once the file can be written, the next request puts the code there.
     /// </summary>
     [Fact]
     public void ACodeWhoseFileTheDiskRefusedIsFoundInTheSaveOfItsChange()
@@ -31,7 +31,9 @@ public sealed class LastCodeTests
         second.Credits.decCred(7);
         second.Wait(0.5);
 
-        Assert.True(second.Sent.Select(CodeOf).OfType<long>().Single() > last);
+        var code = second.Sent.Select(CodeOf).OfType<long>().Single();
+        Assert.True(code > last);
+        Assert.Equal(code.ToString(CultureInfo.InvariantCulture), files.ReadText(ClubRequests.LastCodeFile));
     }
 
     private static long? CodeOf(string address) =>

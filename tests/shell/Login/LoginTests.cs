@@ -156,6 +156,24 @@ public sealed class LoginTests : IDisposable
         Assert.Equal((2, false), (rig.Count(Login), rig.Config.logado));
     }
 
+    /// <summary>
+    /// A login reply cut short before the coin mode keeps the club's mode as it was: logged in again so, after a
+    /// log-off, the player's balance is asked for, and the credit gate opens.
+    /// </summary>
+    [Fact]
+    public void ALoginWhoseReplyLeavesOutTheCoinModeStillOpensTheCreditGate()
+    {
+        using var club = new ClubRig();
+        club.LoggedIn().Wait(1);
+        Assert.True(club.Credits.canUpdateLevel);
+        club.Config.LogOff();
+        club.Reply(Login, "OKSI|1|jogador|0.00|6.76|Clube de Treino|quadra_linha_bingo|0|pt_BR|2|");
+
+        club.LoggedIn().Wait(1);
+
+        Assert.Equal((true, true, 20_000), (club.Config.logado, club.Credits.canUpdateLevel, club.Config.ficCred));
+    }
+
     [Theory]
     [InlineData("clubes.php", false)]
     [InlineData("linguagem", false)]

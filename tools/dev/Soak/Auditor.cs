@@ -198,7 +198,7 @@ public sealed partial class Auditor
     private long ForgetUnkept(bool savesFailed)
     {
         ReadRequests();
-        string onDisk = app.Files.ReadText(SettingsStore.FileName) ?? "";
+        string onDisk = KeptOnDisk();
         long credits = 0;
         foreach ((string code, Movement change) in onWay.ToList())
         {
@@ -214,6 +214,26 @@ public sealed partial class Auditor
 
         toldFailed.Clear();
         return credits;
+    }
+
+    /// <summary>
+    /// The coin changes that the file on disk keeps to send again, and nothing else of it: a record or a stake's entry
+    /// in the credit service's ledger names a code too, but keeps no change to send.
+    /// </summary>
+    private string KeptOnDisk()
+    {
+        string text = app.Files.ReadText(SettingsStore.FileName) ?? "";
+        try
+        {
+            using var json = System.Text.Json.JsonDocument.Parse(text);
+            return string.Join('\n', json.RootElement.EnumerateObject()
+                .Where(value => value.Name.StartsWith("unsent|", StringComparison.Ordinal))
+                .Select(value => value.Value.ToString()));
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return text;
+        }
     }
 
     /// <summary>Takes what matters from the request log and empties it, so that a long run does not grow.</summary>

@@ -13,7 +13,7 @@ public sealed class Cabinet(ShellServices services, RingGame game, RingLayout la
 
     public RingStore Store { get; } = new(services.Stage.Settings);
 
-    public PendingBonus Pending { get; } = new(services.Stage.Settings, game.Key);
+    public PendingBonus Pending { get; } = new(services, game.Key);
 
     /// <summary>The attract demo runs: nothing is heard, stored or paid, and bonuses play by themselves.</summary>
     public bool demoMode

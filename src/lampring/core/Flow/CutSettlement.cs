@@ -67,7 +67,7 @@ public static class CutSettlement
 
     /// <summary>
     /// A full bottle leaves its bonus marked, with the play's stakes, for the game's own scene; its record names the
-    /// stakes that paid for the play, in the save that ends the play's record.
+    /// stakes that paid for the play, in the save that ends the play's record, and they own the hit that burst it.
     /// </summary>
     private static void FillBottle(ShellServices services, RingGame game, Stakes stakes, int bonusId)
     {
@@ -75,11 +75,13 @@ public static class CutSettlement
         if (new RingStore(settings).HitBottle(game.Key, bonusId, stakes.coinIndex))
         {
             services.Book.EarnBonus();
-            var pending = new PendingBonus(settings, game.Key);
+            var pending = new PendingBonus(services, game.Key);
             pending.Mark(bonusId);
             RingStore.KeepStakes(stakes, pending);
             new RingStore(settings).salvaBet(stakes);
-            services.PlayRecords.Put(StakedPlay.BonusKeyOf(game.Key), "1", services.PlayRecords.StakesOf(game.Key));
+            var paidBy = services.PlayRecords.StakesOf(game.Key);
+            services.PlayRecords.Put(StakedPlay.BonusKeyOf(game.Key), "1", paidBy);
+            Stake.Fed(paidBy, [RingStore.BottleBurst(game.Key, bonusId, stakes.coinIndex)]);
         }
     }
 }

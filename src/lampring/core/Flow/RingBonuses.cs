@@ -138,13 +138,14 @@ internal sealed class RingBonuses(Element owner, Cabinet cabinet, RingView view,
     {
         if (result.Acum is { } level)
         {
-            cabinet.Store.ResetJackpot(level, stakes.coinIndex);
+            result = result with { PotTaken = cabinet.Store.ResetJackpot(level, stakes.coinIndex) };
         }
 
-        // Free rounds fill the same bottles, their own too.
+        // The bottle was emptied as it burst: it shows again what it holds, which a refusal of the stake that burst it
+        // has put back. Free rounds fill the same bottles, their own too.
         if (Rules.Bonuses[bonusID].Kind != BonusKind.FreeRounds)
         {
-            view.Bottles[bonusID].resetBottle();
+            view.Bottles[bonusID].refreshBottle();
         }
 
         pending.Clear();

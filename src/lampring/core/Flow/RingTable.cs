@@ -144,6 +144,16 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
 
     public void updateText() => view.Show(stakes, jackpots, Creditos, credGanho);
 
+    /// <summary>Shows again what the store holds, the jackpots and the bottles, as after a refusal has undone a play.</summary>
+    internal void ShowStored()
+    {
+        updateText();
+        foreach (var bottle in view.Bottles)
+        {
+            bottle.refreshBottle();
+        }
+    }
+
     /// <summary>Opens a bonus whose prize goes nowhere and which stores nothing.</summary>
     internal BonusScreen Rehearse(int bonusID, Action ended) => bonuses.Rehearse(bonusID, Creditos, ended);
 
@@ -166,7 +176,8 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     protected abstract bool PlayEnded();
 
     /// <summary>Saves the end of a bonus and takes its prize, in balance units.</summary>
-    protected abstract void BonusWon(int prize);
+    /// <param name="taken">What the bonus took from the store as it ended, such as a won jackpot's pot.</param>
+    protected abstract void BonusWon(int prize, IReadOnlyList<Feed> taken);
 
     /// <summary>Stores the play in progress, so that a power cut settles it as leaving would; null ends it.</summary>
     protected virtual void RecordRound(CutRound? round)
@@ -371,7 +382,7 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     /// <summary>The bonus has ended, its bottle emptied and its mark cleared: its prize is taken.</summary>
     private void EndBonus(BonusResult result)
     {
-        BonusWon(result.Prize);
+        BonusWon(result.Prize, result.PotTaken is { } pot ? [pot] : []);
         novaJogada.isBonus = result.bId;
         novaJogada.CreditoFinal = Balance;
         view.ShowCoin(stakes.coinIndex);

@@ -25,7 +25,8 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     public bool Accepted { get; set; }
 
     /// <inheritdoc cref="RingTable.Forfeited"/>
-    public bool Forfeited => paidBy?.Refused == true;
+    /// <remarks>A play that a cut broke off hears the answers to the stakes that its record names.</remarks>
+    public bool Forfeited => paidBy is { } stake ? stake.Refused : Stake.AnyRefused(Records.StakesOf(GameKey));
 
     private ShellServices Services => cabinet.Services;
 
@@ -37,6 +38,9 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
 
     private string BonusKey => BonusKeyOf(GameKey);
 
+    /// <summary>Whose bonus a full bottle of this game earns: the player's, at the club.</summary>
+    private string BonusOwner => $"{Services.Config.Server}|{Services.Config.User}|{GameKey}";
+
     /// <summary>The record of a bonus that a full bottle earned, which names the stakes of the play that filled it.</summary>
     internal static string BonusKeyOf(string game) => game + ".bonus";
 
@@ -45,24 +49,17 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     private BonusStakes BonusStakes => Services.Shared<BonusStakes>();
 
     // The stake is noted first; then the play's record, which names the stake, its count and its debit go in one save,
-    // and the debit follows that save.
+    // and the debit follows that save. The count towards the jackpots, which all lamp-ring games share, is the stake's
+    // to own in that save: a refusal takes the play back from it, also once the game has been left or after a restart.
     public void Charge()
     {
         Accepted = false;
         Book.Stake(Stakes.Total);
         var counted = cabinet.Store.CountPlay(Stakes.coinIndex);
-        if (toCharge is { } round)
-        {
-            recording = true;
-            paidBy = Records.Stake(GameKey, Stakes.Total, round.Write(), []);
-        }
-        else
-        {
-            Record(null);
-            paidBy = Services.CreditServer.decCred(Stakes.Total);
-        }
-
-        CountWithStake(paidBy, counted);
+        var round = toCharge ?? CutRound.Of(Stakes);
+        toCharge = null;
+        recording = true;
+        paidBy = Records.Stake(GameKey, Stakes.Total, round.Write(), [], made => made.Fed(counted, table, table.ShowStored));
     }
 
     public void Decided(int win)
@@ -115,38 +112,26 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     /// <summary>
     /// A full bottle has earned its bonus, which the stake of this play pays for: its record names the stake, in the
     /// save of the bottle, so that a bonus resumed after a restart still pays nothing when the club refused it. A play
-    /// that a cut broke off passes on the stakes that its own record names.
+    /// that a cut broke off passes on the stakes that its own record names. The hit that burst the bottle is theirs to
+    /// own: refused, it leaves the bottle one hit short of full again, and the bonus plays for nothing.
     /// </summary>
-    public void BonusEarned()
+    public void BonusEarned(int bonusID)
     {
         Book.EarnBonus();
-        BonusStakes.Keep(GameKey, paidBy);
-        Records.Put(BonusKey, "1", paidBy is { } stake ? [stake] : Records.StakesOf(GameKey));
+        BonusStakes.Keep(BonusOwner, paidBy);
+        IReadOnlyList<Stake> stakes = paidBy is { } stake ? [stake] : Records.StakesOf(GameKey);
+        Records.Put(BonusKey, "1", stakes);
+        Stake.Fed(stakes, [RingStore.BottleBurst(GameKey, bonusID, Stakes.coinIndex)], table, table.ShowStored);
     }
 
     // The bonus's end is set down in the store; the save that settles it, and ends its record, comes before the
-    // credit, with nothing between them, so that whenever the app dies the bonus is paid at most once.
-    public void BonusWon(int prize)
+    // credit, with nothing between them, so that whenever the app dies the bonus is paid at most once. What the bonus
+    // took from the store, as a won jackpot's pot, is its stakes' to own in that save.
+    public void BonusWon(int prize, IReadOnlyList<Feed> taken)
     {
         Book.WinBonus(prize);
-        var stake = BonusStakes.Take(GameKey);
-        Records.Settle(BonusKey, prize, stake is { } paid ? [paid] : null);
+        var stake = BonusStakes.Take(BonusOwner);
+        Stake.Fed(stake is { } paid ? [paid] : Records.StakesOf(BonusKey), taken, table, table.ShowStored);
+        Records.Settle(BonusKey, prize, stake is { } live ? [live] : null);
     }
-
-    /// <summary>
-    /// A play counts towards the jackpots, which all lamp-ring games share, only with its stake: a stake that the club
-    /// refuses takes the count back, also once the game has been left.
-    /// </summary>
-    private void CountWithStake(Stake stake, PlayCount counted) => stake.WhenAnswered(answered =>
-    {
-        if (answered.Refused)
-        {
-            cabinet.Store.TakeBack(counted);
-            Services.Stage.Settings.Save();
-            if (table.IsAlive)
-            {
-                table.updateText();
-            }
-        }
-    });
 }

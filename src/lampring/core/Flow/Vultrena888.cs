@@ -122,13 +122,13 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 
     protected override void BottleFilled(int bonusID)
     {
-        staked.BonusEarned();
+        staked.BonusEarned(bonusID);
         base.BottleFilled(bonusID);
         RingStore.KeepStakes(Stakes, Cabinet.Pending);
         Cabinet.Store.salvaBet(Stakes);
     }
 
-    protected override void BonusWon(int prize) => staked.BonusWon(prize);
+    protected override void BonusWon(int prize, IReadOnlyList<Feed> taken) => staked.BonusWon(prize, taken);
 
     private void rcvCred(int vlr) => FollowBalance();
 

@@ -71,7 +71,7 @@ public sealed class RodadaGratisPelotim(
     protected override void WinDecided(int win)
     {
         record.SetInt(StopKey, NoStop);
-        BonusWon(win);
+        BonusWon(win, []);
     }
 
     /// <summary>
@@ -89,7 +89,7 @@ public sealed class RodadaGratisPelotim(
 
     protected override void PayDecidedWin() => slotMult.ShowWinnings(Winnings / Stakes.CoinValue);
 
-    protected override void BonusWon(int prize)
+    protected override void BonusWon(int prize, IReadOnlyList<Feed> taken)
     {
         record.SetInt(WinKey, Winnings + prize);
         record.Save();

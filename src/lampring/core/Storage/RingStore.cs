@@ -53,19 +53,24 @@ public sealed class RingStore(SettingsStore settings)
         return level == 0;
     }
 
-    public void EmptyBottle(string game, int bonusId, int coinIndex) =>
-        settings.SetInt(BottleKey(game, bonusId, coinIndex), 0);
+    /// <summary>
+    /// What the hit that fills a bottle took from it, for the stake of that play to own: undone, the hits before it
+    /// stand again, one short of full, and so do those that came since, up to the same.
+    /// </summary>
+    public static Feed BottleBurst(string game, int bonusId, int coinIndex) =>
+        Feed.Add(BottleKey(game, bonusId, coinIndex), -(RingRules.HitsToFill - 1));
 
     public int[] loadJack(int coinIndex) =>
         [.. JackpotRules.jackpotsInicial.Select((start, i) => settings.GetInt(JackpotKey(i, coinIndex), start))];
 
     /// <summary>
-    /// Counts a paid play. Every tenth, at whatever coins, grows the jackpots of its own coin; the count tells which
-    /// of them grew.
+    /// Counts a paid play. Every tenth, at whatever coins, grows the jackpots of its own coin. It tells what it changed,
+    /// for the play's stake to own: undone, the play leaves the count, and the jackpots that it grew shrink again.
     /// </summary>
-    public PlayCount CountPlay(int coinIndex)
+    public IReadOnlyList<Feed> CountPlay(int coinIndex)
     {
-        var jogadas = settings.GetInt(PlaysKey) + 1;
+        var counted = settings.GetInt(PlaysKey);
+        var jogadas = counted + 1;
         var before = loadJack(coinIndex);
         if (jogadas >= JackpotRules.PlaysPerGrowth)
         {
@@ -74,31 +79,21 @@ public sealed class RingStore(SettingsStore settings)
         }
 
         settings.SetInt(PlaysKey, jogadas);
-        return new PlayCount(coinIndex, [.. loadJack(coinIndex).Zip(before, (now, then) => now - then)]);
+        var grown = loadJack(coinIndex).Zip(before, (now, then) => now - then).Index().Where(level => level.Item != 0);
+        return [Feed.Add(PlaysKey, jogadas - counted), .. grown.Select(level => Feed.Add(JackpotKey(level.Index, coinIndex), level.Item))];
     }
 
     /// <summary>
-    /// Takes back a play that was never paid for, as when the club refused its stake: the count goes one back, and
-    /// when that undoes a growth that the play made, the jackpots that it grew shrink again.
+    /// A won jackpot goes back to its start. It tells what the pot lost, for the stakes that paid for the bonus to own:
+    /// undone, the pot has it back, with whatever it has grown since.
     /// </summary>
-    public void TakeBack(PlayCount play)
+    public Feed ResetJackpot(int level, int coinIndex)
     {
-        var jogadas = settings.GetInt(PlaysKey);
-        settings.SetInt(PlaysKey, jogadas > 0 ? jogadas - 1 : JackpotRules.PlaysPerGrowth - 1);
-        if (jogadas > 0)
-        {
-            return;
-        }
-
-        var jackpots = loadJack(play.CoinIndex);
-        foreach (var (level, grown) in play.Grown.Index())
-        {
-            settings.SetInt(JackpotKey(level, play.CoinIndex), jackpots[level] - grown);
-        }
+        var start = JackpotRules.jackpotsInicial[level];
+        var taken = start - loadJack(coinIndex)[level];
+        settings.SetInt(JackpotKey(level, coinIndex), start);
+        return Feed.Add(JackpotKey(level, coinIndex), taken);
     }
-
-    public void ResetJackpot(int level, int coinIndex) =>
-        settings.SetInt(JackpotKey(level, coinIndex), JackpotRules.jackpotsInicial[level]);
 
     private static string JackpotKey(int level, int coinIndex) => $"curJack{level}_{coinIndex}";
 

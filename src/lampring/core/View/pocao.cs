@@ -60,12 +60,6 @@ public sealed class pocao : Node
         return isFull;
     }
 
-    public void resetBottle()
-    {
-        cabinet.Store.EmptyBottle(cabinet.Game.Key, bonusId, coinIndex);
-        refreshBottle();
-    }
-
     public void onChangeCoin(int cIndex)
     {
         coinIndex = cIndex;

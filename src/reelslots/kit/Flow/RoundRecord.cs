@@ -9,10 +9,24 @@ namespace Vorl.ReelSlots.Kit;
 internal sealed class RoundRecord(ShellServices services, string game, SlotMachine machine, SlotPlayer player)
 {
     private readonly Queue<int> bonusesOwed = [];
+
+    /// <summary>The stakes of the spins that armed the pots while they are owed: the pots' prize is theirs.</summary>
+    private readonly List<Stake> potsArmedBy = [];
+
     private int coinsOwed;
     private int spinsOwed;
     private bool potsOwed;
     private (int Id, PickGame Game)? window;
+
+    /// <summary>
+    /// The pots as they stood when their window opened, the stakes that armed them and those of the round that opened
+    /// them: the window's prize waits for them all, and what it took goes back when one is refused.
+    /// </summary>
+    private (MeterReading Before, IReadOnlyList<Stake> ArmedBy, IReadOnlyList<Stake> Round)? potsWindow;
+
+    /// <summary>The pots' arming stakes taken off by <see cref="NextBonus"/>, for the window that it opens.</summary>
+    private IReadOnlyList<Stake> potsOpening = [];
+
     private string? savedRound;
 
     /// <summary>The player has left, and was paid all that the round owed.</summary>
@@ -21,8 +35,14 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     /// <summary>A round that a power cut broke off waits to be settled, and no other can start.</summary>
     public bool CutPending { get; private set; }
 
-    /// <summary>Bonuses or the pots are still to be opened.</summary>
-    public bool OwesBonuses => bonusesOwed.Count > 0 || potsOwed;
+    /// <summary>
+    /// Bonuses or the pots are still to be opened. A round whose stake the club refused does not open the pots, which
+    /// stay armed for the next win.
+    /// </summary>
+    public bool OwesBonuses => bonusesOwed.Count > 0 || (potsOwed && !player.StakeRefused);
+
+    /// <summary>What a refused stake fed has been taken back: the meters may be shown anew.</summary>
+    public event Action? TakenBack;
 
     private SlotControls controls => machine.controls;
 
@@ -66,6 +86,41 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         spinsOwed = 0;
     }
 
+    /// <summary>
+    /// What the spin fed, once its stake is asked for and the pots are in the store, is owned by that stake, the stake
+    /// of its round, which its free spins share: a refused stake takes back there what the spin fed the pots, and the
+    /// pumpkins that arming them used up. While the player is here the refusal also takes back what the store does not
+    /// keep, and the pots that the spin armed.
+    /// </summary>
+    public void Staked(SpinOutcome spin)
+    {
+        if (player.RoundStake is not { } stake)
+        {
+            return;
+        }
+
+        if (spin.ArmsPots)
+        {
+            potsArmedBy.Add(stake);
+        }
+
+        stake.Fed([
+            .. PotStore.Fed(spin.Before.Pots, spin.After.Pots),
+            .. spin.ArmsPots ? PotStore.PumpkinsUsed(spin.PumpkinsBefore) : []]);
+        WhileHere(stake, () =>
+        {
+            machine.TakeBack(spin);
+            if (Disarm(stake))
+            {
+                SaveRound();
+            }
+            else
+            {
+                machine.Pots.Save(Settings);
+            }
+        });
+    }
+
     /// <summary>Takes the next bonus to open off what the round owes: its id, or null for the pots.</summary>
     public int? NextBonus()
     {
@@ -75,6 +130,8 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         }
 
         potsOwed = false;
+        potsOpening = [.. potsArmedBy];
+        potsArmedBy.Clear();
         return null;
     }
 
@@ -82,14 +139,54 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     public void Opened(int bonusId, PickGame dealt)
     {
         window = (bonusId, dealt);
+        if (bonusId == ISlotBonuses.Pots)
+        {
+            potsWindow = (machine.Pots.Read(), potsOpening, player.RoundStakes);
+            potsOpening = [];
+        }
+
         SaveRound();
     }
 
-    /// <summary>The open bonus is paid now: the record forgets it in the save that holds its coins.</summary>
+    /// <summary>
+    /// The open bonus is paid now: the record forgets it in the save that holds its coins. The pots' window pays for
+    /// the stakes that armed them and those of the round that opened them; when the club refuses one, the pot that it
+    /// took goes back, and the pots are armed again unless the refused stake was one that armed them.
+    /// </summary>
     public void WindowSettled(int credits)
     {
-        window = null;
-        SaveRound(credits);
+        var pots = window?.Id == ISlotBonuses.Pots ? potsWindow : null;
+        (window, potsWindow) = (null, null);
+        if (pots is not { } taken)
+        {
+            SaveRound(credits);
+            return;
+        }
+
+        var (before, armedBy, round) = taken;
+        IReadOnlyList<Stake> paidBy = [.. round, .. armedBy];
+        Stake.Fed(paidBy, PotStore.Fed(before, machine.Pots.Read()));
+        Store(credits, stake: 0, paidBy, pots: null);
+        var undone = false;
+        foreach (var stake in paidBy)
+        {
+            WhileHere(stake, () =>
+            {
+                if (undone)
+                {
+                    return;
+                }
+
+                undone = true;
+                if (!Stake.AnyLost(armedBy))
+                {
+                    potsOwed = true;
+                    potsArmedBy.AddRange(armedBy);
+                }
+
+                SaveRound();
+            });
+        }
     }
 
     /// <summary>Takes the pending win: the record lets go of it in the save that holds its coins.</summary>
@@ -107,11 +204,23 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         var free = controls.FreeSpins + spinsOwed;
         (coinsOwed, spinsOwed, controls.FreeSpins) = (0, 0, 0);
         player.SetWinCoinsCount(0);
-        coins += machine.PlayOut([.. bonusesOwed], potsOwed, free, services.Stage.Random, won => services.Book.Win(won));
+        var random = services.Stage.Random;
+        Action<long> won = won => services.Book.Win(won);
+
+        // In the order of one play-out, so that the draws are the same: the bonuses, the pots, then the free spins.
+        coins += machine.PlayOut([.. bonusesOwed], pots: false, freeSpins: 0, random, won);
+        var before = machine.Pots.Read();
+        var pots = potsOwed ? machine.PlayOut([], pots: true, freeSpins: 0, random, won) : 0;
+        var taken = PotStore.Fed(before, machine.Pots.Read()).ToList();
+        coins += machine.PlayOut([], pots: false, free, random, won);
         bonusesOwed.Clear();
         (potsOwed, Left) = (false, true);
-        var credits = (int)Math.Min(coins, int.MaxValue);
-        SaveRound(credits);
+        IReadOnlyList<Stake> armedBy = [.. potsArmedBy];
+        potsArmedBy.Clear();
+        Store(int.CreateSaturating(coins), stake: 0, player.RoundStakes, (int.CreateSaturating(pots), armedBy));
+
+        // The pot that leaving took goes back if a stake that armed the pots is refused, in the save that follows.
+        Stake.Fed(armedBy, taken);
         machine.Pots.Save(Settings);
     }
 
@@ -122,7 +231,15 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     /// </summary>
     /// <param name="credits">What the round pays now, as the record lets go of it.</param>
     /// <param name="stake">The stake of a new spin, which is made in the save of its record.</param>
-    public void SaveRound(int credits = 0, int stake = 0)
+    public void SaveRound(int credits = 0, int stake = 0) => Store(credits, stake, player.RoundStakes, pots: null);
+
+    /// <inheritdoc cref="SaveRound(int, int)"/>
+    /// <param name="paidBy">The stakes that the credits wait for.</param>
+    /// <param name="pots">
+    /// The pots' prize paid on leaving, for the stakes that armed them, beside the credits: only leaving pays in parts,
+    /// and it ends the record.
+    /// </param>
+    private void Store(int credits, int stake, IReadOnlyList<Stake> paidBy, (int Coins, IReadOnlyList<Stake> ArmedBy)? pots)
     {
         var round = new SlotRound(
             controls.LineBet,
@@ -141,7 +258,15 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
             return;
         }
 
-        Keep(text, credits);
+        // A spin that leaves no record is staked in the debit's own save, which holds the pots too: a save of its own
+        // before it would let a cut fall between the two, and the spin would have been played for no stake.
+        if (stake > 0 && text is null && savedRound is null)
+        {
+            player.AddCoins(-stake);
+            return;
+        }
+
+        Keep(text, pots is { } armed ? [(credits, paidBy), armed] : [(credits, paidBy)]);
         if (stake > 0)
         {
             player.AddCoins(-stake);
@@ -163,27 +288,36 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         }
     }
 
-    /// <summary>Stores the record's text, or clears the record when it is null, and lets go of the credits in that save.</summary>
-    private void Keep(string? text, int credits)
+    /// <summary>
+    /// Stores the record's text, or clears the record when it is null, and lets go of the credits in that save, each
+    /// part for the stakes that paid for it.
+    /// </summary>
+    private void Keep(string? text, IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> parts)
     {
+        List<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes = [.. parts.Where(part => part.Coins > 0)];
         if (text == savedRound)
         {
-            if (credits > 0)
-            {
-                Records.SettleStored(credits, player.RoundStakes);
-            }
-            else
+            if (prizes.Count == 0)
             {
                 Settings.Save();
+            }
+
+            foreach (var (coins, paidBy) in prizes)
+            {
+                Records.SettleStored(coins, paidBy);
             }
 
             return;
         }
 
         savedRound = text;
-        if (credits > 0)
+        if (text is null && prizes.Count > 0)
         {
-            Records.Settle(game, text, credits, player.RoundStakes);
+            Records.Settle(game, prizes);
+        }
+        else if (prizes is [var (coins, paidBy)])
+        {
+            Records.Settle(game, text, coins, paidBy);
         }
         else if (text is null)
         {
@@ -193,6 +327,36 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         {
             Records.Save(game, text, player.RoundStakes);
         }
+    }
+
+    /// <summary>
+    /// Once the club refuses the stake, while the player is still here: the pots are read anew from the store, where
+    /// the stake's feeds are undone before its answer is told, and so is what the store does not keep.
+    /// </summary>
+    private void WhileHere(Stake stake, Action undo) => stake.WhenAnswered(answered =>
+    {
+        if (answered.Refused && !Left)
+        {
+            machine.Pots.reloadJackpot(Settings);
+            undo();
+            TakenBack?.Invoke();
+        }
+    });
+
+    /// <summary>
+    /// The pots that the refused stake's spin armed, and that are not opened yet, are armed no more, unless another
+    /// spin armed them too. The pumpkins that the arming used up count again, from the store.
+    /// </summary>
+    /// <returns>Whether the pots were disarmed.</returns>
+    private bool Disarm(Stake stake)
+    {
+        if (potsArmedBy.RemoveAll(armer => armer == stake) == 0 || potsArmedBy.Count > 0 || !potsOwed)
+        {
+            return false;
+        }
+
+        potsOwed = false;
+        return true;
     }
 
     private IEnumerator<Wait> SettleCut(Action settled)

@@ -20,7 +20,6 @@ public sealed partial class SlotController
         // The spin is saved in the save that makes its stake, before the stake is asked for, so that no cut can take
         // the stake of a spin that the next start knows nothing of.
         var spin = Decide(isFreeSpin, stake);
-        FeedWithStake(spin);
         Sound.StopAllClip();
         Sound.PlayClip(skin.reelSpinSound, loop: true);
         yield return Wait.For(Reels.RotateSlots(() => Sound.PlayClip(skin.reelStopSound)));
@@ -54,23 +53,10 @@ public sealed partial class SlotController
         var spin = Machine.Spin(Stage.Random, free);
         record.Owe(spin);
         SaveRound(stake: stake);
+        record.Staked(spin);
         Machine.Pots.Save(Settings);
         return spin;
     }
-
-    /// <summary>
-    /// What the spin fed the meters stands with the stake of its round, which its free spins share: a refused stake
-    /// takes it back.
-    /// </summary>
-    private void FeedWithStake(SpinOutcome spin) => Player.RoundStake?.WhenAnswered(answered =>
-    {
-        if (answered.Refused && !record.Left)
-        {
-            Machine.TakeBack(spin);
-            Machine.Pots.Save(Settings);
-            updateTexts?.Invoke();
-        }
-    });
 
     private void Lose(SpinOutcome spin)
     {

@@ -38,6 +38,7 @@ public sealed partial class SlotController : ShellBehaviour
         Machine.DrawStops(services.Stage.Decor);
         Player = new SlotPlayer(services, game);
         record = new RoundRecord(services, game, Machine, Player);
+        record.TakenBack += () => updateTexts?.Invoke();
         Sound = new SoundMaster(services, skin.music);
         Gui = new GuiController(skin.Theme, skin.Host);
         Reels = new ReelBank(Machine, skin);

@@ -40,8 +40,14 @@ public static class SlotCut
             coins += prize;
         }
 
+        var before = machine.Pots.Read();
         coins += machine.PlayOut(round.Bonuses, round.Pots, round.FreeSpins, random, won => book.Win(won));
         machine.Pots.Keep(settings);
+
+        // A pot that the round took goes back when the club refuses a stake that the record names, as its prize is
+        // not paid: a refused round takes no pot. This holds for the stakes that the ledger follows; one that the
+        // record names after a restart comes back as a stake of its own, which nothing follows yet.
+        Stake.Fed(records.StakesOf(game), PotStore.Fed(before, machine.Pots.Read()));
         records.Settle(game, (int)Math.Min(coins, int.MaxValue));
         return true;
     }

@@ -19,6 +19,9 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
 
     public event Action<int>? ChangeWinCoinsEvent;
 
+    /// <summary>The club has refused the stake of a round, which pays nothing of what it won.</summary>
+    public event Action<Stake>? RoundStakeRefused;
+
     /// <summary>The new level, and the coins that the levels gained are worth.</summary>
     public event Action<int, int>? ChangeLevelEvent;
 
@@ -54,7 +57,7 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
         }
         else if (count < 0 && Coins > 0)
         {
-            RoundStake = CreditServer.decCred(Math.Min(-count, Coins));
+            Follow(RoundStake = CreditServer.decCred(Math.Min(-count, Coins)));
         }
     }
 
@@ -66,7 +69,7 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
     {
         if (Coins > 0)
         {
-            RoundStake = Services.PlayRecords.Stake(game, Math.Min(amount, Coins), record, []);
+            Follow(RoundStake = Services.PlayRecords.Stake(game, Math.Min(amount, Coins), record, []));
         }
         else
         {
@@ -117,6 +120,14 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
     public void onLobby() => Stage.Scenes.Load(SceneCatalog.Lobby);
 
     protected override void OnCreated() => CreditServer.Follow(this, rcCredVultro2);
+
+    private void Follow(Stake stake) => stake.WhenAnswered(answered =>
+    {
+        if (answered.Refused)
+        {
+            RoundStakeRefused?.Invoke(answered);
+        }
+    });
 
     private void rcCredVultro2(int cred) => ChangeCoinsEvent?.Invoke(Coins);
 }

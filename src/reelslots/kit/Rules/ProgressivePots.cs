@@ -42,16 +42,11 @@ public sealed class ProgressivePots
     /// <summary>The pots and the fraction of a coin fed so far, to be held against a later reading.</summary>
     public MeterReading Read() => new([.. jackpotAtual], incAmount);
 
-    /// <summary>Takes back what the pots moved between two readings, as when the stake that fed them is refused.</summary>
-    public void TakeBack(MeterReading from, MeterReading to)
-    {
-        for (var i = 0; i < jackpotAtual.Length; i++)
-        {
-            jackpotAtual[i] -= to.Coins[i] - from.Coins[i];
-        }
-
-        incAmount -= to.Fraction - from.Fraction;
-    }
+    /// <summary>
+    /// Takes back the fraction of a coin fed between two readings, as when the stake that fed it is refused. The
+    /// coins are the store's to take back, where the pots are kept.
+    /// </summary>
+    public void TakeBackFraction(MeterReading from, MeterReading to) => incAmount -= to.Fraction - from.Fraction;
 
     public int Take(int tier)
     {

@@ -52,6 +52,7 @@ public sealed class SlotMachine
     public SpinOutcome Spin(Random random, bool isFreeSpin)
     {
         var before = (new MeterReading([.. JackPots]), Pots.Read());
+        var pumpkins = Pots.showJackCnt;
         DrawStops(random);
         var result = winController.SearchWinSymbols(Window, controls.SelectedLinesCount);
         IncreaseJackPots(isFreeSpin);
@@ -66,12 +67,14 @@ public sealed class SlotMachine
         {
             Before = before,
             After = (new MeterReading([.. JackPots]), Pots.Read()),
+            PumpkinsBefore = pumpkins,
         };
     }
 
     /// <summary>
-    /// A spin whose stake the club refused was never paid for: what it fed the jackpots and the pots goes back, and a
-    /// jackpot that it won, which is not paid, stays to be won.
+    /// A spin whose stake the club refused was never paid for: what it fed that the store does not keep goes back,
+    /// the kit's jackpots and the fraction of a coin in the pots, and a jackpot that it won, which is not paid, stays
+    /// to be won. The pots' coins are given back in the store, where the stake owns what it fed them.
     /// </summary>
     public void TakeBack(SpinOutcome spin)
     {
@@ -80,7 +83,7 @@ public sealed class SlotMachine
             JackPots[i] -= spin.After.JackPots.Coins[i] - spin.Before.JackPots.Coins[i];
         }
 
-        Pots.TakeBack(spin.Before.Pots, spin.After.Pots);
+        Pots.TakeBackFraction(spin.Before.Pots, spin.After.Pots);
     }
 
     /// <summary>Deals a bonus for the line bet; null for a slot that has none.</summary>

@@ -10,4 +10,7 @@ public sealed record SpinOutcome(SpinResult Result, int winCoins, int jackPotWin
 
     /// <summary>The same after the spin.</summary>
     public (MeterReading JackPots, MeterReading Pots) After { get; init; } = (new([]), new([]));
+
+    /// <summary>The pumpkins counted before the spin, which a spin that arms the pots uses up.</summary>
+    public int PumpkinsBefore { get; init; }
 }

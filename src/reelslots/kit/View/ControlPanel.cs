@@ -21,6 +21,11 @@ public sealed class ControlPanel : Node
     private readonly GlossButton autoSpinButton;
     private readonly Node pnDobra;
 
+    /// <summary>The win that the line tells, and the stake of its round.</summary>
+    private int told;
+    private Stake? toldOf;
+    private SlotPhase shownPhase;
+
     public ControlPanel(SlotController slot, Theme theme)
     {
         this.slot = slot;
@@ -61,10 +66,25 @@ public sealed class ControlPanel : Node
             WinAmountText.RiseTo(coins, 0.5f, 2);
             if (coins > 0)
             {
-                InfoText.Text = $"Ganhou {Numbers.Grouped(coins)}!";
+                (told, toldOf) = (coins, slot.Player.RoundStake);
+                TellWin();
+            }
+        };
+        slot.Player.RoundStakeRefused += stake =>
+        {
+            if (stake == toldOf)
+            {
+                TellWin();
             }
         };
     }
+
+    /// <summary>The win that the line tells, and that a refused stake of its round leaves unpaid.</summary>
+    private void TellWin() => InfoText.Text = WinLine();
+
+    private string WinLine() => toldOf?.Refused == true
+        ? $"Ganhou {Numbers.Grouped(told)}! {MoneyWords.PrizeNotPaid(ScreenLanguage.Portuguese)}"
+        : $"Ganhou {Numbers.Grouped(told)}!";
 
     private void AddHolds(Box row)
     {
@@ -145,6 +165,14 @@ public sealed class ControlPanel : Node
             lineButtons[i].Colors = played ? LinesArt.ColorsOf(TabbedLines[i] - 1) : Ramp.Black;
         }
 
+        // A new spin leaves the last win behind.
+        if (slot.Phase == SlotPhase.Running && shownPhase != SlotPhase.Running)
+        {
+            toldOf = null;
+        }
+
+        shownPhase = slot.Phase;
+
         if (slot.Player.WinCoins < 1)
         {
             InfoText.Text = Advice();
@@ -154,6 +182,9 @@ public sealed class ControlPanel : Node
     private string Advice() => (slot.Phase, Controls.hold.GetMultiplier()) switch
     {
         (_, > 1 and var multiplier) => $"Rolos presos: aposta x{multiplier}",
+
+        // A win that is not paid says so until the next spin.
+        _ when toldOf?.Refused == true => WinLine(),
         (SlotPhase.Idle, _) when !Controls.Auto && slot.TakesInput => "Clique em JOGAR!",
 
         // A win that was taken by itself stays readable until the next spin.

@@ -14,7 +14,7 @@ public abstract class BonusGameScreen : BonusScreen
         : base(manager)
     {
         Scenery = Add(new BonusFrame(Look, Drawing(scene), Translated(title), Translated(advice)));
-        Scenery.AddMeter(Translated("CREDITS|CRÉDITOS"), slot.credit);
+        Scenery.AddMeter(Translated("CREDITS|CRÉDITOS"), mm.gm.credit.credit);
         BonusText = Scenery.AddMeter(Translated("BONUS|BÔNUS"), slot.bonusPrize, Look.WinColor);
         if (slot.state != SlotState.BONUS6)
         {

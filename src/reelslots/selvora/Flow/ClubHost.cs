@@ -14,28 +14,39 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
     public long Now => services.Stage.Platform.Time.GetUtcNow().ToUnixTimeSeconds();
 
-    /// <summary>The win waits at the credit service, on disk, for the stake's answer.</summary>
-    public Action<int> Stake(int price, Action<bool> answered)
-    {
-        var stake = services.CreditServer.decCred(price);
-        stake.WhenAnswered(told => answered(told.Refused));
-        return win => services.CreditServer.incCred(win, [stake]);
-    }
-
     /// <summary>
     /// The record names the stake in the save that makes its debit, and ends, or keeps what is left of the wins, in the
-    /// save that hands the win to the credit service with that stake.
+    /// save that hands the win to the credit service with that stake, where the win waits, on disk, for the stake's
+    /// answer.
     /// </summary>
     public Action<int> Stake(
-        int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
+        int price,
+        Action<bool> answered,
+        ReadOnlySpan<(string Key, int Value)> values,
+        string? pending,
+        int unsent,
+        IReadOnlyList<(string Key, int Delta)> fed)
     {
         Store(values);
 
         // Wins that an earlier spin left unsent go on with the stakes that paid for them.
         IReadOnlyList<Stake> earlier = SpinRecord.Parse(Records.Load(Game)).Unsent > 0 ? Records.StakesOf(Game) : [];
-        var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).ToString()!, earlier);
+        var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).Staking, earlier);
+        stake.Fed(fed.Where(feed => feed.Delta != 0).Select(feed => Feed.Add(feed.Key, feed.Delta)));
         stake.WhenAnswered(told => answered(told.Refused));
-        return win => Records.Settle(Game, new SpinRecord(pending, unsent - win).ToString(), win, [stake]);
+
+        // A win of nothing still goes to the club, as every spin's win does; the spin's own save then ends the record.
+        return win =>
+        {
+            if (win > 0)
+            {
+                Records.Settle(Game, new SpinRecord(pending, unsent - win).ToString(), win, [stake]);
+            }
+            else
+            {
+                services.CreditServer.incCred(0, [stake]);
+            }
+        };
     }
 
     /// <summary>With no stakes given, the record's own pay for the wins.</summary>

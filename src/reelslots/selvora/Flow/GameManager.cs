@@ -1,6 +1,6 @@
 namespace Vorl.ReelSlots.Selvora;
 
-/// <summary>What lives through all of Selvora's scenes: the engine, and the sounds.</summary>
+/// <summary>What lives through all of Selvora's scenes: the engine, the credit it plays from, and the sounds.</summary>
 public sealed class GameManager : ShellNode
 {
     private const float BackgroundVolume = 0.5f;
@@ -11,12 +11,14 @@ public sealed class GameManager : ShellNode
         : base(services)
     {
         this.With(aud, spinPlayer, collectCoins, BonusSounds);
-        slot = new Slot(new ClubHost(services), services.Stage.Random);
-        slot.init();
-        slot.Staked += (price, shared) => Book.Stake(price, shared ? Purse.Coins : Purse.Local);
-        slot.SpinWon += (win, shared) => Book.Win(win, shared ? Purse.Coins : Purse.Local);
-        slot.BonusPaid += prize => Book.Win(prize, Purse.Local);
-        slot.BonusTakenBack += prize => Book.Revoke(prize, Purse.Local);
+        var host = new ClubHost(services);
+        slot = new Slot(host, services.Stage.Random);
+        credit = new SpinCredit(host, slot);
+        credit.init();
+        credit.Staked += (price, shared) => Book.Stake(price, shared ? Purse.Coins : Purse.Local);
+        credit.SpinWon += (win, shared) => Book.Win(win, shared ? Purse.Coins : Purse.Local);
+        credit.BonusPaid += prize => Book.Win(prize, Purse.Local);
+        credit.BonusTakenBack += prize => Book.Revoke(prize, Purse.Local);
 
         // One player's local credit and pending bonus are not the next one's; a play that a failed save dropped is
         // nobody's.
@@ -28,6 +30,8 @@ public sealed class GameManager : ShellNode
     public event Action? CreditFollowed;
 
     public Slot slot { get; }
+
+    public SpinCredit credit { get; }
 
     public AudioSource spinPlayer { get; } = new(Sfx.ReelSpin) { Loop = true };
 
@@ -51,16 +55,16 @@ public sealed class GameManager : ShellNode
             return services.PlayRecords.Load(ClubHost.Game) is null;
         }
 
-        var slot = Of(services).slot;
-        slot.PayOwedByCut();
-        return slot.OwedByCut == 0 && slot.state == SlotState.BET;
+        var game = Of(services);
+        game.credit.PayOwedByCut();
+        return game.credit.OwedByCut == 0 && game.slot.state == SlotState.BET;
     }
 
     protected override void OnCreated()
     {
         CreditServer.Follow(this, _ =>
         {
-            slot.FollowSharedBalance();
+            credit.FollowSharedBalance();
             CreditFollowed?.Invoke();
         });
         PayOwedByCutOnceOpen();
@@ -68,7 +72,7 @@ public sealed class GameManager : ShellNode
 
     private void Begin()
     {
-        slot.init();
+        credit.init();
         PayOwedByCutOnceOpen();
     }
 
@@ -79,7 +83,7 @@ public sealed class GameManager : ShellNode
     /// </summary>
     private void PayOwedByCutOnceOpen()
     {
-        if (slot.OwedByCut > 0)
+        if (credit.OwedByCut > 0)
         {
             Run(PayOwedByCutOnceSaved());
         }
@@ -87,10 +91,10 @@ public sealed class GameManager : ShellNode
 
     private IEnumerator<Wait> PayOwedByCutOnceSaved()
     {
-        while (slot.OwedByCut > 0)
+        while (credit.OwedByCut > 0)
         {
             yield return Wait.Until(() => Services.PlayRecords.CanSettle && !Settings.SaveFailed);
-            slot.PayOwedByCut();
+            credit.PayOwedByCut();
         }
     }
 

@@ -39,12 +39,12 @@ public sealed class Manager(ShellServices services, GameManager gmm, Meter credi
 
     public bool performOneSpin()
     {
-        if (slot.play() < 0)
+        if (gmm.credit.play() < 0)
         {
             return false;
         }
 
-        foreach (var line in SpinLog(slot))
+        foreach (var line in SpinLog(slot, gmm.credit.credit))
         {
             Log.Info(line);
         }
@@ -53,10 +53,10 @@ public sealed class Manager(ShellServices services, GameManager gmm, Meter credi
     }
 
     /// <summary>What the developer's log says of a spin: the bet, the screen with its winning cells, the prizes.</summary>
-    public static IEnumerable<string> SpinLog(Slot slot)
+    public static IEnumerable<string> SpinLog(Slot slot, long credit)
     {
         yield return $"HANDS {slot.Stats.hands} LINES {slot.lines} BET {slot.bet}";
-        yield return $"STATE: {slot.state} CREDIT {slot.credit}";
+        yield return $"STATE: {slot.state} CREDIT {credit}";
         for (var row = 0; row < SlotDefs.Rows; row++)
         {
             yield return string.Concat(Enumerable.Range(0, SlotDefs.Reels).Select(reel =>

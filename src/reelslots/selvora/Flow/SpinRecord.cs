@@ -30,6 +30,12 @@ internal readonly record struct SpinRecord(string? Pending, int Unsent)
             : new(text, 0);
     }
 
+    /// <summary>
+    /// The text to store while a spin's stake is taken, which names the stake: no coins when there is nothing else to
+    /// keep, which the spin's own save then clears.
+    /// </summary>
+    public string Staking => ToString() ?? Plain(0);
+
     /// <summary>The text to store; null when there is nothing to keep.</summary>
     public override string? ToString() => (Pending, Unsent > 0) switch
     {

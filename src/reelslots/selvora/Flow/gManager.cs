@@ -29,6 +29,8 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
 
     private Slot slot => gm.slot;
 
+    private SpinCredit credit => gm.credit;
+
     private bool LingersOnWin => fastForward != Pace.Hurried && slot.slotPrize > 0;
 
     protected override void OnCreated()
@@ -61,7 +63,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         if (fastForward == Pace.Idle)
         {
             view.Side.CoverBall();
-            if (slot.credit == 0)
+            if (credit.credit == 0)
             {
                 SetAuto(false);
                 view.semCreditos.Open();
@@ -88,7 +90,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
     }
 
     /// <summary>What the spin shown pays: nothing once the club has refused its stake.</summary>
-    private int Paid(int prize) => slot.Refused ? 0 : prize;
+    private int Paid(int prize) => credit.Refused ? 0 : prize;
 
     /// <summary>A spin on the screen shows its credit at its end; between spins the credit is the club's as it comes.</summary>
     private void ShowCreditWhenIdle()
@@ -154,7 +156,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
 
     private void TestBonus(SlotState bonus)
     {
-        slot.setBonusTest(bonus);
+        credit.TestBonus(bonus);
         Run(ResumeBonus());
     }
 
@@ -163,7 +165,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         fastForward = Pace.Normal;
         view.StartSpin();
         gm.spinPlayer.Play();
-        view.CreditPlate.Value = slot.credit - Paid(slot.SpinWin);
+        view.CreditPlate.Value = credit.credit - Paid(slot.SpinWin);
         yield return Wait.Seconds(0.4f);
         yield return Wait.For(StopReels());
         fastForward = Pace.Normal;
@@ -178,7 +180,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         view.Side.UpdateSenaText(use: slot.isSenaOn());
         view.ShowLines(slot.Prizes.linePrizeMask);
         yield return Wait.For(Linger(0.7f));
-        if (!slot.Refused)
+        if (!credit.Refused)
         {
             m.OpenPrize(view.CreditPlate);
             yield return Wait.While(() => m.IsAwarding);
@@ -191,7 +193,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
             yield return Wait.For(PlayBonus());
         }
 
-        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize + slot.slotPrize)));
+        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize + slot.slotPrize), shown: slot.SpinWin + slot.bonusPrize));
     }
 
     /// <summary>Plays a bonus that no spin has just shown: one that was left pending, or an operator's test.</summary>
@@ -199,8 +201,8 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
     {
         fastForward = Pace.Normal;
         yield return Wait.For(PlayBonus());
-        view.CreditPlate.Value = Math.Max(0, slot.credit - Paid(slot.bonusPrize));
-        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize)));
+        view.CreditPlate.Value = Math.Max(0, credit.credit - Paid(slot.bonusPrize));
+        yield return Wait.For(PayAndEnd(Paid(slot.bonusPrize), shown: slot.bonusPrize));
     }
 
     private IEnumerator<Wait> StopReels()
@@ -234,7 +236,8 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         yield return Wait.While(() => m.IsAwarding);
     }
 
-    private IEnumerator<Wait> PayAndEnd(int paidAmount)
+    /// <param name="shown">What the spin and its bonus showed as won, which a refused stake leaves unpaid.</param>
+    private IEnumerator<Wait> PayAndEnd(int paidAmount, int shown)
     {
         fastForward = Pace.Normal;
         if (paidAmount >= 1)
@@ -244,13 +247,15 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
             yield return Wait.For(CountUp(paidAmount));
         }
 
-        view.txtInf.Text = view.Translated(modoAuto ? "Auto Play.|Joga Auto." : GameplayView.PressPlay);
+        view.txtInf.Text = credit.Refused && shown > 0
+            ? MoneyWords.PrizeNotPaid(ScreenLanguage.DevicePortugueseOrEnglish(Services))
+            : view.Translated(modoAuto ? "Auto Play.|Joga Auto." : GameplayView.PressPlay);
         view.UpdateTexts();
         fastForward = Pace.Idle;
         Book.EndRound();
 
         // A stake that the club refused could not be paid, as one that the credit does not cover.
-        if (slot.Refused)
+        if (credit.Refused)
         {
             SetAuto(false);
         }

@@ -9,26 +9,27 @@ public interface ISlotHost
     long Now { get; }
 
     /// <summary>
-    /// Takes a spin's stake from the club's coins, once the spin has been saved; <paramref name="answered"/> is told,
-    /// once the club has answered, whether it refused it.
-    /// </summary>
-    /// <returns>
-    /// What hands the spin's win to the club: the balance counts it at once, and the club pays it once it has taken
-    /// the stake, never when it refuses it.
-    /// </returns>
-    Action<int> Stake(int price, Action<bool> answered);
-
-    /// <summary>
-    /// Takes the stake of a spin that wins at the club, as <see cref="Stake(int, Action{bool})"/> does, in the save
-    /// that stores the values with the record of the pending bonus and of the club's unsent wins, which names the
-    /// stake: whatever a cut or a failed save leaves of those wins is paid for the stakes that it names.
+    /// Takes a spin's stake from the club's coins in the save that stores the values with the record of the pending
+    /// bonus and of the club's unsent wins, which names the stake, even when it keeps nothing else: whatever a cut or a
+    /// failed save leaves of those wins is paid for the stakes that it names. <paramref name="answered"/> is told, once
+    /// the club has answered, whether it refused the stake.
     /// </summary>
     /// <param name="unsent">The club's wins that are not handed over yet, this spin's among them.</param>
+    /// <param name="fed">
+    /// What the stake added to stored values, as to the jackpots: a refusal takes it off again there, before
+    /// <paramref name="answered"/> is told, also once the engine that fed it is gone.
+    /// </param>
     /// <returns>
-    /// What hands the spin's win to the club, as <see cref="Stake(int, Action{bool})"/>'s does, in the save that
-    /// strikes it off the unsent wins.
+    /// What hands the spin's win to the club, in the save that strikes it off the unsent wins: the balance counts it
+    /// at once, and the club pays it once it has taken the stake, never when it refuses it.
     /// </returns>
-    Action<int> Stake(int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent);
+    Action<int> Stake(
+        int price,
+        Action<bool> answered,
+        ReadOnlySpan<(string Key, int Value)> values,
+        string? pending,
+        int unsent,
+        IReadOnlyList<(string Key, int Delta)> fed);
 
     /// <summary>
     /// Pays the club's wins that a power cut or a failed save kept from it, for the stakes that its record names:

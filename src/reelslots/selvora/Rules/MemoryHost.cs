@@ -17,10 +17,28 @@ public sealed class MemoryHost : ISlotHost
     /// <summary>The club answers a stake only when told to; otherwise it takes each at once.</summary>
     public bool HoldsAnswers { get; set; }
 
-    public Action<int> Stake(int price, Action<bool> answered)
+    public Action<int> Stake(
+        int price,
+        Action<bool> answered,
+        ReadOnlySpan<(string Key, int Value)> values,
+        string? pending,
+        int unsent,
+        IReadOnlyList<(string Key, int Delta)> fed)
+    {
+        Write(values, pending);
+        Unsent = unsent;
+        var payWin = Hold(price, answered, fed);
+        return win =>
+        {
+            Unsent = unsent - win;
+            payWin(win);
+        };
+    }
+
+    private Action<int> Hold(int price, Action<bool> answered, IReadOnlyList<(string Key, int Delta)> fed)
     {
         SharedBalance -= price;
-        var held = new Held(price, answered);
+        var held = new Held(price, answered, fed);
         if (HoldsAnswers)
         {
             unanswered.Enqueue(held);
@@ -37,19 +55,6 @@ public sealed class MemoryHost : ISlotHost
         };
     }
 
-    public Action<int> Stake(
-        int price, Action<bool> answered, ReadOnlySpan<(string Key, int Value)> values, string? pending, int unsent)
-    {
-        Write(values, pending);
-        Unsent = unsent;
-        var payWin = Stake(price, answered);
-        return win =>
-        {
-            Unsent = unsent - win;
-            payWin(win);
-        };
-    }
-
     public bool PayUnsent(int coins, ReadOnlySpan<(string Key, int Value)> values, string? pending)
     {
         Write(values, pending);
@@ -63,11 +68,18 @@ public sealed class MemoryHost : ISlotHost
 
     public int ReadUnsent() => Unsent;
 
-    /// <summary>Answers the oldest stake that waits: a refused one is given back, and its win taken away.</summary>
+    /// <summary>
+    /// Answers the oldest stake that waits: a refused one is given back, its win taken away and what it fed taken off.
+    /// </summary>
     public void Answer(bool refused)
     {
         var held = unanswered.Dequeue();
         SharedBalance += refused ? held.Price - held.Win : 0;
+        foreach (var (key, delta) in refused ? held.Fed : [])
+        {
+            stored[key] -= delta;
+        }
+
         held.Answered(refused);
     }
 
@@ -88,11 +100,13 @@ public sealed class MemoryHost : ISlotHost
 
     public void Log(string line) => Logged.Add(line);
 
-    private sealed class Held(int price, Action<bool> answered)
+    private sealed class Held(int price, Action<bool> answered, IReadOnlyList<(string Key, int Delta)> fed)
     {
         public int Price { get; } = price;
 
         public Action<bool> Answered { get; } = answered;
+
+        public IReadOnlyList<(string Key, int Delta)> Fed { get; } = fed;
 
         public int Win { get; set; }
     }

@@ -6,7 +6,7 @@ public sealed class SelvoraOdds(int lines, int bet, bool countsBonuses) : IOddsM
 {
     private const int Credit = 10000;
 
-    private Slot? slot;
+    private (Slot Slot, SpinCredit Credit)? game;
 
     public static IReadOnlyList<OddsVariant> Variants { get; } =
     [
@@ -26,9 +26,9 @@ public sealed class SelvoraOdds(int lines, int bet, bool countsBonuses) : IOddsM
 
     public RoundResult Play(Random random)
     {
-        slot ??= Start(random);
-        slot.debugCredit(Credit);
-        slot.play();
+        var (slot, credit) = game ??= Start(random);
+        credit.debugCredit(Credit);
+        credit.play();
         for (var pick = 0; slot.state != SlotState.BET; pick++)
         {
             _ = slot.state switch
@@ -45,10 +45,12 @@ public sealed class SelvoraOdds(int lines, int bet, bool countsBonuses) : IOddsM
         return new RoundResult(Bet, slot.SpinWin + (countsBonuses ? slot.bonusPrize : 0), slot.slotPrize);
     }
 
-    private Slot Start(Random random)
+    private (Slot, SpinCredit) Start(Random random)
     {
-        var started = new Slot(new MemoryHost(), random);
-        started.init();
+        var host = new MemoryHost();
+        var started = new Slot(host, random);
+        var credit = new SpinCredit(host, started);
+        credit.init();
         while (started.lines != lines)
         {
             started.lineUp();
@@ -59,6 +61,6 @@ public sealed class SelvoraOdds(int lines, int bet, bool countsBonuses) : IOddsM
             started.betUp();
         }
 
-        return started;
+        return (started, credit);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorl.ReelSlots.Selvora;
 
-/// <summary>The six bonus games. Their prizes go to the local credit only.</summary>
+/// <summary>The six bonus games. Their prizes go to the local credit only, which <see cref="BonusPaid"/> tells.</summary>
 public sealed partial class Slot
 {
     public const int Suns = 12;
@@ -15,11 +15,8 @@ public sealed partial class Slot
 
     private static readonly int[] SunValues = [10, 20, 50, 100, 20, 50, 100, LastSun];
 
-    /// <summary>A bonus has paid so much.</summary>
+    /// <summary>A bonus has paid so much, which goes to the local credit.</summary>
     public event Action<int>? BonusPaid;
-
-    /// <summary>So much that bonuses paid is taken back, since the club refused the stake of their spin.</summary>
-    public event Action<long>? BonusTakenBack;
 
     /// <summary>What the frogs' values pay. The last leads on to the frogs by night.</summary>
     public static IReadOnlyList<int> FrogPrizes { get; } = [50, 75, 100, 150, 0];
@@ -41,7 +38,7 @@ public sealed partial class Slot
     /// <summary>An operator's test of a bonus, which no spin paid for.</summary>
     public void setBonusTest(SlotState sl)
     {
-        (state, bonusMultiplier, clubSpin) = (sl, 1, null);
+        (state, bonusMultiplier) = (sl, 1);
         initBonus();
         bonusPrize = TestPrize;
     }
@@ -184,9 +181,7 @@ public sealed partial class Slot
         Stats.Pay(kind, prize);
         bonusPrize = prize;
         state = next;
-        addCredit(prize);
         BonusPaid?.Invoke(prize);
-        Given(prize);
         save();
         return 0;
     }

@@ -13,21 +13,12 @@ public sealed partial class Slot
     private int flags;
     private long lastDailyCredit;
 
-    /// <summary>
-    /// The club's wins that a power cut or a failed save kept from being handed over, which are paid once the club can
-    /// be told and saves work.
-    /// </summary>
-    public int OwedByCut { get; private set; }
-
     public void init()
     {
         initialized = true;
-        (state, lines, bet, localOnly) = (SlotState.BET, MaxLines, 1, 0);
-        (clubSpin, OwedByCut) = (null, 0);
-        run++;
+        (state, lines, bet) = (SlotState.BET, MaxLines, 1);
         (slotPrize, bonusPrize, bonusMultiplier, badLuckCount) = (0, 0, 0, 0);
         (jackpot1, jackpot2, lastDailyCredit) = (JACKPOT1_MIN, JACKPOT2_MIN, host.Now);
-        ReadSharedBalance();
         Sena.randSena();
         shuffleIcons();
         flags = host.Read("PFLAGS", 0);
@@ -37,20 +28,6 @@ public sealed partial class Slot
         }
 
         ResumePending();
-        OwedByCut = host.ReadUnsent();
-    }
-
-    /// <summary>
-    /// Pays the club's wins that a power cut or a failed save kept from it: they are struck off in the save that hands
-    /// them over, for the stakes that paid for them. While saves fail they stand, to be paid once saves work again.
-    /// </summary>
-    public void PayOwedByCut()
-    {
-        if (OwedByCut > 0 && host.PayUnsent(OwedByCut, Values(), Pending()))
-        {
-            OwedByCut = 0;
-            FollowSharedBalance();
-        }
     }
 
     /// <summary>Seconds until the daily credit can be had. A clock that was set back starts the wait anew.</summary>
@@ -60,14 +37,14 @@ public sealed partial class Slot
         return Math.Max(0, DailySeconds - (host.Now - lastDailyCredit));
     }
 
-    public int addDailyCredit(int value)
+    /// <summary>Starts the wait for the next daily credit, once this one can be had: 0, or -1 before then.</summary>
+    public int TakeDailyCredit()
     {
         if (nextDailyCredit() > 0)
         {
             return -1;
         }
 
-        addCredit(value);
         lastDailyCredit = host.Now;
         save();
         return 0;
@@ -87,10 +64,25 @@ public sealed partial class Slot
         badLuckCount = host.Read("BADLUCK", 0);
     }
 
-    private void save() => host.Write(Values(), Pending());
+    /// <summary>What a spin moved the two jackpots by, as stored values, for the stake that paid for it.</summary>
+    internal static (string Key, int Delta)[] JackpotFeeds((int First, int Second) moved) =>
+        [("PJACKPOT1", moved.First), ("PJACKPOT2", moved.Second)];
+
+    /// <summary>
+    /// Reads the jackpots anew, once a refused stake's feeds were taken off where they are kept: what it fed them goes
+    /// back, and a jackpot that it won, which is not paid, stays to be won.
+    /// </summary>
+    internal void ReloadJackpots()
+    {
+        jackpot1 = host.Read("PJACKPOT1", JACKPOT1_MIN);
+        jackpot2 = host.Read("PJACKPOT2", JACKPOT2_MIN);
+    }
+
+    /// <summary>Stores the engine's state, with the record of the pending bonus.</summary>
+    internal void save() => host.Write(Values(), Pending());
 
     /// <summary>What a save stores, which marks the store as holding a save.</summary>
-    private (string Key, int Value)[] Values()
+    internal (string Key, int Value)[] Values()
     {
         flags |= FLAG_HAS_SAVE;
         return
@@ -106,7 +98,7 @@ public sealed partial class Slot
     }
 
     /// <summary>The record of the pending bonus; null in ordinary play.</summary>
-    private string? Pending() => state == SlotState.BET ? null : PendingRecord();
+    internal string? Pending() => state == SlotState.BET ? null : PendingRecord();
 
     /// <summary>A pending bonus, and what it has drawn and paid so far, in the form that a resume reads.</summary>
     private string PendingRecord() => string.Join(';', [

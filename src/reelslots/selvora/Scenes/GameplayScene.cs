@@ -8,7 +8,7 @@ public sealed class GameplayScene : SelvoraScene
     public GameplayScene(ShellServices services)
         : base(services, "jungle")
     {
-        var view = Add(new GameplayView(gm.slot, Menu(), Translated));
+        var view = Add(new GameplayView(gm.slot, gm.credit, Menu(), Translated));
         var m = Add(new Manager(services, gm, view.CreditPlate));
         var lvl = Add(new AutoLevel(services, Look, view.XpSpot));
         Add(new gManager(services, gm, m, view, lvl));

@@ -43,7 +43,7 @@ public abstract class SelvoraScene : ShellScene
         Add(new Meter(Look, Translated("CREDITS|CRÉDITOS"), format: Numbers.Plain)
         {
             Emblem = new CoinArt(),
-            Value = gm.slot.credit,
+            Value = gm.credit.credit,
         }.At(frame));
 
     protected void AddBackButton(string name, string key) =>

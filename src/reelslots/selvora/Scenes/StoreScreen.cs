@@ -54,13 +54,13 @@ public sealed class StoreScreen : SelvoraScene
 
     private void Givecredit(int value, Node from)
     {
-        gm.slot.addCredit(value);
+        gm.credit.addCredit(value);
         Celebrate(from, Sfx.CashRegister);
     }
 
     private void OnDailyRewardClick()
     {
-        if (gm.slot.addDailyCredit(DailyCredit) == 0)
+        if (gm.credit.addDailyCredit(DailyCredit) == 0)
         {
             Celebrate(dailyRewardPlate, DailyCollect);
             Restart(nameof(ShowDaily), ShowDaily());
@@ -71,7 +71,7 @@ public sealed class StoreScreen : SelvoraScene
     {
         gm.Play(sound);
         party.Fountain(0.4f, from);
-        CreditPlate.Value = gm.slot.credit;
+        CreditPlate.Value = gm.credit.credit;
     }
 
     private IEnumerator<Wait> ShowDaily()

@@ -17,6 +17,7 @@ public sealed class GameplayView : Node
     private static readonly Box Window = new(92, 80, 540, 282);
 
     private readonly Slot slot;
+    private readonly SpinCredit credit;
     private readonly Node pnMenu;
     private readonly ReelView[] reels;
     private readonly Picture LineParent = new();
@@ -28,9 +29,10 @@ public sealed class GameplayView : Node
     private readonly Celebration party = new();
 
     /// <param name="translated">The half of an "English|Portuguese" text that the scene shows.</param>
-    public GameplayView(Slot slot, Node menu, Func<string, string> translated)
+    public GameplayView(Slot slot, SpinCredit credit, Node menu, Func<string, string> translated)
     {
         this.slot = slot;
+        this.credit = credit;
         pnMenu = menu;
         Translated = translated;
         BetText = new(Look, translated("BET|APOSTA"), SKColors.White);
@@ -103,7 +105,7 @@ public sealed class GameplayView : Node
 
     public void UpdateTexts()
     {
-        CreditPlate.Value = slot.credit;
+        CreditPlate.Value = credit.credit;
         prizePlate.Value = 0;
         jack1.Value = slot.getJackpot1();
         jack2.Value = slot.getJackpot2();

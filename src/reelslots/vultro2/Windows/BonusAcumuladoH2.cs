@@ -50,7 +50,7 @@ public sealed class BonusAcumuladoH2 : PickWindow
         }
 
         txtGanho.Value = game.Ganho;
-        Scenery.Advice.Text = $"Você ganhou {game.Ganho}!";
+        Scenery.Advice.Text = Won(game.Ganho);
         txtJackpot[kind].Add(new Pulse());
         Jump(Items[picked]);
         for (var i = 0; i < Items.Count; i++)

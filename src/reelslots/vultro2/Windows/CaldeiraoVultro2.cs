@@ -41,7 +41,7 @@ public sealed class CaldeiraoVultro2 : PickWindow
         }
 
         txtGanho.Value = Game.Ganho;
-        Scenery.Advice.Text = $"Você ganhou {Game.Ganho}!";
+        Scenery.Advice.Text = Won(Game.Ganho);
         yield return Wait.Seconds(2);
         Pay();
         CloseWindow(5);

@@ -31,7 +31,7 @@ public abstract class UntilEmptyWindow(SlotController slot, PickGame game, strin
         }
 
         Items[picked].Reveal(Empty, "FIM");
-        Scenery.Advice.Text = Game.Ganho > 0 ? $"Você ganhou {Game.Ganho}!" : "Não foi desta vez!";
+        Scenery.Advice.Text = Game.Ganho > 0 ? Won(Game.Ganho) : "Não foi desta vez!";
         for (var i = 0; i < Items.Count; i++)
         {
             if (!Game.isOPen(i))

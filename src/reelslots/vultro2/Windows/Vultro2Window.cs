@@ -24,6 +24,11 @@ public abstract class Vultro2Window : PopUpsController
     /// <summary>Where the window's own things go: over the scene and under the coins.</summary>
     protected Node GamePanel { get; } = [];
 
+    /// <summary>What the window says of its prize: not paid when the club refused the stake of its round.</summary>
+    protected string Won(int coins) => MPlayer.StakeRefused
+        ? $"Você ganhou {coins}! {MoneyWords.PrizeNotPaid(ScreenLanguage.Portuguese)}"
+        : $"Você ganhou {coins}!";
+
     protected void Jump(Node from)
     {
         coinsFountain.Burst(14, CenterOf(from));
