@@ -88,18 +88,30 @@ public sealed class PracticeClub : IDisposable
     public event Action<string>? Trouble;
 
     /// <summary>
-    /// Told of each repeat of a code that asked for another amount than the change booked under it, and was refused:
-    /// a client that reuses its codes, or something on the way that rewrites requests.
+    /// Told, a line each, of what the app never sends and the club refused: a repeat of a code that asked for another
+    /// amount than the change booked under it, a verb that the route does not take, and a field that a routine could
+    /// not read since it came twice with two values or under another spelling. A client that reuses its codes, a tool
+    /// that probes the club, or something on the way that rewrites requests.
     /// </summary>
     public event Action<string>? Conflict;
 
     /// <param name="address">The whole address, as the client built it.</param>
-    /// <param name="form">The encoded form of a POST.</param>
-    public ClubReply Handle(string address, string? form = null)
+    /// <param name="form">The encoded form of a POST, or the body that came with another verb.</param>
+    /// <param name="method">The HTTP verb; by default GET, or POST when there is a form, as the app sends them.</param>
+    public ClubReply Handle(string address, string? form = null, string? method = null)
     {
-        if (ClubRequest.Parse(address, form) is not { } request)
+        if (ClubRequest.Parse(address, form, method) is not { } request)
         {
             return ClubReply.NotFound;
+        }
+
+        // Refused before any work, so that not even what has fallen due is done for it.
+        if (routes.Refuses(request) is { } notAllowed)
+        {
+            Conflict?.Invoke(
+                $"Refused {Printable(request.Method)} {request.Path}, which takes only " +
+                $"{notAllowed.Allow}: nothing was done.");
+            return notAllowed;
         }
 
         ClubReply reply;
@@ -137,10 +149,25 @@ public sealed class PracticeClub : IDisposable
             Trouble?.Invoke($"The practice club writes its {FileName} again.");
         }
 
+        if (request.Misread.Count > 0)
+        {
+            Conflict?.Invoke(
+                $"A request to {request.Path} gave {string.Join(", ", request.Misread)} twice with two values, or " +
+                "under another spelling: the routine read no value there.");
+        }
+
         return reply;
     }
 
     public void Dispose() => database.Dispose();
+
+    /// <summary>A client's text as it may stand in a log line: on one line, and short.</summary>
+    private static string Printable(string text)
+    {
+        const int Longest = 20;
+        var plain = string.Concat(text.Where(letter => !char.IsControl(letter)));
+        return plain.Length <= Longest ? plain : plain[..Longest] + "...";
+    }
 
     /// <summary>
     /// Makes the folder its owner's alone, as the app's data folder is, and takes from others what an earlier version

@@ -111,6 +111,174 @@ public sealed class KeptStakeTableTests
         Assert.Equal(0, app.Services.CreditServer.Waiting);
     }
 
+    /// <summary>How the club comes to refuse a stake that paid for a win.</summary>
+    public enum Refusal
+    {
+        /// <summary>The hand's stake is kept by an unreachable club, and refused when it is sent again after a cut.</summary>
+        KeptStakeRefusedAfterRestart,
+
+        /// <summary>The hand before the winning one was refused; the winning one's stake is taken.</summary>
+        PreviousStakeRefused,
+
+        /// <summary>
+        /// The refusal of the kept stake comes while saves fail, as on a full disk, and the run ends before they work
+        /// again.
+        /// </summary>
+        RefusalThatCouldNotBeSaved,
+    }
+
+    /// <summary>
+    /// The rows that wait for their family to stake through the one road of the records and the ledger, and to let the
+    /// ledger undo what a stake fed: each row named here is left out of <see cref="RefusalCases"/> until its family's
+    /// change lands, and then leaves this list.
+    /// </summary>
+    private static readonly HashSet<(string Scene, Refusal Refusal)> AwaitTheirFamily = [];
+
+    public static TheoryData<string, Refusal, bool> RefusalCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, Refusal, bool>();
+            foreach (var scene in Scenes.Keys)
+            {
+                foreach (var refusal in Enum.GetValues<Refusal>().Where(refusal => !AwaitTheirFamily.Contains((scene, refusal))))
+                {
+                    cases.Add(scene, refusal, false);
+                    cases.Add(scene, refusal, true);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// Whatever way the club comes to refuse a stake, and however the run ends, the club ends with what the rounds
+    /// whose stakes it took owe: no prize that a refused stake paid for is paid, and none that a taken one paid for is
+    /// lost.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RefusalCases))]
+    public void ARefusedStakesPrizeIsNeverPaidAndATakenOnesAlways(string scene, Refusal refusal, bool cut)
+    {
+        var (seed, move) = Scenes[scene];
+        using var app = VirtualApp.Playing(scene, seed);
+        app.Wait(2);
+        var (net, won) = (0L, 0L);
+        app.Noted += note =>
+        {
+            won += note.Kind is BookNoteKind.Win or BookNoteKind.BonusWon ? Math.Max(0, note.Amount) : 0;
+            net += note.Purse != Purse.Coins ? 0 : note.Kind switch
+            {
+                BookNoteKind.Stake => -note.Amount,
+                BookNoteKind.Win or BookNoteKind.BonusWon or BookNoteKind.Reward => note.Amount,
+                _ => 0,
+            };
+        };
+
+        // After a spend elsewhere every stake that reaches the club is refused, and the club ends with nothing.
+        long owed = 0;
+        if (refusal == Refusal.PreviousStakeRefused)
+        {
+            var spent = SpendBeforeNextStake(app);
+            for (var tries = 0; !spent() && tries < 40; tries++)
+            {
+                move(app);
+                app.Wait(0.5f);
+            }
+
+            Assert.True(spent(), "a stake should have been refused");
+            app.Wait(20);
+            app.TopUp(AccountBook.OpeningCoins);
+            app.Wait(12);
+            (net, won) = (0, 0);
+            owed = AccountBook.OpeningCoins;
+        }
+        else
+        {
+            // The club stays out of reach until the cut, so that the hand's stake and all that follows it are kept.
+            for (var request = 0; request < 1000; request++)
+            {
+                app.Network.FailNext(Change, NetworkFault.Unreachable);
+            }
+        }
+
+        for (var tries = 0; won == 0 && tries < 400; tries++)
+        {
+            move(app);
+            app.Wait(0.5f);
+        }
+
+        Assert.True(won > 0, "the hand should have won");
+        if (refusal != Refusal.PreviousStakeRefused)
+        {
+            app.Wait(1);
+            app.Restart();
+            app.Network.Mend();
+            SpendBeforeNextStake(app, failSaves: refusal == Refusal.RefusalThatCouldNotBeSaved);
+            app.Open(SceneCatalog.Lobby);
+            app.Wait(30);
+        }
+        else
+        {
+            owed += net;
+        }
+
+        if (cut)
+        {
+            app.Wait(1);
+        }
+        else
+        {
+            app.Close();
+        }
+
+        app.FailSaves(false);
+        app.Restart();
+        app.Open(SceneCatalog.Lobby);
+        app.Wait(30);
+        app.Open(scene);
+        app.Wait(10);
+        app.Open(SceneCatalog.Lobby);
+        app.Wait(30);
+
+        Assert.Equal(owed, app.Balance);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+    }
+
+    /// <summary>
+    /// Another device of the player spends all the club's coins just before the app's next stake reaches the club,
+    /// which then refuses it and every stake after it. With <paramref name="failSaves"/>, the device's saves fail from
+    /// then on, and its reply, which comes late, finds them failing.
+    /// </summary>
+    /// <returns>Whether it has spent.</returns>
+    private static Func<bool> SpendBeforeNextStake(VirtualApp app, bool failSaves = false)
+    {
+        var spent = false;
+        if (failSaves)
+        {
+            app.Network.FailNext(Change, NetworkFault.Slow);
+        }
+
+        void Spend(HttpCall call)
+        {
+            if (call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal)
+                && !call.Url.Contains("&vlr=-", StringComparison.Ordinal) && !call.Url.Contains("&vlr=0&", StringComparison.Ordinal))
+            {
+                app.Network.Reaching -= Spend;
+                app.Club.TopUp(-app.Club.Coins);
+                spent = true;
+                if (failSaves)
+                {
+                    app.FailSaves(true);
+                }
+            }
+        }
+
+        app.Network.Reaching += Spend;
+        return () => spent;
+    }
+
     /// <summary>A deal, a draw behind it, and a collected win.</summary>
     private static void PokerHand(VirtualApp app)
     {

@@ -3,6 +3,13 @@ namespace Vorl.Practice;
 /// <summary>Every movement of every balance. A balance is its last entry, so the two cannot disagree.</summary>
 public sealed class Ledger
 {
+    /// <summary>
+    /// The most that a request may take a balance to: the coins that the app holds in an int, and, in cents, a real
+    /// balance of 1.000.000.000,00, far above any play and far below what the app reads as an amount. The club's own
+    /// payments (a prize, a won ticket, a discount) and a cashier's top-up answer no request, and are not bounded.
+    /// </summary>
+    public static long Most(Wallet wallet) => wallet == Wallet.Coins ? int.MaxValue : 1_000_000_000_00;
+
     private readonly ClubDatabase database;
     private readonly TimeProvider time;
 
@@ -54,17 +61,25 @@ public sealed class Ledger
         afterId);
 
     public void Credit(long account, Wallet wallet, EntryKind kind, long amount, string note = "") =>
-        Post(account, wallet, kind, amount, note);
+        Post(account, wallet, kind, amount, note, long.MaxValue);
+
+    /// <summary>A credit that a request asks for.</summary>
+    /// <returns>False, with nothing changed, when it would take the balance past <see cref="Most"/>.</returns>
+    public bool TryCredit(long account, Wallet wallet, EntryKind kind, long amount, string note = "") =>
+        Post(account, wallet, kind, amount, note, Most(wallet));
+
+    /// <summary>Whether a request may credit the amount, for a routine that must know before it moves.</summary>
+    public bool Holds(long account, Wallet wallet, long amount) => Balance(account, wallet) + amount <= Most(wallet);
 
     /// <returns>False, with nothing changed, when the balance does not cover the amount.</returns>
     public bool TryDebit(long account, Wallet wallet, EntryKind kind, long amount, string note = "") =>
-        Post(account, wallet, kind, -amount, note);
+        Post(account, wallet, kind, -amount, note, long.MaxValue);
 
-    private bool Post(long account, Wallet wallet, EntryKind kind, long amount, string note) =>
+    private bool Post(long account, Wallet wallet, EntryKind kind, long amount, string note, long most) =>
         database.InTransaction(() =>
         {
             var balance = Balance(account, wallet) + amount;
-            if (balance < 0)
+            if (balance < 0 || balance > most)
             {
                 return false;
             }

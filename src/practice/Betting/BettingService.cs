@@ -41,7 +41,11 @@ public sealed class BettingService : IClubService
     public void Map(Routes routes)
     {
         routes.Map("apk/getClubFut.php", LookUp);
-        routes.Map("service/service_kioski.php", Serve, Refusal("Não foi possível registrar. Tente novamente."));
+        routes.Map(
+            "service/service_kioski.php",
+            Serve,
+            Refusal("Não foi possível registrar. Tente novamente."),
+            request => request["f"] == "placeBetslip" ? Routes.Posting : Routes.Reading);
     }
 
     public void CatchUp() => tickets.Settle(Now);

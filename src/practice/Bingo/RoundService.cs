@@ -15,7 +15,8 @@ internal sealed class RoundService(ClubContext club, BingoHall hall) : IClubServ
         routes.Map("rotinas_987/getRoundInfoSynth.php", Summary);
         routes.Map("rotinas_987/replayRodada.php", Replay);
         routes.Map("rotinas_987/getTicketInfo.php", Ticket);
-        routes.Map("rotinas_987/getRoundInfo.php", club.Signed(Details));
+        // Asking for the winners puts the player's prizes off until the client shows their balls.
+        routes.Map("rotinas_987/getRoundInfo.php", club.Signed(Details), verbs: Routes.Changing);
         routes.Map("rotinas_987/buscaCartela.php", club.Signed(LookUp, ClubReply.NotAdmitted));
         routes.Map("rotinas_987/listaRodadasProgramadas.php", club.Signed(Scheduled, ClubReply.NotAdmitted));
     }

@@ -18,12 +18,23 @@ internal sealed class SalesService(ClubContext club, BingoHall hall) : IClubServ
 
     public void Map(Routes routes)
     {
-        routes.Map("rotinas_987/vendeCartela.php", club.Signed(SellNow, ClubReply.NotAdmitted), NotKept);
-        routes.Map("rotinas_987/vendeCartelaProgramada.php", club.Signed(SellAhead, ClubReply.NotAdmitted), NotKept);
+        routes.Map(
+            "rotinas_987/vendeCartela.php",
+            club.Signed(SellNow, ClubReply.NotAdmitted),
+            NotKept,
+            Routes.Changing);
+        routes.Map(
+            "rotinas_987/vendeCartelaProgramada.php",
+            club.Signed(SellAhead, ClubReply.NotAdmitted),
+            NotKept,
+            Routes.Changing);
         routes.Map("rotinas_987/cartelasCompradas.php", club.Signed(OwnCards, ClubReply.NotAdmitted));
 
-        // The sale has already written its ledger entry.
-        routes.Map("rotinas_987/insereMovto.php", club.Signed((_, _) => ClubReply.Plain("OK"), ClubReply.NotAdmitted));
+        // The sale has already written its ledger entry; but at a club this is a movement, and is asked as one.
+        routes.Map(
+            "rotinas_987/insereMovto.php",
+            club.Signed((_, _) => ClubReply.Plain("OK"), ClubReply.NotAdmitted),
+            verbs: Routes.Changing);
     }
 
     // A repeat of a sale is answered as the sale was, also once the round has left the sale.

@@ -12,7 +12,10 @@ internal sealed class StatementService(ClubContext club, BingoHall hall) : IClub
         routes.Map("rotinas_987/apuracaoclient.php", club.Signed(Settlement, ClubReply.NotAdmitted));
         routes.Map("rotinas_987/leiturauser.php", club.Signed(Reading, ClubReply.Plain("NO")));
         routes.Map(
-            "rotinas_987/gravaSenha.php", club.Signed(ChangePassword, ClubReply.NotAdmitted), ClubReply.Plain("NOGR|"));
+            "rotinas_987/gravaSenha.php",
+            club.Signed(ChangePassword, ClubReply.NotAdmitted),
+            ClubReply.Plain("NOGR|"),
+            Routes.Changing);
     }
 
     /// <summary>From the start of the first day to the end of the last; empty when either cannot be read.</summary>

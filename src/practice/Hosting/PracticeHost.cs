@@ -73,8 +73,13 @@ public sealed class PracticeHost : IAsyncDisposable
             using var body = new StreamReader(request.Body);
             var form = await body.ReadToEndAsync();
             var root = site ?? LoopbackAddress(context.Connection.LocalPort);
-            var reply = club.Handle($"{root}{request.Path}{request.QueryString}", form);
+            var reply = club.Handle($"{root}{request.Path}{request.QueryString}", form, request.Method);
             context.Response.StatusCode = reply.Status;
+            if (reply.Allow is { } verbs)
+            {
+                context.Response.Headers.Allow = verbs;
+            }
+
             context.Response.ContentType = reply.ContentType;
             context.Response.ContentLength = reply.Body.Length;
             await context.Response.Body.WriteAsync(reply.Body);

@@ -5,15 +5,22 @@ internal sealed class CoinService(ClubContext club) : IClubService
 {
     private const long CentsPerUnit = 100;
 
+    /// <summary>
+    /// The most coins that one change may move either way: a hundred times the largest pack, and far above any stake
+    /// or prize of the app's games, so that a figure past it is a client's fault rather than play.
+    /// </summary>
+    private const int MostCoinsInAChange = 100_000_000;
+
     private static readonly ClubReply NotKept = ClubReply.Refused(Refusal.NotKept);
     private static readonly ClubReply BadRequest = ClubReply.Refused(Refusal.BadRequest);
+    private static readonly ClubReply OutOfBounds = ClubReply.Refused(Refusal.OutOfBounds);
     private static readonly CodeRefusals Codes = new(BadRequest, ClubReply.Refused(Refusal.Conflict));
 
     public void Map(Routes routes)
     {
         routes.Map("rotinas_987/getClientCredits.php", club.Signed(Poll), NotKept);
-        routes.Map("rotinas_987/decClientCredits.php", club.Signed(Change), NotKept);
-        routes.Map("rotinas_987/buyClientCredits.php", club.Signed(BuyPack), NotKept);
+        routes.Map("rotinas_987/decClientCredits.php", club.Signed(Change), NotKept, Routes.Changing);
+        routes.Map("rotinas_987/buyClientCredits.php", club.Signed(BuyPack), NotKept, Routes.Changing);
     }
 
     private static long? CoinsInPack(int price) => price switch
@@ -39,14 +46,23 @@ internal sealed class CoinService(ClubContext club) : IClubService
             return BadRequest;
         }
 
+        if (Math.Abs((long)debit) > MostCoinsInAChange)
+        {
+            return OutOfBounds;
+        }
+
         var terms = level is null ? $"vlr={debit}" : $"vlr={debit}&nvl={level}";
         return club.Requests.Once(request, account, terms, () =>
         {
             // A change of nothing moves no coins, and leaves no line in the ledger.
-            var kind = request["vlr"].StartsWith('-') ? EntryKind.Prize : EntryKind.Stake;
-            if (debit != 0 && !club.Ledger.TryDebit(account.Id, Wallet.Coins, kind, debit))
+            if (debit > 0 && !club.Ledger.TryDebit(account.Id, Wallet.Coins, EntryKind.Stake, debit))
             {
                 return ClubReply.Refused(Refusal.NotEnoughFunds);
+            }
+
+            if (debit < 0 && !club.Ledger.TryCredit(account.Id, Wallet.Coins, EntryKind.Prize, -(long)debit))
+            {
+                return OutOfBounds;
             }
 
             if (level is not null)
@@ -67,6 +83,11 @@ internal sealed class CoinService(ClubContext club) : IClubService
 
         return club.Requests.Once(request, account, $"vlr={price}", () =>
         {
+            if (!club.Ledger.Holds(account.Id, Wallet.Coins, coins))
+            {
+                return OutOfBounds;
+            }
+
             if (!club.Ledger.TryDebit(account.Id, Wallet.Money, EntryKind.CoinPack, price * CentsPerUnit, "Moedas"))
             {
                 return ClubReply.Refused(Refusal.NotEnoughFunds);

@@ -13,10 +13,17 @@ public sealed record ClubReply(int Status, string ContentType, byte[] Body)
     /// <summary>The club could not do the work, and did none of it.</summary>
     public static ClubReply Unavailable { get; } = new(503, PlainText, "Service Unavailable"u8.ToArray());
 
+    /// <summary>The verbs that the route takes, for the "Allow" header of a refused verb; null otherwise.</summary>
+    public string? Allow { get; init; }
+
     /// <summary>The answer to a bad login on the routes that do not speak JSON.</summary>
     public static ClubReply NotAdmitted { get; } = Plain("NO|US");
 
     public string Text => Encoding.UTF8.GetString(Body);
+
+    /// <summary>The route does not take this verb, and did nothing. It has no body, since a HEAD may ask it.</summary>
+    public static ClubReply NotAllowed(IEnumerable<string> verbs) =>
+        new(405, PlainText, []) { Allow = string.Join(", ", verbs) };
 
     public static ClubReply Plain(string text) => new(Ok, PlainText, Encoding.UTF8.GetBytes(text));
 

@@ -2,16 +2,33 @@ using System.Net;
 
 namespace Vorl.Practice;
 
-/// <summary>A request as a service sees it: its query and its form are one set of fields.</summary>
+/// <summary>
+/// A request as a service sees it: its verb, and its query and its form as one set of fields. A field is read by the
+/// name that the wire gives it, once or again with the same value. One given twice with two values, in the query, in
+/// the form or across the two, or under another spelling of its name ("CODE" for "code"), has no value that can be
+/// read: each routine refuses it as it refuses a figure that it cannot read, and one that a routine takes as absent
+/// when it is absent is not absent then. So nothing that decides what a change moves can be one value here and another
+/// at a gateway that reads the other copy, and a code that is only misspelt does not make each resend a new order.
+/// </summary>
 public sealed class ClubRequest
 {
-    private readonly Dictionary<string, string> fields = [];
+    /// <summary>What such a field reads as: a text that no routine takes for a name, figure, code or hash.</summary>
+    private const string Unreadable = "?";
 
-    private ClubRequest(string site, string path)
+    /// <summary>Each field under its name in any case, with the spelling it came under; null once unclear.</summary>
+    private readonly Dictionary<string, (string Name, string? Value)> fields = new(StringComparer.OrdinalIgnoreCase);
+
+    private readonly SortedSet<string> misread = new(StringComparer.Ordinal);
+
+    private ClubRequest(string method, string site, string path)
     {
+        Method = method;
         Site = site;
         Path = path;
     }
+
+    /// <summary>The HTTP verb, as the client wrote it.</summary>
+    public string Method { get; }
 
     /// <summary>The base address by which the client reached the club, ending in "/".</summary>
     public string Site { get; }
@@ -19,10 +36,33 @@ public sealed class ClubRequest
     /// <summary>The path with no leading or doubled "/".</summary>
     public string Path { get; }
 
-    /// <summary>A field's value; empty when it is absent.</summary>
-    public string this[string name] => fields.GetValueOrDefault(name, "");
+    /// <summary>
+    /// A field's value; empty when it is absent, and a text that reads as nothing when it is unclear (see above).
+    /// </summary>
+    public string this[string name]
+    {
+        get
+        {
+            if (!fields.TryGetValue(name, out var field))
+            {
+                return "";
+            }
 
-    public static ClubRequest? Parse(string address, string? form = null)
+            if (field is { Value: { } value } && field.Name == name)
+            {
+                return value;
+            }
+
+            misread.Add(name);
+            return Unreadable;
+        }
+    }
+
+    /// <summary>The names of the fields that a routine asked for and found unclear, given twice or misspelt.</summary>
+    public IReadOnlyCollection<string> Misread => misread;
+
+    /// <param name="method">The verb; by default GET, or POST when there is a form, as the app sends them.</param>
+    public static ClubRequest? Parse(string address, string? form = null, string? method = null)
     {
         var parts = address.Split('?', 2);
         if (parts[0].Split('/', StringSplitOptions.RemoveEmptyEntries) is not [var scheme, var host, .. var path])
@@ -30,12 +70,14 @@ public sealed class ClubRequest
             return null;
         }
 
-        var request = new ClubRequest($"{scheme}//{host}/", string.Join('/', path));
+        var verb = method ?? (form is null ? "GET" : "POST");
+        var request = new ClubRequest(verb, $"{scheme}//{host}/", string.Join('/', path));
         request.Read(parts.ElementAtOrDefault(1));
         request.Read(form);
         return request;
     }
 
+    /// <summary>Whether the field is there, under any spelling of its name.</summary>
     public bool Has(string name) => fields.ContainsKey(name);
 
     /// <summary>
@@ -87,7 +129,10 @@ public sealed class ClubRequest
         foreach (var field in encoded?.Split('&', StringSplitOptions.RemoveEmptyEntries) ?? [])
         {
             var pair = field.Split('=', 2);
-            fields[WebUtility.UrlDecode(pair[0])] = pair.Length > 1 ? WebUtility.UrlDecode(pair[1]) : "";
+            var (name, value) = (WebUtility.UrlDecode(pair[0]), pair.Length > 1 ? WebUtility.UrlDecode(pair[1]) : "");
+            fields[name] = fields.TryGetValue(name, out var earlier) && earlier != (name, value)
+                ? (earlier.Name, null)
+                : (name, value);
         }
     }
 }

@@ -12,4 +12,9 @@ public enum Refusal
 
     /// <summary>The code was spent on a change that asked for another amount.</summary>
     Conflict = 5,
+
+    /// <summary>
+    /// The change moves more than one change may, or would take a balance past what the club lets a request take it.
+    /// </summary>
+    OutOfBounds = 6,
 }

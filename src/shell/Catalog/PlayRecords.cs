@@ -5,21 +5,18 @@ namespace Vorl.Shell;
 /// saves its record in the step that sends a debit and after each decision, and clears it in the save that settles
 /// the round. A record found at the next start was left by a cut: the game settles it when it is opened again, or the
 /// lobby does, through <see cref="SceneEntry.SettleCut"/>. Records belong to one player of one club.
-/// A record names the stakes of its round, beside it in the store, and the club's refusal of one of them marks every
-/// record that names it: a record settled from the store alone, as after a cut or a failed save, pays nothing that a
-/// refused stake paid for, and waits for the answer of one still on its way.
+/// A record names the stakes of its round through the credit service's ledger of stakes, which keeps what the club
+/// made of each: a record settled from the store alone, as after a cut or a failed save, pays nothing that a refused
+/// stake paid for, and waits for the answer of one still on its way. The records call on the credit service, and it
+/// never on them.
 /// </summary>
 public sealed class PlayRecords(ShellServices services)
 {
     private const string Prefix = "inplay|";
 
-    /// <summary>Where a record's stakes are kept beside it.</summary>
-    private const string StakesPrefix = "staked|";
-
-    /// <summary>The stakes that the club refused in this run, with the player and the club they were for.</summary>
-    private readonly List<(string Club, string Player, long Code)> refusedInRun = [];
-
     private SettingsStore Settings => services.Stage.Settings;
+
+    private StakeLedger Ledger => services.CreditServer.Ledger;
 
     private Config Config => services.Config;
 
@@ -80,12 +77,15 @@ public sealed class PlayRecords(ShellServices services)
     public Stake Stake(string game, int amount, string record, IReadOnlyList<Stake> stakes, Action<Stake>? made = null)
     {
         var stored = false;
-        var stake = services.CreditServer.decCred(amount, debit =>
-        {
-            stored = true;
-            Store(game, record, [.. stakes, debit], anew: true);
-            made?.Invoke(debit);
-        });
+        var stake = services.CreditServer.decCred(
+            amount,
+            debit =>
+            {
+                stored = true;
+                Store(game, record, [.. stakes, debit], anew: true);
+                made?.Invoke(debit);
+            },
+            game);
         if (!stored)
         {
             Store(game, record, stakes, anew: true);
@@ -170,36 +170,10 @@ public sealed class PlayRecords(ShellServices services)
 
     /// <summary>
     /// The stakes that the game's record names, as the credit service knows them now, for a game that takes up a record
-    /// and goes on with the round that it keeps.
+    /// and goes on with the round that it keeps: the live stakes, the very ones that were made when they were made in
+    /// this run, whose <see cref="Vorl.Shell.Stake.WhenAnswered"/> hears the club's answer.
     /// </summary>
     public IReadOnlyList<Stake> StakesOf(string game) => Named(game);
-
-    /// <summary>
-    /// The club refused a stake: every record of that player that names it is marked, to be saved by the caller, so
-    /// that settling it from the store pays nothing that the stake paid for.
-    /// </summary>
-    /// <returns>Whether a record was marked.</returns>
-    internal bool StakeRefused(string club, string player, long code)
-    {
-        refusedInRun.Add((club, player, code));
-        return Mark(club, player, code);
-    }
-
-    /// <summary>
-    /// Marks again what the stakes refused in this run marked, once saves work again: the store went back to what the
-    /// disk held when they began to fail.
-    /// </summary>
-    /// <returns>Whether a record was marked.</returns>
-    internal bool MarkRefusedAgain()
-    {
-        var marked = false;
-        foreach (var (club, player, code) in refusedInRun)
-        {
-            marked |= Mark(club, player, code);
-        }
-
-        return marked;
-    }
 
     /// <summary>Makes the change to the store, and credits the coins in the save that holds it.</summary>
     private bool Pay(int coins, IReadOnlyList<Stake> paidBy, Action change) => Pay([(coins, paidBy)], change);
@@ -244,53 +218,22 @@ public sealed class PlayRecords(ShellServices services)
         return saved;
     }
 
-    private bool Mark(string club, string player, long code)
-    {
-        var marked = false;
-        var prefix = $"{StakesPrefix}{club}|{player}|";
-        foreach (var key in Settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToList())
-        {
-            var stakes = RecordStakes.Parse(Settings.GetString(key));
-            if (stakes.MarkRefused(code))
-            {
-                Settings.SetString(key, stakes.ToString());
-                marked = true;
-            }
-        }
-
-        return marked;
-    }
-
     /// <summary>The stakes that the record names, as the credit service knows them now.</summary>
-    private List<Stake> Named(string game)
-    {
-        var refused = refusedInRun.Where(stake => stake.Club == Config.Server && stake.Player == Config.User)
-            .Select(stake => stake.Code).ToHashSet();
-        return RecordStakes.Parse(Settings.GetString(StakesKey(game))).Resolve(services.CreditServer, refused);
-    }
+    private IReadOnlyList<Stake> Named(string game) => Ledger.Named(Config.Server, Config.User, game);
 
-    /// <summary>Stores the record, and names its stakes beside it.</summary>
+    /// <summary>Stores the record, and names its stakes in the ledger.</summary>
     /// <param name="anew">Whether the stakes replace those that the record named before, or join them.</param>
     private void Store(string game, string record, IReadOnlyList<Stake> stakes, bool anew = false)
     {
         Settings.SetString(Key(game), record);
-        var named = RecordStakes.Parse(anew ? null : Settings.GetString(StakesKey(game)));
-        named.Add(stakes);
-        if (named.IsEmpty)
-        {
-            Settings.DeleteKey(StakesKey(game));
-        }
-        else
-        {
-            Settings.SetString(StakesKey(game), named.ToString());
-        }
+        Ledger.Name(Config.Server, Config.User, game, stakes, anew);
     }
 
-    /// <summary>Ends the record, and forgets its stakes.</summary>
+    /// <summary>Ends the record, and the ledger's naming of its stakes.</summary>
     private void End(string game)
     {
         Settings.DeleteKey(Key(game));
-        Settings.DeleteKey(StakesKey(game));
+        Ledger.Unname(Config.Server, Config.User, game);
     }
 
     private IEnumerator<Wait> SettleOnceOpen(Action settle)
@@ -300,6 +243,4 @@ public sealed class PlayRecords(ShellServices services)
     }
 
     private string Key(string game) => $"{Prefix}{Config.Server}|{Config.User}|{game}";
-
-    private string StakesKey(string game) => $"{StakesPrefix}{Config.Server}|{Config.User}|{game}";
 }

@@ -7,12 +7,21 @@ namespace Vorl.Shell;
 /// way, since a reply that overlapped one may lack it. It stops at a log-off, until it is started again. A good reply
 /// goes to the credit service, for the player it was asked for; a reply's figures are taken only when well formed.
 /// </summary>
+/// <param name="tell">Shows the player a line about the money.</param>
 internal sealed class BalancePoll(
-    Element owner, ShellServices services, Func<ChangeQueue> playing, BalancePoll.Heard heard, Action announce)
+    Element owner,
+    ShellServices services,
+    Func<ChangeQueue> playing,
+    BalancePoll.Heard heard,
+    Action announce,
+    Action<string> tell)
 {
     private const float PollSeconds = 10;
     private const float BusyPollSeconds = 1;
     private const string Timer = "timedUpdate";
+
+    /// <summary>Whether the player was told of a balance that the app cannot hold: once until a good one.</summary>
+    private bool toldUnheld;
 
     /// <summary>A good reply to a poll of the player who plays now.</summary>
     /// <param name="levelIsFresh">Whether no level was sent while the poll was on its way.</param>
@@ -48,6 +57,7 @@ internal sealed class BalancePoll(
     {
         if (WireValue.Coins(reply["qtde"]) is { } coins)
         {
+            toldUnheld = false;
             var waiting = playing().WaitingCoins;
             Config.ficCred = isFresh ? int.CreateSaturating(coins + waiting) : Config.ficCred;
             announce();
@@ -55,6 +65,11 @@ internal sealed class BalancePoll(
         else if (reply["qtde"] is { } text)
         {
             Log.Error($"The club's balance \"{ClubRequests.Excerpt(text)}\" is no balance, and is not taken.");
+            if (!toldUnheld)
+            {
+                toldUnheld = true;
+                tell(MoneyWords.UnheldBalance(ScreenLanguage.InFront(services)));
+            }
         }
     }
 

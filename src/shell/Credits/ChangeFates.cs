@@ -99,7 +99,6 @@ internal sealed class ChangeFates(
 
         // A record that names the stake, settled later from the store, pays nothing that it paid for, and what the
         // stake fed is undone.
-        services.PlayRecords.StakeRefused(sentFor.Club, sentFor.Player, stake.Code);
         ledger.Refused(sentFor.Club, sentFor.Player, stake.Code);
         if (prizes.Count > 0 && onDisk is null)
         {
@@ -128,5 +127,5 @@ internal sealed class ChangeFates(
     }
 
     /// <summary>Shows one line over whatever scene is showing, without holding the play.</summary>
-    private void Tell(string line) => (notice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
+    public void Tell(string line) => (notice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
 }

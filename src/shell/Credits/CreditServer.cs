@@ -18,8 +18,9 @@ namespace Vorl.Shell;
 /// A level waits while another is on its way, and only the newest of those that wait is sent.</item>
 /// </list>
 /// The service composes its parts: the player's queue of changes (<see cref="ChangeQueue"/>), what is kept of it on
-/// disk (<see cref="KeptChanges"/>), the balance poll (<see cref="BalancePoll"/>), and what a refusal or an unknown
-/// fate leaves to do (<see cref="ChangeFates"/>). Here are the calls of the games and what a reply means for them.
+/// disk (<see cref="KeptChanges"/>), the balance poll (<see cref="BalancePoll"/>), what a refusal or an unknown fate
+/// leaves to do (<see cref="ChangeFates"/>), the life of every stake (<see cref="StakeLedger"/>) and the way a prize
+/// enters the queue (<see cref="PrizeEntry"/>). Here are the calls of the games and what a reply means for them.
 /// </summary>
 public sealed class CreditServer : ShellBehaviour, ISteps
 {
@@ -35,6 +36,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     private readonly KeptChanges kept;
     private readonly BalancePoll poll;
     private readonly ChangeFates fates;
+    private readonly PrizeEntry prizeEntry;
     private ChangeQueue queue;
 
     public CreditServer(ShellServices services)
@@ -42,10 +44,11 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     {
         hold = new SaveHold(services);
         kept = new KeptChanges(services.Stage.Settings);
-        Ledger = new StakeLedger(services);
+        Ledger = new StakeLedger(services, Waits);
         queue = NewQueue();
-        poll = new BalancePoll(this, services, () => queue, Polled, Announce);
+        poll = new BalancePoll(this, services, () => queue, Polled, Announce, line => fates!.Tell(line));
         fates = new ChangeFates(services, kept, Ledger, () => queue, GiveBack, startMonitor);
+        prizeEntry = new PrizeEntry(this, services, fates, Ledger, () => queue);
         dld = services.Stage.Scenes.Load;
     }
 
@@ -134,7 +137,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     }
 
     /// <summary>Pays a prize that no stake of this run paid for, such as a reward or a round settled after a cut.</summary>
-    public void incCred(int vInc) => Pay(vInc, [], inSave: null, saved: null);
+    public void incCred(int vInc) => prizeEntry.Pay(vInc, [], inSave: null, saved: null);
 
     /// <summary>
     /// Pays a prize once every stake that paid for it has been answered, taken or with no answer of the club's own;
@@ -142,152 +145,11 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// meanwhile, and it waits on disk, in one line that names all the stakes, so that a close, leaving the scene or a
     /// cut loses it no more than a prize sent, and pays it no more than once.
     /// </summary>
-    public void incCred(int vInc, IReadOnlyList<Stake> paidBy) => Pay(vInc, paidBy, inSave: null, saved: null);
+    public void incCred(int vInc, IReadOnlyList<Stake> paidBy) => prizeEntry.Pay(vInc, paidBy, inSave: null, saved: null);
 
-    /// <summary>
-    /// Pays a prize, as <see cref="incCred(int, IReadOnlyList{Stake})"/>, in the save that ends the record of its
-    /// round: the prize is on disk here, or on its way, in the same save that takes it out of the record, so that a
-    /// cut can neither lose it nor pay it twice. When no change is made, as for a refused stake's prize, the record
-    /// still ends in a save of its own.
-    /// </summary>
-    /// <param name="inSave">Ends the record in the store; called before the save.</param>
-    /// <param name="saved">Called once that save is made, before the prize is sent.</param>
-    /// <returns>Whether the save was made.</returns>
-    private bool Pay(int vInc, IReadOnlyList<Stake> paidBy, Action? inSave, Action? saved) =>
-        Pay([(vInc, paidBy)], inSave, saved);
-
-    /// <summary>
-    /// Pays several prizes, each with the stakes that paid for it, in the one save that ends the record of their
-    /// round, as <see cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)"/> pays one: a game whose win is shared
-    /// among the stakes of its parts loses no part to a cut after the record has gone.
-    /// </summary>
-    /// <param name="inSave"><inheritdoc cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)" path="/param[@name='inSave']"/></param>
-    /// <param name="saved"><inheritdoc cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)" path="/param[@name='saved']"/></param>
-    /// <returns><inheritdoc cref="Pay(int, IReadOnlyList{Stake}, Action?, Action?)" path="/returns"/></returns>
-    internal bool Pay(IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved)
-    {
-        // A prize that a lost stake paid for is taken back in the save that ends its record: when that save fails, the
-        // record stands, and settling it again takes the prize back then, once.
-        List<(int Prize, Stake Lost)> lost = [];
-        void Judge()
-        {
-            foreach (var (prize, stake) in lost)
-            {
-                if (stake.Refused)
-                {
-                    fates.Revoke(prize, stake.Amount);
-                }
-                else
-                {
-                    fates.Drop(prize, stake.Amount);
-                }
-            }
-        }
-
-        if (inSave is null)
-        {
-            var paid = Credit(prizes, null, saved, lost);
-            Judge();
-            return paid;
-        }
-
-        var ended = false;
-        void EndRecord()
-        {
-            ended = true;
-            inSave();
-        }
-
-        void Saved()
-        {
-            Judge();
-            saved?.Invoke();
-        }
-
-        var made = Credit(prizes, EndRecord, Saved, lost);
-        if (ended)
-        {
-            return made;
-        }
-
-        // No change was made, as for a refused stake's prize: the record ends in a save of the fate.
-        inSave();
-        if (!Ledger.SaveFate())
-        {
-            return false;
-        }
-
-        Saved();
-        return true;
-    }
-
-    /// <summary>
-    /// A stake that a round's record names, as this service knows it now: refused, when the club said so; still to
-    /// be answered, when it waits or is on its way, so that a prize that it paid for waits for its answer; else
-    /// answered with no refusal known, as after a restart one that a close or a cut took on its way is.
-    /// </summary>
-    internal Stake StakeNamed(long code, int amount, bool refused)
-    {
-        var stake = new Stake(amount) { Code = code };
-        if (refused)
-        {
-            stake.Decide(StakeAnswer.Refused);
-        }
-        else if (!queue.Holds(code))
-        {
-            stake.Decide(StakeAnswer.Unknown);
-        }
-
-        return stake;
-    }
-
-    /// <returns>Whether a prize was entered.</returns>
-    /// <param name="lost">Gathers the prizes that a lost stake paid for, with that stake, which are not entered.</param>
-    private bool Credit(
-        IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved, List<(int, Stake)> lost)
-    {
-        List<OwedChange> changes = [];
-        foreach (var (vInc, paidBy) in prizes)
-        {
-            if (Refuses(vInc, "prize"))
-            {
-                continue;
-            }
-
-            // A dropped stake goes first: its play did not count, and the book dropped its win with it, so that a
-            // refusal of another of its stakes takes nothing back.
-            if ((paidBy.FirstOrDefault(stake => stake.Answer == StakeAnswer.Dropped) ?? paidBy.FirstOrDefault(stake => stake.Refused))
-                is { } lostBy)
-            {
-                // A prize of nothing has nothing to take back.
-                if (vInc != 0)
-                {
-                    lost.Add((vInc, lostBy));
-                }
-
-                continue;
-            }
-
-            if (changes.Count == 0 && (!canUpdateLevel || Held(Invariant($"A change of {vInc} coins"))))
-            {
-                return false;
-            }
-
-            changes.Add(OwedChange.OfCoins(Invariant($"-{vInc}"), vInc, userLvl, Club.NextCode()) with
-            {
-                WaitsFor = [.. paidBy.Where(stake => !stake.IsAnswered && stake.Code != 0).Select(stake => stake.Code)],
-            });
-        }
-
-        if (changes.Count == 0 || (!queue.Enter(changes, inSave, saved) && Held("A change")))
-        {
-            return false;
-        }
-
-        Config.ficCred = int.CreateSaturating(Config.ficCred + changes.Sum(change => change.Delta));
-        dispara?.Invoke(Config.ficCred);
-        return true;
-    }
+    /// <inheritdoc cref="PrizeEntry.Pay(IReadOnlyList{ValueTuple{int, IReadOnlyList{Stake}}}, Action?, Action?)"/>
+    internal bool Pay(IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved) =>
+        prizeEntry.Pay(prizes, inSave, saved);
 
     public void setLvl(int lvl)
     {
@@ -337,7 +199,6 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         // marked, leaves the disk too.
         hold.Resumed += () =>
         {
-            Services.PlayRecords.MarkRefusedAgain();
             Ledger.Resumed();
             if (queue.Owner is not null)
             {
@@ -367,8 +228,18 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         Announce();
     }
 
+    /// <summary>
+    /// Whether the change of that code waits for the club or is on its way: in the queue of the player who plays, or
+    /// else among the changes kept on disk for that player.
+    /// </summary>
+    private bool Waits(string club, string player, long code)
+    {
+        var owner = KeptChanges.KeyOf(club, player);
+        return owner == queue.Owner ? queue.Holds(code) : kept.Load(owner).Exists(change => change.Code == code);
+    }
+
     /// <summary>A negative amount would turn a stake into a prize at the club, or a prize into a stake.</summary>
-    private bool Refuses(int amount, string what)
+    internal bool Refuses(int amount, string what)
     {
         if (amount < 0)
         {
@@ -383,7 +254,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// </returns>
     private bool Change(string amount, long delta, Stake stake, Action inSave)
     {
-        if (!canUpdateLevel || Held(Invariant($"A change of {delta} coins")))
+        if (!MayChange(Invariant($"A change of {delta} coins")))
         {
             return false;
         }
@@ -395,16 +266,25 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             return false;
         }
 
-        Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
-        dispara?.Invoke(Config.ficCred);
+        Count(delta);
         return true;
     }
 
     /// <summary>Enters a change in the queue; when the save before it fails, the change is not made.</summary>
     private bool Enter(OwedChange change, Action? inSave = null) => queue.Enter(change, inSave) || !Held("A change");
 
+    /// <summary>Whether a change may be made now: the credit gate is open, and the device can save.</summary>
+    internal bool MayChange(string change) => canUpdateLevel && !Held(change);
+
+    /// <summary>The balance counts a change at once, and a game that made it hears so.</summary>
+    internal void Count(long delta)
+    {
+        Config.ficCred = int.CreateSaturating(Config.ficCred + delta);
+        dispara?.Invoke(Config.ficCred);
+    }
+
     /// <summary>Logs a change that is not made because the device cannot save.</summary>
-    private bool Held(string change)
+    internal bool Held(string change)
     {
         if (hold.Refuses)
         {
@@ -441,18 +321,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             fates.Judge(change, reply, sentFor);
         }
 
-        var answer = reply switch
-        {
-            { Succeeded: true } => StakeAnswer.Taken,
-            { } => StakeAnswer.Refused,
-            null => StakeAnswer.Unknown,
-        };
-        if (change.IsDebit)
-        {
-            Ledger.Answered(sentFor.Club, sentFor.Player, change.Code, answer);
-        }
-
-        change.Stake?.Decide(answer);
+        Ledger.Answered(sentFor.Club, sentFor.Player, change, reply);
         if (sentFor == queue)
         {
             queue.Pump();
@@ -489,7 +358,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         if (queue.Owner is null)
         {
             queue.TakeOver(Config.Server, Config.User);
-            Ledger.Opened(queue.Club, queue.Player, queue.Holds);
+            Ledger.Opened(queue.Club, queue.Player);
         }
         else
         {

@@ -125,6 +125,16 @@ public static class MoneyWords
                 $"Sin respuesta del club sobre {spanish}: el operador puede verificarlo");
     }
 
+    /// <summary>
+    /// The club sent a coin balance that the app cannot hold, such as one past the largest or below nothing; the
+    /// balance shown stays as it was.
+    /// </summary>
+    public static string UnheldBalance(int language) => Pick(
+        language,
+        "O clube enviou um saldo inválido: o operador pode conferir",
+        "The club sent a balance that is not valid: the operator can check it",
+        "El club envió un saldo no válido: el operador puede verificarlo");
+
     private static string Pick(int language, string portuguese, string english, string spanish) => language switch
     {
         0 => portuguese,

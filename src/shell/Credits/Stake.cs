@@ -46,7 +46,7 @@ public sealed class Stake
 
     public StakeAnswer Answer { get; private set; }
 
-    /// <summary>Where the stake's life is kept; none for one that never went to the club.</summary>
+    /// <summary>Where the stake's life is kept, which undoes what it fed.</summary>
     internal StakeLedger? Ledger { get; }
 
     public bool IsAnswered => Answer != StakeAnswer.Pending;
@@ -85,7 +85,7 @@ public sealed class Stake
     {
         if (stakes.Select(stake => stake.Ledger).FirstOrDefault(ledger => ledger is not null) is { } ledger)
         {
-            ledger.Fed(stakes, [.. feeds], owner is null || undone is null ? null : new StakeLedger.Follower(owner, undone));
+            ledger.Fed(stakes, [.. feeds], owner is null || undone is null ? null : new FeedFollower(owner, undone));
         }
     }
 

@@ -12,9 +12,12 @@ namespace Vorl.Shell;
 /// </summary>
 internal sealed class StakeLedger
 {
-    private const string Prefix = "stakes|";
-
     private readonly ShellServices services;
+
+    private readonly StakeEntries store;
+
+    /// <summary>Whether the change of that code, of that club and player, waits for the club or is on its way.</summary>
+    private readonly Func<string, string, long, bool> waits;
 
     /// <summary>The stakes of this run, and those rebuilt from the ledger, by code, with what follows their refusal.</summary>
     private readonly Dictionary<long, Live> live = [];
@@ -28,21 +31,27 @@ internal sealed class StakeLedger
     /// <summary>Tells apart the groups of feeds that several stakes share.</summary>
     private long groups;
 
-    public StakeLedger(ShellServices services) => this.services = services;
+    public StakeLedger(ShellServices services, Func<string, string, long, bool> waits)
+    {
+        this.services = services;
+        this.waits = waits;
+        store = new StakeEntries(services.Stage.Settings);
+        store.TakeOverEarlier();
+        TakeUpRefusals();
+    }
 
     private SettingsStore Settings => services.Stage.Settings;
 
-    /// <summary>The settings key of a player's entries.</summary>
-    public static string KeyOf(string club, string player) => $"{Prefix}{club}|{player}";
-
     /// <summary>
-    /// A stake is made, in the save that makes its debit: its entry goes into the store before that save, pending.
+    /// A stake is made, in the save that makes its debit: its entry goes into the store before that save, pending, so
+    /// that a cut after it finds the stake, and a save that fails drops the stake's play whole.
     /// </summary>
-    /// <param name="game">The game that staked it, or the scene in front; empty when neither is known.</param>
+    /// <param name="game">The game whose record names the stake, or else the scene in front; empty for neither.</param>
     public void Made(Stake stake, string club, string player, string game)
     {
-        live[stake.Code] = new Live(stake, club, player);
-        Change(club, player, entries => entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, game)));
+        live[stake.Code] = new Live(stake, club, player) { Game = game };
+        var entry = new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, game);
+        store.Change(club, player, entries => entries.Add(entry));
     }
 
     /// <summary>
@@ -52,20 +61,43 @@ internal sealed class StakeLedger
     public void Refused(string club, string player, long code)
     {
         refusedInRun.Add((club, player, code));
-        Undo(club, player, code);
+        if (Settings.SaveFailed)
+        {
+            store.MarkRefused(club, player, code);
+        }
+        else
+        {
+            Undo(club, player, code);
+        }
     }
 
     /// <summary>
-    /// The answer to a stake has come, or it is known that none will: the live stake hears it, and a refused stake's
-    /// followers are told that what it fed has been undone.
+    /// The reply to a change has come, or it is known that none will: for a stake, the live stake hears what the club
+    /// made of it, and a refused stake's followers are told that what it fed has been undone.
     /// </summary>
-    public void Answered(string club, string player, long code, StakeAnswer answer)
+    /// <param name="reply">The club's own answer, refusals included; null when none came.</param>
+    public void Answered(string club, string player, OwedChange change, AccountReply? reply)
+    {
+        if (change.IsDebit)
+        {
+            var answer = reply switch
+            {
+                { Succeeded: true } => StakeAnswer.Taken,
+                { } => StakeAnswer.Refused,
+                null => StakeAnswer.Unknown,
+            };
+            Answered(club, player, change.Code, answer);
+            change.Stake?.Decide(answer);
+        }
+    }
+
+    private void Answered(string club, string player, long code, StakeAnswer answer)
     {
         var known = live.GetValueOrDefault(code);
         known?.Stake.Decide(answer);
         if (answer != StakeAnswer.Refused)
         {
-            Change(club, player, entries => Decide(entries, code, answer));
+            store.Change(club, player, entries => Decide(entries, code, answer));
         }
 
         if (known is null)
@@ -75,12 +107,13 @@ internal sealed class StakeLedger
 
         var followers = known.Followers.ToList();
         known.Followers.Clear();
-        if (!Read(KeyOf(club, player)).Exists(entry => entry.Code == code))
+        if (!store.Read(club, player).Exists(entry => entry.Code == code))
         {
             live.Remove(code);
         }
 
-        if (answer == StakeAnswer.Refused)
+        // While saves fail the scene is opened anew once they work, on what the refusal undid by then.
+        if (answer == StakeAnswer.Refused && !Settings.SaveFailed)
         {
             foreach (var follower in followers)
             {
@@ -93,15 +126,94 @@ internal sealed class StakeLedger
     /// The player's gate has opened, with the changes that wait for the club known: a stake of an earlier run that is
     /// neither waiting nor on its way was taken by a close or a cut on its way, and will hear no answer.
     /// </summary>
-    /// <param name="waits">Whether the change of that code waits for the club, or is on its way.</param>
-    public void Opened(string club, string player, Func<long, bool> waits) =>
-        Change(club, player, entries =>
+    public void Opened(string club, string player) =>
+        store.Change(club, player, entries =>
         {
-            foreach (var entry in entries.Where(entry => !entry.IsFinal && !live.ContainsKey(entry.Code) && !waits(entry.Code)).ToList())
+            var unanswerable = entries.Where(entry =>
+                !entry.IsFinal && !live.ContainsKey(entry.Code) && !waits(club, player, entry.Code));
+            foreach (var entry in unanswerable.ToList())
             {
                 Decide(entries, entry.Code, StakeAnswer.Unknown);
             }
         });
+
+    /// <summary>
+    /// The stakes that the player's record of the game names, oldest first, as live stakes: the one that was made, when
+    /// it was made in this run, so that its answer reaches whoever holds it; else one rebuilt from its entry, refused
+    /// when the club refused it, still to be answered when it waits for the club or is on its way, and else answered
+    /// with no refusal known, as one that a close or a cut took on its way is.
+    /// </summary>
+    public IReadOnlyList<Stake> Named(string club, string player, string game)
+    {
+        List<Stake> named = [];
+        store.Change(club, player, entries =>
+        {
+            var changed = false;
+            var codes = entries.Where(entry => entry.Records.Contains(game)).Select(entry => entry.Code).Order();
+            foreach (var code in codes.ToList())
+            {
+                var entry = entries.Find(known => known.Code == code)!;
+                if (!entry.IsFinal && !live.ContainsKey(code) && !waits(club, player, code))
+                {
+                    changed |= Decide(entries, code, StakeAnswer.Unknown);
+                    entry = entries.Find(known => known.Code == code)!;
+                }
+
+                named.Add(LiveOf(entry, club, player).Stake);
+            }
+
+            return changed;
+        });
+        return named;
+    }
+
+    /// <summary>
+    /// The player's record of the game names these stakes too, or these alone when <paramref name="anew"/>: for the
+    /// caller's save, which holds the record. A stake that was never sent, or that a failed save kept from being made,
+    /// is no part of the round that the record keeps.
+    /// </summary>
+    public void Name(string club, string player, string game, IReadOnlyList<Stake> stakes, bool anew)
+    {
+        var named = stakes.Where(stake => stake.Code != 0 && stake.Answer != StakeAnswer.Dropped).ToList();
+        if (anew)
+        {
+            Unname(club, player, game, keep: named.Select(stake => stake.Code).ToHashSet());
+        }
+
+        store.Change(club, player, entries =>
+        {
+            foreach (var stake in named)
+            {
+                var at = entries.FindIndex(entry => entry.Code == stake.Code);
+                if (at < 0)
+                {
+                    // A refused one is written refused below, with what it fed undone.
+                    var fate = stake.Refused ? StakeAnswer.Pending : stake.Answer;
+                    var staked = live.GetValueOrDefault(stake.Code)?.Game is { Length: > 0 } by ? by : game;
+                    entries.Add(new StakeEntry(stake.Code, stake.Amount, fate, staked) { Records = [game] });
+                    live.TryAdd(stake.Code, new Live(stake, club, player));
+                }
+                else if (!entries[at].Records.Contains(game))
+                {
+                    entries[at] = entries[at] with { Records = [.. entries[at].Records, game] };
+                }
+
+                if (stake.IsAnswered && !stake.Refused)
+                {
+                    Decide(entries, stake.Code, stake.Answer);
+                }
+            }
+        });
+
+        // A refusal that the store lost, as when a failed save took it back, goes in again.
+        foreach (var stake in named.Where(stake => stake.Refused))
+        {
+            Undo(club, player, stake.Code);
+        }
+    }
+
+    /// <summary>The player's record of the game ends: it names no stake any more, for the caller's save.</summary>
+    public void Unname(string club, string player, string game) => Unname(club, player, game, keep: new HashSet<long>());
 
     /// <summary>
     /// The stake fed these changes, already in the store: they are kept in its entry for the game's own next save,
@@ -109,25 +221,23 @@ internal sealed class StakeLedger
     /// whose fate is unknown, keeps them.
     /// </summary>
     /// <param name="follower">Told once what the stake fed has been undone, while its owner lives; or null.</param>
-    public void Fed(IReadOnlyList<Stake> stakes, IReadOnlyList<Feed> feeds, Follower? follower)
+    public void Fed(IReadOnlyList<Stake> stakes, IReadOnlyList<Feed> feeds, FeedFollower? follower)
     {
         if (feeds.Count == 0)
         {
             return;
         }
 
-        if (stakes.FirstOrDefault(stake => stake.Answer is StakeAnswer.Refused or StakeAnswer.Dropped) is { } lost)
+        if (stakes.Any(stake => stake.Answer is StakeAnswer.Refused or StakeAnswer.Dropped))
         {
             foreach (var feed in feeds.Reverse())
             {
                 feed.Undo(Settings);
             }
 
-            // A dropped stake's play goes with the store once saves resume: there is no fate to keep.
-            if (lost.Refused)
-            {
-                SaveFate();
-            }
+            // What was fed just now never reached the disk with this stake: the save that takes it there takes it
+            // undone, and a play dropped by a failed save goes with the store once saves resume.
+            Settings.Save();
 
             follower?.Undone();
             return;
@@ -138,17 +248,8 @@ internal sealed class StakeLedger
         foreach (var stake in pending)
         {
             var known = live[stake.Code];
-            Change(known.Club, known.Player, entries =>
-            {
-                var at = entries.FindIndex(entry => entry.Code == stake.Code);
-                if (at < 0)
-                {
-                    entries.Add(new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, ""));
-                    at = entries.Count - 1;
-                }
-
-                entries[at] = entries[at] with { Feeds = [.. entries[at].Feeds, .. feeds.Select(feed => (feed, group))] };
-            });
+            var entry = new StakeEntry(stake.Code, stake.Amount, StakeAnswer.Pending, known.Game);
+            store.AddFeeds(known.Club, known.Player, entry, feeds, group);
             if (follower is not null)
             {
                 known.Followers.Add(follower);
@@ -157,7 +258,7 @@ internal sealed class StakeLedger
     }
 
     /// <summary>
-    /// Saves works again, with the store back at what the disk held when they began to fail: the refusals that came
+    /// Saves work again, with the store back at what the disk held when they began to fail: the refusals that came
     /// meanwhile undo again what their stakes fed, and their fates go in again.
     /// </summary>
     /// <returns>Whether the store changed, for the caller's <see cref="SaveFate"/>.</returns>
@@ -169,19 +270,24 @@ internal sealed class StakeLedger
             changed |= Undo(club, player, code);
         }
 
+        changed |= TakeUpRefusals();
+
         return changed;
     }
 
     /// <summary>
     /// The one save of what became of a stake already made: a refusal's fate and what it undid, a prize dropped with
-    /// its record. Whatever holds such a fate saves here, so that a save which outlives a full disk has one place.
+    /// its record. It goes through a full disk, on the room that the store holds in reserve, and while saves fail it
+    /// puts onto the disk what changed since a save was last asked for; a new stake still waits for the disk.
     /// </summary>
-    /// <returns>Whether the store is on disk as it stands.</returns>
-    public bool SaveFate() => Settings.Save();
+    /// <returns>Whether what it holds reached the disk.</returns>
+    public bool SaveFate() => Settings.SaveFate();
 
-    /// <summary>Undoes in the store what the stake fed, and of every stake that shares a feed with it, and writes its fate.</summary>
+    /// <summary>
+    /// Undoes in the store what the stake fed, and of every stake that shares a feed with it, and writes its fate.
+    /// </summary>
     /// <returns>Whether anything changed.</returns>
-    private bool Undo(string club, string player, long code) => Change(club, player, entries =>
+    private bool Undo(string club, string player, long code) => store.Change(club, player, entries =>
     {
         var at = entries.FindIndex(entry => entry.Code == code);
         if (at < 0 || entries[at].Fate == StakeAnswer.Refused)
@@ -195,17 +301,62 @@ internal sealed class StakeLedger
             feed.Undo(Settings);
         }
 
-        var shared = fed.Select(feed => feed.Group).Where(group => group.Length > 0).ToHashSet();
-        for (var other = 0; other < entries.Count && shared.Count > 0; other++)
-        {
-            entries[other] = entries[other] with { Feeds = [.. entries[other].Feeds.Where(feed => !shared.Contains(feed.Group))] };
-        }
-
+        StakeEntries.DropShared(entries, fed);
         entries[at] = entries[at] with { Feeds = [] };
         Decide(entries, code, StakeAnswer.Refused);
         services.Stage.Log.Info(Invariant($"The stake of code {code} is refused: {fed.Count} of what it fed undone."));
         return true;
     });
+
+    private void Unname(string club, string player, string game, IReadOnlySet<long> keep)
+    {
+        bool Unnamed(List<StakeEntry> entries)
+        {
+            var changed = false;
+            for (var at = entries.Count - 1; at >= 0; at--)
+            {
+                if (entries[at].Records.Contains(game) && !keep.Contains(entries[at].Code))
+                {
+                    entries[at] = entries[at] with { Records = [.. entries[at].Records.Where(record => record != game)] };
+                    Forget(entries, at);
+                    changed = true;
+                }
+            }
+
+            return changed;
+        }
+
+        store.Change(club, player, Unnamed);
+    }
+
+    /// <summary>The live stake of an entry, rebuilt from it when this run has none.</summary>
+    private Live LiveOf(StakeEntry entry, string club, string player)
+    {
+        if (!live.TryGetValue(entry.Code, out var known))
+        {
+            var stake = new Stake(entry.Amount, this) { Code = entry.Code };
+            stake.Decide(entry.Fate);
+            live[entry.Code] = known = new Live(stake, club, player);
+        }
+
+        return known;
+    }
+
+    /// <summary>
+    /// The refusals that came while saves failed, kept on disk alone, undo what their stakes fed and go into their
+    /// entries, on a store that holds what the disk does: at the start, and once saves work again.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    private bool TakeUpRefusals()
+    {
+        var refusals = store.TakeRefusals();
+        foreach (var (club, player, code) in refusals)
+        {
+            Undo(club, player, code);
+        }
+
+        return refusals.Count > 0;
+    }
 
     /// <summary>Writes a final fate; an entry that nothing can ask for any more is forgotten.</summary>
     private bool Decide(List<StakeEntry> entries, long code, StakeAnswer fate)
@@ -238,57 +389,11 @@ internal sealed class StakeLedger
         entries.RemoveAt(at);
     }
 
-    private void Change(string club, string player, Action<List<StakeEntry>> change) =>
-        Change(club, player, entries =>
-        {
-            change(entries);
-            return true;
-        });
-
-    /// <summary>Reads the player's entries, changes them, and puts them back when <paramref name="change"/> says so.</summary>
-    private bool Change(string club, string player, Func<List<StakeEntry>, bool> change)
-    {
-        var key = KeyOf(club, player);
-        var entries = Read(key);
-        if (!change(entries))
-        {
-            return false;
-        }
-
-        if (entries.Count == 0)
-        {
-            Settings.DeleteKey(key);
-        }
-        else
-        {
-            Settings.SetString(key, string.Join('\n', entries.Select(entry => entry.Line)));
-        }
-
-        return true;
-    }
-
-    /// <summary>The entries under the key; a line that does not read is passed over.</summary>
-    private List<StakeEntry> Read(string key) =>
-        [.. Settings.GetString(key).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(StakeEntry.Parse).OfType<StakeEntry>()];
-
-    /// <summary>Told once what the stake fed has been undone, while the element that registered it lives.</summary>
-    public sealed class Follower(Element owner, Action undone)
-    {
-        private bool told;
-
-        public void Undone()
-        {
-            if (!told && owner.IsAlive)
-            {
-                told = true;
-                undone();
-            }
-        }
-    }
-
     /// <summary>A stake of this run, or rebuilt from its entry, with the player it is for and its followers.</summary>
     private sealed record Live(Stake Stake, string Club, string Player)
     {
-        public List<Follower> Followers { get; } = [];
+        public string Game { get; init; } = "";
+
+        public List<FeedFollower> Followers { get; } = [];
     }
 }

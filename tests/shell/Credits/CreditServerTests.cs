@@ -766,18 +766,26 @@ public sealed class CreditServerTests : IDisposable
     public void BadRepliesLeaveBothBalancesAlone()
     {
         rig.LoggedIn();
+        HashSet<string> told = [];
         foreach (var bad in ClubRig.BadReplies)
         {
             rig.Reply(".php", bad);
             rig.Credits.decCred(0);
-            rig.Wait(16);
+
+            // A line stands for longer than a second, so none is missed.
+            for (var second = 0; second < 16; second++)
+            {
+                rig.Wait(1);
+                told.UnionWith(rig.Stage.Root.FindAll<MoneyNotice>().Select(notice => notice.Text));
+            }
 
             Assert.Equal((Opening, 1000m, false), (rig.Config.ficCred, rig.Config.Creditos, rig.Credits.sending));
         }
 
-        // A free stake whose fate is unknown leaves nothing to settle, and nothing to tell.
+        // A free stake whose fate is unknown leaves nothing to settle, and nothing to tell; a balance past what the
+        // app holds is told.
         Assert.DoesNotContain(rig.Logged, line => line.StartsWith("Unsettled coin change", StringComparison.Ordinal));
-        Assert.Empty(rig.Stage.Root.FindAll<MoneyNotice>());
+        Assert.Equal([MoneyWords.UnheldBalance(0)], told.Except([""]));
     }
 
     [Fact]

@@ -97,12 +97,12 @@ public sealed class RecordStakesTests
     }
 
     /// <summary>
-    /// The stake is refused and its record's settling save fails: the record stands, and its prize was taken back in
-    /// the book by none of it. Once saves work again, settling it from the store pays nothing, takes the prize back
-    /// once, and a later start finds nothing to pay.
+    /// The stake is refused and its record is settled on a full disk: the settling save holds a fate, and goes through
+    /// on the room held in reserve, so the record ends and its prize is taken back in the book once; a later start
+    /// finds nothing to pay.
     /// </summary>
     [Fact]
-    public void ARefusedStakesRecordThatAFailedSaveKeptIsTakenBackOnce()
+    public void ARefusedStakesRecordEndsOnceEvenOnAFullDisk()
     {
         var files = new MemoryFolder();
         var first = new ClubRig(files);
@@ -116,12 +116,9 @@ public sealed class RecordStakesTests
         files.Refuses = name => name == SettingsStore.FileName;
         records.Settle(Game, 720, [stake]);
         first.Wait(3);
-        Assert.Equal("owes 720", records.Load(Game));
+        Assert.Null(records.Load(Game));
         files.Refuses = null;
         first.Wait(4);
-
-        records.Settle(Game, 720);
-        first.Wait(5);
         Assert.Equal([new(BookNoteKind.Win, -720)], notes.Where(note => note.Kind == BookNoteKind.Win));
         first.Stage.Close();
 

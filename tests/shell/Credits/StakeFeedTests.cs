@@ -12,6 +12,9 @@ public sealed class StakeFeedTests
     private const string Change = "decClientCredits";
     private const int Opening = (int)AccountBook.OpeningCoins;
 
+    /// <summary>A key with every character that the ledger's lines use as a separator, as a game's own keys may hold.</summary>
+    private const string Armed = "Grendal-armed|1 a:b;c@d,e";
+
     /// <summary>When the club's answer comes, and what it is.</summary>
     public enum Answer
     {
@@ -27,6 +30,9 @@ public sealed class StakeFeedTests
         /// <summary>Refused while saves fail, which then work again.</summary>
         RefusedWhileSavesFail,
 
+        /// <summary>Refused while saves fail, as on a full disk, and closed before they work again.</summary>
+        RefusedAndClosedWhileSavesFail,
+
         /// <summary>Refused before the game told what the stake fed.</summary>
         RefusedBeforeFed,
 
@@ -38,6 +44,7 @@ public sealed class StakeFeedTests
     [InlineData(Answer.RefusedAfterLeaving, true, 0)]
     [InlineData(Answer.RefusedAfterRestart, true, 0)]
     [InlineData(Answer.RefusedWhileSavesFail, true, 0)]
+    [InlineData(Answer.RefusedAndClosedWhileSavesFail, true, 0)]
     [InlineData(Answer.RefusedBeforeFed, true, 1)]
     [InlineData(Answer.Taken, false, 0)]
     public void WhatARefusedStakeFedIsUndoneOnDisk(Answer answer, bool undone, int told)
@@ -58,7 +65,7 @@ public sealed class StakeFeedTests
         var settings = first.Stage.Settings;
         settings.SetInt("pot", 100);
         settings.SetFloat("share", 0.25f);
-        settings.SetInt("armed", 0);
+        settings.SetInt(Armed, 0);
         settings.Save();
         var owner = first.Scene.Add(new Node());
         var calls = 0;
@@ -72,9 +79,9 @@ public sealed class StakeFeedTests
         // What a spin feeds goes into the store first, and the stake is told of it before the game's save.
         settings.SetInt("pot", 107);
         settings.SetFloat("share", 0.75f);
-        settings.SetInt("armed", 1);
+        settings.SetInt(Armed, 1);
         settings.SetString("bonus", "picked");
-        stake.Fed([Feed.Add("pot", 7), Feed.Add("share", 0.5f), Feed.Restore("armed", 0), Feed.Restore("bonus")], owner, () => calls++);
+        stake.Fed([Feed.Add("pot", 7), Feed.Add("share", 0.5f), Feed.Restore(Armed, 0), Feed.Restore("bonus")], owner, () => calls++);
         settings.Save();
         switch (answer)
         {
@@ -82,12 +89,19 @@ public sealed class StakeFeedTests
                 owner.Destroy();
                 first.Wait(5);
                 break;
-            case Answer.RefusedWhileSavesFail:
+            case Answer.RefusedWhileSavesFail or Answer.RefusedAndClosedWhileSavesFail:
                 files.Refuses = name => name == SettingsStore.FileName;
                 settings.SetInt("round", 1);
                 settings.Save();
                 first.Wait(5);
                 Assert.True(stake.Refused);
+                if (answer == Answer.RefusedAndClosedWhileSavesFail)
+                {
+                    first.Stage.Close();
+                    files.Refuses = null;
+                    break;
+                }
+
                 files.Refuses = null;
                 first.Wait(8);
                 Assert.False(settings.SaveFailed);
@@ -104,7 +118,7 @@ public sealed class StakeFeedTests
             second.LoggedIn().Wait(12);
             Assert.Equal(1, second.Count(Change));
         }
-        else
+        else if (answer != Answer.RefusedAndClosedWhileSavesFail)
         {
             first.Stage.Close();
         }
@@ -113,7 +127,7 @@ public sealed class StakeFeedTests
         var kept = last.Stage.Settings;
         Assert.Equal(
             undone ? (100, 0.25f, 0, (string?)null) : (107, 0.75f, 1, "picked"),
-            (kept.GetInt("pot"), kept.GetFloat("share"), kept.GetInt("armed"), kept.HasKey("bonus") ? kept.GetString("bonus") : null));
+            (kept.GetInt("pot"), kept.GetFloat("share"), kept.GetInt(Armed), kept.HasKey("bonus") ? kept.GetString("bonus") : null));
         Assert.Equal(told, calls);
         Assert.DoesNotContain(kept.Keys, key => key.StartsWith("stakes|", StringComparison.Ordinal));
         first.Dispose();
