@@ -4,8 +4,9 @@ namespace Vorl.Grendal;
 /// The record, in <see cref="PlayRecords"/>, of the paid plays whose stakes the club has not answered yet, oldest
 /// first, each an <see cref="UnansweredPlay"/>; it names their club parts, in the same order, so that the club's
 /// answers outlive the app. A paid spin adds its play to those still waiting, in the save that makes its debit; the
-/// club's refusal of one takes that play back, once: live, after the machine was left, and after a restart, where a
-/// keeper waits for the answers. What the spin fed the reserves is the stake's own, which the credit service undoes. A stake taken, or whose fate is unknown, leaves the record and changes nothing.
+/// club's refusal of one takes that play back, once: live, after the machine was left, and after a restart, where the
+/// record hears the answers of the stakes that the credit service hands back, and a keeper waits for the gate. What the
+/// spin fed the reserves is the stake's own, which the credit service undoes. A stake taken, or whose fate is unknown, leaves the record and changes nothing.
 /// One for the app's run.
 /// </summary>
 public sealed class StakeRecord
@@ -14,7 +15,10 @@ public sealed class StakeRecord
 
     private readonly ShellServices services;
 
-    /// <summary>The keeper that waits for the answers to the stakes that the record names, while one does.</summary>
+    /// <summary>The stakes that the record names whose answers it listens for, each once.</summary>
+    private readonly HashSet<Stake> heard = [];
+
+    /// <summary>The keeper that waits, while one does, until the record's stakes can be judged.</summary>
     private Keeper? keeper;
 
     /// <summary>The plays still waiting as a paid spin begins, which its record keeps beside it.</summary>
@@ -23,6 +27,12 @@ public sealed class StakeRecord
     private StakeRecord(ShellServices services) => this.services = services;
 
     private PlayRecords Records => services.PlayRecords;
+
+    /// <summary>
+    /// Whether the record's stakes can be judged: before the gate opens, the stakes that wait on disk are not known to
+    /// be waiting; while saves fail, a take-back would go with the store back to what the disk holds.
+    /// </summary>
+    private bool CanJudge => Records.CanSettle && !services.Stage.Settings.SaveFailed;
 
     public static StakeRecord Of(ShellServices services) => services.Shared(() => new StakeRecord(services));
 
@@ -80,31 +90,42 @@ public sealed class StakeRecord
 
     /// <summary>
     /// Takes back every play of the record whose stake the club refused, and lets go of those answered otherwise,
-    /// once the stakes that wait on disk are known; and, while one still waits, keeps an eye on it, wherever the player
-    /// is by then. At the start after a cut, and at each refusal.
+    /// once the stakes that wait on disk are known; and hears the answers still to come, wherever the player is by
+    /// then. At the start after a cut, and at each answer.
     /// </summary>
     public void SettleLeft(Databases stores)
     {
-        if (Settle(stores) && keeper is not { IsDestroyed: false })
+        if (Settle(stores) is { } open)
+        {
+            foreach (var stake in open.Where(heard.Add))
+            {
+                stake.WhenAnswered(_ =>
+                {
+                    heard.Remove(stake);
+                    SettleLeft(stores);
+                });
+            }
+        }
+        else if (keeper is not { IsDestroyed: false })
         {
             keeper = services.Stage.Scenes.Keep(new Keeper(services));
-            keeper.Run(AwaitAnswers(stores, keeper));
+            keeper.Run(AwaitJudging(stores, keeper));
         }
     }
 
-    /// <returns>Whether a stake that the record names is still to be answered, or may be.</returns>
-    private bool Settle(Databases stores)
+    /// <returns>
+    /// The stakes that the record names still to be answered; null when they cannot be judged yet.
+    /// </returns>
+    private List<Stake>? Settle(Databases stores)
     {
         if (Records.Load(Game) is not { } record)
         {
-            return false;
+            return [];
         }
 
-        // Before the gate opens, the stakes that wait on disk are not known to be waiting; while saves fail, a take-back
-        // would go with the store back to what the disk holds, and come again.
-        if (!Records.CanSettle || services.Stage.Settings.SaveFailed)
+        if (!CanJudge)
         {
-            return true;
+            return null;
         }
 
         var plays = Plays();
@@ -120,11 +141,12 @@ public sealed class StakeRecord
             Write([.. open.Select(known => known.Play)], [.. open.Select(known => known.Stake)]);
         }
 
-        return open.Count > 0;
+        return [.. open.Select(known => known.Stake)];
     }
 
     /// <summary>
-    /// The plays of the record, each with its stake as the credit service knows it now. A play past the stakes named
+    /// The plays of the record, each with its stake as the credit service knows it now: the ledger hands the stakes
+    /// back by their codes, in the order in which they were made, as the plays stand. A play past the stakes named
     /// made no debit, as when the credit gate was shut, and has nothing to take back.
     /// </summary>
     private List<(UnansweredPlay Play, Stake Stake)> Plays() =>
@@ -164,16 +186,13 @@ public sealed class StakeRecord
         meter.Return(play.InProgress ? play.Whole - won : play.Back, play.ThroughBalance);
     }
 
-    private IEnumerator<Wait> AwaitAnswers(Databases stores, Keeper waiting)
+    private IEnumerator<Wait> AwaitJudging(Databases stores, Keeper waiting)
     {
-        while (Settle(stores))
-        {
-            yield return Wait.NextStep;
-        }
-
+        yield return Wait.Until(() => CanJudge);
         waiting.Destroy();
+        SettleLeft(stores);
     }
 
-    /// <summary>Outlives the scenes for as long as the stakes' answers take.</summary>
+    /// <summary>Outlives the scenes until the record's stakes can be judged.</summary>
     private sealed class Keeper(ShellServices services) : ShellBehaviour(services);
 }
