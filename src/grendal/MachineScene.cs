@@ -3,14 +3,12 @@ namespace Vorl.Grendal;
 /// <summary>The cabinet: its model, its views, and the states that play the one on the others.</summary>
 public sealed class MachineScene : ShellScene
 {
-    private readonly StateMachine machine;
-
     public MachineScene(ShellServices services)
         : base(services, Canvases.Standard)
     {
         Controller = new GameController(CoreInitializer.Core(services), services.Stage.Random);
         var references = new References(services);
-        machine = Add(new StateMachine(services, Controller, references));
+        var machine = Add(new StateMachine(services, Controller, references));
         machine.Add(new KeyboardInput(machine));
         Add(references);
         Add(new MathStatsUI(services, Controller.Stores));
@@ -40,14 +38,10 @@ public sealed class MachineScene : ShellScene
     }
 
     /// <summary>
-    /// Whatever the play had decided is counted into the machine's credits, as if it had run to its end; and taken
-    /// back from them if the club refused its stake.
+    /// Whatever the play had decided is counted into the machine's credits, as if it had run to its end; a play whose
+    /// stake the club refused counts nothing, and one refused later takes back what it counted.
     /// </summary>
-    protected override void OnLeave()
-    {
-        var settled = Controller.Settle(Noting(Book));
-        machine.Play?.Counted(settled);
-    }
+    protected override void OnLeave() => Controller.Settle(Noting(Book));
 
     /// <summary>
     /// Notes a settled play's win before the save that counts it. Nothing has noted it before: a play's wins are noted

@@ -527,6 +527,88 @@ public sealed class MachineTests : IDisposable
         long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
     }
 
+    /// <summary>
+    /// Three stakes that could not reach the club wait on disk through a cut, each behind the one before, and another
+    /// device has spent the balance: after the next start the club refuses them all, also when the player spins again
+    /// before the answers come. Each play is taken back once, the older ones as the last, and with what its spin fed
+    /// the reserves. The meter starts from the balance less what waits, never below nothing, and each refused stake
+    /// returns to it only what the balance gets back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryStakeKeptThroughACutIsTakenBackWhenRefused(bool spinsAgain)
+    {
+        var (totals, reserves) = (Totals(), Reserves());
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        foreach (var draws in new[] { CarsFor800, Nothing, Nothing })
+        {
+            Spin(draws);
+            app.WaitUntil(() => Current is ShowPrizesState or ConfigureState, 600);
+            if (Current is ShowPrizesState)
+            {
+                app.Key(Key.B);
+                Reach<ConfigureState>();
+            }
+        }
+
+        Assert.Equal(3, app.Services.CreditServer.Waiting);
+        if (!spinsAgain)
+        {
+            app.Network.Mend();
+            app.TopUp(-app.Balance);
+        }
+
+        var (coins, purse) = (0L, 0L);
+        app.Noted += note => (coins, purse) = (
+            coins + (note.Purse == Purse.Coins ? Net(note) : 0),
+            purse + (note.Purse is Purse.Coins or Purse.Local ? Net(note) : 0));
+        app.Restart();
+        app.Open(GrendalCatalog.Machine);
+        app.Step(2);
+        var shown = app.Find<References>().creditsValue;
+        var lowest = shown.Value;
+        app.Stepped += () => lowest = Math.Min(lowest, shown.Value);
+        var started = Stored("Credits");
+        if (spinsAgain)
+        {
+            Spin(Nothing);
+            Reach<ConfigureState>();
+            app.Network.Mend();
+            SpendBeforeNextStake();
+        }
+
+        app.Wait(30);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+        Assert.Equal((totals, 3 * Stake, (3 * Stake) - 800), (Totals(), coins, purse));
+        Assert.Equal(reserves, Reserves(), precision: 2);
+        Assert.Equal((spinsAgain ? Opening - (3 * Stake) : 0, spinsAgain ? Opening : 0), (started, Stored("Credits")));
+        Assert.True(lowest >= 0);
+
+        static long Net(BookNote note) => note.Kind == BookNoteKind.Stake ? -note.Amount : note.Amount;
+        long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
+        float Reserves() => Enum.GetValues<Reserve>().Sum(Game.StartRaffler.GetInc);
+    }
+
+    /// <summary>Another device spends the club's coins just before the app's next stake reaches the club.</summary>
+    private void SpendBeforeNextStake()
+    {
+        void Spend(HttpCall call)
+        {
+            if (call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal))
+            {
+                app.Network.Reaching -= Spend;
+                app.TopUp(-app.Balance);
+            }
+        }
+
+        app.Network.Reaching += Spend;
+    }
+
     private static VirtualApp Open(bool operatorKeys = false)
     {
         var opened = VirtualApp.Playing(GrendalCatalog.Machine, operatorKeys: operatorKeys);

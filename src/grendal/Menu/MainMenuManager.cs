@@ -48,7 +48,7 @@ public sealed class MainMenuManager : ShellScene
     /// </summary>
     protected override void OnCreated()
     {
-        stores.Player.SetInt(PlayerKey.Credits, stores.Player.MeterAtStart(Config.ficCred));
+        StakeRecord.Of(Services).MeterStarts(stores, Config.ficCred);
         coinsText.Value = stores.Player.GetInt(PlayerKey.Credits);
         Finally(stores.Player.RegisterIntUpdateListener(PlayerKey.Credits, credits => coinsText.Value = credits));
     }

@@ -73,19 +73,6 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
     }
 
     /// <summary>
-    /// Takes back what a spin added to the reserves, when the club refused the stake that paid for it: a reserve holds
-    /// only what stakes that the club took put in it.
-    /// </summary>
-    public void TakeBack(IReadOnlyList<(string Key, float Share)> grown)
-    {
-        using var back = GameDatabase.Together();
-        foreach (var (key, share) in grown)
-        {
-            GameDatabase.SetFloat(key, Math.Max(0, GameDatabase.GetFloat(key) - share));
-        }
-    }
-
-    /// <summary>
     /// Draws until the screen holds no jackpot and, while the player is ahead, pays no more than the stake.
     /// </summary>
     private void gera_numeros()

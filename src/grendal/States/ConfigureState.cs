@@ -135,42 +135,28 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         Book.Stake(shared);
         Book.Stake(Controller.Wager.Aumento - shared, Purse.Local);
         var record = StakeRecord.Of(Services);
-        Stake? stake = null;
+        Stake? stake;
 
         // One save holds the play, the record of its stake, and the debit.
         using (Stores.Grendal.Together())
         {
+            record.Begin(Stores);
             Controller.PlaySpin();
-            record.Begin(shared > 0);
-            if (shared > 0)
-            {
-                stake = record.Take(shared, Controller.Wager.Aumento);
-            }
+            stake = record.Take(shared, Controller.Wager.Aumento);
+
+            // What the spin fed the bonuses' reserves is the stake's: the club's refusal of it takes that back.
+            stake?.Fed([.. Controller.StartRaffler.Grown.Select(grown => Feed.Add(Stores.Grendal.StoredKey(grown.Key), grown.Share))]);
         }
 
         Machine.Play = null;
         if (stake is not null)
         {
-            PlayStake.Begin(Machine, record, Controller, Book, stake, Controller.Wager.Aumento);
-            ReservesStandWith(stake);
+            PlayStake.Begin(Machine, record, Stores, stake);
         }
 
         lastCredits = Controller.Credits;
         View.prizeLinesController.Hide();
         ChangeState<ChoosingState>();
-    }
-
-    /// <summary>What the spin just drawn fed the bonuses' reserves goes back when the club refuses its stake.</summary>
-    private void ReservesStandWith(Stake stake)
-    {
-        var (raffler, grown) = (Controller.StartRaffler, Controller.StartRaffler.Grown);
-        stake.WhenAnswered(answer =>
-        {
-            if (answer.Refused)
-            {
-                raffler.TakeBack(grown);
-            }
-        });
     }
 
     private IEnumerator<Wait> ShowMessages(bool lost)
@@ -188,7 +174,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
     {
         using (Stores.Player.Together())
         {
-            Controller.Credits = Stores.Player.MeterAtStart(Config.ficCred);
+            StakeRecord.Of(Services).MeterStarts(Stores, Config.ficCred);
             Stores.Player.TakeWheelPrizes();
         }
 

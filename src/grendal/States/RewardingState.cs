@@ -57,7 +57,6 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
         // The credits hold the win before it is counted: leaving or a cut in the count-up loses none of it.
         var (gain, credits) = (Controller.Gain, Controller.Credits);
         Controller.CollectGain();
-        Machine.Play?.Counted(gain);
         View.creditsValue.Value = credits;
         Run(Count(gain, credits));
     }

@@ -1,15 +1,13 @@
-using System.Globalization;
-using static System.FormattableString;
-
 namespace Vorl.Grendal;
 
 /// <summary>
-/// The record of the last paid play, in <see cref="PlayRecords"/>, that lets the club's answer to its stake outlive
-/// the app: the record holds the play's whole stake and names the club's part of it, and the meter keeps what the play
-/// has counted into the credits (<see cref="CreditMeter.Counted"/>). A play of this run is taken back by its
-/// <see cref="PlayStake"/>; a record that an earlier run left is taken back here, once, when the club refuses its stake
-/// after the cut, just as the live play would have been; a stake taken, or whose fate is unknown, ends it and changes
-/// nothing. A play replaces the record of the one before it; one with no part at the club ends it. One for the app's run.
+/// The record, in <see cref="PlayRecords"/>, of the paid plays whose stakes the club has not answered yet, oldest
+/// first, each an <see cref="UnansweredPlay"/>; it names their club parts, in the same order, so that the club's
+/// answers outlive the app. A paid spin adds its play to those still waiting, in the save that makes its debit; the
+/// club's refusal of one takes that play back, once: live, after the machine was left, and after a restart, where the
+/// record hears the answers of the stakes that the credit service hands back, and a keeper waits for the gate. What the
+/// spin fed the reserves is the stake's own, which the credit service undoes. A stake taken, or whose fate is unknown, leaves the record and changes nothing.
+/// One for the app's run.
 /// </summary>
 public sealed class StakeRecord
 {
@@ -17,122 +15,184 @@ public sealed class StakeRecord
 
     private readonly ShellServices services;
 
-    /// <summary>Whether a play began in this run, which replaced whatever record an earlier run had left.</summary>
-    private bool playedInRun;
+    /// <summary>The stakes that the record names whose answers it listens for, each once.</summary>
+    private readonly HashSet<Stake> heard = [];
 
-    /// <summary>Whether a keeper waits for the answer to the stake of the record that an earlier run left.</summary>
-    private bool waiting;
+    /// <summary>The keeper that waits, while one does, until the record's stakes can be judged.</summary>
+    private Keeper? keeper;
+
+    /// <summary>The plays still waiting as a paid spin begins, which its record keeps beside it.</summary>
+    private List<(UnansweredPlay Play, Stake Stake)> kept = [];
 
     private StakeRecord(ShellServices services) => this.services = services;
 
-    /// <summary>The play of this run that the record is of, while it is the play in progress or the last one.</summary>
-    public PlayStake? Current { get; set; }
-
     private PlayRecords Records => services.PlayRecords;
+
+    /// <summary>
+    /// Whether the record's stakes can be judged: before the gate opens, the stakes that wait on disk are not known to
+    /// be waiting; while saves fail, a take-back would go with the store back to what the disk holds.
+    /// </summary>
+    private bool CanJudge => Records.CanSettle && !services.Stage.Settings.SaveFailed;
 
     public static StakeRecord Of(ShellServices services) => services.Shared(() => new StakeRecord(services));
 
     /// <summary>
-    /// A paid spin begins, in the save that takes its stake from the credits. Its record takes the place of the one
-    /// before as its debit is made; one with no part at the club ends it.
+    /// A paid spin begins, in the save that takes its stake, before its play is drawn: what the club has refused so
+    /// far is taken back, and the play before it takes what the meter counted of it into its own line.
     /// </summary>
-    public void Begin(bool shared)
+    public void Begin(Databases stores)
     {
-        playedInRun = true;
-        Current = null;
-        if (!shared)
+        Settle(stores);
+        var counted = new CreditMeter(stores).Counted;
+        kept = [.. Plays().Select(known => (known.Play.Ended(counted), known.Stake))];
+    }
+
+    /// <summary>
+    /// Takes the club's part of the stake, and makes the record name it after the plays still waiting, in the save that
+    /// makes the debit. Called while the store's saves are held, that save holds the play too. A play with no part at
+    /// the club is no part of the record: null.
+    /// </summary>
+    public Stake? Take(int shared, int whole)
+    {
+        List<Stake> stakes = [.. kept.Select(known => known.Stake)];
+        List<UnansweredPlay> plays = [.. kept.Select(known => known.Play)];
+        kept = [];
+        if (shared <= 0)
         {
-            End();
+            Write(plays, stakes);
+            return null;
+        }
+
+        return Records.Stake(Game, shared, UnansweredPlay.Format([.. plays, UnansweredPlay.Begun(whole)]), stakes);
+    }
+
+    /// <summary>
+    /// The meter starts afresh from the club's balance, as the machine or its menu opens, and never below nothing: what
+    /// the balance fell short by, for stakes still on their way, is made up first by those of them that are refused.
+    /// The plays still waiting had their wins and the machine's own part of their stakes in the meter that this one
+    /// replaces: taken back, only the club's part returns. One refused already is taken back first, as the balance
+    /// has it back already. All of it in one save.
+    /// </summary>
+    public void MeterStarts(Databases stores, int balance)
+    {
+        using var start = stores.Player.Together();
+        Settle(stores);
+        stores.Player.StartMeter(balance);
+        var counted = new CreditMeter(stores).Counted;
+        var plays = Plays();
+        if (plays.Count > 0)
+        {
+            Write(
+                [.. plays.Select(known => known.Play.Mirrored(counted, known.Stake.Amount))],
+                [.. plays.Select(known => known.Stake)]);
         }
     }
 
     /// <summary>
-    /// Takes the club's part of the stake, and makes the record name it, in the save that makes the debit. Called
-    /// while the store's saves are held, that save holds the play too.
-    /// </summary>
-    public Stake Take(int shared, int whole) => Records.Stake(Game, shared, Invariant($"{whole}"), []);
-
-    /// <summary>Ends the record, in the save of the one who takes its play back.</summary>
-    public void End() => Records.Forget(Game);
-
-    /// <summary>
-    /// Settles the record that an earlier run left, at the start after the cut: at once when the club's answer to its
-    /// stake is known, and else as soon as it is, wherever the player is by then.
+    /// Takes back every play of the record whose stake the club refused, and lets go of those answered otherwise,
+    /// once the stakes that wait on disk are known; and hears the answers still to come, wherever the player is by
+    /// then. At the start after a cut, and at each answer.
     /// </summary>
     public void SettleLeft(Databases stores)
     {
-        if (!waiting && !TrySettleLeft(stores))
+        if (Settle(stores) is { } open)
         {
-            waiting = true;
-            var keeper = services.Stage.Scenes.Keep(new Keeper(services));
-            keeper.Run(AwaitAnswer(stores, keeper));
+            foreach (var stake in open.Where(heard.Add))
+            {
+                stake.WhenAnswered(_ =>
+                {
+                    heard.Remove(stake);
+                    SettleLeft(stores);
+                });
+            }
+        }
+        else if (keeper is not { IsDestroyed: false })
+        {
+            keeper = services.Stage.Scenes.Keep(new Keeper(services));
+            keeper.Run(AwaitJudging(stores, keeper));
         }
     }
 
-    /// <returns>Whether nothing is left to wait for.</returns>
-    private bool TrySettleLeft(Databases stores)
+    /// <returns>
+    /// The stakes that the record names still to be answered; null when they cannot be judged yet.
+    /// </returns>
+    private List<Stake>? Settle(Databases stores)
     {
-        if (playedInRun || Records.Load(Game) is not { } record)
+        if (Records.Load(Game) is not { } record)
         {
-            return true;
+            return [];
         }
 
-        // Before the gate opens, the stakes that wait on disk are not known to be waiting.
-        if (!Records.CanSettle)
+        if (!CanJudge)
         {
-            return false;
+            return null;
         }
 
-        var stakes = Records.StakesOf(Game);
-        if (Stake.AnyRefused(stakes))
+        var plays = Plays();
+        List<(UnansweredPlay Play, Stake Stake)> open = [.. plays.Where(known => !known.Stake.IsAnswered)];
+        if (open.Count < UnansweredPlay.ParseAll(record).Count)
         {
-            var whole = int.TryParse(record, NumberStyles.None, CultureInfo.InvariantCulture, out var amount)
-                ? amount
-                : stakes.Sum(stake => stake.Amount);
-            TakeBack(stores, whole, whole - stakes.Sum(stake => stake.Amount));
-        }
-        else if (stakes.Any(stake => !stake.IsAnswered))
-        {
-            return false;
-        }
-        else
-        {
-            Records.Clear(Game);
+            using var settle = stores.Grendal.Together();
+            foreach (var (play, stake) in plays.Where(known => known.Stake.Refused))
+            {
+                TakeBack(stores, play, stake);
+            }
+
+            Write([.. open.Select(known => known.Play)], [.. open.Select(known => known.Stake)]);
         }
 
-        return true;
+        return [.. open.Select(known => known.Stake)];
     }
 
     /// <summary>
-    /// Takes the play back as its <see cref="PlayStake"/> would have: the club's part of the stake is the credit
-    /// service's to refund in the book, the rest is refunded here, and what the play counted leaves the credits.
+    /// The plays of the record, each with its stake as the credit service knows it now: the ledger hands the stakes
+    /// back by their codes, in the order in which they were made, as the plays stand. A play past the stakes named
+    /// made no debit, as when the credit gate was shut, and has nothing to take back.
     /// </summary>
-    private void TakeBack(Databases stores, int whole, int local)
+    private List<(UnansweredPlay Play, Stake Stake)> Plays() =>
+        [.. UnansweredPlay.ParseAll(Records.Load(Game)).Zip(Records.StakesOf(Game))];
+
+    /// <summary>Puts the record into the store for the caller's save, or ends it when no play waits.</summary>
+    private void Write(IReadOnlyList<UnansweredPlay> plays, IReadOnlyList<Stake> stakes)
+    {
+        if (plays.Count == 0)
+        {
+            Records.Forget(Game);
+        }
+        else
+        {
+            Records.Put(Game, UnansweredPlay.Format(plays), stakes);
+        }
+    }
+
+    /// <summary>
+    /// Takes the play back, as never paid for: the club's part of the stake is the credit service's to refund in the
+    /// book, the rest is refunded here, and what the play counted leaves the credits and the totals: a book and a
+    /// meter that the stake's own feeds cannot keep. The play in progress counts nothing more when it is settled, now
+    /// or after a cut.
+    /// </summary>
+    private void TakeBack(Databases stores, UnansweredPlay play, Stake stake)
     {
         var meter = new CreditMeter(stores);
-        var won = meter.Counted;
-        services.Book.Refund(local, Purse.Local);
+        var won = play.Counted ?? meter.Counted;
+        services.Book.Refund(Math.Max(0, play.Whole - stake.Amount), Purse.Local);
         if (won > 0)
         {
             services.Book.Revoke(won, Purse.Local);
         }
 
         using var back = stores.Grendal.Together();
-        meter.Unplay(whole, won, inProgress: true);
-        End();
+        meter.Unplay(play.Whole, won, play.InProgress);
+        meter.Return(play.InProgress ? play.Whole - won : play.Back, play.ThroughBalance);
     }
 
-    private IEnumerator<Wait> AwaitAnswer(Databases stores, Keeper keeper)
+    private IEnumerator<Wait> AwaitJudging(Databases stores, Keeper waiting)
     {
-        while (!TrySettleLeft(stores))
-        {
-            yield return Wait.NextStep;
-        }
-
-        waiting = false;
-        keeper.Destroy();
+        yield return Wait.Until(() => CanJudge);
+        waiting.Destroy();
+        SettleLeft(stores);
     }
 
-    /// <summary>Outlives the scenes for as long as the stake's answer takes.</summary>
+    /// <summary>Outlives the scenes until the record's stakes can be judged.</summary>
     private sealed class Keeper(ShellServices services) : ShellBehaviour(services);
 }

@@ -37,8 +37,8 @@ public sealed class CreditMeter(Databases stores)
     }
 
     /// <summary>
-    /// Takes back a play that was never paid for: its stake returns to the credits and what it counted into them leaves
-    /// them, with the totals, in one save.
+    /// Takes back, from the totals, a play that was never paid for: its stake and what it counted. The credits change
+    /// apart (<see cref="Return"/>), in the caller's save.
     /// </summary>
     /// <param name="inProgress">It is the play in progress, or the last one: settling it, now or after a cut, counts
     /// nothing more.</param>
@@ -51,9 +51,26 @@ public sealed class CreditMeter(Databases stores)
             stores.Grendal.IncreaseInt(GameKey.PlayCounted, -won);
         }
 
-        Credits = (int)Math.Clamp((long)Credits + stake - won, 0, int.MaxValue);
         stores.Grendal.AddStake(-stake);
         stores.Grendal.AddWin(-won);
+    }
+
+    /// <summary>Gives the credits what a play taken back took from them and did not give; never below nothing.</summary>
+    /// <param name="throughBalance">
+    /// It returns as the club's balance gets it back, since the meter started from that balance: it makes up first
+    /// what the meter started short of.
+    /// </param>
+    public void Return(int credits, bool throughBalance)
+    {
+        using var back = stores.Player.Together();
+        if (throughBalance && credits > 0)
+        {
+            var madeUp = Math.Min(credits, stores.Player.GetInt(PlayerKey.CreditsShort));
+            stores.Player.IncreaseInt(PlayerKey.CreditsShort, -madeUp);
+            credits -= madeUp;
+        }
+
+        Credits = (int)Math.Clamp((long)Credits + credits, 0, int.MaxValue);
     }
 
     public void CashOut()

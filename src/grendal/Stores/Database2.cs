@@ -11,6 +11,9 @@ public abstract class Database2(IValueStore values, string keyPrefix)
 
     public int GetInt(string key) => values.GetInt(GetFullKey(key));
 
+    /// <summary>The name under which the app's settings hold the key.</summary>
+    public string StoredKey(string key) => GetFullKey(key);
+
     /// <inheritdoc cref="IValueStore.Together"/>
     public IDisposable Together() => values.Together();
 

@@ -37,9 +37,18 @@ public sealed class PlayerDatabase(IValueStore values) : Database2(values, keyPr
         IncreaseInt(IntKey.HeldWheelPrizes, prize);
     }
 
-    /// <summary>What a machine's meter starts with: the shared balance, and the wheel prizes held for it.</summary>
-    public int MeterAtStart(int sharedBalance) =>
-        int.CreateSaturating((long)sharedBalance + GetInt(IntKey.HeldWheelPrizes));
+    /// <summary>
+    /// Starts the meter where a machine's does: from the shared balance and the wheel prizes held for it, never below
+    /// nothing. A balance below nothing, as while stakes that it does not cover wait for the club, leaves the meter
+    /// short by the rest.
+    /// </summary>
+    public void StartMeter(int sharedBalance)
+    {
+        using var start = Together();
+        var credits = (long)sharedBalance + GetInt(IntKey.HeldWheelPrizes);
+        SetInt(IntKey.Credits, (int)Math.Clamp(credits, 0, int.MaxValue));
+        SetInt(IntKey.CreditsShort, (int)Math.Clamp(-credits, 0, int.MaxValue));
+    }
 
     /// <summary>The wheel prizes that no machine has started with yet. Each is handed out once.</summary>
     public int TakeWheelPrizes()
@@ -57,5 +66,11 @@ public sealed class PlayerDatabase(IValueStore values) : Database2(values, keyPr
         public const string PerceConf = nameof(PerceConf);
         public const string LastCredits = nameof(LastCredits);
         public const string HeldWheelPrizes = nameof(HeldWheelPrizes);
+
+        /// <summary>
+        /// What the meter started short of, as the shared balance was below nothing: the stakes on their way that it did
+        /// not cover. Those of them refused later make it up before they return to the credits.
+        /// </summary>
+        public const string CreditsShort = nameof(CreditsShort);
     }
 }
