@@ -32,6 +32,9 @@ public sealed partial class SoakRun : IDisposable
     private readonly VirtualApp app;
     private readonly Driver driver;
     private readonly Auditor auditor;
+
+    /// <summary>What fails or passes the run: the club's ledger against what it owed, at the practice club.</summary>
+    private readonly JudgeWatch? judge;
     private readonly RandomPlayer player;
     private readonly Random random;
     private readonly List<string> script = [];
@@ -43,6 +46,8 @@ public sealed partial class SoakRun : IDisposable
     private int leaves;
     private int restarts;
     private long ledgerDiff;
+    private long owedDiff;
+    private long creditsLostInFlight;
     private int stalls;
 
     /// <summary>When the saves that an upset made fail work again; infinite while they work.</summary>
@@ -50,9 +55,6 @@ public sealed partial class SoakRun : IDisposable
     private int saveOutages;
     private int spentElsewhere;
     private int movedElsewhere;
-
-    /// <summary>Where the run stood when it first found coins lost to a cut.</summary>
-    private string? firstLoss;
 
     private TicketFigures tickets = new(0, 0, 0, 0);
 
@@ -82,6 +84,7 @@ public sealed partial class SoakRun : IDisposable
             : appOptions with { StartTime = TimeProvider.System.GetUtcNow() });
         driver = new Driver(app, TextWriter.Null);
         auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
+        judge = AtPracticeClub ? new JudgeWatch(app, entry.Soak.PaysPerBall) : null;
         random = new SeededRandom(~options.Seed);
         player = new RandomPlayer(app, entry.Soak, random);
         app.Noted += _ => player.Habits.Played();
@@ -138,12 +141,6 @@ public sealed partial class SoakRun : IDisposable
                     $"Tickets: {tickets.Mispaid} paid tickets or sports prizes have no match; each is paid once.");
             }
 
-            if (auditor.LostToCuts > 0)
-            {
-                throw new DevException(
-                    $"Lost to cuts: {auditor.LostToCuts} coins that were decided before a power cut were never paid, "
-                    + $"the first by the check {firstLoss}.");
-            }
         }
         catch (DevException error)
         {
@@ -156,6 +153,8 @@ public sealed partial class SoakRun : IDisposable
             auditor.Staked,
             auditor.Won,
             ledgerDiff,
+            owedDiff,
+            creditsLostInFlight,
             auditor.LostToCuts,
             auditor.DebitsLostToCuts,
             tickets.Settled,
@@ -329,23 +328,27 @@ public sealed partial class SoakRun : IDisposable
         MendSaves();
         Do($"open {SceneCatalog.Lobby}");
         // An outside club's ledger cannot be read, so the app gets all the time that a payment may take.
-        for (int second = 0; second < SettleSeconds && (second == 0 || !AtPracticeClub || !auditor.Balanced); second++)
+        for (int second = 0; second < SettleSeconds && (second == 0 || !AtPracticeClub || !Settled()); second++)
         {
             Do("wait 1");
         }
 
-        if (!AtPracticeClub)
+        if (judge is null)
         {
             return;
         }
 
-        long lostBefore = auditor.LostToCuts;
-        Check(auditor.Close(), "after leaving the scene");
-        if (auditor.LostToCuts > lostBefore && firstLoss is null)
-        {
-            firstLoss = Invariant($"at {app.Seconds:0} s, after round {Rounds}");
-        }
+        ledgerDiff = auditor.Close();
+        CheckPurse("after leaving the scene");
+        Judge(judge.Verdict(), "after leaving the scene", exact: judge.OpenedSinceDrop);
     }
+
+    /// <summary>
+    /// The credit service holds no change still to send, no reply that may tell a refusal is on its way, and the club
+    /// has paid and taken what it owed: a prize that waits for a slow stake holds the stakes behind it.
+    /// </summary>
+    private bool Settled() => app.Services.CreditServer is { Waiting: 0, sending: false }
+        && judge is { Waiting: false } && judge.Verdict().Exact;
 
     private void MendSaves()
     {
@@ -359,22 +362,39 @@ public sealed partial class SoakRun : IDisposable
     private void CutPower()
     {
         restarts++;
-        if (AtPracticeClub)
+        if (judge is not null)
         {
-            Check(auditor.CloseAtPowerCut(), "at a power cut");
+            ledgerDiff = auditor.CloseAtPowerCut();
+            CheckPurse("at a power cut");
+            judge.PowerCut();
+            Judge(judge.Verdict(), "at a power cut", exact: false);
         }
 
         Do("faults 0");
         Do("restart");
     }
 
-    private void Check(long difference, string when)
+    /// <summary>A game's own purse, which the club never sees, is held against the notes of its stakes and wins.</summary>
+    private void CheckPurse(string when)
     {
-        ledgerDiff = difference;
-        if (difference != 0)
+        if (auditor.PurseDiff != 0)
         {
-            string side = difference > 0 ? "more" : "less";
-            throw new DevException($"Ledger: {when}, the player has {Math.Abs(difference)} {side} than is due.");
+            string side = auditor.PurseDiff > 0 ? "more" : "less";
+            throw new DevException($"Purse: {when}, the game's own purse has {Math.Abs(auditor.PurseDiff)} {side} than its notes say.");
+        }
+    }
+
+    /// <summary>
+    /// Fails on any difference between what the club's ledger moved and what it owed; at a power cut, only on what was
+    /// paid or taken beyond it, since a later start pays what the cut left.
+    /// </summary>
+    private void Judge(Verdict verdict, string when, bool exact)
+    {
+        owedDiff = verdict.OwedDiff;
+        creditsLostInFlight = verdict.LostInFlight;
+        if (exact ? !verdict.Exact : !verdict.NoneTwice)
+        {
+            throw new DevException(Invariant($"Owed: {when}, at {app.Seconds:0} s, after round {Rounds}, {verdict}"));
         }
     }
 
