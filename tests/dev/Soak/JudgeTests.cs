@@ -29,8 +29,9 @@ public class JudgeTests
     [InlineData("stake 10 taken; end; win 8; win 8; stake 10 taken", 16, 20)] // free spins share the paying spin's stake
     [InlineData("stake 10 refused told; end; win 8", 0, 0)]
     [InlineData("stake 10 taken; win 20; win -20", 0, 10)] // a double-up lost
-    [InlineData("stake 10 taken; win 20; cut; win -20; win 20", 20, 10)] // a prize left pending, won at the next start
-    [InlineData("stake 10 refused told; win 20; cut; win -20", 0, 0)] // a take-back of a prize already void
+    [InlineData("stake 10 taken; win 20; win -20; cut; win 20", 20, 10)] // a prize left pending, won at the next start
+    [InlineData("stake 10 refused told; win 20; win -20", 0, 0)] // a take-back of a prize already void
+    [InlineData("stake 10 taken; win 20; cut; win -20", 20, 10)] // a take-back at the next start is the game's reckoning
     [InlineData("stake 10 taken; earn; bonus 70; cut; bonus 70", 70, 10)] // a resumed bonus stands for the one cut
     [InlineData("stake 10 taken; earn; fail; bonus 70; work; cut; bonus 70", 70, 10)]
     [InlineData("stake 10 taken; earn; end; stake 10 refused told; bonus 70", 70, 10)] // the stake that earned it

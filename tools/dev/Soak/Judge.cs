@@ -35,6 +35,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     /// <summary>The coin changes that left the device, by their codes.</summary>
     private readonly Dictionary<long, Sent> sent = [];
 
+    /// <summary>The scene's openings and the app's starts, counted: a revoke takes back only a prize of its own.</summary>
+    private int session;
+
     /// <summary>The prizes and the credits that the last exact verdict had seen.</summary>
     private int exactPrizes;
 
@@ -105,7 +108,11 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     }
 
     /// <summary>The scene opened anew, or the power was cut: the next stake begins a round.</summary>
-    public void Break() => roundOver = true;
+    public void Break()
+    {
+        roundOver = true;
+        session++;
+    }
 
     /// <summary>A coin change left the device, and met the network.</summary>
     /// <param name="coins">As sent: a stake positive, a prize negative.</param>
@@ -181,8 +188,10 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             }
         }
 
-        // A revoke takes back what stands of the prizes paid for by the same stakes, the latest first: one of a prize
-        // that a refusal already voids takes nothing more.
+        // A revoke takes back what stands of the prizes paid for by the same stakes and won since the scene opened, the
+        // latest first, as a double-up lost or a prize left pending: one of a prize that a refusal already voids takes
+        // nothing more, and one made as a scene opens, of a prize won before, is no decision of the rules but the
+        // game's own reckoning of a stake's fate, which the judge makes itself.
         var owed = new List<Owing>();
         var voided = new List<(Prize Prize, Staked By)>();
         foreach (Prize prize in prizes.Where(prize => !prize.Dropped && !prize.Replaced))
@@ -191,7 +200,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             if (prize.Amount < 0)
             {
                 long left = -prize.Amount;
-                foreach (Owing standing in owed.Where(item => item.Payer == payer).Reverse())
+                foreach (Owing standing in owed.Where(item => item.Payer == payer && item.Prize.Session == prize.Session).Reverse())
                 {
                     long taken = Math.Min(left, standing.Amount);
                     standing.Amount -= taken;
@@ -309,7 +318,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
 
     private Prize Win(long amount, Round? round, int stakesBefore, string kind = "win")
     {
-        var prize = new Prize(amount, round, stakesBefore, kind);
+        var prize = new Prize(amount, round, stakesBefore, kind) { Session = session };
         prizes.Add(prize);
         return prize;
     }
@@ -406,6 +415,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         public int StakesBefore { get; set; } = stakesBefore;
 
         public string Kind { get; } = kind;
+
+        /// <summary>The opening of the scene, or the start of the app, in which it was noted.</summary>
+        public int Session { get; init; }
 
         /// <summary>A resumed bonus won again in its place.</summary>
         public bool Replaced { get; set; }
