@@ -85,7 +85,7 @@ public sealed partial class SoakRun : IDisposable
         driver = new Driver(app, TextWriter.Null);
         auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
         judge = AtPracticeClub ? new JudgeWatch(app, entry.Soak.PaysPerBall) : null;
-        random = new SeededRandom(~options.Seed);
+        random = new SeededRandom(~options.Seed ^ Door(catalog, entry));
         player = new RandomPlayer(app, entry.Soak, random);
         app.Noted += _ => player.Habits.Played();
         app.Log.Logged += line =>
@@ -187,6 +187,22 @@ public sealed partial class SoakRun : IDisposable
     /// </summary>
     private static Func<ShellServices, PurseTotals>? OwnPurse(SceneCatalog catalog, SceneEntry entry) => entry.OwnPurse
         ?? entry.Soak.OtherScenes.Select(catalog.Find).FirstOrDefault(other => other?.OwnPurse != null)?.OwnPurse;
+
+    /// <summary>
+    /// A scene with no tile that shares its soak with a scene that has one, as a game's menu or its machine, is another
+    /// door into the same game: its player draws from a seed of its own door, or its soak would play the tiled scene's
+    /// run over again, step for step. Zero for any other scene.
+    /// </summary>
+    private static int Door(SceneCatalog catalog, SceneEntry entry)
+    {
+        if (entry.Tile != null || !catalog.Entries.Any(other => other.Tile != null && ReferenceEquals(other.Soak, entry.Soak)))
+        {
+            return 0;
+        }
+
+        // A hash of the key that every run computes alike.
+        return entry.Key.Aggregate(unchecked((int)2166136261), (hash, letter) => unchecked((hash ^ letter) * 16777619));
+    }
 
     private void TakeTurn()
     {
