@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Vorl.Practice;
+using static System.FormattableString;
 
 namespace Vorl.Dev;
 
@@ -14,6 +15,20 @@ namespace Vorl.Dev;
 public sealed partial class JudgeWatch
 {
     private const string CoinRoutine = "decClientCredits.php";
+
+    /// <summary>The routines of a card sale, for the round on sale or one ahead.</summary>
+    private const string SaleRoutine = "rotinas_987/vendeCartela";
+
+    private const string BetRoutine = "placeBetslip";
+
+    /// <summary>How the club's ledger names a sports prize.</summary>
+    private const string SportsNote = "Aposta esportiva";
+
+    /// <summary>The span of the device's clock in one step, within which an order takes its code.</summary>
+    private static readonly long Window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond;
+
+    /// <summary>When the rules noted each stake of real money, a card sale or a bet asked for, in the device's ticks.</summary>
+    private readonly List<long> asked = [];
 
     private readonly VirtualApp app;
     private readonly Judge judge;
@@ -106,14 +121,14 @@ public sealed partial class JudgeWatch
     private static bool Refuses(HttpReply reply) =>
         reply is { Error: null, Status: < 300 } && Result(reply.Body.AsSpan().TrimStart("\uFEFF"u8).ToArray()) is not (null or 0);
 
-    /// <summary>The "result" of an account reply, a whole number or its text; null when there is none.</summary>
-    private static long? Result(byte[] answer)
+    /// <summary>The "result" of an account reply, or another member that holds a whole number or its text; else null.</summary>
+    private static long? Result(byte[] answer, string member = "result")
     {
         try
         {
             using var reply = JsonDocument.Parse(answer);
             return reply.RootElement.ValueKind == JsonValueKind.Object
-                && reply.RootElement.TryGetProperty("result", out JsonElement result)
+                && reply.RootElement.TryGetProperty(member, out JsonElement result)
                 && long.TryParse(
                     result.ValueKind == JsonValueKind.String ? result.GetString() : result.GetRawText(),
                     NumberStyles.AllowLeadingSign,
@@ -143,8 +158,69 @@ public sealed partial class JudgeWatch
         };
     }
 
+    /// <summary>
+    /// Holds the real money against the club's own book: every card sale and bet that the club took was asked for by
+    /// the rules, and the hall's prizes are what its draws awarded the player's cards, paid once each. A prize is paid
+    /// when its ball shows, later for a player who came in late, so until all are due only paying beyond the awards is
+    /// wrong; a draw that ended twice its length ago has all its prizes due.
+    /// </summary>
+    /// <param name="allDue">The club has been asked to catch up, as it does with any request, just before.</param>
+    /// <returns>The differences, a line each.</returns>
+    public IReadOnlyList<string> RealDifferences(bool allDue)
+    {
+        var lines = new List<string>();
+        var rounds = new SortedSet<int>();
+        foreach (BookedCode code in app.Club.BookedCodes(app.Club.Accounts.Player.Id))
+        {
+            bool sale = code.Routine.StartsWith(SaleRoutine, StringComparison.Ordinal);
+            bool bet = code.Routine.Contains(BetRoutine, StringComparison.Ordinal);
+            bool taken = sale ? code.AnswerText.StartsWith("OK|", StringComparison.Ordinal) : bet && Result(code.Answer, "error") == 0;
+            if (!taken)
+            {
+                continue;
+            }
+
+            if (!asked.Exists(at => at <= code.Code && code.Code < at + Window))
+            {
+                lines.Add(Invariant($"{(sale ? "sale" : "bet")} {code.Code} ({code.Terms}) taken with no stake of real money noted for it"));
+            }
+
+            if (sale && int.TryParse(code.Term("rod"), CultureInfo.InvariantCulture, out int round))
+            {
+                rounds.Add(round);
+            }
+        }
+
+        DateTime now = app.Time.GetLocalNow().DateTime;
+        long player = app.Club.Accounts.Player.Id;
+        long awarded = 0;
+        long due = 0;
+        foreach (Draw draw in rounds.Select(app.Club.Hall.FindDraw).OfType<Draw>())
+        {
+            long share = draw.Awards.Sum(award => award.Share * award.Winners.Count(card => card.Account == player));
+            awarded += share;
+            due += draw.Round.End + (draw.Round.End - draw.Round.Start) <= now ? share : 0;
+        }
+
+        long paid = app.Club.Ledger.Entries(player, Wallet.Money)
+            .Where(entry => entry is { Kind: EntryKind.Prize } && entry.Note != SportsNote)
+            .Sum(entry => entry.Amount);
+        if (paid > awarded || (allDue && paid < due))
+        {
+            lines.Add(Invariant(
+                $"the hall paid {paid} cents of bingo prizes, and its draws of the {rounds.Count} rounds with the player's cards, {rounds.Min}-{rounds.Max}, awarded them {awarded}, {due} of it due by now"));
+        }
+
+        return lines;
+    }
+
     private void Note(BookNote note)
     {
+        if (note is { Purse: Purse.Real, Kind: BookNoteKind.Stake, Amount: > 0 })
+        {
+            asked.Add(app.Time.GetLocalNow().DateTime.Ticks);
+        }
+
         // A take-back that the credit service notes as it hears a refusal is its answer, not a decision of the rules;
         // the judge makes its own.
         if (note.Amount < 0 && InAnswer())

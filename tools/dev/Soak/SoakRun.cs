@@ -141,6 +141,9 @@ public sealed partial class SoakRun : IDisposable
                     $"Tickets: {tickets.Mispaid} paid tickets or sports prizes have no match; each is paid once.");
             }
 
+            // Reading the tickets was a request, at which the club paid every prize that had fallen due.
+            JudgeReal(judge?.RealDifferences(allDue: entry.Soak.Purse == Purse.Real) ?? [], "at the end");
+
         }
         catch (DevException error)
         {
@@ -357,6 +360,7 @@ public sealed partial class SoakRun : IDisposable
         ledgerDiff = auditor.Close();
         CheckPurse("after leaving the scene");
         Judge(judge.Verdict(), "after leaving the scene", exact: judge.OpenedSinceDrop);
+        JudgeReal(judge.RealDifferences(allDue: false), "after leaving the scene");
     }
 
     /// <summary>
@@ -388,6 +392,15 @@ public sealed partial class SoakRun : IDisposable
 
         Do("faults 0");
         Do("restart");
+    }
+
+    /// <summary>Fails on a card sale or a bet that no stake asked for, or on bingo prizes that the hall's draws did not award.</summary>
+    private void JudgeReal(IReadOnlyList<string> differences, string when)
+    {
+        if (differences.Count > 0)
+        {
+            throw new DevException(Invariant($"Owed: {when}, at {app.Seconds:0} s, in real money:\n  {string.Join("\n  ", differences)}"));
+        }
     }
 
     /// <summary>A game's own purse, which the club never sees, is held against the notes of its stakes and wins.</summary>
