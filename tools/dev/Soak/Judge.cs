@@ -13,8 +13,9 @@ namespace Vorl.Dev;
 /// taken, as the club's balance will tell.
 /// </summary>
 /// <param name="perBall">
-/// A prize is paid by the stakes of its round noted before it, as a ball's prize is by the game's stake and the extra
-/// balls bought before that ball; otherwise by every stake of its round.
+/// A prize is paid for by the stakes of its round noted before it, as a ball's prize is by the game's stake and the extra
+/// balls bought before that ball, or a hand's by the hand and the raises before it; otherwise by every stake of its
+/// round.
 /// </param>
 /// <param name="window">The span of the device's clock, in ticks, within which a stake's debit takes its code.</param>
 public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond)
@@ -188,28 +189,32 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             }
         }
 
-        // A revoke takes back what stands of the prizes paid for by the same stakes and won since the scene opened, the
-        // latest first, as a double-up lost or a prize left pending: one of a prize that a refusal already voids takes
-        // nothing more, and one made as a scene opens, of a prize won before, is no decision of the rules but the
-        // game's own reckoning of a stake's fate, which the judge makes itself.
+        // A revoke takes back the prizes paid for by the same stakes and won since the scene opened, the latest first,
+        // as a double-up lost or a prize left pending: what it takes of a prize that a refusal voids takes nothing more,
+        // and one made as a scene opens, of a prize won before, is no decision of the rules but the game's own
+        // reckoning of a stake's fate, which the judge makes itself.
         var owed = new List<Owing>();
         var voided = new List<(Prize Prize, Staked By)>();
+        var claims = new List<Owing>();
         foreach (Prize prize in prizes.Where(prize => !prize.Dropped && !prize.Replaced))
         {
             (Round? payer, List<Staked> before, List<Staked> paidBy) = PaidBy(prize);
             if (prize.Amount < 0)
             {
                 long left = -prize.Amount;
-                foreach (Owing standing in owed.Where(item => item.Payer == payer && item.Prize.Session == prize.Session).Reverse())
+                foreach (Owing earlier in claims.Where(item => item.Payer == payer && item.Prize.Session == prize.Session).Reverse())
                 {
-                    long taken = Math.Min(left, standing.Amount);
-                    standing.Amount -= taken;
+                    long taken = Math.Min(left, earlier.Amount);
+                    earlier.Amount -= taken;
                     left -= taken;
                 }
 
                 continue;
             }
 
+            string why = paidBy.Count == 0 ? "no stake" : string.Join(", ", paidBy.Select(stake => Describe(stake, Fate(stake))));
+            var claim = new Owing(prize, payer, why);
+            claims.Add(claim);
             if ((before.Find(stake => Fate(stake) == StakeFate.Dropped)
                     ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused)) is { } voiding)
             {
@@ -217,8 +222,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             }
             else
             {
-                string why = paidBy.Count == 0 ? "no stake" : string.Join(", ", paidBy.Select(stake => Describe(stake, Fate(stake))));
-                owed.Add(new Owing(prize, payer, why));
+                owed.Add(claim);
             }
         }
 
@@ -492,7 +496,8 @@ public sealed record Verdict(
     {
         var text = new StringBuilder(Invariant(
             $"the club took {Math.Abs(DebitDiff)} {(DebitDiff < 0 ? "less" : "more")} and paid {Math.Abs(CreditDiff)} {(CreditDiff < 0 ? "less" : "more")} than was owed"));
-        foreach (string line in DebitLines.Concat(PrizeLines).Take(8))
+        // The latest rounds are those nearest the difference, which came since the last check that found none.
+        foreach (string line in DebitLines.Take(8).Concat(PrizeLines.TakeLast(DebitLines.Count > 0 ? 2 : 10)))
         {
             text.Append("\n  ").Append(line);
         }
