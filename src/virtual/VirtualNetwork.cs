@@ -73,7 +73,8 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
         bool running = exchange.Boot == Boot;
         double until = running ? Clock() : cutsAt[exchange.Boot];
         double latency = Math.Min(exchange.Given.Latency, exchange.Call.Timeout);
-        return until - exchange.SentAt >= latency ? true : running ? null : false;
+        // A reply is never handed over in the step that sent its request.
+        return until > exchange.SentAt && until - exchange.SentAt >= latency ? true : running ? null : false;
     }
 
     /// <summary>
