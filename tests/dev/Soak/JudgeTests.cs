@@ -9,10 +9,11 @@ public class JudgeTests
 
     /// <summary>
     /// Each command takes a step of its own. "stake N" is a stake noted by the rules and its debit sent, which the club
-    /// "taken" or "refused"; "told" adds that the refusal reached the app, "unheard" that the club took it and no answer
-    /// came back, and "unsent" that no debit ever left. "win N" (negative for a revoke), "earn" and "bonus N" are notes
-    /// of the round; "end" ends it, and "cut" is a power cut or the scene opened anew. "fail" and "work" are the saves
-    /// failing from then on, and working again; while they work, each step's notes are saved. The figures are what was owed: the prizes, and the debits.
+    /// took ("taken") or refused ("refused"); "told" adds that the refusal reached the app, "unheard" that no answer came
+    /// back, and "unsent" that no debit ever left. "win N" (negative for a revoke; "leaving" when leaving the scene notes
+    /// it), "earn" and "bonus N" are notes of the round; "end" ends it, and "cut" is a power cut or the scene opened
+    /// anew. "fail" and "work" are the saves failing from then on, and working again; while they work, each step's notes
+    /// are saved. The figures are what was owed: the prizes, and the debits.
     /// </summary>
     [Theory]
     [InlineData("stake 10 taken; win 30", 30, 10)] // a taken stake's prize
@@ -32,6 +33,7 @@ public class JudgeTests
     [InlineData("stake 10 taken; win 20; win -20; cut; win 20", 20, 10)] // a prize left pending, won at the next start
     [InlineData("stake 10 refused told; win 20; win -20", 0, 0)] // a take-back of a prize already void
     [InlineData("stake 10 taken; win 20; cut; win -20", 20, 10)] // a take-back at the next start is the game's reckoning
+    [InlineData("stake 10 taken; win 20; cut; win -20 leaving", 0, 10)] // leaving again with the prize carried over
     [InlineData("stake 10 taken; earn; bonus 70; cut; bonus 70", 70, 10)] // a resumed bonus stands for the one cut
     [InlineData("stake 10 taken; earn; fail; bonus 70; work; cut; bonus 70", 70, 10)]
     [InlineData("stake 10 taken; earn; end; stake 10 refused told; bonus 70", 70, 10)] // the stake that earned it
@@ -126,6 +128,11 @@ public class JudgeTests
                     break;
                 case "win":
                     judge.Note(new BookNote(BookNoteKind.Win, amount), at, failing);
+                    if (words.Contains("leaving"))
+                    {
+                        judge.Break(at, left: true);
+                    }
+
                     break;
                 case "bonus":
                     judge.Note(new BookNote(BookNoteKind.BonusWon, amount), at, failing);

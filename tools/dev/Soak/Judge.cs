@@ -36,8 +36,14 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     /// <summary>The coin changes that left the device, by their codes.</summary>
     private readonly Dictionary<long, Sent> sent = [];
 
-    /// <summary>The scene's openings and the app's starts, counted: a revoke takes back only a prize of its own.</summary>
+    /// <summary>
+    /// The scene's openings and the app's starts, counted: a revoke takes back only a prize won since the last, but
+    /// for one that leaving the scene notes, which settles what the game carried over from before.
+    /// </summary>
     private int session;
+
+    /// <summary>When each session ended by leaving its scene, in the device's ticks.</summary>
+    private readonly Dictionary<int, long> sessionsLeft = [];
 
     /// <summary>The prizes and the credits that the last exact verdict had seen.</summary>
     private int exactPrizes;
@@ -58,7 +64,10 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     public int DroppedStakes => stakes.Count(stake => stake.Dropped);
 
     /// <summary>A decision of the rules, at the device's time in ticks.</summary>
-    public void Note(BookNote note, long at, bool savesFail)
+    /// <param name="inScene">
+    /// A scene was in front as it was noted, as while it is left; not while the next one is being built.
+    /// </param>
+    public void Note(BookNote note, long at, bool savesFail, bool inScene = true)
     {
         if (note.Kind == BookNoteKind.RoundEnded)
         {
@@ -73,7 +82,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         Decision? decision = note.Kind switch
         {
             BookNoteKind.Stake when note.Amount >= 0 => Stake(note.Amount, at),
-            BookNoteKind.Win => Win(note.Amount, Current, Current.Stakes.Count),
+            BookNoteKind.Win => Win(note.Amount, Current, Current.Stakes.Count, at: inScene ? at : long.MinValue + 1),
             BookNoteKind.BonusWon => WinBonus(note.Amount),
             BookNoteKind.Reward => Win(note.Amount, null, 0),
             BookNoteKind.BonusEarned => EarnBonus(),
@@ -109,9 +118,12 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     }
 
     /// <summary>The scene opened anew, or the power was cut: the next stake begins a round.</summary>
-    public void Break()
+    /// <param name="at">The device's time in ticks.</param>
+    /// <param name="left">A scene was left, whose leaving may have noted what it settles; false for a power cut.</param>
+    public void Break(long at = 0, bool left = false)
     {
         roundOver = true;
+        sessionsLeft[session] = left ? at : long.MinValue;
         session++;
     }
 
@@ -190,9 +202,10 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         }
 
         // A revoke takes back the prizes paid for by the same stakes and won since the scene opened, the latest first,
-        // as a double-up lost or a prize left pending: what it takes of a prize that a refusal voids takes nothing more,
-        // and one made as a scene opens, of a prize won before, is no decision of the rules but the game's own
-        // reckoning of a stake's fate, which the judge makes itself.
+        // as a double-up lost: what it takes of a prize that a refusal voids takes nothing more. One that leaving the
+        // scene notes, as of a prize left pending, may take back one carried over from before; one made as a scene
+        // opens, of a prize won before, is no decision of the rules but the game's own reckoning of a stake's fate,
+        // which the judge makes itself.
         var owed = new List<Owing>();
         var voided = new List<(Prize Prize, Staked By)>();
         var claims = new List<Owing>();
@@ -202,7 +215,10 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             if (prize.Amount < 0)
             {
                 long left = -prize.Amount;
-                foreach (Owing earlier in claims.Where(item => item.Payer == payer && item.Prize.Session == prize.Session).Reverse())
+                bool leaving = sessionsLeft.GetValueOrDefault(prize.Session, long.MinValue) == prize.At;
+                foreach (Owing earlier in claims
+                    .Where(item => item.Payer == payer && (leaving || item.Prize.Session == prize.Session))
+                    .Reverse())
                 {
                     long taken = Math.Min(left, earlier.Amount);
                     earlier.Amount -= taken;
@@ -320,9 +336,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         }
     }
 
-    private Prize Win(long amount, Round? round, int stakesBefore, string kind = "win")
+    private Prize Win(long amount, Round? round, int stakesBefore, string kind = "win", long at = 0)
     {
-        var prize = new Prize(amount, round, stakesBefore, kind) { Session = session };
+        var prize = new Prize(amount, round, stakesBefore, kind) { Session = session, At = at };
         prizes.Add(prize);
         return prize;
     }
@@ -422,6 +438,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
 
         /// <summary>The opening of the scene, or the start of the app, in which it was noted.</summary>
         public int Session { get; init; }
+
+        /// <summary>When it was noted, in the device's ticks.</summary>
+        public long At { get; init; }
 
         /// <summary>A resumed bonus won again in its place.</summary>
         public bool Replaced { get; set; }

@@ -55,7 +55,7 @@ public sealed partial class JudgeWatch
         };
         app.Booted += () =>
         {
-            judge.Break();
+            judge.Break(Now);
             Watch();
         };
         Watch();
@@ -66,6 +66,9 @@ public sealed partial class JudgeWatch
     /// from before may still be unpaid, as its game settles it when it opens: a check finds only what was paid twice.
     /// </summary>
     public bool OpenedSinceDrop { get; private set; } = true;
+
+    /// <summary>The device's time, in ticks, as the codes of its requests count it.</summary>
+    private long Now => app.Time.GetLocalNow().DateTime.Ticks;
 
     /// <summary>Whether a reply to a coin change, which may tell a refusal, is still on its way to the app.</summary>
     public bool Waiting => judge.Waiting;
@@ -153,7 +156,7 @@ public sealed partial class JudgeWatch
         };
         app.Stage.Scenes.Loaded += scene =>
         {
-            judge.Break();
+            judge.Break(Now, left: true);
             OpenedSinceDrop |= !app.Stage.Settings.SaveFailed && scene.SceneKey != SceneCatalog.Lobby;
         };
     }
@@ -218,7 +221,7 @@ public sealed partial class JudgeWatch
     {
         if (note is { Purse: Purse.Real, Kind: BookNoteKind.Stake, Amount: > 0 })
         {
-            asked.Add(app.Time.GetLocalNow().DateTime.Ticks);
+            asked.Add(Now);
         }
 
         // A take-back that the credit service notes as it hears a refusal is its answer, not a decision of the rules;
@@ -228,7 +231,7 @@ public sealed partial class JudgeWatch
             return;
         }
 
-        judge.Note(note, app.Time.GetLocalNow().DateTime.Ticks, app.Stage.Settings.SaveFailed);
+        judge.Note(note, Now, app.Stage.Settings.SaveFailed, inScene: app.SceneKey.Length > 0);
 
     }
 
