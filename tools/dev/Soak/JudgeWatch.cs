@@ -124,19 +124,22 @@ public sealed partial class JudgeWatch
     private static bool Refuses(HttpReply reply) =>
         reply is { Error: null, Status: < 300 } && Result(reply.Body.AsSpan().TrimStart("\uFEFF"u8).ToArray()) is not (null or 0);
 
-    /// <summary>The "result" of an account reply, or another member that holds a whole number or its text; else null.</summary>
-    private static long? Result(byte[] answer, string member = "result")
+    /// <summary>
+    /// The "result" of an account reply, or another member, as the wire writes it: a whole number of 32 bits, or its
+    /// text. Null when there is none, as when a spoilt reply holds one too big.
+    /// </summary>
+    private static int? Result(byte[] answer, string member = "result")
     {
         try
         {
             using var reply = JsonDocument.Parse(answer);
             return reply.RootElement.ValueKind == JsonValueKind.Object
                 && reply.RootElement.TryGetProperty(member, out JsonElement result)
-                && long.TryParse(
+                && int.TryParse(
                     result.ValueKind == JsonValueKind.String ? result.GetString() : result.GetRawText(),
-                    NumberStyles.AllowLeadingSign,
+                    NumberStyles.Integer,
                     CultureInfo.InvariantCulture,
-                    out long value)
+                    out int value)
                 ? value
                 : null;
         }
