@@ -14,7 +14,7 @@ public sealed class CoinToss : ShellScene
     private const int BonusPrize = 70;
     private const string BonusPending = "bonusPending";
 
-    /// <summary>The record of a pending bonus, which names the toss's stake, so that a refusal holds after a reopen.</summary>
+    /// <summary>A pending bonus's record, which names the toss's stake, so that a refusal holds in a reopen.</summary>
     private const string BonusRecord = CatalogKey + ".bonus";
 
     private readonly Flaw flaw;

@@ -11,7 +11,7 @@ public class HandOverTests
     [InlineData(NetworkFault.Slow, 1f, false)]
     [InlineData(NetworkFault.Unreachable, 0f, false)]
     [InlineData(NetworkFault.Unreachable, 0.1f, true)]
-    public void A_reply_is_handed_over_unless_the_power_goes_first(NetworkFault fault, float waitSeconds, bool handedOver)
+    public void A_reply_is_handed_over_unless_the_power_goes_first(NetworkFault fault, float wait, bool handedOver)
     {
         using var app = VirtualApp.Playing(SceneCatalog.Lobby);
         app.Wait(1);
@@ -19,7 +19,7 @@ public class HandOverTests
         app.Network.Exchanged += exchange => sent ??= exchange;
         app.Network.FailNext("decClientCredits", fault);
         app.Services.CreditServer.decCred(10);
-        app.Wait(waitSeconds);
+        app.Wait(wait);
         bool? before = app.Network.HandedOver(sent!);
 
         app.PowerCut();

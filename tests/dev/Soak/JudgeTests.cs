@@ -9,11 +9,11 @@ public class JudgeTests
 
     /// <summary>
     /// Each command takes a step of its own. "stake N" is a stake noted by the rules and its debit sent, which the club
-    /// took ("taken") or refused ("refused"); "told" adds that the refusal reached the app, "unheard" that no answer came
-    /// back, and "unsent" that no debit ever left. "win N" (negative for a revoke; "leaving" when leaving the scene notes
-    /// it), "earn" and "bonus N" are notes of the round; "end" ends it, and "cut" is a power cut or the scene opened
-    /// anew. "fail" and "work" are the saves failing from then on, and working again; while they work, each step's notes
-    /// are saved. The figures are what was owed: the prizes, and the debits.
+    /// took ("taken") or refused ("refused"); "told" adds that the refusal reached the app, "unheard" that no answer
+    /// came back, and "unsent" that no debit ever left. "win N" (negative for a revoke; "leaving" when leaving the
+    /// scene notes it), "earn" and "bonus N" are notes of the round; "end" ends it, and "cut" is a power cut or the
+    /// scene opened anew. "fail" and "work" are the saves failing from then on, and working again; while they work,
+    /// each step's notes are saved. The figures are what was owed: the prizes, and the debits.
     /// </summary>
     [Theory]
     [InlineData("stake 10 taken; win 30", 30, 10)] // a taken stake's prize
@@ -27,12 +27,12 @@ public class JudgeTests
     [InlineData("stake 10 taken; win 20; fail; stake 5 unsent; win 5; work", 20, 10)] // what came before it stands
     [InlineData("stake 10 taken; win 4; stake 2 refused told; win 6", 0, 10)] // the whole round pays for each prize
     [InlineData("stake 10 taken; win 4; stake 2 taken; win 6", 10, 12)]
-    [InlineData("stake 10 taken; end; win 8; win 8; stake 10 taken", 16, 20)] // free spins share the paying spin's stake
+    [InlineData("stake 10 taken; end; win 8; win 8; stake 10 taken", 16, 20)] // free spins share the spin's stake
     [InlineData("stake 10 refused told; end; win 8", 0, 0)]
     [InlineData("stake 10 taken; win 20; win -20", 0, 10)] // a double-up lost
     [InlineData("stake 10 taken; win 20; win -20; cut; win 20", 20, 10)] // a prize left pending, won at the next start
     [InlineData("stake 10 refused told; win 20; win -20", 0, 0)] // a take-back of a prize already void
-    [InlineData("stake 10 taken; win 20; cut; win -20", 20, 10)] // a take-back at the next start is the game's reckoning
+    [InlineData("stake 10 taken; win 20; cut; win -20", 20, 10)] // a take-back at the next start is the game's own
     [InlineData("stake 10 taken; win 20; cut; win -20 leaving", 0, 10)] // leaving again with the prize carried over
     [InlineData("stake 10 taken; earn; bonus 70; cut; bonus 70", 70, 10)] // a resumed bonus stands for the one cut
     [InlineData("stake 10 taken; earn; fail; bonus 70; work; cut; bonus 70", 70, 10)]
@@ -108,7 +108,10 @@ public class JudgeTests
         foreach (string[] words in script.Split(';').Select(command => command.Trim().Split(' ')))
         {
             at += Step;
-            long amount = words.Length > 1 && long.TryParse(words[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number) ? number : 0;
+            long amount = words.Length > 1
+                && long.TryParse(words[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number)
+                ? number
+                : 0;
             switch (words[0])
             {
                 case "stake":
@@ -118,7 +121,10 @@ public class JudgeTests
                         break;
                     }
 
-                    long asked = words.Length > 3 && long.TryParse(words[^1], CultureInfo.InvariantCulture, out long other) ? other : amount;
+                    long asked = words.Length > 3
+                        && long.TryParse(words[^1], CultureInfo.InvariantCulture, out long other)
+                        ? other
+                        : amount;
                     bool taken = words.Contains("taken");
                     Booked[at] = (asked, taken);
                     debited += taken ? asked : 0;

@@ -102,8 +102,8 @@ public class SoakTests
     /// A refused stake's refund and the revoke of its prize are the club's answer, not play: a failed save that follows
     /// before the next good one does not take them back ("refusal first"). The revoke of a prize that a failed save
     /// dropped goes with it, since the scene opens again from what was kept and the bonus that the prize was for is won
-    /// again there ("prize dropped"), and pays nothing, since the refused stake bought it. Either way nothing is owed to
-    /// anybody, by the old audit's reckoning and by the judge's, and nothing is paid.
+    /// again there ("prize dropped"), and pays nothing, since the refused stake bought it. Either way nothing is owed
+    /// to anybody, by the old audit's reckoning and by the judge's, and nothing is paid.
     /// </summary>
     [Theory]
     [InlineData("refusal first", """
@@ -141,7 +141,8 @@ public class SoakTests
 
         Assert.True((0L, 0L, 1) == (auditor.Close(), auditor.LostToCuts, auditor.Refused), order);
         Assert.True(judge.Verdict() is { Exact: true, OwedCredits: 0, OwedDebits: 0 }, order);
-        Assert.DoesNotContain(app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins), entry => entry.Kind == EntryKind.Prize);
+        var entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
+        Assert.DoesNotContain(entries, entry => entry.Kind == EntryKind.Prize);
     }
 
     /// <summary>Plays a script of the toss game and reads what reached the club, with the fault soak's audit.</summary>

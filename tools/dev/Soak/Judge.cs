@@ -13,16 +13,16 @@ namespace Vorl.Dev;
 /// taken, as the club's balance will tell.
 /// </summary>
 /// <param name="perBall">
-/// A prize is paid for by the stakes of its round noted before it, as a ball's prize is by the game's stake and the extra
-/// balls bought before that ball, or a hand's by the hand and the raises before it; otherwise by every stake of its
-/// round.
+/// A prize is paid for by the stakes of its round noted before it, as a ball's prize is by the game's stake and the
+/// extra balls bought before that ball, or a hand's by the hand and the raises before it; otherwise by every stake of
+/// its round.
 /// </param>
 /// <param name="window">The span of the device's clock, in ticks, within which a stake's debit takes its code.</param>
 public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond)
 {
     private readonly List<Round> rounds = [new(1)];
 
-    /// <summary>The stakes of the rounds, in the order noted, with the codes of their debits once those have left.</summary>
+    /// <summary>The stakes of the rounds, in the order noted, with their debits' codes once those have left.</summary>
     private readonly List<Staked> stakes = [];
 
     private readonly List<Prize> prizes = [];
@@ -106,7 +106,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     /// <summary>A save reached the disk: what was noted before it stands.</summary>
     public void Saved() => unsaved.Clear();
 
-    /// <summary>A save failed: what was noted since the last good one was decided only in memory, and is dropped.</summary>
+    /// <summary>A save failed: what was noted since the last good one was decided only in memory, and goes.</summary>
     public void SaveFailed()
     {
         foreach (Decision decision in unsaved)
@@ -119,7 +119,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
 
     /// <summary>The scene opened anew, or the power was cut: the next stake begins a round.</summary>
     /// <param name="at">The device's time in ticks.</param>
-    /// <param name="left">A scene was left, whose leaving may have noted what it settles; false for a power cut.</param>
+    /// <param name="left">A scene was left, and its leaving may have noted what it settles; not at a power cut.</param>
     public void Break(long at = 0, bool left = false)
     {
         roundOver = true;
@@ -148,7 +148,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     public bool Waiting => sent.Values.Any(change => change.Attempts.Exists(attempt => attempt().HandedOver is null));
 
     /// <summary>Holds the coins that the club's ledger moved against what was owed.</summary>
-    /// <param name="booked">The club's book of coin changes: by code, what each moved and whether the club took it.</param>
+    /// <param name="booked">The club's book of coin changes: by code, what each asked, and whether it was taken.</param>
     /// <param name="debited">All that the club's ledger took for stakes.</param>
     /// <param name="credited">All that it paid for prizes.</param>
     public Verdict Weigh(IReadOnlyDictionary<long, (long Coins, bool Taken)> booked, long debited, long credited)
@@ -186,9 +186,11 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             if (stake.Code is { } code && booked.TryGetValue(code, out var answer) && answer.Taken
                 && (stake.Dropped || answer.Coins != stake.Amount))
             {
-                debitLines.Add(stake.Dropped
-                    ? Invariant($"round {stake.Round.Number}: debit {code} of {answer.Coins} taken for a play that a failed save dropped")
-                    : Invariant($"round {stake.Round.Number}: debit {code} of {answer.Coins} taken for a stake of {stake.Amount}"));
+                string what = stake.Dropped
+                    ? "a play that a failed save dropped"
+                    : Invariant($"a stake of {stake.Amount}");
+                debitLines.Add(
+                    Invariant($"round {stake.Round.Number}: debit {code} of {answer.Coins} taken for {what}"));
             }
         }
 
@@ -228,11 +230,14 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
                 continue;
             }
 
-            string why = paidBy.Count == 0 ? "no stake" : string.Join(", ", paidBy.Select(stake => Describe(stake, Fate(stake))));
+            string why = paidBy.Count == 0
+                ? "no stake"
+                : string.Join(", ", paidBy.Select(stake => Describe(stake, Fate(stake))));
             var claim = new Owing(prize, payer, why);
             claims.Add(claim);
             if ((before.Find(stake => Fate(stake) == StakeFate.Dropped)
-                    ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused)) is { } voiding)
+                    ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused))
+                is { } voiding)
             {
                 voided.Add((prize, voiding));
             }
@@ -256,7 +261,8 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         // The difference came after the last check that found none: what was decided and paid since then shows it.
         if (credited != owedCredits)
         {
-            foreach (var round in prizes.Skip(exactPrizes).Where(prize => !prize.Replaced).GroupBy(prize => prize.Round))
+            var since = prizes.Skip(exactPrizes).Where(prize => !prize.Replaced);
+            foreach (var round in since.GroupBy(prize => prize.Round))
             {
                 string Owes(Prize prize) => prize.Dropped ? Invariant($"{prize.Amount} dropped")
                     : voided.Exists(item => item.Prize == prize) ? Invariant($"{prize.Amount} void")
@@ -271,7 +277,8 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
                     + $"; {by}");
             }
 
-            var paid = booked.Where(entry => entry.Value is { Coins: < 0, Taken: true } && !exactCredits.Contains(entry.Key))
+            var paid = booked
+                .Where(entry => entry.Value is { Coins: < 0, Taken: true } && !exactCredits.Contains(entry.Key))
                 .Select(entry => Invariant($"{entry.Key} of {-entry.Value.Coins}"))
                 .ToList();
             lines.Add(paid.Count == 0 ? "no credit taken since" : $"credits taken since: {string.Join(", ", paid)}");
@@ -282,7 +289,8 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             exactCredits.UnionWith(booked.Where(entry => entry.Value.Coins < 0).Select(entry => entry.Key));
         }
 
-        return new Verdict(debited - owedDebits, credited - owedCredits, owedDebits, owedCredits, lostInFlight, debitLines, lines);
+        return new Verdict(
+            debited - owedDebits, credited - owedCredits, owedDebits, owedCredits, lostInFlight, debitLines, lines);
     }
 
     private static string Describe(Staked stake, StakeFate fate) => stake.Code is { } code
@@ -394,7 +402,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     {
         Taken,
 
-        /// <summary>The club took it, and a spoilt reply told the app that it refused it: what it paid for is lost.</summary>
+        /// <summary>The club took it, and a spoilt reply told the app of a refusal: what it paid for is lost.</summary>
         TakenButToldRefused,
         Unanswered,
         RefusedUnheard,
@@ -429,7 +437,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     {
         public long Amount { get; } = amount;
 
-        /// <summary>The round whose stakes paid for it; none for a reward. A bonus's is the round that earned it.</summary>
+        /// <summary>The round whose stakes paid for it, for a bonus the one that earned it; none for rewards.</summary>
         public Round? Round { get; set; } = round;
 
         public int StakesBefore { get; set; } = stakesBefore;
@@ -505,7 +513,7 @@ public sealed record Verdict(
     /// <summary>Everything was paid and taken as owed.</summary>
     public bool Exact => DebitDiff == 0 && CreditDiff == 0 && DebitLines.Count == 0;
 
-    /// <summary>Nothing was paid or taken beyond what was owed, though some may still be to pay, as after a cut.</summary>
+    /// <summary>Nothing was paid or taken beyond what was owed, though some may be unpaid yet, as after a cut.</summary>
     public bool NoneTwice => DebitDiff == 0 && CreditDiff <= 0 && DebitLines.Count == 0;
 
     /// <summary>What the player got beyond what was owed: paid too much, or debited too little.</summary>
@@ -513,8 +521,9 @@ public sealed record Verdict(
 
     public override string ToString()
     {
-        var text = new StringBuilder(Invariant(
-            $"the club took {Math.Abs(DebitDiff)} {(DebitDiff < 0 ? "less" : "more")} and paid {Math.Abs(CreditDiff)} {(CreditDiff < 0 ? "less" : "more")} than was owed"));
+        static string Side(long difference) => difference < 0 ? "less" : "more";
+        var text = new StringBuilder(Invariant($"the club took {Math.Abs(DebitDiff)} {Side(DebitDiff)} and paid ")
+            + Invariant($"{Math.Abs(CreditDiff)} {Side(CreditDiff)} than was owed"));
         // The latest rounds are those nearest the difference, which came since the last check that found none.
         foreach (string line in DebitLines.Take(8).Concat(PrizeLines.TakeLast(DebitLines.Count > 0 ? 2 : 10)))
         {

@@ -7,10 +7,10 @@ using static System.FormattableString;
 namespace Vorl.Dev;
 
 /// <summary>
-/// Feeds a <see cref="Judge"/> from a virtual app and its practice club, and asks it for its verdict. What it watches is
-/// the harness's own: the notes of the rules, the saves that reached the disk or failed, the coin changes on the line
-/// and the replies handed over, the scenes opened and the power cut. What it holds them against is the club's: its
-/// book of codes and its ledger. It reads nothing of what the app keeps of a stake's fate.
+/// Feeds a <see cref="Judge"/> from a virtual app and its practice club, and asks it for its verdict. What it watches
+/// is the harness's own: the notes of the rules, the saves that reached the disk or failed, the coin changes on the
+/// line and the replies handed over, the scenes opened and the power cut. What it holds them against is the club's:
+/// its book of codes and its ledger. It reads nothing of what the app keeps of a stake's fate.
 /// </summary>
 public sealed partial class JudgeWatch
 {
@@ -27,7 +27,7 @@ public sealed partial class JudgeWatch
     /// <summary>The span of the device's clock in one step, within which an order takes its code.</summary>
     private static readonly long Window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond;
 
-    /// <summary>When the rules noted each stake of real money, a card sale or a bet asked for, in the device's ticks.</summary>
+    /// <summary>When the rules noted each stake of real money, a card sale or a bet, in the device's ticks.</summary>
     private readonly List<long> asked = [];
 
     private readonly VirtualApp app;
@@ -85,7 +85,7 @@ public sealed partial class JudgeWatch
         return judge.Weigh(Booked(), debited, credited);
     }
 
-    /// <summary>The power is about to go: what was noted and not saved while saves work was made, as the next start finds.</summary>
+    /// <summary>The power goes: what was noted while saves work stands, as the next start finds it.</summary>
     public void PowerCut()
     {
         OpenedSinceDrop = false;
@@ -109,7 +109,8 @@ public sealed partial class JudgeWatch
         foreach (BookedCode code in app.Club.BookedCodes(app.Club.Accounts.Player.Id))
         {
             if (code.Routine.EndsWith(CoinRoutine, StringComparison.Ordinal) && code.Term("nvl") is null
-                && long.TryParse(code.Term("vlr"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long coins))
+                && long.TryParse(
+                    code.Term("vlr"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var coins))
             {
                 booked[code.Code] = (coins, Taken(code.Answer));
             }
@@ -120,9 +121,9 @@ public sealed partial class JudgeWatch
 
     private static bool Taken(byte[] answer) => Result(answer) == 0;
 
-    /// <summary>Whether a reply reads as the club's refusal of a change: an account reply whose result is not 0.</summary>
-    private static bool Refuses(HttpReply reply) =>
-        reply is { Error: null, Status: < 300 } && Result(reply.Body.AsSpan().TrimStart("\uFEFF"u8).ToArray()) is not (null or 0);
+    /// <summary>Whether a reply reads as the club's refusal of a change: its result is not 0.</summary>
+    private static bool Refuses(HttpReply reply) => reply is { Error: null, Status: < 300 }
+        && Result(reply.Body.AsSpan().TrimStart("\uFEFF"u8).ToArray()) is not (null or 0);
 
     /// <summary>
     /// The "result" of an account reply, or another member, as the wire writes it: a whole number of 32 bits, or its
@@ -180,7 +181,9 @@ public sealed partial class JudgeWatch
         {
             bool sale = code.Routine.StartsWith(SaleRoutine, StringComparison.Ordinal);
             bool bet = code.Routine.Contains(BetRoutine, StringComparison.Ordinal);
-            bool taken = sale ? code.AnswerText.StartsWith("OK|", StringComparison.Ordinal) : bet && Result(code.Answer, "error") == 0;
+            bool taken = sale
+                ? code.AnswerText.StartsWith("OK|", StringComparison.Ordinal)
+                : bet && Result(code.Answer, "error") == 0;
             if (!taken)
             {
                 continue;
@@ -188,7 +191,8 @@ public sealed partial class JudgeWatch
 
             if (!asked.Exists(at => at <= code.Code && code.Code < at + Window))
             {
-                lines.Add(Invariant($"{(sale ? "sale" : "bet")} {code.Code} ({code.Terms}) taken with no stake of real money noted for it"));
+                lines.Add(Invariant(
+                    $"{(sale ? "sale" : "bet")} {code.Code} ({code.Terms}) taken with no real stake noted for it"));
             }
 
             if (sale && int.TryParse(code.Term("rod"), CultureInfo.InvariantCulture, out int round))
@@ -214,7 +218,8 @@ public sealed partial class JudgeWatch
         if (paid > awarded || (allDue && paid < due))
         {
             lines.Add(Invariant(
-                $"the hall paid {paid} cents of bingo prizes, and its draws of the {rounds.Count} rounds with the player's cards, {rounds.Min}-{rounds.Max}, awarded them {awarded}, {due} of it due by now"));
+                $"the hall paid {paid} cents of bingo prizes, and its draws of the {rounds.Count} rounds with the ")
+                + Invariant($"player's cards, {rounds.Min}-{rounds.Max}, awarded them {awarded}, {due} of it due"));
         }
 
         return lines;
@@ -249,13 +254,15 @@ public sealed partial class JudgeWatch
         long code = long.Parse(found.Groups[2].ValueSpan, CultureInfo.InvariantCulture);
         VirtualNetwork network = app.Network;
         bool toldRefused = Refuses(exchange.Given);
-        judge.Left(code, coins, () => new Attempt(exchange.ServerReply != null, network.HandedOver(exchange), toldRefused));
+        judge.Left(
+            code, coins, () => new Attempt(exchange.ServerReply != null, network.HandedOver(exchange), toldRefused));
     }
 
     /// <summary>Whether the credit service is handling the answer to a coin change, or telling a stake of it.</summary>
     private static bool InAnswer() => new StackTrace().GetFrames().Any(frame =>
-        frame.GetMethod()?.DeclaringType is { Namespace: "Vorl.Shell" } type
-        && (type.Name == "ChangeFates" || (type.Name == "CreditServer" && frame.GetMethod()!.Name.Contains("Answered", StringComparison.Ordinal))));
+        frame.GetMethod() is { DeclaringType: { Namespace: "Vorl.Shell" } type } method
+        && (type.Name == "ChangeFates"
+            || (type.Name == "CreditServer" && method.Name.Contains("Answered", StringComparison.Ordinal))));
 
     /// <summary>A change of coins; a level change carries "nvl" and moves none.</summary>
     [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)&nivel=\d+&code=(\d+)$")]

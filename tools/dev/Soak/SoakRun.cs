@@ -198,7 +198,9 @@ public sealed partial class SoakRun : IDisposable
     /// </summary>
     private static int Door(SceneCatalog catalog, SceneEntry entry)
     {
-        if (entry.Tile != null || !catalog.Entries.Any(other => other.Tile != null && ReferenceEquals(other.Soak, entry.Soak)))
+        bool door = entry.Tile is null
+            && catalog.Entries.Any(other => other.Tile != null && ReferenceEquals(other.Soak, entry.Soak));
+        if (!door)
         {
             return 0;
         }
@@ -394,12 +396,13 @@ public sealed partial class SoakRun : IDisposable
         Do("restart");
     }
 
-    /// <summary>Fails on a card sale or a bet that no stake asked for, or on bingo prizes that the hall's draws did not award.</summary>
+    /// <summary>Fails on a card sale or a bet that no stake asked for, or on bingo prizes that no draw awarded.</summary>
     private void JudgeReal(IReadOnlyList<string> differences, string when)
     {
         if (differences.Count > 0)
         {
-            throw new DevException(Invariant($"Owed: {when}, at {app.Seconds:0} s, in real money:\n  {string.Join("\n  ", differences)}"));
+            throw new DevException(
+                Invariant($"Owed: {when}, at {app.Seconds:0} s, in real money:\n  {string.Join("\n  ", differences)}"));
         }
     }
 
@@ -409,7 +412,8 @@ public sealed partial class SoakRun : IDisposable
         if (auditor.PurseDiff != 0)
         {
             string side = auditor.PurseDiff > 0 ? "more" : "less";
-            throw new DevException($"Purse: {when}, the game's own purse has {Math.Abs(auditor.PurseDiff)} {side} than its notes say.");
+            throw new DevException(
+                $"Purse: {when}, the game's own purse has {Math.Abs(auditor.PurseDiff)} {side} than its notes say.");
         }
     }
 
