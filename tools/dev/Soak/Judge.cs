@@ -148,7 +148,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     public bool Waiting => sent.Values.Any(change => change.Attempts.Exists(attempt => attempt().HandedOver is null));
 
     /// <summary>Holds the coins that the club's ledger moved against what was owed.</summary>
-    /// <param name="booked">The club's book of coin changes: by code, what each asked, and whether it was taken.</param>
+    /// <param name="booked">The club's book of coin changes: by code, what each asked, and if it was taken.</param>
     /// <param name="debited">All that the club's ledger took for stakes.</param>
     /// <param name="credited">All that it paid for prizes.</param>
     public Verdict Weigh(IReadOnlyDictionary<long, (long Coins, bool Taken)> booked, long debited, long credited)
@@ -513,7 +513,7 @@ public sealed record Verdict(
     /// <summary>Everything was paid and taken as owed.</summary>
     public bool Exact => DebitDiff == 0 && CreditDiff == 0 && DebitLines.Count == 0;
 
-    /// <summary>Nothing was paid or taken beyond what was owed, though some may be unpaid yet, as after a cut.</summary>
+    /// <summary>Nothing was paid or taken beyond what was owed, though some may be unpaid yet, as at a cut.</summary>
     public bool NoneTwice => DebitDiff == 0 && CreditDiff <= 0 && DebitLines.Count == 0;
 
     /// <summary>What the player got beyond what was owed: paid too much, or debited too little.</summary>
