@@ -40,10 +40,10 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     /// The scene's openings and the app's starts, counted: a revoke takes back only a prize won since the last, but
     /// for one that leaving the scene notes, which settles what the game carried over from before.
     /// </summary>
-    private int session;
+    private int opening;
 
-    /// <summary>When each session ended by leaving its scene, in the device's ticks.</summary>
-    private readonly Dictionary<int, long> sessionsLeft = [];
+    /// <summary>When each opening ended by leaving its scene, in the device's ticks.</summary>
+    private readonly Dictionary<int, long> openingsLeft = [];
 
     /// <summary>The prizes and the credits that the last exact verdict had seen.</summary>
     private int exactPrizes;
@@ -123,8 +123,8 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     public void Break(long at = 0, bool left = false)
     {
         roundOver = true;
-        sessionsLeft[session] = left ? at : long.MinValue;
-        session++;
+        openingsLeft[opening] = left ? at : long.MinValue;
+        opening++;
     }
 
     /// <summary>A coin change left the device, and met the network.</summary>
@@ -217,9 +217,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             if (prize.Amount < 0)
             {
                 long left = -prize.Amount;
-                bool leaving = sessionsLeft.GetValueOrDefault(prize.Session, long.MinValue) == prize.At;
+                bool leaving = openingsLeft.GetValueOrDefault(prize.Opening, long.MinValue) == prize.At;
                 foreach (Owing earlier in claims
-                    .Where(item => item.Payer == payer && (leaving || item.Prize.Session == prize.Session))
+                    .Where(item => item.Payer == payer && (leaving || item.Prize.Opening == prize.Opening))
                     .Reverse())
                 {
                     long taken = Math.Min(left, earlier.Amount);
@@ -346,7 +346,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
 
     private Prize Win(long amount, Round? round, int stakesBefore, string kind = "win", long at = 0)
     {
-        var prize = new Prize(amount, round, stakesBefore, kind) { Session = session, At = at };
+        var prize = new Prize(amount, round, stakesBefore, kind) { Opening = opening, At = at };
         prizes.Add(prize);
         return prize;
     }
@@ -445,7 +445,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         public string Kind { get; } = kind;
 
         /// <summary>The opening of the scene, or the start of the app, in which it was noted.</summary>
-        public int Session { get; init; }
+        public int Opening { get; init; }
 
         /// <summary>When it was noted, in the device's ticks.</summary>
         public long At { get; init; }
