@@ -128,6 +128,15 @@ public sealed partial class SoakRun : IDisposable
             }
 
             Leave();
+
+            // What a record owed from before a failed save or a power cut is paid once its game opens again while
+            // saves work: the run ends only once it has, so that the last check holds all to the ledger.
+            if (judge is { OpenedSinceDrop: false })
+            {
+                Enter();
+                Leave();
+            }
+
             if (auditor.OnWay > 0)
             {
                 throw new DevException(
