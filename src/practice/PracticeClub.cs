@@ -77,6 +77,12 @@ public sealed class PracticeClub : IDisposable
     /// <summary>The coins of the practice account.</summary>
     public long Coins => Ledger.Balance(Accounts.Player.Id, Wallet.Coins);
 
+    /// <summary>
+    /// The account's book of codes: each coin change, card sale and bet that reached the club under a code, with what it
+    /// asked for and what the club answered. Only to be read.
+    /// </summary>
+    public IReadOnlyList<BookedCode> BookedCodes(long account) => RequestBook.All(database, account);
+
     /// <summary>Adds to a balance of the practice account, as a cashier would.</summary>
     public void TopUp(long amount, Wallet wallet = Wallet.Coins) =>
         Ledger.Credit(Accounts.Player.Id, wallet, EntryKind.TopUp, amount);

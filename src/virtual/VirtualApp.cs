@@ -58,6 +58,7 @@ public sealed class VirtualApp : IDisposable
         }
 
         running = Boot();
+        Network.Clock = () => Stage.Clock.RealTime;
         foreach (var line in far.Repairs)
         {
             Stage.Log.Warning(line);
@@ -189,6 +190,7 @@ public sealed class VirtualApp : IDisposable
     /// <summary>No leave step runs and nothing is saved. The app comes up with no scene and no login.</summary>
     public void PowerCut()
     {
+        Network.PowerCut(Stage.Clock.RealTime);
         running.Dispose();
         running = Boot();
         Booted?.Invoke();

@@ -17,11 +17,22 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
     /// <summary>The share of all requests that meet a fault chosen by chance.</summary>
     public double FaultRate { get; set; }
 
-    /// <summary>Raised as a request reaches the server, before it is served.</summary>
+    private readonly List<double> cutsAt = [];
+
     /// <summary>Raised with each request as it leaves the app, before any fault meets it.</summary>
     public event Action<HttpCall>? Leaving;
 
+    /// <summary>Raised as a request reaches the server, before it is served.</summary>
     public event Action<HttpCall>? Reaching;
+
+    /// <summary>Raised with each request once its fate on the line is settled, as it is logged.</summary>
+    public event Action<Exchange>? Exchanged;
+
+    /// <summary>The real time of the stage that sends, which the replies' latencies count from.</summary>
+    public Func<double> Clock { get; set; } = () => 0;
+
+    /// <summary>The run of the app that sends now; each power cut starts the next.</summary>
+    public int Boot => cutsAt.Count;
 
     /// <summary>Sees each reply of the server that meets no fault and no stand-in, and may give another instead.</summary>
     public Func<HttpCall, HttpReply, HttpReply>? Tamper { get; set; }
@@ -44,6 +55,26 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
         nextFaults.Clear();
         standIns.Clear();
         FaultRate = 0;
+    }
+
+    /// <summary>
+    /// The app that sent the requests so far is gone at this time of its stage: the replies not yet handed over never
+    /// will be.
+    /// </summary>
+    public void PowerCut(double at) => cutsAt.Add(at);
+
+    /// <summary>
+    /// Whether the app was handed any reply to the request, a failure included: true once it was, false when the app
+    /// that sent it was cut first, and null while it is on its way. A reply slower than the request's timeout is
+    /// handed over as a timeout at that time.
+    /// </summary>
+    public bool? HandedOver(Exchange exchange)
+    {
+        bool running = exchange.Boot == Boot;
+        double until = running ? Clock() : cutsAt[exchange.Boot];
+        double latency = Math.Min(exchange.Given.Latency, exchange.Call.Timeout);
+        // A reply is never handed over in the step that sent its request.
+        return until > exchange.SentAt && until - exchange.SentAt >= latency ? true : running ? null : false;
     }
 
     /// <summary>
@@ -72,12 +103,11 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
         NetworkFault fault = planned >= 0 ? TakePlannedFault(planned) : DrawFault();
         HttpReply? standIn = standIns.Find(next => Matches(next.UrlPart)).Reply;
         HttpReply? served = fault == NetworkFault.Unreachable || standIn != null ? null : Serve(call);
-        Requests.Add(new Exchange(call, fault, served));
         HttpReply? given = (fault, standIn, served, Tamper) is (NetworkFault.None, null, { } plain, { } tamper)
             ? tamper(call, plain)
             : standIn ?? served;
 
-        return (fault, given) switch
+        HttpReply handed = (fault, given) switch
         {
             (NetworkFault.Unreachable, _) or (_, null) => HttpReply.Failure("Connection refused", HttpFailure.NotSent),
             (NetworkFault.ReplyLost, _) => HttpReply.TimedOut with { Latency = Delay() },
@@ -85,6 +115,10 @@ public sealed class VirtualNetwork(Func<HttpCall, HttpReply> server, Random rand
             (NetworkFault.Garbled, { } reply) => reply with { Body = Garble(reply.Body) },
             (_, { } reply) => reply,
         };
+        var exchange = new Exchange(call, fault, served, handed, Boot, Clock());
+        Requests.Add(exchange);
+        Exchanged?.Invoke(exchange);
+        return handed;
     }
 
     private NetworkFault TakePlannedFault(int index)

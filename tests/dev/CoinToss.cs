@@ -14,6 +14,9 @@ public sealed class CoinToss : ShellScene
     private const int BonusPrize = 70;
     private const string BonusPending = "bonusPending";
 
+    /// <summary>A pending bonus's record, which names the toss's stake, so that a refusal holds in a reopen.</summary>
+    private const string BonusRecord = CatalogKey + ".bonus";
+
     private readonly Flaw flaw;
     private readonly Button play;
     private readonly Label result;
@@ -133,6 +136,8 @@ public sealed class CoinToss : ShellScene
 
     private IEnumerator<Wait> PlayBonus()
     {
+        // Read before the bonus's record ends, which comes before the pay-out.
+        IReadOnlyList<Stake> paidBy = PaidBy;
         play.Interactable = false;
         yield return Wait.Seconds(1);
         unpaid = BonusPrize;
@@ -140,7 +145,7 @@ public sealed class CoinToss : ShellScene
         Book.WinBonus(unpaid);
         yield return Wait.Seconds(1);
         MarkBonus(pending: flaw == Flaw.PaysBonusAgainAfterRestart);
-        Pay();
+        Pay(paidBy);
         yield return Wait.Seconds(2);
         MarkBonus(pending: false);
         EndRound();
@@ -149,15 +154,27 @@ public sealed class CoinToss : ShellScene
     private void MarkBonus(bool pending)
     {
         Settings.SetInt(BonusPending, pending ? 1 : 0);
+        if (!pending)
+        {
+            Records.Forget(BonusRecord);
+        }
+        else if (stake is { } paid)
+        {
+            Records.Put(BonusRecord, "1", [paid]);
+        }
+
         Settings.Save();
     }
 
-    private void Pay()
+    /// <summary>The toss's stake, or, for a bonus resumed after a reopen, the stake that its record names.</summary>
+    private IReadOnlyList<Stake> PaidBy => stake is { } paid ? [paid] : Records.StakesOf(BonusRecord);
+
+    private void Pay(IReadOnlyList<Stake>? paidBy = null)
     {
         Records.Clear(CatalogKey, unpaid);
         if (unpaid > 0)
         {
-            CreditServer.incCred(unpaid, stake is { } paid ? [paid] : []);
+            CreditServer.incCred(unpaid, paidBy ?? PaidBy);
         }
 
         unpaid = 0;

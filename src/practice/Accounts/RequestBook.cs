@@ -83,6 +83,12 @@ internal sealed class RequestBook
         return reply;
     }
 
+    /// <summary>Every change that the account made under a code, in the order of routine and code.</summary>
+    public static List<BookedCode> All(ClubDatabase database, long account) => database.Query(
+        "SELECT routine, code, terms, status, body FROM booked_codes WHERE account = $1 ORDER BY routine, code",
+        row => new BookedCode(row.GetString(0), row.GetInt64(1), row.GetString(2), row.GetInt32(3), (byte[])row[4]),
+        account);
+
     /// <summary>
     /// Books anew what an earlier version booked by the whole request, as "path?fields" with the code among the
     /// fields, and drops its book. Of several requests under one code, the first one stands.

@@ -37,6 +37,14 @@ public sealed record SoakProfile
     /// </summary>
     public bool DecidesAgainAfterKill { get; init; } = true;
 
+    /// <summary>
+    /// Whether a prize is paid for only by the stakes of its round noted before it, as a ball's prize is by the game's
+    /// stake and the extra balls bought before that ball, or a hand's by the hand and the raises made before it: a
+    /// later stake that the club refuses takes nothing that came before it. Otherwise every stake of the round pays
+    /// for each of its prizes.
+    /// </summary>
+    public bool PaidByStakesBefore { get; init; }
+
     /// <summary>Controls that the player leaves alone, such as one that changes the password or quits.</summary>
     public IReadOnlyList<string> Avoid { get; init; } = [];
 }

@@ -27,6 +27,10 @@ public sealed class BrasumScene : ShellScene
         Tile = () => BrasumLook.Tile,
         Content = () => new ContentPackage([BrasumLook.Art], AudioCtrl.spinMusic),
         Odds = BrasumOdds.Variants,
-        Soak = new() { Moves = ["try menuGame\ntry back\ntry button_8\ntry button_10\ntry button_13"] },
+        Soak = new()
+        {
+            Moves = ["try menuGame\ntry back\ntry button_8\ntry button_10\ntry button_13"],
+            PaidByStakesBefore = true,
+        },
     };
 }

@@ -31,6 +31,7 @@ public sealed class LuckyGavrel : BingoMachine
         new("gavrel", "Lucky Gavrel", app => new MachineScene(new LuckyGavrel(app)))
         {
             Group = LobbyGroup.VideoBingo,
+            Soak = new() { PaidByStakesBefore = true },
             Tile = () => GavrelLook.Art["sea#tile"],
             Content = () => new ContentPackage([GavrelLook.Art], GavrelLook.Clips),
             Odds = BingoOdds.Variants(Record.NewGame),

@@ -53,6 +53,7 @@ public sealed class kestor : BingoMachine
     public static SceneEntry Entry { get; } = new("kestor", "Kestor", app => new MachineScene(new kestor(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         RequiredLevel = 9,
         Tile = () => KestorLook.Art["things#tile"],
         Content = () => new ContentPackage([KestorLook.Art], KestorLook.Clips),

@@ -13,6 +13,7 @@ public sealed class Kradel : BingoMachine
     public static SceneEntry Entry { get; } = new("kradel", "Kradel", app => new MachineScene(new Kradel(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         Tile = () => KradelLook.Art["dragon#tile"],
         Content = () => new ContentPackage([KradelLook.Art], KradelLook.Clips),
         Odds = BingoOdds.Variants(Record.NewGame),

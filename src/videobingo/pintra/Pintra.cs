@@ -43,6 +43,7 @@ public sealed class Pintra : BingoMachine
     public static SceneEntry Entry { get; } = new("pintra", "Pintra", app => new MachineScene(new Pintra(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         Tile = () => PintraLook.Art["players#tile"],
         Content = () => new ContentPackage([PintraLook.Art], PintraLook.Clips),
         Odds = BingoOdds.Variants(Record.NewGame),

@@ -26,6 +26,7 @@ public sealed class Tarmix : TarmixMachine
     public static SceneEntry Entry { get; } = new("tarmix", "Tarmix", app => new MachineScene(new Tarmix(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         Tile = () => TarmixLook.Art["robot#tile"],
         Content = () => new ContentPackage([TarmixLook.Art], TarmixLook.Clips),
         Odds = BingoOdds.Variants(Record.NewGame),

@@ -34,6 +34,7 @@ public sealed class Varnel : BingoMachine
     public static SceneEntry Entry { get; } = new("varnel", "Varnel", app => new MachineScene(new Varnel(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         RequiredLevel = 7,
         Tile = () => VarnelLook.Art["pinball#tile"],
         Content = () => new ContentPackage([VarnelLook.Art], VarnelLook.Clips),

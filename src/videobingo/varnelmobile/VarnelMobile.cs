@@ -30,6 +30,7 @@ public sealed class VarnelMobile : BingoMachine
         new("varnelMobile", "Varnel Mobile", app => new MachineScene(new VarnelMobile(app)))
         {
             Group = LobbyGroup.VideoBingo,
+            Soak = new() { PaidByStakesBefore = true },
             Tile = () => VarmobLook.Art["road#tile"],
             Content = () => new ContentPackage([VarmobLook.Art], VarmobLook.Sounds.All),
             Odds = BingoOdds.Variants(Record.NewGame, VarmobGame.JackpotBet),

@@ -24,6 +24,7 @@ public sealed class Wumbra2 : BingoMachine
     public static SceneEntry Entry { get; } = new("wumbra2", "Wumbra 2", app => new MachineScene(new Wumbra2(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         Tile = () => Wumbra2Look.Art["kitten#tile"],
         Content = () => new ContentPackage([Wumbra2Look.Art], Wumbra2Look.Sounds.All),
         Odds = BingoOdds.Variants(Record.NewGame),

@@ -23,6 +23,7 @@ public sealed class Wumbra3 : BingoMachine
     public static SceneEntry Entry { get; } = new("wumbra3", "Wumbra 3", app => new MachineScene(new Wumbra3(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         RequiredLevel = 2,
         Tile = () => Wumbra3Look.Art["cat#tile"],
         Content = () => new ContentPackage([Wumbra3Look.Art], Wumbra3Look.Clips),

@@ -45,6 +45,7 @@ public sealed class Zumbels : BingoMachine
     public static SceneEntry Entry { get; } = new("zumbels", "Zumbels", app => new MachineScene(new Zumbels(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         Tile = () => ZumbelsLook.Art["egypt#tile"],
         Content = () => new ContentPackage([ZumbelsLook.Art], ZumbelsLook.Clips),
         Odds = BingoOdds.Variants(Record.NewGame),

@@ -85,8 +85,8 @@ public class FuzzTests
 
         if (payTwice)
         {
-            Assert.StartsWith("Ledger", result.Failure);
-            Assert.True(result.Figures.LedgerDiff > 0);
+            Assert.StartsWith("Owed", result.Failure);
+            Assert.True(result.Figures.OwedDiff > 0);
             return;
         }
 

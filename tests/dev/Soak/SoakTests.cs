@@ -37,8 +37,8 @@ public class SoakTests
     {
         SoakResult result = Soak(flaw, faults);
 
-        Assert.StartsWith("Ledger", result.Failure);
-        Assert.Equal(sign, Math.Sign(result.Figures.LedgerDiff));
+        Assert.StartsWith("Owed", result.Failure);
+        Assert.Equal(sign, Math.Sign(result.Figures.OwedDiff));
     }
 
     [Fact]
@@ -46,9 +46,8 @@ public class SoakTests
     {
         SoakResult result = Soak(Flaw.KeepsNoRecord, faults: true);
 
-        Assert.StartsWith("Lost to cuts", result.Failure);
-        Assert.True(result.Figures.LostToCuts > 0);
-        Assert.Equal(0, result.Figures.LedgerDiff);
+        Assert.StartsWith("Owed", result.Failure);
+        Assert.True(result.Figures.OwedDiff < 0);
     }
 
     /// <summary>
@@ -75,7 +74,7 @@ public class SoakTests
         SoakResult result = run.Play();
 
         Assert.True(counted);
-        Assert.StartsWith("Ledger", result.Failure);
+        Assert.StartsWith("Purse", result.Failure);
         Assert.Equal(Unnoted, result.Figures.LedgerDiff);
     }
 
@@ -103,11 +102,11 @@ public class SoakTests
     /// A refused stake's refund and the revoke of its prize are the club's answer, not play: a failed save that follows
     /// before the next good one does not take them back ("refusal first"). The revoke of a prize that a failed save
     /// dropped goes with it, since the scene opens again from what was kept and the bonus that the prize was for is won
-    /// again there, and paid ("prize dropped"). Either way nothing is owed to anybody.
+    /// again there ("prize dropped"), and pays nothing, since the refused stake bought it. Either way nothing is owed
+    /// to anybody, by the old audit's reckoning and by the judge's, and nothing is paid.
     /// </summary>
-    /// <param name="bonusPaid">The bonus won again and paid, when the prize was dropped; 0 for none.</param>
     [Theory]
-    [InlineData("refusal first", 0, """
+    [InlineData("refusal first", """
         open toss
         spend
         random 2
@@ -121,7 +120,7 @@ public class SoakTests
         open Menu
         wait 5
         """)]
-    [InlineData("prize dropped", 70, """
+    [InlineData("prize dropped", """
         open toss
         spend
         random 0
@@ -134,16 +133,16 @@ public class SoakTests
         open Menu
         wait 5
         """)]
-    public void A_refusal_and_a_failed_save_leave_nothing_owed(string order, int bonusPaid, string script)
+    public void A_refusal_and_a_failed_save_leave_nothing_owed(string order, string script)
     {
         using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
+        var judge = new JudgeWatch(app, perBall: false);
         var auditor = Audit(app, script);
 
         Assert.True((0L, 0L, 1) == (auditor.Close(), auditor.LostToCuts, auditor.Refused), order);
-        if (bonusPaid > 0)
-        {
-            Assert.Contains(app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins), entry => entry.Amount == bonusPaid);
-        }
+        Assert.True(judge.Verdict() is { Exact: true, OwedCredits: 0, OwedDebits: 0 }, order);
+        var entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
+        Assert.DoesNotContain(entries, entry => entry.Kind == EntryKind.Prize);
     }
 
     /// <summary>Plays a script of the toss game and reads what reached the club, with the fault soak's audit.</summary>

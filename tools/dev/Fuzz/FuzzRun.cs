@@ -16,6 +16,7 @@ public sealed record FuzzFigures(
     long Staked,
     long Won,
     long LedgerDiff,
+    long OwedDiff,
     long LostToCuts,
     long DebitsLostToCuts,
     int Stalls,
@@ -32,7 +33,7 @@ public sealed record FuzzResult(FuzzFigures Figures, SoakResult Soak)
 
 /// <summary>
 /// A soak with its faults, in which a share of the other replies also come spoilt, until so many have been. It is
-/// judged as the soak is: an exception, a stall, or money that the club's ledger and the round book disagree on.
+/// judged as the soak is: an exception, a stall, or money that the club's ledger moved otherwise than it owed.
 /// </summary>
 public sealed class FuzzRun : IDisposable
 {
@@ -68,6 +69,7 @@ public sealed class FuzzRun : IDisposable
             played.Staked,
             played.Won,
             played.LedgerDiff,
+            played.OwedDiff,
             played.LostToCuts,
             played.DebitsLostToCuts,
             played.Stalls,

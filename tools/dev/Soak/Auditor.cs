@@ -155,6 +155,12 @@ public sealed partial class Auditor
     /// <inheritdoc cref="CoinAudit.DebitsLostToCuts"/>
     public long DebitsLostToCuts => coins.DebitsLostToCuts + purse.DebitsLostToCuts;
 
+    /// <summary>
+    /// What the game's own purse was paid beyond the notes at the last check, or (negative) took beyond them: the club
+    /// cannot see the purse, so only the notes can be held against it.
+    /// </summary>
+    public long PurseDiff { get; private set; }
+
     /// <summary>The difference that remains after the game has been left: at the club first, then in the purse.</summary>
     public long Close()
     {
@@ -165,8 +171,8 @@ public sealed partial class Auditor
 
         Made();
         long atClub = coins.Close(CoinsMoved());
-        long inPurse = purse.Close(PurseMoved());
-        return atClub != 0 ? atClub : inPurse != 0 ? inPurse : RealDifference();
+        PurseDiff = purse.Close(PurseMoved());
+        return atClub != 0 ? atClub : PurseDiff != 0 ? PurseDiff : RealDifference();
     }
 
     /// <summary>What a power cut found paid twice, or (negative) debited twice, at the club or in the purse.</summary>
@@ -182,8 +188,8 @@ public sealed partial class Auditor
         long creditsInFlight = ForgetUnkept(savesFailed);
         Made();
         long atClub = Doubled(coins.CloseAtPowerCut(CoinsMoved(), creditsInFlight));
-        long inPurse = Doubled(purse.CloseAtPowerCut(PurseMoved()));
-        return atClub != 0 ? atClub : inPurse;
+        PurseDiff = Doubled(purse.CloseAtPowerCut(PurseMoved()));
+        return atClub != 0 ? atClub : PurseDiff;
     }
 
     /// <summary>

@@ -2,7 +2,12 @@ using System.Text.Json.Serialization;
 
 namespace Vorl.Dev;
 
-/// <param name="LedgerDiff">What the player got beyond what the rules decided; negative when short.</param>
+/// <param name="LedgerDiff">
+/// What the player got beyond what the round book says, as the old audit reckons it with the credit service's own
+/// refunds and revokes: a second opinion, which fails nothing.
+/// </param>
+/// <param name="OwedDiff">What the player got beyond what the club owed, as the judge works it out; negative when short.</param>
+/// <param name="CreditsLostInFlight">Prizes whose credits a power cut took on their way, before the app heard of them.</param>
 /// <param name="LostToCuts">Coins decided before a power cut that no later start paid.</param>
 /// <param name="DebitsLostToCuts">Stakes whose debit a power cut kept from the club and nothing took since: no fault.</param>
 /// <param name="TicketsSettled">Sports tickets whose matches have all ended; only where the purse is real.</param>
@@ -20,6 +25,8 @@ public sealed record SoakFigures(
     long Staked,
     long Won,
     long LedgerDiff,
+    long OwedDiff,
+    long CreditsLostInFlight,
     long LostToCuts,
     long DebitsLostToCuts,
     int TicketsSettled,

@@ -32,6 +32,9 @@ public sealed partial class SoakRun : IDisposable
     private readonly VirtualApp app;
     private readonly Driver driver;
     private readonly Auditor auditor;
+
+    /// <summary>What fails or passes the run: the club's ledger against what it owed, at the practice club.</summary>
+    private readonly JudgeWatch? judge;
     private readonly RandomPlayer player;
     private readonly Random random;
     private readonly List<string> script = [];
@@ -43,6 +46,8 @@ public sealed partial class SoakRun : IDisposable
     private int leaves;
     private int restarts;
     private long ledgerDiff;
+    private long owedDiff;
+    private long creditsLostInFlight;
     private int stalls;
 
     /// <summary>When the saves that an upset made fail work again; infinite while they work.</summary>
@@ -50,9 +55,6 @@ public sealed partial class SoakRun : IDisposable
     private int saveOutages;
     private int spentElsewhere;
     private int movedElsewhere;
-
-    /// <summary>Where the run stood when it first found coins lost to a cut.</summary>
-    private string? firstLoss;
 
     private TicketFigures tickets = new(0, 0, 0, 0);
 
@@ -82,7 +84,8 @@ public sealed partial class SoakRun : IDisposable
             : appOptions with { StartTime = TimeProvider.System.GetUtcNow() });
         driver = new Driver(app, TextWriter.Null);
         auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
-        random = new SeededRandom(~options.Seed);
+        judge = AtPracticeClub ? new JudgeWatch(app, entry.Soak.PaidByStakesBefore) : null;
+        random = new SeededRandom(~options.Seed ^ Door(catalog, entry));
         player = new RandomPlayer(app, entry.Soak, random);
         app.Noted += _ => player.Habits.Played();
         app.Log.Logged += line =>
@@ -125,6 +128,15 @@ public sealed partial class SoakRun : IDisposable
             }
 
             Leave();
+
+            // What a record owed from before a failed save or a power cut is paid once its game opens again while
+            // saves work: the run ends only once it has, so that the last check holds all to the ledger.
+            if (judge is { OpenedSinceDrop: false })
+            {
+                Enter();
+                Leave();
+            }
+
             if (auditor.OnWay > 0)
             {
                 throw new DevException(
@@ -138,12 +150,9 @@ public sealed partial class SoakRun : IDisposable
                     $"Tickets: {tickets.Mispaid} paid tickets or sports prizes have no match; each is paid once.");
             }
 
-            if (auditor.LostToCuts > 0)
-            {
-                throw new DevException(
-                    $"Lost to cuts: {auditor.LostToCuts} coins that were decided before a power cut were never paid, "
-                    + $"the first by the check {firstLoss}.");
-            }
+            // Reading the tickets was a request, at which the club paid every prize that had fallen due.
+            JudgeReal(judge?.RealDifferences(allDue: entry.Soak.Purse == Purse.Real) ?? [], "at the end");
+
         }
         catch (DevException error)
         {
@@ -156,6 +165,8 @@ public sealed partial class SoakRun : IDisposable
             auditor.Staked,
             auditor.Won,
             ledgerDiff,
+            owedDiff,
+            creditsLostInFlight,
             auditor.LostToCuts,
             auditor.DebitsLostToCuts,
             tickets.Settled,
@@ -188,6 +199,24 @@ public sealed partial class SoakRun : IDisposable
     /// </summary>
     private static Func<ShellServices, PurseTotals>? OwnPurse(SceneCatalog catalog, SceneEntry entry) => entry.OwnPurse
         ?? entry.Soak.OtherScenes.Select(catalog.Find).FirstOrDefault(other => other?.OwnPurse != null)?.OwnPurse;
+
+    /// <summary>
+    /// A scene with no tile that shares its soak with a scene that has one, as a game's menu or its machine, is another
+    /// door into the same game: its player draws from a seed of its own door, or its soak would play the tiled scene's
+    /// run over again, step for step. Zero for any other scene.
+    /// </summary>
+    private static int Door(SceneCatalog catalog, SceneEntry entry)
+    {
+        bool door = entry.Tile is null
+            && catalog.Entries.Any(other => other.Tile != null && ReferenceEquals(other.Soak, entry.Soak));
+        if (!door)
+        {
+            return 0;
+        }
+
+        // A hash of the key that every run computes alike.
+        return entry.Key.Aggregate(unchecked((int)2166136261), (hash, letter) => unchecked((hash ^ letter) * 16777619));
+    }
 
     private void TakeTurn()
     {
@@ -329,23 +358,28 @@ public sealed partial class SoakRun : IDisposable
         MendSaves();
         Do($"open {SceneCatalog.Lobby}");
         // An outside club's ledger cannot be read, so the app gets all the time that a payment may take.
-        for (int second = 0; second < SettleSeconds && (second == 0 || !AtPracticeClub || !auditor.Balanced); second++)
+        for (int second = 0; second < SettleSeconds && (second == 0 || !AtPracticeClub || !Settled()); second++)
         {
             Do("wait 1");
         }
 
-        if (!AtPracticeClub)
+        if (judge is null)
         {
             return;
         }
 
-        long lostBefore = auditor.LostToCuts;
-        Check(auditor.Close(), "after leaving the scene");
-        if (auditor.LostToCuts > lostBefore && firstLoss is null)
-        {
-            firstLoss = Invariant($"at {app.Seconds:0} s, after round {Rounds}");
-        }
+        ledgerDiff = auditor.Close();
+        CheckPurse("after leaving the scene");
+        Judge(judge.Verdict(), "after leaving the scene", exact: judge.OpenedSinceDrop);
+        JudgeReal(judge.RealDifferences(allDue: false), "after leaving the scene");
     }
+
+    /// <summary>
+    /// The credit service holds no change still to send, no reply that may tell a refusal is on its way, and the club
+    /// has paid and taken what it owed: a prize that waits for a slow stake holds the stakes behind it.
+    /// </summary>
+    private bool Settled() => app.Services.CreditServer is { Waiting: 0, sending: false }
+        && judge is { Waiting: false } && judge.Verdict().Exact;
 
     private void MendSaves()
     {
@@ -359,22 +393,50 @@ public sealed partial class SoakRun : IDisposable
     private void CutPower()
     {
         restarts++;
-        if (AtPracticeClub)
+        if (judge is not null)
         {
-            Check(auditor.CloseAtPowerCut(), "at a power cut");
+            ledgerDiff = auditor.CloseAtPowerCut();
+            CheckPurse("at a power cut");
+            judge.PowerCut();
+            Judge(judge.Verdict(), "at a power cut", exact: false);
         }
 
         Do("faults 0");
         Do("restart");
     }
 
-    private void Check(long difference, string when)
+    /// <summary>Fails on a card sale or a bet that no stake asked for, or on bingo prizes that no draw awarded.</summary>
+    private void JudgeReal(IReadOnlyList<string> differences, string when)
     {
-        ledgerDiff = difference;
-        if (difference != 0)
+        if (differences.Count > 0)
         {
-            string side = difference > 0 ? "more" : "less";
-            throw new DevException($"Ledger: {when}, the player has {Math.Abs(difference)} {side} than is due.");
+            throw new DevException(
+                Invariant($"Owed: {when}, at {app.Seconds:0} s, in real money:\n  {string.Join("\n  ", differences)}"));
+        }
+    }
+
+    /// <summary>A game's own purse, which the club never sees, is held against the notes of its stakes and wins.</summary>
+    private void CheckPurse(string when)
+    {
+        if (auditor.PurseDiff != 0)
+        {
+            string side = auditor.PurseDiff > 0 ? "more" : "less";
+            throw new DevException(
+                $"Purse: {when}, the game's own purse has {Math.Abs(auditor.PurseDiff)} {side} than its notes say.");
+        }
+    }
+
+    /// <summary>
+    /// Fails on any difference between what the club's ledger moved and what it owed; at a power cut, only on what was
+    /// paid or taken beyond it, since a later start pays what the cut left.
+    /// </summary>
+    private void Judge(Verdict verdict, string when, bool exact)
+    {
+        owedDiff = verdict.OwedDiff;
+        creditsLostInFlight = verdict.LostInFlight;
+        if (exact ? !verdict.Exact : !verdict.NoneTwice)
+        {
+            throw new DevException(Invariant($"Owed: {when}, at {app.Seconds:0} s, after round {Rounds}, {verdict}"));
         }
     }
 

@@ -28,6 +28,7 @@ public sealed class BraskBall : BingoMachine
         new("BraskBall", "Brask Ball", app => new MachineScene(new BraskBall(app)))
         {
             Group = LobbyGroup.VideoBingo,
+            Soak = new() { PaidByStakesBefore = true },
             Tile = () => BraskLook.Art["neon#tile"],
             Content = () => new ContentPackage([BraskLook.Art], BraskLook.Clips),
             Odds = BingoOdds.Variants(Record.NewGame),

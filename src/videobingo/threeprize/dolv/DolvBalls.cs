@@ -25,6 +25,7 @@ public sealed class DolvBalls : BingoMachine
     public static SceneEntry Entry { get; } = new("DolvBall", "Dolv Balls", app => new MachineScene(new DolvBalls(app)))
     {
         Group = LobbyGroup.VideoBingo,
+        Soak = new() { PaidByStakesBefore = true },
         Tile = () => DolvLook.Art["works#tile"],
         Content = () => new ContentPackage([DolvLook.Art], DolvLook.Clips),
         Odds = BingoOdds.Variants(Record.NewGame),

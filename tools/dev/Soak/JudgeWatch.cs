@@ -1,0 +1,270 @@
+using System.Diagnostics;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Vorl.Practice;
+using static System.FormattableString;
+
+namespace Vorl.Dev;
+
+/// <summary>
+/// Feeds a <see cref="Judge"/> from a virtual app and its practice club, and asks it for its verdict. What it watches
+/// is the harness's own: the notes of the rules, the saves that reached the disk or failed, the coin changes on the
+/// line and the replies handed over, the scenes opened and the power cut. What it holds them against is the club's:
+/// its book of codes and its ledger. It reads nothing of what the app keeps of a stake's fate.
+/// </summary>
+public sealed partial class JudgeWatch
+{
+    private const string CoinRoutine = "decClientCredits.php";
+
+    /// <summary>The routines of a card sale, for the round on sale or one ahead.</summary>
+    private const string SaleRoutine = "rotinas_987/vendeCartela";
+
+    private const string BetRoutine = "placeBetslip";
+
+    /// <summary>How the club's ledger names a sports prize.</summary>
+    private const string SportsNote = "Aposta esportiva";
+
+    /// <summary>The span of the device's clock in one step, within which an order takes its code.</summary>
+    private static readonly long Window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond;
+
+    /// <summary>When the rules noted each stake of real money, a card sale or a bet, in the device's ticks.</summary>
+    private readonly List<long> asked = [];
+
+    private readonly VirtualApp app;
+    private readonly Judge judge;
+
+    private long ledgerRead;
+    private long debited;
+    private long credited;
+
+    public JudgeWatch(VirtualApp app, bool perBall)
+    {
+        this.app = app;
+        judge = new Judge(perBall);
+        app.Noted += Note;
+        app.Network.Exchanged += Exchanged;
+
+        // A coin change leaves only after the save that it needs has reached the disk: what was noted before it stands,
+        // as a game may note a stake just after the save that makes its debit.
+        app.Network.Leaving += call =>
+        {
+            if (CoinChange().IsMatch(call.Url))
+            {
+                judge.Saved();
+            }
+        };
+        app.Booted += () =>
+        {
+            judge.Break(Now);
+            Watch();
+        };
+        Watch();
+    }
+
+    /// <summary>
+    /// A game has been opened while saves work since the last failed save or power cut. Until then what a record owed
+    /// from before may still be unpaid, as its game settles it when it opens: a check finds only what was paid twice.
+    /// </summary>
+    public bool OpenedSinceDrop { get; private set; } = true;
+
+    /// <summary>The device's time, in ticks, as the codes of its requests count it.</summary>
+    private long Now => app.Time.GetLocalNow().DateTime.Ticks;
+
+    /// <summary>Whether a reply to a coin change, which may tell a refusal, is still on its way to the app.</summary>
+    public bool Waiting => judge.Waiting;
+
+    public Verdict Verdict()
+    {
+        foreach (LedgerEntry entry in app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins, ledgerRead))
+        {
+            ledgerRead = entry.Id;
+            debited -= entry.Kind == EntryKind.Stake ? entry.Amount : 0;
+            credited += entry.Kind == EntryKind.Prize ? entry.Amount : 0;
+        }
+
+        return judge.Weigh(Booked(), debited, credited);
+    }
+
+    /// <summary>The power goes: what was noted while saves work stands, as the next start finds it.</summary>
+    public void PowerCut()
+    {
+        OpenedSinceDrop = false;
+        if (app.Stage.Settings.SaveFailed)
+        {
+            judge.SaveFailed();
+        }
+        else
+        {
+            judge.Saved();
+        }
+    }
+
+    /// <summary>
+    /// The club's book of coin changes by code, with what each asked to move and whether the club took it. A level
+    /// change moves nothing.
+    /// </summary>
+    private Dictionary<long, (long Coins, bool Taken)> Booked()
+    {
+        var booked = new Dictionary<long, (long, bool)>();
+        foreach (BookedCode code in app.Club.BookedCodes(app.Club.Accounts.Player.Id))
+        {
+            if (code.Routine.EndsWith(CoinRoutine, StringComparison.Ordinal) && code.Term("nvl") is null
+                && long.TryParse(
+                    code.Term("vlr"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var coins))
+            {
+                booked[code.Code] = (coins, Taken(code.Answer));
+            }
+        }
+
+        return booked;
+    }
+
+    private static bool Taken(byte[] answer) => Result(answer) == 0;
+
+    /// <summary>Whether a reply reads as the club's refusal of a change: its result is not 0.</summary>
+    private static bool Refuses(HttpReply reply) => reply is { Error: null, Status: < 300 }
+        && Result(reply.Body.AsSpan().TrimStart("\uFEFF"u8).ToArray()) is not (null or 0);
+
+    /// <summary>
+    /// The "result" of an account reply, or another member, as the wire writes it: a whole number of 32 bits, or its
+    /// text. Null when there is none, as when a spoilt reply holds one too big.
+    /// </summary>
+    private static int? Result(byte[] answer, string member = "result")
+    {
+        try
+        {
+            using var reply = JsonDocument.Parse(answer);
+            return reply.RootElement.ValueKind == JsonValueKind.Object
+                && reply.RootElement.TryGetProperty(member, out JsonElement result)
+                && int.TryParse(
+                    result.ValueKind == JsonValueKind.String ? result.GetString() : result.GetRawText(),
+                    NumberStyles.Integer,
+                    CultureInfo.InvariantCulture,
+                    out int value)
+                ? value
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void Watch()
+    {
+        app.Stage.Settings.Saved += judge.Saved;
+        app.Stage.Settings.Refused += () =>
+        {
+            judge.SaveFailed();
+            OpenedSinceDrop = false;
+        };
+        app.Stage.Scenes.Loaded += scene =>
+        {
+            judge.Break(Now, left: true);
+            OpenedSinceDrop |= !app.Stage.Settings.SaveFailed && scene.SceneKey != SceneCatalog.Lobby;
+        };
+    }
+
+    /// <summary>
+    /// Holds the real money against the club's own book: every card sale and bet that the club took was asked for by
+    /// the rules, and the hall's prizes are what its draws awarded the player's cards, paid once each. A prize is paid
+    /// when its ball shows, later for a player who came in late, so until all are due only paying beyond the awards is
+    /// wrong; a draw that ended twice its length ago has all its prizes due.
+    /// </summary>
+    /// <param name="allDue">The club has been asked to catch up, as it does with any request, just before.</param>
+    /// <returns>The differences, a line each.</returns>
+    public IReadOnlyList<string> RealDifferences(bool allDue)
+    {
+        var lines = new List<string>();
+        var rounds = new SortedSet<int>();
+        foreach (BookedCode code in app.Club.BookedCodes(app.Club.Accounts.Player.Id))
+        {
+            bool sale = code.Routine.StartsWith(SaleRoutine, StringComparison.Ordinal);
+            bool bet = code.Routine.Contains(BetRoutine, StringComparison.Ordinal);
+            bool taken = sale
+                ? code.AnswerText.StartsWith("OK|", StringComparison.Ordinal)
+                : bet && Result(code.Answer, "error") == 0;
+            if (!taken)
+            {
+                continue;
+            }
+
+            if (!asked.Exists(at => at <= code.Code && code.Code < at + Window))
+            {
+                lines.Add(Invariant(
+                    $"{(sale ? "sale" : "bet")} {code.Code} ({code.Terms}) taken with no real stake noted for it"));
+            }
+
+            if (sale && int.TryParse(code.Term("rod"), CultureInfo.InvariantCulture, out int round))
+            {
+                rounds.Add(round);
+            }
+        }
+
+        DateTime now = app.Time.GetLocalNow().DateTime;
+        long player = app.Club.Accounts.Player.Id;
+        long awarded = 0;
+        long due = 0;
+        foreach (Draw draw in rounds.Select(app.Club.Hall.FindDraw).OfType<Draw>())
+        {
+            long share = draw.Awards.Sum(award => award.Share * award.Winners.Count(card => card.Account == player));
+            awarded += share;
+            due += draw.Round.End + (draw.Round.End - draw.Round.Start) <= now ? share : 0;
+        }
+
+        long paid = app.Club.Ledger.Entries(player, Wallet.Money)
+            .Where(entry => entry is { Kind: EntryKind.Prize } && entry.Note != SportsNote)
+            .Sum(entry => entry.Amount);
+        if (paid > awarded || (allDue && paid < due))
+        {
+            lines.Add(Invariant(
+                $"the hall paid {paid} cents of bingo prizes, and its draws of the {rounds.Count} rounds with the ")
+                + Invariant($"player's cards, {rounds.Min}-{rounds.Max}, awarded them {awarded}, {due} of it due"));
+        }
+
+        return lines;
+    }
+
+    private void Note(BookNote note)
+    {
+        if (note is { Purse: Purse.Real, Kind: BookNoteKind.Stake, Amount: > 0 })
+        {
+            asked.Add(Now);
+        }
+
+        // A take-back that the credit service notes as it hears a refusal is its answer, not a decision of the rules;
+        // the judge makes its own.
+        if (note.Amount < 0 && InAnswer())
+        {
+            return;
+        }
+
+        judge.Note(note, Now, app.Stage.Settings.SaveFailed, inScene: app.SceneKey.Length > 0);
+
+    }
+
+    private void Exchanged(Exchange exchange)
+    {
+        if (CoinChange().Match(exchange.Url) is not { Success: true } found)
+        {
+            return;
+        }
+
+        long coins = long.Parse(found.Groups[1].ValueSpan, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+        long code = long.Parse(found.Groups[2].ValueSpan, CultureInfo.InvariantCulture);
+        VirtualNetwork network = app.Network;
+        bool toldRefused = Refuses(exchange.Given);
+        judge.Left(
+            code, coins, () => new Attempt(exchange.ServerReply != null, network.HandedOver(exchange), toldRefused));
+    }
+
+    /// <summary>Whether the credit service is handling the answer to a coin change, or telling a stake of it.</summary>
+    private static bool InAnswer() => new StackTrace().GetFrames().Any(frame =>
+        frame.GetMethod() is { DeclaringType: { Namespace: "Vorl.Shell" } type } method
+        && (type.Name == "ChangeFates"
+            || (type.Name == "CreditServer" && method.Name.Contains("Answered", StringComparison.Ordinal))));
+
+    /// <summary>A change of coins; a level change carries "nvl" and moves none.</summary>
+    [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)&nivel=\d+&code=(\d+)$")]
+    private static partial Regex CoinChange();
+}
