@@ -1,7 +1,9 @@
 namespace Vorl.Engine;
 
 // Keys go to the focused control, then to the frontmost binding. Tab and the arrows, where nothing
-// claims them, move the focus, so that every screen can be worked without a pointer. While a dialog or a popup
+// claims them, move the focus, and Enter presses it, so that every screen can be worked without a pointer. Space
+// presses the focused control only where nothing is bound to it: in a game it stays the main key wherever the ring
+// stands, and a cloth cell or a chip that the ring is on is pressed by Enter. While a dialog or a popup
 // stands, those keys and Enter stay inside it: the focus starts there, and goes back where it was once it has gone.
 public sealed partial class Input
 {
@@ -130,14 +132,15 @@ public sealed partial class Input
             return;
         }
 
-        if (ShowsFocus && focused is { TakesText: false } && key is Key.Enter or Key.Space)
+        var bound = LiveBindings().FirstOrDefault(binding => binding.Key == key);
+        if (ShowsFocus && focused is { TakesText: false } && (key == Key.Enter || (key == Key.Space && bound is null)))
         {
             if (!isRepeat)
             {
                 focused.Activate();
             }
         }
-        else if (LiveBindings().FirstOrDefault(binding => binding.Key == key) is { } bound)
+        else if (bound is not null)
         {
             if (!isRepeat)
             {

@@ -196,6 +196,32 @@ public class InputTests
     }
 
     /// <summary>
+    /// Enter presses the control that the ring is on; Space is the game's main key wherever the ring stands, and
+    /// presses the control only while nothing in reach is bound to it. A text field that has the cursor types it.
+    /// </summary>
+    [Fact]
+    public void Enter_presses_the_focused_control_and_space_only_where_nothing_claims_it()
+    {
+        var deal = AddButton(world.Scene, "deal", 0).WithKey(Key.Space).FocusedFirst();
+        AddButton(world.Scene, "chip", 100);
+        var field = world.Scene.Add(new TextField("name", FormTests.Field).At(0, 100, 200, 40));
+
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Right);
+        Input.Stroke(Key.Space);
+        Input.Stroke(Key.Enter);
+        deal.Interactable = false;
+        Input.Stroke(Key.Space);
+        deal.Interactable = true;
+        Input.Tap(new(100, 120));
+        Input.Stroke(Key.Space);
+        Input.Type(" ");
+
+        Assert.Equal(["deal", "chip", "chip"], clicks);
+        Assert.Equal(" ", field.Text);
+    }
+
+    /// <summary>
     /// A tile half under the offer: the ring goes round the offer's button, over what lies round it, and never
     /// round the tile, where it would strike through the offer.
     /// </summary>
