@@ -159,7 +159,7 @@ public sealed partial class Input
     /// pressed: the ring moves from a picked tile to the next tile that can still be picked, and never leaves the
     /// tiles for a button elsewhere while they are closed. A tile is a control of the picked one's own kind; while
     /// none is open the ring rests on another control beside them, as a collect button that opens first, and moves
-    /// on to a tile as soon as one opens, unless the player has moved it meanwhile.
+    /// on to a tile as soon as one opens, unless the player has moved it meanwhile. It never moves onto a way out.
     /// </summary>
     private void KeepFocusInReach()
     {
@@ -288,7 +288,10 @@ public sealed partial class Input
         return stops;
     }
 
-    /// <summary>The control that the frontmost node in the scope names as its first focus, or the first stop.</summary>
+    /// <summary>
+    /// The control that the frontmost node in the scope names as its first focus, or else the first stop that is no
+    /// way out.
+    /// </summary>
     private static Control FirstStop(List<Control> stops, Node scope)
     {
         for (var i = stops.Count - 1; i >= 0; i--)
@@ -302,7 +305,32 @@ public sealed partial class Input
             }
         }
 
-        return stops[0];
+        return stops.Find(stop => !IsWayOut(stop)) ?? stops[0];
+    }
+
+    /// <summary>
+    /// A way out of the scene, as its lobby or its menu button: a control that Escape presses, in no dialog or popup.
+    /// The ring never moves onto one by itself, and one is a first stop only where the scene names it or there is no
+    /// other, so that an Enter meant for play never leaves while the play's own controls cannot be pressed. In a
+    /// dialog or popup the control that Escape presses closes it, back to the play, and may well come first, as an
+    /// offer's CANCELAR does.
+    /// </summary>
+    private static bool IsWayOut(Control control)
+    {
+        if (control.KeyBindings?.Exists(binding => binding.Key == Key.Escape) != true)
+        {
+            return false;
+        }
+
+        for (Node? node = control; node is not null; node = node.Parent)
+        {
+            if (node.IsModal || node.IsPopup)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <param name="kind">The type that the control must have, or null for any.</param>
@@ -317,7 +345,7 @@ public sealed partial class Input
         for (var i = 0; i < row.Count; i++)
         {
             if (row[(from + i) % row.Count] is Control { Focusable: true, CanPress: true } control
-                && (kind is null || control.GetType() == kind)
+                && (kind is null || control.GetType() == kind) && !IsWayOut(control)
                 && PointOn(control) is not null)
             {
                 return control;

@@ -222,6 +222,37 @@ public class InputTests
     }
 
     /// <summary>
+    /// While the play cannot be pressed, as a resumed bonus starts, an Enter meant for it never leaves: the ring does
+    /// not move onto a way out (a control that Escape presses) by itself, nor stops there first where there is
+    /// anything else. Pressing the sound, the bet or the play greys the bet and the play.
+    /// </summary>
+    /// <param name="greyed">What cannot be pressed from the start.</param>
+    [Theory]
+    [InlineData(new[] { Key.Tab, Key.Left, Key.Enter, Key.Enter }, new string[0], "bet", "sound")] // the ring was on the bet
+    [InlineData(new[] { Key.Tab, Key.Enter }, new[] { "bet", "play" }, "sound")] // a first Tab
+    [InlineData(new[] { Key.Tab, Key.Enter }, new[] { "sound", "bet", "play" }, "lobby")] // with nothing else
+    public void The_ring_never_moves_onto_a_way_out_by_itself(Key[] keys, string[] greyed, params string[] pressed)
+    {
+        AddButton(world.Scene, "lobby", 0).WithKey(Key.Escape);
+        var sound = AddButton(world.Scene, "sound", 100);
+        var bet = AddButton(world.Scene, "bet", 200);
+        var play = AddButton(world.Scene, "play", 300).FocusedFirst();
+        foreach (var button in new[] { sound, bet, play })
+        {
+            button.Interactable = !greyed.Contains(button.Name);
+            button.OnClick(() => (play.Interactable, bet.Interactable) = (false, false));
+        }
+
+        foreach (var key in keys)
+        {
+            Input.Stroke(key);
+            world.Step();
+        }
+
+        Assert.Equal(pressed, clicks);
+    }
+
+    /// <summary>
     /// A tile half under the offer: the ring goes round the offer's button, over what lies round it, and never
     /// round the tile, where it would strike through the offer.
     /// </summary>
