@@ -224,13 +224,14 @@ public class InputTests
     /// <summary>
     /// While the play cannot be pressed, as a resumed bonus starts, an Enter meant for it never leaves: the ring does
     /// not move onto a way out (a control that Escape presses) by itself, nor stops there first where there is
-    /// anything else. Pressing the sound, the bet or the play greys the bet and the play.
+    /// anything else. Pressing the sound, the bet or the play greys the bet and the play. The cases: the ring on the
+    /// bet as it greys; a first Tab; a first Tab with nothing else to press.
     /// </summary>
     /// <param name="greyed">What cannot be pressed from the start.</param>
     [Theory]
-    [InlineData(new[] { Key.Tab, Key.Left, Key.Enter, Key.Enter }, new string[0], "bet", "sound")] // the ring was on the bet
-    [InlineData(new[] { Key.Tab, Key.Enter }, new[] { "bet", "play" }, "sound")] // a first Tab
-    [InlineData(new[] { Key.Tab, Key.Enter }, new[] { "sound", "bet", "play" }, "lobby")] // with nothing else
+    [InlineData(new[] { Key.Tab, Key.Left, Key.Enter, Key.Enter }, new string[0], "bet", "sound")]
+    [InlineData(new[] { Key.Tab, Key.Enter }, new[] { "bet", "play" }, "sound")]
+    [InlineData(new[] { Key.Tab, Key.Enter }, new[] { "sound", "bet", "play" }, "lobby")]
     public void The_ring_never_moves_onto_a_way_out_by_itself(Key[] keys, string[] greyed, params string[] pressed)
     {
         AddButton(world.Scene, "lobby", 0).WithKey(Key.Escape);
