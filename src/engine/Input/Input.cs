@@ -19,6 +19,7 @@ public sealed partial class Input
     internal Input(Stage stage)
     {
         this.stage = stage;
+        Navigation = new FocusNavigation(stage, this);
         Ring = new FocusRing(this);
     }
 
@@ -79,7 +80,7 @@ public sealed partial class Input
     internal void EndStep()
     {
         PointerWasPressed = false;
-        KeepFocusInReach();
+        Navigation.KeepInReach();
         Ring.Follow();
     }
 
@@ -100,8 +101,7 @@ public sealed partial class Input
         Release(clicked: false);
         Pointer = pressedAt = point;
         IsPointerDown = PointerWasPressed = true;
-        ShowsFocus = false;
-        lostFocus = null;
+        Navigation.HideRing();
         touched = Reach.At(stage.Root, point);
         held = touched is Control { CanPress: true } control ? control : null;
         Hover(held);

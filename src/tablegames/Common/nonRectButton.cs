@@ -1,7 +1,7 @@
 namespace Vorl.TableGames;
 
 /// <summary>A button that is hit only where its picture is not transparent.</summary>
-public class nonRectButton : CellButton
+public class nonRectButton : Button
 {
     private readonly Art shape;
     private SKColor[]? pixels;

@@ -33,14 +33,14 @@ internal sealed class ScratchView : FittedLayer
         AddPrizeList(new Box(732, 14, 218, 444));
 
         Content.Add(new Picture(Look.BarArt()).At(0, 470, 960, 70));
-        Content.Add(new TableButton("lobby", Look, Icons.Home, game.onLobby).At(10, 481, 52, 52).WithKey(Key.Escape));
+        Content.Add(new GlossButton("lobby", Look, Icons.Home, game.onLobby).At(10, 481, 52, 52).WithKey(Key.Escape));
         Content.Add(txtCreditos.At(70, 479, 190, 56));
         Content.Add(txtGanho.At(268, 479, 150, 56));
         Content.Add(tAuto1.At(430, 490, 128, 34).WithKey(Key.A));
         tAuto1.Changed += game.toggleAuto;
-        scratchAll = new TableButton("scratchAll", Look, "RASPAR TUDO", game.raspaTudo);
+        scratchAll = new GlossButton("scratchAll", Look, "RASPAR TUDO", game.raspaTudo);
         Content.Add(scratchAll.At(566, 481, 180, 52).WithKey(Key.Space, Key.R));
-        buy = TableButton.Main("buy", Look, "COMPRAR", game.compraCartela);
+        buy = GlossButton.Main("buy", Look, "COMPRAR", game.compraCartela);
         buy.Detail = $"{ScratchCard.price} moedas";
         Content.Add(buy.At(754, 477, 198, 59).WithKey(Key.Space).FocusedFirst().With(new Shine()));
         Content.Add(party);

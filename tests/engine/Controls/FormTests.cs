@@ -6,7 +6,7 @@ namespace Vorl.Engine.Tests;
 public class FormTests
 {
     private static readonly Art Plain = new Solid();
-    private static readonly FieldSkin Field =
+    internal static readonly FieldSkin Field =
         new(Plain, Plain, new TextStyle(16, SKColors.White).Left, SKColors.Gray, 8);
     private static readonly PickerSkin Sheet = new(Field, Plain, Plain, Plain, Plain, 30);
 

@@ -196,6 +196,64 @@ public class InputTests
     }
 
     /// <summary>
+    /// Enter presses the control that the ring is on; Space is the game's main key wherever the ring stands, and
+    /// presses the control only while nothing in reach is bound to it. A text field that has the cursor types it.
+    /// </summary>
+    [Fact]
+    public void Enter_presses_the_focused_control_and_space_only_where_nothing_claims_it()
+    {
+        var deal = AddButton(world.Scene, "deal", 0).WithKey(Key.Space).FocusedFirst();
+        AddButton(world.Scene, "chip", 100);
+        var field = world.Scene.Add(new TextField("name", FormTests.Field).At(0, 100, 200, 40));
+
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Right);
+        Input.Stroke(Key.Space);
+        Input.Stroke(Key.Enter);
+        deal.Interactable = false;
+        Input.Stroke(Key.Space);
+        deal.Interactable = true;
+        Input.Tap(new(100, 120));
+        Input.Stroke(Key.Space);
+        Input.Type(" ");
+
+        Assert.Equal(["deal", "chip", "chip"], clicks);
+        Assert.Equal(" ", field.Text);
+    }
+
+    /// <summary>
+    /// While the play cannot be pressed, as a resumed bonus starts, an Enter meant for it never leaves: the ring does
+    /// not move onto a way out (a control that Escape presses) by itself, nor stops there first where there is
+    /// anything else. Pressing the sound, the bet or the play greys the bet and the play. The cases: the ring on the
+    /// bet as it greys; a first Tab; a first Tab with nothing else to press.
+    /// </summary>
+    /// <param name="greyed">What cannot be pressed from the start.</param>
+    [Theory]
+    [InlineData(new[] { Key.Tab, Key.Left, Key.Enter, Key.Enter }, new string[0], "bet", "sound")]
+    [InlineData(new[] { Key.Tab, Key.Enter }, new[] { "bet", "play" }, "sound")]
+    [InlineData(new[] { Key.Tab, Key.Enter }, new[] { "sound", "bet", "play" }, "lobby")]
+    public void The_ring_never_moves_onto_a_way_out_by_itself(Key[] keys, string[] greyed, params string[] pressed)
+    {
+        AddButton(world.Scene, "lobby", 0).WithKey(Key.Escape);
+        var sound = AddButton(world.Scene, "sound", 100);
+        var bet = AddButton(world.Scene, "bet", 200);
+        var play = AddButton(world.Scene, "play", 300).FocusedFirst();
+        foreach (var button in new[] { sound, bet, play })
+        {
+            button.Interactable = !greyed.Contains(button.Name);
+            button.OnClick(() => (play.Interactable, bet.Interactable) = (false, false));
+        }
+
+        foreach (var key in keys)
+        {
+            Input.Stroke(key);
+            world.Step();
+        }
+
+        Assert.Equal(pressed, clicks);
+    }
+
+    /// <summary>
     /// A tile half under the offer: the ring goes round the offer's button, over what lies round it, and never
     /// round the tile, where it would strike through the offer.
     /// </summary>

@@ -119,7 +119,7 @@ internal sealed class MenuManager : ShellNode
     }
 
     private GlossButton AddCorner(string name, Art icon, Action clicked, float x, float y) =>
-        Add(new TableButton(name, Look, icon, clicked).At(x, y, 70, 70));
+        Add(new GlossButton(name, Look, icon, clicked).At(x, y, 70, 70));
 
     private void FillMainMenu()
     {

@@ -15,5 +15,5 @@ internal sealed class MenuScreen : Picture
     }
 
     public GlossButton AddButton(string name, string caption, Action clicked, Box frame) =>
-        Add(new TableButton(name, BrasumLook.Theme, caption, clicked).At(frame));
+        Add(new GlossButton(name, BrasumLook.Theme, caption, clicked).At(frame));
 }

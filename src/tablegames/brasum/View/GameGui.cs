@@ -135,7 +135,7 @@ internal sealed class GameGui : Node
             Add(new Picture(Piece("cell")).CenteredAt(x, 956, 66, 62));
             Add(new Picture(Fruit[n]).CenteredAt(x, 956, 52, 52));
             txtIconBet.Add(AddDisplay(2, x, 1012, 62, 48));
-            Add(new CellButton($"link_{n}", () => onClick(id)) { Focusable = false }.CenteredAt(x, 978, 62, 116));
+            Add(new Button($"link_{n}", () => onClick(id)) { Focusable = false }.CenteredAt(x, 978, 62, 116));
             Add(new Picture(Fruit[n]).CenteredAt(BetButtons[n], 1104, 44, 44));
             AddButton(BetButtons[n], 1154, Ramp.Red, Key.D1 + n).Icon = Icons.Plus;
         }
@@ -165,7 +165,7 @@ internal sealed class GameGui : Node
     private GlossButton AddButton(float x, float y, Ramp colors, Key key, float width = 56)
     {
         var id = buttons.Count;
-        var button = new TableButton($"button_{id}", BrasumLook.Theme, string.Empty, () => onClick(id));
+        var button = new GlossButton($"button_{id}", BrasumLook.Theme, string.Empty, () => onClick(id));
         button.Colors = colors;
         buttons.Add(Add(button.CenteredAt(x, y, width, 48).WithKey(key)));
         return button;

@@ -17,8 +17,8 @@ internal sealed class Holds : Node
             var capHold = new Label("SEGURA", Look.TitleStyle(15));
             tag.Add(capHold.CenteredAt(tag.Width / 2, 179, 66, 18));
             tags.Add(tag);
-            bts.Add(Add(new CellButton($"card{position}", () => holdCard(position)) { Focusable = false }.At(card)));
-            var button = new TableButton($"hold{position}", Look, "SEGURAR", () => holdCard(position));
+            bts.Add(Add(new Button($"card{position}", () => holdCard(position)) { Focusable = false }.At(card)));
+            var button = new GlossButton($"hold{position}", Look, "SEGURAR", () => holdCard(position));
             bts.Add(Add(button.At(place.BottomStrip(30).Offset(0, 3)).WithKey(Key.D1 + position)));
         }
     }

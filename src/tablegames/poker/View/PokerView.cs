@@ -27,7 +27,7 @@ internal sealed class PokerView : Node
         regua = Add(new ReguasDRP(new Box(310, 6, 484, 146)));
         Add(new Picture(Look.PillArt()).At(156, 158, 512, 32));
         Add(txtInfo.At(174, 161, 476, 26));
-        btRelease = Add(new TableButton("release", Look, "SOLTAR", game.unHoldAll).At(676, 157, 118, 34));
+        btRelease = Add(new GlossButton("release", Look, "SOLTAR", game.unHoldAll).At(676, 157, 118, 34));
         btRelease.WithKey(Key.Backspace);
 
         var places = new Box(46, 200, 708, 212).Columns(Deck.HAND_SIZE, 19.5f);
@@ -40,16 +40,16 @@ internal sealed class PokerView : Node
         Add(Rules);
 
         Add(new Picture(Look.BarArt()).At(0, 420, 800, 60));
-        Add(new TableButton("lobby", Look, Icons.Home, game.lobby).At(8, 430, 46, 44).WithKey(Key.Escape));
-        btRules = Add(new TableButton("rules", Look, "REGRAS", toggleRules).At(59, 430, 92, 44).WithKey(Key.F1));
+        Add(new GlossButton("lobby", Look, Icons.Home, game.lobby).At(8, 430, 46, 44).WithKey(Key.Escape));
+        btRules = Add(new GlossButton("rules", Look, "REGRAS", toggleRules).At(59, 430, 92, 44).WithKey(Key.F1));
         Add(txtCreditos.At(157, 427, 140, 50));
-        btMinus = Add(new TableButton("betMinus", Look, Icons.Minus, game.betMinus).At(303, 431, 42, 42));
+        btMinus = Add(new GlossButton("betMinus", Look, Icons.Minus, game.betMinus).At(303, 431, 42, 42));
         Add(txtAposta.At(349, 427, 92, 50));
-        btPlus = Add(new TableButton("betPlus", Look, Icons.Plus, game.betPlus).At(445, 431, 42, 42));
+        btPlus = Add(new GlossButton("betPlus", Look, Icons.Plus, game.betPlus).At(445, 431, 42, 42));
         btMinus.WithKey(Key.Minus);
         btPlus.WithKey(Key.Plus);
         Add(txtGanho.At(493, 427, 130, 50));
-        btPlay = Add(TableButton.Main("play", Look, "CARTEAR", game.joga).At(630, 426, 164, 51).FocusedFirst());
+        btPlay = Add(GlossButton.Main("play", Look, "CARTEAR", game.joga).At(630, 426, 164, 51).FocusedFirst());
         btPlay.WithKey(Key.Space).With(new Shine(radius: 10)).OnClick(() => ShowRules(false));
         Add(party);
     }

@@ -42,9 +42,9 @@ internal sealed class PyramidPanel : Picture
     {
         var places = new Box(382, 340, 404, 62).Columns(3, 8);
         btns.AddRange(
-            new TableButton("red", Look, "VERMELHO", bonus.chooseRed) { Colors = Ramp.Red }.WithKey(Key.V),
-            new TableButton("collect", Look, "RECEBER", bonus.closeBonus) { Colors = Ramp.Green }.WithKey(Key.Space),
-            new TableButton("black", Look, "PRETO", bonus.chooseBlack) { Colors = Ramp.Black }.WithKey(Key.P));
+            new GlossButton("red", Look, "VERMELHO", bonus.chooseRed) { Colors = Ramp.Red }.WithKey(Key.V),
+            new GlossButton("collect", Look, "RECEBER", bonus.closeBonus) { Colors = Ramp.Green }.WithKey(Key.Space),
+            new GlossButton("black", Look, "PRETO", bonus.chooseBlack) { Colors = Ramp.Black }.WithKey(Key.P));
         foreach (var (button, place) in btns.Zip(places))
         {
             Add(button.At(place));

@@ -17,12 +17,12 @@ internal sealed class NumerosSorteados : Picture
     {
         Frame = frame;
         var cells = Bounds.Inset(6).Columns(PageSize + 2, 2);
-        newer = Add(new TableButton("newer", RouletteLook.Theme, Icons.Left, () => Page(-1)).At(cells[0]));
-        older = Add(new TableButton("older", RouletteLook.Theme, Icons.Right, () => Page(1)).At(cells[^1]));
+        newer = Add(new GlossButton("newer", RouletteLook.Theme, Icons.Left, () => Page(-1)).At(cells[0]));
+        older = Add(new GlossButton("older", RouletteLook.Theme, Icons.Right, () => Page(1)).At(cells[^1]));
         foreach (var (index, cell) in cells[1..^1].Index())
         {
             Add(new Picture(RouletteLook.Theme.WellArt(16)).At(cell.Inset(2)));
-            var button = Add(new CellButton($"history{index}", () => betFromHist(SpinAt(index)!)).At(cell));
+            var button = Add(new Button($"history{index}", () => betFromHist(SpinAt(index)!)).At(cell));
             items.Add((button, button.Add(new Picture().Filling())));
         }
     }

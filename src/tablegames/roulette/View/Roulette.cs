@@ -22,8 +22,8 @@ internal sealed class Roulette : Node
     {
         this.sound = sound;
         smalRoulette = Add(new Wheel(small));
-        Add(new CellButton("wheel", toggleRoulettes).At(small));
-        var curtain = new CellButton("bigWheel", toggleRoulettes).At(0, 196, 960, 284);
+        Add(new Button("wheel", toggleRoulettes).At(small));
+        var curtain = new Button("bigWheel", toggleRoulettes).At(0, 196, 960, 284);
         curtain.Add(new Picture(RouletteLook.Art["casino#alcove"].Covering).Filling());
         closeUp = Add(new Node().With(curtain, roulette).Hidden());
         closeUp.Add(new Picture(RouletteLook.Art["casino#laurel"]).CenteredAt(780, 346, 270, 171));

@@ -26,7 +26,7 @@ internal sealed class RouletteBar : Node
             btns.Add(Add(button.At(place).WithKey(Key.D1 + index)));
         }
 
-        var coroar = Add(new TableSwitch("coroar", Look, "COROAR").At(304, 438, 116, 28).WithKey(Key.C));
+        var coroar = Add(new Switch("coroar", Look, "COROAR").At(304, 438, 116, 28).WithKey(Key.C));
         coroar.Changed += on => game.Edit(table => table.coroar = on);
         var tools = new Box(428, 432, 524, 40).Columns(5, 5);
         btns.AddRange(coroar, AddTool("cloth", "PANO", tools[0], Key.P, table => table.trocaPano()));
@@ -34,19 +34,19 @@ internal sealed class RouletteBar : Node
             AddTool("undo", "VOLTAR", tools[1], Key.Backspace, table => table.backSpace()),
             AddTool("clear", "LIMPAR", tools[2], Key.Delete, table => table.clearAll()),
             AddTool("double", "DOBRAR", tools[3], Key.D, table => table.dobra()));
-        pnRepete = Add(new TableButton("repeat", Look, "REPETIR", game.repete).At(tools[4]).WithKey(Key.R).Hidden());
+        pnRepete = Add(new GlossButton("repeat", Look, "REPETIR", game.repete).At(tools[4]).WithKey(Key.R).Hidden());
 
         Add(new Picture(Look.BarArt()).At(0, 480, 960, 60));
-        Add(new TableButton("lobby", Look, Icons.Home, game.onLobby).At(8, 489, 46, 46).WithKey(Key.Escape));
-        Add(new TableButton("volumes", Look, Icons.SoundOn, openVolumes).At(58, 489, 46, 46));
+        Add(new GlossButton("lobby", Look, Icons.Home, game.onLobby).At(8, 489, 46, 46).WithKey(Key.Escape));
+        Add(new GlossButton("volumes", Look, Icons.SoundOn, openVolumes).At(58, 489, 46, 46));
         this.With(txtDinheiro.At(110, 487, 140, 50), txtCreditos.At(255, 487, 106, 50), txtAposta.At(412, 487, 76, 50));
         this.With(txtVBet.At(539, 487, 106, 50), txtGanho.At(650, 487, 128, 50));
         needNoChips.AddRange(
-            Add(new TableButton("betDn", Look, Icons.Minus, () => game.Edit(table => table.betDn())))
+            Add(new GlossButton("betDn", Look, Icons.Minus, () => game.Edit(table => table.betDn())))
                 .At(367, 491, 42, 42).WithKey(Key.Minus),
-            Add(new TableButton("betUp", Look, Icons.Plus, () => game.Edit(table => table.betUp())))
+            Add(new GlossButton("betUp", Look, Icons.Plus, () => game.Edit(table => table.betUp())))
                 .At(491, 491, 42, 42).WithKey(Key.Plus));
-        var play = TableButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
+        var play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
         btns.Add(Add(play.WithKey(Key.Space).FocusedFirst().With(new Shine())));
     }
 
@@ -77,5 +77,5 @@ internal sealed class RouletteBar : Node
     private void disableChanges(bool benable) => needNoChips.ForEach(control => control.Interactable = benable);
 
     private GlossButton AddTool(string name, string caption, Box place, Key key, Action<BettingTable> change) =>
-        Add(new TableButton(name, Look, caption, () => game.Edit(change)).At(place).WithKey(key));
+        Add(new GlossButton(name, Look, caption, () => game.Edit(change)).At(place).WithKey(key));
 }

@@ -19,7 +19,7 @@ internal sealed class pano1 : Picture
             void Bet() => game.Edit(table => table.addBet(spot));
             var name = $"{(pano == 1 ? "spot" : "track")}{spot.numero}";
             var isDisc = pano == 2 && spot.betType == validBet.numeroNormal;
-            var button = isDisc ? new nonRectButton(name, new BetItem(spot.numero), Bet) : new CellButton(name, Bet);
+            var button = isDisc ? new nonRectButton(name, new BetItem(spot.numero), Bet) : new Button(name, Bet);
             botoes[spot] = Add(button.At(box));
         }
 
@@ -74,7 +74,7 @@ internal sealed class pano1 : Picture
         ];
         foreach (var (sector, box) in sectors.Zip(ClothLayout.Racetrack.Inset(60, 59).Columns(sectors.Length, 8)))
         {
-            var button = new TableButton(sector.Name, RouletteLook.Theme, sector.Caption)
+            var button = new GlossButton(sector.Name, RouletteLook.Theme, sector.Caption)
             {
                 Detail = $"{sector.Numbers.Count} números",
             };

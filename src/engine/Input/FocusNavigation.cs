@@ -1,0 +1,321 @@
+namespace Vorl.Engine;
+
+/// <summary>
+/// Where the keys' focus stands and how it moves: Tab and the arrows move it among the controls that a player could
+/// press, inside the frontmost dialog or popup. The focus starts in one that comes, and goes back where it was once it
+/// has gone; a control that stops taking presses hands it on. <see cref="FocusRing"/> draws it.
+/// </summary>
+internal sealed class FocusNavigation(Stage stage, Input input)
+{
+    /// <summary>The dialogs and popups that the focus has entered, outermost first, with the focus that each took.</summary>
+    private readonly List<(Node Scope, Control? Before)> entered = [];
+
+    /// <summary>The control that the keys had reached when it stopped taking presses, as a tile that has been picked.</summary>
+    private Control? lostFocus;
+
+    /// <summary>A dialog that has come while its controls could not be reached yet, as it pops in.</summary>
+    private Node? starting;
+
+    public Control? Focused { get; private set; }
+
+    /// <summary>True once the keys have moved the focus, until the pointer is used again.</summary>
+    public bool ShowsFocus { get; private set; }
+
+    /// <summary>Gives the focus to a control, which ends the ring's wait for a tile to open again.</summary>
+    public void Focus(Control? control)
+    {
+        lostFocus = null;
+        MoveRing(control);
+    }
+
+    /// <summary>The pointer was used: the ring goes, and no longer waits for a tile to open again.</summary>
+    public void HideRing()
+    {
+        ShowsFocus = false;
+        lostFocus = null;
+    }
+
+    public static Vector2? DirectionOf(Key key) => key switch
+    {
+        Key.Left => -Vector2.UnitX,
+        Key.Right => Vector2.UnitX,
+        Key.Up => -Vector2.UnitY,
+        Key.Down => Vector2.UnitY,
+        _ => null,
+    };
+
+    /// <summary>The frontmost dialog or popup that is shown, or the root: the focus moves only inside it.</summary>
+    public Node Scope() => Reach.FrontScope(stage.Root) ?? stage.Root;
+
+    public static bool IsWithin(Element element, Node scope)
+    {
+        for (var node = element as Node ?? ((Behaviour)element).Node; node is not null; node = node.Parent)
+        {
+            if (node == scope)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A focused control that is hidden loses the focus. One that the keys had reached and that stops taking presses
+    /// hands it on, as soon as there is one, to the first control beside it, from its own place on, that can be
+    /// pressed: the ring moves from a picked tile to the next tile that can still be picked, and never leaves the
+    /// tiles for a button elsewhere while they are closed. A tile is a control of the picked one's own kind; while
+    /// none is open the ring rests on another control beside them, as a collect button that opens first, and moves
+    /// on to a tile as soon as one opens, unless the player has moved it meanwhile. It never moves onto a way out.
+    /// </summary>
+    public void KeepInReach()
+    {
+        if (Focused is { } focused && (!focused.IsShown || (ShowsFocus && !focused.CanPress)))
+        {
+            lostFocus = ShowsFocus ? focused : null;
+            MoveRing(null);
+        }
+
+        // Only the keys need the dialogs followed, and an idle step walks no tree for them.
+        if (ShowsFocus || Focused is not null || entered.Count > 0)
+        {
+            FollowScope();
+        }
+
+        if (lostFocus is null)
+        {
+            return;
+        }
+
+        if (!ShowsFocus || lostFocus is not { IsAlive: true, Parent: { } group })
+        {
+            lostFocus = null;
+        }
+        else if (lostFocus.FirstFocus == lostFocus)
+        {
+            // A main button greys while its round runs: the ring waits for it, rather than rest on an exit beside it.
+            if (lostFocus.CanPress && input.PointOn(lostFocus) is not null)
+            {
+                MoveRing(lostFocus);
+                lostFocus = null;
+            }
+        }
+        else if (FirstPressableFrom(group.Children, lostFocus, lostFocus.GetType()) is { } tile)
+        {
+            lostFocus = null;
+            MoveRing(tile);
+        }
+        else if (Focused is null && FirstPressableFrom(group.Children, lostFocus, kind: null) is { } other)
+        {
+            MoveRing(other);
+        }
+    }
+
+    /// <summary>Moves the ring for Tab, an arrow or an Enter that nothing took, from where the keys reach.</summary>
+    /// <returns>Whether the key moved the ring or showed it.</returns>
+    public bool Move(Key key, Control? from)
+    {
+        var direction = DirectionOf(key);
+        var scope = Scope();
+
+        // In a dialog that the ring has not reached, an Enter that nothing took shows it there and presses nothing.
+        var shows = key == Key.Enter && scope != stage.Root && (!ShowsFocus || from is null);
+        if (direction is null && key != Key.Tab && !shows)
+        {
+            return false;
+        }
+
+        var stops = Stops(scope);
+        var step = input.IsDown(Key.Shift) ? stops.Count - 1 : 1;
+        var next = (from, direction) switch
+        {
+            _ when stops.Count == 0 => null,
+            _ when shows => from ?? FirstStop(stops, scope),
+            (null, _) => FirstStop(stops, scope),
+            (_, { } way) => Nearest(stops, from, way),
+            _ => stops[(stops.IndexOf(from) + step + stops.Count) % stops.Count],
+        };
+        if (next is not null)
+        {
+            ShowsFocus = true;
+            Focus(next);
+        }
+
+        return next is not null;
+    }
+
+    private void MoveRing(Control? control)
+    {
+        if (control != Focused)
+        {
+            var before = Focused;
+            Focused = control;
+            before?.TellFocus(false);
+            control?.TellFocus(true);
+        }
+    }
+
+    /// <summary>
+    /// A dialog or popup that has come takes the focus, and shows the ring on its first control if the keys were in
+    /// use; one that has gone gives back the focus that it took, to the control that had it, if that can still be
+    /// pressed: the ring, or a text field's cursor.
+    /// </summary>
+    private void FollowScope()
+    {
+        var scope = Scope();
+        Control? back = null;
+
+        // A dialog that has gone gives its focus back, also one that stood beside the front one in the tree, as a
+        // menu under a notice: the one that came over it had taken its focus, and takes on what it held.
+        for (var i = entered.Count - 1; i >= 0; i--)
+        {
+            if (entered[i].Scope is { IsShown: true } standing && (standing.IsModal || standing.IsPopup))
+            {
+                continue;
+            }
+
+            if (i == entered.Count - 1)
+            {
+                back = entered[i].Before;
+            }
+            else if (entered[i + 1].Before is { } taken && IsWithin(taken, entered[i].Scope))
+            {
+                entered[i + 1] = (entered[i + 1].Scope, entered[i].Before);
+            }
+
+            entered.RemoveAt(i);
+        }
+
+        if (scope != stage.Root && !IsEntered(scope))
+        {
+            // A popup comes unasked, and leaves the cursor where a player types.
+            var outside = Focused is { } focused && !IsWithin(focused, scope)
+                && !(focused.TakesText && !scope.IsModal) ? focused : null;
+            entered.Add((scope, outside ?? back));
+            starting = scope;
+            if (outside is not null)
+            {
+                lostFocus = null;
+                MoveRing(null);
+            }
+        }
+        else if (back is not null && Focused is null && back.IsAlive
+            && input.IsInReach(back, Reach.Unblocked(stage.Root)) && input.PointOn(back) is not null)
+        {
+            lostFocus = null;
+            MoveRing(back);
+        }
+
+        if (starting != scope || !ShowsFocus || Focused is not null)
+        {
+            starting = null;
+        }
+        else if (Stops(scope) is { Count: > 0 } stops)
+        {
+            starting = null;
+            MoveRing(FirstStop(stops, scope));
+        }
+    }
+
+    /// <summary>A loop, since it is asked at every step while a dialog stands, and a lambda would allocate.</summary>
+    private bool IsEntered(Node scope)
+    {
+        foreach (var entry in entered)
+        {
+            if (entry.Scope == scope)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Where Tab and the arrows may stop, in the tree's order.</summary>
+    private List<Control> Stops(Node scope)
+    {
+        var stops = input.Pressable().Where(control => control.Focusable && IsWithin(control, scope)).ToList();
+        stops.Reverse();
+        return stops;
+    }
+
+    /// <summary>
+    /// The control that the frontmost node in the scope names as its first focus, or else the first stop that is no
+    /// way out.
+    /// </summary>
+    private static Control FirstStop(List<Control> stops, Node scope)
+    {
+        for (var i = stops.Count - 1; i >= 0; i--)
+        {
+            for (Node? node = stops[i]; node is not null; node = node == scope ? null : node.Parent)
+            {
+                if (node.FirstFocus is { } first && stops.Contains(first))
+                {
+                    return first;
+                }
+            }
+        }
+
+        return stops.Find(stop => !IsWayOut(stop)) ?? stops[0];
+    }
+
+    /// <summary>
+    /// A way out of the scene, as its lobby or its menu button: a control that Escape presses, in no dialog or popup.
+    /// The ring never moves onto one by itself, and one is a first stop only where the scene names it or there is no
+    /// other, so that an Enter meant for play never leaves while the play's own controls cannot be pressed. In a
+    /// dialog or popup the control that Escape presses closes it, back to the play, and may well come first, as an
+    /// offer's CANCELAR does.
+    /// </summary>
+    private static bool IsWayOut(Control control)
+    {
+        if (control.KeyBindings?.Exists(binding => binding.Key == Key.Escape) != true)
+        {
+            return false;
+        }
+
+        for (Node? node = control; node is not null; node = node.Parent)
+        {
+            if (node.IsModal || node.IsPopup)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <param name="kind">The type that the control must have, or null for any.</param>
+    private Control? FirstPressableFrom(IReadOnlyList<Node> row, Node start, Type? kind)
+    {
+        var from = 0;
+        while (from < row.Count && row[from] != start)
+        {
+            from++;
+        }
+
+        for (var i = 0; i < row.Count; i++)
+        {
+            if (row[(from + i) % row.Count] is Control { Focusable: true, CanPress: true } control
+                && (kind is null || control.GetType() == kind) && !IsWayOut(control)
+                && input.PointOn(control) is not null)
+            {
+                return control;
+            }
+        }
+
+        return null;
+    }
+
+    private static Control? Nearest(List<Control> stops, Control from, Vector2 way)
+    {
+        const float SidewaysPenalty = 3;
+        return stops
+            .Select(stop => (Stop: stop, Offset: stop.CanvasCenter - from.CanvasCenter))
+            .Select(it =>
+                (it.Stop, Ahead: Vector2.Dot(it.Offset, way), Aside: MathF.Abs(Vector2.Cross(it.Offset, way))))
+            .Where(it => it.Ahead > 1)
+            .OrderBy(it => it.Ahead + (SidewaysPenalty * it.Aside))
+            .Select(it => it.Stop)
+            .FirstOrDefault();
+    }
+}
