@@ -141,8 +141,8 @@ internal sealed class ChangeFates(
 
     /// <summary>
     /// A game takes up a record that names these stakes, or settles it, from the store: a refusal among them is told
-    /// again, since the screen that told it, or showed the win it leaves unpaid, may be gone. The cause is not kept
-    /// past the run, so the line blames no want of credits.
+    /// again, since the screen that told it, or showed the win it leaves unpaid, may be gone. The ledger keeps no
+    /// cause of a refusal, so the line blames no want of credits.
     /// </summary>
     public void Retell(IEnumerable<Stake> stakes) =>
         toRetell.AddRange(stakes.Where(stake => stake.Refused && stake.Code != 0 && !toRetell.Contains(stake.Code))
