@@ -133,7 +133,7 @@ public sealed class PlayRecords(ShellServices services)
     /// the store alone, as after a cut or a failed save: then the stakes that the record names pay for it.
     /// </param>
     public void Settle(string game, int coins, IReadOnlyList<Stake>? paidBy = null) =>
-        Pay(coins, paidBy ?? Named(game), () => End(game));
+        Pay(coins, paidBy ?? TakenUp(game), () => End(game));
 
     /// <summary>
     /// Stores what is left of the record, or ends it when <paramref name="record"/> is null, and credits a prize in the
@@ -141,7 +141,7 @@ public sealed class PlayRecords(ShellServices services)
     /// </summary>
     /// <param name="paidBy"><inheritdoc cref="Settle(string, int, IReadOnlyList{Stake})" path="/param[@name='paidBy']"/></param>
     public void Settle(string game, string? record, int coins, IReadOnlyList<Stake>? paidBy) =>
-        Pay(coins, paidBy ?? Named(game), () =>
+        Pay(coins, paidBy ?? TakenUp(game), () =>
         {
             if (record is null)
             {
@@ -179,9 +179,10 @@ public sealed class PlayRecords(ShellServices services)
     /// <summary>
     /// The stakes that the game's record names, as the credit service knows them now, for a game that takes up a record
     /// and goes on with the round that it keeps: the live stakes, the very ones that were made when they were made in
-    /// this run, whose <see cref="Vorl.Shell.Stake.WhenAnswered"/> hears the club's answer.
+    /// this run, whose <see cref="Vorl.Shell.Stake.WhenAnswered"/> hears the club's answer. The money notice tells again
+    /// the refusal of one that the club refused, once.
     /// </summary>
-    public IReadOnlyList<Stake> StakesOf(string game) => Named(game);
+    public IReadOnlyList<Stake> StakesOf(string game) => TakenUp(game);
 
     /// <summary>Makes the change to the store, and credits the coins in the save that holds it.</summary>
     private bool Pay(int coins, IReadOnlyList<Stake> paidBy, Action change) => Pay([(coins, paidBy)], change);
@@ -228,6 +229,17 @@ public sealed class PlayRecords(ShellServices services)
 
     /// <summary>The stakes that the record names, as the credit service knows them now.</summary>
     private IReadOnlyList<Stake> Named(string game) => Ledger.Named(Config.Server, Config.User, game);
+
+    /// <summary>
+    /// The stakes that the record names, for a game that takes it up or settles it from the store: a refusal among them
+    /// is told again, as the screen that told it, and the win it leaves unpaid, may be gone.
+    /// </summary>
+    private IReadOnlyList<Stake> TakenUp(string game)
+    {
+        var named = Named(game);
+        services.CreditServer.Retell(named);
+        return named;
+    }
 
     /// <summary>Stores the record, and names its stakes in the ledger.</summary>
     /// <param name="anew">Whether the stakes replace those that the record named before, or join them.</param>

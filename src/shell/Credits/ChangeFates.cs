@@ -20,6 +20,18 @@ internal sealed class ChangeFates(
 
     private MoneyNotice? notice;
 
+    /// <summary>
+    /// The refused stakes, by code, whose refusal was told since the scenes were last left: a scene opened anew, as
+    /// after a failed save or a cut, tells them again, once.
+    /// </summary>
+    private readonly HashSet<long> toldHere = [];
+
+    /// <summary>
+    /// The refused stakes of records taken up from the store, told in the next step: a scene takes up its record as it
+    /// is built, before it stands in front and gives the notice its language.
+    /// </summary>
+    private readonly List<long> toRetell = [];
+
     private Stage Stage => services.Stage;
 
     private Log Log => Stage.Log;
@@ -117,7 +129,8 @@ internal sealed class ChangeFates(
         if (mine)
         {
             var language = ScreenLanguage.InFront(services);
-            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, language));
+            toldHere.Add(stake.Code);
+            Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, language), stake.Code);
         }
 
         if (sentFor == playing())
@@ -126,6 +139,42 @@ internal sealed class ChangeFates(
         }
     }
 
+    /// <summary>
+    /// A game takes up a record that names these stakes, or settles it, from the store: a refusal among them is told
+    /// again, since the screen that told it, or showed the win it leaves unpaid, may be gone. The ledger keeps no
+    /// cause of a refusal, so the line blames no want of credits.
+    /// </summary>
+    public void Retell(IEnumerable<Stake> stakes) =>
+        toRetell.AddRange(stakes.Where(stake => stake.Refused && stake.Code != 0 && !toRetell.Contains(stake.Code))
+            .Select(stake => stake.Code));
+
+    /// <summary>Every scene has been left: what the next one takes up is told again.</summary>
+    public void Left() => toldHere.Clear();
+
+    /// <summary>
+    /// Tells the refusals of the records taken up since the last step, once a stake: a game may take its record up on
+    /// every step, and a line that tells the refusal already, as the live one, is not followed by the same.
+    /// </summary>
+    public void Step()
+    {
+        if (toRetell.Count == 0)
+        {
+            return;
+        }
+
+        var language = ScreenLanguage.InFront(services);
+        foreach (var code in toRetell)
+        {
+            if (toldHere.Add(code) && notice?.Tells(code) != true)
+            {
+                Tell(MoneyWords.StakeRefused(forWantOfCredits: false, language), code);
+            }
+        }
+
+        toRetell.Clear();
+    }
+
     /// <summary>Shows one line over whatever scene is showing, without holding the play.</summary>
-    public void Tell(string line) => (notice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line);
+    /// <param name="about">The code of the stake that the line tells of; 0 for none.</param>
+    public void Tell(string line, long about = 0) => (notice ??= Stage.Scenes.Keep(new MoneyNotice())).Show(line, about);
 }

@@ -49,6 +49,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         poll = new BalancePoll(this, services, () => queue, Polled, Announce, line => fates!.Tell(line));
         fates = new ChangeFates(services, kept, Ledger, () => queue, GiveBack, startMonitor);
         prizeEntry = new PrizeEntry(this, services, fates, Ledger, () => queue);
+        services.Stage.Scenes.Left += fates.Left;
         dld = services.Stage.Scenes.Load;
     }
 
@@ -176,15 +177,19 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// </summary>
     public void Expect(Request change) => queue.Expect(change);
 
+    /// <inheritdoc cref="ChangeFates.Retell"/>
+    internal void Retell(IEnumerable<Stake> stakes) => fates.Retell(stakes);
+
     public void OnBuyOk() => dispara?.Invoke(Config.ficCred);
 
     public void InitGame(string game) => dld(game);
 
-    /// <summary>Holds the games while saves fail, and sends what waits.</summary>
+    /// <summary>Holds the games while saves fail, sends what waits, and tells again the refusals of records taken up.</summary>
     public void OnStep()
     {
         hold.Step();
         queue.Pump();
+        fates.Step();
     }
 
     protected override void OnCreated()

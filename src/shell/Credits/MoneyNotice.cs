@@ -16,9 +16,13 @@ public sealed class MoneyNotice : Picture, ISteps
     private const float Margin = 10;
     private const int MostWaiting = 4;
 
-    private readonly Queue<string> waiting = [];
+    /// <summary>The lines to come, each with the code of the stake that it tells of, or 0.</summary>
+    private readonly Queue<(string Text, long About)> waiting = [];
     private readonly Label line;
     private double hideAt;
+
+    /// <summary>The code of the stake that the line shown tells of, or 0.</summary>
+    private long shownAbout;
 
     public MoneyNotice()
         : base(LobbyArt.Theme.PillArt())
@@ -35,11 +39,12 @@ public sealed class MoneyNotice : Picture, ISteps
     public string Text => Visible ? line.Text : "";
 
     /// <summary>Shows the line now, or after those that came before it.</summary>
-    public void Show(string text)
+    /// <param name="about">The code of the stake that the line tells of, for <see cref="Tells"/>; 0 for none.</param>
+    public void Show(string text, long about = 0)
     {
         if (waiting.Count < MostWaiting)
         {
-            waiting.Enqueue(text);
+            waiting.Enqueue((text, about));
         }
 
         if (!Visible)
@@ -47,6 +52,10 @@ public sealed class MoneyNotice : Picture, ISteps
             Next();
         }
     }
+
+    /// <summary>Whether a line about that stake is shown now or waits to be.</summary>
+    public bool Tells(long about) =>
+        about != 0 && ((Visible && shownAbout == about) || waiting.Any(next => next.About == about));
 
     public void OnStep()
     {
@@ -70,9 +79,9 @@ public sealed class MoneyNotice : Picture, ISteps
 
     private void Next()
     {
-        if (waiting.TryDequeue(out var text))
+        if (waiting.TryDequeue(out var next))
         {
-            line.Text = text;
+            (line.Text, shownAbout) = next;
             hideAt = Stage.Clock.RealTime + ShownSeconds;
             Visible = true;
             BringToFront();
