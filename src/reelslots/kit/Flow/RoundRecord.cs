@@ -101,6 +101,11 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
             return;
         }
 
+        // The store's part, the pots' coins and the pumpkins, is the stake's feeds. What is taken back here lives in
+        // memory alone, the kit's jackpots and the fraction of a coin, or in the round's record: the armed flag is a
+        // field of the record's text, which every decision writes anew, so that no feed could set it back without
+        // taking later decisions with it. After leaving or a restart the record's round pays nothing for the refused
+        // stake, and a pot that it takes there is fed to the stakes that the record names.
         WhileHere(staked, () =>
         {
             machine.TakeBack(spin);
@@ -174,6 +179,7 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         IReadOnlyList<Stake> paidBy = [.. round, .. armedBy];
         Stake.Fed(paidBy, PotStore.Fed(before, machine.Pots.Read()));
         Store(credits, paidBy, pots: null);
+        // The pot's coins are the stakes' feeds; the armed flag that goes back with them is the record's, as above.
         var undone = false;
         foreach (var stake in paidBy)
         {
