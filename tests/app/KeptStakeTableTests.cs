@@ -12,8 +12,8 @@ public sealed class KeptStakeTableTests
     private const string Change = "decClientCredits";
 
     /// <summary>
-    /// One game of each family: table games, brasum, video bingo, lamp ring, reel slots and Grendal, with the seed of
-    /// the run and a move that plays on towards a win.
+    /// One game of each family: table games, brasum, video bingo, lamp ring, reel slots (the kit's and Selvora) and
+    /// Grendal, with the seed of the run and a move that plays on towards a win.
     /// </summary>
     private static readonly Dictionary<string, (int Seed, Action<VirtualApp> Move)> Scenes = new()
     {
@@ -22,6 +22,7 @@ public sealed class KeptStakeTableTests
         ["wumbra2"] = (1, app => app.Key(Key.Space)),
         ["vultrena"] = (1, app => app.Key(Key.Space)),
         ["vultro2"] = (1, app => app.Key(Key.Space)),
+        ["selvora"] = (1, SelvoraSpin),
         ["Grendal"] = (1, app => app.TryPress("button7")),
     };
 
@@ -288,6 +289,13 @@ public sealed class KeptStakeTableTests
         app.Wait(3);
         app.WaitUntil(() => app.CanPress("collect") || app.CanPress("play"));
         app.TryPress("collect");
+    }
+
+    /// <summary>A Selvora spin, from its title screen when that is in front.</summary>
+    private static void SelvoraSpin(VirtualApp app)
+    {
+        app.TryPress("play");
+        app.TryPress("spin");
     }
 
     /// <summary>A brasum hand of bet 1 drawn onto a prize, which stands pending.</summary>

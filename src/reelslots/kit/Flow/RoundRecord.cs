@@ -87,30 +87,29 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     }
 
     /// <summary>
-    /// What the spin fed, once its stake is asked for and the pots are in the store, is owned by that stake, the stake
-    /// of its round, which its free spins share: a refused stake takes back there what the spin fed the pots, and the
-    /// pumpkins that arming them used up. While the player is here the refusal also takes back what the store does not
-    /// keep, and the pots that the spin armed.
+    /// Stores the spin's record, and takes a paid spin's stake, in one save, which holds the pots and, as that stake's,
+    /// what the spin fed them and the pumpkins that arming them used up: the stake of its round, which its free spins
+    /// share. A refusal takes those back in the store wherever it finds the player. While the player is here it also
+    /// takes back what the store does not keep, and the pots that the spin armed.
     /// </summary>
-    public void Staked(SpinOutcome spin)
+    /// <param name="stake">What the spin costs; 0 for a free spin.</param>
+    public void Spun(SpinOutcome spin, int stake)
     {
-        if (player.RoundStake is not { } stake)
+        Store(credits: 0, player.RoundStakes, pots: null, (spin, stake));
+        if (player.RoundStake is not { } staked)
         {
             return;
         }
 
-        if (spin.ArmsPots)
-        {
-            potsArmedBy.Add(stake);
-        }
-
-        stake.Fed([
-            .. PotStore.Fed(spin.Before.Pots, spin.After.Pots),
-            .. spin.ArmsPots ? PotStore.PumpkinsUsed(spin.PumpkinsBefore) : []]);
-        WhileHere(stake, () =>
+        // The store's part, the pots' coins and the pumpkins, is the stake's feeds. What is taken back here lives in
+        // memory alone, the kit's jackpots and the fraction of a coin, or in the round's record: the armed flag is a
+        // field of the record's text, which every decision writes anew, so that no feed could set it back without
+        // taking later decisions with it. After leaving or a restart the record's round pays nothing for the refused
+        // stake, and a pot that it takes there is fed to the stakes that the record names.
+        WhileHere(staked, () =>
         {
             machine.TakeBack(spin);
-            if (Disarm(stake))
+            if (Disarm(staked))
             {
                 SaveRound();
             }
@@ -119,6 +118,19 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
                 machine.Pots.Save(Settings);
             }
         });
+    }
+
+    /// <summary>What the spin fed is the stake's, once the fed values are in the store, for the save that follows.</summary>
+    private void Feeds(SpinOutcome spin, Stake stake)
+    {
+        if (spin.ArmsPots)
+        {
+            potsArmedBy.Add(stake);
+        }
+
+        stake.Fed([
+            .. PotStore.Fed(spin.Before.Pots, spin.After.Pots),
+            .. spin.ArmsPots ? PotStore.PumpkinsUsed(spin.PumpkinsBefore) : []]);
     }
 
     /// <summary>Takes the next bonus to open off what the round owes: its id, or null for the pots.</summary>
@@ -166,7 +178,8 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         var (before, armedBy, round) = taken;
         IReadOnlyList<Stake> paidBy = [.. round, .. armedBy];
         Stake.Fed(paidBy, PotStore.Fed(before, machine.Pots.Read()));
-        Store(credits, stake: 0, paidBy, pots: null);
+        Store(credits, paidBy, pots: null);
+        // The pot's coins are the stakes' feeds; the armed flag that goes back with them is the record's, as above.
         var undone = false;
         foreach (var stake in paidBy)
         {
@@ -217,7 +230,7 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         (potsOwed, Left) = (false, true);
         IReadOnlyList<Stake> armedBy = [.. potsArmedBy];
         potsArmedBy.Clear();
-        Store(int.CreateSaturating(coins), stake: 0, player.RoundStakes, (int.CreateSaturating(pots), armedBy));
+        Store(int.CreateSaturating(coins), player.RoundStakes, (int.CreateSaturating(pots), armedBy));
 
         // The pot that leaving took goes back if a stake that armed the pots is refused, in the save that follows.
         Stake.Fed(armedBy, taken);
@@ -230,16 +243,23 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     /// them nor pay them twice.
     /// </summary>
     /// <param name="credits">What the round pays now, as the record lets go of it.</param>
-    /// <param name="stake">The stake of a new spin, which is made in the save of its record.</param>
-    public void SaveRound(int credits = 0, int stake = 0) => Store(credits, stake, player.RoundStakes, pots: null);
+    public void SaveRound(int credits = 0) => Store(credits, player.RoundStakes, pots: null);
 
-    /// <inheritdoc cref="SaveRound(int, int)"/>
+    /// <inheritdoc cref="SaveRound(int)"/>
     /// <param name="paidBy">The stakes that the credits wait for.</param>
     /// <param name="pots">
     /// The pots' prize paid on leaving, for the stakes that armed them, beside the credits: only leaving pays in parts,
     /// and it ends the record.
     /// </param>
-    private void Store(int credits, int stake, IReadOnlyList<Stake> paidBy, (int Coins, IReadOnlyList<Stake> ArmedBy)? pots)
+    /// <param name="spin">
+    /// The spin just decided, whose feeds go into this save as its round's stake's, with what it costs: the stake of a
+    /// paid spin is made in this save.
+    /// </param>
+    private void Store(
+        int credits,
+        IReadOnlyList<Stake> paidBy,
+        (int Coins, IReadOnlyList<Stake> ArmedBy)? pots,
+        (SpinOutcome Outcome, int Stake)? spin = null)
     {
         var round = new SlotRound(
             controls.LineBet,
@@ -251,26 +271,23 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
             window is var (id, open) && !Left ? SlotRound.WindowOf(id, open) : "");
         var text = round.OwesNothing ? null : round.ToString();
         machine.Pots.Keep(Settings);
-        if (stake > 0 && text is not null)
+
+        // A paid spin is staked in the save that stores its record, or ends the last one when it leaves nothing owed:
+        // a save of its own before the debit's would let a cut fall between the two, and the spin would have been
+        // played for no stake, or a disk that took that save and no other would keep what a refused stake fed.
+        if (spin is { Stake: > 0 } paid)
         {
             savedRound = text;
-            player.Stake(stake, text);
+            player.Stake(paid.Stake, text, staked => Feeds(paid.Outcome, staked));
             return;
         }
 
-        // A spin that leaves no record is staked in the debit's own save, which holds the pots too: a save of its own
-        // before it would let a cut fall between the two, and the spin would have been played for no stake.
-        if (stake > 0 && text is null && savedRound is null)
+        if (spin is { } free && player.RoundStake is { } shared)
         {
-            player.AddCoins(-stake);
-            return;
+            Feeds(free.Outcome, shared);
         }
 
         Keep(text, pots is { } armed ? [(credits, paidBy), armed] : [(credits, paidBy)]);
-        if (stake > 0)
-        {
-            player.AddCoins(-stake);
-        }
     }
 
     /// <summary>

@@ -52,9 +52,7 @@ public sealed partial class SlotController
     {
         var spin = Machine.Spin(Stage.Random, free);
         record.Owe(spin);
-        SaveRound(stake: stake);
-        record.Staked(spin);
-        Machine.Pots.Save(Settings);
+        record.Spun(spin, stake);
         return spin;
     }
 

@@ -158,7 +158,7 @@ public sealed partial class SlotController : ShellBehaviour
     public void WindowSettled(int credits) => record.WindowSettled(credits);
 
     /// <inheritdoc cref="RoundRecord.SaveRound"/>
-    public void SaveRound(int credits = 0, int stake = 0) => record.SaveRound(credits, stake);
+    public void SaveRound(int credits = 0) => record.SaveRound(credits);
 
     protected override void OnCreated()
     {

@@ -45,36 +45,47 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
 
     public bool HasMoneyForBet(int totalBet) => Coins >= totalBet;
 
-    /// <summary>
-    /// A negative count is the stake of a new round, a debit which stops at an empty balance. A positive count is a
-    /// prize of the round in play, paid once the club has taken its stake.
-    /// </summary>
+    /// <summary>A prize of the round in play, paid once the club has taken its stake.</summary>
     public void AddCoins(int count)
     {
         if (count > 0)
         {
             CreditServer.incCred(count, RoundStakes);
         }
-        else if (count < 0 && Coins > 0)
-        {
-            Follow(RoundStake = CreditServer.decCred(Math.Min(-count, Coins)));
-        }
     }
 
     /// <summary>
-    /// Takes the stake of a new round, as <see cref="AddCoins"/> does a negative count, in the save that stores the
-    /// round's record, which names it.
+    /// Takes the stake of a new round, which stops at an empty balance, in the save that stores the round's record,
+    /// which names it. With no record, as for a spin that leaves nothing owed, the round's record ends in that save.
     /// </summary>
-    public void Stake(int amount, string record)
+    /// <param name="made">
+    /// Called with the stake before that save, so that what the spin fed goes to disk in it as the stake's.
+    /// </param>
+    public void Stake(int amount, string? record, Action<Stake> made)
     {
-        if (Coins > 0)
+        var records = Services.PlayRecords;
+        if (Coins <= 0)
         {
-            Follow(RoundStake = Services.PlayRecords.Stake(game, Math.Min(amount, Coins), record, []));
+            if (record is null)
+            {
+                records.Clear(game);
+            }
+            else
+            {
+                records.Save(game, record, []);
+            }
+
+            return;
         }
-        else
+
+        Follow(RoundStake = records.Stake(game, Math.Min(amount, Coins), record ?? "", [], staked =>
         {
-            Services.PlayRecords.Save(game, record, []);
-        }
+            made(staked);
+            if (record is null)
+            {
+                records.Forget(game);
+            }
+        }));
     }
 
     /// <summary>Coins that no stake paid for, such as a level's reward or the wheel's gift.</summary>

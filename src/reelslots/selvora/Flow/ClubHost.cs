@@ -31,8 +31,14 @@ public sealed class ClubHost(ShellServices services) : ISlotHost
 
         // Wins that an earlier spin left unsent go on with the stakes that paid for them.
         IReadOnlyList<Stake> earlier = SpinRecord.Parse(Records.Load(Game)).Unsent > 0 ? Records.StakesOf(Game) : [];
-        var stake = Records.Stake(Game, price, new SpinRecord(pending, unsent).Staking, earlier);
-        stake.Fed(fed.Where(feed => feed.Delta != 0).Select(feed => Feed.Add(feed.Key, feed.Delta)));
+        // What the spin fed the jackpots is the stake's in the save that makes its debit, so that no refusal, nor a
+        // disk that takes no save after that one, can leave the jackpots fed by a stake the club never took.
+        var stake = Records.Stake(
+            Game,
+            price,
+            new SpinRecord(pending, unsent).Staking,
+            earlier,
+            made => made.Fed(fed.Where(feed => feed.Delta != 0).Select(feed => Feed.Add(feed.Key, feed.Delta))));
         stake.WhenAnswered(told => answered(told.Refused));
 
         // A win of nothing still goes to the club, as every spin's win does; the spin's own save then ends the record.

@@ -151,8 +151,10 @@ public sealed class SpinCredit
 
     /// <summary>
     /// The club has answered a spin's stake. When it refused it, the win never comes, and what its bonus gave the local
-    /// credit, so far and from now on, is taken back. What it fed the jackpots has been taken off where they are kept,
-    /// also when another player's run has begun since: the engine reads them anew.
+    /// credit, so far and from now on, is taken back. What it fed the jackpots is the stake's feeds, which the credit
+    /// service has taken off where they are kept, also when another player's run has begun since or after a restart:
+    /// the engine reads them anew. The local credit is taken back here, by hand, as it lives in memory alone and ends
+    /// with the run, so nothing of it is left to take back after leaving or a restart.
     /// </summary>
     private void Answered(ClubSpin spin, bool refused)
     {
