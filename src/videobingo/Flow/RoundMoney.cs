@@ -94,7 +94,7 @@ internal sealed class RoundMoney(
 
     /// <summary>
     /// Tells the game's stakes which ball earned a bonus that is played after the balls, and which a free game that
-    /// follows.
+    /// follows; the book hears of a free game earned.
     /// </summary>
     public void NoteEarnings()
     {
@@ -108,6 +108,9 @@ internal sealed class RoundMoney(
         {
             freeGamesEarned = game.FreeGamesEarned;
             round?.FreeGameEarned();
+
+            // The book tells at which stake the free games were earned, which pays for them.
+            bank.Book.EarnBonus();
         }
     }
 

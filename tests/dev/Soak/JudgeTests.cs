@@ -46,12 +46,17 @@ public class JudgeTests
 
     /// <summary>
     /// A video-bingo ball's prize is paid for by the stakes noted before it: an extra ball that the club refused takes
-    /// nothing from the balls before it, and wins nothing itself. A stake with no answer counts as taken.
+    /// nothing from the balls before it, and wins nothing itself. A stake with no answer counts as taken. The free games
+    /// that a ball earned are paid for by the stakes up to that ball.
     /// </summary>
     [Theory]
     [InlineData("stake 10 taken; win 4; stake 2 refused told; win 6", 4, 10)]
     [InlineData("stake 10 taken; win 4; stake 2 refused; win 6", 10, 10)]
     [InlineData("stake 10 refused told; win 4; stake 2 taken; win 6", 0, 2)]
+    [InlineData("stake 10 taken; earn; stake 2 refused told; end; win 8; end; win 8", 16, 10)] // free games before it
+    [InlineData("stake 10 taken; stake 2 refused told; earn; end; win 8", 0, 10)] // free games that it earned
+    [InlineData("stake 10 taken; earn; stake 2 refused told; end; win 8; earn; end; win 8", 16, 10)] // one earned again
+    [InlineData("stake 10 taken; earn; stake 2 refused told; win 6; end; stake 10 taken; win 5", 5, 20)]
     public void A_prize_paid_per_ball(string script, long prizes, long debits)
     {
         Verdict verdict = Play(new Judge(perBall: true), script);

@@ -79,6 +79,46 @@ public sealed class KradelTests
     }
 
     [Fact]
+    public void The_free_plays_that_the_draw_earned_are_paid_though_a_later_extra_ball_is_refused()
+    {
+        using var play = new Playing("kradel", coins: 1_000);
+        var notes = new List<BookNoteKind>();
+        play.App.Noted += note => notes.Add(note.Kind);
+        play.Play(Figuras.MiraPattern.Cells);
+        Assert.Equal((Phase.Offering, true), (play.Machine.Phase, play.Game.ExtraCost > 0));
+        play.App.Club.TopUp(-play.App.Balance);
+        var drawWon = play.App.Book.Won;
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.compraExtra();
+            return play.Game.extraIndex == 1;
+        });
+        play.App.WaitUntil(() => !play.Machine.IsSellingExtras);
+        play.Until(Phase.Clean);
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+
+        // The club held nothing for the extra ball, and refused it: the draw's win is paid, and no more.
+        Assert.Equal(drawWon, play.App.Balance);
+        play.App.SetBalance(100);
+        Assert.Equal(2, ((KradelGame)play.Game).freePlay);
+
+        // The book tells the soak which stakes the free plays rest on: those before the refused ball.
+        Assert.True(notes.IndexOf(BookNoteKind.BonusEarned) is var earned && earned >= 0
+            && earned < notes.LastIndexOf(BookNoteKind.Stake));
+        var won = play.App.Book.Won;
+        for (var game = 0; game < 2; game++)
+        {
+            play.Play(Figuras.BingoPattern.Cells);
+            play.App.Press("btJoga");
+            play.Until(Phase.Clean);
+        }
+
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        Assert.True(play.App.Book.Won > won);
+        Assert.Equal(100 + play.App.Book.Won - won, play.App.Balance);
+    }
+
+    [Fact]
     public void The_nozzle_shoots_again_after_being_hidden_in_mid_shot()
     {
         using var play = new Playing("kradel");

@@ -15,7 +15,8 @@ namespace Vorl.Dev;
 /// <param name="perBall">
 /// A prize is paid for by the stakes of its round noted before it, as a ball's prize is by the game's stake and the
 /// extra balls bought before that ball, or a hand's by the hand and the raises before it; otherwise by every stake of
-/// its round.
+/// its round. A prize won in a free game that a round's balls earned is paid for by the stakes noted before the last
+/// bonus earned while those balls were in play, as a video-bingo free game is by the balls up to the one that earned it.
 /// </param>
 /// <param name="window">The span of the device's clock, in ticks, within which a stake's debit takes its code.</param>
 public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond)
@@ -56,6 +57,12 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     /// </summary>
     private bool roundOver;
 
+    /// <summary>
+    /// The round in play has ended as its rules ended it, and no stake has begun another since, nor has the scene opened
+    /// anew: what is won meanwhile is won in a free game that its balls earned.
+    /// </summary>
+    private bool inFreeGame;
+
     private Round Current => rounds[^1];
 
     public int Rounds => rounds.Count;
@@ -72,6 +79,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         if (note.Kind == BookNoteKind.RoundEnded)
         {
             roundOver = true;
+            inFreeGame = true;
         }
 
         if (note.Purse != Purse.Coins)
@@ -82,9 +90,10 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         Decision? decision = note.Kind switch
         {
             BookNoteKind.Stake when note.Amount >= 0 => Stake(note.Amount, at),
-            BookNoteKind.Win => Win(note.Amount, Current, Current.Stakes.Count, at: inScene ? at : long.MinValue + 1),
+            BookNoteKind.Win => Win(note.Amount, Current, WinsAfter(), at: inScene ? at : long.MinValue + 1),
             BookNoteKind.BonusWon => WinBonus(note.Amount),
             BookNoteKind.Reward => Win(note.Amount, null, 0),
+            BookNoteKind.BonusEarned when perBall => MarkEarned(),
             BookNoteKind.BonusEarned => EarnBonus(),
             _ => null,
         };
@@ -123,6 +132,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     public void Break(long at = 0, bool left = false)
     {
         roundOver = true;
+        inFreeGame = false;
         openingsLeft[opening] = left ? at : long.MinValue;
         opening++;
     }
@@ -321,6 +331,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         }
 
         roundOver = false;
+        inFreeGame = false;
         var stake = new Staked(amount, at, Current);
         Current.Stakes.Add(stake);
         stakes.Add(stake);
@@ -349,6 +360,25 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         var prize = new Prize(amount, round, stakesBefore, kind) { Opening = opening, At = at };
         prizes.Add(prize);
         return prize;
+    }
+
+    /// <summary>The stakes of the round in play that pay for a prize won now.</summary>
+    private int WinsAfter() =>
+        perBall && inFreeGame && Current.EarnedBefore is { } earned ? earned : Current.Stakes.Count;
+
+    /// <summary>
+    /// Per ball, a bonus earned while the round's balls are in play belongs to the stakes noted before it, and the free
+    /// games that it brings are paid for by those of the last one earned; one earned in a free game changes nothing, as
+    /// its game is paid for by the same stakes. No bonus of these is won by a note of its own.
+    /// </summary>
+    private Decision? MarkEarned()
+    {
+        if (!roundOver)
+        {
+            Current.EarnedBefore = Current.Stakes.Count;
+        }
+
+        return null;
     }
 
     private Earned EarnBonus()
@@ -420,6 +450,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         public int Number { get; } = number;
 
         public List<Staked> Stakes { get; } = [];
+
+        /// <summary>The stakes noted before the last bonus earned while its balls were in play, per ball.</summary>
+        public int? EarnedBefore { get; set; }
     }
 
     private sealed class Staked(long amount, long at, Round round) : Decision
