@@ -76,4 +76,40 @@ public class AuditorTests
         Assert.Equal(0, auditor.CloseAtPowerCut());
         Assert.Equal(heard ? 1 : 0, auditor.OnWay);
     }
+
+    /// <summary>
+    /// While saves fail, a game that counts a win into its own purse does so in memory only, and the store drops it as
+    /// saves resume, with the note made meanwhile; the game counts it again from what was kept. A check in between
+    /// holds the purse as the disk has it, and so does the one after the win is counted again.
+    /// </summary>
+    [Fact]
+    public void A_purse_counted_while_saves_fail_is_held_as_the_disk_has_it()
+    {
+        const string Paid = "purse.paid";
+        using var app = VirtualApp.Playing(SceneCatalog.Lobby);
+        var auditor = new Auditor(app, faults: true, services => new PurseTotals(services.Stage.Settings.GetInt(Paid), 0));
+        var settings = app.Stage.Settings;
+        void Count()
+        {
+            app.Book.Win(800, Purse.Local);
+            settings.SetInt(Paid, settings.GetInt(Paid) + 800);
+            settings.Save();
+        }
+
+        app.FailSaves(true);
+        Count();
+        Assert.True(settings.SaveFailed);
+        Count();
+
+        Assert.Equal(800, settings.GetInt(Paid));
+        Assert.Equal(0, auditor.Close());
+        Assert.Equal(0, auditor.PurseDiff);
+
+        app.FailSaves(false);
+        app.WaitUntil(() => !settings.SaveFailed, 10);
+        Assert.Equal(0, settings.GetInt(Paid));
+        Count();
+        Assert.Equal(0, auditor.Close());
+        Assert.Equal(0, auditor.PurseDiff);
+    }
 }

@@ -20,6 +20,15 @@ public sealed partial class Auditor
     private readonly PurseTotals purseAtStart;
 
     /// <summary>
+    /// The purse as the disk holds it, read whenever the store holds no more than the disk: as it loads, once a save
+    /// has reached the disk, and once a failed one has taken the store back. While saves fail, the store holds beyond
+    /// it what the game counts meanwhile, which goes as saves resume with the notes made meanwhile, and which the game
+    /// counts again from what was kept. A fate saved meanwhile holds the credit service's answer, which the game takes
+    /// up only once saves work.
+    /// </summary>
+    private PurseTotals purseKept;
+
+    /// <summary>
     /// Coin changes that the app asked for and that a fault kept out of the ledger, once the club may have acted on
     /// them. One that never reached the club is kept by the app and sent again, so the ledger holds it once sent.
     /// </summary>
@@ -75,6 +84,12 @@ public sealed partial class Auditor
         this.faults = faults;
         this.ownPurse = ownPurse;
         purseAtStart = ownPurse?.Invoke(app.Services) ?? default;
+        if (ownPurse != null)
+        {
+            WatchPurse();
+            app.Booted += WatchPurse;
+        }
+
         app.Noted += Note;
         app.Log.Logged += line =>
         {
@@ -433,16 +448,31 @@ public sealed partial class Auditor
     private static long Doubled((long PaidTwice, long DebitedTwice) found) =>
         found.PaidTwice > 0 ? found.PaidTwice : -found.DebitedTwice;
 
-    /// <summary>What the game's own purse has been paid and has taken since the run began.</summary>
+    /// <summary>
+    /// What the game's own purse has been paid and has taken since the run began, as the disk holds it: what the store
+    /// holds beyond the disk while saves fail is no play.
+    /// </summary>
     private Movement PurseMoved()
     {
-        if (ownPurse?.Invoke(app.Services) is not { } totals)
+        if (ownPurse is null)
         {
             return default;
         }
 
+        PurseTotals totals = app.Stage.Settings.SaveFailed ? purseKept : ownPurse(app.Services);
         return new Movement(totals.Paid - purseAtStart.Paid, totals.Taken - purseAtStart.Taken);
     }
+
+    /// <summary>Follows what the disk holds of the purse, in the store of the app that has just started.</summary>
+    private void WatchPurse()
+    {
+        SettingsStore settings = app.Stage.Settings;
+        settings.Saved += KeepPurse;
+        settings.WentBack += KeepPurse;
+        KeepPurse();
+    }
+
+    private void KeepPurse() => purseKept = ownPurse?.Invoke(app.Services) ?? default;
 
     private Movement CoinsMoved()
     {
