@@ -11,9 +11,9 @@ public class JudgeTests
     /// Each command takes a step of its own. "stake N" is a stake noted by the rules and its debit sent, which the club
     /// took ("taken") or refused ("refused"); "told" adds that the refusal reached the app, "unheard" that no answer
     /// came back, and "unsent" that no debit ever left. "win N" (negative for a revoke; "leaving" when leaving the
-    /// scene notes it), "earn" and "bonus N" are notes of the round; "end" ends it, and "cut" is a power cut or the
-    /// scene opened anew. "fail" and "work" are the saves failing from then on, and working again; while they work,
-    /// each step's notes are saved. The figures are what was owed: the prizes, and the debits.
+    /// scene notes it), "earn" and "bonus N" are notes of the round, "reward N" one of the lobby's; "end" ends it, and
+    /// "cut" is a power cut or the scene opened anew. "fail" and "work" are the saves failing from then on, and working
+    /// again; while they work, each step's notes are saved. The figures are what was owed: the prizes, and the debits.
     /// </summary>
     [Theory]
     [InlineData("stake 10 taken; win 30", 30, 10)] // a taken stake's prize
@@ -84,6 +84,24 @@ public class JudgeTests
     }
 
     /// <summary>
+    /// A reward that the lobby's level popup holds is noted as the level is reached and paid once the player collects
+    /// it or leaves: while the popup shows it, only that reward, the last noted since the scene opened, is not yet owed.
+    /// </summary>
+    [Theory]
+    [InlineData("reward 1000; reward 500", 500, 1000)] // held behind the popup
+    [InlineData("reward 1000; reward 500", 0, 1500)] // collected, or the lobby left
+    [InlineData("reward 500; reward 1000", 500, 1500)] // a popup holds only the last
+    [InlineData("reward 500; cut", 500, 500)] // nor one from before the scene opened
+    [InlineData("reward 500; reward 300", 500, 800)] // nor one of another amount
+    [InlineData("reward 500; +500", 500, 0)] // a held reward paid early is paid beyond what was owed
+    public void A_reward_behind_a_popup_is_owed_once_collected(string script, long held, long owed)
+    {
+        Verdict verdict = Play(new Judge(), script, held);
+
+        Assert.Equal(owed, verdict.OwedCredits);
+    }
+
+    /// <summary>
     /// A prize whose credit met a refused connection, and whose app a cut took before it heard of that, is lost in
     /// flight and owed no more; one whose failure came back is kept by the app, and still owed.
     /// </summary>
@@ -106,7 +124,8 @@ public class JudgeTests
     private long debited;
     private long credited;
 
-    private Verdict Play(Judge judge, string script)
+    /// <param name="held">The reward that a popup on screen holds as the judge weighs.</param>
+    private Verdict Play(Judge judge, string script, long held = 0)
     {
         bool failing = false;
         long at = 0;
@@ -144,6 +163,9 @@ public class JudgeTests
                         judge.Break(at, left: true);
                     }
 
+                    break;
+                case "reward":
+                    judge.Note(new BookNote(BookNoteKind.Reward, amount), at, failing);
                     break;
                 case "bonus":
                     judge.Note(new BookNote(BookNoteKind.BonusWon, amount), at, failing);
@@ -186,6 +208,6 @@ public class JudgeTests
             }
         }
 
-        return judge.Weigh(Booked, debited, credited);
+        return judge.Weigh(Booked, debited, credited, held);
     }
 }

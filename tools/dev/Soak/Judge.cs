@@ -161,7 +161,13 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
     /// <param name="booked">The club's book of coin changes: by code, what each asked, and if it was taken.</param>
     /// <param name="debited">All that the club's ledger took for stakes.</param>
     /// <param name="credited">All that it paid for prizes.</param>
-    public Verdict Weigh(IReadOnlyDictionary<long, (long Coins, bool Taken)> booked, long debited, long credited)
+    /// <param name="held">
+    /// The reward that a popup on screen holds until the player collects it, as the lobby's for a level reached: it is
+    /// noted as it is decided, and credited once collected or once the scene is left, so it is owed only from then. It
+    /// can only be the last reward noted since the scene opened.
+    /// </param>
+    public Verdict Weigh(
+        IReadOnlyDictionary<long, (long Coins, bool Taken)> booked, long debited, long credited, long held = 0)
     {
         StakeFate Fate(Staked stake)
         {
@@ -213,6 +219,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             }
         }
 
+        Prize? last = prizes.LastOrDefault(prize => prize.Round is null && prize.Opening == opening);
+        Prize? holding = held > 0 && last is { Dropped: false } && last.Amount == held ? last : null;
+
         // A revoke takes back the prizes paid for by the same stakes and won since the scene opened, the latest first,
         // as a double-up lost: what it takes of a prize that a refusal voids takes nothing more. One that leaving the
         // scene notes, as of a prize left pending, may take back one carried over from before; one made as a scene
@@ -245,6 +254,11 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
                 : string.Join(", ", paidBy.Select(stake => Describe(stake, Fate(stake))));
             var claim = new Owing(prize, payer, why);
             claims.Add(claim);
+            if (prize == holding)
+            {
+                continue;
+            }
+
             if ((before.Find(stake => Fate(stake) == StakeFate.Dropped)
                     ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused))
                 is { } voiding)
@@ -275,6 +289,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             foreach (var round in since.GroupBy(prize => prize.Round))
             {
                 string Owes(Prize prize) => prize.Dropped ? Invariant($"{prize.Amount} dropped")
+                    : prize == holding ? Invariant($"{prize.Amount} held")
                     : voided.Exists(item => item.Prize == prize) ? Invariant($"{prize.Amount} void")
                     : owed.Find(item => item.Prize == prize) is { } owing ? Invariant($"{owing.Amount} owed")
                     : Invariant($"{prize.Amount}");

@@ -82,8 +82,16 @@ public sealed partial class JudgeWatch
             credited += entry.Kind == EntryKind.Prize ? entry.Amount : 0;
         }
 
-        return judge.Weigh(Booked(), debited, credited);
+        return judge.Weigh(Booked(), debited, credited, Held);
     }
+
+    /// <summary>
+    /// The reward that the lobby's level popup shows, as the player sees it: noted as the level was reached, it is paid
+    /// once the player collects it or leaves the lobby.
+    /// </summary>
+    public long Held => app.SceneKey == SceneCatalog.Lobby
+        ? app.Stage.Root.FindAll<PopUpLevelGen>().Where(popup => popup.IsShown).Sum(popup => (long)popup.recompensa)
+        : 0;
 
     /// <summary>The power goes: what was noted while saves work stands, as the next start finds it.</summary>
     public void PowerCut()

@@ -137,6 +137,12 @@ public sealed partial class SoakRun : IDisposable
                 Leave();
             }
 
+            // A reward that a popup of the lobby still holds is paid as the lobby is left: the last check holds it too.
+            if (judge is { Held: > 0 })
+            {
+                Leave();
+            }
+
             if (auditor.OnWay > 0)
             {
                 throw new DevException(
