@@ -144,34 +144,55 @@ public sealed class RefusedStakeTests
 
         /// <summary>After a power cut, the stake having been kept, since the club could not be reached.</summary>
         AfterACut,
+
+        /// <summary>
+        /// While the game is up, on a disk that filled just after the save that made the debit; the app starts again
+        /// once there is room.
+        /// </summary>
+        OnAFullDisk,
     }
 
     /// <summary>
-    /// A brasum hand feeds the two pots only with a stake that the club took: what a refused one fed is taken back,
-    /// however late the refusal comes, and what a taken one fed stays.
+    /// A brasum hand feeds the two pots, and counts as a play in the sums that steer the draws, only with a stake that
+    /// the club took: what a refused one fed is taken back, however late the refusal comes, and what a taken one fed
+    /// stays. A refused hand that lit the last skull gives the pot back and the skulls lit before it.
     /// </summary>
     [Theory]
-    [InlineData(true, Answered.Live)]
-    [InlineData(true, Answered.AfterLeaving)]
-    [InlineData(true, Answered.AfterACut)]
-    [InlineData(false, Answered.Live)]
-    [InlineData(false, Answered.AfterACut)]
-    public void ABrasumHandFeedsThePotsOnlyWithAStakeThatTheClubTook(bool refused, Answered answered)
+    [InlineData(true, Answered.Live, false)]
+    [InlineData(true, Answered.AfterLeaving, false)]
+    [InlineData(true, Answered.AfterACut, false)]
+    [InlineData(true, Answered.OnAFullDisk, false)]
+    [InlineData(false, Answered.Live, false)]
+    [InlineData(false, Answered.AfterACut, false)]
+    [InlineData(false, Answered.OnAFullDisk, false)]
+    [InlineData(true, Answered.Live, true)]
+    [InlineData(true, Answered.AfterACut, true)]
+    [InlineData(true, Answered.OnAFullDisk, true)]
+    [InlineData(false, Answered.Live, true)]
+    public void ABrasumHandFeedsThePotsOnlyWithAStakeThatTheClubTook(bool refused, Answered answered, bool lastSkull)
     {
         using var app = PowerCutTests.Brasum();
         var data = app.Stage.Root.FindAll<GameManager>().Single().getRules.data;
-        var before = (data.bonus1, data.bonus2);
+        data.bonusIcons = lastSkull ? 0b011 : 0b001;
+        var before = (data.bonus1, data.bonus2, data.bonusIcons, data.handCount, data.creditIn);
         app.Press("link_3");
         app.Press("link_3");
-        app.Script(BrasumTests.DrawOf(5), 50, 0, 0, 0);
+        app.Script(BrasumTests.DrawOf(lastSkull ? 6 : 5), 50, 0, 0, 0);
         if (refused && answered != Answered.AfterACut)
         {
             app.TopUp(1 - app.Balance);
         }
 
-        if (answered != Answered.Live)
+        if (answered is Answered.AfterLeaving or Answered.AfterACut)
         {
             app.Network.FailNext("decClientCredits", answered == Answered.AfterACut ? NetworkFault.Unreachable : NetworkFault.Slow);
+        }
+
+        // The debit's save reaches the disk, and no save after it.
+        var saves = 0;
+        if (answered == Answered.OnAFullDisk)
+        {
+            ((MemoryFolder)app.Files).Refuses = name => name == SettingsStore.FileName && saves++ > 0;
         }
 
         app.Press("button_13");
@@ -187,10 +208,18 @@ public sealed class RefusedStakeTests
                 Assert.True(app.Services.CreditServer.sending, "the stake's answer should still be on its way");
                 app.Open("Menu");
             }
-            else
+            else if (answered == Answered.AfterACut)
             {
                 app.Restart();
                 app.TopUp(refused ? 1 - app.Balance : 0);
+                app.Open("Menu");
+            }
+            else
+            {
+                app.Wait(20);
+                Assert.True(!refused || saves > 1, "the refusal should have met the full disk");
+                app.FailSaves(false);
+                app.Restart();
                 app.Open("Menu");
             }
 
@@ -199,10 +228,18 @@ public sealed class RefusedStakeTests
             data = app.Stage.Root.FindAll<GameManager>().Single().getRules.data;
         }
 
-        // Two in each hundred of the stake of 2 goes to each pot, in hundredths of a credit.
+        // Two in each hundred of the stake of 2 goes to each pot, in hundredths of a credit; the last skull takes the
+        // second pot, which starts again, and puts out the skulls.
         var fed = refused ? 0 : 2 * 2;
-        Assert.Equal((before.bonus1 + fed, before.bonus2 + fed), (data.bonus1, data.bonus2));
-        Assert.Equal((data.bonus1, data.bonus2), (app.Stage.Settings.GetInt("G_BONUS1"), app.Stage.Settings.GetInt("G_BONUS2")));
+        var (pot2, skulls) = lastSkull && !refused ? (PrizeTable.BONUS2_INIT, 0) : (before.bonus2 + fed, before.bonusIcons);
+        Assert.Equal((before.bonus1 + fed, pot2, skulls), (data.bonus1, data.bonus2, data.bonusIcons));
+        Assert.Equal(
+            (before.handCount + (refused ? 0 : 1), before.creditIn + (refused ? 0 : 2)),
+            (data.handCount, data.creditIn));
+        var store = app.Stage.Settings;
+        Assert.Equal(
+            (data.bonus1, data.bonus2, data.bonusIcons, data.handCount, data.creditIn),
+            (store.GetInt("G_BONUS1"), store.GetInt("G_BONUS2"), store.GetInt("G_ICONS"), store.GetInt("G_HANDCOUNT"), store.GetInt("G_CRED_IN")));
     }
 
     /// <summary>The balance that the game in the scene shows, if one is open and at rest.</summary>

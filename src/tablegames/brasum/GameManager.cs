@@ -20,6 +20,7 @@ public sealed partial class GameManager : ShellNode, ISteps
         : base(services)
     {
         (this.rules, this.keeper, this.audioCtrl) = (rules, keeper, audioCtrl);
+        keeper.ShownBy(this);
         rules.Decided += (staked, won) =>
         {
             if (staked != 0)
@@ -251,7 +252,6 @@ public sealed partial class GameManager : ShellNode, ISteps
         var oldStop = data.stopPos;
         if (rules.play())
         {
-            keeper.PotsFedBy(keeper.LastStake, rules.PotsMoved, data, this);
             firstBetClick = true;
             Run(ShowHand(oldStop));
         }

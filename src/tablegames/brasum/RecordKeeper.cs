@@ -16,9 +16,15 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     /// <summary>The keys of the two pots in the machine's record.</summary>
     private static readonly (string Upper, string Skulls) PotKeys = ("G_BONUS1", "G_BONUS2");
 
+    /// <summary>The keys of the skulls lit, the plays made and the sum of their bets, which steer the draws.</summary>
+    private static readonly (string Skulls, string Hands, string Staked) CountKeys = ("G_ICONS", "G_HANDCOUNT", "G_CRED_IN");
+
     private readonly SettingsStore store = services.Stage.Settings;
 
     private bool recorded;
+
+    /// <summary>The element that shows the record, which reads it anew when a refusal has taken back what a hand fed.</summary>
+    private Element? shownBy;
 
     /// <summary>The stakes that paid for the prize pending: its hand's and its raises'. None for one found at the start.</summary>
     private List<Stake> prizeStakes = [];
@@ -28,9 +34,6 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
 
     /// <summary>The club has refused a stake that paid for the prize pending, which therefore pays nothing.</summary>
     public bool PrizeRefused => Stake.AnyRefused(prizeStakes);
-
-    /// <summary>The stake last sent, of a hand or a raise.</summary>
-    public Stake? LastStake { get; private set; }
 
     public GameData Load()
     {
@@ -45,11 +48,11 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         data.stopPos = Math.Clamp(store.GetInt("G_STOPPOS", 1), 0, PrizeTable.PRIZE_LIST.Count - 1);
         data.smallPrizePos = store.GetInt("G_SMALLPOS");
         data.bigPrizePos = store.GetInt("G_BIGPOS", 2);
-        data.bonusIcons = store.GetInt("G_ICONS");
+        data.bonusIcons = store.GetInt(CountKeys.Skulls);
         data.lastDailyCred = (uint)store.GetInt("G_FREETIME");
         data.forcePrize = store.GetInt("G_FORCEPRIZE");
-        data.handCount = store.GetInt("G_HANDCOUNT");
-        (data.creditIn, data.creditOut) = ReadSums("G_CRED_IN", "G_CRED_OUT");
+        data.handCount = store.GetInt(CountKeys.Hands);
+        (data.creditIn, data.creditOut) = ReadSums(CountKeys.Staked, "G_CRED_OUT");
         (data.doubleIn, data.doubleOut) = ReadSums("G_DOUB_IN", "G_DOUB_OUT");
         return data;
     }
@@ -73,32 +76,32 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         }
     }
 
-    /// <summary>
-    /// The machine's record and the player's, which names the stake beside the prize that it decided, go to disk in
-    /// the save that makes the debit: a cut finds the prize with the stake that paid for it, and hears its answer. A
-    /// hand's record names its own stake alone, a raise's those of the prize that it goes into.
-    /// </summary>
-    public void stake(GameData data, int amount, bool raise)
-    {
-        WriteMachine(data);
-        IReadOnlyList<Stake> before = raise ? prizeStakes : [];
-        var made = services.PlayRecords.Stake(game, amount, new TableRecord(data.prize).ToString(), before);
-        (LastStake, prizeStakes, recorded) = (made, [.. before, made], true);
-    }
+    public void ShownBy(Element element) => shownBy = element;
 
     /// <summary>
-    /// What a hand moved the pots by is its stake's: the credit service takes it back in the store if the club refuses
-    /// the stake, while the game is up, once it has been left or after a restart, and the game then reads the pots
-    /// anew. The debit's save holds the pots as the hand left them; the save made here puts what the stake fed beside
-    /// them, before its answer can come.
+    /// The machine's record and the player's, which names the stake beside the prize that it decided, go to disk in
+    /// the save that makes the debit, and with them what a hand fed, registered on its stake: a cut finds the prize
+    /// with the stake that paid for it, and hears its answer, and neither a cut nor a full disk can come between the
+    /// debit and what the credit service takes back if the club refuses it. A hand's record names its own stake
+    /// alone, a raise's those of the prize that it goes into.
     /// </summary>
-    public void PotsFedBy(Stake? stake, (int Upper, int Skulls) moved, GameData data, Element owner)
+    public void stake(GameData data, int amount, HandFed? fed)
     {
-        stake?.Fed(
-            [Feed.Add(PotKeys.Upper, moved.Upper), Feed.Add(PotKeys.Skulls, moved.Skulls)],
-            owner,
-            () => (data.bonus1, data.bonus2) = (store.GetInt(PotKeys.Upper), store.GetInt(PotKeys.Skulls)));
-        save(data);
+        WriteMachine(data);
+        IReadOnlyList<Stake> before = fed is null ? prizeStakes : [];
+        var made = services.PlayRecords.Stake(
+            game,
+            amount,
+            new TableRecord(data.prize).ToString(),
+            before,
+            stake =>
+            {
+                if (fed is { } hand)
+                {
+                    Fed(stake, hand, amount, data);
+                }
+            });
+        (prizeStakes, recorded) = ([.. before, made], true);
     }
 
     /// <summary>
@@ -134,11 +137,11 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         store.SetInt("G_STOPPOS", data.stopPos);
         store.SetInt("G_SMALLPOS", data.smallPrizePos);
         store.SetInt("G_BIGPOS", data.bigPrizePos);
-        store.SetInt("G_ICONS", data.bonusIcons);
+        store.SetInt(CountKeys.Skulls, data.bonusIcons);
         store.SetInt("G_FREETIME", (int)data.lastDailyCred);
         store.SetInt("G_FORCEPRIZE", data.forcePrize);
-        store.SetInt("G_HANDCOUNT", data.handCount);
-        store.SetInt("G_CRED_IN", data.creditIn);
+        store.SetInt(CountKeys.Hands, data.handCount);
+        store.SetInt(CountKeys.Staked, data.creditIn);
         store.SetInt("G_CRED_OUT", data.creditOut);
         store.SetInt("G_DOUB_IN", data.doubleIn);
         store.SetInt("G_DOUB_OUT", data.doubleOut);
@@ -208,9 +211,50 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         return prize;
     }
 
+    /// <summary>
+    /// What a hand changed beside its prize is its stake's: the pots that it fed, or took, the skulls that it emptied
+    /// as it took theirs, and the play and its bet in the sums that steer the draws. The credit service takes them back
+    /// in the store when the club refuses the stake, while the game is up, once it has been left or after a restart,
+    /// and the game then reads them anew, so that its next save does not write them again.
+    /// </summary>
+    private void Fed(Stake stake, HandFed hand, int amount, GameData data)
+    {
+        List<Feed> feeds =
+        [
+            Feed.Add(PotKeys.Upper, hand.Upper),
+            Feed.Add(PotKeys.Skulls, hand.Skulls),
+            Feed.Add(CountKeys.Hands, 1),
+            Feed.Add(CountKeys.Staked, amount),
+        ];
+        if (hand.SkullsWere is { } skulls)
+        {
+            feeds.Add(Feed.Restore(CountKeys.Skulls, skulls));
+        }
+
+        if (shownBy is null)
+        {
+            stake.Fed(feeds);
+        }
+        else
+        {
+            stake.Fed(feeds, shownBy, () => ReadFed(data));
+        }
+    }
+
+    private void ReadFed(GameData data)
+    {
+        (data.bonus1, data.bonus2) = (store.GetInt(PotKeys.Upper), store.GetInt(PotKeys.Skulls));
+        (data.bonusIcons, data.handCount) = (store.GetInt(CountKeys.Skulls), store.GetInt(CountKeys.Hands));
+        (data.creditIn, data.creditOut) = ReadSums(CountKeys.Staked, "G_CRED_OUT");
+    }
+
+    /// <summary>
+    /// A pair of sums, both started again when either has passed the history that they look at, or when a refusal took
+    /// a bet out of a sum that had started again since.
+    /// </summary>
     private (int In, int Out) ReadSums(string inKey, string outKey)
     {
         var (taken, paid) = (store.GetInt(inKey), store.GetInt(outKey));
-        return Math.Max(taken, paid) > LongestHistory ? (0, 0) : (taken, paid);
+        return Math.Max(taken, paid) > LongestHistory || Math.Min(taken, paid) < 0 ? (0, 0) : (taken, paid);
     }
 }

@@ -78,6 +78,13 @@ public sealed class DravianPoker2 : TableScene
 
         if (!redraw)
         {
+            // A dealt hand thrown away for a new deal ends its round before the new bet is noted, which starts the
+            // next round: the book must not count the new deal's stake as the old hand's.
+            if (canRedraw)
+            {
+                Book.EndRound();
+            }
+
             if (paid)
             {
                 Stake(Bet * CoinsPerCredit);
@@ -161,11 +168,6 @@ public sealed class DravianPoker2 : TableScene
 
     private IEnumerator<Wait> newGame()
     {
-        if (canRedraw)
-        {
-            Book.EndRound();
-        }
-
         Enter(Phase.Busy);
         dealtBetIndex = betIndex;
         player.draw(Stage.Random);

@@ -264,7 +264,7 @@ public sealed class BrasumTests : IGameHost
 
     void IGameHost.save(GameData saved) => Assert.True(saved.credit >= 0);
 
-    void IGameHost.stake(GameData staked, int amount, bool raise)
+    void IGameHost.stake(GameData staked, int amount, HandFed? fed)
     {
         Assert.True(staked.credit >= 0);
         moved -= amount;

@@ -120,6 +120,23 @@ public sealed class PokerTests
         Assert.Equal(0, app.Balance);
     }
 
+    /// <summary>
+    /// A dealt hand that the player throws away for a new deal ends its round in the book before the new deal's bet:
+    /// noted after it, the bet joined the old round, and the new hand's win seemed paid for by its draw alone, even
+    /// when the club had refused the new deal.
+    /// </summary>
+    [Fact]
+    public void AHandThrownAwayForANewDealEndsItsRoundBeforeTheNewBet()
+    {
+        using var app = Dealt(TwoPair, coins: 1000);
+        List<BookNoteKind> notes = [];
+        app.Book.Noted += note => notes.Add(note.Kind);
+        app.Press("release");
+        app.Press("play");
+        app.Wait(2);
+        Assert.Equal([BookNoteKind.RoundEnded, BookNoteKind.Stake], notes);
+    }
+
     internal static VirtualApp Dealt(int premio, int coins)
     {
         var app = BeforeDealing(premio, coins);

@@ -37,7 +37,7 @@ internal sealed class BrasumOdds(string strategy, int[] bets, bool doubles) : IO
     {
     }
 
-    void IGameHost.stake(GameData data, int amount, bool raise)
+    void IGameHost.stake(GameData data, int amount, HandFed? fed)
     {
     }
 

@@ -33,13 +33,6 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
 
     public bool HasPrize => data.prize > 0;
 
-    /// <summary>
-    /// What the last hand moved the two pots by, in hundredths: what its stake fed them, less what it won of them. A
-    /// refusal of its stake takes it back, so that the pots hold only what taken stakes fed them, and a pot that it
-    /// won, which is not paid, stays to be won.
-    /// </summary>
-    public (int Upper, int Skulls) PotsMoved { get; private set; }
-
     public int getBetPrice => data.bet.Sum();
 
     public int getBonus1 => data.bonus1 / Hundredths;
@@ -86,7 +79,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.handCount++;
         data.creditIn += total;
         data.credit -= total;
-        var pots = (data.bonus1, data.bonus2);
+        var (pots, skulls) = ((data.bonus1, data.bonus2), data.bonusIcons);
         data.bonus1 += PotPercent * total;
         data.bonus2 += PotPercent * total;
         (getBonus1Before, getBonus2Before) = (getBonus1, getBonus2);
@@ -99,9 +92,9 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         data.prizeIncLimit = Math.Max(2 * data.prize, Instalment);
         data.doubleUpCount = 0;
         data.doubleMultiPos = draw.initDouble();
-        PotsMoved = (data.bonus1 - pots.bonus1, data.bonus2 - pots.bonus2);
+        var fed = new HandFed(data.bonus1 - pots.bonus1, data.bonus2 - pots.bonus2, data.bonus2Win ? skulls : null);
         Decided?.Invoke(total, data.prize);
-        host.stake(data, total, raise: false);
+        host.stake(data, total, fed);
         return true;
     }
 
@@ -140,7 +133,7 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
             data.credit -= moved;
             data.prize += moved;
             Decided?.Invoke(moved, moved);
-            host.stake(data, moved, raise: true);
+            host.stake(data, moved, fed: null);
         }
     }
 

@@ -6,10 +6,11 @@ public interface IGameHost
     void save(GameData data);
 
     /// <summary>
-    /// Takes a stake, a hand's or with <paramref name="raise"/> one that goes into the prize pending, and saves the
-    /// record, which holds what the stake decided, in the save that makes its debit.
+    /// Takes a stake, a hand's or one that raises the prize pending, and saves the record, which holds what the stake
+    /// decided, in the save that makes its debit.
     /// </summary>
-    void stake(GameData data, int amount, bool raise);
+    /// <param name="fed">What a hand changed beside its prize, which goes with its stake; null for a raise.</param>
+    void stake(GameData data, int amount, HandFed? fed);
 
     /// <summary>
     /// Pays credits: with <paramref name="prize"/> a part of the prize, which is paid only for stakes that the club
