@@ -6,10 +6,11 @@ internal sealed class CoinService(ClubContext club) : IClubService
     private const long CentsPerUnit = 100;
 
     /// <summary>
-    /// The most coins that one change may move either way: a hundred times the largest pack, and far above any stake
-    /// or prize of the app's games, so that a figure past it is a client's fault rather than play.
+    /// The most coins that one change may move either way: what the app holds. A game's prize can come near it (a
+    /// double-up's full ladder multiplies a win by 51,200, and stops there), so a lower bound would refuse a won prize;
+    /// a figure past it, as a credit of 2^31 coins, is a client's fault rather than play.
     /// </summary>
-    private const int MostCoinsInAChange = 100_000_000;
+    private const int MostCoinsInAChange = int.MaxValue;
 
     private static readonly ClubReply NotKept = ClubReply.Refused(Refusal.NotKept);
     private static readonly ClubReply BadRequest = ClubReply.Refused(Refusal.BadRequest);

@@ -1,7 +1,7 @@
 namespace Vorl.Practice.Tests;
 
 /// <summary>
-/// A coin change moves at most 100,000,000 coins either way, and a request never takes the coins past what the app
+/// A coin change moves at most 2,147,483,647 coins either way, and a request never takes the coins past what the app
 /// holds in an int. What is refused is refused in the routine's own form, moving nothing.
 /// </summary>
 public sealed class BoundTests : ClubOnAHandClock
@@ -14,8 +14,9 @@ public sealed class BoundTests : ClubOnAHandClock
     public static TheoryData<long, string, int, long> Changes => new()
     {
         { 20_000, "decClientCredits.php?vlr=-2147483648&nivel=1", 6, 20_000 },
-        { 20_000, "decClientCredits.php?vlr=-100000001&nivel=1", 6, 20_000 },
-        { 200_000_000, "decClientCredits.php?vlr=100000001&nivel=1", 6, 200_000_000 },
+        { 20_000, "decClientCredits.php?vlr=-138240000&nivel=1", 0, 138_260_000 },
+        { 200_000_000, "decClientCredits.php?vlr=100000001&nivel=1", 0, 99_999_999 },
+        { 20_000, "decClientCredits.php?vlr=-2147483647&nivel=1", 6, 20_000 },
         { 20_000, "decClientCredits.php?vlr=2147483648&nivel=1", 2, 20_000 },
         { 20_000, "decClientCredits.php?vlr=-100000000&nivel=1", 0, 100_020_000 },
         { 200_000_000, "decClientCredits.php?vlr=100000000&nivel=1", 0, 100_000_000 },
