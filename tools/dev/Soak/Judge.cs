@@ -19,7 +19,13 @@ namespace Vorl.Dev;
 /// bonus earned while those balls were in play, as a video-bingo free game is by the balls up to the one that earned it.
 /// </param>
 /// <param name="window">The span of the device's clock, in ticks, within which a stake's debit takes its code.</param>
-public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond)
+/// <param name="takesBack">
+/// Per hand, as in Brasum: once the app has heard that the club refused a raise, the game takes back what the raise
+/// paid for of the prize, noted as a revoke, and plays on with the rest; what is won on that rest from then on, as in a
+/// double-up, is paid for by the stakes before the refused one alone.
+/// </param>
+public sealed class Judge(
+    bool perBall = false, long window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond, bool takesBack = false)
 {
     private readonly List<Round> rounds = [new(1)];
 
@@ -100,6 +106,11 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         if (decision is null)
         {
             return;
+        }
+
+        if (takesBack && !savesFail && note.Kind == BookNoteKind.Win && note.Amount < 0)
+        {
+            TakeBack();
         }
 
         if (savesFail)
@@ -260,7 +271,8 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             }
 
             if ((before.Find(stake => Fate(stake) == StakeFate.Dropped)
-                    ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused))
+                    ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused
+                        && !(stake.TakenBackFrom <= prize.Index)))
                 is { } voiding)
             {
                 voided.Add((prize, voiding));
@@ -370,9 +382,25 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         }
     }
 
+    /// <summary>
+    /// A revoke of the round in play, with <c>takesBack</c>: a later stake of the round whose refusal the app has heard
+    /// by now pays for nothing noted after it. The round's first stake is the hand itself, whose refusal voids it all.
+    /// </summary>
+    private void TakeBack()
+    {
+        foreach (Staked stake in Current.Stakes.Skip(1).Where(stake => stake.TakenBackFrom is null))
+        {
+            if (stake.Code is { } code && sent.TryGetValue(code, out Sent? change)
+                && change.Attempts.Exists(attempt => attempt().HeardRefusal))
+            {
+                stake.TakenBackFrom = prizes.Count;
+            }
+        }
+    }
+
     private Prize Win(long amount, Round? round, int stakesBefore, string kind = "win", long at = 0)
     {
-        var prize = new Prize(amount, round, stakesBefore, kind) { Opening = opening, At = at };
+        var prize = new Prize(amount, round, stakesBefore, kind) { Opening = opening, At = at, Index = prizes.Count };
         prizes.Add(prize);
         return prize;
     }
@@ -479,6 +507,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         public Round Round { get; } = round;
 
         public long? Code { get; set; }
+
+        /// <summary>The prizes noted from this one on are not paid for by it, as the game took back its part.</summary>
+        public int? TakenBackFrom { get; set; }
     }
 
     private sealed class Prize(long amount, Round? round, int stakesBefore, string kind) : Decision
@@ -497,6 +528,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
 
         /// <summary>When it was noted, in the device's ticks.</summary>
         public long At { get; init; }
+
+        /// <summary>Its place among all the prizes noted.</summary>
+        public int Index { get; init; }
 
         /// <summary>A resumed bonus won again in its place.</summary>
         public bool Replaced { get; set; }
