@@ -168,6 +168,7 @@ public sealed partial class GameManager : ShellNode, ISteps
     {
         if (rules.HasPrize)
         {
+            gameGui.ShowPrizeFirst();
             return;
         }
 
@@ -212,7 +213,13 @@ public sealed partial class GameManager : ShellNode, ISteps
         }
         else
         {
+            var before = data.prize;
             rules.incDouble();
+            if (data.prize == before)
+            {
+                gameGui.ShowNoRaise();
+            }
+
             updateGui();
         }
     }
@@ -227,6 +234,7 @@ public sealed partial class GameManager : ShellNode, ISteps
 
         audioCtrl.Click();
         spin.SwitchDoubleOff();
+        gameGui.ShowNoPrize();
     }
 
     private void Pay(bool all)
@@ -248,6 +256,14 @@ public sealed partial class GameManager : ShellNode, ISteps
         {
             Run(ShowDouble(right));
         }
+        else if (rules.HasPrize)
+        {
+            gameGui.ShowNoDouble();
+        }
+        else
+        {
+            gameGui.ShowNoPrize();
+        }
     }
 
     private void onClickPlay()
@@ -259,11 +275,15 @@ public sealed partial class GameManager : ShellNode, ISteps
             firstBetClick = true;
             Run(ShowHand(oldStop));
         }
-        else if (!rules.HasPrize && rules.getBetPrice > 0)
+        else if (rules.HasPrize)
+        {
+            gameGui.ShowPrizeFirst();
+        }
+        else if (rules.getBetPrice > 0)
         {
             gameGui.ShowNoCredit();
         }
-        else if (!rules.HasPrize)
+        else
         {
             gameGui.ShowNoBet();
         }
