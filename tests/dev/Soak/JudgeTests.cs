@@ -74,6 +74,9 @@ public class JudgeTests
     [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win 6; win -8", 4, 10)] // doubled before
     [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -2; stake 1 taken; win 1", 5, 11)]
     [InlineData("stake 10 refused told; win 4; win -4; win 4", 0, 0)] // a refused hand voids all
+    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -6 leaving; win 6", 4, 10)] // left, won again
+    [InlineData("stake 10 taken; win 4; stake 2 taken; win 2; win -6 leaving; win 6", 6, 12)]
+    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -6 leaving; win 6; win -2", 4, 10)]
     public void A_hand_whose_raise_was_refused(string script, long prizes, long debits)
     {
         Verdict verdict = Play(new Judge(perBall: true, takesBack: true), script);

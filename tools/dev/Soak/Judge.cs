@@ -241,6 +241,10 @@ public sealed class Judge(
         var owed = new List<Owing>();
         var voided = new List<(Prize Prize, Staked By)>();
         var claims = new List<Owing>();
+        var voidedBy = new Dictionary<Owing, Staked>();
+
+        // With takesBack, what leaving took back of a round's prizes, the latest first, and in which opening.
+        var carried = new Dictionary<Round, (int Opening, List<(Owing Claim, long Amount)> Took)>();
         foreach (Prize prize in prizes.Where(prize => !prize.Dropped && !prize.Replaced))
         {
             (Round? payer, List<Staked> before, List<Staked> paidBy) = PaidBy(prize);
@@ -248,6 +252,7 @@ public sealed class Judge(
             {
                 long left = -prize.Amount;
                 bool leaving = openingsLeft.GetValueOrDefault(prize.Opening, long.MinValue) == prize.At;
+                var took = new List<(Owing Claim, long Amount)>();
                 foreach (Owing earlier in claims
                     .Where(item => item.Payer == payer && (leaving || item.Prize.Opening == prize.Opening))
                     .Reverse())
@@ -255,15 +260,54 @@ public sealed class Judge(
                     long taken = Math.Min(left, earlier.Amount);
                     earlier.Amount -= taken;
                     left -= taken;
+                    if (taken > 0)
+                    {
+                        took.Add((earlier, taken));
+                    }
+                }
+
+                if (takesBack && leaving && payer is not null)
+                {
+                    carried[payer] = (prize.Opening, took);
                 }
 
                 continue;
             }
 
+            long amount = prize.Amount;
+
+            // Per hand, a prize left pending and won again at a later opening is the prize as it was left, each part
+            // with the stakes that paid for it, and void where it was: a refused raise takes its own part of it alone.
+            if (takesBack && payer is not null && carried.TryGetValue(payer, out var pending)
+                && prize.Opening > pending.Opening)
+            {
+                carried.Remove(payer);
+                foreach ((Owing was, long took) in Enumerable.Reverse(pending.Took))
+                {
+                    var part = new Owing(prize, payer, was.Why) { Amount = Math.Min(amount, took) };
+                    amount -= part.Amount;
+                    claims.Add(part);
+                    if (voidedBy.TryGetValue(was, out Staked? by))
+                    {
+                        voidedBy[part] = by;
+                        voided.Add((prize, by));
+                    }
+                    else
+                    {
+                        owed.Add(part);
+                    }
+                }
+
+                if (amount <= 0)
+                {
+                    continue;
+                }
+            }
+
             string why = paidBy.Count == 0
                 ? "no stake"
                 : string.Join(", ", paidBy.Select(stake => Describe(stake, Fate(stake))));
-            var claim = new Owing(prize, payer, why);
+            var claim = new Owing(prize, payer, why) { Amount = amount };
             claims.Add(claim);
             if (prize == holding)
             {
@@ -276,6 +320,7 @@ public sealed class Judge(
                 is { } voiding)
             {
                 voided.Add((prize, voiding));
+                voidedBy[claim] = voiding;
             }
             else
             {
