@@ -63,6 +63,26 @@ public sealed class KeysTests
         Assert.Equal(before, app.Balance);
     }
 
+    /// <summary>
+    /// Brasum's keys from its menus, and the presses in the game that do nothing, each with the text that the screen then
+    /// shows: C and F1 lead to the credits and the help from the main menu too, Space from there back into the game, and
+    /// a pay or a double-up with no prize pending says so.
+    /// </summary>
+    [Theory]
+    [InlineData("Seus créditos atuais", Key.C)]
+    [InlineData("Aposte créditos", Key.F1)]
+    [InlineData("Aposte créditos", Key.C, Key.F1)]
+    [InlineData("Seus créditos atuais", Key.F1, Key.C)]
+    [InlineData("NENHUM PRÊMIO PENDENTE", Key.C, Key.Space, Key.P)]
+    [InlineData("NENHUM PRÊMIO PENDENTE", Key.F1, Key.Space, Key.B)]
+    [InlineData("NENHUM PRÊMIO PENDENTE", Key.Space, Key.A)]
+    public void BrasumKeysDoWhatTheySay(string shown, params Key[] keys)
+    {
+        using var app = VirtualApp.Playing("brasum");
+        Strokes(app, keys);
+        Assert.True(app.Shows(shown), $"the screen should show {shown}");
+    }
+
     /// <summary>The first Tab finds JOGAR, two more the 0 on the cloth; one chip, confirmed, and the 0 comes.</summary>
     private static void RouletteOnZero(VirtualApp app)
     {

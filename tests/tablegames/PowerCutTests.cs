@@ -145,12 +145,13 @@ public sealed class PowerCutTests
     /// <summary>
     /// Brasum hands whose prize is found in the record at the next start, each with what the hands net in all: the
     /// record names the stake of its own hand, so that an earlier hand's refusal voids nothing of it, and a kept stake
-    /// that the club refuses only after the restart voids it.
+    /// that the club refuses only after the restart voids what it paid for: a hand's whole prize, a raise's part.
     /// </summary>
     private static readonly Dictionary<string, (Action<VirtualApp, Action<long>> Play, Action<VirtualApp, Action<long>> Reopen, int Net)> Restarted = new()
     {
         ["a taken hand after a refused one"] = (TakenAfterARefusedHand, (_, _) => { }, 120 - 1),
         ["a kept stake refused after the restart"] = (KeptHand, (app, move) => move(-app.Balance), 0),
+        ["a kept raise refused after the restart"] = (KeptRaise, (app, move) => move(-app.Balance), 4 - 2),
     };
 
     public static TheoryData<string, bool> RestartedCases
@@ -425,6 +426,22 @@ public sealed class PowerCutTests
         app.Script(DrawOf(5), 50, 0, 0, 0);
         app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
         app.Press("button_13");
+        app.Wait(1);
+    }
+
+    /// <summary>
+    /// Bets 2 and wins 4, and raises it to 8 while the club cannot be reached: the raise's stake is kept to be sent after
+    /// the restart, and the hand's own win stands whatever becomes of it.
+    /// </summary>
+    private static void KeptRaise(VirtualApp app, Action<long> move)
+    {
+        app.Press("link_3");
+        app.Press("link_3");
+        app.Script(DrawOf(5), 50, 0, 0, 0);
+        app.Press("button_13");
+        app.Wait(20);
+        app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        app.Press("button_9");
         app.Wait(1);
     }
 

@@ -29,7 +29,7 @@ public sealed class RefusedStakeTests
         ["a scratch card scratched"] = (() => ScratchTests.BeforeAWinningCard(out _), Scratched, 700, 0),
         ["a scratch card left unscratched"] = (() => ScratchTests.BeforeAWinningCard(out _), LeftUnscratched, 700, 0),
         ["a brasum prize raised, doubled and paid in parts"] = (PowerCutTests.Brasum, BrasumInParts, 10, 0),
-        ["a brasum prize raised by a raise the club refused"] = (PowerCutTests.Brasum, BrasumRaised, 2, -2),
+        ["a brasum prize raised by a raise the club refused"] = (PowerCutTests.Brasum, BrasumRaised, 2, 2),
         ["a brasum prize left pending"] = (PowerCutTests.Brasum, BrasumLeft, 1, 0),
     };
 

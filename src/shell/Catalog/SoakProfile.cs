@@ -45,6 +45,13 @@ public sealed record SoakProfile
     /// </summary>
     public bool PaidByStakesBefore { get; init; }
 
+    /// <summary>
+    /// Whether the game, once it hears that the club refused a later stake of a round, takes back what that stake paid
+    /// for and plays on with the rest, as a hand's prize does after a refused raise: what is won on the rest from then
+    /// on is paid for by the stakes before the refused one.
+    /// </summary>
+    public bool TakesBackRefusedPart { get; init; }
+
     /// <summary>Controls that the player leaves alone, such as one that changes the password or quits.</summary>
     public IReadOnlyList<string> Avoid { get; init; } = [];
 }

@@ -31,6 +31,7 @@ public sealed class BrasumScene : ShellScene
         {
             Moves = ["try menuGame\ntry back\ntry button_8\ntry button_10\ntry button_13"],
             PaidByStakesBefore = true,
+            TakesBackRefusedPart = true,
         },
     };
 }

@@ -52,12 +52,17 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     public void OnStep()
     {
-        // A prize whose hand or raise the club refused goes as soon as the game is at rest, before it can be raised
-        // with coins that the club would take, or doubled.
-        if (IsIdle && rules.HasPrize && keeper.PrizeRefused)
+        // What a stake that the club refused paid for of the prize goes as soon as the game is at rest, before it can
+        // be raised with coins that the club would take, or doubled: all of it for a refused hand, what the raise put
+        // in and what was won on it since for a refused raise.
+        if (IsIdle && rules.HasPrize && keeper.RefusedPart > 0)
         {
-            rules.forfeit();
-            spin.SwitchDoubleOff();
+            rules.forfeit(keeper.RefusedPart);
+            if (!rules.HasPrize)
+            {
+                spin.SwitchDoubleOff();
+            }
+
             TakeRulesState();
         }
 
@@ -114,18 +119,17 @@ public sealed partial class GameManager : ShellNode, ISteps
     }
 
     /// <summary>
-    /// A pending prize stays in the record, and is won at the next start; but one whose stake the club refused goes.
+    /// A pending prize stays in the record, and is won at the next start; but what a stake that the club refused paid
+    /// for of it goes.
     /// </summary>
     protected override void OnLeave()
     {
-        if (keeper.PrizeRefused)
+        rules.forfeit(keeper.RefusedPart);
+        if (rules.HasPrize)
         {
-            rules.forfeit();
-            return;
+            Book.Revoke(data.prize);
+            keeper.Leave(data);
         }
-
-        Book.Revoke(data.prize);
-        keeper.Leave(data);
     }
 
     private void onClickGame(int btId)
@@ -164,6 +168,7 @@ public sealed partial class GameManager : ShellNode, ISteps
     {
         if (rules.HasPrize)
         {
+            gameGui.ShowPrizeFirst();
             return;
         }
 
@@ -208,7 +213,13 @@ public sealed partial class GameManager : ShellNode, ISteps
         }
         else
         {
+            var before = data.prize;
             rules.incDouble();
+            if (data.prize == before)
+            {
+                gameGui.ShowNoRaise();
+            }
+
             updateGui();
         }
     }
@@ -223,6 +234,7 @@ public sealed partial class GameManager : ShellNode, ISteps
 
         audioCtrl.Click();
         spin.SwitchDoubleOff();
+        gameGui.ShowNoPrize();
     }
 
     private void Pay(bool all)
@@ -244,6 +256,14 @@ public sealed partial class GameManager : ShellNode, ISteps
         {
             Run(ShowDouble(right));
         }
+        else if (rules.HasPrize)
+        {
+            gameGui.ShowNoDouble();
+        }
+        else
+        {
+            gameGui.ShowNoPrize();
+        }
     }
 
     private void onClickPlay()
@@ -255,11 +275,15 @@ public sealed partial class GameManager : ShellNode, ISteps
             firstBetClick = true;
             Run(ShowHand(oldStop));
         }
-        else if (!rules.HasPrize && rules.getBetPrice > 0)
+        else if (rules.HasPrize)
+        {
+            gameGui.ShowPrizeFirst();
+        }
+        else if (rules.getBetPrice > 0)
         {
             gameGui.ShowNoCredit();
         }
-        else if (!rules.HasPrize)
+        else
         {
             gameGui.ShowNoBet();
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorl.TableGames.Brasum;
 
 /// <summary>
@@ -19,6 +21,9 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     /// <summary>The keys of the skulls lit, the plays made and the sum of their bets, which steer the draws.</summary>
     private static readonly (string Skulls, string Hands, string Staked) CountKeys = ("G_ICONS", "G_HANDCOUNT", "G_CRED_IN");
 
+    /// <summary>The field of the record that gives the prize's parts, beside what the table games' record holds.</summary>
+    private const string PartsField = "parts=";
+
     private readonly SettingsStore store = services.Stage.Settings;
 
     private bool recorded;
@@ -26,14 +31,26 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     /// <summary>The element that shows the record, which reads it anew when a refusal has taken back what a hand fed.</summary>
     private Element? shownBy;
 
-    /// <summary>The stakes that paid for the prize pending: its hand's and its raises'. None for one found at the start.</summary>
+    /// <summary>The stakes that paid for the prize pending, oldest first: its hand's and its raises'.</summary>
     private List<Stake> prizeStakes = [];
+
+    /// <summary>The stakes of <see cref="prizeStakes"/> that were never sent, which the record therefore does not name.</summary>
+    private readonly HashSet<Stake> unsent = [];
+
+    /// <summary>
+    /// The prize pending in its parts, oldest first, each paid for by the first stakes of the prize: the hand's win by
+    /// the hand, what a raise moved in by the hand and the raise, what a double-up won by every stake made before it.
+    /// A stake that the club refuses takes the parts that it paid for, and leaves those won before it.
+    /// </summary>
+    private List<PrizePart> parts = [];
 
     /// <summary>The prize found at the start was left by the player, so the round book no longer counts it.</summary>
     public bool PrizeWasLeft { get; private set; }
 
-    /// <summary>The club has refused a stake that paid for the prize pending, which therefore pays nothing.</summary>
-    public bool PrizeRefused => Stake.AnyRefused(prizeStakes);
+    /// <summary>What of the prize pending a stake that the club refused paid for, and that therefore pays nothing.</summary>
+    public int RefusedPart => prizeStakes.FindIndex(stake => stake.Refused) is var refused and >= 0
+        ? parts.Where(part => part.Stakes > refused).Sum(part => part.Coins)
+        : 0;
 
     public GameData Load()
     {
@@ -60,9 +77,11 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     public void save(GameData data)
     {
         WriteMachine(data);
+        Follow(data.prize);
         if (data.prize > 0)
         {
-            services.PlayRecords.Save(game, new TableRecord(data.prize).ToString(), prizeStakes);
+            services.PlayRecords.Put(game, Record(data.prize), prizeStakes);
+            store.Save();
             recorded = true;
         }
         else if (recorded)
@@ -89,10 +108,22 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     {
         WriteMachine(data);
         IReadOnlyList<Stake> before = fed is null ? prizeStakes : [];
+        if (fed is not null)
+        {
+            (parts, prizeStakes) = ([], []);
+            unsent.Clear();
+        }
+
+        if (data.prize - parts.Sum(part => part.Coins) is var added and > 0)
+        {
+            parts.Add(new PrizePart(added, before.Count + 1));
+        }
+
+        Follow(data.prize);
         var made = services.PlayRecords.Stake(
             game,
             amount,
-            new TableRecord(data.prize).ToString(),
+            Record(data.prize),
             before,
             stake =>
             {
@@ -102,29 +133,125 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
                 }
             });
         (prizeStakes, recorded) = ([.. before, made], true);
+        if (made.IsAnswered)
+        {
+            unsent.Add(made);
+        }
     }
 
     /// <summary>
     /// Saves the record with what is left of the prize, or ends it, and hands the credit to the credit service in that
     /// save, with the stakes of the prize: a cut can neither lose it nor pay it twice.
     /// </summary>
-    public bool pay(GameData data, int amount, bool prize)
+    public int pay(GameData data, int amount, bool prize)
     {
-        var refused = prize && PrizeRefused;
-        IReadOnlyList<Stake> stakes = prize ? prizeStakes : [];
+        List<(int Coins, IReadOnlyList<Stake> PaidBy)> paid = prize ? TakeOldest(amount) : [(amount, [])];
+        Follow(data.prize);
         WriteMachine(data);
-        if (data.prize > 0 || recorded)
+        if (data.prize > 0)
         {
-            var rest = data.prize > 0 ? new TableRecord(data.prize).ToString() : null;
-            services.PlayRecords.Settle(game, rest, amount, stakes);
-            recorded = rest is not null;
+            services.PlayRecords.Settle(game, Record(data.prize), paid);
+            recorded = true;
+        }
+        else if (recorded)
+        {
+            services.PlayRecords.Settle(game, paid);
+            recorded = false;
         }
         else
         {
-            services.PlayRecords.SettleStored(amount, stakes);
+            services.PlayRecords.SettleStored(amount, paid.SelectMany(part => part.PaidBy).Distinct().ToList());
         }
 
-        return !refused;
+        return paid.Where(part => !Stake.AnyRefused(part.PaidBy)).Sum(part => part.Coins);
+    }
+
+    /// <summary>The record of the prize pending, with its parts.</summary>
+    private string Record(int prize, bool left = false) =>
+        new TableRecord(prize, Left: left) + (parts.Count == 0 ? "" : $" {PartsField}{string.Join(',', parts.Select(Written))}");
+
+    /// <summary>
+    /// A part as the record writes it, counting the stakes that the record names, which are those sent: the one being
+    /// made as the record is written counts as sent.
+    /// </summary>
+    private string Written(PrizePart part)
+    {
+        var named = prizeStakes.Take(part.Stakes).Count(stake => !unsent.Contains(stake));
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{part.Coins}x{named + Math.Max(0, part.Stakes - prizeStakes.Count)}");
+    }
+
+    /// <summary>
+    /// Brings the parts to the prize as the rules left it: what a double-up won is a part paid for by every stake of the
+    /// prize; what the prize lost, to a double-up or a refusal, goes from the latest parts, as those are the ones that
+    /// a refused stake paid for. A prize that ends takes its stakes with it; a refused stake and those after it pay for
+    /// nothing that is left.
+    /// </summary>
+    private void Follow(int prize)
+    {
+        var sum = parts.Sum(part => part.Coins);
+        if (prize > sum)
+        {
+            parts.Add(new PrizePart(prize - sum, prizeStakes.Count));
+        }
+
+        for (var over = sum - prize; over > 0 && parts.Count > 0;)
+        {
+            var last = parts[^1];
+            var cut = Math.Min(over, last.Coins);
+            over -= cut;
+            parts[^1] = last with { Coins = last.Coins - cut };
+            if (parts[^1].Coins == 0)
+            {
+                parts.RemoveAt(parts.Count - 1);
+            }
+        }
+
+        var kept = parts.Count == 0 ? 0 : parts.Max(part => part.Stakes);
+        if (prize == 0)
+        {
+            prizeStakes = [];
+            unsent.Clear();
+        }
+        else if (prizeStakes.FindIndex(stake => stake.Refused) is var refused and >= 0 && kept <= refused)
+        {
+            prizeStakes = prizeStakes[..refused];
+        }
+    }
+
+    /// <summary>Takes coins out of the prize's parts, the oldest first, each with the stakes that paid for it.</summary>
+    private List<(int Coins, IReadOnlyList<Stake> PaidBy)> TakeOldest(int amount)
+    {
+        var paid = new List<(int Coins, IReadOnlyList<Stake> PaidBy)>();
+        while (amount > 0 && parts.Count > 0)
+        {
+            var first = parts[0];
+            var taken = Math.Min(amount, first.Coins);
+            amount -= taken;
+            paid.Add((taken, prizeStakes[..Math.Min(first.Stakes, prizeStakes.Count)]));
+            parts[0] = first with { Coins = first.Coins - taken };
+            if (parts[0].Coins == 0)
+            {
+                parts.RemoveAt(0);
+            }
+        }
+
+        if (amount > 0)
+        {
+            paid.Add((amount, prizeStakes));
+        }
+
+        // Parts whose stakes the club has all taken are one credit, as the prize of one stake is: only a stake still
+        // to be answered keeps its parts apart, so that its refusal takes what it paid for and no more.
+        var settled = paid.Where(part => part.PaidBy.All(stake => stake.IsAnswered && !Stake.AnyLost([stake]))).ToList();
+        if (settled.Count > 1)
+        {
+            var longest = settled.MaxBy(part => part.PaidBy.Count).PaidBy;
+            paid = [(settled.Sum(part => part.Coins), longest), .. paid.Except(settled)];
+        }
+
+        return paid;
     }
 
     private void WriteMachine(GameData data)
@@ -152,7 +279,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
     {
         if (data.prize > 0)
         {
-            services.PlayRecords.Save(game, new TableRecord(data.prize, Left: true).ToString(), prizeStakes);
+            services.PlayRecords.Save(game, Record(data.prize, left: true), prizeStakes);
         }
     }
 
@@ -164,7 +291,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
             return true;
         }
 
-        var refused = PrizeRefused;
+        var refused = Stake.AnyRefused(prizeStakes);
         services.CreditServer.incCred(amount, prizeStakes);
         return !refused;
     }
@@ -187,8 +314,40 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         // that the club refused, also after a cut or once the player had left, pays for nothing. A record of an earlier
         // version that says "refused" names that stake too, marked so.
         prizeStakes = [.. services.PlayRecords.StakesOf(game)];
+        parts = ReadParts(text, record.Owed, prizeStakes.Count);
         PrizeWasLeft = record.Left;
         return record.Owed;
+    }
+
+    /// <summary>
+    /// The parts that the record gives, each paid for by as many of the stakes that it names, oldest first; one part
+    /// paid for by all of them when it gives none, as an earlier version's record, or gives them wrong.
+    /// </summary>
+    private static List<PrizePart> ReadParts(string text, int owed, int stakes)
+    {
+        List<PrizePart> whole = owed > 0 ? [new PrizePart(owed, stakes)] : [];
+        var field = text.Split(' ').FirstOrDefault(field => field.StartsWith(PartsField, StringComparison.Ordinal));
+        if (field is null)
+        {
+            return whole;
+        }
+
+        var read = new List<PrizePart>();
+        foreach (var written in field[PartsField.Length..].Split(','))
+        {
+            var halves = written.Split('x');
+            if (halves.Length != 2
+                || !int.TryParse(halves[0], NumberStyles.None, CultureInfo.InvariantCulture, out var coins)
+                || !int.TryParse(halves[1], NumberStyles.None, CultureInfo.InvariantCulture, out var paidBy)
+                || paidBy > stakes)
+            {
+                return whole;
+            }
+
+            read.Add(new PrizePart(coins, paidBy));
+        }
+
+        return read.Sum(part => (long)part.Coins) == owed ? read : whole;
     }
 
     /// <summary>
@@ -206,7 +365,8 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
             return 0;
         }
 
-        services.PlayRecords.Save(game, new TableRecord(prize, Left: true).ToString(), []);
+        parts = [new PrizePart(prize, 0)];
+        services.PlayRecords.Save(game, Record(prize, left: true), []);
         (recorded, PrizeWasLeft) = (true, true);
         return prize;
     }
@@ -257,4 +417,7 @@ internal sealed class RecordKeeper(ShellServices services, string game) : IGameH
         var (taken, paid) = (store.GetInt(inKey), store.GetInt(outKey));
         return Math.Max(taken, paid) > LongestHistory || Math.Min(taken, paid) < 0 ? (0, 0) : (taken, paid);
     }
+
+    /// <summary>A part of the prize pending, paid for by the first <paramref name="Stakes"/> stakes of the prize.</summary>
+    private readonly record struct PrizePart(int Coins, int Stakes);
 }

@@ -65,6 +65,26 @@ public class JudgeTests
     }
 
     /// <summary>
+    /// A Brasum prize is paid for by the hand and the raises before it; once the game, having heard that the club
+    /// refused a raise, takes back the raise's part, what it wins on the rest is the hand's. Before that take-back, or
+    /// with the refusal unheard, the refused raise still voids what came after it.
+    /// </summary>
+    [Theory]
+    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -2; win 4", 8, 10)] // doubled once taken back
+    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win 6; win -8", 4, 10)] // doubled before
+    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -2; stake 1 taken; win 1", 5, 11)]
+    [InlineData("stake 10 refused told; win 4; win -4; win 4", 0, 0)] // a refused hand voids all
+    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -6 leaving; win 6", 4, 10)] // left, won again
+    [InlineData("stake 10 taken; win 4; stake 2 taken; win 2; win -6 leaving; win 6", 6, 12)]
+    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -6 leaving; win 6; win -2", 4, 10)]
+    public void A_hand_whose_raise_was_refused(string script, long prizes, long debits)
+    {
+        Verdict verdict = Play(new Judge(perBall: true, takesBack: true), script);
+
+        Assert.Equal((prizes, debits), (verdict.OwedCredits, verdict.OwedDebits));
+    }
+
+    /// <summary>
     /// A debit that the club took for no stake, or for a play that a failed save dropped, or for another amount, is
     /// named with its code; so is the round of a prize that the club did not pay.
     /// </summary>

@@ -19,7 +19,13 @@ namespace Vorl.Dev;
 /// bonus earned while those balls were in play, as a video-bingo free game is by the balls up to the one that earned it.
 /// </param>
 /// <param name="window">The span of the device's clock, in ticks, within which a stake's debit takes its code.</param>
-public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond)
+/// <param name="takesBack">
+/// Per hand, as in Brasum: once the app has heard that the club refused a raise, the game takes back what the raise
+/// paid for of the prize, noted as a revoke, and plays on with the rest; what is won on that rest from then on, as in a
+/// double-up, is paid for by the stakes before the refused one alone.
+/// </param>
+public sealed class Judge(
+    bool perBall = false, long window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond, bool takesBack = false)
 {
     private readonly List<Round> rounds = [new(1)];
 
@@ -100,6 +106,11 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         if (decision is null)
         {
             return;
+        }
+
+        if (takesBack && !savesFail && note.Kind == BookNoteKind.Win && note.Amount < 0)
+        {
+            TakeBack();
         }
 
         if (savesFail)
@@ -230,6 +241,10 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         var owed = new List<Owing>();
         var voided = new List<(Prize Prize, Staked By)>();
         var claims = new List<Owing>();
+        var voidedBy = new Dictionary<Owing, Staked>();
+
+        // With takesBack, what leaving took back of a round's prizes, the latest first, and in which opening.
+        var carried = new Dictionary<Round, (int Opening, List<(Owing Claim, long Amount)> Took)>();
         foreach (Prize prize in prizes.Where(prize => !prize.Dropped && !prize.Replaced))
         {
             (Round? payer, List<Staked> before, List<Staked> paidBy) = PaidBy(prize);
@@ -237,6 +252,7 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             {
                 long left = -prize.Amount;
                 bool leaving = openingsLeft.GetValueOrDefault(prize.Opening, long.MinValue) == prize.At;
+                var took = new List<(Owing Claim, long Amount)>();
                 foreach (Owing earlier in claims
                     .Where(item => item.Payer == payer && (leaving || item.Prize.Opening == prize.Opening))
                     .Reverse())
@@ -244,15 +260,54 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
                     long taken = Math.Min(left, earlier.Amount);
                     earlier.Amount -= taken;
                     left -= taken;
+                    if (taken > 0)
+                    {
+                        took.Add((earlier, taken));
+                    }
+                }
+
+                if (takesBack && leaving && payer is not null)
+                {
+                    carried[payer] = (prize.Opening, took);
                 }
 
                 continue;
             }
 
+            long amount = prize.Amount;
+
+            // Per hand, a prize left pending and won again at a later opening is the prize as it was left, each part
+            // with the stakes that paid for it, and void where it was: a refused raise takes its own part of it alone.
+            if (takesBack && payer is not null && carried.TryGetValue(payer, out var pending)
+                && prize.Opening > pending.Opening)
+            {
+                carried.Remove(payer);
+                foreach ((Owing was, long took) in Enumerable.Reverse(pending.Took))
+                {
+                    var part = new Owing(prize, payer, was.Why) { Amount = Math.Min(amount, took) };
+                    amount -= part.Amount;
+                    claims.Add(part);
+                    if (voidedBy.TryGetValue(was, out Staked? by))
+                    {
+                        voidedBy[part] = by;
+                        voided.Add((prize, by));
+                    }
+                    else
+                    {
+                        owed.Add(part);
+                    }
+                }
+
+                if (amount <= 0)
+                {
+                    continue;
+                }
+            }
+
             string why = paidBy.Count == 0
                 ? "no stake"
                 : string.Join(", ", paidBy.Select(stake => Describe(stake, Fate(stake))));
-            var claim = new Owing(prize, payer, why);
+            var claim = new Owing(prize, payer, why) { Amount = amount };
             claims.Add(claim);
             if (prize == holding)
             {
@@ -260,10 +315,12 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
             }
 
             if ((before.Find(stake => Fate(stake) == StakeFate.Dropped)
-                    ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused))
+                    ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused
+                        && !(stake.TakenBackFrom <= prize.Index)))
                 is { } voiding)
             {
                 voided.Add((prize, voiding));
+                voidedBy[claim] = voiding;
             }
             else
             {
@@ -370,9 +427,25 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         }
     }
 
+    /// <summary>
+    /// A revoke of the round in play, with <c>takesBack</c>: a later stake of the round whose refusal the app has heard
+    /// by now pays for nothing noted after it. The round's first stake is the hand itself, whose refusal voids it all.
+    /// </summary>
+    private void TakeBack()
+    {
+        foreach (Staked stake in Current.Stakes.Skip(1).Where(stake => stake.TakenBackFrom is null))
+        {
+            if (stake.Code is { } code && sent.TryGetValue(code, out Sent? change)
+                && change.Attempts.Exists(attempt => attempt().HeardRefusal))
+            {
+                stake.TakenBackFrom = prizes.Count;
+            }
+        }
+    }
+
     private Prize Win(long amount, Round? round, int stakesBefore, string kind = "win", long at = 0)
     {
-        var prize = new Prize(amount, round, stakesBefore, kind) { Opening = opening, At = at };
+        var prize = new Prize(amount, round, stakesBefore, kind) { Opening = opening, At = at, Index = prizes.Count };
         prizes.Add(prize);
         return prize;
     }
@@ -479,6 +552,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
         public Round Round { get; } = round;
 
         public long? Code { get; set; }
+
+        /// <summary>The prizes noted from this one on are not paid for by it, as the game took back its part.</summary>
+        public int? TakenBackFrom { get; set; }
     }
 
     private sealed class Prize(long amount, Round? round, int stakesBefore, string kind) : Decision
@@ -497,6 +573,9 @@ public sealed class Judge(bool perBall = false, long window = TimeSpan.TicksPerS
 
         /// <summary>When it was noted, in the device's ticks.</summary>
         public long At { get; init; }
+
+        /// <summary>Its place among all the prizes noted.</summary>
+        public int Index { get; init; }
 
         /// <summary>A resumed bonus won again in its place.</summary>
         public bool Replaced { get; set; }

@@ -37,10 +37,11 @@ public sealed partial class JudgeWatch
     private long debited;
     private long credited;
 
-    public JudgeWatch(VirtualApp app, bool perBall)
+    /// <param name="takesBack">The game takes back a refused raise's part of a prize, and plays on with the rest.</param>
+    public JudgeWatch(VirtualApp app, bool perBall, bool takesBack = false)
     {
         this.app = app;
-        judge = new Judge(perBall);
+        judge = new Judge(perBall, takesBack: takesBack);
         app.Noted += Note;
         app.Network.Exchanged += Exchanged;
 

@@ -84,7 +84,7 @@ public sealed partial class SoakRun : IDisposable
             : appOptions with { StartTime = TimeProvider.System.GetUtcNow() });
         driver = new Driver(app, TextWriter.Null);
         auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
-        judge = AtPracticeClub ? new JudgeWatch(app, entry.Soak.PaidByStakesBefore) : null;
+        judge = AtPracticeClub ? new JudgeWatch(app, entry.Soak.PaidByStakesBefore, entry.Soak.TakesBackRefusedPart) : null;
         random = new SeededRandom(~options.Seed ^ Door(catalog, entry));
         player = new RandomPlayer(app, entry.Soak, random);
         app.Noted += _ => player.Habits.Played();

@@ -133,8 +133,9 @@ internal sealed class MenuManager : ShellNode
         play.WithKey(Key.Space).With(new Shine(radius: 16)).Colors = Ramp.Green;
         var rows = new Box(180, 920, 360, 330).Rows(4, 14);
         scrMenuMain.AddButton("menuCredits", words["CRÉDITOS|CRÉDITOS|CREDITS"], onClickMenuCredit, rows[0])
-            .Icon = Icons.Cart;
-        scrMenuMain.AddButton("menuHelp", words["AJUDA|AYUDA|HELP"], onClickMenuHelp, rows[1]).Icon = Icons.Help;
+            .WithKey(Key.C).Icon = Icons.Cart;
+        scrMenuMain.AddButton("menuHelp", words["AJUDA|AYUDA|HELP"], onClickMenuHelp, rows[1])
+            .WithKey(Key.F1).Icon = Icons.Help;
         soundButtons.Add(scrMenuMain.AddButton("menuSound", words["SOM|SONIDO|SOUND"], onSoundClick, rows[2]));
         soundButtons[^1].Icon = Icons.SoundOn;
         scrMenuMain.AddButton("menuLobby", "LOBBY", lobby, rows[3]).WithKey(Key.Escape).Icon = Icons.Home;
@@ -182,10 +183,17 @@ internal sealed class MenuManager : ShellNode
         AddBack(scrMenuHelp);
     }
 
-    /// <summary>Back to the game. Escape is not its key: on this screen, as on every other of the game, it leaves for the lobby.</summary>
+    /// <summary>
+    /// Back to the game, also by Space, the game's main key, as the main menu's play. Escape is not its key: on this
+    /// screen, as on every other of the game, it leaves for the lobby. C and F1 lead to the credits and the help from
+    /// here too.
+    /// </summary>
     private void AddBack(MenuScreen screen)
     {
-        screen.AddButton("back", words["VOLTAR|VOLVER|BACK"], onClickGame, new Box(200, 1166, 320, 88)).Icon = Icons.Back;
+        screen.AddButton("back", words["VOLTAR|VOLVER|BACK"], onClickGame, new Box(200, 1166, 320, 88))
+            .WithKey(Key.Space).Icon = Icons.Back;
         screen.OnKey(Key.Escape, lobby);
+        screen.OnKey(Key.C, onClickMenuCredit);
+        screen.OnKey(Key.F1, onClickMenuHelp);
     }
 }

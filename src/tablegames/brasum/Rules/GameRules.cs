@@ -138,15 +138,16 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
     }
 
     /// <summary>
-    /// A prize whose stake the club refused is lost, unpaid: it leaves the record, the round book takes it back, and
-    /// the sums that steer the draws count it as neither paid nor doubled.
+    /// The part of the prize that a stake refused by the club paid for is lost, unpaid: it leaves the record, the round
+    /// book takes it back, and the sums that steer the draws count it as neither paid nor doubled. What the stakes
+    /// taken before it won stays.
     /// </summary>
-    public void forfeit()
+    public void forfeit(int lost)
     {
-        if (HasPrize)
+        lost = Math.Min(lost, data.prize);
+        if (lost > 0)
         {
-            var lost = data.prize;
-            data.prize = 0;
+            data.prize -= lost;
             Decided?.Invoke(0, -lost);
             host.save(data);
         }
@@ -185,14 +186,11 @@ public sealed class GameRules(GameData data, Random random, IGameHost host)
         return true;
     }
 
-    /// <summary>A part of a prize whose stake the club refused is not paid, and the credit stays as it was.</summary>
+    /// <summary>A part of a prize whose stake the club refused is not paid, and the credit does not grow by it.</summary>
     private void addCredit(int value, bool prize)
     {
         data.credit = int.CreateSaturating((long)data.credit + value);
-        if (!host.pay(data, value, prize))
-        {
-            data.credit -= value;
-        }
+        data.credit -= value - host.pay(data, value, prize);
     }
 
     private void SetBet(int pos, int value)

@@ -23,10 +23,10 @@ public interface IGameHost
     /// Saves the record and pays credits, as <see cref="save"/> and then <see cref="incCred"/>: a host that keeps the
     /// prize's record hands the credit over in the save that takes it out of that record.
     /// </summary>
-    /// <returns><inheritdoc cref="incCred" path="/returns"/></returns>
-    bool pay(GameData data, int amount, bool prize)
+    /// <returns>The coins paid: all of them, or none of those that a stake refused by the club paid for.</returns>
+    int pay(GameData data, int amount, bool prize)
     {
         save(data);
-        return incCred(amount, prize);
+        return incCred(amount, prize) ? amount : 0;
     }
 }

@@ -25,6 +25,10 @@ internal sealed class GameGui : Node
     private readonly Label hint;
     private readonly string noCredit;
     private readonly string noBet;
+    private readonly string noPrize;
+    private readonly string noDouble;
+    private readonly string prizeFirst;
+    private readonly string noRaise;
     private readonly PainelLed txtPrize;
     private readonly PainelLed txtCredit;
     private readonly PainelLed txtBonus1;
@@ -51,8 +55,12 @@ internal sealed class GameGui : Node
         AddControls(words);
         noCredit = words["SEM CRÉDITOS|SIN CRÉDITOS|NO CREDITS"];
         noBet = words["FAÇA SUA APOSTA|HAGA SU APUESTA|PLACE YOUR BET"];
+        noPrize = words["NENHUM PRÊMIO PENDENTE|NINGÚN PREMIO PENDIENTE|NO PRIZE PENDING"];
+        noDouble = words["ESTE PRÊMIO NÃO DOBRA MAIS|ESTE PREMIO YA NO SE DOBLA|NO MORE DOUBLE-UPS ON THIS PRIZE"];
+        prizeFirst = words["RECEBA O PRÊMIO ANTES|COBRE EL PREMIO ANTES|TAKE THE PRIZE FIRST"];
+        noRaise = words["O PRÊMIO NÃO SOBE MAIS|EL PREMIO YA NO SUBE|THE PRIZE CANNOT BE RAISED MORE"];
         hint = new Label(noCredit, BrasumLook.Theme.TitleStyle(22));
-        this.With(hint.CenteredAt(360, 1060, 300, 38).Hidden(), party);
+        this.With(hint.CenteredAt(360, 1060, 460, 38).Hidden(), party);
     }
 
     /// <summary>Whether a lit light also lights the picture beside it.</summary>
@@ -111,6 +119,18 @@ internal sealed class GameGui : Node
 
     /// <summary>Says why a press of play took no stake: there is no bet.</summary>
     public void ShowNoBet() => Hint(noBet);
+
+    /// <summary>Says why a press of pay or of a double-up did nothing: no prize is pending.</summary>
+    public void ShowNoPrize() => Hint(noPrize);
+
+    /// <summary>Says why a double-up was not played: the prize has had its six, or is too large for the bet.</summary>
+    public void ShowNoDouble() => Hint(noDouble);
+
+    /// <summary>Says why a bet or play did nothing: a prize is pending, to be paid or doubled first.</summary>
+    public void ShowPrizeFirst() => Hint(prizeFirst);
+
+    /// <summary>Says why a raise moved nothing: the prize has reached its ceiling, or no credit is left.</summary>
+    public void ShowNoRaise() => Hint(noRaise);
 
     private void Hint(string why)
     {
