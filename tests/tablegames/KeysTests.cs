@@ -1,3 +1,5 @@
+using Vorl.TableGames.Roulette;
+
 namespace Vorl.TableGames.Tests;
 
 /// <summary>The keys of the table games, played with no pointer.</summary>
@@ -63,14 +65,64 @@ public sealed class KeysTests
         Assert.Equal(before, app.Balance);
     }
 
-    /// <summary>The first Tab finds JOGAR, two more the 0 on the cloth; one chip, confirmed, and the 0 comes.</summary>
+    /// <summary>JOGAR is grey on an empty table, so the first Tab finds the 0; one chip, confirmed, and the 0 comes.</summary>
     private static void RouletteOnZero(VirtualApp app)
     {
         app.Wait(1);
-        Strokes(app, Key.Tab, Key.Tab, Key.Tab, Key.Enter);
+        Strokes(app, Key.Tab, Key.Enter);
         SpaceOn(app, "spot0");
         app.Script(0, 0);
         app.WaitUntil(() => app.Book.Rounds == 1);
+    }
+
+    /// <summary>
+    /// Roulette tables laid with the keys, with a balance of 25 and chips of 10: a change that the balance cannot pay
+    /// is taken back whole and told, and JOGAR looks pressable only for a table that it can confirm. Space asks it all
+    /// the same, and hears why.
+    /// </summary>
+    public static TheoryData<string, Key[], int, string> RouletteTables => new()
+    {
+        { "no chip", [Key.Space], 0, "Faça uma ou mais Apostas!" },
+        { "two chips", [Key.Tab, Key.Enter, Key.Enter], 20, "Aperte JOGAR para confirmar" },
+        { "a third chip", [Key.Tab, Key.Enter, Key.Enter, Key.Enter], 20, "Coloque mais Creditos Antes de Jogar..." },
+        { "two chips doubled", [Key.Tab, Key.Enter, Key.Enter, Key.D], 20, "Coloque mais Creditos Antes de Jogar..." },
+        { "a complete bet", [Key.C, Key.Tab, Key.Tab, Key.Enter], 0, "Coloque mais Creditos Antes de Jogar..." },
+    };
+
+    [Theory]
+    [MemberData(nameof(RouletteTables))]
+    public void TheRouletteTakesNoTableThatTheBalanceCannotPay(string table, Key[] keys, int laid, string told)
+    {
+        using var app = VirtualApp.Playing("roleta");
+        app.SetBalance(25);
+        app.Wait(1);
+        Strokes(app, keys);
+        Assert.True(app.Shows(told), table);
+        Assert.Equal((laid, laid > 0, 25L), (RouletteTotal(app), app.CanPress("play"), app.Balance));
+    }
+
+    /// <summary>A spin with chips that no JOGAR paid for says so, takes them off the cloth, and pays nothing.</summary>
+    [Fact]
+    public void TheRouletteSaysWhenItSpinsWithChipsThatAreNotStaked()
+    {
+        using var app = VirtualApp.Playing("roleta");
+        var before = app.Balance;
+        app.Wait(1);
+        Strokes(app, Key.Tab, Key.Enter);
+        app.Script(0, 0);
+        app.WaitUntil(() => app.Shows("Girando sem aposta: as fichas não foram confirmadas"), 40);
+        app.WaitUntil(() => app.Book.Rounds == 1);
+        Assert.True(app.Shows("As fichas sem JOGAR não valeram neste giro"));
+        Assert.Equal((0, before), (RouletteTotal(app), app.Balance));
+        Assert.True(app.CanPress("history0"));
+    }
+
+    /// <summary>What the roulette's table holds.</summary>
+    private static int RouletteTotal(VirtualApp app)
+    {
+        var total = -1;
+        app.Find<RouletteGame>().Edit(table => total = table.totalBet);
+        return total;
     }
 
     /// <summary>Into the game, the ring on JOGAR and up to the cherries' bet, two bets, and play.</summary>

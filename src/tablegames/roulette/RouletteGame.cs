@@ -2,7 +2,8 @@ namespace Vorl.TableGames.Roulette;
 
 /// <summary>
 /// The roulette's cycle: a countdown for bets, a spin, the settlement. Only a table confirmed by <see cref="Joga"/> is
-/// paid for and settled; chips that were not confirmed stay where they are for the next spin.
+/// paid for and settled. Every spin takes the chips off the cloth into its history item, confirmed or not, so that a
+/// table that was not confirmed can be laid again from there, and says so when it spins with chips that are not staked.
 /// </summary>
 public sealed class RouletteGame : TableScene
 {
@@ -57,7 +58,10 @@ public sealed class RouletteGame : TableScene
 
     private PastSpin? lastBet => history.Spins.Count > 0 ? history.Spins[^1] : null;
 
-    /// <summary>Makes a change to the table, unless betting is closed.</summary>
+    /// <summary>
+    /// Makes a change to the table, unless betting is closed. A change that would lay more than the balance can pay is
+    /// taken back whole, a doubled or repeated table as a single chip: JOGAR could never confirm it.
+    /// </summary>
     public void Edit(Action<BettingTable> change)
     {
         if (phase != Phase.Betting)
@@ -65,12 +69,23 @@ public sealed class RouletteGame : TableScene
             return;
         }
 
+        RouletteBet[] earlier = [.. Table.apostas];
         var before = Table.totalBet;
         change(Table);
-        Sound.PlayOneShot(Table.totalBet > before ? Sfx.Chip : Sfx.Tick);
-        if (Table.totalBet != before)
+        if (Table.totalBet > before && Table.totalBet > Creditos)
         {
-            Say(Table.totalBet > Creditos ? "Coloque mais Creditos Antes de Jogar..." : "Aperte JOGAR para confirmar");
+            Table.betFromHist(earlier);
+            Sound.PlayOneShot(Sfx.Error);
+            Say("Coloque mais Creditos Antes de Jogar...");
+        }
+        else if (Table.totalBet != before)
+        {
+            Sound.PlayOneShot(Table.totalBet > before ? Sfx.Chip : Sfx.Tick);
+            Say("Aperte JOGAR para confirmar");
+        }
+        else
+        {
+            Sound.PlayOneShot(Sfx.Tick);
         }
 
         Enter(phase);
@@ -86,10 +101,12 @@ public sealed class RouletteGame : TableScene
 
     public void betFromHist(PastSpin nums) => Edit(table => table.betFromHist(nums.apostas));
 
+    /// <summary>Confirms the table; pressed when it cannot, as Space always can be, it says why.</summary>
     public void Joga()
     {
         if (phase != Phase.Betting)
         {
+            Say(isConfirmed ? "Boa Sorte!!!" : "Apostas Encerradas!");
             return;
         }
 
@@ -126,12 +143,13 @@ public sealed class RouletteGame : TableScene
     protected override void updateTexts()
     {
         view.Bar.ShowAmounts(Creditos - Ganho, Ganho, Table);
+        view.Bar.OfferPlay(phase == Phase.Betting && Table.totalBet > 0 && Table.totalBet <= Creditos);
         view.Header.txtRodada.Value = Rodada;
     }
 
     private void not5sec()
     {
-        Say("Apostas Encerradas!");
+        Say(IsUnstaked ? "Apostas Encerradas! Fichas sem JOGAR não valem" : "Apostas Encerradas!");
         Sound.PlayOneShot(RouletteLook.Voice.Alert);
         Enter(Phase.Closed);
     }
@@ -139,7 +157,7 @@ public sealed class RouletteGame : TableScene
     private void Sortea()
     {
         Enter(Phase.Spinning);
-        Say("Boa Sorte!");
+        Say(IsUnstaked ? "Girando sem aposta: as fichas não foram confirmadas" : "Boa Sorte!");
         Run(gira(DrawOutcome()));
     }
 
@@ -193,15 +211,13 @@ public sealed class RouletteGame : TableScene
         yield return view.roleta.startSpin(outcome.finalNum);
 
         var (win, isAcumulado) = isConfirmed ? Table.analiza(outcome) : default;
-        history.Add(new PastSpin(outcome.finalNum, isConfirmed ? [.. Table.apostas] : []));
+        var wasUnstaked = IsUnstaked;
+        history.Add(new PastSpin(outcome.finalNum, [.. Table.apostas]));
+        Table.clearAll();
+        isConfirmed = false;
         view.ShowResult(history);
         sounds.playAnimalSound($"{outcome.finalNum:0000}");
-        Say(Table.totalBet > 0 && !isConfirmed ? "Aperte JOGAR para confirmar" : "Façam suas Apostas!");
-        if (isConfirmed)
-        {
-            Table.clearAll();
-            isConfirmed = false;
-        }
+        Say(wasUnstaked ? "As fichas sem JOGAR não valeram neste giro" : "Façam suas Apostas!");
 
         if (win > 0)
         {
@@ -236,6 +252,9 @@ public sealed class RouletteGame : TableScene
         Enter(Phase.Betting);
         mytimer.reset();
     }
+
+    /// <summary>Chips lie on the cloth that no JOGAR has paid for.</summary>
+    private bool IsUnstaked => !isConfirmed && Table.apostas.Count > 0;
 
     private void Say(string message) => view.Header.txtMsg.Text = message;
 

@@ -97,6 +97,10 @@ public sealed class RouletteTests
         Assert.Equal(2, history.orgFrios().First());
     }
 
+    /// <summary>
+    /// A chip that no JOGAR paid for wins nothing, and leaves the cloth with its spin, for its history item, which lays
+    /// it again.
+    /// </summary>
     [Fact]
     public void OnlyAConfirmedTableIsSettledAndItsRepeatIsPaidFor()
     {
@@ -106,6 +110,8 @@ public sealed class RouletteTests
         app.Press("spot17");
         app.WaitUntil(() => app.Book.Rounds == 1);
         Assert.Equal(before, app.Balance);
+        Assert.False(app.CanPress("play"));
+        app.Press("history0");
         app.Press("play");
         app.WaitUntil(() => app.Book.Rounds == 2);
         app.Press("repeat");

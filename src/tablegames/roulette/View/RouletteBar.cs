@@ -9,6 +9,7 @@ internal sealed class RouletteBar : Node
     private readonly List<Control> btns = [];
     private readonly List<Control> needChips = [];
     private readonly List<Control> needNoChips = [];
+    private readonly GlossButton play;
     private readonly Picture inHand = new(RouletteLook.Art["casino#halo"]) { Size = new Vector2(66) };
     private readonly Box[] rack = new Box(14, 428, 282, 47).Columns(6);
     private readonly Meter txtCreditos = new(Look, "CRÉDITOS", format: Numbers.Plain);
@@ -46,8 +47,11 @@ internal sealed class RouletteBar : Node
                 .At(367, 491, 42, 42).WithKey(Key.Minus),
             Add(new GlossButton("betUp", Look, Icons.Plus, () => game.Edit(table => table.betUp())))
                 .At(491, 491, 42, 42).WithKey(Key.Plus));
-        var play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
-        btns.Add(Add(play.WithKey(Key.Space).FocusedFirst().With(new Shine())));
+        play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
+        Add(play.WithKey(Key.Space).FocusedFirst().With(new Shine()));
+
+        // Greyed, JOGAR takes no key: Space still asks it, to hear why it cannot play.
+        OnKey(Key.Space, game.Joga, () => !play.CanPress);
     }
 
     public GlossButton pnRepete { get; }
@@ -73,6 +77,9 @@ internal sealed class RouletteBar : Node
         disableChanges(isOpen && table.apostas.Count == 0);
         pnRepete.Interactable = isOpen && canRepeat;
     }
+
+    /// <summary>JOGAR looks pressable only while it can confirm the table.</summary>
+    public void OfferPlay(bool canPlay) => play.Interactable = canPlay;
 
     private void disableChanges(bool benable) => needNoChips.ForEach(control => control.Interactable = benable);
 
