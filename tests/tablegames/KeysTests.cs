@@ -86,6 +86,7 @@ public sealed class KeysTests
         { "two chips", [Key.Tab, Key.Enter, Key.Enter], 20, "Aperte JOGAR para confirmar" },
         { "a third chip", [Key.Tab, Key.Enter, Key.Enter, Key.Enter], 20, "Coloque mais Creditos Antes de Jogar..." },
         { "two chips doubled", [Key.Tab, Key.Enter, Key.Enter, Key.D], 20, "Coloque mais Creditos Antes de Jogar..." },
+        { "a chip cleared", [Key.Tab, Key.Enter, Key.Delete], 0, "Façam suas Apostas!" },
         { "a complete bet", [Key.C, Key.Tab, Key.Tab, Key.Enter], 0, "Coloque mais Creditos Antes de Jogar..." },
     };
 
@@ -115,6 +116,52 @@ public sealed class KeysTests
         Assert.True(app.Shows("As fichas sem JOGAR não valeram neste giro"));
         Assert.Equal((0, before), (RouletteTotal(app), app.Balance));
         Assert.True(app.CanPress("history0"));
+    }
+
+    /// <summary>
+    /// Space while the game is busy, with its main buttons grey: it says why it does nothing, and the hint comes back
+    /// once Space can act again. A scratch card's first cards all lose.
+    /// </summary>
+    private static readonly Dictionary<string, (string Game, Action<VirtualApp> Busy, string Told, string? Then)> Waits = new()
+    {
+        ["a scratch card being printed"] = ("raspadinha", app => Strokes(app, Key.Space), "Aguarde: o cartão está sendo impresso", null),
+        ["a scratch card that has ended"] = ("raspadinha", app => Strokes(app, Key.Space, 2, Key.Space, 3), "Aguarde o próximo cartão", null),
+        ["scratch cards played by themselves"] = ("raspadinha", app => Strokes(app, Key.A), "Jogo Automático: aperte AUTO para parar", null),
+        ["a poker hand being dealt"] = ("poker", app => Strokes(app, Key.Space), "Aguarde o fim da jogada", null),
+        ["a western board being set up"] = ("rovelta", app => Strokes(app, Key.Space), "Aguarde: preparando o tabuleiro", "Clique em 'GIRAR' para continuar"),
+        ["a tomb board's walk"] = ("mornakel", app => Strokes(app, Key.Space, 1.5f, Key.Space, 0.5f), "Aguarde o fim do giro", "Clique em 'GIRAR' para continuar"),
+    };
+
+    public static TheoryData<string> WaitNames => [.. Waits.Keys];
+
+    [Theory]
+    [MemberData(nameof(WaitNames))]
+    public void SpaceSaysWhyABusyGameDoesNothing(string busy)
+    {
+        var (game, play, told, then) = Waits[busy];
+        using var app = VirtualApp.Playing(game);
+        app.Wait(1);
+        play(app);
+        app.Key(Key.Space);
+        Assert.True(app.Shows(told));
+        if (then is not null)
+        {
+            app.WaitUntil(() => app.Shows(then), 30);
+        }
+    }
+
+    /// <summary>Keys, and after a number the seconds to wait.</summary>
+    private static void Strokes(VirtualApp app, params object[] strokes)
+    {
+        foreach (var stroke in strokes)
+        {
+            if (stroke is Key key)
+            {
+                app.Key(key);
+            }
+
+            app.Wait(stroke is float seconds ? seconds : stroke is int whole ? whole : 0.2f);
+        }
     }
 
     /// <summary>What the roulette's table holds.</summary>

@@ -82,6 +82,14 @@ public abstract class DiceBoardGame : TableScene
         Run(Play(from, pulos));
     }
 
+    /// <summary>Space, while neither a game nor a spin can start: says why.</summary>
+    public void SayWhyNot() => view.Bar.txtInf.Text = phase switch
+    {
+        Phase.SettingUp => "Aguarde: preparando o tabuleiro",
+        Phase.Walking => "Aguarde o fim do giro",
+        _ => "Aguarde o fim do jogo",
+    };
+
     public void tTurbo(bool en)
     {
         if (en != turbo)
@@ -237,6 +245,12 @@ public abstract class DiceBoardGame : TableScene
 
     private void Enter(Phase next)
     {
+        // The hint again, in place of what Space said meanwhile.
+        if (next is Phase.Betting or Phase.AwaitingSpin && phase != next)
+        {
+            view.Bar.txtInf.Text = next == Phase.Betting ? strNew : strSpin;
+        }
+
         phase = next;
         view.Offer(
             canBet: phase == Phase.Betting,

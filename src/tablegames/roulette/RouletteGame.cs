@@ -81,7 +81,7 @@ public sealed class RouletteGame : TableScene
         else if (Table.totalBet != before)
         {
             Sound.PlayOneShot(Table.totalBet > before ? Sfx.Chip : Sfx.Tick);
-            Say("Aperte JOGAR para confirmar");
+            Say(Table.totalBet > 0 ? "Aperte JOGAR para confirmar" : "Façam suas Apostas!");
         }
         else
         {

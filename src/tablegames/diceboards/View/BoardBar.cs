@@ -29,6 +29,9 @@ internal sealed class BoardBar : Node
         btPlus.WithKey(Key.Plus);
         btReset.WithKey(Key.Space).With(new Shine(radius: 9));
         btSpin.WithKey(Key.Space);
+
+        // Greyed, the two take no key: Space then hears why nothing can start.
+        OnKey(Key.Space, game.SayWhyNot, () => !btReset.CanPress && !btSpin.CanPress);
     }
 
     public Label txtInf { get; }

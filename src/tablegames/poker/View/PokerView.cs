@@ -52,6 +52,9 @@ internal sealed class PokerView : Node
         btPlay = Add(GlossButton.Main("play", Look, "CARTEAR", game.joga).At(630, 426, 164, 51).FocusedFirst());
         btPlay.WithKey(Key.Space).With(new Shine(radius: 10)).OnClick(() => ShowRules(false));
         Add(party);
+
+        // Greyed, CARTEAR takes no key: Space then hears why, unless the double-up has it.
+        OnKey(Key.Space, game.SayWhyNot, () => !btPlay.CanPress && !pyramid.IsShown);
     }
 
     public IReadOnlyList<PokerCard> cartas { get; }
