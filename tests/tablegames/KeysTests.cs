@@ -51,6 +51,41 @@ public sealed class KeysTests
         Assert.Equal("Menu", app.SceneKey);
     }
 
+    /// <summary>Escape leaves the other table games for the lobby too, from what stands over the game.</summary>
+    private static readonly Dictionary<string, (string Game, Action<VirtualApp> Open)> Overlays = new()
+    {
+        ["the roulette's jackpot number"] = ("roleta", app =>
+        {
+            app.Script(8, 17);
+            app.WaitUntil(() => app.CanPress("fecha"), 40);
+        }),
+        ["the poker's rules"] = ("poker", app => app.Key(Key.F1)),
+        ["the poker's double-up"] = ("poker", app =>
+        {
+            while (!app.CanPress("collect"))
+            {
+                app.Key(Key.Space);
+                app.Wait(1.2f);
+            }
+        }),
+        ["a dice board's walk"] = ("rovelta", app => Strokes(app, Key.Space, 1.5f, Key.Space)),
+    };
+
+    public static TheoryData<string> OverlayNames => [.. Overlays.Keys];
+
+    [Theory]
+    [MemberData(nameof(OverlayNames))]
+    public void EscapeLeavesATableGameFromWhatStandsOverIt(string overlay)
+    {
+        var (game, open) = Overlays[overlay];
+        using var app = VirtualApp.Playing(game);
+        app.Wait(1);
+        open(app);
+        app.Key(Key.Escape);
+        app.Wait(1);
+        Assert.Equal("Menu", app.SceneKey);
+    }
+
     [Fact]
     public void BrasumSaysWhyAPlayWithNoBetTakesNothing()
     {
