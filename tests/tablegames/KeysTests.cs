@@ -154,30 +154,35 @@ public sealed class KeysTests
     }
 
     /// <summary>
-    /// Space while the game is busy, with its main buttons grey: it says why it does nothing, and the hint comes back
-    /// once Space can act again. A scratch card's first cards all lose.
+    /// A key whose control is grey, as Space while the game is busy: it says why it does nothing, and a hint comes back
+    /// once the game can act again. A scratch card's first cards all lose.
     /// </summary>
-    private static readonly Dictionary<string, (string Game, Action<VirtualApp> Busy, string Told, string? Then)> Waits = new()
+    private static readonly Dictionary<string, (string Game, object[] Keys, string Told, string? Then)> Waits = new()
     {
-        ["a scratch card being printed"] = ("raspadinha", app => Strokes(app, Key.Space), "Aguarde: o cartão está sendo impresso", null),
-        ["a scratch card that has ended"] = ("raspadinha", app => Strokes(app, Key.Space, 2, Key.Space, 3), "Aguarde o próximo cartão", null),
-        ["scratch cards played by themselves"] = ("raspadinha", app => Strokes(app, Key.A), "Jogo Automático: aperte AUTO para parar", null),
-        ["a poker hand being dealt"] = ("poker", app => Strokes(app, Key.Space), "Aguarde o fim da jogada", null),
-        ["a western board being set up"] = ("rovelta", app => Strokes(app, Key.Space), "Aguarde: preparando o tabuleiro", "Clique em 'GIRAR' para continuar"),
-        ["a tomb board's walk"] = ("mornakel", app => Strokes(app, Key.Space, 1.5f, Key.Space, 0.5f), "Aguarde o fim do giro", "Clique em 'GIRAR' para continuar"),
+        ["a roulette's level with a chip laid"] = ("roleta", [Key.Tab, Key.Enter, Key.Plus], "Limpe a mesa para mudar o valor", null),
+        ["a roulette's undo on an empty cloth"] = ("roleta", [Key.Backspace], "Faça uma ou mais Apostas!", null),
+        ["a poker hand being dealt"] = ("poker", [Key.Space, Key.Space], "Aguarde o fim da jogada", null),
+        ["a poker hold before the deal"] = ("poker", [Key.D3], "Aperte CARTEAR para receber as cartas", null),
+        ["a poker bet with a card held"] = ("poker", [Key.Space, 3, Key.Backspace, Key.D1, Key.Plus], "Solte as cartas para mudar a aposta", null),
+        ["a scratch card being printed"] = ("raspadinha", [Key.Space, Key.Space], "Aguarde: o cartão está sendo impresso", null),
+        ["a scratch card that has ended"] = ("raspadinha", [Key.Space, 2, Key.Space, 3, Key.Space], "Aguarde o próximo cartão", null),
+        ["scratch cards played by themselves"] = ("raspadinha", [Key.A, Key.Space], "Jogo Automático: aperte AUTO para parar", null),
+        ["scratching with no card"] = ("raspadinha", [Key.R], "Compre um cartão para raspar", null),
+        ["a western board being set up"] = ("rovelta", [Key.Space, Key.Space], "Aguarde: preparando o tabuleiro", "Clique em 'GIRAR' para continuar"),
+        ["a western board's bet in a game"] = ("rovelta", [Key.Space, 1.5f, Key.Minus], "A aposta muda no próximo jogo", null),
+        ["a tomb board's walk"] = ("mornakel", [Key.Space, 1.5f, Key.Space, 0.5f, Key.Space], "Aguarde o fim do giro", "Clique em 'GIRAR' para continuar"),
     };
 
     public static TheoryData<string> WaitNames => [.. Waits.Keys];
 
     [Theory]
     [MemberData(nameof(WaitNames))]
-    public void SpaceSaysWhyABusyGameDoesNothing(string busy)
+    public void AGreyControlsKeySaysWhyItDoesNothing(string busy)
     {
-        var (game, play, told, then) = Waits[busy];
+        var (game, keys, told, then) = Waits[busy];
         using var app = VirtualApp.Playing(game);
         app.Wait(1);
-        play(app);
-        app.Key(Key.Space);
+        Strokes(app, keys);
         Assert.True(app.Shows(told));
         if (then is not null)
         {

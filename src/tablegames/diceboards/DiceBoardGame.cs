@@ -82,11 +82,12 @@ public abstract class DiceBoardGame : TableScene
         Run(Play(from, pulos));
     }
 
-    /// <summary>Space, while neither a game nor a spin can start: says why.</summary>
+    /// <summary>Space while neither a game nor a spin can start, or a bet key while a game runs: says why.</summary>
     public void SayWhyNot() => view.Bar.txtInf.Text = phase switch
     {
         Phase.SettingUp => "Aguarde: preparando o tabuleiro",
         Phase.Walking => "Aguarde o fim do giro",
+        Phase.AwaitingSpin => "A aposta muda no próximo jogo",
         _ => "Aguarde o fim do jogo",
     };
 

@@ -114,9 +114,18 @@ public sealed class DravianPoker2 : TableScene
         Run(Redraw(premio, ganho));
     }
 
-    /// <summary>Space while the hand is dealt, drawn or paid, with the double-up closed: says why it waits.</summary>
-    public void SayWhyNot()
+    /// <summary>
+    /// A key whose control is grey, with the double-up closed: says why it does nothing, which is that the hand is
+    /// being dealt, drawn or paid, or else the given reason.
+    /// </summary>
+    public void SayWhyNot(string? whenNotBusy)
     {
+        if (phase != Phase.Busy)
+        {
+            view.txtInfo.Text = whenNotBusy ?? view.txtInfo.Text;
+            return;
+        }
+
         if (!IsWhyNot(view.txtInfo.Text))
         {
             beforeWhyNot = view.txtInfo.Text;

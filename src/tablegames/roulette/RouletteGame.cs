@@ -106,7 +106,7 @@ public sealed class RouletteGame : TableScene
     {
         if (phase != Phase.Betting)
         {
-            Say(isConfirmed ? "Boa Sorte!!!" : "Apostas Encerradas!");
+            SayClosed();
             return;
         }
 
@@ -125,6 +125,23 @@ public sealed class RouletteGame : TableScene
         Say("Boa Sorte!!!");
         view.Bar.pnRepete.Show();
         Enter(Phase.Closed);
+    }
+
+    /// <summary>
+    /// A key of the table whose control is grey: says why it does nothing, which is the given reason while betting is
+    /// open.
+    /// </summary>
+    public void SayWhyNot(string? whileOpen)
+    {
+        if (phase != Phase.Betting)
+        {
+            SayClosed();
+        }
+        else if (whileOpen is not null)
+        {
+            Say(whileOpen);
+            Sound.PlayOneShot(Sfx.Error);
+        }
     }
 
     protected override void OnStart() => OpenBetting();
@@ -252,6 +269,8 @@ public sealed class RouletteGame : TableScene
         Enter(Phase.Betting);
         mytimer.reset();
     }
+
+    private void SayClosed() => Say(isConfirmed ? "Boa Sorte!!!" : "Apostas Encerradas!");
 
     /// <summary>Chips lie on the cloth that no JOGAR has paid for.</summary>
     private bool IsUnstaked => !isConfirmed && Table.apostas.Count > 0;

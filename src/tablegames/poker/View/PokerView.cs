@@ -53,8 +53,18 @@ internal sealed class PokerView : Node
         btPlay.WithKey(Key.Space).With(new Shine(radius: 10)).OnClick(() => ShowRules(false));
         Add(party);
 
-        // Greyed, CARTEAR takes no key: Space then hears why, unless the double-up has it.
-        OnKey(Key.Space, game.SayWhyNot, () => !btPlay.CanPress && !pyramid.IsShown);
+        // A grey control takes no key: its key then says why, unless the double-up covers the game.
+        void SaysWhyNot(Control control, Key key, string? whenNotBusy = null) =>
+            OnKey(key, () => game.SayWhyNot(whenNotBusy), () => !control.CanPress && !pyramid.IsShown);
+        SaysWhyNot(btPlay, Key.Space);
+        SaysWhyNot(btRules, Key.F1);
+        SaysWhyNot(btRelease, Key.Backspace, "Nenhuma carta segura");
+        SaysWhyNot(btMinus, Key.Minus, "Solte as cartas para mudar a aposta");
+        SaysWhyNot(btPlus, Key.Plus, "Solte as cartas para mudar a aposta");
+        foreach (var (position, hold) in holdsBts.HoldButtons.Index())
+        {
+            SaysWhyNot(hold, Key.D1 + position, "Aperte CARTEAR para receber as cartas");
+        }
     }
 
     public IReadOnlyList<PokerCard> cartas { get; }

@@ -25,6 +25,7 @@ internal sealed class RouletteBar : Node
             var art = chip.ArtOf(RouletteBet.chipValue[index]);
             var button = new nonRectButton($"chip{index}", art, () => game.Edit(table => table.setChip(index)));
             btns.Add(Add(button.At(place).WithKey(Key.D1 + index)));
+            SaysWhyNot(button, Key.D1 + index, null);
         }
 
         var coroar = Add(new Switch("coroar", Look, "COROAR").At(304, 438, 116, 28).WithKey(Key.C));
@@ -52,6 +53,13 @@ internal sealed class RouletteBar : Node
 
         // Greyed, JOGAR takes no key: Space still asks it, to hear why it cannot play.
         OnKey(Key.Space, game.Joga, () => !play.CanPress);
+        SaysWhyNot(coroar, Key.C, null);
+        SaysWhyNot(btns[^1], Key.P, null);
+        needChips.Zip([Key.Backspace, Key.Delete, Key.D]).ToList()
+            .ForEach(tool => SaysWhyNot(tool.First, tool.Second, "Faça uma ou mais Apostas!"));
+        SaysWhyNot(pnRepete, Key.R, "Nenhuma aposta jogada para repetir");
+        needNoChips.Zip([Key.Minus, Key.Plus]).ToList()
+            .ForEach(tool => SaysWhyNot(tool.First, tool.Second, "Limpe a mesa para mudar o valor"));
     }
 
     public GlossButton pnRepete { get; }
@@ -80,6 +88,11 @@ internal sealed class RouletteBar : Node
 
     /// <summary>JOGAR looks pressable only while it can confirm the table.</summary>
     public void OfferPlay(bool canPlay) => play.Interactable = canPlay;
+
+    /// <summary>While the control is grey, its key says why it does nothing.</summary>
+    /// <param name="whileOpen">Why, while betting is open: the controls that only closed betting greys have none.</param>
+    private void SaysWhyNot(Control control, Key key, string? whileOpen) =>
+        OnKey(key, () => game.SayWhyNot(whileOpen), () => !control.CanPress);
 
     private void disableChanges(bool benable) => needNoChips.ForEach(control => control.Interactable = benable);
 
