@@ -69,12 +69,9 @@ public sealed class RouletteGame : TableScene
             return;
         }
 
-        RouletteBet[] earlier = [.. Table.apostas];
         var before = Table.totalBet;
-        change(Table);
-        if (Table.totalBet > before && Table.totalBet > Creditos)
+        if (!Table.TryChange(change, Creditos))
         {
-            Table.betFromHist(earlier);
             Sound.PlayOneShot(Sfx.Error);
             Say("Coloque mais Creditos Antes de Jogar...");
         }
