@@ -246,7 +246,7 @@ public abstract class DiceBoardGame : TableScene
 
     private void Enter(Phase next)
     {
-        // The hint again, in place of what Space said meanwhile.
+        // The hint again, in place of what a grey key said meanwhile.
         if (next is Phase.Betting or Phase.AwaitingSpin && phase != next)
         {
             view.Bar.txtInf.Text = next == Phase.Betting ? strNew : strSpin;

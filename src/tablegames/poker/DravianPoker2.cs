@@ -350,7 +350,7 @@ public sealed class DravianPoker2 : TableScene
 
     private void Enter(Phase next)
     {
-        // What the line said before Space asked, unless the game has said something since.
+        // What the line said before a grey key asked, unless the game has said something since.
         if (next != Phase.Busy && beforeWhyNot is { } before)
         {
             view.txtInfo.Text = IsWhyNot(view.txtInfo.Text) ? before : view.txtInfo.Text;

@@ -60,7 +60,7 @@ public sealed class RouletteGame : TableScene
 
     /// <summary>
     /// Makes a change to the table, unless betting is closed. A change that would lay more than the balance can pay is
-    /// taken back whole, a doubled or repeated table as a single chip: JOGAR could never confirm it.
+    /// refused whole, a double or a repeat as much as a single chip: JOGAR could never confirm it.
     /// </summary>
     public void Edit(Action<BettingTable> change)
     {
