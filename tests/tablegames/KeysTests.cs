@@ -1,3 +1,5 @@
+using Vorl.TableGames.Roulette;
+
 namespace Vorl.TableGames.Tests;
 
 /// <summary>The keys of the table games, played with no pointer.</summary>
@@ -49,6 +51,41 @@ public sealed class KeysTests
         Assert.Equal("Menu", app.SceneKey);
     }
 
+    /// <summary>Escape leaves the other table games for the lobby too, from what stands over the game.</summary>
+    private static readonly Dictionary<string, (string Game, Action<VirtualApp> Open)> Overlays = new()
+    {
+        ["the roulette's jackpot number"] = ("roleta", app =>
+        {
+            app.Script(8, 17);
+            app.WaitUntil(() => app.CanPress("fecha"), 40);
+        }),
+        ["the poker's rules"] = ("poker", app => app.Key(Key.F1)),
+        ["the poker's double-up"] = ("poker", app =>
+        {
+            while (!app.CanPress("collect"))
+            {
+                app.Key(Key.Space);
+                app.Wait(1.2f);
+            }
+        }),
+        ["a dice board's walk"] = ("rovelta", app => Strokes(app, Key.Space, 1.5f, Key.Space)),
+    };
+
+    public static TheoryData<string> OverlayNames => [.. Overlays.Keys];
+
+    [Theory]
+    [MemberData(nameof(OverlayNames))]
+    public void EscapeLeavesATableGameFromWhatStandsOverIt(string overlay)
+    {
+        var (game, open) = Overlays[overlay];
+        using var app = VirtualApp.Playing(game);
+        app.Wait(1);
+        open(app);
+        app.Key(Key.Escape);
+        app.Wait(1);
+        Assert.Equal("Menu", app.SceneKey);
+    }
+
     [Fact]
     public void BrasumSaysWhyAPlayWithNoBetTakesNothing()
     {
@@ -83,14 +120,116 @@ public sealed class KeysTests
         Assert.True(app.Shows(shown), $"the screen should show {shown}");
     }
 
-    /// <summary>The first Tab finds JOGAR, two more the 0 on the cloth; one chip, confirmed, and the 0 comes.</summary>
+    /// <summary>JOGAR is grey on an empty table, so the first Tab finds the 0; one chip, confirmed, and the 0 comes.</summary>
     private static void RouletteOnZero(VirtualApp app)
     {
         app.Wait(1);
-        Strokes(app, Key.Tab, Key.Tab, Key.Tab, Key.Enter);
+        Strokes(app, Key.Tab, Key.Enter);
         SpaceOn(app, "spot0");
         app.Script(0, 0);
         app.WaitUntil(() => app.Book.Rounds == 1);
+    }
+
+    /// <summary>
+    /// Roulette tables laid with the keys, with a balance of 25 and chips of 10: a change that the balance cannot pay
+    /// is taken back whole and told, and JOGAR looks pressable only for a table that it can confirm. Space asks it all
+    /// the same, and hears why.
+    /// </summary>
+    public static TheoryData<string, Key[], int, string> RouletteTables => new()
+    {
+        { "no chip", [Key.Space], 0, "Faça uma ou mais Apostas!" },
+        { "two chips", [Key.Tab, Key.Enter, Key.Enter], 20, "Aperte JOGAR para confirmar" },
+        { "a third chip", [Key.Tab, Key.Enter, Key.Enter, Key.Enter], 20, "Coloque mais Creditos Antes de Jogar..." },
+        { "two chips doubled", [Key.Tab, Key.Enter, Key.Enter, Key.D], 20, "Coloque mais Creditos Antes de Jogar..." },
+        { "a chip cleared", [Key.Tab, Key.Enter, Key.Delete], 0, "Façam suas Apostas!" },
+        { "a complete bet", [Key.C, Key.Tab, Key.Tab, Key.Enter], 0, "Coloque mais Creditos Antes de Jogar..." },
+    };
+
+    [Theory]
+    [MemberData(nameof(RouletteTables))]
+    public void TheRouletteTakesNoTableThatTheBalanceCannotPay(string table, Key[] keys, int laid, string told)
+    {
+        using var app = VirtualApp.Playing("roleta");
+        app.SetBalance(25);
+        app.Wait(1);
+        Strokes(app, keys);
+        Assert.True(app.Shows(told), table);
+        Assert.Equal((laid, laid > 0, 25L), (RouletteTotal(app), app.CanPress("play"), app.Balance));
+    }
+
+    /// <summary>A spin with chips that no JOGAR paid for says so, takes them off the cloth, and pays nothing.</summary>
+    [Fact]
+    public void TheRouletteSaysWhenItSpinsWithChipsThatAreNotStaked()
+    {
+        using var app = VirtualApp.Playing("roleta");
+        var before = app.Balance;
+        app.Wait(1);
+        Strokes(app, Key.Tab, Key.Enter);
+        app.Script(0, 0);
+        app.WaitUntil(() => app.Shows("Girando sem aposta: as fichas não foram confirmadas"), 40);
+        app.WaitUntil(() => app.Book.Rounds == 1);
+        Assert.True(app.Shows("As fichas sem JOGAR não valeram neste giro"));
+        Assert.Equal((0, before), (RouletteTotal(app), app.Balance));
+        Assert.True(app.CanPress("history0"));
+    }
+
+    /// <summary>
+    /// A key whose control is grey, as Space while the game is busy: it says why it does nothing, and a hint comes back
+    /// once the game can act again. A scratch card's first cards all lose.
+    /// </summary>
+    private static readonly Dictionary<string, (string Game, object[] Keys, string Told, string? Then)> Waits = new()
+    {
+        ["a roulette's level with a chip laid"] = ("roleta", [Key.Tab, Key.Enter, Key.Plus], "Limpe a mesa para mudar o valor", null),
+        ["a roulette's undo on an empty cloth"] = ("roleta", [Key.Backspace], "Faça uma ou mais Apostas!", null),
+        ["a poker hand being dealt"] = ("poker", [Key.Space, Key.Space], "Aguarde o fim da jogada", null),
+        ["a poker hold before the deal"] = ("poker", [Key.D3], "Aperte CARTEAR para receber as cartas", null),
+        ["a poker bet with a card held"] = ("poker", [Key.Space, 3, Key.Backspace, Key.D1, Key.Plus], "Solte as cartas para mudar a aposta", null),
+        ["a scratch card being printed"] = ("raspadinha", [Key.Space, Key.Space], "Aguarde: o cartão está sendo impresso", null),
+        ["a scratch card that has ended"] = ("raspadinha", [Key.Space, 2, Key.Space, 3, Key.Space], "Aguarde o próximo cartão", null),
+        ["scratch cards played by themselves"] = ("raspadinha", [Key.A, Key.Space], "Jogo Automático: aperte AUTO para parar", null),
+        ["scratching with no card"] = ("raspadinha", [Key.R], "Compre um cartão para raspar", null),
+        ["a western board being set up"] = ("rovelta", [Key.Space, Key.Space], "Aguarde: preparando o tabuleiro", "Clique em 'GIRAR' para continuar"),
+        ["a western board's bet in a game"] = ("rovelta", [Key.Space, 1.5f, Key.Minus], "A aposta muda no próximo jogo", null),
+        ["a tomb board's walk"] = ("mornakel", [Key.Space, 1.5f, Key.Space, 0.5f, Key.Space], "Aguarde o fim do giro", "Clique em 'GIRAR' para continuar"),
+    };
+
+    public static TheoryData<string> WaitNames => [.. Waits.Keys];
+
+    [Theory]
+    [MemberData(nameof(WaitNames))]
+    public void AGreyControlsKeySaysWhyItDoesNothing(string busy)
+    {
+        var (game, keys, told, then) = Waits[busy];
+        using var app = VirtualApp.Playing(game);
+        app.Wait(1);
+        Strokes(app, keys);
+        Assert.True(app.Shows(told));
+        if (then is not null)
+        {
+            app.WaitUntil(() => app.Shows(then), 30);
+        }
+    }
+
+    /// <summary>Keys, and after a number the seconds to wait.</summary>
+    private static void Strokes(VirtualApp app, params object[] strokes)
+    {
+        foreach (var stroke in strokes)
+        {
+            if (stroke is Key key)
+            {
+                app.Key(key);
+            }
+
+            app.Wait(stroke is float seconds ? seconds : stroke is int whole ? whole : 0.2f);
+        }
+    }
+
+    /// <summary>What the roulette's table holds.</summary>
+    private static int RouletteTotal(VirtualApp app)
+    {
+        var total = -1;
+        app.Find<RouletteGame>().Edit(table => total = table.totalBet);
+        return total;
     }
 
     /// <summary>Into the game, the ring on JOGAR and up to the cherries' bet, two bets, and play.</summary>
@@ -122,12 +261,5 @@ public sealed class KeysTests
         app.Key(Key.Space);
     }
 
-    private static void Strokes(VirtualApp app, params Key[] keys)
-    {
-        foreach (var key in keys)
-        {
-            app.Key(key);
-            app.Wait(0.2f);
-        }
-    }
+    private static void Strokes(VirtualApp app, params Key[] keys) => Strokes(app, [.. keys.Cast<object>()]);
 }

@@ -82,6 +82,15 @@ public abstract class DiceBoardGame : TableScene
         Run(Play(from, pulos));
     }
 
+    /// <summary>Space while neither a game nor a spin can start, or a bet key while a game runs: says why.</summary>
+    public void SayWhyNot() => view.Bar.txtInf.Text = phase switch
+    {
+        Phase.SettingUp => "Aguarde: preparando o tabuleiro",
+        Phase.Walking => "Aguarde o fim do giro",
+        Phase.AwaitingSpin => "A aposta muda no próximo jogo",
+        _ => "Aguarde o fim do jogo",
+    };
+
     public void tTurbo(bool en)
     {
         if (en != turbo)
@@ -237,6 +246,12 @@ public abstract class DiceBoardGame : TableScene
 
     private void Enter(Phase next)
     {
+        // The hint again, in place of what a grey key said meanwhile.
+        if (next is Phase.Betting or Phase.AwaitingSpin && phase != next)
+        {
+            view.Bar.txtInf.Text = next == Phase.Betting ? strNew : strSpin;
+        }
+
         phase = next;
         view.Offer(
             canBet: phase == Phase.Betting,

@@ -15,6 +15,9 @@ public sealed class DravianPoker2 : TableScene
     /// <summary>A win is counted a credit a step, or faster when that would take more steps than this.</summary>
     private const int LongestCount = 600;
 
+    private const string PlayingWait = "Aguarde o fim da jogada";
+    private const string PayingWait = "Aguarde: o prêmio está sendo pago";
+
     private readonly Player player = new();
     private readonly PokerView view;
     private readonly SoundMan snd;
@@ -22,6 +25,7 @@ public sealed class DravianPoker2 : TableScene
     private int betIndex;
     private int dealtBetIndex;
     private int jackpot;
+    private string? beforeWhyNot;
 
     /// <summary>Credits that are paid but not yet counted into the meter.</summary>
     private int Ganho;
@@ -108,6 +112,26 @@ public sealed class DravianPoker2 : TableScene
         }
 
         Run(Redraw(premio, ganho));
+    }
+
+    /// <summary>
+    /// A key whose control is grey, with the double-up closed: says why it does nothing, which is that the hand is
+    /// being dealt, drawn or paid, or else the given reason.
+    /// </summary>
+    public void SayWhyNot(string? whenNotBusy)
+    {
+        if (phase != Phase.Busy)
+        {
+            view.txtInfo.Text = whenNotBusy ?? view.txtInfo.Text;
+            return;
+        }
+
+        if (!IsWhyNot(view.txtInfo.Text))
+        {
+            beforeWhyNot = view.txtInfo.Text;
+        }
+
+        view.txtInfo.Text = Ganho > 0 ? PayingWait : PlayingWait;
     }
 
     public void betPlus() => StepBet(1);
@@ -322,8 +346,17 @@ public sealed class DravianPoker2 : TableScene
         updateTexts();
     }
 
+    private static bool IsWhyNot(string text) => text is PayingWait or PlayingWait;
+
     private void Enter(Phase next)
     {
+        // What the line said before a grey key asked, unless the game has said something since.
+        if (next != Phase.Busy && beforeWhyNot is { } before)
+        {
+            view.txtInfo.Text = IsWhyNot(view.txtInfo.Text) ? before : view.txtInfo.Text;
+            beforeWhyNot = null;
+        }
+
         phase = next;
         view.Offer(canPlay: phase != Phase.Busy, canRedraw, redraw);
     }

@@ -2,7 +2,8 @@ namespace Vorl.TableGames.Roulette;
 
 /// <summary>
 /// The roulette's cycle: a countdown for bets, a spin, the settlement. Only a table confirmed by <see cref="Joga"/> is
-/// paid for and settled; chips that were not confirmed stay where they are for the next spin.
+/// paid for and settled. Every spin takes the chips off the cloth into its history item, confirmed or not, so that a
+/// table that was not confirmed can be laid again from there, and says so when it spins with chips that are not staked.
 /// </summary>
 public sealed class RouletteGame : TableScene
 {
@@ -57,7 +58,10 @@ public sealed class RouletteGame : TableScene
 
     private PastSpin? lastBet => history.Spins.Count > 0 ? history.Spins[^1] : null;
 
-    /// <summary>Makes a change to the table, unless betting is closed.</summary>
+    /// <summary>
+    /// Makes a change to the table, unless betting is closed. A change that would lay more than the balance can pay is
+    /// refused whole, a double or a repeat as much as a single chip: JOGAR could never confirm it.
+    /// </summary>
     public void Edit(Action<BettingTable> change)
     {
         if (phase != Phase.Betting)
@@ -66,11 +70,19 @@ public sealed class RouletteGame : TableScene
         }
 
         var before = Table.totalBet;
-        change(Table);
-        Sound.PlayOneShot(Table.totalBet > before ? Sfx.Chip : Sfx.Tick);
-        if (Table.totalBet != before)
+        if (!Table.TryChange(change, Creditos))
         {
-            Say(Table.totalBet > Creditos ? "Coloque mais Creditos Antes de Jogar..." : "Aperte JOGAR para confirmar");
+            Sound.PlayOneShot(Sfx.Error);
+            Say("Coloque mais Creditos Antes de Jogar...");
+        }
+        else if (Table.totalBet != before)
+        {
+            Sound.PlayOneShot(Table.totalBet > before ? Sfx.Chip : Sfx.Tick);
+            Say(Table.totalBet > 0 ? "Aperte JOGAR para confirmar" : "Façam suas Apostas!");
+        }
+        else
+        {
+            Sound.PlayOneShot(Sfx.Tick);
         }
 
         Enter(phase);
@@ -86,10 +98,12 @@ public sealed class RouletteGame : TableScene
 
     public void betFromHist(PastSpin nums) => Edit(table => table.betFromHist(nums.apostas));
 
+    /// <summary>Confirms the table; pressed when it cannot, as Space always can be, it says why.</summary>
     public void Joga()
     {
         if (phase != Phase.Betting)
         {
+            SayClosed();
             return;
         }
 
@@ -110,6 +124,23 @@ public sealed class RouletteGame : TableScene
         Enter(Phase.Closed);
     }
 
+    /// <summary>
+    /// A key of the table whose control is grey: says why it does nothing, which is the given reason while betting is
+    /// open.
+    /// </summary>
+    public void SayWhyNot(string? whileOpen)
+    {
+        if (phase != Phase.Betting)
+        {
+            SayClosed();
+        }
+        else if (whileOpen is not null)
+        {
+            Say(whileOpen);
+            Sound.PlayOneShot(Sfx.Error);
+        }
+    }
+
     protected override void OnStart() => OpenBetting();
 
     /// <summary>A table that is paid for gets its spin, even if nobody stays to watch it.</summary>
@@ -126,12 +157,13 @@ public sealed class RouletteGame : TableScene
     protected override void updateTexts()
     {
         view.Bar.ShowAmounts(Creditos - Ganho, Ganho, Table);
+        view.Bar.OfferPlay(phase == Phase.Betting && Table.totalBet > 0 && Table.totalBet <= Creditos);
         view.Header.txtRodada.Value = Rodada;
     }
 
     private void not5sec()
     {
-        Say("Apostas Encerradas!");
+        Say(IsUnstaked ? "Apostas Encerradas! Fichas sem JOGAR não valem" : "Apostas Encerradas!");
         Sound.PlayOneShot(RouletteLook.Voice.Alert);
         Enter(Phase.Closed);
     }
@@ -139,7 +171,7 @@ public sealed class RouletteGame : TableScene
     private void Sortea()
     {
         Enter(Phase.Spinning);
-        Say("Boa Sorte!");
+        Say(IsUnstaked ? "Girando sem aposta: as fichas não foram confirmadas" : "Boa Sorte!");
         Run(gira(DrawOutcome()));
     }
 
@@ -193,15 +225,13 @@ public sealed class RouletteGame : TableScene
         yield return view.roleta.startSpin(outcome.finalNum);
 
         var (win, isAcumulado) = isConfirmed ? Table.analiza(outcome) : default;
-        history.Add(new PastSpin(outcome.finalNum, isConfirmed ? [.. Table.apostas] : []));
+        var wasUnstaked = IsUnstaked;
+        history.Add(new PastSpin(outcome.finalNum, [.. Table.apostas]));
+        Table.clearAll();
+        isConfirmed = false;
         view.ShowResult(history);
         sounds.playAnimalSound($"{outcome.finalNum:0000}");
-        Say(Table.totalBet > 0 && !isConfirmed ? "Aperte JOGAR para confirmar" : "Façam suas Apostas!");
-        if (isConfirmed)
-        {
-            Table.clearAll();
-            isConfirmed = false;
-        }
+        Say(wasUnstaked ? "As fichas sem JOGAR não valeram neste giro" : "Façam suas Apostas!");
 
         if (win > 0)
         {
@@ -236,6 +266,11 @@ public sealed class RouletteGame : TableScene
         Enter(Phase.Betting);
         mytimer.reset();
     }
+
+    private void SayClosed() => Say(isConfirmed ? "Boa Sorte!!!" : "Apostas Encerradas!");
+
+    /// <summary>Chips lie on the cloth that no JOGAR has paid for.</summary>
+    private bool IsUnstaked => !isConfirmed && Table.apostas.Count > 0;
 
     private void Say(string message) => view.Header.txtMsg.Text = message;
 

@@ -97,6 +97,17 @@ public sealed class Raspadinha : TableScene
         }
     }
 
+    /// <summary>Space while there is neither a card to buy nor one to scratch, or R with none to scratch: says why.</summary>
+    public void SayWhyNot() => view.txtMsg.Text = modoAuto
+        ? "Jogo Automático: aperte AUTO para parar"
+        : phase switch
+        {
+            Phase.Printing => "Aguarde: o cartão está sendo impresso",
+            Phase.ScratchingAll => "Aguarde: o cartão está sendo raspado",
+            Phase.OnSale => "Compre um cartão para raspar",
+            _ => "Aguarde o próximo cartão",
+        };
+
     /// <summary>A cell has been opened.</summary>
     internal void analiza(Premio pre)
     {

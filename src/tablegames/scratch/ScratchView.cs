@@ -44,6 +44,11 @@ internal sealed class ScratchView : FittedLayer
         buy.Detail = $"{ScratchCard.price} moedas";
         Content.Add(buy.At(754, 477, 198, 59).WithKey(Key.Space).FocusedFirst().With(new Shine()));
         Content.Add(party);
+
+        // Greyed, the two take no key: Space then hears why nothing can be done, as R and A do.
+        Content.OnKey(Key.Space, game.SayWhyNot, () => !buy.CanPress && !scratchAll.CanPress);
+        Content.OnKey(Key.R, game.SayWhyNot, () => !scratchAll.CanPress);
+        Content.OnKey(Key.A, game.SayWhyNot, () => !tAuto1.CanPress);
     }
 
     public IReadOnlyList<Raspar> raspas => area.Cells;

@@ -58,6 +58,28 @@ public sealed class RouletteTests
         Assert.Equal((375, 500), (played[0].betValue, table.totalBet));
     }
 
+    /// <summary>
+    /// Changes to an empty table at level 10, with at most 30 to lay: one that would lay more is refused whole, and the
+    /// table keeps its chips and its level, as a repeat of a dearer spin would change both.
+    /// </summary>
+    public static TheoryData<string, Action<BettingTable>, bool, int, int> Changes => new()
+    {
+        { "three chips", table => Lay(table, 3), true, 30, 10 },
+        { "four chips", table => Lay(table, 4), false, 0, 10 },
+        { "two chips doubled", table => { Lay(table, 2); table.dobra(); }, false, 0, 10 },
+        { "a complete bet", table => { table.coroar = true; Lay(table, 1); }, false, 0, 10 },
+        { "a repeat at a higher level", table => { table.betUp(); Lay(table, 2); }, false, 0, 10 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeThatLaysMoreThanTheBalanceIsRefusedWhole(
+        string change, Action<BettingTable> make, bool made, int laid, int level)
+    {
+        var table = new BettingTable();
+        Assert.True((made, laid, level) == (table.TryChange(make, most: 30), table.totalBet, table.Level), change);
+    }
+
     [Fact]
     public void TheTableTakesNoMoreCoinsThanItsLargestPayoutCanHold()
     {
@@ -97,6 +119,10 @@ public sealed class RouletteTests
         Assert.Equal(2, history.orgFrios().First());
     }
 
+    /// <summary>
+    /// A chip that no JOGAR paid for wins nothing, and leaves the cloth with its spin, for its history item, which lays
+    /// it again.
+    /// </summary>
     [Fact]
     public void OnlyAConfirmedTableIsSettledAndItsRepeatIsPaidFor()
     {
@@ -106,6 +132,8 @@ public sealed class RouletteTests
         app.Press("spot17");
         app.WaitUntil(() => app.Book.Rounds == 1);
         Assert.Equal(before, app.Balance);
+        Assert.False(app.CanPress("play"));
+        app.Press("history0");
         app.Press("play");
         app.WaitUntil(() => app.Book.Rounds == 2);
         app.Press("repeat");
@@ -129,5 +157,13 @@ public sealed class RouletteTests
         app.Press("lobby");
         app.Wait(2);
         Assert.Equal(before - 10 + 360, app.Balance);
+    }
+
+    private static void Lay(BettingTable table, int chips)
+    {
+        for (var chip = 0; chip < chips; chip++)
+        {
+            table.addBet(Spot.Straight(5));
+        }
     }
 }

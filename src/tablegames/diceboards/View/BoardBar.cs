@@ -29,6 +29,11 @@ internal sealed class BoardBar : Node
         btPlus.WithKey(Key.Plus);
         btReset.WithKey(Key.Space).With(new Shine(radius: 9));
         btSpin.WithKey(Key.Space);
+
+        // Greyed, the two take no key: Space then hears why nothing can start, as the bet's keys do.
+        OnKey(Key.Space, game.SayWhyNot, () => !btReset.CanPress && !btSpin.CanPress);
+        OnKey(Key.Minus, game.SayWhyNot, () => !btMinus.CanPress);
+        OnKey(Key.Plus, game.SayWhyNot, () => !btPlus.CanPress);
     }
 
     public Label txtInf { get; }

@@ -20,8 +20,12 @@ internal sealed class Holds : Node
             bts.Add(Add(new Button($"card{position}", () => holdCard(position)) { Focusable = false }.At(card)));
             var button = new GlossButton($"hold{position}", Look, "SEGURAR", () => holdCard(position));
             bts.Add(Add(button.At(place.BottomStrip(30).Offset(0, 3)).WithKey(Key.D1 + position)));
+            HoldButtons.Add(button);
         }
     }
+
+    /// <summary>The buttons that the keys 1 to 5 press.</summary>
+    public List<Control> HoldButtons { get; } = [];
 
     public void setEnable(bool benable) => bts.ForEach(button => button.Interactable = benable);
 

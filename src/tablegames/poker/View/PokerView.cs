@@ -52,6 +52,19 @@ internal sealed class PokerView : Node
         btPlay = Add(GlossButton.Main("play", Look, "CARTEAR", game.joga).At(630, 426, 164, 51).FocusedFirst());
         btPlay.WithKey(Key.Space).With(new Shine(radius: 10)).OnClick(() => ShowRules(false));
         Add(party);
+
+        // A grey control takes no key: its key then says why, unless the double-up covers the game.
+        void SaysWhyNot(Control control, Key key, string? whenNotBusy = null) =>
+            OnKey(key, () => game.SayWhyNot(whenNotBusy), () => !control.CanPress && !pyramid.IsShown);
+        SaysWhyNot(btPlay, Key.Space);
+        SaysWhyNot(btRules, Key.F1);
+        SaysWhyNot(btRelease, Key.Backspace, "Nenhuma carta segura");
+        SaysWhyNot(btMinus, Key.Minus, "Solte as cartas para mudar a aposta");
+        SaysWhyNot(btPlus, Key.Plus, "Solte as cartas para mudar a aposta");
+        foreach (var (position, hold) in holdsBts.HoldButtons.Index())
+        {
+            SaysWhyNot(hold, Key.D1 + position, "Aperte CARTEAR para receber as cartas");
+        }
     }
 
     public IReadOnlyList<PokerCard> cartas { get; }

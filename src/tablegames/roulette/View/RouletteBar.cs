@@ -9,6 +9,7 @@ internal sealed class RouletteBar : Node
     private readonly List<Control> btns = [];
     private readonly List<Control> needChips = [];
     private readonly List<Control> needNoChips = [];
+    private readonly GlossButton play;
     private readonly Picture inHand = new(RouletteLook.Art["casino#halo"]) { Size = new Vector2(66) };
     private readonly Box[] rack = new Box(14, 428, 282, 47).Columns(6);
     private readonly Meter txtCreditos = new(Look, "CRÉDITOS", format: Numbers.Plain);
@@ -24,6 +25,7 @@ internal sealed class RouletteBar : Node
             var art = chip.ArtOf(RouletteBet.chipValue[index]);
             var button = new nonRectButton($"chip{index}", art, () => game.Edit(table => table.setChip(index)));
             btns.Add(Add(button.At(place).WithKey(Key.D1 + index)));
+            SaysWhyNot(button, Key.D1 + index, null);
         }
 
         var coroar = Add(new Switch("coroar", Look, "COROAR").At(304, 438, 116, 28).WithKey(Key.C));
@@ -46,8 +48,18 @@ internal sealed class RouletteBar : Node
                 .At(367, 491, 42, 42).WithKey(Key.Minus),
             Add(new GlossButton("betUp", Look, Icons.Plus, () => game.Edit(table => table.betUp())))
                 .At(491, 491, 42, 42).WithKey(Key.Plus));
-        var play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
-        btns.Add(Add(play.WithKey(Key.Space).FocusedFirst().With(new Shine())));
+        play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
+        Add(play.WithKey(Key.Space).FocusedFirst().With(new Shine()));
+
+        // Greyed, JOGAR takes no key: Space still asks it, to hear why it cannot play.
+        OnKey(Key.Space, game.Joga, () => !play.CanPress);
+        SaysWhyNot(coroar, Key.C, null);
+        SaysWhyNot(btns[^1], Key.P, null);
+        needChips.Zip([Key.Backspace, Key.Delete, Key.D]).ToList()
+            .ForEach(tool => SaysWhyNot(tool.First, tool.Second, "Faça uma ou mais Apostas!"));
+        SaysWhyNot(pnRepete, Key.R, "Nenhuma aposta jogada para repetir");
+        needNoChips.Zip([Key.Minus, Key.Plus]).ToList()
+            .ForEach(tool => SaysWhyNot(tool.First, tool.Second, "Limpe a mesa para mudar o valor"));
     }
 
     public GlossButton pnRepete { get; }
@@ -73,6 +85,14 @@ internal sealed class RouletteBar : Node
         disableChanges(isOpen && table.apostas.Count == 0);
         pnRepete.Interactable = isOpen && canRepeat;
     }
+
+    /// <summary>JOGAR looks pressable only while it can confirm the table.</summary>
+    public void OfferPlay(bool canPlay) => play.Interactable = canPlay;
+
+    /// <summary>While the control is grey, its key says why it does nothing.</summary>
+    /// <param name="whileOpen">Why, while betting is open: the controls that only closed betting greys have none.</param>
+    private void SaysWhyNot(Control control, Key key, string? whileOpen) =>
+        OnKey(key, () => game.SayWhyNot(whileOpen), () => !control.CanPress);
 
     private void disableChanges(bool benable) => needNoChips.ForEach(control => control.Interactable = benable);
 

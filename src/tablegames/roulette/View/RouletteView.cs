@@ -17,7 +17,7 @@ internal sealed class RouletteView : FittedLayer
         Cloth = Content.Add(new panos(game));
         Bar = Content.Add(new RouletteBar(game, () => volumes.Open()));
         roleta = Content.Add(new Roulette(new Box(4, 3, 192, 192), game.Sound));
-        numAcu = new numAcumulado(game.Sound);
+        numAcu = new numAcumulado(game.Sound, game.onLobby);
         Content.With(pop.CenteredAt(480, 310, pop.Width, pop.Height), moedas, volumes, numAcu);
     }
 

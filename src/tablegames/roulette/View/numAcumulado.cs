@@ -10,11 +10,13 @@ internal sealed class numAcumulado : Dialog
     private readonly Picture txtNum = new();
     private readonly AudioSource sound;
 
-    public numAcumulado(AudioSource sound)
+    /// <param name="leave">What Escape does here, as everywhere in the game: back to the lobby.</param>
+    public numAcumulado(AudioSource sound, Action leave)
         : base(RouletteLook.Theme, "NÚMERO DO ACUMULADO", 440, 350)
     {
         this.sound = sound;
         AddButton("fecha", "OK", main: true).WithKey(Key.Space);
+        OnKey(Key.Escape, leave);
         var middle = new Vector2(220, 138);
         Window.Add(new Picture(new RaysArt(Ramp.Gold.Mid)).CenteredAt(middle, 300, 210));
         Window.Add(new Picture(RouletteLook.Art["casino#laurel"]).CenteredAt(middle, 300, 190));
