@@ -97,6 +97,28 @@ public sealed class MachineTests : IDisposable
         Assert.Equal((5, 3), (Game.Wager.Bet, Game.Wager.PrizeLinesBet));
     }
 
+    /// <summary>
+    /// G and Y change the stake, and the jackpot plates follow it: its values, or, for a stake too small for them, the
+    /// stake that they come with, never a blank plate.
+    /// </summary>
+    [Theory]
+    [InlineData("G", "80000 40000 20000")]
+    [InlineData("Y", "80000 40000 20000")]
+    [InlineData("GG", "120000 60000 30000")]
+    [InlineData("YG", "TOTAL MÍNIMO 50|TOTAL MÍNIMO 50|TOTAL MÍNIMO 50")]
+    public void TheJackpotPlatesFollowTheStakeThatTheKeysSet(string keys, string plates)
+    {
+        foreach (var key in keys)
+        {
+            app.Key(key == 'G' ? Key.G : Key.Y);
+        }
+
+        app.Step(2);
+        var texts = app.Look().Texts.ToList();
+        var at = texts.IndexOf("GRAND");
+        Assert.Equal(plates.Replace('|', ' '), string.Join(' ', texts[at + 1], texts[at + 3], texts[at + 5]));
+    }
+
     [Theory]
     [InlineData(false, Opening)]
     [InlineData(true, Opening + 2500)]
