@@ -119,6 +119,34 @@ public sealed class MachineTests : IDisposable
         Assert.Equal(plates.Replace('|', ' '), string.Join(' ', texts[at + 1], texts[at + 3], texts[at + 5]));
     }
 
+    /// <summary>A key whose button cannot be pressed now does nothing, and the screen says why.</summary>
+    [Theory]
+    [InlineData("spin", Key.V, "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA")]
+    [InlineData("spin", Key.G, "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("free spins", Key.B, "OS JOGOS GRÁTIS SEGUEM SOZINHOS")]
+    [InlineData("idle", Key.V, null)]
+    public void AKeyThatCannotActSaysWhy(string moment, Key key, string? told)
+    {
+        if (moment == "spin")
+        {
+            Spin(Nothing);
+        }
+        else if (moment == "free spins")
+        {
+            Spin([.. FreeGameOnTop, 0]);
+            Reach<FreeGameState>();
+            app.Script([15, 90, .. Enumerable.Repeat(Nothing, 5).SelectMany(spin => spin.Append(0))]);
+            Reach<ChoosingState>();
+        }
+
+        var bet = Game.Wager.Bet;
+        app.Key(key);
+        app.Step();
+        var hint = app.Find<References>().keyHint;
+        Assert.Equal(told, hint.Visible ? hint.Text : null);
+        Assert.Equal((bet, moment == "idle"), (Game.Wager.Bet, app.Find<References>().autoPlay.Activated));
+    }
+
     [Theory]
     [InlineData(false, Opening)]
     [InlineData(true, Opening + 2500)]
