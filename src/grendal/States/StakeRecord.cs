@@ -68,11 +68,14 @@ public sealed class StakeRecord
     }
 
     /// <summary>
-    /// The club's part of the stake of the play in progress, while the club has not answered it; null when the play
-    /// made no debit or its stake is answered. What settling that play feeds is the stake's.
+    /// The club's part of the stake of the play in progress, while the club has not answered it or has refused it, as
+    /// before the record could take the play back; null when the play made no debit or its stake was taken. What
+    /// settling that play feeds is the stake's, and undone with it.
     /// </summary>
     public Stake? InProgress() =>
-        Plays() is [.., var (play, stake)] && play.InProgress && !stake.IsAnswered ? stake : null;
+        Plays() is [.., var (play, stake)] && play.InProgress && (!stake.IsAnswered || Stake.AnyLost([stake]))
+            ? stake
+            : null;
 
     /// <summary>
     /// The meter starts afresh from the club's balance, as the machine or its menu opens, and never below nothing: what
