@@ -27,8 +27,9 @@ public sealed class MachineScene : ShellScene
     public static void SettleCut(ShellServices services)
     {
         var stores = CoreInitializer.Core(services);
-        StakeRecord.Of(services).SettleLeft(stores);
-        GameController.SettleCut(stores, services.Stage.Random, Noting(services.Book));
+        var record = StakeRecord.Of(services);
+        record.SettleLeft(stores);
+        GameController.SettleCut(stores, services.Stage.Random, record.InProgress(), Noting(services.Book));
     }
 
     protected override void OnCreated()

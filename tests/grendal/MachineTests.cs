@@ -97,6 +97,56 @@ public sealed class MachineTests : IDisposable
         Assert.Equal((5, 3), (Game.Wager.Bet, Game.Wager.PrizeLinesBet));
     }
 
+    /// <summary>
+    /// G and Y change the stake, and the jackpot plates follow it: its values, or, for a stake too small for them, the
+    /// stake that they come with, never a blank plate.
+    /// </summary>
+    [Theory]
+    [InlineData("G", "80000 40000 20000")]
+    [InlineData("Y", "80000 40000 20000")]
+    [InlineData("GG", "120000 60000 30000")]
+    [InlineData("YG", "TOTAL MÍNIMO 50|TOTAL MÍNIMO 50|TOTAL MÍNIMO 50")]
+    public void TheJackpotPlatesFollowTheStakeThatTheKeysSet(string keys, string plates)
+    {
+        foreach (var key in keys)
+        {
+            app.Key(key == 'G' ? Key.G : Key.Y);
+        }
+
+        app.Step(2);
+        var texts = app.Look().Texts.ToList();
+        var at = texts.IndexOf("GRAND");
+        Assert.Equal(plates.Replace('|', ' '), string.Join(' ', texts[at + 1], texts[at + 3], texts[at + 5]));
+    }
+
+    /// <summary>A key whose button cannot be pressed now does nothing, and the screen says why.</summary>
+    [Theory]
+    [InlineData("spin", Key.V, "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA")]
+    [InlineData("spin", Key.G, "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("free spins", Key.B, "OS JOGOS GRÁTIS SEGUEM SOZINHOS")]
+    [InlineData("idle", Key.V, null)]
+    public void AKeyThatCannotActSaysWhy(string moment, Key key, string? told)
+    {
+        if (moment == "spin")
+        {
+            Spin(Nothing);
+        }
+        else if (moment == "free spins")
+        {
+            Spin([.. FreeGameOnTop, 0]);
+            Reach<FreeGameState>();
+            app.Script([15, 90, .. Enumerable.Repeat(Nothing, 5).SelectMany(spin => spin.Append(0))]);
+            Reach<ChoosingState>();
+        }
+
+        var bet = Game.Wager.Bet;
+        app.Key(key);
+        app.Step();
+        var hint = app.Find<References>().keyHint;
+        Assert.Equal(told, hint.Visible ? hint.Text : null);
+        Assert.Equal((bet, moment == "idle"), (Game.Wager.Bet, app.Find<References>().autoPlay.Activated));
+    }
+
     [Theory]
     [InlineData(false, Opening)]
     [InlineData(true, Opening + 2500)]
@@ -431,6 +481,127 @@ public sealed class MachineTests : IDisposable
         app.Wait(2);
         Assert.Equal(refused, Reserves() == before);
         Assert.True(Reserves() >= before);
+    }
+
+    public enum Bonus
+    {
+        FreeGame,
+        WheelMultiplier,
+        WheelPot,
+        Jackpot,
+        DoubleUp,
+    }
+
+    public enum Refusal
+    {
+        InTime,
+        InTimeThenCut,
+        AfterLeaving,
+        AfterRestart,
+    }
+
+    /// <summary>
+    /// What a bonus fed or took from the books that pay, the reserves, the wheel's pot and the double-up's takings, is
+    /// its play's stake's: a refusal of that stake undoes it, whether it came before the bonus was played, after the
+    /// machine was left and played it out, or after a cut and the start that played it out. A play refused before a
+    /// cut is settled after it drawing nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData(Bonus.FreeGame, Refusal.InTime)]
+    [InlineData(Bonus.FreeGame, Refusal.InTimeThenCut)]
+    [InlineData(Bonus.FreeGame, Refusal.AfterLeaving)]
+    [InlineData(Bonus.FreeGame, Refusal.AfterRestart)]
+    [InlineData(Bonus.WheelMultiplier, Refusal.InTime)]
+    [InlineData(Bonus.WheelMultiplier, Refusal.InTimeThenCut)]
+    [InlineData(Bonus.WheelMultiplier, Refusal.AfterLeaving)]
+    [InlineData(Bonus.WheelMultiplier, Refusal.AfterRestart)]
+    [InlineData(Bonus.WheelPot, Refusal.InTime)]
+    [InlineData(Bonus.WheelPot, Refusal.AfterRestart)]
+    [InlineData(Bonus.Jackpot, Refusal.InTime)]
+    [InlineData(Bonus.Jackpot, Refusal.InTimeThenCut)]
+    [InlineData(Bonus.Jackpot, Refusal.AfterLeaving)]
+    [InlineData(Bonus.Jackpot, Refusal.AfterRestart)]
+    [InlineData(Bonus.DoubleUp, Refusal.AfterLeaving)]
+    [InlineData(Bonus.DoubleUp, Refusal.AfterRestart)]
+    public void ARefusedStakeTakesBackWhatItsBonusFedOrTook(Bonus bonus, Refusal refusal)
+    {
+        double[] later = [];
+        app.Set("Grendal-Rodada", 30);
+        app.Set("Grendal-LuckyWheelBonus", 2030);
+        app.Set("Grendal-DobraLose", 10_000_000);
+        app.Set("Grendal-IncLW40", bonus is Bonus.WheelMultiplier or Bonus.WheelPot ? 14_000f : 0f);
+        app.Set("Grendal-IncJP40", bonus == Bonus.Jackpot ? 100_000f : 0f);
+        app.Set("Grendal-IncFG40", 5000f);
+        var before = Books();
+        if (refusal is Refusal.InTime or Refusal.InTimeThenCut)
+        {
+            app.TopUp(-app.Balance);
+        }
+        else
+        {
+            for (var tries = 0; tries < 20; tries++)
+            {
+                app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+            }
+        }
+
+        switch (bonus)
+        {
+            case Bonus.FreeGame:
+                Spin([.. FreeGameOnTop, 0]);
+                Reach<FreeGameState>();
+                // Five spins at times three: the countdowns draw the multiplication first, settling the spins first.
+                double[][] spins = [CarsFor800, .. Enumerable.Repeat(Nothing, 4)];
+                later = [.. refusal is Refusal.InTime ? [15, 90] : new double[] { 90, 15 }, .. spins.SelectMany(spin => spin.Append(0))];
+                break;
+            case Bonus.WheelMultiplier or Bonus.WheelPot:
+                Spin(Nothing);
+                app.WaitUntil(() => app.Shows("APERTE JOGAR"));
+                later = [bonus == Bonus.WheelPot ? 179 : 8];
+                break;
+            case Bonus.Jackpot:
+                Spin([.. Nothing, 20, 5, .. new double[7 + 15], 1, 5, 9]);
+                Reach<JackpotState>();
+                break;
+            case Bonus.DoubleUp:
+                Spin(CarsFor800);
+                Reach<ShowPrizesState>();
+                app.Press("button3");
+                app.Script(0, 50);
+                app.Press("button2");
+                app.Step(10);
+                break;
+        }
+
+        app.Script(later);
+        switch (refusal)
+        {
+            case Refusal.InTime:
+                app.WaitUntil(() => Current is ConfigureState, 6000);
+                break;
+            case Refusal.AfterLeaving:
+                app.Open("Menu");
+                app.Network.Mend();
+                app.TopUp(-app.Balance);
+                break;
+            case Refusal.AfterRestart or Refusal.InTimeThenCut:
+                app.Network.Mend();
+                app.TopUp(-app.Balance);
+                app.Restart();
+                app.Script(later);
+                app.LogIn();
+                break;
+        }
+
+        app.Wait(30);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+        Assert.True(app.Log.Has("is refused"));
+        Assert.Equal(before, Books());
+
+        string Books() => string.Join(
+            ' ',
+            new[] { "IncJP40", "IncFG40", "IncLW40" }.Select(key => $"{app.Stage.Settings.GetFloat($"Grendal-{key}"):F2}")
+                .Concat(new[] { "LuckyWheelBonus", "DobraWin", "DobraLose" }.Select(key => $"{Stored($"Grendal-{key}")}")));
     }
 
     /// <summary>

@@ -15,7 +15,8 @@ public sealed class DobraRaffler(GameController controller) : AbstractRaffler(co
         var prize = (long)multiplication * Controller.Gain;
         var wins = IsFair(prize) && Random.Next(100) < 50;
         var booked = wins ? prize : (long)Controller.Gain * LossFactor(multiplication);
-        GameDatabase.IncreaseInt(wins ? GameKey.DobraWin : GameKey.DobraLose, int.CreateSaturating(booked));
+        var account = wins ? GameKey.DobraWin : GameKey.DobraLose;
+        Book(account, int.CreateSaturating(GameDatabase.GetInt(account) + booked));
         var number = wins == (bid == Bid.Greater)
             ? Random.Next(reference.number + 1, CardConfiguration.King + 1)
             : Random.Next(CardConfiguration.Ace, reference.number);

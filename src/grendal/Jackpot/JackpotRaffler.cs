@@ -80,6 +80,16 @@ public sealed class JackpotRaffler(GameController controller) : AbstractRaffler(
         return result;
     }
 
+    /// <summary>Ends a bonus that runs, undrawn.</summary>
+    public void End()
+    {
+        if (Running)
+        {
+            Running = false;
+            Save();
+        }
+    }
+
     /// <summary>Takes up the bonus as the store holds it.</summary>
     public void Resume()
     {

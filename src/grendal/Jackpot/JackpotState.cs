@@ -29,9 +29,12 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
         Sound.StopLoop("jackpot-background");
     }
 
+    /// <summary>The focus runs over the cards, and the start control stops it.</summary>
+    public bool CanPick => Screen.InitButtonEnabled;
+
     public void InitButtonClick()
     {
-        if (Screen.InitButtonEnabled)
+        if (CanPick)
         {
             Select();
         }

@@ -30,7 +30,7 @@ public sealed class LuckyWheelRaffler(GameController controller) : AbstractRaffl
     public int RewardOf(Result result) => result == Result.Bonus ? Pot : (int)result * Controller.Wager.Aumento;
 
     /// <summary>A won pot starts again; after any other result it grows.</summary>
-    public void SettlePot(Result result) => GameDatabase.SetInt(
+    public void SettlePot(Result result) => Book(
         GameKey.LuckyWheelBonus,
         result == Result.Bonus ? bonusStartValue : Pot + (StakesIntoPot * Controller.Wager.Aumento));
 }

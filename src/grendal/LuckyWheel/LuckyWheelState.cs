@@ -95,7 +95,7 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
 
         Sound.PlayOneShot("luckywheel-coins1", () => Sound.PlayOneShot("luckywheel-coins2"));
         yield return Screen.PourCoins();
-        Drawer.SettlePot(result);
+        Controller.SettlePot(result);
         var pot = Screen.bonusText;
         for (var step = FirstIncrease; pot.Value < Drawer.Pot; step += bonusIncreaseInterval * bonusIncreaseSpeedUp)
         {

@@ -39,12 +39,26 @@ public abstract class AbstractRaffler(GameController controller)
     /// <summary>A reserve of the lines and bet in play.</summary>
     public float GetInc(Reserve reserve) => KeyOf(reserve) is { } key ? GameDatabase.GetFloat(key) : 0;
 
+    /// <summary>Sets a reserve of the lines and bet in play; the change is the play's, as all the drawers' books are.</summary>
     public void SetInc(Reserve reserve, float value)
     {
         if (KeyOf(reserve) is { } key)
         {
+            var was = GameDatabase.GetFloat(key);
             GameDatabase.SetFloat(key, value);
+            controller.Fed(key, value - was);
         }
+    }
+
+    /// <summary>
+    /// Sets a count of the drawers' books that pays, as the wheel's pot or the double-up's takings: the change is the
+    /// play's, which its stake answers for.
+    /// </summary>
+    protected void Book(string key, int value)
+    {
+        var was = GameDatabase.GetInt(key);
+        GameDatabase.SetInt(key, value);
+        controller.Fed(key, (long)value - was);
     }
 
     protected void Spend(Reserve reserve, int amount) => SetInc(reserve, Math.Max(0, GetInc(reserve) - amount));

@@ -3,13 +3,29 @@ namespace Vorl.Grendal;
 /// <summary>
 /// The game's model: the credits, the play in progress and the drawers that decide every outcome. Each change of the
 /// play is saved as its <see cref="OwedRecord"/> before it returns; from that record a play is settled on leaving the
-/// machine, or once at the start after a power cut.
+/// machine, or once at the start after a power cut. What the play feeds or takes from the drawers' books that pay, the
+/// reserves, the wheel's pot and the double-up's takings, in its paid spin and in every bonus and free spin after it,
+/// is its stake's (<see cref="OwnedBy"/>): the club's refusal of that stake undoes it.
 /// </summary>
 public sealed class GameController
 {
     private readonly PrizeTable prizes = new();
     private readonly PlayProgress progress;
+
+    /// <summary>What the play has fed since it was last handed to its stake, by stored key: floats and counts apart.</summary>
+    private readonly Dictionary<string, float> fedFloats = [];
+    private readonly Dictionary<string, long> fedCounts = [];
+
     private List<EarnedPrize>? earnedPrizes;
+
+    /// <summary>The club's part of the stake of the play in progress, while it may still be refused.</summary>
+    private Stake? owner;
+
+    /// <summary>The paid spin is drawn before its stake is made: what it feeds waits for <see cref="OwnedBy"/>.</summary>
+    private bool ownerToCome;
+
+    /// <summary>How deep the operations that write the play run: what they fed is handed over as the outermost ends.</summary>
+    private int operations;
 
     public GameController(Databases stores, Random random)
     {
@@ -77,19 +93,52 @@ public sealed class GameController
 
     /// <summary>
     /// Takes the stake and draws the screen that it pays for, in one save, so that the play is in the store before its
-    /// debit is sent.
+    /// debit is sent. What the draw feeds waits for the stake (<see cref="OwnedBy"/>).
     /// </summary>
     public void PlaySpin()
     {
-        using var play = Stores.Grendal.Together();
+        (owner, ownerToCome) = (null, true);
+        fedFloats.Clear();
+        fedCounts.Clear();
+        using var play = Operate();
         TakeStake();
         DrawScreen();
+    }
+
+    /// <summary>
+    /// The paid spin's stake is made, in the save that holds the play: what the play has fed, and feeds from now on,
+    /// is the stake's. A play with no part at the club cannot be refused, and keeps what it feeds: null.
+    /// </summary>
+    public void OwnedBy(Stake? stake)
+    {
+        (owner, ownerToCome) = (stake, false);
+        HandOverFeeds();
+    }
+
+    /// <summary>The drawers changed one of their books that pay, by a delta, for the play in progress.</summary>
+    internal void Fed(string key, float delta)
+    {
+        if (delta != 0 && (owner is not null || ownerToCome))
+        {
+            fedFloats[key] = fedFloats.GetValueOrDefault(key) + delta;
+            HandOverUnlessOperating();
+        }
+    }
+
+    /// <inheritdoc cref="Fed(string, float)"/>
+    internal void Fed(string key, long delta)
+    {
+        if (delta != 0 && (owner is not null || ownerToCome))
+        {
+            fedCounts[key] = fedCounts.GetValueOrDefault(key) + delta;
+            HandOverUnlessOperating();
+        }
     }
 
     /// <summary>Draws the screen of a spin, paid or free.</summary>
     public void DrawScreen()
     {
-        using var draw = Stores.Grendal.Together();
+        using var draw = Operate();
         progress.BeginSpin();
         earnedPrizes = null;
         StartRaffler.StartNew();
@@ -106,7 +155,7 @@ public sealed class GameController
     /// </summary>
     public void DrawFreeSpin()
     {
-        using var draw = Stores.Grendal.Together();
+        using var draw = Operate();
         FreeGameController.IncreaseRepetition();
         UpdateFreeGameGain();
         DrawScreen();
@@ -136,7 +185,7 @@ public sealed class GameController
     /// <summary>Plays the free spins that are left, shows their wins, and closes the free game.</summary>
     public void PlayOutFreeSpins()
     {
-        using var play = Stores.Grendal.Together();
+        using var play = Operate();
         while (!FreeGameController.IsOnLastRepetition)
         {
             DrawFreeSpin();
@@ -154,7 +203,7 @@ public sealed class GameController
     public (CardConfiguration Card, bool Won, int Change) DecideBid(
         CardConfiguration reference, Bid bid, Dobra.Multiplication step, int startGain)
     {
-        using var decide = Stores.Grendal.Together();
+        using var decide = Operate();
         var card = DobraRaffler.GetConfiguration(reference, bid, step);
         var won = card.Fulfils(bid, reference);
         var change = (won ? startGain * (int)step : 0) - Gain;
@@ -168,7 +217,7 @@ public sealed class GameController
     /// </summary>
     public (LuckyWheel.Result Result, int Reward) DecideWheel()
     {
-        using var decide = Stores.Grendal.Together();
+        using var decide = Operate();
         var result = LuckyWheelRaffler.GetResult();
         var reward = LuckyWheelRaffler.RewardOf(result);
         progress.Due &= ~DueBonus.Wheel;
@@ -185,7 +234,7 @@ public sealed class GameController
     /// <summary>Opens a jackpot card. The drawer's books and what the play then owes are saved at once.</summary>
     public Jackpot.Result DecidePick(int card)
     {
-        using var decide = Stores.Grendal.Together();
+        using var decide = Operate();
         var result = JackpotRaffler.Pick(card);
         if (result.type == Jackpot.Result.Type.Win)
         {
@@ -203,7 +252,7 @@ public sealed class GameController
     /// <summary>Moves part of what was decided into the gain, as the screen shows it.</summary>
     public void Disclose(int amount)
     {
-        using var disclose = Stores.Grendal.Together();
+        using var disclose = Operate();
         progress.Undisclosed -= amount;
         Gain += amount;
     }
@@ -211,7 +260,7 @@ public sealed class GameController
     /// <summary>Counts the gain into the credits, in one save with the record of it.</summary>
     public void CollectGain()
     {
-        using var collect = Stores.Grendal.Together();
+        using var collect = Operate();
         Meter.Pay(Gain);
         Gain = 0;
     }
@@ -224,9 +273,9 @@ public sealed class GameController
     /// <param name="counting">Told what is counted into the credits, before the save that counts it.</param>
     public int Settle(Action<int>? counting = null)
     {
-        using var settle = Stores.Grendal.Together();
+        using var settle = Operate();
         Disclose(progress.Undisclosed);
-        PlayOutBonuses();
+        PlayOutOrDrop();
         return CollectSettled(counting);
     }
 
@@ -235,22 +284,32 @@ public sealed class GameController
     /// and the free spins that it still had to play, on the lines and bet that it was played with. The record and the
     /// credits change in one save.
     /// </summary>
+    /// <param name="owner">
+    /// The club's part of the play's stake, while the club has not answered it: what settling the play feeds is its.
+    /// </param>
     /// <inheritdoc cref="Settle" path="/param"/>
-    public static int SettleCut(Databases stores, Random random, Action<int>? counting = null)
+    public static int SettleCut(Databases stores, Random random, Stake? owner, Action<int>? counting = null)
     {
         var store = stores.Grendal;
-        var game = new GameController(stores, random) { Wager = Wager.Last(store) };
-        using var settle = store.Together();
+        var game = new GameController(stores, random) { Wager = Wager.Last(store), owner = owner };
+        using var settle = game.Operate();
         var record = OwedRecord.Load(store);
         game.JackpotRaffler.Resume();
         game.Resume(record);
-        game.PlayOutBonuses();
+        game.PlayOutOrDrop();
         return game.CollectSettled(counting);
+    }
+
+    /// <summary>Settles the lucky wheel's pot after its result, as the wheel shows it.</summary>
+    public void SettlePot(LuckyWheel.Result result)
+    {
+        using var settle = Operate();
+        LuckyWheelRaffler.SettlePot(result);
     }
 
     public void StartFreeGame(int repetitions, int multiplication)
     {
-        using var start = Stores.Grendal.Together();
+        using var start = Operate();
         (progress.Due, progress.RepetitionsShown, progress.MultiplicationShown) = (progress.Due & ~DueBonus.FreeGame, 0, 0);
         FreeGameController.Start(repetitions, multiplication);
         prizes.UpdateFreeGamePrizes(duringFreeGame: true);
@@ -270,7 +329,7 @@ public sealed class GameController
 
     public void StopFreeGame()
     {
-        using var stop = Stores.Grendal.Together();
+        using var stop = Operate();
         FreeGameRaffler.Finalize(FreeGameController.Gain);
         FreeGameController.Stop();
         prizes.UpdateFreeGamePrizes(duringFreeGame: false);
@@ -290,7 +349,7 @@ public sealed class GameController
     /// <summary>Takes up again the play that a power cut stopped, as its record holds it, and saves it.</summary>
     private void Resume(OwedRecord record)
     {
-        using var resume = Stores.Grendal.Together();
+        using var resume = Operate();
         progress.Resume(record);
         if (record.FreeGameRuns)
         {
@@ -298,6 +357,31 @@ public sealed class GameController
         }
 
         Gain = record.Owed;
+    }
+
+    /// <summary>
+    /// Plays out what the play still has to draw; a play whose stake the club refused draws nothing more, since nothing
+    /// that it draws counts, and what a draw would feed or take from the books that pay is no play's: its bonuses and
+    /// free spins end undrawn.
+    /// </summary>
+    private void PlayOutOrDrop()
+    {
+        if (!Stores.Grendal.Unpaid)
+        {
+            PlayOutBonuses();
+            return;
+        }
+
+        (progress.Undisclosed, progress.Due) = (0, DueBonus.None);
+        (progress.RepetitionsShown, progress.MultiplicationShown) = (0, 0);
+        JackpotRaffler.End();
+        if (FreeGameController.Enabled)
+        {
+            FreeGameController.Stop();
+            prizes.UpdateFreeGamePrizes(duringFreeGame: false);
+        }
+
+        SaveOwed();
     }
 
     /// <summary>
@@ -373,4 +457,67 @@ public sealed class GameController
 
     /// <summary>Saves what leaving now would count, and the free game that leaving would play out.</summary>
     private void SaveOwed() => progress.Record.Save(Stores.Grendal);
+
+    /// <summary>
+    /// An operation that writes the play, in one save: what it fed is handed to the play's stake as the outermost of
+    /// them ends, before that save, so that the fed values and the stake's record of them reach the disk together.
+    /// </summary>
+    private Operation Operate()
+    {
+        operations++;
+        return new Operation(this, Stores.Grendal.Together());
+    }
+
+    private void HandOverUnlessOperating()
+    {
+        if (operations == 0)
+        {
+            HandOverFeeds();
+        }
+    }
+
+    /// <summary>
+    /// Tells the stake what the play fed, once it is known; a stake already refused undoes it at once. Without a stake
+    /// to come, what was fed stays.
+    /// </summary>
+    private void HandOverFeeds()
+    {
+        if (owner is null && ownerToCome)
+        {
+            return;
+        }
+
+        List<Feed> feeds =
+        [
+            .. fedFloats.Select(fed => Feed.Add(Stores.Grendal.StoredKey(fed.Key), fed.Value)),
+            .. fedCounts.Select(fed => Feed.Add(Stores.Grendal.StoredKey(fed.Key), int.CreateSaturating(fed.Value))),
+        ];
+        fedFloats.Clear();
+        fedCounts.Clear();
+        if (feeds.Count > 0)
+        {
+            owner?.Fed(feeds);
+        }
+    }
+
+    private sealed class Operation(GameController game, IDisposable together) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (ended)
+            {
+                return;
+            }
+
+            ended = true;
+            if (--game.operations == 0)
+            {
+                game.HandOverFeeds();
+            }
+
+            together.Dispose();
+        }
+    }
 }

@@ -34,9 +34,6 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
 
     public bool RunLuckyWheel { get; private set; }
 
-    /// <summary>What the last spin added to the bonuses' reserves, by their stored keys.</summary>
-    public IReadOnlyList<(string Key, float Share)> Grown { get; private set; } = [];
-
     public void StartNew()
     {
         RunLuckyWheel = false;
@@ -58,18 +55,14 @@ public sealed class StartRaffler(GameController controller) : AbstractRaffler(co
     {
         float stake = Controller.Wager.Aumento;
         var share = stake / (getSaldo() >= ComfortableSaldo ? 10 : 6);
-        List<(string, float)> grown = [];
         foreach (var bonus in (ReadOnlySpan<Bonus>)[JackpotBonus, FreeGameBonus, WheelBonus])
         {
             var held = GetInc(bonus.Reserve);
-            if (held < bonus.Stakes * stake && KeyOf(bonus.Reserve) is { } key)
+            if (held < bonus.Stakes * stake)
             {
                 SetInc(bonus.Reserve, held + share);
-                grown.Add((key, share));
             }
         }
-
-        Grown = grown;
     }
 
     /// <summary>

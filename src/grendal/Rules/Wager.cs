@@ -21,9 +21,12 @@ public sealed class Wager
     /// <summary>The stake of one play.</summary>
     public int Aumento => Bet * PrizeLinesBet;
 
+    /// <summary>The least stake that the jackpot values are shown for.</summary>
+    public const int JackpotsFrom = 50;
+
     public int Grand => Aumento switch
     {
-        < 50 => 0,
+        < JackpotsFrom => 0,
         < 180 => 80_000,
         < 260 => 120_000,
         _ => 160_000,

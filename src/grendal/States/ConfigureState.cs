@@ -144,8 +144,9 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
             Controller.PlaySpin();
             stake = record.Take(shared, Controller.Wager.Aumento);
 
-            // What the spin fed the bonuses' reserves is the stake's: the club's refusal of it takes that back.
-            stake?.Fed([.. Controller.StartRaffler.Grown.Select(grown => Feed.Add(Stores.Grendal.StoredKey(grown.Key), grown.Share))]);
+            // What the play feeds the books that pay, from this spin to its last bonus, is the stake's: the club's
+            // refusal of it takes that back.
+            Controller.OwnedBy(stake);
         }
 
         Machine.Play = null;

@@ -11,6 +11,14 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
 
     private ButtonReferences Buttons => machine.References.buttons;
 
+    private KeyHint Hint => machine.References.keyHint;
+
+    private string PlayGoesOn =>
+        machine.Controller.FreeGameController.Enabled ? "OS JOGOS GRÁTIS SEGUEM SOZINHOS" : "AGUARDE: A JOGADA SEGUE";
+
+    private string AutoPlayWaits =>
+        machine.Current is ConfigureState or ShowPrizesState ? PlayGoesOn : "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA";
+
     private bool IsIdle => machine.Current is ConfigureState;
 
     /// <summary>Presses in quick succession come in as one amount.</summary>
@@ -25,11 +33,11 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
 
     protected override void OnCreated()
     {
-        OnKey(Key.R, Buttons.button1.Activate);
-        OnKey(Key.T, Buttons.button3.Activate);
-        OnKey(Key.Y, Buttons.button4.Activate);
-        OnKey(Key.G, Buttons.button5.Activate);
-        OnKey(Key.F, Buttons.button6.Activate);
+        OnKey(Key.R, () => Press(Buttons.button1));
+        OnKey(Key.T, () => Press(Buttons.button3));
+        OnKey(Key.Y, () => Press(Buttons.button4));
+        OnKey(Key.G, () => Press(Buttons.button5));
+        OnKey(Key.F, () => Press(Buttons.button6));
         OnKey(Key.B, PressStart);
         OnKey(Key.V, SwitchAutoPlay);
         OnOperatorKey(Key.P, InsertCredits, () => IsIdle);
@@ -37,13 +45,17 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
 
     private void PressStart()
     {
-        if (machine.Current is JackpotState jackpot)
+        if (machine.Current is not JackpotState jackpot)
+        {
+            Press(Buttons.button7);
+        }
+        else if (jackpot.CanPick)
         {
             jackpot.InitButtonClick();
         }
         else
         {
-            Buttons.button7.Activate();
+            Hint.Tell(PlayGoesOn);
         }
     }
 
@@ -53,9 +65,26 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
         {
             machine.References.autoPlay.Close();
         }
-        else if (Buttons.button7.Interactable)
+        else if (Buttons.button7.Interactable && machine.Current is ConfigureState or ShowPrizesState)
         {
             machine.Current.Button7LongPress();
+        }
+        else
+        {
+            Hint.Tell(AutoPlayWaits);
+        }
+    }
+
+    /// <summary>A button that cannot be pressed now ignores its key, and the screen says why.</summary>
+    private void Press(GameButtonPradim button)
+    {
+        if (button.Interactable)
+        {
+            button.Activate();
+        }
+        else
+        {
+            Hint.Tell(PlayGoesOn);
         }
     }
 

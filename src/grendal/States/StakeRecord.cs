@@ -6,8 +6,9 @@ namespace Vorl.Grendal;
 /// answers outlive the app. A paid spin adds its play to those still waiting, in the save that makes its debit; the
 /// club's refusal of one takes that play back, once: live, after the machine was left, and after a restart, where the
 /// record hears the answers of the stakes that the credit service hands back, and a keeper waits for the gate. What the
-/// spin fed the reserves is the stake's own, which the credit service undoes. A stake taken, or whose fate is unknown, leaves the record and changes nothing.
-/// One for the app's run.
+/// play fed the drawers' books that pay is the stake's own, which the credit service undoes
+/// (<see cref="GameController.OwnedBy"/>). A stake taken, or whose fate is unknown, leaves the record and changes
+/// nothing. One for the app's run.
 /// </summary>
 public sealed class StakeRecord
 {
@@ -65,6 +66,16 @@ public sealed class StakeRecord
 
         return Records.Stake(Game, shared, UnansweredPlay.Format([.. plays, UnansweredPlay.Begun(whole)]), stakes);
     }
+
+    /// <summary>
+    /// The club's part of the stake of the play in progress, while the club has not answered it or has refused it, as
+    /// before the record could take the play back; null when the play made no debit or its stake was taken. What
+    /// settling that play feeds is the stake's, and undone with it.
+    /// </summary>
+    public Stake? InProgress() =>
+        Plays() is [.., var (play, stake)] && play.InProgress && (!stake.IsAnswered || Stake.AnyLost([stake]))
+            ? stake
+            : null;
 
     /// <summary>
     /// The meter starts afresh from the club's balance, as the machine or its menu opens, and never below nothing: what

@@ -1,11 +1,16 @@
 namespace Vorl.Grendal;
 
-/// <summary>The three jackpot values of the stake. A stake too small for them leaves their plates dark.</summary>
+/// <summary>
+/// The three jackpot values of the stake. A stake too small for them leaves their plates dark, and says on them the
+/// stake that they come with, so that a plate never stands blank.
+/// </summary>
 public sealed class JackpotBoard : Node
 {
     private static readonly Theme Plates = Look.Golden with { CaptionColor = SKColors.White, Radius = 20 };
 
     private static readonly Ramp[] Lights = [Ramp.Red, Ramp.Purple, Ramp.Teal];
+
+    private static readonly string TooSmall = $"TOTAL MÍNIMO {Wager.JackpotsFrom}";
 
     private readonly Meter grand = new(Plates, "GRAND");
     private readonly Meter major = new(Plates, "MAJOR");
@@ -44,7 +49,7 @@ public sealed class JackpotBoard : Node
 
     private static void ShowValue(Meter plate, int value, Ramp light)
     {
-        plate.Text = value > 0 ? Look.Plain(value) : "";
+        plate.Text = value > 0 ? Look.Plain(value) : TooSmall;
         plate.Art = value > 0
             ? Plates.PanelArt() with { Well = light.Darker(0.45f) }
             : DarkPlate(light);

@@ -29,7 +29,7 @@ public sealed class References : Node
         this.With(bottomElements.Below, dobra, freeGameRoot, remoteControl, jackpot, luckyWheel, bottomElements.Above);
 
         // Auto play goes on staking behind the help, so its sign stays in reach above it.
-        this.With(youWin, party, freeGameCoins, cashOutScreen, helpScreen, autoPlay, storePopup);
+        this.With(youWin, party, freeGameCoins, cashOutScreen, helpScreen, autoPlay, keyHint, storePopup);
     }
 
     public SoundPlayer soundPlayer { get; }
@@ -71,6 +71,8 @@ public sealed class References : Node
     public Celebration party { get; } = new();
 
     public AutoPlay autoPlay { get; }
+
+    public KeyHint keyHint { get; } = new();
 
     public CashOutScreen cashOutScreen { get; } = new();
 
