@@ -69,6 +69,24 @@ public sealed class MachineTests : IDisposable
         Assert.True(app.CanPress("storeOk"));
     }
 
+    /// <summary>Credits short of the stake ask for a smaller one; short of the least stake, for the lobby's store.</summary>
+    [Theory]
+    [InlineData(500, "Diminua a aposta ou as linhas.")]
+    [InlineData(10, "Compre moedas na LOJA do lobby.")]
+    public void AWantOfCreditsSaysWhatCanHelp(int balance, string told)
+    {
+        app.Open(GrendalCatalog.Menu);
+        app.SetBalance(balance);
+        app.Open(GrendalCatalog.Machine);
+        app.Step(2);
+        Press("button7");
+        app.Step();
+
+        Assert.Equal(balance, Game.Credits);
+        Assert.True(app.CanPress("storeOk"));
+        Assert.EndsWith(told, app.Find<References>().storePopup.Text, StringComparison.Ordinal);
+    }
+
     /// <summary>The ticket moves the ring from COBRAR to JOGAR, which cancels: a second Enter cashes nothing out.</summary>
     [Fact]
     public void TheKeysMeetTheTicketOnItsSafeChoice()

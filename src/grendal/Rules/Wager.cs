@@ -21,6 +21,9 @@ public sealed class Wager
     /// <summary>The stake of one play.</summary>
     public int Aumento => Bet * PrizeLinesBet;
 
+    /// <summary>The least stake of one play: the least bet on the fewest lines.</summary>
+    public static int Least => MIN_BET * LinesOfChoice[1];
+
     /// <summary>The least stake that the jackpot values are shown for.</summary>
     public const int JackpotsFrom = 50;
 

@@ -126,6 +126,11 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         if (!CanPay)
         {
             View.autoPlay.Close();
+
+            // Below the least stake no bet can help: more coins come only from the lobby's store.
+            View.storePopup.Text = Controller.Credits < Wager.Least
+                ? "Seus créditos não cobrem a menor aposta.\nCompre moedas na LOJA do lobby."
+                : "Seus créditos não cobrem esta aposta.\nDiminua a aposta ou as linhas.";
             View.storePopup.Open();
             return;
         }

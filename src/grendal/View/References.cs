@@ -19,7 +19,6 @@ public sealed class References : Node
         autoPlay = new AutoPlay(soundPlayer);
         bottomElements = new BottomElements(ButtonPanel(), Texts(), buttons.button7);
         storePopup.Window.Add(new Picture(Look.Presenter("woman-wave")).At(-76, -26, 140, 280));
-        storePopup.Text = "Seus créditos não cobrem esta aposta.\nDiminua a aposta ou as linhas.";
         storePopup.AddButton("storeOk", "OK", main: true).WithKey(Key.Escape, Key.B);
 
         this.With(Look.Backdrop(), new Picture(Look.Logo).At(6, 2, 176, 56), jackpots.At(190, 6, 444, 48));
