@@ -28,4 +28,22 @@ public sealed class RingKeysTests
 
         Assert.Equal((key, RingPhase.Bonus), (app.SceneKey, app.Machine.Phase));
     }
+
+    /// <summary>Escape closes the play log's table or the login's message first, and then leaves for the lobby.</summary>
+    [Theory]
+    [InlineData("ringLog", "logOpen")]
+    [InlineData("ringLogin", "login")]
+    public void Escape_leaves_the_login_and_the_log_once_what_they_show_is_closed(string scene, string opens)
+    {
+        using var app = VirtualApp.Playing(scene);
+        app.Press(opens);
+        app.Wait(1);
+        app.Key(Key.Escape);
+        app.Wait(1);
+        Assert.Equal(scene, app.SceneKey);
+
+        app.Key(Key.Escape);
+        app.Wait(1);
+        Assert.Equal(SceneCatalog.Lobby, app.SceneKey);
+    }
 }
