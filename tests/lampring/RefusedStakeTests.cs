@@ -348,6 +348,65 @@ public sealed class RefusedStakeTests
             (kept.GetInt("jogadasCnt"), kept.GetInt(bottle), app.Balance));
     }
 
+    /// <summary>
+    /// Free rounds bought by a refused stake hit the cauldron's bottle once and burst the jackpot's, whose pick wins the
+    /// grown top pot, and are broken off in that pick by a power cut or by closing the window. The refusal, whenever it
+    /// comes, gives the pot back and leaves the jackpot's bottle one hit short of full again; the cauldron's hit, which
+    /// pays nothing by itself, stands.
+    /// </summary>
+    [Theory]
+    [InlineData(Refusal.Live, true)]
+    [InlineData(Refusal.Live, false)]
+    [InlineData(Refusal.AfterRestart, true)]
+    [InlineData(Refusal.AfterRestart, false)]
+    public void Free_rounds_of_a_refused_stake_give_back_the_pot_and_the_bottle_burst_that_they_took(
+        Refusal when, bool cut)
+    {
+        const int Jackpot = 0, Cauldron = 1, FreeRounds = 3;
+        var (pot, jackpotBottle, cauldronBottle) =
+            ("curJack3_0", RingStore.BottleKey("pelotim", Jackpot, 0), RingStore.BottleKey("pelotim", Cauldron, 0));
+        using var app = new VirtualApp();
+        app.Enter("pelotim", ("betIndex0", 2), (pot, 70));
+        if (when == Refusal.AfterRestart)
+        {
+            app.Network.Answer("decClientCredits", HttpReply.Failure("Connection refused", HttpFailure.NotSent));
+        }
+        else
+        {
+            SpendAll(app);
+        }
+
+        app.Earn(Pelotim.Game, FreeRounds, 50, 3);
+        app.WaitUntil(() => app.Shows("RODADA GRÁTIS"));
+        app.Play(Pelotim.Game.Rules.LampOf(Cauldron));
+        app.Earn(Pelotim.Game, Jackpot, RingApp.Unshuffled(15));
+        app.PressWhenOffered("pick10", "pick11");
+        if (!cut)
+        {
+            app.Close();
+        }
+
+        app.Restart();
+        if (when == Refusal.AfterRestart)
+        {
+            app.Network.Mend();
+            SpendAll(app);
+            app.Wait(30);
+        }
+
+        app.Open("pelotim");
+        app.PressWhenOffered("pick12");
+        app.Play(PlainLamp(Pelotim.Game));
+        app.Finish();
+        app.Open(SceneCatalog.Lobby);
+        app.Wait(2);
+
+        var kept = new SettingsStore(app.Files, app.Stage.Log);
+        Assert.Equal(
+            (70, RingRules.HitsToFill - 1, 1, 0L),
+            (kept.GetInt(pot), kept.GetInt(jackpotBottle), kept.GetInt(cauldronBottle), app.Balance));
+    }
+
     private static RingGame Game(string key) =>
         ((RingGame[])[Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game]).Single(game => game.Key == key);
 

@@ -23,7 +23,8 @@ public sealed class RingLogScene : ShellScene
         Add(GlossButton.Main("logOpen", Look, "VER JOGADAS", () => screen.Open(dBase.GetJogadas())).At(rows[0]));
         Add(new GlossButton("logSample", Look, "GERAR EXEMPLOS", AddSamples).At(rows[1]));
         Add(new GlossButton("logClear", Look, "APAGAR TUDO", dBase.CreateDB).At(rows[2]));
-        Add(new GlossButton("lobby", Look, "SAIR", () => Stage.Scenes.Load(SceneCatalog.Lobby)).At(rows[3]));
+        Add(new GlossButton("lobby", Look, "SAIR", () => Stage.Scenes.Load(SceneCatalog.Lobby)).At(rows[3])
+            .WithKey(Key.Escape));
         Add(screen);
     }
 

@@ -23,7 +23,8 @@ public sealed class RingLoginScene : ShellScene
         }
 
         holder = Add(new Node().At(380, 32, 392, 432));
-        Add(new GlossButton("lobby", Look, Icons.Home, () => Stage.Scenes.Load(SceneCatalog.Lobby)).At(10, 10, 46, 46));
+        Add(new GlossButton("lobby", Look, Icons.Home, () => Stage.Scenes.Load(SceneCatalog.Lobby)).At(10, 10, 46, 46)
+            .WithKey(Key.Escape));
         Add(msgBox);
         Open(0);
     }

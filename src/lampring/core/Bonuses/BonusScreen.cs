@@ -155,9 +155,14 @@ public abstract class BonusScreen : ShellNode
         next.init(dinheiro, coinValue, replay);
     }
 
-    /// <summary>A way back to the lobby, for a bonus that is resumed.</summary>
+    /// <summary>
+    /// A way back to the lobby, for a bonus that is resumed. Escape presses it, and the keys' ring never stops on it:
+    /// the screen holds the keys as a dialog does, where the ring may start on what Escape presses, but this leaves the
+    /// game, and for a moment as the bonus opens it is all that can be pressed, so an Enter meant for the bonus would
+    /// leave with the bonus to play.
+    /// </summary>
     protected GlossButton LobbyButton() =>
-        new GlossButton("lobby", Theme, Icons.Home, Setup.Cabinet.onLobby).WithKey(Key.Escape);
+        new GlossButton("lobby", Theme, Icons.Home, Setup.Cabinet.onLobby) { Focusable = false }.WithKey(Key.Escape);
 
     private IEnumerator<Wait> DropIn()
     {

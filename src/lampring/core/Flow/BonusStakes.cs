@@ -23,6 +23,10 @@ public sealed class BonusStakes
         }
     }
 
+    /// <summary>The stake that pays for the bonus under way; null when none of this run does.</summary>
+    /// <param name="owner"><inheritdoc cref="Keep" path="/param[@name='owner']"/></param>
+    public Stake? Of(string owner) => stakes.GetValueOrDefault(owner);
+
     /// <summary>The stake that paid for the bonus, which ends now; null when none of this run did.</summary>
     /// <param name="owner"><inheritdoc cref="Keep" path="/param[@name='owner']"/></param>
     public Stake? Take(string owner) => stakes.Remove(owner, out var stake) ? stake : null;

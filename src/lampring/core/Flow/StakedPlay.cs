@@ -38,11 +38,24 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
 
     private string BonusKey => BonusKeyOf(GameKey);
 
-    /// <summary>Whose bonus a full bottle of this game earns: the player's, at the club.</summary>
-    private string BonusOwner => $"{Services.Config.Server}|{Services.Config.User}|{GameKey}";
+    private string BonusOwner => BonusOwnerOf(cabinet);
 
     /// <summary>The record of a bonus that a full bottle earned, which names the stakes of the play that filled it.</summary>
     internal static string BonusKeyOf(string game) => game + ".bonus";
+
+    /// <summary>
+    /// The stakes that pay for the game's bonus under way: the stake of this run whose play filled its bottle, or else
+    /// those that the bonus's record names. What the bonus feeds in the store that can pay, as a bottle that it bursts
+    /// or a pot that it wins, is theirs to own, in its free rounds as well.
+    /// </summary>
+    internal static IReadOnlyList<Stake> PayingForBonus(Cabinet cabinet) =>
+        cabinet.Services.Shared<BonusStakes>().Of(BonusOwnerOf(cabinet)) is { } live
+            ? [live]
+            : cabinet.Services.PlayRecords.StakesOf(BonusKeyOf(cabinet.Game.Key));
+
+    /// <summary>Whose bonus a full bottle of this game earns: the player's, at the club.</summary>
+    private static string BonusOwnerOf(Cabinet cabinet) =>
+        $"{cabinet.Services.Config.Server}|{cabinet.Services.Config.User}|{cabinet.Game.Key}";
 
     private Stakes Stakes => table.Stakes;
 
@@ -130,8 +143,8 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     public void BonusWon(int prize, IReadOnlyList<Feed> taken)
     {
         Book.WinBonus(prize);
+        Stake.Fed(PayingForBonus(cabinet), taken, table, table.ShowStored);
         var stake = BonusStakes.Take(BonusOwner);
-        Stake.Fed(stake is { } paid ? [paid] : Records.StakesOf(BonusKey), taken, table, table.ShowStored);
         Records.Settle(BonusKey, prize, stake is { } live ? [live] : null);
     }
 }

@@ -9,6 +9,12 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
 {
     private const int MaxBetSound = 19;
 
+    /// <summary>Told when a press does not play since no box holds a bet.</summary>
+    public const string NoBet = "FAÇA SUA APOSTA";
+
+    /// <summary>Told when a press does not play since the credits cover not even one unit: where more coins are.</summary>
+    public const string NoCredits = "SEM CRÉDITOS: LOJA NO LOBBY";
+
     private AttractDemo demo = null!;
 
     // A prize that waits for its stake's answer is counted in the service's balance meanwhile, and taken out of it
@@ -95,6 +101,7 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         if (Stakes.Total == 0)
         {
             snd.error();
+            View.Notice.Tell(NoBet);
         }
 
         return staked.Accepted = Stakes.Total > 0;
@@ -150,11 +157,17 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         {
             snd.error();
             Log.Info("nenhum credito");
+            View.Notice.Tell(NoCredits);
             return false;
         }
 
         var coinBefore = Stakes.coinIndex;
         var fits = Stakes.FitTo(Creditos);
+        if (!fits)
+        {
+            View.Notice.Tell(NoCredits);
+        }
+
         if (Stakes.coinIndex != coinBefore)
         {
             updateCoin();

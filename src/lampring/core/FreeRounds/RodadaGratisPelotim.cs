@@ -89,8 +89,10 @@ public sealed class RodadaGratisPelotim(
 
     protected override void PayDecidedWin() => slotMult.ShowWinnings(Winnings / Stakes.CoinValue);
 
+    // A pot that a bonus of the free rounds wins is the free rounds' stakes' to own, as the bottle that opened it.
     protected override void BonusWon(int prize, IReadOnlyList<Feed> taken)
     {
+        Stake.Fed(StakedPlay.PayingForBonus(Cabinet), taken, this, ShowStored);
         record.SetInt(WinKey, Winnings + prize);
         record.Save();
     }
@@ -125,8 +127,19 @@ public sealed class RodadaGratisPelotim(
         return TurnsInstead(bonus);
     }
 
+    /// <summary>
+    /// The free rounds fill the game's own bottles. A hit short of full pays nothing by itself and stands whatever
+    /// becomes of the stake that bought the free rounds; the hit that bursts a bottle opens something that pays, a
+    /// bonus or more turns, and is that stake's to own: refused, the bottle is one hit short of full again. It goes in
+    /// the save that stores the burst bottle.
+    /// </summary>
     protected override void BottleFilled(int bonusID)
     {
+        Stake.Fed(
+            StakedPlay.PayingForBonus(Cabinet),
+            [RingStore.BottleBurst(Cabinet.Game.Key, bonusID, Stakes.coinIndex)],
+            this,
+            ShowStored);
         if (OpensScreen(bonusID))
         {
             base.BottleFilled(bonusID);

@@ -3,11 +3,16 @@ namespace Vorl.LampRing;
 /// <summary>The bar of meters and buttons.</summary>
 public sealed class Deck : Node
 {
-    public Deck(Cabinet cabinet)
+    /// <param name="inBonus">
+    /// The bar of the free rounds, a bonus that holds the keys as a dialog does: its way back to the lobby is pressed
+    /// by Escape, never by an Enter that the keys' ring brought there, as <see cref="BonusScreen"/>'s own.
+    /// </param>
+    public Deck(Cabinet cabinet, bool inBonus = false)
     {
         var (theme, at) = (cabinet.Game.Theme, cabinet.Layout.Deck);
         Add(new Picture(theme.BarArt()).At(at.Bar));
-        Add(new GlossButton("lobby", theme, Icons.Home, cabinet.onLobby).At(at.Lobby).WithKey(Key.Escape));
+        Add(new GlossButton("lobby", theme, Icons.Home, cabinet.onLobby) { Focusable = !inBonus }.At(at.Lobby)
+            .WithKey(Key.Escape));
         Help = Add(new GlossButton("help", theme, Icons.Help).At(at.Help).WithKey(Key.H));
         AddSoundSwitch(theme, cabinet.snd, at.Sound);
         txtCreditos = Add(new LedMeter(theme, "CRÉDITOS", 7, theme.ValueColor, at.Credits));

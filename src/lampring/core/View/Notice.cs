@@ -1,11 +1,17 @@
 namespace Vorl.LampRing;
 
 /// <summary>
-/// The ribbon that tells of the demo, of a resumed bonus or of auto play. It hides when there is none.
+/// The ribbon that tells of the demo, of a resumed bonus or of auto play, and for a moment why a play did not start. It
+/// hides when there is none.
 /// </summary>
 public sealed class Notice : Picture
 {
+    private const float TellSeconds = 3;
+
     private readonly Label text;
+
+    /// <summary>Why the last press did not play, while it is told.</summary>
+    private string? told;
     private readonly Blink blink;
 
     public Notice(Theme theme, Box frame)
@@ -36,11 +42,28 @@ public sealed class Notice : Picture
         set => Switch(ref field, value);
     }
 
+    /// <summary>Tells for a moment why a press did not play, over what the ribbon tells otherwise.</summary>
+    public void Tell(string why)
+    {
+        told = why;
+        Refresh();
+        After(nameof(Tell), TellSeconds, () =>
+        {
+            told = null;
+            Refresh();
+        });
+    }
+
     private void Switch(ref bool state, bool value)
     {
         state = value;
-        text.Text = Demo ? "DEMONSTRAÇÃO" : Replay ? "BÔNUS RETOMADO" : "JOGO AUTOMÁTICO";
-        blink.Enabled = Demo;
-        Visible = Demo || Replay || Auto;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        text.Text = told ?? (Demo ? "DEMONSTRAÇÃO" : Replay ? "BÔNUS RETOMADO" : "JOGO AUTOMÁTICO");
+        blink.Enabled = told is null && Demo;
+        Visible = told is not null || Demo || Replay || Auto;
     }
 }

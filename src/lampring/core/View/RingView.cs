@@ -34,7 +34,7 @@ public sealed class RingView : Node
         txtJackpot = [.. Layout.Jackpots.Select((box, level) => machine.Add(new JackpotMeter(Look.Theme, level, box)))];
         Bottles = [.. Layout.Bottles.Select((box, id) => machine.Add(new pocao(cabinet, id, box)))];
         BetBoxes = [.. Layout.Bets.Select(AddBetBox)];
-        Deck = machine.Add(new Deck(cabinet));
+        Deck = machine.Add(new Deck(cabinet, inBonus: isFree));
         Notice = machine.Add(new Notice(Look.Theme, Layout.Notice));
         pEnche = machine.Add(new ParticleCTL(Look.Decorations, Layout.Stage));
         party = machine.Add(new Celebration());

@@ -47,6 +47,33 @@ public sealed class RingPlayTests : IDisposable
             ["Stake 110", "save", "debit"], order.Where(it => it is not ("write" or "call")).Take(3));
     }
 
+    /// <summary>
+    /// A press that cannot play, for want of a bet or of credits that cover even one unit, says why on the machine for
+    /// a moment, and stakes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, Vultrena888.NoCredits)]
+    [InlineData(5, false, Vultrena888.NoCredits)]
+    [InlineData(2000, true, Vultrena888.NoBet)]
+    public void A_press_that_cannot_play_says_why(long balance, bool emptyBoxes, string told)
+    {
+        app.Enter("vultrena").SetBalance(balance);
+        app.Wait(1);
+        if (emptyBoxes)
+        {
+            // The highest bet, and one more unit on every box, which goes round to none.
+            app.PressWhenOffered("max", "all");
+        }
+
+        app.Press("play");
+        app.Step();
+
+        Assert.True(app.Shows(told), $"not told: {told}");
+        Assert.Equal((RingPhase.Ready, 0L), (app.Machine.Phase, app.Book.Staked));
+        app.Wait(4);
+        Assert.False(app.Shows(told), $"still told: {told}");
+    }
+
     [Theory]
     [InlineData("bet3", 20, 15)]
     [InlineData("bet0", 20, 0)]
