@@ -95,6 +95,23 @@ public sealed class TimedBonusTests
     }
 
     [Fact]
+    public void EscapePutsTheCalendarAwayUntilTheLobbyOpensAgainWithTheDayStillOpen()
+    {
+        using var app = VirtualApp.Playing("Menu");
+        app.WaitUntil(() => app.CanPress("calendarCollect"));
+        app.Key(Key.Escape);
+        app.Wait(3);
+        Assert.False(app.Find<CalendarPanel>().Visible);
+        Assert.True(app.CanPress("gift"));
+
+        app.Open("Menu");
+        app.WaitUntil(() => app.CanPress("calendarCollect"), 5);
+        app.Key(Key.Enter);
+        app.Wait(2);
+        Assert.Equal(["1000"], app.Credits());
+    }
+
+    [Fact]
     public void TheCalendarOpensOnlyOnceAnOfferOfADrawThatCameFirstHasGone()
     {
         using var app = VirtualApp.Playing("Menu");
