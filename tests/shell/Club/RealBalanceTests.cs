@@ -41,4 +41,19 @@ public sealed class RealBalanceTests
         Assert.False(app.Services.Config.logado);
         Assert.True(app.Log.Has("is no figure: the login fails"), string.Join('\n', app.Log.Lines));
     }
+
+    [Theory]
+    [InlineData("-1234.50", "Seu saldo de -R$ 1.234,50 não cobre")]
+    [InlineData("8.00", "Seu saldo de R$ 8,00 não cobre")]
+    public void TheStoreNamesABalanceThatCoversNoPackWithItsSignFirst(string saldo, string note)
+    {
+        using var app = new VirtualApp();
+        app.Set("diaria", BonusLobby.FarAhead);
+        app.Network.Answer("getUserInfo", $$$"""{"result":0,"data":{"saldo":"{{{saldo}}}"}}""");
+        app.Open("Menu");
+        app.Wait(1);
+        app.Press("buy");
+        app.Wait(1);
+        Assert.True(app.Shows(note), string.Join(" | ", app.Texts));
+    }
 }
