@@ -21,8 +21,13 @@ internal static class Launcher
         using var home = new Home(options.Data, practice);
         var log = new Log(home.LogFile);
         var notices = new Notices(log);
+        if (!home.HasRoom)
+        {
+            notices.Tell(Home.NoRoom);
+        }
+
         using var transport = new WebTransport();
-        using var club = practice ? new LocalClub(home.Files.Root, transport) : null;
+        using var club = practice ? new LocalClub(home.Files.Root, transport, home.HasRoom) : null;
         using var window = new Window(
             portrait, options.Fullscreen, Environment.GetEnvironmentVariable(GraphicsVariable));
 

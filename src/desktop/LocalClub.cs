@@ -8,12 +8,15 @@ namespace Vorl.Desktop;
 internal sealed class LocalClub : IDisposable
 {
     private readonly string folder;
+    private readonly bool hasRoom;
     private readonly Task<PracticeClub> club;
     private readonly Task<PracticeHost> host;
 
-    public LocalClub(string folder, WebTransport transport)
+    /// <param name="hasRoom">Whether the disk had room when the app started: a new club cannot open on a full one.</param>
+    public LocalClub(string folder, WebTransport transport, bool hasRoom = true)
     {
         this.folder = folder;
+        this.hasRoom = hasRoom;
         club = Task.Run(() => new PracticeClub(folder, TimeProvider.System, new SecureRandom()));
         host = Task.Run(async () => await PracticeHost.StartAsync(await club, site: PracticeClub.Site));
         transport.MapToLoopback(PracticeClub.HostName, Task.Run(async () => (await host).Port));
@@ -45,7 +48,8 @@ internal sealed class LocalClub : IDisposable
         }
         catch (DbException error)
         {
-            throw new StartException($"The practice club in {folder} cannot be opened: {error.Message}");
+            var why = hasRoom ? "" : ", since its disk has no room";
+            throw new StartException($"The practice club in {folder} cannot be opened{why}: {error.Message}");
         }
     }
 

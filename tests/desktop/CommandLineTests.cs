@@ -25,6 +25,26 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(complaint, Assert.Single(app.Errors.TrimEnd().Split('\n')));
     }
 
+    /// <summary>A disk that fills is no fault of the folder: the start goes on, here as far as the display, and says so.</summary>
+    [Fact]
+    public void AStartOnADiskWithNoRoomGoesOnAndSaysSo()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+
+        // The probe of a save's room meets the device that is always full.
+        var practice = Directory.CreateDirectory(Path.Combine(folder.Root, DataPaths.Practice));
+        File.CreateSymbolicLink(Path.Combine(practice.FullName, "vorl.probe.new"), "/dev/full");
+
+        using var app = Child.Vorl(["--data", folder.Root, "--portrait"]);
+
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Contains(Home.NoRoom, app.Errors);
+        Assert.Contains("No display", app.Errors);
+    }
+
     [Fact]
     public void ADataFolderServesOneAppAtATime()
     {

@@ -125,6 +125,21 @@ public sealed class DamagedStartTests : IDisposable
         return cases;
     }
 
+    /// <summary>A full disk cannot take a new key either, and a file in the keys' place stands for it.</summary>
+    [Fact]
+    public void KeysThatCannotBeWrittenLeaveThePasswordUnsavedAndTheLoginStanding()
+    {
+        Directory.CreateDirectory(Practice);
+        File.WriteAllText(Path.Combine(Practice, "keys"), "");
+        using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder });
+        LogIn(app, save: true);
+        app.Wait(1);
+
+        Assert.True(app.Log.Has("The password is not saved"), string.Join('\n', app.Log.Lines));
+        Assert.Equal(("jogador", ""), (app.Stage.Settings.GetString("login"), app.Stage.Settings.GetString("senha")));
+        Assert.True(app.Shows("20000"));
+    }
+
     private static void LogIn(VirtualApp app, bool save)
     {
         app.Start();

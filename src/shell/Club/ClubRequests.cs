@@ -34,6 +34,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>Whether the code's file failed the last time it was written, which is logged once until it works.</summary>
     private bool keepFails;
 
+    /// <summary>Whether the player has been told of a real balance that cannot be read since the last good one.</summary>
+    private bool toldUnheld;
+
     /// <summary>
     /// The "code" of a request that moves a balance or the level: the device's time in ticks, and always above the
     /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick,
@@ -133,6 +136,12 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// </summary>
     public event Action? RealBalanceTaken;
 
+    /// <summary>
+    /// Raised when a reply brought a real balance that cannot be read, which is logged each time: once until a good
+    /// one comes.
+    /// </summary>
+    public event Action? RealBalanceUnheld;
+
     /// <summary>Takes the real balance that a sale's reply brought.</summary>
     public void TakeSaleBalance(decimal balance)
     {
@@ -160,9 +169,21 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
 
         if (WireValue.Money(reply?["saldo"]) is not { } balance)
         {
+            // The club's word gone wrong, such as more digits than any sum of money has: the balance shown stays.
+            if (reply?["saldo"] is { } text)
+            {
+                stage.Log.Error($"The club's real balance \"{Excerpt(text)}\" is no balance, and is not taken.");
+                if (!toldUnheld)
+                {
+                    toldUnheld = true;
+                    RealBalanceUnheld?.Invoke();
+                }
+            }
+
             return false;
         }
 
+        toldUnheld = false;
         config.Creditos = balance;
         RealBalanceTaken?.Invoke();
         return true;

@@ -50,6 +50,8 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         fates = new ChangeFates(services, kept, Ledger, () => queue, GiveBack, startMonitor);
         prizeEntry = new PrizeEntry(this, services, fates, Ledger, () => queue);
         services.Stage.Scenes.Left += fates.Left;
+        services.Club.RealBalanceUnheld +=
+            () => fates.Tell(MoneyWords.UnheldBalance(ScreenLanguage.InFront(services)));
         dld = services.Stage.Scenes.Load;
     }
 

@@ -138,8 +138,8 @@ public static class MoneyWords
     }
 
     /// <summary>
-    /// The club sent a coin balance that the app cannot hold, such as one past the largest or below nothing; the
-    /// balance shown stays as it was.
+    /// The club sent a balance that the app cannot hold, such as coins past the largest or below nothing, or a real
+    /// balance of more digits than any sum has; the balance shown stays as it was.
     /// </summary>
     public static string UnheldBalance(int language) => Pick(
         language,

@@ -1,6 +1,9 @@
 namespace Vorl.Shell;
 
-/// <summary>The lobby's level-up popup, whose reward the lobby pays.</summary>
+/// <summary>
+/// The lobby's level-up popup, whose reward the lobby pays. Escape closes it as a lobby panel, and so collects: the
+/// reward is the player's however the popup goes.
+/// </summary>
 internal sealed class LevelUpPopUp : PopUpLevelGen
 {
     private const int RewardCoins = 500;
@@ -9,6 +12,7 @@ internal sealed class LevelUpPopUp : PopUpLevelGen
         : base(LobbyArt.Theme)
     {
         recompensa = RewardCoins;
+        Collect.WithKey(Key.Escape);
         Collected += coins =>
         {
             mMenu.sndCtl.PlayOneShot(mMenu.sndBt);

@@ -50,6 +50,8 @@ public class PopUpLevelGen : FittedDialog
 
     public Label txtLvl { get; }
 
+    protected GlossButton Collect => collect;
+
     protected override void OnShown()
     {
         txtCoins.Value = recompensa;

@@ -207,7 +207,8 @@ public sealed class MainMenu : ShellScene, ISteps
             DisableFict.updateItens();
             GameTypeToggle.setToReal(true);
         };
-        OnPress(enter, layer.Open);
+        // With nobody logged in, Enter and a first Tab go to ENTRAR: the keys log in as the pointer does.
+        OnPress(enter.WithKey(Key.Enter).FocusedFirst(), layer.Open);
         OnPress(pnMenu.Login, () =>
         {
             Services.BingoMonitor.logOff();

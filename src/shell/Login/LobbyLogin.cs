@@ -94,6 +94,8 @@ public sealed class LobbyLogin(ShellServices services) : ShellBehaviour(services
 
         if (!reply.TryApply(Config))
         {
+            Log.Error(
+                "The club's login reply holds a balance, a language or a prize naming that is no figure: the login fails.");
             return false;
         }
 

@@ -37,9 +37,13 @@ internal sealed class StorePanel : Dialog
         }
 
         var shortOf = CoinPack.All.Any(pack => pack.Amount > balance);
-        note.Text = shortOf ? $"Seu saldo de R${Config.toCurrency(balance!.Value)} não cobre os pacotes em cinza. " +
+        note.Text = shortOf ? $"Seu saldo de {Money(balance!.Value)} não cobre os pacotes em cinza. " +
             CoinTill.MoreFunds : Fictitious;
     }
+
+    /// <summary>The sum with its sign before the currency, as a balance that the player owes the club reads.</summary>
+    private static string Money(decimal sum) =>
+        (sum < 0 ? "-R$" : "R$") + Config.toCurrency(Math.Abs(sum));
 
     private GlossButton AddCard(int index, CoinPack pack, Box place)
     {

@@ -148,6 +148,22 @@ public class PurchaseTests
         Assert.True(hall.App.Device.QuitRequested);
     }
 
+    /// <summary>COMPRAR greys while the list is on its way, and the ring that it handed on comes back to it.</summary>
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void EnterBuysFromTheScheduledListThatCameSlowly(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Key(Key.Tab);
+        hall.App.Network.FailNext("listaRodadasProgramadas", NetworkFault.Slow);
+        hall.App.Key(Key.P);
+        hall.App.WaitUntil(() => hall.App.CanPress("scheduleBuy"), 15);
+        hall.App.Wait(0.5f);
+        hall.App.Key(Key.Enter);
+        hall.App.Wait(0.5f);
+        Assert.True(hall.App.Shows("RODADA 1002"));
+    }
+
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
     public void TheBuyDialogShowsTheBalanceOfTheBottomBarNotOneThatTheLobbyRefreshedSince(string scene)

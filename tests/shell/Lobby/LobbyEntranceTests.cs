@@ -31,4 +31,25 @@ public sealed class LobbyEntranceTests
         Assert.True(app.Shows("1.023,45"));
         Assert.Equal(1, app.Services.PlayerStats.playerLVL);
     }
+
+    [Fact]
+    public void WithNobodyLoggedInEnterOpensTheLoginAndEnterLogsIn()
+    {
+        using var app = new VirtualApp();
+        app.Set("diaria", BonusLobby.FarAhead);
+        app.Start();
+        app.Wait(1);
+        app.Key(Key.Escape);
+        app.Wait(1);
+        Assert.False(app.CanPress("login"));
+
+        app.Key(Key.Enter);
+        app.Wait(1);
+        app.Key(Key.Enter);
+        app.Wait(2);
+        Assert.True(app.Services.Config.logado);
+
+        app.Key(Key.Tab);
+        Assert.NotEqual("enter", app.Stage.Input.Focused?.Name);
+    }
 }

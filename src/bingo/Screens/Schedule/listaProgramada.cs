@@ -8,6 +8,7 @@ public sealed class listaProgramada : Dialog
     private readonly HallContext hall;
     private readonly ScrollView itemToAdd;
     private readonly GlossButton buy;
+    private readonly GlossButton cancel;
     private readonly Label notice;
     private readonly List<itemProgramada> programadas = [];
     private CardOffer? itemToWork;
@@ -18,7 +19,8 @@ public sealed class listaProgramada : Dialog
         this.hall = hall;
         var (theme, captions) = (hall.Theme, hall.Captions);
         captions.Bind(this, texts => texts.getSchedRound());
-        captions.Bind(AddButton("scheduleCancel", "").WithKey(Key.Escape), texts => texts.getCancel());
+        cancel = AddButton("scheduleCancel", "").WithKey(Key.Escape);
+        captions.Bind(cancel, texts => texts.getCancel());
         buy = AddButton("scheduleBuy", "", compra, main: true, closes: false).WithKey(Key.Enter).FocusedFirst();
         captions.Bind(buy, texts => texts.getBuy());
         var hint = Window.Add(new Label(theme.BodyStyle(14)).At(Body.BottomStrip(22)));
@@ -67,6 +69,12 @@ public sealed class listaProgramada : Dialog
 
         itemToAdd.FitContent();
         receiveClick(Math.Max(0, programadas.FindIndex(item => item.Row.Offer is not null)));
+
+        // COMPRAR was grey while the rows came, and handed the ring to CANCELAR: it starts on COMPRAR, Enter's button.
+        if (buy.Interactable && Stage.Input.Focused == cancel)
+        {
+            Stage.Input.Focus(buy);
+        }
     }
 
     private void receiveClick(int lid)

@@ -19,7 +19,8 @@ public sealed class DobraTable : Node
         Size = Canvases.Standard;
         cartas = [.. cartasPos.Select((_, index) => new baralho($"card{index}"))];
         txtAposta = new Meter(theme, "APOSTA", format: Numbers.Plain).At(520, 84, 200, 66);
-        btCollect = GlossButton.Main("doubleCollect", theme, "COLETAR").At(300, 408, 200, 58);
+        // Escape leaves the table as a lobby panel closes, with what has been won so far, once that may be taken.
+        btCollect = GlossButton.Main("doubleCollect", theme, "COLETAR").At(300, 408, 200, 58).WithKey(Key.Escape);
         verdict = new Label(theme.TitleStyle(20)).At(200, 216, 400, 36);
         var ribbon = new Picture(new RibbonArt(Ramp.Red, theme.Rim)).At(220, 6, 360, 60);
         ribbon.Add(new Label("DOBRO OU NADA", theme.TitleStyle(25)).At(ribbon.Bounds.Inset(42, 6, 42, 19)));

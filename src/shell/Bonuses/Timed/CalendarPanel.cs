@@ -1,13 +1,14 @@
 namespace Vorl.Shell;
 
-/// <summary>The calendar's five leaves over its collect button.</summary>
+/// <summary>The calendar's five leaves over its collect button. Escape puts it away uncollected.</summary>
 public sealed class CalendarPanel : Dialog
 {
     private readonly CalendarLeaf[] dias;
 
-    public CalendarPanel(float coins, Action collect)
+    public CalendarPanel(float coins, Action collect, Action putAway)
         : base(BonusArt.Theme, "BÔNUS DIÁRIO", width: 690, height: 372)
     {
+        OnKey(Key.Escape, putAway);
         Window.Add(new Label("Volte todos os dias e complete o calendário!", BonusArt.Theme.BodyStyle(18)))
             .At(Body.TopStrip(30));
         var places = new Box(26, 80, 638, 190).Columns(CalendarDay.Count, gap: 8);

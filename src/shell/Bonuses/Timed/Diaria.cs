@@ -1,17 +1,19 @@
 namespace Vorl.Shell;
 
 /// <summary>
-/// The calendar: five days in a row, each collected within its own window. A missed day starts it anew.
+/// The calendar: five days in a row, each collected within its own window. A missed day starts it anew. A panel put
+/// away with Escape stays away until the lobby is opened again; the day stays open for as long as its window lasts.
 /// </summary>
 public sealed class Diaria : TimedBonus
 {
     private readonly CalendarPanel uiInterface;
     private CalendarDay day;
+    private bool putAway;
 
     public Diaria(MainMenu menu, BonusTerms terms)
         : base(menu, terms)
     {
-        uiInterface = Add(new CalendarPanel(terms.coins, btClick));
+        uiInterface = Add(new CalendarPanel(terms.coins, btClick, PutAway));
         this.Filling();
     }
 
@@ -47,7 +49,7 @@ public sealed class Diaria : TimedBonus
             // The panel blocks the lobby until it is collected, so it must not be up while that is refused.
             disableDay();
         }
-        else if (phase == CalendarPhase.Open && !uiInterface.Visible && !Services.BingoMonitor.IsOffering)
+        else if (phase == CalendarPhase.Open && !putAway && !uiInterface.Visible && !Services.BingoMonitor.IsOffering)
         {
             // An offer of a draw that came first is let go by before the panel opens, as it waits for the panel.
             enableDay();
@@ -65,8 +67,15 @@ public sealed class Diaria : TimedBonus
         }
     }
 
+    private void PutAway()
+    {
+        putAway = true;
+        disableDay();
+    }
+
     private void resetAll()
     {
+        putAway = false;
         disableDay();
         Keep(CalendarDay.Restarted(curTime, Terms.Period));
     }

@@ -1,6 +1,9 @@
 namespace Vorl.Shell;
 
-/// <summary>The wheel's prize, with the choice between collecting it and trying to double it.</summary>
+/// <summary>
+/// The wheel's prize, with the choice between collecting it and trying to double it. Escape closes it as a lobby
+/// panel, and so collects.
+/// </summary>
 public sealed class PopUpRoleta : Dialog
 {
     private const float ItemsSeconds = 0.4f;
@@ -16,7 +19,7 @@ public sealed class PopUpRoleta : Dialog
     {
         var theme = BonusArt.Theme;
         btnCol.With(
-            GlossButton.Main("wheelCollect", theme, "COLETAR", btCollect).At(28, 270, 196, 58).WithKey(Key.Enter),
+            GlossButton.Main("wheelCollect", theme, "COLETAR", btCollect).At(28, 270, 196, 58).WithKey(Key.Enter, Key.Escape),
             new GlossButton("wheelDouble", theme, "DOBRAR", () => onDouble(ganhou)).At(236, 270, 196, 58));
         Window.With(
             new Picture(new RaysArt(Ramp.Gold.Light)).CenteredAt(230, 122, 200, 200).With(new Spin()),

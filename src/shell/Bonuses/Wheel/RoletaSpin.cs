@@ -32,6 +32,9 @@ public sealed class RoletaSpin : ShellNode
             Destroy();
         }));
         this.With(turning).Filling();
+
+        // Escape puts an unspun wheel away as a lobby panel closes; the chest keeps the turn that it owes.
+        OnKey(Key.Escape, Destroy, () => view.botao.CanPress);
     }
 
     private void doSpin()

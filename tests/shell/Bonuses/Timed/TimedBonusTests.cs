@@ -95,6 +95,70 @@ public sealed class TimedBonusTests
     }
 
     [Fact]
+    public void EscapePutsTheCalendarAwayUntilTheLobbyOpensAgainWithTheDayStillOpen()
+    {
+        using var app = VirtualApp.Playing("Menu");
+        app.WaitUntil(() => app.CanPress("calendarCollect"));
+        app.Key(Key.Escape);
+        app.Wait(3);
+        Assert.False(app.Find<CalendarPanel>().Visible);
+        Assert.True(app.CanPress("gift"));
+
+        app.Open("Menu");
+        app.WaitUntil(() => app.CanPress("calendarCollect"), 5);
+        app.Key(Key.Enter);
+        app.Wait(2);
+        Assert.Equal(["1000"], app.Credits());
+    }
+
+    /// <summary>The popups of a prize close on Escape as a lobby panel does, and a prize that they hold is paid.</summary>
+    [Theory]
+    [InlineData("wheelCollect", "7500")]
+    [InlineData("level.collect", "500")]
+    [InlineData("doubleCollect", "1000")]
+    public void EscapeOnAPrizesPopupCollectsIt(string collect, string paid)
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        if (collect == "wheelCollect")
+        {
+            app.Set("dia", 2);
+            app.SpinTo(2500, turns: 6);
+        }
+        else if (collect == "doubleCollect")
+        {
+            app.SpinTo(500);
+            app.Double();
+            app.PressWhenOffered("card1");
+        }
+        else
+        {
+            app.Find<MainMenu>().pagaPct(100);
+        }
+
+        app.WaitUntil(() => app.CanPress(collect));
+        app.Key(Key.Escape);
+        app.Wait(4);
+        Assert.False(app.CanPress(collect));
+        Assert.Equal([paid], app.Credits());
+    }
+
+    [Fact]
+    public void EscapePutsAnUnspunWheelAwayAndItsChestKeepsTheTurn()
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        app.PressWhenOffered("wheel");
+        app.WaitUntil(() => app.CanPress("spin"));
+        app.Key(Key.Escape);
+        app.Wait(1);
+        Assert.False(app.CanPress("spin"));
+
+        app.SpinTo(2500, turns: 6);
+        app.PressWhenOffered("wheelCollect");
+        app.Wait(4);
+        Assert.Equal(["2500"], app.Credits());
+    }
+
+    [Fact]
     public void TheCalendarOpensOnlyOnceAnOfferOfADrawThatCameFirstHasGone()
     {
         using var app = VirtualApp.Playing("Menu");
