@@ -26,8 +26,23 @@ public sealed class Secrets
         }));
     }
 
-    /// <summary>The empty text stays empty: it means that nothing is saved.</summary>
-    public string Protect(string secret) => secret.Length == 0 ? "" : protector.Value.Protect(secret);
+    /// <summary>
+    /// The empty text stays empty: it means that nothing is saved. So is a secret whose key cannot be written, as on a
+    /// full disk: whoever saved it types it again at the next start, as after a lost key, and the log says why.
+    /// </summary>
+    public string Protect(string secret)
+    {
+        try
+        {
+            return secret.Length == 0 ? "" : protector.Value.Protect(secret);
+        }
+        catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            var cause = (error.InnerException ?? error).Message;
+            log?.Warning($"The password is not saved, since its key could not be written: {cause}");
+            return "";
+        }
+    }
 
     /// <summary>Empty when the stored form is empty or damaged, or its key is gone.</summary>
     public string Unprotect(string stored)

@@ -13,7 +13,7 @@ public sealed class ShellServices
         Config = new Config(deployment);
         PlayerPrefs2 = new PlayerPrefs2(stage.Settings);
         HardwareID = new HardwareID(stage.Files, stage.Device);
-        SavedLogin = new SavedLogin(stage.Settings, stage.Secrets, stage.Log);
+        SavedLogin = new SavedLogin(stage.Settings, stage.Secrets);
         Club = new ClubRequests(stage, Config, SavedLogin);
         CreditServer = new CreditServer(this);
         BingoMonitor = new BingoMonitor(this);

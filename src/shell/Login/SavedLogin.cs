@@ -1,11 +1,9 @@
-using System.Security.Cryptography;
-
 namespace Vorl.Shell;
 
 /// <summary>
 /// What all of the app's login panels remember between runs. The password is only ever stored protected.
 /// </summary>
-public sealed class SavedLogin(SettingsStore settings, Secrets secrets, Log log)
+public sealed class SavedLogin(SettingsStore settings, Secrets secrets)
 {
     private const string UserKey = "login";
     private const string PasswordKey = "senha";
@@ -48,7 +46,7 @@ public sealed class SavedLogin(SettingsStore settings, Secrets secrets, Log log)
     public void Save(string user, string password, FoundClub club, string clubNumber, string reseller)
     {
         settings.SetString(UserKey, user);
-        settings.SetString(PasswordKey, Protected(password));
+        settings.SetString(PasswordKey, secrets.Protect(password));
         flags.SetBool(SavedKey, true);
         settings.SetString(ServerKey, club.Server);
         settings.SetString(ClubNameKey, club.Name);
@@ -64,7 +62,7 @@ public sealed class SavedLogin(SettingsStore settings, Secrets secrets, Log log)
     {
         if (IsSaved && User == user)
         {
-            settings.SetString(PasswordKey, Protected(password));
+            settings.SetString(PasswordKey, secrets.Protect(password));
             settings.Save();
         }
     }
@@ -79,24 +77,6 @@ public sealed class SavedLogin(SettingsStore settings, Secrets secrets, Log log)
         settings.SetString(PasswordKey, "");
         flags.SetBool(SavedKey, false);
         settings.Save();
-    }
-
-    /// <summary>
-    /// The password as it may be stored, or nothing when its key cannot be written, as on a full disk: the player then
-    /// types it again at the next start, as after a lost key.
-    /// </summary>
-    private string Protected(string password)
-    {
-        try
-        {
-            return secrets.Protect(password);
-        }
-        catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException)
-        {
-            var cause = (error.InnerException ?? error).Message;
-            log.Warning($"The password is not saved, since its key could not be written: {cause}");
-            return "";
-        }
     }
 
     private string? Optional(string key) => settings.HasKey(key) ? settings.GetString(key) : null;

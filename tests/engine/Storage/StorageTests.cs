@@ -310,6 +310,19 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotContain(stored[..12], line);
     }
 
+    /// <summary>A key that cannot be written, as on a full disk, leaves the secret unsaved, said in the log without it.</summary>
+    [Fact]
+    public void ASecretWhoseKeyCannotBeWrittenIsLeftUnsaved()
+    {
+        File.WriteAllText(Path.Combine(disk.Root, "keys"), "");
+        var secrets = new Secrets(new DiskFolder(disk.Root), new Log(NullLogger.Instance) { Receiver = logged.Add });
+
+        Assert.Equal("", secrets.Protect("open sesame"));
+        var line = Assert.Single(logged).Message;
+        Assert.Contains("password is not saved", line);
+        Assert.DoesNotContain("sesame", line);
+    }
+
     [Theory]
     [InlineData("cut")]
     [InlineData("zeroed")]
