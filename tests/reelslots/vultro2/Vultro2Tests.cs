@@ -470,14 +470,17 @@ public sealed class Vultro2Tests : IDisposable
     /// <summary>
     /// A losing spin arms the pots, so the round's record stands into the next spin, which is paid its own win and the
     /// pots, left or cut off: the record names the stakes of its own round alone. Pots that a refused spin armed are
-    /// armed no more, and the pumpkins that the arming used up count again. A spin whose stake the club refuses does
-    /// not open the pots: they stay as they stood, armed, for the next win.
+    /// armed no more, and the pumpkins that the arming used up count again, also when the refusal comes only after the
+    /// next spin, in the scene or after a cut. A spin whose stake the club refuses does not open the pots: they stay as
+    /// they stood, armed, for the next win.
     /// </summary>
     [Theory]
     [InlineData("none", false)]
     [InlineData("none", true)]
     [InlineData("arming", false)]
     [InlineData("arming", true)]
+    [InlineData("arming, answered late", false)]
+    [InlineData("arming, answered late", true)]
     [InlineData("opening", false)]
     [InlineData("opening", true)]
     public void Pots_are_paid_for_the_spin_that_armed_them_and_no_refused_round_takes_them(string refused, bool cut)
@@ -486,9 +489,25 @@ public sealed class Vultro2Tests : IDisposable
         app.Set("abCnt", 49);
         app.Set("jackpotns_0", 23456);
         app.Open("vultro2");
-        if (refused == "arming")
+        var late = refused.EndsWith("late", StringComparison.Ordinal);
+        if (late && cut)
+        {
+            // The arming's stake and the next spin's wait to be sent until the next start; the club refuses the first.
+            for (var tries = 0; tries < 30; tries++)
+            {
+                app.Network.FailNext("decClientCredits");
+            }
+
+            SpendAtNextStake(refill: true);
+        }
+        else if (refused.StartsWith("arming", StringComparison.Ordinal))
         {
             SpendAtNextStake();
+        }
+
+        if (late && !cut)
+        {
+            AnswerNextStakeLate();
         }
 
         Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
@@ -509,15 +528,34 @@ public sealed class Vultro2Tests : IDisposable
         if (cut)
         {
             app.Restart();
+            app.Network.Mend();
         }
 
         app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
         app.Open("Menu");
-        app.Wait(4);
+        app.Wait(late ? 30 : 4);
         var settings = app.Stage.Settings;
         Assert.Equal(
-            refused == "arming" ? (19, 23456, 49) : (23456 + 19, 10000, 0),
+            refused.StartsWith("arming", StringComparison.Ordinal) ? (19, 23456, 49) : (23456 + 19, 10000, 0),
             (app.Balance - before, settings.GetInt("jackpotns_0"), settings.GetInt("abCnt")));
+    }
+
+    /// <summary>
+    /// A round cut off by an earlier version kept the armed pots in a field of its record: the next start pays them.
+    /// </summary>
+    [Fact]
+    public void A_cut_record_of_an_earlier_version_pays_the_pots_that_it_kept_armed()
+    {
+        app.Open("Menu");
+        app.Set("jackpotns_0", 23456);
+        var config = app.Services.Config;
+        app.Set($"inplay|{config.Server}|{config.User}|vultro2", "1;1;0;0;;1;");
+        var before = app.Balance;
+        app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
+        app.Restart();
+        app.Open("Menu");
+        app.Wait(4);
+        Assert.Equal((23456L, 10000), (app.Balance - before, app.Stage.Settings.GetInt("jackpotns_0")));
     }
 
     /// <summary>
@@ -668,15 +706,48 @@ public sealed class Vultro2Tests : IDisposable
         app.Wait(12);
     }
 
-    /// <summary>Another device spends the club's coins as the next stake reaches the club, which refuses it.</summary>
-    private void SpendAtNextStake()
+    /// <summary>The club's answer to the next stake comes 20 s after it reached the club.</summary>
+    private void AnswerNextStakeLate()
     {
+        var late = true;
+        app.Network.Tamper = (call, reply) =>
+        {
+            if (!late || !call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal))
+            {
+                return reply;
+            }
+
+            late = false;
+            return reply with { Latency = 20 };
+        };
+    }
+
+    /// <summary>
+    /// Another device spends the club's coins as the next stake reaches the club, which refuses it; with
+    /// <paramref name="refill"/> they are given back as the stake after it reaches the club.
+    /// </summary>
+    private void SpendAtNextStake(bool refill = false)
+    {
+        long spent = 0;
         void Spend(HttpCall call)
         {
-            if (call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal) && !call.Url.Contains("&vlr=-", StringComparison.Ordinal))
+            if (!call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal) || call.Url.Contains("&vlr=-", StringComparison.Ordinal))
+            {
+                return;
+            }
+
+            if (spent > 0)
             {
                 app.Network.Reaching -= Spend;
-                app.Club.TopUp(-app.Club.Coins);
+                app.Club.TopUp(spent);
+                return;
+            }
+
+            spent = app.Club.Coins;
+            app.Club.TopUp(-spent);
+            if (!refill)
+            {
+                app.Network.Reaching -= Spend;
             }
         }
 
