@@ -169,6 +169,57 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(-1, NetAfterLeaving());
     }
 
+    /// <summary>
+    /// In the double-up Enter and Space take the win once a guess is won, also when the keys' ring stood on the guess;
+    /// before the first guess there is no win to take, and they say so and guess nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.Enter, false)]
+    [InlineData(Key.Enter, true)]
+    public void The_double_up_takes_a_won_guess_by_Enter_or_Space(Key take, bool ring)
+    {
+        Spin(Skull, Skull, Skull, Bat, Bat);
+        app.WaitUntil(() => app.CanPress("btnDrobra"));
+        app.Key(Key.D);
+        app.WaitUntil(() => app.CanPress("btBigger"));
+        app.Script(50);
+        if (ring)
+        {
+            app.Key(Key.Tab);
+            app.Key(Key.Right);
+            app.Key(Key.Enter);
+        }
+        else
+        {
+            app.Key(take);
+            Assert.True(app.Shows("Escolha MAIOR ou MENOR"), "the double-up did not say why it took nothing");
+            Assert.Equal(10, Slot.Player.WinCoins);
+            app.Key(Key.Up);
+        }
+
+        app.WaitUntil(() => app.CanPress("btEnd"));
+        app.Key(take);
+        app.Wait(0.5f);
+        Assert.Equal((SlotPhase.Idle, 0), (Slot.Phase, Slot.Player.WinCoins));
+        Assert.Equal(19, NetAfterLeaving());
+    }
+
+    /// <summary>A reel held past the most that may be held holds nothing, and the line under the reels says why.</summary>
+    [Fact]
+    public void A_hold_past_the_most_says_why_it_holds_nothing()
+    {
+        Spin(Bat, Spider, Ghost, Skull, Bat);
+        app.WaitUntil(() => app.CanPress("hold1"));
+        foreach (var key in new[] { Key.D1, Key.D2, Key.D3, Key.D4 })
+        {
+            app.Key(key);
+        }
+
+        Assert.Equal([true, true, true, false, false], Slot.controls.hold.holdReels);
+        Assert.True(app.Shows("No máximo 3 rolos presos"), "the refused hold said nothing");
+    }
+
     [Fact]
     public void A_bet_that_is_too_high_is_lowered_until_it_can_be_paid()
     {
