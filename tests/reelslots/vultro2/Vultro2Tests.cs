@@ -205,6 +205,37 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(19, NetAfterLeaving());
     }
 
+    /// <summary>
+    /// A round that a power cut left waits for the club before another starts: a spin or auto play asked for meanwhile
+    /// starts nothing, and the line under the reels says why.
+    /// </summary>
+    [Fact]
+    public void A_spin_asked_for_while_a_cut_round_waits_for_the_club_says_why()
+    {
+        Spin(Skull, Skull, Skull, Skull, Bat);
+        app.Wait(0.5f);
+        for (var tries = 0; tries < 40; tries++)
+        {
+            app.Network.FailNext("getClientCredits");
+        }
+
+        // Logged in again, with the club's balance still unknown, as a device that opens the slot straight away.
+        app.Restart();
+        var (user, password) = app.Account!.Value;
+        app.Services.Config.Server = Vorl.Practice.PracticeClub.Site;
+        app.Services.LogIn(user, password, Vorl.Practice.PracticeClub.Name);
+        app.WaitUntil(() => app.Services.Config.logado);
+        app.Stage.Scenes.Open("vultro2");
+        app.Wait(1);
+        Assert.False(app.Services.CreditServer.canUpdateLevel);
+        Assert.True(Slot.CutPending, "no cut round waits");
+        app.Key(Key.A);
+        app.Key(Key.Space);
+        app.Wait(1);
+        Assert.True(app.Shows("Aguarde"), "the slot did not say why it did not spin");
+        Assert.False(Slot.controls.Auto);
+    }
+
     /// <summary>A reel held past the most that may be held holds nothing, and the line under the reels says why.</summary>
     [Fact]
     public void A_hold_past_the_most_says_why_it_holds_nothing()

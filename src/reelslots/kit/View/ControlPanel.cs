@@ -198,6 +198,9 @@ public sealed class ControlPanel : Node
 
         // A win that is not paid says so until the next spin.
         _ when toldOf?.Refused == true => WinLine(),
+
+        // No spin starts until the round that a power cut left is settled, which waits for the club.
+        (SlotPhase.Idle, _) when slot.CutPending => "Aguarde: a rodada interrompida está sendo acertada",
         (SlotPhase.Idle, _) when !Controls.Auto && slot.TakesInput => "Clique em JOGAR!",
 
         // A win that was taken by itself stays readable until the next spin.
