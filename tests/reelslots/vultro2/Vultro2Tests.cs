@@ -553,7 +553,7 @@ public sealed class Vultro2Tests : IDisposable
     /// A losing spin arms the pots, so the round's record stands into the next spin, which is paid its own win and the
     /// pots, left or cut off: the record names the stakes of its own round alone. Pots that a refused spin armed are
     /// armed no more, and the pumpkins that the arming used up count again, also when the refusal comes only after the
-    /// next spin, in the scene or after a cut. A spin whose stake the club refuses does not open the pots: they stay as
+    /// next spin, once the player has left or after a cut. A spin whose stake the club refuses does not open the pots: they stay as
     /// they stood, armed, for the next win.
     /// </summary>
     [Theory]
@@ -593,6 +593,8 @@ public sealed class Vultro2Tests : IDisposable
         }
 
         Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
+        app.Wait(0.2f);
+        var arming = Slot.Player.RoundStake;
         SettleAndRefill();
         if (refused == "opening")
         {
@@ -607,6 +609,7 @@ public sealed class Vultro2Tests : IDisposable
         ScriptStops(Skull, Skull, Skull, Skull, Bat);
         app.Press("spin");
         app.Wait(0.5f);
+        Assert.Equal(late, arming?.IsAnswered == false);
         if (cut)
         {
             app.Restart();
@@ -788,7 +791,10 @@ public sealed class Vultro2Tests : IDisposable
         app.Wait(12);
     }
 
-    /// <summary>The club's answer to the next stake comes 20 s after it reached the club.</summary>
+    /// <summary>
+    /// The club's answer to the next stake comes 25 s after it reached the club: after the next spin, and after
+    /// leaving during it.
+    /// </summary>
     private void AnswerNextStakeLate()
     {
         var late = true;
@@ -800,7 +806,7 @@ public sealed class Vultro2Tests : IDisposable
             }
 
             late = false;
-            return reply with { Latency = 20 };
+            return reply with { Latency = 25 };
         };
     }
 
