@@ -69,6 +69,39 @@ public sealed class SelvoraTests : IDisposable
         Assert.DoesNotContain(sources, source => source is { Loop: true, IsPlaying: true });
     }
 
+    /// <summary>
+    /// Space, the game's main key, starts the jaguar and starts and stops the wheel as Enter does, with the keys' ring
+    /// nowhere; and auto play that ends between spins takes its line along.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.F3, "btIniciar")]
+    [InlineData(Key.F4, "btInicio")]
+    public void Space_plays_the_jaguar_and_the_wheel(Key bonus, string start)
+    {
+        Play();
+        app.Key(bonus);
+        app.WaitUntil(() => app.CanPress(start));
+        app.Key(Key.Space);
+        app.Wait(1.5f);
+        if (app.CanPress(start))
+        {
+            app.Key(Key.Space);
+        }
+
+        app.WaitUntil(() => app.Book.Won > 0, 20);
+    }
+
+    [Fact]
+    public void Auto_play_that_ends_between_spins_no_longer_says_it_plays()
+    {
+        Play();
+        app.Key(Key.A);
+        app.WaitUntil(() => app.Shows("Auto Play.") || app.Shows("Joga Auto."), 30);
+        app.Key(Key.A);
+        app.Wait(5);
+        Assert.False(app.Shows("Auto Play.") || app.Shows("Joga Auto."), "the line still says that auto play is on");
+    }
+
     [Fact]
     public void Effects_follow_the_sound_switch_and_not_the_music()
     {

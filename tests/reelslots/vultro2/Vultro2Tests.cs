@@ -169,6 +169,88 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal(-1, NetAfterLeaving());
     }
 
+    /// <summary>
+    /// In the double-up Enter and Space take the win once a guess is won, also when the keys' ring stood on the guess;
+    /// before the first guess there is no win to take, and they say so and guess nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.Enter, false)]
+    [InlineData(Key.Enter, true)]
+    public void The_double_up_takes_a_won_guess_by_Enter_or_Space(Key take, bool ring)
+    {
+        Spin(Skull, Skull, Skull, Bat, Bat);
+        app.WaitUntil(() => app.CanPress("btnDrobra"));
+        app.Key(Key.D);
+        app.WaitUntil(() => app.CanPress("btBigger"));
+        app.Script(50);
+        if (ring)
+        {
+            app.Key(Key.Tab);
+            app.Key(Key.Right);
+            app.Key(Key.Enter);
+        }
+        else
+        {
+            app.Key(take);
+            Assert.True(app.Shows("Escolha MAIOR ou MENOR"), "the double-up did not say why it took nothing");
+            Assert.Equal(10, Slot.Player.WinCoins);
+            app.Key(Key.Up);
+        }
+
+        app.WaitUntil(() => app.CanPress("btEnd"));
+        app.Key(take);
+        app.Wait(0.5f);
+        Assert.Equal((SlotPhase.Idle, 0), (Slot.Phase, Slot.Player.WinCoins));
+        Assert.Equal(19, NetAfterLeaving());
+    }
+
+    /// <summary>
+    /// A round that a power cut left waits for the club before another starts: a spin or auto play asked for meanwhile
+    /// starts nothing, and the line under the reels says why.
+    /// </summary>
+    [Fact]
+    public void A_spin_asked_for_while_a_cut_round_waits_for_the_club_says_why()
+    {
+        Spin(Skull, Skull, Skull, Skull, Bat);
+        app.Wait(0.5f);
+        for (var tries = 0; tries < 40; tries++)
+        {
+            app.Network.FailNext("getClientCredits");
+        }
+
+        // Logged in again, with the club's balance still unknown, as a device that opens the slot straight away.
+        app.Restart();
+        var (user, password) = app.Account!.Value;
+        app.Services.Config.Server = Vorl.Practice.PracticeClub.Site;
+        app.Services.LogIn(user, password, Vorl.Practice.PracticeClub.Name);
+        app.WaitUntil(() => app.Services.Config.logado);
+        app.Stage.Scenes.Open("vultro2");
+        app.Wait(1);
+        Assert.False(app.Services.CreditServer.canUpdateLevel);
+        Assert.True(Slot.CutPending, "no cut round waits");
+        app.Key(Key.A);
+        app.Key(Key.Space);
+        app.Wait(1);
+        Assert.True(app.Shows("Aguarde"), "the slot did not say why it did not spin");
+        Assert.False(Slot.controls.Auto);
+    }
+
+    /// <summary>A reel held past the most that may be held holds nothing, and the line under the reels says why.</summary>
+    [Fact]
+    public void A_hold_past_the_most_says_why_it_holds_nothing()
+    {
+        Spin(Bat, Spider, Ghost, Skull, Bat);
+        app.WaitUntil(() => app.CanPress("hold1"));
+        foreach (var key in new[] { Key.D1, Key.D2, Key.D3, Key.D4 })
+        {
+            app.Key(key);
+        }
+
+        Assert.Equal([true, true, true, false, false], Slot.controls.hold.holdReels);
+        Assert.True(app.Shows("No máximo 3 rolos presos"), "the refused hold said nothing");
+    }
+
     [Fact]
     public void A_bet_that_is_too_high_is_lowered_until_it_can_be_paid()
     {
@@ -470,14 +552,17 @@ public sealed class Vultro2Tests : IDisposable
     /// <summary>
     /// A losing spin arms the pots, so the round's record stands into the next spin, which is paid its own win and the
     /// pots, left or cut off: the record names the stakes of its own round alone. Pots that a refused spin armed are
-    /// armed no more, and the pumpkins that the arming used up count again. A spin whose stake the club refuses does
-    /// not open the pots: they stay as they stood, armed, for the next win.
+    /// armed no more, and the pumpkins that the arming used up count again, also when the refusal comes only after the
+    /// next spin, once the player has left or after a cut. A spin whose stake the club refuses does not open the pots: they stay as
+    /// they stood, armed, for the next win.
     /// </summary>
     [Theory]
     [InlineData("none", false)]
     [InlineData("none", true)]
     [InlineData("arming", false)]
     [InlineData("arming", true)]
+    [InlineData("arming, answered late", false)]
+    [InlineData("arming, answered late", true)]
     [InlineData("opening", false)]
     [InlineData("opening", true)]
     public void Pots_are_paid_for_the_spin_that_armed_them_and_no_refused_round_takes_them(string refused, bool cut)
@@ -486,12 +571,30 @@ public sealed class Vultro2Tests : IDisposable
         app.Set("abCnt", 49);
         app.Set("jackpotns_0", 23456);
         app.Open("vultro2");
-        if (refused == "arming")
+        var late = refused.EndsWith("late", StringComparison.Ordinal);
+        if (late && cut)
+        {
+            // The arming's stake and the next spin's wait to be sent until the next start; the club refuses the first.
+            for (var tries = 0; tries < 30; tries++)
+            {
+                app.Network.FailNext("decClientCredits");
+            }
+
+            SpendAtNextStake(refill: true);
+        }
+        else if (refused.StartsWith("arming", StringComparison.Ordinal))
         {
             SpendAtNextStake();
         }
 
+        if (late && !cut)
+        {
+            AnswerNextStakeLate();
+        }
+
         Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
+        app.Wait(0.2f);
+        var arming = Slot.Player.RoundStake;
         SettleAndRefill();
         if (refused == "opening")
         {
@@ -506,18 +609,38 @@ public sealed class Vultro2Tests : IDisposable
         ScriptStops(Skull, Skull, Skull, Skull, Bat);
         app.Press("spin");
         app.Wait(0.5f);
+        Assert.Equal(late, arming?.IsAnswered == false);
         if (cut)
         {
             app.Restart();
+            app.Network.Mend();
         }
 
         app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
         app.Open("Menu");
-        app.Wait(4);
+        app.Wait(late ? 30 : 4);
         var settings = app.Stage.Settings;
         Assert.Equal(
-            refused == "arming" ? (19, 23456, 49) : (23456 + 19, 10000, 0),
+            refused.StartsWith("arming", StringComparison.Ordinal) ? (19, 23456, 49) : (23456 + 19, 10000, 0),
             (app.Balance - before, settings.GetInt("jackpotns_0"), settings.GetInt("abCnt")));
+    }
+
+    /// <summary>
+    /// A round cut off by an earlier version kept the armed pots in a field of its record: the next start pays them.
+    /// </summary>
+    [Fact]
+    public void A_cut_record_of_an_earlier_version_pays_the_pots_that_it_kept_armed()
+    {
+        app.Open("Menu");
+        app.Set("jackpotns_0", 23456);
+        var config = app.Services.Config;
+        app.Set($"inplay|{config.Server}|{config.User}|vultro2", "1;1;0;0;;1;");
+        var before = app.Balance;
+        app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
+        app.Restart();
+        app.Open("Menu");
+        app.Wait(4);
+        Assert.Equal((23456L, 10000), (app.Balance - before, app.Stage.Settings.GetInt("jackpotns_0")));
     }
 
     /// <summary>
@@ -668,15 +791,51 @@ public sealed class Vultro2Tests : IDisposable
         app.Wait(12);
     }
 
-    /// <summary>Another device spends the club's coins as the next stake reaches the club, which refuses it.</summary>
-    private void SpendAtNextStake()
+    /// <summary>
+    /// The club's answer to the next stake comes 25 s after it reached the club: after the next spin, and after
+    /// leaving during it.
+    /// </summary>
+    private void AnswerNextStakeLate()
     {
+        var late = true;
+        app.Network.Tamper = (call, reply) =>
+        {
+            if (!late || !call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal))
+            {
+                return reply;
+            }
+
+            late = false;
+            return reply with { Latency = 25 };
+        };
+    }
+
+    /// <summary>
+    /// Another device spends the club's coins as the next stake reaches the club, which refuses it; with
+    /// <paramref name="refill"/> they are given back as the stake after it reaches the club.
+    /// </summary>
+    private void SpendAtNextStake(bool refill = false)
+    {
+        long spent = 0;
         void Spend(HttpCall call)
         {
-            if (call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal) && !call.Url.Contains("&vlr=-", StringComparison.Ordinal))
+            if (!call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal) || call.Url.Contains("&vlr=-", StringComparison.Ordinal))
+            {
+                return;
+            }
+
+            if (spent > 0)
             {
                 app.Network.Reaching -= Spend;
-                app.Club.TopUp(-app.Club.Coins);
+                app.Club.TopUp(spent);
+                return;
+            }
+
+            spent = app.Club.Coins;
+            app.Club.TopUp(-spent);
+            if (!refill)
+            {
+                app.Network.Reaching -= Spend;
             }
         }
 

@@ -15,7 +15,6 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
 
     private int coinsOwed;
     private int spinsOwed;
-    private bool potsOwed;
     private (int Id, PickGame Game)? window;
 
     /// <summary>
@@ -39,7 +38,7 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     /// Bonuses or the pots are still to be opened. A round whose stake the club refused does not open the pots, which
     /// stay armed for the next win.
     /// </summary>
-    public bool OwesBonuses => bonusesOwed.Count > 0 || (potsOwed && !player.StakeRefused);
+    public bool OwesBonuses => bonusesOwed.Count > 0 || (PotsArmed && !player.StakeRefused);
 
     /// <summary>What a refused stake fed has been taken back: the meters may be shown anew.</summary>
     public event Action? TakenBack;
@@ -50,15 +49,20 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
 
     private SettingsStore Settings => services.Stage.Settings;
 
+    /// <summary>
+    /// Whether the pots stand armed, as the store has it: each arming is its stake's, so the ledger takes a refused
+    /// one back there, and so does it an opening that a refused round paid for.
+    /// </summary>
+    private bool PotsArmed => PotStore.Armed(Settings, ArmedKey);
+
+    private string ArmedKey => PotStore.ArmedKey(services.Config, game);
+
     /// <summary>Owes what a spin has decided, and notes its win.</summary>
     public void Owe(SpinOutcome spin)
     {
         coinsOwed = spin.winCoins + spin.jackPotWinCoins;
         services.Book.Win(coinsOwed);
         spinsOwed = spin.FreeSpins;
-
-        // Pots that a losing spin arms wait for the next win.
-        potsOwed |= spin.ArmsPots;
         foreach (var id in spin.Result.Bonus.Where(id => id >= 0))
         {
             bonusesOwed.Enqueue(id);
@@ -88,9 +92,9 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
 
     /// <summary>
     /// Stores the spin's record, and takes a paid spin's stake, in one save, which holds the pots and, as that stake's,
-    /// what the spin fed them and the pumpkins that arming them used up: the stake of its round, which its free spins
-    /// share. A refusal takes those back in the store wherever it finds the player. While the player is here it also
-    /// takes back what the store does not keep, and the pots that the spin armed.
+    /// what the spin fed them, its arming of them and the pumpkins that the arming used up: the stake of its round,
+    /// which its free spins share. A refusal takes those back in the store wherever it finds the player. While the
+    /// player is here it also takes back what the store does not keep.
     /// </summary>
     /// <param name="stake">What the spin costs; 0 for a free spin.</param>
     public void Spun(SpinOutcome spin, int stake)
@@ -101,39 +105,38 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
             return;
         }
 
-        // The store's part, the pots' coins and the pumpkins, is the stake's feeds. What is taken back here lives in
-        // memory alone, the kit's jackpots and the fraction of a coin, or in the round's record: the armed flag is a
-        // field of the record's text, which every decision writes anew, so that no feed could set it back without
-        // taking later decisions with it. After leaving or a restart the record's round pays nothing for the refused
-        // stake, and a pot that it takes there is fed to the stakes that the record names.
+        // The store's part, the pots' coins, their arming and the pumpkins, is the stake's feeds. What is taken back
+        // here lives in memory alone: the kit's jackpots and the fraction of a coin. A record that owed no more than the
+        // pots that the refused spin armed is then let go of.
         WhileHere(staked, () =>
         {
             machine.TakeBack(spin);
-            if (Disarm(staked))
-            {
-                SaveRound();
-            }
-            else
-            {
-                machine.Pots.Save(Settings);
-            }
+            potsArmedBy.Remove(staked);
+            NameArmers();
+            SaveRound();
         });
     }
 
     /// <summary>What the spin fed is the stake's, once the fed values are in the store, for the save that follows.</summary>
-    private void Feeds(SpinOutcome spin, Stake stake)
+    /// <param name="armed">The spin's arming of the pots, already in the store; null when it armed nothing.</param>
+    private void Feeds(SpinOutcome spin, Stake stake, Feed? armed)
     {
-        if (spin.ArmsPots)
+        if (armed is not null)
         {
             potsArmedBy.Add(stake);
+            NameArmers();
         }
 
         stake.Fed([
             .. PotStore.Fed(spin.Before.Pots, spin.After.Pots),
-            .. spin.ArmsPots ? PotStore.PumpkinsUsed(spin.PumpkinsBefore) : []]);
+            .. armed is null ? Array.Empty<Feed>() : [armed, .. PotStore.PumpkinsUsed(spin.PumpkinsBefore)]]);
     }
 
-    /// <summary>Takes the next bonus to open off what the round owes: its id, or null for the pots.</summary>
+    /// <summary>
+    /// Takes the next bonus to open off what the round owes: its id, or null for the pots, whose opening disarms them
+    /// for the stakes that pay for it, the round's and those of the spins that armed them, so that a refusal of one of
+    /// them arms the pots again, unless it took back an arming.
+    /// </summary>
     public int? NextBonus()
     {
         if (bonusesOwed.TryDequeue(out var id))
@@ -141,9 +144,9 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
             return id;
         }
 
-        potsOwed = false;
-        potsOpening = [.. potsArmedBy];
+        potsOpening = [.. potsArmedBy.Where(armer => !Stake.AnyLost([armer]))];
         potsArmedBy.Clear();
+        Stake.Fed([.. player.RoundStakes, .. potsOpening], PotStore.Disarm(Settings, ArmedKey));
         return null;
     }
 
@@ -163,7 +166,7 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     /// <summary>
     /// The open bonus is paid now: the record forgets it in the save that holds its coins. The pots' window pays for
     /// the stakes that armed them and those of the round that opened them; when the club refuses one, the pot that it
-    /// took goes back, and the pots are armed again unless the refused stake was one that armed them.
+    /// took goes back in the store, as the pots' arming does (<see cref="NextBonus"/>).
     /// </summary>
     public void WindowSettled(int credits)
     {
@@ -177,9 +180,15 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
 
         var (before, armedBy, round) = taken;
         IReadOnlyList<Stake> paidBy = [.. round, .. armedBy];
+        NameArmers();
+        machine.Pots.Keep(Settings);
         Stake.Fed(paidBy, PotStore.Fed(before, machine.Pots.Read()));
+
+        // A round already refused has had the pot given back in the store at once.
+        machine.Pots.reloadJackpot(Settings);
         Store(credits, paidBy, pots: null);
-        // The pot's coins are the stakes' feeds; the armed flag that goes back with them is the record's, as above.
+
+        // The store has the pots armed again by then; the stakes that armed them pay for their next opening.
         var undone = false;
         foreach (var stake in paidBy)
         {
@@ -191,12 +200,12 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
                 }
 
                 undone = true;
-                if (!Stake.AnyLost(armedBy))
+                if (PotsArmed)
                 {
-                    potsOwed = true;
-                    potsArmedBy.AddRange(armedBy);
+                    potsArmedBy.AddRange(armedBy.Where(armer => !Stake.AnyLost([armer])));
                 }
 
+                NameArmers();
                 SaveRound();
             });
         }
@@ -223,18 +232,21 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         // In the order of one play-out, so that the draws are the same: the bonuses, the pots, then the free spins.
         coins += machine.PlayOut([.. bonusesOwed], pots: false, freeSpins: 0, random, won);
         var before = machine.Pots.Read();
-        var pots = potsOwed ? machine.PlayOut([], pots: true, freeSpins: 0, random, won) : 0;
+        var armed = PotsArmed;
+        var pots = armed ? machine.PlayOut([], pots: true, freeSpins: 0, random, won) : 0;
         var taken = PotStore.Fed(before, machine.Pots.Read()).ToList();
         coins += machine.PlayOut([], pots: false, free, random, won);
         bonusesOwed.Clear();
-        (potsOwed, Left) = (false, true);
-        IReadOnlyList<Stake> armedBy = [.. potsArmedBy];
+        Left = true;
+        IReadOnlyList<Stake> armedBy = [.. potsArmedBy.Where(armer => !Stake.AnyLost([armer]))];
         potsArmedBy.Clear();
-        Store(int.CreateSaturating(coins), player.RoundStakes, (int.CreateSaturating(pots), armedBy));
+        NameArmers();
 
-        // The pot that leaving took goes back if a stake that armed the pots is refused, in the save that follows.
-        Stake.Fed(armedBy, taken);
-        machine.Pots.Save(Settings);
+        // The pot that leaving took, and the disarming, go back if a stake that armed the pots is refused: they are
+        // its feeds in the save that ends the record.
+        machine.Pots.Keep(Settings);
+        Stake.Fed(armedBy, [.. taken, .. armed ? PotStore.Disarm(Settings, ArmedKey) : []]);
+        Store(int.CreateSaturating(coins), player.RoundStakes, (int.CreateSaturating(pots), armedBy));
     }
 
     /// <summary>
@@ -261,15 +273,17 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         (int Coins, IReadOnlyList<Stake> ArmedBy)? pots,
         (SpinOutcome Outcome, int Stake)? spin = null)
     {
+        var armed = spin is { Outcome.ArmsPots: true } ? PotStore.Arm(Settings, ArmedKey) : null;
         var round = new SlotRound(
             controls.LineBet,
             controls.SelectedLinesCount,
             Left ? 0 : (long)coinsOwed + player.WinCoins,
             Left ? 0 : controls.FreeSpins + spinsOwed,
             Left ? [] : [.. bonusesOwed],
-            !Left && potsOwed,
             window is var (id, open) && !Left ? SlotRound.WindowOf(id, open) : "");
-        var text = round.OwesNothing ? null : round.ToString();
+
+        // Armed pots keep the record, so that a cut pays them as leaving would.
+        var text = round.OwesNothing && (Left || !PotsArmed) ? null : round.ToString();
         machine.Pots.Keep(Settings);
 
         // A paid spin is staked in the save that stores its record, or ends the last one when it leaves nothing owed:
@@ -278,16 +292,16 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
         if (spin is { Stake: > 0 } paid)
         {
             savedRound = text;
-            player.Stake(paid.Stake, text, staked => Feeds(paid.Outcome, staked));
+            player.Stake(paid.Stake, text, staked => Feeds(paid.Outcome, staked, armed));
             return;
         }
 
         if (spin is { } free && player.RoundStake is { } shared)
         {
-            Feeds(free.Outcome, shared);
+            Feeds(free.Outcome, shared, armed);
         }
 
-        Keep(text, pots is { } armed ? [(credits, paidBy), armed] : [(credits, paidBy)]);
+        Keep(text, pots is { } potsPaid ? [(credits, paidBy), potsPaid] : [(credits, paidBy)]);
     }
 
     /// <summary>
@@ -347,6 +361,25 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
     }
 
     /// <summary>
+    /// Names in the record of the pots' arming, for the next save, the stakes that armed the pots and whose prize is not
+    /// settled yet: those of the armed pots, and of the pots' window that is open or about to open. Ends that record when
+    /// there are none.
+    /// </summary>
+    private void NameArmers()
+    {
+        List<Stake> armers = [.. potsArmedBy.Concat(potsOpening).Concat(potsWindow?.ArmedBy ?? [])
+            .Where(armer => !Stake.AnyLost([armer])).Distinct()];
+        if (armers.Count > 0)
+        {
+            Records.Put(PotStore.ArmersRecord(game), "armed", armers);
+        }
+        else
+        {
+            Records.Forget(PotStore.ArmersRecord(game));
+        }
+    }
+
+    /// <summary>
     /// Once the club refuses the stake, while the player is still here: the pots are read anew from the store, where
     /// the stake's feeds are undone before its answer is told, and so is what the store does not keep.
     /// </summary>
@@ -359,22 +392,6 @@ internal sealed class RoundRecord(ShellServices services, string game, SlotMachi
             TakenBack?.Invoke();
         }
     });
-
-    /// <summary>
-    /// The pots that the refused stake's spin armed, and that are not opened yet, are armed no more, unless another
-    /// spin armed them too. The pumpkins that the arming used up count again, from the store.
-    /// </summary>
-    /// <returns>Whether the pots were disarmed.</returns>
-    private bool Disarm(Stake stake)
-    {
-        if (potsArmedBy.RemoveAll(armer => armer == stake) == 0 || potsArmedBy.Count > 0 || !potsOwed)
-        {
-            return false;
-        }
-
-        potsOwed = false;
-        return true;
-    }
 
     private IEnumerator<Wait> SettleCut(Action settled)
     {

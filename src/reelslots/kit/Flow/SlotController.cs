@@ -78,6 +78,9 @@ public sealed partial class SlotController : ShellBehaviour
         }
     }
 
+    /// <inheritdoc cref="RoundRecord.CutPending"/>
+    public bool CutPending => record.CutPending;
+
     /// <summary>Whether the bet, the holds and the menu may be used.</summary>
     public bool TakesInput => Phase == SlotPhase.Idle && controls.FreeSpins < 1;
 
@@ -120,7 +123,7 @@ public sealed partial class SlotController : ShellBehaviour
         {
             ResetAutoSpinsMode();
         }
-        else if (Phase == SlotPhase.Idle)
+        else if (Phase == SlotPhase.Idle && !record.CutPending)
         {
             controls.Auto = true;
             RunSlots();
@@ -180,7 +183,12 @@ public sealed partial class SlotController : ShellBehaviour
     protected override void OnStart()
     {
         Sound.SetMusic(false);
-        record.SettleCutFirst(this, () => updateTexts?.Invoke());
+        record.SettleCutFirst(this, () =>
+        {
+            updateTexts?.Invoke();
+            Changed?.Invoke();
+        });
+        Changed?.Invoke();
     }
 
     private void OnTestKey(Key key, Action action) => OnOperatorKey(

@@ -7,12 +7,19 @@ namespace Vorl.ReelSlots.Kit;
 /// </summary>
 /// <param name="Owed">Coins decided and noted, and not yet credited: the win, doubled or not, and a jackpot.</param>
 /// <param name="Bonuses">The ids of bonuses won and not yet opened.</param>
-/// <param name="Pots">The pumpkins have opened the bonus of the pots.</param>
 /// <param name="Window">The open bonus: its id, and its game's record; empty when none is open.</param>
+/// <remarks>
+/// Whether the pots stand armed is kept beside the record (<see cref="PotStore.ArmedKey"/>), where each stake that
+/// armed them can take its arming back. Records of earlier versions kept it in a field of their own, which is still
+/// read and is now written as 0.
+/// </remarks>
 public sealed record SlotRound(
-    int LineBet, int Lines, long Owed, int FreeSpins, IReadOnlyList<int> Bonuses, bool Pots, string Window)
+    int LineBet, int Lines, long Owed, int FreeSpins, IReadOnlyList<int> Bonuses, string Window)
 {
-    public bool OwesNothing => Owed == 0 && FreeSpins == 0 && Bonuses.Count == 0 && !Pots && Window.Length == 0;
+    /// <summary>A record of an earlier version says that the pots stand armed.</summary>
+    public bool ArmedPots { get; private init; }
+
+    public bool OwesNothing => Owed == 0 && FreeSpins == 0 && Bonuses.Count == 0 && !ArmedPots && Window.Length == 0;
 
     /// <summary>Null for a record that is not one.</summary>
     public static SlotRound? Parse(string text)
@@ -36,7 +43,7 @@ public sealed record SlotRound(
             bonuses.Add(bonus);
         }
 
-        return new SlotRound(lineBet, lines, owed, free, bonuses, fields[5] == "1", fields[6]);
+        return new SlotRound(lineBet, lines, owed, free, bonuses, fields[6]) { ArmedPots = fields[5] == "1" };
     }
 
     /// <summary>The id and the game's record of the open bonus.</summary>
@@ -45,17 +52,27 @@ public sealed record SlotRound(
 
     public override string ToString() => string.Join(';', [
         Plain(LineBet), Plain(Lines), Owed.ToString(CultureInfo.InvariantCulture), Plain(FreeSpins),
-        string.Join(',', Bonuses.Select(Plain)), Pots ? "1" : "0", Window]);
+        string.Join(',', Bonuses.Select(Plain)), ArmedPots ? "1" : "0", Window]);
+
+    /// <summary>The id of the open bonus; null when none is open or its record cannot be read.</summary>
+    public int? WindowId
+    {
+        get
+        {
+            var split = Window.IndexOf('/', StringComparison.Ordinal);
+            return split >= 0 && int.TryParse(Window.AsSpan(0, split), CultureInfo.InvariantCulture, out var id) ? id : null;
+        }
+    }
 
     /// <summary>Plays the open bonus out. Null when its record cannot be read.</summary>
     public PickGame? OpenGame(SlotMachine machine, Random random)
     {
-        var split = Window.IndexOf('/', StringComparison.Ordinal);
-        if (split < 0 || !int.TryParse(Window.AsSpan(0, split), CultureInfo.InvariantCulture, out var id))
+        if (WindowId is not { } id)
         {
             return null;
         }
 
+        var split = Window.IndexOf('/', StringComparison.Ordinal);
         var game = machine.Deal(id, random);
         return game?.Restore(Window[(split + 1)..]) == true ? game : null;
     }

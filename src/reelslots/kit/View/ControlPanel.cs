@@ -26,6 +26,9 @@ public sealed class ControlPanel : Node
     private Stake? toldOf;
     private SlotPhase shownPhase;
 
+    /// <summary>The last press of a hold held nothing, as all that may be held are.</summary>
+    private bool holdRefused;
+
     public ControlPanel(SlotController slot, Theme theme)
     {
         this.slot = slot;
@@ -91,8 +94,16 @@ public sealed class ControlPanel : Node
         foreach (var (reel, box) in row.Columns(SlotDefinition.Reels, 8).Index())
         {
             var button = new GlossButton($"hold{reel + 1}", theme, "SEGURAR").At(box).WithKey(Key.D1 + reel);
-            holdButtons.Add(AddButton(button, () => Controls.hold.ClickEvenHandler(reel)));
+            holdButtons.Add(AddButton(button, () => Hold(reel)));
         }
+    }
+
+    /// <summary>Holds or frees the reel; a hold past the most that may be held says why it holds nothing.</summary>
+    private void Hold(int reel)
+    {
+        var wasHeld = Controls.hold.holdReels[reel];
+        Controls.hold.ClickEvenHandler(reel);
+        holdRefused = !wasHeld && !Controls.hold.holdReels[reel];
     }
 
     private void AddLineTabs(Box reels)
@@ -168,7 +179,7 @@ public sealed class ControlPanel : Node
         // A new spin leaves the last win behind.
         if (slot.Phase == SlotPhase.Running && shownPhase != SlotPhase.Running)
         {
-            toldOf = null;
+            (toldOf, holdRefused) = (null, false);
         }
 
         shownPhase = slot.Phase;
@@ -181,10 +192,15 @@ public sealed class ControlPanel : Node
 
     private string Advice() => (slot.Phase, Controls.hold.GetMultiplier()) switch
     {
+        (SlotPhase.Idle, > 1 and var multiplier) when holdRefused =>
+            $"No máximo {HoldFeature.maxHold + 1} rolos presos: aposta x{multiplier}",
         (_, > 1 and var multiplier) => $"Rolos presos: aposta x{multiplier}",
 
         // A win that is not paid says so until the next spin.
         _ when toldOf?.Refused == true => WinLine(),
+
+        // No spin starts until the round that a power cut left is settled, which waits for the club.
+        (SlotPhase.Idle, _) when slot.CutPending => "Aguarde: a rodada interrompida está sendo acertada",
         (SlotPhase.Idle, _) when !Controls.Auto && slot.TakesInput => "Clique em JOGAR!",
 
         // A win that was taken by itself stays readable until the next spin.

@@ -30,7 +30,7 @@ public sealed class Bonus4Script : BonusGameScreen
                 .Add(new Label(Look.ValueStyle(78)).At(35, 40, 70, 96))),
         ];
         btIniciar = GlossButton.Main("btIniciar", Look, Translated("Start|Iniciar"), iniciar)
-            .At(285, 104, 200, 58).WithKey(Key.Enter);
+            .At(285, 104, 200, 58).WithKey(Key.Enter, Key.Space);
         GamePanel.With(Jaguar, btIniciar);
     }
 

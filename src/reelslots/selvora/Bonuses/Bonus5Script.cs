@@ -25,7 +25,7 @@ public sealed class Bonus5Script : BonusGameScreen
             [.. Enumerable.Range(1, Slot.WheelFaces).Select(n => new WheelSegment($"{n}", colors[n % colors.Length]))];
         roleta = new PrizeWheel(Look, faces, Drawing("mask")).CenteredAt(400, 256, 304, 304);
         btInicio = GlossButton.Main("btInicio", Look, Translated("Start|Iniciar"), rodaRoda)
-            .At(564, 338, 150, 62).WithKey(Key.Enter);
+            .At(564, 338, 150, 62).WithKey(Key.Enter, Key.Space);
         GamePanel.With(roleta, face.At(92, 318, 144, 88), btInicio);
     }
 

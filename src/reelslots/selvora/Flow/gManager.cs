@@ -11,6 +11,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
     private const float PressPause = 0.25f;
     private const float ReelPause = 0.15f;
     private const float CountStep = 0.01f;
+    private const string AutoPlay = "Auto Play.|Joga Auto.";
 
     private static readonly SlotState[] TestedBonuses =
         [SlotState.BONUS1, SlotState.BONUS2, SlotState.BONUS4, SlotState.BONUS5, SlotState.BONUS6];
@@ -114,6 +115,12 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         modoAuto = on;
         view.AutoButton.Caption = on ? "Auto \n Off" : "Auto";
         view.AutoButton.IsLit = on;
+
+        // Auto play that ends between spins leaves the line that announced it behind.
+        if (!on && fastForward == Pace.Idle && view.txtInf.Text == view.Translated(AutoPlay))
+        {
+            view.txtInf.Text = view.Translated(GameplayView.PressPlay);
+        }
     }
 
     private void autoGame()
@@ -249,7 +256,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
 
         view.txtInf.Text = credit.Refused && shown > 0
             ? MoneyWords.PrizeNotPaid(ScreenLanguage.DevicePortugueseOrEnglish(Services))
-            : view.Translated(modoAuto ? "Auto Play.|Joga Auto." : GameplayView.PressPlay);
+            : view.Translated(modoAuto ? AutoPlay : GameplayView.PressPlay);
         view.UpdateTexts();
         fastForward = Pace.Idle;
         Book.EndRound();

@@ -8,6 +8,11 @@ namespace Vorl.ReelSlots.Vultro2;
 public sealed class DobraVultro2 : Vultro2Window
 {
     private const float CloseSeconds = 2;
+    private const float HintSeconds = 2.5f;
+    private const string Advice = "Sua carta será maior ou menor? A < 2 ... 10 < Q < J < K";
+
+    /// <summary>What Enter and Space, which take the win, say while there is none to take yet.</summary>
+    private const string GuessFirst = "Escolha MAIOR ou MENOR: o ganho se recebe depois de um acerto";
 
     /// <summary>The jack ranks above the queen here.</summary>
     private static readonly int[] Ranks = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 11, 13];
@@ -22,7 +27,7 @@ public sealed class DobraVultro2 : Vultro2Window
     private readonly GlossButton[] buttons;
 
     public DobraVultro2(SlotController slot, DobraGame game)
-        : base(slot, "parlour", "DOBRA", "Sua carta será maior ou menor? A < 2 ... 10 < Q < J < K")
+        : base(slot, "parlour", "DOBRA", Advice)
     {
         this.game = game;
         txtGanho = Scenery.AddMeter("GANHO", game.Ganho, Look.WinColor);
@@ -38,13 +43,21 @@ public sealed class DobraVultro2 : Vultro2Window
         [
             new GlossButton("btMinor", Look, "MENOR", () => Run(Guess(bigger: false))) { Icon = Icons.Down }
                 .At(places[0]).WithKey(Key.Down),
-            btEnd.At(places[1]).WithKey(Key.Enter).Hidden(),
+            btEnd.At(places[1]).WithKey(Key.Enter, Key.Space).Hidden(),
             new GlossButton("btBigger", Look, "MAIOR", () => Run(Guess(bigger: true))) { Icon = Icons.Up }
                 .At(places[2]).WithKey(Key.Up),
         ];
         GamePanel.With(buttons);
+
+        // Enter and Space take the win, as they do at the slot's offer. Before the first guess there is none: they say
+        // so, where the window gives its advice.
+        OnKey(Key.Enter, SayGuessFirst, () => !btEnd.Visible && Guessing);
+        OnKey(Key.Space, SayGuessFirst, () => !btEnd.Visible && Guessing);
         enableBtn();
     }
+
+    /// <summary>A guess can be made: no card is turning.</summary>
+    private bool Guessing => buttons[0].Interactable;
 
     protected override void OnStart() => MSound.playBonusMusic(Prowl, 0.4f);
 
@@ -87,6 +100,17 @@ public sealed class DobraVultro2 : Vultro2Window
 
         yield return Wait.Seconds(0.1f);
         enableBtn();
+
+        // The keys' focus leaves the guess, which greyed while the card turned, for the win that can now be taken:
+        // Enter takes it, as the ring shows.
+        Stage.Input.Focus(btEnd);
+    }
+
+    private void SayGuessFirst()
+    {
+        Scenery.Advice.Text = GuessFirst;
+        Array.ForEach([buttons[0], buttons[2]], button => button.Punch(0.08f));
+        After(nameof(SayGuessFirst), HintSeconds, () => Scenery.Advice.Text = Advice);
     }
 
     private void showResult(PlayingCard card, bool userWin)
