@@ -1,3 +1,4 @@
+using Vorl.Kit;
 using Vorl.TableGames.Roulette;
 
 namespace Vorl.TableGames.Tests;
@@ -120,42 +121,93 @@ public sealed class KeysTests
         Assert.True(app.Shows(shown), $"the screen should show {shown}");
     }
 
-    /// <summary>JOGAR is grey on an empty table, so the first Tab finds the 0; one chip, confirmed, and the 0 comes.</summary>
+    /// <summary>The first Tab finds JOGAR, grey or not, two more the 0 on the cloth; one chip, confirmed, and the 0 comes.</summary>
     private static void RouletteOnZero(VirtualApp app)
     {
         app.Wait(1);
-        Strokes(app, Key.Tab, Key.Enter);
+        Strokes(app, [.. ToTheZero, Key.Enter]);
         SpaceOn(app, "spot0");
         app.Script(0, 0);
         app.WaitUntil(() => app.Book.Rounds == 1);
     }
 
+    private static readonly Key[] ToTheZero = [Key.Tab, Key.Tab, Key.Tab];
+
     /// <summary>
-    /// Roulette tables laid with the keys, with a balance of 25 and chips of 10: a change that the balance cannot pay
-    /// is taken back whole and told, and JOGAR looks pressable only for a table that it can confirm. Space asks it all
-    /// the same, and hears why.
+    /// Roulette tables laid with the keys, with a balance of 25 and chips of 10: a table dearer than the balance is laid
+    /// all the same and told, and JOGAR is lit only for a table that it can confirm. Space asks it all the same, and
+    /// hears why.
     /// </summary>
     public static TheoryData<string, Key[], int, string> RouletteTables => new()
     {
         { "no chip", [Key.Space], 0, "Faça uma ou mais Apostas!" },
-        { "two chips", [Key.Tab, Key.Enter, Key.Enter], 20, "Aperte JOGAR para confirmar" },
-        { "a third chip", [Key.Tab, Key.Enter, Key.Enter, Key.Enter], 20, "Coloque mais Creditos Antes de Jogar..." },
-        { "two chips doubled", [Key.Tab, Key.Enter, Key.Enter, Key.D], 20, "Coloque mais Creditos Antes de Jogar..." },
-        { "a chip cleared", [Key.Tab, Key.Enter, Key.Delete], 0, "Façam suas Apostas!" },
-        { "a complete bet", [Key.C, Key.Tab, Key.Tab, Key.Enter], 0, "Coloque mais Creditos Antes de Jogar..." },
+        { "two chips", [.. ToTheZero, Key.Enter, Key.Enter], 20, "Aperte JOGAR para confirmar" },
+        { "a third chip", [.. ToTheZero, Key.Enter, Key.Enter, Key.Enter], 30, "Coloque mais Creditos Antes de Jogar..." },
+        { "a third chip, played", [.. ToTheZero, Key.Enter, Key.Enter, Key.Enter, Key.Space], 30, "Coloque mais Creditos ou Ajuste a Aposta..." },
+        { "two chips doubled", [.. ToTheZero, Key.Enter, Key.Enter, Key.D], 40, "Coloque mais Creditos Antes de Jogar..." },
+        { "a chip cleared", [.. ToTheZero, Key.Enter, Key.Delete], 0, "Façam suas Apostas!" },
+        { "a complete bet", [Key.C, .. ToTheZero, Key.Tab, Key.Enter], 60, "Coloque mais Creditos Antes de Jogar..." },
     };
 
     [Theory]
     [MemberData(nameof(RouletteTables))]
-    public void TheRouletteTakesNoTableThatTheBalanceCannotPay(string table, Key[] keys, int laid, string told)
+    public void TheRouletteLaysATableThatTheBalanceCannotPayAndJogarRefusesIt(string table, Key[] keys, int laid, string told)
     {
         using var app = VirtualApp.Playing("roleta");
         app.SetBalance(25);
         app.Wait(1);
         Strokes(app, keys);
         Assert.True(app.Shows(told), table);
-        Assert.Equal((laid, laid > 0, 25L), (RouletteTotal(app), app.CanPress("play"), app.Balance));
+        Assert.Equal((laid, laid is > 0 and <= 25, 25L), (RouletteTotal(app), JogarIsLit(app), app.Balance));
     }
+
+    /// <summary>
+    /// A press on a grey JOGAR, by the pointer, by Space or by Enter with the ring on it, says why it cannot play and
+    /// debits nothing: on an empty table, and on two chips doubled past the balance of 25 while the ring stood on JOGAR,
+    /// which it does not leave as JOGAR greys.
+    /// </summary>
+    [Theory]
+    [InlineData("pointer", 0, "Faça uma ou mais Apostas!")]
+    [InlineData("Space", 0, "Faça uma ou mais Apostas!")]
+    [InlineData("Enter", 0, "Faça uma ou mais Apostas!")]
+    [InlineData("pointer", 40, "Coloque mais Creditos ou Ajuste a Aposta...")]
+    [InlineData("Space", 40, "Coloque mais Creditos ou Ajuste a Aposta...")]
+    [InlineData("Enter", 40, "Coloque mais Creditos ou Ajuste a Aposta...")]
+    public void APressOnAGreyJogarSaysWhyItCannotPlay(string press, int laid, string told)
+    {
+        using var app = VirtualApp.Playing("roleta");
+        app.SetBalance(25);
+        app.Wait(1);
+        Strokes(app, [.. ToTheZero, .. Enumerable.Repeat(Key.Enter, laid / 20)]);
+        for (var tabs = 0; tabs < 300 && app.Stage.Input.Focused?.Name != "play"; tabs++)
+        {
+            app.Key(Key.Tab);
+        }
+
+        if (laid > 0)
+        {
+            Assert.True(JogarIsLit(app));
+            Strokes(app, Key.D);
+        }
+
+        Assert.False(JogarIsLit(app));
+        if (press == "pointer")
+        {
+            app.Press("play");
+        }
+        else
+        {
+            Assert.Equal("play", app.Stage.Input.Focused?.Name);
+            app.Key(press == "Space" ? Key.Space : Key.Enter);
+        }
+
+        app.Wait(0.2f);
+        Assert.True(app.Shows(told), press);
+        Assert.Equal((laid, 25L), (RouletteTotal(app), app.Balance));
+    }
+
+    /// <summary>JOGAR is lit, in its own colour and shining, rather than grey.</summary>
+    internal static bool JogarIsLit(VirtualApp app) => app.Find<GlossButton>("play").Colors != Ramp.Grey;
 
     /// <summary>A spin with chips that no JOGAR paid for says so, takes them off the cloth, and pays nothing.</summary>
     [Fact]
@@ -164,7 +216,7 @@ public sealed class KeysTests
         using var app = VirtualApp.Playing("roleta");
         var before = app.Balance;
         app.Wait(1);
-        Strokes(app, Key.Tab, Key.Enter);
+        Strokes(app, [.. ToTheZero, Key.Enter]);
         app.Script(0, 0);
         app.WaitUntil(() => app.Shows("Girando sem aposta: as fichas não foram confirmadas"), 40);
         app.WaitUntil(() => app.Book.Rounds == 1);
@@ -179,7 +231,7 @@ public sealed class KeysTests
     /// </summary>
     private static readonly Dictionary<string, (string Game, object[] Keys, string Told, string? Then)> Waits = new()
     {
-        ["a roulette's level with a chip laid"] = ("roleta", [Key.Tab, Key.Enter, Key.Plus], "Limpe a mesa para mudar o valor", null),
+        ["a roulette's level with a chip laid"] = ("roleta", [Key.Tab, Key.Tab, Key.Tab, Key.Enter, Key.Plus], "Limpe a mesa para mudar o valor", null),
         ["a roulette's undo on an empty cloth"] = ("roleta", [Key.Backspace], "Faça uma ou mais Apostas!", null),
         ["a poker hand being dealt"] = ("poker", [Key.Space, Key.Space], "Aguarde o fim da jogada", null),
         ["a poker hold before the deal"] = ("poker", [Key.D3], "Aperte CARTEAR para receber as cartas", null),

@@ -59,8 +59,8 @@ public sealed class RouletteGame : TableScene
     private PastSpin? lastBet => history.Spins.Count > 0 ? history.Spins[^1] : null;
 
     /// <summary>
-    /// Makes a change to the table, unless betting is closed. A change that would lay more than the balance can pay is
-    /// refused whole, a double or a repeat as much as a single chip: JOGAR could never confirm it.
+    /// Makes a change to the table, unless betting is closed. A table that costs more than the balance is laid all the
+    /// same, with the line that says so: JOGAR is where such a table is refused.
     /// </summary>
     public void Edit(Action<BettingTable> change)
     {
@@ -70,19 +70,12 @@ public sealed class RouletteGame : TableScene
         }
 
         var before = Table.totalBet;
-        if (!Table.TryChange(change, Creditos))
+        change(Table);
+        Sound.PlayOneShot(Table.totalBet > before ? Sfx.Chip : Sfx.Tick);
+        if (Table.totalBet != before)
         {
-            Sound.PlayOneShot(Sfx.Error);
-            Say("Coloque mais Creditos Antes de Jogar...");
-        }
-        else if (Table.totalBet != before)
-        {
-            Sound.PlayOneShot(Table.totalBet > before ? Sfx.Chip : Sfx.Tick);
-            Say(Table.totalBet > 0 ? "Aperte JOGAR para confirmar" : "Façam suas Apostas!");
-        }
-        else
-        {
-            Sound.PlayOneShot(Sfx.Tick);
+            Say(Table.totalBet > Creditos ? "Coloque mais Creditos Antes de Jogar..."
+                : Table.totalBet > 0 ? "Aperte JOGAR para confirmar" : "Façam suas Apostas!");
         }
 
         Enter(phase);
@@ -98,7 +91,7 @@ public sealed class RouletteGame : TableScene
 
     public void betFromHist(PastSpin nums) => Edit(table => table.betFromHist(nums.apostas));
 
-    /// <summary>Confirms the table; pressed when it cannot, as Space always can be, it says why.</summary>
+    /// <summary>Confirms the table; pressed when it cannot, as JOGAR always can be, it says why.</summary>
     public void Joga()
     {
         if (phase != Phase.Betting)

@@ -59,25 +59,37 @@ public sealed class RouletteTests
     }
 
     /// <summary>
-    /// Changes to an empty table at level 10, with at most 30 to lay: one that would lay more is refused whole, and the
-    /// table keeps its chips and its level, as a repeat of a dearer spin would change both.
+    /// Changes to an empty table at level 10, with a balance of 30: one that lays more than the balance is laid all the
+    /// same, with the line that says so, its level too, as a repeat of a dearer spin would change both; JOGAR then
+    /// refuses the table and debits nothing.
     /// </summary>
-    public static TheoryData<string, Action<BettingTable>, bool, int, int> Changes => new()
+    public static TheoryData<string, Action<BettingTable>, int, int, string, long> Changes => new()
     {
-        { "three chips", table => Lay(table, 3), true, 30, 10 },
-        { "four chips", table => Lay(table, 4), false, 0, 10 },
-        { "two chips doubled", table => { Lay(table, 2); table.dobra(); }, false, 0, 10 },
-        { "a complete bet", table => { table.coroar = true; Lay(table, 1); }, false, 0, 10 },
-        { "a repeat at a higher level", table => { table.betUp(); Lay(table, 2); }, false, 0, 10 },
+        { "three chips", table => Lay(table, 3), 30, 10, "Boa Sorte!!!", 0 },
+        { "four chips", table => Lay(table, 4), 40, 10, "Coloque mais Creditos ou Ajuste a Aposta...", 30 },
+        { "two chips doubled", table => { Lay(table, 2); table.dobra(); }, 40, 10, "Coloque mais Creditos ou Ajuste a Aposta...", 30 },
+        { "a complete bet", table => { table.coroar = true; Lay(table, 1); }, 90, 10, "Coloque mais Creditos ou Ajuste a Aposta...", 30 },
+        { "a repeat at a higher level", table => { table.betUp(); Lay(table, 2); }, 50, 25, "Coloque mais Creditos ou Ajuste a Aposta...", 30 },
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AChangeThatLaysMoreThanTheBalanceIsRefusedWhole(
-        string change, Action<BettingTable> make, bool made, int laid, int level)
+    public void AChangeThatLaysMoreThanTheBalanceIsLaidAndJogarRefusesIt(
+        string change, Action<BettingTable> make, int laid, int level, string played, long left)
     {
-        var table = new BettingTable();
-        Assert.True((made, laid, level) == (table.TryChange(make, most: 30), table.totalBet, table.Level), change);
+        using var app = VirtualApp.Playing("roleta");
+        app.SetBalance(30);
+        app.Wait(1);
+        var game = app.Find<RouletteGame>();
+        game.Edit(make);
+        var (total, atLevel) = (0, 0);
+        game.Edit(table => (total, atLevel) = (table.totalBet, table.Level));
+        Assert.True((laid, level) == (total, atLevel), change);
+        Assert.True(app.Shows(laid > 30 ? "Coloque mais Creditos Antes de Jogar..." : "Aperte JOGAR para confirmar"), change);
+        app.Press("play");
+        app.Wait(1);
+        Assert.True(app.Shows(played), change);
+        Assert.Equal(left, app.Balance);
     }
 
     [Fact]
@@ -132,7 +144,7 @@ public sealed class RouletteTests
         app.Press("spot17");
         app.WaitUntil(() => app.Book.Rounds == 1);
         Assert.Equal(before, app.Balance);
-        Assert.False(app.CanPress("play"));
+        Assert.False(KeysTests.JogarIsLit(app));
         app.Press("history0");
         app.Press("play");
         app.WaitUntil(() => app.Book.Rounds == 2);

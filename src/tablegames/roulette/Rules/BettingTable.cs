@@ -30,26 +30,6 @@ public sealed class BettingTable
 
     public void setChip(int cIndex) => chipIndex = cIndex;
 
-    /// <summary>
-    /// Makes a change, unless it lays more than <paramref name="most"/> credits: then the table stays as it was, its
-    /// level too, so that a double or a repeat is refused whole.
-    /// </summary>
-    /// <returns>Whether the change was made.</returns>
-    public bool TryChange(Action<BettingTable> change, int most)
-    {
-        var (earlier, level, before) = (bets.ToList(), betIndex, totalBet);
-        change(this);
-        if (totalBet <= before || totalBet <= most)
-        {
-            return true;
-        }
-
-        bets.Clear();
-        bets.AddRange(earlier);
-        betIndex = level;
-        return false;
-    }
-
     public void betUp() => SetLevel(betIndex + 1);
 
     public void betDn() => SetLevel(betIndex - 1);

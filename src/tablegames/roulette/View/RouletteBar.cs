@@ -10,6 +10,7 @@ internal sealed class RouletteBar : Node
     private readonly List<Control> needChips = [];
     private readonly List<Control> needNoChips = [];
     private readonly GlossButton play;
+    private readonly Shine shine = new();
     private readonly Picture inHand = new(RouletteLook.Art["casino#halo"]) { Size = new Vector2(66) };
     private readonly Box[] rack = new Box(14, 428, 282, 47).Columns(6);
     private readonly Meter txtCreditos = new(Look, "CRÉDITOS", format: Numbers.Plain);
@@ -49,10 +50,7 @@ internal sealed class RouletteBar : Node
             Add(new GlossButton("betUp", Look, Icons.Plus, () => game.Edit(table => table.betUp())))
                 .At(491, 491, 42, 42).WithKey(Key.Plus));
         play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
-        Add(play.WithKey(Key.Space).FocusedFirst().With(new Shine()));
-
-        // Greyed, JOGAR takes no key: Space still asks it, to hear why it cannot play.
-        OnKey(Key.Space, game.Joga, () => !play.CanPress);
+        Add(play.WithKey(Key.Space).FocusedFirst().With(shine));
         SaysWhyNot(coroar, Key.C, null);
         SaysWhyNot(btns[^1], Key.P, null);
         needChips.Zip([Key.Backspace, Key.Delete, Key.D]).ToList()
@@ -86,8 +84,15 @@ internal sealed class RouletteBar : Node
         pnRepete.Interactable = isOpen && canRepeat;
     }
 
-    /// <summary>JOGAR looks pressable only while it can confirm the table.</summary>
-    public void OfferPlay(bool canPlay) => play.Interactable = canPlay;
+    /// <summary>
+    /// JOGAR looks grey and does not shine while it cannot confirm the table, yet it still takes the pointer, Space and
+    /// Enter, and then says why it cannot play: a press on it is never lost, and the ring stays on it.
+    /// </summary>
+    public void OfferPlay(bool canPlay)
+    {
+        play.Colors = canPlay ? Look.MainButton : Ramp.Grey;
+        shine.Enabled = canPlay;
+    }
 
     /// <summary>While the control is grey, its key says why it does nothing.</summary>
     /// <param name="whileOpen">Why, while betting is open: the controls that only closed betting greys have none.</param>
