@@ -10,7 +10,8 @@ public class JudgeTests
     /// <summary>
     /// Each command takes a step of its own. "stake N" is a stake noted by the rules and its debit sent, which the club
     /// took ("taken") or refused ("refused"); "told" adds that the refusal reached the app, "unheard" that no answer
-    /// came back, and "unsent" that no debit ever left. "win N" (negative for a revoke; "leaving" when leaving the
+    /// came back, and "unsent" that no debit ever left; "late" that its debit's code was taken steps after the note,
+    /// and "first" that its debit left, with an earlier code, before the note. "win N" (negative for a revoke; "leaving" when leaving the
     /// scene notes it), "earn" and "bonus N" are notes of the round, "reward N" one of the lobby's; "end" ends it, and
     /// "cut" is a power cut or the scene opened anew. "fail" and "work" are the saves failing from then on, and working
     /// again; while they work, each step's notes are saved. The figures are what was owed: the prizes, and the debits.
@@ -21,6 +22,9 @@ public class JudgeTests
     [InlineData("stake 10 refused; win 30", 30, 0)] // the refusal was lost: its stake counts as taken
     [InlineData("stake 10 taken unheard; win 30", 30, 10)]
     [InlineData("stake 10 unsent; win 30", 30, 0)] // a debit that a cut took on its way: no answer came
+    [InlineData("stake 10 refused told late; win 30", 0, 0)] // a debit is its stake's whatever the clock says
+    [InlineData("stake 10 refused told first; win 30", 0, 0)]
+    [InlineData("stake 10 taken; stake 4 refused told first; end; stake 10 refused told late; win 30", 0, 10)]
     [InlineData("stake 10 refused told; win 5; end; stake 10 taken; win 7", 7, 10)] // an earlier round's refusal
     [InlineData("stake 10 taken; win 5; end; stake 10 refused told; win 7", 5, 10)]
     [InlineData("fail; stake 10 unsent; win 30; work", 0, 0)] // a play that the failed save dropped
@@ -139,7 +143,12 @@ public class JudgeTests
             switch (words[0])
             {
                 case "stake":
-                    judge.Note(new BookNote(BookNoteKind.Stake, amount), at, failing);
+                    bool first = words.Contains("first");
+                    if (!first)
+                    {
+                        judge.Note(new BookNote(BookNoteKind.Stake, amount), at, failing);
+                    }
+
                     if (words.Contains("unsent"))
                     {
                         break;
@@ -150,11 +159,17 @@ public class JudgeTests
                         ? other
                         : amount;
                     bool taken = words.Contains("taken");
-                    Booked[at] = (asked, taken);
+                    long code = words.Contains("late") ? at + (3 * Step) : first ? at - (Step / 2) : at;
+                    Booked[code] = (asked, taken);
                     debited += taken ? asked : 0;
                     bool told = words.Contains("told");
                     bool unheard = words.Contains("unheard");
-                    judge.Left(at, asked, () => new Attempt(Reached: true, HandedOver: !unheard, ToldRefused: told));
+                    judge.Left(code, asked, () => new Attempt(Reached: true, HandedOver: !unheard, ToldRefused: told));
+                    if (first)
+                    {
+                        judge.Note(new BookNote(BookNoteKind.Stake, amount), at, failing);
+                    }
+
                     break;
                 case "win":
                     judge.Note(new BookNote(BookNoteKind.Win, amount), at, failing);
