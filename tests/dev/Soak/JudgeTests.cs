@@ -51,7 +51,8 @@ public class JudgeTests
     /// <summary>
     /// A video-bingo ball's prize is paid for by the stakes noted before it: an extra ball that the club refused takes
     /// nothing from the balls before it, and wins nothing itself. A stake with no answer counts as taken. The free games
-    /// that a ball earned are paid for by the stakes up to that ball.
+    /// that a ball earned, and the bonuses played once the balls are over, are paid for by the stakes up to the ball
+    /// that earned the last of them.
     /// </summary>
     [Theory]
     [InlineData("stake 10 taken; win 4; stake 2 refused told; win 6", 4, 10)]
@@ -61,6 +62,9 @@ public class JudgeTests
     [InlineData("stake 10 taken; stake 2 refused told; earn; end; win 8", 0, 10)] // free games that it earned
     [InlineData("stake 10 taken; earn; stake 2 refused told; end; win 8; earn; end; win 8", 16, 10)] // one earned again
     [InlineData("stake 10 taken; earn; stake 2 refused told; win 6; end; stake 10 taken; win 5", 5, 20)]
+    [InlineData("stake 10 taken; earn; stake 2 refused told; bonus 70", 70, 10)] // a bonus after the balls
+    [InlineData("stake 10 taken; stake 2 refused told; earn; bonus 70", 0, 10)] // one that a refused ball earned
+    [InlineData("stake 10 taken; earn; stake 2 taken; earn; stake 3 refused told; bonus 5; bonus 7", 12, 12)]
     public void A_prize_paid_per_ball(string script, long prizes, long debits)
     {
         Verdict verdict = Play(new Judge(perBall: true), script);

@@ -15,8 +15,9 @@ namespace Vorl.Dev;
 /// <param name="perBall">
 /// A prize is paid for by the stakes of its round noted before it, as a ball's prize is by the game's stake and the
 /// extra balls bought before that ball, or a hand's by the hand and the raises before it; otherwise by every stake of
-/// its round. A prize won in a free game that a round's balls earned is paid for by the stakes noted before the last
-/// bonus earned while those balls were in play, as a video-bingo free game is by the balls up to the one that earned it.
+/// its round. A prize won in a free game that a round's balls earned, or in a bonus that they earned and that is played
+/// once they are over, is paid for by the stakes noted before the last bonus earned while those balls were in play, as
+/// a video-bingo free game or bonus is by the balls up to the one that earned it.
 /// </param>
 public sealed class Judge(bool perBall = false)
 {
@@ -90,6 +91,8 @@ public sealed class Judge(bool perBall = false)
         {
             BookNoteKind.Stake when note.Amount >= 0 => Stake(note.Amount),
             BookNoteKind.Win => Win(note.Amount, Current, WinsAfter(), at: inScene ? at : long.MinValue + 1),
+            BookNoteKind.BonusWon when perBall => Win(
+                note.Amount, Current, Current.EarnedBefore ?? Current.Stakes.Count, "bonus", inScene ? at : long.MinValue + 1),
             BookNoteKind.BonusWon => WinBonus(note.Amount),
             BookNoteKind.Reward => Win(note.Amount, null, 0),
             BookNoteKind.BonusEarned when perBall => MarkEarned(),
