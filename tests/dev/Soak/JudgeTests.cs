@@ -127,6 +127,27 @@ public class JudgeTests
         Assert.Equal(owed, verdict.OwedCredits);
     }
 
+    /// <summary>
+    /// A debit that no stake explains, as one of nothing, stands for none in a verdict, and a stake that the verdict
+    /// found without a debit of its own still takes its own when it leaves.
+    /// </summary>
+    [Fact]
+    public void A_verdict_leaves_a_stake_free_for_the_debit_still_to_come()
+    {
+        var judge = new Judge();
+        Attempt Taken() => new(Reached: true, HandedOver: true);
+        judge.Left(code: Step, coins: 0, Taken);
+        Booked[Step] = (0, true);
+        judge.Note(new BookNote(BookNoteKind.Stake, 160), at: 2 * Step, savesFail: false);
+        judge.Weigh(Booked, debited: 0, credited: 0);
+
+        judge.Left(code: 3 * Step, coins: 160, Taken);
+        Booked[3 * Step] = (160, true);
+        Verdict verdict = judge.Weigh(Booked, debited: 160, credited: 0);
+
+        Assert.True(verdict.Exact, verdict.ToString());
+    }
+
     private Dictionary<long, (long Coins, bool Taken)> Booked { get; } = [];
 
     private long debited;

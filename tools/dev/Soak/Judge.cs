@@ -190,15 +190,19 @@ public sealed class Judge(bool perBall = false)
         }
 
         // A debit that no stake of a standing play explains may be one taken for a play that a failed save dropped,
-        // or one sent for another amount than its stake's.
+        // or one of coins sent for another amount than its stake's: for this verdict only, since the stake that it
+        // stands for may still be waiting to send its own.
+        List<Sent> provisional = [];
         foreach (Sent change in Untied())
         {
             Tie(change, dropped: true);
+            provisional.Add(change);
         }
 
-        foreach (Sent change in Untied())
+        foreach (Sent change in Untied().Where(change => change.Coins > 0))
         {
             Tie(change, dropped: false, anyAmount: true);
+            provisional.Add(change);
         }
 
         TieBonuses();
@@ -325,6 +329,16 @@ public sealed class Judge(bool perBall = false)
         {
             exactPrizes = prizes.Count;
             exactCredits.UnionWith(booked.Where(entry => entry.Value.Coins < 0).Select(entry => entry.Key));
+        }
+
+        foreach (Sent change in provisional)
+        {
+            if (change.Stake is { } stake)
+            {
+                stake.Code = null;
+            }
+
+            change.Stake = null;
         }
 
         return new Verdict(
