@@ -121,12 +121,15 @@ internal sealed class RoundMoney(
 
     /// <summary>
     /// The balls are over: what the bonuses add belongs to the ball that earned them, and the book notes it as their
-    /// prize.
+    /// prize. A game that earned none leaves the book as it was.
     /// </summary>
     public void PlayBonuses()
     {
         round?.PlayBonuses(MachineRecord.WinOf(game));
-        record.PlayBonuses();
+        if (game.BonusesEarned > 0)
+        {
+            record.PlayBonuses();
+        }
     }
 
     /// <summary>The loan: credits the win so far, once, and the game goes on.</summary>
