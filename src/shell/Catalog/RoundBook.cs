@@ -29,6 +29,13 @@ public sealed class RoundBook
     /// <summary>Takes back a stake that the server refused or that returns to the player unplayed.</summary>
     public void Refund(long amount, Purse purse = Purse.Coins) => Stake(-amount, purse);
 
+    /// <summary>Takes back a stake of coins that the club refused, as its answer; no rule decided it.</summary>
+    public void RefundRefused(long amount)
+    {
+        Staked -= amount;
+        Noted?.Invoke(new BookNote(BookNoteKind.Stake, -amount, Answer: true));
+    }
+
     /// <summary>A prize, or what a double-up adds to one.</summary>
     public void Win(long amount, Purse purse = Purse.Coins)
     {
@@ -38,6 +45,13 @@ public sealed class RoundBook
 
     /// <summary>Takes back a win or a reward that is lost before it is paid, as in a double-up.</summary>
     public void Revoke(long amount, Purse purse = Purse.Coins) => Win(-amount, purse);
+
+    /// <summary>Takes back a prize of coins that a stake paid for which the club refused, as its answer.</summary>
+    public void RevokeRefused(long amount)
+    {
+        Won -= amount;
+        Noted?.Invoke(new BookNote(BookNoteKind.Win, -amount, Answer: true));
+    }
 
     /// <summary>Coins given for no stake: a gift, the daily wheel, a level reward.</summary>
     public void Reward(long amount, Purse purse = Purse.Coins)

@@ -72,7 +72,7 @@ internal sealed class ChangeFates(
     /// <summary>A prize that a refused stake paid for is not paid, and the book takes it back.</summary>
     public void Revoke(long prize, long stake)
     {
-        Book.Revoke(prize);
+        Book.RevokeRefused(prize);
         Log.Warning(Invariant($"A prize of {prize} is not paid: the club refused its stake of {stake}."));
     }
 
@@ -94,7 +94,7 @@ internal sealed class ChangeFates(
     private void Refused(OwedChange stake, int result, ChangeQueue sentFor)
     {
         var amount = -stake.Delta;
-        Book.Refund(amount);
+        Book.RefundRefused(amount);
         var mine = IsPlaying(sentFor);
         var onDisk = mine ? null : kept.Load(sentFor.Owner!);
         var prizes = onDisk?.FindAll(prize => prize.WaitsFor.Contains(stake.Code)) ?? playing().TakePrizesOf(stake.Code);

@@ -91,13 +91,21 @@ public sealed record MachineRecord(
             return true;
         }
 
+        // The bonuses that the game had played were noted as they ended; those that it had still to play are noted as
+        // theirs, apart from what the rest of the balls won.
         PlayOut(game);
         stakes.BallsOver();
+        var balls = WinOf(game);
+        if (balls != noted)
+        {
+            book.Win(balls - noted);
+        }
+
         game.SettleBonuses();
         var win = WinOf(game);
-        if (win != noted)
+        if (win > balls)
         {
-            book.Win(win - noted);
+            book.WinBonus(win - balls);
         }
 
         pay(stakes.PayOff(services.PlayRecords.StakesOf(Key)));

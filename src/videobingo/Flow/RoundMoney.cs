@@ -94,12 +94,17 @@ internal sealed class RoundMoney(
 
     /// <summary>
     /// Tells the game's stakes which ball earned a bonus that is played after the balls, and which a free game that
-    /// follows; the book hears of a free game earned.
+    /// follows; the book hears of each bonus and free game earned, at the ball that earned it.
     /// </summary>
     public void NoteEarnings()
     {
         if (game.BonusesEarned > bonusesEarned)
         {
+            for (var bonus = bonusesEarned; bonus < game.BonusesEarned; bonus++)
+            {
+                bank.Book.EarnBonus();
+            }
+
             bonusesEarned = game.BonusesEarned;
             round?.BonusEarned();
         }
@@ -114,8 +119,18 @@ internal sealed class RoundMoney(
         }
     }
 
-    /// <summary>The balls are over: what the bonuses add belongs to the ball that earned them.</summary>
-    public void PlayBonuses() => round?.PlayBonuses(MachineRecord.WinOf(game));
+    /// <summary>
+    /// The balls are over: what the bonuses add belongs to the ball that earned them, and the book notes it as their
+    /// prize. A game that earned none leaves the book as it was.
+    /// </summary>
+    public void PlayBonuses()
+    {
+        round?.PlayBonuses(MachineRecord.WinOf(game));
+        if (game.BonusesEarned > 0)
+        {
+            record.PlayBonuses();
+        }
+    }
 
     /// <summary>The loan: credits the win so far, once, and the game goes on.</summary>
     public void Lend()

@@ -39,6 +39,9 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
     /// <summary>The win of this game as the book knows it, in balance units.</summary>
     private int notedWin;
 
+    /// <summary>The balls are over and the bonuses that they earned are played: what the win gains is theirs.</summary>
+    private bool bonuses;
+
     /// <summary>Whether the game in play keeps a record now.</summary>
     private bool Records => recording is not null && !cutWaits && !payingOff && !lending && !game.limpo;
 
@@ -71,9 +74,31 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
         var win = MachineRecord.WinOf(game);
         if (win != notedWin)
         {
-            bank.Book.Win(win - notedWin);
+            Note(win - notedWin);
             notedWin = win;
             Save();
+        }
+    }
+
+    /// <summary>
+    /// The balls are over, and the bonuses that they earned are played: the book knows the balls' win, and from now on
+    /// notes what each bonus adds as that bonus's prize, as the rules decide it, in the save that records it.
+    /// </summary>
+    public void PlayBonuses()
+    {
+        NoteWin();
+        bonuses = true;
+    }
+
+    private void Note(int gain)
+    {
+        if (bonuses && gain > 0)
+        {
+            bank.Book.WinBonus(gain);
+        }
+        else
+        {
+            bank.Book.Win(gain);
         }
     }
 
@@ -125,6 +150,13 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
 
     public void Save()
     {
+        var win = MachineRecord.WinOf(game);
+        if (bonuses && win != notedWin)
+        {
+            Note(win - notedWin);
+            notedWin = win;
+        }
+
         if (!staking && Records && recording is { } owner)
         {
             // The stake's record carries the jackpot that the stake has raised, in one save.
@@ -210,6 +242,7 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
 
         recorded = false;
         notedWin = 0;
+        bonuses = false;
     }
 
     /// <summary>Notes a new level's reward, in balance units, which waits in the store until it is collected.</summary>

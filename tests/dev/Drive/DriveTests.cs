@@ -84,7 +84,7 @@ public sealed class DriveTests : IDisposable
         Assert.Equal(0, app.Balance);
         Assert.Equal(0, app.Services.Config.ficCred);
         Assert.Equal(0, notes.Where(note => note.Kind != BookNoteKind.RoundEnded).Sum(note => note.Amount));
-        Assert.Contains(notes, note => note == new BookNote(BookNoteKind.Win, -2 * CoinToss.Bet));
+        Assert.Contains(notes, note => note == new BookNote(BookNoteKind.Win, -2 * CoinToss.Bet, Answer: true));
     }
 
     [Theory]

@@ -95,9 +95,8 @@ public class FuzzTests
         Assert.True(result.Figures.Kinds.Count > 8, string.Join(", ", result.Figures.Kinds.Keys));
 
         using var again = new VirtualApp(new() { Catalog = catalog });
-        long won = 0;
-        again.Noted += note => won += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
+        var audit = new Auditor(again, faults: true);
         new Driver(again, TextWriter.Null).Run(string.Join('\n', result.Soak.Script));
-        Assert.Equal(result.Figures.Won, won);
+        Assert.Equal((result.Figures.Staked, result.Figures.Won), (audit.Staked, audit.Won));
     }
 }

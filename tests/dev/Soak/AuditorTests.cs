@@ -112,4 +112,31 @@ public class AuditorTests
         Assert.Equal(0, auditor.Close());
         Assert.Equal(0, auditor.PurseDiff);
     }
+
+    /// <summary>
+    /// The run's figures count what stands: a play noted before a save that failed, or while saves fail, is dropped as
+    /// the scene opens again from what was kept, and staked and won nothing.
+    /// </summary>
+    [Fact]
+    public void The_figures_leave_out_a_play_that_a_failed_save_dropped()
+    {
+        using var app = VirtualApp.Playing(SceneCatalog.Lobby);
+        var auditor = new Auditor(app, faults: true);
+        var settings = app.Stage.Settings;
+        app.Book.Stake(100);
+        app.Book.Win(300);
+        settings.SetInt("round", 0);
+        settings.Save();
+
+        app.FailSaves(true);
+        app.Book.Stake(50);
+        settings.SetInt("round", 1);
+        settings.Save();
+        app.Book.Win(70);
+        app.FailSaves(false);
+        app.WaitUntil(() => !settings.SaveFailed, 10);
+        auditor.Close();
+
+        Assert.Equal((100, 300), (auditor.Staked, auditor.Won));
+    }
 }

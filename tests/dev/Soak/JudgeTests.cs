@@ -10,7 +10,8 @@ public class JudgeTests
     /// <summary>
     /// Each command takes a step of its own. "stake N" is a stake noted by the rules and its debit sent, which the club
     /// took ("taken") or refused ("refused"); "told" adds that the refusal reached the app, "unheard" that no answer
-    /// came back, and "unsent" that no debit ever left. "win N" (negative for a revoke; "leaving" when leaving the
+    /// came back, and "unsent" that no debit ever left; "late" that its debit's code was taken steps after the note,
+    /// and "first" that its debit left, with an earlier code, before the note. "win N" (negative for a revoke; "leaving" when leaving the
     /// scene notes it), "earn" and "bonus N" are notes of the round, "reward N" one of the lobby's; "end" ends it, and
     /// "cut" is a power cut or the scene opened anew. "fail" and "work" are the saves failing from then on, and working
     /// again; while they work, each step's notes are saved. The figures are what was owed: the prizes, and the debits.
@@ -21,6 +22,9 @@ public class JudgeTests
     [InlineData("stake 10 refused; win 30", 30, 0)] // the refusal was lost: its stake counts as taken
     [InlineData("stake 10 taken unheard; win 30", 30, 10)]
     [InlineData("stake 10 unsent; win 30", 30, 0)] // a debit that a cut took on its way: no answer came
+    [InlineData("stake 10 refused told late; win 30", 0, 0)] // a debit is its stake's whatever the clock says
+    [InlineData("stake 10 refused told first; win 30", 0, 0)]
+    [InlineData("stake 10 taken; stake 4 refused told first; end; stake 10 refused told late; win 30", 0, 10)]
     [InlineData("stake 10 refused told; win 5; end; stake 10 taken; win 7", 7, 10)] // an earlier round's refusal
     [InlineData("stake 10 taken; win 5; end; stake 10 refused told; win 7", 5, 10)]
     [InlineData("fail; stake 10 unsent; win 30; work", 0, 0)] // a play that the failed save dropped
@@ -47,7 +51,8 @@ public class JudgeTests
     /// <summary>
     /// A video-bingo ball's prize is paid for by the stakes noted before it: an extra ball that the club refused takes
     /// nothing from the balls before it, and wins nothing itself. A stake with no answer counts as taken. The free games
-    /// that a ball earned are paid for by the stakes up to that ball.
+    /// that a ball earned, and the bonuses played once the balls are over, are paid for by the stakes up to the ball
+    /// that earned the last of them.
     /// </summary>
     [Theory]
     [InlineData("stake 10 taken; win 4; stake 2 refused told; win 6", 4, 10)]
@@ -57,6 +62,9 @@ public class JudgeTests
     [InlineData("stake 10 taken; stake 2 refused told; earn; end; win 8", 0, 10)] // free games that it earned
     [InlineData("stake 10 taken; earn; stake 2 refused told; end; win 8; earn; end; win 8", 16, 10)] // one earned again
     [InlineData("stake 10 taken; earn; stake 2 refused told; win 6; end; stake 10 taken; win 5", 5, 20)]
+    [InlineData("stake 10 taken; earn; stake 2 refused told; bonus 70", 70, 10)] // a bonus after the balls
+    [InlineData("stake 10 taken; stake 2 refused told; earn; bonus 70", 0, 10)] // one that a refused ball earned
+    [InlineData("stake 10 taken; earn; stake 2 taken; earn; stake 3 refused told; bonus 5; bonus 7", 12, 12)]
     public void A_prize_paid_per_ball(string script, long prizes, long debits)
     {
         Verdict verdict = Play(new Judge(perBall: true), script);
@@ -139,6 +147,27 @@ public class JudgeTests
         Assert.Equal(owed, verdict.OwedCredits);
     }
 
+    /// <summary>
+    /// A debit that no stake explains, as one of nothing, stands for none in a verdict, and a stake that the verdict
+    /// found without a debit of its own still takes its own when it leaves.
+    /// </summary>
+    [Fact]
+    public void A_verdict_leaves_a_stake_free_for_the_debit_still_to_come()
+    {
+        var judge = new Judge();
+        Attempt Taken() => new(Reached: true, HandedOver: true);
+        judge.Left(code: Step, coins: 0, Taken);
+        Booked[Step] = (0, true);
+        judge.Note(new BookNote(BookNoteKind.Stake, 160), at: 2 * Step, savesFail: false);
+        judge.Weigh(Booked, debited: 0, credited: 0);
+
+        judge.Left(code: 3 * Step, coins: 160, Taken);
+        Booked[3 * Step] = (160, true);
+        Verdict verdict = judge.Weigh(Booked, debited: 160, credited: 0);
+
+        Assert.True(verdict.Exact, verdict.ToString());
+    }
+
     private Dictionary<long, (long Coins, bool Taken)> Booked { get; } = [];
 
     private long debited;
@@ -159,7 +188,12 @@ public class JudgeTests
             switch (words[0])
             {
                 case "stake":
-                    judge.Note(new BookNote(BookNoteKind.Stake, amount), at, failing);
+                    bool first = words.Contains("first");
+                    if (!first)
+                    {
+                        judge.Note(new BookNote(BookNoteKind.Stake, amount), at, failing);
+                    }
+
                     if (words.Contains("unsent"))
                     {
                         break;
@@ -170,11 +204,17 @@ public class JudgeTests
                         ? other
                         : amount;
                     bool taken = words.Contains("taken");
-                    Booked[at] = (asked, taken);
+                    long code = words.Contains("late") ? at + (3 * Step) : first ? at - (Step / 2) : at;
+                    Booked[code] = (asked, taken);
                     debited += taken ? asked : 0;
                     bool told = words.Contains("told");
                     bool unheard = words.Contains("unheard");
-                    judge.Left(at, asked, () => new Attempt(Reached: true, HandedOver: !unheard, ToldRefused: told));
+                    judge.Left(code, asked, () => new Attempt(Reached: true, HandedOver: !unheard, ToldRefused: told));
+                    if (first)
+                    {
+                        judge.Note(new BookNote(BookNoteKind.Stake, amount), at, failing);
+                    }
+
                     break;
                 case "win":
                     judge.Note(new BookNote(BookNoteKind.Win, amount), at, failing);

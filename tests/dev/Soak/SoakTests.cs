@@ -20,10 +20,9 @@ public class SoakTests
         Assert.Equal(faults, result.Figures.Refused > 0);
 
         using var app = new VirtualApp(new() { Catalog = CoinToss.CatalogWith() });
-        long won = 0;
-        app.Noted += note => won += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
+        var again = new Auditor(app, faults);
         new Driver(app, TextWriter.Null).Run(string.Join('\n', result.Script));
-        Assert.Equal(result.Figures.Won, won);
+        Assert.Equal((result.Figures.Staked, result.Figures.Won), (again.Staked, again.Won));
     }
 
     [Theory]

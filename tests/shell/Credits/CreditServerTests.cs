@@ -508,7 +508,7 @@ public sealed class CreditServerTests : IDisposable
 
         Assert.DoesNotContain(rig.Logged, line => line.StartsWith("A prize of 0 ", StringComparison.Ordinal));
         Assert.Equal((StakeAnswer.Refused, StakeAnswer.Taken), (refused.Answer, taken.Answer));
-        Assert.Equal([new(BookNoteKind.Stake, -30), new(BookNoteKind.Win, -720), new(BookNoteKind.Win, -40)], notes);
+        Assert.Equal([new(BookNoteKind.Stake, -30, Answer: true), new(BookNoteKind.Win, -720, Answer: true), new(BookNoteKind.Win, -40, Answer: true)], notes);
         Assert.Equal((0, 1, 1), (rig.Count("&vlr=-720&"), rig.Count("&vlr=-50&"), rig.Count("&vlr=-100&")));
         Assert.Equal((155L, 155, 0), (rig.Club.Coins, rig.Config.ficCred, rig.Credits.Waiting));
         Assert.Equal(2, rig.Count(Poll));
@@ -592,7 +592,7 @@ public sealed class CreditServerTests : IDisposable
         second.LoggedIn().Wait(12);
 
         Assert.Equal((2, 0), (second.Count(Change), second.Count("&vlr=-720&")));
-        Assert.Equal([new(BookNoteKind.Stake, -30), new(BookNoteKind.Win, -720)], notes);
+        Assert.Equal([new(BookNoteKind.Stake, -30, Answer: true), new(BookNoteKind.Win, -720, Answer: true)], notes);
         Assert.Equal((5L, 5, 0), (second.Club.Coins, second.Config.ficCred, second.Credits.Waiting));
         first.Dispose();
     }

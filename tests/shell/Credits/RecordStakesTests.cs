@@ -82,7 +82,7 @@ public sealed class RecordStakesTests
 
         Assert.Null(rig.Services.PlayRecords.Load(Game));
         Assert.Equal((paid ? 1 : 0, 0), (rig.Count(Prize), rig.Credits.Waiting));
-        Assert.Equal(refuses ? [new(BookNoteKind.Win, -720)] : (BookNote[])[], notes.Where(note => note.Kind == BookNoteKind.Win));
+        Assert.Equal(refuses ? [new(BookNoteKind.Win, -720, Answer: true)] : (BookNote[])[], notes.Where(note => note.Kind == BookNoteKind.Win));
         if (!cut)
         {
             Assert.Equal(refuses ? StakeAnswer.Refused : StakeAnswer.Taken, stake.Answer);
@@ -119,7 +119,7 @@ public sealed class RecordStakesTests
         Assert.Null(records.Load(Game));
         files.Refuses = null;
         first.Wait(4);
-        Assert.Equal([new(BookNoteKind.Win, -720)], notes.Where(note => note.Kind == BookNoteKind.Win));
+        Assert.Equal([new(BookNoteKind.Win, -720, Answer: true)], notes.Where(note => note.Kind == BookNoteKind.Win));
         first.Stage.Close();
 
         using var second = new ClubRig(files);

@@ -63,7 +63,7 @@ public sealed class SeveralStakesTests
 
         Assert.Equal((StakeAnswer.Taken, StakeAnswer.Refused), (deal.Answer, draw.Answer));
         Assert.Equal((0, rig.Club.Coins), (rig.Count(Prize), (long)rig.Config.ficCred));
-        Assert.Equal([new(BookNoteKind.Stake, -20), new(BookNoteKind.Win, -720)], notes);
+        Assert.Equal([new(BookNoteKind.Stake, -20, Answer: true), new(BookNoteKind.Win, -720, Answer: true)], notes);
         Assert.Single(rig.Logged, line => line.Contains("prizes waiting for it dropped=1 (720 coins)", StringComparison.Ordinal));
     }
 

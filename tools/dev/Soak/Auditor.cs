@@ -36,6 +36,8 @@ public sealed partial class Auditor
 
     private long realStaked;
     private long realWon;
+    private long staked;
+    private long won;
 
     /// <summary>
     /// Notes that no save has made yet. A failed save drops them, and the app drops what is noted while saves fail:
@@ -146,9 +148,14 @@ public sealed partial class Auditor
     /// <summary>The codes of those changes, with what each moves, for the report.</summary>
     public string OnWayCodes => string.Join(", ", onWay.Select(kept => $"{kept.Key} ({kept.Value.Net})"));
 
-    public long Staked { get; private set; }
+    /// <summary>
+    /// What the notes that stand staked, of every purse, once the store holds all that was noted: a play that a failed
+    /// save dropped staked nothing.
+    /// </summary>
+    public long Staked => Made() ? staked : 0;
 
-    public long Won { get; private set; }
+    /// <summary>What the notes that stand won, of every purse, as <see cref="Staked"/>.</summary>
+    public long Won => Made() ? won : 0;
 
     /// <summary>
     /// All is paid as decided, also what a power cut left unpaid, at the club and in the game's purse, and the credit
@@ -325,8 +332,6 @@ public sealed partial class Auditor
         long stake = note.Kind == BookNoteKind.Stake ? note.Amount : 0;
         long win = note.Amount - stake;
         Rounds += note.Kind == BookNoteKind.RoundEnded ? 1 : 0;
-        Staked += stake;
-        Won += win;
         if (note.Purse == Purse.Real)
         {
             // A garbled reply can pass for a refusal although the server made the sale. Real money moves at the
@@ -422,6 +427,8 @@ public sealed partial class Auditor
 
     private void Account(BookNote note)
     {
+        staked += note.Kind == BookNoteKind.Stake ? note.Amount : 0;
+        won += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
         coins.Note(note);
         if (ownPurse != null)
         {

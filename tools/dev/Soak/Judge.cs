@@ -15,17 +15,16 @@ namespace Vorl.Dev;
 /// <param name="perBall">
 /// A prize is paid for by the stakes of its round noted before it, as a ball's prize is by the game's stake and the
 /// extra balls bought before that ball, or a hand's by the hand and the raises before it; otherwise by every stake of
-/// its round. A prize won in a free game that a round's balls earned is paid for by the stakes noted before the last
-/// bonus earned while those balls were in play, as a video-bingo free game is by the balls up to the one that earned it.
+/// its round. A prize won in a free game that a round's balls earned, or in a bonus that they earned and that is played
+/// once they are over, is paid for by the stakes noted before the last bonus earned while those balls were in play, as
+/// a video-bingo free game or bonus is by the balls up to the one that earned it.
 /// </param>
-/// <param name="window">The span of the device's clock, in ticks, within which a stake's debit takes its code.</param>
 /// <param name="takesBack">
 /// Per hand, as in Brasum: once the app has heard that the club refused a raise, the game takes back what the raise
 /// paid for of the prize, noted as a revoke, and plays on with the rest; what is won on that rest from then on, as in a
 /// double-up, is paid for by the stakes before the refused one alone.
 /// </param>
-public sealed class Judge(
-    bool perBall = false, long window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond, bool takesBack = false)
+public sealed class Judge(bool perBall = false, bool takesBack = false)
 {
     private readonly List<Round> rounds = [new(1)];
 
@@ -95,8 +94,10 @@ public sealed class Judge(
 
         Decision? decision = note.Kind switch
         {
-            BookNoteKind.Stake when note.Amount >= 0 => Stake(note.Amount, at),
+            BookNoteKind.Stake when note.Amount >= 0 => Stake(note.Amount),
             BookNoteKind.Win => Win(note.Amount, Current, WinsAfter(), at: inScene ? at : long.MinValue + 1),
+            BookNoteKind.BonusWon when perBall => Win(
+                note.Amount, Current, Current.EarnedBefore ?? Current.Stakes.Count, "bonus", inScene ? at : long.MinValue + 1),
             BookNoteKind.BonusWon => WinBonus(note.Amount),
             BookNoteKind.Reward => Win(note.Amount, null, 0),
             BookNoteKind.BonusEarned when perBall => MarkEarned(),
@@ -158,7 +159,7 @@ public sealed class Judge(
             sent[code] = change = new Sent(code, coins);
             if (coins >= 0)
             {
-                Tie(change);
+                Tie(change, dropped: false);
             }
         }
 
@@ -198,6 +199,22 @@ public sealed class Judge(
                 : heard ? StakeFate.RefusedAndHeard : StakeFate.RefusedUnheard;
         }
 
+        // A debit that no stake of a standing play explains may be one taken for a play that a failed save dropped,
+        // or one of coins sent for another amount than its stake's: for this verdict only, since the stake that it
+        // stands for may still be waiting to send its own.
+        List<Sent> provisional = [];
+        foreach (Sent change in Untied())
+        {
+            Tie(change, dropped: true);
+            provisional.Add(change);
+        }
+
+        foreach (Sent change in Untied().Where(change => change.Coins > 0))
+        {
+            Tie(change, dropped: false, anyAmount: true);
+            provisional.Add(change);
+        }
+
         TieBonuses();
         var lines = new List<string>();
         var debitLines = new List<string>();
@@ -221,10 +238,9 @@ public sealed class Judge(
             }
         }
 
-        var tied = stakes.Where(stake => stake.Code != null).Select(stake => stake.Code!.Value).ToHashSet();
         foreach ((long code, var answer) in booked.Where(entry => entry.Value is { Coins: > 0, Taken: true }))
         {
-            if (!tied.Contains(code))
+            if (!sent.TryGetValue(code, out Sent? change) || change.Stake is null)
             {
                 debitLines.Add(Invariant($"debit {code} of {answer.Coins} taken with no stake noted for it"));
             }
@@ -371,6 +387,16 @@ public sealed class Judge(
             exactCredits.UnionWith(booked.Where(entry => entry.Value.Coins < 0).Select(entry => entry.Key));
         }
 
+        foreach (Sent change in provisional)
+        {
+            if (change.Stake is { } stake)
+            {
+                stake.Code = null;
+            }
+
+            change.Stake = null;
+        }
+
         return new Verdict(
             debited - owedDebits, credited - owedCredits, owedDebits, owedCredits, lostInFlight, debitLines, lines);
     }
@@ -395,7 +421,7 @@ public sealed class Judge(
         return (round, before, perBall ? before : round.Stakes);
     }
 
-    private Staked Stake(long amount, long at)
+    private Staked Stake(long amount)
     {
         if (roundOver && Current.Stakes.Count > 0)
         {
@@ -404,26 +430,55 @@ public sealed class Judge(
 
         roundOver = false;
         inFreeGame = false;
-        var stake = new Staked(amount, at, Current);
+        var stake = new Staked(amount, stakes.Count, Current);
         Current.Stakes.Add(stake);
         stakes.Add(stake);
-        foreach (Sent change in sent.Values.Where(change => change.Coins >= 0 && !IsTied(change)))
+
+        // A game may note its stake just after the save that sent its debit.
+        foreach (Sent change in Untied())
         {
-            Tie(change);
+            Tie(change, dropped: false);
         }
 
         return stake;
     }
 
-    private bool IsTied(Sent change) => stakes.Exists(stake => stake.Code == change.Code);
+    /// <summary>The debits that have left and that no stake has been found for yet, in the order of their codes.</summary>
+    private IEnumerable<Sent> Untied() =>
+        sent.Values.Where(change => change.Coins >= 0 && change.Stake is null).OrderBy(change => change.Code).ToList();
 
-    /// <summary>A debit is the first stake's that was made within its code's span and has none.</summary>
-    private void Tie(Sent change)
+    /// <summary>
+    /// A debit is sent for one stake, for the amount that the stake's note names, and the codes of the debits rise in
+    /// the order in which their stakes were noted: a debit is the first stake's of that amount, without one, that was
+    /// noted after the stakes of the debits of lower codes and before those of higher ones. A stake whose play a failed
+    /// save dropped sends nothing, so a debit is tied to one only when no stake of a standing play explains it; and
+    /// to a stake of another amount only when none of its own amount does.
+    /// </summary>
+    private void Tie(Sent change, bool dropped, bool anyAmount = false)
     {
-        if (stakes.Find(stake => stake.Code is null && stake.At <= change.Code && change.Code < stake.At + window)
-            is { } stake)
+        int after = -1;
+        int before = stakes.Count;
+        foreach (Sent other in sent.Values)
         {
-            stake.Code = change.Code;
+            if (other.Stake is { } tied && other.Code < change.Code)
+            {
+                after = Math.Max(after, tied.Index);
+            }
+            else if (other.Stake is { } later && other.Code > change.Code)
+            {
+                before = Math.Min(before, later.Index);
+            }
+        }
+
+        for (int at = after + 1; at < before; at++)
+        {
+            Staked stake = stakes[at];
+            if (stake.Code is null && (anyAmount || stake.Amount == change.Coins) && stake.Dropped == dropped)
+            {
+                stake.Code = change.Code;
+                change.Stake = stake;
+                return;
+            }
         }
     }
 
@@ -543,11 +598,12 @@ public sealed class Judge(
         public int? EarnedBefore { get; set; }
     }
 
-    private sealed class Staked(long amount, long at, Round round) : Decision
+    private sealed class Staked(long amount, int index, Round round) : Decision
     {
         public long Amount { get; } = amount;
 
-        public long At { get; } = at;
+        /// <summary>Its place among all the stakes noted, which their debits' codes follow.</summary>
+        public int Index { get; } = index;
 
         public Round Round { get; } = round;
 
@@ -605,6 +661,9 @@ public sealed class Judge(
         public long Code { get; } = code;
 
         public long Coins { get; } = coins;
+
+        /// <summary>For a debit, the stake that it was sent for, once that is known.</summary>
+        public Staked? Stake { get; set; }
 
         public List<Func<Attempt>> Attempts { get; } = [];
     }

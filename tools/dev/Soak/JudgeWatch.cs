@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Vorl.Practice;
@@ -24,11 +23,14 @@ public sealed partial class JudgeWatch
     /// <summary>How the club's ledger names a sports prize.</summary>
     private const string SportsNote = "Aposta esportiva";
 
-    /// <summary>The span of the device's clock in one step, within which an order takes its code.</summary>
-    private static readonly long Window = TimeSpan.TicksPerSecond / Clock.StepsPerSecond;
+    /// <summary>The stakes of real money, card sales and bets, that the rules have noted.</summary>
+    private int asked;
 
-    /// <summary>When the rules noted each stake of real money, a card sale or a bet, in the device's ticks.</summary>
-    private readonly List<long> asked = [];
+    /// <summary>
+    /// Each card sale and bet that has left the device, by its code, with the stakes of real money that the rules had
+    /// noted by then.
+    /// </summary>
+    private readonly Dictionary<long, int> ordered = [];
 
     private readonly VirtualApp app;
     private readonly Judge judge;
@@ -52,6 +54,10 @@ public sealed partial class JudgeWatch
             if (CoinChange().IsMatch(call.Url))
             {
                 judge.Saved();
+            }
+            else if (IsOrder(call.Url) && OrderCode().Match(call.Url) is { Success: true } found)
+            {
+                ordered.TryAdd(long.Parse(found.Groups[1].ValueSpan, CultureInfo.InvariantCulture), asked);
             }
         };
         app.Booted += () =>
@@ -176,7 +182,8 @@ public sealed partial class JudgeWatch
 
     /// <summary>
     /// Holds the real money against the club's own book: every card sale and bet that the club took was asked for by
-    /// the rules, and the hall's prizes are what its draws awarded the player's cards, paid once each. A prize is paid
+    /// a stake of its own that the rules noted before it left, and the hall's prizes are what its draws awarded the
+    /// player's cards, paid once each. A prize is paid
     /// when its ball shows, later for a player who came in late, so until all are due only paying beyond the awards is
     /// wrong; a draw that ended twice its length ago has all its prizes due.
     /// </summary>
@@ -186,7 +193,8 @@ public sealed partial class JudgeWatch
     {
         var lines = new List<string>();
         var rounds = new SortedSet<int>();
-        foreach (BookedCode code in app.Club.BookedCodes(app.Club.Accounts.Player.Id))
+        int explained = 0;
+        foreach (BookedCode code in app.Club.BookedCodes(app.Club.Accounts.Player.Id).OrderBy(code => code.Code))
         {
             bool sale = code.Routine.StartsWith(SaleRoutine, StringComparison.Ordinal);
             bool bet = code.Routine.Contains(BetRoutine, StringComparison.Ordinal);
@@ -198,7 +206,12 @@ public sealed partial class JudgeWatch
                 continue;
             }
 
-            if (!asked.Exists(at => at <= code.Code && code.Code < at + Window))
+            // The orders leave in the order of the stakes that asked for them, each for one.
+            if (ordered.GetValueOrDefault(code.Code) > explained)
+            {
+                explained++;
+            }
+            else
             {
                 lines.Add(Invariant(
                     $"{(sale ? "sale" : "bet")} {code.Code} ({code.Terms}) taken with no real stake noted for it"));
@@ -238,18 +251,17 @@ public sealed partial class JudgeWatch
     {
         if (note is { Purse: Purse.Real, Kind: BookNoteKind.Stake, Amount: > 0 })
         {
-            asked.Add(Now);
+            asked++;
         }
 
-        // A take-back that the credit service notes as it hears a refusal is its answer, not a decision of the rules;
-        // the judge makes its own.
-        if (note.Amount < 0 && InAnswer())
+        // A take-back that the club's refusal brings about is its answer, not a decision of the rules: the judge makes
+        // its own.
+        if (note.Answer)
         {
             return;
         }
 
         judge.Note(note, Now, app.Stage.Settings.SaveFailed, inScene: app.SceneKey.Length > 0);
-
     }
 
     private void Exchanged(Exchange exchange)
@@ -267,11 +279,12 @@ public sealed partial class JudgeWatch
             code, coins, () => new Attempt(exchange.ServerReply != null, network.HandedOver(exchange), toldRefused));
     }
 
-    /// <summary>Whether the credit service is handling the answer to a coin change, or telling a stake of it.</summary>
-    private static bool InAnswer() => new StackTrace().GetFrames().Any(frame =>
-        frame.GetMethod() is { DeclaringType: { Namespace: "Vorl.Shell" } type } method
-        && (type.Name == "ChangeFates"
-            || (type.Name == "CreditServer" && method.Name.Contains("Answered", StringComparison.Ordinal))));
+    private static bool IsOrder(string url) =>
+        url.Contains(SaleRoutine, StringComparison.Ordinal) || url.Contains(BetRoutine, StringComparison.Ordinal);
+
+    /// <summary>The code under which a card sale or a bet is made.</summary>
+    [GeneratedRegex(@"[?&]code=(\d+)")]
+    private static partial Regex OrderCode();
 
     /// <summary>A change of coins; a level change carries "nvl" and moves none.</summary>
     [GeneratedRegex(@"/decClientCredits\.php\?.*&vlr=(-?\d+)&nivel=\d+&code=(\d+)$")]
