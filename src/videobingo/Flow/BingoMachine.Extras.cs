@@ -33,6 +33,13 @@ public abstract partial class BingoMachine
 
         if (!paidExtra)
         {
+            if (!Bank.CanStake)
+            {
+                cancelaAuto();
+                RefuseUntilAnswered();
+                return;
+            }
+
             if (Creditos < Game.ExtraCost)
             {
                 cancelaAuto();
