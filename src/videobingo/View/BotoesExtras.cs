@@ -15,7 +15,11 @@ public sealed class BotoesExtras : MachinePart
         close = Add(new GlossButton("fechaCompra", theme, "ENCERRAR", Machine.fechaCompra));
         close.At(closeFrame).WithKey(Key.Backspace);
         buy = Add(GlossButton.Main("compraExtra", theme, string.Empty, Machine.compraExtra));
-        buy.At(buyFrame).WithKey(Key.Space, Key.Enter).FocusedFirst();
+        buy.At(buyFrame).FocusedFirst();
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Space, Key.Enter])
+        {
+            buy.OnKey(key, Machine.compraExtraPorTecla, () => buy.CanPress);
+        }
 
         var style = new TextStyle(buy.Height * 0.42f, Ramp.Yellow.Light).Outlined(Palette.Black(0.6f), 2);
         var face = buy.Bounds.Inset(16, 6);

@@ -136,6 +136,13 @@ internal sealed class GavrelView : MachineView
 
     public override IEnumerator<Wait> doExtra(int slot, int number, bool peeked)
     {
+        // A ball bought by the main key, as the cards begin to make room, lands once they have.
+        while (!posCartelas.isExtraPos)
+        {
+            setExtraPos();
+            yield return Wait.NextStep;
+        }
+
         if (peeked)
         {
             tampinha.Hide();
