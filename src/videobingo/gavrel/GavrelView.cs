@@ -51,6 +51,9 @@ internal sealed class GavrelView : MachineView
         AddCards(posCartelas.Bounds.Inset(4).Grid(2, 2, 2), (index, frame) => new GavrelCardView(this, index, frame));
         cartelas = [.. Cards.Cast<GavrelCardView>().Select(card => posCartelas.Add(card))];
         Add(posCartelas.Buttons.At(140, 206, 46, 46));
+
+        // Before the cards have made room once, no button is there to slide them, and V makes the room itself.
+        OnKey(Key.V, setExtraPos, () => Machine.podeComprar && !posCartelas.isExtraPos && !posCartelas.ShowsWay);
         AddControlBar();
         for (var kind = 0; kind < bonusScreens.Length; kind++)
         {

@@ -62,6 +62,21 @@ public sealed class LuckyGavrelTests : IDisposable
     }
 
     [Fact]
+    public void V_slides_the_cards_to_the_extra_balls_and_back_and_buys_nothing()
+    {
+        play.Play(AllButTheMiddle, 7);
+
+        App.Key(Key.V);
+        App.Wait(1);
+        Assert.True(App.CanPress("btNormal"), "the cards have not made room");
+        App.Key(Key.V);
+        App.Wait(1);
+        Assert.True(App.CanPress("btExtra"), "the cards have not come back");
+
+        Assert.Equal((Phase.Offering, -Stake), (play.Machine.Phase, play.Gain()));
+    }
+
+    [Fact]
     public void Both_bonuses_are_played_in_turn_and_paid_once_with_the_game_afterwards()
     {
         var dive = Reach<Dive>();
