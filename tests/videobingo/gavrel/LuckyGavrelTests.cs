@@ -38,14 +38,23 @@ public sealed class LuckyGavrelTests : IDisposable
         Assert.Equal((1500, -Stake - cost), (Game.Ganho, play.Gain()));
     }
 
-    /// <summary>The main key is no first press of the button: it buys at once, and the cards make room meanwhile.</summary>
+    /// <summary>
+    /// The main key is no first press of the button, also when the ring stands on it: it buys at once, and the cards
+    /// make room meanwhile.
+    /// </summary>
     [Theory]
-    [InlineData(Key.Space)]
-    [InlineData(Key.Enter)]
-    public void The_main_key_buys_at_its_first_press_and_a_peek_takes_four_more(Key key)
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.Enter, false)]
+    [InlineData(Key.Enter, true)]
+    public void The_main_key_buys_at_its_first_press_and_a_peek_takes_four_more(Key key, bool ringOnTheButton)
     {
         play.Play(AllButTheMiddle, 7);
         var cost = Game.ExtraCost;
+        if (ringOnTheButton)
+        {
+            App.Key(Key.Tab);
+            Assert.Equal("compraExtra", App.Stage.Input.Focused?.Name);
+        }
 
         App.Key(key);
         App.Wait(1);
