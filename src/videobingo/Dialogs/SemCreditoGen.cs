@@ -1,13 +1,17 @@
 namespace Vorl.VideoBingo;
 
-/// <summary>Says that credit is short, or asks whether to go on buying with the win. It closes by itself.</summary>
+/// <summary>
+/// Says that credit is short, or that the club has not answered the balance yet, or asks whether to go on buying with the
+/// win. It closes by itself.
+/// </summary>
 public sealed class SemCreditoGen : Dialog
 {
     /// <summary>The modes of <see cref="showMsg"/>.</summary>
-    public const int NoCredit = 0, Loan = 1;
+    public const int NoCredit = 0, Loan = 1, Waiting = 2;
 
     private const string extra = "Deseja usar o saldo do prêmio para continuar comprando bolas extras?";
     private const string credito = "Créditos insuficientes ajuste a aposta ou insira créditos";
+    private const string aguarde = "O clube ainda não confirmou o seu saldo. Aguarde um instante e jogue de novo";
 
     /// <summary>Where more coins are to be had, since no slot takes them here.</summary>
     private const string loja = "Compre moedas na LOJA do lobby";
@@ -44,9 +48,10 @@ public sealed class SemCreditoGen : Dialog
         btSim.Visible = asks;
         btNao.Visible = asks;
         btOk.Visible = !asks;
-        txtMsg.Text = asks ? extra : credito;
-        txtMsg.Frame = asks ? text : text.Inset(0, 0, 0, LojaHeight);
-        txtLoja.Visible = !asks;
+        var shop = modo == NoCredit;
+        txtMsg.Text = asks ? extra : shop ? credito : aguarde;
+        txtMsg.Frame = shop ? text.Inset(0, 0, 0, LojaHeight) : text;
+        txtLoja.Visible = shop;
         icone.Art = asks ? new BallArt("?", Ramp.Green) : new CoinArt("!");
         Open();
         Cancel("fecha");

@@ -18,6 +18,9 @@ public class Bank(RoundBook book)
 
     public RoundBook Book => book;
 
+    /// <summary>Whether a stake can be made now; a machine takes none while it cannot.</summary>
+    public virtual bool CanStake => true;
+
     /// <summary>Takes a stake, and returns it on its way to the club; null for money that tells nobody.</summary>
     /// <param name="record">
     /// The record of the game that the stake pays for, under its key, with the game's stakes before this one, which is

@@ -51,6 +51,11 @@ public abstract partial class BingoMachine
         {
             Run(Paga());
         }
+        else if (!Bank.CanStake)
+        {
+            cancelaAuto();
+            RefuseUntilAnswered();
+        }
         else if (Creditos < Game.ApostaTotal)
         {
             cancelaAuto();
@@ -63,6 +68,9 @@ public abstract partial class BingoMachine
     }
 
     protected virtual void RefuseStake() => View.ShowNoCredit(SemCreditoGen.NoCredit);
+
+    /// <summary>Says that no stake can be made before the club has answered the player's balance.</summary>
+    protected virtual void RefuseUntilAnswered() => View.ShowNoCredit(SemCreditoGen.Waiting);
 
     protected virtual void OnDrawEnded()
     {

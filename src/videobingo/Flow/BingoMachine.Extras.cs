@@ -33,6 +33,13 @@ public abstract partial class BingoMachine
 
         if (!paidExtra)
         {
+            if (!Bank.CanStake)
+            {
+                cancelaAuto();
+                RefuseUntilAnswered();
+                return;
+            }
+
             if (Creditos < Game.ExtraCost)
             {
                 cancelaAuto();
@@ -45,6 +52,12 @@ public abstract partial class BingoMachine
 
         Enter(Phase.Delivering);
     }
+
+    /// <summary>
+    /// The main key during the offer: what the extra-ball button does, and on a machine whose button first makes room
+    /// for the balls, the purchase too, at the first press.
+    /// </summary>
+    public virtual void compraExtraPorTecla() => compraExtra();
 
     /// <summary>Declines the remaining extra balls.</summary>
     public void fechaCompra()

@@ -114,8 +114,12 @@ public abstract partial class BingoMachine : ShellNode
         BindOperatorKeys();
         OnKey(Key.Space, SkipCount);
 
-        // The stop has a key of its own, for between games, where the main button plays.
-        OnKey(Key.S, StopJogada);
+        // The stop has a key of its own, for between games, where the main button plays; a machine whose draw always
+        // runs to its end leaves the key free.
+        if (Habits.CanShowAll)
+        {
+            OnKey(Key.S, StopJogada);
+        }
     }
 
     /// <summary>What was paid for is played out unseen, and all that it won is credited.</summary>

@@ -12,19 +12,23 @@ public sealed class ClubBank(ShellServices services) : Bank(services.Book)
         services.CreditServer.Follow(owner, rcvCred);
     }
 
+    /// <summary>
+    /// Until the club has answered this player's balance the credit service makes no change: a game staked then would
+    /// cost nothing, and the club would pay its prize should the answer come before the pay-out.
+    /// </summary>
+    public override bool CanStake => services.PlayRecords.CanSettle;
+
+    /// <summary>Every stake of the club's coins is made in the save that stores the record of its game.</summary>
     public override Stake? Debit(
         int amount, (string Key, string Text, IReadOnlyList<Stake> Stakes)? record = null, Action<Stake>? made = null)
     {
-        base.Debit(amount, record, made);
-        if (record is var (key, text, stakes))
+        if (record is not var (key, text, stakes))
         {
-            return services.PlayRecords.Stake(key, amount, text, stakes, made);
+            throw new InvalidOperationException($"A stake of {amount} coins came with no record of its game.");
         }
 
-        // No record goes with it, so its debit's save holds nothing of the game's: what it fed goes in the next one.
-        var stake = services.CreditServer.decCred(amount);
-        made?.Invoke(stake);
-        return stake;
+        base.Debit(amount, record, made);
+        return services.PlayRecords.Stake(key, amount, text, stakes, made);
     }
 
     public override void Credit(int amount)

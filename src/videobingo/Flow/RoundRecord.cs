@@ -138,6 +138,8 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
     /// <param name="made">Called with the stake before the save that makes it, as to tell it what it fed.</param>
     public Stake? Debit(int cost, Action<Stake>? made = null)
     {
+        // Only money that tells nobody, as a demo's, is staked with no record: a machine on the club's coins takes no
+        // stake while a cut's record waits for the credit gate, which is shut then.
         if (!Records)
         {
             return bank.Debit(cost, made: made);

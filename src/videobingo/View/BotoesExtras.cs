@@ -3,7 +3,7 @@ namespace Vorl.VideoBingo;
 /// <summary>The two buttons of the offer: buy, which also lifts a peek's cover, and decline.</summary>
 public sealed class BotoesExtras : MachinePart
 {
-    private readonly GlossButton buy;
+    private readonly BuyButton buy;
     private readonly GlossButton close;
     private readonly Label heading;
     private readonly pnExtraNovo price;
@@ -14,7 +14,7 @@ public sealed class BotoesExtras : MachinePart
         var theme = view.Skin.Theme;
         close = Add(new GlossButton("fechaCompra", theme, "ENCERRAR", Machine.fechaCompra));
         close.At(closeFrame).WithKey(Key.Backspace);
-        buy = Add(GlossButton.Main("compraExtra", theme, string.Empty, Machine.compraExtra));
+        buy = Add(new BuyButton(theme, Machine.compraExtra, Machine.compraExtraPorTecla) { Colors = theme.MainButton });
         buy.At(buyFrame).WithKey(Key.Space, Key.Enter).FocusedFirst();
 
         var style = new TextStyle(buy.Height * 0.42f, Ramp.Yellow.Light).Outlined(Palette.Black(0.6f), 2);
@@ -35,6 +35,34 @@ public sealed class BotoesExtras : MachinePart
         if (price.IsShown)
         {
             price.setPrice(Game.ExtraPrice);
+        }
+    }
+
+    /// <summary>
+    /// The buy button, which the main key presses in its own way: a tap is the button's press, and a key, bound or
+    /// pressed by the ring, the machine's main key.
+    /// </summary>
+    private sealed class BuyButton(Theme theme, Action tapped, Action keyed)
+        : GlossButton("compraExtra", theme, string.Empty, tapped)
+    {
+        private long liftedAt = -1;
+
+        public override void Activate()
+        {
+            if (liftedAt == Clock.Steps)
+            {
+                base.Activate();
+            }
+            else if (CanPress)
+            {
+                keyed();
+            }
+        }
+
+        protected override void OnPointerUp(Vector2 point)
+        {
+            liftedAt = Clock.Steps;
+            base.OnPointerUp(point);
         }
     }
 }

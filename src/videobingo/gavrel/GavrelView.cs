@@ -51,6 +51,9 @@ internal sealed class GavrelView : MachineView
         AddCards(posCartelas.Bounds.Inset(4).Grid(2, 2, 2), (index, frame) => new GavrelCardView(this, index, frame));
         cartelas = [.. Cards.Cast<GavrelCardView>().Select(card => posCartelas.Add(card))];
         Add(posCartelas.Buttons.At(140, 206, 46, 46));
+
+        // Before the cards have made room once, no button is there to slide them, and V makes the room itself.
+        OnKey(Key.V, setExtraPos, () => Machine.podeComprar && !posCartelas.isExtraPos && !posCartelas.ShowsWay);
         AddControlBar();
         for (var kind = 0; kind < bonusScreens.Length; kind++)
         {
@@ -136,6 +139,13 @@ internal sealed class GavrelView : MachineView
 
     public override IEnumerator<Wait> doExtra(int slot, int number, bool peeked)
     {
+        // A ball bought by the main key, as the cards begin to make room, lands once they have.
+        while (!posCartelas.isExtraPos)
+        {
+            setExtraPos();
+            yield return Wait.NextStep;
+        }
+
         if (peeked)
         {
             tampinha.Hide();

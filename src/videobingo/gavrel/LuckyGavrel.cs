@@ -61,6 +61,17 @@ public sealed class LuckyGavrel : BingoMachine
         }
     }
 
+    /// <summary>The main key buys at once, and the cards make room on their way.</summary>
+    public override void compraExtraPorTecla()
+    {
+        if (podeComprar && !view.posCartelas.isExtraPos)
+        {
+            view.setExtraPos();
+        }
+
+        base.compraExtra();
+    }
+
     protected override IEnumerator<Wait> AfterCelebrations()
     {
         if (BonusIsDue)

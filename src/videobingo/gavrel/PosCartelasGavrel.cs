@@ -30,6 +30,9 @@ internal sealed class PosCartelasGavrel : Picture
 
     public bool isExtraPos => Center == extraPos;
 
+    /// <summary>A button stands that slides the cards, or they are on their way.</summary>
+    public bool ShowsWay => btNormal.Visible || btExtra.Visible || alterando;
+
     private bool alterando => IsRunning(nameof(Slide));
 
     public void setNormalPos()

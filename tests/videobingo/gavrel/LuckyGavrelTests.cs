@@ -38,6 +38,53 @@ public sealed class LuckyGavrelTests : IDisposable
         Assert.Equal((1500, -Stake - cost), (Game.Ganho, play.Gain()));
     }
 
+    /// <summary>
+    /// The main key is no first press of the button, also when the ring stands on it: it buys at once, and the cards
+    /// make room meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.Enter, false)]
+    [InlineData(Key.Enter, true)]
+    public void The_main_key_buys_at_its_first_press_and_a_peek_takes_four_more(Key key, bool ringOnTheButton)
+    {
+        play.Play(AllButTheMiddle, 7);
+        var cost = Game.ExtraCost;
+        if (ringOnTheButton)
+        {
+            App.Key(Key.Tab);
+            Assert.Equal("compraExtra", App.Stage.Input.Focused?.Name);
+        }
+
+        App.Key(key);
+        App.Wait(1);
+        Assert.Equal(-Stake - cost, play.Gain());
+        Assert.True(App.CanPress("btNormal"), "the cards have not made room");
+        for (var press = 0; press < 4; press++)
+        {
+            App.WaitUntil(() => App.CanPress("compraExtra"));
+            App.Key(key);
+        }
+
+        play.Until(Phase.Finished);
+        Assert.Equal((1500, -Stake - cost), (Game.Ganho, play.Gain()));
+    }
+
+    [Fact]
+    public void V_slides_the_cards_to_the_extra_balls_and_back_and_buys_nothing()
+    {
+        play.Play(AllButTheMiddle, 7);
+
+        App.Key(Key.V);
+        App.Wait(1);
+        Assert.True(App.CanPress("btNormal"), "the cards have not made room");
+        App.Key(Key.V);
+        App.Wait(1);
+        Assert.True(App.CanPress("btExtra"), "the cards have not come back");
+
+        Assert.Equal((Phase.Offering, -Stake), (play.Machine.Phase, play.Gain()));
+    }
+
     [Fact]
     public void Both_bonuses_are_played_in_turn_and_paid_once_with_the_game_afterwards()
     {

@@ -20,6 +20,53 @@ public sealed class TarmixTests
         Assert.True(play.App.Shows(Plea));
     }
 
+    /// <summary>
+    /// A cut leaves a game, and the app starts again with a club that does not answer the balance: the operator's coin
+    /// counts at the cabinet only, since the credit service makes no change yet. Played then, the game would cost
+    /// nothing and be paid once the club answered.
+    /// </summary>
+    [Fact]
+    public void No_game_is_staked_before_the_club_answers_the_balance_and_the_press_says_why()
+    {
+        using var play = new Playing("tarmix", coins: 1_000, operatorKeys: true);
+        var app = play.App;
+        play.Game.Arrange(play.Game.Table.FullCard.Cells);
+        app.Press("btJoga");
+        app.Wait(2);
+        app.PowerCut();
+        for (var poll = 0; poll < 30; poll++)
+        {
+            app.Network.FailNext("getClientCredits");
+        }
+
+        app.Start();
+        var (user, password) = app.Account!.Value;
+        app.Services.LogIn(user, password);
+        app.WaitUntil(() => app.Services.Config.logado);
+        app.Stage.Scenes.Open("tarmix");
+        app.Step();
+        var machine = app.Find<MachineScene>().Machine;
+        machine.Game.Arrange(machine.Game.Table.FullCard.Cells);
+        app.Key(Key.C);
+        app.WaitUntil(() => app.CanPress("btJoga"), 5);
+        var debits = app.Network.Urls("decClientCredits").Count();
+
+        app.Press("btJoga");
+        app.Wait(1);
+
+        Assert.False(app.Services.CreditServer.canUpdateLevel);
+        Assert.Equal((Phase.Clean, debits), (machine.Phase, app.Network.Urls("decClientCredits").Count()));
+        Assert.True(app.Shows("O clube ainda não confirmou o seu saldo"));
+
+        app.Network.Mend();
+        app.WaitUntil(() => app.Services.CreditServer.canUpdateLevel);
+        app.WaitUntil(() => app.Services.PlayRecords.Load("tarmix") is null);
+        app.WaitUntil(() => app.CanPress("btJoga"));
+        app.Press("btJoga");
+        Assert.Equal(Phase.Drawing, machine.Phase);
+        Assert.True(app.Network.Urls("decClientCredits").Count() > debits);
+    }
+
     [Fact]
     public void Credit_reopens_all_four_cards_and_the_stake_follows()
     {
