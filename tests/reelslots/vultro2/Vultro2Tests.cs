@@ -261,6 +261,18 @@ public sealed class Vultro2Tests : IDisposable
         Assert.Equal((1, 45), (Slot.controls.LineBet, Slot.controls.SelectedLinesCount));
     }
 
+    [Fact]
+    public void Coins_short_of_the_least_bet_name_the_lobby_store_and_stake_nothing()
+    {
+        app.SetBalance(5);
+        app.Press("spin");
+        app.Step();
+
+        Assert.True(app.Shows("CREDITOS INSUFICIENTES!!!"));
+        Assert.True(app.Shows("Compre moedas na LOJA do lobby"));
+        Assert.Equal(0, app.Book.Staked);
+    }
+
     [Theory]
     [InlineData("yes", SlotPlayer.levelUpReward)]
     [InlineData("close", 0)]

@@ -292,7 +292,8 @@ public sealed partial class SlotController : ShellBehaviour
         ResetAutoSpinsMode();
         if (Player.Coins < LeastCoinsToLowerBet)
         {
-            Gui.ShowMessage("CREDITOS INSUFICIENTES!!!", MessageSeconds);
+            // No lower bet can help here: more coins come only from the lobby's store.
+            Gui.ShowMessage("CREDITOS INSUFICIENTES!!!", MessageSeconds, "Compre moedas na LOJA do lobby");
         }
         else
         {

@@ -18,7 +18,9 @@ public sealed class GuiController : Node
     public void ShowPopUp(PopUpsController window, Action? closeCallBack = null) =>
         Add(window).CloseEvent += closeCallBack;
 
-    public void ShowMessage(string message, float showTime) => After(showTime, Message("", message, 130).Destroy);
+    /// <param name="hint">A smaller line under the message, such as where more coins are to be had.</param>
+    public void ShowMessage(string message, float showTime, string? hint = null) =>
+        After(showTime, Message("", message, 130, hint).Destroy);
 
     public void ShowMessageWithYesCloseButton(string caption, string message, Action yes)
     {
@@ -38,12 +40,17 @@ public sealed class GuiController : Node
         banner.Destroy();
     }
 
-    private Dialog Message(string caption, string message, float height)
+    private Dialog Message(string caption, string message, float height, string? hint = null)
     {
         var dialog = Add(new Dialog(theme, caption, 460, height));
         var words = dialog.Window.Bounds.Inset(64, 0, 40, 0).Centered(356, 50);
         dialog.Window.With(
             new Picture(host).At(-70, height - 214, 138, 224), new Label(message, theme.TitleStyle(24)).At(words));
+        if (hint is not null)
+        {
+            var below = words with { Y = words.Y + words.Height - 6, Height = 30 };
+            dialog.Window.Add(new Label(hint, theme.BodyStyle(17).Colored(theme.WinColor)).At(below));
+        }
         dialog.Open();
         return dialog;
     }
