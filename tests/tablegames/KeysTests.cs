@@ -59,7 +59,8 @@ public sealed class KeysTests
         {
             app.Script(8, 17);
             app.WaitUntil(() => app.CanPress("fecha"), 40);
-        }),
+        }
+        ),
         ["the poker's rules"] = ("poker", app => app.Key(Key.F1)),
         ["the poker's double-up"] = ("poker", app =>
         {
@@ -68,7 +69,8 @@ public sealed class KeysTests
                 app.Key(Key.Space);
                 app.Wait(1.2f);
             }
-        }),
+        }
+        ),
         ["a dice board's walk"] = ("rovelta", app => Strokes(app, Key.Space, 1.5f, Key.Space)),
     };
 
