@@ -257,6 +257,7 @@ public sealed partial class Futebol
         // One that cannot be kept does not go; the device's saving notice stands until it can save again.
         var slip = Picks.ToBetslip(reading.Stake, Clock.Now);
         Book.Stake(reading.Cents, Purse.Real);
+        var code = Club.NextCode(forTheNextSave: true);
         if (!check.Keep(reading.Payer.Username, SentSlip.Of(reading.Payer.Username, slip, newest, Clock.Now)))
         {
             GiveBack(reading);
@@ -264,7 +265,7 @@ public sealed partial class Futebol
             return;
         }
 
-        placement = reading with { Request = netServices.placeBetslip(slip) };
+        placement = reading with { Request = netServices.placeBetslip(slip, code) };
         reading.Payer.Balance -= (decimal)reading.Stake;
         view.ShowCredits(reading.Payer.Balance);
     }

@@ -160,9 +160,10 @@ public sealed class NetServices(ShellServices services, Globals globals) : Shell
     /// Places a slip under a code of its own, after the routine's fields: "ts" repeats every second, and the service
     /// books the code, so that a gateway's repeat of the placement is answered as the placement was.
     /// </summary>
-    public Request placeBetslip(Betslip betSlip)
+    /// <param name="code">Taken before the save that keeps the slip, which keeps it too.</param>
+    public Request placeBetslip(Betslip betSlip, string code)
     {
-        var address = SERVER + PLACE_BETSLIP + User + Stamp + Version + "&code=" + Club.NextCode();
+        var address = SERVER + PLACE_BETSLIP + User + Stamp + Version + "&code=" + code;
         var request = Stage.Http.Post(address, ("json", betSlip.toJson(globals.userInfo.Id, true)));
         Club.KeepCode();
         return request.Then(this, OnPlacementReply);

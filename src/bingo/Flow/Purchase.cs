@@ -173,8 +173,10 @@ public class Purchase(BingoClient client) : ClientPiece(client)
             }
 
             // The stake is noted, and the store saved, before the order leaves: an order that the device could not
-            // keep is not sent.
+            // keep is not sent. Its code is taken first, so that the same save keeps it, as a full disk may keep no
+            // file of its own.
             Book.Stake(offer.Cents(qnt), Purse.Real);
+            var code = Club.NextCode(forTheNextSave: true);
             if (!Stage.Settings.Save())
             {
                 Book.Refund(offer.Cents(qnt), Purse.Real);
@@ -186,7 +188,7 @@ public class Purchase(BingoClient client) : ClientPiece(client)
             var order = $"qtd={qnt}&usr={Encode(buyer)}&rod={Encode(offer.rod)}&vlr={Amount(offer, qnt)}";
             // The code lets the club answer a repeat of the order, as a gateway may send, as it answered the order.
             // It follows the routine's own fields, so that a club that does not know it reads the rest as before.
-            var request = Ask($"{page}?{order}{contact}", "&code=" + Club.NextCode());
+            var request = Ask($"{page}?{order}{contact}", "&code=" + code);
             Club.KeepCode();
             Log.Info("Url da compra: " + request.Url);
             var open = unsettled = new OpenOrder(offer, qnt, request, buyer, held.Value);

@@ -42,7 +42,12 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// last code sent, since a club may drop a request whose code it has seen. Two in one step differ by one tick,
     /// and a clock that has gone back, also across a restart, goes on from the last code.
     /// </summary>
-    public string NextCode()
+    /// <param name="forTheNextSave">
+    /// The request's road saves just before it goes, as a sale, a pack or a slip does: that save then writes the code
+    /// even when nothing else changed, so that a disk that takes no file of the code's own still keeps it. Otherwise
+    /// the code rides with the next save that writes, as a stake's does with its debit.
+    /// </param>
+    public string NextCode(bool forTheNextSave = false)
     {
         KeepCode();
         var known = Math.Max(lastCode, Ticks(stage.Settings.GetString(LastCodeKey)));
@@ -59,7 +64,15 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         lastCode = code;
         unkept = true;
         var text = code.ToString(CultureInfo.InvariantCulture);
-        stage.Settings.SetStringAlong(LastCodeKey, text);
+        if (forTheNextSave)
+        {
+            stage.Settings.SetString(LastCodeKey, text);
+        }
+        else
+        {
+            stage.Settings.SetStringAlong(LastCodeKey, text);
+        }
+
         return text;
     }
 

@@ -134,6 +134,9 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
 
         var open = OpenPurchase.Of(pack, purses);
         Keep(buyer, [.. Kept(buyer), open]);
+
+        // The code is taken before the save, which then keeps it with the purchase.
+        var code = Club.NextCode(forTheNextSave: true);
         if (!Settings.Save())
         {
             // Not sent: the saving notice stands, and the player is told that nothing was bought.
@@ -143,7 +146,7 @@ public sealed class CoinTill(ShellServices services) : ShellBehaviour(services)
         }
 
         var price = CoinPack.All[pack].Price;
-        var request = Club.Ask("buyClientCredits.php", Invariant($"&vlr={price}&code={Club.NextCode()}"));
+        var request = Club.Ask("buyClientCredits.php", Invariant($"&vlr={price}&code={code}"));
         CreditServer.Expect(request);
         yield return request;
 

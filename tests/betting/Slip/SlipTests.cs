@@ -75,6 +75,9 @@ public sealed class SlipTests : IDisposable
     [Fact]
     public void Each_slip_goes_under_a_code_of_its_own_and_the_service_places_a_repeat_of_it_once()
     {
+        var kept = new List<bool>();
+        app.Network.Reaching += call => kept.Add(!call.Url.Contains("placeBetslip", StringComparison.Ordinal)
+            || app.Files.ReadText(SettingsStore.FileName)!.Contains(call.Url[(call.Url.LastIndexOf('=') + 1)..]));
         app.PlaceBet($"{Shop.First}.1");
         app.PlaceBet($"{Shop.Second}.1");
 
@@ -85,6 +88,9 @@ public sealed class SlipTests : IDisposable
         Assert.All(codes, code => Assert.NotEmpty(code));
         Assert.NotEqual(codes[0], codes[1]);
         Assert.Equal(codes[1], app.Files.ReadText(ClubRequests.LastCodeFile));
+
+        // The save that kept each slip kept its code too, for a disk that takes no file of the code's own.
+        Assert.DoesNotContain(false, kept);
 
         // A gateway sends the second placement again.
         var balance = app.RealBalance;

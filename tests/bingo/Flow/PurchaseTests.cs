@@ -474,6 +474,9 @@ public class PurchaseTests
     {
         using var hall = new OpenHall(scene: scene);
         var opening = hall.App.RealBalance;
+        var kept = new List<bool>();
+        hall.App.Network.Reaching += call => kept.Add(!call.Url.Contains("vendeCartela", StringComparison.Ordinal)
+            || hall.App.Files.ReadText(SettingsStore.FileName)!.Contains(call.Url[(call.Url.LastIndexOf('=') + 1)..]));
         for (var order = 1; order <= 2; order++)
         {
             var cards = Order(hall, scheduled);
@@ -488,6 +491,9 @@ public class PurchaseTests
         Assert.NotEqual(codes[0].Groups[1].Value, codes[1].Groups[1].Value);
         Assert.Equal(codes[1].Groups[1].Value, hall.App.Files.ReadText(ClubRequests.LastCodeFile));
         Assert.Equal(opening - 2 * Cost(scheduled), hall.App.RealBalance);
+
+        // The save that kept each order kept its code too, for a disk that takes no file of the code's own.
+        Assert.DoesNotContain(false, kept);
 
         // A gateway sends the second order again.
         var reply = hall.App.Club.Handle(sales[1]).Text;

@@ -24,10 +24,15 @@ public sealed class CoinStoreTests : IDisposable
     [InlineData(50, 50)]
     public void APurchaseAddsTheCoinsAndLiftsALowLevel(int level, int lifted)
     {
+        // The save that kept the purchase kept its code too, for a disk that takes no file of the code's own.
+        var kept = new List<bool>();
+        app.Network.Reaching += call => kept.Add(!call.Url.Contains(Purchase, StringComparison.Ordinal)
+            || app.Files.ReadText(SettingsStore.FileName)!.Contains(call.Url[(call.Url.LastIndexOf('=') + 1)..]));
         app.SetLevel(level);
         app.PressAndSettle("buy", "store.pack3");
 
         Assert.Matches(@"&vlr=70&code=\d+$", Assert.Single(app.Network.Urls(Purchase)));
+        Assert.Equal([true], kept.Distinct());
         Assert.True(app.Shows("Comprou: 300000 Moedas Ficticías\nObrigado e Boa Sorte!"));
         Assert.Equal(AccountBook.OpeningCoins + 300_000, app.Services.Config.ficCred);
         Assert.Equal(level, app.Services.PlayerStats.playerLVL);
