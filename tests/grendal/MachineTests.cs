@@ -104,6 +104,42 @@ public sealed class MachineTests : IDisposable
         Assert.Equal((Opening, false), (Game.Credits, app.Find<CashOutScreen>().Visible));
     }
 
+    /// <summary>
+    /// Space is the big button wherever the ring stands, as B is; Enter presses the button that the ring is on. Each
+    /// case: the button that the ring is put on (none: no ring), the key, whether a play was staked, and whether the
+    /// help opened and the lines changed.
+    /// </summary>
+    [Theory]
+    [InlineData(null, Key.Space, true, false, false)]
+    [InlineData("button7", Key.Space, true, false, false)]
+    [InlineData("button4", Key.Space, true, false, false)]
+    [InlineData("button3", Key.Space, true, false, false)]
+    [InlineData("button4", Key.Enter, false, false, true)]
+    [InlineData("button3", Key.Enter, false, true, false)]
+    public void SpaceIsTheBigButtonWhereverTheRingStands(
+        string? ring, Key key, bool played, bool helpOpened, bool linesChanged)
+    {
+        if (ring is not null)
+        {
+            app.Key(Key.Tab);
+            for (var left = 0; left < 10 && app.Stage.Input.Focused?.Name != ring; left++)
+            {
+                app.Key(Key.Left);
+            }
+
+            Assert.Equal(ring, app.Stage.Input.Focused?.Name);
+        }
+
+        var lines = Game.Wager.PrizeLinesBetIndex;
+        app.Script(Nothing);
+        app.Key(key);
+        app.Wait(1);
+
+        Assert.Equal(played ? Opening - Stake : Opening, app.Balance);
+        Assert.Equal(helpOpened, app.Find<References>().helpScreen.Visible);
+        Assert.Equal(linesChanged, Game.Wager.PrizeLinesBetIndex != lines);
+    }
+
     [Fact]
     public void BetAndLinesWrapRoundAndAreRemembered()
     {

@@ -15,7 +15,7 @@ public sealed class GameLoader : Node
         IsModal = true;
         skipButton = new GlossButton("skip", Look.Theme, "PULAR", OnSkipButtonClick) { Icon = Icons.Forward };
         this.Hidden().With([.. gameConfigs.Select(config => config.presentation.Hidden())]);
-        Add(skipButton.At(650, 422, 140, 48).Hidden().WithKey(Key.B, Key.Escape));
+        Add(skipButton.At(650, 422, 140, 48).Hidden().WithKey([.. BigButton.Keys, Key.Escape]));
     }
 
     /// <summary>Does nothing while a machine is being loaded.</summary>

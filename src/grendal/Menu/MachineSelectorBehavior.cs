@@ -8,7 +8,7 @@ public sealed class MachineSelectorBehavior : Button
     {
         // Its JOGAR is the one stop for the keys: a ring round the whole frame would strike through that button.
         (Frame, Focusable) = (frame, false);
-        this.WithKey(Key.B).With(
+        this.WithKey(BigButton.Keys).With(
             new Picture(Look.Golden.PanelArt() with { Radius = 18, Halo = Ramp.Pink.Mid }).At(Bounds),
             new Picture(new MonitorArt(Ramp.Purple.Darker(0.2f))).At(Bounds.Inset(18)),
             new Picture(Look.Logo).At(Bounds.Inset(30, 26).TopStrip(112)).With(new Bob()),

@@ -38,7 +38,11 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
         OnKey(Key.Y, () => Press(Buttons.button4));
         OnKey(Key.G, () => Press(Buttons.button5));
         OnKey(Key.F, () => Press(Buttons.button6));
-        OnKey(Key.B, PressStart);
+        foreach (var key in BigButton.Keys)
+        {
+            OnKey(key, PressStart);
+        }
+
         OnKey(Key.V, SwitchAutoPlay);
         OnOperatorKey(Key.P, InsertCredits, () => IsIdle);
     }

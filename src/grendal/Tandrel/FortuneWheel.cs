@@ -29,7 +29,7 @@ public sealed class FortuneWheel : ShellNode
         this.timeForSpin = timeForSpin;
         IsModal = true;
         sound = Add(new AudioSource { Mute = !SoundBank.Switches(services).sndOn });
-        spinButton = GlossButton.Main("wheelSpin", Look.Golden, "GIRAR", onClickSpinNow).WithKey(Key.B);
+        spinButton = GlossButton.Main("wheelSpin", Look.Golden, "GIRAR", onClickSpinNow).WithKey(BigButton.Keys);
         closeButton = new GlossButton("wheelExit", Look.Theme, Icons.Close, Hide) { Colors = Ramp.Red }
             .WithKey(Key.Escape);
         this.At(Look.Screen).Hidden().With(

@@ -19,7 +19,7 @@ public sealed class References : Node
         autoPlay = new AutoPlay(soundPlayer);
         bottomElements = new BottomElements(ButtonPanel(), Texts(), buttons.button7);
         storePopup.Window.Add(new Picture(Look.Presenter("woman-wave")).At(-76, -26, 140, 280));
-        storePopup.AddButton("storeOk", "OK", main: true).WithKey(Key.Escape, Key.B);
+        storePopup.AddButton("storeOk", "OK", main: true).WithKey([Key.Escape, .. BigButton.Keys]);
 
         this.With(Look.Backdrop(), new Picture(Look.Logo).At(6, 2, 176, 56), jackpots.At(190, 6, 444, 48));
         Add(new Picture(Look.Golden.PanelArt() with { Radius = 16, Halo = Ramp.Pink.Mid }).At(106, 57, 588, 298));

@@ -107,6 +107,30 @@ public class LoginTests
         Assert.Equal(losses == 1 ? 2 : 3, app.Network.Urls(step).Count());
     }
 
+    /// <summary>
+    /// Up and Down move from the field that has the focus, however it came there: the panel's start, Tab or the
+    /// pointer. Each case: the field that the pointer taps first (none: no tap), the keys, and the field reached.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "user", Key.Down)]
+    [InlineData(null, "password", Key.Tab, Key.Down)]
+    [InlineData(null, "club", Key.Tab, Key.Up)]
+    [InlineData(null, "reseller", Key.Tab, Key.Down, Key.Down)]
+    [InlineData(null, "password", Key.Tab, Key.Tab, Key.Up, Key.Down)]
+    [InlineData("reseller", "password", Key.Up)]
+    [InlineData("password", "reseller", Key.Down)]
+    public void The_arrows_move_through_the_fields_from_the_focused_one(string? tapped, string reached, params Key[] keys)
+    {
+        using var app = Shop.AtLogin();
+        if (tapped is not null)
+        {
+            app.Press(tapped);
+        }
+
+        Array.ForEach(keys, key => app.Key(key));
+        Assert.Equal(reached, app.Stage.Input.Focused?.Name);
+    }
+
     [Fact]
     public void A_refresh_keeps_the_slip_and_skips_an_event_with_no_result_market()
     {

@@ -127,6 +127,44 @@ public sealed class MenuTests : IDisposable
         Assert.True(app.CanPress("timeRewardButton"));
     }
 
+    /// <summary>
+    /// Space does in the menu what B does, wherever the ring stands: it plays, skips the presentation and turns the
+    /// wheel. Each case: the control that the ring is put on (none: no ring), and whether the wheel is open first.
+    /// </summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("configButton", false)]
+    [InlineData("machinePlay", false)]
+    [InlineData("wheelExit", true)]
+    public void SpaceIsTheBigButtonInTheMenu(string? ring, bool wheel)
+    {
+        if (wheel)
+        {
+            app.WaitUntil(() => app.CanPress("timeRewardButton"));
+            app.Press("timeRewardButton");
+            app.Script(7);
+        }
+
+        for (var tabs = 0; ring is not null && tabs < 10 && app.Stage.Input.Focused?.Name != ring; tabs++)
+        {
+            app.Key(Key.Tab);
+        }
+
+        Assert.Equal(ring, app.Stage.Input.Focused?.Name);
+        app.Key(Key.Space);
+        if (wheel)
+        {
+            app.WaitUntil(() => app.CanPress("machine"));
+            Assert.Equal(22_000, Credits);
+            return;
+        }
+
+        app.WaitUntil(() => app.CanPress("skip"), 5);
+        app.Key(Key.Space);
+        app.Wait(1);
+        Assert.Equal((GrendalCatalog.Machine, 20_000), (app.SceneKey, app.Balance));
+    }
+
     [Fact]
     public void ASecondPressLoadsNoSecondMachine()
     {
