@@ -112,18 +112,36 @@ public sealed class KeptStakeTableTests
         Assert.Equal(0, app.Services.CreditServer.Waiting);
     }
 
+    /// <summary>
+    /// A stake after the winning hand, which the club is to refuse beside it: Brasum's raises the pending prize, the
+    /// other families' is their next round.
+    /// </summary>
+    private static readonly Dictionary<string, Action<VirtualApp>> NextStakes = new()
+    {
+        ["brasum"] = app => app.Press("button_9"),
+    };
+
+    /// <summary>
+    /// The families that play no stake while a win waits for its own to be answered: the club refuses a losing hand
+    /// before the winning one instead, and takes the winning one's, with the seed of a run whose first hand loses.
+    /// </summary>
+    private static readonly Dictionary<string, int> RefuseTheHandBefore = new() { ["poker"] = 1 };
+
     /// <summary>How the club comes to refuse a stake that paid for a win.</summary>
     public enum Refusal
     {
-        /// <summary>The hand's stake is kept by an unreachable club, and refused when it is sent again after a cut.</summary>
+        /// <summary>
+        /// The winning hand's stake is kept by an unreachable club, with the stake after it, and taken when it is sent
+        /// again after a cut; the stake after it is refused.
+        /// </summary>
         KeptStakeRefusedAfterRestart,
 
         /// <summary>The hand before the winning one was refused; the winning one's stake is taken.</summary>
         PreviousStakeRefused,
 
         /// <summary>
-        /// The refusal of the kept stake comes while saves fail, as on a full disk, and the run ends before they work
-        /// again.
+        /// As the first, but the refusal of the stake after the winning hand comes while saves fail, as on a full disk,
+        /// and the run ends before they work again.
         /// </summary>
         RefusalThatCouldNotBeSaved,
     }
@@ -163,12 +181,19 @@ public sealed class KeptStakeTableTests
     public void ARefusedStakesPrizeIsNeverPaidAndATakenOnesAlways(string scene, Refusal refusal, bool cut)
     {
         var (seed, move) = Scenes[scene];
-        using var app = VirtualApp.Playing(scene, seed);
+        var before = refusal != Refusal.PreviousStakeRefused && RefuseTheHandBefore.ContainsKey(scene);
+        using var app = VirtualApp.Playing(scene, before ? RefuseTheHandBefore[scene] : seed);
         app.Wait(2);
-        var (net, won) = (0L, 0L);
+        var (net, won, staked) = (0L, 0L, 0);
+        var (firstStake, wonByFirst) = (0L, 0L);
         app.Noted += note =>
         {
             won += note.Kind is BookNoteKind.Win or BookNoteKind.BonusWon ? Math.Max(0, note.Amount) : 0;
+            if (note is { Kind: BookNoteKind.Stake, Purse: Purse.Coins, Amount: > 0 } && staked++ < 2)
+            {
+                (firstStake, wonByFirst) = staked == 1 ? (note.Amount, 0) : (firstStake, won);
+            }
+
             net += note.Purse != Purse.Coins ? 0 : note.Kind switch
             {
                 BookNoteKind.Stake => -note.Amount,
@@ -177,18 +202,19 @@ public sealed class KeptStakeTableTests
             };
         };
 
-        // After a spend elsewhere every stake that reaches the club is refused, and the club ends with nothing.
+        // After a spend elsewhere every stake that reaches the club is refused, until the coins come back; the club
+        // ends with what the taken stakes' rounds owe, less what the other device spent.
         long owed = 0;
         if (refusal == Refusal.PreviousStakeRefused)
         {
             var spent = SpendBeforeNextStake(app);
-            for (var tries = 0; !spent() && tries < 40; tries++)
+            for (var tries = 0; spent() == 0 && tries < 40; tries++)
             {
                 move(app);
                 app.Wait(0.5f);
             }
 
-            Assert.True(spent(), "a stake should have been refused");
+            Assert.True(spent() > 0, "a stake should have been refused");
             app.Wait(20);
             app.TopUp(AccountBook.OpeningCoins);
             app.Wait(12);
@@ -213,12 +239,43 @@ public sealed class KeptStakeTableTests
         Assert.True(won > 0, "the hand should have won");
         if (refusal != Refusal.PreviousStakeRefused)
         {
+            // The winning hand is owed, and what came before it; the stake after it, kept too, pays for nothing. Where
+            // the refused one is a losing hand before it, that hand's stake is not taken either.
+            var (taken, owedNet) = (staked, net);
+            var next = NextStakes.GetValueOrDefault(scene, move);
+            for (var tries = 0; !before && staked == taken && tries < 40; tries++)
+            {
+                next(app);
+                app.Wait(0.5f);
+            }
+
+            Assert.True(before ? staked > 1 && wonByFirst == 0 : staked > taken, "another hand should have been staked");
             app.Wait(1);
             app.Restart();
             app.Network.Mend();
-            SpendBeforeNextStake(app, failSaves: refusal == Refusal.RefusalThatCouldNotBeSaved);
-            app.Open(SceneCatalog.Lobby);
+            var spent = SpendBeforeNextStake(
+                app, refusal == Refusal.RefusalThatCouldNotBeSaved, afterStakes: before ? 0 : taken, giveBack: before);
+
+            // The game takes up what it kept, and hears the refusal itself.
+            app.Open(scene);
             app.Wait(30);
+            Assert.True(spent() > 0, "a kept stake should have been refused");
+            owed = AccountBook.OpeningCoins + owedNet + (before ? firstStake : -spent());
+        }
+        else if (NextStakes.TryGetValue(scene, out var raise))
+        {
+            // The club refuses a raise of the taken hand's prize as the game plays: what the hand won stands.
+            owed += net;
+            var spent = SpendBeforeNextStake(app);
+            for (var tries = 0; spent() == 0 && tries < 40; tries++)
+            {
+                raise(app);
+                app.Wait(0.5f);
+            }
+
+            Assert.True(spent() > 0, "the raise should have been refused");
+            app.Wait(5);
+            owed -= spent();
         }
         else
         {
@@ -249,34 +306,53 @@ public sealed class KeptStakeTableTests
 
     /// <summary>
     /// Another device of the player spends all the club's coins just before the app's next stake reaches the club,
-    /// which then refuses it and every stake after it. With <paramref name="failSaves"/>, the device's saves fail from
-    /// then on, and its reply, which comes late, finds them failing.
+    /// once <paramref name="afterStakes"/> debits have left, which then refuses it and every stake after it. With
+    /// <paramref name="failSaves"/>, the device's saves fail from then on, and its reply, which comes late, finds them
+    /// failing.
     /// </summary>
-    /// <returns>Whether it has spent.</returns>
-    private static Func<bool> SpendBeforeNextStake(VirtualApp app, bool failSaves = false)
+    /// <returns>What it has spent.</returns>
+    /// <param name="giveBack">The other device gives the coins back as the next stake leaves, which is taken.</param>
+    private static Func<long> SpendBeforeNextStake(
+        VirtualApp app, bool failSaves = false, int afterStakes = 0, bool giveBack = false)
     {
-        var spent = false;
-        if (failSaves)
-        {
-            app.Network.FailNext(Change, NetworkFault.Slow);
-        }
-
+        long spent = 0;
+        var reached = 0;
         void Spend(HttpCall call)
         {
-            if (call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal)
-                && !call.Url.Contains("&vlr=-", StringComparison.Ordinal) && !call.Url.Contains("&vlr=0&", StringComparison.Ordinal))
+            if (!call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal)
+                || call.Url.Contains("&vlr=-", StringComparison.Ordinal) || call.Url.Contains("&vlr=0&", StringComparison.Ordinal))
             {
-                app.Network.Reaching -= Spend;
-                app.Club.TopUp(-app.Club.Coins);
-                spent = true;
-                if (failSaves)
-                {
-                    app.FailSaves(true);
-                }
+                return;
+            }
+
+            if (spent > 0)
+            {
+                app.Network.Leaving -= Spend;
+                app.Club.TopUp(spent);
+                return;
+            }
+
+            if (reached++ != afterStakes)
+            {
+                return;
+            }
+
+            spent = app.Club.Coins;
+            app.Club.TopUp(-spent);
+            if (!giveBack)
+            {
+                app.Network.Leaving -= Spend;
+            }
+
+            if (failSaves)
+            {
+                app.Network.FailNext(Change, NetworkFault.Slow);
+                app.FailSaves(true);
             }
         }
 
-        app.Network.Reaching += Spend;
+        // As it leaves, before it meets the line: a slow reply planned now is its own.
+        app.Network.Leaving += Spend;
         return () => spent;
     }
 

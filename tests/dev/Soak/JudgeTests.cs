@@ -10,7 +10,7 @@ public class JudgeTests
     /// <summary>
     /// Each command takes a step of its own. "stake N" is a stake noted by the rules and its debit sent, which the club
     /// took ("taken") or refused ("refused"); "told" adds that the refusal reached the app, "unheard" that no answer
-    /// came back, and "unsent" that no debit ever left; "late" that its debit's code was taken steps after the note,
+    /// came back, and "unsent" that no debit ever left; "hear" is the last stake's refusal reaching the app then; "late" that its debit's code was taken steps after the note,
     /// and "first" that its debit left, with an earlier code, before the note. "win N" (negative for a revoke; "leaving" when leaving the
     /// scene notes it), "earn" and "bonus N" are notes of the round, "reward N" one of the lobby's; "end" ends it, and
     /// "cut" is a power cut or the scene opened anew. "fail" and "work" are the saves failing from then on, and working
@@ -73,18 +73,25 @@ public class JudgeTests
     }
 
     /// <summary>
-    /// A Brasum prize is paid for by the hand and the raises before it; once the game, having heard that the club
-    /// refused a raise, takes back the raise's part, what it wins on the rest is the hand's. Before that take-back, or
-    /// with the refusal unheard, the refused raise still voids what came after it.
+    /// A Brasum prize is paid for by the hand and the raises before it. Once the app has heard that the club refused a
+    /// raise, the game takes back the raise's part, and what it wins from then on is the hand's; what was won before it
+    /// heard, as a double-up while the raise's answer was on its way, is void with the raise. The game's revoke of the
+    /// refused part owes nothing by its amount: one that takes too much leaves the hand's win owed all the same.
     /// </summary>
     [Theory]
-    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -2; win 4", 8, 10)] // doubled once taken back
-    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win 6; win -8", 4, 10)] // doubled before
-    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -2; stake 1 taken; win 1", 5, 11)]
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; hear; win -2; win 4", 8, 10)] // doubled once taken back
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; win 6; hear; win -8", 4, 10)] // doubled before
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; hear; win -2; stake 1 taken; win 1", 5, 11)]
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; hear; win -6", 4, 10)] // the game took the hand's too
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; hear; win -1", 4, 10)] // or too little
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; hear; win -6; win 6", 10, 10)] // and doubled the rest
+    [InlineData("stake 10 taken; win 4; stake 2 taken; win 2; hear; win -6", 4, 12)] // a refusal heard of a taken one
     [InlineData("stake 10 refused told; win 4; win -4; win 4", 0, 0)] // a refused hand voids all
-    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -6 leaving; win 6", 4, 10)] // left, won again
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; win -6 leaving; hear; win 6", 4, 10)] // left, won again
     [InlineData("stake 10 taken; win 4; stake 2 taken; win 2; win -6 leaving; win 6", 6, 12)]
-    [InlineData("stake 10 taken; win 4; stake 2 refused told; win 2; win -6 leaving; win 6; win -2", 4, 10)]
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; win -6 leaving; hear; win 6; win -2", 4, 10)]
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; win -6 leaving; hear; win 6; win -6", 4, 10)]
+    [InlineData("stake 10 taken; win 4; stake 2 refused; win 2; hear; win -2; win -4 leaving; win 4", 4, 10)]
     public void A_hand_whose_raise_was_refused(string script, long prizes, long debits)
     {
         Verdict verdict = Play(new Judge(perBall: true, takesBack: true), script);
@@ -178,6 +185,10 @@ public class JudgeTests
     {
         bool failing = false;
         long at = 0;
+
+        // The debits whose refusal has reached the app, and the last one sent.
+        var told = new HashSet<long>();
+        long lastCode = 0;
         foreach (string[] words in script.Split(';').Select(command => command.Trim().Split(' ')))
         {
             at += Step;
@@ -207,14 +218,23 @@ public class JudgeTests
                     long code = words.Contains("late") ? at + (3 * Step) : first ? at - (Step / 2) : at;
                     Booked[code] = (asked, taken);
                     debited += taken ? asked : 0;
-                    bool told = words.Contains("told");
+                    if (words.Contains("told"))
+                    {
+                        told.Add(code);
+                    }
+
+                    lastCode = code;
                     bool unheard = words.Contains("unheard");
-                    judge.Left(code, asked, () => new Attempt(Reached: true, HandedOver: !unheard, ToldRefused: told));
+                    judge.Left(
+                        code, asked, () => new Attempt(Reached: true, HandedOver: !unheard, ToldRefused: told.Contains(code)));
                     if (first)
                     {
                         judge.Note(new BookNote(BookNoteKind.Stake, amount), at, failing);
                     }
 
+                    break;
+                case "hear":
+                    told.Add(lastCode);
                     break;
                 case "win":
                     judge.Note(new BookNote(BookNoteKind.Win, amount), at, failing);

@@ -21,8 +21,9 @@ namespace Vorl.Dev;
 /// </param>
 /// <param name="takesBack">
 /// Per hand, as in Brasum: once the app has heard that the club refused a raise, the game takes back what the raise
-/// paid for of the prize, noted as a revoke, and plays on with the rest; what is won on that rest from then on, as in a
-/// double-up, is paid for by the stakes before the refused one alone.
+/// paid for of the prize, noted as a revoke, and plays on with the rest; what is won from then on, as in a double-up,
+/// is paid for by the hand and the raises whose refusal the app had not heard. The revoke is the game's own reckoning
+/// of what the refusal took, and its amount owes nothing: the judge voids the parts that the refused raise paid for.
 /// </param>
 public sealed class Judge(bool perBall = false, bool takesBack = false)
 {
@@ -109,9 +110,9 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
             return;
         }
 
-        if (takesBack && !savesFail && note.Kind == BookNoteKind.Win && note.Amount < 0)
+        if (takesBack && decision is Prize prize && prize.Round is { } round)
         {
-            TakeBack();
+            prize.Heard = [.. round.Stakes.Where(Heard)];
         }
 
         if (savesFail)
@@ -261,9 +262,29 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
 
         // With takesBack, what leaving took back of a round's prizes, the latest first, and in which opening.
         var carried = new Dictionary<Round, (int Opening, List<(Owing Claim, long Amount)> Took)>();
+
+        // With takesBack, the stakes whose refusal a revoke of the game's has answered, so that a later one is a
+        // double-up lost or the prize left.
+        var answered = new HashSet<Staked>();
         foreach (Prize prize in prizes.Where(prize => !prize.Dropped && !prize.Replaced))
         {
             (Round? payer, List<Staked> before, List<Staked> paidBy) = PaidBy(prize);
+
+            // The first revoke after the app heard of a refusal is the game taking back what the refused stake paid
+            // for: what it takes is the parts that the refusal voids, whatever amount the game noted.
+            if (takesBack && prize.Amount < 0 && payer is not null
+                && prize.Heard.Where(stake => !answered.Contains(stake)).ToList() is { Count: > 0 } refusals)
+            {
+                answered.UnionWith(refusals);
+                foreach (Owing part in claims.Where(part => part.Payer == payer
+                    && voidedBy.TryGetValue(part, out Staked? by) && refusals.Contains(by)))
+                {
+                    part.Amount = 0;
+                }
+
+                continue;
+            }
+
             if (prize.Amount < 0)
             {
                 long left = -prize.Amount;
@@ -331,8 +352,7 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
             }
 
             if ((before.Find(stake => Fate(stake) == StakeFate.Dropped)
-                    ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused
-                        && !(stake.TakenBackFrom <= prize.Index)))
+                    ?? paidBy.Find(stake => Fate(stake) is StakeFate.RefusedAndHeard or StakeFate.TakenButToldRefused))
                 is { } voiding)
             {
                 voided.Add((prize, voiding));
@@ -407,8 +427,9 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
 
     /// <summary>
     /// The round whose stakes pay for a prize, those of them noted before it, and those that pay for it: all of them,
-    /// or only those before it, as a ball's prize. A stake that a failed save dropped takes only what came after it,
-    /// as the scene opens again from what was kept.
+    /// or only those before it, as a ball's prize, and with takesBack none but the hand of those whose refusal the app
+    /// had heard as it was won. A stake that a failed save dropped takes only what came after it, as the scene opens
+    /// again from what was kept.
     /// </summary>
     private (Round? Payer, List<Staked> Before, List<Staked> PaidBy) PaidBy(Prize prize)
     {
@@ -418,7 +439,10 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
         }
 
         List<Staked> before = round.Stakes[..prize.StakesBefore];
-        return (round, before, perBall ? before : round.Stakes);
+        List<Staked> paidBy = perBall ? before : round.Stakes;
+        return takesBack
+            ? (round, before, [.. paidBy.Where((stake, at) => at == 0 || !prize.Heard.Contains(stake))])
+            : (round, before, paidBy);
     }
 
     private Staked Stake(long amount)
@@ -482,25 +506,13 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
         }
     }
 
-    /// <summary>
-    /// A revoke of the round in play, with <c>takesBack</c>: a later stake of the round whose refusal the app has heard
-    /// by now pays for nothing noted after it. The round's first stake is the hand itself, whose refusal voids it all.
-    /// </summary>
-    private void TakeBack()
-    {
-        foreach (Staked stake in Current.Stakes.Skip(1).Where(stake => stake.TakenBackFrom is null))
-        {
-            if (stake.Code is { } code && sent.TryGetValue(code, out Sent? change)
-                && change.Attempts.Exists(attempt => attempt().HeardRefusal))
-            {
-                stake.TakenBackFrom = prizes.Count;
-            }
-        }
-    }
+    /// <summary>Whether the app has heard, by now, that the club refused a stake.</summary>
+    private bool Heard(Staked stake) => stake.Code is { } code && sent.TryGetValue(code, out Sent? change)
+        && change.Attempts.Exists(attempt => attempt().HeardRefusal);
 
     private Prize Win(long amount, Round? round, int stakesBefore, string kind = "win", long at = 0)
     {
-        var prize = new Prize(amount, round, stakesBefore, kind) { Opening = opening, At = at, Index = prizes.Count };
+        var prize = new Prize(amount, round, stakesBefore, kind) { Opening = opening, At = at };
         prizes.Add(prize);
         return prize;
     }
@@ -608,9 +620,6 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
         public Round Round { get; } = round;
 
         public long? Code { get; set; }
-
-        /// <summary>The prizes noted from this one on are not paid for by it, as the game took back its part.</summary>
-        public int? TakenBackFrom { get; set; }
     }
 
     private sealed class Prize(long amount, Round? round, int stakesBefore, string kind) : Decision
@@ -630,11 +639,11 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
         /// <summary>When it was noted, in the device's ticks.</summary>
         public long At { get; init; }
 
-        /// <summary>Its place among all the prizes noted.</summary>
-        public int Index { get; init; }
-
         /// <summary>A resumed bonus won again in its place.</summary>
         public bool Replaced { get; set; }
+
+        /// <summary>With takesBack, the stakes of its round whose refusal the app had heard as it was noted.</summary>
+        public IReadOnlyList<Staked> Heard { get; set; } = [];
     }
 
     /// <summary>What stands of a prize that is owed, once later revokes have taken their part.</summary>

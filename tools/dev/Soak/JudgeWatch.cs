@@ -20,6 +20,9 @@ public sealed partial class JudgeWatch
 
     private const string BetRoutine = "placeBetslip";
 
+    /// <summary>The title of the level popup, under which it shows the level reached and its reward.</summary>
+    private const string LevelTitle = "NOVO NÍVEL!";
+
     /// <summary>How the club's ledger names a sports prize.</summary>
     private const string SportsNote = "Aposta esportiva";
 
@@ -94,11 +97,33 @@ public sealed partial class JudgeWatch
 
     /// <summary>
     /// The reward that the lobby's level popup shows, as the player sees it: noted as the level was reached, it is paid
-    /// once the player collects it or leaves the lobby.
+    /// once the player collects it or leaves the lobby. The popup shows the level, the coins of its reward when it has
+    /// one, and then its title.
     /// </summary>
-    public long Held => app.SceneKey == SceneCatalog.Lobby
-        ? app.Stage.Root.FindAll<PopUpLevelGen>().Where(popup => popup.IsShown).Sum(popup => (long)popup.recompensa)
-        : 0;
+    public long Held
+    {
+        get
+        {
+            if (app.SceneKey != SceneCatalog.Lobby)
+            {
+                return 0;
+            }
+
+            IReadOnlyList<string> texts = app.Texts;
+            long held = 0;
+            for (int at = 1; at < texts.Count; at++)
+            {
+                if (texts[at] == LevelTitle
+                    && long.TryParse(texts[at - 1], NumberStyles.None, CultureInfo.InvariantCulture, out long coins)
+                    && at >= 2 && long.TryParse(texts[at - 2], NumberStyles.None, CultureInfo.InvariantCulture, out _))
+                {
+                    held += coins;
+                }
+            }
+
+            return held;
+        }
+    }
 
     /// <summary>The power goes: what was noted while saves work stands, as the next start finds it.</summary>
     public void PowerCut()
