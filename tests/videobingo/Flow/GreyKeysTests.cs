@@ -27,7 +27,8 @@ public sealed class GreyKeysTests
         play.App.Step();
 
         Assert.True(play.App.Shows(Told), $"not told: {key}");
-        Assert.Equal((Phase.Drawing, bet, open), (play.Machine.Phase, play.Game.ApostaTotal, play.Game.contaCartelas()));
+        Assert.Equal(
+            (Phase.Drawing, bet, open), (play.Machine.Phase, play.Game.ApostaTotal, play.Game.contaCartelas()));
         play.App.Wait(3);
         Assert.False(play.App.Shows(Told), "still told");
     }
