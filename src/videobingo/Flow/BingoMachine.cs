@@ -49,6 +49,10 @@ public abstract partial class BingoMachine : ShellNode
     /// <summary>Bet, cards and numbers are fixed from a stake to the end of its game.</summary>
     public bool CanChangeTable => Phase is Phase.Clean or Phase.Finished && !modoAuto && IsOpenForPlay;
 
+    /// <summary>From the stake until the balls are over, while keys that would change the table are told so.</summary>
+    public bool IsInPlay =>
+        Phase is Phase.Drawing or Phase.Offering or Phase.Delivering or Phase.Peeking or Phase.Closing;
+
     /// <summary>False while the machine takes no bets at all, as a cabinet with its lids down.</summary>
     public virtual bool IsOpenForPlay => true;
 

@@ -44,6 +44,7 @@ public class CardView : MachinePart
         tag = Add(new PrizeTag(Skin.Theme, Bounds.TopStrip(headingHeight + 12).Offset(0, headingTop - 4)));
         toggle = Add(new Button($"cartela{index + 1}", () => Machine.fechaCartela(index)).At(Bounds));
         toggle.WithKey(Key.D1 + index);
+        view.TellWhileGrey(this, toggle, Key.D1 + index);
     }
 
     public Cartela Card => Game.Cartelas[index];

@@ -51,6 +51,12 @@ public sealed class ControlBar : MachinePart
         stop.Detail = "AUTO";
         pnAuto = Add(new Node { displayAuto, stop.At(MainPlace).WithKey(Key.Space, Key.Enter, Key.A) });
         Add(new BotoesExtras(view, SidePlace.Inset(0, 2), MainPlace));
+        view.TellWhileGrey(this, minus, Key.Minus, Key.Down);
+        view.TellWhileGrey(this, plus, Key.Plus, Key.Up);
+        view.TellWhileGrey(this, max, Key.M);
+        view.TellWhileGrey(this, deal, Key.N);
+        view.TellWhileGrey(this, auto, Key.A);
+        view.TellWhileGrey(this, btJoga, Key.Space, Key.Enter);
     }
 
     /// <summary>Where won coins appear.</summary>

@@ -6,6 +6,10 @@ namespace Vorl.VideoBingo;
 /// </summary>
 public abstract partial class MachineView : ShellNode
 {
+    private const float TellSeconds = 2;
+
+    private static readonly Box NoticePlace = new(190, 386, 420, 40);
+
     private readonly List<CardView> cards = [];
     private readonly AudioSource sndCtl;
     private readonly AudioSource sndTrigger;
@@ -13,6 +17,7 @@ public abstract partial class MachineView : ShellNode
     private readonly AudioSource sndPaga;
     private readonly Particulas part = new();
     private readonly Node effects;
+    private PrizeTag? notice;
 
     protected MachineView(BingoMachine machine, MachineSkin skin, MachineSounds sounds)
         : base(machine.Services)
@@ -38,6 +43,9 @@ public abstract partial class MachineView : ShellNode
     public MachineSounds Sounds { get; }
 
     public virtual bool BallsAtRest => Tray.AtRest;
+
+    /// <summary>Told when a key whose button is grey is pressed while a game is in play.</summary>
+    public virtual string InPlayText => "PARTIDA EM ANDAMENTO";
 
     /// <summary>What stands for the price of a free extra ball.</summary>
     public virtual string FreeText => "GRÁTIS";
@@ -277,6 +285,22 @@ public abstract partial class MachineView : ShellNode
     }
 
     protected void AddControlBar() => endPosCoin = Add(new ControlBar(this)).txtGanho;
+
+    /// <summary>
+    /// Has the keys of a button, while it is grey for a game in play, tell so on the machine, once a press. The
+    /// binding lies on <paramref name="holder"/>, after the button's own, so a key with a use at that moment keeps it.
+    /// </summary>
+    public void TellWhileGrey(Element holder, Control button, params ReadOnlySpan<Key> keys)
+    {
+        foreach (var key in keys)
+        {
+            holder.OnKey(key, TellInPlay, () => Machine.IsInPlay && button.IsShown && !button.CanPress);
+        }
+    }
+
+    /// <summary>The ribbon over the foot of the table, made at its first use and so in front of the machine.</summary>
+    private void TellInPlay() =>
+        (notice ??= Add(new PrizeTag(Skin.Theme, NoticePlace))).Announce(InPlayText, TellSeconds);
 
     protected void AddLevelBadge(Box frame) => endPosXP = Add(new LevelBadge(this, frame));
 

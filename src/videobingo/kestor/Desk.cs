@@ -27,7 +27,7 @@ internal sealed class Desk : MachinePart
         : base(machine)
     {
         var theme = view.Skin.Theme;
-        Add(new BussolaButton(view, Spot(4, 60)).WithKey(Key.M));
+        var most = Add(new BussolaButton(view, Spot(4, 60)).WithKey(Key.M));
         txtCreditos = Add(new Meter(theme, "CRÉDITOS").At(Meters with { X = 68, Width = 110 }));
         txtApostaTotal = Add(new Meter(theme, "APOSTA", SKColors.White).At(Meters with { X = 216, Width = 62 }));
         txtGanho = Add(new Meter(theme, "GANHO", theme.WinColor).At(Meters with { X = 316, Width = 102 }));
@@ -65,6 +65,14 @@ internal sealed class Desk : MachinePart
             decline.At(Meters with { X = 556, Width = 126 }).WithKey(Key.Backspace),
             buy.WithKey(Key.Space, Key.Enter));
         extras.Add(stopInOffer.At(collect.Frame).WithKey(Key.A));
+        view.TellWhileGrey(this, most, Key.M);
+        view.TellWhileGrey(this, minus, Key.Minus, Key.Down);
+        view.TellWhileGrey(this, plus, Key.Plus, Key.Up);
+        view.TellWhileGrey(this, things[0], Key.C);
+        view.TellWhileGrey(this, things[1], Key.N);
+        view.TellWhileGrey(this, things[2], Key.A);
+        view.TellWhileGrey(this, plays[0], Key.T);
+        view.TellWhileGrey(this, plays[1], Key.Space, Key.Enter);
     }
 
     public Meter txtGanho { get; }

@@ -130,6 +130,31 @@ public sealed class RingView : Node
         }
     }
 
+    /// <summary>
+    /// Has the keys of the bets and of the help, while their buttons are grey for a play that runs, tell why they do
+    /// nothing, once a press.
+    /// </summary>
+    public void TellGreyKeys(Func<bool> playing, Action tell)
+    {
+        foreach (var (box, button) in BetBoxes.Index())
+        {
+            Bind(button, BoxKeys[box]);
+        }
+
+        Bind(Deck.All, Key.Plus, Key.T);
+        Bind(Deck.Max, Key.M);
+        Bind(Deck.coinval, Key.C);
+        Bind(Deck.Help, Key.H);
+
+        void Bind(Control button, params ReadOnlySpan<Key> keys)
+        {
+            foreach (var key in keys)
+            {
+                machine.OnKey(key, tell, () => !button.CanPress && button.IsShown && playing());
+            }
+        }
+    }
+
     public void Cheer(BetBox? winner)
     {
         Mascot?.Wobble(3, 0.7f);

@@ -74,6 +74,33 @@ public sealed class RingPlayTests : IDisposable
         Assert.False(app.Shows(told), $"still told: {told}");
     }
 
+    /// <summary>A bet key or the help's, grey while a play runs, says so for a moment, and changes nothing.</summary>
+    [Theory]
+    [InlineData("vultrena", Key.D1)]
+    [InlineData("vultrena", Key.H)]
+    [InlineData("pelotim", Key.T)]
+    [InlineData("turvalha", Key.M)]
+    [InlineData("turvalha", Key.Minus)]
+    [InlineData("nivrosa", Key.C)]
+    public void A_bet_key_or_the_help_in_a_play_says_why(string game, Key key)
+    {
+        app.Enter(game);
+        app.Wait(1);
+        app.Key(Key.Space);
+        app.Step();
+        var stakes = app.Machine.Stakes;
+        var (bets, coin) = (string.Join(' ', stakes.bets), stakes.coinIndex);
+
+        app.Key(key);
+        app.Step();
+
+        Assert.True(app.Shows(Vultrena888.InPlay), $"not told: {key}");
+        Assert.Equal((bets, coin), (string.Join(' ', stakes.bets), stakes.coinIndex));
+        Assert.False(app.Find<HelpScr>().Visible);
+        app.Wait(4);
+        Assert.False(app.Shows(Vultrena888.InPlay), "still told");
+    }
+
     [Theory]
     [InlineData("bet3", 20, 15)]
     [InlineData("bet0", 20, 0)]
