@@ -193,6 +193,14 @@ internal sealed class FocusNavigation(Stage stage, Input input)
                 && !(focused.TakesText && !scope.IsModal) ? focused : null;
             entered.Add((scope, outside ?? back));
             starting = scope;
+
+            // Nor does it take the ring that stood in the scene: an Enter meant for the play as it comes must not
+            // press one of its buttons unseen. The first Tab, arrow or Enter shows the ring on it.
+            if (!scope.IsModal && (Focused is null || outside is not null))
+            {
+                ShowsFocus = false;
+            }
+
             if (outside is not null)
             {
                 lostFocus = null;

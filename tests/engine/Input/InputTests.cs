@@ -97,7 +97,8 @@ public class InputTests
 
     /// <summary>
     /// While the keys are in use, a dialog that comes takes the ring at once, on the control that it names first,
-    /// once its controls can be reached; when it goes, the ring goes back where it was.
+    /// once its controls can be reached; when it goes, the ring goes back where it was. A popup, which comes unasked,
+    /// takes the keys but not the ring: the first Enter only shows it there, on the same control.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -120,6 +121,13 @@ public class InputTests
         var whileWaiting = Input.Focused;
         (leave.Interactable, stay.Interactable) = (true, true);
         world.Step();
+        if (!modal)
+        {
+            Assert.Null(Input.Focused);
+            Input.Stroke(Key.Enter);
+            world.Step();
+        }
+
         var inDialog = Input.Focused;
         Input.Stroke(Key.Enter);
         world.Step();

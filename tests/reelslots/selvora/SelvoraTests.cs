@@ -91,6 +91,26 @@ public sealed class SelvoraTests : IDisposable
         app.WaitUntil(() => app.Book.Won > 0, 20);
     }
 
+    /// <summary>On the menu Space plays wherever the ring stands, as Enter does where the ring is not shown.</summary>
+    [Theory]
+    [InlineData("moreGames")]
+    [InlineData("store")]
+    [InlineData(null)]
+    public void Space_plays_from_the_menu_wherever_the_ring_stands(string? ringOn)
+    {
+        app.Wait(1);
+        for (var tabs = 0; ringOn is not null && app.Stage.Input.Focused?.Name != ringOn; tabs++)
+        {
+            Assert.True(tabs < 8, $"Tab never reached {ringOn}");
+            app.Key(Key.Tab);
+        }
+
+        app.Key(Key.Space);
+        app.Wait(2);
+
+        Assert.Equal(SelvoraScenes.Gameplay, app.SceneKey);
+    }
+
     [Fact]
     public void Auto_play_that_ends_between_spins_no_longer_says_it_plays()
     {

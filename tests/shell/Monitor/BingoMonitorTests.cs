@@ -105,6 +105,37 @@ public sealed class BingoMonitorTests : IDisposable
         Assert.Equal(("poker", false), (app.SceneKey, app.CanPress("offerYes")));
     }
 
+    /// <summary>
+    /// An offer that comes while the ring stands on the game's main button takes the keys without the ring: the Enter
+    /// meant for the game only shows it on CANCELAR, and an Escape then turns the offer down and reaches nothing
+    /// beneath it, as the machine's menu.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstKeyOnAComingOfferOnlyShowsTheRingAndEscapeActsOnce(bool ringBefore)
+    {
+        using var app = new VirtualApp();
+        app.Set("diaria", "00:00:00 1-1-2100");
+        app.Club.Policy.InvitesToDraws = true;
+        app.Open("wumbra2");
+        app.Wait(2);
+        if (ringBefore)
+        {
+            app.Key(Key.Tab);
+        }
+
+        app.WaitUntil(() => app.CanPress("offerYes"), 150);
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        var shown = (app.CanPress("offerNo"), app.Stage.Input.Focused?.Name);
+        app.Key(Key.Escape);
+        app.Wait(1);
+
+        Assert.Equal((true, "offerNo"), shown);
+        Assert.Equal((false, false), (app.CanPress("offerNo"), app.CanPress("voltar")));
+    }
+
     [Theory]
     [InlineData("cliente4", "Cliente2B")]
     [InlineData("poker", "poker")]

@@ -16,7 +16,7 @@ public sealed class MainMenuSLV : SelvoraScene
         AddBackButton("lobby", SceneCatalog.Lobby);
         AddCreditPlate(new Box(300, 344, 200, 54));
         Add(GlossButton.Main("play", Look, Translated("PLAY|JOGAR"), () => Load(SelvoraScenes.Gameplay)))
-            .At(280, 262, 240, 74).WithKey(Key.Enter).FocusedFirst().Add(new Shine());
+            .At(280, 262, 240, 74).WithKey(Key.Enter, Key.Space).FocusedFirst().Add(new Shine());
         var (moreGames, followUs) = (services.Deployment.MoreGamesUrl, services.Deployment.FollowUsUrl);
         var places = new Box(60, 412, 680, 54).Columns(followUs.Length > 0 ? 4 : 3, 12);
         AddButton("store", "STORE|LOJA", Icons.Cart, places[0], () => Load(SelvoraScenes.Store));
