@@ -18,20 +18,7 @@ public sealed class PowerCutTests
         ["a scratch card not scratched"] = ("raspadinha", () => ScratchTests.WithWinningCard(out _), []),
     };
 
-    public static TheoryData<string, bool> Cases
-    {
-        get
-        {
-            var cases = new TheoryData<string, bool>();
-            foreach (var round in Rounds.Keys)
-            {
-                cases.Add(round, true);
-                cases.Add(round, false);
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<string, bool> Cases => EachBothWays(Rounds.Keys);
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -154,20 +141,7 @@ public sealed class PowerCutTests
         ["a kept raise refused after the restart"] = (KeptRaise, (app, move) => move(-app.Balance), 4 - 2),
     };
 
-    public static TheoryData<string, bool> RestartedCases
-    {
-        get
-        {
-            var cases = new TheoryData<string, bool>();
-            foreach (var round in Restarted.Keys)
-            {
-                cases.Add(round, true);
-                cases.Add(round, false);
-            }
-
-            return cases;
-        }
-    }
+    public static TheoryData<string, bool> RestartedCases => EachBothWays(Restarted.Keys);
 
     /// <param name="closed">The window is closed, with the prize pending, before the restart; else the power is cut.</param>
     [Theory]
@@ -462,5 +436,18 @@ public sealed class PowerCutTests
         DiceBoardTests.Spin(app, "66");
         app.Wait(0.5f);
         return app;
+    }
+
+    /// <summary>Each round, once with the flag set and once without.</summary>
+    private static TheoryData<string, bool> EachBothWays(IEnumerable<string> rounds)
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var round in rounds)
+        {
+            cases.Add(round, true);
+            cases.Add(round, false);
+        }
+
+        return cases;
     }
 }
