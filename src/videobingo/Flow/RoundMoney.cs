@@ -147,6 +147,9 @@ internal sealed class RoundMoney(
     public int PayOff() =>
         record.PayOff(Parts).Where(part => !Stake.AnyLost(part.PaidBy)).Sum(part => part.Amount);
 
+    /// <summary>A move of the game has been recorded: the game's stakes learn where its win stands now.</summary>
+    public void Follow() => round?.Track(MachineRecord.WinOf(game));
+
     /// <summary>Forgets what the game on the table earned, as it is cleared.</summary>
     public void Clear()
     {
