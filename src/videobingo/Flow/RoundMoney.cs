@@ -72,7 +72,8 @@ internal sealed class RoundMoney(
 
     /// <summary>
     /// Pays an instalment of the next extra ball. A free ball goes through the purchase too, and its debit of nothing
-    /// is sent like any other, after the record.
+    /// is sent like any other, after the record; the book notes it as the stake that it is, since what the ball wins
+    /// rests on it as on any other.
     /// </summary>
     public void PayInstalment()
     {
@@ -84,11 +85,7 @@ internal sealed class RoundMoney(
         }
 
         record.Staking(game.PayInstalment);
-        if (cost > 0)
-        {
-            bank.Book.Stake(cost);
-        }
-
+        bank.Book.Stake(cost);
         round?.Add(record.Debit(cost));
     }
 
