@@ -30,6 +30,7 @@ public abstract partial class BingoMachine : ShellNode
         Size = Canvases.Standard;
         record = new RoundRecord(services, Bank, game);
         money = new RoundMoney(services, this, Bank, game, record, OnStakeRefused);
+        game.Recorded += money.Follow;
         levels = new Levels(services, habits, game, Bank, record);
         celebrations = new CardCelebrations(game);
     }

@@ -104,6 +104,8 @@ internal sealed class ReplayedStakes
         }
 
         paidInstalments = game.PaidInstalments;
+        var now = MachineRecord.WinOf(game);
+        told.Add((round => round.Track(now), false));
         if (game.Emprestimo > lent)
         {
             // The loan was credited in play, in parts as the stakes stood then.

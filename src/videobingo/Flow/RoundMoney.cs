@@ -72,7 +72,8 @@ internal sealed class RoundMoney(
 
     /// <summary>
     /// Pays an instalment of the next extra ball. A free ball goes through the purchase too, and its debit of nothing
-    /// is sent like any other, after the record.
+    /// is sent like any other, after the record; the book notes it as the stake that it is, since what the ball wins
+    /// rests on it as on any other.
     /// </summary>
     public void PayInstalment()
     {
@@ -84,11 +85,7 @@ internal sealed class RoundMoney(
         }
 
         record.Staking(game.PayInstalment);
-        if (cost > 0)
-        {
-            bank.Book.Stake(cost);
-        }
-
+        bank.Book.Stake(cost);
         round?.Add(record.Debit(cost));
     }
 
@@ -146,6 +143,9 @@ internal sealed class RoundMoney(
     /// <returns>What is credited, but for what a refused stake is already known to lose.</returns>
     public int PayOff() =>
         record.PayOff(Parts).Where(part => !Stake.AnyLost(part.PaidBy)).Sum(part => part.Amount);
+
+    /// <summary>A move of the game has been recorded: the game's stakes learn where its win stands now.</summary>
+    public void Follow() => round?.Track(MachineRecord.WinOf(game));
 
     /// <summary>Forgets what the game on the table earned, as it is cleared.</summary>
     public void Clear()

@@ -4,8 +4,10 @@ namespace Vorl.VideoBingo;
 /// The stakes that paid for the game in play, and what each one bought: the game's own stake its draw, and an extra
 /// ball's instalments that ball. A part of the win is paid only when the club took, or left unanswered, every stake it
 /// rests on. A refused stake wins nothing, and neither does any ball after it, which plays on the marks that the
-/// refused one left: the game pays the win as it stood before the refused ball, or the lower figure to which a later
-/// ball brought it, and nothing at all when the game's own stake was refused.
+/// refused one left: the game pays the win as it stood before the refused ball, or the lowest figure to which it came
+/// from then on, and nothing at all when the game's own stake was refused. A ball that lowers the win and then raises
+/// it again, as a figure that replaces a bigger one and opens a bonus, lowers it to the least it stood at: what its
+/// bonus brings back is that ball's.
 /// </summary>
 internal sealed class RoundStakes
 {
@@ -17,6 +19,9 @@ internal sealed class RoundStakes
 
     /// <summary>What has been credited of each ball's share.</summary>
     private readonly List<int> paid = [0];
+
+    /// <summary>The least that each ball's share has stood at while the ball was played; null when never below.</summary>
+    private readonly List<int?> lowestShare = [null];
 
     private readonly Action<RoundStakes> refused;
 
@@ -80,6 +85,22 @@ internal sealed class RoundStakes
         balls.Add([]);
         brought.Add(0);
         paid.Add(0);
+        lowestShare.Add(null);
+    }
+
+    /// <summary>
+    /// The win as a move of the game left it, between the ball's test and its end: a fall that the same ball then makes
+    /// up for still lowers what the balls before it are paid.
+    /// </summary>
+    /// <param name="win">The game's win now, in balance units.</param>
+    public void Track(int win)
+    {
+        var ball = gainsGoTo ?? brought.Count - 1;
+        var share = brought[ball] + win - shared;
+        if (share < (lowestShare[ball] ?? 0))
+        {
+            lowestShare[ball] = share;
+        }
     }
 
     /// <summary>The last ball played has earned a bonus that is played once the balls are over.</summary>
@@ -129,27 +150,30 @@ internal sealed class RoundStakes
     private List<(int Ball, int Amount)> Parts(int credit, int win)
     {
         // The win as it stood after each ball, what it gains from now on counted in, and the least it stood at from
-        // then on: a ball that lowered the win lowers what the balls before it are paid.
-        var least = new int[brought.Count];
+        // then on, also while a later ball was played: a ball that lowered the win lowers what the balls before it are
+        // paid.
+        var lowest = new int[brought.Count];
+        var dips = new int[brought.Count];
         var sum = 0;
         for (var ball = 0; ball < brought.Count; ball++)
         {
+            dips[ball] = sum + (lowestShare[ball] ?? 0);
             sum += brought[ball] + (ball == (gainsGoTo ?? brought.Count - 1) ? win - shared : 0);
-            least[ball] = sum;
+            lowest[ball] = sum;
         }
 
-        for (var ball = least.Length - 2; ball >= 0; ball--)
+        for (var ball = lowest.Length - 2; ball >= 0; ball--)
         {
-            least[ball] = Math.Min(least[ball], least[ball + 1]);
+            lowest[ball] = Math.Min(lowest[ball], Math.Min(dips[ball + 1], lowest[ball + 1]));
         }
 
         var parts = new List<(int, int)>();
         var left = credit;
         var below = 0;
-        for (var ball = 0; ball < least.Length && left > 0; ball++)
+        for (var ball = 0; ball < lowest.Length && left > 0; ball++)
         {
-            var level = Math.Max(below, least[ball]);
-            var part = ball == least.Length - 1 ? left : Math.Min(left, Math.Max(0, level - below - paid[ball]));
+            var level = Math.Max(below, lowest[ball]);
+            var part = ball == lowest.Length - 1 ? left : Math.Min(left, Math.Max(0, level - below - paid[ball]));
             below = level;
             if (part > 0)
             {

@@ -11,7 +11,8 @@ public class JudgeTests
     /// Each command takes a step of its own. "stake N" is a stake noted by the rules and its debit sent, which the club
     /// took ("taken") or refused ("refused"); "told" adds that the refusal reached the app, "unheard" that no answer
     /// came back, and "unsent" that no debit ever left; "hear" is the last stake's refusal reaching the app then; "late" that its debit's code was taken steps after the note,
-    /// and "first" that its debit left, with an earlier code, before the note. "win N" (negative for a revoke; "leaving" when leaving the
+    /// and "first" that its debit left, with an earlier code, before the note; "nothing" is a debit of 0 that the club
+    /// took and that no stake explains, as a level change or a free ball that noted none. "win N" (negative for a revoke; "leaving" when leaving the
     /// scene notes it), "earn" and "bonus N" are notes of the round, "reward N" one of the lobby's; "end" ends it, and
     /// "cut" is a power cut or the scene opened anew. "fail" and "work" are the saves failing from then on, and working
     /// again; while they work, each step's notes are saved. The figures are what was owed: the prizes, and the debits.
@@ -65,6 +66,9 @@ public class JudgeTests
     [InlineData("stake 10 taken; earn; stake 2 refused told; bonus 70", 70, 10)] // a bonus after the balls
     [InlineData("stake 10 taken; stake 2 refused told; earn; bonus 70", 0, 10)] // one that a refused ball earned
     [InlineData("stake 10 taken; earn; stake 2 taken; earn; stake 3 refused told; bonus 5; bonus 7", 12, 12)]
+    [InlineData("stake 10 taken; win 4; nothing; stake 0 taken told first; win 6", 4, 10)] // a free ball told refused
+    [InlineData("stake 10 taken; win 4; nothing; nothing; stake 0 refused told first; win 6", 4, 10)]
+    [InlineData("stake 10 taken; win 4; nothing; stake 0 taken first; win 6", 10, 10)]
     public void A_prize_paid_per_ball(string script, long prizes, long debits)
     {
         Verdict verdict = Play(new Judge(perBall: true), script);
@@ -235,6 +239,10 @@ public class JudgeTests
                     break;
                 case "hear":
                     told.Add(lastCode);
+                    break;
+                case "nothing":
+                    Booked[at] = (0, true);
+                    judge.Left(at, 0, () => new Attempt(Reached: true, HandedOver: true));
                     break;
                 case "win":
                     judge.Note(new BookNote(BookNoteKind.Win, amount), at, failing);

@@ -239,6 +239,35 @@ public sealed class RefusedStakeTests
         FailedSave,
     }
 
+    /// <summary>
+    /// A free extra ball is bought for nothing, and its debit of nothing is sent like any other; what follows it rests
+    /// on it, so the book notes it as a stake, or no one who reads the book could tell what its refusal takes.
+    /// </summary>
+    [Fact]
+    public void Every_debit_of_a_game_is_a_stake_that_the_book_noted_a_free_balls_too()
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        var stakes = 0;
+        play.App.Noted += note => stakes += note is { Kind: BookNoteKind.Stake, Answer: false, Amount: >= 0 } ? 1 : 0;
+        var full = play.Game.Table.FullCard.Cells;
+        play.Play(full.Skip(1));
+        var free = false;
+        while (play.Game.temExtra && !free)
+        {
+            free = play.Game.isGratis(play.Game.extraIndex);
+            play.Machine.compraExtra();
+            play.App.WaitUntil(() => play.Machine.Phase is Phase.Offering or Phase.Finished or Phase.Clean);
+        }
+
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        var debits = play.App.Club.BookedCodes(play.App.Club.Accounts.Player.Id).Count(code =>
+            code.Routine.EndsWith("decClientCredits.php", StringComparison.Ordinal) && code.Term("nvl") is null
+            && code.Term("vlr") is { } coins && !coins.StartsWith('-'));
+
+        Assert.True(free, "no free ball was bought");
+        Assert.Equal(debits, stakes);
+    }
+
     /// <summary>The stake that the club refuses, as another device spent the balance before it.</summary>
     public enum Refusal
     {

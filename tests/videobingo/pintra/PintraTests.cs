@@ -134,4 +134,48 @@ public sealed class PintraTests
         Assert.True(shootout is { IsOver: true, total: > 0 });
         Assert.Equal((shootout.total * 10) - Stake - cost, play.Gain());
     }
+
+    /// <summary>
+    /// The extra ball that completes the bonus takes the double line away, and its shoot-out brings some of it back.
+    /// The club refuses that ball's stake: the game pays what stood before it, lowered to the nothing that the ball
+    /// left, and not the shoot-out that the refused ball won, however the game ends.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_refused_ball_that_lowers_the_win_does_not_pay_its_own_bonus(bool leaves, bool cut)
+    {
+        using var play = new Playing("pintra");
+        play.Play(AlmostBonus, 13);
+        var before = play.Game.Prizes;
+        var spent = play.App.Balance;
+        play.App.Club.TopUp(-spent);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.App.CanPress("time1"));
+        var shootout = ((CartelaGol)play.Game.Cartelas[0]).OpenBonus(new SeededRandom(0));
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        Assert.Equal(0, play.App.Balance);
+
+        if (cut)
+        {
+            play.App.Restart();
+            play.App.LogIn();
+            play.App.Open("Menu");
+        }
+        else if (leaves)
+        {
+            play.App.Open("Menu");
+        }
+
+        while (!leaves && !cut && play.Machine.Phase != Phase.Clean)
+        {
+            _ = play.App.TryPress("time1") || play.App.TryPress("alvo1") || play.App.TryPress("pagaCartela");
+            play.App.Wait(0.1f);
+        }
+
+        play.App.WaitUntil(() => play.App.Services.PlayRecords.Load("pintra") is null);
+        Assert.True(before > 0 && (cut || shootout is { IsOver: true, total: > 0 }), $"won {before}, {shootout.total}");
+        Assert.Equal(-Stake, play.Gain() + spent);
+    }
 }

@@ -458,10 +458,15 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
         Current.Stakes.Add(stake);
         stakes.Add(stake);
 
-        // A game may note its stake just after the save that sent its debit.
-        foreach (Sent change in Untied())
+        // A game may note its stake just after the save that sent its debit, which is then the last of its amount to
+        // have left: an older one that no stake explained when it left, as a level change or a free ball's debit of
+        // nothing that noted no stake, is none of this stake's.
+        foreach (Sent change in Untied().Reverse())
         {
-            Tie(change, dropped: false);
+            if (Tie(change, dropped: false, only: stake))
+            {
+                break;
+            }
         }
 
         return stake;
@@ -478,7 +483,9 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
     /// save dropped sends nothing, so a debit is tied to one only when no stake of a standing play explains it; and
     /// to a stake of another amount only when none of its own amount does.
     /// </summary>
-    private void Tie(Sent change, bool dropped, bool anyAmount = false)
+    /// <param name="only">The one stake that the debit may be tied to, if not any.</param>
+    /// <returns>Whether the debit was tied.</returns>
+    private bool Tie(Sent change, bool dropped, bool anyAmount = false, Staked? only = null)
     {
         int after = -1;
         int before = stakes.Count;
@@ -497,13 +504,16 @@ public sealed class Judge(bool perBall = false, bool takesBack = false)
         for (int at = after + 1; at < before; at++)
         {
             Staked stake = stakes[at];
-            if (stake.Code is null && (anyAmount || stake.Amount == change.Coins) && stake.Dropped == dropped)
+            if (stake.Code is null && (anyAmount || stake.Amount == change.Coins) && stake.Dropped == dropped
+                && (only is null || only == stake))
             {
                 stake.Code = change.Code;
                 change.Stake = stake;
-                return;
+                return true;
             }
         }
+
+        return false;
     }
 
     /// <summary>Whether the app has heard, by now, that the club refused a stake.</summary>
