@@ -208,9 +208,8 @@ public sealed partial class JudgeWatch
     /// <summary>
     /// Holds the real money against the club's own book: every card sale and bet that the club took was asked for by
     /// a stake of its own that the rules noted before it left, and the hall's prizes are what its draws awarded the
-    /// player's cards, paid once each. A prize is paid
-    /// when its ball shows, later for a player who came in late, so until all are due only paying beyond the awards is
-    /// wrong; a draw that ended twice its length ago has all its prizes due.
+    /// player's cards, paid once each. A prize is paid when its ball shows, later for a player who came in late, so
+    /// until all are due only paying beyond the awards is wrong (<see cref="SurelyDue"/>).
     /// </summary>
     /// <param name="allDue">The club has been asked to catch up, as it does with any request, just before.</param>
     /// <returns>The differences, a line each.</returns>
@@ -254,9 +253,12 @@ public sealed partial class JudgeWatch
         long due = 0;
         foreach (Draw draw in rounds.Select(app.Club.Hall.FindDraw).OfType<Draw>())
         {
-            long share = draw.Awards.Sum(award => award.Share * award.Winners.Count(card => card.Account == player));
-            awarded += share;
-            due += draw.Round.End + (draw.Round.End - draw.Round.Start) <= now ? share : 0;
+            foreach (Award award in draw.Awards)
+            {
+                long share = award.Share * award.Winners.Count(card => card.Account == player);
+                awarded += share;
+                due += SurelyDue(draw, award) <= now ? share : 0;
+            }
         }
 
         long paid = app.Club.Ledger.Entries(player, Wallet.Money)
@@ -270,6 +272,30 @@ public sealed partial class JudgeWatch
         }
 
         return lines;
+    }
+
+    /// <summary>
+    /// When the hall has surely paid a prize of a draw: its ball shows minutes after the draw goes off the air, and to a
+    /// client that began to show the draw late, as late as that; one that begins once the draw is off the air no
+    /// longer puts the prize off.
+    /// </summary>
+    public static DateTime SurelyDue(Draw draw, Award award) =>
+        draw.ShownAt(award) + (draw.Round.End - draw.Round.Start);
+
+    /// <summary>When every prize of the draws of the rounds with the player's cards is surely paid.</summary>
+    public DateTime? AllPrizesDue()
+    {
+        long player = app.Club.Accounts.Player.Id;
+        IEnumerable<DateTime> dues =
+            from code in app.Club.BookedCodes(player)
+            where code.Routine.StartsWith(SaleRoutine, StringComparison.Ordinal)
+            let round = int.TryParse(code.Term("rod"), CultureInfo.InvariantCulture, out int number) ? number : 0
+            select app.Club.Hall.FindDraw(round) into draw
+            where draw is not null
+            from award in draw.Awards
+            where award.Winners.Any(card => card.Account == player)
+            select SurelyDue(draw, award);
+        return dues.Any() ? dues.Max() : null;
     }
 
     private void Note(BookNote note)

@@ -149,6 +149,14 @@ public sealed partial class SoakRun : IDisposable
                     $"Kept: {auditor.OnWay} coin changes that never reached the club were not sent again: {auditor.OnWayCodes}.");
             }
 
+            // The hall pays a prize as its ball shows, minutes after the draw went off the air: the run ends once every
+            // prize of the player's draws has fallen due, so that the last check holds them all.
+            DateTime now = app.Time.GetLocalNow().DateTime;
+            if (entry.Soak.Purse == Purse.Real && judge?.AllPrizesDue() is { } allDue && allDue > now)
+            {
+                Do(Invariant($"wait {Math.Ceiling((allDue - now).TotalSeconds)}"));
+            }
+
             tickets = entry.Soak.Purse == Purse.Real && AtPracticeClub ? TicketAudit.Check(app.Club) : tickets;
             if (tickets.Mispaid > 0)
             {
