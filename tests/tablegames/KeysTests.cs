@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vorl.Kit;
 using Vorl.TableGames.Roulette;
 
@@ -208,8 +209,32 @@ public sealed class KeysTests
         Assert.Equal((laid, 25L), (RouletteTotal(app), app.Balance));
     }
 
+    /// <summary>
+    /// The grey JOGAR is drawn as the other greyed buttons are, in a matte grey with grey letters, though it still takes
+    /// presses; a chip that it can confirm lights it.
+    /// </summary>
+    [Fact]
+    public void TheGreyJogarLooksAsTheOtherGreyedButtons()
+    {
+        using var app = VirtualApp.Playing("roleta");
+        app.Wait(1);
+        var (play, undo) = (app.Find<GlossButton>("play"), app.Find<GlossButton>("undo"));
+        Assert.False(undo.CanPress);
+        Assert.Equal(Looks(undo), Looks(play));
+        Strokes(app, [.. ToTheZero, Key.Enter]);
+        Assert.Equal((false, SKColors.White), (Looks(play).Matte, Looks(play).Ink));
+    }
+
+    /// <summary>A button's face, whether it is matte, and the colour of its caption.</summary>
+    private static (Ramp Face, bool Matte, SKColor Ink) Looks(GlossButton button)
+    {
+        var plate = (ButtonArt)button.Children.OfType<Picture>().First().Art!;
+        return (plate.Face, plate.Matte, button.Descendants().OfType<Label>().First().Style.Color);
+    }
+
     /// <summary>JOGAR is lit, in its own colour and shining, rather than grey.</summary>
-    internal static bool JogarIsLit(VirtualApp app) => app.Find<GlossButton>("play").Colors != Ramp.Grey;
+    internal static bool JogarIsLit(VirtualApp app) =>
+        app.Find<GlossButton>("play") is { LooksGrey: false, Colors: var colors } && colors != Ramp.Grey;
 
     /// <summary>A spin with chips that no JOGAR paid for says so, takes them off the cloth, and pays nothing.</summary>
     [Fact]

@@ -90,7 +90,7 @@ internal sealed class RouletteBar : Node
     /// </summary>
     public void OfferPlay(bool canPlay)
     {
-        play.Colors = canPlay ? Look.MainButton : Ramp.Grey;
+        play.LooksGrey = !canPlay;
         shine.Enabled = canPlay;
     }
 
