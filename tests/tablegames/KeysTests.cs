@@ -260,6 +260,9 @@ public sealed class KeysTests
     {
         ["a roulette's level with a chip laid"] = ("roleta", [Key.Tab, Key.Tab, Key.Tab, Key.Enter, Key.Plus], "Limpe a mesa para mudar o valor", null),
         ["a roulette's undo on an empty cloth"] = ("roleta", [Key.Backspace], "Faça uma ou mais Apostas!", null),
+        ["a roulette chip after JOGAR"] = ("roleta", [.. ToTheZero, Key.Enter, Key.Space, Key.D2], "Aposta confirmada: aguarde o giro", "Boa Sorte!!!"),
+        ["a roulette's JOGAR once betting has closed"] = ("roleta", [25, Key.Space], "Apostas encerradas: aguarde o giro", "Apostas Encerradas!"),
+        ["a roulette's undo while the wheel turns"] = ("roleta", [31, Key.Backspace], "Aguarde o fim do giro", "Boa Sorte!"),
         ["a poker hand being dealt"] = ("poker", [Key.Space, Key.Space], "Aguarde o fim da jogada", null),
         ["a poker hold before the deal"] = ("poker", [Key.D3], "Aperte CARTEAR para receber as cartas", null),
         ["a poker bet with a card held"] = ("poker", [Key.Space, 3, Key.Backspace, Key.D1, Key.Plus], "Solte as cartas para mudar a aposta", null),
