@@ -106,8 +106,9 @@ public sealed class KeysTests
 
     /// <summary>
     /// Brasum's keys from its menus, and the presses in the game that do nothing, each with the text that the screen then
-    /// shows: C and F1 lead to the credits and the help from the main menu too, Space from there back into the game, and
-    /// a pay or a double-up with no prize pending says so.
+    /// shows: C and F1 lead to the credits and the help from the main menu too, Space from there back into the game, a
+    /// pay or a double-up with no prize pending says so, and so do a lowering with no bet and a press while the lights
+    /// run.
     /// </summary>
     [Theory]
     [InlineData("Seus créditos atuais", Key.C)]
@@ -117,6 +118,9 @@ public sealed class KeysTests
     [InlineData("NENHUM PRÊMIO PENDENTE", Key.C, Key.Space, Key.P)]
     [InlineData("NENHUM PRÊMIO PENDENTE", Key.F1, Key.Space, Key.B)]
     [InlineData("NENHUM PRÊMIO PENDENTE", Key.Space, Key.A)]
+    [InlineData("FAÇA SUA APOSTA", Key.Space, Key.Left)]
+    [InlineData("AGUARDE O FIM DA JOGADA", Key.Space, Key.D8, Key.Space, Key.D8)]
+    [InlineData("AGUARDE O FIM DA JOGADA", Key.Space, Key.D8, Key.Space, Key.P)]
     public void BrasumKeysDoWhatTheySay(string shown, params Key[] keys)
     {
         using var app = VirtualApp.Playing("brasum");
