@@ -63,15 +63,7 @@ public sealed class KeysTests
         }
         ),
         ["the poker's rules"] = ("poker", app => app.Key(Key.F1)),
-        ["the poker's double-up"] = ("poker", app =>
-        {
-            while (!app.CanPress("collect"))
-            {
-                app.Key(Key.Space);
-                app.Wait(1.2f);
-            }
-        }
-        ),
+        ["the poker's double-up"] = ("poker", IntoTheDoubleUp),
         ["a dice board's walk"] = ("rovelta", app => Strokes(app, Key.Space, 1.5f, Key.Space)),
     };
 
@@ -269,6 +261,7 @@ public sealed class KeysTests
         ["a roulette's undo while the wheel turns"] = ("roleta", [31, Key.Backspace], "Aguarde o fim do giro", "Boa Sorte!"),
         ["a poker hand being dealt"] = ("poker", [Key.Space, Key.Space], "Aguarde o fim da jogada", null),
         ["a poker hold before the deal"] = ("poker", [Key.D3], "Aperte CARTEAR para receber as cartas", null),
+        ["a poker double-up's card on its way"] = ("poker", [(Action<VirtualApp>)IntoTheDoubleUp, Key.V, 0.1f, Key.P], "Aguarde a carta", null),
         ["a poker bet with a card held"] = ("poker", [Key.Space, 3, Key.Backspace, Key.D1, Key.Plus], "Solte as cartas para mudar a aposta", null),
         ["a scratch card being printed"] = ("raspadinha", [Key.Space, Key.Space], "Aguarde: o cartão está sendo impresso", null),
         ["a scratch card that has ended"] = ("raspadinha", [Key.Space, 2, Key.Space, 3, Key.Space], "Aguarde o próximo cartão", null),
@@ -296,7 +289,17 @@ public sealed class KeysTests
         }
     }
 
-    /// <summary>Keys, and after a number the seconds to wait.</summary>
+    /// <summary>Deals and draws until a hand wins a double-up, whose guesses are then offered.</summary>
+    private static void IntoTheDoubleUp(VirtualApp app)
+    {
+        while (!app.CanPress("collect"))
+        {
+            app.Key(Key.Space);
+            app.Wait(1.2f);
+        }
+    }
+
+    /// <summary>Keys, after a number the seconds to wait, and steps of play.</summary>
     private static void Strokes(VirtualApp app, params object[] strokes)
     {
         foreach (var stroke in strokes)
@@ -304,6 +307,11 @@ public sealed class KeysTests
             if (stroke is Key key)
             {
                 app.Key(key);
+            }
+            else if (stroke is Action<VirtualApp> play)
+            {
+                play(app);
+                continue;
             }
 
             app.Wait(stroke is float seconds ? seconds : stroke is int whole ? whole : 0.2f);
