@@ -266,6 +266,7 @@ public sealed class KeysTests
         ["a scratch card being printed"] = ("raspadinha", [Key.Space, Key.Space], "Aguarde: o cartão está sendo impresso", null),
         ["a scratch card that has ended"] = ("raspadinha", [Key.Space, 2, Key.Space, 3, Key.Space], "Aguarde o próximo cartão", null),
         ["scratch cards played by themselves"] = ("raspadinha", [Key.A, Key.Space], "Jogo Automático: aperte AUTO para parar", null),
+        ["a scratch card printed after a press that had to wait"] = ("raspadinha", [Key.Space, Key.R, 2], "Boa Sorte!", null),
         ["scratching with no card"] = ("raspadinha", [Key.R], "Compre um cartão para raspar", null),
         ["a western board being set up"] = ("rovelta", [Key.Space, Key.Space], "Aguarde: preparando o tabuleiro", "Clique em 'GIRAR' para continuar"),
         ["a western board's bet in a game"] = ("rovelta", [Key.Space, 1.5f, Key.Minus], "A aposta muda no próximo jogo", null),
