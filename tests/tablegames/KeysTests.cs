@@ -300,6 +300,34 @@ public sealed class KeysTests
         }
     }
 
+    /// <summary>A bet key pressed past the end of its steps changes nothing, and says so.</summary>
+    [Theory]
+    [InlineData("roleta", Key.Minus, "Este já é o valor mais baixo")]
+    [InlineData("roleta", Key.Plus, "Este já é o valor mais alto")]
+    [InlineData("poker", Key.Minus, "A aposta já é a mais baixa")]
+    [InlineData("poker", Key.Plus, "A aposta já é a mais alta")]
+    [InlineData("rovelta", Key.Minus, "A aposta já é a mais baixa")]
+    [InlineData("mornakel", Key.Plus, "A aposta já é a mais alta")]
+    public void ABetKeyAtTheEndOfItsStepsSaysSo(string game, Key key, string told)
+    {
+        using var app = VirtualApp.Playing(game);
+        app.Wait(1);
+        for (var press = 0; press < 12 && !app.Shows(told); press++)
+        {
+            app.Key(key);
+            app.Wait(0.2f);
+        }
+
+        var (balance, texts) = (app.Balance, Still(app));
+        app.Key(key);
+        app.Wait(0.2f);
+        Assert.True(app.Shows(told), told);
+        Assert.Equal((balance, texts), (app.Balance, Still(app)));
+
+        // What the screen shows but the roulette's clock.
+        static string Still(VirtualApp app) => string.Join(" | ", app.Texts.Where(text => !text.Contains(':')));
+    }
+
     /// <summary>Keys, after a number the seconds to wait, and steps of play.</summary>
     private static void Strokes(VirtualApp app, params object[] strokes)
     {
