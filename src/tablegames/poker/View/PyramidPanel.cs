@@ -52,7 +52,7 @@ internal sealed class PyramidPanel : Picture
             OnKey(key, () => Hint(bonus.WhyWait), () => IsShown && !button.CanPress);
         }
 
-        this.With(hint.At(382, 403, 404, 18).Hidden(), banner, party);
+        this.With(hint.At(382, 319, 404, 20).Hidden(), banner, party);
     }
 
     public Sequence SlideIn(Pyramid pyramid)
