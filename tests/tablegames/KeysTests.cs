@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vorl.Kit;
 using Vorl.TableGames.Roulette;
 
@@ -62,15 +63,7 @@ public sealed class KeysTests
         }
         ),
         ["the poker's rules"] = ("poker", app => app.Key(Key.F1)),
-        ["the poker's double-up"] = ("poker", app =>
-        {
-            while (!app.CanPress("collect"))
-            {
-                app.Key(Key.Space);
-                app.Wait(1.2f);
-            }
-        }
-        ),
+        ["the poker's double-up"] = ("poker", IntoTheDoubleUp),
         ["a dice board's walk"] = ("rovelta", app => Strokes(app, Key.Space, 1.5f, Key.Space)),
     };
 
@@ -105,8 +98,9 @@ public sealed class KeysTests
 
     /// <summary>
     /// Brasum's keys from its menus, and the presses in the game that do nothing, each with the text that the screen then
-    /// shows: C and F1 lead to the credits and the help from the main menu too, Space from there back into the game, and
-    /// a pay or a double-up with no prize pending says so.
+    /// shows: C and F1 lead to the credits and the help from the main menu too, Space from there back into the game, a
+    /// pay or a double-up with no prize pending says so, and so do a lowering with no bet and a press while the lights
+    /// run.
     /// </summary>
     [Theory]
     [InlineData("Seus créditos atuais", Key.C)]
@@ -116,6 +110,9 @@ public sealed class KeysTests
     [InlineData("NENHUM PRÊMIO PENDENTE", Key.C, Key.Space, Key.P)]
     [InlineData("NENHUM PRÊMIO PENDENTE", Key.F1, Key.Space, Key.B)]
     [InlineData("NENHUM PRÊMIO PENDENTE", Key.Space, Key.A)]
+    [InlineData("FAÇA SUA APOSTA", Key.Space, Key.Left)]
+    [InlineData("AGUARDE O FIM DA JOGADA", Key.Space, Key.D8, Key.Space, Key.D8)]
+    [InlineData("AGUARDE O FIM DA JOGADA", Key.Space, Key.D8, Key.Space, Key.P)]
     public void BrasumKeysDoWhatTheySay(string shown, params Key[] keys)
     {
         using var app = VirtualApp.Playing("brasum");
@@ -208,8 +205,32 @@ public sealed class KeysTests
         Assert.Equal((laid, 25L), (RouletteTotal(app), app.Balance));
     }
 
+    /// <summary>
+    /// The grey JOGAR is drawn as the other greyed buttons are, in a matte grey with grey letters, though it still takes
+    /// presses; a chip that it can confirm lights it.
+    /// </summary>
+    [Fact]
+    public void TheGreyJogarLooksAsTheOtherGreyedButtons()
+    {
+        using var app = VirtualApp.Playing("roleta");
+        app.Wait(1);
+        var (play, undo) = (app.Find<GlossButton>("play"), app.Find<GlossButton>("undo"));
+        Assert.False(undo.CanPress);
+        Assert.Equal(Looks(undo), Looks(play));
+        Strokes(app, [.. ToTheZero, Key.Enter]);
+        Assert.Equal((false, SKColors.White), (Looks(play).Matte, Looks(play).Ink));
+    }
+
+    /// <summary>A button's face, whether it is matte, and the colour of its caption.</summary>
+    private static (Ramp Face, bool Matte, SKColor Ink) Looks(GlossButton button)
+    {
+        var plate = (ButtonArt)button.Children.OfType<Picture>().First().Art!;
+        return (plate.Face, plate.Matte, button.Descendants().OfType<Label>().First().Style.Color);
+    }
+
     /// <summary>JOGAR is lit, in its own colour and shining, rather than grey.</summary>
-    internal static bool JogarIsLit(VirtualApp app) => app.Find<GlossButton>("play").Colors != Ramp.Grey;
+    internal static bool JogarIsLit(VirtualApp app) =>
+        app.Find<GlossButton>("play") is { LooksGrey: false, Colors: var colors } && colors != Ramp.Grey;
 
     /// <summary>A spin with chips that no JOGAR paid for says so, takes them off the cloth, and pays nothing.</summary>
     [Fact]
@@ -235,12 +256,17 @@ public sealed class KeysTests
     {
         ["a roulette's level with a chip laid"] = ("roleta", [Key.Tab, Key.Tab, Key.Tab, Key.Enter, Key.Plus], "Limpe a mesa para mudar o valor", null),
         ["a roulette's undo on an empty cloth"] = ("roleta", [Key.Backspace], "Faça uma ou mais Apostas!", null),
+        ["a roulette chip after JOGAR"] = ("roleta", [.. ToTheZero, Key.Enter, Key.Space, Key.D2], "Aposta confirmada: aguarde o giro", "Boa Sorte!!!"),
+        ["a roulette's JOGAR once betting has closed"] = ("roleta", [25, Key.Space], "Apostas encerradas: aguarde o giro", "Apostas Encerradas!"),
+        ["a roulette's undo while the wheel turns"] = ("roleta", [31, Key.Backspace], "Aguarde o fim do giro", "Boa Sorte!"),
         ["a poker hand being dealt"] = ("poker", [Key.Space, Key.Space], "Aguarde o fim da jogada", null),
         ["a poker hold before the deal"] = ("poker", [Key.D3], "Aperte CARTEAR para receber as cartas", null),
+        ["a poker double-up's card on its way"] = ("poker", [(Action<VirtualApp>)IntoTheDoubleUp, Key.V, 0.1f, Key.P], "Aguarde a carta", null),
         ["a poker bet with a card held"] = ("poker", [Key.Space, 3, Key.Backspace, Key.D1, Key.Plus], "Solte as cartas para mudar a aposta", null),
         ["a scratch card being printed"] = ("raspadinha", [Key.Space, Key.Space], "Aguarde: o cartão está sendo impresso", null),
         ["a scratch card that has ended"] = ("raspadinha", [Key.Space, 2, Key.Space, 3, Key.Space], "Aguarde o próximo cartão", null),
         ["scratch cards played by themselves"] = ("raspadinha", [Key.A, Key.Space], "Jogo Automático: aperte AUTO para parar", null),
+        ["a scratch card printed after a press that had to wait"] = ("raspadinha", [Key.Space, Key.R, 2], "Boa Sorte!", null),
         ["scratching with no card"] = ("raspadinha", [Key.R], "Compre um cartão para raspar", null),
         ["a western board being set up"] = ("rovelta", [Key.Space, Key.Space], "Aguarde: preparando o tabuleiro", "Clique em 'GIRAR' para continuar"),
         ["a western board's bet in a game"] = ("rovelta", [Key.Space, 1.5f, Key.Minus], "A aposta muda no próximo jogo", null),
@@ -264,7 +290,45 @@ public sealed class KeysTests
         }
     }
 
-    /// <summary>Keys, and after a number the seconds to wait.</summary>
+    /// <summary>Deals and draws until a hand wins a double-up, whose guesses are then offered.</summary>
+    private static void IntoTheDoubleUp(VirtualApp app)
+    {
+        while (!app.CanPress("collect"))
+        {
+            app.Key(Key.Space);
+            app.Wait(1.2f);
+        }
+    }
+
+    /// <summary>A bet key pressed past the end of its steps changes nothing, and says so.</summary>
+    [Theory]
+    [InlineData("roleta", Key.Minus, "Este já é o valor mais baixo")]
+    [InlineData("roleta", Key.Plus, "Este já é o valor mais alto")]
+    [InlineData("poker", Key.Minus, "A aposta já é a mais baixa")]
+    [InlineData("poker", Key.Plus, "A aposta já é a mais alta")]
+    [InlineData("rovelta", Key.Minus, "A aposta já é a mais baixa")]
+    [InlineData("mornakel", Key.Plus, "A aposta já é a mais alta")]
+    public void ABetKeyAtTheEndOfItsStepsSaysSo(string game, Key key, string told)
+    {
+        using var app = VirtualApp.Playing(game);
+        app.Wait(1);
+        for (var press = 0; press < 12 && !app.Shows(told); press++)
+        {
+            app.Key(key);
+            app.Wait(0.2f);
+        }
+
+        var (balance, texts) = (app.Balance, Still(app));
+        app.Key(key);
+        app.Wait(0.2f);
+        Assert.True(app.Shows(told), told);
+        Assert.Equal((balance, texts), (app.Balance, Still(app)));
+
+        // What the screen shows but the roulette's clock.
+        static string Still(VirtualApp app) => string.Join(" | ", app.Texts.Where(text => !text.Contains(':')));
+    }
+
+    /// <summary>Keys, after a number the seconds to wait, and steps of play.</summary>
     private static void Strokes(VirtualApp app, params object[] strokes)
     {
         foreach (var stroke in strokes)
@@ -272,6 +336,11 @@ public sealed class KeysTests
             if (stroke is Key key)
             {
                 app.Key(key);
+            }
+            else if (stroke is Action<VirtualApp> play)
+            {
+                play(app);
+                continue;
             }
 
             app.Wait(stroke is float seconds ? seconds : stroke is int whole ? whole : 0.2f);

@@ -65,6 +65,16 @@ public class GlossButton : Button
         set => Change(ref field, value);
     }
 
+    /// <summary>
+    /// Looks greyed, as a button that cannot be pressed, yet still takes presses: for a button that answers a press
+    /// with why it cannot act.
+    /// </summary>
+    public bool LooksGrey
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>The one button that a screen wants pressed, in the theme's main colour.</summary>
     public static GlossButton Main(string name, Theme theme, string caption, Action? clicked = null) =>
         new(name, theme, caption, clicked) { Colors = theme.MainButton };
@@ -145,30 +155,31 @@ public class GlossButton : Button
 
     private void Shade()
     {
-        var colors = !Interactable ? Ramp.Grey : IsLit ? Ramp.Orange : Colors;
-        var sunken = IsHeld && CanPress;
-        var art = theme.ButtonArt(IsHovered && CanPress && !sunken ? colors.Lighter(0.14f) : colors);
+        var greyed = !Interactable || LooksGrey;
+        var colors = greyed ? Ramp.Grey : IsLit ? Ramp.Orange : Colors;
+        var sunken = IsHeld && CanPress && !greyed;
+        var art = theme.ButtonArt(IsHovered && CanPress && !greyed && !sunken ? colors.Lighter(0.14f) : colors);
         var radius = Shape switch
         {
             ButtonShape.Pill => float.MaxValue,
             ButtonShape.Square => Math.Min(theme.Radius * theme.Scale, Math.Min(Width, Height) / 4),
             _ => art.Radius,
         };
-        plate.Art = art with { Radius = radius, Sunken = sunken, Matte = !Interactable };
+        plate.Art = art with { Radius = radius, Sunken = sunken, Matte = greyed };
         content.Y = sunken ? 1.5f * theme.Scale : 0;
 
-        var ink = Interactable ? SKColors.White : GreyedInk;
+        var ink = greyed ? GreyedInk : SKColors.White;
         var edge = colors.Dark.Darker(0.3f);
         label.Style = label.Style with { Color = ink, OutlineColor = edge };
         detailLabel.Style = detailLabel.Style with
         {
-            Color = Interactable ? Ramp.Yellow.Light : ink,
+            Color = greyed ? ink : Ramp.Yellow.Light,
             OutlineColor = edge,
         };
         emblem.Art = Icon switch
         {
-            Icon pictogram => pictogram with { Color = Interactable ? pictogram.Color : ink, Edge = edge },
-            { } picture when !Interactable => new FilteredArt(picture) { Saturation = 0, Tint = ink },
+            Icon pictogram => pictogram with { Color = greyed ? ink : pictogram.Color, Edge = edge },
+            { } picture when greyed => new FilteredArt(picture) { Saturation = 0, Tint = ink },
             _ => Icon,
         };
     }

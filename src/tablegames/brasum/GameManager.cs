@@ -136,6 +136,7 @@ public sealed partial class GameManager : ShellNode, ISteps
     {
         if (!IsIdle)
         {
+            gameGui.ShowBusy();
             return;
         }
 
@@ -184,6 +185,12 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     private void onClickBetAll(bool up)
     {
+        if (!up && rules.getBetPrice == 0)
+        {
+            // Nothing to lower: the arrow says so.
+            gameGui.ShowNoBet();
+        }
+
         Action<int> change = up ? rules.betUp : rules.betDown;
         for (var pos = 0; pos < GameData.Icons; pos++)
         {

@@ -119,12 +119,20 @@ public abstract class DiceBoardGame : TableScene
 
     private void SetBet(int coins)
     {
-        if (phase == Phase.Betting && coins is >= 1 and <= HighestBet)
+        if (phase != Phase.Betting)
         {
-            aposta = coins;
-            Sound.PlayOneShot(skin.Voice.Step(coins), 0.6f);
-            updateTexts();
+            return;
         }
+
+        if (coins is < 1 or > HighestBet)
+        {
+            view.Bar.txtInf.Text = coins > HighestBet ? "A aposta já é a mais alta" : "A aposta já é a mais baixa";
+            return;
+        }
+
+        aposta = coins;
+        Sound.PlayOneShot(skin.Voice.Step(coins), 0.6f);
+        updateTexts();
     }
 
     private IEnumerator<Wait> initTilles()

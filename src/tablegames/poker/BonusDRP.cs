@@ -4,9 +4,13 @@ namespace Vorl.TableGames.Poker;
 internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
 {
     private const float TopSeconds = 14;
+    private const string NextCard = "Aguarde a carta";
 
     private Pyramid pyramid = new(0, 0);
     private bool awaitsGuess;
+
+    /// <summary>Why the buttons are grey: a card is on its way, or the double-up is ending.</summary>
+    public string WhyWait { get; private set; } = NextCard;
 
     /// <summary>A guess is decided. Carries the credits now held, before the card shows them.</summary>
     public event Action<int>? Guessed;
@@ -36,6 +40,7 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
     {
         if (awaitsGuess)
         {
+            WhyWait = NextCard;
             Await(false);
             var slot = pyramid.curCard;
             panel.carta[slot].setFinalCard(pyramid.Guess(red, Stage.Random));
@@ -46,6 +51,7 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
 
     private IEnumerator<Wait> Open()
     {
+        WhyWait = NextCard;
         Await(false);
         snd.playBonusStart();
         yield return panel.SlideIn(pyramid);
@@ -73,6 +79,7 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
         snd.playBonusPos(step);
         if (pyramid.IsAtTop)
         {
+            WhyWait = Ending();
             panel.CelebrateTop(pyramid.Ganho, TopSeconds);
             yield return Wait.Seconds(TopSeconds);
             yield return Wait.For(Close());
@@ -86,11 +93,14 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
 
     private IEnumerator<Wait> Close()
     {
+        WhyWait = Ending();
         Await(false);
         yield return panel.SlideOut();
         panel.Hide();
         Closed?.Invoke(pyramid.Ganho);
     }
+
+    private string Ending() => pyramid.Ganho > 0 ? "Aguarde: o prêmio vai ser pago" : "A dobra terminou";
 
     private void Await(bool guess)
     {

@@ -170,7 +170,13 @@ public sealed class DravianPoker2 : TableScene
     {
         if (phase != Phase.Busy && !player.holding())
         {
-            betIndex = Math.Clamp(betIndex + by, 0, betMult.Count - 1);
+            if (Math.Clamp(betIndex + by, 0, betMult.Count - 1) == betIndex)
+            {
+                view.txtInfo.Text = by > 0 ? "A aposta já é a mais alta" : "A aposta já é a mais baixa";
+                return;
+            }
+
+            betIndex += by;
             Sound.PlayOneShot(PokerLook.Voice.Step(betIndex), 0.6f);
             updateTexts();
         }

@@ -22,6 +22,12 @@ public sealed class RouletteGame : TableScene
     private int Rodada;
     private int Ganho;
 
+    /// <summary>The game's own line, which a press that has to wait for the spin covers for a moment.</summary>
+    private string? coveredLine;
+
+    /// <summary>Counts those presses, so that only the last one's moment brings the line back.</summary>
+    private int waitsTold;
+
     public RouletteGame(ShellServices services)
         : base(services, Canvases.FullHd, Key, drawRound: DrawRecorded)
     {
@@ -81,6 +87,28 @@ public sealed class RouletteGame : TableScene
         Enter(phase);
     }
 
+    /// <summary>Moves the bet level a step, on an empty table; at the end of the levels it says so.</summary>
+    public void StepLevel(bool up)
+    {
+        var before = Table.Level;
+        Edit(table =>
+        {
+            if (up)
+            {
+                table.betUp();
+            }
+            else
+            {
+                table.betDn();
+            }
+        });
+        if (phase == Phase.Betting && Table.apostas.Count == 0 && Table.Level == before)
+        {
+            Say(up ? "Este já é o valor mais alto" : "Este já é o valor mais baixo");
+            Sound.PlayOneShot(Sfx.Error);
+        }
+    }
+
     public void repete()
     {
         if (lastBet is not null)
@@ -96,7 +124,7 @@ public sealed class RouletteGame : TableScene
     {
         if (phase != Phase.Betting)
         {
-            SayClosed();
+            SayWait();
             return;
         }
 
@@ -125,7 +153,7 @@ public sealed class RouletteGame : TableScene
     {
         if (phase != Phase.Betting)
         {
-            SayClosed();
+            SayWait();
         }
         else if (whileOpen is not null)
         {
@@ -260,12 +288,39 @@ public sealed class RouletteGame : TableScene
         mytimer.reset();
     }
 
-    private void SayClosed() => Say(isConfirmed ? "Boa Sorte!!!" : "Apostas Encerradas!");
+    /// <summary>
+    /// Says for a moment why a press has to wait until the spin has ended, over the game's own line, which then comes
+    /// back unless the game has said something since.
+    /// </summary>
+    private void SayWait()
+    {
+        var why = phase == Phase.Closed
+            ? isConfirmed ? "Aposta confirmada: aguarde o giro" : "Apostas encerradas: aguarde o giro"
+            : Ganho > 0 ? "Aguarde o fim do pagamento" : "Aguarde o fim do giro";
+        coveredLine ??= view.Header.txtMsg.Text;
+        view.Header.txtMsg.Text = why;
+        Sound.PlayOneShot(Sfx.Error);
+        Run(Uncover(why, ++waitsTold));
+    }
+
+    private IEnumerator<Wait> Uncover(string why, int told)
+    {
+        yield return Wait.Seconds(2);
+        if (told == waitsTold && coveredLine is { } line && view.Header.txtMsg.Text == why)
+        {
+            view.Header.txtMsg.Text = line;
+            coveredLine = null;
+        }
+    }
 
     /// <summary>Chips lie on the cloth that no JOGAR has paid for.</summary>
     private bool IsUnstaked => !isConfirmed && Table.apostas.Count > 0;
 
-    private void Say(string message) => view.Header.txtMsg.Text = message;
+    private void Say(string message)
+    {
+        coveredLine = null;
+        view.Header.txtMsg.Text = message;
+    }
 
     private void Enter(Phase next)
     {

@@ -19,6 +19,9 @@ public sealed class Raspadinha : TableScene
     private int raspados;
     private int ganho;
 
+    /// <summary>The game's line that a why-not covers until the phase changes, and what the why-not said.</summary>
+    private (string Before, string Said)? whyNot;
+
     public Raspadinha(ShellServices services)
         : base(services, Canvases.FullHd, Key, ScratchLook.Music)
     {
@@ -98,15 +101,25 @@ public sealed class Raspadinha : TableScene
     }
 
     /// <summary>Space while there is neither a card to buy nor one to scratch, or R with none to scratch: says why.</summary>
-    public void SayWhyNot() => view.txtMsg.Text = modoAuto
-        ? "Jogo Automático: aperte AUTO para parar"
-        : phase switch
+    public void SayWhyNot()
+    {
+        var why = modoAuto
+            ? "Jogo Automático: aperte AUTO para parar"
+            : phase switch
+            {
+                Phase.Printing => "Aguarde: o cartão está sendo impresso",
+                Phase.ScratchingAll => "Aguarde: o cartão está sendo raspado",
+                Phase.OnSale => "Compre um cartão para raspar",
+                _ => "Aguarde o próximo cartão",
+            };
+        if (whyNot is null || view.txtMsg.Text != whyNot.Value.Said)
         {
-            Phase.Printing => "Aguarde: o cartão está sendo impresso",
-            Phase.ScratchingAll => "Aguarde: o cartão está sendo raspado",
-            Phase.OnSale => "Compre um cartão para raspar",
-            _ => "Aguarde o próximo cartão",
-        };
+            whyNot = (view.txtMsg.Text, why);
+        }
+
+        whyNot = whyNot.Value with { Said = why };
+        view.txtMsg.Text = why;
+    }
 
     /// <summary>A cell has been opened.</summary>
     internal void analiza(Premio pre)
@@ -226,6 +239,13 @@ public sealed class Raspadinha : TableScene
 
     private void Enter(Phase next)
     {
+        // What the line said before a grey key asked, unless the game has said something since.
+        if (whyNot is var (before, said))
+        {
+            view.txtMsg.Text = view.txtMsg.Text == said ? before : view.txtMsg.Text;
+            whyNot = null;
+        }
+
         phase = next;
         view.Offer(canBuy: phase == Phase.OnSale, canScratch: phase == Phase.Open);
         view.tAuto1.Interactable = modoAuto || phase is Phase.OnSale or Phase.Open;

@@ -86,6 +86,21 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_button_that_looks_grey_is_drawn_as_a_greyed_one_and_still_takes_presses()
+    {
+        var greyed = new WidgetStage();
+        greyed.Add(GlossButton.Main("play", Themes.Royal, "JOGAR").At(0, 0, 100, 40)).Interactable = false;
+        var presses = 0;
+        stage.Add(GlossButton.Main("play", Themes.Royal, "JOGAR", () => presses++).At(0, 0, 100, 40)).LooksGrey = true;
+        greyed.Wait(0.1f);
+        stage.Wait(0.1f);
+
+        Assert.Equal(greyed.Pixels(), stage.Pixels());
+        Assert.True(stage.Stage.Input.Press("play"));
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
     public void A_dialog_blocks_the_screen_and_closes_before_its_button_acts()
     {
         stage.Add(new GlossButton("play", Themes.Royal, "JOGAR").At(0, 0, 100, 40));

@@ -15,6 +15,7 @@ internal sealed class PyramidPanel : Picture
     private readonly Celebration party = new();
     private readonly Box[] slots = new Box(388, 104, 392, 214).Grid(5, 2, 10);
     private readonly List<GlossButton> btns = [];
+    private readonly Label hint = new(Look.TitleStyle(15));
 
     public PyramidPanel()
         : base(PokerLook.Art["castle#crypt"].Covering)
@@ -45,12 +46,13 @@ internal sealed class PyramidPanel : Picture
             new GlossButton("red", Look, "VERMELHO", bonus.chooseRed) { Colors = Ramp.Red }.WithKey(Key.V),
             new GlossButton("collect", Look, "RECEBER", bonus.closeBonus) { Colors = Ramp.Green }.WithKey(Key.Space),
             new GlossButton("black", Look, "PRETO", bonus.chooseBlack) { Colors = Ramp.Black }.WithKey(Key.P));
-        foreach (var (button, place) in btns.Zip(places))
+        foreach (var ((button, key), place) in btns.Zip([Key.V, Key.Space, Key.P]).Zip(places))
         {
             Add(button.At(place));
+            OnKey(key, () => Hint(bonus.WhyWait), () => IsShown && !button.CanPress);
         }
 
-        this.With(banner, party);
+        this.With(hint.At(382, 319, 404, 20).Hidden(), banner, party);
     }
 
     public Sequence SlideIn(Pyramid pyramid)
@@ -83,6 +85,15 @@ internal sealed class PyramidPanel : Picture
     public void ShowValue(int credits) => value.Value = credits;
 
     public void Offer(bool canGuess) => btns.ForEach(button => button.Interactable = canGuess);
+
+    /// <summary>Says for a moment why a key of the crypt does nothing while its buttons are grey.</summary>
+    private void Hint(string why)
+    {
+        hint.Text = why;
+        hint.Show();
+        Cancel(nameof(hint));
+        After(nameof(hint), 2, hint.Hide);
+    }
 
     public void CelebrateTop(int credits, float seconds)
     {

@@ -45,9 +45,9 @@ internal sealed class RouletteBar : Node
         this.With(txtDinheiro.At(110, 487, 140, 50), txtCreditos.At(255, 487, 106, 50), txtAposta.At(412, 487, 76, 50));
         this.With(txtVBet.At(539, 487, 106, 50), txtGanho.At(650, 487, 128, 50));
         needNoChips.AddRange(
-            Add(new GlossButton("betDn", Look, Icons.Minus, () => game.Edit(table => table.betDn())))
+            Add(new GlossButton("betDn", Look, Icons.Minus, () => game.StepLevel(up: false)))
                 .At(367, 491, 42, 42).WithKey(Key.Minus),
-            Add(new GlossButton("betUp", Look, Icons.Plus, () => game.Edit(table => table.betUp())))
+            Add(new GlossButton("betUp", Look, Icons.Plus, () => game.StepLevel(up: true)))
                 .At(491, 491, 42, 42).WithKey(Key.Plus));
         play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
         Add(play.WithKey(Key.Space).FocusedFirst().With(shine));
@@ -90,7 +90,7 @@ internal sealed class RouletteBar : Node
     /// </summary>
     public void OfferPlay(bool canPlay)
     {
-        play.Colors = canPlay ? Look.MainButton : Ramp.Grey;
+        play.LooksGrey = !canPlay;
         shine.Enabled = canPlay;
     }
 
