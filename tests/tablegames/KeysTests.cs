@@ -99,8 +99,7 @@ public sealed class KeysTests
     /// <summary>
     /// Brasum's keys from its menus, and the presses in the game that do nothing, each with the text that the screen then
     /// shows: C and F1 lead to the credits and the help from the main menu too, Space from there back into the game, a
-    /// pay or a double-up with no prize pending says so, and so do a lowering with no bet and a press while the lights
-    /// run.
+    /// pay or a double-up with no prize pending says so, and so does a lowering with no bet.
     /// </summary>
     [Theory]
     [InlineData("Seus créditos atuais", Key.C)]
@@ -111,13 +110,31 @@ public sealed class KeysTests
     [InlineData("NENHUM PRÊMIO PENDENTE", Key.F1, Key.Space, Key.B)]
     [InlineData("NENHUM PRÊMIO PENDENTE", Key.Space, Key.A)]
     [InlineData("FAÇA SUA APOSTA", Key.Space, Key.Left)]
-    [InlineData("AGUARDE O FIM DA JOGADA", Key.Space, Key.D8, Key.Space, Key.D8)]
-    [InlineData("AGUARDE O FIM DA JOGADA", Key.Space, Key.D8, Key.Space, Key.P)]
     public void BrasumKeysDoWhatTheySay(string shown, params Key[] keys)
     {
         using var app = VirtualApp.Playing("brasum");
         Strokes(app, keys);
         Assert.True(app.Shows(shown), $"the screen should show {shown}");
+    }
+
+    /// <summary>
+    /// A game key pressed while the lights run shows only its pressed picture: no hint, no sound, and the balance stays.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.D8)]
+    [InlineData(Key.P)]
+    [InlineData(Key.B)]
+    public void BrasumKeysWhileTheLightsRunDoNothingMore(Key key)
+    {
+        using var app = VirtualApp.Playing("brasum");
+        Strokes(app, [Key.Space, Key.D8, Key.Space]);
+        var sounds = 0;
+        app.Sounded += (_, _) => sounds++;
+        var balance = app.Balance;
+        app.Key(key);
+        Assert.Equal(0, sounds);
+        Assert.Equal(balance, app.Balance);
+        Assert.DoesNotContain(app.Texts, text => text.StartsWith("AGUARDE", StringComparison.Ordinal) || text == "NENHUM PRÊMIO PENDENTE");
     }
 
     /// <summary>The first Tab finds JOGAR, grey or not, two more the 0 on the cloth; one chip, confirmed, and the 0 comes.</summary>

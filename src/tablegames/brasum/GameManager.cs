@@ -134,9 +134,10 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     private void onClickGame(int btId)
     {
+        // While the lights run, a show plays or a double-up turns, a press shows only its button's pressed picture:
+        // nothing else happens, and no sound plays.
         if (!IsIdle)
         {
-            gameGui.ShowBusy();
             return;
         }
 

@@ -29,7 +29,6 @@ internal sealed class GameGui : Node
     private readonly string noDouble;
     private readonly string prizeFirst;
     private readonly string noRaise;
-    private readonly string busy;
     private readonly PainelLed txtPrize;
     private readonly PainelLed txtCredit;
     private readonly PainelLed txtBonus1;
@@ -60,7 +59,6 @@ internal sealed class GameGui : Node
         noDouble = words["ESTE PRÊMIO NÃO DOBRA MAIS|ESTE PREMIO YA NO SE DOBLA|NO MORE DOUBLE-UPS ON THIS PRIZE"];
         prizeFirst = words["RECEBA O PRÊMIO ANTES|COBRE EL PREMIO ANTES|TAKE THE PRIZE FIRST"];
         noRaise = words["O PRÊMIO NÃO SOBE MAIS|EL PREMIO YA NO SUBE|THE PRIZE CANNOT BE RAISED MORE"];
-        busy = words["AGUARDE O FIM DA JOGADA|ESPERE EL FIN DE LA JUGADA|WAIT FOR THE PLAY TO END"];
         hint = new Label(noCredit, BrasumLook.Theme.TitleStyle(22));
         this.With(hint.CenteredAt(360, 1060, 460, 38).Hidden(), party);
     }
@@ -133,9 +131,6 @@ internal sealed class GameGui : Node
 
     /// <summary>Says why a raise moved nothing: the prize has reached its ceiling, or no credit is left.</summary>
     public void ShowNoRaise() => Hint(noRaise);
-
-    /// <summary>Says why a press did nothing: the lights are running, or a show or a double-up is being played.</summary>
-    public void ShowBusy() => Hint(busy);
 
     private void Hint(string why)
     {
