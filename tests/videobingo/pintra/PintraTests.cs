@@ -178,4 +178,67 @@ public sealed class PintraTests
         Assert.True(before > 0 && (cut || shootout is { IsOver: true, total: > 0 }), $"won {before}, {shootout.total}");
         Assert.Equal(-Stake, play.Gain() + spent);
     }
+
+    /// <summary>
+    /// The draw gives the first card a line and the second one a line, and a bought extra ball turns the first card's
+    /// line into a double line: two balls have won, each its own part. The club refuses the stake of the next ball,
+    /// which turns the double line into the bonus and leaves the second card's line alone; its shoot-out then raises
+    /// the win again. The balls before it are paid what the refused ball left of their win, that line and no more,
+    /// however the game ends.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_refused_ball_that_lowers_the_win_part_way_pays_the_balls_before_it_what_it_left(bool leaves, bool cut)
+    {
+        using var play = new Playing("pintra");
+        int[] Numbers(int card, params int[] cells) =>
+            [.. cells.Select(cell => play.Game.Cartelas[card].numeros[cell])];
+        var draw = Numbers(0, 0, 3, 6, 9, 12, 2, 5, 8, 11, 1)
+            .Concat(Numbers(1, 0, 3, 6, 9, 12))
+            .Concat(Numbers(2, Tables.Harmless))
+            .Concat(Numbers(3, Tables.Harmless))
+            .Concat(Numbers(1, 5, 7, 11))
+            .Take(play.Game.Rules.Balls);
+        play.Game.simulaPremio([.. draw, .. Numbers(0, 14, 13)]);
+        play.App.Press("btJoga");
+        play.Until(Phase.Offering);
+        var cost = play.Game.ExtraCost;
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.Game.extraIndex == 1 && play.App.CanPress("compraExtra"));
+        var won = play.Game.Prizes;
+        var line = play.Game.Cartelas[1].premio;
+
+        var spent = play.App.Balance;
+        play.App.Club.TopUp(-spent);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.App.CanPress("time1"));
+        var shootout = ((CartelaGol)play.Game.Cartelas[0]).OpenBonus(new SeededRandom(0));
+        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
+        Assert.Equal(0, play.App.Balance);
+
+        if (cut)
+        {
+            play.App.Restart();
+            play.App.LogIn();
+            play.App.Open("Menu");
+        }
+        else if (leaves)
+        {
+            play.App.Open("Menu");
+        }
+
+        while (!leaves && !cut && play.Machine.Phase != Phase.Clean)
+        {
+            _ = play.App.TryPress("time1") || play.App.TryPress("alvo1") || play.App.TryPress("pagaCartela");
+            play.App.Wait(0.1f);
+        }
+
+        play.App.WaitUntil(() => play.App.Services.PlayRecords.Load("pintra") is null);
+        Assert.True(
+            won > line && line > 0 && (cut || shootout is { IsOver: true, total: > 0 }),
+            $"won {won}, {line}, {shootout.total}");
+        Assert.Equal((line * 10) - Stake - cost, play.Gain() + spent);
+    }
 }
