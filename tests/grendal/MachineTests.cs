@@ -191,11 +191,42 @@ public sealed class MachineTests : IDisposable
     [InlineData("card turning", Key.B, "AGUARDE: A JOGADA SEGUE")]
     [InlineData("win offered", Key.G, "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
     [InlineData("win offered", Key.R, "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
+    [InlineData("lucky wheel", Key.R, "APERTE JOGAR PARA PARAR A RODA")]
+    [InlineData("help", Key.R, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
+    [InlineData("help", Key.Space, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
+    [InlineData("free game", Key.G, "APERTE JOGAR PARA PARAR O MARCADOR")]
+    [InlineData("jackpot", Key.F, "ESCOLHA UMA CARTA COM ABRIR")]
     public void AKeyThatCannotActSaysWhy(string moment, Key key, string? told)
     {
         if (moment == "spin")
         {
             Spin(Nothing);
+        }
+        else if (moment == "help")
+        {
+            app.Key(Key.T);
+            Assert.True(app.Find<References>().helpScreen.Visible);
+        }
+        else if (moment == "lucky wheel")
+        {
+            app.Set("Grendal-Rodada", 30);
+            app.Set("Grendal-IncLW40", 14_000f);
+            Spin(Nothing);
+            app.WaitUntil(() => app.Shows("APERTE JOGAR"));
+        }
+        else if (moment == "free game")
+        {
+            Spin([.. FreeGameOnTop, 0]);
+            Reach<FreeGameState>();
+            app.WaitUntil(() => app.Shows("ESCOLHA UM"));
+        }
+        else if (moment == "jackpot")
+        {
+            app.Set("Grendal-Rodada", 30);
+            app.Set("Grendal-IncJP40", 100_000f);
+            Spin([.. Nothing, 20, 5, .. new double[7 + 15], 1, 5, 9]);
+            Reach<JackpotState>();
+            app.WaitUntil(() => app.CanPress("jackpotPick"));
         }
         else if (moment == "win offered")
         {
