@@ -179,11 +179,79 @@ public sealed class MachineTests : IDisposable
     [InlineData("spin", Key.G, "AGUARDE: A JOGADA SEGUE")]
     [InlineData("free spins", Key.B, "OS JOGOS GRÁTIS SEGUEM SOZINHOS")]
     [InlineData("idle", Key.V, null)]
+    [InlineData("double-up", Key.B, "ESCOLHA MAIOR OU MENOR ANTES DE PEGAR")]
+    [InlineData("double-up", Key.Space, "ESCOLHA MAIOR OU MENOR ANTES DE PEGAR")]
+    [InlineData("double-up", Key.R, "NA DOBRA: ESCOLHA MAIOR OU MENOR")]
+    [InlineData("double-up", Key.G, "NA DOBRA: ESCOLHA MAIOR OU MENOR")]
+    [InlineData("double-up", Key.F, "NA DOBRA: ESCOLHA MAIOR OU MENOR")]
+    [InlineData("double-up", Key.V, "O AUTOMÁTICO NÃO LIGA NA DOBRA")]
+    [InlineData("guess won", Key.R, "NA DOBRA: MAIOR, MENOR OU PEGAR")]
+    [InlineData("guess won", Key.F, "NA DOBRA: MAIOR, MENOR OU PEGAR")]
+    [InlineData("card turning", Key.G, "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("card turning", Key.B, "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("win offered", Key.G, "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
+    [InlineData("win offered", Key.R, "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
+    [InlineData("lucky wheel", Key.R, "APERTE JOGAR PARA PARAR A RODA")]
+    [InlineData("help", Key.R, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
+    [InlineData("help", Key.Space, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
+    [InlineData("free game", Key.G, "APERTE JOGAR PARA PARAR O MARCADOR")]
+    [InlineData("jackpot", Key.F, "ESCOLHA UMA CARTA COM ABRIR")]
     public void AKeyThatCannotActSaysWhy(string moment, Key key, string? told)
     {
         if (moment == "spin")
         {
             Spin(Nothing);
+        }
+        else if (moment == "help")
+        {
+            app.Key(Key.T);
+            Assert.True(app.Find<References>().helpScreen.Visible);
+        }
+        else if (moment == "lucky wheel")
+        {
+            app.Set("Grendal-Rodada", 30);
+            app.Set("Grendal-IncLW40", 14_000f);
+            Spin(Nothing);
+            app.WaitUntil(() => app.Shows("APERTE JOGAR"));
+        }
+        else if (moment == "free game")
+        {
+            Spin([.. FreeGameOnTop, 0]);
+            Reach<FreeGameState>();
+            app.WaitUntil(() => app.Shows("ESCOLHA UM"));
+        }
+        else if (moment == "jackpot")
+        {
+            app.Set("Grendal-Rodada", 30);
+            app.Set("Grendal-IncJP40", 100_000f);
+            Spin([.. Nothing, 20, 5, .. new double[7 + 15], 1, 5, 9]);
+            Reach<JackpotState>();
+            app.WaitUntil(() => app.CanPress("jackpotPick"));
+        }
+        else if (moment == "win offered")
+        {
+            Spin(CarsFor800);
+            Reach<ShowPrizesState>();
+        }
+        else if (moment is "double-up" or "guess won" or "card turning")
+        {
+            app.Set("Grendal-DobraLose", 10_000_000);
+            Spin(CarsFor800);
+            Reach<ShowPrizesState>();
+            app.Key(Key.T);
+            Assert.IsType<DobraState>(Current);
+            if (moment != "double-up")
+            {
+                app.Script(0, 49);
+                app.Key(Key.Y);
+                app.Step();
+            }
+
+            if (moment == "guess won")
+            {
+                app.Wait(0.8f);
+                Assert.True(app.CanPress("button7"));
+            }
         }
         else if (moment == "free spins")
         {

@@ -54,6 +54,15 @@ public sealed class DobraState(StateMachine machine) : State(machine)
 
     public override void Button7Click() => ChangeState<RewardingState>();
 
+    // The guess buttons grey only while a card turns; at any other moment the double-up waits for a guess.
+    public override string? WhyGrey(GameButtonPradim button) =>
+        !Buttons.button4.Interactable ? null
+        : button == Buttons.button7 ? "ESCOLHA MAIOR OU MENOR ANTES DE PEGAR"
+        : Buttons.button7.Interactable ? "NA DOBRA: MAIOR, MENOR OU PEGAR"
+        : "NA DOBRA: ESCOLHA MAIOR OU MENOR";
+
+    public override string WhyNoAutoPlay => "O AUTOMÁTICO NÃO LIGA NA DOBRA";
+
     protected override void OnCreated()
     {
         foreach (var (index, monitor) in Screen.bottomMonitors.Index())

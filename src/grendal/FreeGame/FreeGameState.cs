@@ -19,6 +19,11 @@ public sealed class FreeGameState(StateMachine machine) : State(machine)
 
     public override void Button7Click() => Select();
 
+    public override string? WhyGrey(GameButtonPradim button) =>
+        Buttons.button7.Interactable && currentSelection is { selected: false }
+            ? "APERTE JOGAR PARA PARAR O MARCADOR"
+            : null;
+
     private IEnumerator<Wait> Play()
     {
         Buttons.DisableAllButtons();

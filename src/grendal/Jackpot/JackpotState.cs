@@ -32,6 +32,9 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
     /// <summary>The focus runs over the cards, and the start control stops it.</summary>
     public bool CanPick => Screen.InitButtonEnabled;
 
+    // While the light runs the machine waits for a card to be opened, or for the countdown.
+    public override string? WhyGrey(GameButtonPradim button) => CanPick ? "ESCOLHA UMA CARTA COM ABRIR" : null;
+
     public void InitButtonClick()
     {
         if (CanPick)

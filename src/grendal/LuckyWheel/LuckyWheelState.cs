@@ -33,6 +33,9 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
 
     public override void Button7Click() => Select();
 
+    public override string? WhyGrey(GameButtonPradim button) =>
+        Buttons.button7.Interactable ? "APERTE JOGAR PARA PARAR A RODA" : null;
+
     private IEnumerator<Wait> Open()
     {
         Buttons.DisableAllButtons();

@@ -17,7 +17,8 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
         machine.Controller.FreeGameController.Enabled ? "OS JOGOS GRÁTIS SEGUEM SOZINHOS" : "AGUARDE: A JOGADA SEGUE";
 
     private string AutoPlayWaits =>
-        machine.Current is ConfigureState or ShowPrizesState ? PlayGoesOn : "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA";
+        machine.Current.WhyNoAutoPlay
+        ?? (machine.Current is ConfigureState or ShowPrizesState ? PlayGoesOn : "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA");
 
     private bool IsIdle => machine.Current is ConfigureState;
 
@@ -88,7 +89,7 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
         }
         else
         {
-            Hint.Tell(PlayGoesOn);
+            Hint.Tell(machine.Current.WhyGrey(button) ?? PlayGoesOn);
         }
     }
 

@@ -57,6 +57,13 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
 
     public override void Button7LongPress() => View.autoPlay.Open(AutoTake);
 
+    // While the offer stands the machine waits for the player to take the win, or double it.
+    public override string? WhyGrey(GameButtonPradim button) =>
+        !Buttons.button7.Interactable ? null
+        : button == Buttons.button3 ? "ESTE PRÊMIO NÃO SE DOBRA"
+        : Buttons.button3.Interactable ? "PRIMEIRO PEGUE OU DOBRE O PRÊMIO"
+        : "PRIMEIRO PEGUE O PRÊMIO";
+
     private void BeginFreeSpins()
     {
         Sound.PlayLoop("freegame-background");

@@ -55,6 +55,15 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
     {
     }
 
+    /// <summary>
+    /// Why a key whose button is grey does nothing, when this state waits for the player rather than for the play;
+    /// null leaves the general word that the play goes on.
+    /// </summary>
+    public virtual string? WhyGrey(GameButtonPradim button) => null;
+
+    /// <summary>Why auto play cannot start now, when this state knows better than the general word.</summary>
+    public virtual string? WhyNoAutoPlay => null;
+
     protected void ChangeState<T>()
         where T : State => machine.ChangeState<T>();
 

@@ -19,6 +19,18 @@ public sealed class HelpScreen : Node
 
     public void NextPiece() => ShowPiece(index + 1);
 
+    /// <summary>
+    /// The cabinet's keys cannot reach their buttons behind the help; each says so on the ribbon, with the key that
+    /// turns the pages until the help closes.
+    /// </summary>
+    public void TellCoveredKeys(KeyHint hint, params IEnumerable<Key> keys)
+    {
+        foreach (var key in keys)
+        {
+            OnKey(key, () => hint.Tell("A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA"));
+        }
+    }
+
     protected override void OnShown() => ShowPiece(0);
 
     private static Node Page(string title, string footnote) => new()
