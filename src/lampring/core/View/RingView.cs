@@ -131,26 +131,34 @@ public sealed class RingView : Node
     }
 
     /// <summary>
-    /// Has the keys of the bets and of the help, while their buttons are grey for a play that runs, tell why they do
-    /// nothing, once a press.
+    /// Has the key of every button of the bar and of the bet boxes, while that button is grey, tell why it does nothing,
+    /// once a press.
     /// </summary>
-    public void TellGreyKeys(Func<bool> playing, Action tell)
+    /// <param name="whyGrey">
+    /// Why the buttons are grey, given whether the button sets the bets; null where there is nothing to tell.
+    /// </param>
+    public void TellGreyKeys(Func<bool, string?> whyGrey, Action<string> tell)
     {
         foreach (var (box, button) in BetBoxes.Index())
         {
-            Bind(button, BoxKeys[box]);
+            Bind(button, bet: true, BoxKeys[box]);
         }
 
-        Bind(Deck.All, Key.Plus, Key.T);
-        Bind(Deck.Max, Key.M);
-        Bind(Deck.coinval, Key.C);
-        Bind(Deck.Help, Key.H);
+        Bind(Deck.All, bet: true, Key.Plus, Key.T);
+        Bind(Deck.Max, bet: true, Key.M);
+        Bind(Deck.coinval, bet: true, Key.C);
+        Bind(Deck.Help, bet: false, Key.H);
+        Bind(Deck.Auto, bet: false, Key.A);
+        Bind(Deck.Play, bet: false, Key.Space, Key.Enter);
 
-        void Bind(Control button, params ReadOnlySpan<Key> keys)
+        void Bind(Control button, bool bet, params ReadOnlySpan<Key> keys)
         {
             foreach (var key in keys)
             {
-                machine.OnKey(key, tell, () => !button.CanPress && button.IsShown && playing());
+                machine.OnKey(
+                    key,
+                    () => tell(whyGrey(bet)!),
+                    () => !button.CanPress && button.IsShown && whyGrey(bet) is not null);
             }
         }
     }
