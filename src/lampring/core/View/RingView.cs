@@ -11,7 +11,13 @@ public sealed class RingView : Node
     private readonly Cabinet cabinet;
     private readonly bool isFree;
     private readonly Node machine;
+
+    /// <summary>Where the ribbon stands on the machine.</summary>
+    private readonly Node noticePlace;
     private readonly Node bonuses;
+
+    /// <summary>Over the bonuses, for the ribbon while a bonus lays its panel over a machine still in play.</summary>
+    private readonly Node overBonuses;
     private readonly Node ahead;
     private readonly JackpotMeter[] txtJackpot;
     private readonly Celebration party;
@@ -35,12 +41,14 @@ public sealed class RingView : Node
         Bottles = [.. Layout.Bottles.Select((box, id) => machine.Add(new pocao(cabinet, id, box)))];
         BetBoxes = [.. Layout.Bets.Select(AddBetBox)];
         Deck = machine.Add(new Deck(cabinet, inBonus: isFree));
-        Notice = machine.Add(new Notice(Look.Theme, Layout.Notice));
+        noticePlace = machine.Add(new Node { Size = Size });
+        Notice = noticePlace.Add(new Notice(Look.Theme, Layout.Notice));
         pEnche = machine.Add(new ParticleCTL(Look.Decorations, Layout.Stage));
         party = machine.Add(new Celebration());
         bigWin = AddPopUp();
         ahead = Add(new Node { Size = Size }.Hidden());
         bonuses = Add(new Node { Size = Size });
+        overBonuses = Add(new Node { Size = Size });
         help = Add(new HelpScr(cabinet));
         wake = Add(new Button("demo").Filling().Hidden().WithKey(Key.Space, Key.Enter, Key.Escape));
         foreach (var button in (Button[])[.. BetBoxes, .. Deck.Children.OfType<Button>(), wake])
@@ -192,6 +200,18 @@ public sealed class RingView : Node
         // The machine comes back as the bonus ends: meanwhile the art of a bonus must not push out its own.
         screen.Every(nameof(Present), KeepMachineSeconds, KeepMachineSeconds, machine.PrepareArt);
         screen.Finally(() => wake.Hide());
+        if (!screen.IsModal)
+        {
+            // Such a bonus leaves the machine's keys at work, and what they tell must not hide under its panel.
+            overBonuses.Add(Notice);
+            screen.Finally(() =>
+            {
+                if (!Notice.IsDestroyed && !noticePlace.IsDestroyed)
+                {
+                    noticePlace.Add(Notice);
+                }
+            });
+        }
     }
 
     public void StartDemo() => Notice.Demo = true;

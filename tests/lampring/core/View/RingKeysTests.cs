@@ -85,6 +85,36 @@ public sealed class RingKeysTests
         }
     }
 
+    /// <summary>
+    /// Turvalha's slot lays its prize table over the machine and leaves its keys at work: what a grey key tells stands
+    /// in front of the table, and goes back under the bonuses once the slot is over.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_grey_key_in_the_slot_is_told_in_front_of_its_table(bool portrait)
+    {
+        using var app = VirtualApp.Playing("turvalha", operatorKeys: true, portrait: portrait);
+        app.Await("play");
+        app.Key(Key.R);
+        app.Await("spin");
+
+        app.Key(Key.D1);
+        app.Step();
+
+        var notice = app.Find<RingView>().Notice;
+        var table = app.Find<BonusSlot>().Descendants().OfType<Vorl.Kit.Panel>().First();
+        var drawn = app.Stage.Root.Descendants().ToList();
+        Assert.True(app.Shows(RingTable.InPlay), "not told");
+        Assert.True(drawn.IndexOf(notice) > drawn.IndexOf(table), "told under the prize table");
+
+        app.Press("spin");
+        app.Finish();
+        drawn = [.. app.Stage.Root.Descendants()];
+        Assert.True(drawn.IndexOf(notice) < drawn.IndexOf(app.Find<HelpScr>()), "left over the machine's help");
+        Assert.True(notice.Parent!.Parent == app.Find<RingView>().Children[0], "not back on the machine");
+    }
+
     private static RodadaGratisPelotim? FreeTable(VirtualApp app) =>
         app.Stage.Root.FindAll<RodadaGratisPelotim>().FirstOrDefault();
 
