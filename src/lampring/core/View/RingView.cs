@@ -204,11 +204,13 @@ public sealed class RingView : Node
         {
             // Such a bonus leaves the machine's keys at work, and what they tell must not hide under its panel.
             overBonuses.Add(Notice);
+            Notice.Frame = screen.NoticeFrame ?? Layout.Notice;
             screen.Finally(() =>
             {
                 if (!Notice.IsDestroyed && !noticePlace.IsDestroyed)
                 {
                     noticePlace.Add(Notice);
+                    Notice.Frame = Layout.Notice;
                 }
             });
         }

@@ -98,6 +98,7 @@ public sealed class RingKeysTests
         app.Await("play");
         app.Key(Key.R);
         app.Await("spin");
+        app.Wait(1);
 
         app.Key(Key.D1);
         app.Step();
@@ -107,12 +108,19 @@ public sealed class RingKeysTests
         var drawn = app.Stage.Root.Descendants().ToList();
         Assert.True(app.Shows(RingTable.InPlay), "not told");
         Assert.True(drawn.IndexOf(notice) > drawn.IndexOf(table), "told under the prize table");
+        Assert.False(OnCanvas(notice).Overlaps(OnCanvas(app.Find<Control>("spin"))), "told over the spin's button");
 
         app.Press("spin");
         app.Finish();
         drawn = [.. app.Stage.Root.Descendants()];
         Assert.True(drawn.IndexOf(notice) < drawn.IndexOf(app.Find<HelpScr>()), "left over the machine's help");
         Assert.True(notice.Parent!.Parent == app.Find<RingView>().Children[0], "not back on the machine");
+    }
+
+    private static Box OnCanvas(Node node)
+    {
+        var (from, to) = (node.ToCanvas(System.Numerics.Vector2.Zero), node.ToCanvas(node.Size));
+        return new Box(from.X, from.Y, to.X - from.X, to.Y - from.Y);
     }
 
     private static RodadaGratisPelotim? FreeTable(VirtualApp app) =>
