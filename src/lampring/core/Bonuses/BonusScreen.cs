@@ -28,6 +28,12 @@ public abstract class BonusScreen : ShellNode
     /// </summary>
     public virtual int? DecidedPrize => null;
 
+    /// <summary>
+    /// Where the machine's ribbon stands while a screen that is not modal leaves the machine in play, in front of the
+    /// screen; null for the ribbon's own place.
+    /// </summary>
+    public virtual Box? NoticeFrame => null;
+
     /// <summary>An instant bonus has drawn its prize, in balance units, before it reports it.</summary>
     public event Action<int>? Decided;
 

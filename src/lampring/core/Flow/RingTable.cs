@@ -12,6 +12,18 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
 {
     internal const float AnnounceSeconds = 4;
 
+    /// <summary>Told when a key is pressed whose button is grey while a play, or the bonus it brought, runs.</summary>
+    public const string InPlay = "JOGADA EM ANDAMENTO";
+
+    /// <summary>Told when a key is pressed whose button auto play keeps grey: the way out is its own key.</summary>
+    public const string InAuto = "PARE O JOGO AUTOMÁTICO";
+
+    /// <summary>Told when a bet key is pressed where the bets cannot be changed, as in the free rounds.</summary>
+    public const string BetsFixed = "APOSTA FIXA NA RODADA GRÁTIS";
+
+    /// <summary>Told when a key is pressed while the machine gets ready, or its free rounds end.</summary>
+    public const string Hold = "AGUARDE";
+
     protected const float ResumeSeconds = 1;
 
     private const int DecorationPercent = 79;
@@ -81,6 +93,9 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
 
     /// <summary>Whether the stored mark names a bonus that this ring can resume.</summary>
     protected bool HasBonusToResume => bonuses.Marked is { } bonusID && OpensScreen(bonusID);
+
+    /// <summary>Whether the bets stay as they are on this ring, whatever its phase.</summary>
+    protected virtual bool KeepsBets => false;
 
     private bool CanPlay => Phase is RingPhase.Ready or RingPhase.Resting;
 
@@ -214,6 +229,7 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
         view.Deck.payFast.Clicked += pagaRapido;
         Creditos = Balance;
         ShowControls();
+        view.TellGreyKeys(WhyGrey, TellGrey);
     }
 
     /// <summary>
@@ -293,6 +309,22 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
         Phase = RingPhase.Bonus;
         snd.sound.Stop();
         settlement.OpenInstant(bonusID, () => Creditos, result => ShowWin(result.Symbol));
+    }
+
+    /// <summary>Why the machine's buttons are grey now, those that set the bets or the others.</summary>
+    private string? WhyGrey(bool bet) => (bet && KeepsBets, modoAuto, Phase) switch
+    {
+        (true, _, _) => BetsFixed,
+        (_, true, _) => InAuto,
+        (_, _, RingPhase.Spinning or RingPhase.Paying or RingPhase.Bonus) => InPlay,
+        (_, _, RingPhase.Starting or RingPhase.Ending) => Hold,
+        _ => null,
+    };
+
+    private void TellGrey(string why)
+    {
+        snd.error();
+        view.Notice.Tell(why);
     }
 
     private void ShowControls() => view.ShowControls(ready: Phase == RingPhase.Ready, modoAuto);

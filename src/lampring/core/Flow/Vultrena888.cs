@@ -15,9 +15,6 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
     /// <summary>Told when a press does not play since the credits cover not even one unit: where more coins are.</summary>
     public const string NoCredits = "SEM CRÉDITOS: LOJA NO LOBBY";
 
-    /// <summary>Told when a bet key or the help's is pressed while a play runs.</summary>
-    public const string InPlay = "JOGADA EM ANDAMENTO";
-
     private AttractDemo demo = null!;
 
     // A prize that waits for its stake's answer is counted in the service's balance meanwhile, and taken out of it
@@ -84,7 +81,6 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         View.Deck.coinval.Clicked += changeCoin;
         CreditServer.Follow(this, rcvCred);
         BindOperatorKeys();
-        View.TellGreyKeys(() => Phase is RingPhase.Spinning or RingPhase.Paying, TellInPlay);
         if (Habits.LoadsBetsAtStart)
         {
             carregaBet();
@@ -268,12 +264,6 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         {
             OnOperatorKey(Key.R, () => OpenInstant(instant), IsIdle);
         }
-    }
-
-    private void TellInPlay()
-    {
-        snd.error();
-        View.Notice.Tell(InPlay);
     }
 
     private bool IsIdle() => Phase == RingPhase.Ready && !modoAuto && !Cabinet.demoMode;

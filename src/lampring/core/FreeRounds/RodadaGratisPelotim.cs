@@ -32,6 +32,8 @@ public sealed class RodadaGratisPelotim(
 
     protected override int BonusMult => Turns.Multipliers[reelInUse];
 
+    protected override bool KeepsBets => true;
+
     protected override AutoPause AfterNoWin => AutoPause.LockedSecond;
 
     protected override AutoPause AfterBottleStep => AutoPause.LockedSecond;

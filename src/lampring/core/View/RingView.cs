@@ -11,7 +11,13 @@ public sealed class RingView : Node
     private readonly Cabinet cabinet;
     private readonly bool isFree;
     private readonly Node machine;
+
+    /// <summary>Where the ribbon stands on the machine.</summary>
+    private readonly Node noticePlace;
     private readonly Node bonuses;
+
+    /// <summary>Over the bonuses, for the ribbon while a bonus lays its panel over a machine still in play.</summary>
+    private readonly Node overBonuses;
     private readonly Node ahead;
     private readonly JackpotMeter[] txtJackpot;
     private readonly Celebration party;
@@ -35,12 +41,14 @@ public sealed class RingView : Node
         Bottles = [.. Layout.Bottles.Select((box, id) => machine.Add(new pocao(cabinet, id, box)))];
         BetBoxes = [.. Layout.Bets.Select(AddBetBox)];
         Deck = machine.Add(new Deck(cabinet, inBonus: isFree));
-        Notice = machine.Add(new Notice(Look.Theme, Layout.Notice));
+        noticePlace = machine.Add(new Node { Size = Size });
+        Notice = noticePlace.Add(new Notice(Look.Theme, Layout.Notice));
         pEnche = machine.Add(new ParticleCTL(Look.Decorations, Layout.Stage));
         party = machine.Add(new Celebration());
         bigWin = AddPopUp();
         ahead = Add(new Node { Size = Size }.Hidden());
         bonuses = Add(new Node { Size = Size });
+        overBonuses = Add(new Node { Size = Size });
         help = Add(new HelpScr(cabinet));
         wake = Add(new Button("demo").Filling().Hidden().WithKey(Key.Space, Key.Enter, Key.Escape));
         foreach (var button in (Button[])[.. BetBoxes, .. Deck.Children.OfType<Button>(), wake])
@@ -131,26 +139,34 @@ public sealed class RingView : Node
     }
 
     /// <summary>
-    /// Has the keys of the bets and of the help, while their buttons are grey for a play that runs, tell why they do
-    /// nothing, once a press.
+    /// Has the key of every button of the bar and of the bet boxes, while that button is grey, tell why it does nothing,
+    /// once a press.
     /// </summary>
-    public void TellGreyKeys(Func<bool> playing, Action tell)
+    /// <param name="whyGrey">
+    /// Why the buttons are grey, given whether the button sets the bets; null where there is nothing to tell.
+    /// </param>
+    public void TellGreyKeys(Func<bool, string?> whyGrey, Action<string> tell)
     {
         foreach (var (box, button) in BetBoxes.Index())
         {
-            Bind(button, BoxKeys[box]);
+            Bind(button, bet: true, BoxKeys[box]);
         }
 
-        Bind(Deck.All, Key.Plus, Key.T);
-        Bind(Deck.Max, Key.M);
-        Bind(Deck.coinval, Key.C);
-        Bind(Deck.Help, Key.H);
+        Bind(Deck.All, bet: true, Key.Plus, Key.T);
+        Bind(Deck.Max, bet: true, Key.M);
+        Bind(Deck.coinval, bet: true, Key.C);
+        Bind(Deck.Help, bet: false, Key.H);
+        Bind(Deck.Auto, bet: false, Key.A);
+        Bind(Deck.Play, bet: false, Key.Space, Key.Enter);
 
-        void Bind(Control button, params ReadOnlySpan<Key> keys)
+        void Bind(Control button, bool bet, params ReadOnlySpan<Key> keys)
         {
             foreach (var key in keys)
             {
-                machine.OnKey(key, tell, () => !button.CanPress && button.IsShown && playing());
+                machine.OnKey(
+                    key,
+                    () => tell(whyGrey(bet)!),
+                    () => !button.CanPress && button.IsShown && whyGrey(bet) is not null);
             }
         }
     }
@@ -184,6 +200,20 @@ public sealed class RingView : Node
         // The machine comes back as the bonus ends: meanwhile the art of a bonus must not push out its own.
         screen.Every(nameof(Present), KeepMachineSeconds, KeepMachineSeconds, machine.PrepareArt);
         screen.Finally(() => wake.Hide());
+        if (!screen.IsModal)
+        {
+            // Such a bonus leaves the machine's keys at work, and what they tell must not hide under its panel.
+            overBonuses.Add(Notice);
+            Notice.Frame = screen.NoticeFrame ?? Layout.Notice;
+            screen.Finally(() =>
+            {
+                if (!Notice.IsDestroyed && !noticePlace.IsDestroyed)
+                {
+                    noticePlace.Add(Notice);
+                    Notice.Frame = Layout.Notice;
+                }
+            });
+        }
     }
 
     public void StartDemo() => Notice.Demo = true;

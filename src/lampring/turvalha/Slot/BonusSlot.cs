@@ -27,6 +27,16 @@ public sealed class BonusSlot : BonusScreen
 
     public override int? DecidedPrize => slotPos.Length > 0 ? SlotRules.Prize(slotPos) * coinValue : null;
 
+    /// <summary>Across the top of the prize table: the ribbon's own place is where the table has its button.</summary>
+    public override Box? NoticeFrame
+    {
+        get
+        {
+            var (table, ribbon) = (TurvalhaLayouts.PrizeTable(Setup.Cabinet.Layout), Setup.Cabinet.Layout.Notice);
+            return Box.Around(new Vector2(table.Center.X, table.Y), ribbon.Width, ribbon.Height);
+        }
+    }
+
     protected override bool HasCurtain => false;
 
     protected override void SetUp() => OnOperatorKey(Key.R, startSlot, () => spTabela.Visible);

@@ -29,6 +29,109 @@ public sealed class RingKeysTests
         Assert.Equal((key, RingPhase.Bonus), (app.SceneKey, app.Machine.Phase));
     }
 
+    /// <summary>
+    /// Any key whose button is grey says why on the machine for a moment, and does nothing else: in a play, in auto
+    /// play and its pause between plays, and on the machine of the free rounds, whose bets are those that bought them.
+    /// </summary>
+    [Theory]
+    [InlineData("vultrena", "spin", Key.Space, RingTable.InPlay)]
+    [InlineData("pelotim", "spin", Key.A, RingTable.InPlay)]
+    [InlineData("turvalha", "pause", Key.D1, RingTable.InAuto)]
+    [InlineData("turvalha", "pause", Key.Space, RingTable.InAuto)]
+    [InlineData("pelotim", "auto", Key.H, RingTable.InAuto)]
+    [InlineData("pelotim", "free", Key.D1, RingTable.BetsFixed)]
+    [InlineData("turvalha", "free", Key.M, RingTable.BetsFixed)]
+    [InlineData("nivrosa", "free", Key.C, RingTable.BetsFixed)]
+    public void A_key_whose_button_is_grey_says_why(string key, string moment, Key pressed, string told)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        RingTable table = app.Machine;
+        switch (moment)
+        {
+            case "spin":
+                app.Key(Key.Space);
+                app.Step();
+                break;
+            case "pause":
+                // A first hit on a bottle pays nothing, and auto play rests before the next play.
+                app.Script(Game(key).Rules.LampOf(FreeRounds(key)));
+                app.Key(Key.A);
+                app.WaitUntil(() => table.Phase == RingPhase.Resting);
+                break;
+            case "auto":
+                app.Key(Key.A);
+                app.WaitUntil(() => table.Phase == RingPhase.Ready && !app.CanPress("help"));
+                break;
+            case "free":
+                app.Earn(Game(key), FreeRounds(key), [.. RingApp.Unshuffled(15)]);
+                app.WaitUntil(() => FreeTable(app) is { Phase: RingPhase.Ready } && app.CanPress("play"));
+                table = FreeTable(app)!;
+                break;
+        }
+
+        var (phase, bets, coin) = (table.Phase, string.Join(' ', table.Stakes.bets), table.Stakes.coinIndex);
+        Assert.False(app.Shows(told), $"told before the key: {told}");
+
+        app.Key(pressed);
+        app.Step();
+
+        Assert.True(app.Shows(told), $"not told: {pressed} in {moment}");
+        Assert.Equal((bets, coin), (string.Join(' ', table.Stakes.bets), table.Stakes.coinIndex));
+        Assert.False(app.Find<HelpScr>().Visible);
+        if (moment != "pause")
+        {
+            Assert.Equal(phase, table.Phase);
+        }
+    }
+
+    /// <summary>
+    /// Turvalha's slot lays its prize table over the machine and leaves its keys at work: what a grey key tells stands
+    /// in front of the table, and goes back under the bonuses once the slot is over.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_grey_key_in_the_slot_is_told_in_front_of_its_table(bool portrait)
+    {
+        using var app = VirtualApp.Playing("turvalha", operatorKeys: true, portrait: portrait);
+        app.Await("play");
+        app.Key(Key.R);
+        app.Await("spin");
+        app.Wait(1);
+
+        app.Key(Key.D1);
+        app.Step();
+
+        var notice = app.Find<RingView>().Notice;
+        var table = app.Find<BonusSlot>().Descendants().OfType<Vorl.Kit.Panel>().First();
+        var drawn = app.Stage.Root.Descendants().ToList();
+        Assert.True(app.Shows(RingTable.InPlay), "not told");
+        Assert.True(drawn.IndexOf(notice) > drawn.IndexOf(table), "told under the prize table");
+        Assert.False(OnCanvas(notice).Overlaps(OnCanvas(app.Find<Control>("spin"))), "told over the spin's button");
+
+        app.Press("spin");
+        app.Finish();
+        drawn = [.. app.Stage.Root.Descendants()];
+        Assert.True(drawn.IndexOf(notice) < drawn.IndexOf(app.Find<HelpScr>()), "left over the machine's help");
+        Assert.True(notice.Parent!.Parent == app.Find<RingView>().Children[0], "not back on the machine");
+    }
+
+    private static Box OnCanvas(Node node)
+    {
+        var (from, to) = (node.ToCanvas(System.Numerics.Vector2.Zero), node.ToCanvas(node.Size));
+        return new Box(from.X, from.Y, to.X - from.X, to.Y - from.Y);
+    }
+
+    private static RodadaGratisPelotim? FreeTable(VirtualApp app) =>
+        app.Stage.Root.FindAll<RodadaGratisPelotim>().FirstOrDefault();
+
+    private static RingGame Game(string key) =>
+        ((RingGame[])[Vultrena.Game, Pelotim.Game, Turvalha.Game, Nivrosa.Game]).Single(it => it.Key == key);
+
+    private static int FreeRounds(string key) =>
+        Game(key).Rules.Bonuses.Index().First(it => it.Item.Kind == BonusKind.FreeRounds).Index;
+
     /// <summary>Escape closes the play log's table or the login's message first, and then leaves for the lobby.</summary>
     [Theory]
     [InlineData("ringLog", "logOpen")]
