@@ -57,6 +57,10 @@ internal sealed class BonusGol : Node
         var cup = new Picture(PintraLook.Art["players#cup"]).At(popUpFinal.Body.LeftStrip(140));
         popUpFinal.Window.With(cup, txtFinal.At(popUpFinal.Body.Inset(148, 0, 0, 0)));
         Add(popUpFinal);
+
+        // Space collects the prize, from the final window, and nothing else: while a team or a target is chosen it
+        // stays here rather than press the shirt or target that the ring is on, which is Enter's and the numbers'.
+        OnKey(Key.Space, () => { });
     }
 
     public IEnumerator<Wait> Play(PenaltyShootout shootout)
