@@ -19,13 +19,8 @@ internal sealed class SpeedBarVarmob : MachinePart
         var theme = VarmobLook.Skin.Theme;
         slower = Add(new GlossButton("speedDown", theme, Icons.Left, () => machine.setSpeed(faster: false)));
         faster = Add(new GlossButton("speedUp", theme, Icons.Right, () => machine.setSpeed(faster: true)));
-        slower.At(0, 12, 40, 38).WithKey(Key.Left);
-        faster.At(Width - 40, 12, 40, 38).WithKey(Key.Right);
-
-        // Left and Right are the speed's keys alone: at either end they stay with the bar and do nothing, rather than
-        // fall through to moving the ring off to whatever stands beside it.
-        OnKey(Key.Left, () => { }, () => !slower.CanPress);
-        OnKey(Key.Right, () => { }, () => !faster.CanPress);
+        slower.At(0, 12, 40, 38).StepsBy(this, Key.Left);
+        faster.At(Width - 40, 12, 40, 38).StepsBy(this, Key.Right);
         Add(new Picture(VarmobLook.Skin["dial"]).At(Bounds.Centered(104, Height)));
         Add(needle.At((Width / 2) - 7, 12, 14, 42));
     }
