@@ -67,6 +67,24 @@ public sealed class KestorTests
         Assert.Equal(6, play.Machine.comprar);
     }
 
+    /// <summary>A first Tab lands on the main button: the camera, or in the offer the spyglass that buys.</summary>
+    [Theory]
+    [InlineData(false, "btJoga")]
+    [InlineData(true, "compraExtra")]
+    public void A_first_Tab_lands_on_the_main_button(bool offer, string main)
+    {
+        using var play = new Playing("kestor", coins: 10_000);
+        if (offer)
+        {
+            play.Play([0, 3, 6, 9]);
+            play.App.WaitUntil(() => play.App.CanPress("compraExtra"));
+        }
+
+        play.App.Key(Key.Tab);
+
+        Assert.Equal(main, play.App.Stage.Input.Focused?.Name);
+    }
+
     [Fact]
     public void The_cards_write_their_prizes_as_money()
     {
