@@ -51,6 +51,9 @@ public sealed class LoginForm : Picture
 
     public TextField txtClube => clube.Field;
 
+    /// <summary>ENTRAR, the button that Enter presses.</summary>
+    public Control LoginButton => login;
+
     public TextField txtLogin { get; }
 
     public TextField txtPass { get; }

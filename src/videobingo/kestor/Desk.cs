@@ -39,7 +39,7 @@ internal sealed class Desk : MachinePart
         plays =
         [
             new Luneta("onTurbo", "TURBO", Spot(621, 68), machine.onTurbo).WithKey(Key.T),
-            new CameraButton(view, MainPlace).WithKey(Key.Space, Key.Enter),
+            new CameraButton(view, MainPlace).WithKey(Key.Space, Key.Enter).FocusedFirst(),
         ];
         ThingButton[] things =
         [
@@ -57,7 +57,7 @@ internal sealed class Desk : MachinePart
 
         collect = new GlossButton("antecipa", theme, "RECEBER", machine.antecipa) { Detail = "O PRÊMIO" };
         decline = new GlossButton("fechaCompra", theme, "ENCERRAR", machine.fechaCompra) { Colors = theme.MainButton };
-        buy = new Luneta("compraExtra", "BOLA EXTRA", MainPlace, machine.compraExtra, isMain: true);
+        buy = new Luneta("compraExtra", "BOLA EXTRA", MainPlace, machine.compraExtra, isMain: true).FocusedFirst();
         stopInOffer = new GlossButton("cancelaAuto", theme, "PARAR", machine.cancelaAuto) { Detail = "AUTO" };
         extras = Add(new pnExtra(new Box(428, 420, 360, 50)));
         extras.ExtraPos.With(

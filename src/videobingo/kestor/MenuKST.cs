@@ -29,7 +29,8 @@ internal sealed class MenuKST : Dialog
         AddCloseButton("fechaMenu");
         AddButton("lobby", "SAIR", machine.lobby);
         AddButton("showTabela", "PRÊMIOS", view.showTabela);
-        AddButton("voltar", "CONTINUAR", main: true);
+        // The keys start on the way back to play, never on SAIR, which leaves the game.
+        AddButton("voltar", "CONTINUAR", main: true).FocusedFirst();
 
         var album = Body.TopStrip(190).Offset(0, 6);
         var spots = album.Inset(50, 0).Columns(PlacesPerPage, 12);

@@ -27,6 +27,7 @@ internal sealed class BonusGol : Node
     private readonly TeamChoice bgInicial;
     private readonly Dialog popUpFinal = new(Theme, "FIM DE JOGO", 500, 270);
     private readonly Label txtFinal = new(Theme.TitleStyle(30).Wrapped);
+    private readonly Label targetPrompt;
     private PenaltyShootout shootout = null!;
     private int? alvo;
 
@@ -42,7 +43,7 @@ internal sealed class BonusGol : Node
             AddTarget(target);
         }
 
-        btAlvo.Add(new Label("ESCOLHA ONDE CHUTAR", Theme.TitleStyle(22)).At(470, 420, 310, 40));
+        targetPrompt = btAlvo.Add(new Label("ESCOLHA ONDE CHUTAR", Theme.TitleStyle(22)).At(470, 420, 310, 40));
         var board = Add(new Picture(Theme.PanelArt()).At(8, 8, 300, 58));
         board.Add(camisaTime.At(10, 6, 42, 46));
         multiplier = board.Add(new Label(Theme.TitleStyle(26)).At(52, 8, 52, 42));
@@ -57,6 +58,11 @@ internal sealed class BonusGol : Node
         var cup = new Picture(PintraLook.Art["players#cup"]).At(popUpFinal.Body.LeftStrip(140));
         popUpFinal.Window.With(cup, txtFinal.At(popUpFinal.Body.Inset(148, 0, 0, 0)));
         Add(popUpFinal);
+
+        // Space collects the prize, from the final window, and nothing else: while a team or a target is chosen it
+        // stays here rather than press the shirt or target that the ring is on, which is Enter's and the numbers',
+        // and points to the call to choose.
+        OnKey(Key.Space, PointToChoice);
     }
 
     public IEnumerator<Wait> Play(PenaltyShootout shootout)
@@ -92,6 +98,18 @@ internal sealed class BonusGol : Node
         var button = new Button($"alvo{al + 1}", () => escolheAlvo(al)).At(Goal.Target(al)).WithKey(Key.D1 + al);
         var ring = new Picture(PintraLook.Art["table#target"]).At(button.Bounds.Centered(58, 58));
         btAlvo.Add(button.With(ring.With(new Pulse(0.1f))));
+    }
+
+    private void PointToChoice()
+    {
+        if (btAlvo.IsShown)
+        {
+            targetPrompt.Punch();
+        }
+        else if (bgInicial is { IsAlive: true, IsShown: true, TimeEscolhido: null })
+        {
+            bgInicial.Prompt.Punch();
+        }
     }
 
     private void escolheAlvo(int al)

@@ -13,7 +13,7 @@ internal sealed class TeamChoice : Picture
         : base(PintraLook.Art["stadium#lockers"])
     {
         Frame = frame;
-        Add(new Picture(PintraLook.Shout("ESCOLHA SEU TIME")).At(130, 8, 540, 74));
+        Prompt = Add(new Picture(PintraLook.Shout("ESCOLHA SEU TIME")).At(130, 8, 540, 74));
         foreach (var (team, place) in Team.All.Zip(new Box(70, 104, 660, 290).Columns(PenaltyShootout.Teams, 30)))
         {
             var tim = botoes.Count;
@@ -26,6 +26,9 @@ internal sealed class TeamChoice : Picture
     }
 
     public int? TimeEscolhido { get; private set; }
+
+    /// <summary>The call to choose, which a key that cannot choose points to.</summary>
+    public Node Prompt { get; }
 
     /// <summary>Fades the chosen shirt, and shows the multiplier in its place.</summary>
     public IEnumerator<Wait> mostraMulti(int tim, int multiplicador)

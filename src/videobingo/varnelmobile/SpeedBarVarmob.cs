@@ -19,8 +19,8 @@ internal sealed class SpeedBarVarmob : MachinePart
         var theme = VarmobLook.Skin.Theme;
         slower = Add(new GlossButton("speedDown", theme, Icons.Left, () => machine.setSpeed(faster: false)));
         faster = Add(new GlossButton("speedUp", theme, Icons.Right, () => machine.setSpeed(faster: true)));
-        slower.At(0, 12, 40, 38).WithKey(Key.Left);
-        faster.At(Width - 40, 12, 40, 38).WithKey(Key.Right);
+        slower.At(0, 12, 40, 38).StepsBy(this, Key.Left);
+        faster.At(Width - 40, 12, 40, 38).StepsBy(this, Key.Right);
         Add(new Picture(VarmobLook.Skin["dial"]).At(Bounds.Centered(104, Height)));
         Add(needle.At((Width / 2) - 7, 12, 14, 42));
     }

@@ -42,4 +42,16 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(message != "Login Falhou", App.CanPress("msgOk"));
         Assert.False(Config.logado);
     }
+
+    /// <summary>The ring starts where Enter presses, on the login button, and elsewhere while it is greyed.</summary>
+    [Theory]
+    [InlineData(false, "login")]
+    [InlineData(true, "txtClube")]
+    public void TheRingStartsOnTheLoginButtonUnlessItIsGreyed(bool busy, string first)
+    {
+        hall.App.Find<LoginForm>().Busy = busy;
+        App.Key(Key.Tab);
+
+        Assert.Equal(first, App.Stage.Input.Focused?.Name);
+    }
 }

@@ -67,6 +67,33 @@ public sealed class KestorTests
         Assert.Equal(6, play.Machine.comprar);
     }
 
+    /// <summary>
+    /// A first Tab lands on the main button: the camera, in the offer the spyglass that buys, and in the compass's
+    /// panel CONTINUAR, never SAIR.
+    /// </summary>
+    [Theory]
+    [InlineData("idle", "btJoga")]
+    [InlineData("offer", "compraExtra")]
+    [InlineData("compass", "voltar")]
+    public void A_first_Tab_lands_on_the_main_button(string moment, string main)
+    {
+        using var play = new Playing("kestor", coins: 10_000);
+        if (moment == "offer")
+        {
+            play.Play([0, 3, 6, 9]);
+            play.App.WaitUntil(() => play.App.CanPress("compraExtra"));
+        }
+        else if (moment == "compass")
+        {
+            play.App.Key(Key.M);
+            play.App.Wait(0.5f);
+        }
+
+        play.App.Key(Key.Tab);
+
+        Assert.Equal(main, play.App.Stage.Input.Focused?.Name);
+    }
+
     [Fact]
     public void The_cards_write_their_prizes_as_money()
     {

@@ -241,4 +241,31 @@ public sealed class PintraTests
             $"won {won}, {line}, {shootout.total}");
         Assert.Equal((line * 10) - Stake - cost, play.Gain() + spent);
     }
+
+    /// <summary>In the bonus Space is kept for the prize; the shirt or target that the ring is on is Enter's.</summary>
+    [Theory]
+    [InlineData("time", Key.Space, false)]
+    [InlineData("time", Key.Enter, true)]
+    [InlineData("alvo", Key.Space, false)]
+    [InlineData("alvo", Key.Enter, true)]
+    public void In_the_bonus_only_Enter_takes_what_the_ring_is_on(string item, Key key, bool takes)
+    {
+        using var play = new Playing("pintra");
+        play.Play(AlmostBonus, 13);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.App.CanPress("time1"));
+        if (item == "alvo")
+        {
+            play.App.Press("time1");
+            play.App.WaitUntil(() => play.App.CanPress("alvo1"));
+        }
+
+        play.App.Key(Key.Tab);
+        var ringed = play.App.Stage.Input.Focused?.Name ?? "";
+        Assert.StartsWith(item, ringed);
+        play.App.Key(key);
+        play.App.Wait(0.5f);
+
+        Assert.Equal(takes, !play.App.CanPress(ringed));
+    }
 }

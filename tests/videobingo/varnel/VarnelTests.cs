@@ -126,6 +126,37 @@ public sealed class VarnelTests : IDisposable
         Assert.Equal(nodes, play.Machine.Descendants().Count());
     }
 
+    /// <summary>At either end of the pay table's pages their key stays with them, and the ring holds its place.</summary>
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void A_page_key_at_an_end_of_the_pay_table_keeps_the_ring(Key key)
+    {
+        App.Press("onMenu");
+        App.Press("showTabela");
+        App.Wait(0.5f);
+        App.Key(Key.Tab);
+        while (Page() is var (shown, count) && shown != (key == Key.Left ? 1 : count))
+        {
+            App.Key(key);
+            App.Wait(0.3f);
+        }
+
+        var ringed = App.Stage.Input.Focused?.Name;
+        App.Key(key);
+        App.Wait(0.3f);
+
+        Assert.Equal((ringed, Page()), (App.Stage.Input.Focused?.Name, Page()));
+        Assert.NotNull(ringed);
+
+        (int Shown, int Count) Page()
+        {
+            var number = App.Stage.Root.FindAll<Label>().Single(label => label.IsShown && label.Text.Contains('/')).Text;
+            var parts = number.Split('/');
+            return (int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+
     [Fact]
     public void A_new_bet_leaves_a_finished_game_to_the_play_button()
     {

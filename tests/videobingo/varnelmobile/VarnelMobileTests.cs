@@ -92,4 +92,26 @@ public sealed class VarnelMobileTests
 
         Assert.True(play.App.CanPress("apostaPlus") && play.App.CanPress("cartela1"));
     }
+
+    /// <summary>At either end of the speed its key stays with the bar: the speed holds and the ring stays put.</summary>
+    [Theory]
+    [InlineData(Key.Left, 0)]
+    [InlineData(Key.Right, Vorl.VideoBingo.VarnelMobile.VarnelMobile.TopSpeed)]
+    public void A_speed_key_at_its_end_keeps_the_speed_and_the_ring(Key key, int end)
+    {
+        using var play = new Playing("varnelMobile", coins: 1000);
+        var machine = (Vorl.VideoBingo.VarnelMobile.VarnelMobile)play.Machine;
+        play.App.Key(Key.Tab);
+        while (machine.spd != end)
+        {
+            play.App.Key(key);
+        }
+
+        var ringed = play.App.Stage.Input.Focused?.Name;
+        play.App.Key(key);
+        play.App.Step();
+
+        Assert.Equal((end, ringed), (machine.spd, play.App.Stage.Input.Focused?.Name));
+        Assert.NotNull(ringed);
+    }
 }

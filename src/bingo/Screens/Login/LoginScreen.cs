@@ -16,6 +16,9 @@ public sealed class LoginScreen : Node
         var title = hall.Services.Deployment.Practice is null ? "BEM-VINDO" : "CLUBE DE TREINO";
         var corner = hall.isVertical ? new Vector2(74, 450) : new Vector2(510, 36);
         Form = Add(new LoginForm(theme, hall.Texts, title) { Position = corner });
+
+        // As in the client's dialogs, the ring starts on the button that Enter presses, unless it is greyed.
+        FirstFocus = Form.LoginButton;
         hall.Captions.Bind(Form.Translate);
         hall.Captions.Bind(texts => Form.LoginCaption = texts.getConfirm());
         var ticket = Add(new CredScreen(theme, Form.Frame).Hidden());

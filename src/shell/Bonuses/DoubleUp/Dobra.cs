@@ -25,6 +25,9 @@ public sealed class Dobra : ShellNode
         }
 
         this.With(table).Filling().Hide();
+
+        // While COLETAR is grey, Escape, which presses it, says why rather than nothing.
+        OnKey(Key.Escape, () => table.TellNotYet(picking: table.cartas[1].CanPress), () => !table.btCollect.CanPress);
     }
 
     public void Open(float stake)

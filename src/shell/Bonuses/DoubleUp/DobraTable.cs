@@ -67,6 +67,10 @@ public sealed class DobraTable : Node
         }
     }
 
+    /// <summary>Says why Escape cannot leave yet: before the first pick, or while a card is dealt or shown.</summary>
+    public void TellNotYet(bool picking) =>
+        verdict.Text = picking ? "Escolha uma carta antes de coletar" : "Aguarde as cartas";
+
     public void ShowWin(int card)
     {
         verdict.Text = "DOBROU!";

@@ -18,8 +18,8 @@ internal sealed class ScrollSnapTabela : Node
         pages = Add(new PagedView($"{name}.pages").At(Bounds.Inset(0, 0, 0, FootHeight + 4)));
         prevButton = Add(new GlossButton("prevButton", theme, Icons.Left, pages.Previous).At(foot.LeftStrip(64)));
         nextButton = Add(new GlossButton("nextButton", theme, Icons.Right, pages.Next).At(foot.RightStrip(64)));
-        prevButton.WithKey(Key.Left);
-        nextButton.WithKey(Key.Right);
+        prevButton.StepsBy(this, Key.Left);
+        nextButton.StepsBy(this, Key.Right);
         Add(pagina.At(foot.Inset(70, 0).TopStrip(22)));
         Add(new PageDots(pages, theme).At(foot.Inset(70, 0).BottomStrip(14)));
         pages.PageChanged += ShowPage;

@@ -64,6 +64,27 @@ public sealed class WheelTests
         Assert.Equal(1, app.Services.CreditServer.userLvl);
     }
 
+    /// <summary>Escape before COLETAR may be pressed says why, and leaves the table and its stake as they were.</summary>
+    [Theory]
+    [InlineData(false, "Aguarde as cartas")]
+    [InlineData(true, "Escolha uma carta antes de coletar")]
+    public void EscapeBeforeTheFirstPickSaysWhyItCannotCollect(bool dealt, string told)
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        app.SpinTo(500);
+        app.Double(deals: 1);
+        if (dealt)
+        {
+            app.WaitUntil(() => app.CanPress("card1"));
+        }
+
+        app.Key(Key.Escape);
+        app.Step();
+
+        Assert.True(app.Shows(told), told);
+        Assert.Equal((true, 0), (app.CanPress("card1") == dealt, app.Credits().Length));
+    }
+
     [Fact]
     public void ALossAfterAWinPaysNothingAndReturnsToTheLobby()
     {
