@@ -819,6 +819,139 @@ public sealed class MachineTests : IDisposable
         float Reserves() => Enum.GetValues<Reserve>().Sum(Game.StartRaffler.GetInc);
     }
 
+    public enum RefusedWhere
+    {
+        InTheMachine,
+        AfterLeaving,
+        AfterRestart,
+    }
+
+    /// <summary>
+    /// A play whose stake the club refuses only after its win was counted leaves the machine's sums of what its plays
+    /// staked and won, on which its outcomes are steered, as if it had never been played: whether the refusal comes
+    /// in the machine, in the lobby after it, or after the next start, and whether the app then went down in a cut or
+    /// was closed. The start after that, and opening the machine again, take nothing out a second time.
+    /// </summary>
+    [Theory]
+    [InlineData(RefusedWhere.InTheMachine, true)]
+    [InlineData(RefusedWhere.InTheMachine, false)]
+    [InlineData(RefusedWhere.AfterLeaving, true)]
+    [InlineData(RefusedWhere.AfterLeaving, false)]
+    [InlineData(RefusedWhere.AfterRestart, true)]
+    [InlineData(RefusedWhere.AfterRestart, false)]
+    public void ARefusedPlayLeavesTheSumsOfWhatPlaysStakedAndWon(RefusedWhere where, bool cut)
+    {
+        var sums = Sums();
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+        app.Wait(2);
+        Assert.Equal(Plus(sums, Stake, 800), Sums());
+        if (where == RefusedWhere.AfterLeaving)
+        {
+            app.Open("Menu");
+        }
+
+        if (where != RefusedWhere.AfterRestart)
+        {
+            app.Network.Mend();
+            app.TopUp(-app.Balance);
+            app.Wait(30);
+            Assert.True(app.Log.Has("is refused"));
+            Assert.Equal(sums, Sums());
+        }
+
+        if (!cut)
+        {
+            app.Close();
+        }
+
+        app.Network.Mend();
+        app.TopUp(-app.Balance);
+        app.Restart();
+        app.LogIn();
+        app.Wait(10);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+        Assert.True(app.Log.Has("is refused"));
+        Assert.Equal(sums, Sums());
+
+        app.Open(GrendalCatalog.Machine);
+        app.Wait(10);
+        Assert.Equal(sums, Sums());
+    }
+
+    /// <summary>
+    /// A record that an earlier version left through a cut, whose stake does not hold what its play added to the sums
+    /// of stakes and wins, still reads: refused after the next start, the play leaves the sums and gives its stake back
+    /// to the credits, once; taken, the sums keep it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARecordOfAnEarlierVersionStillTakesItsPlayOutOfTheSums(bool refused)
+    {
+        var sums = Sums();
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+        app.Wait(2);
+
+        // As that version kept it: the plays' lines with no mark, and the stake's feeds without the sums.
+        var settings = app.Stage.Settings;
+        var record = settings.Keys.Single(key => key.StartsWith("inplay|", StringComparison.Ordinal) && key.EndsWith("|Grendal", StringComparison.Ordinal));
+        settings.SetString(record, settings.GetString(record).Replace(":f", "", StringComparison.Ordinal));
+        var ledger = settings.Keys.Single(key => key.StartsWith("stakes|", StringComparison.Ordinal));
+        settings.SetString(ledger, string.Join('\n', settings.GetString(ledger).Split('\n').Select(WithoutSums)));
+        settings.Save();
+        Assert.DoesNotContain("Apostado", settings.GetString(ledger), StringComparison.Ordinal);
+
+        app.Network.Mend();
+        var spent = refused ? app.Balance : 0;
+        app.TopUp(-spent);
+        app.Restart();
+        app.LogIn();
+        app.Wait(10);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+        Assert.Equal(refused ? sums : Plus(sums, Stake, 800), Sums());
+        Assert.Equal(refused ? Opening : Opening - Stake + 800, Stored("Credits"));
+
+        app.Open(GrendalCatalog.Machine);
+        app.Wait(10);
+        Assert.Equal(refused ? sums : Plus(sums, Stake, 800), Sums());
+
+        static string WithoutSums(string line)
+        {
+            var fields = line.Split(' ');
+            if (fields.Length == 6)
+            {
+                var feeds = fields[5].Split(';').Where(feed => !feed.Contains("Apostado", StringComparison.Ordinal) && !feed.Contains("Premiado", StringComparison.Ordinal));
+                fields[5] = string.Join(';', feeds) is { Length: > 0 } kept ? kept : "*";
+            }
+
+            return string.Join(' ', fields);
+        }
+    }
+
+    private string Sums() => string.Join(
+        ' ',
+        new[] { "Apostado", "ApostadoVirtual", "Premiado", "PremiadoVirtual" }.Select(key => Stored($"Grendal-{key}")));
+
+    private static string Plus(string sums, int staked, int won) => string.Join(
+        ' ',
+        sums.Split(' ').Select(int.Parse).Zip(new[] { staked, staked, won, won }, (sum, more) => sum + more));
+
     /// <summary>Another device spends the club's coins just before the app's next stake reaches the club.</summary>
     private void SpendBeforeNextStake()
     {

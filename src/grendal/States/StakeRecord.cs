@@ -6,8 +6,9 @@ namespace Vorl.Grendal;
 /// answers outlive the app. A paid spin adds its play to those still waiting, in the save that makes its debit; the
 /// club's refusal of one takes that play back, once: live, after the machine was left, and after a restart, where the
 /// record hears the answers of the stakes that the credit service hands back, and a keeper waits for the gate. What the
-/// play fed the drawers' books that pay is the stake's own, which the credit service undoes
-/// (<see cref="GameController.OwnedBy"/>). A stake taken, or whose fate is unknown, leaves the record and changes
+/// play fed the drawers' books that pay and the sums of stakes and wins is the stake's own, which the credit service
+/// undoes (<see cref="GameController.OwnedBy"/>); the record gives back only the credits, the stake's own money, and
+/// marks the play in progress as unpaid. A stake taken, or whose fate is unknown, leaves the record and changes
 /// nothing. One for the app's run.
 /// </summary>
 public sealed class StakeRecord
@@ -140,8 +141,10 @@ public sealed class StakeRecord
         }
 
         var plays = Plays();
+        var handed = HandOverSums(stores, plays);
+        plays = [.. plays.Select(known => (known.Play with { SumsFed = true }, known.Stake))];
         List<(UnansweredPlay Play, Stake Stake)> open = [.. plays.Where(known => !known.Stake.IsAnswered)];
-        if (open.Count < UnansweredPlay.ParseAll(record).Count)
+        if (handed || open.Count < UnansweredPlay.ParseAll(record).Count)
         {
             using var settle = stores.Grendal.Together();
             foreach (var (play, stake) in plays.Where(known => known.Stake.Refused))
@@ -153,6 +156,24 @@ public sealed class StakeRecord
         }
 
         return [.. open.Select(known => known.Stake)];
+    }
+
+    /// <summary>
+    /// Registers on their stakes what the plays of a record that an earlier version wrote added to the sums of stakes
+    /// and wins, which that version took back by hand: a stake refused already undoes them at once, one taken keeps
+    /// them. For the caller to write the record again, with the plays marked, in the save that keeps the feeds.
+    /// </summary>
+    /// <returns>Whether there was such a play.</returns>
+    private static bool HandOverSums(Databases stores, List<(UnansweredPlay Play, Stake Stake)> plays)
+    {
+        var earlier = plays.Where(known => !known.Play.SumsFed).ToList();
+        var counted = new CreditMeter(stores).Counted;
+        foreach (var (play, stake) in earlier)
+        {
+            stake.Fed(play.SumsOf(counted).Select(sum => Feed.Add(stores.Grendal.StoredKey(sum.Key), sum.Amount)));
+        }
+
+        return earlier.Count > 0;
     }
 
     /// <summary>
@@ -177,10 +198,11 @@ public sealed class StakeRecord
     }
 
     /// <summary>
-    /// Takes the play back, as never paid for: the club's part of the stake is the credit service's to refund in the
-    /// book, the rest is refunded here, and what the play counted leaves the credits and the totals: a book and a
-    /// meter that the stake's own feeds cannot keep. The play in progress counts nothing more when it is settled, now
-    /// or after a cut.
+    /// Takes the play back, as never paid for, once the credit service has undone what its stake fed, the sums of
+    /// stakes and wins among it. What is left is the stake's own money: the club's part of the stake is the credit
+    /// service's to refund in the book, the rest is refunded here, and the credits get back what the play took from
+    /// them less what it counted, as much as the meter that holds them now can owe it (<see cref="CreditMeter.Return"/>).
+    /// The play in progress counts nothing more when it is settled, now or after a cut.
     /// </summary>
     private void TakeBack(Databases stores, UnansweredPlay play, Stake stake)
     {
@@ -193,7 +215,11 @@ public sealed class StakeRecord
         }
 
         using var back = stores.Grendal.Together();
-        meter.Unplay(play.Whole, won, play.InProgress);
+        if (play.InProgress)
+        {
+            meter.Unplay();
+        }
+
         meter.Return(play.InProgress ? play.Whole - won : play.Back, play.ThroughBalance);
     }
 
