@@ -10,7 +10,7 @@ namespace Vorl.Grendal;
 /// paid spin, or a fresh start of the meter, settles it in the line.
 /// </summary>
 /// <param name="Whole">The stake that the credits gave, of which the club was asked for a part.</param>
-/// <param name="Counted">What the play counted into the credits and the totals; null for the play in progress.</param>
+/// <param name="Counted">What the play counted into the credits; null for the play in progress.</param>
 /// <param name="Back">What taking the play back returns to the credits, once it is no longer the play in progress.</param>
 /// <param name="ThroughBalance">
 /// The meter has started afresh from the club's balance since the play: only the club's part returns, as it returns to
