@@ -886,15 +886,23 @@ public sealed class MachineTests : IDisposable
         Assert.Equal(sums, Sums());
     }
 
+    public enum EarlierAnswer
+    {
+        Taken,
+        Refused,
+        RefusedBeforeTheStart,
+    }
+
     /// <summary>
     /// A record that an earlier version left through a cut, whose stake does not hold what its play added to the sums
-    /// of stakes and wins, still reads: refused after the next start, the play leaves the sums and gives its stake back
-    /// to the credits, once; taken, the sums keep it.
+    /// of stakes and wins, still reads: refused after the next start, or already before it, the play leaves the sums
+    /// and gives its stake back to the credits, once; taken, the sums keep it.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ARecordOfAnEarlierVersionStillTakesItsPlayOutOfTheSums(bool refused)
+    [InlineData(EarlierAnswer.Taken)]
+    [InlineData(EarlierAnswer.Refused)]
+    [InlineData(EarlierAnswer.RefusedBeforeTheStart)]
+    public void ARecordOfAnEarlierVersionStillTakesItsPlayOutOfTheSums(EarlierAnswer answer)
     {
         var sums = Sums();
         for (var tries = 0; tries < 20; tries++)
@@ -908,18 +916,26 @@ public sealed class MachineTests : IDisposable
         Reach<ConfigureState>();
         app.Wait(2);
 
-        // As that version kept it: the plays' lines with no mark, and the stake's feeds without the sums.
+        // As that version kept it: the plays' lines with no mark, and the stake's feeds without the sums; refused
+        // before the start, the stake was answered and is no longer on its way.
         var settings = app.Stage.Settings;
-        var record = settings.Keys.Single(key => key.StartsWith("inplay|", StringComparison.Ordinal) && key.EndsWith("|Grendal", StringComparison.Ordinal));
+        var record = settings.Keys.Single(key =>
+            key.StartsWith("inplay|", StringComparison.Ordinal) && key.EndsWith("|Grendal", StringComparison.Ordinal));
         settings.SetString(record, settings.GetString(record).Replace(":f", "", StringComparison.Ordinal));
         var ledger = settings.Keys.Single(key => key.StartsWith("stakes|", StringComparison.Ordinal));
-        settings.SetString(ledger, string.Join('\n', settings.GetString(ledger).Split('\n').Select(WithoutSums)));
+        settings.SetString(ledger, string.Join('\n', settings.GetString(ledger).Split('\n').Select(AsEarlier)));
+        if (answer == EarlierAnswer.RefusedBeforeTheStart)
+        {
+            var unsent = settings.Keys.Where(key => key.StartsWith("unsent|", StringComparison.Ordinal));
+            unsent.ToList().ForEach(settings.DeleteKey);
+        }
+
         settings.Save();
         Assert.DoesNotContain("Apostado", settings.GetString(ledger), StringComparison.Ordinal);
 
         app.Network.Mend();
-        var spent = refused ? app.Balance : 0;
-        app.TopUp(-spent);
+        var refused = answer != EarlierAnswer.Taken;
+        app.TopUp(answer == EarlierAnswer.Refused ? -app.Balance : 0);
         app.Restart();
         app.LogIn();
         app.Wait(10);
@@ -931,17 +947,24 @@ public sealed class MachineTests : IDisposable
         app.Wait(10);
         Assert.Equal(refused ? sums : Plus(sums, Stake, 800), Sums());
 
-        static string WithoutSums(string line)
+        string AsEarlier(string line)
         {
             var fields = line.Split(' ');
             if (fields.Length == 6)
             {
-                var feeds = fields[5].Split(';').Where(feed => !feed.Contains("Apostado", StringComparison.Ordinal) && !feed.Contains("Premiado", StringComparison.Ordinal));
-                fields[5] = string.Join(';', feeds) is { Length: > 0 } kept ? kept : "*";
+                fields[2] = answer == EarlierAnswer.RefusedBeforeTheStart ? "r" : fields[2];
+                fields[5] = WithoutSums(fields[5]);
             }
 
             return string.Join(' ', fields);
         }
+    }
+
+    private static string WithoutSums(string feeds)
+    {
+        string[] sums = ["Apostado", "Premiado"];
+        var kept = feeds.Split(';').Where(feed => !sums.Any(sum => feed.Contains(sum, StringComparison.Ordinal)));
+        return string.Join(';', kept) is { Length: > 0 } left ? left : "*";
     }
 
     private string Sums() => string.Join(

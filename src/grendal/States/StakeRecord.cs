@@ -141,12 +141,13 @@ public sealed class StakeRecord
         }
 
         var plays = Plays();
-        var handed = HandOverSums(stores, plays);
-        plays = [.. plays.Select(known => (known.Play with { SumsFed = true }, known.Stake))];
         List<(UnansweredPlay Play, Stake Stake)> open = [.. plays.Where(known => !known.Stake.IsAnswered)];
-        if (handed || open.Count < UnansweredPlay.ParseAll(record).Count)
+        if (plays.Exists(known => !known.Play.SumsFed) || open.Count < UnansweredPlay.ParseAll(record).Count)
         {
             using var settle = stores.Grendal.Together();
+            HandOverSums(stores, plays);
+            plays = [.. plays.Select(known => (known.Play with { SumsFed = true }, known.Stake))];
+            open = [.. plays.Where(known => !known.Stake.IsAnswered)];
             foreach (var (play, stake) in plays.Where(known => known.Stake.Refused))
             {
                 TakeBack(stores, play, stake);
@@ -160,20 +161,27 @@ public sealed class StakeRecord
 
     /// <summary>
     /// Registers on their stakes what the plays of a record that an earlier version wrote added to the sums of stakes
-    /// and wins, which that version took back by hand: a stake refused already undoes them at once, one taken keeps
-    /// them. For the caller to write the record again, with the plays marked, in the save that keeps the feeds.
+    /// and wins, which that version took back by hand, in the caller's save, which writes the plays marked. A stake
+    /// still to be answered holds them from now on, one taken or of unknown fate keeps them. One refused already has
+    /// been judged without them: they are undone here, in the save that takes its play back, so that a cut cannot
+    /// find them undone with the play still unmarked.
     /// </summary>
-    /// <returns>Whether there was such a play.</returns>
-    private static bool HandOverSums(Databases stores, List<(UnansweredPlay Play, Stake Stake)> plays)
+    private void HandOverSums(Databases stores, List<(UnansweredPlay Play, Stake Stake)> plays)
     {
-        var earlier = plays.Where(known => !known.Play.SumsFed).ToList();
         var counted = new CreditMeter(stores).Counted;
-        foreach (var (play, stake) in earlier)
+        foreach (var (play, stake) in plays.Where(known => !known.Play.SumsFed))
         {
-            stake.Fed(play.SumsOf(counted).Select(sum => Feed.Add(stores.Grendal.StoredKey(sum.Key), sum.Amount)));
+            List<Feed> sums =
+                [.. play.SumsOf(counted).Select(sum => Feed.Add(stores.Grendal.StoredKey(sum.Key), sum.Amount))];
+            if (stake.Refused)
+            {
+                sums.ForEach(sum => sum.Undo(services.Stage.Settings));
+            }
+            else if (!stake.IsAnswered)
+            {
+                stake.Fed(sums);
+            }
         }
-
-        return earlier.Count > 0;
     }
 
     /// <summary>
@@ -201,8 +209,9 @@ public sealed class StakeRecord
     /// Takes the play back, as never paid for, once the credit service has undone what its stake fed, the sums of
     /// stakes and wins among it. What is left is the stake's own money: the club's part of the stake is the credit
     /// service's to refund in the book, the rest is refunded here, and the credits get back what the play took from
-    /// them less what it counted, as much as the meter that holds them now can owe it (<see cref="CreditMeter.Return"/>).
-    /// The play in progress counts nothing more when it is settled, now or after a cut.
+    /// them less what it counted, as much as the meter that holds them now can owe it
+    /// (<see cref="CreditMeter.Return"/>). The play in progress counts nothing more when it is settled, now or after
+    /// a cut.
     /// </summary>
     private void TakeBack(Databases stores, UnansweredPlay play, Stake stake)
     {

@@ -78,7 +78,7 @@ public sealed class CreditMeter(Databases stores, Action<string, long>? fed = nu
         Credits = 0;
     }
 
-    /// <summary>Adds to one of the sums of stakes and wins, and tells what it added, as a full sum may take less.</summary>
+    /// <summary>Adds to a sum of stakes or wins, and tells what it added: a full sum may take less.</summary>
     private void Sum(string key, int amount)
     {
         var was = stores.Grendal.GetInt(key);
