@@ -887,6 +887,162 @@ public sealed class MachineTests : IDisposable
         float Reserves() => Enum.GetValues<Reserve>().Sum(Game.StartRaffler.GetInc);
     }
 
+    public enum RefusedWhere
+    {
+        InTheMachine,
+        AfterLeaving,
+        AfterRestart,
+    }
+
+    /// <summary>
+    /// A play whose stake the club refuses only after its win was counted leaves the machine's sums of what its plays
+    /// staked and won, on which its outcomes are steered, as if it had never been played: whether the refusal comes
+    /// in the machine, in the lobby after it, or after the next start, and whether the app then went down in a cut or
+    /// was closed. The start after that, and opening the machine again, take nothing out a second time.
+    /// </summary>
+    [Theory]
+    [InlineData(RefusedWhere.InTheMachine, true)]
+    [InlineData(RefusedWhere.InTheMachine, false)]
+    [InlineData(RefusedWhere.AfterLeaving, true)]
+    [InlineData(RefusedWhere.AfterLeaving, false)]
+    [InlineData(RefusedWhere.AfterRestart, true)]
+    [InlineData(RefusedWhere.AfterRestart, false)]
+    public void ARefusedPlayLeavesTheSumsOfWhatPlaysStakedAndWon(RefusedWhere where, bool cut)
+    {
+        var sums = Sums();
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+        app.Wait(2);
+        Assert.Equal(Plus(sums, Stake, 800), Sums());
+        if (where == RefusedWhere.AfterLeaving)
+        {
+            app.Open("Menu");
+        }
+
+        if (where != RefusedWhere.AfterRestart)
+        {
+            app.Network.Mend();
+            app.TopUp(-app.Balance);
+            app.Wait(30);
+            Assert.True(app.Log.Has("is refused"));
+            Assert.Equal(sums, Sums());
+        }
+
+        if (!cut)
+        {
+            app.Close();
+        }
+
+        app.Network.Mend();
+        app.TopUp(-app.Balance);
+        app.Restart();
+        app.LogIn();
+        app.Wait(10);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+        Assert.True(app.Log.Has("is refused"));
+        Assert.Equal(sums, Sums());
+
+        app.Open(GrendalCatalog.Machine);
+        app.Wait(10);
+        Assert.Equal(sums, Sums());
+    }
+
+    public enum EarlierAnswer
+    {
+        Taken,
+        Refused,
+        RefusedBeforeTheStart,
+    }
+
+    /// <summary>
+    /// A record that an earlier version left through a cut, whose stake does not hold what its play added to the sums
+    /// of stakes and wins, still reads: refused after the next start, or already before it, the play leaves the sums
+    /// and gives its stake back to the credits, once; taken, the sums keep it.
+    /// </summary>
+    [Theory]
+    [InlineData(EarlierAnswer.Taken)]
+    [InlineData(EarlierAnswer.Refused)]
+    [InlineData(EarlierAnswer.RefusedBeforeTheStart)]
+    public void ARecordOfAnEarlierVersionStillTakesItsPlayOutOfTheSums(EarlierAnswer answer)
+    {
+        var sums = Sums();
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+        app.Wait(2);
+
+        // As that version kept it: the plays' lines with no mark, and the stake's feeds without the sums; refused
+        // before the start, the stake was answered and is no longer on its way.
+        var settings = app.Stage.Settings;
+        var record = settings.Keys.Single(key =>
+            key.StartsWith("inplay|", StringComparison.Ordinal) && key.EndsWith("|Grendal", StringComparison.Ordinal));
+        settings.SetString(record, settings.GetString(record).Replace(":f", "", StringComparison.Ordinal));
+        var ledger = settings.Keys.Single(key => key.StartsWith("stakes|", StringComparison.Ordinal));
+        settings.SetString(ledger, string.Join('\n', settings.GetString(ledger).Split('\n').Select(AsEarlier)));
+        if (answer == EarlierAnswer.RefusedBeforeTheStart)
+        {
+            var unsent = settings.Keys.Where(key => key.StartsWith("unsent|", StringComparison.Ordinal));
+            unsent.ToList().ForEach(settings.DeleteKey);
+        }
+
+        settings.Save();
+        Assert.DoesNotContain("Apostado", settings.GetString(ledger), StringComparison.Ordinal);
+
+        app.Network.Mend();
+        var refused = answer != EarlierAnswer.Taken;
+        app.TopUp(answer == EarlierAnswer.Refused ? -app.Balance : 0);
+        app.Restart();
+        app.LogIn();
+        app.Wait(10);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+        Assert.Equal(refused ? sums : Plus(sums, Stake, 800), Sums());
+        Assert.Equal(refused ? Opening : Opening - Stake + 800, Stored("Credits"));
+
+        app.Open(GrendalCatalog.Machine);
+        app.Wait(10);
+        Assert.Equal(refused ? sums : Plus(sums, Stake, 800), Sums());
+
+        string AsEarlier(string line)
+        {
+            var fields = line.Split(' ');
+            if (fields.Length == 6)
+            {
+                fields[2] = answer == EarlierAnswer.RefusedBeforeTheStart ? "r" : fields[2];
+                fields[5] = WithoutSums(fields[5]);
+            }
+
+            return string.Join(' ', fields);
+        }
+    }
+
+    private static string WithoutSums(string feeds)
+    {
+        string[] sums = ["Apostado", "Premiado"];
+        var kept = feeds.Split(';').Where(feed => !sums.Any(sum => feed.Contains(sum, StringComparison.Ordinal)));
+        return string.Join(';', kept) is { Length: > 0 } left ? left : "*";
+    }
+
+    private string Sums() => string.Join(
+        ' ',
+        new[] { "Apostado", "ApostadoVirtual", "Premiado", "PremiadoVirtual" }.Select(key => Stored($"Grendal-{key}")));
+
+    private static string Plus(string sums, int staked, int won) => string.Join(
+        ' ',
+        sums.Split(' ').Select(int.Parse).Zip(new[] { staked, staked, won, won }, (sum, more) => sum + more));
+
     /// <summary>Another device spends the club's coins just before the app's next stake reaches the club.</summary>
     private void SpendBeforeNextStake()
     {

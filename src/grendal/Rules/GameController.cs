@@ -31,7 +31,7 @@ public sealed class GameController
     {
         Stores = stores;
         Random = random;
-        Meter = new(stores);
+        Meter = new(stores, Fed);
         StartRaffler = new(this);
         DobraRaffler = new(this);
         FreeGameRaffler = new(this);

@@ -6,8 +6,9 @@ namespace Vorl.Grendal;
 /// answers outlive the app. A paid spin adds its play to those still waiting, in the save that makes its debit; the
 /// club's refusal of one takes that play back, once: live, after the machine was left, and after a restart, where the
 /// record hears the answers of the stakes that the credit service hands back, and a keeper waits for the gate. What the
-/// play fed the drawers' books that pay is the stake's own, which the credit service undoes
-/// (<see cref="GameController.OwnedBy"/>). A stake taken, or whose fate is unknown, leaves the record and changes
+/// play fed the drawers' books that pay and the sums of stakes and wins is the stake's own, which the credit service
+/// undoes (<see cref="GameController.OwnedBy"/>); the record gives back only the credits, the stake's own money, and
+/// marks the play in progress as unpaid. A stake taken, or whose fate is unknown, leaves the record and changes
 /// nothing. One for the app's run.
 /// </summary>
 public sealed class StakeRecord
@@ -141,9 +142,12 @@ public sealed class StakeRecord
 
         var plays = Plays();
         List<(UnansweredPlay Play, Stake Stake)> open = [.. plays.Where(known => !known.Stake.IsAnswered)];
-        if (open.Count < UnansweredPlay.ParseAll(record).Count)
+        if (plays.Exists(known => !known.Play.SumsFed) || open.Count < UnansweredPlay.ParseAll(record).Count)
         {
             using var settle = stores.Grendal.Together();
+            HandOverSums(stores, plays);
+            plays = [.. plays.Select(known => (known.Play with { SumsFed = true }, known.Stake))];
+            open = [.. plays.Where(known => !known.Stake.IsAnswered)];
             foreach (var (play, stake) in plays.Where(known => known.Stake.Refused))
             {
                 TakeBack(stores, play, stake);
@@ -153,6 +157,31 @@ public sealed class StakeRecord
         }
 
         return [.. open.Select(known => known.Stake)];
+    }
+
+    /// <summary>
+    /// Registers on their stakes what the plays of a record that an earlier version wrote added to the sums of stakes
+    /// and wins, which that version took back by hand, in the caller's save, which writes the plays marked. A stake
+    /// still to be answered holds them from now on, one taken or of unknown fate keeps them. One refused already has
+    /// been judged without them: they are undone here, in the save that takes its play back, so that a cut cannot
+    /// find them undone with the play still unmarked.
+    /// </summary>
+    private void HandOverSums(Databases stores, List<(UnansweredPlay Play, Stake Stake)> plays)
+    {
+        var counted = new CreditMeter(stores).Counted;
+        foreach (var (play, stake) in plays.Where(known => !known.Play.SumsFed))
+        {
+            List<Feed> sums =
+                [.. play.SumsOf(counted).Select(sum => Feed.Add(stores.Grendal.StoredKey(sum.Key), sum.Amount))];
+            if (stake.Refused)
+            {
+                sums.ForEach(sum => sum.Undo(services.Stage.Settings));
+            }
+            else if (!stake.IsAnswered)
+            {
+                stake.Fed(sums);
+            }
+        }
     }
 
     /// <summary>
@@ -177,10 +206,12 @@ public sealed class StakeRecord
     }
 
     /// <summary>
-    /// Takes the play back, as never paid for: the club's part of the stake is the credit service's to refund in the
-    /// book, the rest is refunded here, and what the play counted leaves the credits and the totals: a book and a
-    /// meter that the stake's own feeds cannot keep. The play in progress counts nothing more when it is settled, now
-    /// or after a cut.
+    /// Takes the play back, as never paid for, once the credit service has undone what its stake fed, the sums of
+    /// stakes and wins among it. What is left is the stake's own money: the club's part of the stake is the credit
+    /// service's to refund in the book, the rest is refunded here, and the credits get back what the play took from
+    /// them less what it counted, as much as the meter that holds them now can owe it
+    /// (<see cref="CreditMeter.Return"/>). The play in progress counts nothing more when it is settled, now or after
+    /// a cut.
     /// </summary>
     private void TakeBack(Databases stores, UnansweredPlay play, Stake stake)
     {
@@ -193,7 +224,11 @@ public sealed class StakeRecord
         }
 
         using var back = stores.Grendal.Together();
-        meter.Unplay(play.Whole, won, play.InProgress);
+        if (play.InProgress)
+        {
+            meter.Unplay();
+        }
+
         meter.Return(play.InProgress ? play.Whole - won : play.Back, play.ThroughBalance);
     }
 

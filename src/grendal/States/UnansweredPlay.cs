@@ -10,17 +10,21 @@ namespace Vorl.Grendal;
 /// paid spin, or a fresh start of the meter, settles it in the line.
 /// </summary>
 /// <param name="Whole">The stake that the credits gave, of which the club was asked for a part.</param>
-/// <param name="Counted">What the play counted into the credits and the totals; null for the play in progress.</param>
+/// <param name="Counted">What the play counted into the credits; null for the play in progress.</param>
 /// <param name="Back">What taking the play back returns to the credits, once it is no longer the play in progress.</param>
 /// <param name="ThroughBalance">
 /// The meter has started afresh from the club's balance since the play: only the club's part returns, as it returns to
 /// that balance, and it first makes up what the meter started short of.
 /// </param>
-public sealed record UnansweredPlay(int Whole, int? Counted, int Back, bool ThroughBalance)
+/// <param name="SumsFed">
+/// What the play added to the sums of stakes and wins is registered on its stake, which undoes it on a refusal. A line
+/// of earlier versions is not, until the record hands it over (<see cref="SumsOf"/>).
+/// </param>
+public sealed record UnansweredPlay(int Whole, int? Counted, int Back, bool ThroughBalance, bool SumsFed)
 {
     public bool InProgress => Counted is null;
 
-    public static UnansweredPlay Begun(int whole) => new(whole, null, 0, false);
+    public static UnansweredPlay Begun(int whole) => new(whole, null, 0, false, SumsFed: true);
 
     /// <summary>The play is no longer the play in progress: what the meter counted of it is now its own.</summary>
     public UnansweredPlay Ended(int counted) => InProgress ? this with { Counted = counted, Back = Whole - counted } : this;
@@ -30,9 +34,22 @@ public sealed record UnansweredPlay(int Whole, int? Counted, int Back, bool Thro
         Ended(counted) with { Back = clubPart, ThroughBalance = true };
 
     /// <summary>
-    /// The plays of a record, oldest first, one a line, joined by ";". A line is "whole:counted:back:through"; the play
-    /// in progress leaves counted and back empty. The record of a single play that earlier versions kept, its whole
-    /// stake alone, reads as the play in progress. A line that does not read keeps its place, with nothing to take back.
+    /// What the play added to the sums of stakes and wins, by key, as its stake's feeds: its whole stake, and what it
+    /// counted, which for the play in progress the meter holds.
+    /// </summary>
+    public IEnumerable<(string Key, int Amount)> SumsOf(int counted) =>
+        new[]
+        {
+            (GameKey.Apostado, Whole), (GameKey.ApostadoVirtual, Whole),
+            (GameKey.Premiado, Counted ?? counted), (GameKey.PremiadoVirtual, Counted ?? counted),
+        }.Where(sum => sum.Item2 != 0);
+
+    /// <summary>
+    /// The plays of a record, oldest first, one a line, joined by ";". A line is "whole:counted:back:through:f"; the
+    /// play in progress leaves counted, back and through empty, and the "f" says that its stake holds what it added to
+    /// the sums. The record of a single play that earlier versions kept, its whole stake alone, reads as the play in
+    /// progress, and their lines, with no "f", as plays whose sums are still to be handed to their stakes. A line that
+    /// does not read keeps its place, with nothing to take back.
     /// </summary>
     public static List<UnansweredPlay> ParseAll(string? record) =>
         [.. (record ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
@@ -40,19 +57,21 @@ public sealed record UnansweredPlay(int Whole, int? Counted, int Back, bool Thro
     public static string Format(IEnumerable<UnansweredPlay> plays) => string.Join(';', plays);
 
     public override string ToString() =>
-        InProgress ? Invariant($"{Whole}:::") : Invariant($"{Whole}:{Counted}:{Back}:{(ThroughBalance ? 1 : 0)}");
+        (InProgress ? Invariant($"{Whole}:::") : Invariant($"{Whole}:{Counted}:{Back}:{(ThroughBalance ? 1 : 0)}"))
+        + (SumsFed ? ":f" : "");
 
     private static UnansweredPlay Parse(string line)
     {
         var fields = line.Split(':');
         if (!TryInt(fields[0], out var whole) || whole < 0)
         {
-            return new(0, 0, 0, false);
+            return new(0, 0, 0, false, false);
         }
 
         int? counted = fields.Length > 1 && TryInt(fields[1], out var count) ? count : null;
         var back = counted is not null && fields.Length > 2 && TryInt(fields[2], out var returned) ? returned : 0;
-        return new(whole, counted, back, counted is not null && fields.Length > 3 && fields[3] == "1");
+        var through = counted is not null && fields.Length > 3 && fields[3] == "1";
+        return new(whole, counted, back, through, fields.Length > 4 && fields[4] == "f");
     }
 
     private static bool TryInt(string text, out int value) =>

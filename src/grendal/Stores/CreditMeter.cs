@@ -2,10 +2,15 @@ namespace Vorl.Grendal;
 
 /// <summary>
 /// The machine's credit meter and the books of what passes through it: the stakes taken from it, the wins counted
-/// into it, the cash-outs, and the plays taken back because they were never paid for. Each change of the meter is
-/// saved at once with its entry in the books.
+/// into it, the cash-outs, and the credits given back for a play never paid for. Each change of the meter is saved at
+/// once with its entry in the books.
 /// </summary>
-public sealed class CreditMeter(Databases stores)
+/// <param name="fed">
+/// Told each change that a stake or a win made to the sums of what plays staked and won, by key and as it was made:
+/// those sums steer the outcomes, and what a play added to them is its stake's, undone with it when the club refuses
+/// it (<see cref="GameController.OwnedBy"/>).
+/// </param>
+public sealed class CreditMeter(Databases stores, Action<string, long>? fed = null)
 {
     /// <summary>The machine's own meter. Only stakes are also taken from the club's balance.</summary>
     public int Credits
@@ -22,7 +27,8 @@ public sealed class CreditMeter(Databases stores)
     {
         using var take = stores.Grendal.Together();
         Credits -= stake;
-        stores.Grendal.AddStake(stake);
+        Sum(GameKey.Apostado, stake);
+        Sum(GameKey.ApostadoVirtual, stake);
         stores.Grendal.Unpaid = false;
         stores.Grendal.SetInt(GameKey.PlayCounted, 0);
     }
@@ -32,30 +38,23 @@ public sealed class CreditMeter(Databases stores)
     {
         using var pay = stores.Grendal.Together();
         stores.Player.IncreaseInt(PlayerKey.Credits, won);
-        stores.Grendal.AddWin(won);
+        Sum(GameKey.Premiado, won);
+        Sum(GameKey.PremiadoVirtual, won);
         stores.Grendal.IncreaseInt(GameKey.PlayCounted, won);
     }
 
     /// <summary>
-    /// Takes back, from the totals, a play that was never paid for: its stake and what it counted. The credits change
-    /// apart (<see cref="Return"/>), in the caller's save.
+    /// Marks the play in progress as never paid for, in the caller's save: settling it, now or after a cut, counts
+    /// nothing more. It is no change that a stake fed: it holds for whichever play is in progress, which the next paid
+    /// spin replaces, while a refusal may come for a play that the machine has long played past.
     /// </summary>
-    /// <param name="inProgress">It is the play in progress, or the last one: settling it, now or after a cut, counts
-    /// nothing more.</param>
-    public void Unplay(int stake, int won, bool inProgress)
-    {
-        using var back = stores.Grendal.Together();
-        if (inProgress)
-        {
-            stores.Grendal.Unpaid = true;
-            stores.Grendal.IncreaseInt(GameKey.PlayCounted, -won);
-        }
+    public void Unplay() => stores.Grendal.Unpaid = true;
 
-        stores.Grendal.AddStake(-stake);
-        stores.Grendal.AddWin(-won);
-    }
-
-    /// <summary>Gives the credits what a play taken back took from them and did not give; never below nothing.</summary>
+    /// <summary>
+    /// Gives the credits what a play taken back took from them and did not give; never below nothing. This is the
+    /// stake's own money coming back, not a change that it fed: how much returns depends on the meter since, which
+    /// a fresh start from the club's balance replaces, so it cannot be undone as an amount once added.
+    /// </summary>
     /// <param name="throughBalance">
     /// It returns as the club's balance gets it back, since the meter started from that balance: it makes up first
     /// what the meter started short of.
@@ -77,5 +76,13 @@ public sealed class CreditMeter(Databases stores)
     {
         stores.Grendal.AddCashOut(Credits);
         Credits = 0;
+    }
+
+    /// <summary>Adds to a sum of stakes or wins, and tells what it added: a full sum may take less.</summary>
+    private void Sum(string key, int amount)
+    {
+        var was = stores.Grendal.GetInt(key);
+        stores.Grendal.IncreaseInt(key, amount);
+        fed?.Invoke(key, (long)stores.Grendal.GetInt(key) - was);
     }
 }
