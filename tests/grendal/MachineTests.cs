@@ -783,16 +783,7 @@ public sealed class MachineTests : IDisposable
     public void AStakeKeptThroughACutIsAnsweredAfterIt(bool refused)
     {
         var totals = Totals();
-        for (var tries = 0; tries < 20; tries++)
-        {
-            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
-        }
-
-        Spin(CarsFor800);
-        Reach<ShowPrizesState>();
-        app.Key(Key.B);
-        Reach<ConfigureState>();
-        app.Wait(2);
+        PlayAWinWhoseStakeCannotReachTheClub();
         Assert.Equal((Opening - Stake + 800, 1), (Stored("Credits"), app.Services.CreditServer.Waiting));
         app.Network.Mend();
 
@@ -910,16 +901,7 @@ public sealed class MachineTests : IDisposable
     public void ARefusedPlayLeavesTheSumsOfWhatPlaysStakedAndWon(RefusedWhere where, bool cut)
     {
         var sums = Sums();
-        for (var tries = 0; tries < 20; tries++)
-        {
-            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
-        }
-
-        Spin(CarsFor800);
-        Reach<ShowPrizesState>();
-        app.Key(Key.B);
-        Reach<ConfigureState>();
-        app.Wait(2);
+        PlayAWinWhoseStakeCannotReachTheClub();
         Assert.Equal(Plus(sums, Stake, 800), Sums());
         if (where == RefusedWhere.AfterLeaving)
         {
@@ -954,6 +936,21 @@ public sealed class MachineTests : IDisposable
         Assert.Equal(sums, Sums());
     }
 
+    /// <summary>A play wins 800 and is taken while its stake cannot reach the club, which keeps it on disk.</summary>
+    private void PlayAWinWhoseStakeCannotReachTheClub()
+    {
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+        app.Wait(2);
+    }
+
     public enum EarlierAnswer
     {
         Taken,
@@ -973,16 +970,7 @@ public sealed class MachineTests : IDisposable
     public void ARecordOfAnEarlierVersionStillTakesItsPlayOutOfTheSums(EarlierAnswer answer)
     {
         var sums = Sums();
-        for (var tries = 0; tries < 20; tries++)
-        {
-            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
-        }
-
-        Spin(CarsFor800);
-        Reach<ShowPrizesState>();
-        app.Key(Key.B);
-        Reach<ConfigureState>();
-        app.Wait(2);
+        PlayAWinWhoseStakeCannotReachTheClub();
 
         // As that version kept it: the plays' lines with no mark, and the stake's feeds without the sums; refused
         // before the start, the stake was answered and is no longer on its way.

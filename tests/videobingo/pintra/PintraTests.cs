@@ -149,32 +149,7 @@ public sealed class PintraTests
         using var play = new Playing("pintra");
         play.Play(AlmostBonus, 13);
         var before = play.Game.Prizes;
-        var spent = play.App.Balance;
-        play.App.Club.TopUp(-spent);
-        play.App.Press("compraExtra");
-        play.App.WaitUntil(() => play.App.CanPress("time1"));
-        var shootout = ((CartelaGol)play.Game.Cartelas[0]).OpenBonus(new SeededRandom(0));
-        play.App.WaitUntil(() => !play.App.Services.CreditServer.sending);
-        Assert.Equal(0, play.App.Balance);
-
-        if (cut)
-        {
-            play.App.Restart();
-            play.App.LogIn();
-            play.App.Open("Menu");
-        }
-        else if (leaves)
-        {
-            play.App.Open("Menu");
-        }
-
-        while (!leaves && !cut && play.Machine.Phase != Phase.Clean)
-        {
-            _ = play.App.TryPress("time1") || play.App.TryPress("alvo1") || play.App.TryPress("pagaCartela");
-            play.App.Wait(0.1f);
-        }
-
-        play.App.WaitUntil(() => play.App.Services.PlayRecords.Load("pintra") is null);
+        var (spent, shootout) = RefuseTheBonusBall(play, leaves, cut);
         Assert.True(before > 0 && (cut || shootout is { IsOver: true, total: > 0 }), $"won {before}, {shootout.total}");
         Assert.Equal(-Stake, play.Gain() + spent);
     }
@@ -210,6 +185,20 @@ public sealed class PintraTests
         var won = play.Game.Prizes;
         var line = play.Game.Cartelas[1].premio;
 
+        var (spent, shootout) = RefuseTheBonusBall(play, leaves, cut);
+        Assert.True(
+            won > line && line > 0 && (cut || shootout is { IsOver: true, total: > 0 }),
+            $"won {won}, {line}, {shootout.total}");
+        Assert.Equal((line * 10) - Stake - cost, play.Gain() + spent);
+    }
+
+    /// <summary>
+    /// The club refuses the stake of the extra ball that brings the bonus, whose shoot-out is then won; the game is
+    /// played to its end, left, or cut off, and settled.
+    /// </summary>
+    /// <returns>The balance that the club took away to refuse the stake, and the shoot-out.</returns>
+    private static (long Spent, PenaltyShootout Shootout) RefuseTheBonusBall(Playing play, bool leaves, bool cut)
+    {
         var spent = play.App.Balance;
         play.App.Club.TopUp(-spent);
         play.App.Press("compraExtra");
@@ -236,10 +225,7 @@ public sealed class PintraTests
         }
 
         play.App.WaitUntil(() => play.App.Services.PlayRecords.Load("pintra") is null);
-        Assert.True(
-            won > line && line > 0 && (cut || shootout is { IsOver: true, total: > 0 }),
-            $"won {won}, {line}, {shootout.total}");
-        Assert.Equal((line * 10) - Stake - cost, play.Gain() + spent);
+        return (spent, shootout);
     }
 
     /// <summary>In the bonus Space is kept for the prize; the shirt or target that the ring is on is Enter's.</summary>
