@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorl.Dev.Tests;
 
 public class KillAuditTests
@@ -126,6 +128,44 @@ public class KillAuditTests
         finally
         {
             File.Delete(file);
+        }
+    }
+
+    /// <summary>
+    /// A judge that ties stakes to codes reads each coin change as it left, and tells the club's answer to a refusal
+    /// from a rule's refund: the journal writes both, and the runs read from it are as before.
+    /// </summary>
+    [Fact]
+    public void The_journal_names_each_coin_change_and_a_refusal_s_answer()
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        try
+        {
+            using (var app = new VirtualApp(new VirtualAppOptions { Catalog = CoinToss.CatalogWith(Flaw.None) }))
+            {
+                new Driver(app, TextWriter.Null).Run(
+                    $"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nspend\npress play\nwait 5");
+            }
+
+            string[] lines = File.ReadAllLines(journal);
+            int answer = Array.IndexOf(lines, "answer");
+            string stake = Assert.Single(lines, line => line.StartsWith("Stake ", StringComparison.Ordinal)
+                && !line.StartsWith("Stake -", StringComparison.Ordinal));
+            string amount = stake.Split(' ')[1];
+
+            Assert.Contains(lines, line => line.Split(' ') is ["sent", var code, var vlr]
+                && long.TryParse(code, CultureInfo.InvariantCulture, out _) && vlr == amount);
+            Assert.True(answer > 0, "no answer line");
+            Assert.Equal($"Stake -{amount} Coins", lines[answer + 1]);
+            Assert.Equal(
+                [long.Parse(amount, CultureInfo.InvariantCulture), -long.Parse(amount, CultureInfo.InvariantCulture)],
+                Assert.Single(BookJournal.Load(journal)).Notes.Where(note => note.Kind == BookNoteKind.Stake)
+                    .Select(note => note.Amount));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 }

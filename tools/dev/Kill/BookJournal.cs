@@ -10,7 +10,9 @@ namespace Vorl.Dev;
 /// the save that ends its record and again once that save is made: a kill from there on may leave the record ended
 /// and its credit unsent. A failed save drops the play since the last save that reached the disk, and nothing of it
 /// reaches the disk or the club, nor does what is noted while saves fail: the start of a failing spell says how many of
-/// the run's notes that save held, and its end says that the notes after them were dropped.
+/// the run's notes that save held, and its end says that the notes after them were dropped. Each coin change that
+/// leaves is written with its code and amount, and a note that is the club's answer to a refusal follows a line that
+/// says so, for a judge that ties stakes to codes; against an outside club the start line names no ledger entry.
 /// </summary>
 public static class BookJournal
 {
@@ -21,6 +23,8 @@ public static class BookJournal
     private const string Unsaved = "unsaved";
     private const string SavedAgain = "saved";
     private const string CreditPage = "decClientCredits.php";
+    private const string Answer = "answer";
+    private const string Sent = "sent";
 
     /// <summary>Reads the script command "journal FILE".</summary>
     public static Action<Driver> Read(Words words)
@@ -88,12 +92,22 @@ public static class BookJournal
     private static void Keep(VirtualApp app, string file)
     {
         var writer = new StreamWriter(file, append: true) { AutoFlush = true };
-        writer.WriteLine(FormattableString.Invariant($"{Start} {LastEntry(app.Club)}"));
+        // An outside club's ledger cannot be read from here: its runs are told apart by their start lines alone.
+        long last = app.Services.Deployment.Practice is null ? 0 : LastEntry(app.Club);
+        writer.WriteLine(FormattableString.Invariant($"{Start} {last}"));
         int noted = 0, held = 0;
         bool failing = false;
         app.Noted += note =>
         {
             noted++;
+
+            // The club's answer to a refusal is no decision of the rules; a line of its own before it says so, and
+            // the runs read here take it as any other note.
+            if (note.Answer)
+            {
+                writer.WriteLine(Answer);
+            }
+
             writer.WriteLine(FormattableString.Invariant($"{note.Kind} {note.Amount} {note.Purse}"));
         };
 
@@ -135,12 +149,21 @@ public static class BookJournal
                 held = noted;
             }
 
+            if (call.Url.Contains(CreditPage, StringComparison.Ordinal) && Field(call.Url, "code") is { } code)
+            {
+                writer.WriteLine(FormattableString.Invariant($"{Sent} {code} {Field(call.Url, "vlr")}"));
+            }
+
             if (CreditOf(call.Url) is > 0 and var coins)
             {
                 writer.WriteLine(FormattableString.Invariant($"{Credit} {coins}"));
             }
         };
     }
+
+    /// <summary>The value of a field of the request's address, or null.</summary>
+    private static string? Field(string url, string name) =>
+        url.Split('?', '&').FirstOrDefault(field => field.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
 
     /// <summary>The coins that a request to the club credits, or 0.</summary>
     private static long CreditOf(string url)
