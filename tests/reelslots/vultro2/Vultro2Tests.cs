@@ -269,6 +269,9 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("spin", Key.Escape, "Aguarde o fim do giro")]
     [InlineData("auto", Key.Up, "Jogo automático: pare-o primeiro")]
     [InlineData("auto", Key.D3, "Jogo automático: pare-o primeiro")]
+    [InlineData("free", Key.Up, "Giros grátis em andamento")]
+    [InlineData("free", Key.M, "Giros grátis em andamento")]
+    [InlineData("free", Key.Escape, "Giros grátis em andamento")]
     [InlineData("offer", Key.Up, "Receba ou dobre o ganho primeiro")]
     [InlineData("offer", Key.Down, "Receba ou dobre o ganho primeiro")]
     [InlineData("offer", Key.Left, "Receba ou dobre o ganho primeiro")]
@@ -840,6 +843,15 @@ public sealed class Vultro2Tests : IDisposable
             case "offer":
                 Spin(Skull, Skull, Skull, Bat, Bat);
                 app.WaitUntil(() => app.CanPress("btnDrobra"));
+                break;
+            case "free":
+                Spin(Lantern, Lantern, Lantern, Bat, Bat);
+                for (var i = 0; i < 5; i++)
+                {
+                    ScriptStops(Bat, Spider, Ghost, Skull, Bat);
+                }
+
+                app.WaitUntil(() => Slot.controls.FreeSpins == 3 && Slot.Phase == SlotPhase.Running);
                 break;
             case "auto":
                 ScriptStops(Bat, Spider, Ghost, Skull, Bat);
