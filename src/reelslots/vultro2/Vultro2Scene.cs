@@ -31,8 +31,7 @@ public sealed class Vultro2Scene : ShellScene
         AddVulture();
         Add(new JackPotController(Slot, Look, Drawing("casket"), new Box(8, 268, 112, 144)));
         this.With(Slot.Reels, cald.At(682, 262, 112, 150), FreeSpinCountText.At(686, 190, 104, 62));
-        Add(new ControlPanel(Slot, Look));
-        AddWindows();
+        AddWindows(Add(new ControlPanel(Slot, Look)));
         Slot.Changed += ShowState;
         Slot.updateTexts += Refresh;
         ShowState();
@@ -65,13 +64,14 @@ public sealed class Vultro2Scene : ShellScene
         Add(new LevelGUIController(Slot, Look, "COVEIRO ") { Position = new Vector2(12, 235) });
     }
 
-    private void AddWindows()
+    private void AddWindows(ControlPanel panel)
     {
         var help = new HelpVultro2();
         var sound = new SoundGUIController(Slot.Sound, Look);
         var curtain = new CortinaH2();
         Slot.StartFreeGamesEvent += curtain.Show;
-        Add(new SlotMenuController(Slot, Look, help.Show, sound.Show) { Position = new Vector2(5, 11) });
+        var menu = Add(new SlotMenuController(Slot, Look, help.Show, sound.Show) { Position = new Vector2(5, 11) });
+        panel.TellWhileGrey(menu, [menu.Opener], Engine.Key.Escape);
         this.With(curtain.At(Slot.Reels.Frame), help, sound, Slot.Gui);
     }
 

@@ -111,6 +111,54 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal(SelvoraScenes.Gameplay, app.SceneKey);
     }
 
+    /// <summary>
+    /// The keys of the bet, the lines and the highest bet, grey while a play is shown, say why over the reels, and
+    /// change nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("spin", Key.Up, "Aguarde o fim da jogada")]
+    [InlineData("spin", Key.Right, "Aguarde o fim da jogada")]
+    [InlineData("spin", Key.M, "Aguarde o fim da jogada")]
+    [InlineData("count", Key.Up, "Aguarde o fim da jogada")]
+    [InlineData("count", Key.Right, "Aguarde o fim da jogada")]
+    [InlineData("count", Key.M, "Aguarde o fim da jogada")]
+    [InlineData("auto", Key.Up, "Jogo automático: pare-o primeiro")]
+    [InlineData("auto", Key.M, "Jogo automático: pare-o primeiro")]
+    public void A_bet_key_grey_in_a_play_says_why(string moment, Key key, string told)
+    {
+        Play();
+        app.Script(Draws(Toucans));
+        app.Key(moment == "auto" ? Key.A : Key.Space);
+        if (moment == "count")
+        {
+            app.WaitUntil(() => app.Shows("Pagando."));
+        }
+
+        var slot = app.Find<GameManager>().slot;
+        var before = (slot.bet, slot.lines, app.Book.Staked);
+
+        app.Key(key);
+
+        Assert.True(app.Shows(told), $"not told: {key}");
+        Assert.Equal(before, (slot.bet, slot.lines, app.Book.Staked));
+        app.Wait(3);
+        Assert.False(app.Shows(told), "still told");
+    }
+
+    /// <summary>Between plays the same keys change the bet and tell nothing.</summary>
+    [Fact]
+    public void A_bet_key_between_plays_changes_the_bet_and_tells_nothing()
+    {
+        Play();
+        var slot = app.Find<GameManager>().slot;
+        var bet = slot.bet;
+
+        app.Key(Key.Up);
+
+        Assert.Equal(bet + 1, slot.bet);
+        Assert.False(app.Find<KeyRibbon>().Visible);
+    }
+
     [Fact]
     public void Auto_play_that_ends_between_spins_no_longer_says_it_plays()
     {

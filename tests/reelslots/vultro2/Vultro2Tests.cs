@@ -251,6 +251,66 @@ public sealed class Vultro2Tests : IDisposable
         Assert.True(app.Shows("No máximo 3 rolos presos"), "the refused hold said nothing");
     }
 
+    /// <summary>
+    /// A key whose button cannot act while the reels turn or a win is offered says why on the ribbon over the reels,
+    /// which the offer does not cover, and changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("spin", Key.Up, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.Down, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.Left, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.Right, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.M, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.A, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.D1, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.D5, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.Space, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.D, "Aguarde o fim do giro")]
+    [InlineData("spin", Key.Escape, "Aguarde o fim do giro")]
+    [InlineData("auto", Key.Up, "Jogo automático: pare-o primeiro")]
+    [InlineData("auto", Key.D3, "Jogo automático: pare-o primeiro")]
+    [InlineData("free", Key.Up, "Giros grátis em andamento")]
+    [InlineData("free", Key.M, "Giros grátis em andamento")]
+    [InlineData("free", Key.Escape, "Giros grátis em andamento")]
+    [InlineData("offer", Key.Up, "Receba ou dobre o ganho primeiro")]
+    [InlineData("offer", Key.Down, "Receba ou dobre o ganho primeiro")]
+    [InlineData("offer", Key.Left, "Receba ou dobre o ganho primeiro")]
+    [InlineData("offer", Key.Right, "Receba ou dobre o ganho primeiro")]
+    [InlineData("offer", Key.M, "Receba ou dobre o ganho primeiro")]
+    [InlineData("offer", Key.A, "Receba ou dobre o ganho primeiro")]
+    [InlineData("offer", Key.D2, "Receba ou dobre o ganho primeiro")]
+    [InlineData("offer", Key.Escape, "Receba ou dobre o ganho primeiro")]
+    public void A_key_whose_button_cannot_act_says_why(string moment, Key key, string told)
+    {
+        ReachMoment(moment);
+        var before = KeyedState();
+
+        app.Key(key);
+
+        Assert.True(app.Shows(told), $"not told: {key}");
+        Assert.Equal(before, KeyedState());
+        Assert.False(app.Shows("AJUDA"), "the menu opened");
+        app.Wait(3);
+        Assert.False(app.Shows(told), "still told");
+    }
+
+    /// <summary>A key with a use at that moment keeps it, and tells nothing.</summary>
+    [Theory]
+    [InlineData("offer", Key.Enter)]
+    [InlineData("offer", Key.D)]
+    [InlineData("auto", Key.A)]
+    [InlineData("auto", Key.Space)]
+    public void A_key_with_a_use_keeps_it_and_tells_nothing(string moment, Key key)
+    {
+        ReachMoment(moment);
+        var before = (Slot.Phase, Slot.controls.Auto);
+
+        app.Key(key);
+
+        Assert.NotEqual(before, (Slot.Phase, Slot.controls.Auto));
+        Assert.False(app.Find<KeyRibbon>().Visible, $"told: {app.Find<KeyRibbon>().Text}");
+    }
+
     [Fact]
     public void A_bet_that_is_too_high_is_lowered_until_it_can_be_paid()
     {
@@ -775,6 +835,43 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     private void Spin(params int[] middleRow) => Spin(middleRow, then: null);
+
+    private void ReachMoment(string moment)
+    {
+        switch (moment)
+        {
+            case "offer":
+                Spin(Skull, Skull, Skull, Bat, Bat);
+                app.WaitUntil(() => app.CanPress("btnDrobra"));
+                break;
+            case "free":
+                Spin(Lantern, Lantern, Lantern, Bat, Bat);
+                for (var i = 0; i < 5; i++)
+                {
+                    ScriptStops(Bat, Spider, Ghost, Skull, Bat);
+                }
+
+                app.WaitUntil(() => Slot.controls.FreeSpins == 3 && Slot.Phase == SlotPhase.Running);
+                break;
+            case "auto":
+                ScriptStops(Bat, Spider, Ghost, Skull, Bat);
+                app.Key(Key.A);
+                Assert.True(Slot.controls.Auto && Slot.Phase == SlotPhase.Running);
+                break;
+            default:
+                Spin(Bat, Spider, Ghost, Skull, Bat);
+                app.Step();
+                break;
+        }
+
+        Assert.False(app.Find<KeyRibbon>().Visible);
+    }
+
+    /// <summary>What the keys of the bar could change.</summary>
+    private string KeyedState() =>
+        $"{Slot.Phase} {Slot.controls.LineBet} {Slot.controls.SelectedLinesCount} {Slot.controls.Auto} "
+        + $"{string.Join(',', Slot.controls.hold.holdReels)} {app.Book.Staked} {Slot.Player.WinCoins}";
+
 
     /// <summary>
     /// Plays one line that shows the given symbols, with one more random number if the spin needs it.

@@ -20,6 +20,10 @@ public sealed class ControlPanel : Node
     private readonly GlossButton spinButton;
     private readonly GlossButton autoSpinButton;
     private readonly Node pnDobra;
+    private readonly KeyRibbon ribbon;
+    private readonly GlossButton maxBetButton;
+    private readonly GlossButton payButton;
+    private readonly GlossButton doubleButton;
 
     /// <summary>The win that the line tells, and the stake of its round.</summary>
     private int told;
@@ -44,14 +48,19 @@ public sealed class ControlPanel : Node
         LineBetSumText = AddStepper("bet", "APOSTA", 244, Controls.LineBetMinus_Click, Controls.LineBetPlus_Click);
         buttons.Add(LineBetSumText.Add(new Button("changeBet", () => slot.Adjust(Controls.ChangeBet)).Filling()));
         TotalBetSumText = Add(new Meter(theme, "TOTAL", SKColors.White).At(362, Top, 76, Tall));
-        AddButton(new GlossButton("maxBet", theme, "MÁX").At(552, Top + 3, 54, Tall - 6), Controls.MaxBet_Click)
-            .WithKey(Key.M);
+        maxBetButton = AddButton(
+            new GlossButton("maxBet", theme, "MÁX").At(552, Top + 3, 54, Tall - 6), Controls.MaxBet_Click);
+        maxBetButton.WithKey(Key.M);
         autoSpinButton = Add(new GlossButton("auto", theme, "AUTO", slot.AutoSpin_Click));
         spinButton = Add(GlossButton.Main("spin", theme, "JOGAR").At(670, Top - 2, 126, Tall + 4));
         spinButton.WithKey(Key.Enter, Key.Space).FocusedFirst().Add(new SpinButtonBehavior(slot, spinButton));
         autoSpinButton.At(609, Top + 3, 58, Tall - 6).WithKey(Key.A);
+        payButton = GlossButton.Main("btPaga", theme, "RECEBER", slot.closeDobra).WithKey(Key.Enter, Key.Space);
+        doubleButton = new GlossButton("btnDrobra", theme, "DOBRAR", slot.showDobra) { Colors = Ramp.Orange };
         pnDobra = Add(Offer(new Box(reels.X + 60, reels.Bottom + 2, reels.Width - 120, 58)));
+        ribbon = Add(new KeyRibbon(theme, new Box(reels.Center.X - 210, reels.Bottom - 52, 420, 44)));
         BindArrows();
+        TellGreyKeys();
         slot.Changed += Refresh;
         Refresh();
     }
@@ -134,20 +143,48 @@ public sealed class ControlPanel : Node
 
     private void BindArrows()
     {
-        OnKey(Key.Up, () => slot.Adjust(Controls.LineBetPlus_Click));
-        OnKey(Key.Down, () => slot.Adjust(Controls.LineBetMinus_Click));
-        OnKey(Key.Right, () => slot.Adjust(Controls.LinesPlus_Click));
-        OnKey(Key.Left, () => slot.Adjust(Controls.LinesMinus_Click));
+        OnKey(Key.Up, () => slot.Adjust(Controls.LineBetPlus_Click), () => slot.TakesInput);
+        OnKey(Key.Down, () => slot.Adjust(Controls.LineBetMinus_Click), () => slot.TakesInput);
+        OnKey(Key.Right, () => slot.Adjust(Controls.LinesPlus_Click), () => slot.TakesInput);
+        OnKey(Key.Left, () => slot.Adjust(Controls.LinesMinus_Click), () => slot.TakesInput);
     }
+
+    /// <summary>
+    /// Has a key whose button cannot act, while the reels turn or a win is offered, say on the ribbon why. The ribbon
+    /// stands over the offer, which covers the line under the reels.
+    /// </summary>
+    public void TellWhileGrey(Element holder, Control[] buttons, params ReadOnlySpan<Key> keys) =>
+        ribbon.Bind(holder, buttons, WhyGrey, keys);
+
+    private void TellGreyKeys()
+    {
+        // The arrows change the bet and the lines only while those may change.
+        TellWhileGrey(this, [], Key.Up, Key.Down, Key.Right, Key.Left);
+        TellWhileGrey(this, [maxBetButton], Key.M);
+        TellWhileGrey(this, [autoSpinButton], Key.A);
+        TellWhileGrey(this, [spinButton, payButton], Key.Enter, Key.Space);
+        TellWhileGrey(this, [doubleButton], Key.D);
+        foreach (var (reel, button) in holdButtons.Index())
+        {
+            TellWhileGrey(this, [button], Key.D1 + reel);
+        }
+    }
+
+    /// <summary>Why the bet, the holds and the other buttons cannot act now; none while they may.</summary>
+    private string? WhyGrey() => slot.Phase switch
+    {
+        SlotPhase.Offer => "Receba ou dobre o ganho primeiro",
+        _ when Controls.FreeSpins > 0 => "Giros grátis em andamento",
+        SlotPhase.Running when Controls.Auto => "Jogo automático: pare-o primeiro",
+        SlotPhase.Running => "Aguarde o fim do giro",
+        _ => null,
+    };
 
     private Picture Offer(Box frame)
     {
         var panel = new Picture(theme.PanelArt()).At(frame);
         var places = panel.Bounds.Inset(9).Columns(2, 10);
-        return panel.With(
-            new GlossButton("btnDrobra", theme, "DOBRAR", slot.showDobra) { Colors = Ramp.Orange }
-                .At(places[0]).WithKey(Key.D),
-            GlossButton.Main("btPaga", theme, "RECEBER", slot.closeDobra).At(places[1]).WithKey(Key.Enter, Key.Space));
+        return panel.With(doubleButton.At(places[0]).WithKey(Key.D), payButton.At(places[1]));
     }
 
     private void Refresh()

@@ -22,6 +22,9 @@ public sealed class SlotMenuController : Node
         slot.Changed += () => SetControlActivity(slot.TakesInput && !slot.controls.Auto);
     }
 
+    /// <summary>The button in the corner that Escape presses, grey while the slot plays.</summary>
+    public Control Opener => opener;
+
     private void AddItem(GlossButton button, Box place) => panel.Add(button.At(place).OnClick(() => Slide(false)));
 
     private void SetControlActivity(bool active)

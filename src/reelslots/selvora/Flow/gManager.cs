@@ -43,6 +43,7 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         view.LinechangeButton.Clicked += IncreaseBetLines;
         view.BetChangeButton.Clicked += IncreaseBetValue;
         view.apMax.Clicked += OnMaxBetClick;
+        view.TellWhileGrey(WhyBetsWait);
         foreach (var (i, bonus) in TestedBonuses.Index())
         {
             OnOperatorKey(Key.F1 + i, () => TestBonus(bonus), () => fastForward == Pace.Idle && !modoAuto);
@@ -101,6 +102,13 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
             view.UpdateTexts();
         }
     }
+
+    /// <summary>The bet and the lines are fixed while a play is shown, its bonus and count included.</summary>
+    private string? WhyBetsWait() => fastForward == Pace.Idle
+        ? null
+        : view.Translated(modoAuto
+            ? "Auto play: stop it first|Jogo automático: pare-o primeiro"
+            : "Wait for the play to end|Aguarde o fim da jogada");
 
     private void permiteJogar() => view.SpinButton.Enabled = true;
 

@@ -27,6 +27,7 @@ public sealed class GameplayView : Node
     private readonly Meter BetText;
     private readonly Meter BetAmountText;
     private readonly Celebration party = new();
+    private readonly KeyRibbon ribbon = new(Look, new Box(Window.Center.X - 210, Window.Bottom - 52, 420, 44));
 
     /// <param name="translated">The half of an "English|Portuguese" text that the scene shows.</param>
     public GameplayView(Slot slot, SpinCredit credit, Node menu, Func<string, string> translated)
@@ -62,7 +63,7 @@ public sealed class GameplayView : Node
         AddBar();
         Add(new GlossButton("menu", Look, Icons.Menu, onMenu).At(8, 10, 52, 48).WithKey(Key.Escape));
         semCreditos.Window.Add(new Picture(Drawing("monkey")).At(-44, 40, 110, 110));
-        this.With(party, pnMenu, semCreditos.With(new AutoHide(2)));
+        this.With(party, ribbon, pnMenu, semCreditos.With(new AutoHide(2)));
         ShowScreen();
         UpdateTexts();
     }
@@ -99,6 +100,17 @@ public sealed class GameplayView : Node
     public bool ReelsRest => !Array.Exists(reels, reel => reel.IsSpinning);
 
     public void CloseMenu() => pnMenu.Hide();
+
+    /// <summary>
+    /// Has the keys of the bet, the lines and the highest bet, while their buttons cannot act, say on the ribbon over
+    /// the reels the reason that <paramref name="why"/> gives.
+    /// </summary>
+    public void TellWhileGrey(Func<string?> why)
+    {
+        ribbon.Bind(this, [BetChangeButton], why, Key.Up);
+        ribbon.Bind(this, [LinechangeButton], why, Key.Right);
+        ribbon.Bind(this, [apMax], why, Key.M);
+    }
 
     public void AllowBets(bool allowed) =>
         LinechangeButton.Interactable = BetChangeButton.Interactable = apMax.Interactable = allowed;
