@@ -3,12 +3,12 @@ using SkiaSharp;
 
 namespace Vorl.LampRing.Tests;
 
-/// <summary>How a bet box looks when it cannot take a unit, beside the bar's buttons that grey then.</summary>
+/// <summary>How the bet boxes and the coin look when they cannot act, beside the bar's buttons that grey then.</summary>
 public sealed class BetBoxLookTests
 {
     /// <summary>
     /// In a play, in auto play and its pause between plays, and on the machine of the free rounds, a bet box loses its colour
-    /// as "+1 TODAS" and "MÁX" do, while its count stays lit.
+    /// as "+1 TODAS" and "MÁX" do, while its count stays lit; and so does the coin.
     /// </summary>
     [Theory]
     [InlineData("vultrena", "play")]
@@ -23,12 +23,13 @@ public sealed class BetBoxLookTests
     [InlineData("nivrosa", "play")]
     [InlineData("nivrosa", "auto")]
     [InlineData("nivrosa", "free")]
-    public void A_box_that_cannot_act_is_greyed_with_its_count_lit(string key, string moment)
+    public void A_box_or_coin_that_cannot_act_is_greyed_with_its_count_lit(string key, string moment)
     {
         using var app = new VirtualApp();
         app.Enter(key, ("betIndex0", 2));
         app.Wait(1);
         var ready = Colourfulness(app, Box(app));
+        var readyCoin = Colourfulness(app, Coin(app));
         switch (moment)
         {
             case "play":
@@ -59,18 +60,29 @@ public sealed class BetBoxLookTests
         var now = Colourfulness(app, box);
         Assert.True(now < ready / 2, $"coloured as at the ready: {now} against {ready}");
         Assert.Equal("2", count.Text);
+
+        var coin = Coin(app);
+        var coinNow = Colourfulness(app, coin);
+        Assert.False(app.CanPress(coin.Name), "the coin can still be pressed");
+        Assert.True(coinNow < readyCoin / 2, $"coin coloured as at the ready: {coinNow} against {readyCoin}");
     }
 
     /// <summary>The first box of the machine on show.</summary>
     private static BetBox Box(VirtualApp app) =>
         app.Stage.Root.FindAll<BetBox>().Last(box => box.Name == "bet0" && box.IsShown);
 
-    /// <summary>The mean spread between the strongest and the weakest channel, over the box's plate and symbol.</summary>
-    private static double Colourfulness(VirtualApp app, BetBox box)
+    /// <summary>The coin selector of the machine on show.</summary>
+    private static coinVal Coin(VirtualApp app) => app.Stage.Root.FindAll<coinVal>().Last(coin => coin.IsShown);
+
+    /// <summary>
+    /// The mean spread between the strongest and the weakest channel over a control, leaving out the count that it
+    /// may hold.
+    /// </summary>
+    private static double Colourfulness(VirtualApp app, Node control)
     {
-        var (from, to) = (box.ToCanvas(Vector2.Zero), box.ToCanvas(box.Size));
-        var count = box.Descendants().OfType<Vorl.Kit.PainelLed>().Single();
-        var (ledFrom, ledTo) = (count.ToCanvas(Vector2.Zero), count.ToCanvas(count.Size));
+        var (from, to) = (control.ToCanvas(Vector2.Zero), control.ToCanvas(control.Size));
+        var count = control.Descendants().OfType<Vorl.Kit.PainelLed>().SingleOrDefault();
+        var (ledFrom, ledTo) = count is null ? default : (count.ToCanvas(Vector2.Zero), count.ToCanvas(count.Size));
         using var picture = app.Stage.Renderer.Snapshot(1);
         using var bitmap = SKBitmap.FromImage(picture);
         var (sum, pixels) = (0d, 0);
