@@ -6,9 +6,6 @@ namespace Vorl.LampRing;
 /// </summary>
 public sealed class BetBox : Button
 {
-    /// <summary>The ink of a greyed button of the kit, which the symbol takes on.</summary>
-    private static readonly SKColor GreyedInk = Palette.Rgb(0xA9AAB8);
-
     private readonly Art lit;
     private readonly Art dimmed;
     private readonly Art greyed;
@@ -24,7 +21,7 @@ public sealed class BetBox : Button
     {
         lit = emblem.Symbol;
         dimmed = RingArts.Dimmed(lit);
-        greyed = new FilteredArt(lit) { Saturation = 0, Tint = GreyedInk };
+        greyed = RingArts.Greyed(lit);
         Frame = frame;
         var radius = theme.Radius * theme.Scale;
         face = theme.ButtonArt(emblem.Colors.Darker(0.15f)) with { Radius = radius };

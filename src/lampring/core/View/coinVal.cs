@@ -8,9 +8,6 @@ public sealed class coinVal : Button
 {
     private static readonly Ramp[] Metals = [Metal.Copper.Colors, Ramp.Silver, Ramp.Lime, new CoinArt().Colors];
 
-    /// <summary>The ink of a greyed button of the kit.</summary>
-    private static readonly SKColor GreyedInk = Palette.Rgb(0xA9AAB8);
-
     private readonly Picture bigCoin;
     private readonly Picture[] smallCoin;
     private int shown;
@@ -46,15 +43,13 @@ public sealed class coinVal : Button
     private void Shade()
     {
         var greyed = !Interactable;
-        bigCoin.Art = greyed ? Greyed(CoinOf(shown)) : CoinOf(shown);
+        bigCoin.Art = greyed ? RingArts.Greyed(CoinOf(shown)) : CoinOf(shown);
         foreach (var (k, coin) in smallCoin.Index())
         {
             var other = CoinOf((shown + 1 + k) % Metals.Length);
-            coin.Art = greyed ? Greyed(other) : new FilteredArt(other) { Tint = Palette.Rgb(0xB0B0B0) };
+            coin.Art = greyed ? RingArts.Greyed(other) : new FilteredArt(other) { Tint = Palette.Rgb(0xB0B0B0) };
         }
     }
-
-    private static FilteredArt Greyed(Art coin) => new(coin) { Saturation = 0, Tint = GreyedInk };
 
     private static CoinArt CoinOf(int index) => new(Numbers.Plain(Stakes.coin[index])) { Colors = Metals[index] };
 }
