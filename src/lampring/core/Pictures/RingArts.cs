@@ -26,4 +26,7 @@ public static class RingArts
         FormattableString.Invariant($"viewBox='{window.X} {window.Y} {window.Width} {window.Height}' data-whole="));
 
     public static Art Dimmed(Art art) => new FilteredArt(art) { Saturation = 0.6f, Tint = Palette.Rgb(0xA0A0AC) };
+
+    /// <summary>A picture on a control that cannot act now, in the ink of the kit's greyed buttons.</summary>
+    public static Art Greyed(Art art) => new FilteredArt(art) { Saturation = 0, Tint = Palette.Rgb(0xA9AAB8) };
 }

@@ -1,20 +1,31 @@
 namespace Vorl.LampRing;
 
-/// <summary>A bet box: its symbol, and the units that lie on it.</summary>
+/// <summary>
+/// A bet box: its symbol, and the units that lie on it. While it cannot be pressed it is greyed as the bar's buttons
+/// are, its count still lit so that the bets stay readable.
+/// </summary>
 public sealed class BetBox : Button
 {
-    private readonly Emblem emblem;
+    private readonly Art lit;
+    private readonly Art dimmed;
+    private readonly Art greyed;
     private readonly Picture plate;
     private readonly ButtonArt face;
+    private readonly ButtonArt greyFace;
     private readonly Picture symbol;
     private readonly PainelLed txtBet;
+    private int units;
 
     public BetBox(string name, Theme theme, Emblem emblem, Box frame)
         : base(name)
     {
-        this.emblem = emblem;
+        lit = emblem.Symbol;
+        dimmed = RingArts.Dimmed(lit);
+        greyed = RingArts.Greyed(lit);
         Frame = frame;
-        face = theme.ButtonArt(emblem.Colors.Darker(0.15f)) with { Radius = theme.Radius * theme.Scale };
+        var radius = theme.Radius * theme.Scale;
+        face = theme.ButtonArt(emblem.Colors.Darker(0.15f)) with { Radius = radius };
+        greyFace = theme.ButtonArt(Ramp.Grey) with { Radius = radius, Matte = true };
         plate = Add(new Picture(face).Filling());
         var room = Bounds.Inset(14);
         var stacked = Width < 1.15f * Height;
@@ -29,10 +40,14 @@ public sealed class BetBox : Button
     {
         set
         {
+            units = value;
             txtBet.setNum(value);
-            symbol.Art = value > 0 ? emblem.Symbol : RingArts.Dimmed(emblem.Symbol);
+            Shade();
         }
     }
+
+    /// <summary>Greyed, for a box that cannot take a unit now.</summary>
+    private bool IsGreyed => !Interactable;
 
     protected override void OnClicked()
     {
@@ -40,5 +55,11 @@ public sealed class BetBox : Button
         symbol.Punch();
     }
 
-    protected override void OnStateChanged() => plate.Art = face with { Sunken = IsHeld && CanPress, Matte = !Enabled };
+    protected override void OnStateChanged() => Shade();
+
+    private void Shade()
+    {
+        plate.Art = IsGreyed ? greyFace : face with { Sunken = IsHeld && CanPress };
+        symbol.Art = IsGreyed ? greyed : units > 0 ? lit : dimmed;
+    }
 }

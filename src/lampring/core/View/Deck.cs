@@ -59,7 +59,7 @@ public sealed class Deck : Node
     {
         Play.Interactable = ready;
         Help.Interactable = ready && !auto;
-        All.Interactable = Max.Interactable = coinval.Enabled = canBet;
+        All.Interactable = Max.Interactable = coinval.Interactable = canBet;
         Auto.Interactable = ready || auto;
         Auto.IsLit = auto;
     }

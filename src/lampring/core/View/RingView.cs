@@ -134,7 +134,7 @@ public sealed class RingView : Node
         Notice.Auto = auto;
         foreach (var box in BetBoxes)
         {
-            box.Enabled = ready && !isFree;
+            box.Interactable = ready && !isFree;
         }
     }
 
