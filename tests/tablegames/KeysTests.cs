@@ -319,8 +319,6 @@ public sealed class KeysTests
 
     /// <summary>A bet key pressed past the end of its steps changes nothing, and says so.</summary>
     [Theory]
-    [InlineData("roleta", Key.Minus, "Este já é o valor mais baixo")]
-    [InlineData("roleta", Key.Plus, "Este já é o valor mais alto")]
     [InlineData("poker", Key.Minus, "A aposta já é a mais baixa")]
     [InlineData("poker", Key.Plus, "A aposta já é a mais alta")]
     [InlineData("rovelta", Key.Minus, "A aposta já é a mais baixa")]
@@ -342,6 +340,35 @@ public sealed class KeysTests
         Assert.Equal((balance, texts), (app.Balance, Still(app)));
 
         // What the screen shows but the roulette's clock.
+        static string Still(VirtualApp app) => string.Join(" | ", app.Texts.Where(text => !text.Contains(':')));
+    }
+
+    /// <summary>
+    /// The roulette's level keys past the lowest or the highest level change nothing and say nothing: the line and the
+    /// texts stay, and no warning sounds.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Minus)]
+    [InlineData(Key.Plus)]
+    public void TheRoulettesLevelKeysPastTheirEndsStayQuiet(Key key)
+    {
+        using var app = VirtualApp.Playing("roleta");
+        app.Wait(1);
+        // The levels start at the lowest, and three steps up reach the highest.
+        for (var press = 0; press < (key == Key.Plus ? 3 : 0); press++)
+        {
+            app.Key(key);
+            app.Wait(0.2f);
+        }
+
+        var texts = Still(app);
+        var warnings = 0;
+        app.Sounded += (clip, _) => warnings += clip == Sfx.Error ? 1 : 0;
+        Strokes(app, key, key);
+        Assert.Equal(texts, Still(app));
+        Assert.Equal(0, warnings);
+
+        // What the screen shows but the clock.
         static string Still(VirtualApp app) => string.Join(" | ", app.Texts.Where(text => !text.Contains(':')));
     }
 

@@ -87,28 +87,6 @@ public sealed class RouletteGame : TableScene
         Enter(phase);
     }
 
-    /// <summary>Moves the bet level a step, on an empty table; at the end of the levels it says so.</summary>
-    public void StepLevel(bool up)
-    {
-        var before = Table.Level;
-        Edit(table =>
-        {
-            if (up)
-            {
-                table.betUp();
-            }
-            else
-            {
-                table.betDn();
-            }
-        });
-        if (phase == Phase.Betting && Table.apostas.Count == 0 && Table.Level == before)
-        {
-            Say(up ? "Este já é o valor mais alto" : "Este já é o valor mais baixo");
-            Sound.PlayOneShot(Sfx.Error);
-        }
-    }
-
     public void repete()
     {
         if (lastBet is not null)

@@ -44,10 +44,11 @@ internal sealed class RouletteBar : Node
         Add(new GlossButton("volumes", Look, Icons.SoundOn, openVolumes).At(58, 489, 46, 46));
         this.With(txtDinheiro.At(110, 487, 140, 50), txtCreditos.At(255, 487, 106, 50), txtAposta.At(412, 487, 76, 50));
         this.With(txtVBet.At(539, 487, 106, 50), txtGanho.At(650, 487, 128, 50));
+        // Past the lowest or the highest level the level keys change nothing, and say nothing.
         needNoChips.AddRange(
-            Add(new GlossButton("betDn", Look, Icons.Minus, () => game.StepLevel(up: false)))
+            Add(new GlossButton("betDn", Look, Icons.Minus, () => game.Edit(table => table.betDn())))
                 .At(367, 491, 42, 42).WithKey(Key.Minus),
-            Add(new GlossButton("betUp", Look, Icons.Plus, () => game.StepLevel(up: true)))
+            Add(new GlossButton("betUp", Look, Icons.Plus, () => game.Edit(table => table.betUp())))
                 .At(491, 491, 42, 42).WithKey(Key.Plus));
         play = GlossButton.Main("play", Look, "JOGAR", game.Joga).At(785, 485, 169, 53);
         Add(play.WithKey(Key.Space).FocusedFirst().With(shine));
