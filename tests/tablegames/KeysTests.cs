@@ -137,6 +137,31 @@ public sealed class KeysTests
         Assert.DoesNotContain(app.Texts, text => text.StartsWith("AGUARDE", StringComparison.Ordinal) || text == "NENHUM PRÊMIO PENDENTE");
     }
 
+    /// <summary>
+    /// With a prize pending a bet key does nothing at all, and Space, the play, only clicks: no hint, and the bets
+    /// and the prize stay.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.D8, 0)]
+    [InlineData(Key.Space, 1)]
+    public void BrasumKeysWithAPrizePendingDoWhatItsRuleSays(Key key, int clicks)
+    {
+        using var app = VirtualApp.Playing("brasum");
+        app.Press("menuGame");
+        app.Press("link_0");
+        app.Script(BrasumTests.DrawOf(23));
+        app.Press("button_13");
+        app.Wait(15);
+        var texts = app.Texts.ToHashSet();
+        var heard = new List<Clip>();
+        app.Sounded += (clip, _) => heard.Add(clip);
+        app.Key(key);
+        app.Wait(0.2f);
+        Assert.Equal(clicks, heard.Count(clip => clip == Sfx.Click));
+        Assert.DoesNotContain(heard, Brasum.AudioCtrl.betInc.Contains);
+        Assert.Empty(app.Texts.Except(texts));
+    }
+
     /// <summary>The first Tab finds JOGAR, grey or not, two more the 0 on the cloth; one chip, confirmed, and the 0 comes.</summary>
     private static void RouletteOnZero(VirtualApp app)
     {

@@ -168,9 +168,9 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     private void onBetClick(int pos)
     {
+        // A bet press while a prize is pending does nothing at all.
         if (rules.HasPrize)
         {
-            gameGui.ShowPrizeFirst();
             return;
         }
 
@@ -285,7 +285,7 @@ public sealed partial class GameManager : ShellNode, ISteps
         }
         else if (rules.HasPrize)
         {
-            gameGui.ShowPrizeFirst();
+            // With a prize pending, play only clicks.
         }
         else if (rules.getBetPrice > 0)
         {

@@ -27,7 +27,6 @@ internal sealed class GameGui : Node
     private readonly string noBet;
     private readonly string noPrize;
     private readonly string noDouble;
-    private readonly string prizeFirst;
     private readonly string noRaise;
     private readonly PainelLed txtPrize;
     private readonly PainelLed txtCredit;
@@ -57,7 +56,6 @@ internal sealed class GameGui : Node
         noBet = words["FAÇA SUA APOSTA|HAGA SU APUESTA|PLACE YOUR BET"];
         noPrize = words["NENHUM PRÊMIO PENDENTE|NINGÚN PREMIO PENDIENTE|NO PRIZE PENDING"];
         noDouble = words["ESTE PRÊMIO NÃO DOBRA MAIS|ESTE PREMIO YA NO SE DOBLA|NO MORE DOUBLE-UPS ON THIS PRIZE"];
-        prizeFirst = words["RECEBA O PRÊMIO ANTES|COBRE EL PREMIO ANTES|TAKE THE PRIZE FIRST"];
         noRaise = words["O PRÊMIO NÃO SOBE MAIS|EL PREMIO YA NO SUBE|THE PRIZE CANNOT BE RAISED MORE"];
         hint = new Label(noCredit, BrasumLook.Theme.TitleStyle(22));
         this.With(hint.CenteredAt(360, 1060, 460, 38).Hidden(), party);
@@ -125,9 +123,6 @@ internal sealed class GameGui : Node
 
     /// <summary>Says why a double-up was not played: the prize has had its six, or is too large for the bet.</summary>
     public void ShowNoDouble() => Hint(noDouble);
-
-    /// <summary>Says why a bet or play did nothing: a prize is pending, to be paid or doubled first.</summary>
-    public void ShowPrizeFirst() => Hint(prizeFirst);
 
     /// <summary>Says why a raise moved nothing: the prize has reached its ceiling, or no credit is left.</summary>
     public void ShowNoRaise() => Hint(noRaise);

@@ -49,7 +49,7 @@ public sealed class BetBoxLookTests
             case "free":
                 app.Earn(Game(key), FreeRounds(key), [.. RingApp.Unshuffled(15)]);
                 app.WaitUntil(() => app.Stage.Root.FindAll<RodadaGratisPelotim>().FirstOrDefault() is
-                    { Phase: RingPhase.Ready } && app.CanPress("play"));
+                { Phase: RingPhase.Ready } && app.CanPress("play"));
                 break;
         }
 
