@@ -78,6 +78,47 @@ public class AuditorTests
     }
 
     /// <summary>
+    /// A power cut takes the reply to a change still on its way, and the app logs no fate of it: the run names it, with
+    /// its code, for whoever holds an outside club's book against the figures. One answered before the cut is not named.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(true, -300)]
+    [InlineData(false, 100)]
+    public void A_change_whose_reply_a_power_cut_took_is_named_with_its_code(bool onWay, int delta)
+    {
+        using var app = VirtualApp.Playing(SceneCatalog.Lobby);
+        var auditor = new Auditor(app, faults: true);
+        app.Wait(1);
+        var credits = app.Services.CreditServer;
+        if (onWay)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        }
+
+        if (delta > 0)
+        {
+            app.Book.Stake(delta);
+            credits.decCred(delta);
+        }
+        else
+        {
+            app.Book.Win(-delta);
+            credits.incCred(-delta);
+        }
+
+        app.Step();
+        if (!onWay)
+        {
+            app.Wait(1);
+        }
+
+        Assert.Equal(0, auditor.CloseAtPowerCut());
+        Assert.Equal(onWay ? 1 : 0, auditor.TakenByCuts.Count);
+        Assert.All(auditor.TakenByCuts, change => Assert.Matches($"^vlr={delta} code=[1-9][0-9]*$", change));
+    }
+
+    /// <summary>
     /// While saves fail, a game that counts a win into its own purse does so in memory only, and the store drops it as
     /// saves resume, with the note made meanwhile; the game counts it again from what was kept. A check in between
     /// holds the purse as the disk has it, and so does the one after the win is counted again.
