@@ -78,22 +78,27 @@ public class AuditorTests
     }
 
     /// <summary>
-    /// A power cut takes the reply to a change still on its way, and the app logs no fate of it: the run names it, with
-    /// its code, for whoever holds an outside club's book against the figures. One answered before the cut is not named.
+    /// A power cut takes the reply to a change still on its way, and a change that met a refused connection before the
+    /// app heard of it; the app logs no fate of either. The run names each, with its code, for whoever holds an outside
+    /// club's book against the figures. A change answered before the cut is not named.
     /// </summary>
     [Theory]
-    [InlineData(true, 100)]
-    [InlineData(true, -300)]
-    [InlineData(false, 100)]
-    public void A_change_whose_reply_a_power_cut_took_is_named_with_its_code(bool onWay, int delta)
+    [InlineData(NetworkFault.Slow, 100, false)]
+    [InlineData(NetworkFault.Slow, -300, false)]
+    [InlineData(NetworkFault.Slow, 100, true)]
+    [InlineData(NetworkFault.Unreachable, -300, true)]
+    [InlineData(NetworkFault.None, 100, false)]
+    [InlineData(NetworkFault.None, -300, true)]
+    public void A_change_that_a_power_cut_took_on_its_way_is_named_with_its_code(
+        NetworkFault fault, int delta, bool outside)
     {
         using var app = VirtualApp.Playing(SceneCatalog.Lobby);
         var auditor = new Auditor(app, faults: true);
         app.Wait(1);
         var credits = app.Services.CreditServer;
-        if (onWay)
+        if (fault != NetworkFault.None)
         {
-            app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+            app.Network.FailNext("decClientCredits", fault);
         }
 
         if (delta > 0)
@@ -107,15 +112,23 @@ public class AuditorTests
             credits.incCred(-delta);
         }
 
-        app.Step();
-        if (!onWay)
+        if (fault == NetworkFault.None)
         {
             app.Wait(1);
         }
 
-        Assert.Equal(0, auditor.CloseAtPowerCut());
-        Assert.Equal(onWay ? 1 : 0, auditor.TakenByCuts.Count);
+        if (outside)
+        {
+            auditor.PowerCutOutside();
+        }
+        else
+        {
+            Assert.Equal(0, auditor.CloseAtPowerCut());
+        }
+
+        Assert.Equal(fault == NetworkFault.None ? 0 : 1, auditor.TakenByCuts.Count);
         Assert.All(auditor.TakenByCuts, change => Assert.Matches($"^vlr={delta} code=[1-9][0-9]*$", change));
+        Assert.Equal(0, auditor.OnWay);
     }
 
     /// <summary>
