@@ -78,6 +78,60 @@ public class AuditorTests
     }
 
     /// <summary>
+    /// A power cut takes the reply to a change still on its way, and a change that met a refused connection before the
+    /// app heard of it; the app logs no fate of either. The run names each, with its code, for whoever holds an outside
+    /// club's book against the figures. A change answered before the cut is not named.
+    /// </summary>
+    [Theory]
+    [InlineData(NetworkFault.Slow, 100, false)]
+    [InlineData(NetworkFault.Slow, -300, false)]
+    [InlineData(NetworkFault.Slow, 100, true)]
+    [InlineData(NetworkFault.Unreachable, -300, true)]
+    [InlineData(NetworkFault.None, 100, false)]
+    [InlineData(NetworkFault.None, -300, true)]
+    public void A_change_that_a_power_cut_took_on_its_way_is_named_with_its_code(
+        NetworkFault fault, int delta, bool outside)
+    {
+        using var app = VirtualApp.Playing(SceneCatalog.Lobby);
+        var auditor = new Auditor(app, faults: true);
+        app.Wait(1);
+        var credits = app.Services.CreditServer;
+        if (fault != NetworkFault.None)
+        {
+            app.Network.FailNext("decClientCredits", fault);
+        }
+
+        if (delta > 0)
+        {
+            app.Book.Stake(delta);
+            credits.decCred(delta);
+        }
+        else
+        {
+            app.Book.Win(-delta);
+            credits.incCred(-delta);
+        }
+
+        if (fault == NetworkFault.None)
+        {
+            app.Wait(1);
+        }
+
+        if (outside)
+        {
+            auditor.PowerCutOutside();
+        }
+        else
+        {
+            Assert.Equal(0, auditor.CloseAtPowerCut());
+        }
+
+        Assert.Equal(fault == NetworkFault.None ? 0 : 1, auditor.TakenByCuts.Count);
+        Assert.All(auditor.TakenByCuts, change => Assert.Matches($"^vlr={delta} code=[1-9][0-9]*$", change));
+        Assert.Equal(0, auditor.OnWay);
+    }
+
+    /// <summary>
     /// While saves fail, a game that counts a win into its own purse does so in memory only, and the store drops it as
     /// saves resume, with the note made meanwhile; the game counts it again from what was kept. A check in between
     /// holds the purse as the disk has it, and so does the one after the win is counted again.

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Vorl.Practice;
 
 namespace Vorl.Dev.Tests;
@@ -73,6 +74,40 @@ public class SoakSeriesTests
             Assert.Equal(result.Figures.Won - result.Figures.Staked, club.Coins - before);
             Assert.Equal(club.Coins, result.Figures.Balance);
         }
+    }
+
+    /// <summary>
+    /// With faults, an outside club's book is the only judge of a change whose fate the app never heard: one that the
+    /// log names as unsettled, one whose reply a power cut took, and one that never reached the club and that no app
+    /// could keep. The coins move by what the run decided, less what the club never booked of those.
+    /// </summary>
+    [Theory]
+    [InlineData("poker", 4)]
+    [InlineData("poker", 10)]
+    [InlineData("wumbra2", 12)]
+    public async Task A_run_with_faults_at_an_outside_club_names_each_change_that_only_the_club_can_settle(
+        string scene, int seed)
+    {
+        using var club = new PracticeClub(null, TimeProvider.System, new SeededRandom(1));
+        await using var host = await PracticeHost.StartAsync(club, 0);
+        var outside = new Deployment { ProductSite = host.Address, PassSalt = club.Accounts.Salt };
+        var options = new SoakOptions(
+            60, Seed: seed, Faults: true, Outside: outside, Login: (AccountBook.PlayerName, club.Accounts.PlayerPassword!));
+        var before = club.Coins;
+
+        using var soak = new SoakRun(Catalog.All, Catalog.All.Find(scene)!, options);
+        SoakResult result = soak.Play();
+
+        var booked = club.BookedCodes(club.Accounts.Player.Id)
+            .Where(code => code.Routine.EndsWith("decClientCredits.php", StringComparison.Ordinal))
+            .Select(code => code.Code).ToHashSet();
+        long unbooked = result.Unsettled.Concat(result.TakenByCuts)
+            .Select(line => System.Text.RegularExpressions.Regex.Match(line, @"vlr=(-?\d+) code=(\d+)"))
+            .DistinctBy(found => found.Groups[2].Value)
+            .Where(found => !booked.Contains(long.Parse(found.Groups[2].Value, CultureInfo.InvariantCulture)))
+            .Sum(found => long.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture));
+        Assert.Null(result.Failure);
+        Assert.Equal(result.Figures.Won - result.Figures.Staked + unbooked, club.Coins - before);
     }
 
     private static string Seed(string figures) =>

@@ -90,6 +90,11 @@ public static class SoakCommand
             output.WriteLine(line);
         }
 
+        foreach (var change in options.Outside is null ? [] : soak.TakenByCuts)
+        {
+            output.WriteLine($"Coin change on its way at a power cut: {change}");
+        }
+
         output.WriteLine(summary);
         Figures.Write(output, figures);
         return soak.Failure is null ? 0 : 1;

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using System.Text.RegularExpressions;
 using Vorl.Practice;
 
@@ -57,6 +58,17 @@ public sealed partial class Auditor
 
     /// <summary>The codes of refused stakes that the app has logged as refused, before their requests were read.</summary>
     private readonly HashSet<string> toldRefused = [];
+
+    /// <summary>Coin changes that left the device and whose reply the app had not been handed when last read.</summary>
+    private readonly List<Exchange> unanswered = [];
+
+    /// <summary>
+    /// The coin changes that a power cut took with no fate logged, as "vlr=... code=...": one whose reply the app had
+    /// not been handed, and one that never reached the club and that no app could keep. The app counted each as made.
+    /// At the practice club the judge reads the ledger; at an outside club only the club's book of codes tells whether
+    /// each arrived.
+    /// </summary>
+    public List<string> TakenByCuts { get; } = [];
 
     /// <summary>The codes of coin changes whose failure to reach the club the app has been told of, and logged.</summary>
     private readonly HashSet<string> toldFailed = [];
@@ -207,11 +219,24 @@ public sealed partial class Auditor
             Unsaved += unsaved.RemoveAll(note => note.Purse != Purse.Real);
         }
 
-        long creditsInFlight = ForgetUnkept(savesFailed);
+        long creditsInFlight = PowerGoes(savesFailed);
         Made();
         long atClub = Doubled(coins.CloseAtPowerCut(CoinsMoved(), creditsInFlight));
         PurseDiff = Doubled(purse.CloseAtPowerCut(PurseMoved()));
         return atClub != 0 ? atClub : PurseDiff;
+    }
+
+    /// <summary>
+    /// The power goes at an outside club, whose ledger cannot be read: only what the cut takes on its way is followed.
+    /// </summary>
+    public void PowerCutOutside() => PowerGoes(store?.SaveFailed == true);
+
+    /// <returns>The coins of the credits lost in flight.</returns>
+    private long PowerGoes(bool savesFailed)
+    {
+        long credits = ForgetUnkept(savesFailed);
+        TakeUnanswered();
+        return credits;
     }
 
     /// <summary>
@@ -237,11 +262,24 @@ public sealed partial class Auditor
                 onWay.Remove(code);
                 lost -= change;
                 credits += change.Credited;
+                TakenByCuts.Add(Invariant($"vlr={-change.Net} code={code}"));
             }
         }
 
         toldFailed.Clear();
         return credits;
+    }
+
+    /// <summary>The power goes now: a coin change whose reply the app has not been handed never will be.</summary>
+    private void TakeUnanswered()
+    {
+        foreach (Exchange request in unanswered.Where(request => app.Network.HandedOver(request) is null))
+        {
+            Match found = CoinChange().Match(request.Url);
+            TakenByCuts.Add(Invariant($"vlr={found.Groups[1].Value} code={found.Groups[2].Value}"));
+        }
+
+        unanswered.Clear();
     }
 
     /// <summary>
@@ -267,9 +305,20 @@ public sealed partial class Auditor
     /// <summary>Takes what matters from the request log and empties it, so that a long run does not grow.</summary>
     public void ReadRequests()
     {
+        unanswered.RemoveAll(request => app.Network.HandedOver(request) == true);
         foreach (Exchange request in app.Network.Requests)
         {
-            if (CoinChange().Match(request.Url) is not { Success: true } found || !faults)
+            if (CoinChange().Match(request.Url) is not { Success: true } found)
+            {
+                continue;
+            }
+
+            if (request.Fault != NetworkFault.Unreachable && app.Network.HandedOver(request) is null)
+            {
+                unanswered.Add(request);
+            }
+
+            if (!faults)
             {
                 continue;
             }

@@ -143,6 +143,8 @@ public sealed partial class SoakRun : IDisposable
                 Leave();
             }
 
+            // At an outside club leaving reads no request: what the last lobby sent again is read here.
+            auditor.ReadRequests();
             if (auditor.OnWay > 0)
             {
                 throw new DevException(
@@ -202,7 +204,7 @@ public sealed partial class SoakRun : IDisposable
             Unsettled = AtPracticeClub ? null : unsettled.Sum(Amount),
             Broke = AtPracticeClub ? null : broke,
         };
-        return new SoakResult(figures, failure?.Message, script) { Unsettled = unsettled };
+        return new SoakResult(figures, failure?.Message, script) { Unsettled = unsettled, TakenByCuts = auditor.TakenByCuts };
     }
 
     public void Dispose() => app.Dispose();
@@ -413,6 +415,10 @@ public sealed partial class SoakRun : IDisposable
             CheckPurse("at a power cut");
             judge.PowerCut();
             Judge(judge.Verdict(), "at a power cut", exact: false);
+        }
+        else
+        {
+            auditor.PowerCutOutside();
         }
 
         Do("faults 0");
