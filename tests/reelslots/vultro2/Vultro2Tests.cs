@@ -333,6 +333,35 @@ public sealed class Vultro2Tests : IDisposable
         Assert.False(app.Shows(told), "still told");
     }
 
+    /// <summary>Over a window, a key that the window uses keeps its use, and the ribbon tells nothing.</summary>
+    [Theory]
+    [InlineData("wheel", Key.Enter)]
+    [InlineData("double", Key.Up)]
+    [InlineData("double", Key.Down)]
+    [InlineData("pots", Key.Right)]
+    public void A_key_that_a_window_uses_keeps_it_and_tells_nothing(string window, Key key)
+    {
+        if (window == "double")
+        {
+            app.Key(Key.F5);
+            app.Wait(0.5f);
+        }
+        else
+        {
+            OpenWindow(window);
+        }
+
+        var before = (Slot.Player.WinCoins, app.Stage.Input.Focused, app.Find<PopUpsController>().FindAll<Control>()
+            .Count(control => control.CanPress));
+
+        app.Key(key);
+        app.Step();
+
+        Assert.NotEqual(before, (Slot.Player.WinCoins, app.Stage.Input.Focused, app.Find<PopUpsController>()
+            .FindAll<Control>().Count(control => control.CanPress)));
+        Assert.False(app.Find<KeyRibbon>().Visible, $"told: {app.Find<KeyRibbon>().Text}");
+    }
+
     /// <summary>A key with a use at that moment keeps it, and tells nothing.</summary>
     [Theory]
     [InlineData("offer", Key.Enter)]
