@@ -72,7 +72,8 @@ public sealed class Vultro2Scene : ShellScene
         Slot.StartFreeGamesEvent += curtain.Show;
         var menu = Add(new SlotMenuController(Slot, Look, help.Show, sound.Show) { Position = new Vector2(5, 11) });
         panel.TellWhileGrey(menu, [menu.Opener], Engine.Key.Escape);
-        this.With(curtain.At(Slot.Reels.Frame), help, sound, Slot.Gui);
+        this.With(curtain.At(Slot.Reels.Frame), help, sound, Slot.Gui, panel.Ribbon);
+        panel.TellOver(help, () => "Feche a ajuda primeiro: ESC");
     }
 
     private void ShowState()

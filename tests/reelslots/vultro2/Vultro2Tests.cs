@@ -294,6 +294,74 @@ public sealed class Vultro2Tests : IDisposable
         Assert.False(app.Shows(told), "still told");
     }
 
+    /// <summary>
+    /// While a window stands over the slot, a key of the bar that does nothing there says on the ribbon, in front of
+    /// the window, what the window waits for, and changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("wheel", Key.Up, "Gire a roda: ENTER")]
+    [InlineData("wheel", Key.M, "Gire a roda: ENTER")]
+    [InlineData("wheel", Key.D3, "Gire a roda: ENTER")]
+    [InlineData("turn", Key.Up, "Aguarde a carta virar")]
+    [InlineData("turn", Key.Down, "Aguarde a carta virar")]
+    [InlineData("turn", Key.Left, "Aguarde a carta virar")]
+    [InlineData("turn", Key.A, "Aguarde a carta virar")]
+    [InlineData("turn", Key.D, "Aguarde a carta virar")]
+    [InlineData("tombstones", Key.M, "Termine o bônus primeiro")]
+    [InlineData("tombstones", Key.D1, "Termine o bônus primeiro")]
+    [InlineData("cauldrons", Key.A, "Termine o bônus primeiro")]
+    [InlineData("strawberries", Key.D, "Termine o bônus primeiro")]
+    [InlineData("pots", Key.D5, "Termine o bônus primeiro")]
+    [InlineData("help", Key.Up, "Feche a ajuda primeiro: ESC")]
+    [InlineData("help", Key.Right, "Feche a ajuda primeiro: ESC")]
+    [InlineData("help", Key.M, "Feche a ajuda primeiro: ESC")]
+    [InlineData("help", Key.D2, "Feche a ajuda primeiro: ESC")]
+    public void A_bar_key_over_a_window_says_what_the_window_waits_for(string window, Key key, string told)
+    {
+        var over = OpenWindow(window);
+        var before = KeyedState();
+
+        app.Key(key);
+
+        var ribbon = app.Find<KeyRibbon>();
+        Assert.True(app.Shows(told), $"not told: {key}");
+        Assert.Equal(before, KeyedState());
+        Assert.True(over.IsShown, "the window left");
+        var drawn = app.Stage.Root.Descendants().ToList();
+        Assert.True(drawn.IndexOf(ribbon) > drawn.IndexOf(over), "the ribbon is behind the window");
+        app.Wait(3);
+        Assert.False(app.Shows(told), "still told");
+    }
+
+    /// <summary>Over a window, a key that the window uses keeps its use, and the ribbon tells nothing.</summary>
+    [Theory]
+    [InlineData("wheel", Key.Enter)]
+    [InlineData("double", Key.Up)]
+    [InlineData("double", Key.Down)]
+    [InlineData("pots", Key.Right)]
+    public void A_key_that_a_window_uses_keeps_it_and_tells_nothing(string window, Key key)
+    {
+        if (window == "double")
+        {
+            app.Key(Key.F5);
+            app.Wait(0.5f);
+        }
+        else
+        {
+            OpenWindow(window);
+        }
+
+        var before = (Slot.Player.WinCoins, app.Stage.Input.Focused, app.Find<PopUpsController>().FindAll<Control>()
+            .Count(control => control.CanPress));
+
+        app.Key(key);
+        app.Step();
+
+        Assert.NotEqual(before, (Slot.Player.WinCoins, app.Stage.Input.Focused, app.Find<PopUpsController>()
+            .FindAll<Control>().Count(control => control.CanPress)));
+        Assert.False(app.Find<KeyRibbon>().Visible, $"told: {app.Find<KeyRibbon>().Text}");
+    }
+
     /// <summary>A key with a use at that moment keeps it, and tells nothing.</summary>
     [Theory]
     [InlineData("offer", Key.Enter)]
@@ -865,6 +933,40 @@ public sealed class Vultro2Tests : IDisposable
         }
 
         Assert.False(app.Find<KeyRibbon>().Visible);
+    }
+
+    /// <summary>Opens the window over the slot, and hands it back once it takes keys.</summary>
+    private Node OpenWindow(string window)
+    {
+        switch (window)
+        {
+            case "help":
+                app.Key(Key.Escape);
+                app.Wait(0.5f);
+                app.Press("help");
+                app.Wait(0.5f);
+                return app.Find<Vultro2.HelpVultro2>();
+            case "turn":
+                app.Key(Key.F5);
+                app.Wait(0.5f);
+                app.Press("btBigger");
+                app.Step();
+                break;
+            default:
+                app.Key(window switch
+                {
+                    "wheel" => Key.F6,
+                    "tombstones" => Key.F1,
+                    "cauldrons" => Key.F2,
+                    "strawberries" => Key.F3,
+                    _ => Key.F4,
+                });
+                app.Wait(0.5f);
+                break;
+        }
+
+        Assert.False(app.Find<KeyRibbon>().Visible);
+        return app.Find<PopUpsController>();
     }
 
     /// <summary>What the keys of the bar could change.</summary>

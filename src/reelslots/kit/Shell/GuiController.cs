@@ -13,10 +13,16 @@ public sealed class GuiController : Node
         Size = Canvases.Standard;
     }
 
+    /// <summary>A window has opened over the slot, its own keys bound.</summary>
+    public event Action<PopUpsController>? PopUpShown;
+
     public bool HasNoPopUp => Children.Count == 0;
 
-    public void ShowPopUp(PopUpsController window, Action? closeCallBack = null) =>
+    public void ShowPopUp(PopUpsController window, Action? closeCallBack = null)
+    {
         Add(window).CloseEvent += closeCallBack;
+        PopUpShown?.Invoke(window);
+    }
 
     /// <param name="hint">A smaller line under the message, such as where more coins are to be had.</param>
     public void ShowMessage(string message, float showTime, string? hint = null) =>

@@ -18,6 +18,9 @@ public abstract class PopUpsController : ShellNode
 
     protected SlotController Slot { get; }
 
+    /// <summary>What the slot's keys, which cannot act while the window stands, say of the press that it waits for.</summary>
+    public virtual string BarWaits => "Termine o bônus primeiro";
+
     protected SlotPlayer MPlayer => Slot.Player;
 
     protected SoundMaster MSound => Slot.Sound;

@@ -33,6 +33,8 @@ public sealed class WheelController : PopUpsController
             new($"{coins}", coins >= BigWin ? Ramp.Orange : i % 2 == 0 ? theme.Button : theme.Ribbon);
     }
 
+    public override string BarWaits => spinButton.Interactable ? "Gire a roda: ENTER" : "Aguarde a roda parar";
+
     protected override void OnStart()
     {
         if (skin.autoStartMiniGame)

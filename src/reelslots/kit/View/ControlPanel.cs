@@ -58,7 +58,8 @@ public sealed class ControlPanel : Node
         payButton = GlossButton.Main("btPaga", theme, "RECEBER", slot.closeDobra).WithKey(Key.Enter, Key.Space);
         doubleButton = new GlossButton("btnDrobra", theme, "DOBRAR", slot.showDobra) { Colors = Ramp.Orange };
         pnDobra = Add(Offer(new Box(reels.X + 60, reels.Bottom + 2, reels.Width - 120, 58)));
-        ribbon = Add(new KeyRibbon(theme, new Box(reels.Center.X - 210, reels.Bottom - 52, 420, 44)));
+        ribbon = Add(new KeyRibbon(
+            theme, new Box(reels.Center.X - 210, reels.Bottom - 52, 420, 44), new Vector2(reels.Center.X - 210, 60)));
         BindArrows();
         TellGreyKeys();
         slot.Changed += Refresh;
@@ -156,8 +157,21 @@ public sealed class ControlPanel : Node
     public void TellWhileGrey(Element holder, Control[] buttons, params ReadOnlySpan<Key> keys) =>
         ribbon.Bind(holder, buttons, WhyGrey, keys);
 
+    /// <summary>The ribbon, which the scene puts in front of its windows so that it is seen over them.</summary>
+    public KeyRibbon Ribbon => ribbon;
+
+    /// <summary>
+    /// Has the bar's keys, which cannot act while a window stands over the slot, say on the ribbon what the window
+    /// waits for. A key that the window itself uses keeps its use.
+    /// </summary>
+    public void TellOver(Node window, Func<string?> why) => ribbon.BindOver(window, why, BarKeys);
+
+    private static readonly Key[] BarKeys =
+        [Key.Up, Key.Down, Key.Left, Key.Right, Key.M, Key.A, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D];
+
     private void TellGreyKeys()
     {
+        slot.Gui.PopUpShown += window => TellOver(window, () => window.BarWaits);
         // The arrows change the bet and the lines only while those may change.
         TellWhileGrey(this, [], Key.Up, Key.Down, Key.Right, Key.Left);
         TellWhileGrey(this, [maxBetButton], Key.M);

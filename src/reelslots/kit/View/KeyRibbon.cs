@@ -2,7 +2,8 @@ namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// A ribbon over the foot of the reels that says for a moment why a key did nothing: its button cannot act now, as
-/// while the reels turn or a win waits to be taken. It stands over any panel there, and hides again by itself.
+/// while the reels turn or a win waits to be taken. It stands over any panel there, and hides again by itself. Over a
+/// window that covers the slot it stands in front of the window, at the place that the window leaves free for it.
 /// </summary>
 public sealed class KeyRibbon : Picture
 {
@@ -10,10 +11,15 @@ public sealed class KeyRibbon : Picture
 
     private readonly Label text;
 
-    public KeyRibbon(Theme theme, Box frame)
+    private readonly Vector2 below;
+    private readonly Vector2 aloft;
+
+    /// <param name="aloft">Where the ribbon stands over a window, a place where no window has a button; by default, where it stands.</param>
+    public KeyRibbon(Theme theme, Box frame, Vector2? aloft = null)
         : base(new RibbonArt(theme.Ribbon, theme.Rim))
     {
         Frame = frame;
+        (below, this.aloft) = (frame.Position, aloft ?? frame.Position);
         var style = new TextStyle(Height * 0.4f, SKColors.White).Outlined(theme.Ribbon.Dark, 3);
         text = Add(new Label(style).At(Bounds.Inset(Height * 0.7f, 0, Height * 0.7f, Height * 0.18f)));
         Visible = false;
@@ -33,8 +39,25 @@ public sealed class KeyRibbon : Picture
         }
     }
 
-    public void Tell(string line)
+    /// <summary>
+    /// Has each key, while the window stands, say why it does nothing there, whenever none of the window's own
+    /// bindings takes it. An arrow keeps moving the ring while the window has controls that it can move between.
+    /// </summary>
+    public void BindOver(Node window, Func<string?> why, params ReadOnlySpan<Key> keys)
     {
+        foreach (var key in keys)
+        {
+            var moves = key is Key.Up or Key.Down or Key.Left or Key.Right;
+            window.OnKey(
+                key,
+                () => Tell(why()!, over: true),
+                () => why() is not null && !(moves && window.FindAll<Control>().Count(c => c.Focusable && c.CanPress) > 1));
+        }
+    }
+
+    public void Tell(string line, bool over = false)
+    {
+        Position = over ? aloft : below;
         text.Text = line;
         Visible = true;
         Cancel(nameof(Tell));

@@ -56,6 +56,13 @@ public sealed class DobraVultro2 : Vultro2Window
         enableBtn();
     }
 
+    public override string BarWaits => (Guessing, btEnd.Visible) switch
+    {
+        (false, _) => "Aguarde a carta virar",
+        (true, false) => "Escolha MAIOR ou MENOR",
+        (true, true) => "Escolha MAIOR, MENOR ou RECEBER",
+    };
+
     /// <summary>A guess can be made: no card is turning.</summary>
     private bool Guessing => buttons[0].Interactable;
 
