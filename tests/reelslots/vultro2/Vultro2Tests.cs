@@ -283,15 +283,7 @@ public sealed class Vultro2Tests : IDisposable
     public void A_key_whose_button_cannot_act_says_why(string moment, Key key, string told)
     {
         ReachMoment(moment);
-        var before = KeyedState();
-
-        app.Key(key);
-
-        Assert.True(app.Shows(told), $"not told: {key}");
-        Assert.Equal(before, KeyedState());
-        Assert.False(app.Shows("AJUDA"), "the menu opened");
-        app.Wait(3);
-        Assert.False(app.Shows(told), "still told");
+        TellsForAMoment(key, told, () => Assert.False(app.Shows("AJUDA"), "the menu opened"));
     }
 
     /// <summary>
@@ -319,16 +311,27 @@ public sealed class Vultro2Tests : IDisposable
     public void A_bar_key_over_a_window_says_what_the_window_waits_for(string window, Key key, string told)
     {
         var over = OpenWindow(window);
+        TellsForAMoment(key, told, () =>
+        {
+            Assert.True(over.IsShown, "the window left");
+            var drawn = app.Stage.Root.Descendants().ToList();
+            Assert.True(drawn.IndexOf(app.Find<KeyRibbon>()) > drawn.IndexOf(over), "the ribbon is behind the window");
+        });
+    }
+
+    /// <summary>
+    /// The key tells why on the ribbon and changes nothing that the keys change; the ribbon goes within three seconds.
+    /// </summary>
+    /// <param name="andThen">What else must hold while it is told.</param>
+    private void TellsForAMoment(Key key, string told, Action andThen)
+    {
         var before = KeyedState();
 
         app.Key(key);
 
-        var ribbon = app.Find<KeyRibbon>();
         Assert.True(app.Shows(told), $"not told: {key}");
         Assert.Equal(before, KeyedState());
-        Assert.True(over.IsShown, "the window left");
-        var drawn = app.Stage.Root.Descendants().ToList();
-        Assert.True(drawn.IndexOf(ribbon) > drawn.IndexOf(over), "the ribbon is behind the window");
+        andThen();
         app.Wait(3);
         Assert.False(app.Shows(told), "still told");
     }
