@@ -43,9 +43,9 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// and a clock that has gone back, also across a restart, goes on from the last code.
     /// </summary>
     /// <param name="forTheNextSave">
-    /// The request's road saves just before it goes, as a sale, a pack or a slip does: that save then writes the code
-    /// even when nothing else changed, so that a disk that takes no file of the code's own still keeps it. Otherwise
-    /// the code rides with the next save that writes, as a stake's does with its debit.
+    /// The request's road saves just before it goes, as a sale, a pack, a slip, a prize or a new level does: that save
+    /// then writes the code even when nothing else changed, so that a disk that takes no file of the code's own still
+    /// keeps it. Otherwise the code rides with the next save that writes, as a stake's does with its debit.
     /// </param>
     public string NextCode(bool forTheNextSave = false)
     {

@@ -164,7 +164,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         {
             var was = userLvl;
             userLvl = lvl;
-            if (!Enter(OwedChange.OfLevel(lvl, Club.NextCode())))
+            if (!Enter(OwedChange.OfLevel(lvl, Club.NextCode(forTheNextSave: lvl != was))))
             {
                 userLvl = was;
             }

@@ -123,7 +123,9 @@ internal sealed class PrizeEntry(CreditServer credits, ShellServices services, C
                 return false;
             }
 
-            changes.Add(OwedChange.OfCoins(Invariant($"-{vInc}"), vInc, credits.userLvl, services.Club.NextCode()) with
+            // A prize's save is made just before it goes, and a reward's may have nothing else to write.
+            var code = services.Club.NextCode(forTheNextSave: true);
+            changes.Add(OwedChange.OfCoins(Invariant($"-{vInc}"), vInc, credits.userLvl, code) with
             {
                 WaitsFor = [.. paidBy.Where(stake => !stake.IsAnswered && stake.Code != 0).Select(stake => stake.Code)],
             });

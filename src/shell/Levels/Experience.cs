@@ -11,7 +11,7 @@ public sealed class Experience(ShellServices services)
     private const float WholeLevel = 100;
     private const float StepSeconds = 0.001f;
 
-    /// <summary>Raised with the new level, after it has been stored.</summary>
+    /// <summary>Raised with a new level, after its progress has been stored and before the club is told.</summary>
     public event Action<int>? LevelReached;
 
     private float Percent => services.Stage.Settings.GetFloat(PercentKey);
@@ -51,14 +51,24 @@ public sealed class Experience(ShellServices services)
         }
     }
 
+    /// <summary>
+    /// A new level's progress, and what the new level brings, go into the save that its request waits for: once the
+    /// club has the level, a save that fails cannot leave the device with the progress that reaches it again. A step
+    /// within a level rides with the next save, as the stake that earned it does.
+    /// </summary>
     public void updateLevel(int plvl, float percent, bool uplevel)
     {
-        services.CreditServer.setLvl(plvl);
+        if (!uplevel)
+        {
+            services.CreditServer.setLvl(plvl);
+        }
+
         services.Stage.Settings.SetFloat(PercentKey, percent);
         services.PlayerStats.SetStats(plvl, percent);
         if (uplevel)
         {
             LevelReached?.Invoke(plvl);
+            services.CreditServer.setLvl(plvl);
         }
     }
 }

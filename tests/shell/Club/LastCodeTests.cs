@@ -6,11 +6,15 @@ public sealed class LastCodeTests
 {
     /// <summary>
     /// A disk that refuses the code's own file, as a full one does while room held in reserve lets the saves of fates
-    /// through, still keeps the code in the save that makes its change: a start after a cut, its clock where the
-    /// first run's began, goes on above it. Once the file can be written, the next request puts the code there.
+    /// through, still keeps the code in the save that makes its change, also a level's or a reward's that has nothing
+    /// else to save: a start after a cut, its clock where the first run's began, goes on above it. Once the file can
+    /// be written, the next request puts the code there.
     /// </summary>
-    [Fact]
-    public void ACodeWhoseFileTheDiskRefusedIsFoundInTheSaveOfItsChange()
+    [Theory]
+    [InlineData("stakes")]
+    [InlineData("levels")]
+    [InlineData("rewards")]
+    public void ACodeWhoseFileTheDiskRefusedIsFoundInTheSaveOfItsChange(string changes)
     {
         var files = new MemoryFolder();
         long last;
@@ -18,8 +22,24 @@ public sealed class LastCodeTests
         {
             first.LoggedIn().Sent.Clear();
             files.Refuses = name => name == ClubRequests.LastCodeFile;
-            first.Credits.decCred(5);
-            first.Credits.decCred(6);
+            if (changes == "levels")
+            {
+                first.Credits.setLvl(2);
+                first.Wait(0.5);
+                first.Credits.setLvl(3);
+            }
+            else if (changes == "rewards")
+            {
+                first.Credits.incCred(5);
+                first.Wait(0.5);
+                first.Credits.incCred(6);
+            }
+            else
+            {
+                first.Credits.decCred(5);
+                first.Credits.decCred(6);
+            }
+
             first.Wait(0.5);
             last = first.Sent.Select(CodeOf).OfType<long>().Max();
         }

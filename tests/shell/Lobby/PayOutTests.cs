@@ -137,6 +137,43 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(level + 1, app.Club.Accounts.Player.Level);
     }
 
+    /// <summary>
+    /// The disk fills as the level's request reaches the club: what the level needs on the device (its progress, its
+    /// reward) must be on disk by then, or the next start reaches the level once more from the club's new one.
+    /// </summary>
+    [Theory]
+    [InlineData("close")]
+    [InlineData("power cut")]
+    public void ALevelThatReachesTheClubAsTheDiskFillsIsReachedOnceAndRewardedOnce(string how)
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 95f);
+        void FillTheDisk(HttpCall call)
+        {
+            if (call.Url.Contains($"&nvl={level + 1}", StringComparison.Ordinal))
+            {
+                app.Network.Reaching -= FillTheDisk;
+                app.FailSaves(true);
+            }
+        }
+
+        app.Network.Reaching += FillTheDisk;
+        Menu.onGift(1000);
+        app.Wait(3);
+        Assert.Equal(level + 1, app.Club.Accounts.Player.Level);
+
+        BreakOff(how);
+        app.FailSaves(false);
+        app.EnterLobby();
+        app.Wait(3);
+        app.EnterLobby();
+        app.Wait(3);
+
+        Assert.Equal(level + 1, app.Club.Accounts.Player.Level);
+        Assert.Equal(level + 1, app.Services.CreditServer.userLvl);
+        Assert.Equal(1000 + 500, Gain);
+    }
+
     private void BreakOff(string how)
     {
         switch (how)
