@@ -3,6 +3,9 @@ namespace Vorl.LampRing;
 /// <summary>The penalty shoot-out: a shirt shows the multiplier, and five kicks add up a total.</summary>
 public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
 {
+    /// <summary>What a key tells from the aim until the next kick is offered.</summary>
+    public const string InKick = "AGUARDE O CHUTE";
+
     private const string MultiplierKey = "multiplicador";
     private const string TeamKey = "time";
     private const string KeeperKey = "goleiro";
@@ -30,6 +33,8 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
     private int goleiro;
     private int chuteIndex;
     private int total;
+
+    protected override string WhyBusy => bgInicial.Visible ? Busy : InKick;
 
     private bool HasTeam => TimeEscolhido is >= 0 and < PenaltyRules.Teams;
 
@@ -84,7 +89,7 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
         contador = Content.Add(new PenaltyBoard(Theme, Size).Hidden());
         bgInicial = Content.Add(new ShirtChoice(Theme, Size, escolheTime));
         Content.Add(LobbyButton().At(20, Height - 112, 92, 92));
-        Content.Add(new Notice(Theme, new Box(Width - 440, Height - 84, 420, 64)) { Replay = replay });
+        AddNotice(new Box(Width - 440, Height - 84, 420, 64), PenaltyPitch.TargetKeys).Replay = replay;
         party = Content.Add(new Celebration());
         popUpFinal = Content.Add(new Dialog(Theme, "FIM DE JOGO", 440, 290));
         var cup = popUpFinal.Window.Bounds.TopStrip(250).Offset(0, 84);
