@@ -227,11 +227,11 @@ public abstract class BonusScreen : ShellNode
     }
 
     /// <summary>
-    /// Between the opening and the report, while the bonus plays out a pick, a shot or a race and none of its controls
-    /// can act. The way back to the lobby, which no ring reaches, does not count.
+    /// From the opening until the screen goes, while the bonus plays out a pick, a shot, a race or its result and none
+    /// of its controls can act. The way back to the lobby, which no ring reaches, does not count.
     /// </summary>
     private bool IsBusy() =>
-        begun && !reported && !demoMode
+        begun && !demoMode
         && !Content.Descendants().OfType<Control>().Any(control => control.Focusable && control.CanPress);
 
     private void TellBusy()

@@ -3,7 +3,7 @@ namespace Vorl.LampRing;
 /// <summary>The penalty shoot-out: a shirt shows the multiplier, and five kicks add up a total.</summary>
 public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
 {
-    /// <summary>What a key tells from the aim until the next kick is offered.</summary>
+    /// <summary>What a key tells from the aim until the outcome has been shown.</summary>
     public const string InKick = "AGUARDE O CHUTE";
 
     private const string MultiplierKey = "multiplicador";
@@ -34,7 +34,10 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
     private int chuteIndex;
     private int total;
 
-    protected override string WhyBusy => bgInicial.Visible ? Busy : InKick;
+    /// <summary>From the aim until the outcome has been shown.</summary>
+    private bool kicking;
+
+    protected override string WhyBusy => kicking ? InKick : Busy;
 
     private bool HasTeam => TimeEscolhido is >= 0 and < PenaltyRules.Teams;
 
@@ -150,6 +153,7 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
         Record.SetInt(KicksKey, ++chuteIndex);
         Record.Save();
         pitch.ativaAlvos(false);
+        kicking = true;
         Run(Chuta(al, pegar, premio));
     }
 
@@ -187,6 +191,7 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
     private IEnumerator<Wait> preReset()
     {
         yield return Wait.Seconds(PauseSeconds);
+        kicking = false;
         if (chuteIndex < PenaltyRules.Kicks)
         {
             reset();

@@ -118,8 +118,9 @@ public sealed class RingKeysTests
     }
 
     /// <summary>
-    /// A key pressed while a bonus animates, a pick opening, a ball or a penguin in the air, a race under way, says why
-    /// on the bonus for a moment, and takes nothing: no pick, no kick, no team, no shot.
+    /// A key pressed while a bonus animates, a pick opening, a ball or a penguin in the air, a race under way or the
+    /// result on show once paid, says why on the bonus for a moment, and takes nothing: no pick, no kick, no team, no
+    /// shot, no play.
     /// </summary>
     [Theory]
     [InlineData("pelotim", 2, "kick", Key.D1, BonusGol.InKick)]
@@ -129,6 +130,7 @@ public sealed class RingKeysTests
     [InlineData("pelotim", 1, "pick", Key.Space, BonusScreen.Busy)]
     [InlineData("pelotim", 0, "pick", Key.Enter, BonusScreen.Busy)]
     [InlineData("vultrena", 2, "pick", Key.Enter, BonusScreen.Busy)]
+    [InlineData("vultrena", 1, "result", Key.Space, BonusScreen.Busy)]
     [InlineData("nivrosa", 1, "pick", Key.Space, BonusScreen.Busy)]
     [InlineData("nivrosa", 2, "shot", Key.Space, BonusScreen.Busy)]
     [InlineData("turvalha", 0, "pick", Key.Enter, BonusScreen.Busy)]
@@ -149,6 +151,10 @@ public sealed class RingKeysTests
             case "pick":
                 app.PressWhenOffered("pick0");
                 break;
+            case "result":
+                app.PressWhenOffered("pick1");
+                app.WaitUntil(() => app.Stored.GetInt("lastBonus") == BonusRecord.None);
+                break;
             case "shot":
                 app.Await("shoot");
                 app.Press("shoot");
@@ -161,13 +167,13 @@ public sealed class RingKeysTests
         }
 
         app.Step();
-        var stored = Stored(app);
+        var (stored, phase, balance) = (Stored(app), app.Machine.Phase, app.Balance);
         Assert.False(app.Shows(told), $"told before the key: {told}");
 
         app.Key(pressed);
 
         Assert.True(app.Shows(told), $"not told: {pressed} in the {moment}");
-        Assert.Equal(stored, Stored(app));
+        Assert.Equal((stored, phase, balance), (Stored(app), app.Machine.Phase, app.Balance));
     }
 
     /// <summary>What a bonus keeps of its picks, kicks, team and shots.</summary>
