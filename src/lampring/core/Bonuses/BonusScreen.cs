@@ -6,9 +6,16 @@ namespace Vorl.LampRing;
 /// </summary>
 public abstract class BonusScreen : ShellNode
 {
+    /// <summary>What a key tells while the bonus animates and none of its controls can act.</summary>
+    public const string Busy = "AGUARDE";
+
     private const float DropSeconds = 0.35f;
 
     private bool reported;
+
+    /// <summary>The curtain is open, and the bonus has begun.</summary>
+    private bool begun;
+    private Notice? ribbon;
     private Spotlight? spotlight;
     private TextoTela? title;
 
@@ -74,6 +81,9 @@ public abstract class BonusScreen : ShellNode
     /// <summary>False for a bonus that starts at once. A modal one drops over the machine as it does.</summary>
     protected virtual bool HasCurtain => true;
 
+    /// <summary>What a key tells while the screen animates.</summary>
+    protected virtual string WhyBusy => Busy;
+
     public void init(int din, int coinV, bool isReplay)
     {
         dinheiro = din;
@@ -100,7 +110,7 @@ public abstract class BonusScreen : ShellNode
             Run(DropIn());
         }
 
-        startBonus();
+        Begin();
     }
 
     /// <summary>
@@ -162,6 +172,22 @@ public abstract class BonusScreen : ShellNode
     }
 
     /// <summary>
+    /// The ribbon of the screen, in <see cref="Content"/>. While the bonus animates, Space, Enter and the keys given,
+    /// those that its own controls take, say there why they do nothing; with a control that can act they keep their
+    /// use.
+    /// </summary>
+    protected Notice AddNotice(Box frame, params ReadOnlySpan<Key> keys)
+    {
+        ribbon = Content.Add(new Notice(Theme, frame));
+        foreach (var key in (Key[])[Key.Space, Key.Enter, .. keys])
+        {
+            OnKey(key, TellBusy, IsBusy);
+        }
+
+        return ribbon;
+    }
+
+    /// <summary>
     /// A way back to the lobby, for a bonus that is resumed. Escape presses it, and the keys' ring never stops on it:
     /// the screen holds the keys as a dialog does, where the ring may start on what Escape presses, but this leaves the
     /// game, and for a moment as the bonus opens it is all that can be pressed, so an Enter meant for the bonus would
@@ -191,6 +217,26 @@ public abstract class BonusScreen : ShellNode
         }
 
         yield return cortina.Abre();
+        Begin();
+    }
+
+    private void Begin()
+    {
+        begun = true;
         startBonus();
+    }
+
+    /// <summary>
+    /// From the opening until the screen goes, while the bonus plays out a pick, a shot, a race or its result and none
+    /// of its controls can act. The way back to the lobby, which no ring reaches, does not count.
+    /// </summary>
+    private bool IsBusy() =>
+        begun && !demoMode
+        && !Content.Descendants().OfType<Control>().Any(control => control.Focusable && control.CanPress);
+
+    private void TellBusy()
+    {
+        snd.error();
+        ribbon!.Tell(WhyBusy);
     }
 }

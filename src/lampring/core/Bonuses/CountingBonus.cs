@@ -33,7 +33,7 @@ public abstract class CountingBonus : BonusScreen
         txtGanho = Content.Add(new LedMeter(Theme, "GANHO", 6, Theme.WinColor, meters.Cell(1, 0, 2, 1, 16)));
         bigPay = Content.Add(Deck.FastPayButton(Theme).OnClick(fastPay).At(Width - 330, bar.Y + 14, 316, 116));
         var ribbon = IsPortrait ? new Box(330, 10, 420, 60) : new Box(124, bar.Y + 42, 420, 64);
-        repBanner = Content.Add(new Notice(Theme, ribbon));
+        repBanner = AddNotice(ribbon);
         Party = Content.Add(new Celebration());
         var sign = new Box(top.X, top.Y + 4, top.Width, line.Bottom - top.Y - 4);
         var own = CreatePopUp();

@@ -3,6 +3,9 @@ namespace Vorl.LampRing;
 /// <summary>The penalty shoot-out: a shirt shows the multiplier, and five kicks add up a total.</summary>
 public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
 {
+    /// <summary>What a key tells from the aim until the outcome has been shown.</summary>
+    public const string InKick = "AGUARDE O CHUTE";
+
     private const string MultiplierKey = "multiplicador";
     private const string TeamKey = "time";
     private const string KeeperKey = "goleiro";
@@ -30,6 +33,11 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
     private int goleiro;
     private int chuteIndex;
     private int total;
+
+    /// <summary>From the aim until the outcome has been shown.</summary>
+    private bool kicking;
+
+    protected override string WhyBusy => kicking ? InKick : Busy;
 
     private bool HasTeam => TimeEscolhido is >= 0 and < PenaltyRules.Teams;
 
@@ -84,7 +92,7 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
         contador = Content.Add(new PenaltyBoard(Theme, Size).Hidden());
         bgInicial = Content.Add(new ShirtChoice(Theme, Size, escolheTime));
         Content.Add(LobbyButton().At(20, Height - 112, 92, 92));
-        Content.Add(new Notice(Theme, new Box(Width - 440, Height - 84, 420, 64)) { Replay = replay });
+        AddNotice(new Box(Width - 440, Height - 84, 420, 64), PenaltyPitch.TargetKeys).Replay = replay;
         party = Content.Add(new Celebration());
         popUpFinal = Content.Add(new Dialog(Theme, "FIM DE JOGO", 440, 290));
         var cup = popUpFinal.Window.Bounds.TopStrip(250).Offset(0, 84);
@@ -145,6 +153,7 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
         Record.SetInt(KicksKey, ++chuteIndex);
         Record.Save();
         pitch.ativaAlvos(false);
+        kicking = true;
         Run(Chuta(al, pegar, premio));
     }
 
@@ -182,6 +191,7 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
     private IEnumerator<Wait> preReset()
     {
         yield return Wait.Seconds(PauseSeconds);
+        kicking = false;
         if (chuteIndex < PenaltyRules.Kicks)
         {
             reset();

@@ -21,7 +21,8 @@ public sealed class PenaltyPitch : Node
     private static readonly Vector2 goleiroStart = new(540, 440);
     private static readonly Vector2 KickerStart = new(250, 850);
     private static readonly Vector2 KickerPlant = new(400, 790);
-    private static readonly Key[] TargetKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8];
+    /// <summary>The targets' keys. The first of them choose the teams.</summary>
+    public static readonly Key[] TargetKeys = [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8];
 
     private readonly Node players;
     private readonly Node btAlvo;

@@ -8,7 +8,7 @@ public sealed class ShirtChoice : Node
 
     private static readonly string[] Teams = ["CANÁRIOS", "TUBARÕES", "DRAGÕES"];
     private static readonly Ramp[] Colors = [Ramp.Green.Darker(0.5f), Ramp.Teal.Darker(0.5f), Ramp.Purple.Darker(0.5f)];
-    private static readonly Key[] Keys = [Key.D1, Key.D2, Key.D3];
+    private static readonly Key[] Keys = PenaltyPitch.TargetKeys[..PenaltyRules.Teams];
 
     private readonly Theme theme;
     private readonly List<Button> botoes = [];

@@ -117,6 +117,72 @@ public sealed class RingKeysTests
         Assert.True(notice.Parent!.Parent == app.Find<RingView>().Children[0], "not back on the machine");
     }
 
+    /// <summary>
+    /// A key pressed while a bonus animates, a pick opening, a ball or a penguin in the air, a race under way or the
+    /// result on show once paid, says why on the bonus for a moment, and takes nothing: no pick, no kick, no team, no
+    /// shot, no play.
+    /// </summary>
+    [Theory]
+    [InlineData("pelotim", 2, "kick", Key.D1, BonusGol.InKick)]
+    [InlineData("pelotim", 2, "kick", Key.Space, BonusGol.InKick)]
+    [InlineData("pelotim", 2, "kick", Key.Enter, BonusGol.InKick)]
+    [InlineData("pelotim", 2, "team", Key.D2, BonusScreen.Busy)]
+    [InlineData("pelotim", 1, "pick", Key.Space, BonusScreen.Busy)]
+    [InlineData("pelotim", 0, "pick", Key.Enter, BonusScreen.Busy)]
+    [InlineData("vultrena", 2, "pick", Key.Enter, BonusScreen.Busy)]
+    [InlineData("vultrena", 1, "result", Key.Space, BonusScreen.Busy)]
+    [InlineData("nivrosa", 1, "pick", Key.Space, BonusScreen.Busy)]
+    [InlineData("nivrosa", 2, "shot", Key.Space, BonusScreen.Busy)]
+    [InlineData("turvalha", 0, "pick", Key.Enter, BonusScreen.Busy)]
+    [InlineData("turvalha", 2, "race", Key.Space, BonusScreen.Busy)]
+    public void A_key_while_a_bonus_animates_says_why(string key, int bonusId, string moment, Key pressed, string told)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
+        switch (moment)
+        {
+            case "kick":
+                app.PressWhenOffered("team0", "target2");
+                break;
+            case "team":
+                app.PressWhenOffered("team0");
+                break;
+            case "pick":
+                app.PressWhenOffered("pick0");
+                break;
+            case "result":
+                app.PressWhenOffered("pick1");
+                app.WaitUntil(() => app.Stored.GetInt("lastBonus") == BonusRecord.None);
+                break;
+            case "shot":
+                app.Await("shoot");
+                app.Press("shoot");
+                break;
+            case "race":
+                app.PressWhenOffered("car0");
+                app.WaitUntil(() => !app.CanPress("car0"));
+                app.Wait(1);
+                break;
+        }
+
+        app.Step();
+        var (stored, phase, balance) = (Stored(app), app.Machine.Phase, app.Balance);
+        Assert.False(app.Shows(told), $"told before the key: {told}");
+
+        app.Key(pressed);
+
+        Assert.True(app.Shows(told), $"not told: {pressed} in the {moment}");
+        Assert.Equal((stored, phase, balance), (Stored(app), app.Machine.Phase, app.Balance));
+    }
+
+    /// <summary>What a bonus keeps of its picks, kicks, team and shots.</summary>
+    private static readonly string[] BonusKeys =
+        ["time", "chutes", "tChance", "player_car", "jOpens", "gOpens", "mOpens", "caldClick"];
+
+    private static string Stored(VirtualApp app) =>
+        string.Join(' ', BonusKeys.Select(key => app.Stored.GetInt(key, -9)));
+
     private static Box OnCanvas(Node node)
     {
         var (from, to) = (node.ToCanvas(System.Numerics.Vector2.Zero), node.ToCanvas(node.Size));
