@@ -1,6 +1,7 @@
 using Vorl.Grendal.Dobra;
 using Vorl.Grendal.FreeGame;
 using Vorl.Grendal.Jackpot;
+using Vorl.Grendal.LuckyWheel;
 
 namespace Vorl.Grendal.Tests;
 
@@ -267,6 +268,69 @@ public sealed class MachineTests : IDisposable
         var hint = app.Find<References>().keyHint;
         Assert.Equal(told, hint.Visible ? hint.Text : null);
         Assert.Equal((bet, moment == "idle"), (Game.Wager.Bet, app.Find<References>().autoPlay.Activated));
+    }
+
+    /// <summary>
+    /// The ring put on JOGAR by the keys waits there while the button greys, and an Enter then says why, as B would;
+    /// where the button can act, Enter presses it. Each case: the moment, and what the ribbon says.
+    /// </summary>
+    [Theory]
+    [InlineData("lines shown", "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("free spins", "OS JOGOS GRÁTIS SEGUEM SOZINHOS")]
+    [InlineData("card turning", "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("wheel opening", "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("wheel turning", null)]
+    public void EnterOnTheGreyButtonThatTheRingWaitsOnSaysWhy(string moment, string? told)
+    {
+        if (moment.StartsWith("wheel", StringComparison.Ordinal))
+        {
+            app.Set("Grendal-Rodada", 30);
+            app.Set("Grendal-IncLW40", 14_000f);
+        }
+
+        app.Set("Grendal-DobraLose", 10_000_000);
+        app.Key(Key.Tab);
+        app.Script(moment switch
+        {
+            "free spins" => [.. FreeGameOnTop, 0],
+            "wheel opening" or "wheel turning" => Nothing,
+            _ => CarsFor800,
+        });
+        app.Key(Key.Enter);
+        if (moment == "lines shown")
+        {
+            Reach<ShowPrizeLinesState>();
+        }
+        else if (moment == "free spins")
+        {
+            Reach<FreeGameState>();
+            app.Script([15, 90, .. Enumerable.Repeat(Nothing, 5).SelectMany(spin => spin.Append(0))]);
+            Reach<ChoosingState>();
+        }
+        else if (moment == "card turning")
+        {
+            Reach<ShowPrizesState>();
+            app.Key(Key.T);
+            app.Script(0, 49);
+            app.Key(Key.Y);
+            app.Step();
+        }
+        else
+        {
+            Reach<LuckyWheelState>();
+            if (moment == "wheel turning")
+            {
+                app.WaitUntil(() => app.CanPress("button7"));
+            }
+        }
+
+        var credits = Game.Credits;
+        app.Key(Key.Enter);
+        app.Step();
+
+        var hint = app.Find<References>().keyHint;
+        Assert.Equal(told, hint.Visible ? hint.Text : null);
+        Assert.Equal((credits, false), (Game.Credits, app.CanPress("button7")));
     }
 
     [Theory]
