@@ -16,9 +16,12 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
     private string PlayGoesOn =>
         machine.Controller.FreeGameController.Enabled ? "OS JOGOS GRÁTIS SEGUEM SOZINHOS" : "AGUARDE: A JOGADA SEGUE";
 
+    // A bonus that waits for the big button says so, rather than that auto play waits for the machine to stop.
     private string AutoPlayWaits =>
         machine.Current.WhyNoAutoPlay
-        ?? (machine.Current is ConfigureState or ShowPrizesState ? PlayGoesOn : "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA");
+        ?? (machine.Current is ConfigureState or ShowPrizesState ? PlayGoesOn : null)
+        ?? machine.Current.WhyGrey(Buttons.button7)
+        ?? "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA";
 
     private bool IsIdle => machine.Current is ConfigureState;
 
