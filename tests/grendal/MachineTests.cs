@@ -578,6 +578,26 @@ public sealed class MachineTests : IDisposable
         Assert.False(app.CanPress("button3"));
     }
 
+    /// <summary>The ring that the keys put on ABRIR comes back to the cabinet's big button as the jackpot closes.</summary>
+    [Fact]
+    public void TheKeysTakeTheJackpotsWinWhereTheyOpenedItsCards()
+    {
+        app.Set("Grendal-Rodada", 30);
+        app.Set("Grendal-IncJP40", 100_000f);
+        app.Script([.. Nothing, 20, 5, .. new double[7 + 15], 1, 5, 9]);
+        app.Key(Key.B);
+        Reach<JackpotState>();
+        app.WaitUntil(() => app.CanPress("jackpotPick"));
+        app.Key(Key.Tab);
+        Assert.Equal("jackpotPick", app.Stage.Input.Focused?.Name);
+        app.Key(Key.Enter);
+        Reach<ShowPrizesState>();
+        app.WaitUntil(() => app.CanPress("button7"));
+        app.Key(Key.Enter);
+
+        Assert.IsType<RewardingState>(Current);
+    }
+
     public enum Play
     {
         WinTaken,
