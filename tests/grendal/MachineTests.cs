@@ -1,6 +1,7 @@
 using Vorl.Grendal.Dobra;
 using Vorl.Grendal.FreeGame;
 using Vorl.Grendal.Jackpot;
+using Vorl.Grendal.LuckyWheel;
 
 namespace Vorl.Grendal.Tests;
 
@@ -192,6 +193,9 @@ public sealed class MachineTests : IDisposable
     [InlineData("win offered", Key.G, "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
     [InlineData("win offered", Key.R, "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
     [InlineData("lucky wheel", Key.R, "APERTE JOGAR PARA PARAR A RODA")]
+    [InlineData("lucky wheel", Key.V, "APERTE JOGAR PARA PARAR A RODA")]
+    [InlineData("free game", Key.V, "APERTE JOGAR PARA PARAR O MARCADOR")]
+    [InlineData("jackpot", Key.V, "ESCOLHA UMA CARTA COM ABRIR")]
     [InlineData("help", Key.R, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
     [InlineData("help", Key.Space, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
     [InlineData("free game", Key.G, "APERTE JOGAR PARA PARAR O MARCADOR")]
@@ -267,6 +271,69 @@ public sealed class MachineTests : IDisposable
         var hint = app.Find<References>().keyHint;
         Assert.Equal(told, hint.Visible ? hint.Text : null);
         Assert.Equal((bet, moment == "idle"), (Game.Wager.Bet, app.Find<References>().autoPlay.Activated));
+    }
+
+    /// <summary>
+    /// The ring put on JOGAR by the keys waits there while the button greys, and an Enter then says why, as B would;
+    /// where the button can act, Enter presses it. Each case: the moment, and what the ribbon says.
+    /// </summary>
+    [Theory]
+    [InlineData("lines shown", "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("free spins", "OS JOGOS GRÁTIS SEGUEM SOZINHOS")]
+    [InlineData("card turning", "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("wheel opening", "AGUARDE: A JOGADA SEGUE")]
+    [InlineData("wheel turning", null)]
+    public void EnterOnTheGreyButtonThatTheRingWaitsOnSaysWhy(string moment, string? told)
+    {
+        if (moment.StartsWith("wheel", StringComparison.Ordinal))
+        {
+            app.Set("Grendal-Rodada", 30);
+            app.Set("Grendal-IncLW40", 14_000f);
+        }
+
+        app.Set("Grendal-DobraLose", 10_000_000);
+        app.Key(Key.Tab);
+        app.Script(moment switch
+        {
+            "free spins" => [.. FreeGameOnTop, 0],
+            "wheel opening" or "wheel turning" => Nothing,
+            _ => CarsFor800,
+        });
+        app.Key(Key.Enter);
+        if (moment == "lines shown")
+        {
+            Reach<ShowPrizeLinesState>();
+        }
+        else if (moment == "free spins")
+        {
+            Reach<FreeGameState>();
+            app.Script([15, 90, .. Enumerable.Repeat(Nothing, 5).SelectMany(spin => spin.Append(0))]);
+            Reach<ChoosingState>();
+        }
+        else if (moment == "card turning")
+        {
+            Reach<ShowPrizesState>();
+            app.Key(Key.T);
+            app.Script(0, 49);
+            app.Key(Key.Y);
+            app.Step();
+        }
+        else
+        {
+            Reach<LuckyWheelState>();
+            if (moment == "wheel turning")
+            {
+                app.WaitUntil(() => app.CanPress("button7"));
+            }
+        }
+
+        var credits = Game.Credits;
+        app.Key(Key.Enter);
+        app.Step();
+
+        var hint = app.Find<References>().keyHint;
+        Assert.Equal(told, hint.Visible ? hint.Text : null);
+        Assert.Equal((credits, false), (Game.Credits, app.CanPress("button7")));
     }
 
     [Theory]
@@ -509,6 +576,26 @@ public sealed class MachineTests : IDisposable
         Assert.True(Game.Gain >= 2 * Stake);
         Assert.Equal(100_000 - Game.Gain, Game.JackpotRaffler.GetInc(Reserve.IncJP));
         Assert.False(app.CanPress("button3"));
+    }
+
+    /// <summary>The ring that the keys put on ABRIR comes back to the cabinet's big button as the jackpot closes.</summary>
+    [Fact]
+    public void TheKeysTakeTheJackpotsWinWhereTheyOpenedItsCards()
+    {
+        app.Set("Grendal-Rodada", 30);
+        app.Set("Grendal-IncJP40", 100_000f);
+        app.Script([.. Nothing, 20, 5, .. new double[7 + 15], 1, 5, 9]);
+        app.Key(Key.B);
+        Reach<JackpotState>();
+        app.WaitUntil(() => app.CanPress("jackpotPick"));
+        app.Key(Key.Tab);
+        Assert.Equal("jackpotPick", app.Stage.Input.Focused?.Name);
+        app.Key(Key.Enter);
+        Reach<ShowPrizesState>();
+        app.WaitUntil(() => app.CanPress("button7"));
+        app.Key(Key.Enter);
+
+        Assert.IsType<RewardingState>(Current);
     }
 
     public enum Play

@@ -10,6 +10,9 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
 
     private int focusedCardIndex;
 
+    /// <summary>Whether the keys' ring stood on ABRIR at the last pick.</summary>
+    private bool ringOnPick;
+
     private JackpotScreen Screen => View.jackpot;
 
     private JackpotRaffler Drawer => Controller.JackpotRaffler;
@@ -17,12 +20,20 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
     public override void Enter()
     {
         View.bottomElements.ShowOnlyTextsAbove = true;
+        ringOnPick = false;
         Drawer.Begin();
         Run(Present());
     }
 
     public override void Exit()
     {
+        // The ring that the keys put on ABRIR goes back to the big button, which takes the jackpot's win, rather
+        // than leave with the screen. ABRIR greyed as its last card turned, and the ring waits on it since.
+        if (ringOnPick)
+        {
+            Services.Stage.Input.Focus(Buttons.button7);
+        }
+
         Screen.Hide();
         View.bottomElements.ShowOnlyTextsAbove = false;
         View.autoPlay.Showing = true;
@@ -86,6 +97,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
 
     private void Select()
     {
+        ringOnPick = Services.Stage.Input.Focused == Screen.InitButton;
         Cancel(nameof(MoveFocus));
         Screen.InitButtonEnabled = Screen.CardBackgroundBlinking = false;
         Message.StopCountDown();

@@ -16,11 +16,24 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
     private string PlayGoesOn =>
         machine.Controller.FreeGameController.Enabled ? "OS JOGOS GRÁTIS SEGUEM SOZINHOS" : "AGUARDE: A JOGADA SEGUE";
 
+    // A bonus that waits for the big button says so, rather than that auto play waits for the machine to stop.
     private string AutoPlayWaits =>
         machine.Current.WhyNoAutoPlay
-        ?? (machine.Current is ConfigureState or ShowPrizesState ? PlayGoesOn : "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA");
+        ?? (machine.Current is ConfigureState or ShowPrizesState ? PlayGoesOn : null)
+        ?? machine.Current.WhyGrey(Buttons.button7)
+        ?? "O AUTOMÁTICO LIGA COM A MÁQUINA PARADA";
 
     private bool IsIdle => machine.Current is ConfigureState;
+
+    private bool RingCanPress => Services.Stage.Input.Focused is { CanPress: true };
+
+    /// <summary>Why the big button cannot act now; none while it can.</summary>
+    private string? BigButtonWaits => machine.Current switch
+    {
+        JackpotState jackpot => jackpot.CanPick ? null : PlayGoesOn,
+        var state when !Buttons.button7.Interactable => state.WhyGrey(Buttons.button7) ?? PlayGoesOn,
+        _ => null,
+    };
 
     /// <summary>Presses in quick succession come in as one amount.</summary>
     public void OnStep()
@@ -44,23 +57,26 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
             OnKey(key, PressStart);
         }
 
+        // Enter presses what the ring is on. The ring waits on a button that greys, as JOGAR while the play runs, and
+        // an Enter meanwhile says why, as the big button's keys do.
+        OnKey(Key.Enter, () => Hint.Tell(BigButtonWaits!), () => !RingCanPress && BigButtonWaits is not null);
         OnKey(Key.V, SwitchAutoPlay);
         OnOperatorKey(Key.P, InsertCredits, () => IsIdle);
     }
 
     private void PressStart()
     {
-        if (machine.Current is not JackpotState jackpot)
+        if (BigButtonWaits is { } why)
         {
-            Press(Buttons.button7);
+            Hint.Tell(why);
         }
-        else if (jackpot.CanPick)
+        else if (machine.Current is JackpotState jackpot)
         {
             jackpot.InitButtonClick();
         }
         else
         {
-            Hint.Tell(PlayGoesOn);
+            Buttons.button7.Activate();
         }
     }
 
