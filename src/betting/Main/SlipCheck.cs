@@ -19,6 +19,13 @@ public sealed class SlipCheck(Sportsbook book)
     private const string SentKey = "bilheteEmDuvida.";
 
     /// <summary>
+    /// The newest ticket that the device has seen of a player at a club, kept under this, the club's betting host and
+    /// the user's name, so that a slip sent after a restart, whose list before it does not come, still knows which
+    /// tickets came before it. Ticket numbers are a club's own, so another club's tell nothing.
+    /// </summary>
+    private const string NewestKey = "bilheteMaisNovo.";
+
+    /// <summary>
     /// A slip's request may still be on its way this long after it went. Until then a list without its ticket
     /// proves nothing.
     /// </summary>
@@ -36,8 +43,14 @@ public sealed class SlipCheck(Sportsbook book)
 
     private Log Log => book.Services.Stage.Log;
 
-    /// <summary>Of the logged-in player; 0 when none was seen.</summary>
-    public int NewestSeen => newestSeen.User == User ? newestSeen.Id : 0;
+    /// <summary>Of the logged-in player at this club, in this visit or before it; 0 when none was seen.</summary>
+    public int NewestSeen => Math.Max(SeenInVisit, Kept);
+
+    private int SeenInVisit => newestSeen.User == User ? newestSeen.Id : 0;
+
+    private string KeptKey => NewestKey + book.Globals.SERVER_BASE + "|" + User;
+
+    private int Kept => WireValue.Integer(Settings.GetString(KeptKey)) ?? 0;
 
     /// <summary>The logged-in player has a slip that may have been placed; another player's waits for them.</summary>
     public bool Holds => sent is { } slip && slip.User == User;
@@ -69,7 +82,15 @@ public sealed class SlipCheck(Sportsbook book)
         return Settings.Save();
     }
 
-    public void Saw(int ticket) => newestSeen = (User, Math.Max(NewestSeen, ticket));
+    /// <summary>Notes a ticket of the player's; it reaches the disk with the next save.</summary>
+    public void Saw(int ticket)
+    {
+        newestSeen = (User, Math.Max(SeenInVisit, ticket));
+        if (ticket > Kept)
+        {
+            Settings.SetStringAlong(KeptKey, Numbers.Plain(ticket));
+        }
+    }
 
     /// <summary>
     /// Reads the newest tickets, and the details of those that could be the slip's. A failure leaves the slip in
@@ -124,8 +145,8 @@ public sealed class SlipCheck(Sportsbook book)
             checking = false;
             if (sent == slip)
             {
-                Keep(slip.User, null);
                 Saw(ticket.Id);
+                Keep(slip.User, null);
                 found(ticket);
             }
         }

@@ -231,17 +231,29 @@ public sealed class LostReplyTests : IDisposable
 
     /// <summary>
     /// With no list before sending, the newest ticket seen earlier tells an older identical one apart: one placed in
-    /// this visit, or one of an earlier visit, read at the login.
+    /// this visit, one of an earlier visit, read at the login, or one seen before a restart when the login's list
+    /// does not come either.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Without_the_list_before_sending_an_older_identical_ticket_is_still_not_taken_for_the_slip(bool newVisit)
+    [InlineData("same visit")]
+    [InlineData("new visit")]
+    [InlineData("restart")]
+    public void Without_the_list_before_sending_an_older_identical_ticket_is_still_not_taken_for_the_slip(string before)
     {
         app.PlaceBet($"{Shop.First}.1");
-        if (newVisit)
+        if (before != "same visit")
         {
+            if (before == "restart")
+            {
+                app.Restart();
+            }
+
             app.Open("betting");
+            if (before == "restart")
+            {
+                app.Network.FailNext("getUserTickets", NetworkFault.Unreachable);
+            }
+
             app.Press("login");
             app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
         }
