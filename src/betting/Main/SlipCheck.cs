@@ -34,6 +34,12 @@ public sealed class SlipCheck(Sportsbook book)
     private SentSlip? sent;
     private bool checking;
 
+    /// <summary>
+    /// When this start took up a slip kept by an earlier one: it went before then, whatever its own time says of a
+    /// clock that was set back since.
+    /// </summary>
+    private DateTime? takenUp;
+
     /// <summary>The newest ticket number of a player seen in this visit, in a list or a placed ticket.</summary>
     private (string User, int Id) newestSeen = ("", 0);
 
@@ -62,6 +68,7 @@ public sealed class SlipCheck(Sportsbook book)
         if (sent?.User != user)
         {
             sent = SentSlip.FromText(Settings.GetString(SentKey + user)) is { } slip && slip.User == user ? slip : null;
+            takenUp = book.Services.Stage.Clock.Now;
         }
     }
 
@@ -70,6 +77,7 @@ public sealed class SlipCheck(Sportsbook book)
     public bool Keep(string user, SentSlip? slip)
     {
         sent = slip;
+        takenUp = null;
         if (slip is null)
         {
             Settings.DeleteKey(SentKey + user);
@@ -154,7 +162,7 @@ public sealed class SlipCheck(Sportsbook book)
         void Missing()
         {
             checking = false;
-            if (sent == slip && book.Services.Stage.Clock.Now - slip.SentAt >= MayStillArrive)
+            if (sent == slip && !MayStillBeOnItsWay(slip))
             {
                 Keep(slip.User, null);
                 missing(slip);
@@ -176,6 +184,12 @@ public sealed class SlipCheck(Sportsbook book)
                 page => Saw(SentSlip.NewestIn(page)),
                 cause => Log.Info("Bilhetes não lidos: " + cause));
         }
+    }
+
+    private bool MayStillBeOnItsWay(SentSlip slip)
+    {
+        var now = book.Services.Stage.Clock.Now;
+        return now - slip.SentAt < MayStillArrive && !(now - takenUp >= MayStillArrive);
     }
 
     private void Unchecked(string cause)

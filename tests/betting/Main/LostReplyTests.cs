@@ -305,6 +305,36 @@ public sealed class LostReplyTests : IDisposable
     }
 
     /// <summary>
+    /// After a restart whose clock was set back to before the slip went, the slip's own time says nothing of how long
+    /// ago it went; the time since this start took it up does, and its check ends all the same.
+    /// </summary>
+    [Fact]
+    public void A_slip_in_doubt_from_before_a_clock_was_set_back_is_still_given_up()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.Answer("placeBetslip", """{"error":0,"data":"ok"}""");
+        app.SendSlip();
+        const string Key = "bilheteEmDuvida.jogador";
+        var slip = SentSlip.FromText(app.Stage.Settings.GetString(Key))!;
+        app.Stage.Settings.SetString(Key, (slip with { SentAt = slip.SentAt.AddHours(1) }).ToText());
+        app.Stage.Settings.Save();
+        app.Restart();
+        app.Network.Mend();
+
+        app.Open("betting");
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+        app.Wait(120);
+
+        Assert.True(app.Shows("não foi registrado") && app.Shows("CRÉDITOS: R$ 1.000,00"));
+        Assert.False(app.Stage.Settings.HasKey(Key));
+        Assert.Empty(Stakes(app));
+
+        // This start's book gives back, once, the stake that the start before it took.
+        Assert.Equal(-2_00, app.Book.Staked);
+    }
+
+    /// <summary>
     /// A slip that cannot be kept on the device could not be checked after a lost answer or a power cut, so it does
     /// not go, even when it meets the device's first failed save. The sportsbook opens anew behind the saving notice,
     /// still logged in and with the slip as it was, and once more when the device saves again; the bet goes then.
