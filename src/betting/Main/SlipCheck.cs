@@ -162,7 +162,7 @@ public sealed class SlipCheck(Sportsbook book)
         void Missing()
         {
             checking = false;
-            if (sent == slip && !MayStillBeOnItsWay(slip))
+            if (sent == slip && CannotStillArrive(slip))
             {
                 Keep(slip.User, null);
                 missing(slip);
@@ -186,10 +186,14 @@ public sealed class SlipCheck(Sportsbook book)
         }
     }
 
-    private bool MayStillBeOnItsWay(SentSlip slip)
+    /// <summary>
+    /// Long enough has passed since it went, by its own time or, for one that an earlier start kept, since this start
+    /// took it up.
+    /// </summary>
+    private bool CannotStillArrive(SentSlip slip)
     {
         var now = book.Services.Stage.Clock.Now;
-        return now - slip.SentAt < MayStillArrive && !(now - takenUp >= MayStillArrive);
+        return now - slip.SentAt >= MayStillArrive || (takenUp is { } at && now - at >= MayStillArrive);
     }
 
     private void Unchecked(string cause)
