@@ -153,10 +153,10 @@ public sealed partial class Futebol
     {
         if (placement is { Request.IsDone: true } placed)
         {
-            check.Keep(placed.Payer.Username, null);
-            EndPlacement();
             var retorno = Betslip.fromJson(json.GetRawText(), Clock.Now);
             check.Saw(retorno?.Id ?? 0);
+            check.Keep(placed.Payer.Username, null);
+            EndPlacement();
             ShowPlaced(retorno);
         }
     }

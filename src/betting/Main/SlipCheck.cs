@@ -19,6 +19,13 @@ public sealed class SlipCheck(Sportsbook book)
     private const string SentKey = "bilheteEmDuvida.";
 
     /// <summary>
+    /// The newest ticket that the device has seen of a player at a club, kept under this, the club's betting host and
+    /// the user's name, so that a slip sent after a restart, whose list before it does not come, still knows which
+    /// tickets came before it. Ticket numbers are a club's own, so another club's tell nothing.
+    /// </summary>
+    private const string NewestKey = "bilheteMaisNovo.";
+
+    /// <summary>
     /// A slip's request may still be on its way this long after it went. Until then a list without its ticket
     /// proves nothing.
     /// </summary>
@@ -26,6 +33,12 @@ public sealed class SlipCheck(Sportsbook book)
 
     private SentSlip? sent;
     private bool checking;
+
+    /// <summary>
+    /// When this start took up a slip kept by an earlier one: it went before then, whatever its own time says of a
+    /// clock that was set back since.
+    /// </summary>
+    private DateTime? takenUp;
 
     /// <summary>The newest ticket number of a player seen in this visit, in a list or a placed ticket.</summary>
     private (string User, int Id) newestSeen = ("", 0);
@@ -36,8 +49,14 @@ public sealed class SlipCheck(Sportsbook book)
 
     private Log Log => book.Services.Stage.Log;
 
-    /// <summary>Of the logged-in player; 0 when none was seen.</summary>
-    public int NewestSeen => newestSeen.User == User ? newestSeen.Id : 0;
+    /// <summary>Of the logged-in player at this club, in this visit or before it; 0 when none was seen.</summary>
+    public int NewestSeen => Math.Max(SeenInVisit, Kept);
+
+    private int SeenInVisit => newestSeen.User == User ? newestSeen.Id : 0;
+
+    private string KeptKey => NewestKey + book.Globals.SERVER_BASE + "|" + User;
+
+    private int Kept => WireValue.Integer(Settings.GetString(KeptKey)) ?? 0;
 
     /// <summary>The logged-in player has a slip that may have been placed; another player's waits for them.</summary>
     public bool Holds => sent is { } slip && slip.User == User;
@@ -49,6 +68,7 @@ public sealed class SlipCheck(Sportsbook book)
         if (sent?.User != user)
         {
             sent = SentSlip.FromText(Settings.GetString(SentKey + user)) is { } slip && slip.User == user ? slip : null;
+            takenUp = book.Services.Stage.Clock.Now;
         }
     }
 
@@ -57,6 +77,7 @@ public sealed class SlipCheck(Sportsbook book)
     public bool Keep(string user, SentSlip? slip)
     {
         sent = slip;
+        takenUp = null;
         if (slip is null)
         {
             Settings.DeleteKey(SentKey + user);
@@ -69,7 +90,15 @@ public sealed class SlipCheck(Sportsbook book)
         return Settings.Save();
     }
 
-    public void Saw(int ticket) => newestSeen = (User, Math.Max(NewestSeen, ticket));
+    /// <summary>Notes a ticket of the player's; it reaches the disk with the next save.</summary>
+    public void Saw(int ticket)
+    {
+        newestSeen = (User, Math.Max(SeenInVisit, ticket));
+        if (ticket > Kept)
+        {
+            Settings.SetStringAlong(KeptKey, Numbers.Plain(ticket));
+        }
+    }
 
     /// <summary>
     /// Reads the newest tickets, and the details of those that could be the slip's. A failure leaves the slip in
@@ -124,8 +153,8 @@ public sealed class SlipCheck(Sportsbook book)
             checking = false;
             if (sent == slip)
             {
-                Keep(slip.User, null);
                 Saw(ticket.Id);
+                Keep(slip.User, null);
                 found(ticket);
             }
         }
@@ -133,7 +162,7 @@ public sealed class SlipCheck(Sportsbook book)
         void Missing()
         {
             checking = false;
-            if (sent == slip && book.Services.Stage.Clock.Now - slip.SentAt >= MayStillArrive)
+            if (sent == slip && CannotStillArrive(slip))
             {
                 Keep(slip.User, null);
                 missing(slip);
@@ -155,6 +184,16 @@ public sealed class SlipCheck(Sportsbook book)
                 page => Saw(SentSlip.NewestIn(page)),
                 cause => Log.Info("Bilhetes não lidos: " + cause));
         }
+    }
+
+    /// <summary>
+    /// Long enough has passed since it went, by its own time or, for one that an earlier start kept, since this start
+    /// took it up.
+    /// </summary>
+    private bool CannotStillArrive(SentSlip slip)
+    {
+        var now = book.Services.Stage.Clock.Now;
+        return now - slip.SentAt >= MayStillArrive || (takenUp is { } at && now - at >= MayStillArrive);
     }
 
     private void Unchecked(string cause)

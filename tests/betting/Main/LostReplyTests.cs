@@ -231,17 +231,29 @@ public sealed class LostReplyTests : IDisposable
 
     /// <summary>
     /// With no list before sending, the newest ticket seen earlier tells an older identical one apart: one placed in
-    /// this visit, or one of an earlier visit, read at the login.
+    /// this visit, one of an earlier visit, read at the login, or one seen before a restart when the login's list
+    /// does not come either.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Without_the_list_before_sending_an_older_identical_ticket_is_still_not_taken_for_the_slip(bool newVisit)
+    [InlineData("same visit")]
+    [InlineData("new visit")]
+    [InlineData("restart")]
+    public void Without_the_list_before_sending_an_older_identical_ticket_is_still_not_taken_for_the_slip(string before)
     {
         app.PlaceBet($"{Shop.First}.1");
-        if (newVisit)
+        if (before != "same visit")
         {
+            if (before == "restart")
+            {
+                app.Restart();
+            }
+
             app.Open("betting");
+            if (before == "restart")
+            {
+                app.Network.FailNext("getUserTickets", NetworkFault.Unreachable);
+            }
+
             app.Press("login");
             app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
         }
@@ -290,6 +302,36 @@ public sealed class LostReplyTests : IDisposable
         app.PlaceBet($"{Shop.First}.1");
         Assert.Equal(2, Stakes(app).Count);
         Assert.Equal(AccountBook.OpeningCents - 4_00, app.RealBalance);
+    }
+
+    /// <summary>
+    /// After a restart whose clock was set back to before the slip went, the slip's own time says nothing of how long
+    /// ago it went; the time since this start took it up does, and its check ends all the same.
+    /// </summary>
+    [Fact]
+    public void A_slip_in_doubt_from_before_a_clock_was_set_back_is_still_given_up()
+    {
+        app.Press($"{Shop.First}.1");
+        app.Network.Answer("placeBetslip", """{"error":0,"data":"ok"}""");
+        app.SendSlip();
+        const string Key = "bilheteEmDuvida.jogador";
+        var slip = SentSlip.FromText(app.Stage.Settings.GetString(Key))!;
+        app.Stage.Settings.SetString(Key, (slip with { SentAt = slip.SentAt.AddHours(1) }).ToText());
+        app.Stage.Settings.Save();
+        app.Restart();
+        app.Network.Mend();
+
+        app.Open("betting");
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+        app.Wait(120);
+
+        Assert.True(app.Shows("não foi registrado") && app.Shows("CRÉDITOS: R$ 1.000,00"));
+        Assert.False(app.Stage.Settings.HasKey(Key));
+        Assert.Empty(Stakes(app));
+
+        // This start's book gives back, once, the stake that the start before it took.
+        Assert.Equal(-2_00, app.Book.Staked);
     }
 
     /// <summary>
