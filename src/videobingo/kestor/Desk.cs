@@ -54,7 +54,7 @@ internal sealed class Desk : MachinePart
 
         AutoDisplayW = new PainelAuto(theme, Meters with { X = 520, Width = 130 }, MostGamesShown);
         var stop = new BolsaButton("cancelaAuto", "PARAR AUTO", MainPlace, machine.cancelaAuto, isMain: true);
-        pnAuto = Add(new Node { AutoDisplayW, stop.WithKey(Key.Space, Key.Enter, Key.A) });
+        pnAuto = Add(new Node { AutoDisplayW, stop.WithKey(Key.Space, Key.Enter, Key.A).FocusedFirst() });
 
         collect = new GlossButton("antecipa", theme, "RECEBER", machine.antecipa) { Detail = "O PRÊMIO" };
         decline = new GlossButton("fechaCompra", theme, "ENCERRAR", machine.fechaCompra) { Colors = theme.MainButton };

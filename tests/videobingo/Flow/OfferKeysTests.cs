@@ -1,6 +1,6 @@
 namespace Vorl.VideoBingo.Tests;
 
-/// <summary>The keys at the offer of extra balls, on every machine.</summary>
+/// <summary>The main key where the main button changes in play: at the offer of extra balls, and in auto play.</summary>
 public sealed class OfferKeysTests
 {
     public static TheoryData<string> Machines => [.. VideoBingoCatalog.Entries.Select(entry => entry.Key)];
@@ -57,6 +57,39 @@ public sealed class OfferKeysTests
         play.App.Wait(1);
 
         Assert.Equal(ringed, Ringed(play));
+    }
+
+    /// <summary>
+    /// In auto play the stop is the main button, which a first Tab finds before the switches beside it and Gavrel's
+    /// slide of the cards, so that Enter then stops, whatever the moment of the game.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void In_auto_play_a_first_tab_lands_on_the_stop_and_enter_stops(string key, Phase moment)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        ArrangeNearWin(play.Game);
+        play.Machine.setqJogadas(BingoMachine.Endless, 0);
+        play.App.WaitUntil(() => play.Machine.Phase == moment, 200);
+        play.App.Wait(0.6f);
+
+        play.App.Key(Key.Tab);
+        Assert.Equal("cancelaAuto", Ringed(play));
+        play.App.Key(Key.Enter);
+
+        Assert.False(play.Machine.modoAuto, "auto play goes on");
+    }
+
+    public static TheoryData<string, Phase> Moments()
+    {
+        var moments = new TheoryData<string, Phase>();
+        foreach (var entry in VideoBingoCatalog.Entries)
+        {
+            moments.Add(entry.Key, Phase.Drawing);
+            moments.Add(entry.Key, Phase.Closing);
+        }
+
+        return moments;
     }
 
     private static string? Ringed(Playing play) => play.App.Stage.Input.Focused?.Name;
