@@ -10,7 +10,7 @@ internal sealed class OfferRing(Node offer, Control buy)
 {
     private bool shown;
 
-    /// <summary>Call whenever the offer's parts have been refreshed.</summary>
+    /// <summary>Call after each refresh of the offer's buttons.</summary>
     public void Follow()
     {
         var comes = offer.Visible && !shown;
