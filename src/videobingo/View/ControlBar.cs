@@ -49,7 +49,9 @@ public sealed class ControlBar : MachinePart
         displayAuto = new PainelAuto(theme, SidePlace);
         var stop = new GlossButton("cancelaAuto", theme, "PARAR", Machine.cancelaAuto) { Colors = Ramp.Red };
         stop.Detail = "AUTO";
-        pnAuto = Add(new Node { displayAuto, stop.At(MainPlace).WithKey(Key.Space, Key.Enter, Key.A) });
+
+        // In auto play the stop is the main button, which a first Tab must find before a switch or a slide beside it.
+        pnAuto = Add(new Node { displayAuto, stop.At(MainPlace).WithKey(Key.Space, Key.Enter, Key.A).FocusedFirst() });
         Add(new BotoesExtras(view, SidePlace.Inset(0, 2), MainPlace));
         view.TellWhileGrey(this, minus, Key.Minus, Key.Down);
         view.TellWhileGrey(this, plus, Key.Plus, Key.Up);

@@ -22,6 +22,7 @@ internal sealed class Desk : MachinePart
     private readonly GlossButton decline;
     private readonly GlossButton collect;
     private readonly GlossButton stopInOffer;
+    private readonly OfferRing ring;
 
     public Desk(MachineView view, kestor machine)
         : base(machine)
@@ -53,7 +54,7 @@ internal sealed class Desk : MachinePart
 
         AutoDisplayW = new PainelAuto(theme, Meters with { X = 520, Width = 130 }, MostGamesShown);
         var stop = new BolsaButton("cancelaAuto", "PARAR AUTO", MainPlace, machine.cancelaAuto, isMain: true);
-        pnAuto = Add(new Node { AutoDisplayW, stop.WithKey(Key.Space, Key.Enter, Key.A) });
+        pnAuto = Add(new Node { AutoDisplayW, stop.WithKey(Key.Space, Key.Enter, Key.A).FocusedFirst() });
 
         collect = new GlossButton("antecipa", theme, "RECEBER", machine.antecipa) { Detail = "O PRÊMIO" };
         decline = new GlossButton("fechaCompra", theme, "ENCERRAR", machine.fechaCompra) { Colors = theme.MainButton };
@@ -65,6 +66,7 @@ internal sealed class Desk : MachinePart
             decline.At(Meters with { X = 556, Width = 126 }).WithKey(Key.Backspace),
             buy.WithKey(Key.Space, Key.Enter));
         extras.Add(stopInOffer.At(collect.Frame).WithKey(Key.A));
+        ring = new OfferRing(extras, buy);
         view.TellWhileGrey(this, most, Key.M);
         view.TellWhileGrey(this, minus, Key.Minus, Key.Down);
         view.TellWhileGrey(this, plus, Key.Plus, Key.Up);
@@ -103,6 +105,7 @@ internal sealed class Desk : MachinePart
         buy.Interactable = Machine.podeComprar;
         decline.Interactable = Machine.CanClose;
         collect.Interactable = Machine.podeComprar && Game.Ganho > 0;
+        ring.Follow();
     }
 
     private static Box Spot(float x, float width) => new(x, 410, width, 68);

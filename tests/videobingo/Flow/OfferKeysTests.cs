@@ -1,0 +1,105 @@
+namespace Vorl.VideoBingo.Tests;
+
+/// <summary>The main key where the main button changes in play: at the offer of extra balls, and in auto play.</summary>
+public sealed class OfferKeysTests
+{
+    public static TheoryData<string> Machines => [.. VideoBingoCatalog.Entries.Select(entry => entry.Key)];
+
+    /// <summary>
+    /// A ring that the keys left on the menu button in the draw moves onto the buy button as the offer comes, so
+    /// Enter buys a ball there as Space does, and opens no menu.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void Enter_buys_at_the_offer_wherever_the_ring_stood_in_the_draw(string key)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        ArrangeNearWin(play.Game);
+        play.App.WaitUntil(() =>
+        {
+            play.App.Key(Key.Space);
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        for (var tab = 0; tab < 8 && Ringed(play) != "onMenu"; tab++)
+        {
+            play.App.Key(Key.Tab);
+        }
+
+        Assert.Equal("onMenu", Ringed(play));
+        play.App.WaitUntil(() => play.Machine.Phase == Phase.Offering, 200);
+        play.App.Wait(1);
+        Assert.Equal("compraExtra", Ringed(play));
+        var staked = play.App.Book.Staked;
+
+        play.App.Key(Key.Enter);
+        play.App.Wait(2);
+
+        Assert.True(play.Game.extraIndex > 0 || play.Machine.Phase == Phase.Delivering, "no ball bought");
+        Assert.True(play.App.Book.Staked > staked, "no ball paid");
+    }
+
+    /// <summary>The menu opened in the draw keeps the ring when the offer comes behind it.</summary>
+    [Fact]
+    public void A_menu_keeps_the_ring_when_the_offer_comes_behind_it()
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        ArrangeNearWin(play.Game);
+        play.App.Key(Key.Space);
+        play.Until(Phase.Drawing);
+        play.App.Key(Key.Tab);
+        play.App.Key(Key.Tab);
+        play.App.Key(Key.Enter);
+        play.App.Step();
+        var ringed = Ringed(play);
+        Assert.True(play.App.CanPress("fechaMenu"), "no menu");
+
+        play.Until(Phase.Offering);
+        play.App.Wait(1);
+
+        Assert.Equal(ringed, Ringed(play));
+    }
+
+    /// <summary>
+    /// In auto play the stop is the main button, which a first Tab finds before the switches beside it and Gavrel's
+    /// slide of the cards, so that Enter then stops, whatever the moment of the game.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void In_auto_play_a_first_tab_lands_on_the_stop_and_enter_stops(string key, Phase moment)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        ArrangeNearWin(play.Game);
+        play.Machine.setqJogadas(BingoMachine.Endless, 0);
+        play.App.WaitUntil(() => play.Machine.Phase == moment, 200);
+        play.App.Wait(0.6f);
+
+        play.App.Key(Key.Tab);
+        Assert.Equal("cancelaAuto", Ringed(play));
+        play.App.Key(Key.Enter);
+
+        Assert.False(play.Machine.modoAuto, "auto play goes on");
+    }
+
+    public static TheoryData<string, Phase> Moments()
+    {
+        var moments = new TheoryData<string, Phase>();
+        foreach (var entry in VideoBingoCatalog.Entries)
+        {
+            moments.Add(entry.Key, Phase.Drawing);
+            moments.Add(entry.Key, Phase.Closing);
+        }
+
+        return moments;
+    }
+
+    private static string? Ringed(Playing play) => play.App.Stage.Input.Focused?.Name;
+
+    /// <summary>A low figure and, one cell short, a middle one, which holds the offer open.</summary>
+    private static void ArrangeNearWin(BingoGame game)
+    {
+        var win = game.Table.FiguresOf(0).First().Cells;
+        var near = game.Table.FiguresOf(game.Table.premios.Length / 2).First().Cells;
+        var missing = near.Last(cell => !win.Contains(cell));
+        game.Arrange(win.Union(near).Where(cell => cell != missing));
+    }
+}
