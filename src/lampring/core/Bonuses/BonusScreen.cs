@@ -187,6 +187,9 @@ public abstract class BonusScreen : ShellNode
         return ribbon;
     }
 
+    /// <summary>Says for a moment on the ribbon why a key did nothing, with no sound.</summary>
+    protected void Tell(string why) => ribbon!.Tell(why);
+
     /// <summary>
     /// A way back to the lobby, for a bonus that is resumed. Escape presses it, and the keys' ring never stops on it:
     /// the screen holds the keys as a dialog does, where the ring may start on what Escape presses, but this leaves the
@@ -234,9 +237,7 @@ public abstract class BonusScreen : ShellNode
         begun && !demoMode
         && !Content.Descendants().OfType<Control>().Any(control => control.Focusable && control.CanPress);
 
-    private void TellBusy()
-    {
-        snd.error();
-        ribbon!.Tell(WhyBusy);
-    }
+    // Silent: the effects source holds one clip, and a sound here would cut off the bonus's own, the cheer of a goal
+    // or the voice of a big win.
+    private void TellBusy() => Tell(WhyBusy);
 }

@@ -321,11 +321,9 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
         _ => null,
     };
 
-    private void TellGrey(string why)
-    {
-        snd.error();
-        view.Notice.Tell(why);
-    }
+    // Silent, as the error sound belongs to a play that cannot start: on the one effects source it would cut off the
+    // sound of the play, of the win or of the bottle that keeps the button grey.
+    private void TellGrey(string why) => view.Notice.Tell(why);
 
     private void ShowControls() => view.ShowControls(ready: Phase == RingPhase.Ready, modoAuto);
 

@@ -6,6 +6,9 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
     /// <summary>What a key tells from the aim until the outcome has been shown.</summary>
     public const string InKick = "AGUARDE O CHUTE";
 
+    /// <summary>What a digit past the teams tells while they are offered.</summary>
+    public const string TeamKeys = "TIMES: 1, 2 OU 3";
+
     private const string MultiplierKey = "multiplicador";
     private const string TeamKey = "time";
     private const string KeeperKey = "goleiro";
@@ -93,6 +96,13 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
         bgInicial = Content.Add(new ShirtChoice(Theme, Size, escolheTime));
         Content.Add(LobbyButton().At(20, Height - 112, 92, 92));
         AddNotice(new Box(Width - 440, Height - 84, 420, 64), PenaltyPitch.TargetKeys).Replay = replay;
+
+        // The targets' digits past the teams choose nothing while the shirts are offered: they name the teams' keys.
+        foreach (var key in PenaltyPitch.TargetKeys[PenaltyRules.Teams..])
+        {
+            OnKey(key, () => Tell(TeamKeys), () => !demoMode && bgInicial.Offered);
+        }
+
         party = Content.Add(new Celebration());
         popUpFinal = Content.Add(new Dialog(Theme, "FIM DE JOGO", 440, 290));
         var cup = popUpFinal.Window.Bounds.TopStrip(250).Offset(0, 84);

@@ -39,6 +39,9 @@ public sealed class ShirtChoice : Node
 
     public void Offer() => botoes.ForEach(button => button.Enabled = true);
 
+    /// <summary>The shirts wait for a choice.</summary>
+    public bool Offered => IsShown && botoes.Exists(button => button.CanPress);
+
     public IEnumerator<Wait> someCamisa(int cam, int multiplier)
     {
         botoes.ForEach(button => button.Enabled = false);

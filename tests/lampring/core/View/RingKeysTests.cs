@@ -32,6 +32,7 @@ public sealed class RingKeysTests
     /// <summary>
     /// Any key whose button is grey says why on the machine for a moment, and does nothing else: in a play, in auto
     /// play and its pause between plays, and on the machine of the free rounds, whose bets are those that bought them.
+    /// It plays no sound, so that the effect of the play, which it would cut off, goes on.
     /// </summary>
     [Theory]
     [InlineData("vultrena", "spin", Key.Space, RingTable.InPlay)]
@@ -72,11 +73,13 @@ public sealed class RingKeysTests
 
         var (phase, bets, coin) = (table.Phase, string.Join(' ', table.Stakes.bets), table.Stakes.coinIndex);
         Assert.False(app.Shows(told), $"told before the key: {told}");
+        var heard = Effects(app);
 
         app.Key(pressed);
         app.Step();
 
         Assert.True(app.Shows(told), $"not told: {pressed} in {moment}");
+        Assert.Equal(heard, Effects(app));
         Assert.Equal((bets, coin), (string.Join(' ', table.Stakes.bets), table.Stakes.coinIndex));
         Assert.False(app.Find<HelpScr>().Visible);
         if (moment != "pause")
@@ -120,13 +123,16 @@ public sealed class RingKeysTests
     /// <summary>
     /// A key pressed while a bonus animates, a pick opening, a ball or a penguin in the air, a race under way or the
     /// result on show once paid, says why on the bonus for a moment, and takes nothing: no pick, no kick, no team, no
-    /// shot, no play.
+    /// shot, no play. It plays no sound either, so the bonus's own, a goal's cheer or a save's groan, goes on. A digit
+    /// past the teams, while they are offered, names the keys that choose one.
     /// </summary>
     [Theory]
     [InlineData("pelotim", 2, "kick", Key.D1, BonusGol.InKick)]
     [InlineData("pelotim", 2, "kick", Key.Space, BonusGol.InKick)]
     [InlineData("pelotim", 2, "kick", Key.Enter, BonusGol.InKick)]
     [InlineData("pelotim", 2, "team", Key.D2, BonusScreen.Busy)]
+    [InlineData("pelotim", 2, "choice", Key.D4, BonusGol.TeamKeys)]
+    [InlineData("pelotim", 2, "choice", Key.D8, BonusGol.TeamKeys)]
     [InlineData("pelotim", 1, "pick", Key.Space, BonusScreen.Busy)]
     [InlineData("pelotim", 0, "pick", Key.Enter, BonusScreen.Busy)]
     [InlineData("vultrena", 2, "pick", Key.Enter, BonusScreen.Busy)]
@@ -147,6 +153,9 @@ public sealed class RingKeysTests
                 break;
             case "team":
                 app.PressWhenOffered("team0");
+                break;
+            case "choice":
+                app.Await("team0");
                 break;
             case "pick":
                 app.PressWhenOffered("pick0");
@@ -169,10 +178,12 @@ public sealed class RingKeysTests
         app.Step();
         var (stored, phase, balance) = (Stored(app), app.Machine.Phase, app.Balance);
         Assert.False(app.Shows(told), $"told before the key: {told}");
+        var heard = Effects(app);
 
         app.Key(pressed);
 
         Assert.True(app.Shows(told), $"not told: {pressed} in the {moment}");
+        Assert.Equal(heard, Effects(app));
         Assert.Equal((stored, phase, balance), (Stored(app), app.Machine.Phase, app.Balance));
     }
 
@@ -182,6 +193,10 @@ public sealed class RingKeysTests
 
     private static string Stored(VirtualApp app) =>
         string.Join(' ', BonusKeys.Select(key => app.Stored.GetInt(key, -9)));
+
+    /// <summary>The clip that each effects source holds: one at a time, so a new effect replaces the one playing.</summary>
+    private static Clip?[] Effects(VirtualApp app) =>
+        [.. app.Stage.Root.FindAll<SoundCTL>().Select(snd => snd.sound.Clip)];
 
     private static Box OnCanvas(Node node)
     {
