@@ -174,6 +174,45 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(1000 + 500, Gain);
     }
 
+    /// <summary>
+    /// A new level, its reset progress and its reward go to disk in one save: when nothing after the first save that
+    /// holds the reset progress reaches the disk, the level must be in it too, or the reward is paid for a level lost.
+    /// </summary>
+    [Theory]
+    [InlineData("power cut")]
+    [InlineData("failed save")]
+    public void ALevelAndItsRewardReachTheDiskInOneSave(string how)
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 99f);
+        var settings = app.Stage.Settings;
+        void FillTheDisk()
+        {
+            if (settings.GetFloat(Experience.PercentKey) < 50)
+            {
+                settings.Saved -= FillTheDisk;
+                app.FailSaves(true);
+            }
+        }
+
+        settings.Saved += FillTheDisk;
+        Menu.pagaPct(1);
+        app.Wait(1);
+        if (how == "power cut")
+        {
+            app.PowerCut();
+        }
+
+        app.FailSaves(false);
+        app.EnterLobby();
+        app.Wait(3);
+        app.EnterLobby();
+        app.Wait(3);
+
+        Assert.Equal((level + 1, level + 1), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+        Assert.Equal(500, Gain);
+    }
+
     private void BreakOff(string how)
     {
         switch (how)
