@@ -373,9 +373,9 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             queue.ResendNow();
         }
 
-        if (levelIsFresh())
+        if (levelIsFresh() && poll.LevelIn(reply["nivel"]) is { } club)
         {
-            userLvl = poll.LevelIn(reply["nivel"]) ?? userLvl;
+            userLvl = queue.LevelWaiting(club) ?? club;
         }
 
         PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));

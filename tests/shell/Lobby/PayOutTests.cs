@@ -213,6 +213,68 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(500, Gain);
     }
 
+    /// <summary>
+    /// A level reached while a coin change waits ahead of it, on its way or kept to be sent again, is on disk with the
+    /// progress after it: a cut or a close cannot leave the club, and the device, at the level before.
+    /// </summary>
+    [Theory]
+    [InlineData("power cut", "slow credit")]
+    [InlineData("power cut", "refused stake")]
+    [InlineData("close", "slow credit")]
+    [InlineData("close", "refused stake")]
+    public void ALevelQueuedBehindACoinChangeOutlivesABreakAndIsSentOnce(string how, string ahead)
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 50f);
+        if (ahead == "slow credit")
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+            Menu.onGift(500);
+            app.Wait(1.2f);
+        }
+        else
+        {
+            // The connection is refused: the stake is kept, to be sent again some seconds later.
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+            app.Services.CreditServer.decCred(10);
+            app.Wait(0.1f);
+        }
+
+        Menu.pagaPct(60);
+        app.Wait(1);
+        Assert.Equal((level, level + 1), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+
+        BreakOff(how);
+        app.EnterLobby();
+        app.Wait(8);
+        app.EnterLobby();
+        app.Wait(8);
+
+        Assert.Equal((level + 1, level + 1), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+        Assert.Single(app.Network.Urls($"&nvl={level + 1}"));
+    }
+
+    /// <summary>A kept level that the club has passed meanwhile, on another device, would only take it back.</summary>
+    [Fact]
+    public void AKeptLevelIsNotSentBelowANewerOneOfTheClubs()
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 50f);
+        app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        app.Services.CreditServer.decCred(10);
+        app.Wait(0.1f);
+        Menu.pagaPct(60);
+        app.Wait(1);
+
+        app.PowerCut();
+        app.SetLevel(level + 5);
+        app.EnterLobby();
+        app.Wait(8);
+
+        Assert.Equal((level + 5, level + 5), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+        Assert.Empty(app.Network.Urls($"&nvl={level + 1}"));
+    }
+
     private void BreakOff(string how)
     {
         switch (how)
