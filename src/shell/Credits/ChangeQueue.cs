@@ -96,8 +96,9 @@ internal sealed class ChangeQueue(
 
         // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
         // and a cut must not take it with the memory. It goes to disk in the same save as what the game kept for it. A
-        // level that only waits for another one's reply is not kept, but the save goes first all the same.
-        change.Kept = change.MovesCoins || replaced.Exists(level => level.Kept);
+        // level is kept too, since the progress after it is already in that save; it takes the place on disk of the
+        // one that it replaces, and is never sent below a newer level of the club's (see LevelWaiting).
+        change.Kept = true;
         owed.Add(change);
         Store();
         if (!Settings.Save())
@@ -230,6 +231,36 @@ internal sealed class ChangeQueue(
         var prizes = owed.Where(prize => prize.WaitsFor.Contains(stake) && !IsOnWay(prize)).ToList();
         owed.RemoveAll(prizes.Contains);
         return prizes;
+    }
+
+    /// <summary>
+    /// The newest level that waits to be sent, which the club lacks until it goes; null when none waits. A level that
+    /// the club already holds, or passes (another device raised it meanwhile), is dropped unsent: it would only take
+    /// the club's level back.
+    /// </summary>
+    /// <param name="club">The club's level, just heard.</param>
+    public int? LevelWaiting(int club)
+    {
+        var waiting = owed.Where(change => !change.MovesCoins && !IsOnWay(change)).ToList();
+        if (waiting.Count == 0)
+        {
+            return null;
+        }
+
+        var newest = waiting.Max(change => change.Level ?? 0);
+        if (newest > club)
+        {
+            return newest;
+        }
+
+        owed.RemoveAll(waiting.Contains);
+        if (Owner is not null)
+        {
+            Store();
+            Settings.Save();
+        }
+
+        return null;
     }
 
     /// <summary>Whether the change of that code waits here or is on its way.</summary>

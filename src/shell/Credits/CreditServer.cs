@@ -154,7 +154,8 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     internal bool Pay(IReadOnlyList<(int Coins, IReadOnlyList<Stake> PaidBy)> prizes, Action? inSave, Action? saved) =>
         prizeEntry.Pay(prizes, inSave, saved);
 
-    public void setLvl(int lvl)
+    /// <returns>Whether the level was to be entered, <paramref name="inSave"/> changing the store in its save.</returns>
+    public bool setLvl(int lvl, Action? inSave = null)
     {
         if (lvl > HighestLevel)
         {
@@ -164,11 +165,11 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         {
             var was = userLvl;
             userLvl = lvl;
-            if (!Enter(OwedChange.OfLevel(lvl, Club.NextCode(forTheNextSave: lvl != was))))
-            {
-                userLvl = was;
-            }
+            userLvl = Enter(OwedChange.OfLevel(lvl, Club.NextCode(forTheNextSave: lvl != was)), inSave) ? lvl : was;
+            return true;
         }
+
+        return false;
     }
 
     public void startMonitor() => poll.Start();
@@ -372,9 +373,9 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             queue.ResendNow();
         }
 
-        if (levelIsFresh())
+        if (levelIsFresh() && poll.LevelIn(reply["nivel"]) is { } club)
         {
-            userLvl = poll.LevelIn(reply["nivel"]) ?? userLvl;
+            userLvl = queue.LevelWaiting(club) ?? club;
         }
 
         PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));

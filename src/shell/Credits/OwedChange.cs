@@ -27,6 +27,13 @@ internal sealed record OwedChange(string Fields, long Delta, bool MovesCoins, lo
     /// <summary>The amount as the club receives it, negative for a prize.</summary>
     public string Amount { get; } = Fields[AmountField.Length..].Split('&')[0];
 
+    /// <summary>The level that a level change carries; none for a coin change.</summary>
+    public int? Level => !MovesCoins
+        && int.TryParse(Fields[(Fields.LastIndexOf(LevelField, StringComparison.Ordinal) + LevelField.Length)..],
+            NumberStyles.None, CultureInfo.InvariantCulture, out var level)
+            ? level
+            : null;
+
     /// <summary>A stake, of any amount, a free one of 0 included.</summary>
     public bool IsDebit => MovesCoins && !Amount.StartsWith('-');
 

@@ -11,7 +11,10 @@ public sealed class Experience(ShellServices services)
     private const float WholeLevel = 100;
     private const float StepSeconds = 0.001f;
 
-    /// <summary>Raised with a new level, after its progress has been stored and before the club is told.</summary>
+    /// <summary>
+    /// Raised with a new level, after its progress has been stored and before the club is told. What a handler puts in
+    /// the store goes to disk in the level's save: it must not save by itself.
+    /// </summary>
     public event Action<int>? LevelReached;
 
     private float Percent => services.Stage.Settings.GetFloat(PercentKey);
@@ -52,23 +55,37 @@ public sealed class Experience(ShellServices services)
     }
 
     /// <summary>
-    /// A new level's progress, and what the new level brings, go into the save that its request waits for: once the
-    /// club has the level, a save that fails cannot leave the device with the progress that reaches it again. A step
-    /// within a level rides with the next save, as the stake that earned it does.
+    /// A new level's progress, and what the new level brings, go into the one save that enters the level, which its
+    /// request waits for: the level and its reward are on disk together or not at all, and once the club has the
+    /// level, a save that fails cannot leave the device with the progress that reaches it again. A step within a level
+    /// rides with the next save, as the stake that earned it does.
     /// </summary>
     public void updateLevel(int plvl, float percent, bool uplevel)
     {
         if (!uplevel)
         {
             services.CreditServer.setLvl(plvl);
+            Store(plvl, percent);
+            return;
         }
 
+        void Reached()
+        {
+            Store(plvl, percent);
+            LevelReached?.Invoke(plvl);
+        }
+
+        // With no level entered, as before the credit gate opens, the progress and the reward go in a save alone.
+        if (!services.CreditServer.setLvl(plvl, Reached))
+        {
+            Reached();
+            services.Stage.Settings.Save();
+        }
+    }
+
+    private void Store(int plvl, float percent)
+    {
         services.Stage.Settings.SetFloat(PercentKey, percent);
         services.PlayerStats.SetStats(plvl, percent);
-        if (uplevel)
-        {
-            LevelReached?.Invoke(plvl);
-            services.CreditServer.setLvl(plvl);
-        }
     }
 }

@@ -267,7 +267,8 @@ public sealed class MainMenu : ShellScene, ISteps
         sndCtl.PlayOneShot(LobbySounds.sndXP);
         if (!poplvl.Visible && CanClaim)
         {
-            payer.Promise(poplvl.recompensa);
+            // The reward is on disk in the level's save, with the level, or not at all.
+            payer.Note(poplvl.recompensa);
             poplvl.txtLvl.Text = Numbers.Plain(level);
             poplvl.Show();
         }

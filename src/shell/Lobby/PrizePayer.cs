@@ -54,6 +54,16 @@ public sealed class PrizePayer(ShellServices services, Experience experience) : 
     /// </summary>
     public void Promise(int coins, float percents = 0)
     {
+        Note(coins, percents);
+        Stage.Settings.Save();
+    }
+
+    /// <summary>
+    /// Notes a prize as <see cref="Promise"/> does, in a save that the caller makes, such as the one that enters the
+    /// level whose reward it is.
+    /// </summary>
+    public void Note(int coins, float percents = 0)
+    {
         if (coins != 0)
         {
             Book.Reward(coins);
@@ -63,7 +73,6 @@ public sealed class PrizePayer(ShellServices services, Experience experience) : 
         promisedPercents += percents;
         Debt = int.CreateSaturating((long)Debt + coins);
         LevelDebt = Math.Max(0, LevelDebt + percents);
-        Stage.Settings.Save();
     }
 
     /// <summary>Counts a promised prize into the balance, and credits its whole coins.</summary>

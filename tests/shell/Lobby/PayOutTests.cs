@@ -174,6 +174,107 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(1000 + 500, Gain);
     }
 
+    /// <summary>
+    /// A new level, its reset progress and its reward go to disk in one save: when nothing after the first save that
+    /// holds the reset progress reaches the disk, the level must be in it too, or the reward is paid for a level lost.
+    /// </summary>
+    [Theory]
+    [InlineData("power cut")]
+    [InlineData("failed save")]
+    public void ALevelAndItsRewardReachTheDiskInOneSave(string how)
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 99f);
+        var settings = app.Stage.Settings;
+        void FillTheDisk()
+        {
+            if (settings.GetFloat(Experience.PercentKey) < 50)
+            {
+                settings.Saved -= FillTheDisk;
+                app.FailSaves(true);
+            }
+        }
+
+        settings.Saved += FillTheDisk;
+        Menu.pagaPct(1);
+        app.Wait(1);
+        if (how == "power cut")
+        {
+            app.PowerCut();
+        }
+
+        app.FailSaves(false);
+        app.EnterLobby();
+        app.Wait(3);
+        app.EnterLobby();
+        app.Wait(3);
+
+        Assert.Equal((level + 1, level + 1), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+        Assert.Equal(500, Gain);
+    }
+
+    /// <summary>
+    /// A level reached while a coin change waits ahead of it, on its way or kept to be sent again, is on disk with the
+    /// progress after it: a cut or a close cannot leave the club, and the device, at the level before.
+    /// </summary>
+    [Theory]
+    [InlineData("power cut", "slow credit")]
+    [InlineData("power cut", "refused stake")]
+    [InlineData("close", "slow credit")]
+    [InlineData("close", "refused stake")]
+    public void ALevelQueuedBehindACoinChangeOutlivesABreakAndIsSentOnce(string how, string ahead)
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 50f);
+        if (ahead == "slow credit")
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+            Menu.onGift(500);
+            app.Wait(1.2f);
+        }
+        else
+        {
+            // The connection is refused: the stake is kept, to be sent again some seconds later.
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+            app.Services.CreditServer.decCred(10);
+            app.Wait(0.1f);
+        }
+
+        Menu.pagaPct(60);
+        app.Wait(1);
+        Assert.Equal((level, level + 1), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+
+        BreakOff(how);
+        app.EnterLobby();
+        app.Wait(8);
+        app.EnterLobby();
+        app.Wait(8);
+
+        Assert.Equal((level + 1, level + 1), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+        Assert.Single(app.Network.Urls($"&nvl={level + 1}"));
+    }
+
+    /// <summary>A kept level that the club has passed meanwhile, on another device, would only take it back.</summary>
+    [Fact]
+    public void AKeptLevelIsNotSentBelowANewerOneOfTheClubs()
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 50f);
+        app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        app.Services.CreditServer.decCred(10);
+        app.Wait(0.1f);
+        Menu.pagaPct(60);
+        app.Wait(1);
+
+        app.PowerCut();
+        app.SetLevel(level + 5);
+        app.EnterLobby();
+        app.Wait(8);
+
+        Assert.Equal((level + 5, level + 5), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+        Assert.Empty(app.Network.Urls($"&nvl={level + 1}"));
+    }
+
     private void BreakOff(string how)
     {
         switch (how)
