@@ -57,9 +57,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
 
     public delegate void UpdateCredEvent(int newCred);
 
-    /// <summary>
-    /// The balance has changed or was confirmed. <see cref="Follow"/> subscribes for an element's life.
-    /// </summary>
+    /// <summary>The balance changed or was confirmed. <see cref="Follow"/> subscribes for an element's life.</summary>
     public event UpdateCredEvent? dispara;
 
     /// <summary>
