@@ -248,6 +248,18 @@ public sealed class BingoMonitorTests : IDisposable
             (rig.Config.serverTime - new DateTime(2024, 5, 1, 19, 0, 0).AddSeconds(seconds)).TotalMinutes));
     }
 
+    /// <summary>A reply's far-off time counts the draw down on the running clock, and brings no offer early.</summary>
+    [Fact]
+    public void ARoundIsCountedDownOnTheRunningClockWhileAReplysTimeIsInDoubt()
+    {
+        rig.Reply(Round, OnSale("512", "19:00:00"));
+        rig.LoggedIn().Wait(5);
+        rig.Reply(Round, "OK|2024-05-01 20:00||||||||512||2066-05-01 19:00:15|");
+        rig.Wait(15);
+
+        Assert.Equal(("00:59:40", 0), (Monitor.txtTmr, rig.Count(Cards)));
+    }
+
     private static string Shifted(string reply, TimeSpan by) => Regex.Replace(
         reply,
         @"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d",
