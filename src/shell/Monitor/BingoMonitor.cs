@@ -14,6 +14,12 @@ public sealed class BingoMonitor : ShellNode
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan OfferLead = TimeSpan.FromMinutes(1);
 
+    /// <summary>
+    /// How far a reply's time may lie from the running clock and still be taken as it comes: the seconds between two
+    /// polls, a reply as slow as a request may wait, and room to spare. A reply further off is held in doubt.
+    /// </summary>
+    private static readonly TimeSpan Drift = TimeSpan.FromMinutes(2);
+
     private readonly BingoOffer oMsg;
     private bool serverOff = true;
     private bool disparou;
@@ -22,6 +28,9 @@ public sealed class BingoMonitor : ShellNode
     private DateTime sorteioTime;
     private DateTime serverTime;
     private DateTime horaCerta;
+
+    // How far the last reply that was held in doubt lay from the running clock.
+    private TimeSpan? doubted;
     private (string Round, string Text)? waiting;
 
     public BingoMonitor(ShellServices services)
@@ -183,7 +192,7 @@ public sealed class BingoMonitor : ShellNode
             { Phase: RoundPhase.OnSale } or { Phase: RoundPhase.Drawing, Round: not "0" } => news.Round,
             _ => Blank,
         };
-        if (news.ServerTime is { } now)
+        if (news.ServerTime is { } now && Trusts(now))
         {
             horaCerta = now;
             ScheduleClock();
@@ -192,9 +201,31 @@ public sealed class BingoMonitor : ShellNode
         if (news.DrawStart is { } start)
         {
             sorteioTime = start;
-            serverTime = horaCerta;
+            serverTime = ClockRuns ? horaCerta : news.ServerTime ?? horaCerta;
             disparou &= rodadaAtual == lastRound;
         }
+    }
+
+    private bool ClockRuns => IsPending(nameof(pulsaHoraCerta));
+
+    /// <summary>
+    /// Whether the club's clock may be set to a reply's <paramref name="now"/>. A time near the running clock is taken
+    /// at once. One far from it, or the first of a visit, when no clock runs, waits for a second reply that lies as
+    /// far from the clock: a reply spoilt on its way may carry any year, and the lobby's bonuses would keep times
+    /// claimed on it. The change of a real clock, and the two replies that start the monitor, agree at once.
+    /// </summary>
+    private bool Trusts(DateTime now)
+    {
+        var off = now - horaCerta;
+        var trusted = (ClockRuns && off.Duration() <= Drift) || (doubted is { } held && (off - held).Duration() <= Drift);
+        if (!trusted && ClockRuns)
+        {
+            Log.Info(FormattableString.Invariant(
+                $"The club's time {now:yyyy-MM-dd HH:mm:ss} lies {off.TotalSeconds:0} s from its clock: held for a poll."));
+        }
+
+        doubted = trusted ? null : off;
+        return trusted;
     }
 
     private void ScheduleClock()

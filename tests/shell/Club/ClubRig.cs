@@ -90,6 +90,10 @@ internal sealed class ClubRig : IDisposable
 
     public void Reply(string page, string text) => Reply(page, HttpReply.Ok(text));
 
+    /// <summary>From now on the club's reply to the page comes back rewritten as text.</summary>
+    public void Rewrite(string page, Func<string, string> rewrite) =>
+        tampering[page] = reply => HttpReply.Ok(rewrite(Encoding.UTF8.GetString(reply.Body)));
+
     public void Delay(string page, double seconds) => tampering[page] = reply => reply with { Latency = seconds };
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Vorl.Kit;
 
 namespace Vorl.Shell.Tests;
@@ -205,6 +207,64 @@ public sealed class BingoMonitorTests : IDisposable
 
         Assert.Equal(("512", "00:59:40"), (Monitor.txtRodada, Monitor.txtTmr));
     }
+
+    /// <summary>
+    /// One poll's reply whose times lie far off, as a reply spoilt on its way may, moves the club's clock neither
+    /// ahead nor back; a change of the club's own clock is taken once the next poll agrees, and the first time of a
+    /// visit at once, since the monitor starts with two polls.
+    /// </summary>
+    [Theory]
+    [InlineData(40 * 365 * 24, false, false)]
+    [InlineData(-4, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(-3, true, false)]
+    [InlineData(7, true, true)]
+    public void OnlyATimeThatTwoPollsAgreeOnMovesTheClubsClock(int hours, bool lasting, bool fromTheStart)
+    {
+        var shift = TimeSpan.FromHours(hours);
+        if (fromTheStart)
+        {
+            rig.Rewrite(Round, reply => Shifted(reply, shift));
+        }
+
+        rig.LoggedIn().Wait(5);
+        var first = Off(5.2);
+        rig.Rewrite(Round, reply => Shifted(reply, shift));
+        rig.Wait(15);
+        var during = Off(20.2);
+        if (!lasting)
+        {
+            rig.Mend();
+        }
+
+        rig.Wait(30);
+        var after = Off(50.2);
+
+        var (early, late) = fromTheStart ? (shift, shift) : (TimeSpan.Zero, lasting ? shift : TimeSpan.Zero);
+        Assert.Equal((early, early, late), (first, during, after));
+
+        // How far the lobby's clock lies from the club's, to the minute.
+        TimeSpan Off(double seconds) => TimeSpan.FromMinutes(Math.Round(
+            (rig.Config.serverTime - new DateTime(2024, 5, 1, 19, 0, 0).AddSeconds(seconds)).TotalMinutes));
+    }
+
+    /// <summary>A reply's far-off time counts the draw down on the running clock, and brings no offer early.</summary>
+    [Fact]
+    public void ARoundIsCountedDownOnTheRunningClockWhileAReplysTimeIsInDoubt()
+    {
+        rig.Reply(Round, OnSale("512", "19:00:00"));
+        rig.LoggedIn().Wait(5);
+        rig.Reply(Round, "OK|2024-05-01 20:00||||||||512||2066-05-01 19:00:15|");
+        rig.Wait(15);
+
+        Assert.Equal(("00:59:40", 0), (Monitor.txtTmr, rig.Count(Cards)));
+    }
+
+    private static string Shifted(string reply, TimeSpan by) => Regex.Replace(
+        reply,
+        @"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d",
+        time => DateTime.ParseExact(time.Value, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture).Add(by)
+            .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
 
     private static string OnSale(string round, string now) => $"OK|2024-05-01 20:00||||||||{round}||2024-05-01 {now}|";
 }

@@ -22,7 +22,7 @@ public abstract class CountdownBonus : TimedBonus
     {
         if (Settings.HasKey(Terms.chave))
         {
-            newTime = ReadTime(Terms.chave, Terms.Period);
+            newTime = ReadTime(Terms.chave);
             return;
         }
 

@@ -33,8 +33,8 @@ public sealed class Diaria : TimedBonus
 
         day = new CalendarDay(
             Math.Clamp(Settings.GetInt(DayKey), 0, CalendarDay.Count - 1),
-            ReadTime(Terms.chave, Terms.Period),
-            Settings.HasKey(ExpiryKey) ? ReadTime(ExpiryKey, 2 * Terms.Period) : first.expireTime);
+            ReadTime(Terms.chave),
+            Settings.HasKey(ExpiryKey) ? ReadTime(ExpiryKey) : first.expireTime);
     }
 
     protected override void Pulse()

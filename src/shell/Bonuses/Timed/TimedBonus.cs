@@ -22,25 +22,7 @@ public abstract class TimedBonus(MainMenu menu, BonusTerms terms) : ShellNode(me
     /// <summary>Runs every second after <see cref="Begin"/>.</summary>
     protected abstract void Pulse();
 
-    /// <summary>
-    /// A kept time, at most <paramref name="furthest"/> ahead of the club's clock: a claim sets it no further. One
-    /// further ahead was set while the clock ran ahead, as a reply spoilt on its way can set it until the next poll,
-    /// and would hold the bonus back for as long as that clock was ahead, years for a spoilt year. It is brought back
-    /// to the furthest that a claim now would set, and kept so, since the next lobby takes its clock afresh.
-    /// </summary>
-    protected DateTime ReadTime(string key, TimeSpan furthest)
-    {
-        var kept = StoredTime.strTodateTime(Settings.GetString(key));
-        var latest = curTime + furthest;
-        if (kept <= latest)
-        {
-            return kept;
-        }
-
-        WriteTime(key, latest);
-        Settings.Save();
-        return latest;
-    }
+    protected DateTime ReadTime(string key) => StoredTime.strTodateTime(Settings.GetString(key));
 
     protected void WriteTime(string key, DateTime time) => Settings.SetString(key, StoredTime.timeToString(time));
 

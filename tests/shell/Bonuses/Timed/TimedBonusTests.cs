@@ -50,47 +50,19 @@ public sealed class TimedBonusTests
         Assert.Equal(["1000", "1000"], app.Credits());
     }
 
-    /// <summary>A claim keeps a time no further ahead than a period, so the countdown never reaches a whole day.</summary>
     [Fact]
-    public void TheCountdownFollowsTheClubsClockThatTheLobbyTook()
+    public void TheCountdownFollowsTheClubsClockAndDropsWholeDays()
     {
         using var app = BonusLobby.WithoutCalendar();
         app.WaitUntil(() => app.Services.Config.isTimeSet);
         var clubTime = app.Services.Config.serverTime;
-        app.Set("presente", StoredTime.timeToString(clubTime + new TimeSpan(3, 3, 10)));
+        app.Set("presente", StoredTime.timeToString(clubTime + new TimeSpan(25, 3, 10)));
         app.Open("Menu");
-        app.WaitUntil(() => app.Shows("03:03:04"), 10);
+        app.WaitUntil(() => app.Shows("01:03:04"), 10);
 
         app.SkipTime(TimeSpan.FromDays(2));
         app.Wait(30);
         Assert.False(app.CanPress("gift"));
-    }
-
-    /// <summary>
-    /// A round poll's reply spoilt on its way can set the club's clock years ahead until the next poll, and a bonus
-    /// claimed meanwhile keeps a time as far ahead: it waits one period from the first lobby on the right clock.
-    /// </summary>
-    [Theory]
-    [InlineData("presente", 4, new[] { "gift" })]
-    [InlineData("roleta", 24, new[] { "calendarCollect", "wheel" })]
-    [InlineData("diaria", 24, new[] { "calendarCollect" })]
-    public void ATimeKeptOnAClockYearsAheadWaitsOnlyOnePeriod(string key, int hours, string[] offered)
-    {
-        using var app = VirtualApp.Playing("Menu");
-        app.PressWhenOffered("calendarCollect");
-        app.Set(key, StoredTime.timeToString(app.Services.Config.serverTime.AddYears(40)));
-        app.Open("Menu");
-        app.Wait(3);
-        Assert.False(app.CanPress(offered[^1]));
-
-        app.PowerCut();
-        app.SkipTime(TimeSpan.FromHours(hours) + TimeSpan.FromMinutes(1));
-        app.Open("Menu");
-        foreach (var name in offered)
-        {
-            app.PressWhenOffered(name);
-            app.Wait(3);
-        }
     }
 
     [Fact]
