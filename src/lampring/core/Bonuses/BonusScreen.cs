@@ -172,14 +172,14 @@ public abstract class BonusScreen : ShellNode
     }
 
     /// <summary>
-    /// The ribbon of the screen, in <see cref="Content"/>. While the bonus animates, Space, Enter and the keys given,
-    /// those that its own controls take, say there why they do nothing; with a control that can act they keep their
-    /// use.
+    /// The ribbon of the screen, in <see cref="Content"/>. While the bonus animates, Space, Enter, the keys given,
+    /// those that its own controls take, and Tab and the arrows, which have no item to move to, say there why they do
+    /// nothing; with a control that can act they keep their use, and the ring moves between the bonus's items.
     /// </summary>
     protected Notice AddNotice(Box frame, params ReadOnlySpan<Key> keys)
     {
         ribbon = Content.Add(new Notice(Theme, frame));
-        foreach (var key in (Key[])[Key.Space, Key.Enter, .. keys])
+        foreach (var key in (Key[])[Key.Space, Key.Enter, Key.Tab, Key.Left, Key.Right, Key.Up, Key.Down, .. keys])
         {
             OnKey(key, TellBusy, IsBusy);
         }

@@ -123,8 +123,8 @@ public sealed class RingKeysTests
     /// <summary>
     /// A key pressed while a bonus animates, a pick opening, a ball or a penguin in the air, a race under way or the
     /// result on show once paid, says why on the bonus for a moment, and takes nothing: no pick, no kick, no team, no
-    /// shot, no play. It plays no sound either, so the bonus's own, a goal's cheer or a save's groan, goes on. A digit
-    /// past the teams, while they are offered, names the keys that choose one.
+    /// shot, no play, and the arrows and Tab move no ring. It plays no sound either, so the bonus's own, a goal's cheer
+    /// or a save's groan, goes on. A digit past the teams, while they are offered, names the keys that choose one.
     /// </summary>
     [Theory]
     [InlineData("pelotim", 2, "kick", Key.D1, BonusGol.InKick)]
@@ -141,6 +141,15 @@ public sealed class RingKeysTests
     [InlineData("nivrosa", 2, "shot", Key.Space, BonusScreen.Busy)]
     [InlineData("turvalha", 0, "pick", Key.Enter, BonusScreen.Busy)]
     [InlineData("turvalha", 2, "race", Key.Space, BonusScreen.Busy)]
+    [InlineData("pelotim", 2, "kick", Key.Left, BonusGol.InKick)]
+    [InlineData("pelotim", 2, "kick", Key.Tab, BonusGol.InKick)]
+    [InlineData("pelotim", 2, "team", Key.Down, BonusScreen.Busy)]
+    [InlineData("pelotim", 0, "pick", Key.Tab, BonusScreen.Busy)]
+    [InlineData("vultrena", 1, "result", Key.Right, BonusScreen.Busy)]
+    [InlineData("nivrosa", 1, "pick", Key.Up, BonusScreen.Busy)]
+    [InlineData("nivrosa", 2, "shot", Key.Tab, BonusScreen.Busy)]
+    [InlineData("turvalha", 0, "pick", Key.Left, BonusScreen.Busy)]
+    [InlineData("turvalha", 2, "race", Key.Tab, BonusScreen.Busy)]
     public void A_key_while_a_bonus_animates_says_why(string key, int bonusId, string moment, Key pressed, string told)
     {
         using var app = new VirtualApp();
@@ -176,7 +185,7 @@ public sealed class RingKeysTests
         }
 
         app.Step();
-        var (stored, phase, balance) = (Stored(app), app.Machine.Phase, app.Balance);
+        var (stored, phase, balance, ring) = (Stored(app), app.Machine.Phase, app.Balance, app.Stage.Input.Focused);
         Assert.False(app.Shows(told), $"told before the key: {told}");
         var heard = Effects(app);
 
@@ -184,7 +193,36 @@ public sealed class RingKeysTests
 
         Assert.True(app.Shows(told), $"not told: {pressed} in the {moment}");
         Assert.Equal(heard, Effects(app));
-        Assert.Equal((stored, phase, balance), (Stored(app), app.Machine.Phase, app.Balance));
+        Assert.Equal(
+            (stored, phase, balance, ring),
+            (Stored(app), app.Machine.Phase, app.Balance, app.Stage.Input.Focused));
+    }
+
+    /// <summary>
+    /// Where a bonus waits for the player's choice, a team or a pick, the arrows and Tab move the ring between its
+    /// items as ever, and tell nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("pelotim", 2, "team0", Key.Right)]
+    [InlineData("pelotim", 0, "pick0", Key.Tab)]
+    [InlineData("nivrosa", 1, "pick0", Key.Down)]
+    [InlineData("turvalha", 2, "car0", Key.Tab)]
+    [InlineData("vultrena", 2, "pick0", Key.Right)]
+    public void Arrows_and_tab_move_between_a_bonus_s_items_while_one_can_be_chosen(
+        string key, int bonusId, string item, Key pressed)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
+        app.Await(item);
+        app.Key(Key.Tab);
+        var first = app.Stage.Input.Focused?.Name;
+
+        app.Key(pressed);
+
+        var moved = app.Stage.Input.Focused?.Name;
+        Assert.True(first is not null && moved is not null && moved != first, $"ring from {first} to {moved}");
+        Assert.False(app.Shows(BonusScreen.Busy), $"told: {pressed} while {item} can be chosen");
     }
 
     /// <summary>What a bonus keeps of its picks, kicks, team and shots.</summary>
