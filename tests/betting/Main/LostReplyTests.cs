@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vorl.Dev;
 using Vorl.Practice;
@@ -274,8 +276,9 @@ public sealed class LostReplyTests : IDisposable
     /// <summary>
     /// The newest ticket kept across starts gives way to the club's word, the newest of a whole list: one spoilt too
     /// high, by a placed ticket's answer that still read or on the disk, no longer hides a slip in doubt placed after
-    /// it, and only a whole list tells that slip missing. A list that came short or with a number that no ticket has changes nothing, nor does one asked for before a
-    /// ticket placed since: an older identical ticket is still not taken for a slip that never reached the club.
+    /// it, and only a whole list tells that slip missing. A list that came short or with a number that no ticket has
+    /// changes nothing, nor does one asked for before a ticket placed since: an older identical ticket is still not
+    /// taken for a slip that never reached the club.
     /// </summary>
     [Theory]
     [InlineData("placed answer too high", "Ticket #2")]
@@ -288,14 +291,13 @@ public sealed class LostReplyTests : IDisposable
     [InlineData("list asked before a ticket placed", null)]
     public void The_newest_ticket_kept_follows_the_club_whole_list_only(string spoilt, string? told)
     {
-        const string Row = """{"ticket_id":"ID","date":"2026-03-04 15:02:00","status":"0","odd":"2","amount":"2","return":"4"}""";
+        var late = spoilt == "list asked before a ticket placed";
         string? list = spoilt switch
         {
-            "list short of a ticket" => """{"total":"1","quantity":1,"Tickets":[]}""",
-            "list with ticket 0" => """{"total":"1","quantity":1,"Tickets":{"0":ROW}}""".Replace("ROW", Row.Replace("ID", "0")),
-            "list with a ticket below 0" => """{"total":"1","quantity":1,"Tickets":{"1":ROW}}""".Replace("ROW", Row.Replace("ID", "-1")),
-            "list with a ticket past an int" =>
-                """{"total":"1","quantity":1,"Tickets":{"1":ROW}}""".Replace("ROW", Row.Replace("ID", "4294967297")),
+            "list short of a ticket" => Page(1),
+            "list with ticket 0" => Page(1, "0"),
+            "list with a ticket below 0" => Page(1, "-1"),
+            "list with a ticket past an int" => Page(1, "4294967297"),
             _ => null,
         };
         if (spoilt == "placed answer too high")
@@ -319,15 +321,14 @@ public sealed class LostReplyTests : IDisposable
         app.Network.Tamper = (call, reply) => !call.Url.Contains("f=getUserTickets&") ? reply : ++lists switch
         {
             1 when list is not null => HttpReply.Ok(Shop.Wrapped(list)),
-            1 when spoilt.StartsWith("list asked", StringComparison.Ordinal) => reply with { Latency = 15 },
+            1 when late => reply with { Latency = 15 },
             2 => HttpReply.Failure("Connection refused", HttpFailure.NotSent),
-            3 when spoilt == "check's list short of it" => HttpReply.Ok(Shop.Wrapped(
-                """{"total":"2","quantity":2,"Tickets":{"1":ROW}}""".Replace("ROW", Row.Replace("ID", "1")))),
+            3 when spoilt == "check's list short of it" => HttpReply.Ok(Shop.Wrapped(Page(2, "1"))),
             _ => reply,
         };
         app.Press("login");
         app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
-        if (spoilt.StartsWith("list asked", StringComparison.Ordinal))
+        if (late)
         {
             // Ticket 2 goes while the login's list of ticket 1 is on its way, and is placed before it comes.
             app.PlaceBet($"{Shop.First}.1");
@@ -352,7 +353,7 @@ public sealed class LostReplyTests : IDisposable
 
         Assert.True(app.Shows(told ?? "não foi registrado"), spoilt);
         Assert.False(told is null && app.Shows("Ticket #"), spoilt);
-        Assert.Equal(told is not null || spoilt.StartsWith("list asked", StringComparison.Ordinal) ? 2 : 1, Stakes(app).Count);
+        Assert.Equal(told is not null || late ? 2 : 1, Stakes(app).Count);
     }
 
     [Theory]
@@ -472,11 +473,21 @@ public sealed class LostReplyTests : IDisposable
         Assert.Empty(app.Picks());
     }
 
+    /// <summary>A first page of the ticket list that says it holds this many, with the tickets under these numbers.</summary>
+    private static string Page(int total, params string[] tickets) => JsonSerializer.Serialize(new
+    {
+        total = total.ToString(CultureInfo.InvariantCulture),
+        quantity = total,
+        Tickets = tickets.Length == 0 ? (object)Array.Empty<object>() : tickets.ToDictionary(
+            ticket => ticket,
+            ticket => new { ticket_id = ticket, date = "2026-03-04 15:02:00", status = "0", amount = "2" }),
+    });
+
     /// <summary>The placed ticket's answer under another number, still well formed.</summary>
     private static HttpReply Renumbered(HttpReply reply, int ticket)
     {
         var envelope = JsonNode.Parse(reply.Body)!;
-        envelope["data"]!["ticket_id"] = ticket.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        envelope["data"]!["ticket_id"] = ticket.ToString(CultureInfo.InvariantCulture);
         return HttpReply.Ok(envelope.ToJsonString());
     }
 
