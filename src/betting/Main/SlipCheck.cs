@@ -213,8 +213,8 @@ public sealed class SlipCheck(Sportsbook book)
     }
 
     /// <summary>
-    /// Reads the newest tickets once a visit, unless a slip in doubt has them read, so that a slip whose list before it
-    /// does not come still knows which tickets came before it.
+    /// Reads the newest tickets at each login of a visit until a whole list has come, unless a slip in doubt has them
+    /// read, so that a slip whose list before it does not come still knows which tickets came before it.
     /// </summary>
     /// <param name="inDoubt">Whether a slip in doubt has the tickets read.</param>
     public void LearnNewest(bool inDoubt)
