@@ -84,13 +84,8 @@ public sealed partial class Futebol
 
         placement = new Placement(null, user, user.Balance, stake);
         ShowBusy();
-        netServices.ReadTickets(
-            SlipCheck.TicketsRead,
-            page =>
-            {
-                check.Saw(SentSlip.NewestIn(page));
-                Send(check.NewestSeen);
-            },
+        check.ReadNewest(
+            _ => Send(check.NewestSeen),
             cause =>
             {
                 // A slow list, or one that a club refuses to a player with no tickets, must not stop the bet: the

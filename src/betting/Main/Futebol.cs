@@ -57,7 +57,7 @@ public sealed partial class Futebol : ShellNode
         netServices.onError += OnError;
         netServices.slipNotSent += OnSlipNotSent;
         netServices.slipInDoubt += OnSlipInDoubt;
-        netServices.getTickets += page => check.Saw(SentSlip.NewestIn(page));
+        netServices.getTickets += check.Saw;
         check.Recall();
         view.disableButtons(false);
     }

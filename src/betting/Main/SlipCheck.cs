@@ -2,7 +2,7 @@ namespace Vorl.Betting;
 
 /// <summary>
 /// Remembers the slip whose answer was lost, and looks for it among the player's tickets before any slip can go
-/// again. It also knows the newest ticket seen in the visit, which a slip takes with it to tell itself from an
+/// again. It also knows the player's newest ticket at the club, which a slip takes with it to tell itself from an
 /// identical older ticket.
 /// </summary>
 public sealed class SlipCheck(Sportsbook book)
@@ -19,9 +19,10 @@ public sealed class SlipCheck(Sportsbook book)
     private const string SentKey = "bilheteEmDuvida.";
 
     /// <summary>
-    /// The newest ticket that the device has seen of a player at a club, kept under this, the club's betting host and
-    /// the user's name, so that a slip sent after a restart, whose list before it does not come, still knows which
-    /// tickets came before it. Ticket numbers are a club's own, so another club's tell nothing.
+    /// The newest ticket of a player at a club, kept under this, the club's betting host and the user's name, so that
+    /// a slip sent after a restart, whose list before it does not come, still knows which tickets came before it.
+    /// Ticket numbers are a club's own, so another club's tell nothing. The newest of a whole list is the club's word
+    /// and takes its place, higher or lower; a ticket seen otherwise only raises it.
     /// </summary>
     private const string NewestKey = "bilheteMaisNovo.";
 
@@ -40,8 +41,17 @@ public sealed class SlipCheck(Sportsbook book)
     /// </summary>
     private DateTime? takenUp;
 
-    /// <summary>The newest ticket number of a player seen in this visit, in a list or a placed ticket.</summary>
-    private (string User, int Id) newestSeen = ("", 0);
+    /// <summary>
+    /// Counts the lists asked for and the tickets seen, so that a list asked for before a later one or before a
+    /// ticket seen since cannot take back what these told.
+    /// </summary>
+    private long moments;
+
+    /// <summary>The moment of what last told the newest ticket: a list by when it was asked for.</summary>
+    private long toldAt;
+
+    /// <summary>The player and club whose whole list this visit has read.</summary>
+    private string? learned;
 
     private string User => book.User.Username;
 
@@ -49,14 +59,13 @@ public sealed class SlipCheck(Sportsbook book)
 
     private Log Log => book.Services.Stage.Log;
 
-    /// <summary>Of the logged-in player at this club, in this visit or before it; 0 when none was seen.</summary>
-    public int NewestSeen => Math.Max(SeenInVisit, Kept);
-
-    private int SeenInVisit => newestSeen.User == User ? newestSeen.Id : 0;
+    /// <summary>Of the logged-in player at this club, in this visit or before it; 0 when none is known.</summary>
+    public int NewestSeen => Kept;
 
     private string KeptKey => NewestKey + book.Globals.SERVER_BASE + "|" + User;
 
-    private int Kept => WireValue.Integer(Settings.GetString(KeptKey)) ?? 0;
+    /// <summary>A value that is no ticket number, or below 0, was spoilt on the disk and tells nothing.</summary>
+    private int Kept => WireValue.Integer(Settings.GetString(KeptKey)) is >= 0 and var kept ? kept : 0;
 
     /// <summary>The logged-in player has a slip that may have been placed; another player's waits for them.</summary>
     public bool Holds => sent is { } slip && slip.User == User;
@@ -90,14 +99,45 @@ public sealed class SlipCheck(Sportsbook book)
         return Settings.Save();
     }
 
-    /// <summary>Notes a ticket of the player's; it reaches the disk with the next save.</summary>
+    /// <summary>
+    /// Notes a ticket of the player's, placed or found, which raises the newest known; it reaches the disk with the
+    /// next save. A number below 1 is no ticket's.
+    /// </summary>
     public void Saw(int ticket)
     {
-        newestSeen = (User, Math.Max(SeenInVisit, ticket));
-        if (ticket > Kept)
+        if (ticket > 0)
         {
-            Settings.SetStringAlong(KeptKey, Numbers.Plain(ticket));
+            toldAt = ++moments;
+            Tell(Math.Max(ticket, Kept));
         }
+    }
+
+    /// <summary>A page of the tickets screen, of any kind and at any place, only raises the newest known.</summary>
+    public void Saw(TicketPage page)
+    {
+        if (page.IsWhole)
+        {
+            Saw(SentSlip.NewestIn(page));
+        }
+    }
+
+    /// <summary>
+    /// Reads the newest tickets, whose newest then stands for the club's word, and hands them on. A list that comes
+    /// spoilt or short of a ticket changes nothing, nor does one asked for before what told the newest since.
+    /// </summary>
+    /// <param name="timeout">Seconds to wait for it, when less than any request's.</param>
+    public void ReadNewest(Action<TicketPage> delivered, Action<string> failed, double? timeout = null)
+    {
+        var asked = ++moments;
+        book.netServices.ReadTickets(
+            TicketsRead,
+            page =>
+            {
+                Learn(page, asked);
+                delivered(page);
+            },
+            failed,
+            timeout);
     }
 
     /// <summary>
@@ -115,20 +155,22 @@ public sealed class SlipCheck(Sportsbook book)
         }
 
         checking = true;
-        book.netServices.ReadTickets(
-            TicketsRead,
-            page =>
-            {
-                Saw(SentSlip.NewestIn(page));
-                Look(slip.Candidates(page), 0);
-            },
-            Unchecked);
+        ReadNewest(page => Look(slip.Candidates(page), 0, page.IsWholeFirst(TicketsRead)), Unchecked);
 
-        void Look(IReadOnlyList<int> candidates, int next)
+        // A ticket found proves the slip placed; only a whole list proves it missing.
+        void Look(IReadOnlyList<int> candidates, int next, bool whole)
         {
             if (next == candidates.Count)
             {
-                Missing();
+                if (whole)
+                {
+                    Missing();
+                }
+                else
+                {
+                    Unchecked("a lista de bilhetes veio incompleta");
+                }
+
                 return;
             }
 
@@ -142,7 +184,7 @@ public sealed class SlipCheck(Sportsbook book)
                     }
                     else
                     {
-                        Look(candidates, next + 1);
+                        Look(candidates, next + 1, whole);
                     }
                 },
                 Unchecked);
@@ -171,18 +213,44 @@ public sealed class SlipCheck(Sportsbook book)
     }
 
     /// <summary>
-    /// Reads the newest tickets once a visit, unless a slip in doubt has them read, so that a slip whose list before it
-    /// does not come still knows which tickets came before it.
+    /// Reads the newest tickets at each login of a visit until a whole list has come, unless a slip in doubt has them
+    /// read, so that a slip whose list before it does not come still knows which tickets came before it.
     /// </summary>
     /// <param name="inDoubt">Whether a slip in doubt has the tickets read.</param>
     public void LearnNewest(bool inDoubt)
     {
-        if (newestSeen.User != User && !inDoubt)
+        if (learned != KeptKey && !inDoubt)
         {
-            book.netServices.ReadTickets(
-                TicketsRead,
-                page => Saw(SentSlip.NewestIn(page)),
-                cause => Log.Info("Bilhetes não lidos: " + cause));
+            ReadNewest(_ => { }, cause => Log.Info("Bilhetes não lidos: " + cause));
+        }
+    }
+
+    private void Learn(TicketPage page, long asked)
+    {
+        if (!page.IsWholeFirst(TicketsRead))
+        {
+            Log.Info("Lista de bilhetes incompleta: o bilhete mais novo não muda.");
+            return;
+        }
+
+        learned = KeptKey;
+        var newest = SentSlip.NewestIn(page);
+        if (asked > toldAt)
+        {
+            toldAt = asked;
+            Tell(newest);
+        }
+        else
+        {
+            Tell(Math.Max(newest, Kept));
+        }
+    }
+
+    private void Tell(int newest)
+    {
+        if (Settings.GetString(KeptKey) != Numbers.Plain(newest))
+        {
+            Settings.SetStringAlong(KeptKey, Numbers.Plain(newest));
         }
     }
 

@@ -26,13 +26,19 @@ public sealed record SentSlip(
     /// <summary>The newest ticket of a page of the list, or 0.</summary>
     public static int NewestIn(TicketPage page) => page.Tickets.Select(ticket => ticket.Id).DefaultIfEmpty(0).Max();
 
-    /// <summary>Null when the text is not one that <see cref="ToText"/> wrote.</summary>
+    /// <summary>
+    /// Null when the text is not one that <see cref="ToText"/> wrote: a number that reads but that no slip holds, such
+    /// as a stake or a number below 0, was spoilt too.
+    /// </summary>
     public static SentSlip? FromText(string text)
     {
         var fields = text.Split('|', 5);
         if (fields.Length < 5
             || !float.TryParse(fields[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var stake)
+            || !float.IsFinite(stake)
+            || stake < 0
             || !int.TryParse(fields[1], CultureInfo.InvariantCulture, out var newest)
+            || newest < 0
             || !long.TryParse(fields[2], CultureInfo.InvariantCulture, out var ticks)
             || ticks < DateTime.MinValue.Ticks
             || ticks > DateTime.MaxValue.Ticks)
@@ -45,7 +51,9 @@ public sealed record SentSlip(
         {
             if (pick.Split(':') is not [var match, var outcome]
                 || !int.TryParse(match, CultureInfo.InvariantCulture, out var matchId)
-                || !int.TryParse(outcome, CultureInfo.InvariantCulture, out var outcomeId))
+                || !int.TryParse(outcome, CultureInfo.InvariantCulture, out var outcomeId)
+                || matchId < 0
+                || outcomeId < 0)
             {
                 return null;
             }

@@ -11,6 +11,22 @@ public sealed record TicketPage(int Total, int Quantity, IReadOnlyList<TicketPag
         return new TicketPage(total, o.Need("quantity").AnyInt(), total < 1 ? [] : o.Need("Tickets").Records(ReadRow));
     }
 
+    /// <summary>
+    /// Every ticket that the page says it holds is there, each under a number of its own that a ticket can have. A
+    /// page short of one, or with a number below 1 or past what a number can hold, came spoilt.
+    /// </summary>
+    public bool IsWhole =>
+        Total >= 0
+        && Tickets.Count == Quantity
+        && Tickets.All(ticket => ticket.Id > 0)
+        && Tickets.DistinctBy(ticket => ticket.Id).Count() == Quantity;
+
+    /// <summary>
+    /// Whole, as the first page of a list of <paramref name="asked"/>: it holds all the tickets that the club has, up
+    /// to that many.
+    /// </summary>
+    public bool IsWholeFirst(int asked) => IsWhole && Quantity == Math.Min(Total, asked);
+
     private static DateTime UtcIn(string? text) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
             ? date

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vorl.Dev;
 using Vorl.Practice;
 
@@ -270,6 +273,89 @@ public sealed class LostReplyTests : IDisposable
         Assert.Single(Stakes(app));
     }
 
+    /// <summary>
+    /// The newest ticket kept across starts gives way to the club's word, the newest of a whole list: one spoilt too
+    /// high, by a placed ticket's answer that still read or on the disk, no longer hides a slip in doubt placed after
+    /// it, and only a whole list tells that slip missing. A list that came short or with a number that no ticket has
+    /// changes nothing, nor does one asked for before a ticket placed since: an older identical ticket is still not
+    /// taken for a slip that never reached the club.
+    /// </summary>
+    [Theory]
+    [InlineData("placed answer too high", "Ticket #2")]
+    [InlineData("kept too high", "Ticket #2")]
+    [InlineData("check's list short of it", "Ticket #2")]
+    [InlineData("list short of a ticket", null)]
+    [InlineData("list with ticket 0", null)]
+    [InlineData("list with a ticket below 0", null)]
+    [InlineData("list with a ticket past an int", null)]
+    [InlineData("list asked before a ticket placed", null)]
+    public void The_newest_ticket_kept_follows_the_club_whole_list_only(string spoilt, string? told)
+    {
+        var late = spoilt == "list asked before a ticket placed";
+        string? list = spoilt switch
+        {
+            "list short of a ticket" => Page(1),
+            "list with ticket 0" => Page(1, "0"),
+            "list with a ticket below 0" => Page(1, "-1"),
+            "list with a ticket past an int" => Page(1, "4294967297"),
+            _ => null,
+        };
+        if (spoilt == "placed answer too high")
+        {
+            app.Network.Tamper = (call, reply) => call.Url.Contains("placeBetslip") ? Renumbered(reply, 99_999) : reply;
+        }
+
+        app.PlaceBet($"{Shop.First}.1");
+        app.Network.Tamper = null;
+        var key = app.Stage.Settings.Keys.Single(key => key.StartsWith("bilheteMaisNovo.", StringComparison.Ordinal));
+        if (spoilt == "kept too high")
+        {
+            app.Stage.Settings.SetString(key, "99999");
+            app.Stage.Settings.Save();
+        }
+
+        app.Restart();
+        app.Open("betting");
+        // The login's list, the one before a slip goes, and the first that looks for the slip in doubt.
+        var lists = 0;
+        app.Network.Tamper = (call, reply) => !call.Url.Contains("f=getUserTickets&") ? reply : ++lists switch
+        {
+            1 when list is not null => HttpReply.Ok(Shop.Wrapped(list)),
+            1 when late => reply with { Latency = 15 },
+            2 => HttpReply.Failure("Connection refused", HttpFailure.NotSent),
+            3 when spoilt == "check's list short of it" => HttpReply.Ok(Shop.Wrapped(Page(2, "1"))),
+            _ => reply,
+        };
+        app.Press("login");
+        app.WaitUntil(() => app.CanPress($"{Shop.First}.1"));
+        if (late)
+        {
+            // Ticket 2 goes while the login's list of ticket 1 is on its way, and is placed before it comes.
+            app.PlaceBet($"{Shop.First}.1");
+            app.Wait(20);
+            app.Network.FailNext("getUserTickets", NetworkFault.Unreachable);
+        }
+
+        app.Press($"{Shop.First}.1");
+        if (told is null)
+        {
+            app.Network.Answer("placeBetslip", """{"error":0,"data":"ok"}""");
+        }
+        else
+        {
+            app.Network.FailNext("placeBetslip", NetworkFault.ReplyLost);
+        }
+
+        app.SendSlip();
+        app.WaitUntil(() => app.CanPress("ok"), 31);
+        app.Press("ok");
+        app.WaitUntil(() => app.Shows("Ticket #") || app.Shows("não foi registrado"), 150);
+
+        Assert.True(app.Shows(told ?? "não foi registrado"), spoilt);
+        Assert.False(told is null && app.Shows("Ticket #"), spoilt);
+        Assert.Equal(told is not null || late ? 2 : 1, Stakes(app).Count);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -385,6 +471,24 @@ public sealed class LostReplyTests : IDisposable
 
         Assert.True(app.CanPress("login"));
         Assert.Empty(app.Picks());
+    }
+
+    /// <summary>A first page of the ticket list that says it holds this many, with the tickets under these numbers.</summary>
+    private static string Page(int total, params string[] tickets) => JsonSerializer.Serialize(new
+    {
+        total = total.ToString(CultureInfo.InvariantCulture),
+        quantity = total,
+        Tickets = tickets.Length == 0 ? (object)Array.Empty<object>() : tickets.ToDictionary(
+            ticket => ticket,
+            ticket => new { ticket_id = ticket, date = "2026-03-04 15:02:00", status = "0", amount = "2" }),
+    });
+
+    /// <summary>The placed ticket's answer under another number, still well formed.</summary>
+    private static HttpReply Renumbered(HttpReply reply, int ticket)
+    {
+        var envelope = JsonNode.Parse(reply.Body)!;
+        envelope["data"]!["ticket_id"] = ticket.ToString(CultureInfo.InvariantCulture);
+        return HttpReply.Ok(envelope.ToJsonString());
     }
 
     private static List<LedgerEntry> Stakes(VirtualApp app) =>

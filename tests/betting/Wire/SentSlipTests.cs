@@ -39,6 +39,12 @@ public sealed class SentSlipTests
     [InlineData("x|40|5|1:11|u")]
     [InlineData("2|40|5|1-11|u")]
     [InlineData("2|40|-1|1:11|u")]
+    [InlineData("2|-40|5|1:11|u")]
+    [InlineData("-2|40|5|1:11|u")]
+    [InlineData("NaN|40|5|1:11|u")]
+    [InlineData("2|40|5|-1:11|u")]
+    [InlineData("2|40|5|1:-11|u")]
+    [InlineData("2|4294967337|5|1:11|u")]
     public void What_was_kept_comes_back_whole_or_not_at_all(string spoilt)
     {
         var kept = SentSlip.FromText(Sent.ToText())!;
