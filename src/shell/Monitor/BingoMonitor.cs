@@ -192,15 +192,20 @@ public sealed class BingoMonitor : ShellNode
             { Phase: RoundPhase.OnSale } or { Phase: RoundPhase.Drawing, Round: not "0" } => news.Round,
             _ => Blank,
         };
+        var trusted = false;
         if (news.ServerTime is { } now && Trusts(now))
         {
+            trusted = true;
             horaCerta = now;
             ScheduleClock();
         }
 
+        // A reply whose time is held in doubt keeps its draw's start too: counted on the running clock, a start on
+        // the reply's own clock, set back or spoilt, would bring the offer early, and then not at the draw.
+        var doubtful = news.ServerTime is not null && !trusted && ClockRuns;
         if (news.DrawStart is { } start)
         {
-            sorteioTime = start;
+            sorteioTime = doubtful ? sorteioTime : start;
             serverTime = ClockRuns ? horaCerta : news.ServerTime ?? horaCerta;
             disparou &= rodadaAtual == lastRound;
         }

@@ -248,13 +248,18 @@ public sealed class BingoMonitorTests : IDisposable
             (rig.Config.serverTime - new DateTime(2024, 5, 1, 19, 0, 0).AddSeconds(seconds)).TotalMinutes));
     }
 
-    /// <summary>A reply's far-off time counts the draw down on the running clock, and brings no offer early.</summary>
-    [Fact]
-    public void ARoundIsCountedDownOnTheRunningClockWhileAReplysTimeIsInDoubt()
+    /// <summary>
+    /// A reply whose time lies far off, spoilt or from a club's clock set back, counts the draw down on the running
+    /// clock, and brings no offer early, so that the offer still comes at the draw.
+    /// </summary>
+    [Theory]
+    [InlineData("2024-05-01 20:00", "2066-05-01 19:00:15")]
+    [InlineData("2024-05-01 19:00", "2024-05-01 18:00:15")]
+    public void ARoundIsCountedDownOnTheRunningClockWhileAReplysTimeIsInDoubt(string draw, string now)
     {
         rig.Reply(Round, OnSale("512", "19:00:00"));
         rig.LoggedIn().Wait(5);
-        rig.Reply(Round, "OK|2024-05-01 20:00||||||||512||2066-05-01 19:00:15|");
+        rig.Reply(Round, $"OK|{draw}||||||||512||{now}|");
         rig.Wait(15);
 
         Assert.Equal(("00:59:40", 0), (Monitor.txtTmr, rig.Count(Cards)));
