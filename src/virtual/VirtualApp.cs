@@ -163,7 +163,10 @@ public sealed class VirtualApp : IDisposable
         Step();
     }
 
-    /// <summary>Logs the account in with no panel, and waits for the credit gate to open.</summary>
+    /// <summary>
+    /// Logs the account in with no panel, and waits for the credit gate to open, unless a save has failed: the app then
+    /// holds its games' time, and the gate with it, until the disk works again, which is the caller's to bring about.
+    /// </summary>
     public void LogIn()
     {
         // This login only sets the stage, so it meets no fault by chance and no tampering.
@@ -179,7 +182,7 @@ public sealed class VirtualApp : IDisposable
             WaitUntil(() => Services.Config.logado, LoginSeconds);
         }
 
-        if (Services.Config is { logado: true, showFicticios: true })
+        if (Services.Config is { logado: true, showFicticios: true } && !Stage.Settings.SaveFailed)
         {
             WaitUntil(() => Services.CreditServer.canUpdateLevel, LoginSeconds);
         }

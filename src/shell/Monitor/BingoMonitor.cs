@@ -26,6 +26,9 @@ public sealed class BingoMonitor : ShellNode
     private string rodadaAtual = "";
     private string? lastRound;
     private DateTime sorteioTime;
+
+    /// <summary>The round whose draw starts at <see cref="sorteioTime"/>.</summary>
+    private string? startRound;
     private DateTime serverTime;
     private DateTime horaCerta;
 
@@ -192,19 +195,33 @@ public sealed class BingoMonitor : ShellNode
             { Phase: RoundPhase.OnSale } or { Phase: RoundPhase.Drawing, Round: not "0" } => news.Round,
             _ => Blank,
         };
+        var trusted = false;
         if (news.ServerTime is { } now && Trusts(now))
         {
+            trusted = true;
             horaCerta = now;
             ScheduleClock();
         }
 
+        // A reply whose time is held in doubt keeps its draw's start too: counted on the running clock, a start on
+        // the reply's own clock, set back or spoilt, would bring the offer early, and then not at the draw. The start
+        // kept is its own round's: a new round waits for its start until the next poll takes it.
+        var doubtful = news.ServerTime is not null && !trusted && ClockRuns;
         if (news.DrawStart is { } start)
         {
-            sorteioTime = start;
+            if (!doubtful)
+            {
+                sorteioTime = start;
+                startRound = rodadaAtual;
+            }
+
             serverTime = ClockRuns ? horaCerta : news.ServerTime ?? horaCerta;
             disparou &= rodadaAtual == lastRound;
         }
     }
+
+    /// <summary>Whether the round polled last waits for its draw's start, held with its reply's time.</summary>
+    private bool AwaitsItsStart => startRound != rodadaAtual && doubted is not null;
 
     private bool ClockRuns => IsPending(nameof(pulsaHoraCerta));
 
@@ -247,7 +264,7 @@ public sealed class BingoMonitor : ShellNode
     private void timerMonitor()
     {
         var span = sorteioTime - serverTime;
-        if (!disparou && span <= OfferLead)
+        if (!disparou && !AwaitsItsStart && span <= OfferLead)
         {
             disparou = true;
             lastRound = rodadaAtual;

@@ -87,6 +87,34 @@ public sealed class DriveTests : IDisposable
         Assert.Contains(notes, note => note == new BookNote(BookNoteKind.Win, -2 * CoinToss.Bet, Answer: true));
     }
 
+    /// <summary>
+    /// A login whose poll meets no good reply before a save fails leaves the gate shut while saves fail, since the app
+    /// holds its time: opening a scene then does not wait for the gate, which opens once the disk works again.
+    /// </summary>
+    [Fact]
+    public void A_scene_opens_with_the_gate_shut_while_saves_fail()
+    {
+        using var lobby = VirtualApp.Playing(SceneCatalog.Lobby);
+        var driver = new Driver(lobby, TextWriter.Null);
+        driver.Run("""
+            press menu
+            press menu.login
+            saves fail
+            fail getClientCredits unreachable
+            fail getClientCredits unreachable
+            press login
+            wait 5
+            open Menu
+            """);
+        bool shutWhileFailing = !lobby.Services.CreditServer.canUpdateLevel;
+        driver.Run("""
+            saves work
+            wait 15
+            """);
+
+        Assert.Equal((true, true), (shutWhileFailing, lobby.Services.CreditServer.canUpdateLevel));
+    }
+
     [Theory]
     [InlineData("jump", "no command")]
     [InlineData("wait soon", "not a number")]

@@ -248,16 +248,48 @@ public sealed class BingoMonitorTests : IDisposable
             (rig.Config.serverTime - new DateTime(2024, 5, 1, 19, 0, 0).AddSeconds(seconds)).TotalMinutes));
     }
 
-    /// <summary>A reply's far-off time counts the draw down on the running clock, and brings no offer early.</summary>
-    [Fact]
-    public void ARoundIsCountedDownOnTheRunningClockWhileAReplysTimeIsInDoubt()
+    /// <summary>
+    /// A reply whose time lies far off, spoilt or from a club's clock set back, counts the draw down on the running
+    /// clock, and brings no offer early, so that the offer still comes at the draw.
+    /// </summary>
+    [Theory]
+    [InlineData("2024-05-01 20:00", "2066-05-01 19:00:15")]
+    [InlineData("2024-05-01 19:00", "2024-05-01 18:00:15")]
+    public void ARoundIsCountedDownOnTheRunningClockWhileAReplysTimeIsInDoubt(string draw, string now)
     {
         rig.Reply(Round, OnSale("512", "19:00:00"));
         rig.LoggedIn().Wait(5);
-        rig.Reply(Round, "OK|2024-05-01 20:00||||||||512||2066-05-01 19:00:15|");
+        rig.Reply(Round, $"OK|{draw}||||||||512||{now}|");
         rig.Wait(15);
 
         Assert.Equal(("00:59:40", 0), (Monitor.txtTmr, rig.Count(Cards)));
+    }
+
+    /// <summary>
+    /// The next round's reply, on a club clock set back an hour after the last draw, brings no offer while its time is
+    /// in doubt, as the last round's start, long gone, would; once the polls agree it is offered at its own draw.
+    /// </summary>
+    [Fact]
+    public void ANewRoundIsOfferedAtItsDrawAfterTheClubsClockIsSetBack()
+    {
+        rig.Reply(Round, OnSale("512", "19:58:55"));
+        rig.Reply(Cards, "NO|CT");
+        rig.LoggedIn().Wait(120);
+        var offers = new List<(int, string)> { (rig.Count(Cards), "512 drawn") };
+
+        var clock = new DateTime(2024, 5, 1, 19, 1, 10);
+        for (var poll = 0; poll < 36; poll++, clock += TimeSpan.FromSeconds(15))
+        {
+            rig.Reply(Round, FormattableString.Invariant($"OK|2024-05-01 19:09||||||||513||{clock:yyyy-MM-dd HH:mm:ss}|"));
+            rig.Wait(15);
+            offers.Add((rig.Count(Cards), $"{clock:HH:mm:ss}"));
+        }
+
+        // The offer comes within a poll of the minute before the draw, and once.
+        string[] moments = ["512 drawn", "19:01:10", "19:07:55", "19:08:10", "19:09:55"];
+        Assert.Equal(
+            [(1, "512 drawn"), (1, "19:01:10"), (1, "19:07:55"), (2, "19:08:10"), (2, "19:09:55")],
+            offers.Where(offer => moments.Contains(offer.Item2)));
     }
 
     private static string Shifted(string reply, TimeSpan by) => Regex.Replace(

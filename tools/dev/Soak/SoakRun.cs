@@ -112,6 +112,13 @@ public sealed partial class SoakRun : IDisposable
 
     private double IdleSeconds => app.Seconds - lastRoundEnd;
 
+    /// <summary>
+    /// Whether the app plays with coins. A login reply may turn the coin mode off, a spoilt one too, as the app cannot
+    /// tell: then the credit service stays shut, and nothing of what is owed in coins is paid until a login turns it
+    /// on again, so a check finds only what was paid or taken twice.
+    /// </summary>
+    private bool PlaysCoins => app.Services.Config.showFicticios;
+
     public SoakResult Play()
     {
         long started = Stopwatch.GetTimestamp();
@@ -128,6 +135,15 @@ public sealed partial class SoakRun : IDisposable
             }
 
             Leave();
+
+            // A login that the club answered with the coin mode off leaves the lobby's rewards on disk, to be paid at the
+            // next login that turns it on: the run logs in again, and the last checks hold them.
+            if (judge is not null && !PlaysCoins)
+            {
+                CutPower();
+                Enter();
+                Leave();
+            }
 
             // What a record owed from before a failed save or a power cut is paid once its game opens again while
             // saves work: the run ends only once it has, so that the last check holds all to the ledger.
@@ -386,7 +402,7 @@ public sealed partial class SoakRun : IDisposable
 
         ledgerDiff = auditor.Close();
         CheckPurse("after leaving the scene");
-        Judge(judge.Verdict(), "after leaving the scene", exact: judge.OpenedSinceDrop);
+        Judge(judge.Verdict(), "after leaving the scene", exact: judge.OpenedSinceDrop && PlaysCoins);
         JudgeReal(judge.RealDifferences(allDue: false), "after leaving the scene");
     }
 
