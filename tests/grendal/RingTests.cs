@@ -1,0 +1,76 @@
+using Vorl.Grendal.Dobra;
+using Vorl.Grendal.LuckyWheel;
+
+namespace Vorl.Grendal.Tests;
+
+/// <summary>Where the keys' ring stands on the cabinet, and what Enter does there.</summary>
+public sealed class RingTests : IDisposable
+{
+    private static readonly double[] Nothing = [20, 80, 35, 50, 98, 65, 12, 35, 90, 98, 65, 50, 20, 50, 5];
+    private static readonly double[] CarsFor800 = [20, 80, 35, 50, 80, 65, 12, 80, 90, 98, 65, 35, 20, 50, 5];
+
+    private readonly VirtualApp app = VirtualApp.Playing(GrendalCatalog.Machine, operatorKeys: true);
+
+    public RingTests() => app.Step(2);
+
+    private State Current => app.Find<StateMachine>().Current;
+
+    private string? Ring => app.Stage.Input.Focused?.Name;
+
+    public void Dispose() => app.Dispose();
+
+    /// <summary>
+    /// The ring put on a button stays there as the button greys, while the big button can act, and an Enter there
+    /// says why it does nothing, and does nothing. Each case: the moment, the ring's button, and what the ribbon says.
+    /// </summary>
+    [Theory]
+    [InlineData("win offered", "button5", "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
+    [InlineData("win offered", "button1", "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
+    [InlineData("double-up", "button6", "NA DOBRA: ESCOLHA MAIOR OU MENOR")]
+    [InlineData("wheel turning", "button5", "APERTE JOGAR PARA PARAR A RODA")]
+    public void EnterOnAGreyButtonBesideTheBigOneSaysWhy(string moment, string ring, string told)
+    {
+        if (moment == "wheel turning")
+        {
+            app.Set("Grendal-Rodada", 30);
+            app.Set("Grendal-IncLW40", 14_000f);
+        }
+
+        app.Set("Grendal-DobraLose", 10_000_000);
+        PutRingOn(ring);
+        app.Script(moment == "wheel turning" ? Nothing : CarsFor800);
+        app.Key(Key.B);
+        if (moment == "wheel turning")
+        {
+            app.WaitUntil(() => Current is LuckyWheelState && app.CanPress("button7"), 600);
+        }
+        else
+        {
+            app.WaitUntil(() => Current is ShowPrizesState, 600);
+            if (moment == "double-up")
+            {
+                app.Key(Key.T);
+                app.WaitUntil(() => Current is DobraState && app.CanPress("button4"), 600);
+            }
+        }
+
+        var (state, credits) = (Current, app.Find<MachineScene>().Controller.Credits);
+        app.Key(Key.Enter);
+        app.Step();
+
+        var hint = app.Find<References>().keyHint;
+        Assert.Equal((ring, told), (Ring, hint.Visible ? hint.Text : null));
+        Assert.Equal((state, credits), (Current, app.Find<MachineScene>().Controller.Credits));
+    }
+
+    private void PutRingOn(string ring)
+    {
+        app.Key(Key.Tab);
+        for (var left = 0; left < 10 && Ring != ring; left++)
+        {
+            app.Key(Key.Left);
+        }
+
+        Assert.Equal(ring, Ring);
+    }
+}
