@@ -3,9 +3,11 @@ using Vorl.Grendal.LuckyWheel;
 
 namespace Vorl.Grendal.Tests;
 
-/// <summary>Where the keys' ring stands on the cabinet, and what Enter does there.</summary>
+/// <summary>Where the keys' ring stands on the cabinet and over its statistics, and what Enter does there.</summary>
 public sealed class RingTests : IDisposable
 {
+    private const int Opening = 20_000;
+
     private static readonly double[] Nothing = [20, 80, 35, 50, 98, 65, 12, 35, 90, 98, 65, 50, 20, 50, 5];
     private static readonly double[] CarsFor800 = [20, 80, 35, 50, 80, 65, 12, 80, 90, 98, 65, 35, 20, 50, 5];
 
@@ -61,6 +63,46 @@ public sealed class RingTests : IDisposable
         var hint = app.Find<References>().keyHint;
         Assert.Equal((ring, told), (Ring, hint.Visible ? hint.Text : null));
         Assert.Equal((state, credits), (Current, app.Find<MachineScene>().Controller.Credits));
+    }
+
+    /// <summary>
+    /// The statistics hold the ring within them while they stand over the cabinet: Tab and Enter never reach the
+    /// cabinet's buttons behind, a first Enter only shows the ring, and Escape closes them, giving the keys back to
+    /// the cabinet. The ring stood on JOGAR as they opened. Each case: the keys, where the ring ends, whether the
+    /// statistics still stand, the credits brought in, and whether a play was staked.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Key.Tab }, "statsInsert", true, 0, false)]
+    [InlineData(new[] { Key.Tab, Key.Tab, Key.Tab, Key.Tab, Key.Tab }, "statsInsert", true, 0, false)]
+    [InlineData(new[] { Key.Right, Key.Right, Key.Down, Key.Left }, "statsInsert", true, 0, false)]
+    [InlineData(new[] { Key.Enter }, "statsInsert", true, 0, false)]
+    [InlineData(new[] { Key.Enter, Key.Enter }, "statsInsert", true, 1000, false)]
+    [InlineData(new[] { Key.Escape }, "button7", false, 0, false)]
+    [InlineData(new[] { Key.Escape, Key.Tab }, "button1", false, 0, false)]
+    [InlineData(new[] { Key.Escape, Key.B }, "button7", false, 0, true)]
+    [InlineData(new[] { Key.Space }, null, true, 0, true)]
+    public void TheStatisticsHoldTheRing(Key[] keys, string? ring, bool standing, int brought, bool played)
+    {
+        app.Key(Key.Tab);
+        Assert.Equal("button7", Ring);
+        app.Key(Key.S);
+        app.Step();
+
+        var visited = new List<string?>();
+        app.Script(Nothing);
+        foreach (var key in keys)
+        {
+            app.Key(key);
+            app.Step();
+            visited.Add(Ring);
+        }
+
+        app.Wait(1);
+        Assert.Equal((ring, standing), (Ring, app.Shows("ESTATÍSTICAS")));
+        var behind = visited.Where(name => name?.StartsWith("button", StringComparison.Ordinal) == true);
+        Assert.Empty(standing ? behind : []);
+        Assert.Equal(brought, app.Stage.Settings.GetInt("Entrada") - Opening);
+        Assert.Equal(played, app.Balance < Opening);
     }
 
     private void PutRingOn(string ring)
