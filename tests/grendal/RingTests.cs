@@ -28,6 +28,7 @@ public sealed class RingTests : IDisposable
     [Theory]
     [InlineData("win offered", "button5", "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
     [InlineData("win offered", "button1", "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
+    [InlineData("statistics closed", "button5", "PRIMEIRO PEGUE OU DOBRE O PRÊMIO")]
     [InlineData("double-up", "button6", "NA DOBRA: ESCOLHA MAIOR OU MENOR")]
     [InlineData("wheel turning", "button5", "APERTE JOGAR PARA PARAR A RODA")]
     public void EnterOnAGreyButtonBesideTheBigOneSaysWhy(string moment, string ring, string told)
@@ -53,6 +54,13 @@ public sealed class RingTests : IDisposable
             {
                 app.Key(Key.T);
                 app.WaitUntil(() => Current is DobraState && app.CanPress("button4"), 600);
+            }
+            else if (moment == "statistics closed")
+            {
+                app.Key(Key.S);
+                app.Step();
+                app.Key(Key.Escape);
+                app.Step();
             }
         }
 

@@ -218,8 +218,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
                 MoveRing(null);
             }
         }
-        else if (back is not null && Focused is null && back.IsAlive
-            && input.IsInReach(back, Reach.Unblocked(stage.Root)) && input.PointOn(back) is not null)
+        else if (back is not null && Focused is null && back.IsAlive && CanTakeBack(back, scope)
+            && input.PointOn(back) is not null)
         {
             lostFocus = null;
             MoveRing(back);
@@ -234,6 +234,14 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             starting = null;
             MoveRing(FirstStop(stops, scope));
         }
+    }
+
+    /// <summary>Whether the keys reach the control again, or it would hold the ring there though it is grey.</summary>
+    private bool CanTakeBack(Control back, Node scope)
+    {
+        var unblocked = Reach.Unblocked(stage.Root);
+        return input.IsInReach(back, unblocked)
+            || (back is { HoldsRingWhenGrey: true, IsShown: true } && unblocked.Contains(back) && IsWithin(back, scope));
     }
 
     /// <summary>A loop, since it is asked at every step while a dialog stands, and a lambda would allocate.</summary>
