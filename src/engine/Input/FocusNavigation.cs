@@ -140,7 +140,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         var step = input.IsDown(Key.Shift) ? stops.Count - 1 : 1;
         var next = (from, direction) switch
         {
-            _ when stops.Count == 0 || (stops.Count == 1 && stops[0] == from) => null,
+            _ when stops.Count == 0 || (stops.Count == 1 && from is { CanPress: false }) => null,
             _ when shows => from ?? FirstStop(stops, scope),
             (null, _) => FirstStop(stops, scope),
             (_, { } way) => Nearest(stops, from, way),

@@ -8,6 +8,7 @@ public sealed class MathStatsUI : ShellNode, ISteps
     private const int InsertedCredits = 1000;
 
     private readonly Databases stores;
+
     // It stands over the reels as a popup: Tab, the arrows and Enter stay on its buttons while the cabinet's own keys
     // still play, and Escape closes it.
     private readonly Panel root = new Panel(Look.Golden with { Radius = 18 }) { IsPopup = true, BlocksPointer = true }
