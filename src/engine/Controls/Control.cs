@@ -43,6 +43,12 @@ public abstract class Control : Node
     public bool Focusable { get; set; } = true;
 
     /// <summary>
+    /// Whether the keys' ring stays here while it cannot be pressed, rather than go to another control, as on a
+    /// cabinet whose Enter says why a greyed button does nothing. Tab and the arrows still move it on.
+    /// </summary>
+    public bool HoldsRingWhenGrey { get; set; }
+
+    /// <summary>
     /// The radius of the corners of its art, in its own units, which the focus ring follows round it; null for the
     /// ring's own small rounding.
     /// </summary>

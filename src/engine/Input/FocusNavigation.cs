@@ -62,15 +62,17 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
     /// <summary>
     /// A focused control that is hidden loses the focus. One that the keys had reached and that stops taking presses
-    /// hands it on, as soon as there is one, to the first control beside it, from its own place on, that can be
-    /// pressed: the ring moves from a picked tile to the next tile that can still be picked, and never leaves the
-    /// tiles for a button elsewhere while they are closed. A tile is a control of the picked one's own kind; while
-    /// none is open the ring rests on another control beside them, as a collect button that opens first, and moves
-    /// on to a tile as soon as one opens, unless the player has moved it meanwhile. It never moves onto a way out.
+    /// keeps it if it holds the ring when grey; any other hands it on, as soon as there is one, to the first control
+    /// beside it, from its own place on, that can be pressed: the ring moves from a picked tile to the next tile that
+    /// can still be picked, and never leaves the tiles for a button elsewhere while they are closed. A tile is a
+    /// control of the picked one's own kind; while none is open the ring rests on another control beside them, as a
+    /// collect button that opens first, and moves on to a tile as soon as one opens, unless the player has moved it
+    /// meanwhile. It never moves onto a way out.
     /// </summary>
     public void KeepInReach()
     {
-        if (Focused is { } focused && (!focused.IsShown || (ShowsFocus && !focused.CanPress)))
+        if (Focused is { } focused
+            && (!focused.IsShown || (ShowsFocus && !focused.CanPress && !focused.HoldsRingWhenGrey)))
         {
             lostFocus = ShowsFocus ? focused : null;
             MoveRing(null);
@@ -126,10 +128,19 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         }
 
         var stops = Stops(scope);
+
+        // A greyed control that holds the ring is where Tab and the arrows go on from, though it is no stop itself.
+        if (from is null && !shows && ShowsFocus && Focused is { HoldsRingWhenGrey: true, IsShown: true } held
+            && IsWithin(held, scope))
+        {
+            from = held;
+            stops = [.. InTreeOrder(scope).Where(control => control == held || stops.Contains(control))];
+        }
+
         var step = input.IsDown(Key.Shift) ? stops.Count - 1 : 1;
         var next = (from, direction) switch
         {
-            _ when stops.Count == 0 => null,
+            _ when stops.Count == 0 || (stops.Count == 1 && from is { CanPress: false }) => null,
             _ when shows => from ?? FirstStop(stops, scope),
             (null, _) => FirstStop(stops, scope),
             (_, { } way) => Nearest(stops, from, way),
@@ -207,8 +218,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
                 MoveRing(null);
             }
         }
-        else if (back is not null && Focused is null && back.IsAlive
-            && input.IsInReach(back, Reach.Unblocked(stage.Root)) && input.PointOn(back) is not null)
+        else if (back is not null && Focused is null && back.IsAlive && CanTakeBack(back, scope)
+            && input.PointOn(back) is not null)
         {
             lostFocus = null;
             MoveRing(back);
@@ -225,6 +236,14 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         }
     }
 
+    /// <summary>Whether the keys reach the control again, or it would hold the ring there though it is grey.</summary>
+    private bool CanTakeBack(Control back, Node scope)
+    {
+        var unblocked = Reach.Unblocked(stage.Root);
+        return input.IsInReach(back, unblocked)
+            || (back is { HoldsRingWhenGrey: true, IsShown: true } && unblocked.Contains(back) && IsWithin(back, scope));
+    }
+
     /// <summary>A loop, since it is asked at every step while a dialog stands, and a lambda would allocate.</summary>
     private bool IsEntered(Node scope)
     {
@@ -237,6 +256,23 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         }
 
         return false;
+    }
+
+    /// <summary>The controls in the scope, each before its children, as <see cref="Stops"/> lists them.</summary>
+    private static IEnumerable<Control> InTreeOrder(Node node)
+    {
+        if (node is Control control)
+        {
+            yield return control;
+        }
+
+        foreach (var child in node.Children)
+        {
+            foreach (var inner in InTreeOrder(child))
+            {
+                yield return inner;
+            }
+        }
     }
 
     /// <summary>Where Tab and the arrows may stop, in the tree's order.</summary>

@@ -25,14 +25,23 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
 
     private bool IsIdle => machine.Current is ConfigureState;
 
-    private bool RingCanPress => Services.Stage.Input.Focused is { CanPress: true };
-
     /// <summary>Why the big button cannot act now; none while it can.</summary>
     private string? BigButtonWaits => machine.Current switch
     {
         JackpotState jackpot => jackpot.CanPick ? null : PlayGoesOn,
         var state when !Buttons.button7.Interactable => state.WhyGrey(Buttons.button7) ?? PlayGoesOn,
         _ => null,
+    };
+
+    /// <summary>
+    /// Why Enter presses nothing now: the greyed cabinet button that the ring is on, or with no ring the big button,
+    /// cannot act. None while the ring's button can.
+    /// </summary>
+    private string? EnterWaits => Services.Stage.Input.Focused switch
+    {
+        { CanPress: true } => null,
+        GameButtonPradim grey when Buttons.All.Contains(grey) => machine.Current.WhyGrey(grey) ?? PlayGoesOn,
+        _ => BigButtonWaits,
     };
 
     /// <summary>Presses in quick succession come in as one amount.</summary>
@@ -57,9 +66,9 @@ public sealed class KeyboardInput(StateMachine machine) : ShellBehaviour(machine
             OnKey(key, PressStart);
         }
 
-        // Enter presses what the ring is on. The ring waits on a button that greys, as JOGAR while the play runs, and
-        // an Enter meanwhile says why, as the big button's keys do.
-        OnKey(Key.Enter, () => Hint.Tell(BigButtonWaits!), () => !RingCanPress && BigButtonWaits is not null);
+        // Enter presses what the ring is on. The ring stays on a button that greys, as JOGAR while the play runs or
+        // the bet while a win is offered, and an Enter meanwhile says why, as that button's own key does.
+        OnKey(Key.Enter, () => Hint.Tell(EnterWaits!), () => EnterWaits is not null);
         OnKey(Key.V, SwitchAutoPlay);
         OnOperatorKey(Key.P, InsertCredits, () => IsIdle);
     }

@@ -19,6 +19,9 @@ public sealed class GameButtonPradim : GlossButton
     {
         (Caption, Colors) = sprites;
         Enabled = sprites != ButtonSprites.Empty;
+
+        // The ring stays on a button that greys, where Enter says why it does nothing, but not behind the grille.
+        HoldsRingWhenGrey = Enabled;
         grille.Visible = !Enabled;
         Array.ForEach(face, part => part.Visible = Enabled);
     }

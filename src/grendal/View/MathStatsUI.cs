@@ -8,7 +8,11 @@ public sealed class MathStatsUI : ShellNode, ISteps
     private const int InsertedCredits = 1000;
 
     private readonly Databases stores;
-    private readonly Panel root = new Panel(Look.Golden with { Radius = 18 }).At(220, 74, 360, 252).Hidden();
+
+    // It stands over the reels as a popup: Tab, the arrows and Enter stay on its buttons while the cabinet's own keys
+    // still play, and Escape closes it.
+    private readonly Panel root = new Panel(Look.Golden with { Radius = 18 }) { IsPopup = true, BlocksPointer = true }
+        .At(220, 74, 360, 252).Hidden();
     private readonly Meter entrada = new(Look.Theme, "ENTRADA", format: Look.Plain);
     private readonly Meter saida = new(Look.Theme, "SAÍDA", format: Look.Plain);
     private readonly Meter saldo = new(Look.Theme, "SALDO", format: Look.Plain);
@@ -33,6 +37,7 @@ public sealed class MathStatsUI : ShellNode, ISteps
             new Picture(new RibbonArt(Ramp.Purple, Metal.Gold)).CenteredAt(root.Width / 2, 4, 250, 44),
             new Label("ESTATÍSTICAS", Look.Theme.TitleStyle(17)).CenteredAt(root.Width / 2, 0, 180, 26));
 
+        root.OnKey(Key.Escape, root.Hide);
         Add(root);
     }
 

@@ -327,6 +327,37 @@ public class InputTests
         Assert.Equal(["tile2", "tile3", "tile0", "tile1"], clicks);
     }
 
+    /// <summary>
+    /// A control that holds the ring when grey keeps it as it greys, and Tab and the arrows go on from it; any other
+    /// hands it on. The cases: whether the middle one of three holds the ring, the key after it greys, and where the
+    /// ring is then.
+    /// </summary>
+    [Theory]
+    [InlineData(false, null, "third")]
+    [InlineData(true, null, "second")]
+    [InlineData(true, Key.Tab, "third")]
+    [InlineData(true, Key.Left, "first")]
+    [InlineData(true, Key.Enter, "second")]
+    public void A_control_that_holds_the_ring_keeps_it_as_it_greys(bool holds, Key? key, string ring)
+    {
+        AddButton(world.Scene, "first", 0);
+        var second = AddButton(world.Scene, "second", 100);
+        AddButton(world.Scene, "third", 200);
+        second.HoldsRingWhenGrey = holds;
+
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Right);
+        second.Interactable = false;
+        world.Step();
+        if (key is { } pressed)
+        {
+            Input.Stroke(pressed);
+            world.Step();
+        }
+
+        Assert.Equal((ring, 0), (Input.Focused?.Name, clicks.Count));
+    }
+
     /// <summary>The ring is white, smoothed at its edges, and nothing else here is light.</summary>
     private static bool IsRing(SKColor pixel) => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 150;
 
