@@ -48,6 +48,13 @@ internal sealed class ChangeQueue(
     /// <summary>What the changes that wait move, which the club's balance lacks until they reach it.</summary>
     public long WaitingCoins => owed.Sum(change => change.Delta);
 
+    /// <summary>
+    /// Whether the change to go next is a level that had to wait, and now waits only for the club's own level; the
+    /// changes made meanwhile wait behind it.
+    /// </summary>
+    public bool AwaitsClubLevel =>
+        owed is [{ MovesCoins: false, Kept: true }, ..] && !headOnWay && Level.Count == 0 && !levelKnown;
+
     /// <summary>The settings key of the player's kept changes, once the player's gate has opened.</summary>
     public string? Owner { get; private set; }
 
@@ -187,7 +194,7 @@ internal sealed class ChangeQueue(
         var head = owed[0];
         if (MustWait(head))
         {
-            if (!head.MovesCoins && Level.Count == 0 && !levelAsked)
+            if (AwaitsClubLevel && !levelAsked)
             {
                 levelAsked = true;
                 askLevel();

@@ -304,6 +304,27 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(500, Gain);
     }
 
+    /// <summary>
+    /// A level that waits for the club's own level, with the changes made meanwhile behind it, asks for it each second:
+    /// one poll lost costs a second, not the ten of the poll's own round.
+    /// </summary>
+    [Fact]
+    public void ALevelThatWaitsForTheClubsLevelAsksAgainWhenAPollIsLost()
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 50f);
+        app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        Menu.onGift(500);
+        app.Wait(1.2f);
+        Menu.pagaPct(60);
+        app.Network.FailNext("getClientCredits");
+        app.WaitUntil(() => !app.Services.CreditServer.sending, 15);
+
+        app.Wait(2.5f);
+        Assert.Single(app.Network.Urls($"&nvl={level + 1}"));
+        Assert.Equal(level + 1, app.Club.Accounts.Player.Level);
+    }
+
     private void BreakOff(string how)
     {
         switch (how)
