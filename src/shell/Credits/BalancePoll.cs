@@ -4,8 +4,9 @@ namespace Vorl.Shell;
 
 /// <summary>
 /// Asks the club for the player's balance and level: every ten seconds, and each second while a change is on its
-/// way, since a reply that overlapped one may lack it. It stops at a log-off, until it is started again. A good reply
-/// goes to the credit service, for the player it was asked for; a reply's figures are taken only when well formed.
+/// way, since a reply that overlapped one may lack it, or while a level waits for the club's own. It stops at a
+/// log-off, until it is started again. A good reply goes to the credit service, for the player it was asked for; a
+/// reply's figures are taken only when well formed.
 /// </summary>
 /// <param name="tell">Shows the player a line about the money.</param>
 internal sealed class BalancePoll(
@@ -98,7 +99,7 @@ internal sealed class BalancePoll(
         }
 
         var sending = playing().Sending;
-        owner.After(Timer, sending ? BusyPollSeconds : PollSeconds, Tick);
+        owner.After(Timer, sending || playing().AwaitsClubLevel ? BusyPollSeconds : PollSeconds, Tick);
         if (!sending)
         {
             Ask();

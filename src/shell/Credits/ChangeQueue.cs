@@ -5,8 +5,9 @@ namespace Vorl.Shell;
 /// or it must wait itself: then it queues, and goes once those before it have had their reply. Whatever waits can be
 /// kept on disk for the player. Replies to an earlier player's requests find the queue replaced.
 /// </summary>
+/// <param name="askLevel">Asks the club for the player's balance and level now.</param>
 internal sealed class ChangeQueue(
-    Element owner, ShellServices services, KeptChanges kept, ChangeQueue.Answered answered)
+    Element owner, ShellServices services, KeptChanges kept, ChangeQueue.Answered answered, Action askLevel)
 {
     /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
     private const double ResendSeconds = 5;
@@ -18,6 +19,15 @@ internal sealed class ChangeQueue(
     private readonly HashSet<long> unanswered = [];
 
     private bool headOnWay;
+
+    /// <summary>
+    /// Whether the club's level was heard in a poll that nothing of this player's overlapped, and nothing has been sent
+    /// since: a level that had to wait goes only then, since the club may have taken another level meanwhile.
+    /// </summary>
+    private bool levelKnown;
+
+    /// <summary>Whether the club's level has been asked for since the last change was sent.</summary>
+    private bool levelAsked;
 
     /// <summary>Real time before which a change that could not reach the club is not sent again.</summary>
     private double resendAt;
@@ -37,6 +47,13 @@ internal sealed class ChangeQueue(
 
     /// <summary>What the changes that wait move, which the club's balance lacks until they reach it.</summary>
     public long WaitingCoins => owed.Sum(change => change.Delta);
+
+    /// <summary>
+    /// Whether the change to go next is a level that had to wait, and now waits only for the club's own level; the
+    /// changes made meanwhile wait behind it.
+    /// </summary>
+    public bool AwaitsClubLevel =>
+        owed is [{ MovesCoins: false, Kept: true }, ..] && !headOnWay && Level.Count == 0 && !levelKnown;
 
     /// <summary>The settings key of the player's kept changes, once the player's gate has opened.</summary>
     public string? Owner { get; private set; }
@@ -81,7 +98,9 @@ internal sealed class ChangeQueue(
         var replaced = owed.FindAll(level => !change.MovesCoins && !level.MovesCoins && !IsOnWay(level));
         owed.RemoveAll(replaced.Contains);
         inSave?.Invoke();
-        if (owed.Count == 0 && !MustWait(change))
+
+        // A level that takes the place of one that waits for the club's level waits for it in its place.
+        if (owed.Count == 0 && !MustWait(change) && (replaced.Count == 0 || levelKnown))
         {
             if (!Settings.Save())
             {
@@ -97,7 +116,7 @@ internal sealed class ChangeQueue(
         // It is kept on disk at once, as the one before it is: the save that ended its record may already be made,
         // and a cut must not take it with the memory. It goes to disk in the same save as what the game kept for it. A
         // level is kept too, since the progress after it is already in that save; it takes the place on disk of the
-        // one that it replaces, and is never sent below a newer level of the club's (see LevelWaiting).
+        // one that it replaces, and goes only once the club's own level is known to be below it (see LevelWaiting).
         change.Kept = true;
         owed.Add(change);
         Store();
@@ -175,6 +194,12 @@ internal sealed class ChangeQueue(
         var head = owed[0];
         if (MustWait(head))
         {
+            if (AwaitsClubLevel && !levelAsked)
+            {
+                levelAsked = true;
+                askLevel();
+            }
+
             return;
         }
 
@@ -236,11 +261,13 @@ internal sealed class ChangeQueue(
     /// <summary>
     /// The newest level that waits to be sent, which the club lacks until it goes; null when none waits. A level that
     /// the club already holds, or passes (another device raised it meanwhile), is dropped unsent: it would only take
-    /// the club's level back.
+    /// the club's level back. A level that had to wait goes only once a poll has told so, after the changes before it.
     /// </summary>
-    /// <param name="club">The club's level, just heard.</param>
-    public int? LevelWaiting(int club)
+    /// <param name="club">The club's level, just heard, in a poll that overlapped no level of this player's.</param>
+    /// <param name="nothingSentSince">Whether no coin change was on its way as the poll left, nor was sent since.</param>
+    public int? LevelWaiting(int club, Func<bool> nothingSentSince)
     {
+        levelKnown = nothingSentSince();
         var waiting = owed.Where(change => !change.MovesCoins && !IsOnWay(change)).ToList();
         if (waiting.Count == 0)
         {
@@ -274,15 +301,17 @@ internal sealed class ChangeQueue(
     /// <summary>
     /// A prize waits for the answers of all its stakes, and a level for the reply to the one before it, so that a
     /// burst of levels sends only the newest. A stake that is neither on its way nor waiting has been answered: after
-    /// a restart, one that a close or a cut took on its way counts as taken.
+    /// a restart, one that a close or a cut took on its way counts as taken. A level that waited, kept, waits on for
+    /// the club's own level, once nothing is on its way: another device may have raised it past this one meanwhile.
     /// </summary>
     private bool MustWait(OwedChange change) =>
         change.MovesCoins
             ? change.WaitsFor.Any(code => unanswered.Contains(code) || owed.Any(stake => stake.Code == code))
-            : Level.Count > 0;
+            : Level.Count > 0 || (change.Kept && !levelKnown);
 
     private void Send(OwedChange change, bool isHead)
     {
+        (levelKnown, levelAsked) = (false, false);
         var changes = change.MovesCoins ? Coins : Level;
         changes.Begin();
         if (change.IsDebit)

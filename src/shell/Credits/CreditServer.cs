@@ -14,8 +14,8 @@ namespace Vorl.Shell;
 /// its code, and sent again once the club can be reached, also after a restart; the balance counts it meanwhile.</item>
 /// <item>A prize waits, on disk, for the club's answers to all the stakes that paid for it, and is dropped when the
 /// club refuses one, or when a failed save kept one from being made. A stake whose answer a close or a cut took counts
-/// as taken, and its prize goes after the restart.
-/// A level waits while another is on its way, and only the newest of those that wait is sent.</item>
+/// as taken, and its prize goes after the restart. A level waits while another is on its way, only the newest of
+/// those that wait is sent, and one that waited goes once a poll tells that the club's own level is below it.</item>
 /// </list>
 /// The service composes its parts: the player's queue of changes (<see cref="ChangeQueue"/>), what is kept of it on
 /// disk (<see cref="KeptChanges"/>), the balance poll (<see cref="BalancePoll"/>), what a refusal or an unknown fate
@@ -221,7 +221,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// </summary>
     protected override void OnLeave() => queue.KeepWaiting();
 
-    private ChangeQueue NewQueue() => new(this, Services, kept, Answered);
+    private ChangeQueue NewQueue() => new(this, Services, kept, Answered, startMonitor);
 
     private void ForgetPlayer()
     {
@@ -373,7 +373,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
 
         if (levelIsFresh() && poll.LevelIn(reply["nivel"]) is { } club)
         {
-            userLvl = queue.LevelWaiting(club) ?? club;
+            userLvl = queue.LevelWaiting(club, balanceIsFresh) ?? club;
         }
 
         PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));

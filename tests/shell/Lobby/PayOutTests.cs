@@ -275,6 +275,56 @@ public sealed class PayOutTests : IDisposable
         Assert.Empty(app.Network.Urls($"&nvl={level + 1}"));
     }
 
+    /// <summary>
+    /// A level that waits behind a slow coin change, while another device of the player's sets the club's level, goes
+    /// only if the club's level is still below it once that change is answered: the club's newer level stands.
+    /// </summary>
+    /// <param name="raise">How far the other device raises the club's level meanwhile.</param>
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void ALevelThatWaitedIsNotSentBelowTheClubsNewerOneWithinARun(int raise, int sent)
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 50f);
+        app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        Menu.onGift(500);
+        app.Wait(1.2f);
+        Menu.pagaPct(60);
+        app.Wait(0.5f);
+        Assert.Empty(app.Network.Urls($"&nvl={level + 1}"));
+
+        app.Club.Accounts.SetLevel(app.Club.Accounts.Player.Id, level + raise);
+        app.Wait(16);
+
+        var club = Math.Max(level + raise, level + 1);
+        Assert.Equal((club, club), (app.Club.Accounts.Player.Level, app.Services.CreditServer.userLvl));
+        Assert.Equal(sent, app.Network.Urls($"&nvl={level + 1}").Count());
+        Assert.Equal(500, Gain);
+    }
+
+    /// <summary>
+    /// A level that waits for the club's own level, with the changes made meanwhile behind it, asks for it each second:
+    /// one poll lost costs a second, not the ten of the poll's own round.
+    /// </summary>
+    [Fact]
+    public void ALevelThatWaitsForTheClubsLevelAsksAgainWhenAPollIsLost()
+    {
+        var level = app.Club.Accounts.Player.Level;
+        app.Set("percent", 50f);
+        app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        Menu.onGift(500);
+        app.Wait(1.2f);
+        Menu.pagaPct(60);
+        app.Network.FailNext("getClientCredits");
+        app.WaitUntil(() => !app.Services.CreditServer.sending, 15);
+
+        app.Wait(2.5f);
+        Assert.Single(app.Network.Urls($"&nvl={level + 1}"));
+        Assert.Equal(level + 1, app.Club.Accounts.Player.Level);
+    }
+
     private void BreakOff(string how)
     {
         switch (how)
