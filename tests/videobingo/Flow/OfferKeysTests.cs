@@ -5,37 +5,71 @@ public sealed class OfferKeysTests
 {
     public static TheoryData<string> Machines => [.. VideoBingoCatalog.Entries.Select(entry => entry.Key)];
 
+    /// <summary>Every machine by hand, and in auto play those that show their offer then.</summary>
+    public static TheoryData<string, bool> Offers()
+    {
+        var offers = new TheoryData<string, bool>();
+        foreach (var entry in VideoBingoCatalog.Entries)
+        {
+            offers.Add(entry.Key, false);
+        }
+
+        foreach (var key in (string[])["zumbels", "kestor", "pintra"])
+        {
+            offers.Add(key, true);
+        }
+
+        return offers;
+    }
+
     /// <summary>
-    /// A ring that the keys left on the menu button in the draw moves onto the buy button as the offer comes, so
-    /// Enter buys a ball there as Space does, and opens no menu.
+    /// A ring that the keys left on the menu button in the draw, or on the stop in auto play, moves onto the buy
+    /// button as the offer comes, so Enter buys a ball there as Space does, and opens no menu.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Machines))]
-    public void Enter_buys_at_the_offer_wherever_the_ring_stood_in_the_draw(string key)
+    [MemberData(nameof(Offers))]
+    public void Enter_buys_at_the_offer_wherever_the_ring_stood_in_the_draw(string key, bool auto)
     {
         using var play = new Playing(key, coins: 100_000);
         ArrangeNearWin(play.Game);
-        play.App.WaitUntil(() =>
+        var ringedInDraw = auto ? "cancelaAuto" : "onMenu";
+        if (auto)
         {
-            play.App.Key(Key.Space);
-            return play.Machine.Phase == Phase.Drawing;
-        });
-        for (var tab = 0; tab < 8 && Ringed(play) != "onMenu"; tab++)
+            play.Machine.setqJogadas(BingoMachine.Endless, 0);
+        }
+
+        play.App.WaitUntil(
+            () =>
+            {
+                if (!auto)
+                {
+                    play.App.Key(Key.Space);
+                }
+
+                return play.Machine.Phase == Phase.Drawing;
+            },
+            200);
+        for (var tab = 0; tab < 8 && Ringed(play) != ringedInDraw; tab++)
         {
             play.App.Key(Key.Tab);
         }
 
-        Assert.Equal("onMenu", Ringed(play));
-        play.App.WaitUntil(() => play.Machine.Phase == Phase.Offering, 200);
-        play.App.Wait(1);
-        Assert.Equal("compraExtra", Ringed(play));
-        var staked = play.App.Book.Staked;
+        Assert.Equal(ringedInDraw, Ringed(play));
 
+        // Auto play declines a ball that it does not buy at its next tick, so the key comes as the offer does.
+        play.App.WaitUntil(() => play.Machine.ShowsOffer && play.Machine.podeComprar, 200);
+        play.App.Step();
+        var staked = play.App.Book.Staked;
         play.App.Key(Key.Enter);
         play.App.Wait(2);
 
         Assert.True(play.Game.extraIndex > 0 || play.Machine.Phase == Phase.Delivering, "no ball bought");
         Assert.True(play.App.Book.Staked > staked, "no ball paid");
+        if (!auto)
+        {
+            play.App.WaitUntil(() => play.App.CanPress("compraExtra"));
+            Assert.Equal("compraExtra", Ringed(play));
+        }
     }
 
     /// <summary>The menu opened in the draw keeps the ring when the offer comes behind it.</summary>
