@@ -3,8 +3,9 @@ namespace Vorl.VideoBingo;
 /// <summary>
 /// Takes the keys' ring onto the offer's buy button as the offer comes. In the draw the ring may have been left on
 /// the menu or a switch beside the balls, which stay pressable into the offer, and Enter would press that; here Space
-/// and Enter are both the main key that buys. A ring in a dialog or a menu stays there, and once the offer stands the
-/// ring goes wherever the keys send it.
+/// and Enter are both the main key that buys. A ring that waits for the main button, which greyed in the draw and
+/// would take the ring back only after the offer, moves too. A ring in a dialog or a menu stays there, and once the
+/// offer stands the ring goes wherever the keys send it.
 /// </summary>
 internal sealed class OfferRing(Node offer, Control buy)
 {
@@ -15,7 +16,7 @@ internal sealed class OfferRing(Node offer, Control buy)
     {
         var comes = offer.Visible && !shown;
         shown = offer.Visible;
-        if (comes && buy.Stage.Input is { Focused: { } ringed } input && StandsInTheScene(ringed))
+        if (comes && buy.Stage.Input is { Ringed: { } ringed } input && StandsInTheScene(ringed))
         {
             input.Focus(buy);
         }

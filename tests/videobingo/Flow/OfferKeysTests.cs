@@ -5,37 +5,47 @@ public sealed class OfferKeysTests
 {
     public static TheoryData<string> Machines => [.. VideoBingoCatalog.Entries.Select(entry => entry.Key)];
 
-    /// <summary>Every machine by hand, and in auto play those that show their offer then.</summary>
-    public static TheoryData<string, bool> Offers()
+    /// <summary>
+    /// Every machine by hand, with the ring left on the menu button or on the main button, which greys in the draw,
+    /// and in auto play, on the stop, those that show their offer then.
+    /// </summary>
+    public static TheoryData<string, string> Offers()
     {
-        var offers = new TheoryData<string, bool>();
+        var offers = new TheoryData<string, string>();
         foreach (var entry in VideoBingoCatalog.Entries)
         {
-            offers.Add(entry.Key, false);
+            offers.Add(entry.Key, "onMenu");
+            offers.Add(entry.Key, "btJoga");
         }
 
         foreach (var key in (string[])["zumbels", "kestor", "pintra"])
         {
-            offers.Add(key, true);
+            offers.Add(key, "cancelaAuto");
         }
 
         return offers;
     }
 
     /// <summary>
-    /// A ring that the keys left on the menu button in the draw, or on the stop in auto play, moves onto the buy
-    /// button as the offer comes, so Enter buys a ball there as Space does, and opens no menu.
+    /// A ring that the keys left in the draw, on the menu button, on the main button or on the stop of auto play,
+    /// moves onto the buy button as the offer comes, so Enter buys a ball there as Space does, and opens no menu.
     /// </summary>
     [Theory]
     [MemberData(nameof(Offers))]
-    public void Enter_buys_at_the_offer_wherever_the_ring_stood_in_the_draw(string key, bool auto)
+    public void Enter_buys_at_the_offer_wherever_the_ring_stood_in_the_draw(string key, string ringedInDraw)
     {
         using var play = new Playing(key, coins: 100_000);
         ArrangeNearWin(play.Game);
-        var ringedInDraw = auto ? "cancelaAuto" : "onMenu";
+        var auto = ringedInDraw == "cancelaAuto";
         if (auto)
         {
             play.Machine.setqJogadas(BingoMachine.Endless, 0);
+        }
+        else if (ringedInDraw == "btJoga")
+        {
+            // The first Tab finds the main button, which plays and then greys, and the ring waits for it.
+            play.App.Key(Key.Tab);
+            Assert.Equal(ringedInDraw, Ringed(play));
         }
 
         play.App.WaitUntil(
@@ -49,12 +59,15 @@ public sealed class OfferKeysTests
                 return play.Machine.Phase == Phase.Drawing;
             },
             200);
-        for (var tab = 0; tab < 8 && Ringed(play) != ringedInDraw; tab++)
+        if (ringedInDraw != "btJoga")
         {
-            play.App.Key(Key.Tab);
-        }
+            for (var tab = 0; tab < 8 && Ringed(play) != ringedInDraw; tab++)
+            {
+                play.App.Key(Key.Tab);
+            }
 
-        Assert.Equal(ringedInDraw, Ringed(play));
+            Assert.Equal(ringedInDraw, Ringed(play));
+        }
 
         // Auto play declines a ball that it does not buy at its next tick, so the key comes as the offer does.
         play.App.WaitUntil(() => play.Machine.ShowsOffer && play.Machine.podeComprar, 200);
