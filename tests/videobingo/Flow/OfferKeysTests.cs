@@ -82,7 +82,13 @@ public sealed class OfferKeysTests
         {
             play.App.WaitUntil(() => play.App.CanPress("compraExtra"));
             Assert.Equal("compraExtra", Ringed(play));
+            play.App.Key(Key.Backspace);
         }
+
+        // Declined, by the player or by auto play, the offer gives the ring back to where it stood.
+        play.App.WaitUntil(() => !play.Machine.ShowsOffer, 200);
+        play.App.Step();
+        Assert.Equal(ringedInDraw, Ringed(play));
     }
 
     /// <summary>The menu opened in the draw keeps the ring when the offer comes behind it.</summary>
@@ -139,7 +145,7 @@ public sealed class OfferKeysTests
         return moments;
     }
 
-    private static string? Ringed(Playing play) => play.App.Stage.Input.Focused?.Name;
+    private static string? Ringed(Playing play) => play.App.Stage.Input.Ringed?.Name;
 
     /// <summary>A low figure and, one cell short, a middle one, which holds the offer open.</summary>
     private static void ArrangeNearWin(BingoGame game)
