@@ -18,6 +18,13 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
     public Control? Focused { get; private set; }
 
+    /// <summary>
+    /// Where the keys' ring stands, or the control that it waits to come back to, as a main button that greyed while
+    /// its round runs; null when the keys are not in use. Code that moves the ring as the play changes asks this and
+    /// not <see cref="Focused"/>, which is empty while the ring waits.
+    /// </summary>
+    public Control? Ringed => Focused ?? (ShowsFocus ? lostFocus : null);
+
     /// <summary>True once the keys have moved the focus, until the pointer is used again.</summary>
     public bool ShowsFocus { get; private set; }
 

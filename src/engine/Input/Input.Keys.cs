@@ -11,6 +11,9 @@ public sealed partial class Input
 
     public Control? Focused => Navigation.Focused;
 
+    /// <inheritdoc cref="FocusNavigation.Ringed"/>
+    public Control? Ringed => Navigation.Ringed;
+
     /// <inheritdoc cref="FocusNavigation.ShowsFocus"/>
     internal bool ShowsFocus => Navigation.ShowsFocus;
 

@@ -247,12 +247,16 @@ internal sealed class RoundRecord(ShellServices services, Bank bank, BingoGame g
         bonuses = false;
     }
 
-    /// <summary>Notes a new level's reward, in balance units, which waits in the store until it is collected.</summary>
+    /// <summary>
+    /// Notes a new level's reward, in balance units, which waits in the store until it is collected. It is put in the
+    /// store and not saved: it reaches the disk in the save that enters the level, so the one is never kept without
+    /// the other.
+    /// </summary>
     public void KeepReward(int reward)
     {
         if (recording is { } owner && !rewardWaits)
         {
-            services.PlayRecords.Save(owner.RewardKey, reward.ToString(CultureInfo.InvariantCulture), []);
+            services.PlayRecords.Put(owner.RewardKey, reward.ToString(CultureInfo.InvariantCulture), []);
         }
     }
 

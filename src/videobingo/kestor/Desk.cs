@@ -66,6 +66,14 @@ internal sealed class Desk : MachinePart
             decline.At(Meters with { X = 556, Width = 126 }).WithKey(Key.Backspace),
             buy.WithKey(Key.Space, Key.Enter));
         extras.Add(stopInOffer.At(collect.Frame).WithKey(Key.A));
+
+        // The buttons come out of their bubbles a moment after the offer, which sells from the first: so do its keys,
+        // and auto play's first tick may come before the buttons do.
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Space, Key.Enter])
+        {
+            extras.OnKey(key, machine.compraExtra, () => !extras.ExtraPos.IsShown && Machine.podeComprar);
+        }
+
         ring = new OfferRing(extras, buy);
         view.TellWhileGrey(this, most, Key.M);
         view.TellWhileGrey(this, minus, Key.Minus, Key.Down);

@@ -6,36 +6,89 @@ public sealed class OfferKeysTests
     public static TheoryData<string> Machines => [.. VideoBingoCatalog.Entries.Select(entry => entry.Key)];
 
     /// <summary>
-    /// A ring that the keys left on the menu button in the draw moves onto the buy button as the offer comes, so
-    /// Enter buys a ball there as Space does, and opens no menu.
+    /// Every machine by hand, with the ring left on the menu button or on the main button, which greys in the draw,
+    /// and in auto play, on the stop, those that show their offer then.
+    /// </summary>
+    public static TheoryData<string, string> Offers()
+    {
+        var offers = new TheoryData<string, string>();
+        foreach (var entry in VideoBingoCatalog.Entries)
+        {
+            offers.Add(entry.Key, "onMenu");
+            offers.Add(entry.Key, "btJoga");
+        }
+
+        foreach (var key in (string[])["zumbels", "kestor", "pintra"])
+        {
+            offers.Add(key, "cancelaAuto");
+        }
+
+        return offers;
+    }
+
+    /// <summary>
+    /// A ring that the keys left in the draw, on the menu button, on the main button or on the stop of auto play,
+    /// moves onto the buy button as the offer comes, so Enter buys a ball there as Space does, and opens no menu.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Machines))]
-    public void Enter_buys_at_the_offer_wherever_the_ring_stood_in_the_draw(string key)
+    [MemberData(nameof(Offers))]
+    public void Enter_buys_at_the_offer_wherever_the_ring_stood_in_the_draw(string key, string ringedInDraw)
     {
         using var play = new Playing(key, coins: 100_000);
         ArrangeNearWin(play.Game);
-        play.App.WaitUntil(() =>
+        var auto = ringedInDraw == "cancelaAuto";
+        if (auto)
         {
-            play.App.Key(Key.Space);
-            return play.Machine.Phase == Phase.Drawing;
-        });
-        for (var tab = 0; tab < 8 && Ringed(play) != "onMenu"; tab++)
+            play.Machine.setqJogadas(BingoMachine.Endless, 0);
+        }
+        else if (ringedInDraw == "btJoga")
         {
+            // The first Tab finds the main button, which plays and then greys, and the ring waits for it.
             play.App.Key(Key.Tab);
+            Assert.Equal(ringedInDraw, Ringed(play));
         }
 
-        Assert.Equal("onMenu", Ringed(play));
-        play.App.WaitUntil(() => play.Machine.Phase == Phase.Offering, 200);
-        play.App.Wait(1);
-        Assert.Equal("compraExtra", Ringed(play));
-        var staked = play.App.Book.Staked;
+        play.App.WaitUntil(
+            () =>
+            {
+                if (!auto)
+                {
+                    play.App.Key(Key.Space);
+                }
 
+                return play.Machine.Phase == Phase.Drawing;
+            },
+            200);
+        if (ringedInDraw != "btJoga")
+        {
+            for (var tab = 0; tab < 8 && Ringed(play) != ringedInDraw; tab++)
+            {
+                play.App.Key(Key.Tab);
+            }
+
+            Assert.Equal(ringedInDraw, Ringed(play));
+        }
+
+        // Auto play declines a ball that it does not buy at its next tick, so the key comes as the offer does.
+        play.App.WaitUntil(() => play.Machine.ShowsOffer && play.Machine.podeComprar, 200);
+        play.App.Step();
+        var staked = play.App.Book.Staked;
         play.App.Key(Key.Enter);
         play.App.Wait(2);
 
         Assert.True(play.Game.extraIndex > 0 || play.Machine.Phase == Phase.Delivering, "no ball bought");
         Assert.True(play.App.Book.Staked > staked, "no ball paid");
+        if (!auto)
+        {
+            play.App.WaitUntil(() => play.App.CanPress("compraExtra"));
+            Assert.Equal("compraExtra", Ringed(play));
+            play.App.Key(Key.Backspace);
+        }
+
+        // Declined, by the player or by auto play, the offer gives the ring back to where it stood.
+        play.App.WaitUntil(() => !play.Machine.ShowsOffer, 200);
+        play.App.Step();
+        Assert.Equal(ringedInDraw, Ringed(play));
     }
 
     /// <summary>The menu opened in the draw keeps the ring when the offer comes behind it.</summary>
@@ -92,7 +145,7 @@ public sealed class OfferKeysTests
         return moments;
     }
 
-    private static string? Ringed(Playing play) => play.App.Stage.Input.Focused?.Name;
+    private static string? Ringed(Playing play) => play.App.Stage.Input.Ringed?.Name;
 
     /// <summary>A low figure and, one cell short, a middle one, which holds the offer open.</summary>
     private static void ArrangeNearWin(BingoGame game)

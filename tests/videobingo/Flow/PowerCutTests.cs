@@ -75,6 +75,51 @@ public sealed class PowerCutTests
         Assert.Equal(left, cut);
     }
 
+    /// <summary>
+    /// A new level's reward reaches the disk in the save that keeps the level, here one queued behind the level before
+    /// it, still on its way: a reward saved before it would stay on disk, and be paid, should that save fail for want
+    /// of room or a cut fall between the two.
+    /// </summary>
+    [Fact]
+    public void A_new_levels_reward_reaches_the_disk_in_the_save_that_keeps_the_level()
+    {
+        using var play = new Playing("wumbra2", coins: 100_000);
+        play.App.Set(Experience.PercentKey, 99.9f);
+        play.App.Open("wumbra2");
+        var machine = play.App.Find<MachineScene>().Machine;
+        var records = play.App.Services.PlayRecords;
+        var credits = play.App.Services.CreditServer;
+        void PlayUntil(Func<bool> done) => play.App.WaitUntil(() =>
+        {
+            machine.fechaCompra();
+            machine.onJoga();
+            return done();
+        });
+
+        // The first level's request is slow, so the next level waits behind it.
+        play.App.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        play.App.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        PlayUntil(() => play.App.CanPress("level.collect"));
+        play.App.Wait(1);
+        play.App.Press("level.collect");
+        var waiting = credits.Waiting;
+        int? keptWithReward = null;
+        play.App.Stage.Settings.Saved += () =>
+        {
+            if (keptWithReward is null && records.Load("wumbra2.reward") is not null)
+            {
+                keptWithReward = credits.Waiting - waiting;
+            }
+
+            waiting = credits.Waiting;
+        };
+
+        play.App.Set(Experience.PercentKey, 99.9f);
+        PlayUntil(() => keptWithReward is not null);
+
+        Assert.Equal(1, keptWithReward);
+    }
+
     [Fact]
     public void A_collected_reward_is_told_to_be_on_its_way_by_the_save_that_drops_its_record()
     {
