@@ -286,12 +286,7 @@ public sealed class PayOutTests : IDisposable
     [InlineData(0, 1)]
     public void ALevelThatWaitedIsNotSentBelowTheClubsNewerOneWithinARun(int raise, int sent)
     {
-        var level = app.Club.Accounts.Player.Level;
-        app.Set("percent", 50f);
-        app.Network.FailNext("decClientCredits", NetworkFault.Slow);
-        Menu.onGift(500);
-        app.Wait(1.2f);
-        Menu.pagaPct(60);
+        var level = ReachALevelBehindASlowGift();
         app.Wait(0.5f);
         Assert.Empty(app.Network.Urls($"&nvl={level + 1}"));
 
@@ -304,12 +299,9 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(500, Gain);
     }
 
-    /// <summary>
-    /// A level that waits for the club's own level, with the changes made meanwhile behind it, asks for it each second:
-    /// one poll lost costs a second, not the ten of the poll's own round.
-    /// </summary>
-    [Fact]
-    public void ALevelThatWaitsForTheClubsLevelAsksAgainWhenAPollIsLost()
+    /// <summary>Takes a gift of 500 whose credit is slow, then reaches a level, which waits behind it.</summary>
+    /// <returns>The club's level before.</returns>
+    private int ReachALevelBehindASlowGift()
     {
         var level = app.Club.Accounts.Player.Level;
         app.Set("percent", 50f);
@@ -317,6 +309,17 @@ public sealed class PayOutTests : IDisposable
         Menu.onGift(500);
         app.Wait(1.2f);
         Menu.pagaPct(60);
+        return level;
+    }
+
+    /// <summary>
+    /// A level that waits for the club's own level, with the changes made meanwhile behind it, asks for it each second:
+    /// one poll lost costs a second, not the ten of the poll's own round.
+    /// </summary>
+    [Fact]
+    public void ALevelThatWaitsForTheClubsLevelAsksAgainWhenAPollIsLost()
+    {
+        var level = ReachALevelBehindASlowGift();
         app.Network.FailNext("getClientCredits");
         app.WaitUntil(() => !app.Services.CreditServer.sending, 15);
 
