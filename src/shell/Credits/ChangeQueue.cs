@@ -262,10 +262,14 @@ internal sealed class ChangeQueue(
     /// The newest level that waits to be sent, which the club lacks until it goes; null when none waits. A level that
     /// the club already holds, or passes (another device raised it meanwhile), is dropped unsent: it would only take
     /// the club's level back. A level that had to wait goes only once a poll has told so, after the changes before it.
+    /// A poll whose level is no level tells nothing against it: the level goes, and does not hold the changes behind
+    /// it for as long as the club's level stays out of form.
     /// </summary>
-    /// <param name="club">The club's level, just heard, in a poll that overlapped no level of this player's.</param>
+    /// <param name="club">
+    /// The club's level, just heard, in a poll that overlapped no level of this player's; null when it was no level.
+    /// </param>
     /// <param name="nothingSentSince">Whether no coin change was on its way as the poll left, nor was sent since.</param>
-    public int? LevelWaiting(int club, Func<bool> nothingSentSince)
+    public int? LevelWaiting(int? club, Func<bool> nothingSentSince)
     {
         levelKnown = nothingSentSince();
         var waiting = owed.Where(change => !change.MovesCoins && !IsOnWay(change)).ToList();
@@ -275,7 +279,7 @@ internal sealed class ChangeQueue(
         }
 
         var newest = waiting.Max(change => change.Level ?? 0);
-        if (newest > club)
+        if (club is null || newest > club)
         {
             return newest;
         }

@@ -371,9 +371,10 @@ public sealed class CreditServer : ShellBehaviour, ISteps
             queue.ResendNow();
         }
 
-        if (levelIsFresh() && poll.LevelIn(reply["nivel"]) is { } club)
+        if (levelIsFresh())
         {
-            userLvl = queue.LevelWaiting(club, balanceIsFresh) ?? club;
+            var club = poll.LevelIn(reply["nivel"]);
+            userLvl = queue.LevelWaiting(club, balanceIsFresh) ?? club ?? userLvl;
         }
 
         PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));

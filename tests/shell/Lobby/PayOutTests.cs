@@ -299,6 +299,26 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(500, Gain);
     }
 
+    /// <summary>
+    /// A club whose level comes out of form tells nothing against a level that waited: it goes, once, and the changes
+    /// behind it go too, where they would wait as long as the club's level stays so.
+    /// </summary>
+    [Theory]
+    [InlineData(CreditServer.HighestLevel + 1)]
+    [InlineData(-1)]
+    public void ALevelThatWaitedGoesWhenTheClubsLevelIsOutOfForm(int club)
+    {
+        var level = ReachALevelBehindASlowGift();
+        app.Club.Accounts.SetLevel(app.Club.Accounts.Player.Id, club);
+        app.Wait(16);
+        app.Services.CreditServer.decCred(37);
+        app.Wait(5);
+
+        Assert.Single(app.Network.Urls($"&nvl={level + 1}"));
+        Assert.Single(app.Network.Urls("vlr=37&"));
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+    }
+
     /// <summary>Takes a gift of 500 whose credit is slow, then reaches a level, which waits behind it.</summary>
     /// <returns>The club's level before.</returns>
     private int ReachALevelBehindASlowGift()
