@@ -24,6 +24,9 @@ public sealed partial class SoakRun : IDisposable
     /// <summary>How long a payment may lag behind the leaving of its scene.</summary>
     private const int SettleSeconds = 15;
 
+    /// <summary>How many logins a run tries at its end for one that turns the coin mode on.</summary>
+    private const int MostClosingLogins = 3;
+
     /// <summary>The longest that saves fail in one upset, in seconds of play.</summary>
     private const int MostFailingSaveSeconds = 40;
 
@@ -137,9 +140,16 @@ public sealed partial class SoakRun : IDisposable
             Leave();
 
             // A login that the club answered with the coin mode off leaves the lobby's rewards on disk, to be paid at the
-            // next login that turns it on: the run logs in again, and the last checks hold them.
-            if (judge is not null && !PlaysCoins)
+            // next login that turns it on: the run logs in again, and the last checks hold them. A run that cannot end
+            // with the coin mode on fails, since its last check could not be exact.
+            for (var logins = 0; judge is not null && !PlaysCoins; logins++)
             {
+                if (logins == MostClosingLogins)
+                {
+                    throw new DevException(
+                        $"The coin mode stayed off at {MostClosingLogins} logins: the last check cannot hold what is owed in coins.");
+                }
+
                 CutPower();
                 Enter();
                 Leave();
