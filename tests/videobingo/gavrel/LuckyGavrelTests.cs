@@ -105,6 +105,22 @@ public sealed class LuckyGavrelTests : IDisposable
         Assert.Equal(10_000 + play.Gain(), play.Machine.Creditos);
     }
 
+    /// <summary>Before any key has shown the ring, Space picks the first shell, and then the first oyster.</summary>
+    [Fact]
+    public void Space_picks_in_the_dive_and_the_oysters_before_the_ring_is_shown()
+    {
+        var dive = Reach<Dive>();
+        App.Script(0);
+        App.WaitUntil(() => App.CanPress("concha1"));
+        App.Key(Key.Space);
+        Assert.True(dive.Row > 0 || dive.fim);
+
+        App.WaitUntil(() => Game.OpenBonus is OysterBed && App.CanPress("ostra1"));
+        var bed = (OysterBed)Game.OpenBonus!;
+        App.Key(Key.Space);
+        Assert.True(bed.IsOpen(0));
+    }
+
     [Fact]
     public void A_dive_and_a_wheel_that_are_left_alone_end_with_nothing()
     {

@@ -10,6 +10,7 @@ internal sealed class BonusOstra : BonusScreen
     {
         var places = new Box(50, 116, 700, 340).Grid(OysterBed.Oysters / 2, 2, 10);
         ostras = [.. places.Select((place, index) => Add(new Ostra(index, place).OnClick(() => abreOstra(index))))];
+        PickedBySpace(ostras);
     }
 
     private OysterBed bed => (OysterBed)Round;

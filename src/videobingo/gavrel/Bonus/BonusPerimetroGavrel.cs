@@ -29,6 +29,7 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
             }
         }
 
+        PickedBySpace([.. linhas.SelectMany(row => row)]);
         AddLegend(new Box(170, 451, 500, 26));
         Add(submarino.CenteredAt(68, 92, 120, 84));
         Add(ancora.CenteredAt(742, HeightOf(0), 56, 62).With(new Sway(7)));

@@ -96,6 +96,18 @@ internal abstract class BonusScreen : ShellNode
     /// <summary>Plays a clip. The time bar waits for it.</summary>
     protected void Sound(Clip clip) => sndCtl.PlayOneShot(clip);
 
+    /// <summary>
+    /// Lets Space pick, as 1 to 8 do: the item that the ring is on, or, before the keys have shown the ring, the first
+    /// that can be picked, since no item shows what it holds.
+    /// </summary>
+    protected void PickedBySpace(IReadOnlyList<Control> items) =>
+        OnKey(Key.Space, () => Ringed(items)?.Activate(), () => Ringed(items) is not null);
+
+    private Control? Ringed(IReadOnlyList<Control> items) =>
+        Stage.Input.Focused is { CanPress: true } focused && items.Contains(focused)
+            ? focused
+            : items.FirstOrDefault(item => item.CanPress);
+
     /// <summary>Answers a pick.</summary>
     protected void ShowPick(Node item, Clip clip)
     {
