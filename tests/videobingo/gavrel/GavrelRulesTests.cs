@@ -64,6 +64,32 @@ public sealed class GavrelRulesTests
             cells.Select(n => game.Cartelas[card].numeros[n]);
     }
 
+    /// <summary>
+    /// The first card has all but two cells after the draw and the second lacks one cell of its first line. The extra
+    /// ball leaves the first card one short of its full card: its ladder ends on the V's 3, and only the follow-up pass,
+    /// which the wait through a prize's celebration lets in, writes the 1,500. The cell shows 1,500 either way.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 1, 4 }, 1, 750, 54)]
+    [InlineData(new[] { 4, 10 }, 10, 750, 1)]
+    public void An_extra_ball_is_priced_on_the_full_card_only_when_it_won_a_figure(
+        int[] missing, int extra, int win, int price)
+    {
+        var near = game.Cartelas[0].numeros;
+        game.simulaPremio(
+        [
+            .. Enumerable.Range(0, 15).Except(missing).Select(cell => near[cell]),
+            .. new[] { 0, 3, 6, 9 }.Select(cell => game.Cartelas[1].numeros[cell]),
+            .. Tables.Harmless.SelectMany(cell => game.Cartelas.Skip(2).Select(card => card.numeros[cell])).Take(13),
+            near[extra],
+        ]);
+        game.Start();
+        game.DrawAll();
+        game.DrawExtra();
+
+        Assert.Equal((win, price, 1500), (game.Ganho, game.ExtraPrice, game.Cartelas[0].ValorMelado[4]));
+    }
+
     [Theory]
     [InlineData(Dive.Shark, 100, true)]
     [InlineData(Dive.WholeRow, 100 + (7 * 100), false)]
