@@ -15,6 +15,12 @@ public sealed class VirtualApp : IDisposable
 {
     private const float LoginSeconds = 30;
 
+    /// <summary>
+    /// An outside club is reached through a real network, whose faults no switch of ours turns off: its login may take
+    /// several tries of each request.
+    /// </summary>
+    private const float OutsideLoginSeconds = 120;
+
     private readonly VirtualAppOptions options;
     private readonly Chances chances = new();
     private readonly ClubEnd far;
@@ -172,19 +178,20 @@ public sealed class VirtualApp : IDisposable
         // This login only sets the stage, so it meets no fault by chance and no tampering.
         (double faultRate, var tamper) = (Network.FaultRate, Network.Tamper);
         (Network.FaultRate, Network.Tamper) = (0, null);
+        bool practice = Services.Deployment.Practice is not null;
+        float seconds = practice ? LoginSeconds : OutsideLoginSeconds;
         if (Account is var (user, password) && !Services.Config.logado)
         {
             // A garbled club lookup may have left another address, which a player would mend by looking again.
             // It logs in as the lobby's panel would after its lookup, which gives the club's name too.
-            bool practice = Services.Deployment.Practice is not null;
             Services.Config.Server = practice ? PracticeClub.Site : Services.Config.Server;
             Services.LogIn(user, password, practice ? PracticeClub.Name : "");
-            WaitUntil(() => Services.Config.logado, LoginSeconds);
+            WaitUntil(() => Services.Config.logado, seconds);
         }
 
         if (Services.Config is { logado: true, showFicticios: true } && !Stage.Settings.SaveFailed)
         {
-            WaitUntil(() => Services.CreditServer.canUpdateLevel, LoginSeconds);
+            WaitUntil(() => Services.CreditServer.canUpdateLevel, seconds);
         }
 
         (Network.FaultRate, Network.Tamper) = (faultRate, tamper);

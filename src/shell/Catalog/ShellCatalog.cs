@@ -10,7 +10,7 @@ public static class ShellCatalog
         new(SceneCatalog.Lobby, "Vorl", services => new MainMenu(services))
         {
             // A round is a claimed bonus, so the player keeps coming back the next day.
-            Soak = new() { Moves = [$"skip 25\nopen {SceneCatalog.Lobby}"] },
+            Soak = new() { Moves = [$"skip 25\nopen {SceneCatalog.Lobby}"], RoundsOnClubClock = true },
         },
         new("kit", "Kit", _ => new KitSample()) { Soak = new() { HasRounds = false } },
         new("forms", "Forms", _ => new FormsSample()) { Soak = new() { HasRounds = false } },

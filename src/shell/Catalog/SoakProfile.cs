@@ -15,6 +15,12 @@ public sealed record SoakProfile
     /// <summary>Play for this long with no round ending is a stall.</summary>
     public float StallSeconds { get; init; } = 900;
 
+    /// <summary>
+    /// Whether the rounds are rewards that fall due on the club's clock, which the player's skips of a day move only at
+    /// the practice club: at an outside club, a run that has waited this long for one has nothing left to play.
+    /// </summary>
+    public bool RoundsOnClubClock { get; init; }
+
     /// <summary>The mean time between two actions of the player.</summary>
     public float PauseSeconds { get; init; } = 0.5f;
 

@@ -39,6 +39,8 @@ public sealed partial class Auditor
     private long realWon;
     private long staked;
     private long won;
+    private long coinsStaked;
+    private long coinsWon;
 
     /// <summary>
     /// Notes that no save has made yet. A failed save drops them, and the app drops what is noted while saves fail:
@@ -168,6 +170,12 @@ public sealed partial class Auditor
 
     /// <summary>What the notes that stand won, of every purse, as <see cref="Staked"/>.</summary>
     public long Won => Made() ? won : 0;
+
+    /// <summary>
+    /// What the notes that stand staked and won of the club's coins alone: what a game's own purse keeps, as a
+    /// machine's credits, never reaches the club, so only these can be held against its balance.
+    /// </summary>
+    public (long Staked, long Won) Coins => Made() ? (coinsStaked, coinsWon) : default;
 
     /// <summary>
     /// All is paid as decided, also what a power cut left unpaid, at the club and in the game's purse, and the credit
@@ -478,6 +486,12 @@ public sealed partial class Auditor
     {
         staked += note.Kind == BookNoteKind.Stake ? note.Amount : 0;
         won += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
+        if (note.Purse == Purse.Coins)
+        {
+            coinsStaked += note.Kind == BookNoteKind.Stake ? note.Amount : 0;
+            coinsWon += note.Kind == BookNoteKind.Stake ? 0 : note.Amount;
+        }
+
         coins.Note(note);
         if (ownPurse != null)
         {

@@ -55,6 +55,24 @@ public sealed record SoakFigures(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public long? Unsettled { get; init; }
 
+    /// <summary>
+    /// At an outside club, what the standing notes staked and won of the club's coins alone, leaving out what a game's
+    /// own purse took and paid, which the club never sees.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public long? CoinsStaked { get; init; }
+
+    /// <inheritdoc cref="CoinsStaked"/>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public long? CoinsWon { get; init; }
+
+    /// <summary>
+    /// At an outside club, whether the run ended as the scene's rewards waited on the club's clock, which the run's skips
+    /// of a day cannot move there.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public bool? WaitsOnClubClock { get; init; }
+
     /// <summary>At an outside club, whether the run ended early because the player had nothing left to stake.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public bool? Broke { get; init; }

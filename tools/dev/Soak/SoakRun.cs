@@ -64,6 +64,11 @@ public sealed partial class SoakRun : IDisposable
     /// <summary>At an outside club nobody can top the player up: a player who is broke ends the run.</summary>
     private bool broke;
 
+    /// <summary>
+    /// At an outside club, the scene's rewards wait on the club's own clock, which no skip moves: the run ends.
+    /// </summary>
+    private bool waitsOnClubClock;
+
     /// <summary>What the app logged as coin changes whose fate is unknown, for the operator to settle by hand.</summary>
     private readonly List<string> unsettled = [];
 
@@ -132,7 +137,7 @@ public sealed partial class SoakRun : IDisposable
             Do(options.Login is var (user, password) ? $"login {Words.Quote(user)} {Words.Quote(password)}" : null);
             Do(AtPracticeClub ? "club invitesToDraws true" : null);
             Enter();
-            while (Rounds < options.Rounds && !Enough() && !broke)
+            while (Rounds < options.Rounds && !Enough() && !broke && !waitsOnClubClock)
             {
                 TakeTurn();
             }
@@ -229,6 +234,9 @@ public sealed partial class SoakRun : IDisposable
             Balance = AtPracticeClub ? null : app.Services.Config.ficCred,
             Unsettled = AtPracticeClub ? null : unsettled.Sum(Amount),
             Broke = AtPracticeClub ? null : broke,
+            WaitsOnClubClock = AtPracticeClub ? null : waitsOnClubClock,
+            CoinsStaked = AtPracticeClub ? null : auditor.Coins.Staked,
+            CoinsWon = AtPracticeClub ? null : auditor.Coins.Won,
         };
         return new SoakResult(figures, failure?.Message, script) { Unsettled = unsettled, TakenByCuts = auditor.TakenByCuts };
     }
@@ -287,6 +295,10 @@ public sealed partial class SoakRun : IDisposable
         else if (app.Seconds >= nextUpset)
         {
             Upset();
+        }
+        else if (IdleSeconds > entry.Soak.StallSeconds && !AtPracticeClub && entry.Soak.RoundsOnClubClock)
+        {
+            waitsOnClubClock = true;
         }
         else if (IdleSeconds > entry.Soak.StallSeconds)
         {
