@@ -91,6 +91,12 @@ internal sealed class BalancePoll(
         return null;
     }
 
+    /// <summary>
+    /// A club's level above any that the app holds has passed every level that it could send, though it is not taken:
+    /// int.MaxValue then, to hold a waited level against; null for any other text.
+    /// </summary>
+    public static int? Passed(string? text) => WireValue.Count(text) > CreditServer.HighestLevel ? int.MaxValue : null;
+
     private void Tick()
     {
         if (!Config.logado)

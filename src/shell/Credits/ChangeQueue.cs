@@ -263,7 +263,7 @@ internal sealed class ChangeQueue(
     /// the club already holds, or passes (another device raised it meanwhile), is dropped unsent: it would only take
     /// the club's level back. A level that had to wait goes only once a poll has told so, after the changes before it.
     /// A poll whose level is no level tells nothing against it: the level goes, and does not hold the changes behind
-    /// it for as long as the club's level stays out of form.
+    /// it for as long as the club's level stays out of form. One above any level that the app can send has passed it.
     /// </summary>
     /// <param name="club">
     /// The club's level, just heard, in a poll that overlapped no level of this player's; null when it was no level.

@@ -374,7 +374,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         if (levelIsFresh())
         {
             var club = poll.LevelIn(reply["nivel"]);
-            userLvl = queue.LevelWaiting(club, balanceIsFresh) ?? club ?? userLvl;
+            userLvl = queue.LevelWaiting(club ?? BalancePoll.Passed(reply["nivel"]), balanceIsFresh) ?? club ?? userLvl;
         }
 
         PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));

@@ -301,12 +301,14 @@ public sealed class PayOutTests : IDisposable
 
     /// <summary>
     /// A club whose level comes out of form tells nothing against a level that waited: it goes, once, and the changes
-    /// behind it go too, where they would wait as long as the club's level stays so.
+    /// behind it go too, where they would wait as long as the club's level stays so. A club's level above any that the
+    /// app can hold has passed the waited one, which is dropped unsent, as for a club that holds a higher level: sent,
+    /// it would take the club's level down.
     /// </summary>
     [Theory]
-    [InlineData(CreditServer.HighestLevel + 1)]
-    [InlineData(-1)]
-    public void ALevelThatWaitedGoesWhenTheClubsLevelIsOutOfForm(int club)
+    [InlineData(-1, 1)]
+    [InlineData(CreditServer.HighestLevel + 1, 0)]
+    public void ALevelThatWaitedGoesWhenTheClubsLevelIsOutOfForm(int club, int sent)
     {
         var level = ReachALevelBehindASlowGift();
         app.Club.Accounts.SetLevel(app.Club.Accounts.Player.Id, club);
@@ -314,7 +316,8 @@ public sealed class PayOutTests : IDisposable
         app.Services.CreditServer.decCred(37);
         app.Wait(5);
 
-        Assert.Single(app.Network.Urls($"&nvl={level + 1}"));
+        Assert.Equal(sent, app.Network.Urls($"&nvl={level + 1}").Count());
+        Assert.Equal(sent == 1 ? level + 1 : club, app.Club.Accounts.Player.Level);
         Assert.Single(app.Network.Urls("vlr=37&"));
         Assert.Equal(0, app.Services.CreditServer.Waiting);
     }
