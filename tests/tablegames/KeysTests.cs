@@ -248,6 +248,23 @@ public sealed class KeysTests
     }
 
     /// <summary>
+    /// P puts the cloth away with the ring on one of its spots: the ring goes to the same bet on the other cloth, where
+    /// Enter lays a chip, rather than vanish with it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "track0")]
+    [InlineData(2, "spot0")]
+    public void TheRingFollowsItsBetToTheOtherCloth(int switches, string ringed)
+    {
+        using var app = VirtualApp.Playing("roleta");
+        app.Wait(1);
+        Strokes(app, [.. ToTheZero, .. Enumerable.Repeat(Key.P, switches)]);
+        Assert.Equal(ringed, app.Stage.Input.Focused?.Name);
+        Strokes(app, Key.Enter);
+        Assert.Equal(10, RouletteTotal(app));
+    }
+
+    /// <summary>
     /// The grey JOGAR is drawn as the other greyed buttons are, in a matte grey with grey letters, though it still takes
     /// presses; a chip that it can confirm lights it.
     /// </summary>
