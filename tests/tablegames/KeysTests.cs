@@ -321,6 +321,8 @@ public sealed class KeysTests
         ["a poker hand being dealt"] = ("poker", [Key.Space, Key.Space], "Aguarde o fim da jogada", null),
         ["a poker hold before the deal"] = ("poker", [Key.D3], "Aperte CARTEAR para receber as cartas", null),
         ["a poker double-up's card on its way"] = ("poker", [(Action<VirtualApp>)IntoTheDoubleUp, Key.V, 0.1f, Key.P], "Aguarde a carta", null),
+        ["a poker colour guessed with no double-up"] = ("poker", [Key.V], "A cor se escolhe na dobra de um prêmio", null),
+        ["a poker colour guessed after a deal"] = ("poker", [Key.Space, 3, Key.P], "A cor se escolhe na dobra de um prêmio", null),
         ["a poker bet with a card held"] = ("poker", [Key.Space, 3, Key.Backspace, Key.D1, Key.Plus], "Solte as cartas para mudar a aposta", null),
         ["a scratch card being printed"] = ("raspadinha", [Key.Space, Key.Space], "Aguarde: o cartão está sendo impresso", null),
         ["a scratch card that has ended"] = ("raspadinha", [Key.Space, 2, Key.Space, 3, Key.Space], "Aguarde o próximo cartão", null),
