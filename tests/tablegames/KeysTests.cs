@@ -351,6 +351,21 @@ public sealed class KeysTests
         }
     }
 
+    /// <summary>A game that the balance cannot pay for says so, and names where more coins come from.</summary>
+    [Theory]
+    [InlineData("rovelta", 150, "Compre moedas na LOJA do lobby", new[] { Key.Space })]
+    [InlineData("mornakel", 150, "Compre moedas na LOJA do lobby", new[] { Key.Space })]
+    [InlineData("brasum", 5, "SEM CRÉDITOS: MOEDAS NA LOJA DO LOBBY", new[] { Key.Space, Key.Right, Key.Right, Key.Space })]
+    public void AWantOfFundsNamesTheLobbysStore(string game, int balance, string told, Key[] keys)
+    {
+        using var app = VirtualApp.Playing(game);
+        app.SetBalance(balance);
+        app.Wait(1);
+        Strokes(app, keys);
+        Assert.True(app.Shows(told), told);
+        Assert.Equal(balance, app.Balance);
+    }
+
     /// <summary>Deals and draws until a hand wins a double-up, whose guesses are then offered.</summary>
     private static void IntoTheDoubleUp(VirtualApp app)
     {
