@@ -248,6 +248,23 @@ public sealed class KeysTests
     }
 
     /// <summary>
+    /// P puts the cloth away with the ring on one of its spots: the ring goes to the same bet on the other cloth, where
+    /// Enter lays a chip, rather than vanish with it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "track0")]
+    [InlineData(2, "spot0")]
+    public void TheRingFollowsItsBetToTheOtherCloth(int switches, string ringed)
+    {
+        using var app = VirtualApp.Playing("roleta");
+        app.Wait(1);
+        Strokes(app, [.. ToTheZero, .. Enumerable.Repeat(Key.P, switches)]);
+        Assert.Equal(ringed, app.Stage.Input.Focused?.Name);
+        Strokes(app, Key.Enter);
+        Assert.Equal(10, RouletteTotal(app));
+    }
+
+    /// <summary>
     /// The grey JOGAR is drawn as the other greyed buttons are, in a matte grey with grey letters, though it still takes
     /// presses; a chip that it can confirm lights it.
     /// </summary>
@@ -304,6 +321,8 @@ public sealed class KeysTests
         ["a poker hand being dealt"] = ("poker", [Key.Space, Key.Space], "Aguarde o fim da jogada", null),
         ["a poker hold before the deal"] = ("poker", [Key.D3], "Aperte CARTEAR para receber as cartas", null),
         ["a poker double-up's card on its way"] = ("poker", [(Action<VirtualApp>)IntoTheDoubleUp, Key.V, 0.1f, Key.P], "Aguarde a carta", null),
+        ["a poker colour guessed with no double-up"] = ("poker", [Key.V], "A cor se escolhe na dobra de um prêmio", null),
+        ["a poker colour guessed after a deal"] = ("poker", [Key.Space, 3, Key.P], "A cor se escolhe na dobra de um prêmio", null),
         ["a poker bet with a card held"] = ("poker", [Key.Space, 3, Key.Backspace, Key.D1, Key.Plus], "Solte as cartas para mudar a aposta", null),
         ["a scratch card being printed"] = ("raspadinha", [Key.Space, Key.Space], "Aguarde: o cartão está sendo impresso", null),
         ["a scratch card that has ended"] = ("raspadinha", [Key.Space, 2, Key.Space, 3, Key.Space], "Aguarde o próximo cartão", null),
@@ -330,6 +349,21 @@ public sealed class KeysTests
         {
             app.WaitUntil(() => app.Shows(then), 30);
         }
+    }
+
+    /// <summary>A game that the balance cannot pay for says so, and names where more coins come from.</summary>
+    [Theory]
+    [InlineData("rovelta", 150, "Compre moedas na LOJA do lobby", new[] { Key.Space })]
+    [InlineData("mornakel", 150, "Compre moedas na LOJA do lobby", new[] { Key.Space })]
+    [InlineData("brasum", 5, "SEM CRÉDITOS: MOEDAS NA LOJA DO LOBBY", new[] { Key.Space, Key.Right, Key.Right, Key.Space })]
+    public void AWantOfFundsNamesTheLobbysStore(string game, int balance, string told, Key[] keys)
+    {
+        using var app = VirtualApp.Playing(game);
+        app.SetBalance(balance);
+        app.Wait(1);
+        Strokes(app, keys);
+        Assert.True(app.Shows(told), told);
+        Assert.Equal(balance, app.Balance);
     }
 
     /// <summary>Deals and draws until a hand wins a double-up, whose guesses are then offered.</summary>

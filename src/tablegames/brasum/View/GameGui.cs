@@ -52,7 +52,8 @@ internal sealed class GameGui : Node
         Add(new Label(words["CRÉDITOS|CRÉDITOS|CREDITS"], caption).CenteredAt(491, 261, 150, 30));
         AddBets();
         AddControls(words);
-        noCredit = words["SEM CRÉDITOS|SIN CRÉDITOS|NO CREDITS"];
+        noCredit = words["SEM CRÉDITOS: MOEDAS NA LOJA DO LOBBY|SIN CRÉDITOS: MONEDAS EN LA LOJA DEL LOBBY"
+            + "|NO CREDITS: COINS AT THE LOBBY'S LOJA"];
         noBet = words["FAÇA SUA APOSTA|HAGA SU APUESTA|PLACE YOUR BET"];
         noPrize = words["NENHUM PRÊMIO PENDENTE|NINGÚN PREMIO PENDIENTE|NO PRIZE PENDING"];
         noDouble = words["ESTE PRÊMIO NÃO DOBRA MAIS|ESTE PREMIO YA NO SE DOBLA|NO MORE DOUBLE-UPS ON THIS PRIZE"];
@@ -108,7 +109,7 @@ internal sealed class GameGui : Node
         mascot.Wobble(12, 3);
     }
 
-    /// <summary>Says why a press of play took no stake: the credit does not cover the bets.</summary>
+    /// <summary>Says why a press of play took no stake: the credit does not cover the bets, and where coins come from.</summary>
     public void ShowNoCredit()
     {
         Hint(noCredit);

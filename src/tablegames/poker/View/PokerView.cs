@@ -65,6 +65,12 @@ internal sealed class PokerView : Node
         {
             SaysWhyNot(hold, Key.D1 + position, "Aperte CARTEAR para receber as cartas");
         }
+
+        // The colours are guessed in the double-up alone, which a final hand's win opens.
+        foreach (var colour in (Key[])[Key.V, Key.P])
+        {
+            OnKey(colour, () => game.SayWhyNot("A cor se escolhe na dobra de um prêmio"), () => !pyramid.IsShown);
+        }
     }
 
     public IReadOnlyList<PokerCard> cartas { get; }

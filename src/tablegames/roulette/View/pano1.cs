@@ -6,7 +6,7 @@ internal sealed class pano1 : Picture
     private readonly int pano;
     private readonly Dictionary<Spot, Button> botoes = [];
     private readonly Dictionary<Spot, chip> fichas1 = [];
-    private readonly List<Button> calls = [];
+    private readonly Dictionary<Button, IReadOnlyList<int>> calls = [];
     private readonly Picture marker = new(RouletteLook.Art["casino#marker"].Stretched);
 
     public pano1(int pano, RouletteGame game)
@@ -31,9 +31,31 @@ internal sealed class pano1 : Picture
         Add(marker.Hidden().With(new Blink(0.7f, 0.3f)));
     }
 
+    /// <summary>The spot whose control this is, a call bet's first number, or null for any other control.</summary>
+    public Spot? SpotOf(Control? control) =>
+        botoes.FirstOrDefault(pair => pair.Value == control) is { Value: not null } found ? found.Key
+        : control is Button call && calls.TryGetValue(call, out var numbers) ? Spot.Straight(numbers[0])
+        : null;
+
+    /// <summary>
+    /// The control of the same bet on this cloth, which may lie on another spot: the number, or the outside bet of the
+    /// same kind. A split, trio or corner that this cloth lacks gives its first number's.
+    /// </summary>
+    public Button ButtonFor(Spot spot)
+    {
+        if (botoes.TryGetValue(spot, out var same))
+        {
+            return same;
+        }
+
+        // Each outside bet has one spot on a cloth, and the other kinds keep their spots on both.
+        return botoes.Keys.Where(own => own.betType == spot.betType).Select(own => botoes[own]).FirstOrDefault()
+            ?? botoes[Spot.Straight(Enumerable.Range(0, Pockets.Count).First(spot.Covers))];
+    }
+
     public void disableAll(bool benable)
     {
-        foreach (var button in botoes.Values.Concat(calls))
+        foreach (var button in botoes.Values.Concat(calls.Keys))
         {
             button.Interactable = benable;
         }
@@ -78,7 +100,7 @@ internal sealed class pano1 : Picture
             {
                 Detail = $"{sector.Numbers.Count} números",
             };
-            calls.Add(Add(button.At(box).OnClick(() => game.Edit(table => table.AddSector(sector.Numbers)))));
+            calls[Add(button.At(box).OnClick(() => game.Edit(table => table.AddSector(sector.Numbers))))] = sector.Numbers;
         }
     }
 }

@@ -9,11 +9,21 @@ internal sealed class @panos : Node
 
     public void ShowTable(BettingTable table, bool isOpen)
     {
-        foreach (var (index, cloth) in cloths.Index())
+        var shown = cloths[table.panoAtual - 1];
+        var ringed = cloths.Where(cloth => cloth != shown && cloth.IsShown)
+            .Select(cloth => cloth.SpotOf(Stage.Input.Focused)).FirstOrDefault(spot => spot is not null);
+        foreach (var cloth in cloths)
         {
-            cloth.Visible = index + 1 == table.panoAtual;
+            cloth.Visible = cloth == shown;
             cloth.disableAll(isOpen);
             cloth.ShowBets(table.apostas);
+        }
+
+        // The ring that stood on a spot of the cloth put away goes to the same bet on the other, rather than vanish
+        // with it and leave an Enter that presses nothing.
+        if (ringed is { } spot)
+        {
+            Stage.Input.Focus(shown.ButtonFor(spot));
         }
     }
 
