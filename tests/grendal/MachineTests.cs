@@ -198,6 +198,8 @@ public sealed class MachineTests : IDisposable
     [InlineData("jackpot", Key.V, "ESCOLHA UMA CARTA COM ABRIR")]
     [InlineData("help", Key.R, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
     [InlineData("help", Key.Space, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
+    [InlineData("help", Key.V, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
+    [InlineData("help", Key.Escape, "A AJUDA ESTÁ ABERTA: T PASSA A PÁGINA")]
     [InlineData("free game", Key.G, "APERTE JOGAR PARA PARAR O MARCADOR")]
     [InlineData("jackpot", Key.F, "ESCOLHA UMA CARTA COM ABRIR")]
     public void AKeyThatCannotActSaysWhy(string moment, Key key, string? told)

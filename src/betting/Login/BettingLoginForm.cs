@@ -5,6 +5,7 @@ internal sealed class BettingLoginForm : Node
 {
     private readonly Panel panel = new Panel(Look.Theme).At(462, 22, 318, 436);
     private readonly GlossButton[] btn;
+    private bool exitCancels;
 
     public BettingLoginForm(Action login, Action back, Action exit)
     {
@@ -44,7 +45,20 @@ internal sealed class BettingLoginForm : Node
 
     public void EnableButtons(bool on) => Array.ForEach(btn, button => button.Interactable = on);
 
-    public void ShowExitAs(string caption) => btn[^1].Caption = caption;
+    /// <summary>
+    /// The exit button cancels a login opened again from the main screen: it reads so, and Escape presses it. Before
+    /// that it quits the app, and no key does.
+    /// </summary>
+    public void ExitCancels()
+    {
+        var exit = btn[^1];
+        exit.Caption = "CANCELAR";
+        if (!exitCancels)
+        {
+            exitCancels = true;
+            exit.WithKey(Key.Escape);
+        }
+    }
 
     public void FillIn(PracticeLogin practice)
     {

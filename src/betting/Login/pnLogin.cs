@@ -34,7 +34,7 @@ public sealed class pnLogin : Node
     {
         isRelogin = true;
         Unlock();
-        form.ShowExitAs("CANCELAR");
+        form.ExitCancels();
         Show();
     }
 

@@ -21,6 +21,7 @@ public sealed class FortuneWheel : ShellNode
     private readonly Celebration winParticles = new();
     private readonly GlossButton spinButton;
     private readonly GlossButton closeButton;
+    private readonly KeyHint hint = new KeyHint().At(376, 432, 420, 44);
 
     public FortuneWheel(ShellServices services, PlayerDatabase player, TimerForSpin timeForSpin)
         : base(services)
@@ -45,7 +46,14 @@ public sealed class FortuneWheel : ShellNode
             coinsText.At(500, 278, 240, 62),
             spinButton.At(500, 356, 240, 74),
             closeButton.At(748, 8, 44, 44),
-            winParticles);
+            winParticles,
+            hint);
+
+        // While the wheel turns and pays, its two buttons are grey: their keys say what the window waits for.
+        foreach (var key in BigButton.Keys.Append(Key.Escape))
+        {
+            OnKey(key, () => hint.Tell("AGUARDE A RODA TERMINAR"), () => !spinButton.CanPress && !closeButton.CanPress);
+        }
     }
 
     /// <summary>The segment under the pointer.</summary>

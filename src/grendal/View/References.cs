@@ -20,7 +20,7 @@ public sealed class References : Node
         bottomElements = new BottomElements(ButtonPanel(), Texts(), buttons.button7);
         storePopup.Window.Add(new Picture(Look.Presenter("woman-wave")).At(-76, -26, 140, 280));
         storePopup.AddButton("storeOk", "OK", main: true).WithKey([Key.Escape, .. BigButton.Keys]);
-        helpScreen.TellCoveredKeys(keyHint, [Key.R, Key.Y, Key.G, Key.F, .. BigButton.Keys]);
+        helpScreen.TellCoveredKeys(keyHint, [Key.R, Key.Y, Key.G, Key.F, Key.V, Key.Escape, .. BigButton.Keys]);
 
         this.With(Look.Backdrop(), new Picture(Look.Logo).At(6, 2, 176, 56), jackpots.At(190, 6, 444, 48));
         Add(new Picture(Look.Golden.PanelArt() with { Radius = 16, Halo = Ramp.Pink.Mid }).At(106, 57, 588, 298));

@@ -44,6 +44,30 @@ public class LoginTests
         app.WaitUntil(() => app.SceneKey == "Menu");
     }
 
+    /// <summary>
+    /// Escape presses the panel's CANCELAR once the account button has opened it again, and never its SAIR, which
+    /// quits the app.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_cancels_a_login_opened_again_and_never_quits(bool reopened)
+    {
+        using var app = reopened ? Shop.LoggedIn() : Shop.AtLogin();
+        if (reopened)
+        {
+            app.Press("account");
+            app.Wait(0.5f);
+        }
+
+        app.Key(Key.Escape);
+        app.Wait(0.5f);
+
+        Assert.False(app.Device.QuitRequested);
+        Assert.Equal(!reopened, app.CanPress("login"));
+        Assert.Equal(reopened, app.CanPress($"{Shop.First}.1"));
+    }
+
     /// <summary>The transport's own words and a server's error page go to the log, never to the player.</summary>
     [Theory]
     [InlineData("f=login", 0, "The SSL connection could not be established", "falha na conexão segura")]

@@ -127,6 +127,27 @@ public sealed class MenuTests : IDisposable
         Assert.True(app.CanPress("timeRewardButton"));
     }
 
+    /// <summary>While the wheel turns and pays, its keys say why they do nothing, and the window stays.</summary>
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.B)]
+    public void TheWheelsKeysSayWhyWhileItTurns(Key key)
+    {
+        app.WaitUntil(() => app.CanPress("timeRewardButton"));
+        app.Press("timeRewardButton");
+        app.Script(7);
+        app.Press("wheelSpin");
+        app.Wait(1);
+
+        app.Key(key);
+
+        Assert.True(app.Shows("AGUARDE A RODA TERMINAR"), $"{key} said nothing");
+        Assert.True(app.Shows("GIRAR"), "the wheel went");
+        app.WaitUntil(() => app.CanPress("machine"));
+        Assert.Equal(22_000, Credits);
+    }
+
     /// <summary>
     /// Space does in the menu what B does, wherever the ring stands: it plays, skips the presentation and turns the
     /// wheel. Each case: the control that the ring is put on (none: no ring), and whether the wheel is open first.
