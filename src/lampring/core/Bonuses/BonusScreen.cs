@@ -94,6 +94,13 @@ public abstract class BonusScreen : ShellNode
         // resumed screen shows its earlier steps whole.
         Content.Visible = !HasCurtain;
         SetUp();
+        if (ribbon is null && !IsModal && Setup.Ribbon is { } machine)
+        {
+            // A screen that leaves the machine in view tells on the machine's ribbon, which stands in front of it.
+            ribbon = machine;
+            HoldKeysWhileBusy();
+        }
+
         var cortina = HasCurtain ? AddEntrance() : null;
 
         // What the deal built hidden is painted in the background: behind the curtain, while it closes; elsewhere,
@@ -179,12 +186,16 @@ public abstract class BonusScreen : ShellNode
     protected Notice AddNotice(Box frame, params ReadOnlySpan<Key> keys)
     {
         ribbon = Content.Add(new Notice(Theme, frame));
+        HoldKeysWhileBusy(keys);
+        return ribbon;
+    }
+
+    private void HoldKeysWhileBusy(params ReadOnlySpan<Key> keys)
+    {
         foreach (var key in (Key[])[Key.Space, Key.Enter, Key.Tab, Key.Left, Key.Right, Key.Up, Key.Down, .. keys])
         {
             OnKey(key, TellBusy, IsBusy);
         }
-
-        return ribbon;
     }
 
     /// <summary>Says for a moment on the ribbon why a key did nothing, with no sound.</summary>

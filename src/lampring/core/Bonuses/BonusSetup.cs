@@ -6,4 +6,7 @@ public sealed record BonusSetup(Cabinet Cabinet, int BonusId, Stakes Stakes, Bon
 {
     /// <summary>The figure inside the ring, for a bonus that is played on it. Free rounds have none.</summary>
     public Node? Mascot { get; init; }
+
+    /// <summary>The machine's ribbon, on which a bonus that leaves the machine in view tells what its keys do.</summary>
+    public Notice? Ribbon { get; init; }
 }

@@ -169,5 +169,6 @@ internal sealed class RingBonuses(Element owner, Cabinet cabinet, RingView view,
     }
 
     private BonusScreen Create(int bonusID, BonusRecord record) =>
-        cabinet.Game.Bonuses[bonusID].Create(new BonusSetup(cabinet, bonusID, stakes, record) { Mascot = view.Mascot });
+        cabinet.Game.Bonuses[bonusID].Create(
+            new BonusSetup(cabinet, bonusID, stakes, record) { Mascot = view.Mascot, Ribbon = view.Notice });
 }

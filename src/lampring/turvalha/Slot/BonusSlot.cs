@@ -1,6 +1,9 @@
 namespace Vorl.LampRing;
 
-/// <summary>One spin of the slot machine. It leaves the deck within reach, so auto play can be switched off.</summary>
+/// <summary>
+/// One spin of the slot machine. It leaves the deck within the pointer's reach, so auto play can be switched off and
+/// the game left, and holds the keys' ring as a popup does: Tab, the arrows and Enter reach only its own button.
+/// </summary>
 public sealed class BonusSlot : BonusScreen
 {
     private const float StaggerSeconds = 0.3f;
@@ -17,6 +20,7 @@ public sealed class BonusSlot : BonusScreen
         : base(setup)
     {
         IsModal = false;
+        IsPopup = true;
         machine = (SlotCabinet)setup.Mascot!;
         spTabela = Content.Add(new Panel(Theme).At(TurvalhaLayouts.PrizeTable(setup.Cabinet.Layout)));
         ListPrizes(spTabela.Bounds.Inset(20, 18, 20, 52));

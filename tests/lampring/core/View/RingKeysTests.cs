@@ -121,6 +121,32 @@ public sealed class RingKeysTests
     }
 
     /// <summary>
+    /// Turvalha's slot leaves the machine within the pointer's reach, to leave the game or end auto play, and holds the
+    /// keys as the other bonuses do: Tab and the arrows move only to its own button.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void The_keys_in_the_slot_reach_only_its_button(Key pressed)
+    {
+        using var app = VirtualApp.Playing("turvalha", operatorKeys: true);
+        app.Await("play");
+        app.Key(Key.R);
+        app.Await("spin");
+
+        var ringed = new HashSet<string?>();
+        for (var i = 0; i < 6; i++)
+        {
+            app.Key(pressed);
+            ringed.Add(app.Stage.Input.Focused?.Name);
+        }
+
+        Assert.Equal(["spin"], ringed);
+        Assert.True(app.CanPress("lobby") && app.CanPress("sound"));
+    }
+
+    /// <summary>
     /// A key pressed while a bonus animates, a pick opening, a ball or a penguin in the air, a race under way or the
     /// result on show once paid, says why on the bonus for a moment, and takes nothing: no pick, no kick, no team, no
     /// shot, no play, and the arrows and Tab move no ring. It plays no sound either, so the bonus's own, a goal's cheer
@@ -150,6 +176,10 @@ public sealed class RingKeysTests
     [InlineData("nivrosa", 2, "shot", Key.Tab, BonusScreen.Busy)]
     [InlineData("turvalha", 0, "pick", Key.Left, BonusScreen.Busy)]
     [InlineData("turvalha", 2, "race", Key.Tab, BonusScreen.Busy)]
+    [InlineData("turvalha", 3, "reels", Key.Tab, BonusScreen.Busy)]
+    [InlineData("turvalha", 3, "reels", Key.Right, BonusScreen.Busy)]
+    [InlineData("turvalha", 3, "reels", Key.Enter, BonusScreen.Busy)]
+    [InlineData("turvalha", 3, "reels", Key.Space, BonusScreen.Busy)]
     public void A_key_while_a_bonus_animates_says_why(string key, int bonusId, string moment, Key pressed, string told)
     {
         using var app = new VirtualApp();
@@ -181,6 +211,10 @@ public sealed class RingKeysTests
                 app.PressWhenOffered("car0");
                 app.WaitUntil(() => !app.CanPress("car0"));
                 app.Wait(1);
+                break;
+            case "reels":
+                app.PressWhenOffered("spin");
+                app.Wait(0.5f);
                 break;
         }
 
