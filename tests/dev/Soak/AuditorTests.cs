@@ -55,12 +55,14 @@ public class AuditorTests
     /// <summary>
     /// A prize sent at once met a refused connection, and the power went before the app heard of it: the app could
     /// not keep it, so it is lost in flight, as a credit on its way is. One whose failure came back is kept, and waits
-    /// to be sent again.
+    /// to be sent again; once sent again, it is on its way, and a refused connection that the app has not heard of
+    /// yet takes it with the power, whatever the app heard of the first try.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_prize_whose_refused_connection_the_app_never_heard_of_goes_with_a_power_cut(bool heard)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_prize_whose_refused_connection_the_app_never_heard_of_goes_with_a_power_cut(bool heard, bool sentAgain)
     {
         using var app = VirtualApp.Playing(SceneCatalog.Lobby);
         var auditor = new Auditor(app, faults: true);
@@ -73,8 +75,14 @@ public class AuditorTests
             app.Wait(1);
         }
 
+        if (sentAgain)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+            app.WaitUntil(() => app.Network.Urls("vlr=-300&").Count() == 2, 30);
+        }
+
         Assert.Equal(0, auditor.CloseAtPowerCut());
-        Assert.Equal(heard ? 1 : 0, auditor.OnWay);
+        Assert.Equal(heard && !sentAgain ? 1 : 0, auditor.OnWay);
     }
 
     /// <summary>

@@ -338,6 +338,14 @@ public sealed partial class Auditor
             if (request.Fault == NetworkFault.Unreachable)
             {
                 Kept++;
+
+                // A change sent again meets the network anew: what the app was told of an earlier try keeps nothing of
+                // this one, which only the disk holds until the app hears that it failed too.
+                if (app.Network.HandedOver(request) is null)
+                {
+                    toldFailed.Remove(code);
+                }
+
                 if (onWay.TryAdd(code, change))
                 {
                     lost += change;
