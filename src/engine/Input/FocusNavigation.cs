@@ -127,8 +127,12 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         var direction = DirectionOf(key);
         var scope = Scope();
 
-        // In a dialog that the ring has not reached, an Enter that nothing took shows it there and presses nothing.
-        var shows = key == Key.Enter && scope != stage.Root && (!ShowsFocus || from is null);
+        // Where the ring is not shown, an Enter that nothing took shows it and presses nothing: in a dialog that it has
+        // not reached, and in a scene before the first key, or once a popup that hid it has gone. In a scene whose ring
+        // waits for a greyed button, the Enter waits with it, as it does where the scene binds Enter to its play.
+        var shows = key == Key.Enter && (scope != stage.Root
+            ? !ShowsFocus || from is null
+            : !ShowsFocus && !input.Binds(Key.Enter));
         if (direction is null && key != Key.Tab && !shows)
         {
             return false;

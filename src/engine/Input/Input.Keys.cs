@@ -67,6 +67,10 @@ public sealed partial class Input
         control is { CanPress: true } && unblocked.Contains(control) && Navigation.Scope() is var scope
         && (FocusNavigation.IsWithin(control, scope) || (control.TakesText && !scope.IsModal));
 
+    /// <summary>Whether anything in reach binds the key, though it may not act now, as a greyed button's key.</summary>
+    internal bool Binds(Key key) => Reach.Unblocked(stage.Root)
+        .Any(element => element.KeyBindings?.Exists(binding => binding.Key == key) == true);
+
     private IEnumerable<KeyBinding> LiveBindings()
     {
         var scope = Navigation.Scope();

@@ -138,6 +138,48 @@ public class InputTests
     }
 
     /// <summary>
+    /// Where the ring is not shown, in a scene before the first key and after a popup that hid it has gone, an Enter
+    /// that the scene does not take shows the ring, on the main button or on the control that had it, and presses
+    /// nothing; the next Enter presses it.
+    /// </summary>
+    [Fact]
+    public void An_enter_with_the_ring_hidden_shows_it_and_presses_nothing()
+    {
+        AddButton(world.Scene, "play", 0).FocusedFirst();
+        AddButton(world.Scene, "bet", 100);
+        var popup = world.Scene.Add(new Node { IsPopup = true }.At(0, 100, 400, 100).Hidden());
+        AddButton(popup, "close", 0).OnClick(popup.Hide);
+
+        Input.Stroke(Key.Enter);
+        var first = Input.Focused?.Name;
+        Input.Stroke(Key.Right);
+        popup.Show();
+        world.Step();
+        popup.Hide();
+        world.Step();
+        Input.Stroke(Key.Enter);
+        var shown = clicks.Count;
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(("play", 0), (first, shown));
+        Assert.Equal(["bet"], clicks);
+    }
+
+    /// <summary>A scene that binds Enter to its play keeps it there while the play greys: no ring comes to take it.</summary>
+    [Fact]
+    public void An_enter_that_the_scene_binds_to_its_greyed_play_shows_no_ring()
+    {
+        var play = AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
+        AddButton(world.Scene, "exit", 100);
+        play.Interactable = false;
+        Input.Stroke(Key.Enter);
+        play.Interactable = true;
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(["play"], clicks);
+    }
+
+    /// <summary>
     /// A notice that comes over a menu, beside it in the tree: when it goes, the ring goes back into the menu, where it
     /// was, and when the menu goes, back to the scene's control.
     /// </summary>
