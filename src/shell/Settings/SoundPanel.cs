@@ -24,7 +24,9 @@ public abstract class SoundPanel : FittedDialog
         sldMusic = AddSlider("musicVolume", tMus);
         tSnd = AddSwitchRow("sound", "speaker", "SOM");
         sldSound = AddSlider("soundVolume", tSnd);
-        AddButton($"{name}.save", "SALVAR", onSave, main: true).WithKey(Key.Enter);
+
+        // The ring starts where Enter confirms, rather than on the first switch, which Enter would flip.
+        AddButton($"{name}.save", "SALVAR", onSave, main: true).WithKey(Key.Enter).FocusedFirst();
         AddCloseButton($"{name}.close");
     }
 

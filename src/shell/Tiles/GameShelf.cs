@@ -2,7 +2,8 @@ namespace Vorl.Shell;
 
 /// <summary>
 /// Every game's tile, in one strip of pages under a tab for each group. The pages turn by tab, arrow, swipe, wheel
-/// and the page keys, and the lobby reopens at the page from which it was left.
+/// and the page keys, and the lobby reopens at the page from which it was left. For the keys the tiles of the page in
+/// sight stand right after the lit tab: Tab goes from a group that was picked to its games, and on to the next tab.
 /// </summary>
 internal sealed class GameShelf : ShellNode, IEndsStep
 {
@@ -34,9 +35,18 @@ internal sealed class GameShelf : ShellNode, IEndsStep
         previous = AddArrow("shelf.previous", Icons.Left, 28, strip.Previous).WithKey(Key.PageUp);
         next = AddArrow("shelf.next", Icons.Right, Strip.Right - 28, strip.Next).WithKey(Key.PageDown);
         Add(new PageDots(strip, LobbyArt.Theme).At(DotRow));
+
+        // The tiles come before the tabs in the tree, which Tab follows: from a picked group it would reach its games
+        // only after going round the whole lobby. The shelf keeps an order of its own instead.
+        OnKey(Key.Tab, () => Stage.Input.Focus(NextByTab()), () => RingIsInScene);
+        OnArrowToTiles(Key.Down, Vector2.UnitY);
+        OnArrowToTiles(Key.Up, -Vector2.UnitY);
     }
 
     private Bookmark LastPlace => Services.Shared<Bookmark>();
+
+    /// <summary>The keys' ring stands on a control of the lobby itself, with no dialog or menu over it.</summary>
+    private bool RingIsInScene => Stage.Input.Focused is { TakesText: false } focused && Stops().Contains(focused);
 
     /// <summary>
     /// Pages out of sight are hidden, so that the first frame waits for the pictures of one page only.
@@ -104,6 +114,80 @@ internal sealed class GameShelf : ShellNode, IEndsStep
 
     private GlossButton AddArrow(string name, Art icon, float x, Action turn) =>
         Add(new GlossButton(name, LobbyArt.Theme, icon, turn).CenteredAt(x, Strip.Center.Y, 44, 56));
+
+    /// <summary>Where Tab and the arrows may stop in the scene, in the tree's order.</summary>
+    private List<Control> Stops()
+    {
+        var stops = Stage.Input.Pressable().Where(control => control.Focusable).ToList();
+        stops.Reverse();
+        return stops;
+    }
+
+    /// <summary>
+    /// The scene's stops in the tree's order, but that the tiles in sight follow the lit tab; Shift goes back.
+    /// </summary>
+    private Control NextByTab()
+    {
+        var stops = Stops();
+        var mine = stops.FindAll(IsMine);
+        var tiles = mine.FindAll(stop => stop is GameButton);
+        var others = mine.FindAll(stop => stop is not GameButton);
+        var lit = others.FindIndex(stop => stop == tabs[pages[strip.Page].Group]);
+        List<Control> order = [.. others[..(lit + 1)], .. tiles, .. others[(lit + 1)..]];
+        var at = stops.FindIndex(IsMine);
+        if (at >= 0)
+        {
+            stops.RemoveAll(IsMine);
+            stops.InsertRange(at, order);
+        }
+
+        var step = Stage.Input.IsDown(Key.Shift) ? stops.Count - 1 : 1;
+        return stops[(stops.IndexOf(Stage.Input.Focused!) + step) % stops.Count];
+    }
+
+    private bool IsMine(Control control)
+    {
+        for (Node? node = control; node is not null; node = node.Parent)
+        {
+            if (node == this)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Down from a tab, or Up from below the tiles, goes to the tile in sight that lies nearest that way, though a
+    /// control straight ahead lies nearer: a lone tile in the middle of the page is not passed by.
+    /// </summary>
+    private GameButton? TileToward(Vector2 way)
+    {
+        if (!RingIsInScene || Stage.Input.Focused is not { } from)
+        {
+            return null;
+        }
+
+        var fromTab = way.Y > 0 && from is GlossButton tab && tabs.ContainsValue(tab);
+        var fromBelow = way.Y < 0 && from.CanvasCenter.Y > strip.ToCanvas(strip.Size).Y;
+        if (!fromTab && !fromBelow)
+        {
+            return null;
+        }
+
+        const float SidewaysPenalty = 3;
+        var page = strip.Pages[strip.Page];
+        return Stops().OfType<GameButton>().Where(tile => tile.Parent == page)
+            .Select(tile => (Tile: tile, Offset: tile.CanvasCenter - from.CanvasCenter))
+            .Where(it => Vector2.Dot(it.Offset, way) > 1)
+            .OrderBy(it => Vector2.Dot(it.Offset, way) + (SidewaysPenalty * MathF.Abs(Vector2.Cross(it.Offset, way))))
+            .Select(it => it.Tile)
+            .FirstOrDefault();
+    }
+
+    private void OnArrowToTiles(Key arrow, Vector2 way) =>
+        OnKey(arrow, () => Stage.Input.Focus(TileToward(way)), () => TileToward(way) is not null);
 
     private void ShowPlace(int page)
     {

@@ -25,6 +25,26 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void OpenedByKeysThePanelRingsItsSaveButtonAndEnterSaves()
+    {
+        app.Key(Key.Escape);
+        app.Wait(0.5f);
+        for (var i = 0; i < 10 && app.Stage.Input.Focused?.Name != "menu.settings"; i++)
+        {
+            app.Key(Key.Tab);
+        }
+
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.Equal("settings.save", app.Stage.Input.Focused?.Name);
+
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.False(app.CanPress("settings.save"));
+        Assert.Equal(1, Stored.GetInt("music_on", -1));
+    }
+
+    [Fact]
     public void TheMenuMutesTheLobbyAndThatIsRemembered()
     {
         app.PressAndSettle("menu", "menu.sound");
