@@ -129,10 +129,10 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
         // Where the ring is not shown, an Enter that nothing took shows it and presses nothing: in a dialog that it has
         // not reached, and in a scene before the first key, or once a popup that hid it has gone. In a scene whose ring
-        // waits for a greyed button, the Enter waits with it, as it does where the scene binds Enter to its play.
+        // waits for a greyed button, the Enter waits with it, as it does where Enter is a button's own key, as the play's.
         var shows = key == Key.Enter && (scope != stage.Root
             ? !ShowsFocus || from is null
-            : !ShowsFocus && !input.Binds(Key.Enter));
+            : !ShowsFocus && !input.IsAControlsKey(Key.Enter));
         if (direction is null && key != Key.Tab && !shows)
         {
             return false;

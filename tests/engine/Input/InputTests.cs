@@ -140,11 +140,13 @@ public class InputTests
     /// <summary>
     /// Where the ring is not shown, in a scene before the first key and after a popup that hid it has gone, an Enter
     /// that the scene does not take shows the ring, on the main button or on the control that had it, and presses
-    /// nothing; the next Enter presses it.
+    /// nothing; the next Enter presses it. A key of the scene's that does not act now, as one that tells why a greyed
+    /// button waits, leaves Enter to the ring.
     /// </summary>
     [Fact]
     public void An_enter_with_the_ring_hidden_shows_it_and_presses_nothing()
     {
+        world.Scene.OnKey(Key.Enter, () => clicks.Add("waits"), () => false);
         AddButton(world.Scene, "play", 0).FocusedFirst();
         AddButton(world.Scene, "bet", 100);
         var popup = world.Scene.Add(new Node { IsPopup = true }.At(0, 100, 400, 100).Hidden());
