@@ -33,6 +33,35 @@ public sealed class GreyKeysTests
         Assert.False(play.App.Shows(Told), "still told");
     }
 
+    /// <summary>
+    /// Between games, a key that can do nothing says why, and changes nothing: the last open card's, Kestor's cards',
+    /// which only its letter opens, and Lucky Gavrel's slide with no extra balls to slide to.
+    /// </summary>
+    [Theory]
+    [InlineData("wumbra2", Key.D1, "UMA CARTELA FICA SEMPRE ABERTA")]
+    [InlineData("kestor", Key.D2, "A CARTA (C) ABRE AS CARTELAS")]
+    [InlineData("gavrel", Key.V, "NÃO HÁ BOLAS EXTRAS PARA VER")]
+    public void A_key_that_can_do_nothing_between_games_says_why(string machine, Key key, string told)
+    {
+        using var play = new Playing(machine, coins: 10_000);
+        if (machine == "wumbra2")
+        {
+            play.App.Key(Key.D2);
+            play.App.Key(Key.D3);
+            play.App.Key(Key.D4);
+        }
+
+        var open = play.Game.contaCartelas();
+
+        play.App.Key(key);
+        play.App.Step();
+
+        Assert.True(play.App.Shows(told), $"not told: {key}");
+        Assert.Equal((Phase.Clean, open), (play.Machine.Phase, play.Game.contaCartelas()));
+        play.App.Wait(3);
+        Assert.False(play.App.Shows(told), "still told");
+    }
+
     /// <summary>A key with a use at that moment keeps it and tells nothing.</summary>
     [Theory]
     [InlineData(true, Key.Space)]
