@@ -33,6 +33,30 @@ public sealed class GreyKeysTests
         Assert.False(play.App.Shows(Told), "still told");
     }
 
+    /// <summary>While a bought extra ball comes, the offer's keys, whose buttons are grey, say so.</summary>
+    [Theory]
+    [InlineData("wumbra2", Key.Backspace)]
+    [InlineData("kradel", Key.Enter)]
+    [InlineData("kestor", Key.Backspace)]
+    public void The_offer_keys_say_why_while_a_bought_ball_comes(string machine, Key key)
+    {
+        using var play = new Playing(machine, coins: 100_000);
+        var win = play.Game.Table.FiguresOf(0).First().Cells;
+        var near = play.Game.Table.FiguresOf(play.Game.Table.premios.Length / 2).First().Cells;
+        var missing = near.Last(cell => !win.Contains(cell));
+        play.Game.Arrange(win.Union(near).Where(cell => cell != missing));
+        play.App.Key(Key.Space);
+        play.App.WaitUntil(() => play.App.CanPress("compraExtra"), 200);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.Machine.Phase == Phase.Delivering, 200);
+
+        play.App.Key(key);
+        play.App.Step();
+
+        Assert.True(play.App.Shows(Told), $"not told: {key}");
+        Assert.Equal(Phase.Delivering, play.Machine.Phase);
+    }
+
     /// <summary>
     /// Between games, a key that can do nothing says why, and changes nothing: the last open card's, Kestor's cards',
     /// which only its letter opens, and Lucky Gavrel's slide with no extra balls to slide to.
