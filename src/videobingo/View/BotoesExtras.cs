@@ -24,6 +24,10 @@ public sealed class BotoesExtras : MachinePart
         heading = buy.Add(new Label(small).At(face.TopStrip(face.Height * 0.42f)));
         price = buy.Add(new pnExtraNovo(style, view.FreeText).At(face.BottomStrip(face.Height * 0.62f)));
         ring = new OfferRing(this, buy);
+
+        // While a bought ball comes, neither button can be pressed: their keys say so rather than vanish.
+        view.TellWhileGrey(this, close, Key.Backspace);
+        view.TellWhileGrey(this, buy, Key.Space, Key.Enter);
     }
 
     protected override void Refresh()

@@ -45,6 +45,7 @@ public class CardView : MachinePart
         toggle = Add(new Button($"cartela{index + 1}", () => Machine.fechaCartela(index)).At(Bounds));
         toggle.WithKey(Key.D1 + index);
         view.TellWhileGrey(this, toggle, Key.D1 + index);
+        OnKey(Key.D1 + index, () => view.Tell(view.CardKeyText), () => Machine.CanChangeTable && !toggle.CanPress);
     }
 
     public Cartela Card => Game.Cartelas[index];

@@ -53,6 +53,10 @@ public sealed class ControlBar : MachinePart
         // In auto play the stop is the main button, which a first Tab must find before a switch or a slide beside it.
         pnAuto = Add(new Node { displayAuto, stop.At(MainPlace).WithKey(Key.Space, Key.Enter, Key.A).FocusedFirst() });
         Add(new BotoesExtras(view, SidePlace.Inset(0, 2), MainPlace));
+
+        // The offer hides auto play's panel on the machines that show it in auto play, and its buy takes Space and
+        // Enter: A still stops auto play there, as it does beside the offer on Kestor's desk, and leaves the offer.
+        OnKey(Key.A, Machine.cancelaAuto, () => Machine.modoAuto && Machine.ShowsOffer);
         view.TellWhileGrey(this, minus, Key.Minus, Key.Down);
         view.TellWhileGrey(this, plus, Key.Plus, Key.Up);
         view.TellWhileGrey(this, max, Key.M);

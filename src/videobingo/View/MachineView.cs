@@ -298,9 +298,16 @@ public abstract partial class MachineView : ShellNode
         }
     }
 
-    /// <summary>The ribbon over the foot of the table, made at its first use and so in front of the machine.</summary>
-    private void TellInPlay() =>
-        (notice ??= Add(new PrizeTag(Skin.Theme, NoticePlace))).Announce(InPlayText, TellSeconds);
+    private void TellInPlay() => Tell(InPlayText);
+
+    /// <summary>
+    /// Says on the ribbon over the foot of the table, for a moment, why a key did nothing. The ribbon is made at its
+    /// first use, and so stands in front of the machine.
+    /// </summary>
+    public void Tell(string why) => (notice ??= Add(new PrizeTag(Skin.Theme, NoticePlace))).Announce(why, TellSeconds);
+
+    /// <summary>Told when a card's key, between games, can neither open nor close it: the last open card stays.</summary>
+    public virtual string CardKeyText => "UMA CARTELA FICA SEMPRE ABERTA";
 
     protected void AddLevelBadge(Box frame) => endPosXP = Add(new LevelBadge(this, frame));
 

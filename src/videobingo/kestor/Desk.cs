@@ -83,6 +83,8 @@ internal sealed class Desk : MachinePart
         view.TellWhileGrey(this, things[2], Key.A);
         view.TellWhileGrey(this, plays[0], Key.T);
         view.TellWhileGrey(this, plays[1], Key.Space, Key.Enter);
+        view.TellWhileGrey(this, decline, Key.Backspace);
+        view.TellWhileGrey(this, buy, Key.Space, Key.Enter);
     }
 
     public Meter txtGanho { get; }

@@ -42,6 +42,9 @@ internal sealed class KestorView : MachineView
         + "prêmio maior pode substituir os menores. Com as 4 cartelas e aposta 5 ou mais em cada, o bingo até a 32ª "
         + "bola paga o acumulado.";
 
+    /// <summary>The cards have no keys of their own here: the letter opens them in turn.</summary>
+    public override string CardKeyText => "A CARTA (C) ABRE AS CARTELAS";
+
     protected override float FlightSeconds => Machine.turbo ? 0.25f : 0.5f;
 
     protected override float TriggerPitch => 1;

@@ -33,6 +33,59 @@ public sealed class GreyKeysTests
         Assert.False(play.App.Shows(Told), "still told");
     }
 
+    /// <summary>While a bought extra ball comes, the offer's keys, whose buttons are grey, say so.</summary>
+    [Theory]
+    [InlineData("wumbra2", Key.Backspace)]
+    [InlineData("kradel", Key.Enter)]
+    [InlineData("kestor", Key.Backspace)]
+    public void The_offer_keys_say_why_while_a_bought_ball_comes(string machine, Key key)
+    {
+        using var play = new Playing(machine, coins: 100_000);
+        var win = play.Game.Table.FiguresOf(0).First().Cells;
+        var near = play.Game.Table.FiguresOf(play.Game.Table.premios.Length / 2).First().Cells;
+        var missing = near.Last(cell => !win.Contains(cell));
+        play.Game.Arrange(win.Union(near).Where(cell => cell != missing));
+        play.App.Key(Key.Space);
+        play.App.WaitUntil(() => play.App.CanPress("compraExtra"), 200);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.Machine.Phase == Phase.Delivering, 200);
+
+        play.App.Key(key);
+        play.App.Step();
+
+        Assert.True(play.App.Shows(Told), $"not told: {key}");
+        Assert.Equal(Phase.Delivering, play.Machine.Phase);
+    }
+
+    /// <summary>
+    /// Between games, a key that can do nothing says why, and changes nothing: the last open card's, Kestor's cards',
+    /// which only its letter opens, and Lucky Gavrel's slide with no extra balls to slide to.
+    /// </summary>
+    [Theory]
+    [InlineData("wumbra2", Key.D1, "UMA CARTELA FICA SEMPRE ABERTA")]
+    [InlineData("kestor", Key.D2, "A CARTA (C) ABRE AS CARTELAS")]
+    [InlineData("gavrel", Key.V, "NÃO HÁ BOLAS EXTRAS PARA VER")]
+    public void A_key_that_can_do_nothing_between_games_says_why(string machine, Key key, string told)
+    {
+        using var play = new Playing(machine, coins: 10_000);
+        if (machine == "wumbra2")
+        {
+            play.App.Key(Key.D2);
+            play.App.Key(Key.D3);
+            play.App.Key(Key.D4);
+        }
+
+        var open = play.Game.contaCartelas();
+
+        play.App.Key(key);
+        play.App.Step();
+
+        Assert.True(play.App.Shows(told), $"not told: {key}");
+        Assert.Equal((Phase.Clean, open), (play.Machine.Phase, play.Game.contaCartelas()));
+        play.App.Wait(3);
+        Assert.False(play.App.Shows(told), "still told");
+    }
+
     /// <summary>A key with a use at that moment keeps it and tells nothing.</summary>
     [Theory]
     [InlineData(true, Key.Space)]

@@ -91,6 +91,29 @@ public sealed class OfferKeysTests
         Assert.Equal(ringedInDraw, Ringed(play));
     }
 
+    /// <summary>
+    /// On the machines that show the offer in auto play, A stops auto play as the offer stands, whose buy has Space
+    /// and Enter, and leaves the offer to the player, which auto play then no longer turns down.
+    /// </summary>
+    [Theory]
+    [InlineData("zumbels")]
+    [InlineData("kestor")]
+    [InlineData("pintra")]
+    public void A_stops_auto_play_at_the_offer_and_leaves_it_to_the_player(string key)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        ArrangeNearWin(play.Game);
+        play.Machine.setqJogadas(BingoMachine.Endless, 0);
+        play.App.WaitUntil(() => play.Machine.ShowsOffer && play.Machine.podeComprar, 200);
+        play.App.Step();
+
+        play.App.Key(Key.A);
+        play.App.Wait(3);
+
+        Assert.False(play.Machine.modoAuto, "auto play goes on");
+        Assert.True(play.Machine.ShowsOffer, "the offer went");
+    }
+
     /// <summary>The menu opened in the draw keeps the ring when the offer comes behind it.</summary>
     [Fact]
     public void A_menu_keeps_the_ring_when_the_offer_comes_behind_it()

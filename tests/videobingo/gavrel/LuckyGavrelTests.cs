@@ -12,6 +12,9 @@ public sealed class LuckyGavrelTests : IDisposable
 
     private readonly Playing play = new("gavrel", coins: 10_000);
 
+    /// <summary>The oyster that the way to the oysters opened, which is never the empty one.</summary>
+    private int openOyster;
+
     private VirtualApp App => play.App;
 
     private GavrelGame Game => (GavrelGame)play.Game;
@@ -119,6 +122,33 @@ public sealed class LuckyGavrelTests : IDisposable
         var bed = (OysterBed)Game.OpenBonus!;
         App.Key(Key.Space);
         Assert.True(bed.IsOpen(0));
+    }
+
+    /// <summary>
+    /// A key that has no use in a bonus, Escape or a machine's key in any of them, 1 to 8 on the wheel, a pick of an
+    /// oyster that is open, says on the line under the title why, and changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Key.Escape, "não se deixa")]
+    [InlineData(0, Key.A, "concha da fila com as teclas 1 a 8")]
+    [InlineData(1, Key.Escape, "não se deixa")]
+    [InlineData(1, Key.D1, "Abra uma ostra fechada")]
+    [InlineData(2, Key.D3, "Gire o timão com Espaço ou Enter")]
+    [InlineData(2, Key.Backspace, "timão com Espaço ou Enter")]
+    public void A_key_with_no_use_in_a_bonus_says_why_and_does_nothing(int bonus, Key key, string told)
+    {
+        var round = ReachScreen(bonus);
+        key = round is OysterBed && key == Key.D1 ? Key.D1 + openOyster : key;
+        var (total, credits) = (round.total, play.Machine.Creditos);
+
+        App.Key(key);
+        App.Step();
+
+        Assert.True(App.Shows(told), $"not told: {key}");
+        Assert.Equal((false, total, credits), (round.fim, round.total, play.Machine.Creditos));
+        Assert.Same(round, Game.OpenBonus);
+        App.Wait(3);
+        Assert.False(App.Shows(told), "still told");
     }
 
     [Fact]
@@ -241,6 +271,32 @@ public sealed class LuckyGavrelTests : IDisposable
         App.Press("btJoga");
         App.WaitUntil(() => Game.curBall > 0);
         Assert.Equal(up, card.CanvasFrame.Y);
+    }
+
+    /// <summary>The dive, the oysters with the first one open, or the wheel, ready for the player.</summary>
+    private BonusRound ReachScreen(int bonus)
+    {
+        if (bonus == 0)
+        {
+            var dive = Reach<Dive>();
+            App.WaitUntil(() => App.CanPress("concha1"));
+            return dive;
+        }
+
+        Reach<Dive>();
+        App.Script(bonus == 1 ? 0 : 9);
+        if (bonus == 2)
+        {
+            App.WaitUntil(() => App.CanPress("doSpin"));
+            return Game.OpenBonus!;
+        }
+
+        App.WaitUntil(() => Game.OpenBonus is OysterBed && App.CanPress("ostra1"));
+        var bed = (OysterBed)Game.OpenBonus!;
+        openOyster = bed.premios[0] > 0 ? 0 : 1;
+        App.Press($"ostra{openOyster + 1}");
+        App.Step();
+        return bed;
     }
 
     private T Reach<T>()

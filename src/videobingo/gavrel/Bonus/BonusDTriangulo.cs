@@ -29,6 +29,8 @@ internal sealed class BonusDTriangulo : BonusScreen
         botao.WithKey(Key.Space, Key.Enter).Interactable = false;
     }
 
+    protected override string Ask => "Gire o timão com Espaço ou Enter.";
+
     protected override float StartDelay => 0;
 
     protected override bool HasResult => Round.total > 0;

@@ -13,6 +13,8 @@ internal sealed class BonusOstra : BonusScreen
         PickedBySpace(ostras);
     }
 
+    protected override string Ask => "Abra uma ostra fechada com as teclas 1 a 8 ou Espaço.";
+
     private OysterBed bed => (OysterBed)Round;
 
     protected override void prepara() => Array.ForEach(ostras, ostra => ostra.Enabled = true);

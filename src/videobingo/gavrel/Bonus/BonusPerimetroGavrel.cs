@@ -37,6 +37,8 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
 
     private Dive dive => (Dive)Round;
 
+    protected override string Ask => "Escolha uma concha da fila com as teclas 1 a 8 ou Espaço.";
+
     protected override void prepara() => Array.ForEach(linhas[0], item => item.ativa());
 
     protected override IEnumerator<Wait> Finish()

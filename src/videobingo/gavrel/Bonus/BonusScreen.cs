@@ -14,12 +14,32 @@ internal abstract class BonusScreen : ShellNode
 
     private const float CountSeconds = 1;
 
+    /// <summary>How long the line under the title tells why a key did nothing, before its hint comes back.</summary>
+    private const float TellSeconds = 2.5f;
+
+    /// <summary>
+    /// The keys of the machine, and those that pick or spin here. One that has no use at the moment says why on the
+    /// line under the title, rather than do nothing unseen. Enter, Tab and the arrows keep moving between the picks
+    /// while there are any.
+    /// </summary>
+    private static readonly Key[] MachineKeys =
+    [
+        Key.Escape, Key.Space, Key.Backspace, Key.S, Key.Up, Key.Down, Key.Plus, Key.Minus, Key.M, Key.N, Key.A,
+        Key.V, Key.F, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8,
+    ];
+
+    private static readonly Key[] RingKeys = [Key.Enter, Key.Tab, Key.Left, Key.Right];
+
     private readonly GlossBar sldTempo = new(Look, Ramp.Lime) { Amount = 1 };
     private readonly Celebration party = new();
     private readonly AudioSource sndCtl;
     private readonly AudioSource sndBgm;
     private readonly BigWinBanner result;
-    private BonusRound round = null!;
+    private readonly Label hint;
+    private readonly string hintText;
+    private readonly TextStyle hintStyle;
+    private BonusRound? round;
+    private bool started;
     private int secondsLeft = Seconds;
 
     protected BonusScreen(ShellServices services, string backdrop, string title, string hint)
@@ -33,7 +53,9 @@ internal abstract class BonusScreen : ShellNode
         Add(new Picture(GavrelLook.Art[$"sea#{backdrop}"]).At(Bounds));
         Add(GavrelLook.NewBubbles(2).At(0, 300, 800, 180));
         Add(new Picture(Look.LogoArt(title) with { Tumble = 3 }).At(200, 2, 400, 56));
-        Add(new Label(hint, new TextStyle(15, SKColors.White).Outlined(Look.Well.Dark, 2)).At(60, 58, 680, 22));
+        hintText = hint;
+        hintStyle = new TextStyle(15, SKColors.White).Outlined(Look.Well.Dark, 2);
+        this.hint = Add(new Label(hint, hintStyle).At(60, 58, 680, 22));
         Add(new Picture(Icons.Clock).At(18, 20, 26, 26));
         Add(sldTempo.At(48, 22, 136, 22));
         txtTotal = Add(new Meter(Look, "TOTAL", Look.WinColor).At(636, 7, 152, 50));
@@ -46,7 +68,10 @@ internal abstract class BonusScreen : ShellNode
     protected Meter txtTotal { get; }
 
     /// <summary>The round that the screen plays, from its start.</summary>
-    protected BonusRound Round => round;
+    protected BonusRound Round => round!;
+
+    /// <summary>What the bonus waits for from the player, and the keys that give it.</summary>
+    protected abstract string Ask { get; }
 
     protected virtual float StartDelay => 0.5f;
 
@@ -57,6 +82,7 @@ internal abstract class BonusScreen : ShellNode
     public IEnumerator<Wait> Play(BonusRound round)
     {
         this.round = round;
+        started = false;
         Show();
         Add(party);
         Add(result);
@@ -64,6 +90,7 @@ internal abstract class BonusScreen : ShellNode
         sndBgm.Play();
         Every(nameof(tempo), 1, 1, tempo);
         prepara();
+        started = true;
         yield return Wait.Until(() => round.fim);
         Cancel(nameof(tempo));
         if (!HasResult)
@@ -85,6 +112,61 @@ internal abstract class BonusScreen : ShellNode
         yield return Wait.Seconds(RevealSeconds);
         result.Play(round.total, CountSeconds);
         yield return Wait.Seconds(ResultSeconds - RevealSeconds);
+    }
+
+    /// <summary>
+    /// Bound once the screen's own keys are, so that they, and the picks' keys, come first: what is left is a key that
+    /// has no use at the moment.
+    /// </summary>
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var key in MachineKeys)
+        {
+            OnKey(key, () => Tell(WhyNot(key)));
+        }
+
+        foreach (var key in RingKeys)
+        {
+            OnKey(key, () => Tell(WhyNot(key)), () => !AwaitsPlayer);
+        }
+    }
+
+    /// <summary>Whether a pick or a spin can be made now.</summary>
+    private bool AwaitsPlayer => Descendants().OfType<Control>().Any(control => control.CanPress);
+
+    private string WhyNot(Key key)
+    {
+        if (!started)
+        {
+            return "Aguarde: o bônus vai começar.";
+        }
+
+        if (Round.fim)
+        {
+            return "Aguarde o fim do bônus.";
+        }
+
+        if (!AwaitsPlayer)
+        {
+            return "Aguarde.";
+        }
+
+        return key == Key.Escape ? "O bônus não se deixa: ele acaba sozinho. " + Ask : Ask;
+    }
+
+    /// <summary>Says on the line under the title why a key did nothing, and then gives the line its hint back.</summary>
+    private void Tell(string why)
+    {
+        hint.Text = why;
+        hint.Style = hintStyle.Colored(Ramp.Yellow.Mid);
+        hint.PopIn();
+        Cancel("hint");
+        After("hint", TellSeconds, () =>
+        {
+            hint.Text = hintText;
+            hint.Style = hintStyle;
+        });
     }
 
     /// <summary>Lets the player make the first move.</summary>
@@ -113,7 +195,7 @@ internal abstract class BonusScreen : ShellNode
     {
         Sound(clip);
         party.Sparkle(item);
-        txtTotal.CountUp(round.total, 0.4f);
+        txtTotal.CountUp(Round.total, 0.4f);
     }
 
     private void tempo()
@@ -125,7 +207,7 @@ internal abstract class BonusScreen : ShellNode
 
         if (secondsLeft == 0)
         {
-            round.endBonus();
+            Round.endBonus();
             return;
         }
 
