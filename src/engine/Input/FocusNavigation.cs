@@ -196,6 +196,13 @@ internal sealed class FocusNavigation(Stage stage, Input input)
                 continue;
             }
 
+            // A ring that waited for a button of the dialog, as one that hid as it was pressed, waits no more: opened
+            // again, the dialog starts on its first control, as the first time.
+            if (lostFocus is not null && IsWithin(lostFocus, entered[i].Scope))
+            {
+                lostFocus = null;
+            }
+
             if (i == entered.Count - 1)
             {
                 back = entered[i].Before;

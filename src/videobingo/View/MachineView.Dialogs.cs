@@ -32,13 +32,13 @@ public abstract partial class MachineView : ISteps
         }
     }
 
-    public void onMenu() => Opened(pnMenu ??= CreateMenu()).Open();
+    public void onMenu() => InFront(pnMenu ??= CreateMenu()).Open();
 
-    public void togleAuto() => Opened(pnCfgAuto ??= CreateAutoSetup()).Open();
+    public void togleAuto() => InFront(pnCfgAuto ??= CreateAutoSetup()).Open();
 
-    public void showTabela() => Opened(tabelaScreen ??= CreatePayTable()).Open();
+    public void showTabela() => InFront(tabelaScreen ??= CreatePayTable()).Open();
 
-    public void onSetting() => Opened(cfgScreen ??= new CfgScr(Services, Skin.Theme, HasTurbo)).Show();
+    public void onSetting() => InFront(cfgScreen ??= new CfgScr(Services, Skin.Theme, HasTurbo)).Show();
 
     /// <param name="modo">One of the modes of <see cref="SemCreditoGen"/>.</param>
     public virtual void ShowNoCredit(int modo) =>
@@ -115,19 +115,6 @@ public abstract partial class MachineView : ISteps
     }
 
     /// <summary>Puts a dialog or a bonus screen in front of everything, adding it if it is new.</summary>
-    /// <summary>
-    /// A dialog that the player opens starts as it did the first time, its first Tab on its first control. A ring that
-    /// was on one of its buttons as it last closed, as on the start of auto play, whose own button then hid, would
-    /// otherwise still wait to come back to that button, and take it again as the dialog shows. Focusing where the
-    /// ring stands ends that wait, and leaves the ring where it is, to come back to as the dialog closes.
-    /// </summary>
-    private T Opened<T>(T dialog)
-        where T : Node
-    {
-        Stage.Input.Focus(Stage.Input.Focused);
-        return InFront(dialog);
-    }
-
     protected T InFront<T>(T node)
         where T : Node
     {

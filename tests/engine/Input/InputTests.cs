@@ -182,6 +182,39 @@ public class InputTests
     }
 
     /// <summary>
+    /// A dialog closed by a button that hides as it is pressed, with nothing in the scene to take the ring back, opens
+    /// again on its first control, as the first time: the ring no longer waits for that button.
+    /// </summary>
+    [Fact]
+    public void A_dialog_closed_by_a_button_that_hides_opens_again_on_its_first_control()
+    {
+        var play = AddButton(world.Scene, "play", 0);
+        var dialog = world.Scene.Add(new Node { IsModal = true }.At(0, 100, 400, 100).Hidden());
+        var first = AddButton(dialog, "first", 0);
+        Button start = null!;
+        start = AddButton(dialog, "start", 100).OnClick(() =>
+        {
+            // As auto play starts: the dialog's button hides, and the play greys while it runs.
+            start.Hide();
+            dialog.Hide();
+            play.Interactable = false;
+        });
+        dialog.FirstFocus = first;
+        Input.Stroke(Key.Tab);
+        dialog.Show();
+        world.Step();
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Enter);
+        world.Step();
+
+        start.Show();
+        dialog.Show();
+        world.Step();
+
+        Assert.Equal("first", Input.Focused?.Name);
+    }
+
+    /// <summary>
     /// A notice that comes over a menu, beside it in the tree: when it goes, the ring goes back into the menu, where it
     /// was, and when the menu goes, back to the scene's control.
     /// </summary>
