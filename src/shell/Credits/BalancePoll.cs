@@ -93,9 +93,14 @@ internal sealed class BalancePoll(
 
     /// <summary>
     /// A club's level above any that the app holds has passed every level that it could send, though it is not taken:
-    /// int.MaxValue then, to hold a waited level against; null for any other text.
+    /// int.MaxValue then, to hold a waited level against; null for any other text. Digits past what a count holds are
+    /// such a level too.
     /// </summary>
-    public static int? Passed(string? text) => WireValue.Count(text) > CreditServer.HighestLevel ? int.MaxValue : null;
+    public static int? Passed(string? text) =>
+        text is { Length: > 0 } && text.All(char.IsAsciiDigit)
+            && (WireValue.Count(text) is not { } level || level > CreditServer.HighestLevel)
+            ? int.MaxValue
+            : null;
 
     private void Tick()
     {

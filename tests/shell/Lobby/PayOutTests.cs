@@ -322,6 +322,31 @@ public sealed class PayOutTests : IDisposable
         Assert.Equal(0, app.Services.CreditServer.Waiting);
     }
 
+    /// <summary>
+    /// A club's level past any that a 32-bit count holds is above the app's range too: it has passed the waited level,
+    /// which is dropped unsent, rather than taken for no level and sent to take the club's level down.
+    /// </summary>
+    [Fact]
+    public void ALevelThatWaitedIsDroppedWhenTheClubsLevelIsPastAnyCount()
+    {
+        var level = ReachALevelBehindASlowGift();
+        app.Club.Accounts.SetLevel(app.Club.Accounts.Player.Id, CreditServer.HighestLevel + 1);
+        const string Club = "\"nivel\":\"10000\"";
+        app.Network.Tamper = (call, reply) =>
+            call.Url.Contains("getClientCredits", StringComparison.Ordinal)
+                ? reply with { Body = System.Text.Encoding.UTF8.GetBytes(
+                    System.Text.Encoding.UTF8.GetString(reply.Body).Replace(Club, "\"nivel\":\"10000000000\"", StringComparison.Ordinal)) }
+                : reply;
+        app.Wait(16);
+        app.Services.CreditServer.decCred(37);
+        app.Wait(5);
+
+        Assert.Empty(app.Network.Urls($"&nvl={level + 1}"));
+        Assert.Equal(CreditServer.HighestLevel + 1, app.Club.Accounts.Player.Level);
+        Assert.Single(app.Network.Urls("vlr=37&"));
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+    }
+
     /// <summary>Takes a gift of 500 whose credit is slow, then reaches a level, which waits behind it.</summary>
     /// <returns>The club's level before.</returns>
     private int ReachALevelBehindASlowGift()
