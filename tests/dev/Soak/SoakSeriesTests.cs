@@ -77,6 +77,27 @@ public class SoakSeriesTests
     }
 
     /// <summary>
+    /// The lobby's rounds are rewards on the club's clock, which its skips of a day do not move at an outside club: once
+    /// it has claimed what was due, the run ends as waiting on that clock. It stakes nothing, so a balance below a top-up
+    /// never makes its player broke.
+    /// </summary>
+    [Fact]
+    public async Task A_lobby_run_at_an_outside_club_ends_on_the_clubs_clock_and_is_never_broke()
+    {
+        using var club = new PracticeClub(null, TimeProvider.System, new SeededRandom(1));
+        await using var host = await PracticeHost.StartAsync(club, 0);
+        var outside = new Deployment { ProductSite = host.Address, PassSalt = club.Accounts.Salt };
+        var options = new SoakOptions(
+            50, Seed: 7, Outside: outside, Login: (AccountBook.PlayerName, club.Accounts.PlayerPassword!));
+
+        using var soak = new SoakRun(Catalog.All, Catalog.All.Find(SceneCatalog.Lobby)!, options);
+        SoakResult result = soak.Play();
+
+        Assert.Null(result.Failure);
+        Assert.Equal((true, false), (result.Figures.WaitsOnClubClock, result.Figures.Broke));
+    }
+
+    /// <summary>
     /// With faults, an outside club's book is the only judge of a change whose fate the app never heard: one that the
     /// log names as unsettled, one whose reply a power cut took, and one that never reached the club and that no app
     /// could keep. The coins move by what the run decided, less what the club never booked of those.

@@ -386,7 +386,8 @@ public sealed partial class SoakRun : IDisposable
         }
         else if (!AtPracticeClub)
         {
-            broke = app.Services.Config.ficCred <= enough;
+            // Rewards on the club's clock are claimed for nothing: a low balance never keeps them from the player.
+            broke = !entry.Soak.RoundsOnClubClock && app.Services.Config.ficCred <= enough;
         }
         else if ((entry.Soak.Purse == Purse.Real ? app.RealBalance : app.Balance) <= enough)
         {
