@@ -145,32 +145,6 @@ public sealed class SelvoraTests : IDisposable
         Assert.False(app.Shows(told), "still told");
     }
 
-    /// <summary>A credit above nothing yet below the stake starts no spin; the press says so on the ribbon.</summary>
-    [Theory]
-    [InlineData("Space")]
-    [InlineData("Enter")]
-    [InlineData("spin")]
-    public void A_spin_that_the_credit_does_not_cover_says_why(string press)
-    {
-        app.SetBalance(5);
-        Play();
-        var slot = app.Find<GameManager>().slot;
-        Assert.True(slot.getBetPrice() > 5);
-
-        if (press == "spin")
-        {
-            app.Press(press);
-        }
-        else
-        {
-            app.Key(Enum.Parse<Key>(press));
-        }
-
-        app.Wait(0.3f);
-        Assert.Equal(0, app.Book.Staked);
-        Assert.True(app.Shows("Créditos insuficientes: mude linhas ou aposta"), "the press did not say why");
-    }
-
     /// <summary>Between plays the same keys change the bet and tell nothing.</summary>
     [Fact]
     public void A_bet_key_between_plays_changes_the_bet_and_tells_nothing()

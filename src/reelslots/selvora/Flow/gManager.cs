@@ -88,13 +88,6 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         {
             gm.PlayButtonClick();
             SetAuto(false);
-
-            // A credit above nothing yet below the stake: fewer lines or a lower bet would play.
-            if (credit.credit < slot.getBetPrice())
-            {
-                view.TellWhy(view.Translated(
-                    "Not enough credits: change lines or bet|Créditos insuficientes: mude linhas ou aposta"));
-            }
         }
     }
 

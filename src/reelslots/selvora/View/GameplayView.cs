@@ -112,9 +112,6 @@ public sealed class GameplayView : Node
         ribbon.Bind(this, [apMax], why, Key.M);
     }
 
-    /// <summary>Says on the ribbon over the reels why a press did nothing.</summary>
-    public void TellWhy(string line) => ribbon.Tell(line);
-
     public void AllowBets(bool allowed) =>
         LinechangeButton.Interactable = BetChangeButton.Interactable = apMax.Interactable = allowed;
 
