@@ -334,8 +334,11 @@ public sealed class PayOutTests : IDisposable
         const string Club = "\"nivel\":\"10000\"";
         app.Network.Tamper = (call, reply) =>
             call.Url.Contains("getClientCredits", StringComparison.Ordinal)
-                ? reply with { Body = System.Text.Encoding.UTF8.GetBytes(
-                    System.Text.Encoding.UTF8.GetString(reply.Body).Replace(Club, "\"nivel\":\"10000000000\"", StringComparison.Ordinal)) }
+                ? reply with
+                {
+                    Body = System.Text.Encoding.UTF8.GetBytes(
+                    System.Text.Encoding.UTF8.GetString(reply.Body).Replace(Club, "\"nivel\":\"10000000000\"", StringComparison.Ordinal))
+                }
                 : reply;
         app.Wait(16);
         app.Services.CreditServer.decCred(37);

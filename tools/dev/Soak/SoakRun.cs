@@ -296,8 +296,10 @@ public sealed partial class SoakRun : IDisposable
         {
             Upset();
         }
-        else if (IdleSeconds > entry.Soak.StallSeconds && !AtPracticeClub && entry.Soak.RoundsOnClubClock)
+        else if (IdleSeconds > entry.Soak.StallSeconds && !AtPracticeClub && entry.Soak.RoundsOnClubClock
+            && app.Services.Config.logado && app.Services.CreditServer.canUpdateLevel)
         {
+            // The rewards could be claimed, were they due: a shut gate or a lost login is a stall all the same.
             waitsOnClubClock = true;
         }
         else if (IdleSeconds > entry.Soak.StallSeconds)
