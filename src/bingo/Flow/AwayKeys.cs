@@ -1,0 +1,26 @@
+namespace Vorl.Bingo;
+
+/// <summary>
+/// The keys of the dock's buttons while a button is away: from the close of sales to the end of the draw, in a replay,
+/// with nobody logged in or no round on sale. The key cannot press what is not there, so the message line says why,
+/// for a moment, in the texts' language.
+/// </summary>
+public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
+{
+    /// <summary>The dock's buttons all go as sales close, and come back with the next round's.</summary>
+    private bool SalesClosed => !Views.btnOpcoes.Visible;
+
+    /// <summary>Binds a key that says why it does nothing while its button is away.</summary>
+    public void Tell(Key key, Node button, Func<string> why) =>
+        OnKey(key, () => Client.Countdown.Hold(why()), () => !button.Visible);
+
+    protected override void OnCreated()
+    {
+        Tell(Key.C, Views.btnCompra, WhyNoBuy);
+        Tell(Key.P, Views.btnProgramadas, () => SalesClosed ? Texts.getSchedLater() : Texts.getLoginToBuy());
+        Tell(Key.O, Views.btnOpcoes, Texts.getOptLater);
+    }
+
+    private string WhyNoBuy() =>
+        SalesClosed ? Texts.getSalesClosed() : Config.logado ? Texts.getNothingOnSale() : Texts.getLoginToBuy();
+}
