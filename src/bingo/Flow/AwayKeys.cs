@@ -3,7 +3,7 @@ namespace Vorl.Bingo;
 /// <summary>
 /// The keys of the dock's buttons while a button is away: from the close of sales to the end of the draw, in a replay,
 /// with nobody logged in or no round on sale. The key cannot press what is not there, so the message line says why,
-/// for a moment, in the texts' language.
+/// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it.
 /// </summary>
 public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
 {
@@ -12,13 +12,23 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
 
     /// <summary>Binds a key that says why it does nothing while its button is away.</summary>
     public void Tell(Key key, Node button, Func<string> why) =>
-        OnKey(key, () => Client.Countdown.Hold(why()), () => !button.Visible);
+        OnKey(key, () => Say(why()), () => !button.Visible);
 
     protected override void OnCreated()
     {
         Tell(Key.C, Views.btnCompra, WhyNoBuy);
         Tell(Key.P, Views.btnProgramadas, () => SalesClosed ? Texts.getSchedLater() : Texts.getLoginToBuy());
         Tell(Key.O, Views.btnOpcoes, Texts.getOptLater);
+    }
+
+    private void Say(string why)
+    {
+        if (Views.Idle is { IsShown: true } idle)
+        {
+            idle.deInit();
+        }
+
+        Client.Countdown.Hold(why);
     }
 
     private string WhyNoBuy() =>

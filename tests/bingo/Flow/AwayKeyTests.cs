@@ -44,10 +44,13 @@ public class AwayKeyTests
         using var hall = new OpenHall(scene: scene);
         hall.App.Club.Policy.HallOpen = false;
         hall.Client.Poll.contagemTempo();
-        hall.App.WaitUntil(() => hall.App.Shows("SEM RODADAS"));
+        hall.App.WaitUntil(() => hall.App.Shows("SEM RODADAS") && hall.Views.Idle!.IsShown);
+
+        // The attract cycle lies over the message line, and gives way to what the key says.
         hall.App.Key(Key.C);
         hall.App.Step();
         Assert.Equal("Nenhuma rodada à venda agora", hall.Views.txtMsg.Text);
+        Assert.False(hall.Views.Idle!.IsShown);
         hall.App.Wait(5);
         Assert.Equal("SEM RODADAS", hall.Views.txtMsg.Text);
 
