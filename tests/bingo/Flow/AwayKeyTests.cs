@@ -39,6 +39,21 @@ public class AwayKeyTests
 
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void WhileAPrizesWinnersLieOverTheLineTheMessageBoxSaysWhy(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.Air(Records.Draw());
+        hall.App.WaitUntil(() => hall.App.Shows("GANHADORA"), 300);
+        hall.App.Key(Key.O);
+        hall.App.Wait(0.5f);
+
+        Assert.True(hall.Views.msgBox.Visible);
+        Assert.True(hall.App.Shows("As opções voltam ao fim do sorteio"));
+        Assert.False(hall.Views.menuOpt.Visible);
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
     public void TheBuyKeySaysWhyWithNobodyLoggedInAndWithNoRoundOnSale(string scene)
     {
         using var hall = new OpenHall(scene: scene);
