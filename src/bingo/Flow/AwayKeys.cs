@@ -3,8 +3,8 @@ namespace Vorl.Bingo;
 /// <summary>
 /// The keys of the dock's buttons while a button is away: from the close of sales to the end of the draw, in a replay,
 /// with nobody logged in or no round on sale. The key cannot press what is not there, so the message line says why,
-/// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it; while the
-/// winners of a prize are announced over the line, the message box says it.
+/// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it; while the last
+/// minute's screen or the winners of a prize stand over the line, the message box says it.
 /// </summary>
 public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
 {
@@ -22,7 +22,10 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
         Tell(Key.O, Views.btnOpcoes, Texts.getOptLater);
     }
 
-    /// <summary>A prize's cry and its winners lie over the message line while they stand; the message box does not.</summary>
+    /// <summary>
+    /// The last minute's screen, a prize's cry and its winners lie over the message line while they stand; the message
+    /// box lies in front of them.
+    /// </summary>
     private void Say(string why)
     {
         if (Views.Idle is { IsShown: true } idle)
@@ -30,7 +33,7 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
             idle.deInit();
         }
 
-        if (Views.winnerList.IsShown || Views.scrPremio.IsShown)
+        if (Views.tmrS.IsShown || Views.winnerList.IsShown || Views.scrPremio.IsShown)
         {
             Views.msgBox.showMsg(why);
         }

@@ -37,19 +37,26 @@ public class AwayKeyTests
         Assert.Equal(line, hall.Views.txtMsg.Text);
     }
 
+    /// <summary>The last minute's screen, and a prize's winners, lie over the message line.</summary>
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
-    public void WhileAPrizesWinnersLieOverTheLineTheMessageBoxSaysWhy(string scene)
+    public void WhileAScreenLiesOverTheLineTheMessageBoxSaysWhy(string scene)
     {
         using var hall = new OpenHall(scene: scene);
+        hall.App.WaitUntil(() => !hall.Views.btnCompra.Visible);
+        hall.App.Key(Key.C);
+        hall.App.Wait(0.5f);
+        Assert.True(hall.Views.tmrS.Visible && hall.Views.msgBox.Visible);
+        Assert.True(hall.App.Shows("Vendas encerradas: novas cartelas ao fim do sorteio"));
+        hall.App.Key(Key.Enter);
+
         hall.Air(Records.Draw());
         hall.App.WaitUntil(() => hall.App.Shows("GANHADORA"), 300);
         hall.App.Key(Key.O);
         hall.App.Wait(0.5f);
-
         Assert.True(hall.Views.msgBox.Visible);
         Assert.True(hall.App.Shows("As opções voltam ao fim do sorteio"));
-        Assert.False(hall.Views.menuOpt.Visible);
+        Assert.False(hall.Views.menuOpt.Visible || hall.Views.telaCompra.Visible);
     }
 
     [Theory]
