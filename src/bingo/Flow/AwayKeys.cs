@@ -18,7 +18,7 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
     protected override void OnCreated()
     {
         Tell(Key.C, Views.btnCompra, WhyNoBuy);
-        Tell(Key.P, Views.btnProgramadas, () => SalesClosed ? Texts.getSchedLater() : Texts.getLoginToBuy());
+        Tell(Key.P, Views.btnProgramadas, WhyNoSchedule);
         Tell(Key.O, Views.btnOpcoes, Texts.getOptLater);
     }
 
@@ -44,5 +44,10 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
     }
 
     private string WhyNoBuy() =>
-        SalesClosed ? Texts.getSalesClosed() : Config.logado ? Texts.getNothingOnSale() : Texts.getLoginToBuy();
+        isReplay ? Texts.getNoBuyInReplay()
+        : SalesClosed ? Texts.getSalesClosed()
+        : Config.logado ? Texts.getNothingOnSale() : Texts.getLoginToBuy();
+
+    private string WhyNoSchedule() =>
+        isReplay ? Texts.getNoBuyInReplay() : SalesClosed ? Texts.getSchedLater() : Texts.getLoginToBuy();
 }

@@ -59,6 +59,12 @@ public partial class Translator
         "Sales closed: new cards when the draw is over",
         "Ventas cerradas: nuevos cartones al final del sorteo");
 
+    /// <summary>Why the keys that buy do nothing while an old round is played again.</summary>
+    public string getNoBuyInReplay() => Pick(
+        "Cartelas não são vendidas durante o replay",
+        "No cards are sold during a replay",
+        "No se venden cartones durante la repetición");
+
     /// <summary>Why the scheduled rounds' key does nothing while sales are closed.</summary>
     public string getSchedLater() => Pick(
         "As cartelas programadas voltam ao fim do sorteio",

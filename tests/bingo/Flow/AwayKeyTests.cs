@@ -37,6 +37,23 @@ public class AwayKeyTests
         Assert.Equal(line, hall.Views.txtMsg.Text);
     }
 
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void InAReplayTheKeysThatBuySaySoAndTheOptionsWaitForItsEnd(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.Client.Replays.findReplay("999");
+        hall.App.WaitUntil(() => hall.Client.Replays.isReplay && hall.Views.txtBalls.Text == "02", 120);
+        foreach (var (key, why) in (ReadOnlySpan<(Key, string)>)[
+            (Key.C, "Cartelas não são vendidas durante o replay"), (Key.P, "Cartelas não são vendidas durante o replay"),
+            (Key.O, "As opções voltam ao fim do sorteio")])
+        {
+            hall.App.Key(key);
+            hall.App.Step();
+            Assert.Equal(why, hall.Views.txtMsg.Text);
+        }
+    }
+
     /// <summary>The last minute's screen, and a prize's winners, lie over the message line.</summary>
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
