@@ -21,6 +21,7 @@ public abstract class BingoClient : ShellNode
         Tickets = Add(edition.Tickets(this));
         Replays = Add(edition.Replays(this));
         Screens = Add(new ScreenSwitch(this));
+        AwayKeys = Add(new AwayKeys(this));
     }
 
     public HallContext Hall { get; }
@@ -46,6 +47,8 @@ public abstract class BingoClient : ShellNode
     public Replays Replays { get; }
 
     public ScreenSwitch Screens { get; }
+
+    public AwayKeys AwayKeys { get; }
 
     /// <summary>
     /// The lobby button may be used during the next draw; a player who has bought cards stays to see it.

@@ -28,6 +28,8 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     private int segLogado;
     private int iTmr;
     private bool holding;
+    private string held = "";
+    private string replaced = "";
 
     /// <summary>The club's time.</summary>
     public DateTime horaCerta { get; private set; }
@@ -80,15 +82,25 @@ public class Countdown(BingoClient client) : ClientPiece(client)
         }
     }
 
-    /// <summary>Writes a message that the countdown leaves to be read for a few seconds before it speaks again.</summary>
+    /// <summary>
+    /// Writes a message that the countdown leaves to be read for a few seconds before it speaks again. Where it has
+    /// nothing to say, as in a draw, the line gets back what the message stood over, unless another has come since.
+    /// </summary>
     public void Hold(string message)
     {
+        replaced = holding && Views.txtMsg.Text == held ? replaced : Views.txtMsg.Text;
+        held = message;
         Views.txtMsg.Text = message;
         holding = true;
         Cancel(nameof(Hold));
         After(nameof(Hold), HeldSeconds, () =>
         {
             holding = false;
+            if (Views.txtMsg.Text == message)
+            {
+                Views.txtMsg.Text = replaced;
+            }
+
             if (onSale && !doingSort)
             {
                 Say(TimeTexts.subtrairData(left));

@@ -52,4 +52,46 @@ public partial class Translator
     public string getDiscountP1() => Pick("SUPER DESCONTO", "SUPER DISCOUNT", "SÚPER DESCUENTO");
 
     public string getDiscountP2() => Pick("PARA JOGADORES ONLINE", "FOR ONLINE PLAYERS", "PARA JUGADORES EN LÍNEA");
+
+    /// <summary>Why the buy key does nothing while sales are closed, during a draw or a replay and before it.</summary>
+    public string getSalesClosed() => Pick(
+        "Vendas encerradas: novas cartelas ao fim do sorteio",
+        "Sales closed: new cards when the draw is over",
+        "Ventas cerradas: nuevos cartones al final del sorteo");
+
+    /// <summary>Why the keys that buy do nothing while an old round is played again.</summary>
+    public string getNoBuyInReplay() => Pick(
+        "Cartelas não são vendidas durante o replay",
+        "No cards are sold during a replay",
+        "No se venden cartones durante la repetición");
+
+    /// <summary>Why the scheduled rounds' key does nothing while sales are closed.</summary>
+    public string getSchedLater() => Pick(
+        "As cartelas programadas voltam ao fim do sorteio",
+        "Scheduled cards come back when the draw is over",
+        "Los cartones programados vuelven al final del sorteo");
+
+    /// <summary>Why the options' key does nothing while sales are closed.</summary>
+    public string getOptLater() => Pick(
+        "As opções voltam ao fim do sorteio",
+        "The options come back when the draw is over",
+        "Las opciones vuelven al final del sorteo");
+
+    /// <summary>Why the buy key does nothing while no round is offered at a price.</summary>
+    public string getNothingOnSale() => Pick(
+        "Nenhuma rodada à venda agora",
+        "No round on sale now",
+        "Ninguna ronda a la venta ahora");
+
+    /// <summary>Why a key that buys does nothing while nobody is logged in.</summary>
+    public string getLoginToBuy() => Pick(
+        "Faça login para comprar cartelas",
+        "Log in to buy cards",
+        "Inicie sesión para comprar cartones");
+
+    /// <summary>Why the login's key does nothing while someone is logged in.</summary>
+    public string getLoggedInAlready() => Pick(
+        "Você já está logado no clube",
+        "You are logged in to the club already",
+        "Ya ha iniciado sesión en el club");
 }

@@ -1,0 +1,53 @@
+namespace Vorl.Bingo;
+
+/// <summary>
+/// The keys of the dock's buttons while a button is away: from the close of sales to the end of the draw, in a replay,
+/// with nobody logged in or no round on sale. The key cannot press what is not there, so the message line says why,
+/// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it; while the last
+/// minute's screen or the winners of a prize stand over the line, the message box says it.
+/// </summary>
+public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
+{
+    /// <summary>The dock's buttons all go as sales close, and come back with the next round's.</summary>
+    private bool SalesClosed => !Views.btnOpcoes.Visible;
+
+    /// <summary>Binds a key that says why it does nothing while its button is away.</summary>
+    public void Tell(Key key, Node button, Func<string> why) =>
+        OnKey(key, () => Say(why()), () => !button.Visible);
+
+    protected override void OnCreated()
+    {
+        Tell(Key.C, Views.btnCompra, WhyNoBuy);
+        Tell(Key.P, Views.btnProgramadas, WhyNoSchedule);
+        Tell(Key.O, Views.btnOpcoes, Texts.getOptLater);
+    }
+
+    /// <summary>
+    /// The last minute's screen, a prize's cry and its winners lie over the message line while they stand; the message
+    /// box lies in front of them.
+    /// </summary>
+    private void Say(string why)
+    {
+        if (Views.Idle is { IsShown: true } idle)
+        {
+            idle.deInit();
+        }
+
+        if (Views.tmrS.IsShown || Views.winnerList.IsShown || Views.scrPremio.IsShown)
+        {
+            Views.msgBox.showMsg(why);
+        }
+        else
+        {
+            Client.Countdown.Hold(why);
+        }
+    }
+
+    private string WhyNoBuy() =>
+        isReplay ? Texts.getNoBuyInReplay()
+        : SalesClosed ? Texts.getSalesClosed()
+        : Config.logado ? Texts.getNothingOnSale() : Texts.getLoginToBuy();
+
+    private string WhyNoSchedule() =>
+        isReplay ? Texts.getNoBuyInReplay() : SalesClosed ? Texts.getSchedLater() : Texts.getLoginToBuy();
+}

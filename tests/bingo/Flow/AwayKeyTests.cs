@@ -1,0 +1,106 @@
+namespace Vorl.Bingo.Tests;
+
+/// <summary>A key whose button is away presses nothing, and the message line says why for a moment.</summary>
+public class AwayKeyTests
+{
+    public static TheoryData<string, Key, int, string> KeysInADraw => new()
+    {
+        { "cliente4", Key.C, 0, "Vendas encerradas: novas cartelas ao fim do sorteio" },
+        { "cliente4", Key.P, 0, "As cartelas programadas voltam ao fim do sorteio" },
+        { "cliente4", Key.O, 0, "As opções voltam ao fim do sorteio" },
+        { "cliente4", Key.C, 1, "Sales closed: new cards when the draw is over" },
+        { "cliente4", Key.O, 2, "Las opciones vuelven al final del sorteo" },
+        { "Cliente2B", Key.C, 0, "Vendas encerradas: novas cartelas ao fim do sorteio" },
+        { "Cliente2B", Key.P, 0, "As cartelas programadas voltam ao fim do sorteio" },
+        { "Cliente2B", Key.O, 0, "As opções voltam ao fim do sorteio" },
+        { "Cliente2B", Key.L, 0, "Você já está logado no clube" },
+        { "Cliente2B", Key.P, 1, "Scheduled cards come back when the draw is over" },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeysInADraw))]
+    public void AKeyOfTheDockInADrawSaysWhyAndTheLineComesBack(string scene, Key key, int language, string why)
+    {
+        // The first edition speaks the club's language; the second keeps its own.
+        using var hall = new OpenHall(policy => policy.Language = language, scene: scene);
+        hall.Client.Hall.Texts.lng = language;
+        hall.Air(Records.Draw());
+        hall.App.WaitUntil(() => hall.Views.txtBalls.Text == "03");
+        var line = hall.Views.txtMsg.Text;
+        hall.App.Key(key);
+        hall.App.Step();
+
+        Assert.Equal(why, hall.Views.txtMsg.Text);
+        Assert.True(hall.Client.Draws.doingSort);
+        Assert.False(hall.Views.menuOpt.Visible || hall.Views.telaCompra.Visible || hall.Views.loginScreen.Visible);
+        hall.App.Wait(5);
+        Assert.Equal(line, hall.Views.txtMsg.Text);
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void InAReplayTheKeysThatBuySaySoAndTheOptionsWaitForItsEnd(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.Client.Replays.findReplay("999");
+        hall.App.WaitUntil(() => hall.Client.Replays.isReplay && hall.Views.txtBalls.Text == "02", 120);
+        foreach (var (key, why) in (ReadOnlySpan<(Key, string)>)[
+            (Key.C, "Cartelas não são vendidas durante o replay"), (Key.P, "Cartelas não são vendidas durante o replay"),
+            (Key.O, "As opções voltam ao fim do sorteio")])
+        {
+            hall.App.Key(key);
+            hall.App.Step();
+            Assert.Equal(why, hall.Views.txtMsg.Text);
+        }
+    }
+
+    /// <summary>The last minute's screen, and a prize's winners, lie over the message line.</summary>
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void WhileAScreenLiesOverTheLineTheMessageBoxSaysWhy(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.WaitUntil(() => !hall.Views.btnCompra.Visible);
+        hall.App.Key(Key.C);
+        hall.App.Wait(0.5f);
+        Assert.True(hall.Views.tmrS.Visible && hall.Views.msgBox.Visible);
+        Assert.True(hall.App.Shows("Vendas encerradas: novas cartelas ao fim do sorteio"));
+        hall.App.Key(Key.Enter);
+
+        hall.Air(Records.Draw());
+        hall.App.WaitUntil(() => hall.App.Shows("GANHADORA"), 300);
+        hall.App.Key(Key.O);
+        hall.App.Wait(0.5f);
+        Assert.True(hall.Views.msgBox.Visible);
+        Assert.True(hall.App.Shows("As opções voltam ao fim do sorteio"));
+        Assert.False(hall.Views.menuOpt.Visible || hall.Views.telaCompra.Visible);
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void TheBuyKeySaysWhyWithNobodyLoggedInAndWithNoRoundOnSale(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Club.Policy.HallOpen = false;
+        hall.Client.Poll.contagemTempo();
+        hall.App.WaitUntil(() => hall.App.Shows("SEM RODADAS") && hall.Views.Idle!.IsShown);
+
+        // The attract cycle lies over the message line, and gives way to what the key says.
+        hall.App.Key(Key.C);
+        hall.App.Step();
+        Assert.Equal("Nenhuma rodada à venda agora", hall.Views.txtMsg.Text);
+        Assert.False(hall.Views.Idle!.IsShown);
+        hall.App.Wait(5);
+        Assert.Equal("SEM RODADAS", hall.Views.txtMsg.Text);
+
+        hall.App.Key(Key.F2);
+        foreach (var key in (Key[])[Key.C, Key.P])
+        {
+            hall.App.Key(key);
+            hall.App.Step();
+            Assert.Equal("Faça login para comprar cartelas", hall.Views.txtMsg.Text);
+        }
+
+        Assert.False(hall.Views.telaCompra.Visible || hall.Views.Programada.Visible);
+    }
+}
