@@ -155,7 +155,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             _ when shows => from ?? FirstStop(stops, scope),
             (null, _) => FirstStop(stops, scope),
             (_, { } way) => Nearest(stops, from, way),
-            _ => stops[(stops.IndexOf(from) + step + stops.Count) % stops.Count],
+            _ => Beside(InTabOrder(stops), from, step),
         };
         if (next is not null)
         {
@@ -299,6 +299,71 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         var stops = input.Pressable().Where(control => control.Focusable && IsWithin(control, scope)).ToList();
         stops.Reverse();
         return stops;
+    }
+
+    /// <param name="step">1 for the next, the count less one for the one before.</param>
+    private static Control Beside(List<Control> order, Control from, int step) =>
+        order[(order.IndexOf(from) + step + order.Count) % order.Count];
+
+    /// <summary>
+    /// The stops as Tab goes through them: in the tree's order, but that those under a node that names a stop to
+    /// follow (<see cref="Node.TabsAfter"/>) come right after it. The nearest such node whose stop can be reached
+    /// decides; one that would follow a stop of its own keeps its place, and so do nodes that would follow one
+    /// another round in a ring, which nothing leads into.
+    /// </summary>
+    private static List<Control> InTabOrder(List<Control> stops)
+    {
+        Dictionary<Control, List<Control>>? following = null;
+        foreach (var stop in stops)
+        {
+            if (LeaderOf(stop, stops) is { } leader)
+            {
+                following ??= [];
+                following.TryAdd(leader, []);
+                following[leader].Add(stop);
+            }
+        }
+
+        if (following is null)
+        {
+            return stops;
+        }
+
+        var followers = following.Values.SelectMany(them => them).ToHashSet();
+        var order = new List<Control>(stops.Count);
+        var placed = new HashSet<Control>();
+        foreach (var stop in stops.Where(stop => !followers.Contains(stop)).Concat(stops))
+        {
+            Place(stop);
+        }
+
+        return order;
+
+        void Place(Control stop)
+        {
+            if (placed.Add(stop))
+            {
+                order.Add(stop);
+                foreach (var follower in following.GetValueOrDefault(stop) ?? [])
+                {
+                    Place(follower);
+                }
+            }
+        }
+    }
+
+    /// <summary>The stop after which Tab reaches this one, or null where it keeps its place in the tree.</summary>
+    private static Control? LeaderOf(Control stop, List<Control> stops)
+    {
+        for (Node? node = stop; node is not null; node = node.Parent)
+        {
+            if (node.TabsAfter is { } leader && stops.Contains(leader) && !IsWithin(leader, node))
+            {
+                return leader;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

@@ -435,6 +435,52 @@ public class InputTests
         Assert.Equal((ring, 0), (Input.Focused?.Name, clicks.Count));
     }
 
+    /// <summary>
+    /// The controls of a node that names one to follow come right after it for Tab, and before it for Shift+Tab,
+    /// round to the start again; while it is hidden, greyed or gone they keep their own place in the tree. The
+    /// cases: going back, what became of the control followed, and where the ring goes from the first in the tree.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "", "b t1 t2 c a b")]
+    [InlineData(true, "", "c t2 t1 b a c")]
+    [InlineData(false, "hidden", "t1 t2 c a t1 t2")]
+    [InlineData(false, "greyed", "t1 t2 c a t1 t2")]
+    [InlineData(true, "gone", "c t2 t1 a c t2")]
+    public void A_nodes_controls_follow_the_one_that_it_names_for_tab(bool back, string followed, string ring)
+    {
+        AddButton(world.Scene, "a", 0);
+        var tiles = world.Scene.Add(new Node().At(0, 100, 400, 100));
+        AddButton(tiles, "t1", 100);
+        AddButton(tiles, "t2", 200);
+        var b = AddButton(world.Scene, "b", 300);
+        AddButton(world.Scene, "c", 400);
+        tiles.TabsAfter = b;
+        Action spoil = followed switch
+        {
+            "hidden" => b.Hide,
+            "greyed" => () => b.Interactable = false,
+            "gone" => b.Destroy,
+            _ => () => b.Show(),
+        };
+        spoil();
+
+        world.Step();
+        Input.Stroke(Key.Tab);
+        if (back)
+        {
+            Input.KeyDown(Key.Shift);
+        }
+
+        List<string?> rung = [];
+        foreach (var _ in ring.Split(' '))
+        {
+            Input.Stroke(Key.Tab);
+            rung.Add(Input.Focused?.Name);
+        }
+
+        Assert.Equal(ring.Split(' '), rung);
+    }
+
     /// <summary>The ring is white, smoothed at its edges, and nothing else here is light.</summary>
     private static bool IsRing(SKColor pixel) => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 150;
 
