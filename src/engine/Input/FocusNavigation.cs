@@ -13,6 +13,12 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>The control that the keys had reached when it stopped taking presses, as a tile that has been picked.</summary>
     private Control? lostFocus;
 
+    /// <summary>
+    /// A control that a key of its own pressed in this step while the keys were in use, as the menu button by Escape:
+    /// it opened what comes as if the ring had pressed it, and gets the ring back when that goes.
+    /// </summary>
+    private Control? pressedByKey;
+
     /// <summary>A dialog that has come while its controls could not be reached yet, as it pops in.</summary>
     private Node? starting;
 
@@ -91,6 +97,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             FollowScope();
         }
 
+        pressedByKey = null;
+
         if (lostFocus is null)
         {
             return;
@@ -119,6 +127,9 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             MoveRing(other);
         }
     }
+
+    /// <summary>A key pressed a control by a binding of its own, or some other binding (null).</summary>
+    public void PressedByKey(Control? control) => pressedByKey = ShowsFocus ? control : null;
 
     /// <summary>Moves the ring for Tab, an arrow or an Enter that nothing took, from where the keys reach.</summary>
     /// <returns>Whether the key moved the ring or showed it.</returns>
@@ -155,7 +166,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             _ when shows => from ?? FirstStop(stops, scope),
             (null, _) => FirstStop(stops, scope),
             (_, { } way) => Nearest(stops, from, way),
-            _ => stops[(stops.IndexOf(from) + step + stops.Count) % stops.Count],
+            _ => Beside(InTabOrder(stops), from, step),
         };
         if (next is not null)
         {
@@ -179,8 +190,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
     /// <summary>
     /// A dialog or popup that has come takes the focus, and shows the ring on its first control if the keys were in
-    /// use; one that has gone gives back the focus that it took, to the control that had it, if that can still be
-    /// pressed: the ring, or a text field's cursor.
+    /// use; one that has gone gives back the focus that it took, to the control that had it or that opened it by a key
+    /// of its own, if that can still be pressed: the ring, or a text field's cursor.
     /// </summary>
     private void FollowScope()
     {
@@ -220,7 +231,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             // A popup comes unasked, and leaves the cursor where a player types.
             var outside = Focused is { } focused && !IsWithin(focused, scope)
                 && !(focused.TakesText && !scope.IsModal) ? focused : null;
-            entered.Add((scope, outside ?? back));
+            var opener = pressedByKey is { IsShown: true } pressed && !IsWithin(pressed, scope) ? pressed : null;
+            entered.Add((scope, opener ?? outside ?? back));
             starting = scope;
 
             // Nor does it take the ring that stood in the scene: an Enter meant for the play as it comes must not
@@ -299,6 +311,71 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         var stops = input.Pressable().Where(control => control.Focusable && IsWithin(control, scope)).ToList();
         stops.Reverse();
         return stops;
+    }
+
+    /// <param name="step">1 for the next, the count less one for the one before.</param>
+    private static Control Beside(List<Control> order, Control from, int step) =>
+        order[(order.IndexOf(from) + step + order.Count) % order.Count];
+
+    /// <summary>
+    /// The stops as Tab goes through them: in the tree's order, but that those under a node that names a stop to
+    /// follow (<see cref="Node.TabsAfter"/>) come right after it. The nearest such node whose stop can be reached
+    /// decides; one that would follow a stop of its own keeps its place, and so do nodes that would follow one
+    /// another round in a ring, which nothing leads into.
+    /// </summary>
+    private static List<Control> InTabOrder(List<Control> stops)
+    {
+        Dictionary<Control, List<Control>>? following = null;
+        foreach (var stop in stops)
+        {
+            if (LeaderOf(stop, stops) is { } leader)
+            {
+                following ??= [];
+                following.TryAdd(leader, []);
+                following[leader].Add(stop);
+            }
+        }
+
+        if (following is null)
+        {
+            return stops;
+        }
+
+        var followers = following.Values.SelectMany(them => them).ToHashSet();
+        var order = new List<Control>(stops.Count);
+        var placed = new HashSet<Control>();
+        foreach (var stop in stops.Where(stop => !followers.Contains(stop)).Concat(stops))
+        {
+            Place(stop);
+        }
+
+        return order;
+
+        void Place(Control stop)
+        {
+            if (placed.Add(stop))
+            {
+                order.Add(stop);
+                foreach (var follower in following.GetValueOrDefault(stop) ?? [])
+                {
+                    Place(follower);
+                }
+            }
+        }
+    }
+
+    /// <summary>The stop after which Tab reaches this one, or null where it keeps its place in the tree.</summary>
+    private static Control? LeaderOf(Control stop, List<Control> stops)
+    {
+        for (Node? node = stop; node is not null; node = node.Parent)
+        {
+            if (node.TabsAfter is { } leader && stops.Contains(leader) && !IsWithin(leader, node))
+            {
+                return leader;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

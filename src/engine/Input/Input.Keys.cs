@@ -105,6 +105,7 @@ public sealed partial class Input
         {
             if (!isRepeat)
             {
+                Navigation.PressedByKey(bound.Owner as Control);
                 bound.Action();
             }
         }

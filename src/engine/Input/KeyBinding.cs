@@ -1,6 +1,7 @@
 namespace Vorl.Engine;
 
-internal sealed record KeyBinding(Key Key, Action Action, Func<bool>? When)
+/// <param name="Owner">What bound it: a control, for a key of its own.</param>
+internal sealed record KeyBinding(Key Key, Action Action, Func<bool>? When, Element Owner)
 {
     public bool IsLive => When?.Invoke() ?? true;
 }

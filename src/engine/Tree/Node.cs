@@ -50,6 +50,13 @@ public partial class Node : Element, IEnumerable<Node>
     /// </summary>
     public Control? FirstFocus { get; set; }
 
+    /// <summary>
+    /// The control right after which Tab reaches the controls under this node, wherever they stand in the tree, as
+    /// a strip's pages after the tab lit over them; Shift+Tab goes the same way back. While that control is no stop,
+    /// hidden, greyed or gone, they keep their own place. A first Tab still finds the first in the tree.
+    /// </summary>
+    public Control? TabsAfter { get; set; }
+
     internal IReadOnlyList<Behaviour> Behaviours => behaviours ?? (IReadOnlyList<Behaviour>)[];
 
     private protected override bool WantsToShow => Visible && (Parent?.IsShown ?? true);

@@ -36,9 +36,6 @@ internal sealed class GameShelf : ShellNode, IEndsStep
         next = AddArrow("shelf.next", Icons.Right, Strip.Right - 28, strip.Next).WithKey(Key.PageDown);
         Add(new PageDots(strip, LobbyArt.Theme).At(DotRow));
 
-        // The tiles come before the tabs in the tree, which Tab follows: from a picked group it would reach its games
-        // only after going round the whole lobby. The shelf keeps an order of its own instead.
-        OnKey(Key.Tab, () => Stage.Input.Focus(NextByTab()), () => RingIsInScene);
         OnArrowToTiles(Key.Down, Vector2.UnitY);
         OnArrowToTiles(Key.Up, -Vector2.UnitY);
     }
@@ -46,7 +43,8 @@ internal sealed class GameShelf : ShellNode, IEndsStep
     private Bookmark LastPlace => Services.Shared<Bookmark>();
 
     /// <summary>The keys' ring stands on a control of the lobby itself, with no dialog or menu over it.</summary>
-    private bool RingIsInScene => Stage.Input.Focused is { TakesText: false } focused && Stops().Contains(focused);
+    private bool RingIsInScene =>
+        Stage.Input.Focused is { TakesText: false } focused && Stage.Input.Pressable().Contains(focused);
 
     /// <summary>
     /// Pages out of sight are hidden, so that the first frame waits for the pictures of one page only.
@@ -115,49 +113,6 @@ internal sealed class GameShelf : ShellNode, IEndsStep
     private GlossButton AddArrow(string name, Art icon, float x, Action turn) =>
         Add(new GlossButton(name, LobbyArt.Theme, icon, turn).CenteredAt(x, Strip.Center.Y, 44, 56));
 
-    /// <summary>Where Tab and the arrows may stop in the scene, in the tree's order.</summary>
-    private List<Control> Stops()
-    {
-        var stops = Stage.Input.Pressable().Where(control => control.Focusable).ToList();
-        stops.Reverse();
-        return stops;
-    }
-
-    /// <summary>
-    /// The scene's stops in the tree's order, but that the tiles in sight follow the lit tab; Shift goes back.
-    /// </summary>
-    private Control NextByTab()
-    {
-        var stops = Stops();
-        var mine = stops.FindAll(IsMine);
-        var tiles = mine.FindAll(stop => stop is GameButton);
-        var others = mine.FindAll(stop => stop is not GameButton);
-        var lit = others.FindIndex(stop => stop == tabs[pages[strip.Page].Group]);
-        List<Control> order = [.. others[..(lit + 1)], .. tiles, .. others[(lit + 1)..]];
-        var at = stops.FindIndex(IsMine);
-        if (at >= 0)
-        {
-            stops.RemoveAll(IsMine);
-            stops.InsertRange(at, order);
-        }
-
-        var step = Stage.Input.IsDown(Key.Shift) ? stops.Count - 1 : 1;
-        return stops[(stops.IndexOf(Stage.Input.Focused!) + step) % stops.Count];
-    }
-
-    private bool IsMine(Control control)
-    {
-        for (Node? node = control; node is not null; node = node.Parent)
-        {
-            if (node == this)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>
     /// Down from a tab, or Up from below the tiles, goes to the tile in sight that lies nearest that way, though a
     /// control straight ahead lies nearer: a lone tile in the middle of the page is not passed by.
@@ -178,7 +133,8 @@ internal sealed class GameShelf : ShellNode, IEndsStep
 
         const float SidewaysPenalty = 3;
         var page = strip.Pages[strip.Page];
-        return Stops().OfType<GameButton>().Where(tile => tile.Parent == page)
+        return Stage.Input.Pressable().Reverse().OfType<GameButton>()
+            .Where(tile => tile.Parent == page && tile.Focusable)
             .Select(tile => (Tile: tile, Offset: tile.CanvasCenter - from.CanvasCenter))
             .Where(it => Vector2.Dot(it.Offset, way) > 1)
             .OrderBy(it => Vector2.Dot(it.Offset, way) + (SidewaysPenalty * MathF.Abs(Vector2.Cross(it.Offset, way))))
@@ -192,6 +148,9 @@ internal sealed class GameShelf : ShellNode, IEndsStep
     private void ShowPlace(int page)
     {
         LastPlace.Page = page;
+
+        // The tiles come before the tabs in the tree; Tab reaches those in sight from their group's tab.
+        strip.TabsAfter = tabs[pages[page].Group];
         previous.Visible = page > 0;
         next.Visible = page < pages.Count - 1;
         foreach (var (group, tab) in tabs)

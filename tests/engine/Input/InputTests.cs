@@ -138,6 +138,36 @@ public class InputTests
     }
 
     /// <summary>
+    /// A dialog that a control's own key opens, as the menu by Escape, gives the ring back to that control when it
+    /// goes, as one that Enter opened on the ring does; a key of the scene's own leaves it where it stood, and a
+    /// dialog opened while the keys were not in use gives back no ring.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Escape, true, "menu")]
+    [InlineData(Key.F1, true, "play")]
+    [InlineData(Key.Escape, false, null)]
+    public void A_dialog_gives_the_ring_back_to_the_control_whose_key_opened_it(Key key, bool keysInUse, string? ring)
+    {
+        AddButton(world.Scene, "play", 0);
+        var dialog = world.Scene.Add(new Node { IsModal = true }.At(0, 100, 400, 100).Hidden());
+        AddButton(dialog, "ok", 0).OnClick(dialog.Hide);
+        AddButton(world.Scene, "menu", 100).OnClick(dialog.Show).WithKey(Key.Escape);
+        world.Scene.OnKey(Key.F1, dialog.Show);
+        if (keysInUse)
+        {
+            Input.Stroke(Key.Tab);
+        }
+
+        Input.Stroke(key);
+        world.Step();
+        Input.Stroke(Key.Tab);
+        Input.Stroke(Key.Enter);
+        world.Step();
+
+        Assert.Equal((ring, false), (Input.Focused?.Name, dialog.IsShown));
+    }
+
+    /// <summary>
     /// Where the ring is not shown, in a scene before the first key and after a popup that hid it has gone, an Enter
     /// that the scene does not take shows the ring, on the main button or on the control that had it, and presses
     /// nothing; the next Enter presses it. A key of the scene's that does not act now, as one that tells why a greyed
@@ -433,6 +463,52 @@ public class InputTests
         }
 
         Assert.Equal((ring, 0), (Input.Focused?.Name, clicks.Count));
+    }
+
+    /// <summary>
+    /// The controls of a node that names one to follow come right after it for Tab, and before it for Shift+Tab,
+    /// round to the start again; while it is hidden, greyed or gone they keep their own place in the tree. The
+    /// cases: going back, what became of the control followed, and where the ring goes from the first in the tree.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "", "b t1 t2 c a b")]
+    [InlineData(true, "", "c t2 t1 b a c")]
+    [InlineData(false, "hidden", "t1 t2 c a t1 t2")]
+    [InlineData(false, "greyed", "t1 t2 c a t1 t2")]
+    [InlineData(true, "gone", "c t2 t1 a c t2")]
+    public void A_nodes_controls_follow_the_one_that_it_names_for_tab(bool back, string followed, string ring)
+    {
+        AddButton(world.Scene, "a", 0);
+        var tiles = world.Scene.Add(new Node().At(0, 100, 400, 100));
+        AddButton(tiles, "t1", 100);
+        AddButton(tiles, "t2", 200);
+        var b = AddButton(world.Scene, "b", 300);
+        AddButton(world.Scene, "c", 400);
+        tiles.TabsAfter = b;
+        Action spoil = followed switch
+        {
+            "hidden" => b.Hide,
+            "greyed" => () => b.Interactable = false,
+            "gone" => b.Destroy,
+            _ => () => b.Show(),
+        };
+        spoil();
+
+        world.Step();
+        Input.Stroke(Key.Tab);
+        if (back)
+        {
+            Input.KeyDown(Key.Shift);
+        }
+
+        List<string?> rung = [];
+        foreach (var _ in ring.Split(' '))
+        {
+            Input.Stroke(Key.Tab);
+            rung.Add(Input.Focused?.Name);
+        }
+
+        Assert.Equal(ring.Split(' '), rung);
     }
 
     /// <summary>The ring is white, smoothed at its edges, and nothing else here is light.</summary>

@@ -52,4 +52,16 @@ public sealed class LobbyEntranceTests
         app.Key(Key.Tab);
         Assert.NotEqual("enter", app.Stage.Input.Focused?.Name);
     }
+
+    /// <summary>The note on the coins, on a first start, covers nothing that Tab could stop at, as a tab of the shelf.</summary>
+    [Fact]
+    public void TheNoteOnTheCoinsCoversNoStopOfTheKeys()
+    {
+        using var app = LobbyRig.Start();
+        var input = app.Stage.Input;
+        var note = input.Pressable().Single(control => control.Name == "coinHint").CanvasFrame;
+
+        var under = input.Candidates().Where(control => control.Focusable && control.CanvasFrame.Overlaps(note));
+        Assert.Empty(under.Select(control => control.Name));
+    }
 }
