@@ -117,13 +117,13 @@ public abstract partial class BingoMachine : ShellNode
         levels.Start(OnLevelReached);
         updCfg();
         BindOperatorKeys();
-        OnKey(Key.Space, SkipCount);
+        OnKey(MachineKeys.CutCount, SkipCount);
 
         // The stop has a key of its own, for between games, where the main button plays; a machine whose draw always
         // runs to its end leaves the key free.
         if (Habits.CanShowAll)
         {
-            OnKey(Key.S, StopJogada);
+            OnKey(MachineKeys.ShowAll, StopJogada);
         }
     }
 

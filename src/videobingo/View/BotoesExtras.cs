@@ -14,9 +14,9 @@ public sealed class BotoesExtras : MachinePart
     {
         var theme = view.Skin.Theme;
         close = Add(new GlossButton("fechaCompra", theme, "ENCERRAR", Machine.fechaCompra));
-        close.At(closeFrame).WithKey(Key.Backspace);
+        close.At(closeFrame).WithKey(MachineKeys.Decline);
         buy = Add(new BuyButton(theme, Machine.compraExtra, Machine.compraExtraPorTecla) { Colors = theme.MainButton });
-        buy.At(buyFrame).WithKey(Key.Space, Key.Enter).FocusedFirst();
+        buy.At(buyFrame).WithKey(MachineKeys.Main).FocusedFirst();
 
         var style = new TextStyle(buy.Height * 0.42f, Ramp.Yellow.Light).Outlined(Palette.Black(0.6f), 2);
         var face = buy.Bounds.Inset(16, 6);
@@ -26,8 +26,8 @@ public sealed class BotoesExtras : MachinePart
         ring = new OfferRing(this, buy);
 
         // While a bought ball comes, neither button can be pressed: their keys say so rather than vanish.
-        view.TellWhileGrey(this, close, Key.Backspace);
-        view.TellWhileGrey(this, buy, Key.Space, Key.Enter);
+        view.TellWhileGrey(this, close, MachineKeys.Decline);
+        view.TellWhileGrey(this, buy, MachineKeys.Main);
     }
 
     protected override void Refresh()

@@ -43,9 +43,10 @@ public class CardView : MachinePart
         cover = Add(new FechaCartelaWumbra(Skin, CellArea));
         tag = Add(new PrizeTag(Skin.Theme, Bounds.TopStrip(headingHeight + 12).Offset(0, headingTop - 4)));
         toggle = Add(new Button($"cartela{index + 1}", () => Machine.fechaCartela(index)).At(Bounds));
-        toggle.WithKey(Key.D1 + index);
-        view.TellWhileGrey(this, toggle, Key.D1 + index);
-        OnKey(Key.D1 + index, () => view.Tell(view.CardKeyText), () => Machine.CanChangeTable && !toggle.CanPress);
+        toggle.WithKey(MachineKeys.Card(index));
+        view.TellWhileGrey(this, toggle, MachineKeys.Card(index));
+        OnKey(
+            MachineKeys.Card(index), () => view.Tell(view.CardKeyText), () => Machine.CanChangeTable && !toggle.CanPress);
     }
 
     public Cartela Card => Game.Cartelas[index];

@@ -20,21 +20,22 @@ public sealed class ControlBar : MachinePart
         : base(view.Machine)
     {
         var theme = view.Skin.Theme;
-        Add(new GlossButton("onMenu", theme, Icons.Menu, view.onMenu).At(Place(5, 46).Inset(0, 1)).WithKey(Key.Escape));
+        var menu = new GlossButton("onMenu", theme, Icons.Menu, view.onMenu).WithKey(MachineKeys.Menu);
+        Add(menu.At(Place(5, 46).Inset(0, 1)));
         txtCreditos = Add(new Meter(theme, "CRÉDITOS").At(Place(55, 122)));
         txtAposta = Add(new Meter(theme, "APOSTA", SKColors.White).At(Place(220, 72)));
         txtGanho = Add(new Meter(theme, "GANHO", theme.WinColor).At(Place(388, 118)));
 
         var minus = new GlossButton("apostaMinus", theme, Icons.Minus, Machine.apostaMinus);
         var plus = new GlossButton("apostaPlus", theme, Icons.Plus, Machine.apostaPlus);
-        var max = new GlossButton("ApostaMaxima", theme, "MÁX", Machine.ApostaMaxima).WithKey(Key.M);
-        Add(minus.At(Place(181, 38).Inset(0, 5)).WithKey(Key.Minus, Key.Down));
-        Add(plus.At(Place(293, 38).Inset(0, 5)).WithKey(Key.Plus, Key.Up));
+        var max = new GlossButton("ApostaMaxima", theme, "MÁX", Machine.ApostaMaxima).WithKey(MachineKeys.MaxBet);
+        Add(minus.At(Place(181, 38).Inset(0, 5)).WithKey(MachineKeys.BetDown));
+        Add(plus.At(Place(293, 38).Inset(0, 5)).WithKey(MachineKeys.BetUp));
         Add(max.At(Place(334, 51).Inset(0, 5)));
 
-        var deal = new GlossButton("Numera", theme, Icons.Shuffle, Machine.Numera).WithKey(Key.N);
-        var auto = new GlossButton("togleAuto", theme, "AUTO", view.togleAuto).WithKey(Key.A);
-        btJoga = GlossButton.Main("btJoga", theme, "JOGAR", Machine.onJoga).WithKey(Key.Space, Key.Enter);
+        var deal = new GlossButton("Numera", theme, Icons.Shuffle, Machine.Numera).WithKey(MachineKeys.Deal);
+        var auto = new GlossButton("togleAuto", theme, "AUTO", view.togleAuto).WithKey(MachineKeys.Auto);
+        btJoga = GlossButton.Main("btJoga", theme, "JOGAR", Machine.onJoga).WithKey(MachineKeys.Main);
         btJoga.FocusedFirst();
         showAll = new GlossButton("StopJogada", theme, "PARAR", Machine.StopJogada) { Colors = Ramp.Orange };
         pnJoga = Add(new Node
@@ -42,7 +43,7 @@ public sealed class ControlBar : MachinePart
             deal.At(SidePlace.LeftStrip(50).Inset(0, 2)),
             auto.At(SidePlace.RightStrip(74).Inset(0, 2)),
             btJoga.At(MainPlace),
-            showAll.At(MainPlace).WithKey(Key.Space, Key.Enter),
+            showAll.At(MainPlace).WithKey(MachineKeys.Main),
         });
         botoes = [minus, plus, max, deal, auto];
 
@@ -51,18 +52,19 @@ public sealed class ControlBar : MachinePart
         stop.Detail = "AUTO";
 
         // In auto play the stop is the main button, which a first Tab must find before a switch or a slide beside it.
-        pnAuto = Add(new Node { displayAuto, stop.At(MainPlace).WithKey(Key.Space, Key.Enter, Key.A).FocusedFirst() });
+        stop.At(MainPlace).WithKey([.. MachineKeys.Main, MachineKeys.Auto]).FocusedFirst();
+        pnAuto = Add(new Node { displayAuto, stop });
         Add(new BotoesExtras(view, SidePlace.Inset(0, 2), MainPlace));
 
         // The offer hides auto play's panel on the machines that show it in auto play, and its buy takes Space and
         // Enter: A still stops auto play there, as it does beside the offer on Kestor's desk, and leaves the offer.
-        OnKey(Key.A, Machine.cancelaAuto, () => Machine.modoAuto && Machine.ShowsOffer);
-        view.TellWhileGrey(this, minus, Key.Minus, Key.Down);
-        view.TellWhileGrey(this, plus, Key.Plus, Key.Up);
-        view.TellWhileGrey(this, max, Key.M);
-        view.TellWhileGrey(this, deal, Key.N);
-        view.TellWhileGrey(this, auto, Key.A);
-        view.TellWhileGrey(this, btJoga, Key.Space, Key.Enter);
+        OnKey(MachineKeys.Auto, Machine.cancelaAuto, () => Machine.modoAuto && Machine.ShowsOffer);
+        view.TellWhileGrey(this, minus, MachineKeys.BetDown);
+        view.TellWhileGrey(this, plus, MachineKeys.BetUp);
+        view.TellWhileGrey(this, max, MachineKeys.MaxBet);
+        view.TellWhileGrey(this, deal, MachineKeys.Deal);
+        view.TellWhileGrey(this, auto, MachineKeys.Auto);
+        view.TellWhileGrey(this, btJoga, MachineKeys.Main);
     }
 
     /// <summary>Where won coins appear.</summary>

@@ -53,10 +53,13 @@ internal sealed class GavrelView : MachineView
         Add(posCartelas.Buttons.At(140, 206, 46, 46));
 
         // Before the cards have made room once, no button is there to slide them, and V makes the room itself.
-        OnKey(Key.V, setExtraPos, () => Machine.podeComprar && !posCartelas.isExtraPos && !posCartelas.ShowsWay);
+        OnKey(
+            GavrelKeys.Slide,
+            setExtraPos,
+            () => Machine.podeComprar && !posCartelas.isExtraPos && !posCartelas.ShowsWay);
 
         // Nor is there anything to slide to before the extra balls have come; while they come, the slide waits.
-        OnKey(Key.V, () => Tell(Machine.IsInPlay ? InPlayText : "NÃO HÁ BOLAS EXTRAS PARA VER"));
+        OnKey(GavrelKeys.Slide, () => Tell(Machine.IsInPlay ? InPlayText : "NÃO HÁ BOLAS EXTRAS PARA VER"));
         AddControlBar();
         for (var kind = 0; kind < bonusScreens.Length; kind++)
         {

@@ -18,8 +18,8 @@ internal sealed class PosCartelasGavrel : Picture
         Frame = frame;
         normalPos = frame.Center;
         extraPos = frame.Offset(0, travel).Center;
-        btNormal = new GlossButton("btNormal", view.Skin.Theme, Icons.Up, btNormalPos).WithKey(Key.V);
-        btExtra = new GlossButton("btExtra", view.Skin.Theme, Icons.Down, setExtraPos).WithKey(Key.V);
+        btNormal = new GlossButton("btNormal", view.Skin.Theme, Icons.Up, btNormalPos).WithKey(GavrelKeys.Slide);
+        btExtra = new GlossButton("btExtra", view.Skin.Theme, Icons.Down, setExtraPos).WithKey(GavrelKeys.Slide);
         Buttons = new Node { btNormal.Filling().Hidden(), btExtra.Filling().Hidden() };
     }
 

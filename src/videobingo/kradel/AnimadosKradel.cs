@@ -26,7 +26,7 @@ internal sealed class AnimadosKradel : Node
         banner.Add(title.At(12, 4, Width - 24, 42).With(new Pulse()));
         banner.With(figure.At(30, 48, 60, 36), amount.At(98, 44, 118, 44));
         this.With(banner.At(Bounds), Porta.At(Bounds));
-        OnKey(Key.F, fechaPorta);
+        OnKey(MachineKeys.CloseBanner, fechaPorta);
     }
 
     /// <param name="duracao">Seconds until the door drops again.</param>

@@ -151,6 +151,36 @@ public sealed class LuckyGavrelTests : IDisposable
         Assert.False(App.Shows(told), "still told");
     }
 
+    /// <summary>
+    /// Every key that the machine binds, at any moment of a game by hand or in auto play, is one that its bonuses tell,
+    /// so that a key given to the machine is never silent over it.
+    /// </summary>
+    [Fact]
+    public void The_bonuses_tell_every_key_that_the_machine_binds()
+    {
+        var bound = new HashSet<Key>();
+        void Look() => bound.UnionWith(App.Stage.Input.BoundKeys());
+
+        Look();
+        Game.Arrange(AllButTheMiddle, next: 7);
+        App.Press("btJoga");
+        App.WaitUntil(() => play.Machine.Phase == Phase.Drawing);
+        Look();
+        play.Until(Phase.Offering);
+        Look();
+        App.Press("compraExtra");
+        App.WaitUntil(() => App.CanPress("compraExtra"));
+        Look();
+        App.Press("fechaCompra");
+        play.Until(Phase.Finished, Phase.Clean);
+        Look();
+        play.Machine.setqJogadas(BingoMachine.Endless, 0);
+        App.WaitUntil(() => play.Machine.Phase == Phase.Drawing);
+        Look();
+
+        Assert.Empty(bound.Except(BonusScreen.MachineKeys).Except(BonusScreen.RingKeys).Order());
+    }
+
     [Fact]
     public void A_dive_and_a_wheel_that_are_left_alone_end_with_nothing()
     {

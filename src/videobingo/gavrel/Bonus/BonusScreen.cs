@@ -17,18 +17,14 @@ internal abstract class BonusScreen : ShellNode
     /// <summary>How long the line under the title tells why a key did nothing, before its hint comes back.</summary>
     private const float TellSeconds = 2.5f;
 
-    /// <summary>
-    /// The keys of the machine, and those that pick or spin here. One that has no use at the moment says why on the
-    /// line under the title, rather than do nothing unseen. Enter, Tab and the arrows keep moving between the picks
-    /// while there are any.
-    /// </summary>
-    private static readonly Key[] MachineKeys =
-    [
-        Key.Escape, Key.Space, Key.Backspace, Key.S, Key.Up, Key.Down, Key.Plus, Key.Minus, Key.M, Key.N, Key.A,
-        Key.V, Key.F, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8,
-    ];
+    /// <summary>Enter, Tab and the arrows keep moving between the picks while there are any.</summary>
+    internal static readonly Key[] RingKeys = [Key.Enter, Key.Tab, Key.Left, Key.Right];
 
-    private static readonly Key[] RingKeys = [Key.Enter, Key.Tab, Key.Left, Key.Right];
+    /// <summary>
+    /// The machine's keys, as the machine binds them. One that the bonus does not take at the moment says why on the
+    /// line under the title, rather than do nothing unseen.
+    /// </summary>
+    internal static IReadOnlyList<Key> MachineKeys { get; } = [.. GavrelKeys.All.Except(RingKeys)];
 
     private readonly GlossBar sldTempo = new(Look, Ramp.Lime) { Amount = 1 };
     private readonly Celebration party = new();
