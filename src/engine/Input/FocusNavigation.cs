@@ -13,12 +13,6 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>The control that the keys had reached when it stopped taking presses, as a tile that has been picked.</summary>
     private Control? lostFocus;
 
-    /// <summary>
-    /// A control that a key of its own pressed in this step while the keys were in use, as the menu button by Escape:
-    /// it opened what comes as if the ring had pressed it, and gets the ring back when that goes.
-    /// </summary>
-    private Control? pressedByKey;
-
     /// <summary>A dialog that has come while its controls could not be reached yet, as it pops in.</summary>
     private Node? starting;
 
@@ -97,8 +91,6 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             FollowScope();
         }
 
-        pressedByKey = null;
-
         if (lostFocus is null)
         {
             return;
@@ -127,9 +119,6 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             MoveRing(other);
         }
     }
-
-    /// <summary>A key pressed a control by a binding of its own, or some other binding (null).</summary>
-    public void PressedByKey(Control? control) => pressedByKey = ShowsFocus ? control : null;
 
     /// <summary>Moves the ring for Tab, an arrow or an Enter that nothing took, from where the keys reach.</summary>
     /// <returns>Whether the key moved the ring or showed it.</returns>
@@ -190,8 +179,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
     /// <summary>
     /// A dialog or popup that has come takes the focus, and shows the ring on its first control if the keys were in
-    /// use; one that has gone gives back the focus that it took, to the control that had it or that opened it by a key
-    /// of its own, if that can still be pressed: the ring, or a text field's cursor.
+    /// use; one that has gone gives back the focus that it took, to the control that had it, if that can still be
+    /// pressed: the ring, or a text field's cursor.
     /// </summary>
     private void FollowScope()
     {
@@ -231,8 +220,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             // A popup comes unasked, and leaves the cursor where a player types.
             var outside = Focused is { } focused && !IsWithin(focused, scope)
                 && !(focused.TakesText && !scope.IsModal) ? focused : null;
-            var opener = pressedByKey is { IsShown: true } pressed && !IsWithin(pressed, scope) ? pressed : null;
-            entered.Add((scope, opener ?? outside ?? back));
+            entered.Add((scope, outside ?? back));
             starting = scope;
 
             // Nor does it take the ring that stood in the scene: an Enter meant for the play as it comes must not

@@ -105,7 +105,6 @@ public sealed partial class Input
         {
             if (!isRepeat)
             {
-                Navigation.PressedByKey(bound.Owner as Control);
                 bound.Action();
             }
         }

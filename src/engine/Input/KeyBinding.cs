@@ -1,7 +1,6 @@
 namespace Vorl.Engine;
 
-/// <param name="Owner">What bound it: a control, for a key of its own.</param>
-internal sealed record KeyBinding(Key Key, Action Action, Func<bool>? When, Element Owner)
+internal sealed record KeyBinding(Key Key, Action Action, Func<bool>? When)
 {
     public bool IsLive => When?.Invoke() ?? true;
 }

@@ -42,7 +42,7 @@ public abstract partial class Element
 
     /// <summary>Binds a key for as long as this is shown and under no dialog. The frontmost binding wins.</summary>
     public void OnKey(Key key, Action action, Func<bool>? when = null) =>
-        (KeyBindings ??= []).Add(new KeyBinding(key, action, when, this));
+        (KeyBindings ??= []).Add(new KeyBinding(key, action, when));
 
     /// <summary>Hides this and ends it for good, with all that it holds and all that it has pending.</summary>
     public void Destroy()

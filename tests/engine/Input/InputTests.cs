@@ -138,36 +138,6 @@ public class InputTests
     }
 
     /// <summary>
-    /// A dialog that a control's own key opens, as the menu by Escape, gives the ring back to that control when it
-    /// goes, as one that Enter opened on the ring does; a key of the scene's own leaves it where it stood, and a
-    /// dialog opened while the keys were not in use gives back no ring.
-    /// </summary>
-    [Theory]
-    [InlineData(Key.Escape, true, "menu")]
-    [InlineData(Key.F1, true, "play")]
-    [InlineData(Key.Escape, false, null)]
-    public void A_dialog_gives_the_ring_back_to_the_control_whose_key_opened_it(Key key, bool keysInUse, string? ring)
-    {
-        AddButton(world.Scene, "play", 0);
-        var dialog = world.Scene.Add(new Node { IsModal = true }.At(0, 100, 400, 100).Hidden());
-        AddButton(dialog, "ok", 0).OnClick(dialog.Hide);
-        AddButton(world.Scene, "menu", 100).OnClick(dialog.Show).WithKey(Key.Escape);
-        world.Scene.OnKey(Key.F1, dialog.Show);
-        if (keysInUse)
-        {
-            Input.Stroke(Key.Tab);
-        }
-
-        Input.Stroke(key);
-        world.Step();
-        Input.Stroke(Key.Tab);
-        Input.Stroke(Key.Enter);
-        world.Step();
-
-        Assert.Equal((ring, false), (Input.Focused?.Name, dialog.IsShown));
-    }
-
-    /// <summary>
     /// Where the ring is not shown, in a scene before the first key and after a popup that hid it has gone, an Enter
     /// that the scene does not take shows the ring, on the main button or on the control that had it, and presses
     /// nothing; the next Enter presses it. A key of the scene's that does not act now, as one that tells why a greyed

@@ -44,30 +44,6 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, Stored.GetInt("music_on", -1));
     }
 
-    /// <summary>
-    /// The settings opened from the menu, which Escape opens wherever the ring stands: SALVAR or Escape closes them,
-    /// and the ring comes back on the menu button.
-    /// </summary>
-    [Theory]
-    [InlineData(Key.Enter)]
-    [InlineData(Key.Escape)]
-    public void ClosedByKeysTheSettingsGiveTheRingBackToTheMenuButton(Key close)
-    {
-        app.Key(Key.Tab);
-        app.Key(Key.Escape);
-        app.Wait(0.5f);
-        for (var i = 0; i < 10 && app.Stage.Input.Focused?.Name != "menu.settings"; i++)
-        {
-            app.Key(Key.Tab);
-        }
-
-        app.Key(Key.Enter);
-        app.Wait(0.5f);
-        app.Key(close);
-        app.Wait(0.5f);
-        Assert.Equal(("menu", false), (app.Stage.Input.Focused?.Name, app.CanPress("settings.save")));
-    }
-
     [Fact]
     public void TheMenuMutesTheLobbyAndThatIsRemembered()
     {
