@@ -53,15 +53,27 @@ public sealed class LobbyEntranceTests
         Assert.NotEqual("enter", app.Stage.Input.Focused?.Name);
     }
 
-    /// <summary>The note on the coins, on a first start, covers nothing that Tab could stop at, as a tab of the shelf.</summary>
+    /// <summary>
+    /// The note on the coins, on a first start, hangs over tabs of the shelf: it goes as the keys' ring comes under it,
+    /// and the ring stays where Tab brought it.
+    /// </summary>
     [Fact]
-    public void TheNoteOnTheCoinsCoversNoStopOfTheKeys()
+    public void TheNoteOnTheCoinsGoesAsTheRingComesUnderIt()
     {
         using var app = LobbyRig.Start();
         var input = app.Stage.Input;
-        var note = input.Pressable().Single(control => control.Name == "coinHint").CanvasFrame;
+        var note = input.Pressable().Single(control => control.Name == "coinHint");
 
-        var under = input.Candidates().Where(control => control.Focusable && control.CanvasFrame.Overlaps(note));
-        Assert.Empty(under.Select(control => control.Name));
+        Control? under = null;
+        for (var press = 0; press < 40 && under is null; press++)
+        {
+            app.Key(Key.Tab);
+            under = input.Ringed is { } ringed && ringed.CanvasFrame.Overlaps(note.CanvasFrame) ? ringed : null;
+        }
+
+        Assert.NotNull(under);
+        app.Wait(0.1f);
+        Assert.False(note.IsShown);
+        Assert.Same(under, input.Ringed);
     }
 }
