@@ -39,7 +39,7 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
         }
         else
         {
-            Client.Countdown.Hold(why);
+            Client.Countdown.Tell(why);
         }
     }
 
@@ -49,5 +49,10 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
         : Config.logado ? Texts.getNothingOnSale() : Texts.getLoginToBuy();
 
     private string WhyNoSchedule() =>
-        isReplay ? Texts.getNoBuyInReplay() : SalesClosed ? Texts.getSchedLater() : Texts.getLoginToBuy();
+        isReplay ? Texts.getNoBuyInReplay()
+        : SalesClosed ? Texts.getSchedLater()
+        : Config.logado ? Texts.getNothingScheduled() : Texts.getLoginToBuy();
+
+    /// <summary>The C2 edition's login goes while someone is logged in, and with the dock as sales close.</summary>
+    public string WhyNoLogin() => Config.logado ? Texts.getLoggedInAlready() : Texts.getLoginLater();
 }

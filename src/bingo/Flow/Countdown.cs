@@ -30,6 +30,7 @@ public class Countdown(BingoClient client) : ClientPiece(client)
     private bool holding;
     private string held = "";
     private string replaced = "";
+    private bool givesBack;
 
     /// <summary>The club's time.</summary>
     public DateTime horaCerta { get; private set; }
@@ -80,23 +81,33 @@ public class Countdown(BingoClient client) : ClientPiece(client)
         {
             Views.txtMsg.Text = message;
         }
+        else if (holding && givesBack)
+        {
+            replaced = message;
+        }
     }
 
+    /// <summary>Writes a message that the countdown leaves to be read for a few seconds before it speaks again.</summary>
+    public void Hold(string message) => Hold(message, givesBack: false);
+
     /// <summary>
-    /// Writes a message that the countdown leaves to be read for a few seconds before it speaks again. Where it has
-    /// nothing to say, as in a draw, the line gets back what the message stood over, unless another has come since.
+    /// Holds a message for a few seconds, and then gives the line back what it would show had the message not come:
+    /// what it stood over, or what the countdown said meanwhile, unless another message has come since.
     /// </summary>
-    public void Hold(string message)
+    public void Tell(string message) => Hold(message, givesBack: true);
+
+    private void Hold(string message, bool givesBack)
     {
         replaced = holding && Views.txtMsg.Text == held ? replaced : Views.txtMsg.Text;
         held = message;
+        this.givesBack = givesBack;
         Views.txtMsg.Text = message;
         holding = true;
         Cancel(nameof(Hold));
         After(nameof(Hold), HeldSeconds, () =>
         {
             holding = false;
-            if (Views.txtMsg.Text == message)
+            if (givesBack && Views.txtMsg.Text == message)
             {
                 Views.txtMsg.Text = replaced;
             }

@@ -11,7 +11,7 @@ public sealed class Cliente2B : BingoClient, ISteps
         this.view = view;
         Views.loginScreen.Add(new LoginC2(this));
         view.Stall.Login.Clicked += showLogin;
-        AwayKeys.Tell(Key.L, view.Stall.Login, hall.Texts.getLoggedInAlready);
+        AwayKeys.Tell(Key.L, view.Stall.Login, AwayKeys.WhyNoLogin);
     }
 
     public override void Init()

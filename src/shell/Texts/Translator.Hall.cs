@@ -94,4 +94,16 @@ public partial class Translator
         "Você já está logado no clube",
         "You are logged in to the club already",
         "Ya ha iniciado sesión en el club");
+
+    /// <summary>Why the scheduled rounds' key does nothing while none is scheduled.</summary>
+    public string getNothingScheduled() => Pick(
+        "Nenhuma rodada programada agora",
+        "No round scheduled now",
+        "Ninguna ronda programada ahora");
+
+    /// <summary>Why the login's key does nothing, with nobody logged in, while sales are closed.</summary>
+    public string getLoginLater() => Pick(
+        "O login volta ao fim do sorteio",
+        "The login comes back when the draw is over",
+        "El inicio de sesión vuelve al final del sorteo");
 }

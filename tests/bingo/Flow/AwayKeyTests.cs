@@ -37,6 +37,38 @@ public class AwayKeyTests
         Assert.Equal(line, hall.Views.txtMsg.Text);
     }
 
+    /// <summary>What the countdown says while the reason stands is what the line gets back, not what it stood over.</summary>
+    [Fact]
+    public void TheLineGetsBackWhatTheCountdownSaidMeanwhile()
+    {
+        using var hall = new OpenHall(scene: "Cliente2B");
+        hall.Air(Records.Draw());
+        hall.App.WaitUntil(() => hall.Views.txtBalls.Text == "03");
+        hall.App.Key(Key.C);
+        hall.App.Step();
+        hall.Client.Countdown.Say("PRÓXIMA RODADA");
+        Assert.Equal("Vendas encerradas: novas cartelas ao fim do sorteio", hall.Views.txtMsg.Text);
+
+        hall.App.Wait(5);
+        Assert.Equal("PRÓXIMA RODADA", hall.Views.txtMsg.Text);
+    }
+
+    /// <summary>The second edition's login goes with the dock as sales close: with nobody logged in, L says so.</summary>
+    [Fact]
+    public void LoggedOffInADrawTheLoginKeySaysItComesBackAfterIt()
+    {
+        using var hall = new OpenHall(scene: "Cliente2B");
+        hall.App.Key(Key.F2);
+        hall.Air(Records.Draw());
+        hall.App.WaitUntil(() => hall.Views.txtBalls.Text == "03");
+        Assert.False(hall.App.Services.Config.logado);
+        hall.App.Key(Key.L);
+        hall.App.Step();
+
+        Assert.Equal("O login volta ao fim do sorteio", hall.Views.txtMsg.Text);
+        Assert.False(hall.Views.loginScreen.Visible);
+    }
+
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
     public void InAReplayTheKeysThatBuySaySoAndTheOptionsWaitForItsEnd(string scene)
