@@ -148,7 +148,7 @@ internal abstract class BonusScreen : ShellNode
             return "Aguarde.";
         }
 
-        return key == Key.Escape ? "O bônus não se deixa: ele acaba sozinho. " + Ask : Ask;
+        return key == VideoBingo.MachineKeys.Menu ? "O bônus não se deixa: ele acaba sozinho. " + Ask : Ask;
     }
 
     /// <summary>Says on the line under the title why a key did nothing, and then gives the line its hint back.</summary>
