@@ -15,6 +15,7 @@ public sealed class GreyKeysTests
     [InlineData("pintra", Key.A)]
     [InlineData("kestor", Key.Plus)]
     [InlineData("kestor", Key.Enter)]
+    [InlineData("kestor", Key.R)]
     [InlineData("gavrel", Key.M)]
     public void A_key_whose_button_is_grey_in_a_draw_says_why(string machine, Key key)
     {
