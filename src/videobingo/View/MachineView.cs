@@ -287,14 +287,16 @@ public abstract partial class MachineView : ShellNode
     protected void AddControlBar() => endPosCoin = Add(new ControlBar(this)).txtGanho;
 
     /// <summary>
-    /// Has the keys of a button, while it is grey for a game in play, tell so on the machine, once a press. The
-    /// binding lies on <paramref name="holder"/>, after the button's own, so a key with a use at that moment keeps it.
+    /// Has the keys of a button, while a game in play greys it or puts it away (as the offer and auto play put away
+    /// new numbers and auto play), tell so on the machine, once a press. The binding lies on
+    /// <paramref name="holder"/>, after the button's own and those of whatever stands in its place, so a key with a
+    /// use at that moment keeps it.
     /// </summary>
     public void TellWhileGrey(Element holder, Control button, params ReadOnlySpan<Key> keys)
     {
         foreach (var key in keys)
         {
-            holder.OnKey(key, TellInPlay, () => Machine.IsInPlay && button.IsShown && !button.CanPress);
+            holder.OnKey(key, TellInPlay, () => Machine.IsInPlay && !button.CanPress);
         }
     }
 

@@ -85,6 +85,7 @@ internal sealed class Desk : MachinePart
         view.TellWhileGrey(this, plays[1], Key.Space, Key.Enter);
         view.TellWhileGrey(this, decline, Key.Backspace);
         view.TellWhileGrey(this, buy, Key.Space, Key.Enter);
+        view.TellWhileGrey(this, collect, Key.R);
     }
 
     public Meter txtGanho { get; }

@@ -15,6 +15,7 @@ public sealed class GreyKeysTests
     [InlineData("pintra", Key.A)]
     [InlineData("kestor", Key.Plus)]
     [InlineData("kestor", Key.Enter)]
+    [InlineData("kestor", Key.R)]
     [InlineData("gavrel", Key.M)]
     public void A_key_whose_button_is_grey_in_a_draw_says_why(string machine, Key key)
     {
@@ -55,6 +56,33 @@ public sealed class GreyKeysTests
 
         Assert.True(play.App.Shows(Told), $"not told: {key}");
         Assert.Equal(Phase.Delivering, play.Machine.Phase);
+    }
+
+    /// <summary>
+    /// While the offer stands, the keys whose buttons it puts away in place of the offer's say why as a greyed
+    /// button's do, and leave the offer standing.
+    /// </summary>
+    [Theory]
+    [InlineData("wumbra2", Key.N)]
+    [InlineData("wumbra2", Key.A)]
+    [InlineData("kradel", Key.N)]
+    [InlineData("kestor", Key.T)]
+    public void A_key_whose_button_the_offer_puts_away_says_why(string machine, Key key)
+    {
+        using var play = new Playing(machine, coins: 100_000);
+        var win = play.Game.Table.FiguresOf(0).First().Cells;
+        var near = play.Game.Table.FiguresOf(play.Game.Table.premios.Length / 2).First().Cells;
+        var missing = near.Last(cell => !win.Contains(cell));
+        play.Game.Arrange(win.Union(near).Where(cell => cell != missing));
+        play.App.Key(Key.Space);
+        play.App.WaitUntil(() => play.App.CanPress("compraExtra"), 200);
+
+        play.App.Key(key);
+        play.App.Step();
+
+        Assert.True(play.App.Shows(Told), $"not told: {key}");
+        Assert.Equal(Phase.Offering, play.Machine.Phase);
+        Assert.False(play.Machine.modoAuto);
     }
 
     /// <summary>
