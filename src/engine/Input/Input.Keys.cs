@@ -44,6 +44,12 @@ public sealed partial class Input
     /// <inheritdoc cref="FocusNavigation.Focus"/>
     public void Focus(Control? control) => Navigation.Focus(control);
 
+    /// <summary>
+    /// Hides the ring until the next key, as the pointer does: what goes by itself, as a dialog whose count ran out,
+    /// gives the ring back unseen, so that an Enter meant for it shows the ring and presses nothing.
+    /// </summary>
+    public void HideRing() => Navigation.HideRing();
+
     public void Type(string text)
     {
         if (WantsText && IsInReach(Focused, Reach.Unblocked(stage.Root)))

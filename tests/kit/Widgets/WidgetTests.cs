@@ -117,6 +117,48 @@ public class WidgetTests
         Assert.True(stage.Stage.Input.Press("play"));
     }
 
+    /// <summary>
+    /// A dialog whose count runs out gives the ring back unseen: the Enter meant for its OK shows the ring on the
+    /// button that opened it and presses nothing; the next Enter opens it again. Closed by a key, the ring shows.
+    /// </summary>
+    [Fact]
+    public void A_dialog_that_closes_by_itself_gives_the_ring_back_unseen()
+    {
+        var input = stage.Stage.Input;
+        var dialog = stage.Add(new Dialog(Themes.Royal));
+        var ok = dialog.AddButton("ok", "OK", main: true);
+        var counting = dialog.Add(new AutoClose(dialog, ok));
+        var opens = 0;
+        var buy = stage.Add(new GlossButton("buy", Themes.Royal, "COMPRAR", () =>
+        {
+            opens++;
+            dialog.Open("bought");
+            counting.CountFrom(2);
+        }).At(0, 0, 100, 40));
+        stage.Wait(0.1f);
+        input.Stroke(Key.Tab);
+        input.Stroke(Key.Enter);
+        stage.Wait(0.1f);
+        Assert.Equal((1, true), (opens, dialog.Visible));
+
+        stage.Wait(3.5f);
+        Assert.False(dialog.Visible);
+        input.Stroke(Key.Enter);
+        stage.Wait(0.1f);
+        Assert.Equal((1, false), (opens, dialog.Visible));
+        Assert.Same(buy, input.Ringed);
+
+        input.Stroke(Key.Enter);
+        stage.Wait(0.1f);
+        Assert.Equal((2, true), (opens, dialog.Visible));
+        input.Stroke(Key.Enter);
+        stage.Wait(0.1f);
+        Assert.False(dialog.Visible);
+        input.Stroke(Key.Enter);
+        stage.Wait(0.1f);
+        Assert.Equal((3, true), (opens, dialog.Visible));
+    }
+
     [Theory]
     [InlineData(true, true, 30)]
     [InlineData(true, false, 50)]
