@@ -2,7 +2,8 @@ namespace Vorl.Bingo;
 
 /// <summary>
 /// The keys of the dock's buttons while a button is away: from the close of sales to the end of the draw, in a replay,
-/// with nobody logged in or no round on sale. The key cannot press what is not there, so the message line says why,
+/// with nobody logged in or no round on sale; and the page keys while the cards have no page that way. The key cannot
+/// press what is not there, so the message line says why,
 /// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it; while the last
 /// minute's screen or the winners of a prize stand over the line, the message box says it.
 /// </summary>
@@ -20,6 +21,18 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
         Tell(Key.C, Views.btnCompra, WhyNoBuy);
         Tell(Key.P, Views.btnProgramadas, WhyNoSchedule);
         Tell(Key.O, Views.btnOpcoes, Texts.getOptLater);
+        TellPage(Key.PageUp, forward: false);
+        TellPage(Key.PageDown, forward: true);
+    }
+
+    /// <summary>A page key says why the cards' pages do not turn: there are none, or no page lies that way.</summary>
+    private void TellPage(Key key, bool forward)
+    {
+        var cards = Views.cartelasOnline;
+        OnKey(
+            key,
+            () => Say(!cards.HasCards ? Texts.getNoCardsToTurn() : forward ? Texts.getLastCardPage() : Texts.getFirstCardPage()),
+            () => !cards.CanTurn(forward));
     }
 
     /// <summary>

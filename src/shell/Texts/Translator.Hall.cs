@@ -106,4 +106,22 @@ public partial class Translator
         "O login volta ao fim do sorteio",
         "The login comes back when the draw is over",
         "El inicio de sesión vuelve al final del sorteo");
+
+    /// <summary>Why a page key does nothing while the player has no cards.</summary>
+    public string getNoCardsToTurn() => Pick(
+        "Você não tem cartelas nesta rodada",
+        "You have no cards in this round",
+        "No tiene cartones en esta ronda");
+
+    /// <summary>Why Page Up does nothing on the first page of the player's cards.</summary>
+    public string getFirstCardPage() => Pick(
+        "Esta é a primeira página de cartelas",
+        "This is the first page of cards",
+        "Esta es la primera página de cartones");
+
+    /// <summary>Why Page Down does nothing on the last page of the player's cards.</summary>
+    public string getLastCardPage() => Pick(
+        "Esta é a última página de cartelas",
+        "This is the last page of cards",
+        "Esta es la última página de cartones");
 }

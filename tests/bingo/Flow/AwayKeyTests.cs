@@ -53,6 +53,29 @@ public class AwayKeyTests
         Assert.Equal("PRÓXIMA RODADA", hall.Views.txtMsg.Text);
     }
 
+    /// <summary>The page keys say why the cards' pages do not turn: no cards, or no page that way.</summary>
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void APageKeyThatCannotTurnTheCardsSaysWhy(string scene)
+    {
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Key(Key.PageDown);
+        hall.App.Step();
+        Assert.Equal("Você não tem cartelas nesta rodada", hall.Views.txtMsg.Text);
+
+        hall.Buy(5);
+        hall.App.WaitUntil(() => !hall.Views.msgBox.Visible && hall.Views.cartelasOnline.ListaOnline.Count == 5);
+        hall.App.Key(Key.PageUp);
+        hall.App.Step();
+        Assert.Equal("Esta é a primeira página de cartelas", hall.Views.txtMsg.Text);
+        hall.App.Key(Key.PageDown);
+        hall.App.Wait(1);
+        Assert.NotEqual("Esta é a última página de cartelas", hall.Views.txtMsg.Text);
+        hall.App.Key(Key.PageDown);
+        hall.App.Step();
+        Assert.Equal("Esta é a última página de cartelas", hall.Views.txtMsg.Text);
+    }
+
     /// <summary>The second edition's login goes with the dock as sales close: with nobody logged in, L says so.</summary>
     [Fact]
     public void LoggedOffInADrawTheLoginKeySaysItComesBackAfterIt()

@@ -42,6 +42,12 @@ public sealed class ScrollCartelas : Node
 
     public IReadOnlyList<CartelaB90> ListaOnline => views;
 
+    /// <summary>Whether the pages can turn that way: there are cards, and a page beyond this one.</summary>
+    public bool CanTurn(bool forward) => (forward ? nextButton : prevButton).CanPress;
+
+    /// <summary>Whether the player has cards, and so pages of them.</summary>
+    public bool HasCards => views.Count > 0;
+
     /// <param name="etapa">The prize in play; null before the first ball.</param>
     public void ShowCards(IReadOnlyList<FakeCart> cards, Func<FakeCart, string> caption, Prize? etapa)
     {
