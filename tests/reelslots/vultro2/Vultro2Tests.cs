@@ -287,6 +287,39 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     /// <summary>
+    /// At rest, D with no win to double and a hold key whose reel cannot be held say why on the ribbon, and change
+    /// nothing: a reel is held after a spin that won nothing, but not one that showed a pumpkin.
+    /// </summary>
+    [Theory]
+    [InlineData("start", Key.D, "Dobre depois de um giro com ganho")]
+    [InlineData("start", Key.D1, "Segure rolos depois de um giro sem ganho")]
+    [InlineData("taken", Key.D, "Dobre depois de um giro com ganho")]
+    [InlineData("taken", Key.D4, "Segure rolos depois de um giro sem ganho")]
+    [InlineData("lost", Key.D, "Dobre depois de um giro com ganho")]
+    [InlineData("pumpkin", Key.D3, "O rolo da abóbora não pode ser segurado")]
+    public void A_key_with_nothing_to_act_on_at_rest_says_why(string moment, Key key, string told)
+    {
+        switch (moment)
+        {
+            case "taken":
+                Spin(Skull, Skull, Skull, Bat, Bat);
+                app.WaitUntil(() => app.CanPress("btPaga"));
+                app.Key(Key.Space);
+                break;
+            case "lost":
+                Spin(Bat, Spider, Ghost, Skull, Bat);
+                break;
+            case "pumpkin":
+                Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
+                break;
+        }
+
+        app.WaitUntil(() => Slot.TakesInput && app.CanPress("spin") && !app.Find<KeyRibbon>().Visible, 30);
+        Assert.Equal(moment is "lost" or "pumpkin", app.CanPress("hold1"));
+        TellsForAMoment(key, told, () => { });
+    }
+
+    /// <summary>
     /// While a window stands over the slot, a key of the bar that does nothing there says on the ribbon, in front of
     /// the window, what the window waits for, and changes nothing.
     /// </summary>

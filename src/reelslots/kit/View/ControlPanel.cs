@@ -177,12 +177,20 @@ public sealed class ControlPanel : Node
         TellWhileGrey(this, [maxBetButton], Key.M);
         TellWhileGrey(this, [autoSpinButton], Key.A);
         TellWhileGrey(this, [spinButton, payButton], Key.Enter, Key.Space);
-        TellWhileGrey(this, [doubleButton], Key.D);
+        ribbon.Bind(this, [doubleButton], () => WhyGrey() ?? WhenIdle("Dobre depois de um giro com ganho"), Key.D);
         foreach (var (reel, button) in holdButtons.Index())
         {
-            TellWhileGrey(this, [button], Key.D1 + reel);
+            ribbon.Bind(this, [button], () => WhyGrey() ?? WhenIdle(WhyNoHold(reel)), Key.D1 + reel);
         }
     }
+
+    /// <summary>Why a key that the slot takes at rest finds nothing to act on: none while the slot plays by itself.</summary>
+    private string? WhenIdle(string why) => slot.TakesInput && !Controls.Auto ? why : null;
+
+    /// <summary>A reel is held after a spin that won nothing, but not one that showed a pumpkin.</summary>
+    private string WhyNoHold(int reel) => Enumerable.Range(0, holdButtons.Count).Any(Controls.hold.canHold)
+        ? "O rolo da abóbora não pode ser segurado"
+        : "Segure rolos depois de um giro sem ganho";
 
     /// <summary>Why the bet, the holds and the other buttons cannot act now; none while they may.</summary>
     private string? WhyGrey() => slot.Phase switch
