@@ -128,11 +128,14 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         var scope = Scope();
 
         // Where the ring is not shown, an Enter that nothing took shows it and presses nothing: in a dialog that it has
-        // not reached, and in a scene before the first key, or once a popup that hid it has gone. In a scene whose ring
-        // waits for a greyed button, the Enter waits with it, as it does where Enter is a button's own key, as the play's.
+        // not reached, and in a scene before the first key, or once a popup that hid it has gone; so it does where the
+        // ring stands on nothing and waits for nothing, as in a scene opened from one whose ring went with it. In a
+        // scene whose ring waits for a greyed button, the Enter waits with it, as it does where Enter is a button's own
+        // key, as the play's.
+        var standsNowhere = ShowsFocus && Focused is null && lostFocus is null;
         var shows = key == Key.Enter && (scope != stage.Root
             ? !ShowsFocus || from is null
-            : !ShowsFocus && !input.IsAControlsKey(Key.Enter));
+            : (!ShowsFocus || standsNowhere) && !input.IsAControlsKey(Key.Enter));
         if (direction is null && key != Key.Tab && !shows)
         {
             return false;

@@ -484,6 +484,28 @@ public class InputTests
     /// <summary>The ring is white, smoothed at its edges, and nothing else here is light.</summary>
     private static bool IsRing(SKColor pixel) => Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 150;
 
+    /// <summary>
+    /// A scene opened from one whose ring went with it has the ring on nothing: an Enter shows it on the first stop and
+    /// presses nothing, and the next presses there.
+    /// </summary>
+    [Fact]
+    public void In_a_scene_opened_while_the_keys_were_in_use_a_first_Enter_shows_the_ring()
+    {
+        AddButton(world.Scene, "game", 0);
+        Input.Stroke(Key.Tab);
+        Assert.Equal("game", Input.Ringed?.Name);
+
+        var lobby = world.Stage.Scenes.Open(new Scene(Canvases.Standard));
+        AddButton(lobby, "tile", 0);
+        AddButton(lobby, "other", 100);
+        world.Step(2);
+        Input.Stroke(Key.Enter);
+        Assert.Equal(("tile", 0), (Input.Ringed?.Name, clicks.Count));
+
+        Input.Stroke(Key.Enter);
+        Assert.Equal(["tile"], clicks);
+    }
+
     private Button AddButton(Node parent, string name, float x) =>
         parent.Add(new Button(name, () => clicks.Add(name)).At(x, 0, 80, 40));
 
