@@ -141,6 +141,12 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             return false;
         }
 
+        // A screen that has come while its main button is grey waits for it, and so does an Enter.
+        if (key == Key.Enter && starting == scope && scope.RingWaitsForMainButton && GreyMainButton(scope) is not null)
+        {
+            return true;
+        }
+
         var stops = Stops(scope);
 
         // A greyed control that holds the ring is where Tab and the arrows go on from, though it is no stop itself.
@@ -249,6 +255,11 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         if (starting != scope || !ShowsFocus || Focused is not null)
         {
             starting = null;
+        }
+        else if (scope.RingWaitsForMainButton && GreyMainButton(scope) is not null)
+        {
+            // Its main button is grey as it comes in, as free rounds' play during their entrance: the ring waits for
+            // it, rather than rest on a button beside it that an Enter meant for play would press.
         }
         else if (Stops(scope) is { Count: > 0 } stops)
         {
@@ -363,6 +374,20 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             if (node.TabsAfter is { } leader && stops.Contains(leader) && !IsWithin(leader, node))
             {
                 return leader;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A main button of the scope, one that names itself its first focus, that is shown but greyed.</summary>
+    private static Control? GreyMainButton(Node scope)
+    {
+        foreach (var control in InTreeOrder(scope))
+        {
+            if (control.FirstFocus == control && control.IsShown && !control.CanPress)
+            {
+                return control;
             }
         }
 

@@ -51,6 +51,12 @@ public partial class Node : Element, IEnumerable<Node>
     public Control? FirstFocus { get; set; }
 
     /// <summary>
+    /// A dialog or screen over the play whose main button (a control that is its own <see cref="FirstFocus"/>) may
+    /// still be grey as it comes in: the ring, and an Enter, wait for that button rather than go to another control.
+    /// </summary>
+    public bool RingWaitsForMainButton { get; set; }
+
+    /// <summary>
     /// The control right after which Tab reaches the controls under this node, wherever they stand in the tree, as
     /// a strip's pages after the tab lit over them; Shift+Tab goes the same way back. While that control is no stop,
     /// hidden, greyed or gone, they keep their own place. A first Tab still finds the first in the tree.

@@ -506,6 +506,37 @@ public class InputTests
         Assert.Equal(["tile"], clicks);
     }
 
+    /// <summary>
+    /// A screen that waits for its main button, come while that is grey and the keys are in use, rests the ring on no
+    /// other control, and an Enter presses nothing, until the button lights; a screen that does not wait starts on
+    /// the first other stop.
+    /// </summary>
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "sound")]
+    public void A_screen_come_with_its_main_button_grey_waits_for_it(bool waits, string? ringedAtFirst)
+    {
+        AddButton(world.Scene, "game", 0);
+        Input.Stroke(Key.Tab);
+        var screen = world.Scene.Add(new Node { IsModal = true, RingWaitsForMainButton = waits }.At(0, 100, 400, 200));
+        AddButton(screen, "sound", 0);
+        var play = AddButton(screen, "play", 100).FocusedFirst();
+        play.Interactable = false;
+        world.Step(2);
+        Assert.Equal(ringedAtFirst, Input.Ringed?.Name);
+
+        if (waits)
+        {
+            Input.Stroke(Key.Enter);
+            Assert.Empty(clicks);
+            play.Interactable = true;
+            world.Step(2);
+            Assert.Equal("play", Input.Ringed?.Name);
+            Input.Stroke(Key.Enter);
+            Assert.Equal(["play"], clicks);
+        }
+    }
+
     private Button AddButton(Node parent, string name, float x) =>
         parent.Add(new Button(name, () => clicks.Add(name)).At(x, 0, 80, 40));
 
