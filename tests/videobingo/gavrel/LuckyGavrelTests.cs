@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vorl.VideoBingo.Gavrel;
 using static Vorl.VideoBingo.Figuras;
 
@@ -149,6 +150,25 @@ public sealed class LuckyGavrelTests : IDisposable
         Assert.Same(round, Game.OpenBonus);
         App.Wait(3);
         Assert.False(App.Shows(told), "still told");
+    }
+
+    /// <summary>The longest why, which fills the line under the title, is hidden by none of the screen's art.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_line_under_a_bonus_title_stands_clear_of_its_art(int bonus)
+    {
+        ReachScreen(bonus);
+        App.Key(Key.Escape);
+        App.Wait(0.5f);
+
+        var screen = App.Stage.Root.Descendants().OfType<BonusScreen>().Single(node => node.IsShown);
+        var drawn = screen.Descendants().Where(node => node.IsShown).ToList();
+        var line = drawn.OfType<Label>().Single(label => label.Text.Contains("não se deixa", StringComparison.Ordinal));
+        var covering = drawn.Skip(drawn.IndexOf(line) + 1).OfType<Picture>()
+            .Where(picture => OnCanvas(picture).Overlaps(OnCanvas(line)));
+        Assert.Empty(covering.Select(picture => OnCanvas(picture).ToString()));
     }
 
     /// <summary>
@@ -327,6 +347,12 @@ public sealed class LuckyGavrelTests : IDisposable
         App.Press($"ostra{openOyster + 1}");
         App.Step();
         return bed;
+    }
+
+    private static Box OnCanvas(Node node)
+    {
+        var (from, to) = (node.ToCanvas(Vector2.Zero), node.ToCanvas(node.Size));
+        return new Box(from.X, from.Y, to.X - from.X, to.Y - from.Y);
     }
 
     private T Reach<T>()

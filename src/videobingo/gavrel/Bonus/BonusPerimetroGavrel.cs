@@ -7,6 +7,9 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
 
     private static readonly Box Board = new(138, 104, 544, 345);
 
+    /// <summary>Where the submarine waits above the first row, beside the left end of the line under the title.</summary>
+    private static readonly Box SubmarineStart = new(8, 50, 120, 84);
+
     private static readonly Clip[] sndSimbolos =
         [GavrelLook.Voice.Lose, GavrelLook.Voice.Reveal, GavrelLook.Voice.SmallWin, GavrelLook.Voice.BigWin];
 
@@ -16,7 +19,12 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
     private readonly Picture ancora = new(GavrelLook.Art["sea#anchor"]);
 
     public BonusPerimetroGavrel(ShellServices services)
-        : base(services, "deep", "MERGULHO", "Escolha uma concha em cada fila. Cuidado com o tubarão!")
+        : base(
+            services,
+            "deep",
+            "MERGULHO",
+            "Escolha uma concha em cada fila. Cuidado com o tubarão!",
+            HintLine.Inset(SubmarineStart.Right - HintLine.X + 4, 0))
     {
         for (var row = 0; row < Dive.Rows; row++)
         {
@@ -31,7 +39,7 @@ internal sealed class BonusPerimetroGavrel : BonusScreen
 
         PickedBySpace([.. linhas.SelectMany(row => row)]);
         AddLegend(new Box(170, 451, 500, 26));
-        Add(submarino.CenteredAt(68, 92, 120, 84));
+        Add(submarino.At(SubmarineStart));
         Add(ancora.CenteredAt(742, HeightOf(0), 56, 62).With(new Sway(7)));
     }
 

@@ -38,7 +38,10 @@ internal abstract class BonusScreen : ShellNode
     private bool started;
     private int secondsLeft = Seconds;
 
-    protected BonusScreen(ShellServices services, string backdrop, string title, string hint)
+    /// <param name="hintLine">
+    /// The line under the title, where art beside it leaves less room than <see cref="HintLine"/>.
+    /// </param>
+    protected BonusScreen(ShellServices services, string backdrop, string title, string hint, Box? hintLine = null)
         : base(services)
     {
         Size = Canvases.Standard;
@@ -51,13 +54,19 @@ internal abstract class BonusScreen : ShellNode
         Add(new Picture(Look.LogoArt(title) with { Tumble = 3 }).At(200, 2, 400, 56));
         hintText = hint;
         hintStyle = new TextStyle(15, SKColors.White).Outlined(Look.Well.Dark, 2);
-        this.hint = Add(new Label(hint, hintStyle).At(60, 58, 680, 22));
+        this.hint = Add(new Label(hint, hintStyle).At(hintLine ?? HintLine));
         Add(new Picture(Icons.Clock).At(18, 20, 26, 26));
         Add(sldTempo.At(48, 22, 136, 22));
         txtTotal = Add(new Meter(Look, "TOTAL", Look.WinColor).At(636, 7, 152, 50));
         result = new BigWinBanner(Look) { Title = title };
         result.Flank((GavrelLook.Art["sea#octopus"], new(0, 50, 180, 167)));
     }
+
+    /// <summary>
+    /// Where the line under the title tells the hint, or why a key did nothing. A long why shrinks to fit it, and so
+    /// reaches its ends: nothing may stand in front of it there.
+    /// </summary>
+    protected static Box HintLine { get; } = new(60, 58, 680, 22);
 
     protected static Theme Look => GavrelLook.Skin.Theme;
 
