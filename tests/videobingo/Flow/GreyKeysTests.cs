@@ -42,12 +42,7 @@ public sealed class GreyKeysTests
     public void The_offer_keys_say_why_while_a_bought_ball_comes(string machine, Key key)
     {
         using var play = new Playing(machine, coins: 100_000);
-        var win = play.Game.Table.FiguresOf(0).First().Cells;
-        var near = play.Game.Table.FiguresOf(play.Game.Table.premios.Length / 2).First().Cells;
-        var missing = near.Last(cell => !win.Contains(cell));
-        play.Game.Arrange(win.Union(near).Where(cell => cell != missing));
-        play.App.Key(Key.Space);
-        play.App.WaitUntil(() => play.App.CanPress("compraExtra"), 200);
+        ReachTheOffer(play);
         play.App.Press("compraExtra");
         play.App.WaitUntil(() => play.Machine.Phase == Phase.Delivering, 200);
 
@@ -70,12 +65,7 @@ public sealed class GreyKeysTests
     public void A_key_whose_button_the_offer_puts_away_says_why(string machine, Key key)
     {
         using var play = new Playing(machine, coins: 100_000);
-        var win = play.Game.Table.FiguresOf(0).First().Cells;
-        var near = play.Game.Table.FiguresOf(play.Game.Table.premios.Length / 2).First().Cells;
-        var missing = near.Last(cell => !win.Contains(cell));
-        play.Game.Arrange(win.Union(near).Where(cell => cell != missing));
-        play.App.Key(Key.Space);
-        play.App.WaitUntil(() => play.App.CanPress("compraExtra"), 200);
+        ReachTheOffer(play);
 
         play.App.Key(key);
         play.App.Step();
@@ -135,5 +125,16 @@ public sealed class GreyKeysTests
         Assert.False(play.App.Shows(Told));
         play.App.Wait(1);
         Assert.True(inDraw ? play.Game.DrawIsOver : play.Game.ApostaTotal > bet);
+    }
+
+    /// <summary>Plays a draw that ends one number short of a bigger figure, up to the offer of extra balls.</summary>
+    private static void ReachTheOffer(Playing play)
+    {
+        var win = play.Game.Table.FiguresOf(0).First().Cells;
+        var near = play.Game.Table.FiguresOf(play.Game.Table.premios.Length / 2).First().Cells;
+        var missing = near.Last(cell => !win.Contains(cell));
+        play.Game.Arrange(win.Union(near).Where(cell => cell != missing));
+        play.App.Key(Key.Space);
+        play.App.WaitUntil(() => play.App.CanPress("compraExtra"), 200);
     }
 }
