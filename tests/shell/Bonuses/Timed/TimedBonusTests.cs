@@ -50,6 +50,29 @@ public sealed class TimedBonusTests
         Assert.Equal(["1000", "1000"], app.Credits());
     }
 
+    /// <summary>Collected by the keys, the gift greys with its countdown, and the next Enter shows the ring.</summary>
+    [Fact]
+    public void AnEnterAfterTheGiftCollectedByTheKeysShowsTheRing()
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        app.WaitUntil(() => app.CanPress("gift"));
+        app.Wait(3.5f);
+        var input = app.Stage.Input;
+        for (var i = 0; i < 40 && input.Focused?.Name != "gift"; i++)
+        {
+            app.Key(Key.Tab);
+        }
+
+        app.Key(Key.Enter);
+        app.Wait(1);
+        app.Key(Key.Enter);
+        app.Wait(2);
+
+        Assert.NotNull(input.Focused);
+        Assert.NotEqual("gift", input.Focused.Name);
+        Assert.Equal(["1000"], app.Credits());
+    }
+
     [Fact]
     public void TheCountdownFollowsTheClubsClockAndDropsWholeDays()
     {
