@@ -49,6 +49,13 @@ public abstract class Control : Node
     public bool HoldsRingWhenGrey { get; set; }
 
     /// <summary>
+    /// Whether the keys' ring lets go of it as it greys, rather than wait for it to open again: a control that stays
+    /// grey for long once pressed, as a bonus that counts down to its next turn. The ring then stands on nothing, and
+    /// an Enter shows it.
+    /// </summary>
+    public bool LetsRingGoWhenGrey { get; set; }
+
+    /// <summary>
     /// The radius of the corners of its art, in its own units, which the focus ring follows round it; null for the
     /// ring's own small rounding.
     /// </summary>

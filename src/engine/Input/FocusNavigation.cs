@@ -74,14 +74,16 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// can still be picked, and never leaves the tiles for a button elsewhere while they are closed. A tile is a
     /// control of the picked one's own kind; while none is open the ring rests on another control beside them, as a
     /// collect button that opens first, and moves on to a tile as soon as one opens, unless the player has moved it
-    /// meanwhile. It never moves onto a way out.
+    /// meanwhile. One that lets the ring go when grey is not waited for: the ring stands on nothing, and an Enter
+    /// shows it. It never moves onto a way out.
     /// </summary>
     public void KeepInReach()
     {
         if (Focused is { } focused
             && (!focused.IsShown || (ShowsFocus && !focused.CanPress && !focused.HoldsRingWhenGrey)))
         {
-            lostFocus = ShowsFocus ? focused : null;
+            // One that stays grey for long, as a bonus that counts down once collected, is not waited for.
+            lostFocus = ShowsFocus && !(focused.IsShown && focused.LetsRingGoWhenGrey) ? focused : null;
             MoveRing(null);
         }
 

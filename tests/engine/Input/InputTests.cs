@@ -405,6 +405,44 @@ public class InputTests
     }
 
     /// <summary>
+    /// A pressed button that greys, and an Enter after it: one that lets the ring go when grey, as the lobby's gift,
+    /// and the Enter shows the ring on the first stop; a lone button that comes back, as a jackpot's ABRIR between
+    /// its picks, a main button for its round, and a picked tile for the next, keep it, and the Enter waits with
+    /// them. The cases: the buttons in the group (! the main button, ~ one that lets the ring go), each greying all
+    /// of them when pressed, the one pressed, and where the ring is drawn, and waits, after the Enter.
+    /// </summary>
+    [Theory]
+    [InlineData("gift~", "gift", "first", "first")]
+    [InlineData("open", "open", null, "open")]
+    [InlineData("play!", "play", null, "play")]
+    [InlineData("tile0 tile1", "tile0", null, "tile0")]
+    public void A_greyed_button_keeps_the_ring_unless_it_lets_it_go(
+        string group, string pressed, string? focused, string ringed)
+    {
+        AddButton(world.Scene, "first", 0);
+        var row = world.Scene.Add(new Node().At(0, 100, 400, 40));
+        var buttons = group.Split(' ').Select((name, i) => AddButton(row, name.TrimEnd('!', '~'), i * 100)).ToList();
+        foreach (var (button, name) in buttons.Zip(group.Split(' ')))
+        {
+            button.FirstFocus = name.EndsWith('!') ? button : null;
+            button.LetsRingGoWhenGrey = name.EndsWith('~');
+            button.OnClick(() => buttons.ForEach(each => each.Interactable = false));
+        }
+
+        for (var i = 0; i < 4 && Input.Focused?.Name != pressed; i++)
+        {
+            Input.Stroke(Key.Tab);
+        }
+
+        Input.Stroke(Key.Enter);
+        world.Step();
+        Input.Stroke(Key.Enter);
+        world.Step();
+
+        Assert.Equal((focused, ringed, pressed), (Input.Focused?.Name, Input.Ringed?.Name, string.Join(" ", clicks)));
+    }
+
+    /// <summary>
     /// A control that holds the ring when grey keeps it as it greys, and Tab and the arrows go on from it; any other
     /// hands it on. The cases: whether the middle one of three holds the ring, the key after it greys, and where the
     /// ring is then.

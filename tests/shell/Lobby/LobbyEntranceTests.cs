@@ -54,6 +54,32 @@ public sealed class LobbyEntranceTests
     }
 
     /// <summary>
+    /// On a first start the calendar comes over the note on the coins: the note waits under it, and stands its three
+    /// seconds in sight once the keys have collected the day.
+    /// </summary>
+    [Fact]
+    public void TheNoteOnTheCoinsStandsItsTimeInSightAfterTheCalendar()
+    {
+        using var app = new VirtualApp();
+        app.Open(SceneCatalog.Lobby);
+        app.WaitUntil(() => app.CanPress("calendarCollect"));
+        app.Wait(4);
+        app.Key(Key.Enter);
+        app.Key(Key.Enter);
+        app.WaitUntil(() => !app.Shows("BÔNUS DIÁRIO"));
+
+        List<bool> inSight = [];
+        foreach (var seconds in new[] { 2.5f, 1 })
+        {
+            inSight.Add(app.CanPress("coinHint"));
+            app.Wait(seconds);
+        }
+
+        inSight.Add(app.CanPress("coinHint"));
+        Assert.Equal([true, true, false], inSight);
+    }
+
+    /// <summary>
     /// The note on the coins, on a first start, hangs over tabs of the shelf: it goes as the keys' ring comes under it,
     /// and the ring stays where Tab brought it.
     /// </summary>

@@ -24,6 +24,9 @@ public sealed class CountdownButton : Button
         var theme = BonusArt.Theme;
         Size = new Vector2(148, 62);
         Interactable = false;
+
+        // Once claimed it greys for a whole period: the ring does not wait for it, and an Enter shows the ring.
+        LetsRingGoWhenGrey = true;
         var plate = Bounds.Inset(0, 4);
         var emblem = new Box(5, 2, 56, 56);
         var heading = new Box(60, 13, 80, 13);

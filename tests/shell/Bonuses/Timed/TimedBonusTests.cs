@@ -50,6 +50,38 @@ public sealed class TimedBonusTests
         Assert.Equal(["1000", "1000"], app.Credits());
     }
 
+    /// <summary>
+    /// A bonus opened by the keys greys with its countdown, and the next Enter shows the ring: after the gift, and
+    /// after a wheel put away by an Escape that came with the Enter, before the ring could enter it. The cases: the
+    /// bonus, and whether an Escape follows in the same step.
+    /// </summary>
+    [Theory]
+    [InlineData("gift", false)]
+    [InlineData("wheel", true)]
+    public void AnEnterAfterABonusOpenedByTheKeysShowsTheRing(string bonus, bool escape)
+    {
+        using var app = BonusLobby.WithoutCalendar();
+        app.WaitUntil(() => app.CanPress(bonus));
+        app.Wait(3.5f);
+        var input = app.Stage.Input;
+        for (var i = 0; i < 40 && input.Focused?.Name != bonus; i++)
+        {
+            app.Key(Key.Tab);
+        }
+
+        input.Stroke(Key.Enter);
+        if (escape)
+        {
+            input.Stroke(Key.Escape);
+        }
+
+        app.Wait(0.1f);
+        app.Key(Key.Enter);
+
+        Assert.NotNull(input.Focused);
+        Assert.NotEqual(bonus, input.Focused.Name);
+    }
+
     [Fact]
     public void TheCountdownFollowsTheClubsClockAndDropsWholeDays()
     {
