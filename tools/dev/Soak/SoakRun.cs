@@ -389,13 +389,18 @@ public sealed partial class SoakRun : IDisposable
         else if (!AtPracticeClub)
         {
             // Rewards on the club's clock are claimed for nothing: a low balance never keeps them from the player.
-            broke = !entry.Soak.RoundsOnClubClock && app.Services.Config.ficCred <= enough;
+            broke = !entry.Soak.RoundsOnClubClock && OutsideBalance() <= enough;
         }
         else if ((entry.Soak.Purse == Purse.Real ? app.RealBalance : app.Balance) <= enough)
         {
             TopUp(entry.Soak.TopUp);
         }
     }
+
+    /// <summary>What the app holds of the purse that the scene plays with, as an outside club told it.</summary>
+    private long OutsideBalance() => entry.Soak.Purse == Purse.Real
+        ? (long)(app.Services.Config.Creditos * 100)
+        : app.Services.Config.ficCred;
 
     private void TopUp(long amount) =>
         Do(Invariant($"topup {amount}{(entry.Soak.Purse == Purse.Real ? " real" : "")}"));
