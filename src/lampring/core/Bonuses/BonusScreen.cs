@@ -9,6 +9,18 @@ public abstract class BonusScreen : ShellNode
     /// <summary>What a key tells while the bonus animates and none of its controls can act.</summary>
     public const string Busy = "AGUARDE";
 
+    /// <summary>What the machine's own keys tell on a bonus that hides the machine.</summary>
+    public const string AfterBonus = "TERMINE O BÔNUS";
+
+    /// <summary>
+    /// The machine's keys that a bonus over it takes from it: the help, auto play, the sound, the bets and the coin.
+    /// </summary>
+    private static readonly Key[] MachineKeys =
+    [
+        Key.H, Key.A, Key.S, Key.T, Key.Plus, Key.M, Key.C,
+        Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0, Key.Minus,
+    ];
+
     private const float DropSeconds = 0.35f;
 
     private bool reported;
@@ -188,7 +200,23 @@ public abstract class BonusScreen : ShellNode
     {
         ribbon = Content.Add(new Notice(Theme, frame));
         HoldKeysWhileBusy(keys);
+        TellMachineKeys(keys);
         return ribbon;
+    }
+
+    /// <summary>
+    /// A screen with a ribbon of its own hides the machine, whose keys would then do nothing unheard: from the opening
+    /// of the curtain, those that the bonus does not take say there that they wait for its end.
+    /// </summary>
+    private void TellMachineKeys(ReadOnlySpan<Key> own)
+    {
+        foreach (var key in MachineKeys)
+        {
+            if (!own.Contains(key))
+            {
+                OnKey(key, () => Tell(AfterBonus), () => begun && !demoMode);
+            }
+        }
     }
 
     private void HoldKeysWhileBusy(params ReadOnlySpan<Key> keys)

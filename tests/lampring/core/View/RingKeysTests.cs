@@ -233,6 +233,39 @@ public sealed class RingKeysTests
     }
 
     /// <summary>
+    /// A bonus that hides the machine takes its keys: the help, auto play, the sound, the bets and the coin say on the
+    /// bonus's ribbon that they wait for its end, and change nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("vultrena", 0, "pick0", Key.H)]
+    [InlineData("vultrena", 0, "pick0", Key.A)]
+    [InlineData("vultrena", 2, "pick0", Key.D3)]
+    [InlineData("pelotim", 2, "team0", Key.D9)]
+    [InlineData("pelotim", 0, "pick0", Key.S)]
+    [InlineData("nivrosa", 1, "pick0", Key.T)]
+    [InlineData("nivrosa", 2, "shoot", Key.M)]
+    [InlineData("turvalha", 2, "car0", Key.C)]
+    [InlineData("turvalha", 0, "pick0", Key.Minus)]
+    public void A_machine_key_over_a_bonus_says_that_it_waits_for_its_end(
+        string key, int bonusId, string item, Key pressed)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
+        app.Await(item);
+        var (stored, phase, balance, ring) = (Stored(app), app.Machine.Phase, app.Balance, app.Stage.Input.Focused);
+        var heard = Effects(app);
+
+        app.Key(pressed);
+
+        Assert.True(app.Shows(BonusScreen.AfterBonus), $"not told: {pressed} over bonus {bonusId}");
+        Assert.Equal(heard, Effects(app));
+        Assert.Equal(
+            (stored, phase, balance, ring),
+            (Stored(app), app.Machine.Phase, app.Balance, app.Stage.Input.Focused));
+    }
+
+    /// <summary>
     /// Where a bonus waits for the player's choice, a team or a pick, the arrows and Tab move the ring between its
     /// items as ever, and tell nothing.
     /// </summary>
