@@ -9,6 +9,12 @@ public enum DockAway
     /// <summary>Sales have closed for a draw, or a draw is on.</summary>
     SalesClosed,
 
+    /// <summary>
+    /// Sales have closed on a round of which no card was sold: there is no draw, and the next round's sales bring the
+    /// buttons back.
+    /// </summary>
+    NoneSold,
+
     /// <summary>An old round is played again.</summary>
     Replay,
 }
@@ -32,20 +38,24 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
     public string? WhyAway(Node button) =>
         !button.Visible && reasons.TryGetValue(button, out var why) ? why(Texts) : null;
 
-    /// <summary>Shows the buttons, those that buy for whoever is logged in, the buy button while the round has a
-    /// price.</summary>
+    /// <summary>
+    /// Shows the buttons: those that buy for whoever is logged in, and the buy button while the round has a price.
+    /// </summary>
     public void Open() =>
         Put(DockAway.None, onSale: CardOffer.IsShownPriced(Round.Terms.preco), scheduled: true);
 
     /// <summary>Sends the buttons away while a draw or a replay is on.</summary>
     public void Close(DockAway why) => Put(why, onSale: false, scheduled: false);
 
-    /// <summary>Sends the buttons away as sales close, unless a replay holds them away already.</summary>
+    /// <summary>
+    /// Sends the buttons away as sales close. A round of which the club says that no card was sold is not drawn, so
+    /// its buttons do not wait for a draw; the club's word may come after the close, and then changes the reason.
+    /// </summary>
     public void CloseSales()
     {
-        if (Away != DockAway.Replay)
+        if (Away is DockAway.None or DockAway.SalesClosed)
         {
-            Close(DockAway.SalesClosed);
+            Close(Client.Poll.Summary is { todasCartelas: 0 } ? DockAway.NoneSold : DockAway.SalesClosed);
         }
     }
 
@@ -65,6 +75,15 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
         }
     }
 
+    /// <summary>The club has told how many cards the round on screen has.</summary>
+    public void OnSummary()
+    {
+        if (Away == DockAway.SalesClosed)
+        {
+            CloseSales();
+        }
+    }
+
     /// <summary>
     /// No round is on sale: the options stand and nothing can be bought; the scheduled rounds come for whoever is
     /// logged in when the club tells of special rounds, and otherwise stay as they are.
@@ -80,10 +99,14 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
             Put(login, Config.logado ? static texts => texts.getLoggedInAlready() : Away switch
             {
                 DockAway.None => null,
+                DockAway.NoneSold => NoneSold,
                 _ => static texts => texts.getLoginLater(),
             });
         }
     }
+
+    /// <summary>What the last minute's screen says as it learns that no card was sold, and what the keys say after.</summary>
+    private static string NoneSold(Translator texts) => texts.getTimerMsg3();
 
     private void Put(DockAway away, bool onSale, bool scheduled)
     {
@@ -100,13 +123,14 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
         PutLogin();
     }
 
-    /// <summary>Why a button goes with the dock: sales closed, or a replay.</summary>
+    /// <summary>Why a button goes with the dock: sales closed, no card sold, or a replay.</summary>
     /// <param name="closed">Its reason while sales are closed.</param>
     /// <param name="replay">Its reason in a replay: no card is sold then, unless said otherwise.</param>
     private Func<Translator, string>? AwayFor(Func<Translator, string> closed, Func<Translator, string>? replay = null) =>
         Away switch
         {
             DockAway.SalesClosed => closed,
+            DockAway.NoneSold => NoneSold,
             DockAway.Replay => replay ?? (static texts => texts.getNoBuyInReplay()),
             _ => null,
         };

@@ -232,6 +232,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         }
 
         Summary = RoundSummary.Parse(request.Text);
+        Client.Dock.OnSummary();
         if (Summary is not { Concluded: true } summary || infoCards?.Round != rodadaToCheck || doingSort)
         {
             yield break;
