@@ -3,24 +3,21 @@ namespace Vorl.Bingo;
 /// <summary>
 /// The keys of the dock's buttons while a button is away: from the close of sales to the end of the draw, in a replay,
 /// with nobody logged in or no round on sale; and the page keys while the cards have no page that way. The key cannot
-/// press what is not there, so the message line says why,
+/// press what is not there, so the message line says why, in the words that the dock kept when the button went,
 /// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it; while the last
 /// minute's screen or the winners of a prize stand over the line, the message box says it.
 /// </summary>
 public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
 {
-    /// <summary>The dock's buttons all go as sales close, and come back with the next round's.</summary>
-    private bool SalesClosed => !Views.btnOpcoes.Visible;
-
     /// <summary>Binds a key that says why it does nothing while its button is away.</summary>
-    public void Tell(Key key, Node button, Func<string> why) =>
-        OnKey(key, () => Say(why()), () => !button.Visible);
+    public void Tell(Key key, Node button) =>
+        OnKey(key, () => Say(Client.Dock.WhyAway(button)!), () => Client.Dock.WhyAway(button) is not null);
 
     protected override void OnCreated()
     {
-        Tell(Key.C, Views.btnCompra, WhyNoBuy);
-        Tell(Key.P, Views.btnProgramadas, WhyNoSchedule);
-        Tell(Key.O, Views.btnOpcoes, Texts.getOptLater);
+        Tell(Key.C, Views.btnCompra);
+        Tell(Key.P, Views.btnProgramadas);
+        Tell(Key.O, Views.btnOpcoes);
         TellPage(Key.PageUp, forward: false);
         TellPage(Key.PageDown, forward: true);
     }
@@ -55,17 +52,4 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
             Client.Countdown.Tell(why);
         }
     }
-
-    private string WhyNoBuy() =>
-        isReplay ? Texts.getNoBuyInReplay()
-        : SalesClosed ? Texts.getSalesClosed()
-        : Config.logado ? Texts.getNothingOnSale() : Texts.getLoginToBuy();
-
-    private string WhyNoSchedule() =>
-        isReplay ? Texts.getNoBuyInReplay()
-        : SalesClosed ? Texts.getSchedLater()
-        : Config.logado ? Texts.getNothingScheduled() : Texts.getLoginToBuy();
-
-    /// <summary>The C2 edition's login goes while someone is logged in, and with the dock as sales close.</summary>
-    public string WhyNoLogin() => Config.logado ? Texts.getLoggedInAlready() : Texts.getLoginLater();
 }

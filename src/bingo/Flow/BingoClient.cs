@@ -21,6 +21,7 @@ public abstract class BingoClient : ShellNode
         Tickets = Add(edition.Tickets(this));
         Replays = Add(edition.Replays(this));
         Screens = Add(new ScreenSwitch(this));
+        Dock = Add(new Dock(this));
         AwayKeys = Add(new AwayKeys(this));
     }
 
@@ -47,6 +48,8 @@ public abstract class BingoClient : ShellNode
     public Replays Replays { get; }
 
     public ScreenSwitch Screens { get; }
+
+    public Dock Dock { get; }
 
     public AwayKeys AwayKeys { get; }
 
@@ -78,16 +81,6 @@ public abstract class BingoClient : ShellNode
         Config.lockScreen?.Hide();
     }
 
-    /// <summary>Shows or hides the buttons that belong to the time of sales.</summary>
-    public void disableButtons(bool enable)
-    {
-        Views.btnOpcoes.Visible = enable;
-        Views.btnProgramadas.Visible = enable && Config.logado;
-
-        // A round whose price shows as 0,00 is not sold: the club refuses an order of nothing.
-        Views.btnCompra.Visible = Views.btnProgramadas.Visible && CardOffer.IsShownPriced(Hall.Round.Terms.preco);
-    }
-
     /// <summary>Gives the backdrop and the buttons their colour.</summary>
     public void Light(HallLight light)
     {
@@ -107,7 +100,7 @@ public abstract class BingoClient : ShellNode
         Countdown.Rearm();
         Light(HallLight.Sales);
         Hall.fundos.setTelas(HallLight.Sales);
-        disableButtons(true);
+        Dock.Open();
         canGoLobby = Views.btnLobby.Interactable = true;
         Session.getUserInfo();
     }

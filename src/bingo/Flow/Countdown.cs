@@ -202,7 +202,7 @@ public class Countdown(BingoClient client) : ClientPiece(client)
 
     private void CloseSales()
     {
-        Client.disableButtons(false);
+        Client.Dock.CloseSales();
         if (!gritouEnc)
         {
             gritouEnc = true;

@@ -22,7 +22,7 @@ public class DrawShow(BingoClient client) : ClientPiece(client)
     {
         Current = new Draw(data.jogadaRodada, data.Cards, Round.Terms);
         Hall.currentState = ScreenState.Drawing;
-        Client.disableButtons(false);
+        Client.Dock.Close(isReplay ? DockAway.Replay : DockAway.SalesClosed);
         Client.Screens.MakeWayForDraw();
         Client.Light(HallLight.Closed);
         Hall.fundos.Expect(HallLight.Closed);

@@ -108,7 +108,7 @@ public class Replays(BingoClient client) : ClientPiece(client)
         // The replayed round stays on screen until the next sales record, and is not for sale.
         Client.Countdown.EndSales();
         Client.Cards.Clear();
-        Client.disableButtons(false);
+        Client.Dock.Close(DockAway.Replay);
         Round.rodadaAtual = round;
         Round.Terms = terms;
         Round.Discount = null;

@@ -130,7 +130,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         ShowRound(record.Round, record.StartText, record.Terms);
         Round.Discount = record.Discount;
         Round.RodadasExtras = record.Specials;
-        Client.disableButtons(true);
+        Client.Dock.Open();
         if (Hall.currentState != ScreenState.Buying)
         {
             Hall.currentState = ScreenState.Main;
@@ -188,13 +188,11 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         if (record.Specials is { } specials)
         {
             Round.RodadasExtras = specials;
-            Views.btnProgramadas.Visible |= Config.logado;
         }
 
         // No reset follows a round that was called off after its sales had closed. Nothing is on sale, so there is
         // nothing to buy until the next sales record.
-        Views.btnOpcoes.Show();
-        Views.btnCompra.Hide();
+        Client.Dock.NoRound(specials: record.Specials is not null);
         Views.txtMsg.Text = "SEM RODADAS";
         if (Hall.currentState == ScreenState.Main)
         {
@@ -234,6 +232,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         }
 
         Summary = RoundSummary.Parse(request.Text);
+        Client.Dock.OnSummary();
         if (Summary is not { Concluded: true } summary || infoCards?.Round != rodadaToCheck || doingSort)
         {
             yield break;

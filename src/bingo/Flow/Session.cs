@@ -83,7 +83,7 @@ public class Session(BingoClient client) : ClientPiece(client)
     {
         Views.frAvisos.Hide();
         Hall.currentState = ScreenState.Main;
-        Client.disableButtons(!doingSort);
+        Client.Dock.OnLogin();
         ShowBalance();
         getUserInfo();
         Views.txtMsg.Text = Greeting;

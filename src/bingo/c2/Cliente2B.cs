@@ -11,17 +11,18 @@ public sealed class Cliente2B : BingoClient, ISteps
         this.view = view;
         Views.loginScreen.Add(new LoginC2(this));
         view.Stall.Login.Clicked += showLogin;
-        AwayKeys.Tell(Key.L, view.Stall.Login, AwayKeys.WhyNoLogin);
+        Dock.Login = view.Stall.Login;
+        AwayKeys.Tell(Key.L, view.Stall.Login);
     }
 
     public override void Init()
     {
-        disableButtons(true);
+        Dock.Open();
         base.Init();
         Services.OnOperatorKey(this, Key.F3, AddTestRound);
     }
 
-    public void OnStep() => view.Stall.Login.Visible = !Config.logado && Views.btnOpcoes.Visible;
+    public void OnStep() => Dock.PutLogin();
 
     private static BingoEdition Edition(FairView view) => new()
     {

@@ -92,6 +92,33 @@ public class AwayKeyTests
         Assert.False(hall.Views.loginScreen.Visible);
     }
 
+    /// <summary>
+    /// A round of which no card was sold is not drawn, so the keys do not promise the buttons at the end of a draw: the
+    /// next round's sales bring them back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
+    public void WithNoCardSoldTheKeysDoNotWaitForADraw(string scene)
+    {
+        const string NoneSold = "Nenhuma Cartela Vendida, Breve nova Rodada";
+        using var hall = new OpenHall(scene: scene);
+        hall.App.Network.Answer("getRoundInfoSynth", Records.Summary(balls: 0, cards: 0, concluded: false));
+        hall.App.WaitUntil(() => hall.Views.tmrS.IsShown && hall.App.Shows(NoneSold), 300);
+
+        // The club airs no draw of it, and tells of the next round soon.
+        hall.App.Network.Answer("proximaRodada", "OK|NOVA RODADA");
+        hall.App.WaitUntil(() => !hall.Views.tmrS.IsShown);
+        foreach (var key in (Key[])[Key.C, Key.P, Key.O])
+        {
+            hall.App.Key(key);
+            hall.App.Step();
+            Assert.Equal(NoneSold, hall.Views.txtMsg.Text);
+        }
+
+        Assert.False(hall.Client.Draws.doingSort);
+        Assert.False(hall.Views.menuOpt.Visible || hall.Views.telaCompra.Visible || hall.Views.Programada.Visible);
+    }
+
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
     public void InAReplayTheKeysThatBuySaySoAndTheOptionsWaitForItsEnd(string scene)

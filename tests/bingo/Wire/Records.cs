@@ -18,7 +18,7 @@ public static class Records
         string.Join('$', ((int[])[1, 2]).Select(card => $"{string.Join('#', Numbers(card))}#{card}#x#Dono {card}#1")) +
         $"@2026-03-04 20:40:00@2026-03-04 20:30:05@1@40.00@1{tail}";
 
-    public static string Summary(int balls = 15, int cards = 2) =>
-        "{\"result\":0,\"data\":{\"concluded\":1,\"cardCount\":\"" + cards + "\",\"numbers\":{" +
+    public static string Summary(int balls = 15, int cards = 2, bool concluded = true) =>
+        "{\"result\":0,\"data\":{\"concluded\":" + (concluded ? 1 : 0) + ",\"cardCount\":\"" + cards + "\",\"numbers\":{" +
         string.Join(',', Enumerable.Range(1, balls).Select(ball => $"\"{ball}\":1")) + "}}}";
 }
