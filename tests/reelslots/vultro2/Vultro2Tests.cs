@@ -350,6 +350,9 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("help", Key.Right, "Feche a ajuda primeiro: ESC")]
     [InlineData("help", Key.M, "Feche a ajuda primeiro: ESC")]
     [InlineData("help", Key.D2, "Feche a ajuda primeiro: ESC")]
+    [InlineData("wheel", Key.Escape, "Gire a roda: ENTER")]
+    [InlineData("turn", Key.Escape, "Aguarde a carta virar")]
+    [InlineData("tombstones", Key.Escape, "Termine o bônus primeiro")]
     public void A_bar_key_over_a_window_says_what_the_window_waits_for(string window, Key key, string told)
     {
         var over = OpenWindow(window);
