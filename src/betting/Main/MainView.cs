@@ -32,7 +32,11 @@ internal sealed class MainView : Node
         AddButton(new("tickets", Theme, "BILHETES", screen.OngetUserTickets), new(574, 10, 92, 38));
         AddButton(new("share", Theme, Icons.Camera, screen.shareText), new(671, 10, 38, 38));
         AddButton(new("account", Theme, Icons.User, login.forceLogin), new(714, 10, 38, 38));
-        Add(new GlossButton("lobby", Theme, Icons.Home, screen.lobby) { Colors = Ramp.Red }.At(757, 10, 38, 38));
+
+        // The house button is the screen's way out, as a lobby button is in every scene: Escape presses it, and so the
+        // ring that the minute's refresh greys off its button never moves onto it.
+        Add(new GlossButton("lobby", Theme, Icons.Home, screen.lobby) { Colors = Ramp.Red }.At(757, 10, 38, 38))
+            .WithKey(Key.Escape);
 
         AddButton(new("expandAll", Theme, "CAMPEONATOS", screen.OnExpandAllBtnClicked), new(6, 63, 184, 30))
             .Icon = Icons.Globe;

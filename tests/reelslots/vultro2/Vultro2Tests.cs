@@ -297,10 +297,19 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("taken", Key.D4, "Segure rolos depois de um giro sem ganho")]
     [InlineData("lost", Key.D, "Dobre depois de um giro com ganho")]
     [InlineData("pumpkin", Key.D3, "O rolo da abóbora não pode ser segurado")]
+    [InlineData("start", Key.Down, "Aposta mínima: 1 por linha")]
+    [InlineData("most", Key.Up, "Aposta máxima: 20 por linha")]
+    [InlineData("one line", Key.Left, "Mínimo de 1 linha")]
     public void A_key_with_nothing_to_act_on_at_rest_says_why(string moment, Key key, string told)
     {
         switch (moment)
         {
+            case "most":
+                app.Key(Key.M);
+                break;
+            case "one line":
+                app.Key(Key.Right);
+                break;
             case "taken":
                 Spin(Skull, Skull, Skull, Bat, Bat);
                 app.WaitUntil(() => app.CanPress("btPaga"));
@@ -341,6 +350,9 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("help", Key.Right, "Feche a ajuda primeiro: ESC")]
     [InlineData("help", Key.M, "Feche a ajuda primeiro: ESC")]
     [InlineData("help", Key.D2, "Feche a ajuda primeiro: ESC")]
+    [InlineData("wheel", Key.Escape, "Gire a roda: ENTER")]
+    [InlineData("turn", Key.Escape, "Aguarde a carta virar")]
+    [InlineData("tombstones", Key.Escape, "Termine o bônus primeiro")]
     public void A_bar_key_over_a_window_says_what_the_window_waits_for(string window, Key key, string told)
     {
         var over = OpenWindow(window);

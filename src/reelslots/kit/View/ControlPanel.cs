@@ -144,11 +144,28 @@ public sealed class ControlPanel : Node
 
     private void BindArrows()
     {
-        OnKey(Key.Up, () => slot.Adjust(Controls.LineBetPlus_Click), () => slot.TakesInput);
-        OnKey(Key.Down, () => slot.Adjust(Controls.LineBetMinus_Click), () => slot.TakesInput);
+        BindArrow(Key.Up, Controls.LineBetPlus_Click, () => $"Aposta máxima: {Controls.LineBet} por linha");
+        BindArrow(Key.Down, Controls.LineBetMinus_Click, () => $"Aposta mínima: {Controls.LineBet} por linha");
         OnKey(Key.Right, () => slot.Adjust(Controls.LinesPlus_Click), () => slot.TakesInput);
-        OnKey(Key.Left, () => slot.Adjust(Controls.LinesMinus_Click), () => slot.TakesInput);
+        BindArrow(Key.Left, Controls.LinesMinus_Click, () => $"Mínimo de {Controls.SelectedLinesCount} linha");
     }
+
+    /// <summary>
+    /// An arrow that finds the line bet or the lines already at their end says so, rather than nothing. Right goes
+    /// round from all lines to one, and always changes them.
+    /// </summary>
+    private void BindArrow(Key key, Action change, Func<string> atEnd) => OnKey(
+        key,
+        () =>
+        {
+            var before = (Controls.LineBet, Controls.SelectedLinesCount);
+            slot.Adjust(change);
+            if (before == (Controls.LineBet, Controls.SelectedLinesCount) && WhenIdle(atEnd()) is { } why)
+            {
+                ribbon.Tell(why);
+            }
+        },
+        () => slot.TakesInput);
 
     /// <summary>
     /// Has a key whose button cannot act, while the reels turn or a win is offered, say on the ribbon why. The ribbon
@@ -171,7 +188,9 @@ public sealed class ControlPanel : Node
 
     private void TellGreyKeys()
     {
-        slot.Gui.PopUpShown += window => TellOver(window, () => window.BarWaits);
+        // Over the wheel, the double-up and the bonuses, Escape cannot open the menu either, and says so as the bar's
+        // keys do; the help keeps Escape to close it.
+        slot.Gui.PopUpShown += window => ribbon.BindOver(window, () => window.BarWaits, [.. BarKeys, Key.Escape]);
         // The arrows change the bet and the lines only while those may change.
         TellWhileGrey(this, [], Key.Up, Key.Down, Key.Right, Key.Left);
         TellWhileGrey(this, [maxBetButton], Key.M);
