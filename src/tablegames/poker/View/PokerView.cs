@@ -53,9 +53,17 @@ internal sealed class PokerView : Node
         btPlay.WithKey(Key.Space).With(new Shine(radius: 10)).OnClick(() => ShowRules(false));
         Add(party);
 
-        // A grey control takes no key: its key then says why, unless the double-up covers the game.
-        void SaysWhyNot(Control control, Key key, string? whenNotBusy = null) =>
+        // A grey control takes no key: its key then says why, on the message line, or in the double-up's crypt that
+        // covers it, which answers Space itself.
+        void SaysWhyNot(Control control, Key key, string? whenNotBusy = null)
+        {
             OnKey(key, () => game.SayWhyNot(whenNotBusy), () => !control.CanPress && !pyramid.IsShown);
+            if (key != Key.Space)
+            {
+                OnKey(key, pyramid.SayWhatItWaitsFor, () => !control.CanPress && pyramid.IsShown);
+            }
+        }
+
         SaysWhyNot(btPlay, Key.Space);
         SaysWhyNot(btRules, Key.F1);
         SaysWhyNot(btRelease, Key.Backspace, "Nenhuma carta segura");

@@ -4,6 +4,7 @@ namespace Vorl.TableGames.Poker;
 internal sealed class PyramidPanel : Picture
 {
     private const float SlideSeconds = 0.7f;
+    private const string Choose = "Na dobra: VERMELHO, PRETO ou RECEBER";
 
     private static readonly Theme Look = PokerLook.Theme;
     private static readonly Vector2 startPos = new(400, -211);
@@ -16,6 +17,7 @@ internal sealed class PyramidPanel : Picture
     private readonly Box[] slots = new Box(388, 104, 392, 214).Grid(5, 2, 10);
     private readonly List<GlossButton> btns = [];
     private readonly Label hint = new(Look.TitleStyle(15));
+    private Func<string> whyWait = () => string.Empty;
 
     public PyramidPanel()
         : base(PokerLook.Art["castle#crypt"].Covering)
@@ -41,6 +43,7 @@ internal sealed class PyramidPanel : Picture
 
     public void Connect(BonusDRP bonus)
     {
+        whyWait = () => bonus.WhyWait;
         var places = new Box(382, 340, 404, 62).Columns(3, 8);
         btns.AddRange(
             new GlossButton("red", Look, "VERMELHO", bonus.chooseRed) { Colors = Ramp.Red }.WithKey(Key.V),
@@ -85,6 +88,12 @@ internal sealed class PyramidPanel : Picture
     public void ShowValue(int credits) => value.Value = credits;
 
     public void Offer(bool canGuess) => btns.ForEach(button => button.Interactable = canGuess);
+
+    /// <summary>
+    /// A key of the table under the crypt, whose control is grey: says which press the double-up waits for, or why it
+    /// waits.
+    /// </summary>
+    public void SayWhatItWaitsFor() => Hint(btns.Exists(button => button.CanPress) ? Choose : whyWait());
 
     /// <summary>Says for a moment why a key of the crypt does nothing while its buttons are grey.</summary>
     private void Hint(string why)
