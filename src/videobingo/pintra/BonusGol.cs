@@ -61,9 +61,17 @@ internal sealed class BonusGol : Node
 
         // Space collects the prize, from the final window, and nothing else: while a team or a target is chosen it
         // stays here rather than press the shirt or target that the ring is on, which is Enter's and the numbers',
-        // and points to the call to choose.
-        OnKey(Key.Space, PointToChoice);
+        // and points to the call to choose. So does every other key of the machine that the shoot-out does not take
+        // at that moment, the menu's Escape and a digit with no shirt among them, rather than do nothing unseen; a
+        // shirt's or a target's own digit, nearer the front, takes its key first.
+        foreach (var key in MachineKeys.All.Except(Unasked))
+        {
+            OnKey(key, PointToChoice);
+        }
     }
+
+    /// <summary>Enter presses what the ring is on, and the arrows move it.</summary>
+    private static Key[] Unasked => [Key.Enter, Key.Left, Key.Right, Key.Up, Key.Down];
 
     public IEnumerator<Wait> Play(PenaltyShootout shootout)
     {

@@ -254,4 +254,31 @@ public sealed class PintraTests
 
         Assert.Equal(takes, !play.App.CanPress(ringed));
     }
+
+    /// <summary>
+    /// While the team is chosen, a key of the machine that the shoot-out does not take, as the menu's Escape or a
+    /// digit with no shirt, points to the call to choose, and chooses nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.A)]
+    [InlineData(Key.N)]
+    [InlineData(Key.D5)]
+    [InlineData(Key.Backspace)]
+    public void At_the_choice_of_a_team_a_key_that_chooses_nothing_points_to_the_call(Key key)
+    {
+        using var play = new Playing("pintra");
+        play.Play(AlmostBonus, 13);
+        play.App.Press("compraExtra");
+        play.App.WaitUntil(() => play.App.CanPress("time1"));
+        var prompt = play.App.Find<TeamChoice>().Prompt;
+        play.App.Wait(1);
+
+        play.App.Key(key);
+        play.App.Wait(0.1f);
+
+        Assert.True(prompt.Scale > 1, $"{key} told nothing");
+        Assert.Null(play.App.Find<TeamChoice>().TimeEscolhido);
+        Assert.True(play.App.CanPress("time1"), "the choice went");
+    }
 }
