@@ -68,11 +68,15 @@ internal sealed class Desk : MachinePart
         extras.Add(stopInOffer.At(collect.Frame).WithKey(Key.A));
 
         // The buttons come out of their bubbles a moment after the offer, which sells from the first: so do its keys,
-        // and auto play's first tick may come before the buttons do.
+        // each as its button will, and auto play's first tick may come before the buttons do.
         foreach (var key in (ReadOnlySpan<Key>)[Key.Space, Key.Enter])
         {
             extras.OnKey(key, machine.compraExtra, () => !extras.ExtraPos.IsShown && Machine.podeComprar);
         }
+
+        extras.OnKey(Key.R, machine.antecipa, () => !extras.ExtraPos.IsShown && collect.Visible && collect.Interactable);
+        extras.OnKey(Key.Backspace, machine.fechaCompra, () => !extras.ExtraPos.IsShown && decline.Interactable);
+        extras.OnKey(Key.A, machine.cancelaAuto, () => !extras.ExtraPos.IsShown && stopInOffer.Visible);
 
         ring = new OfferRing(extras, buy);
         view.TellWhileGrey(this, most, Key.M);

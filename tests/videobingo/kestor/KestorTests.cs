@@ -94,6 +94,32 @@ public sealed class KestorTests
         Assert.Equal(main, play.App.Stage.Input.Focused?.Name);
     }
 
+    /// <summary>
+    /// The offer's buttons come out of their bubbles a moment after it opens, and it takes its keys from the first:
+    /// R takes the win and Backspace declines there as they will once the buttons are out, and tell no game in play.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.R)]
+    [InlineData(Key.Backspace)]
+    public void The_offer_takes_its_keys_before_its_buttons_are_out(Key key)
+    {
+        using var play = new Playing("kestor", coins: 100_000);
+        var win = play.Game.Table.FiguresOf(0).First().Cells;
+        var near = play.Game.Table.FiguresOf(play.Game.Table.premios.Length / 2).First().Cells;
+        var missing = near.Last(cell => !win.Contains(cell));
+        play.Game.Arrange(win.Union(near).Where(cell => cell != missing));
+        play.App.Key(Key.Space);
+        play.App.WaitUntil(() => play.Machine.podeComprar, 200);
+        Assert.False(play.App.CanPress(key == Key.R ? "antecipa" : "fechaCompra"), "the buttons were out already");
+        Assert.True(play.Game.Ganho > 0);
+
+        play.App.Key(key);
+        play.App.Step();
+
+        Assert.False(play.App.Shows("PARTIDA EM ANDAMENTO"), $"{key} told a game in play");
+        Assert.True(key == Key.R ? play.Game.Ganho == 0 : play.Machine.Phase != Phase.Offering, $"{key} did nothing");
+    }
+
     [Fact]
     public void The_cards_write_their_prizes_as_money()
     {
