@@ -364,6 +364,9 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("help", Key.Right, "Feche a ajuda primeiro: ESC")]
     [InlineData("help", Key.M, "Feche a ajuda primeiro: ESC")]
     [InlineData("help", Key.D2, "Feche a ajuda primeiro: ESC")]
+    [InlineData("sound", Key.D, "Feche o painel de som primeiro: ESC")]
+    [InlineData("sound", Key.M, "Feche o painel de som primeiro: ESC")]
+    [InlineData("sound", Key.D4, "Feche o painel de som primeiro: ESC")]
     [InlineData("wheel", Key.Escape, "Gire a roda: ENTER")]
     [InlineData("turn", Key.Escape, "Aguarde a carta virar")]
     [InlineData("tombstones", Key.Escape, "Termine o bônus primeiro")]
@@ -1008,6 +1011,12 @@ public sealed class Vultro2Tests : IDisposable
                 app.Press("help");
                 app.Wait(0.5f);
                 return app.Find<Vultro2.HelpVultro2>();
+            case "sound":
+                app.Key(Key.Escape);
+                app.Wait(0.5f);
+                app.Press("sound");
+                app.Wait(0.5f);
+                return app.Find<SoundGUIController>();
             case "turn":
                 app.Key(Key.F5);
                 app.Wait(0.5f);

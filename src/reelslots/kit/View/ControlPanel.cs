@@ -178,10 +178,18 @@ public sealed class ControlPanel : Node
     public KeyRibbon Ribbon => ribbon;
 
     /// <summary>
-    /// Has the bar's keys, which cannot act while a window stands over the slot, say on the ribbon what the window
-    /// waits for. A key that the window itself uses keeps its use.
+    /// Has Escape, while the menu cannot open, say why, and the bar's keys, which cannot act while a window of the
+    /// menu stands over the slot, say on the ribbon what the window waits for. Escape closes those windows, and a key
+    /// that the window itself uses keeps its use.
     /// </summary>
-    public void TellOver(Node window, Func<string?> why) => ribbon.BindOver(window, why, BarKeys);
+    public void TellOver(SlotMenuController menu)
+    {
+        TellWhileGrey(menu, [menu.Opener], Key.Escape);
+        foreach (var (window, waits) in menu.Windows)
+        {
+            ribbon.BindOver(window, () => waits, BarKeys);
+        }
+    }
 
     private static readonly Key[] BarKeys =
         [Key.Up, Key.Down, Key.Left, Key.Right, Key.M, Key.A, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D];
