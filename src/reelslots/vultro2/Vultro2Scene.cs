@@ -70,10 +70,9 @@ public sealed class Vultro2Scene : ShellScene
         var sound = new SoundGUIController(Slot.Sound, Look);
         var curtain = new CortinaH2();
         Slot.StartFreeGamesEvent += curtain.Show;
-        var menu = Add(new SlotMenuController(Slot, Look, help.Show, sound.Show) { Position = new Vector2(5, 11) });
-        panel.TellWhileGrey(menu, [menu.Opener], Engine.Key.Escape);
+        var menu = Add(new SlotMenuController(Slot, Look, help, sound) { Position = new Vector2(5, 11) });
         this.With(curtain.At(Slot.Reels.Frame), help, sound, Slot.Gui, panel.Ribbon);
-        panel.TellOver(help, () => "Feche a ajuda primeiro: ESC");
+        panel.TellOver(menu);
     }
 
     private void ShowState()

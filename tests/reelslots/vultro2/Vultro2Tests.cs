@@ -288,7 +288,8 @@ public sealed class Vultro2Tests : IDisposable
 
     /// <summary>
     /// At rest, D with no win to double and a hold key whose reel cannot be held say why on the ribbon, and change
-    /// nothing: a reel is held after a spin that won nothing, but not one that showed a pumpkin.
+    /// nothing: a reel is held after a spin that won nothing, but not one that showed a pumpkin, nor once the bet went
+    /// up or the lines changed; a win whose stake the club refused is not paid, so not doubled.
     /// </summary>
     [Theory]
     [InlineData("start", Key.D, "Dobre depois de um giro com ganho")]
@@ -297,6 +298,9 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("taken", Key.D4, "Segure rolos depois de um giro sem ganho")]
     [InlineData("lost", Key.D, "Dobre depois de um giro com ganho")]
     [InlineData("pumpkin", Key.D3, "O rolo da abóbora não pode ser segurado")]
+    [InlineData("bet raised", Key.D1, "Mudar a aposta ou as linhas soltou os rolos")]
+    [InlineData("more lines", Key.D2, "Mudar a aposta ou as linhas soltou os rolos")]
+    [InlineData("refused", Key.D, "Ganho não pago não pode ser dobrado")]
     [InlineData("start", Key.Down, "Aposta mínima: 1 por linha")]
     [InlineData("most", Key.Up, "Aposta máxima: 20 por linha")]
     [InlineData("one line", Key.Left, "Mínimo de 1 linha")]
@@ -320,6 +324,16 @@ public sealed class Vultro2Tests : IDisposable
                 break;
             case "pumpkin":
                 Spin([Bat, Spider, Pumpkin, Bat, Bat], then: 3);
+                break;
+            case "bet raised" or "more lines":
+                Spin(Bat, Spider, Ghost, Skull, Bat);
+                app.WaitUntil(() => Slot.TakesInput && app.CanPress("hold1"), 30);
+                app.Key(Key.D1);
+                app.Key(moment == "bet raised" ? Key.Up : Key.Right);
+                break;
+            case "refused":
+                app.Club.TopUp(-opening);
+                Spin(Skull, Skull, Skull, Bat, Bat);
                 break;
         }
 
@@ -350,6 +364,9 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("help", Key.Right, "Feche a ajuda primeiro: ESC")]
     [InlineData("help", Key.M, "Feche a ajuda primeiro: ESC")]
     [InlineData("help", Key.D2, "Feche a ajuda primeiro: ESC")]
+    [InlineData("sound", Key.D, "Feche o painel de som primeiro: ESC")]
+    [InlineData("sound", Key.M, "Feche o painel de som primeiro: ESC")]
+    [InlineData("sound", Key.D4, "Feche o painel de som primeiro: ESC")]
     [InlineData("wheel", Key.Escape, "Gire a roda: ENTER")]
     [InlineData("turn", Key.Escape, "Aguarde a carta virar")]
     [InlineData("tombstones", Key.Escape, "Termine o bônus primeiro")]
@@ -994,6 +1011,12 @@ public sealed class Vultro2Tests : IDisposable
                 app.Press("help");
                 app.Wait(0.5f);
                 return app.Find<Vultro2.HelpVultro2>();
+            case "sound":
+                app.Key(Key.Escape);
+                app.Wait(0.5f);
+                app.Press("sound");
+                app.Wait(0.5f);
+                return app.Find<SoundGUIController>();
             case "turn":
                 app.Key(Key.F5);
                 app.Wait(0.5f);
@@ -1017,10 +1040,12 @@ public sealed class Vultro2Tests : IDisposable
         return app.Find<PopUpsController>();
     }
 
-    /// <summary>What the keys of the bar could change.</summary>
+    /// <summary>What the keys of the bar could change: the credits, the bet, the lines and the holds, held or offered.</summary>
     private string KeyedState() =>
         $"{Slot.Phase} {Slot.controls.LineBet} {Slot.controls.SelectedLinesCount} {Slot.controls.Auto} "
-        + $"{string.Join(',', Slot.controls.hold.holdReels)} {app.Book.Staked} {Slot.Player.WinCoins}";
+        + $"{string.Join(',', Slot.controls.hold.holdReels)} {app.Book.Staked} {Slot.Player.WinCoins} "
+        + $"{string.Join(',', Enumerable.Range(0, SlotDefinition.Reels).Select(Slot.controls.hold.canHold))} "
+        + $"{Slot.Player.Coins}";
 
 
     /// <summary>

@@ -12,6 +12,9 @@ public sealed class HoldFeature
 
     public bool[] holdReels { get; } = new bool[SlotDefinition.Reels];
 
+    /// <summary>What last ended the holds, for a press of a hold to tell while none may be held.</summary>
+    public HoldsEnded Ended { get; private set; }
+
     private int Held => holdReels.AsSpan().Count(true);
 
     public static int MultiplierFor(int heldReels) => BetMultipliers[Math.Min(heldReels, BetMultipliers.Length - 1)];
@@ -26,9 +29,20 @@ public sealed class HoldFeature
 
     public void disableReelHold(int reel) => cHold[reel] = holdReels[reel] = false;
 
-    public void disableAllHolds()
+    public void disableAllHolds(HoldsEnded why)
     {
+        Ended = why;
         Array.Clear(cHold);
         Array.Clear(holdReels);
     }
+}
+
+/// <summary>Why no reel may be held.</summary>
+public enum HoldsEnded
+{
+    /// <summary>No spin has lost yet, or the last one won.</summary>
+    NoLoss,
+
+    /// <summary>The line bet went up or the lines changed, and the holds belong to the bet that drew the reels.</summary>
+    BetChanged,
 }

@@ -52,7 +52,7 @@ public sealed class SlotControls(SlotDefinition slot)
         SetSelectedLinesCount(lines);
         if (LineBet > before.LineBet || SelectedLinesCount != before.SelectedLinesCount)
         {
-            hold.disableAllHolds();
+            hold.disableAllHolds(HoldsEnded.BetChanged);
         }
     }
 }

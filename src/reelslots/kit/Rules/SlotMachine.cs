@@ -97,7 +97,7 @@ public sealed class SlotMachine
     public long PlayOut(IEnumerable<int> bonusIds, bool pots, int freeSpins, Random random, Action<long> won)
     {
         var coins = PlayBonuses(bonusIds, pots, random, won);
-        controls.hold.disableAllHolds();
+        controls.hold.disableAllHolds(HoldsEnded.NoLoss);
         for (var free = freeSpins; free > 0; free--)
         {
             var spin = Spin(random, isFreeSpin: true);
@@ -115,7 +115,7 @@ public sealed class SlotMachine
     {
         if (result.HasAnyWinn)
         {
-            controls.hold.disableAllHolds();
+            controls.hold.disableAllHolds(HoldsEnded.NoLoss);
             return;
         }
 

@@ -178,10 +178,18 @@ public sealed class ControlPanel : Node
     public KeyRibbon Ribbon => ribbon;
 
     /// <summary>
-    /// Has the bar's keys, which cannot act while a window stands over the slot, say on the ribbon what the window
-    /// waits for. A key that the window itself uses keeps its use.
+    /// Has Escape, while the menu cannot open, say why, and the bar's keys, which cannot act while a window of the
+    /// menu stands over the slot, say on the ribbon what the window waits for. Escape closes those windows, and a key
+    /// that the window itself uses keeps its use.
     /// </summary>
-    public void TellOver(Node window, Func<string?> why) => ribbon.BindOver(window, why, BarKeys);
+    public void TellOver(SlotMenuController menu)
+    {
+        TellWhileGrey(menu, [menu.Opener], Key.Escape);
+        foreach (var (window, waits) in menu.Windows)
+        {
+            ribbon.BindOver(window, () => waits, BarKeys);
+        }
+    }
 
     private static readonly Key[] BarKeys =
         [Key.Up, Key.Down, Key.Left, Key.Right, Key.M, Key.A, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D];
@@ -196,7 +204,7 @@ public sealed class ControlPanel : Node
         TellWhileGrey(this, [maxBetButton], Key.M);
         TellWhileGrey(this, [autoSpinButton], Key.A);
         TellWhileGrey(this, [spinButton, payButton], Key.Enter, Key.Space);
-        ribbon.Bind(this, [doubleButton], () => WhyGrey() ?? WhenIdle("Dobre depois de um giro com ganho"), Key.D);
+        ribbon.Bind(this, [doubleButton], () => WhyGrey() ?? WhenIdle(WhyNoDouble()), Key.D);
         foreach (var (reel, button) in holdButtons.Index())
         {
             ribbon.Bind(this, [button], () => WhyGrey() ?? WhenIdle(WhyNoHold(reel)), Key.D1 + reel);
@@ -206,10 +214,22 @@ public sealed class ControlPanel : Node
     /// <summary>Why a key that the slot takes at rest finds nothing to act on: none while the slot plays by itself.</summary>
     private string? WhenIdle(string why) => slot.TakesInput && !Controls.Auto ? why : null;
 
-    /// <summary>A reel is held after a spin that won nothing, but not one that showed a pumpkin.</summary>
+    /// <summary>
+    /// A reel is held after a spin that won nothing, but not one that showed a pumpkin, and not once the bet went up or
+    /// the lines changed.
+    /// </summary>
     private string WhyNoHold(int reel) => Enumerable.Range(0, holdButtons.Count).Any(Controls.hold.canHold)
         ? "O rolo da abóbora não pode ser segurado"
-        : "Segure rolos depois de um giro sem ganho";
+        : Controls.hold.Ended switch
+        {
+            HoldsEnded.BetChanged => "Mudar a aposta ou as linhas soltou os rolos",
+            _ => "Segure rolos depois de um giro sem ganho",
+        };
+
+    /// <summary>A win is doubled as it is offered; one whose stake the club refused is not paid, so not offered.</summary>
+    private string WhyNoDouble() => toldOf?.Refused == true
+        ? "Ganho não pago não pode ser dobrado"
+        : "Dobre depois de um giro com ganho";
 
     /// <summary>Why the bet, the holds and the other buttons cannot act now; none while they may.</summary>
     private string? WhyGrey() => slot.Phase switch

@@ -9,18 +9,26 @@ public sealed class SlotMenuController : Node
     private readonly GlossButton opener;
     private readonly Picture panel;
 
-    public SlotMenuController(SlotController slot, Theme theme, Action showHelp, Action showSound)
+    /// <param name="help">
+    /// The help's pages, and <paramref name="sound"/> the sound panel: windows that the menu opens over the slot, and
+    /// that Escape closes.
+    /// </param>
+    public SlotMenuController(SlotController slot, Theme theme, Node help, Node sound)
     {
         panel = Add(new Picture(theme.PanelArt()).At(0, Side + 4, 150, 142).Hidden());
         (panel.BlocksPointer, panel.IsPopup) = (true, true);
         var places = panel.Bounds.Inset(10).Rows(3, 4);
-        AddItem(new GlossButton("help", theme, "AJUDA", showHelp) { Icon = Icons.Help }, places[0]);
-        AddItem(new GlossButton("sound", theme, "SOM", showSound) { Icon = Icons.SoundOn }, places[1]);
+        AddItem(new GlossButton("help", theme, "AJUDA", help.Show) { Icon = Icons.Help }, places[0]);
+        AddItem(new GlossButton("sound", theme, "SOM", sound.Show) { Icon = Icons.SoundOn }, places[1]);
+        Windows = [(help, "Feche a ajuda primeiro: ESC"), (sound, "Feche o painel de som primeiro: ESC")];
         AddItem(new GlossButton("lobby", theme, "SAIR", slot.Player.onLobby) { Icon = Icons.Home }, places[2]);
         opener = Add(new GlossButton("menu", theme, Icons.Menu, () => Slide(!panel.Visible)).At(0, 0, Side, Side));
         opener.WithKey(Key.Escape);
         slot.Changed += () => SetControlActivity(slot.TakesInput && !slot.controls.Auto);
     }
+
+    /// <summary>The windows that the menu opens, each with what it waits for while it stands over the slot.</summary>
+    public IReadOnlyList<(Node Window, string Waits)> Windows { get; }
 
     /// <summary>The button in the corner that Escape presses, grey while the slot plays.</summary>
     public Control Opener => opener;
