@@ -301,6 +301,39 @@ public sealed class RingKeysTests
     }
 
     /// <summary>
+    /// Each press that a ribbon tells holds it for its whole moment, also when it comes while an earlier one is still
+    /// told, with the same text or another: the bonus's ribbon and the machine's alike.
+    /// </summary>
+    [Theory]
+    [InlineData("vultrena", "jackpot", Key.H, Key.A, BonusScreen.AfterBonus)]
+    [InlineData("pelotim", "jackpot", Key.S, Key.D2, BonusScreen.AfterBonus)]
+    [InlineData("vultrena", "spin", Key.Space, Key.M, RingTable.InPlay)]
+    public void A_press_told_again_while_told_is_told_for_its_whole_moment(
+        string key, string moment, Key first, Key again, string told)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        if (moment == "jackpot")
+        {
+            app.Earn(Game(key), 0, [.. RingApp.Unshuffled(15)]);
+            app.Await("pick0");
+        }
+        else
+        {
+            app.Script(Game(key).Rules.LampOf(0));
+            app.Key(Key.Space);
+            app.Step();
+        }
+
+        app.Key(first);
+        app.Wait(2);
+        app.Key(again);
+        app.Wait(2);
+
+        Assert.True(app.Shows(told), $"{again} not told two seconds after {first}");
+    }
+
+    /// <summary>
     /// Where a bonus waits for the player's choice, a team or a pick, the arrows and Tab move the ring between its
     /// items as ever, and tell nothing.
     /// </summary>
