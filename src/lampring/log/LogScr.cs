@@ -3,6 +3,13 @@ namespace Vorl.LampRing;
 /// <summary>The play log as a table. It is empty whenever it is hidden.</summary>
 public sealed class LogScr : Dialog
 {
+    /// <summary>
+    /// What an empty log says: the games keep their plays only while they play, so the log holds no play of theirs,
+    /// only the examples that its scene makes.
+    /// </summary>
+    private const string NoPlays =
+        "Nenhuma jogada registrada.\nOs jogos não gravam jogadas aqui: GERAR EXEMPLOS cria algumas.";
+
     private readonly RecyclingList lista;
     private IReadOnlyList<Jogada> jogadas = [];
 
@@ -22,7 +29,7 @@ public sealed class LogScr : Dialog
 
     public void Open(IReadOnlyList<Jogada> plays)
     {
-        Open(plays.Count == 0 ? "Nenhuma jogada registrada." : "");
+        Open(plays.Count == 0 ? NoPlays : "");
         jogadas = plays;
         lista.Count = plays.Count;
     }

@@ -37,7 +37,6 @@ public abstract class BonusScreen : ShellNode
         Setup = setup;
         Size = setup.Cabinet.Layout.Canvas;
         IsModal = true;
-        RingWaitsForMainButton = true; // free rounds come with their play grey through the entrance
         Content = Add(new Node { Size = Size });
     }
 

@@ -1,9 +1,17 @@
 namespace Vorl.LampRing;
 
 /// <summary>A second machine over the first, with the multiplier reels in the middle of its ring.</summary>
-public sealed class FreeRoundsScreen(BonusSetup setup) : BonusScreen(setup)
+public sealed class FreeRoundsScreen : BonusScreen
 {
     private RodadaGratisPelotim gratis = null!;
+
+    public FreeRoundsScreen(BonusSetup setup)
+        : base(setup)
+    {
+        // Their JOGAR, the machine's main button, is grey through the entrance: the ring, and an Enter meant to play,
+        // wait for it rather than rest on the sound beside it.
+        RingWaitsForMainButton = true;
+    }
 
     protected override string? Title => null;
 

@@ -42,11 +42,15 @@ public sealed class Notice : Picture
         set => Switch(ref field, value);
     }
 
-    /// <summary>Tells for a moment why a press did not play, over what the ribbon tells otherwise.</summary>
+    /// <summary>
+    /// Tells for a moment why a press did not play, over what the ribbon tells otherwise. Each press has its whole
+    /// moment: the end of an earlier one, still told, does not cut it short.
+    /// </summary>
     public void Tell(string why)
     {
         told = why;
         Refresh();
+        Cancel(nameof(Tell));
         After(nameof(Tell), TellSeconds, () =>
         {
             told = null;

@@ -30,6 +30,41 @@ public sealed class RingKeysTests
     }
 
     /// <summary>
+    /// Free rounds won while the keys are in use come with their JOGAR grey through the entrance: the ring waits for it
+    /// there, so that the Enters meant to play, pressed as they come in, switch nothing beside it, such as the sound,
+    /// and it rests on JOGAR once that lights.
+    /// </summary>
+    [Theory]
+    [InlineData("pelotim")]
+    [InlineData("turvalha")]
+    [InlineData("nivrosa")]
+    public void Free_rounds_won_by_the_keys_keep_the_ring_for_their_play(string key)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        var bonusId = FreeRounds(key);
+        app.Key(Key.Tab);
+        app.Set($"{key}Bottle{bonusId}_{app.Machine.Stakes.coinIndex}", 5);
+        app.Script([Game(key).Rules.LampOf(bonusId), .. RingApp.Unshuffled(15)]);
+        app.Key(Key.Space);
+
+        var ringed = new HashSet<string?>();
+        for (var i = 0; i < 100 && !(FreeTable(app) is { Phase: RingPhase.Ready } && app.CanPress("play")); i++)
+        {
+            app.Key(Key.Enter);
+            ringed.Add(app.Stage.Input.Focused?.Name);
+            app.Wait(0.5f);
+        }
+
+        Assert.True(FreeTable(app) is { Phase: RingPhase.Ready }, "the free rounds did not come");
+        Assert.True(
+            app.Stage.Root.FindAll<SoundCTL>().All(snd => snd.IsOn), $"sound switched, ring on {string.Join(' ', ringed)}");
+        var ring = app.Stage.Input.Focused;
+        Assert.Equal("play", ring?.Name);
+        Assert.Contains(ring, app.Find<FreeRoundsScreen>().Descendants());
+    }
+
+    /// <summary>
     /// Any key whose button is grey says why on the machine for a moment, and does nothing else: in a play, in auto
     /// play and its pause between plays, and on the machine of the free rounds, whose bets are those that bought them.
     /// It plays no sound, so that the effect of the play, which it would cut off, goes on.
@@ -263,6 +298,39 @@ public sealed class RingKeysTests
         Assert.Equal(
             (stored, phase, balance, ring),
             (Stored(app), app.Machine.Phase, app.Balance, app.Stage.Input.Focused));
+    }
+
+    /// <summary>
+    /// Each press that a ribbon tells holds it for its whole moment, also when it comes while an earlier one is still
+    /// told, with the same text or another: the bonus's ribbon and the machine's alike.
+    /// </summary>
+    [Theory]
+    [InlineData("vultrena", "jackpot", Key.H, Key.A, BonusScreen.AfterBonus)]
+    [InlineData("pelotim", "jackpot", Key.S, Key.D2, BonusScreen.AfterBonus)]
+    [InlineData("vultrena", "spin", Key.Space, Key.M, RingTable.InPlay)]
+    public void A_press_told_again_while_told_is_told_for_its_whole_moment(
+        string key, string moment, Key first, Key again, string told)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        if (moment == "jackpot")
+        {
+            app.Earn(Game(key), 0, [.. RingApp.Unshuffled(15)]);
+            app.Await("pick0");
+        }
+        else
+        {
+            app.Script(Game(key).Rules.LampOf(0));
+            app.Key(Key.Space);
+            app.Step();
+        }
+
+        app.Key(first);
+        app.Wait(2);
+        app.Key(again);
+        app.Wait(2);
+
+        Assert.True(app.Shows(told), $"{again} not told two seconds after {first}");
     }
 
     /// <summary>
