@@ -25,7 +25,11 @@ public sealed class HoldFeature
 
     public void ClickEvenHandler(int reel) => holdReels[reel] = cHold[reel] && !holdReels[reel] && Held <= maxHold;
 
-    public void enableAllHolds() => Array.Fill(cHold, true);
+    public void enableAllHolds()
+    {
+        Ended = HoldsEnded.NoLoss;
+        Array.Fill(cHold, true);
+    }
 
     public void disableReelHold(int reel) => cHold[reel] = holdReels[reel] = false;
 

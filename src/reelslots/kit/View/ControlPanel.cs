@@ -222,7 +222,7 @@ public sealed class ControlPanel : Node
         ? "O rolo da abóbora não pode ser segurado"
         : Controls.hold.Ended switch
         {
-            HoldsEnded.BetChanged => "Mudar a aposta ou as linhas soltou os rolos",
+            HoldsEnded.BetChanged => "Subir a aposta ou mudar as linhas soltou os rolos",
             _ => "Segure rolos depois de um giro sem ganho",
         };
 
