@@ -14,6 +14,7 @@ public static class BettingCatalog
             {
                 Purse = Purse.Real,
                 Entrance = "try login",
+                LoginFields = ("club", "user", "password"),
                 // Coming back the next day after a slip lets its matches end, even a week ahead, so it is settled.
                 Moves =
                 [

@@ -31,6 +31,12 @@ public sealed record SoakProfile
     public string Entrance { get; init; } = "";
 
     /// <summary>
+    /// The fields of the scene's own login panel, which the practice club fills in by itself: at an outside club the
+    /// player types the club's number and the account into them before the entrance.
+    /// </summary>
+    public (string Club, string User, string Password)? LoginFields { get; init; }
+
+    /// <summary>
     /// Drive scripts that the player runs now and then, for what chance would hardly find: typing an amount and
     /// confirming it, or coming back the next day. Their presses should be "try", since they start anywhere.
     /// </summary>

@@ -77,6 +77,41 @@ public class SoakSeriesTests
     }
 
     /// <summary>
+    /// The sportsbook's login panel starts empty at an outside club, and a login pressed on it sends nothing: the player
+    /// fills in the club's number and the account, so the club is looked up and the betting service asked to log in.
+    /// </summary>
+    [Fact]
+    public async Task A_betting_run_at_an_outside_club_looks_the_club_up_and_logs_in_there()
+    {
+        using var club = new PracticeClub(null, TimeProvider.System, new SeededRandom(1));
+        await using var host = await PracticeHost.StartAsync(club, 0);
+        var outside = new Deployment { ProductSite = host.Address, PassSalt = club.Accounts.Salt };
+        var options = new SoakOptions(
+            5, Seed: 3, Outside: outside, Login: (AccountBook.PlayerName, club.Accounts.PlayerPassword!));
+        var lookups = new List<string>();
+        var logins = 0;
+        using var soak = new SoakRun(Catalog.All, Catalog.All.Find("betting")!, options)
+        {
+            Enough = () => logins > 0,
+        };
+        soak.App.Network.Exchanged += exchange =>
+        {
+            if (exchange.Url.Contains("apk/getClubFut.php", StringComparison.Ordinal))
+            {
+                lookups.Add(System.Text.Encoding.UTF8.GetString(exchange.Given.Body));
+            }
+
+            logins += exchange.Url.Contains("service_kioski.php?f=login&vUsername=jogador", StringComparison.Ordinal)
+                ? 1 : 0;
+        };
+
+        soak.Play();
+
+        Assert.Contains(lookups, reply => reply.Contains(PracticeClub.Name, StringComparison.Ordinal));
+        Assert.True(logins > 0);
+    }
+
+    /// <summary>
     /// The lobby's rounds are rewards on the club's clock, which its skips of a day do not move at an outside club: once
     /// it has claimed what was due, the run ends as waiting on that clock. It stakes nothing, so a balance below a top-up
     /// never makes its player broke.

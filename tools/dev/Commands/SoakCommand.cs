@@ -23,10 +23,15 @@ public static class SoakCommand
         };
         var user = new Option<string>("--user") { Description = "The account at the outside club." };
         var password = new Option<string>("--password") { Description = "Its password." };
+        var club = new Option<string>("--club")
+        {
+            Description = "The outside club's number, for a scene with its own login; the practice club's by default.",
+            DefaultValueFactory = _ => Vorl.Practice.PracticeClub.Number,
+        };
         var command = Arguments.ScenePlay(
             "soak",
             "Let a random player play, and check the money.",
-            [rounds, faults, data, seeds, config, user, password],
+            [rounds, faults, data, seeds, config, user, password, club],
             (parsed, entry, seed, portrait) =>
             {
                 string? settings = parsed.GetValue(config);
@@ -37,7 +42,8 @@ public static class SoakCommand
                     portrait,
                     parsed.GetValue(data),
                     settings is null ? null : Deployment.Load(settings),
-                    settings is null ? null : (parsed.GetRequiredValue(user), parsed.GetRequiredValue(password)));
+                    settings is null ? null : (parsed.GetRequiredValue(user), parsed.GetRequiredValue(password)),
+                    parsed.GetRequiredValue(club));
                 return parsed.GetValue(seeds) is { } range
                     ? SoakSeries.Play(Catalog.All, entry, options, range, Console.Out)
                     : Run(Catalog.All, entry, options, Console.Out);

@@ -5,6 +5,7 @@ namespace Vorl.Dev;
 /// A deployment that names a club outside the process, in place of the practice club; <paramref name="Login"/> is its
 /// account. Nothing at that club can be read or moved, so the run only plays and tells what the app ends with.
 /// </param>
+/// <param name="Club">The outside club's number, which a scene's own login panel asks for.</param>
 public sealed record SoakOptions(
     int Rounds,
     int Seed,
@@ -12,4 +13,5 @@ public sealed record SoakOptions(
     bool Portrait = false,
     string? Data = null,
     Deployment? Outside = null,
-    (string User, string Password)? Login = null);
+    (string User, string Password)? Login = null,
+    string Club = Vorl.Practice.PracticeClub.Number);

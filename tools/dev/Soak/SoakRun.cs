@@ -408,9 +408,20 @@ public sealed partial class SoakRun : IDisposable
     private void Enter()
     {
         Do($"open {Words.Quote(entry.Key)}");
+        Do(OwnLogin());
         Do(entry.Soak.Entrance);
         Do(options.Faults ? Invariant($"faults {FaultRate}") : null);
     }
+
+    /// <summary>
+    /// At an outside club a scene's own login panel starts empty, and its entrance would only be told that the fields
+    /// are needed: the player types in the club and the account, as at a device.
+    /// </summary>
+    private string? OwnLogin() =>
+        !AtPracticeClub && options.Login is var (user, password) && entry.Soak.LoginFields is var (club, name, secret)
+            && app.CanPress(club)
+            ? $"fill {club} {Words.Quote(options.Club)}\nfill {name} {Words.Quote(user)}\nfill {secret} {Words.Quote(password)}"
+            : null;
 
     private void Leave()
     {
