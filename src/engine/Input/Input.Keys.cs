@@ -46,9 +46,10 @@ public sealed partial class Input
 
     /// <summary>
     /// Hides the ring until the next key, as the pointer does: what goes by itself, as a dialog whose count ran out,
-    /// gives the ring back unseen, so that an Enter meant for it shows the ring and presses nothing.
+    /// gives the ring back unseen, so that an Enter meant for it shows the ring and presses nothing, though Enter is
+    /// the own key of the control that the ring goes back to.
     /// </summary>
-    public void HideRing() => Navigation.HideRing();
+    public void HideRing() => Navigation.GiveBackUnseen();
 
     public void Type(string text)
     {
@@ -73,6 +74,10 @@ public sealed partial class Input
         control is { CanPress: true } && unblocked.Contains(control) && Navigation.Scope() is var scope
         && (FocusNavigation.IsWithin(control, scope) || (control.TakesText && !scope.IsModal));
 
+    /// <summary>Whether anything in reach has the key bound, though it may not act now.</summary>
+    internal bool IsBound(Key key) => Reach.Unblocked(stage.Root)
+        .Any(element => element.KeyBindings?.Exists(binding => binding.Key == key) == true);
+
     /// <summary>Whether a control in reach has the key for its own, though it may not act now, as a greyed button.</summary>
     internal bool IsAControlsKey(Key key) => Reach.Unblocked(stage.Root)
         .Any(element => element is Control && element.KeyBindings?.Exists(binding => binding.Key == key) == true);
@@ -87,8 +92,23 @@ public sealed partial class Input
 
     private void Dispatch(Key key)
     {
+        var scope = Navigation.Scope();
+        Deliver(key);
+
+        // A menu that the key opened, as Escape's, came at the player's asking.
+        Navigation.NoteAsked(scope);
+    }
+
+    private void Deliver(Key key)
+    {
         var isRepeat = !downKeys.Add(key);
         var focused = IsInReach(Focused, Reach.Unblocked(stage.Root)) ? Focused : null;
+        if (Navigation.OnlyShows(key))
+        {
+            _ = Navigation.Move(key, focused, onlyShows: true);
+            return;
+        }
+
         if (focused is { TakesText: true } && IsTyping(key))
         {
             return;
