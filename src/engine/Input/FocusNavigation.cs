@@ -177,12 +177,13 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         // ring stands on nothing and waits for nothing, as in a scene opened from one whose ring went with it. In a
         // scene whose ring waits for a greyed button, the Enter waits with it, as it does where Enter is a button's own
         // key, as the play's.
-        // Where Space has no other use, it does as Enter.
+        // Where Space has no other use, it does as Enter: a Space that nothing takes now, and that is no control's own
+        // key, as a greyed play's.
         var standsNowhere = ShowsFocus && Focused is null && lostFocus is null;
-        var presses = key == Key.Enter || (key == Key.Space && !input.IsBound(Key.Space));
+        var presses = key is Key.Enter or Key.Space;
         var shows = onlyShows || (presses && (scope != stage.Root
             ? !ShowsFocus || from is null
-            : (!ShowsFocus || standsNowhere) && !input.IsAControlsKey(Key.Enter)));
+            : (!ShowsFocus || standsNowhere) && !input.IsAControlsKey(key)));
         if (direction is null && key != Key.Tab && !shows)
         {
             return false;

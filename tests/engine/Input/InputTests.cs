@@ -169,17 +169,19 @@ public class InputTests
 
     /// <summary>
     /// Where Space has no other use it does as Enter: with the ring hidden it shows it, on the main button, and the next
-    /// Space presses that. Where the scene binds Space, though not now, it shows nothing and presses nothing.
+    /// Space presses that, also beside a binding that does not act now, as one that tells to wait. Where Space is the
+    /// own key of a greyed control, as a machine's play in its round, it shows nothing and presses nothing.
     /// </summary>
     [Theory]
     [InlineData(false, "play", new[] { "play" })]
     [InlineData(true, null, new string[0])]
     public void A_space_that_nothing_claims_does_as_enter_with_the_ring_hidden(
-        bool spaceBound, string? ringed, string[] pressed)
+        bool spaceIsAControlsKey, string? ringed, string[] pressed)
     {
-        if (spaceBound)
+        world.Scene.OnKey(Key.Space, () => clicks.Add("wait"), () => false);
+        if (spaceIsAControlsKey)
         {
-            world.Scene.OnKey(Key.Space, () => clicks.Add("spin"), () => false);
+            AddButton(world.Scene, "spin", 200).WithKey(Key.Space).Interactable = false;
         }
 
         AddButton(world.Scene, "bet", 0);
