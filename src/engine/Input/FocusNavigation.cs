@@ -16,6 +16,15 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>A dialog that has come while its controls could not be reached yet, as it pops in.</summary>
     private Node? starting;
 
+    /// <summary>A popup that a key itself opened, as a menu that Escape opens: it is not unasked, and takes the ring.</summary>
+    private Node? askedFor;
+
+    /// <summary>
+    /// Something that went by itself gave the ring back unseen, as a dialog whose count ran out: the next key, if it is
+    /// Enter, only shows the ring, though Enter is the own key of the control that has it.
+    /// </summary>
+    private bool enterOnlyShows;
+
     public Control? Focused { get; private set; }
 
     /// <summary>
@@ -40,6 +49,34 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     {
         ShowsFocus = false;
         lostFocus = null;
+        enterOnlyShows = false;
+    }
+
+    /// <summary>
+    /// What goes by itself, as a dialog whose count ran out, gives the ring back unseen: it hides until the next key,
+    /// and an Enter, meant for what went, only shows it.
+    /// </summary>
+    public void GiveBackUnseen()
+    {
+        HideRing();
+        enterOnlyShows = true;
+    }
+
+    /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>
+    public bool OnlyShows(Key key)
+    {
+        var only = enterOnlyShows && key == Key.Enter;
+        enterOnlyShows = false;
+        return only;
+    }
+
+    /// <summary>A key was handled: a popup that it opened came at the player's asking.</summary>
+    public void NoteAsked(Node scopeBefore)
+    {
+        if (Scope() is var scope && scope != scopeBefore && scope != stage.Root)
+        {
+            askedFor = scope;
+        }
     }
 
     public static Vector2? DirectionOf(Key key) => key switch
@@ -93,6 +130,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             FollowScope();
         }
 
+        askedFor = null;
+
         if (lostFocus is null)
         {
             return;
@@ -122,9 +161,13 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         }
     }
 
-    /// <summary>Moves the ring for Tab, an arrow or an Enter that nothing took, from where the keys reach.</summary>
+    /// <summary>
+    /// Moves the ring for Tab, an arrow or an Enter that nothing took, from where the keys reach; a Space that nothing
+    /// claims stands for Enter.
+    /// </summary>
+    /// <param name="onlyShows">An Enter that shows the ring whatever would take it, as after a dialog went by itself.</param>
     /// <returns>Whether the key moved the ring or showed it.</returns>
-    public bool Move(Key key, Control? from)
+    public bool Move(Key key, Control? from, bool onlyShows = false)
     {
         var direction = DirectionOf(key);
         var scope = Scope();
@@ -134,17 +177,20 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         // ring stands on nothing and waits for nothing, as in a scene opened from one whose ring went with it. In a
         // scene whose ring waits for a greyed button, the Enter waits with it, as it does where Enter is a button's own
         // key, as the play's.
+        // Where Space has no other use, it does as Enter: a Space that nothing takes now, and that is no control's own
+        // key, as a greyed play's.
         var standsNowhere = ShowsFocus && Focused is null && lostFocus is null;
-        var shows = key == Key.Enter && (scope != stage.Root
+        var presses = key is Key.Enter or Key.Space;
+        var shows = onlyShows || (presses && (scope != stage.Root
             ? !ShowsFocus || from is null
-            : (!ShowsFocus || standsNowhere) && !input.IsAControlsKey(Key.Enter));
+            : (!ShowsFocus || standsNowhere) && !input.IsAControlsKey(key)));
         if (direction is null && key != Key.Tab && !shows)
         {
             return false;
         }
 
         // A screen that has come while its main button is grey waits for it, and so does an Enter.
-        if (key == Key.Enter && starting == scope && scope.RingWaitsForMainButton && GreyMainButton(scope) is not null)
+        if (presses && starting == scope && scope.RingWaitsForMainButton && GreyMainButton(scope) is not null)
         {
             return true;
         }
@@ -228,7 +274,10 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
         if (scope != stage.Root && !IsEntered(scope))
         {
-            // A popup comes unasked, and leaves the cursor where a player types.
+            // What comes after something went by itself is not what an Enter was meant for.
+            enterOnlyShows = false;
+
+            // A popup comes unasked, unless a key opened it, and leaves the cursor where a player types.
             var outside = Focused is { } focused && !IsWithin(focused, scope)
                 && !(focused.TakesText && !scope.IsModal) ? focused : null;
             entered.Add((scope, outside ?? back));
@@ -236,7 +285,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
             // Nor does it take the ring that stood in the scene: an Enter meant for the play as it comes must not
             // press one of its buttons unseen. The first Tab, arrow or Enter shows the ring on it.
-            if (!scope.IsModal && (Focused is null || outside is not null))
+            if (!scope.IsModal && scope != askedFor && (Focused is null || outside is not null))
             {
                 ShowsFocus = false;
             }

@@ -46,9 +46,10 @@ public sealed partial class Input
 
     /// <summary>
     /// Hides the ring until the next key, as the pointer does: what goes by itself, as a dialog whose count ran out,
-    /// gives the ring back unseen, so that an Enter meant for it shows the ring and presses nothing.
+    /// gives the ring back unseen, so that an Enter meant for it shows the ring and presses nothing, though Enter is
+    /// the own key of the control that the ring goes back to.
     /// </summary>
-    public void HideRing() => Navigation.HideRing();
+    public void HideRing() => Navigation.GiveBackUnseen();
 
     public void Type(string text)
     {
@@ -87,8 +88,23 @@ public sealed partial class Input
 
     private void Dispatch(Key key)
     {
+        var scope = Navigation.Scope();
+        Deliver(key);
+
+        // A menu that the key opened, as Escape's, came at the player's asking.
+        Navigation.NoteAsked(scope);
+    }
+
+    private void Deliver(Key key)
+    {
         var isRepeat = !downKeys.Add(key);
         var focused = IsInReach(Focused, Reach.Unblocked(stage.Root)) ? Focused : null;
+        if (Navigation.OnlyShows(key))
+        {
+            _ = Navigation.Move(key, focused, onlyShows: true);
+            return;
+        }
+
         if (focused is { TakesText: true } && IsTyping(key))
         {
             return;

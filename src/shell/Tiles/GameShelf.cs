@@ -69,6 +69,23 @@ internal sealed class GameShelf : ShellNode, IEndsStep
         strip.PageChanged += _ => sounds.PlayOneShot(Sfx.CardDeal);
     }
 
+    /// <summary>
+    /// Back from a game that the keys opened, the ring stands again, unseen, on the tile that opened it: the first
+    /// Enter shows it there, and the next plays that game again.
+    /// </summary>
+    protected override void OnStart()
+    {
+        var ringed = LastPlace.Ringed;
+        LastPlace.Ringed = null;
+        if (ringed is not null
+            && strip.Pages[strip.Page].Children.OfType<GameButton>().FirstOrDefault(tile => tile.Name == ringed) is
+            { CanPress: true } tile)
+        {
+            Stage.Input.Focus(tile);
+            Stage.Input.HideRing();
+        }
+    }
+
     private static (string Caption, string Icon) LookOf(LobbyGroup group) => group switch
     {
         LobbyGroup.Bingo => ("BINGO", "bingo"),
@@ -86,7 +103,11 @@ internal sealed class GameShelf : ShellNode, IEndsStep
         foreach (var game in page.Games)
         {
             var tile = sheet.Add(new GameButton(Services, game, msgBox));
-            tiles.Add(tile.OnClick(() => sounds.PlayOneShot(LobbySounds.Launch)));
+            tiles.Add(tile.OnClick(() =>
+            {
+                sounds.PlayOneShot(LobbySounds.Launch);
+                LastPlace.Ringed = Stage.Input.Ringed == tile ? tile.Name : null;
+            }));
         }
 
         page.Arrange(tiles, sheet.Bounds.Inset(52, 2));
@@ -162,5 +183,8 @@ internal sealed class GameShelf : ShellNode, IEndsStep
     private sealed class Bookmark
     {
         public int Page { get; set; }
+
+        /// <summary>The tile that the keys' ring stood on as it opened a game.</summary>
+        public string? Ringed { get; set; }
     }
 }

@@ -167,6 +167,67 @@ public class InputTests
         Assert.Equal(["bet"], clicks);
     }
 
+    /// <summary>
+    /// Where Space has no other use it does as Enter: with the ring hidden it shows it, on the main button, and the next
+    /// Space presses that, also beside a binding that does not act now, as one that tells to wait. Where Space is the
+    /// own key of a greyed control, as a machine's play in its round, it shows nothing and presses nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "play", new[] { "play" })]
+    [InlineData(true, null, new string[0])]
+    public void A_space_that_nothing_claims_does_as_enter_with_the_ring_hidden(
+        bool spaceIsAControlsKey, string? ringed, string[] pressed)
+    {
+        world.Scene.OnKey(Key.Space, () => clicks.Add("wait"), () => false);
+        if (spaceIsAControlsKey)
+        {
+            AddButton(world.Scene, "spin", 200).WithKey(Key.Space).Interactable = false;
+        }
+
+        AddButton(world.Scene, "bet", 0);
+        AddButton(world.Scene, "play", 100).FocusedFirst();
+        Input.Stroke(Key.Space);
+        var shown = (Input.Focused?.Name, clicks.Count);
+        Input.Stroke(Key.Space);
+
+        Assert.Equal((ringed, 0), shown);
+        Assert.Equal(pressed, clicks);
+    }
+
+    /// <summary>
+    /// A popup that the player's own key opens, as a menu that Escape opens, takes the ring at once on its first
+    /// control while the keys are in use, so that Enter presses that; one that comes unasked, as an offer, does not.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "help", new[] { "help" })]
+    [InlineData(false, null, new string[0])]
+    public void A_popup_that_a_key_opens_takes_the_ring_and_one_that_comes_unasked_does_not(
+        bool byKey, string? ringed, string[] pressed)
+    {
+        AddButton(world.Scene, "play", 0);
+        var menu = world.Scene.Add(new Node { IsPopup = true }.At(0, 100, 400, 100).Hidden());
+        AddButton(menu, "help", 0);
+        AddButton(menu, "sound", 100);
+        world.Scene.OnKey(Key.Escape, menu.Show);
+        Input.Stroke(Key.Tab);
+
+        if (byKey)
+        {
+            Input.Stroke(Key.Escape);
+        }
+        else
+        {
+            menu.Show();
+        }
+
+        world.Step();
+        var inMenu = Input.Focused?.Name;
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(ringed, inMenu);
+        Assert.Equal(pressed, clicks);
+    }
+
     /// <summary>A scene that binds Enter to its play keeps it there while the play greys: no ring comes to take it.</summary>
     [Fact]
     public void An_enter_that_the_scene_binds_to_its_greyed_play_shows_no_ring()

@@ -119,10 +119,13 @@ public class WidgetTests
 
     /// <summary>
     /// A dialog whose count runs out gives the ring back unseen: the Enter meant for its OK shows the ring on the
-    /// button that opened it and presses nothing; the next Enter opens it again. Closed by a key, the ring shows.
+    /// button that opened it and presses nothing, also where Enter is that button's own key, as a login's ENTRAR; the
+    /// next Enter opens it again. Closed by a key, the ring shows.
     /// </summary>
-    [Fact]
-    public void A_dialog_that_closes_by_itself_gives_the_ring_back_unseen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dialog_that_closes_by_itself_gives_the_ring_back_unseen(bool enterIsItsKey)
     {
         var input = stage.Stage.Input;
         var dialog = stage.Add(new Dialog(Themes.Royal));
@@ -135,6 +138,11 @@ public class WidgetTests
             dialog.Open("bought");
             counting.CountFrom(2);
         }).At(0, 0, 100, 40));
+        if (enterIsItsKey)
+        {
+            buy.WithKey(Key.Enter);
+        }
+
         stage.Wait(0.1f);
         input.Stroke(Key.Tab);
         input.Stroke(Key.Enter);

@@ -138,6 +138,33 @@ public sealed class BingoMonitorTests : IDisposable
         Assert.Equal((false, false), (app.CanPress("offerNo"), app.CanPress("voltar")));
     }
 
+    /// <summary>
+    /// An offer that counts out is a dialog that closed by itself: the ring that the keys had put on it goes back
+    /// unseen to the game's main button, so that the Enter meant for the offer only shows it there and plays nothing.
+    /// </summary>
+    [Fact]
+    public void AnOfferThatCountsOutGivesTheRingBackUnseen()
+    {
+        using var app = new VirtualApp();
+        app.Set("diaria", "00:00:00 1-1-2100");
+        app.Club.Policy.InvitesToDraws = true;
+        app.Open("wumbra2");
+        app.Wait(2);
+        app.Key(Key.Tab);
+        var main = app.Stage.Input.Focused?.Name;
+        app.WaitUntil(() => app.CanPress("offerYes"), 150);
+        app.Key(Key.Tab);
+        app.WaitUntil(() => !app.CanPress("offerNo"), 15);
+        app.Key(Key.Enter);
+        app.Wait(1);
+        var shown = (app.Stage.Input.Focused?.Name, app.Book.Staked);
+        app.Key(Key.Enter);
+        app.Wait(1);
+
+        Assert.Equal((main, 0L), shown);
+        Assert.True(app.Book.Staked > 0);
+    }
+
     [Theory]
     [InlineData("cliente4", "Cliente2B")]
     [InlineData("poker", "poker")]

@@ -60,6 +60,35 @@ public sealed class ShelfKeysTests
         Assert.Equal("tile.solo", app.Stage.Input.Focused?.Name);
     }
 
+    /// <summary>
+    /// Back from a game that the keys opened, the ring stands unseen on that game's tile, not on the first one: the
+    /// first Enter shows it there and opens nothing, and the next plays the game again.
+    /// </summary>
+    [Fact]
+    public void BackFromAGameTheFirstEnterShowsTheRingOnItsTile()
+    {
+        using var app = Start();
+
+        // The calendar's day is taken: no panel comes back with the lobby.
+        app.Set("diaria", "00:00:00 1-1-2100");
+        RingTo(app, "group.ReelSlots");
+        app.Key(Key.Enter);
+        app.Wait(1);
+        RingTo(app, "tile.slot2");
+        app.Key(Key.Enter);
+        app.WaitUntil(() => app.SceneKey == "slot2", 10);
+
+        app.Stage.Scenes.Load(SceneCatalog.Lobby);
+        app.Wait(1);
+        app.Key(Key.Enter);
+        app.Wait(2);
+        var shown = (app.SceneKey, app.Stage.Input.Focused?.Name);
+        app.Key(Key.Enter);
+        app.WaitUntil(() => app.SceneKey == "slot2", 10);
+
+        Assert.Equal((SceneCatalog.Lobby, "tile.slot2"), shown);
+    }
+
     private static VirtualApp Start()
     {
         var app = LobbyRig.Start(
