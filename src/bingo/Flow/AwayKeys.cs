@@ -22,15 +22,19 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
         TellPage(Key.PageDown, forward: true);
     }
 
-    /// <summary>A page key says why the cards' pages do not turn: there are none, or no page lies that way.</summary>
+    /// <summary>
+    /// A page key says why the cards' pages do not turn: there is no round, the player has no cards in the round, or
+    /// no page lies that way.
+    /// </summary>
     private void TellPage(Key key, bool forward)
     {
         var cards = Views.cartelasOnline;
-        OnKey(
-            key,
-            () => Say(!cards.HasCards ? Texts.getNoCardsToTurn() : forward ? Texts.getLastCardPage() : Texts.getFirstCardPage()),
-            () => !cards.CanTurn(forward));
+        OnKey(key, () => Say(WhyNoPage(cards, forward)), () => !cards.CanTurn(forward));
     }
+
+    private string WhyNoPage(ScrollCartelas cards, bool forward) =>
+        cards.HasCards ? forward ? Texts.getLastCardPage() : Texts.getFirstCardPage()
+        : Client.Dock.NoRoundNow ? Texts.getNoRoundNoCards() : Texts.getNoCardsToTurn();
 
     /// <summary>
     /// The last minute's screen, a prize's cry and its winners lie over the message line while they stand; the message
