@@ -150,18 +150,29 @@ public class AwayKeyTests
         }
     }
 
-    /// <summary>The last minute's screen, and a prize's winners, lie over the message line.</summary>
+    /// <summary>
+    /// The last minute's screen, and a prize's winners, lie over the message line: the first lends the plate under its
+    /// ring for a moment, and the message box lies in front of the others.
+    /// </summary>
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
-    public void WhileAScreenLiesOverTheLineTheMessageBoxSaysWhy(string scene)
+    public void WhileAScreenLiesOverTheLineItSaysWhyInstead(string scene)
     {
         using var hall = new OpenHall(scene: scene);
         hall.App.WaitUntil(() => !hall.Views.btnCompra.Visible);
-        hall.App.Key(Key.C);
-        hall.App.Wait(0.5f);
-        Assert.True(hall.Views.tmrS.Visible && hall.Views.msgBox.Visible);
-        Assert.True(hall.App.Shows("Vendas encerradas: novas cartelas ao fim do sorteio"));
-        hall.App.Key(Key.Enter);
+        foreach (var (key, why) in (ReadOnlySpan<(Key, string)>)[
+            (Key.C, "Vendas encerradas: novas cartelas ao fim do sorteio"),
+            (Key.PageDown, "Você não tem cartelas nesta rodada")])
+        {
+            hall.App.Key(key);
+            hall.App.Wait(0.5f);
+            Assert.True(hall.Views.tmrS.Visible && hall.App.Shows(why));
+            Assert.False(hall.Views.msgBox.Visible);
+        }
+
+        hall.App.Wait(4);
+        Assert.False(hall.App.Shows("Você não tem cartelas nesta rodada"));
+        Assert.True(hall.App.Shows("00:00:0"));
 
         hall.Air(Records.Draw());
         hall.App.WaitUntil(() => hall.App.Shows("GANHADORA"), 300);
