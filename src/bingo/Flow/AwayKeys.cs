@@ -4,8 +4,8 @@ namespace Vorl.Bingo;
 /// The keys of the dock's buttons while a button is away: from the close of sales to the end of the draw, in a replay,
 /// with nobody logged in or no round on sale; and the page keys while the cards have no page that way. The key cannot
 /// press what is not there, so the message line says why, in the words that the dock kept when the button went,
-/// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it; while the last
-/// minute's screen or the winners of a prize stand over the line, the message box says it.
+/// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it; the last minute's
+/// screen lends its plate, and while the winners of a prize stand over the line, the message box says it.
 /// </summary>
 public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
 {
@@ -22,19 +22,24 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
         TellPage(Key.PageDown, forward: true);
     }
 
-    /// <summary>A page key says why the cards' pages do not turn: there are none, or no page lies that way.</summary>
+    /// <summary>
+    /// A page key says why the cards' pages do not turn: there is no round, the player has no cards in the round, or
+    /// no page lies that way.
+    /// </summary>
     private void TellPage(Key key, bool forward)
     {
         var cards = Views.cartelasOnline;
-        OnKey(
-            key,
-            () => Say(!cards.HasCards ? Texts.getNoCardsToTurn() : forward ? Texts.getLastCardPage() : Texts.getFirstCardPage()),
-            () => !cards.CanTurn(forward));
+        OnKey(key, () => Say(WhyNoPage(cards, forward)), () => !cards.CanTurn(forward));
     }
 
+    private string WhyNoPage(ScrollCartelas cards, bool forward) =>
+        cards.HasCards ? forward ? Texts.getLastCardPage() : Texts.getFirstCardPage()
+        : Client.Dock.NoRoundNow ? Texts.getNoRoundNoCards() : Texts.getNoCardsToTurn();
+
     /// <summary>
-    /// The last minute's screen, a prize's cry and its winners lie over the message line while they stand; the message
-    /// box lies in front of them.
+    /// The last minute's screen, a prize's cry and its winners lie over the message line while they stand. The first
+    /// lends the plate under its ring, which repeats the ring's count; the others have no line of their own, and the
+    /// message box, which lies in front of them, says it.
     /// </summary>
     private void Say(string why)
     {
@@ -43,9 +48,13 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
             idle.deInit();
         }
 
-        if (Views.tmrS.IsShown || Views.winnerList.IsShown || Views.scrPremio.IsShown)
+        if (Views.winnerList.IsShown || Views.scrPremio.IsShown)
         {
             Views.msgBox.showMsg(why);
+        }
+        else if (Views.tmrS.IsShown)
+        {
+            Views.tmrS.Note(why);
         }
         else
         {

@@ -34,6 +34,9 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
     /// <summary>The C2 edition's login, which stands with the options while nobody is logged in.</summary>
     public Node? Login { get; set; }
 
+    /// <summary>The club has said that no round is on sale or drawn, and no round has come on screen since.</summary>
+    public bool NoRoundNow { get; private set; }
+
     /// <summary>What the key of a button that is away says; null while the button stands.</summary>
     public string? WhyAway(Node button) =>
         !button.Visible && reasons.TryGetValue(button, out var why) ? why(Texts) : null;
@@ -88,20 +91,26 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
     /// No round is on sale: the options stand and nothing can be bought; the scheduled rounds come for whoever is
     /// logged in when the club tells of special rounds, and otherwise stay as they are.
     /// </summary>
-    public void NoRound(bool specials) =>
+    public void NoRound(bool specials)
+    {
         Put(DockAway.None, onSale: false, scheduled: specials || Views.btnProgramadas.Visible);
+        NoRoundNow = true;
+    }
 
-    /// <summary>The C2 edition's login stands with the options while nobody is logged in.</summary>
+    /// <summary>The club has told of a round, on sale or being drawn, whether or not the buttons change for it.</summary>
+    public void OnRound() => NoRoundNow = false;
+
+    /// <summary>
+    /// The C2 edition's login stands with the options while nobody is logged in, and goes with the dock for the dock's
+    /// reason: in a replay, as for the buy button in whose place it stands, no cards are sold.
+    /// </summary>
     public void PutLogin()
     {
         if (Login is { } login)
         {
-            Put(login, Config.logado ? static texts => texts.getLoggedInAlready() : Away switch
-            {
-                DockAway.None => null,
-                DockAway.NoneSold => NoneSold,
-                _ => static texts => texts.getLoginLater(),
-            });
+            Put(
+                login,
+                Config.logado ? static texts => texts.getLoggedInAlready() : AwayFor(static texts => texts.getLoginLater()));
         }
     }
 
@@ -111,6 +120,7 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
     private void Put(DockAway away, bool onSale, bool scheduled)
     {
         Away = away;
+        NoRoundNow = false;
         Put(Views.btnOpcoes, AwayFor(static texts => texts.getOptLater(), static texts => texts.getOptLater()));
         Put(
             Views.btnProgramadas,

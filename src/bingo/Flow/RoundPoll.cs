@@ -219,6 +219,7 @@ public class RoundPoll(BingoClient client) : ClientPiece(client)
         Round.rodadaAtualData = start;
         Round.Terms = terms;
         Views.ShowRound(Round);
+        Client.Dock.OnRound();
     }
 
     private IEnumerator<Wait> getJson(string rodadaToCheck)

@@ -8,6 +8,9 @@ public sealed class TimerScr : Node
     private const int TOTAL_SECONDS = 60;
     private const float FarewellSeconds = 5;
 
+    /// <summary>A note lent the plate stays as long as one held on the message line.</summary>
+    private const float NoteSeconds = 4;
+
     private readonly HallContext hall;
     private readonly (Art Happy, Art Sad) emojis;
     private readonly FillBar fg;
@@ -23,6 +26,8 @@ public sealed class TimerScr : Node
     private Action? askSummary;
     private Node? semNet;
     private bool toEnd;
+    private bool noting;
+    private string ownText = "";
 
     /// <param name="addPrizes">Puts an edition's own prize captions into a node of 300 by 132.</param>
     public TimerScr(HallContext hall, Art happy, Art sad, Func<Node, IPrizeCaptions>? addPrizes = null)
@@ -85,22 +90,39 @@ public sealed class TimerScr : Node
         {
             ShowCounting();
             txtSeconds.Text = Numbers.Plain(seg);
-            txtTimer.Text = Times.LeftInHours(left);
+            ownText = Times.LeftInHours(left);
+            if (!noting)
+            {
+                txtTimer.Text = ownText;
+            }
         }
         else if (!toEnd)
         {
             toEnd = emoji.Visible = loader.Visible = true;
             fg.Hide();
             emoji.Art = emojis.Happy;
-            txtTimer.Text = Preparing ?? hall.Texts.getTimerMsg2();
+            Say(Preparing ?? hall.Texts.getTimerMsg2());
             Restart(nameof(comprou), comprou());
         }
+    }
+
+    /// <summary>
+    /// Lends the plate under the ring to a note for a few seconds, while the ring goes on counting, as this screen lies
+    /// over the message line; the plate's own words come back after it. What the screen says at zero ends the note.
+    /// </summary>
+    public void Note(string note)
+    {
+        noting = true;
+        txtTimer.Text = note;
+        Restart(nameof(Note), EndNote());
     }
 
     protected override void OnStart() => tradTimer.tradScreen();
 
     protected override void OnShown()
     {
+        StopSequence(nameof(Note));
+        noting = false;
         ShowCounting();
         Run(netMon());
     }
@@ -133,10 +155,25 @@ public sealed class TimerScr : Node
         if (cardsSold() == 0)
         {
             emoji.Art = emojis.Sad;
-            txtTimer.Text = hall.Texts.getTimerMsg3();
+            Say(hall.Texts.getTimerMsg3());
             yield return Wait.Seconds(FarewellSeconds);
             Hide();
         }
+    }
+
+    /// <summary>The screen's own words, which end a note.</summary>
+    private void Say(string text)
+    {
+        StopSequence(nameof(Note));
+        noting = false;
+        txtTimer.Text = ownText = text;
+    }
+
+    private IEnumerator<Wait> EndNote()
+    {
+        yield return Wait.Seconds(NoteSeconds);
+        noting = false;
+        txtTimer.Text = ownText;
     }
 
     private IEnumerator<Wait> netMon()

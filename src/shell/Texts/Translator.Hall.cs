@@ -113,6 +113,12 @@ public partial class Translator
         "You have no cards in this round",
         "No tiene cartones en esta ronda");
 
+    /// <summary>Why a page key does nothing while there is no round, and so no cards.</summary>
+    public string getNoRoundNoCards() => Pick(
+        "Nenhuma rodada agora: não há cartelas",
+        "No round now: there are no cards",
+        "Ninguna ronda ahora: no hay cartones");
+
     /// <summary>Why Page Up does nothing on the first page of the player's cards.</summary>
     public string getFirstCardPage() => Pick(
         "Esta é a primeira página de cartelas",

@@ -76,19 +76,33 @@ public class AwayKeyTests
         Assert.Equal("Esta é a última página de cartelas", hall.Views.txtMsg.Text);
     }
 
-    /// <summary>The second edition's login goes with the dock as sales close: with nobody logged in, L says so.</summary>
-    [Fact]
-    public void LoggedOffInADrawTheLoginKeySaysItComesBackAfterIt()
+    /// <summary>
+    /// The second edition's login goes with the dock as sales close, and in a replay, which a paper ticket plays with
+    /// nobody logged in: L then says why, as the keys that buy do.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "O login volta ao fim do sorteio")]
+    [InlineData(true, "Cartelas não são vendidas durante o replay")]
+    public void LoggedOffTheLoginKeySaysWhyItIsAway(bool replay, string why)
     {
         using var hall = new OpenHall(scene: "Cliente2B");
         hall.App.Key(Key.F2);
-        hall.Air(Records.Draw());
-        hall.App.WaitUntil(() => hall.Views.txtBalls.Text == "03");
+        if (replay)
+        {
+            hall.Client.Replays.findReplay("999");
+            hall.App.WaitUntil(() => hall.Client.Replays.isReplay && hall.Views.txtBalls.Text == "02", 120);
+        }
+        else
+        {
+            hall.Air(Records.Draw());
+            hall.App.WaitUntil(() => hall.Views.txtBalls.Text == "03");
+        }
+
         Assert.False(hall.App.Services.Config.logado);
         hall.App.Key(Key.L);
         hall.App.Step();
 
-        Assert.Equal("O login volta ao fim do sorteio", hall.Views.txtMsg.Text);
+        Assert.Equal(why, hall.Views.txtMsg.Text);
         Assert.False(hall.Views.loginScreen.Visible);
     }
 
@@ -136,18 +150,29 @@ public class AwayKeyTests
         }
     }
 
-    /// <summary>The last minute's screen, and a prize's winners, lie over the message line.</summary>
+    /// <summary>
+    /// The last minute's screen, and a prize's winners, lie over the message line: the first lends the plate under its
+    /// ring for a moment, and the message box lies in front of the others.
+    /// </summary>
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
-    public void WhileAScreenLiesOverTheLineTheMessageBoxSaysWhy(string scene)
+    public void WhileAScreenLiesOverTheLineItSaysWhyInstead(string scene)
     {
         using var hall = new OpenHall(scene: scene);
         hall.App.WaitUntil(() => !hall.Views.btnCompra.Visible);
-        hall.App.Key(Key.C);
-        hall.App.Wait(0.5f);
-        Assert.True(hall.Views.tmrS.Visible && hall.Views.msgBox.Visible);
-        Assert.True(hall.App.Shows("Vendas encerradas: novas cartelas ao fim do sorteio"));
-        hall.App.Key(Key.Enter);
+        foreach (var (key, why) in (ReadOnlySpan<(Key, string)>)[
+            (Key.C, "Vendas encerradas: novas cartelas ao fim do sorteio"),
+            (Key.PageDown, "Você não tem cartelas nesta rodada")])
+        {
+            hall.App.Key(key);
+            hall.App.Wait(0.5f);
+            Assert.True(hall.Views.tmrS.Visible && hall.App.Shows(why));
+            Assert.False(hall.Views.msgBox.Visible);
+        }
+
+        hall.App.Wait(4);
+        Assert.False(hall.App.Shows("Você não tem cartelas nesta rodada"));
+        Assert.True(hall.App.Shows("00:00:0"));
 
         hall.Air(Records.Draw());
         hall.App.WaitUntil(() => hall.App.Shows("GANHADORA"), 300);
@@ -168,12 +193,16 @@ public class AwayKeyTests
         hall.App.WaitUntil(() => hall.App.Shows("SEM RODADAS") && hall.Views.Idle!.IsShown);
 
         // The attract cycle lies over the message line, and gives way to what the key says.
-        hall.App.Key(Key.C);
-        hall.App.Step();
-        Assert.Equal("Nenhuma rodada à venda agora", hall.Views.txtMsg.Text);
-        Assert.False(hall.Views.Idle!.IsShown);
-        hall.App.Wait(5);
-        Assert.Equal("SEM RODADAS", hall.Views.txtMsg.Text);
+        foreach (var (key, why) in (ReadOnlySpan<(Key, string)>)[
+            (Key.C, "Nenhuma rodada à venda agora"), (Key.PageDown, "Nenhuma rodada agora: não há cartelas")])
+        {
+            hall.App.Key(key);
+            hall.App.Step();
+            Assert.Equal(why, hall.Views.txtMsg.Text);
+            Assert.False(hall.Views.Idle!.IsShown);
+            hall.App.Wait(5);
+            Assert.Equal("SEM RODADAS", hall.Views.txtMsg.Text);
+        }
 
         hall.App.Key(Key.F2);
         foreach (var key in (Key[])[Key.C, Key.P])
