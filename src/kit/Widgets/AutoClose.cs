@@ -20,9 +20,7 @@ public sealed class AutoClose(Dialog dialog, GlossButton button) : Behaviour
     {
         if (segToClose < 1)
         {
-            // The player did not close it: an Enter meant for OK must not press what the ring goes back to.
-            Stage.Input.HideRing();
-            dialog.Close();
+            dialog.CloseByItself();
         }
         else
         {

@@ -118,6 +118,19 @@ public class Dialog : Node
         }
     }
 
+    /// <summary>
+    /// Closes it as its time runs out, the player not having closed it: the ring comes back unseen, so that an Enter
+    /// meant for its buttons only shows the ring, and presses nothing that it goes back to, a game's play among them.
+    /// </summary>
+    public void CloseByItself()
+    {
+        if (Visible)
+        {
+            Stage.Input.HideRing();
+            Close();
+        }
+    }
+
     protected override void OnShown()
     {
         // Tab goes through the dialog's own controls before the cross, which Escape presses anyway.

@@ -55,6 +55,6 @@ public sealed class SemCreditoGen : Dialog
         icone.Art = asks ? new BallArt("?", Ramp.Green) : new CoinArt("!");
         Open();
         Cancel("fecha");
-        After("fecha", OpenSeconds, Close);
+        After("fecha", OpenSeconds, CloseByItself);
     }
 }

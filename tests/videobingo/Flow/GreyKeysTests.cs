@@ -127,6 +127,33 @@ public sealed class GreyKeysTests
         Assert.True(inDraw ? play.Game.DrawIsOver : play.Game.ApostaTotal > bet);
     }
 
+    /// <summary>
+    /// The notice of want of credit closes by itself: an Enter meant for its OK, pressed as it goes, shows the ring and
+    /// stakes no game; the next one plays.
+    /// </summary>
+    [Theory]
+    [InlineData("wumbra2")]
+    [InlineData("tarmix")]
+    public void An_Enter_meant_for_a_notice_that_closed_by_itself_stakes_nothing(string machine)
+    {
+        using var play = new Playing(machine, coins: 100_000);
+        play.App.Wait(1);
+        play.App.Find<MachineView>().ShowNoCredit(SemCreditoGen.NoCredit);
+        play.App.Step();
+        Assert.True(play.App.Shows("Compre moedas na LOJA do lobby"), "no notice");
+        play.App.Wait(6);
+        Assert.False(play.App.Shows("Compre moedas na LOJA do lobby"), "the notice stayed");
+
+        play.App.Key(Key.Enter);
+        play.App.Wait(1);
+        Assert.Equal((0L, Phase.Clean), (play.App.Book.Staked, play.Machine.Phase));
+        Assert.NotNull(play.App.Stage.Input.Ringed);
+
+        play.App.Key(Key.Enter);
+        play.App.Wait(1);
+        Assert.True(play.App.Book.Staked > 0, "the next Enter did not play");
+    }
+
     /// <summary>Plays a draw that ends one number short of a bigger figure, up to the offer of extra balls.</summary>
     private static void ReachTheOffer(Playing play)
     {
