@@ -203,7 +203,8 @@ public abstract class BonusScreen : ShellNode
 
     /// <summary>
     /// A screen with a ribbon of its own hides the machine, whose keys would then do nothing unheard: from the opening
-    /// of the curtain, those that the bonus does not take say there that they wait for its end.
+    /// of the curtain, those that the bonus does not take say there that they wait for its end, or, while it animates
+    /// and the player can only wait, that they wait as the others do.
     /// </summary>
     private void TellMachineKeys(ReadOnlySpan<Key> own)
     {
@@ -211,7 +212,7 @@ public abstract class BonusScreen : ShellNode
         {
             if (!own.Contains(key))
             {
-                OnKey(key, () => Tell(AfterBonus), () => begun && !demoMode);
+                OnKey(key, () => Tell(IsBusy() ? WhyBusy : AfterBonus), () => begun && !demoMode);
             }
         }
     }

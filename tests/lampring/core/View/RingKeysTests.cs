@@ -237,7 +237,8 @@ public sealed class RingKeysTests
 
     /// <summary>
     /// A bonus that hides the machine takes its keys: the help, auto play, the sound, the bets and the coin say on the
-    /// bonus's ribbon that they wait for its end, and change nothing.
+    /// bonus's ribbon that they wait for its end, and change nothing. While the bonus animates, a pick opening, a kick,
+    /// a penguin's flight or a race, the player can only wait, and they say that as Space and Enter do.
     /// </summary>
     [Theory]
     [InlineData("vultrena", 0, "pick0", Key.H, "TERMINE O BÔNUS")]
@@ -249,6 +250,15 @@ public sealed class RingKeysTests
     [InlineData("nivrosa", 2, "shoot", Key.M, "TERMINE O BÔNUS")]
     [InlineData("turvalha", 2, "car0", Key.C, "TERMINE O BÔNUS")]
     [InlineData("turvalha", 0, "pick0", Key.Minus, "TERMINE O BÔNUS")]
+    [InlineData("pelotim", 2, "kick", Key.H, "AGUARDE O CHUTE")]
+    [InlineData("pelotim", 2, "kick", Key.D9, "AGUARDE O CHUTE")]
+    [InlineData("pelotim", 2, "team", Key.A, "AGUARDE")]
+    [InlineData("turvalha", 2, "race", Key.S, "AGUARDE")]
+    [InlineData("turvalha", 2, "race", Key.D1, "AGUARDE")]
+    [InlineData("nivrosa", 2, "shot", Key.C, "AGUARDE")]
+    [InlineData("nivrosa", 1, "pick", Key.Plus, "AGUARDE")]
+    [InlineData("vultrena", 2, "pick", Key.D2, "AGUARDE")]
+    [InlineData("vultrena", 1, "result", Key.M, "AGUARDE")]
     public void A_machine_key_over_a_bonus_says_that_it_waits_for_its_end(
         string key, int bonusId, string moment, Key pressed, string told)
     {
