@@ -13,13 +13,11 @@ public abstract class BonusScreen : ShellNode
     public const string AfterBonus = "TERMINE O BÔNUS";
 
     /// <summary>
-    /// The machine's keys that a bonus over it takes from it: the help, auto play, the sound, the bets and the coin.
+    /// The machine's keys that do nothing over a bonus that hides it, and say so on its ribbon: all but Space and
+    /// Enter, which work the bonus's controls or say to wait, and Escape, which leaves for the lobby by the bonus's own
+    /// way.
     /// </summary>
-    private static readonly Key[] MachineKeys =
-    [
-        Key.H, Key.A, Key.S, Key.T, Key.Plus, Key.M, Key.C,
-        Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0, Key.Minus,
-    ];
+    private static readonly Key[] MachineKeys = [.. RingKeys.All.Except([.. RingKeys.Play, RingKeys.Lobby])];
 
     private const float DropSeconds = 0.35f;
 
@@ -205,7 +203,8 @@ public abstract class BonusScreen : ShellNode
 
     /// <summary>
     /// A screen with a ribbon of its own hides the machine, whose keys would then do nothing unheard: from the opening
-    /// of the curtain, those that the bonus does not take say there that they wait for its end.
+    /// of the curtain, those that the bonus does not take say there that they wait for its end, or, while it animates
+    /// and the player can only wait, that they wait as the others do.
     /// </summary>
     private void TellMachineKeys(ReadOnlySpan<Key> own)
     {
@@ -213,7 +212,7 @@ public abstract class BonusScreen : ShellNode
         {
             if (!own.Contains(key))
             {
-                OnKey(key, () => Tell(AfterBonus), () => begun && !demoMode);
+                OnKey(key, () => Tell(IsBusy() ? WhyBusy : AfterBonus), () => begun && !demoMode);
             }
         }
     }
@@ -236,7 +235,8 @@ public abstract class BonusScreen : ShellNode
     /// leave with the bonus to play.
     /// </summary>
     protected GlossButton LobbyButton() =>
-        new GlossButton("lobby", Theme, Icons.Home, Setup.Cabinet.onLobby) { Focusable = false }.WithKey(Key.Escape);
+        new GlossButton("lobby", Theme, Icons.Home, Setup.Cabinet.onLobby) { Focusable = false }
+            .WithKey(RingKeys.Lobby);
 
     private IEnumerator<Wait> DropIn()
     {

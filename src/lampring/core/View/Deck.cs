@@ -12,16 +12,16 @@ public sealed class Deck : Node
         var (theme, at) = (cabinet.Game.Theme, cabinet.Layout.Deck);
         Add(new Picture(theme.BarArt()).At(at.Bar));
         Add(new GlossButton("lobby", theme, Icons.Home, cabinet.onLobby) { Focusable = !inBonus }.At(at.Lobby)
-            .WithKey(Key.Escape));
-        Help = Add(new GlossButton("help", theme, Icons.Help).At(at.Help).WithKey(Key.H));
+            .WithKey(RingKeys.Lobby));
+        Help = Add(new GlossButton("help", theme, Icons.Help).At(at.Help).WithKey(RingKeys.Help));
         AddSoundSwitch(theme, cabinet.snd, at.Sound);
         txtCreditos = Add(new LedMeter(theme, "CRÉDITOS", 7, theme.ValueColor, at.Credits));
-        coinval = Add(new coinVal(theme, at.Coin).WithKey(Key.C));
-        All = Add(new GlossButton("all", theme, "+1") { Detail = "TODAS" }.At(at.All).WithKey(Key.Plus, Key.T));
-        Max = Add(new GlossButton("max", theme, "MÁX") { Detail = "APOSTA" }.At(at.Max).WithKey(Key.M));
+        coinval = Add(new coinVal(theme, at.Coin).WithKey(RingKeys.Coin));
+        All = Add(new GlossButton("all", theme, "+1") { Detail = "TODAS" }.At(at.All).WithKey(RingKeys.EveryBox));
+        Max = Add(new GlossButton("max", theme, "MÁX") { Detail = "APOSTA" }.At(at.Max).WithKey(RingKeys.Max));
         txtGanho = Add(new LedMeter(theme, "GANHO", 5, theme.WinColor, at.Win));
-        Auto = Add(new GlossButton("auto", theme, "AUTO").At(at.Auto).WithKey(Key.A));
-        Play = Add(GlossButton.Main("play", theme, "JOGAR").At(at.Play).WithKey(Key.Space, Key.Enter).FocusedFirst());
+        Auto = Add(new GlossButton("auto", theme, "AUTO").At(at.Auto).WithKey(RingKeys.Auto));
+        Play = Add(GlossButton.Main("play", theme, "JOGAR").At(at.Play).WithKey(RingKeys.Play).FocusedFirst());
         payFast = Add(FastPayButton(theme).At(at.Play).FocusedFirst());
     }
 
@@ -46,7 +46,7 @@ public sealed class Deck : Node
     /// <summary>The button that ends a count at once. It starts hidden.</summary>
     public static GlossButton FastPayButton(Theme theme) =>
         new GlossButton("fast", theme, "PAGAR") { Icon = Icons.Forward, IsLit = true }
-            .WithKey(Key.Space, Key.Enter)
+            .WithKey(RingKeys.Play)
             .Hidden();
 
     public void ShowFastPay(bool counting)
@@ -67,7 +67,7 @@ public sealed class Deck : Node
     private void AddSoundSwitch(Theme theme, SoundCTL snd, Box frame)
     {
         var tSound = Add(new GlossButton("sound", theme, Icons.SoundOn, () => snd.toggleSound(!snd.IsOn)));
-        tSound.At(frame).WithKey(Key.S);
+        tSound.At(frame).WithKey(RingKeys.Sound);
         void ShowSwitch() => tSound.Icon = snd.IsOn ? Icons.SoundOn : Icons.SoundOff;
         ShowSwitch();
         snd.Switched += ShowSwitch;

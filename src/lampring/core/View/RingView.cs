@@ -5,9 +5,6 @@ public sealed class RingView : Node
 {
     private const float KeepMachineSeconds = 0.5f;
 
-    private static readonly Key[] BoxKeys =
-        [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0, Key.Minus];
-
     private readonly Cabinet cabinet;
     private readonly bool isFree;
     private readonly Node machine;
@@ -50,7 +47,7 @@ public sealed class RingView : Node
         bonuses = Add(new Node { Size = Size });
         overBonuses = Add(new Node { Size = Size });
         help = Add(new HelpScr(cabinet));
-        wake = Add(new Button("demo").Filling().Hidden().WithKey(Key.Space, Key.Enter, Key.Escape));
+        wake = Add(new Button("demo").Filling().Hidden().WithKey([.. RingKeys.Play, RingKeys.Lobby]));
         foreach (var button in (Button[])[.. BetBoxes, .. Deck.Children.OfType<Button>(), wake])
         {
             button.Clicked += () => Touched?.Invoke();
@@ -149,15 +146,15 @@ public sealed class RingView : Node
     {
         foreach (var (box, button) in BetBoxes.Index())
         {
-            Bind(button, bet: true, BoxKeys[box]);
+            Bind(button, bet: true, RingKeys.Boxes[box]);
         }
 
-        Bind(Deck.All, bet: true, Key.Plus, Key.T);
-        Bind(Deck.Max, bet: true, Key.M);
-        Bind(Deck.coinval, bet: true, Key.C);
-        Bind(Deck.Help, bet: false, Key.H);
-        Bind(Deck.Auto, bet: false, Key.A);
-        Bind(Deck.Play, bet: false, Key.Space, Key.Enter);
+        Bind(Deck.All, bet: true, RingKeys.EveryBox);
+        Bind(Deck.Max, bet: true, RingKeys.Max);
+        Bind(Deck.coinval, bet: true, RingKeys.Coin);
+        Bind(Deck.Help, bet: false, RingKeys.Help);
+        Bind(Deck.Auto, bet: false, RingKeys.Auto);
+        Bind(Deck.Play, bet: false, RingKeys.Play);
 
         void Bind(Control button, bool bet, params ReadOnlySpan<Key> keys)
         {
@@ -251,5 +248,5 @@ public sealed class RingView : Node
     }
 
     private BetBox AddBetBox(Box frame, int box) =>
-        machine.Add(new BetBox($"bet{box}", Look.Theme, Look.Boxes[box], frame).WithKey(BoxKeys[box]));
+        machine.Add(new BetBox($"bet{box}", Look.Theme, Look.Boxes[box], frame).WithKey(RingKeys.Boxes[box]));
 }

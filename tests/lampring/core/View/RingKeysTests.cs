@@ -220,39 +220,7 @@ public sealed class RingKeysTests
         using var app = new VirtualApp();
         app.Enter(key, ("betIndex0", 2));
         app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
-        switch (moment)
-        {
-            case "kick":
-                app.PressWhenOffered("team0", "target2");
-                break;
-            case "team":
-                app.PressWhenOffered("team0");
-                break;
-            case "choice":
-                app.Await("team0");
-                break;
-            case "pick":
-                app.PressWhenOffered("pick0");
-                break;
-            case "result":
-                app.PressWhenOffered("pick1");
-                app.WaitUntil(() => app.Stored.GetInt("lastBonus") == BonusRecord.None);
-                break;
-            case "shot":
-                app.Await("shoot");
-                app.Press("shoot");
-                break;
-            case "race":
-                app.PressWhenOffered("car0");
-                app.WaitUntil(() => !app.CanPress("car0"));
-                app.Wait(1);
-                break;
-            case "reels":
-                app.PressWhenOffered("spin");
-                app.Wait(0.5f);
-                break;
-        }
-
+        Reach(app, moment);
         app.Step();
         var (stored, phase, balance, ring) = (Stored(app), app.Machine.Phase, app.Balance, app.Stage.Input.Focused);
         Assert.False(app.Shows(told), $"told before the key: {told}");
@@ -269,35 +237,83 @@ public sealed class RingKeysTests
 
     /// <summary>
     /// A bonus that hides the machine takes its keys: the help, auto play, the sound, the bets and the coin say on the
-    /// bonus's ribbon that they wait for its end, and change nothing.
+    /// bonus's ribbon that they wait for its end, and change nothing. While the bonus animates, a pick opening, a kick,
+    /// a penguin's flight or a race, the player can only wait, and they say that as Space and Enter do.
     /// </summary>
     [Theory]
-    [InlineData("vultrena", 0, "pick0", Key.H)]
-    [InlineData("vultrena", 0, "pick0", Key.A)]
-    [InlineData("vultrena", 2, "pick0", Key.D3)]
-    [InlineData("pelotim", 2, "team0", Key.D9)]
-    [InlineData("pelotim", 0, "pick0", Key.S)]
-    [InlineData("nivrosa", 1, "pick0", Key.T)]
-    [InlineData("nivrosa", 2, "shoot", Key.M)]
-    [InlineData("turvalha", 2, "car0", Key.C)]
-    [InlineData("turvalha", 0, "pick0", Key.Minus)]
+    [InlineData("vultrena", 0, "pick0", Key.H, "TERMINE O BÔNUS")]
+    [InlineData("vultrena", 0, "pick0", Key.A, "TERMINE O BÔNUS")]
+    [InlineData("vultrena", 2, "pick0", Key.D3, "TERMINE O BÔNUS")]
+    [InlineData("pelotim", 2, "team0", Key.D9, "TERMINE O BÔNUS")]
+    [InlineData("pelotim", 0, "pick0", Key.S, "TERMINE O BÔNUS")]
+    [InlineData("nivrosa", 1, "pick0", Key.T, "TERMINE O BÔNUS")]
+    [InlineData("nivrosa", 2, "shoot", Key.M, "TERMINE O BÔNUS")]
+    [InlineData("turvalha", 2, "car0", Key.C, "TERMINE O BÔNUS")]
+    [InlineData("turvalha", 0, "pick0", Key.Minus, "TERMINE O BÔNUS")]
+    [InlineData("pelotim", 2, "kick", Key.H, "AGUARDE O CHUTE")]
+    [InlineData("pelotim", 2, "kick", Key.D9, "AGUARDE O CHUTE")]
+    [InlineData("pelotim", 2, "team", Key.A, "AGUARDE")]
+    [InlineData("turvalha", 2, "race", Key.S, "AGUARDE")]
+    [InlineData("turvalha", 2, "race", Key.D1, "AGUARDE")]
+    [InlineData("nivrosa", 2, "shot", Key.C, "AGUARDE")]
+    [InlineData("nivrosa", 1, "pick", Key.Plus, "AGUARDE")]
+    [InlineData("vultrena", 2, "pick", Key.D2, "AGUARDE")]
+    [InlineData("vultrena", 1, "result", Key.M, "AGUARDE")]
     public void A_machine_key_over_a_bonus_says_that_it_waits_for_its_end(
-        string key, int bonusId, string item, Key pressed)
+        string key, int bonusId, string moment, Key pressed, string told)
     {
         using var app = new VirtualApp();
         app.Enter(key, ("betIndex0", 2));
         app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
-        app.Await(item);
+        Reach(app, moment);
+        app.Step();
         var (stored, phase, balance, ring) = (Stored(app), app.Machine.Phase, app.Balance, app.Stage.Input.Focused);
+        Assert.False(app.Shows("AGUARDE") || app.Shows("TERMINE O BÔNUS"), "told before the key");
         var heard = Effects(app);
 
         app.Key(pressed);
 
-        Assert.True(app.Shows(BonusScreen.AfterBonus), $"not told: {pressed} over bonus {bonusId}");
+        Assert.True(app.Shows(told), $"not told: {pressed} over bonus {bonusId} in the {moment}");
+        Assert.False(app.Shows(told == "TERMINE O BÔNUS" ? "AGUARDE" : "TERMINE O BÔNUS"), "told another reason");
         Assert.Equal(heard, Effects(app));
         Assert.Equal(
             (stored, phase, balance, ring),
             (Stored(app), app.Machine.Phase, app.Balance, app.Stage.Input.Focused));
+    }
+
+    /// <summary>
+    /// Every key that the machine binds, at rest, in a play and in auto play, is one that a bonus that hides it takes
+    /// or tells, whether it waits for the player or animates; Space, Enter, Tab and the arrows work the bonus's ring.
+    /// </summary>
+    [Theory]
+    [InlineData("vultrena", 0, "pick0", "pick")]
+    [InlineData("pelotim", 2, "team0", "kick")]
+    [InlineData("nivrosa", 2, "shoot", "shot")]
+    [InlineData("turvalha", 2, "car0", "race")]
+    public void A_bonus_over_the_machine_takes_or_tells_every_key_of_the_machine(
+        string key, int bonusId, string offered, string animates)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        var machine = new HashSet<Key>(app.Stage.Input.BoundKeys());
+        app.Key(Key.Space);
+        app.Step();
+        machine.UnionWith(app.Stage.Input.BoundKeys());
+        app.WaitUntil(() => app.Machine.Phase == RingPhase.Ready);
+        app.Key(Key.A);
+        app.Step();
+        machine.UnionWith(app.Stage.Input.BoundKeys());
+        app.Key(Key.A);
+        app.WaitUntil(() => app.Machine.Phase == RingPhase.Ready && app.CanPress("help"));
+
+        app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
+        foreach (var moment in (string[])[offered, animates])
+        {
+            Reach(app, moment);
+            app.Step();
+            Key[] ring = [Key.Space, Key.Enter, Key.Tab, Key.Left, Key.Right, Key.Up, Key.Down];
+            Assert.Empty(machine.Except(app.Stage.Input.BoundKeys()).Except(ring).Order());
+        }
     }
 
     /// <summary>
@@ -359,6 +375,50 @@ public sealed class RingKeysTests
         Assert.True(first is not null && moved is not null && moved != first, $"ring from {first} to {moved}");
         Assert.False(app.Shows(BonusScreen.Busy), $"told: {pressed} while {item} can be chosen");
     }
+
+    /// <summary>
+    /// Takes a bonus to a moment: one in which it animates, as a kick or a race, or else the moment at which the item
+    /// of that name is offered.
+    /// </summary>
+    private static void Reach(VirtualApp app, string moment)
+    {
+        switch (moment)
+        {
+            case "kick":
+                app.PressWhenOffered("team0", "target2");
+                break;
+            case "team":
+                app.PressWhenOffered("team0");
+                break;
+            case "choice":
+                app.Await("team0");
+                break;
+            case "pick":
+                app.PressWhenOffered("pick0");
+                break;
+            case "result":
+                app.PressWhenOffered("pick1");
+                app.WaitUntil(() => app.Stored.GetInt("lastBonus") == BonusRecord.None);
+                break;
+            case "shot":
+                app.Await("shoot");
+                app.Press("shoot");
+                break;
+            case "race":
+                app.PressWhenOffered("car0");
+                app.WaitUntil(() => !app.CanPress("car0"));
+                app.Wait(1);
+                break;
+            case "reels":
+                app.PressWhenOffered("spin");
+                app.Wait(0.5f);
+                break;
+            default:
+                app.Await(moment);
+                break;
+        }
+    }
+
 
     /// <summary>What a bonus keeps of its picks, kicks, team and shots.</summary>
     private static readonly string[] BonusKeys =
