@@ -621,6 +621,43 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     /// <summary>
+    /// The club's refusal of the stake comes only once the win is offered, or once it is being doubled: the offer
+    /// ends as it does for a refusal heard before, the win taken unpaid and told so, and the double-up, whose win is
+    /// no longer the club's, closes. D then doubles nothing, and the club pays nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("offer")]
+    [InlineData("doubling")]
+    public void A_refusal_heard_while_the_win_is_offered_or_doubled_ends_the_round_unpaid(string moment)
+    {
+        SpendAtNextStake();
+        AnswerNextStakeLate();
+        Spin(Skull, Skull, Skull, Bat, Bat);
+        app.WaitUntil(() => app.CanPress("btnDrobra"), 30);
+        var stake = Slot.Player.RoundStake;
+        Assert.False(stake?.IsAnswered, "the club answered the stake before the offer");
+        if (moment == "doubling")
+        {
+            app.Key(Key.D);
+            app.WaitUntil(() => app.CanPress("btBigger"));
+            app.Script(50);
+            app.Key(Key.Up);
+            app.WaitUntil(() => app.CanPress("btEnd"));
+        }
+
+        app.WaitUntil(() => stake!.Refused, 40);
+        app.Wait(3);
+        var shown = string.Join(" | ", app.Texts);
+        Assert.Equal((SlotPhase.Idle, 0, true), (Slot.Phase, Slot.Player.WinCoins, Slot.Gui.HasNoPopUp));
+        Assert.True(app.Shows($"Ganhou {(moment == "offer" ? 10 : 20)}! Não pago: aposta recusada"), shown);
+        app.Key(Key.D);
+        Assert.True(Slot.Gui.HasNoPopUp, "D opened a double-up of an unpaid win");
+        app.Open("Menu");
+        app.Wait(2);
+        Assert.Equal((0L, 0L), (app.Balance, app.Book.Won + app.Book.Rewarded - app.Book.Staked));
+    }
+
+    /// <summary>
     /// Spins whose stakes the club refuses feed no pot, not even a fraction of a coin; taken ones feed every pot.
     /// </summary>
     [Theory]
@@ -870,7 +907,8 @@ public sealed class Vultro2Tests : IDisposable
         app.Script([.. Enumerable.Range(0, 15).Select(i => (double)i)]);
         app.Press("spin");
         app.WaitUntil(() => app.CanPress("figura1"), 20);
-        Assert.False(Slot.Player.RoundStake?.IsAnswered);
+        var stake = Slot.Player.RoundStake;
+        Assert.False(stake?.IsAnswered);
         for (var figure = 1; !Slot.Gui.HasNoPopUp || figure == 1; figure++)
         {
             app.WaitUntil(() => app.CanPress($"figura{figure}") || Slot.Gui.HasNoPopUp, 20);
@@ -878,7 +916,9 @@ public sealed class Vultro2Tests : IDisposable
         }
 
         Assert.Equal(10000, Slot.Machine.Pots.jackpotAtual[0]);
-        app.WaitUntil(() => Slot.Player.StakeRefused, 40);
+
+        // The refusal, heard while the win is offered, ends the round.
+        app.WaitUntil(() => stake!.Refused, 40);
         Assert.Equal(23456, app.Stage.Settings.GetInt("jackpotns_0"));
         app.Network.Tamper = null;
         app.SetBalance(before);

@@ -39,6 +39,7 @@ public sealed partial class SlotController : ShellBehaviour
         Player = new SlotPlayer(services, game);
         record = new RoundRecord(services, game, Machine, Player);
         record.TakenBack += () => updateTexts?.Invoke();
+        Player.RoundStakeRefused += OnStakeRefused;
         Sound = new SoundMaster(services, skin.music);
         Gui = new GuiController(skin.Theme, skin.Host);
         Reels = new ReelBank(Machine, skin);
@@ -136,9 +137,10 @@ public sealed partial class SlotController : ShellBehaviour
         Changed?.Invoke();
     }
 
+    /// <summary>Opens the double-up on the offered win, unless the club has refused its stake meanwhile.</summary>
     public void showDobra()
     {
-        if (Phase == SlotPhase.Offer)
+        if (Phase == SlotPhase.Offer && !Player.StakeRefused)
         {
             Phase = SlotPhase.Doubling;
             events.showDobra(OnCloseDobra);
@@ -221,6 +223,27 @@ public sealed partial class SlotController : ShellBehaviour
     {
         record.TakeWin();
         EndRound();
+    }
+
+    /// <summary>
+    /// The club's refusal may be heard only once the win is offered: the offer ends then as it does for a refusal heard
+    /// before, the win taken unpaid, once the round's record has given back what the stake fed. A double-up that
+    /// stands closes by itself on the refusal, to the same end.
+    /// </summary>
+    private void OnStakeRefused(Stake stake)
+    {
+        if (Phase == SlotPhase.Offer && stake == Player.RoundStake)
+        {
+            After(0, EndOfferUnpaid);
+        }
+    }
+
+    private void EndOfferUnpaid()
+    {
+        if (Phase == SlotPhase.Offer && Player.StakeRefused)
+        {
+            OnCloseDobra();
+        }
     }
 
     /// <summary>Free spins still to come belong to the round, and keep its stake.</summary>

@@ -53,6 +53,11 @@ public sealed class DobraVultro2 : Vultro2Window
         // so, where the window gives its advice.
         OnKey(Key.Enter, SayGuessFirst, () => !btEnd.Visible && Guessing);
         OnKey(Key.Space, SayGuessFirst, () => !btEnd.Visible && Guessing);
+
+        // A win whose stake the club refuses is not paid, so there is nothing left to double: the window closes, and
+        // the slot says that the win is not paid.
+        MPlayer.RoundStakeRefused += OnStakeRefused;
+        Finally(() => MPlayer.RoundStakeRefused -= OnStakeRefused);
         enableBtn();
     }
 
@@ -111,6 +116,14 @@ public sealed class DobraVultro2 : Vultro2Window
         // The keys' focus leaves the guess, which greyed while the card turned, for the win that can now be taken:
         // Enter takes it, as the ring shows.
         Stage.Input.Focus(btEnd);
+    }
+
+    private void OnStakeRefused(Stake stake)
+    {
+        if (stake == MPlayer.RoundStake)
+        {
+            CloseWindow();
+        }
     }
 
     private void SayGuessFirst()
