@@ -5,7 +5,8 @@ namespace Vorl.Bingo;
 /// with nobody logged in or no round on sale; and the page keys while the cards have no page that way. The key cannot
 /// press what is not there, so the message line says why, in the words that the dock kept when the button went,
 /// for a moment, in the texts' language. The attract cycle, which lies over the line, gives way to it; the last minute's
-/// screen lends its plate, and while the winners of a prize stand over the line, the message box says it.
+/// screen lends its plate while its ring counts, and from its zero, or while the winners of a prize stand over the
+/// line, the message box says it.
 /// </summary>
 public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
 {
@@ -38,8 +39,9 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
 
     /// <summary>
     /// The last minute's screen, a prize's cry and its winners lie over the message line while they stand. The first
-    /// lends the plate under its ring, which repeats the ring's count; the others have no line of their own, and the
-    /// message box, which lies in front of them, says it.
+    /// lends the plate under its ring while the ring counts, as the plate then only repeats the count; at zero the
+    /// plate holds the screen's own words, and like the others the screen has no line to lend: the message box, which
+    /// lies in front of them all, says it.
     /// </summary>
     private void Say(string why)
     {
@@ -54,7 +56,10 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
         }
         else if (Views.tmrS.IsShown)
         {
-            Views.tmrS.Note(why);
+            if (!Views.tmrS.TryNote(why))
+            {
+                Views.msgBox.showMsg(why);
+            }
         }
         else
         {

@@ -108,20 +108,28 @@ public sealed class TimerScr : Node
 
     /// <summary>
     /// Lends the plate under the ring to a note for a few seconds, while the ring goes on counting, as this screen lies
-    /// over the message line; the plate's own words come back after it. What the screen says at zero ends the note.
+    /// over the message line; the plate's own words come back after it. What the screen says at zero ends the note, and
+    /// from zero on the plate holds only those words: then it lends nothing, and tells its caller so.
     /// </summary>
-    public void Note(string note)
+    /// <returns>Whether the plate took the note.</returns>
+    public bool TryNote(string note)
     {
+        if (toEnd)
+        {
+            return false;
+        }
+
         noting = true;
         txtTimer.Text = note;
-        Restart(nameof(Note), EndNote());
+        Restart(nameof(TryNote), EndNote());
+        return true;
     }
 
     protected override void OnStart() => tradTimer.tradScreen();
 
     protected override void OnShown()
     {
-        StopSequence(nameof(Note));
+        StopSequence(nameof(TryNote));
         noting = false;
         ShowCounting();
         Run(netMon());
@@ -164,7 +172,7 @@ public sealed class TimerScr : Node
     /// <summary>The screen's own words, which end a note.</summary>
     private void Say(string text)
     {
-        StopSequence(nameof(Note));
+        StopSequence(nameof(TryNote));
         noting = false;
         txtTimer.Text = ownText = text;
     }

@@ -152,17 +152,20 @@ public class AwayKeyTests
 
     /// <summary>
     /// The last minute's screen, and a prize's winners, lie over the message line: the first lends the plate under its
-    /// ring for a moment, and the message box lies in front of the others.
+    /// ring for a moment while the ring counts, and the message box lies in front of the others, and of the screen at
+    /// zero, whose plate then holds its own words.
     /// </summary>
     [Theory]
     [MemberData(nameof(OpenHall.Editions), MemberType = typeof(OpenHall))]
     public void WhileAScreenLiesOverTheLineItSaysWhyInstead(string scene)
     {
+        const string Closed = "Vendas encerradas: novas cartelas ao fim do sorteio";
+        const string NoCards = "Você não tem cartelas nesta rodada";
+        var preparing = scene == LoaderC2.CatalogKey ? "Preparando..." : "PREPARANDO...";
         using var hall = new OpenHall(scene: scene);
         hall.App.WaitUntil(() => !hall.Views.btnCompra.Visible);
-        foreach (var (key, why) in (ReadOnlySpan<(Key, string)>)[
-            (Key.C, "Vendas encerradas: novas cartelas ao fim do sorteio"),
-            (Key.PageDown, "Você não tem cartelas nesta rodada")])
+
+        foreach (var (key, why) in (ReadOnlySpan<(Key, string)>)[(Key.C, Closed), (Key.PageDown, NoCards)])
         {
             hall.App.Key(key);
             hall.App.Wait(0.5f);
@@ -171,9 +174,24 @@ public class AwayKeyTests
         }
 
         hall.App.Wait(4);
-        Assert.False(hall.App.Shows("Você não tem cartelas nesta rodada"));
+        Assert.False(hall.App.Shows(NoCards));
         Assert.True(hall.App.Shows("00:00:0"));
 
+        // What the plate shows when the key is pressed, and whether the message box says why instead. A note made two
+        // seconds before zero, which would stand for four, ends there.
+        foreach (var (at, key, why, boxed, gone) in (ReadOnlySpan<(string, Key, string, bool, string)>)[
+            ("00:00:02", Key.PageDown, NoCards, false, Closed),
+            (preparing, Key.C, Closed, true, NoCards)])
+        {
+            hall.App.WaitUntil(() => hall.App.Shows(at));
+            Assert.False(hall.App.Shows(gone));
+            hall.App.Key(key);
+            hall.App.Wait(0.5f);
+            Assert.True(hall.Views.tmrS.Visible && hall.App.Shows(why) && hall.App.Shows(boxed ? at : why));
+            Assert.Equal(boxed, hall.Views.msgBox.Visible);
+        }
+
+        hall.App.Key(Key.Enter);
         hall.Air(Records.Draw());
         hall.App.WaitUntil(() => hall.App.Shows("GANHADORA"), 300);
         hall.App.Key(Key.O);
