@@ -472,6 +472,31 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal((47, false), (app.Balance - opening, app.Stage.Settings.HasKey(key)));
     }
 
+    /// <summary>
+    /// The notice of no credits goes by itself: the ring comes back unseen, so that an Enter meant for it only shows
+    /// the ring on JOGAR and spins nothing, though credits came meanwhile; the next Enter spins.
+    /// </summary>
+    [Fact]
+    public void An_Enter_after_the_notice_of_no_credits_went_only_shows_the_ring()
+    {
+        app.SetBalance(0);
+        Play();
+        var (credit, notice) = (app.Find<GameManager>().credit, app.Find<GameplayView>().semCreditos);
+        app.WaitUntil(() => app.CanPress("spin"));
+        app.Key(Key.Enter);
+        Assert.True(notice.IsShown, "no notice of no credits");
+
+        credit.addCredit(1000);
+        app.WaitUntil(() => !notice.IsShown, 10);
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.Equal(("spin", 1000L), (app.Stage.Input.Focused?.Name, credit.credit));
+
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.True(credit.credit < 1000, "the next Enter did not spin");
+    }
+
     private void Play()
     {
         app.Press("play");
