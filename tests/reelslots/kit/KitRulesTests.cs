@@ -86,6 +86,25 @@ public class KitRulesTests
         Assert.Equal(100, controls.TotalBet);
     }
 
+    /// <summary>
+    /// The holds tell what last ended them. A loss opens them again, so a bet raised before it is no longer the reason,
+    /// also where that loss leaves no reel to hold, as on tapes whose every reel can show a pumpkin on a line.
+    /// </summary>
+    [Fact]
+    public void Holds_that_a_loss_opens_again_no_longer_blame_the_bet_raised_before()
+    {
+        var machine = new SlotMachine(Definition);
+        var hold = machine.controls.hold;
+        machine.OfferHolds(new SpinResult());
+        machine.controls.LineBetPlus_Click();
+        Assert.Equal(HoldsEnded.BetChanged, hold.Ended);
+
+        var pumpkins = Enumerable.Range(0, SlotDefinition.Reels).Select(reel => new Cell(reel, 1)).ToList();
+        machine.OfferHolds(new SpinResult { lstAboboras = pumpkins });
+        Assert.Equal((false, HoldsEnded.NoLoss),
+            (Enumerable.Range(0, SlotDefinition.Reels).Any(hold.canHold), hold.Ended));
+    }
+
     [Fact]
     public void Stepping_the_lines_stops_at_the_last_one_that_exists()
     {

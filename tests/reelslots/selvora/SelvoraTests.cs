@@ -472,6 +472,51 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal((47, false), (app.Balance - opening, app.Stage.Settings.HasKey(key)));
     }
 
+    /// <summary>
+    /// The notice of no credits, and a bonus whose result has stood its time, go by themselves: the ring comes back
+    /// unseen, so that an Enter meant for them only shows the ring on JOGAR and spins nothing, though credits came
+    /// meanwhile; the next Enter spins.
+    /// </summary>
+    [Theory]
+    [InlineData("no credits")]
+    [InlineData("suns")]
+    public void An_Enter_after_a_window_went_by_itself_only_shows_the_ring(string window)
+    {
+        var notice = window == "no credits";
+        if (notice)
+        {
+            app.SetBalance(0);
+        }
+
+        Play();
+        var (credit, view) = (app.Find<GameManager>().credit, app.Find<GameplayView>());
+        if (notice)
+        {
+            app.WaitUntil(() => app.CanPress("spin"));
+            app.Key(Key.Enter);
+            Assert.True(view.semCreditos.IsShown, "no notice of no credits");
+            credit.addCredit(1000);
+            app.WaitUntil(() => !view.semCreditos.IsShown, 10);
+        }
+        else
+        {
+            app.Script(Draws(Suns));
+            app.Press("spin");
+            app.Script(7);
+            PressWhenReady("sol1");
+            app.WaitUntil(() => !app.Find<Manager>().IsAwarding && app.CanPress("spin"), 15);
+        }
+
+        var before = credit.credit;
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.Equal(("spin", before), (app.Stage.Input.Focused?.Name, credit.credit));
+
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.True(credit.credit < before, "the next Enter did not spin");
+    }
+
     private void Play()
     {
         app.Press("play");

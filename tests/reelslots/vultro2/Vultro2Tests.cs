@@ -343,6 +343,41 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     /// <summary>
+    /// A window that goes by itself, as a lost double-up or the wheel once it has paid, gives the ring back unseen: the
+    /// Enter meant for it only shows the ring on the play and stakes nothing, and the next one spins.
+    /// </summary>
+    [Theory]
+    [InlineData("lost double-up")]
+    [InlineData("wheel")]
+    public void An_Enter_after_a_window_went_by_itself_only_shows_the_ring(string window)
+    {
+        if (window == "wheel")
+        {
+            app.Key(Key.F6);
+            app.Wait(0.5f);
+            app.Key(Key.Enter);
+        }
+        else
+        {
+            ReachMoment("offer");
+            app.Key(Key.D);
+            app.WaitUntil(() => app.CanPress("btBigger"));
+            app.Script(49);
+            app.Key(Key.Up);
+        }
+
+        app.WaitUntil(() => Slot.Gui.HasNoPopUp && Slot.TakesInput && app.CanPress("spin"), 30);
+        var staked = app.Book.Staked;
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.Equal(("spin", staked), (app.Stage.Input.Focused?.Name, app.Book.Staked));
+
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.True(app.Book.Staked > staked, "the next Enter did not spin");
+    }
+
+    /// <summary>
     /// While a window stands over the slot, a key of the bar that does nothing there says on the ribbon, in front of
     /// the window, what the window waits for, and changes nothing.
     /// </summary>

@@ -25,8 +25,11 @@ public sealed class GuiController : Node
     }
 
     /// <param name="hint">A smaller line under the message, such as where more coins are to be had.</param>
-    public void ShowMessage(string message, float showTime, string? hint = null) =>
-        After(showTime, Message("", message, 130, hint).Destroy);
+    public void ShowMessage(string message, float showTime, string? hint = null)
+    {
+        var dialog = Message("", message, 130, hint);
+        After(showTime, () => ByItself.Close(dialog, dialog.Destroy));
+    }
 
     public void ShowMessageWithYesCloseButton(string caption, string message, Action yes)
     {

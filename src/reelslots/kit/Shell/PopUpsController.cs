@@ -37,7 +37,17 @@ public abstract class PopUpsController : ShellNode
         }
     }
 
-    public void CloseWindow(float delay) => After(delay, CloseWindow);
+    /// <summary>Closes the window as its time runs out or its play ends, the player not having closed it.</summary>
+    public void CloseByItself()
+    {
+        if (!IsClosing)
+        {
+            ByItself.Close(this, CloseWindow);
+        }
+    }
+
+    /// <inheritdoc cref="CloseByItself()"/>
+    public void CloseByItself(float delay) => After(delay, CloseByItself);
 
     protected override void OnShown()
     {

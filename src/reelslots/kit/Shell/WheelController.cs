@@ -61,7 +61,7 @@ public sealed class WheelController : PopUpsController
         prize.Value = owed;
         Pay();
         credits.RiseTo(MPlayer.Coins);
-        CloseWindow(ShowSeconds);
+        CloseByItself(ShowSeconds);
     }
 
     private void Pay()

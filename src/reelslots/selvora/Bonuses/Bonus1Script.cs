@@ -60,6 +60,6 @@ public sealed class Bonus1Script : BonusGameScreen
 
         sun.Reveal(Drawing("sunBad"), Translated("End|Fim"));
         gm.Play(Voice.Lose);
-        After(3.2f, mm.EndBonus);
+        After(3.2f, mm.EndBonusByItself);
     }
 }

@@ -49,7 +49,7 @@ public sealed class Bonus2Script : BonusGameScreen
         _ = night ? slot.bonus3Pick(pos) : slot.bonus2Pick(pos);
         if (slot.state == SlotState.BET)
         {
-            After(CloseSeconds, mm.EndBonus);
+            After(CloseSeconds, mm.EndBonusByItself);
         }
 
         var figure = sapos[pos].Figure;

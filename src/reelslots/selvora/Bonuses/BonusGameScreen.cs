@@ -45,6 +45,6 @@ public abstract class BonusGameScreen : BonusScreen
     {
         Scenery.Advice.Text = Translated($"You won {BonusText.Value}!|Você ganhou {BonusText.Value}!");
         Add(new Button("closeBonus", mm.EndBonus).At(Bounds).WithKey(Key.Enter, Key.Space));
-        After(seconds, mm.EndBonus);
+        After(seconds, mm.EndBonusByItself);
     }
 }

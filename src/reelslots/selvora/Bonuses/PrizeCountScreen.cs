@@ -51,6 +51,6 @@ public sealed class PrizeCountScreen : BonusScreen
 
         gm.collectCoins.Stop();
         yield return Wait.Seconds(1);
-        mm.EndBonus();
+        mm.EndBonusByItself();
     }
 }

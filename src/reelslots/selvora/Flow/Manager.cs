@@ -85,6 +85,19 @@ public sealed class Manager(ShellServices services, GameManager gmm, Meter credi
 
     public void OpenBonus() => currentBonus = Add(BonusOf(slot.state));
 
+    /// <summary>Ends the bonus as its screen goes by itself, its time run out, the player not having closed it.</summary>
+    public void EndBonusByItself()
+    {
+        if (currentBonus is { } screen)
+        {
+            ByItself.Close(screen, EndBonus);
+        }
+        else
+        {
+            EndBonus();
+        }
+    }
+
     public void EndBonus()
     {
         gmm.StopBonusSound();

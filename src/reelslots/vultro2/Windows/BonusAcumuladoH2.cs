@@ -84,6 +84,6 @@ public sealed class BonusAcumuladoH2 : PickWindow
         bigWin.Add(new Picture(FigureOf(winner)).CenteredAt(Width / 2, 70, 120, 120));
         bigWin.Play(game.Ganho, 1.6f);
         yield return Pay();
-        CloseWindow(5);
+        CloseByItself(5);
     }
 }

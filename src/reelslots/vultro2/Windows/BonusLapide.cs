@@ -22,6 +22,6 @@ public sealed class BonusLapide : UntilEmptyWindow
     {
         yield return Wait.Seconds(1);
         Pay();
-        CloseWindow(5);
+        CloseByItself(5);
     }
 }

@@ -24,7 +24,7 @@ public sealed class BonusMorangoH2 : UntilEmptyWindow
     {
         yield return Wait.Seconds(2);
         yield return Pay();
-        CloseWindow(3);
+        CloseByItself(3);
     }
 
     private static SvgArt Berry(string light, string mid, string dark) =>

@@ -44,7 +44,7 @@ public sealed class CaldeiraoVultro2 : PickWindow
         Scenery.Advice.Text = Won(Game.Ganho);
         yield return Wait.Seconds(2);
         Pay();
-        CloseWindow(5);
+        CloseByItself(5);
     }
 
     private static string TextOf(int value) => value > 0 ? Numbers.Plain(value) : "BÔNUS";

@@ -106,7 +106,7 @@ public sealed class DobraVultro2 : Vultro2Window
         btEnd.Visible = !game.IsOver;
         if (game.IsOver)
         {
-            CloseWindow(CloseSeconds);
+            CloseByItself(CloseSeconds);
             yield break;
         }
 
@@ -122,7 +122,7 @@ public sealed class DobraVultro2 : Vultro2Window
     {
         if (stake == MPlayer.RoundStake)
         {
-            CloseWindow();
+            CloseByItself();
         }
     }
 
