@@ -16,7 +16,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>A dialog that has come while its controls could not be reached yet, as it pops in.</summary>
     private Node? starting;
 
-    /// <summary>A popup that a key itself opened, as a menu that Escape opens: it is not unasked, and takes the ring.</summary>
+    /// <summary>A menu that a key itself opened, as Escape opens one: it is not unasked, and takes the ring.</summary>
     private Node? askedFor;
 
     /// <summary>
@@ -70,12 +70,42 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         return only;
     }
 
-    /// <summary>A key was handled: a popup that it opened came at the player's asking.</summary>
-    public void NoteAsked(Node scopeBefore)
+    /// <summary>
+    /// A key was handled: a menu that it showed came at the player's asking. One that stood already, uncovered as the
+    /// key closed what lay over it, did not, nor does any other popup that comes with the key, as a win's.
+    /// </summary>
+    /// <param name="menusBefore">The menus shown before the key, from <see cref="ShownMenus"/>.</param>
+    public void NoteAsked(List<Node> menusBefore)
     {
-        if (Scope() is var scope && scope != scopeBefore && scope != stage.Root)
+        if (Scope() is { TakesRingWhenAsked: true, IsShown: true } scope && !menusBefore.Contains(scope))
         {
             askedFor = scope;
+        }
+    }
+
+    /// <summary>The menus that are shown, which a key may not count as opened.</summary>
+    public List<Node> ShownMenus()
+    {
+        var found = new List<Node>();
+        Gather(stage.Root);
+        return found;
+
+        void Gather(Node node)
+        {
+            if (!node.IsShown)
+            {
+                return;
+            }
+
+            if (node.TakesRingWhenAsked)
+            {
+                found.Add(node);
+            }
+
+            foreach (var child in node.Children)
+            {
+                Gather(child);
+            }
         }
     }
 

@@ -88,11 +88,11 @@ public sealed partial class Input
 
     private void Dispatch(Key key)
     {
-        var scope = Navigation.Scope();
+        var menus = Navigation.ShownMenus();
         Deliver(key);
 
         // A menu that the key opened, as Escape's, came at the player's asking.
-        Navigation.NoteAsked(scope);
+        Navigation.NoteAsked(menus);
     }
 
     private void Deliver(Key key)

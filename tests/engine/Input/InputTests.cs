@@ -195,29 +195,43 @@ public class InputTests
     }
 
     /// <summary>
-    /// A popup that the player's own key opens, as a menu that Escape opens, takes the ring at once on its first
-    /// control while the keys are in use, so that Enter presses that; one that comes unasked, as an offer, does not.
+    /// A menu that the player's own key opens, as Escape opens one, takes the ring at once on its first control while
+    /// the keys are in use, so that Enter presses that. One that comes unasked does not, nor any other popup that a
+    /// key opens in passing, as a win's, nor one that a key uncovers, closing a dialog that stood over it.
     /// </summary>
     [Theory]
-    [InlineData(true, "help", new[] { "help" })]
-    [InlineData(false, null, new string[0])]
-    public void A_popup_that_a_key_opens_takes_the_ring_and_one_that_comes_unasked_does_not(
-        bool byKey, string? ringed, string[] pressed)
+    [InlineData(true, "key", "help", new[] { "help" })]
+    [InlineData(true, "unasked", null, new string[0])]
+    [InlineData(false, "key", null, new string[0])]
+    [InlineData(true, "uncovered", null, new[] { "ok" })]
+    [InlineData(false, "uncovered", null, new[] { "ok" })]
+    public void A_menu_that_a_key_opens_takes_the_ring_and_other_popups_do_not(
+        bool isMenu, string how, string? ringed, string[] pressed)
     {
         AddButton(world.Scene, "play", 0);
-        var menu = world.Scene.Add(new Node { IsPopup = true }.At(0, 100, 400, 100).Hidden());
+        var menu = world.Scene.Add(
+            new Node { IsPopup = true, TakesRingWhenAsked = isMenu }.At(0, 100, 400, 100).Hidden());
         AddButton(menu, "help", 0);
         AddButton(menu, "sound", 100);
+        var dialog = world.Scene.Add(new Node { IsModal = true }.At(0, 300, 400, 100).Hidden());
+        AddButton(dialog, "ok", 0).OnClick(dialog.Hide);
         world.Scene.OnKey(Key.Escape, menu.Show);
         Input.Stroke(Key.Tab);
 
-        if (byKey)
+        switch (how)
         {
-            Input.Stroke(Key.Escape);
-        }
-        else
-        {
-            menu.Show();
+            case "key":
+                Input.Stroke(Key.Escape);
+                break;
+            case "unasked":
+                menu.Show();
+                break;
+            default:
+                menu.Show();
+                dialog.Show();
+                world.Step();
+                Input.Stroke(Key.Enter);
+                break;
         }
 
         world.Step();
