@@ -19,11 +19,15 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>A menu that a key itself opened, as Escape opens one: it is not unasked, and takes the ring.</summary>
     private Node? askedFor;
 
+    /// <summary>How long after something went by itself an Enter is taken as meant for it, in seconds.</summary>
+    private const double OnlyShowsSeconds = 2;
+
     /// <summary>
-    /// Something that went by itself gave the ring back unseen, as a dialog whose count ran out: the next key, if it is
-    /// Enter, only shows the ring, though Enter is the own key of the control that has it.
+    /// Something that held the ring went by itself and gave it back unseen, as a dialog whose count ran out: until this
+    /// time of the stage's clock the next key, if it is Enter, only shows the ring, though Enter is the own key of the
+    /// control that has it. Null once a key or the pointer has come, or the moment has passed.
     /// </summary>
-    private bool enterOnlyShows;
+    private double? enterOnlyShowsUntil;
 
     public Control? Focused { get; private set; }
 
@@ -49,24 +53,29 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     {
         ShowsFocus = false;
         lostFocus = null;
-        enterOnlyShows = false;
+        enterOnlyShowsUntil = null;
     }
 
     /// <summary>
-    /// What goes by itself, as a dialog whose count ran out, gives the ring back unseen: it hides until the next key,
-    /// and an Enter, meant for what went, only shows it.
+    /// What goes by itself, as a dialog whose count ran out, gives back the ring if it held it: the ring hides until
+    /// the next key, and an Enter that comes at once, meant for what went, only shows it. A ring that stood elsewhere,
+    /// or hidden, stays as it was.
     /// </summary>
-    public void GiveBackUnseen()
+    /// <param name="from">What goes, still shown.</param>
+    public void GiveBackUnseen(Node from)
     {
-        HideRing();
-        enterOnlyShows = true;
+        if (from.IsShown && ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from))
+        {
+            HideRing();
+            enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
+        }
     }
 
     /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>
     public bool OnlyShows(Key key)
     {
-        var only = enterOnlyShows && key == Key.Enter;
-        enterOnlyShows = false;
+        var only = key == Key.Enter && stage.Clock.RealTime < enterOnlyShowsUntil;
+        enterOnlyShowsUntil = null;
         return only;
     }
 
@@ -305,7 +314,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         if (scope != stage.Root && !IsEntered(scope))
         {
             // What comes after something went by itself is not what an Enter was meant for.
-            enterOnlyShows = false;
+            enterOnlyShowsUntil = null;
 
             // A popup comes unasked, unless a key opened it, and leaves the cursor where a player types.
             var outside = Focused is { } focused && !IsWithin(focused, scope)

@@ -45,11 +45,12 @@ public sealed partial class Input
     public void Focus(Control? control) => Navigation.Focus(control);
 
     /// <summary>
-    /// Hides the ring until the next key, as the pointer does: what goes by itself, as a dialog whose count ran out,
-    /// gives the ring back unseen, so that an Enter meant for it shows the ring and presses nothing, though Enter is
-    /// the own key of the control that the ring goes back to.
+    /// What goes by itself, as a dialog whose count ran out, calls this before it hides: if the ring was in it, the
+    /// ring hides until the next key, as the pointer hides it, and an Enter that comes at once, meant for what went,
+    /// shows it and presses nothing, though Enter is the own key of the control that the ring goes back to.
     /// </summary>
-    public void HideRing() => Navigation.GiveBackUnseen();
+    /// <param name="from">What goes, still shown.</param>
+    public void GiveRingBackUnseen(Node from) => Navigation.GiveBackUnseen(from);
 
     public void Type(string text)
     {

@@ -242,6 +242,48 @@ public class InputTests
         Assert.Equal(pressed, clicks);
     }
 
+    /// <summary>
+    /// A dialog or popup that goes by itself with the ring in it gives the ring back unseen: an Enter that comes at
+    /// once, meant for it, shows the ring on the play and presses nothing, though Enter is the play's own key. One that
+    /// comes later presses the play, and so does any Enter after one that the ring never entered, as an offer that came
+    /// unasked and counted out untouched.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 0, new string[0])]
+    [InlineData(true, true, 3, new[] { "play" })]
+    [InlineData(true, false, 0, new[] { "play" })]
+    [InlineData(false, true, 0, new string[0])]
+    [InlineData(false, true, 3, new[] { "play" })]
+    [InlineData(false, false, 0, new[] { "play" })]
+    [InlineData(false, false, 60, new[] { "play" })]
+    public void What_goes_by_itself_gives_back_unseen_only_a_ring_that_was_in_it(
+        bool modal, bool ringInIt, int secondsAfter, string[] pressed)
+    {
+        AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
+        var notice = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(0, 100, 400, 100).Hidden());
+        AddButton(notice, "ok", 0);
+        if (ringInIt || !modal)
+        {
+            Input.Stroke(Key.Tab);
+        }
+
+        notice.Show();
+        world.Step();
+        if (ringInIt && !modal)
+        {
+            Input.Stroke(Key.Tab);
+        }
+
+        var inIt = Input.Focused?.Name;
+        Input.GiveRingBackUnseen(notice);
+        notice.Hide();
+        world.Step(1 + (secondsAfter * 60));
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(ringInIt, inIt == "ok");
+        Assert.Equal(pressed, clicks);
+    }
+
     /// <summary>A scene that binds Enter to its play keeps it there while the play greys: no ring comes to take it.</summary>
     [Fact]
     public void An_enter_that_the_scene_binds_to_its_greyed_play_shows_no_ring()
