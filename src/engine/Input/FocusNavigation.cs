@@ -217,9 +217,11 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         // scene whose ring waits for a greyed button, the Enter waits with it, as it does where Enter is a button's own
         // key, as the play's.
         // Where Space has no other use, it does as Enter: a Space that nothing takes now, and that is no control's own
-        // key, as a greyed play's.
+        // key, as a greyed play's. Outside a dialog the scene's own Space is such a use though it is idle now, as one
+        // that tells why its play waits; a dialog's own, as a pick bonus's that tells to wait while a pick plays out,
+        // is not.
         var standsNowhere = ShowsFocus && Focused is null && lostFocus is null;
-        var presses = key is Key.Enter or Key.Space;
+        var presses = key == Key.Enter || (key == Key.Space && (scope.IsModal || !input.IsBound(Key.Space)));
         var shows = onlyShows || (presses && (scope != stage.Root
             ? !ShowsFocus || from is null
             : (!ShowsFocus || standsNowhere) && !input.IsAControlsKey(key)));

@@ -75,6 +75,10 @@ public sealed partial class Input
         control is { CanPress: true } && unblocked.Contains(control) && Navigation.Scope() is var scope
         && (FocusNavigation.IsWithin(control, scope) || (control.TakesText && !scope.IsModal));
 
+    /// <summary>Whether anything in reach has the key bound, though it may not act now.</summary>
+    internal bool IsBound(Key key) => Reach.Unblocked(stage.Root)
+        .Any(element => element.KeyBindings?.Exists(binding => binding.Key == key) == true);
+
     /// <summary>Whether a control in reach has the key for its own, though it may not act now, as a greyed button.</summary>
     internal bool IsAControlsKey(Key key) => Reach.Unblocked(stage.Root)
         .Any(element => element is Control && element.KeyBindings?.Exists(binding => binding.Key == key) == true);

@@ -169,23 +169,32 @@ public class InputTests
 
     /// <summary>
     /// Where Space has no other use it does as Enter: with the ring hidden it shows it, on the main button, and the next
-    /// Space presses that, also beside a binding that does not act now, as one that tells to wait. Where Space is the
-    /// own key of a greyed control, as a machine's play in its round, it shows nothing and presses nothing.
+    /// Space presses that. Where Space is the own key of a greyed control, as a machine's play in its round, or the
+    /// scene binds it, though not now, as to tell why its play waits, it shows nothing and presses nothing. In a dialog
+    /// a binding of its own that does not act now, as a pick bonus's that tells to wait, leaves Space to the ring.
     /// </summary>
     [Theory]
-    [InlineData(false, "play", new[] { "play" })]
-    [InlineData(true, null, new string[0])]
+    [InlineData(false, false, false, "play", new[] { "play" })]
+    [InlineData(false, true, false, null, new string[0])]
+    [InlineData(false, false, true, null, new string[0])]
+    [InlineData(true, true, false, "play", new[] { "play" })]
     public void A_space_that_nothing_claims_does_as_enter_with_the_ring_hidden(
-        bool spaceIsAControlsKey, string? ringed, string[] pressed)
+        bool inDialog, bool idleBinding, bool spaceIsAControlsKey, string? ringed, string[] pressed)
     {
-        world.Scene.OnKey(Key.Space, () => clicks.Add("wait"), () => false);
-        if (spaceIsAControlsKey)
+        Node screen = inDialog ? world.Scene.Add(new Node { IsModal = true }.At(0, 0, 400, 100)) : world.Scene;
+        if (idleBinding)
         {
-            AddButton(world.Scene, "spin", 200).WithKey(Key.Space).Interactable = false;
+            screen.OnKey(Key.Space, () => clicks.Add("wait"), () => false);
         }
 
-        AddButton(world.Scene, "bet", 0);
-        AddButton(world.Scene, "play", 100).FocusedFirst();
+        if (spaceIsAControlsKey)
+        {
+            AddButton(screen, "spin", 200).WithKey(Key.Space).Interactable = false;
+        }
+
+        AddButton(screen, "bet", 0);
+        AddButton(screen, "play", 100).FocusedFirst();
+        world.Step();
         Input.Stroke(Key.Space);
         var shown = (Input.Focused?.Name, clicks.Count);
         Input.Stroke(Key.Space);
