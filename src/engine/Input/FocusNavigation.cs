@@ -318,7 +318,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             // What comes after something went by itself is not what an Enter was meant for.
             enterOnlyShowsUntil = null;
 
-            // A popup comes unasked, unless a key opened it, and leaves the cursor where a player types.
+            // A popup comes unasked, unless a key opened it as a menu, and leaves the cursor where a player types.
             var outside = Focused is { } focused && !IsWithin(focused, scope)
                 && !(focused.TakesText && !scope.IsModal) ? focused : null;
             entered.Add((scope, outside ?? back));
