@@ -58,13 +58,17 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
     /// <summary>
     /// What goes by itself, as a dialog whose count ran out, gives back the ring if it held it: the ring hides until
-    /// the next key, and an Enter that comes at once, meant for what went, only shows it. A ring that stood elsewhere,
-    /// or hidden, stays as it was.
+    /// the next key, and an Enter that comes at once, meant for what went, only shows it. A dialog in front holds the
+    /// ring though it is hidden, since every key goes to it; a popup holds it only once a key has shown it there, and
+    /// an offer that came unasked and went untouched leaves the ring as it was.
     /// </summary>
     /// <param name="from">What goes, still shown.</param>
     public void GiveBackUnseen(Node from)
     {
-        if (from.IsShown && ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from))
+        var held = ShowsFocus
+            ? Ringed is { } ringed && IsWithin(ringed, from)
+            : from.IsModal && IsWithin(Scope(), from);
+        if (from.IsShown && held)
         {
             HideRing();
             enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;

@@ -254,13 +254,15 @@ public class InputTests
     /// <summary>
     /// A dialog or popup that goes by itself with the ring in it gives the ring back unseen: an Enter that comes at
     /// once, meant for it, shows the ring on the play and presses nothing, though Enter is the play's own key. One that
-    /// comes later presses the play, and so does any Enter after one that the ring never entered, as an offer that came
-    /// unasked and counted out untouched.
+    /// comes later presses the play, and so does any Enter after a popup that the ring never entered, as an offer that
+    /// came unasked and counted out untouched. A dialog holds the ring even before the keys showed it, as every key
+    /// goes to it.
     /// </summary>
     [Theory]
     [InlineData(true, true, 0, new string[0])]
     [InlineData(true, true, 3, new[] { "play" })]
-    [InlineData(true, false, 0, new[] { "play" })]
+    [InlineData(true, false, 0, new string[0])]
+    [InlineData(true, false, 3, new[] { "play" })]
     [InlineData(false, true, 0, new string[0])]
     [InlineData(false, true, 3, new[] { "play" })]
     [InlineData(false, false, 0, new[] { "play" })]
