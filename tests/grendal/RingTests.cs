@@ -75,20 +75,20 @@ public sealed class RingTests : IDisposable
 
     /// <summary>
     /// The statistics hold the ring within them while they stand over the cabinet: Tab and Enter never reach the
-    /// cabinet's buttons behind, and Escape closes them, giving the keys back to the cabinet. The ring stood on JOGAR
-    /// as S opened them, so it starts on their first button, as in a menu that a key opened. Each case: the keys,
-    /// where the ring ends, whether the statistics still stand, the credits brought in, and whether a play was staked.
+    /// cabinet's buttons behind, a first Enter only shows the ring, and Escape closes them, giving the keys back to
+    /// the cabinet. The ring stood on JOGAR as they opened. Each case: the keys, where the ring ends, whether the
+    /// statistics still stand, the credits brought in, and whether a play was staked.
     /// </summary>
     [Theory]
-    [InlineData(new[] { Key.Tab }, "statsReset", true, 0, false)]
-    [InlineData(new[] { Key.Tab, Key.Tab, Key.Tab, Key.Tab, Key.Tab }, "statsReset", true, 0, false)]
+    [InlineData(new[] { Key.Tab }, "statsInsert", true, 0, false)]
+    [InlineData(new[] { Key.Tab, Key.Tab, Key.Tab, Key.Tab, Key.Tab }, "statsInsert", true, 0, false)]
     [InlineData(new[] { Key.Right, Key.Right, Key.Down, Key.Left }, "statsInsert", true, 0, false)]
-    [InlineData(new[] { Key.Enter }, "statsInsert", true, 1000, false)]
-    [InlineData(new[] { Key.Enter, Key.Enter }, "statsInsert", true, 2000, false)]
+    [InlineData(new[] { Key.Enter }, "statsInsert", true, 0, false)]
+    [InlineData(new[] { Key.Enter, Key.Enter }, "statsInsert", true, 1000, false)]
     [InlineData(new[] { Key.Escape }, "button7", false, 0, false)]
     [InlineData(new[] { Key.Escape, Key.Tab }, "button1", false, 0, false)]
     [InlineData(new[] { Key.Escape, Key.B }, "button7", false, 0, true)]
-    [InlineData(new[] { Key.Space }, "statsInsert", true, 0, true)]
+    [InlineData(new[] { Key.Space }, null, true, 0, true)]
     public void TheStatisticsHoldTheRing(Key[] keys, string? ring, bool standing, int brought, bool played)
     {
         app.Key(Key.Tab);

@@ -16,14 +16,18 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>A dialog that has come while its controls could not be reached yet, as it pops in.</summary>
     private Node? starting;
 
-    /// <summary>A popup that a key itself opened, as a menu that Escape opens: it is not unasked, and takes the ring.</summary>
+    /// <summary>A menu that a key itself opened, as Escape opens one: it is not unasked, and takes the ring.</summary>
     private Node? askedFor;
 
+    /// <summary>How long after something went by itself an Enter is taken as meant for it, in seconds.</summary>
+    private const double OnlyShowsSeconds = 2;
+
     /// <summary>
-    /// Something that went by itself gave the ring back unseen, as a dialog whose count ran out: the next key, if it is
-    /// Enter, only shows the ring, though Enter is the own key of the control that has it.
+    /// Something that held the ring went by itself and gave it back unseen, as a dialog whose count ran out: until this
+    /// time of the stage's clock the next key, if it is Enter, only shows the ring, though Enter is the own key of the
+    /// control that has it. Null once a key or the pointer has come, or the moment has passed.
     /// </summary>
-    private bool enterOnlyShows;
+    private double? enterOnlyShowsUntil;
 
     public Control? Focused { get; private set; }
 
@@ -49,33 +53,72 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     {
         ShowsFocus = false;
         lostFocus = null;
-        enterOnlyShows = false;
+        enterOnlyShowsUntil = null;
     }
 
     /// <summary>
-    /// What goes by itself, as a dialog whose count ran out, gives the ring back unseen: it hides until the next key,
-    /// and an Enter, meant for what went, only shows it.
+    /// What goes by itself, as a dialog whose count ran out, gives back the ring if it held it: the ring hides until
+    /// the next key, and an Enter that comes at once, meant for what went, only shows it. A dialog in front holds the
+    /// ring though it is hidden, since every key goes to it; a popup holds it only once a key has shown it there, and
+    /// an offer that came unasked and went untouched leaves the ring as it was.
     /// </summary>
-    public void GiveBackUnseen()
+    /// <param name="from">What goes, still shown.</param>
+    public void GiveBackUnseen(Node from)
     {
-        HideRing();
-        enterOnlyShows = true;
+        var held = ShowsFocus
+            ? Ringed is { } ringed && IsWithin(ringed, from)
+            : from.IsModal && IsWithin(Scope(), from);
+        if (from.IsShown && held)
+        {
+            HideRing();
+            enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
+        }
     }
 
     /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>
     public bool OnlyShows(Key key)
     {
-        var only = enterOnlyShows && key == Key.Enter;
-        enterOnlyShows = false;
+        var only = key == Key.Enter && stage.Clock.RealTime < enterOnlyShowsUntil;
+        enterOnlyShowsUntil = null;
         return only;
     }
 
-    /// <summary>A key was handled: a popup that it opened came at the player's asking.</summary>
-    public void NoteAsked(Node scopeBefore)
+    /// <summary>
+    /// A key was handled: a menu that it showed came at the player's asking. One that stood already, uncovered as the
+    /// key closed what lay over it, did not, nor does any other popup that comes with the key, as a win's.
+    /// </summary>
+    /// <param name="menusBefore">The menus shown before the key, from <see cref="ShownMenus"/>.</param>
+    public void NoteAsked(List<Node> menusBefore)
     {
-        if (Scope() is var scope && scope != scopeBefore && scope != stage.Root)
+        if (Scope() is { TakesRingWhenAsked: true, IsShown: true } scope && !menusBefore.Contains(scope))
         {
             askedFor = scope;
+        }
+    }
+
+    /// <summary>The menus that are shown, which a key may not count as opened.</summary>
+    public List<Node> ShownMenus()
+    {
+        var found = new List<Node>();
+        Gather(stage.Root);
+        return found;
+
+        void Gather(Node node)
+        {
+            if (!node.IsShown)
+            {
+                return;
+            }
+
+            if (node.TakesRingWhenAsked)
+            {
+                found.Add(node);
+            }
+
+            foreach (var child in node.Children)
+            {
+                Gather(child);
+            }
         }
     }
 
@@ -178,9 +221,11 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         // scene whose ring waits for a greyed button, the Enter waits with it, as it does where Enter is a button's own
         // key, as the play's.
         // Where Space has no other use, it does as Enter: a Space that nothing takes now, and that is no control's own
-        // key, as a greyed play's.
+        // key, as a greyed play's. Outside a dialog the scene's own Space is such a use though it is idle now, as one
+        // that tells why its play waits; a dialog's own, as a pick bonus's that tells to wait while a pick plays out,
+        // is not.
         var standsNowhere = ShowsFocus && Focused is null && lostFocus is null;
-        var presses = key is Key.Enter or Key.Space;
+        var presses = key == Key.Enter || (key == Key.Space && (scope.IsModal || !input.IsBound(Key.Space)));
         var shows = onlyShows || (presses && (scope != stage.Root
             ? !ShowsFocus || from is null
             : (!ShowsFocus || standsNowhere) && !input.IsAControlsKey(key)));
@@ -275,9 +320,9 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         if (scope != stage.Root && !IsEntered(scope))
         {
             // What comes after something went by itself is not what an Enter was meant for.
-            enterOnlyShows = false;
+            enterOnlyShowsUntil = null;
 
-            // A popup comes unasked, unless a key opened it, and leaves the cursor where a player types.
+            // A popup comes unasked, unless a key opened it as a menu, and leaves the cursor where a player types.
             var outside = Focused is { } focused && !IsWithin(focused, scope)
                 && !(focused.TakesText && !scope.IsModal) ? focused : null;
             entered.Add((scope, outside ?? back));

@@ -45,11 +45,12 @@ public sealed partial class Input
     public void Focus(Control? control) => Navigation.Focus(control);
 
     /// <summary>
-    /// Hides the ring until the next key, as the pointer does: what goes by itself, as a dialog whose count ran out,
-    /// gives the ring back unseen, so that an Enter meant for it shows the ring and presses nothing, though Enter is
-    /// the own key of the control that the ring goes back to.
+    /// What goes by itself, as a dialog whose count ran out, calls this before it hides: if the ring was in it, the
+    /// ring hides until the next key, as the pointer hides it, and an Enter that comes at once, meant for what went,
+    /// shows it and presses nothing, though Enter is the own key of the control that the ring goes back to.
     /// </summary>
-    public void HideRing() => Navigation.GiveBackUnseen();
+    /// <param name="from">What goes, still shown.</param>
+    public void GiveRingBackUnseen(Node from) => Navigation.GiveBackUnseen(from);
 
     public void Type(string text)
     {
@@ -74,6 +75,10 @@ public sealed partial class Input
         control is { CanPress: true } && unblocked.Contains(control) && Navigation.Scope() is var scope
         && (FocusNavigation.IsWithin(control, scope) || (control.TakesText && !scope.IsModal));
 
+    /// <summary>Whether anything in reach has the key bound, though it may not act now.</summary>
+    internal bool IsBound(Key key) => Reach.Unblocked(stage.Root)
+        .Any(element => element.KeyBindings?.Exists(binding => binding.Key == key) == true);
+
     /// <summary>Whether a control in reach has the key for its own, though it may not act now, as a greyed button.</summary>
     internal bool IsAControlsKey(Key key) => Reach.Unblocked(stage.Root)
         .Any(element => element is Control && element.KeyBindings?.Exists(binding => binding.Key == key) == true);
@@ -88,11 +93,11 @@ public sealed partial class Input
 
     private void Dispatch(Key key)
     {
-        var scope = Navigation.Scope();
+        var menus = Navigation.ShownMenus();
         Deliver(key);
 
         // A menu that the key opened, as Escape's, came at the player's asking.
-        Navigation.NoteAsked(scope);
+        Navigation.NoteAsked(menus);
     }
 
     private void Deliver(Key key)

@@ -45,6 +45,12 @@ public partial class Node : Element, IEnumerable<Node>
     public bool IsPopup { get; set; }
 
     /// <summary>
+    /// A popup that is a menu: shown by a key, as Escape opens one, it came at the player's asking and takes the ring
+    /// on its first control, as a dialog does. Any other popup comes unasked and leaves the ring hidden until a key.
+    /// </summary>
+    public bool TakesRingWhenAsked { get; set; }
+
+    /// <summary>
     /// The control that the keys reach first here: a game's main button, which a first Tab must find before a
     /// cash-out, or a dialog's safe choice. Unset, the first of them in the tree's order.
     /// </summary>

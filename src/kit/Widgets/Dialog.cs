@@ -126,7 +126,7 @@ public class Dialog : Node
     {
         if (Visible)
         {
-            Stage.Input.HideRing();
+            Stage.Input.GiveRingBackUnseen(this);
             Close();
         }
     }

@@ -52,7 +52,7 @@ internal sealed class BingoOffer : FittedLayer
         if (cnt < 1)
         {
             // It went by itself: an Enter meant for its buttons must not press what the ring goes back to.
-            Stage.Input.HideRing();
+            Stage.Input.GiveRingBackUnseen(this);
             Hide();
         }
         else

@@ -82,7 +82,7 @@ internal sealed class GameShelf : ShellNode, IEndsStep
             { CanPress: true } tile)
         {
             Stage.Input.Focus(tile);
-            Stage.Input.HideRing();
+            Stage.Input.GiveRingBackUnseen(this);
         }
     }
 

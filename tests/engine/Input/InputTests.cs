@@ -169,23 +169,32 @@ public class InputTests
 
     /// <summary>
     /// Where Space has no other use it does as Enter: with the ring hidden it shows it, on the main button, and the next
-    /// Space presses that, also beside a binding that does not act now, as one that tells to wait. Where Space is the
-    /// own key of a greyed control, as a machine's play in its round, it shows nothing and presses nothing.
+    /// Space presses that. Where Space is the own key of a greyed control, as a machine's play in its round, or the
+    /// scene binds it, though not now, as to tell why its play waits, it shows nothing and presses nothing. In a dialog
+    /// a binding of its own that does not act now, as a pick bonus's that tells to wait, leaves Space to the ring.
     /// </summary>
     [Theory]
-    [InlineData(false, "play", new[] { "play" })]
-    [InlineData(true, null, new string[0])]
+    [InlineData(false, false, false, "play", new[] { "play" })]
+    [InlineData(false, true, false, null, new string[0])]
+    [InlineData(false, false, true, null, new string[0])]
+    [InlineData(true, true, false, "play", new[] { "play" })]
     public void A_space_that_nothing_claims_does_as_enter_with_the_ring_hidden(
-        bool spaceIsAControlsKey, string? ringed, string[] pressed)
+        bool inDialog, bool idleBinding, bool spaceIsAControlsKey, string? ringed, string[] pressed)
     {
-        world.Scene.OnKey(Key.Space, () => clicks.Add("wait"), () => false);
-        if (spaceIsAControlsKey)
+        Node screen = inDialog ? world.Scene.Add(new Node { IsModal = true }.At(0, 0, 400, 100)) : world.Scene;
+        if (idleBinding)
         {
-            AddButton(world.Scene, "spin", 200).WithKey(Key.Space).Interactable = false;
+            screen.OnKey(Key.Space, () => clicks.Add("wait"), () => false);
         }
 
-        AddButton(world.Scene, "bet", 0);
-        AddButton(world.Scene, "play", 100).FocusedFirst();
+        if (spaceIsAControlsKey)
+        {
+            AddButton(screen, "spin", 200).WithKey(Key.Space).Interactable = false;
+        }
+
+        AddButton(screen, "bet", 0);
+        AddButton(screen, "play", 100).FocusedFirst();
+        world.Step();
         Input.Stroke(Key.Space);
         var shown = (Input.Focused?.Name, clicks.Count);
         Input.Stroke(Key.Space);
@@ -195,29 +204,43 @@ public class InputTests
     }
 
     /// <summary>
-    /// A popup that the player's own key opens, as a menu that Escape opens, takes the ring at once on its first
-    /// control while the keys are in use, so that Enter presses that; one that comes unasked, as an offer, does not.
+    /// A menu that the player's own key opens, as Escape opens one, takes the ring at once on its first control while
+    /// the keys are in use, so that Enter presses that. One that comes unasked does not, nor any other popup that a
+    /// key opens in passing, as a win's, nor one that a key uncovers, closing a dialog that stood over it.
     /// </summary>
     [Theory]
-    [InlineData(true, "help", new[] { "help" })]
-    [InlineData(false, null, new string[0])]
-    public void A_popup_that_a_key_opens_takes_the_ring_and_one_that_comes_unasked_does_not(
-        bool byKey, string? ringed, string[] pressed)
+    [InlineData(true, "key", "help", new[] { "help" })]
+    [InlineData(true, "unasked", null, new string[0])]
+    [InlineData(false, "key", null, new string[0])]
+    [InlineData(true, "uncovered", null, new[] { "ok" })]
+    [InlineData(false, "uncovered", null, new[] { "ok" })]
+    public void A_menu_that_a_key_opens_takes_the_ring_and_other_popups_do_not(
+        bool isMenu, string how, string? ringed, string[] pressed)
     {
         AddButton(world.Scene, "play", 0);
-        var menu = world.Scene.Add(new Node { IsPopup = true }.At(0, 100, 400, 100).Hidden());
+        var menu = world.Scene.Add(
+            new Node { IsPopup = true, TakesRingWhenAsked = isMenu }.At(0, 100, 400, 100).Hidden());
         AddButton(menu, "help", 0);
         AddButton(menu, "sound", 100);
+        var dialog = world.Scene.Add(new Node { IsModal = true }.At(0, 300, 400, 100).Hidden());
+        AddButton(dialog, "ok", 0).OnClick(dialog.Hide);
         world.Scene.OnKey(Key.Escape, menu.Show);
         Input.Stroke(Key.Tab);
 
-        if (byKey)
+        switch (how)
         {
-            Input.Stroke(Key.Escape);
-        }
-        else
-        {
-            menu.Show();
+            case "key":
+                Input.Stroke(Key.Escape);
+                break;
+            case "unasked":
+                menu.Show();
+                break;
+            default:
+                menu.Show();
+                dialog.Show();
+                world.Step();
+                Input.Stroke(Key.Enter);
+                break;
         }
 
         world.Step();
@@ -225,6 +248,50 @@ public class InputTests
         Input.Stroke(Key.Enter);
 
         Assert.Equal(ringed, inMenu);
+        Assert.Equal(pressed, clicks);
+    }
+
+    /// <summary>
+    /// A dialog or popup that goes by itself with the ring in it gives the ring back unseen: an Enter that comes at
+    /// once, meant for it, shows the ring on the play and presses nothing, though Enter is the play's own key. One that
+    /// comes later presses the play, and so does any Enter after a popup that the ring never entered, as an offer that
+    /// came unasked and counted out untouched. A dialog holds the ring even before the keys showed it, as every key
+    /// goes to it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 0, new string[0])]
+    [InlineData(true, true, 3, new[] { "play" })]
+    [InlineData(true, false, 0, new string[0])]
+    [InlineData(true, false, 3, new[] { "play" })]
+    [InlineData(false, true, 0, new string[0])]
+    [InlineData(false, true, 3, new[] { "play" })]
+    [InlineData(false, false, 0, new[] { "play" })]
+    [InlineData(false, false, 60, new[] { "play" })]
+    public void What_goes_by_itself_gives_back_unseen_only_a_ring_that_was_in_it(
+        bool modal, bool ringInIt, int secondsAfter, string[] pressed)
+    {
+        AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
+        var notice = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(0, 100, 400, 100).Hidden());
+        AddButton(notice, "ok", 0);
+        if (ringInIt || !modal)
+        {
+            Input.Stroke(Key.Tab);
+        }
+
+        notice.Show();
+        world.Step();
+        if (ringInIt && !modal)
+        {
+            Input.Stroke(Key.Tab);
+        }
+
+        var inIt = Input.Focused?.Name;
+        Input.GiveRingBackUnseen(notice);
+        notice.Hide();
+        world.Step(1 + (secondsAfter * 60));
+        Input.Stroke(Key.Enter);
+
+        Assert.Equal(ringInIt, inIt == "ok");
         Assert.Equal(pressed, clicks);
     }
 

@@ -16,7 +16,7 @@ public sealed class SlotMenuController : Node
     public SlotMenuController(SlotController slot, Theme theme, Node help, Node sound)
     {
         panel = Add(new Picture(theme.PanelArt()).At(0, Side + 4, 150, 142).Hidden());
-        (panel.BlocksPointer, panel.IsPopup) = (true, true);
+        (panel.BlocksPointer, panel.IsPopup, panel.TakesRingWhenAsked) = (true, true, true);
         var places = panel.Bounds.Inset(10).Rows(3, 4);
         AddItem(new GlossButton("help", theme, "AJUDA", help.Show) { Icon = Icons.Help }, places[0]);
         AddItem(new GlossButton("sound", theme, "SOM", sound.Show) { Icon = Icons.SoundOn }, places[1]);

@@ -22,7 +22,7 @@ public sealed class GameplayScene : SelvoraScene
 
     private Picture Menu()
     {
-        var panel = new Picture(Look.PanelArt()) { BlocksPointer = true, IsPopup = true };
+        var panel = new Picture(Look.PanelArt()) { BlocksPointer = true, IsPopup = true, TakesRingWhenAsked = true };
         panel.At(6, 60, 190, 204).Hidden();
         var places = panel.Bounds.Inset(12).Rows(4, 5);
         var tAudio = new Switch("sound", Look) { IsOn = gm.SoundOn }.At(places[3].RightStrip(70).Inset(0, 4));
