@@ -12,7 +12,7 @@ public static class ByItself
     {
         if (window.IsShown)
         {
-            window.Stage.Input.HideRing();
+            window.Stage.Input.GiveRingBackUnseen(window);
         }
 
         close();
