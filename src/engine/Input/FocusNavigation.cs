@@ -59,15 +59,15 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>
     /// What goes by itself, as a dialog whose count ran out, gives back the ring if it held it: the ring hides until
     /// the next key, and an Enter that comes at once, meant for what went, only shows it. A dialog in front holds the
-    /// ring though it is hidden, since every key goes to it; a popup holds it only once a key has shown it there, and
+    /// ring, shown or hidden and though it has no control to put it on, since every key goes to it; a popup holds it
+    /// only once a key has shown it there, and
     /// an offer that came unasked and went untouched leaves the ring as it was.
     /// </summary>
     /// <param name="from">What goes, still shown.</param>
     public void GiveBackUnseen(Node from)
     {
-        var held = ShowsFocus
-            ? Ringed is { } ringed && IsWithin(ringed, from)
-            : from.IsModal && IsWithin(Scope(), from);
+        var held = (from.IsModal && IsWithin(Scope(), from))
+            || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
         if (from.IsShown && held)
         {
             HideRing();
@@ -78,7 +78,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>
     public bool OnlyShows(Key key)
     {
-        var only = key == Key.Enter && stage.Clock.RealTime < enterOnlyShowsUntil;
+        // Space too, where it is the main key that a window's button and the play share.
+        var only = key is Key.Enter or Key.Space && stage.Clock.RealTime < enterOnlyShowsUntil;
         enterOnlyShowsUntil = null;
         return only;
     }

@@ -295,6 +295,27 @@ public class InputTests
         Assert.Equal(pressed, clicks);
     }
 
+    /// <summary>
+    /// A dialog with no control, as a notice of want of credit, holds the keys while it stands, though the ring that
+    /// the keys showed in the scene cannot enter it: gone by itself, it gives the ring back unseen all the same.
+    /// </summary>
+    [Fact]
+    public void A_dialog_with_no_control_that_goes_by_itself_gives_a_shown_ring_back_unseen()
+    {
+        AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
+        var notice = world.Scene.Add(new Node { IsModal = true }.At(0, 100, 400, 100).Hidden());
+        Input.Stroke(Key.Tab);
+        notice.Show();
+        world.Step();
+
+        Input.GiveRingBackUnseen(notice);
+        notice.Hide();
+        world.Step();
+        Input.Stroke(Key.Enter);
+
+        Assert.Empty(clicks);
+    }
+
     /// <summary>A scene that binds Enter to its play keeps it there while the play greys: no ring comes to take it.</summary>
     [Fact]
     public void An_enter_that_the_scene_binds_to_its_greyed_play_shows_no_ring()
