@@ -45,12 +45,27 @@ public sealed partial class Input
     public void Focus(Control? control) => Navigation.Focus(control);
 
     /// <summary>
-    /// What goes by itself, as a dialog whose count ran out, calls this before it hides: if the ring was in it, the
-    /// ring hides until the next key, as the pointer hides it, and an Enter that comes at once, meant for what went,
-    /// shows it and presses nothing, though Enter is the own key of the control that the ring goes back to.
+    /// Closes what goes by itself, as a dialog whose count ran out, the player not having closed it: if the ring was in
+    /// it, the ring hides until the next key, as the pointer hides it, and an Enter that comes at once, meant for what
+    /// went, shows it and presses nothing, though Enter is the own key of the control that the ring goes back to.
+    /// What has gone already, as one that the player closed, leaves the ring as it is.
     /// </summary>
-    /// <param name="from">What goes, still shown.</param>
-    public void GiveRingBackUnseen(Node from) => Navigation.GiveBackUnseen(from);
+    /// <param name="from">What goes.</param>
+    /// <param name="close">How it goes: hidden, faded out or destroyed.</param>
+    public void CloseByItself(Node from, Action close)
+    {
+        Navigation.GiveBackUnseen(from);
+        close();
+    }
+
+    /// <summary>
+    /// Puts the ring on a control unseen, as the pointer leaves it: the first Enter shows it there, and the next presses.
+    /// </summary>
+    public void FocusUnseen(Control control)
+    {
+        Navigation.Focus(control);
+        Navigation.HideRing();
+    }
 
     public void Type(string text)
     {

@@ -124,10 +124,9 @@ public class Dialog : Node
     /// </summary>
     public void CloseByItself()
     {
-        if (Visible)
+        if (IsShown)
         {
-            Stage.Input.GiveRingBackUnseen(this);
-            Close();
+            Stage.Input.CloseByItself(this, Close);
         }
     }
 

@@ -52,8 +52,7 @@ internal sealed class BingoOffer : FittedLayer
         if (cnt < 1)
         {
             // It went by itself: an Enter meant for its buttons must not press what the ring goes back to.
-            Stage.Input.GiveRingBackUnseen(this);
-            Hide();
+            Stage.Input.CloseByItself(this, Hide);
         }
         else
         {

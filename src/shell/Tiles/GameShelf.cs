@@ -81,8 +81,7 @@ internal sealed class GameShelf : ShellNode, IEndsStep
             && strip.Pages[strip.Page].Children.OfType<GameButton>().FirstOrDefault(tile => tile.Name == ringed) is
             { CanPress: true } tile)
         {
-            Stage.Input.Focus(tile);
-            Stage.Input.GiveRingBackUnseen(this);
+            Stage.Input.FocusUnseen(tile);
         }
     }
 

@@ -286,8 +286,7 @@ public class InputTests
         }
 
         var inIt = Input.Focused?.Name;
-        Input.GiveRingBackUnseen(notice);
-        notice.Hide();
+        Input.CloseByItself(notice, notice.Hide);
         world.Step(1 + (secondsAfter * 60));
         Input.Stroke(Key.Enter);
 
@@ -308,8 +307,7 @@ public class InputTests
         notice.Show();
         world.Step();
 
-        Input.GiveRingBackUnseen(notice);
-        notice.Hide();
+        Input.CloseByItself(notice, notice.Hide);
         world.Step();
         Input.Stroke(Key.Enter);
 

@@ -39,7 +39,7 @@ public sealed partial class SlotController : ShellBehaviour
         Player = new SlotPlayer(services, game);
         record = new RoundRecord(services, game, Machine, Player);
         record.TakenBack += () => updateTexts?.Invoke();
-        Player.RoundStakeRefused += OnStakeRefused;
+        Player.PlayingRoundRefused += OnStakeRefused;
         Sound = new SoundMaster(services, skin.music);
         Gui = new GuiController(skin.Theme, skin.Host);
         Reels = new ReelBank(Machine, skin);
@@ -230,9 +230,9 @@ public sealed partial class SlotController : ShellBehaviour
     /// before, the win taken unpaid, once the round's record has given back what the stake fed. A double-up that
     /// stands closes by itself on the refusal, to the same end.
     /// </summary>
-    private void OnStakeRefused(Stake stake)
+    private void OnStakeRefused()
     {
-        if (Phase == SlotPhase.Offer && stake == Player.RoundStake)
+        if (Phase == SlotPhase.Offer)
         {
             After(0, EndOfferUnpaid);
         }

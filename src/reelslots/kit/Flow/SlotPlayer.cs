@@ -22,6 +22,12 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
     /// <summary>The club has refused the stake of a round, which pays nothing of what it won.</summary>
     public event Action<Stake>? RoundStakeRefused;
 
+    /// <summary>
+    /// The club has refused the stake of the round in play, heard late, as the round's win is offered or doubled:
+    /// what stands on that win ends unpaid.
+    /// </summary>
+    public event Action? PlayingRoundRefused;
+
     /// <summary>The new level, and the coins that the levels gained are worth.</summary>
     public event Action<int, int>? ChangeLevelEvent;
 
@@ -137,6 +143,10 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
         if (answered.Refused)
         {
             RoundStakeRefused?.Invoke(answered);
+            if (answered == RoundStake)
+            {
+                PlayingRoundRefused?.Invoke();
+            }
         }
     });
 

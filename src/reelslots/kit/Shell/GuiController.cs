@@ -28,7 +28,8 @@ public sealed class GuiController : Node
     public void ShowMessage(string message, float showTime, string? hint = null)
     {
         var dialog = Message("", message, 130, hint);
-        After(showTime, () => ByItself.Close(dialog, dialog.Destroy));
+        dialog.Closed += dialog.Destroy;
+        After(showTime, dialog.CloseByItself);
     }
 
     public void ShowMessageWithYesCloseButton(string caption, string message, Action yes)

@@ -42,7 +42,7 @@ public abstract class PopUpsController : ShellNode
     {
         if (!IsClosing)
         {
-            ByItself.Close(this, CloseWindow);
+            Stage.Input.CloseByItself(this, CloseWindow);
         }
     }
 

@@ -90,7 +90,7 @@ public sealed class Manager(ShellServices services, GameManager gmm, Meter credi
     {
         if (currentBonus is { } screen)
         {
-            ByItself.Close(screen, EndBonus);
+            Stage.Input.CloseByItself(screen, EndBonus);
         }
         else
         {

@@ -63,7 +63,7 @@ public sealed class GameplayView : Node
         AddBar();
         Add(new GlossButton("menu", Look, Icons.Menu, onMenu).At(8, 10, 52, 48).WithKey(Key.Escape));
         semCreditos.Window.Add(new Picture(Drawing("monkey")).At(-44, 40, 110, 110));
-        this.With(party, ribbon, pnMenu, semCreditos.With(new AutoHide(2)));
+        this.With(party, ribbon, pnMenu, semCreditos.With(new AutoHide(semCreditos, 2)));
         ShowScreen();
         UpdateTexts();
     }

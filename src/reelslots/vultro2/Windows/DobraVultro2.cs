@@ -56,8 +56,8 @@ public sealed class DobraVultro2 : Vultro2Window
 
         // A win whose stake the club refuses is not paid, so there is nothing left to double: the window closes, and
         // the slot says that the win is not paid.
-        MPlayer.RoundStakeRefused += OnStakeRefused;
-        Finally(() => MPlayer.RoundStakeRefused -= OnStakeRefused);
+        MPlayer.PlayingRoundRefused += CloseByItself;
+        Finally(() => MPlayer.PlayingRoundRefused -= CloseByItself);
         enableBtn();
     }
 
@@ -116,14 +116,6 @@ public sealed class DobraVultro2 : Vultro2Window
         // The keys' focus leaves the guess, which greyed while the card turned, for the win that can now be taken:
         // Enter takes it, as the ring shows.
         Stage.Input.Focus(btEnd);
-    }
-
-    private void OnStakeRefused(Stake stake)
-    {
-        if (stake == MPlayer.RoundStake)
-        {
-            CloseByItself();
-        }
     }
 
     private void SayGuessFirst()
