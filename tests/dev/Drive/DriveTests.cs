@@ -52,6 +52,35 @@ public sealed class DriveTests : IDisposable
         Assert.Equal("3", app.Stage.Settings.GetString("text"));
     }
 
+    /// <summary>
+    /// A script that is saved or printed holds no password: it writes a word that stands for the one that the operator
+    /// gives the run, and only that word in quotes is the letters themselves.
+    /// </summary>
+    [Theory]
+    [InlineData("{password}", "given", "given")]
+    [InlineData("\"{password}\"", "given", "{password}")]
+    [InlineData("segredo", null, "segredo")]
+    [InlineData("{password}", null, null)]
+    public void A_password_in_a_script_is_its_own_or_stands_for_the_one_given(
+        string written, string? given, string? meant)
+    {
+        using var forms = new VirtualApp(new() { Catalog = Catalog.All });
+        var driver = new Driver(forms, output) { Password = given };
+        driver.Run("open forms");
+
+        void Fill() => driver.Run($"fill password {written}\nlogin jogador {written}");
+
+        if (meant is null)
+        {
+            Assert.Contains("--password", Assert.Throws<DevException>(Fill).Message);
+            return;
+        }
+
+        Fill();
+        Assert.Equal(meant, forms.Find<TextField>("password").Text);
+        Assert.Equal(("jogador", meant), forms.Account);
+    }
+
     [Theory]
     [InlineData("unreachable", 0)]
     [InlineData("replyLost", CoinToss.Bet)]

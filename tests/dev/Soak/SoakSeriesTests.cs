@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
 using Vorl.Practice;
 
 namespace Vorl.Dev.Tests;
@@ -105,10 +107,42 @@ public class SoakSeriesTests
                 ? 1 : 0;
         };
 
-        soak.Play();
+        SoakResult result = soak.Play();
 
         Assert.Contains(lookups, reply => reply.Contains(PracticeClub.Name, StringComparison.Ordinal));
         Assert.True(logins > 0);
+        byte[] script = Encoding.UTF8.GetBytes(string.Join('\n', result.Script));
+        Assert.Empty(Secrets(club).Findings([("the script", script)]));
+    }
+
+    /// <summary>
+    /// The script of a failed run at an outside club is printed and saved with a word in place of the password, which
+    /// neither it nor the output holds, nor any hash of it; given the password, the drive repeats the run.
+    /// </summary>
+    [Fact]
+    public async Task A_failed_run_at_an_outside_club_keeps_no_password_and_repeats_with_the_one_given()
+    {
+        using var club = new PracticeClub(null, TimeProvider.System, new SeededRandom(1));
+        await using var host = await PracticeHost.StartAsync(club, 0);
+        var outside = new Deployment { ProductSite = host.Address, PassSalt = club.Accounts.Salt };
+        string password = club.Accounts.PlayerPassword!;
+        SceneCatalog catalog = CoinToss.CatalogWith(Flaw.Throws);
+        var options = new SoakOptions(40, Seed: 1, Outside: outside, Login: (AccountBook.PlayerName, password));
+        var output = new StringWriter();
+
+        int exit = SoakCommand.Run(catalog, catalog.Find(CoinToss.CatalogKey)!, options, output);
+
+        string file = Regex.Match(output.ToString(), "drive '([^']+)'").Groups[1].Value;
+        byte[] saved = File.ReadAllBytes(file);
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        Assert.Equal(1, exit);
+        Assert.Empty(Secrets(club).Findings(
+            [("the output", Encoding.UTF8.GetBytes(output.ToString())), ("the saved script", saved)]));
+        using var app = new VirtualApp(DriveCommand.StartingAt(
+            DateTimeOffset.UtcNow, new VirtualAppOptions { Catalog = catalog, Deployment = outside }));
+        var replay = new Driver(app, TextWriter.Null) { Password = password };
+        var failure = Assert.Throws<DevException>(() => new DriveScript(Encoding.UTF8.GetString(saved)).Run(replay));
+        Assert.Contains("The coin fell on its edge.", failure.Message);
     }
 
     /// <summary>
@@ -165,6 +199,9 @@ public class SoakSeriesTests
         Assert.Null(result.Failure);
         Assert.Equal(result.Figures.Won - result.Figures.Staked + unbooked, club.Coins - before);
     }
+
+    private static SecretSearch Secrets(PracticeClub club) =>
+        new(club.Accounts.PlayerPassword!, club.Accounts.Salt);
 
     private static string Seed(string figures) =>
         System.Text.Json.JsonDocument.Parse(figures).RootElement.GetProperty("seed").GetRawText();

@@ -10,12 +10,16 @@ public static class DriveCommand
         var config = new Option<string>("--config") { Description = "A deployment settings file." };
         var data = Arguments.Data();
         var log = new Option<bool>("--log") { Description = "Print the app's log." };
+        var password = new Option<string>("--password")
+        {
+            Description = $"The password that the script's {Words.GivenPassword} stands for.",
+        };
         var portrait = Arguments.Portrait();
         var scale = Arguments.Scale();
         var language = Arguments.Language();
         var command = new Command("drive", "Run a script of presses, waits, looks and shots.")
         {
-            file, config, data, portrait, scale, language, log,
+            file, config, data, portrait, scale, language, log, password,
         };
         command.SetAction(parsed =>
         {
@@ -36,7 +40,11 @@ public static class DriveCommand
                 app.Log.Logged += Console.WriteLine;
             }
 
-            script.Run(new Driver(app, Console.Out) { Shoot = picture => app.Shot(picture, parsed.GetValue(scale)) });
+            script.Run(new Driver(app, Console.Out)
+            {
+                Shoot = picture => app.Shot(picture, parsed.GetValue(scale)),
+                Password = parsed.GetValue(password),
+            });
             app.Close();
         });
         return command;

@@ -120,7 +120,10 @@ public static class SoakCommand
 
         output.WriteLine($"FAILED with seed {options.Seed}. {result.Failure}");
         output.WriteLine($"The script ends:\n  {string.Join("\n  ", result.Script.TakeLast(LinesShown))}");
+        // The script stands a word for the password, which the operator gives the drive as the soak was given it.
+        string portrait = options.Portrait ? " --portrait" : "";
         string config = options.Outside is null ? "" : " --config FILE";
-        output.WriteLine($"Repeat the whole run with: ./dev drive '{file}'{(options.Portrait ? " --portrait" : "")}{config}");
+        string password = options.Login is null ? "" : " --password P";
+        output.WriteLine($"Repeat the whole run with: ./dev drive '{file}'{portrait}{config}{password}");
     }
 }

@@ -19,7 +19,7 @@ public static class DriveCommands
         "random" => With(words.Rest(() => words.Number<double>("an outcome")), (app, all) => app.Script([.. all])),
         "start" => driver => driver.App.Start(),
         "open" => With(words.Word("the scene"), (app, key) => app.Open(key)),
-        "login" => With((words.Word("the user"), words.Word("the password")), (app, login) => app.Account = login),
+        "login" => LogIn(words.Word("the user"), words.Password()),
         "close" => driver => driver.App.Close(),
         "restart" => driver => driver.App.Restart(),
         "set" => With((Key: words.Word("the key"), Value: words.Value()), (app, set) => app.Set(set.Key, set.Value)),
@@ -47,7 +47,7 @@ public static class DriveCommands
         "scroll" => Scroll(words.Point(), words.Number<float>("the notches")),
         "key" => PressKey(words.Choice<Key>("the key"), words.Seconds(0)),
         "type" => With(words.Text(), (app, text) => app.Type(text)),
-        "fill" => Fill(words.Word("the field"), words.Text()),
+        "fill" => Fill(words.Word("the field"), words.TextOrPassword()),
 
         "wait" => With(words.Seconds(), (app, seconds) => app.Wait(seconds)),
         "skip" => Skip(TimeSpan.FromHours(words.Number("the hours", 0, MostHoursSkipped))),
@@ -93,7 +93,11 @@ public static class DriveCommands
 
     private static Action<Driver> Hold(string name, float seconds) => driver => driver.App.Hold(name, seconds);
 
-    private static Action<Driver> Fill(string name, string text) => driver => driver.App.Fill(name, text);
+    private static Action<Driver> LogIn(string user, string? password) =>
+        driver => driver.App.Account = (user, driver.Secret(password));
+
+    private static Action<Driver> Fill(string name, string? text) =>
+        driver => driver.App.Fill(name, driver.Secret(text));
 
     private static Action<Driver> PressKey(Key key, float seconds) => driver => driver.App.Key(key, seconds);
 

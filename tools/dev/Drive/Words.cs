@@ -16,8 +16,15 @@ public sealed partial class Words
     /// <summary>No word is left for the current command. In a "repeat" line, ";" and "until" end a command.</summary>
     public bool AtEnd => next == words.Count || (next > 0 && words[next] is ";" or "until");
 
-    /// <summary>Writes a text so that it is read back as one word.</summary>
-    public static string Quote(string text) => PlainWord().IsMatch(text) && text != "until" ? text : $"\"{text}\"";
+    /// <summary>
+    /// Written in place of a password, unquoted, it stands for the one that the operator gives the run, so that a
+    /// script that is saved or printed holds none. In quotes it is only these letters.
+    /// </summary>
+    public const string GivenPassword = "{password}";
+
+    /// <summary>Writes a text so that it is read back as one word, and as itself.</summary>
+    public static string Quote(string text) =>
+        PlainWord().IsMatch(text) && text is not ("until" or GivenPassword) ? text : $"\"{text}\"";
 
     public bool Skip(string word)
     {
@@ -30,6 +37,12 @@ public sealed partial class Words
 
     /// <summary>All the remaining words of the command, joined by blanks.</summary>
     public string Text() => string.Join(' ', Rest(() => Word("the text")));
+
+    /// <summary>A password: null where the script stands <see cref="GivenPassword"/> for the operator's.</summary>
+    public string? Password() => Skip(GivenPassword) ? null : Word("the password");
+
+    /// <summary>The rest as <see cref="Text"/> reads it; null where it stands for the operator's password.</summary>
+    public string? TextOrPassword() => !Skip(GivenPassword) ? Text() : AtEnd ? null : $"{GivenPassword} {Text()}";
 
     public T Number<T>(string what)
         where T : INumber<T>

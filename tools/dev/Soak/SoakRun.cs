@@ -90,7 +90,8 @@ public sealed partial class SoakRun : IDisposable
         app = new VirtualApp(options.Outside is null
             ? appOptions
             : appOptions with { StartTime = TimeProvider.System.GetUtcNow() });
-        driver = new Driver(app, TextWriter.Null);
+        // The script is saved and printed, so it stands a word for the password, which only the driver is given.
+        driver = new Driver(app, TextWriter.Null) { Password = options.Login?.Password };
         auditor = new Auditor(app, options.Faults, OwnPurse(catalog, entry));
         judge = AtPracticeClub ? new JudgeWatch(app, entry.Soak.PaidByStakesBefore, entry.Soak.TakesBackRefusedPart) : null;
         random = new SeededRandom(~options.Seed ^ Door(catalog, entry));
@@ -134,7 +135,7 @@ public sealed partial class SoakRun : IDisposable
         try
         {
             Do(Invariant($"seed {options.Seed}"));
-            Do(options.Login is var (user, password) ? $"login {Words.Quote(user)} {Words.Quote(password)}" : null);
+            Do(options.Login is var (user, _) ? $"login {Words.Quote(user)} {Words.GivenPassword}" : null);
             Do(AtPracticeClub ? "club invitesToDraws true" : null);
             Enter();
             while (Rounds < options.Rounds && !Enough() && !broke && !waitsOnClubClock)
@@ -418,9 +419,10 @@ public sealed partial class SoakRun : IDisposable
     /// are needed: the player types in the club and the account, as at a device.
     /// </summary>
     private string? OwnLogin() =>
-        !AtPracticeClub && options.Login is var (user, password) && entry.Soak.LoginFields is var (club, name, secret)
+        !AtPracticeClub && options.Login is var (user, _) && entry.Soak.LoginFields is var (club, name, secret)
             && app.CanPress(club)
-            ? $"fill {club} {Words.Quote(options.Club)}\nfill {name} {Words.Quote(user)}\nfill {secret} {Words.Quote(password)}"
+            ? $"fill {club} {Words.Quote(options.Club)}\nfill {name} {Words.Quote(user)}\n"
+                + $"fill {secret} {Words.GivenPassword}"
             : null;
 
     private void Leave()
