@@ -29,6 +29,9 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// </summary>
     private double? enterOnlyShowsUntil;
 
+    /// <summary>What went took Space too, as a dialog takes every key: a popup leaves Space to the scene round it.</summary>
+    private bool spaceWasItsOwn;
+
     public Control? Focused { get; private set; }
 
     /// <summary>
@@ -72,14 +75,17 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         {
             HideRing();
             enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
+            spaceWasItsOwn = from.IsModal;
         }
     }
 
     /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>
     public bool OnlyShows(Key key)
     {
-        // Space too, where it is the main key that a window's button and the play share.
-        var only = key is Key.Enter or Key.Space && stage.Clock.RealTime < enterOnlyShowsUntil;
+        // Space too, where it is the main key that a window's button and the play share; not after a popup, which left
+        // Space to the play all the while it stood.
+        var only = (key == Key.Enter || (key == Key.Space && spaceWasItsOwn))
+            && stage.Clock.RealTime < enterOnlyShowsUntil;
         enterOnlyShowsUntil = null;
         return only;
     }

@@ -124,7 +124,7 @@ public class Dialog : Node
     /// </summary>
     public void CloseByItself()
     {
-        if (IsShown)
+        if (Visible && !IsDestroyed)
         {
             Stage.Input.CloseByItself(this, Close);
         }

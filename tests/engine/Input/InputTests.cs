@@ -295,6 +295,35 @@ public class InputTests
     }
 
     /// <summary>
+    /// A Space that comes at once after a dialog went by itself was meant for it, since a dialog takes every key: it
+    /// only shows the ring. A popup leaves Space to the scene while it stands, so a Space after one went is the play's.
+    /// </summary>
+    [Theory]
+    [InlineData(true, new string[0])]
+    [InlineData(false, new[] { "spin" })]
+    public void A_space_only_shows_the_ring_after_what_took_it_went_by_itself(bool modal, string[] pressed)
+    {
+        AddButton(world.Scene, "play", 0).FocusedFirst();
+        world.Scene.OnKey(Key.Space, () => clicks.Add("spin"));
+        var notice = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(0, 100, 400, 100).Hidden());
+        AddButton(notice, "ok", 0);
+        Input.Stroke(Key.Tab);
+        notice.Show();
+        world.Step();
+        if (!modal)
+        {
+            Input.Stroke(Key.Tab);
+        }
+
+        Assert.Equal("ok", Input.Focused?.Name);
+        Input.CloseByItself(notice, notice.Hide);
+        world.Step();
+        Input.Stroke(Key.Space);
+
+        Assert.Equal(pressed, clicks);
+    }
+
+    /// <summary>
     /// A dialog with no control, as a notice of want of credit, holds the keys while it stands, though the ring that
     /// the keys showed in the scene cannot enter it: gone by itself, it gives the ring back unseen all the same.
     /// </summary>

@@ -693,6 +693,30 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     /// <summary>
+    /// A refusal that comes late for an earlier round touches only that round: the double-up of the round in play,
+    /// whose stake the club took, stays open.
+    /// </summary>
+    [Fact]
+    public void A_late_refusal_of_an_earlier_round_leaves_the_double_up_in_play_open()
+    {
+        SpendAtNextStake(refill: true);
+        AnswerNextStakeLate();
+        Spin(Bat, Spider, Ghost, Skull, Bat);
+        var earlier = Slot.Player.RoundStake;
+        app.WaitUntil(() => app.CanPress("spin"), 30);
+        Assert.False(earlier?.IsAnswered, "the club answered the earlier stake before the next round");
+        ScriptStops(Skull, Skull, Skull, Bat, Bat);
+        app.Press("spin");
+        app.WaitUntil(() => app.CanPress("btnDrobra"), 30);
+        app.Key(Key.D);
+        app.WaitUntil(() => app.CanPress("btBigger"));
+
+        app.WaitUntil(() => earlier!.Refused, 40);
+        app.Wait(3);
+        Assert.Equal((SlotPhase.Doubling, false), (Slot.Phase, Slot.Gui.HasNoPopUp));
+    }
+
+    /// <summary>
     /// Spins whose stakes the club refuses feed no pot, not even a fraction of a coin; taken ones feed every pot.
     /// </summary>
     [Theory]

@@ -39,7 +39,7 @@ public sealed partial class SlotController : ShellBehaviour
         Player = new SlotPlayer(services, game);
         record = new RoundRecord(services, game, Machine, Player);
         record.TakenBack += () => updateTexts?.Invoke();
-        Player.PlayingRoundRefused += OnStakeRefused;
+        Player.PlayingRoundRefused += OnPlayingRoundRefused;
         Sound = new SoundMaster(services, skin.music);
         Gui = new GuiController(skin.Theme, skin.Host);
         Reels = new ReelBank(Machine, skin);
@@ -230,7 +230,7 @@ public sealed partial class SlotController : ShellBehaviour
     /// before, the win taken unpaid, once the round's record has given back what the stake fed. A double-up that
     /// stands closes by itself on the refusal, to the same end.
     /// </summary>
-    private void OnStakeRefused()
+    private void OnPlayingRoundRefused()
     {
         if (Phase == SlotPhase.Offer)
         {

@@ -23,8 +23,8 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
     public event Action<Stake>? RoundStakeRefused;
 
     /// <summary>
-    /// The club has refused the stake of the round in play, heard late, as the round's win is offered or doubled:
-    /// what stands on that win ends unpaid.
+    /// The club has refused the stake of the round in play, not of one that has ended: what stands on the round's win,
+    /// its offer or its double-up, ends unpaid.
     /// </summary>
     public event Action? PlayingRoundRefused;
 
