@@ -56,5 +56,13 @@ public sealed class MathStatsUI : ShellNode, ISteps
 
     private void InsertCredits() => stores.Player.IncreaseCreditsFromExternal(InsertedCredits);
 
-    private void OnResetButtonClick() => stores.ResetStatistics();
+    /// <summary>
+    /// The counters start again from nothing: what the stakes still on their way fed them went with the wipe, so the
+    /// club's refusal of one of those stakes must not take it out of them again. One save holds both.
+    /// </summary>
+    private void OnResetButtonClick()
+    {
+        using var wipe = stores.Grendal.Together();
+        Services.PlayRecords.SetAnew(stores.ResetStatistics());
+    }
 }
