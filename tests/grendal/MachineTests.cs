@@ -358,6 +358,57 @@ public sealed class MachineTests : IDisposable
         Assert.Equal(operatorKeys ? 0 : Opening, Stored("Entrada"));
     }
 
+    /// <summary>
+    /// The wipe starts the counters and the credit meter again from nothing, also while a stake is still on its way:
+    /// what the play took from them and fed them before the wipe went with it, so the club's refusal of that stake,
+    /// coming after the wipe, takes out only what the play added since and gives back nothing. A stake that the club
+    /// takes keeps what the play added since.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 0, "0 0 0 0 0.00 0.00 0.00")]
+    [InlineData(false, true, 0, "0 0 0 0 0.00 0.00 0.00")]
+    [InlineData(true, false, 800, "0 0 800 800 0.00 0.00 0.00")]
+    [InlineData(true, true, 0, "0 0 0 0 0.00 0.00 0.00")]
+    public void TheWipeCountsFromNothingWhileAStakeIsOnItsWay(bool wipeBeforeTheWin, bool refused, int credits, string books)
+    {
+        app.Dispose();
+        app = Open(operatorKeys: true);
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        if (wipeBeforeTheWin)
+        {
+            Wipe();
+        }
+
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+        if (!wipeBeforeTheWin)
+        {
+            Wipe();
+        }
+
+        app.Network.Mend();
+        app.TopUp(refused ? -app.Balance : 0);
+        app.Wait(30);
+        Assert.Equal(0, app.Services.CreditServer.Waiting);
+        Assert.Equal(refused, app.Log.Has("is refused"));
+        var reserves = new[] { "IncJP40", "IncFG40", "IncLW40" }.Select(key => $"{app.Stage.Settings.GetFloat($"Grendal-{key}"):F2}");
+        Assert.Equal(books, $"{Sums()} {string.Join(' ', reserves)}");
+        Assert.Equal((credits, credits), (Stored("Credits"), Game.Credits));
+
+        void Wipe()
+        {
+            app.Key(Key.S);
+            app.Press("statsReset");
+            app.Key(Key.S);
+        }
+    }
+
     [Fact]
     public void ALongPressStartsAutoPlayAndATapOnItsSignEndsIt()
     {

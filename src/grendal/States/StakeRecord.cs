@@ -101,6 +101,24 @@ public sealed class StakeRecord
     }
 
     /// <summary>
+    /// The statistics' wipe empties the meter, in the caller's save: a play already refused is taken back first, and
+    /// of those still waiting nothing that went with the meter comes back if the club refuses them later
+    /// (<see cref="UnansweredPlay.Wiped"/>); the play in progress counts from nothing.
+    /// </summary>
+    public void MeterWiped(Databases stores)
+    {
+        using var wipe = stores.Grendal.Together();
+        Settle(stores);
+        var plays = Plays();
+        if (plays.Count > 0)
+        {
+            Write([.. plays.Select(known => known.Play.Wiped())], [.. plays.Select(known => known.Stake)]);
+        }
+
+        stores.Grendal.SetInt(GameKey.PlayCounted, 0);
+    }
+
+    /// <summary>
     /// Takes back every play of the record whose stake the club refused, and lets go of those answered otherwise,
     /// once the stakes that wait on disk are known; and hears the answers still to come, wherever the player is by
     /// then. At the start after a cut, and at each answer.

@@ -34,6 +34,12 @@ public sealed record UnansweredPlay(int Whole, int? Counted, int Back, bool Thro
         Ended(counted) with { Back = clubPart, ThroughBalance = true };
 
     /// <summary>
+    /// The operator wiped the meter and the sums: what the play took from them and counted into them so far went with
+    /// them. Taking it back returns nothing of that, and takes out only what the play in progress counts from now on.
+    /// </summary>
+    public UnansweredPlay Wiped() => this with { Whole = 0, Counted = InProgress ? null : 0, Back = 0 };
+
+    /// <summary>
     /// What the play added to the sums of stakes and wins, by key, as its stake's feeds: its whole stake, and what it
     /// counted, which for the play in progress the meter holds.
     /// </summary>

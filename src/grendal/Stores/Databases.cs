@@ -15,7 +15,8 @@ public sealed class Databases(IValueStore values)
     public Database Grendal { get; } = new(values);
 
     /// <summary>Wipes the accounts, the reserves and the credit meter.</summary>
-    public void ResetStatistics()
+    /// <returns>The values wiped, by the names under which the app's settings hold them.</returns>
+    public IReadOnlyList<string> ResetStatistics()
     {
         using var reset = Grendal.Together();
         foreach (var key in Counters)
@@ -23,12 +24,18 @@ public sealed class Databases(IValueStore values)
             Grendal.SetInt(key, 0);
         }
 
-        foreach (var key in Database.AllReserveKeys.Append(Database.FloatKey.IncAcumulado))
+        string[] floats = [.. Database.AllReserveKeys.Append(Database.FloatKey.IncAcumulado)];
+        foreach (var key in floats)
         {
             Grendal.SetFloat(key, 0);
         }
 
         Player.SetInt(PlayerKey.Entrada, 0);
         Player.SetInt(PlayerKey.Credits, 0);
+        return
+        [
+            .. Counters.Concat(floats).Select(Grendal.StoredKey),
+            .. new[] { PlayerKey.Entrada, PlayerKey.Credits }.Select(Player.StoredKey),
+        ];
     }
 }

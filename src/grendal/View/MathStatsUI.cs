@@ -56,5 +56,15 @@ public sealed class MathStatsUI : ShellNode, ISteps
 
     private void InsertCredits() => stores.Player.IncreaseCreditsFromExternal(InsertedCredits);
 
-    private void OnResetButtonClick() => stores.ResetStatistics();
+    /// <summary>
+    /// The counters and the meter start again from nothing: what the plays whose stakes are still on their way took
+    /// from them and fed them went with the wipe, so the club's refusal of one of those stakes must neither give it
+    /// back nor take it out of them again. One save holds all of it.
+    /// </summary>
+    private void OnResetButtonClick()
+    {
+        using var wipe = stores.Grendal.Together();
+        StakeRecord.Of(Services).MeterWiped(stores);
+        Services.PlayRecords.SetAnew(stores.ResetStatistics());
+    }
 }

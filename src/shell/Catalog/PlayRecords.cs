@@ -103,6 +103,13 @@ public sealed class PlayRecords(ShellServices services)
     public void Put(string game, string record, IReadOnlyList<Stake> stakes) => Store(game, record, stakes, anew: true);
 
     /// <summary>
+    /// The game set these values of the settings store anew, for the caller's save, as a wipe of its counters does:
+    /// what stakes still on their way fed them is gone with what they held, and the club's refusal of one of those
+    /// stakes takes nothing more out of them.
+    /// </summary>
+    public void SetAnew(IEnumerable<string> keys) => Ledger.SetAnew(keys.ToHashSet());
+
+    /// <summary>
     /// Ends the record, and does not save: for a game whose own save of the store follows in the same step, and ends
     /// the record with what the game changes beside it.
     /// </summary>

@@ -26,32 +26,12 @@ internal sealed class StakeEntries(SettingsStore settings)
     public static string KeyOf(string club, string player) => $"{Prefix}{club}|{player}";
 
     /// <summary>The player's entries; a line that does not read is passed over.</summary>
-    public List<StakeEntry> Read(string club, string player) =>
-        [.. settings.GetString(KeyOf(club, player)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(StakeEntry.Parse).OfType<StakeEntry>()];
+    public List<StakeEntry> Read(string club, string player) => ReadAt(KeyOf(club, player));
 
     /// <summary>Reads the player's entries, changes them, and puts them back when <paramref name="change"/> says so.</summary>
     /// <returns>Whether they changed.</returns>
-    public bool Change(string club, string player, Func<List<StakeEntry>, bool> change)
-    {
-        var entries = Read(club, player);
-        if (!change(entries))
-        {
-            return false;
-        }
-
-        var key = KeyOf(club, player);
-        if (entries.Count == 0)
-        {
-            settings.DeleteKey(key);
-        }
-        else
-        {
-            settings.SetString(key, string.Join('\n', entries.Select(entry => entry.Line)));
-        }
-
-        return true;
-    }
+    public bool Change(string club, string player, Func<List<StakeEntry>, bool> change) =>
+        ChangeAt(KeyOf(club, player), change);
 
     public void Change(string club, string player, Action<List<StakeEntry>> change) =>
         Change(club, player, entries =>
@@ -59,6 +39,15 @@ internal sealed class StakeEntries(SettingsStore settings)
             change(entries);
             return true;
         });
+
+    /// <summary>Changes the entries of every player of every club on the device, each as <see cref="Change(string, string, Func{List{StakeEntry}, bool})"/> does.</summary>
+    public void ChangeAll(Func<List<StakeEntry>, bool> change)
+    {
+        foreach (var key in settings.Keys.Where(key => key.StartsWith(Prefix, StringComparison.Ordinal)).ToList())
+        {
+            ChangeAt(key, change);
+        }
+    }
 
     /// <summary>
     /// What a stake fed joins its entry, each feed with the group of stakes that share it, or none; a stake with no
@@ -149,5 +138,30 @@ internal sealed class StakeEntries(SettingsStore settings)
     {
         var (first, last) = (owner.IndexOf('|', StringComparison.Ordinal), owner.LastIndexOf('|'));
         return first > 0 && last > first ? (owner[..first], owner[(first + 1)..last], owner[(last + 1)..]) : null;
+    }
+
+    private List<StakeEntry> ReadAt(string key) =>
+        [.. settings.GetString(key).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(StakeEntry.Parse).OfType<StakeEntry>()];
+
+    /// <summary>Reads the entries under the settings key, changes them, and puts them back when the change says so.</summary>
+    private bool ChangeAt(string key, Func<List<StakeEntry>, bool> change)
+    {
+        var entries = ReadAt(key);
+        if (!change(entries))
+        {
+            return false;
+        }
+
+        if (entries.Count == 0)
+        {
+            settings.DeleteKey(key);
+        }
+        else
+        {
+            settings.SetString(key, string.Join('\n', entries.Select(entry => entry.Line)));
+        }
+
+        return true;
     }
 }

@@ -258,6 +258,26 @@ internal sealed class StakeLedger
     }
 
     /// <summary>
+    /// The game set these values of the store anew, in the caller's save, as an operator's wipe of its counters does:
+    /// what any stake fed them before stands in them no more, so a refusal of that stake leaves them as they are. What
+    /// stakes feed them from now on is undone as ever.
+    /// </summary>
+    public void SetAnew(IReadOnlySet<string> keys) => store.ChangeAll(entries =>
+    {
+        var changed = false;
+        for (var at = 0; at < entries.Count; at++)
+        {
+            if (entries[at].Feeds.Any(feed => keys.Contains(feed.Feed.Key)))
+            {
+                entries[at] = entries[at] with { Feeds = [.. entries[at].Feeds.Where(feed => !keys.Contains(feed.Feed.Key))] };
+                changed = true;
+            }
+        }
+
+        return changed;
+    });
+
+    /// <summary>
     /// Saves work again, with the store back at what the disk held when they began to fail: the refusals that came
     /// meanwhile undo again what their stakes fed, and their fates go in again.
     /// </summary>
