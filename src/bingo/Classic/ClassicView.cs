@@ -25,14 +25,16 @@ public sealed class ClassicView : Node
         var round = layout.RoundAndPrice;
         var clocks = layout.Clocks.Columns(2, 6);
         var message = Add(new Picture(theme.PillArt() with { RimWidth = 2 }).At(layout.Message));
+        var line = message.Add(new Label(theme.ValueStyle(13, SKColors.White)).At(message.Bounds.Inset(14, 2)));
         var notice = new Panel(theme).At(layout.Best).Hidden();
         var help = new helpScreen(hall, page => HelpPictures.Of(hall, page));
         dock.Help.Clicked += help.Show;
         var signs = Box.Around(new Vector2(layout.Cards.Center.X, layout.Message.Center.Y), 190, 28);
+        var replaying = new Sign(theme, layout.Message.LeftStrip(110), Icons.Play, "REPLAY", Ramp.Purple).Beside(line);
 
         Views = new HallViews
         {
-            txtMsg = message.Add(new Label(theme.ValueStyle(13, SKColors.White)).At(message.Bounds.Inset(14, 2))),
+            txtMsg = line,
             txtRodada = AddMeter(round.Inset(0, 0, 92, 0), texts => texts.getRound()),
             txtValor = AddMeter(round.RightStrip(86), texts => texts.getCardPrice(), theme.WinColor),
             txtHoraAtual = AddMeter(clocks[0], texts => texts.getCurTime()),
@@ -55,7 +57,7 @@ public sealed class ClassicView : Node
             discount = Add(new Discount(hall, layout.Discount)),
             frAvisos = Add(notice),
             txtAvisos = notice.Add(new Label(theme.TitleStyle(22).Wrapped).At(notice.Inside.Inset(8))),
-            tReplay = Add(new Sign(theme, layout.Message.LeftStrip(110), Icons.Play, "REPLAY", Ramp.Purple)),
+            tReplay = Add(replaying),
             Idle = Add(NewAttractCycle()),
             tmrS = Add(new TimerScr(hall, ClassicLook.Pictures["props#happy"], ClassicLook.Pictures["props#sad"])),
             winnerList = Add(new WinnersList(hall, ClassicLook.Cups)),

@@ -3,6 +3,19 @@ namespace Vorl.Bingo.Tests;
 /// <summary>A key whose button is away presses nothing, and the message line says why for a moment.</summary>
 public class AwayKeyTests
 {
+    /// <summary>The smallest size, in the units of the hall's 960 by 540, that reads in the smallest window.</summary>
+    private const float Readable = 10;
+
+    /// <summary>Every reason that a key can put on the message line.</summary>
+    private static readonly Func<Translator, string>[] Reasons =
+    [
+        texts => texts.getSalesClosed(), texts => texts.getSchedLater(), texts => texts.getOptLater(),
+        texts => texts.getNoBuyInReplay(), texts => texts.getNothingOnSale(), texts => texts.getNothingScheduled(),
+        texts => texts.getLoginToBuy(), texts => texts.getLoggedInAlready(), texts => texts.getLoginLater(),
+        texts => texts.getTimerMsg3(), texts => texts.getFirstCardPage(), texts => texts.getLastCardPage(),
+        texts => texts.getNoCardsToTurn(), texts => texts.getNoRoundNoCards(),
+    ];
+
     public static TheoryData<string, Key, int, string> KeysInADraw => new()
     {
         { "cliente4", Key.C, 0, "Vendas encerradas: novas cartelas ao fim do sorteio" },
@@ -231,5 +244,57 @@ public class AwayKeyTests
         }
 
         Assert.False(hall.Views.telaCompra.Visible || hall.Views.Programada.Visible);
+    }
+
+    /// <summary>
+    /// The replay's sign stands over one end of the message line: the longest reason, in any language, is set beside
+    /// it, inside the line and clear of the sign, at a size that reads; once the sign goes the text has the whole line.
+    /// </summary>
+    [Theory]
+    [InlineData("cliente4", false)]
+    [InlineData("cliente4", true)]
+    [InlineData("Cliente2B", false)]
+    public void InAReplayTheLongestReasonStandsWholeBesideTheSign(string scene, bool portrait)
+    {
+        using var hall = new OpenHall(scene: scene, portrait: portrait);
+        var (line, sign) = (hall.Views.txtMsg, hall.Views.tReplay);
+        var whole = line.CanvasFrame;
+        hall.Client.Replays.findReplay("999");
+        hall.App.WaitUntil(() => hall.Client.Replays.isReplay && sign.IsShown && hall.Views.txtBalls.Text == "02", 120);
+
+        var texts = hall.Client.Hall.Texts;
+        var said = Enumerable.Range(0, 3).SelectMany(language =>
+        {
+            texts.lng = language;
+            return Reasons.Select(reason => reason(texts)).ToArray();
+        });
+        texts.lng = 0;
+        var longest = said.MaxBy(line.Style.Measure)!;
+        hall.Client.Countdown.Tell(longest);
+        hall.App.Step();
+
+        var (ink, size) = SetText(line);
+        Assert.Equal(longest, line.Text);
+        Assert.True(line.Parent!.CanvasFrame.Inset(1).Contains(ink.Position), $"{ink} starts outside the line");
+        Assert.True(line.Parent.CanvasFrame.Inset(1).Contains(ink.Position + ink.Size), $"{ink} ends outside the line");
+        Assert.False(ink.Overlaps(sign.CanvasFrame), $"{ink} lies under the sign at {sign.CanvasFrame}");
+        Assert.True(size >= Readable, $"set at {size}");
+
+        sign.Hide();
+        Assert.Equal(whole, line.CanvasFrame);
+    }
+
+    /// <summary>
+    /// Where a label sets a line of text on the canvas, and at what size: centred in its frame, at its style's size
+    /// unless the line is wider than the frame, which sets it smaller.
+    /// </summary>
+    private static (Box Ink, float Size) SetText(Label label)
+    {
+        var style = label.Style;
+        var size = MathF.Min(style.Size, style.Size * (label.Width - (2 * style.Outline)) / style.Measure(label.Text));
+        var frame = label.CanvasFrame;
+        var zoom = frame.Width / label.Width;
+        var width = (style.Sized(size).Measure(label.Text) + (2 * style.Outline)) * zoom;
+        return (Box.Around(frame.Center, width, size * zoom), size);
     }
 }

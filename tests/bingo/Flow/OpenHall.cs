@@ -5,8 +5,10 @@ namespace Vorl.Bingo.Tests;
 /// <summary>An edition, open and logged in at the practice club, with its first round on sale.</summary>
 public sealed class OpenHall : IDisposable
 {
-    public OpenHall(Action<ClubPolicy>? policy = null, int seed = 1, string scene = BingoMonitor.BingoScene)
+    public OpenHall(
+        Action<ClubPolicy>? policy = null, int seed = 1, string scene = BingoMonitor.BingoScene, bool portrait = false)
     {
+        App = new(new VirtualAppOptions { Portrait = portrait });
         App.Seed(seed);
         policy?.Invoke(App.Club.Policy);
         App.Open(scene);
@@ -16,7 +18,7 @@ public sealed class OpenHall : IDisposable
 
     public static TheoryData<string> Editions => [BingoMonitor.BingoScene, LoaderC2.CatalogKey];
 
-    public VirtualApp App { get; } = new();
+    public VirtualApp App { get; }
 
     public BingoClient Client { get; }
 

@@ -44,6 +44,8 @@ public sealed class FairView : Node
         Idle = new IdleScreenC2(hall);
         var texts = hall.Texts;
         var signs = Message.Centered(200, 30);
+        var replaying = new Sign(theme, Message.RightStrip(110), Icons.Play, "REPLAY", Ramp.Purple)
+            .Beside(message.Line);
 
         Views = new HallViews
         {
@@ -67,7 +69,7 @@ public sealed class FairView : Node
             cartelasOnline = Put(new ScrollCartelas(theme, Cards, 2, 2, Booth())),
             top7 = AddBestCards(),
             discount = Put(new Discount(hall, Best.BottomStrip(74))),
-            tReplay = Put(new Sign(theme, Message.RightStrip(110), Icons.Play, "REPLAY", Ramp.Purple)),
+            tReplay = Put(replaying),
             Idle = Put(Idle),
             frAvisos = Put(notice),
             txtAvisos = notice.Add(new Label(theme.TitleStyle(26).Wrapped).At(notice.Inside.Inset(8))),
