@@ -40,7 +40,12 @@ public abstract partial class BingoMachine
     }
 
     /// <summary>Pays a finished game, or clears it and plays again, or starts a game on a clean table.</summary>
-    protected void Joga()
+    /// <param name="seen">
+    /// The balance that the screen showed as the press came, in balance units, where the press itself has paid a win:
+    /// the service's answer to that credit brings the club's balance, which after an operator's key that empties the
+    /// balance that a machine sees may hold coins that the screen said were not there. No stake goes past it.
+    /// </param>
+    protected void Joga(int? seen = null)
     {
         if (Phase is not (Phase.Clean or Phase.Finished))
         {
@@ -56,7 +61,7 @@ public abstract partial class BingoMachine
             cancelaAuto();
             RefuseUntilAnswered();
         }
-        else if (Creditos < Game.ApostaTotal)
+        else if (Math.Min(Creditos, seen ?? Creditos) < Game.ApostaTotal)
         {
             cancelaAuto();
             RefuseStake();

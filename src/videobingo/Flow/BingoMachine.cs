@@ -72,12 +72,17 @@ public abstract partial class BingoMachine : ShellNode
 
     public void apostaMinus() => StepBet(-1);
 
+    /// <summary>
+    /// Plays the highest bet. A finished game's win, which the new bet pays first, counts toward the stake; the balance
+    /// that the credit service answers to that pay-out does not, as the screen has not shown it.
+    /// </summary>
     public void ApostaMaxima()
     {
+        var seen = Creditos + (Phase == Phase.Finished ? money.Payable : 0);
         if (atualizaAposta(Game.Rules.Apostas.Count - 1))
         {
             View.Play(View.Sounds.sndApostaMaxima);
-            Joga();
+            Joga(seen);
         }
     }
 

@@ -67,6 +67,36 @@ public sealed class TarmixTests
         Assert.True(app.Network.Urls("decClientCredits").Count() > debits);
     }
 
+    /// <summary>
+    /// F12 empties the balance that the cabinet sees, and a key that would play then stakes nothing and says why. The
+    /// highest bet pays a finished game's win first, and the service's answer to that credit brings back the club's
+    /// whole balance, which the screen had said was not there.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.M, false)]
+    [InlineData(Key.M, true)]
+    public void Once_F12_has_emptied_the_balance_no_key_stakes_and_the_press_says_why(Key key, bool winPending)
+    {
+        using var play = new Playing("tarmix", coins: 20_000, operatorKeys: true);
+        if (winPending)
+        {
+            play.Play([0, 3, 6, 9, 12]);
+        }
+
+        var win = play.Game.Ganho * play.Game.Rules.PrizeUnit;
+        var staked = play.App.Book.Staked;
+        play.App.Key(Key.F12);
+        play.App.Step();
+        Assert.Equal(0, play.Machine.ShownCredits);
+
+        play.App.Key(key);
+        play.App.Step();
+
+        Assert.True(win > 0 == winPending && play.App.Shows("Créditos insuficientes ajuste a aposta"));
+        Assert.Equal((staked, win - staked), (play.App.Book.Staked, play.Gain()));
+    }
+
     [Fact]
     public void Credit_reopens_all_four_cards_and_the_stake_follows()
     {
