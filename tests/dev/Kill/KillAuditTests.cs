@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vorl.Practice;
 
 namespace Vorl.Dev.Tests;
 
@@ -100,6 +101,77 @@ public class KillAuditTests
             Assert.Equal(0, figures.LostToCuts);
             Assert.Equal(0, figures.PaidTwice);
             Assert.Equal(0, figures.DebitedTwice);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Where the store on disk kept the credits that a kill took from a settling, if anywhere.</summary>
+    public enum KeptFor
+    {
+        Nobody,
+        ThePlayer,
+
+        /// <summary>Under an account that no start logs in as: no later start sends them.</summary>
+        Another,
+    }
+
+    /// <summary>
+    /// A settling of three prizes (30, 1000 and 150) whose save was made: its credits go one after another, and the
+    /// kill falls once the first has reached the club, before the club booked it. With nothing owed before them they went at
+    /// once, unkept, so all three were on their way and are lost as on the network. Had the app kept them on disk to
+    /// send, they were not: a later start pays them, the audit's own included, or they are lost for good. The store as
+    /// the kill left it is read by the next start's journal, or by the audit when no run started again.
+    /// </summary>
+    [Theory]
+    [InlineData(KeptFor.Nobody, false, 1180, 0)]
+    [InlineData(KeptFor.Nobody, true, 1180, 0)]
+    [InlineData(KeptFor.ThePlayer, false, 30, 0)]
+    [InlineData(KeptFor.ThePlayer, true, 30, 0)]
+    [InlineData(KeptFor.Another, false, 30, 1150)]
+    [InlineData(KeptFor.Another, true, 30, 1150)]
+    public void A_settling_s_credits_that_a_kill_took_are_in_flight_unless_kept_on_disk(
+        KeptFor keptFor, bool startedAgain, long inFlight, long lost)
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        var options = new VirtualAppOptions { DataFolder = folder };
+        try
+        {
+            using (var app = new VirtualApp(options))
+            {
+                string? user = keptFor switch
+                {
+                    KeptFor.ThePlayer => app.Account!.Value.User,
+                    KeptFor.Another => "someone-else",
+                    _ => null,
+                };
+                if (user != null)
+                {
+                    app.Stage.Settings.SetString(
+                        $"unsent|{PracticeClub.Site}|{user}",
+                        "1000 &vlr=-1000&nivel=1&code=72\n150 &vlr=-150&nivel=1&code=73");
+                    Assert.True(app.Stage.Settings.Save());
+                }
+
+                File.WriteAllText(
+                    journal,
+                    $"start {BookJournal.LastEntry(app.Club)}\nWin 30 Coins\nWin 1000 Coins\nWin 150 Coins\n" +
+                    "settling 1180\nsettled 1180\nsent 71 -30\ncredit 30\n");
+            }
+
+            if (startedAgain)
+            {
+                using var app = new VirtualApp(options);
+                new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"");
+            }
+
+            KillAuditFigures figures = KillAudit.Check(folder, journal);
+
+            Assert.Equal((inFlight, lost), (figures.CreditsLostInFlight, figures.LostToCuts));
+            Assert.Equal(0, figures.PaidTwice);
         }
         finally
         {

@@ -13,6 +13,8 @@ namespace Vorl.Dev;
 /// the run's notes that save held, and its end says that the notes after them were dropped. Each coin change that
 /// leaves is written with its code and amount, and a note that is the club's answer to a refusal follows a line that
 /// says so, for a judge that ties stakes to codes; against an outside club the start line names no ledger entry.
+/// Before its start line, each start writes the coin changes that the store on disk keeps to send, as the kill of the
+/// run before left them: a change kept there was not on its way, since a later start sends it.
 /// </summary>
 public static class BookJournal
 {
@@ -25,6 +27,7 @@ public static class BookJournal
     private const string CreditPage = "decClientCredits.php";
     private const string Answer = "answer";
     private const string Sent = "sent";
+    private const string Kept = "kept";
 
     /// <summary>Reads the script command "journal FILE".</summary>
     public static Action<Driver> Read(Words words)
@@ -44,45 +47,67 @@ public static class BookJournal
 
         // A line that a kill cut short has no end, and its number may have lost digits: it is dropped.
         string[] lines = text.Split('\n');
-        foreach (string[] words in lines.Take(lines.Length - 1).Select(line => line.TrimEnd('\r').Split(' ')))
+        foreach (string line in lines.Take(lines.Length - 1))
         {
-            if (words is [Start, var entry] && long.TryParse(entry, CultureInfo.InvariantCulture, out long last))
-            {
-                runs.Add(new JournalRun(last));
-            }
-            else if (runs.Count > 0 && words is [Credit, var coins]
-                && long.TryParse(coins, CultureInfo.InvariantCulture, out long credited))
-            {
-                runs[^1].Credited(credited);
-            }
-            else if (runs.Count > 0 && words is [Settling, var owed]
-                && long.TryParse(owed, CultureInfo.InvariantCulture, out long settled))
-            {
-                runs[^1].Settles(settled);
-            }
-            else if (runs.Count > 0 && words is [Settled, var saved]
-                && long.TryParse(saved, CultureInfo.InvariantCulture, out long letGo))
-            {
-                runs[^1].Saved(letGo);
-            }
-            else if (runs.Count > 0 && words is [Unsaved, var held]
-                && int.TryParse(held, CultureInfo.InvariantCulture, out int notesHeld))
-            {
-                runs[^1].SavesFail(notesHeld);
-            }
-            else if (runs.Count > 0 && words is [SavedAgain])
-            {
-                runs[^1].SavesWork();
-            }
-            else if (runs.Count > 0 && words is [var kind, var amount, var purse]
-                && Enum.TryParse(kind, out BookNoteKind noted) && Enum.TryParse(purse, out Purse wallet)
-                && long.TryParse(amount, CultureInfo.InvariantCulture, out long sum))
-            {
-                runs[^1].Noted(new BookNote(noted, sum, wallet));
-            }
+            Read(runs, line.TrimEnd('\r'));
         }
 
         return runs;
+    }
+
+    /// <summary>
+    /// Tells the last of the runs what the app's store, not yet started, keeps on disk to send, as the kill of that
+    /// run left it, as the next start's journal does.
+    /// </summary>
+    public static void KeptAtKill(VirtualApp app, List<JournalRun> runs)
+    {
+        foreach (string line in KeptLines(app))
+        {
+            Read(runs, line);
+        }
+    }
+
+    private static void Read(List<JournalRun> runs, string line)
+    {
+        string[] words = line.Split(' ');
+        if (words is [Start, var entry] && long.TryParse(entry, CultureInfo.InvariantCulture, out long last))
+        {
+            runs.Add(new JournalRun(last));
+        }
+        else if (runs.Count > 0 && words is [Credit, var coins]
+            && long.TryParse(coins, CultureInfo.InvariantCulture, out long credited))
+        {
+            runs[^1].Credited(credited);
+        }
+        else if (runs.Count > 0 && words is [Kept, _, var kept] && CreditIn(kept) is > 0 and var keptCredit)
+        {
+            runs[^1].KeptOnDisk(keptCredit);
+        }
+        else if (runs.Count > 0 && words is [Settling, var owed]
+            && long.TryParse(owed, CultureInfo.InvariantCulture, out long settled))
+        {
+            runs[^1].Settles(settled);
+        }
+        else if (runs.Count > 0 && words is [Settled, var saved]
+            && long.TryParse(saved, CultureInfo.InvariantCulture, out long letGo))
+        {
+            runs[^1].Saved(letGo);
+        }
+        else if (runs.Count > 0 && words is [Unsaved, var held]
+            && int.TryParse(held, CultureInfo.InvariantCulture, out int notesHeld))
+        {
+            runs[^1].SavesFail(notesHeld);
+        }
+        else if (runs.Count > 0 && words is [SavedAgain])
+        {
+            runs[^1].SavesWork();
+        }
+        else if (runs.Count > 0 && words is [var kind, var amount, var purse]
+            && Enum.TryParse(kind, out BookNoteKind noted) && Enum.TryParse(purse, out Purse wallet)
+            && long.TryParse(amount, CultureInfo.InvariantCulture, out long sum))
+        {
+            runs[^1].Noted(new BookNote(noted, sum, wallet));
+        }
     }
 
     public static long LastEntry(PracticeClub club) => Enum.GetValues<Wallet>()
@@ -92,6 +117,13 @@ public static class BookJournal
     private static void Keep(VirtualApp app, string file)
     {
         var writer = new StreamWriter(file, append: true) { AutoFlush = true };
+
+        // The app has not started: its store is as the disk holds it.
+        foreach (string line in KeptLines(app))
+        {
+            writer.WriteLine(line);
+        }
+
         // An outside club's ledger cannot be read from here: its runs are told apart by their start lines alone.
         long last = app.Services.Deployment.Practice is null ? 0 : LastEntry(app.Club);
         writer.WriteLine(FormattableString.Invariant($"{Start} {last}"));
@@ -154,28 +186,32 @@ public static class BookJournal
                 writer.WriteLine(FormattableString.Invariant($"{Sent} {code} {Field(call.Url, "vlr")}"));
             }
 
-            if (CreditOf(call.Url) is > 0 and var coins)
+            if (call.Url.Contains(CreditPage, StringComparison.Ordinal)
+                && CreditIn(Field(call.Url, "vlr")) is > 0 and var coins)
             {
                 writer.WriteLine(FormattableString.Invariant($"{Credit} {coins}"));
             }
         };
     }
 
-    /// <summary>The value of a field of the request's address, or null.</summary>
-    private static string? Field(string url, string name) =>
-        url.Split('?', '&').FirstOrDefault(field => field.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
+    /// <summary>The journal's lines of the coin changes that the store on disk keeps to send, "kept CODE VLR".</summary>
+    private static IEnumerable<string> KeptLines(VirtualApp app) => KeptOnDisk.Changes(app).Split('\n')
+        .Select(change => (Code: Field(change, "code"), Amount: Field(change, "vlr")))
+        .Where(change => change is { Code: not null, Amount: not null })
+        .Select(change => FormattableString.Invariant($"{Kept} {change.Code} {change.Amount}"));
 
-    /// <summary>The coins that a request to the club credits, or 0.</summary>
-    private static long CreditOf(string url)
-    {
-        if (!url.Contains(CreditPage, StringComparison.Ordinal))
-        {
-            return 0;
-        }
+    /// <summary>
+    /// The value of a field of a request's address, or of a kept change's line, which ends with the codes of the stakes
+    /// that it waits for after a space; null when it has none.
+    /// </summary>
+    private static string? Field(string fields, string name) => fields.Split('?', '&', ' ')
+        .FirstOrDefault(field => field.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
 
-        string? amount = url.Split('?', '&').FirstOrDefault(field => field.StartsWith("vlr=-", StringComparison.Ordinal));
-        return long.TryParse(amount?[5..], CultureInfo.InvariantCulture, out long coins) ? coins : 0;
-    }
+    /// <summary>The coins that a change's amount credits, or 0.</summary>
+    private static long CreditIn(string? amount) =>
+        amount is ['-', .. var coins] && long.TryParse(coins, CultureInfo.InvariantCulture, out long credit)
+            ? credit
+            : 0;
 }
 
 /// <summary>One start of the app in a journal.</summary>
@@ -196,6 +232,12 @@ public sealed record JournalRun(long LastEntry)
     }
 
     private Line last = Line.Start;
+
+    /// <summary>
+    /// The coins of the credits that reached the club since the save of the last settling was told made, while nothing
+    /// else has come since; null when something has, or no settling's save was.
+    /// </summary>
+    private long? creditedSinceSettled;
 
     /// <summary>While saves fail, how many of the notes the last save that reached the disk held; null otherwise.</summary>
     private int? heldWhileFailing;
@@ -222,7 +264,7 @@ public sealed record JournalRun(long LastEntry)
     public void SavesFail(int notesHeld)
     {
         heldWhileFailing = Math.Min(notesHeld, Notes.Count);
-        last = Line.Unsaved;
+        (last, creditedSinceSettled) = (Line.Unsaved, null);
     }
 
     public void SavesWork()
@@ -232,7 +274,7 @@ public sealed record JournalRun(long LastEntry)
             dropped.UnionWith(Enumerable.Range(held, Notes.Count - held));
         }
 
-        heldWhileFailing = null;
+        (heldWhileFailing, creditedSinceSettled) = (null, null);
     }
 
     /// <summary>How many credits reached the club in this run.</summary>
@@ -244,30 +286,40 @@ public sealed record JournalRun(long LastEntry)
     /// <summary>The coins of the last settling that the run began.</summary>
     public long LastSettling { get; private set; }
 
+    /// <summary>
+    /// The coins of the credits that the store on disk kept to send as the run's kill left it. A credit kept there was
+    /// not on its way: the queue keeps on disk what an earlier change held back, and strikes each off there only as it
+    /// sends it. A later start sends it, so it stays owed until one pays it.
+    /// </summary>
+    public long KeptCredits { get; private set; }
+
     public void Noted(BookNote note)
     {
         Notes.Add(note);
-        last = Line.Note;
+        (last, creditedSinceSettled) = (Line.Note, null);
     }
 
     public void Credited(long coins)
     {
         (CreditsSent, LastCredit, last) = (CreditsSent + 1, coins, Line.Credit);
+        creditedSinceSettled += coins;
     }
+
+    public void KeptOnDisk(long coins) => KeptCredits += coins;
 
     /// <summary>A settling begins; while saves fail its save writes what was kept, and it lets go of nothing.</summary>
     public void Settles(long coins)
     {
         if (heldWhileFailing is null)
         {
-            (LastSettling, last) = (coins, Line.Settling);
+            (LastSettling, last, creditedSinceSettled) = (coins, Line.Settling, null);
         }
     }
 
-    /// <summary>The save of the last settling was made: its credit had not reached the club yet.</summary>
+    /// <summary>The save of the last settling was made: none of its credits had reached the club yet.</summary>
     public void Saved(long coins)
     {
-        (LastSettling, last) = (coins, Line.Settled);
+        (LastSettling, last, creditedSinceSettled) = (coins, Line.Settled, 0);
     }
 
     /// <summary>
@@ -281,17 +333,24 @@ public sealed record JournalRun(long LastEntry)
         last == Line.Credit && booked < CreditsSent && lastMove != LastCredit ? LastCredit : 0;
 
     /// <summary>
-    /// The credit of a settling that the kill broke off once its save had ended its record or let go of the coins. A
-    /// settling sends its credit in the call that saves, so only one that the run wrote last can have been broken off.
-    /// Once the save is told made, the credit was on its way. Before, the save may have been under way: the record is
-    /// still there when the next start pays at least as much first, as it pays a record before anything else,
-    /// together with what the record still had to play out.
+    /// The credits of a settling that the kill broke off once its save had ended its record or let go of the coins,
+    /// less those that the store on disk kept to send. The settling's credits go in the call that saves, one after
+    /// another, so only a settling that the run wrote last, or that only its credits followed, can have been broken
+    /// off.
+    /// Once the save is told made, its credits were on their way: those that the journal saw reach the club are the
+    /// ledger's to judge, as any credit, and the rest were taken before they reached it. Before, the save may have been
+    /// under way: the record is still there when the next start pays at least as much first, as it pays a record
+    /// before anything else, together with what the record still had to play out.
     /// </summary>
     /// <param name="paidFirst">The first movement at the club after the run, or 0 when none.</param>
-    public long SettlingInFlight(long paidFirst) => LastSettling <= 0 ? 0 : last switch
+    public long SettlingInFlight(long paidFirst)
     {
-        Line.Settled => LastSettling,
-        Line.Settling when paidFirst < LastSettling => LastSettling,
-        _ => 0,
-    };
+        long broken = LastSettling <= 0 ? 0 : last switch
+        {
+            _ when creditedSinceSettled is { } reached => LastSettling - reached,
+            Line.Settling when paidFirst < LastSettling => LastSettling,
+            _ => 0,
+        };
+        return Math.Max(0, broken - KeptCredits);
+    }
 }

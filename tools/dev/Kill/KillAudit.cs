@@ -10,9 +10,9 @@ namespace Vorl.Dev;
 /// so this is no failure; it is held apart from the wins, which stay owed.
 /// </param>
 /// <param name="CreditsLostInFlight">
-/// Credits on their way when a kill fell: the save that ended their round's record had begun, and the club, which the
-/// kill took too, never booked them. The game never sends a credit twice, so they are lost as on the network: held
-/// apart, no failure.
+/// Credits on their way when a kill fell: the save that ended their round's record had begun, the store on disk did not
+/// keep them to send, and the club, which the kill took too, never booked them. The game never sends a credit twice,
+/// so they are lost as on the network: held apart, no failure.
 /// </param>
 /// <param name="UnsavedAtKills">
 /// Coins noted, stakes and wins alike, that a run noted while its saves failed and that no save held before it ended:
@@ -57,6 +57,7 @@ public static class KillAudit
     {
         var runs = BookJournal.Load(journal);
         using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder });
+        BookJournal.KeptAtKill(app, runs);
         var settling = new JournalRun(BookJournal.LastEntry(app.Club));
         runs.Add(settling);
         app.Noted += settling.Notes.Add;

@@ -259,7 +259,7 @@ public sealed partial class Auditor
     private long ForgetUnkept(bool savesFailed)
     {
         ReadRequests();
-        string onDisk = KeptOnDisk();
+        string onDisk = KeptOnDisk.Changes(app);
         long credits = 0;
         foreach ((string code, Movement change) in onWay.ToList())
         {
@@ -288,26 +288,6 @@ public sealed partial class Auditor
         }
 
         unanswered.Clear();
-    }
-
-    /// <summary>
-    /// The coin changes that the file on disk keeps to send again, and nothing else of it: a record or a stake's entry
-    /// in the credit service's ledger names a code too, but keeps no change to send.
-    /// </summary>
-    private string KeptOnDisk()
-    {
-        string text = app.Files.ReadText(SettingsStore.FileName) ?? "";
-        try
-        {
-            using var json = System.Text.Json.JsonDocument.Parse(text);
-            return string.Join('\n', json.RootElement.EnumerateObject()
-                .Where(value => value.Name.StartsWith("unsent|", StringComparison.Ordinal))
-                .Select(value => value.Value.ToString()));
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return text;
-        }
     }
 
     /// <summary>Takes what matters from the request log and empties it, so that a long run does not grow.</summary>
