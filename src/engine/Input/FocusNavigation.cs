@@ -29,7 +29,10 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// </summary>
     private double? enterOnlyShowsUntil;
 
-    /// <summary>What went took Space too, as a dialog takes every key: a popup leaves Space to the scene round it.</summary>
+    /// <summary>
+    /// What went took Space too: a dialog takes every key, and a popup whose own control binds Space, as a bonus's
+    /// spin, takes that one; any other popup leaves Space to the scene round it.
+    /// </summary>
     private bool spaceWasItsOwn;
 
     public Control? Focused { get; private set; }
@@ -75,8 +78,43 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         {
             HideRing();
             enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
-            spaceWasItsOwn = from.IsModal;
+            spaceWasItsOwn = from.IsModal || BindsWithin(from, Key.Space);
         }
+    }
+
+    /// <summary>Whether something shown in the node, or the node itself, has the key bound, though it may not act now.</summary>
+    private static bool BindsWithin(Node node, Key key)
+    {
+        if (!node.IsShown)
+        {
+            return false;
+        }
+
+        if (Binds(node, key))
+        {
+            return true;
+        }
+
+        foreach (var behaviour in node.Behaviours)
+        {
+            if (behaviour.IsShown && Binds(behaviour, key))
+            {
+                return true;
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (BindsWithin(child, key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+
+        static bool Binds(Element element, Key key) =>
+            element.KeyBindings?.Exists(binding => binding.Key == key) == true;
     }
 
     /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>

@@ -296,17 +296,25 @@ public class InputTests
 
     /// <summary>
     /// A Space that comes at once after a dialog went by itself was meant for it, since a dialog takes every key: it
-    /// only shows the ring. A popup leaves Space to the scene while it stands, so a Space after one went is the play's.
+    /// only shows the ring; so it does after a popup whose own button has Space, as a bonus's spin. Any other popup
+    /// leaves Space to the scene while it stands, so a Space after one went is the play's.
     /// </summary>
     [Theory]
-    [InlineData(true, new string[0])]
-    [InlineData(false, new[] { "spin" })]
-    public void A_space_only_shows_the_ring_after_what_took_it_went_by_itself(bool modal, string[] pressed)
+    [InlineData(true, false, new string[0])]
+    [InlineData(false, true, new string[0])]
+    [InlineData(false, false, new[] { "spin" })]
+    public void A_space_only_shows_the_ring_after_what_took_it_went_by_itself(
+        bool modal, bool ownSpace, string[] pressed)
     {
         AddButton(world.Scene, "play", 0).FocusedFirst();
         world.Scene.OnKey(Key.Space, () => clicks.Add("spin"));
         var notice = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(0, 100, 400, 100).Hidden());
-        AddButton(notice, "ok", 0);
+        var ok = AddButton(notice, "ok", 0);
+        if (ownSpace)
+        {
+            ok.WithKey(Key.Space);
+        }
+
         Input.Stroke(Key.Tab);
         notice.Show();
         world.Step();
