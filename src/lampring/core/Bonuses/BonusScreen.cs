@@ -179,6 +179,19 @@ public abstract class BonusScreen : ShellNode
         }
     }
 
+    /// <summary>
+    /// Goes as its play ends or its result has stood its time, the player not having closed it: the keys' ring, which
+    /// the screen held, goes back to the machine unseen, so that an Enter or a Space pressed as it goes, meant for the
+    /// bonus, only shows the ring there and stakes no play, though they are the play's own keys.
+    /// </summary>
+    protected void CloseByItself()
+    {
+        if (!IsDestroyed)
+        {
+            Stage.Input.CloseByItself(this, Destroy);
+        }
+    }
+
     /// <summary>Hands over to another screen, which reports to this one's owner.</summary>
     protected void PassTo(BonusScreen next)
     {

@@ -135,7 +135,7 @@ public abstract class CountingBonus : BonusScreen
         Report(new BonusResult(cred * coinValue, bId ?? Setup.BonusId));
         yield return Wait.Seconds(LingerSeconds);
         snd.music.Stop();
-        Destroy();
+        CloseByItself();
     }
 
     private void fastPay()

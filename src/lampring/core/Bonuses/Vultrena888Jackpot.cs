@@ -134,6 +134,6 @@ public class Vultrena888Jackpot(BonusSetup setup) : PickBonus<JackpotSimbol>(
     {
         snd.music.Stop();
         Report(new BonusResult(cred * coinValue, Setup.BonusId) { Acum = winner });
-        Destroy();
+        CloseByItself();
     }
 }

@@ -26,7 +26,7 @@ public sealed class FreeRoundsScreen : BonusScreen
             // A bonus of the last turn may still be on show, with its music.
             snd.music.Stop();
             ReportUnits(winnings);
-            Destroy();
+            CloseByItself();
         };
         snd.laugh();
     }

@@ -82,7 +82,7 @@ public sealed class Trampolim(BonusSetup setup) : CountingBonus(setup, Nivrosa.A
         {
             snd.music.Stop();
             ReportCoins(0);
-            Destroy();
+            CloseByItself();
         }
     }
 

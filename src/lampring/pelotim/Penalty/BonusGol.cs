@@ -218,6 +218,6 @@ public sealed class BonusGol(BonusSetup setup) : BonusScreen(setup)
     {
         ReportUnits(total * PenaltyRules.CreditValue);
         snd.music.Stop();
-        After("Termina", CloseSeconds, Destroy);
+        After("Termina", CloseSeconds, CloseByItself);
     }
 }

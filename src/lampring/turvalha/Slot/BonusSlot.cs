@@ -86,7 +86,7 @@ public sealed class BonusSlot : BonusScreen
         Log.Info($"Bonus: {bonusMult}");
         machine.ResetLater();
         ReportCoins(bonusMult, SlotCorrida.sprites[SlotRules.Shown(slotPos)]);
-        Destroy();
+        CloseByItself();
     }
 
     private void ListPrizes(Box room)

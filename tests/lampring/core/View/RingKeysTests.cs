@@ -377,6 +377,47 @@ public sealed class RingKeysTests
     }
 
     /// <summary>
+    /// A bonus that ends by itself, its result shown its time, its last free round played or its prize collected,
+    /// gives the ring back to the machine unseen: the Enter that comes at once, meant for the bonus, only shows the
+    /// ring on the play and stakes nothing, and so does a Space after a bonus that hid the machine; the next one plays.
+    /// </summary>
+    [Theory]
+    [InlineData("vultrena", 2, Key.Enter)]
+    [InlineData("vultrena", 0, Key.Enter)]
+    [InlineData("pelotim", 3, Key.Enter)]
+    [InlineData("pelotim", 2, Key.Enter)]
+    [InlineData("turvalha", 3, Key.Enter)]
+    [InlineData("nivrosa", 1, Key.Enter)]
+    [InlineData("pelotim", 3, Key.Space)]
+    public void A_play_key_as_a_bonus_ends_by_itself_only_shows_the_ring(string key, int bonusId, Key pressed)
+    {
+        using var app = new VirtualApp();
+        app.Enter(key, ("betIndex0", 2));
+        app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
+        bool OnShow() => app.Stage.Root.FindAll<BonusScreen>().Any(screen => screen.IsShown);
+        app.WaitUntil(() => app.Machine.Phase == RingPhase.Bonus && OnShow());
+        app.Key(Key.Tab);
+        for (var i = 0; i < 1000 && OnShow(); i++)
+        {
+            app.Key(Key.Enter);
+            app.Wait(0.25f);
+        }
+
+        Assert.False(OnShow(), "the bonus did not end");
+        var balance = app.Balance;
+        app.Key(pressed);
+        app.Wait(1);
+
+        Assert.Equal((RingPhase.Ready, balance), (app.Machine.Phase, app.Balance));
+        Assert.Equal("play", app.Stage.Input.Ringed?.Name);
+
+        app.Key(pressed);
+        app.Step();
+
+        Assert.NotEqual(RingPhase.Ready, app.Machine.Phase);
+    }
+
+    /// <summary>
     /// Takes a bonus to a moment: one in which it animates, as a kick or a race, or else the moment at which the item
     /// of that name is offered.
     /// </summary>
