@@ -379,7 +379,8 @@ public sealed class RingKeysTests
     /// <summary>
     /// A bonus that ends by itself, its result shown its time, its last free round played or its prize collected,
     /// gives the ring back to the machine unseen: the Enter that comes at once, meant for the bonus, only shows the
-    /// ring on the play and stakes nothing, and so does a Space after a bonus that hid the machine; the next one plays.
+    /// ring on the play and stakes nothing, and so does a Space, after a bonus that hid the machine and after
+    /// Turvalha's slot, a popup whose GIRAR has Space; the next one plays.
     /// </summary>
     [Theory]
     [InlineData("vultrena", 2, Key.Enter)]
@@ -389,6 +390,7 @@ public sealed class RingKeysTests
     [InlineData("turvalha", 3, Key.Enter)]
     [InlineData("nivrosa", 1, Key.Enter)]
     [InlineData("pelotim", 3, Key.Space)]
+    [InlineData("turvalha", 3, Key.Space)]
     public void A_play_key_as_a_bonus_ends_by_itself_only_shows_the_ring(string key, int bonusId, Key pressed)
     {
         using var app = new VirtualApp();
