@@ -36,6 +36,6 @@ public sealed class MainLoader : ShellScene
     private void reinit()
     {
         mainGame.Init();
-        blScreen.Hide();
+        Stage.Input.CloseByItself(blScreen, blScreen.Hide);
     }
 }

@@ -63,7 +63,7 @@ public sealed class LoaderC2 : ShellScene
             if (reply.Contains("Atualizado!"))
             {
                 Log.Info("versao atualizada: ");
-                blScreen.Hide();
+                Stage.Input.CloseByItself(blScreen, blScreen.Hide);
                 view.OpenHall();
                 client.Init();
                 yield break;

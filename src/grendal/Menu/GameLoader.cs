@@ -68,7 +68,7 @@ public sealed class GameLoader : Node
         }
 
         yield return Wait.Seconds(config.endTime);
-        FinishLoading();
+        Stage.Input.CloseByItself(this, FinishLoading);
     }
 
     private void OnSkipButtonClick() => FinishLoading();

@@ -89,7 +89,7 @@ public sealed class FortuneWheel : ShellNode
         // The hour that the player counts down starts as the window closes; the prize's save has started it already,
         // so that a cut while the wheel turns gives no second turn.
         timeForSpin.Restart();
-        Hide();
+        Stage.Input.CloseByItself(this, Hide);
     }
 
     private void TurnTo(float angle)

@@ -89,7 +89,16 @@ public sealed class ScannerQR : ShellNode, ISteps
         StopCamera();
         yield return Wait.RealSeconds(CloseSeconds);
         onFinishScan?.Invoke(retornoQR);
-        Hide();
+
+        // A code read closes the screen by itself; the empty text is the player's going back.
+        if (retornoQR.Length > 0)
+        {
+            Stage.Input.CloseByItself(this, Hide);
+        }
+        else
+        {
+            Hide();
+        }
     }
 
     private void StopCamera()

@@ -88,7 +88,18 @@ internal sealed class GavrelView : MachineView
         var screen = InFront(BonusScreen(kind));
         bonusScreens[kind] = null;
         yield return Wait.For(screen.Play(round));
-        screen.Destroy();
+
+        // The dive may lead straight into the second bonus, whose first key is its own; the last goes back to the
+        // machine by itself, and a key meant for it presses nothing there.
+        if (Game is GavrelGame { bonus2: true })
+        {
+            screen.Destroy();
+        }
+        else
+        {
+            Stage.Input.CloseByItself(screen, screen.Destroy);
+        }
+
         BuildAhead(() => BonusScreen(kind));
         bgMusic.Resume();
     }

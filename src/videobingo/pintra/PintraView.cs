@@ -41,7 +41,7 @@ internal sealed class PintraView : MachineView
         var Premio = InFront(NextBonus());
         nextBonus = null;
         yield return Wait.For(Premio.Play(shootout));
-        Premio.Destroy();
+        Stage.Input.CloseByItself(Premio, Premio.Destroy);
         BuildAhead(NextBonus);
     }
 

@@ -97,7 +97,7 @@ public sealed class Tarmix : TarmixMachine
         if (demoScr is not null && ++demoTime >= DemoTicks)
         {
             demoTime = 0;
-            endDemo();
+            Stage.Input.CloseByItself(demoScr, endDemo);
         }
         else if (!HoldsPlay && demoScr is null && iTime++ >= TicksToDemo)
         {

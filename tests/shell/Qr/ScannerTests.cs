@@ -60,6 +60,40 @@ public sealed class ScannerTests : IDisposable
         Assert.Equal([""], texts);
     }
 
+    /// <summary>
+    /// A code read closes the screen by itself: an Enter that comes as it goes, meant for it, shows the ring on the
+    /// button that opened it and does not open it again; going back is the player's own, and leaves the ring as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void AnEnterAsACodeClosesTheScreenDoesNotOpenItAgain(bool read, int opened)
+    {
+        app.Device.CameraPicture = read ? QrEncode.Picture(ClubCode) : null;
+        var presses = 0;
+        scanner.Parent!.Add(new Button("openScanner", () =>
+        {
+            presses++;
+            scanner.Show();
+        }).At(0, 0, 200, 100));
+        scanner.BringToFront();
+        app.Key(Key.Tab);
+        app.Key(Key.Enter);
+        if (!read)
+        {
+            app.Wait(0.5f);
+            app.Key(Key.Escape);
+        }
+
+        app.WaitUntil(() => !scanner.Visible, 5);
+
+        app.Key(Key.Enter);
+        app.Step();
+
+        Assert.Equal((opened, 1), (presses, texts.Count));
+        Assert.NotNull(app.Stage.Input.Ringed);
+    }
+
     [Fact]
     public void ACodeOfAnotherTypeIsOnlyLogged()
     {

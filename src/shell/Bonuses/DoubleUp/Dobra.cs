@@ -48,7 +48,8 @@ public sealed class Dobra : ShellNode
             yield return Wait.For(Reveal(deal, picked!.Value));
         }
 
-        Hide();
+        // All of it was lost: the table goes by itself.
+        Stage.Input.CloseByItself(this, Hide);
     }
 
     private IEnumerator<Wait> Deal(DobraDeal deal)

@@ -47,7 +47,7 @@ public sealed class Diaria : TimedBonus
         else if (!menu.CanClaim)
         {
             // The panel blocks the lobby until it is collected, so it must not be up while that is refused.
-            disableDay();
+            uiInterface.CloseByItself();
         }
         else if (phase == CalendarPhase.Open && !putAway && !uiInterface.Visible && !Services.BingoMonitor.IsOffering)
         {
@@ -73,10 +73,11 @@ public sealed class Diaria : TimedBonus
         disableDay();
     }
 
+    /// <summary>The day was missed: a panel that stood goes by itself.</summary>
     private void resetAll()
     {
         putAway = false;
-        disableDay();
+        uiInterface.CloseByItself();
         Keep(CalendarDay.Restarted(curTime, Terms.Period));
     }
 

@@ -46,6 +46,6 @@ internal sealed class numAcumulado : Dialog
         txtNum.Punch(0.3f, 0.5f);
         sound.PlayOneShot(RouletteLook.Voice.Reveal);
         yield return Wait.Seconds(ShownSeconds);
-        Close();
+        CloseByItself();
     }
 }

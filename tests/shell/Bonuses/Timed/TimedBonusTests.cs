@@ -210,6 +210,30 @@ public sealed class TimedBonusTests
         app.WaitUntil(() => app.CanPress("calendarCollect"), 3);
     }
 
+    /// <summary>
+    /// The calendar goes by itself once nothing can be claimed, as when the player is logged off: an Enter that comes as
+    /// it goes, meant for its COLETAR, shows the ring and does not open the lobby's login behind it.
+    /// </summary>
+    [Fact]
+    public void AnEnterMeantForACalendarThatWentByItselfOpensNoLogin()
+    {
+        using var app = VirtualApp.Playing("Menu");
+        app.WaitUntil(() => app.CanPress("calendarCollect"));
+        app.Key(Key.Tab);
+        var calendar = app.Find<CalendarPanel>();
+        app.Services.Config.LogOff();
+        app.WaitUntil(() => !calendar.Visible, 3);
+
+        app.Key(Key.Enter);
+        app.Wait(1);
+
+        Assert.False(app.Shows("USUÁRIO"), "the login opened");
+        Assert.NotNull(app.Stage.Input.Ringed);
+        app.Key(Key.Enter);
+        app.Wait(1);
+        Assert.True(app.Shows("USUÁRIO"), "the next Enter did not open the login");
+    }
+
     [Fact]
     public void NothingCanBeClaimedUntilTheCreditGateOpens()
     {
