@@ -262,6 +262,47 @@ public class AwayKeyTests
         hall.Client.Replays.findReplay("999");
         hall.App.WaitUntil(() => hall.Client.Replays.isReplay && sign.IsShown && hall.Views.txtBalls.Text == "02", 120);
 
+        TellTheLongestReason(hall);
+        AssertWholeBeside(line, sign);
+        sign.Hide();
+        Assert.Equal(whole, line.CanvasFrame);
+    }
+
+    public static TheoryData<string, bool, string> CentredSigns => new()
+    {
+        { "cliente4", false, nameof(HallViews.semNet) },
+        { "cliente4", false, nameof(HallViews.tAguarde) },
+        { "cliente4", true, nameof(HallViews.semNet) },
+        { "cliente4", true, nameof(HallViews.tAguarde) },
+        { "Cliente2B", false, nameof(HallViews.semNet) },
+        { "Cliente2B", false, nameof(HallViews.tAguarde) },
+    };
+
+    /// <summary>
+    /// The signs of no connection and of waiting stand over the middle of the message line, but what a key says is not
+    /// hidden under one: the longest reason stands whole beside it, at a size that reads, and once the reason has gone
+    /// the sign is back in the middle.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CentredSigns))]
+    public void WhileACentredSignShowsTheLongestReasonStandsWholeBesideIt(string scene, bool portrait, string which)
+    {
+        using var hall = new OpenHall(scene: scene, portrait: portrait);
+        var sign = which == nameof(HallViews.semNet) ? hall.Views.semNet : hall.Views.tAguarde;
+        var middle = sign.CanvasFrame;
+        sign.Show();
+        hall.App.Step();
+
+        TellTheLongestReason(hall);
+        AssertWholeBeside(hall.Views.txtMsg, sign);
+
+        hall.App.Wait(5);
+        Assert.Equal(middle, sign.CanvasFrame);
+    }
+
+    /// <summary>Puts on the message line, for a moment, the widest reason that a key can give in any language.</summary>
+    private static void TellTheLongestReason(OpenHall hall)
+    {
         var texts = hall.Client.Hall.Texts;
         var said = Enumerable.Range(0, 3).SelectMany(language =>
         {
@@ -269,19 +310,19 @@ public class AwayKeyTests
             return Reasons.Select(reason => reason(texts)).ToArray();
         });
         texts.lng = 0;
-        var longest = said.MaxBy(line.Style.Measure)!;
+        var longest = said.MaxBy(hall.Views.txtMsg.Style.Measure)!;
         hall.Client.Countdown.Tell(longest);
         hall.App.Step();
+        Assert.Equal(longest, hall.Views.txtMsg.Text);
+    }
 
+    private static void AssertWholeBeside(Label line, Node sign)
+    {
         var (ink, size) = SetText(line);
-        Assert.Equal(longest, line.Text);
         Assert.True(line.Parent!.CanvasFrame.Inset(1).Contains(ink.Position), $"{ink} starts outside the line");
         Assert.True(line.Parent.CanvasFrame.Inset(1).Contains(ink.Position + ink.Size), $"{ink} ends outside the line");
         Assert.False(ink.Overlaps(sign.CanvasFrame), $"{ink} lies under the sign at {sign.CanvasFrame}");
         Assert.True(size >= Readable, $"set at {size}");
-
-        sign.Hide();
-        Assert.Equal(whole, line.CanvasFrame);
     }
 
     /// <summary>
