@@ -6,6 +6,9 @@ public class AwayKeyTests
     /// <summary>The smallest size, in the units of the hall's 960 by 540, that reads in the smallest window.</summary>
     private const float Readable = 10;
 
+    private const string Unreached = "Sem conexão com o clube: tente de novo logo";
+    private const string Preparing = "Preparando, Aguarde...";
+
     /// <summary>Every reason that a key can put on the message line.</summary>
     private static readonly Func<Translator, string>[] Reasons =
     [
@@ -13,7 +16,8 @@ public class AwayKeyTests
         texts => texts.getNoBuyInReplay(), texts => texts.getNothingOnSale(), texts => texts.getNothingScheduled(),
         texts => texts.getLoginToBuy(), texts => texts.getLoggedInAlready(), texts => texts.getLoginLater(),
         texts => texts.getTimerMsg3(), texts => texts.getFirstCardPage(), texts => texts.getLastCardPage(),
-        texts => texts.getNoCardsToTurn(), texts => texts.getNoRoundNoCards(),
+        texts => texts.getNoCardsToTurn(), texts => texts.getNoRoundNoCards(), texts => texts.getUnreached(),
+        texts => texts.getPreparingTmr(),
     ];
 
     public static TheoryData<string, Key, int, string> KeysInADraw => new()
@@ -244,6 +248,53 @@ public class AwayKeyTests
         }
 
         Assert.False(hall.Views.telaCompra.Visible || hall.Views.Programada.Visible);
+    }
+
+    public static TheoryData<string, string, Key, string> KeysUnderASign => new()
+    {
+        { "cliente4", "no round", Key.C, Unreached }, { "cliente4", "no round", Key.PageDown, Unreached },
+        { "cliente4", "sales", Key.PageDown, Unreached }, { "cliente4", "replay", Key.PageDown, Preparing },
+        { "Cliente2B", "no round", Key.C, Unreached }, { "Cliente2B", "no round", Key.PageUp, Unreached },
+        { "Cliente2B", "sales", Key.PageDown, Unreached }, { "Cliente2B", "replay", Key.PageUp, Preparing },
+    };
+
+    /// <summary>
+    /// While the club cannot be reached, what it last said of its rounds and of the player's cards may be old: a key
+    /// that waits on that word says what the sign says, not that there is no round or no card. While an old round is
+    /// fetched to be played again, under the wait sign, its cards are on their way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KeysUnderASign))]
+    public void UnderTheSignOfNoConnectionOrOfWaitingAKeySaysWhatTheSignSays(
+        string scene, string when, Key key, string why)
+    {
+        using var hall = new OpenHall(scene: scene);
+        if (when == "replay")
+        {
+            hall.App.Network.FailNext("replayRodada", NetworkFault.Slow);
+            hall.Client.Replays.findReplay("999");
+            hall.App.Step();
+            Assert.True(hall.Views.tAguarde.Visible);
+        }
+        else
+        {
+            if (when == "no round")
+            {
+                hall.App.Club.Policy.HallOpen = false;
+                hall.Client.Poll.contagemTempo();
+                hall.App.WaitUntil(() => hall.App.Shows("SEM RODADAS"));
+            }
+
+            hall.App.Network.Answer("proximaRodada", HttpReply.Failure("down"));
+            hall.Client.Poll.contagemTempo();
+            hall.App.WaitUntil(() => hall.Views.semNet.Visible, 20);
+        }
+
+        hall.App.Key(key);
+        hall.App.Step();
+
+        Assert.Equal(why, hall.Views.txtMsg.Text);
+        Assert.False(hall.Views.telaCompra.Visible);
     }
 
     /// <summary>
