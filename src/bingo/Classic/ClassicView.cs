@@ -31,6 +31,7 @@ public sealed class ClassicView : Node
         dock.Help.Clicked += help.Show;
         var signs = Box.Around(new Vector2(layout.Cards.Center.X, layout.Message.Center.Y), 190, 28);
         var replaying = new Sign(theme, layout.Message.LeftStrip(110), Icons.Play, "REPLAY", Ramp.Purple).Beside(line);
+        var aside = layout.Message.RightStrip(110);
 
         Views = new HallViews
         {
@@ -62,8 +63,8 @@ public sealed class ClassicView : Node
             tmrS = Add(new TimerScr(hall, ClassicLook.Pictures["props#happy"], ClassicLook.Pictures["props#sad"])),
             winnerList = Add(new WinnersList(hall, ClassicLook.Cups)),
             scrPremio = Add(new premiosScr(hall, ClassicLook.Cups)),
-            tAguarde = Add(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange)),
-            semNet = Add(Sign.NoConnection(hall, signs)),
+            tAguarde = Add(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange).Over(line, aside)),
+            semNet = Add(Sign.NoConnection(hall, signs).Over(line, aside)),
             menuOpt = Add(new OptionsMenu(hall)),
             OptionScreens = new Dictionary<string, Node>
             {

@@ -24,8 +24,9 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
     }
 
     /// <summary>
-    /// A page key says why the cards' pages do not turn: there is no round, the player has no cards in the round, or
-    /// no page lies that way.
+    /// A page key says why the cards' pages do not turn: there is no round, the player has no cards in the round, the
+    /// club cannot be reached to tell of either, the cards of a round to be played again are on their way, or no page
+    /// lies that way.
     /// </summary>
     private void TellPage(Key key, bool forward)
     {
@@ -35,7 +36,8 @@ public sealed class AwayKeys(BingoClient client) : ClientPiece(client)
 
     private string WhyNoPage(ScrollCartelas cards, bool forward) =>
         cards.HasCards ? forward ? Texts.getLastCardPage() : Texts.getFirstCardPage()
-        : Client.Dock.NoRoundNow ? Texts.getNoRoundNoCards() : Texts.getNoCardsToTurn();
+        : Client.Dock.Unreached ?? (Views.tAguarde.Visible ? Texts.getPreparingTmr()
+            : Client.Dock.NoRoundNow ? Texts.getNoRoundNoCards() : Texts.getNoCardsToTurn());
 
     /// <summary>
     /// The last minute's screen, a prize's cry and its winners lie over the message line while they stand. The first

@@ -103,10 +103,12 @@ public class Countdown(BingoClient client) : ClientPiece(client)
         this.givesBack = givesBack;
         Views.txtMsg.Text = message;
         holding = true;
+        Sign.MakeWay(Views.txtMsg, making: true);
         Cancel(nameof(Hold));
         After(nameof(Hold), HeldSeconds, () =>
         {
             holding = false;
+            Sign.MakeWay(Views.txtMsg, making: false);
             if (givesBack && Views.txtMsg.Text == message)
             {
                 Views.txtMsg.Text = replaced;

@@ -37,6 +37,12 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
     /// <summary>The club has said that no round is on sale or drawn, and no round has come on screen since.</summary>
     public bool NoRoundNow { get; private set; }
 
+    /// <summary>
+    /// What a key says in place of what it would say from the club's last word of its rounds and cards, while the
+    /// club cannot be reached: that word may be old, and nothing can be bought until the club answers again.
+    /// </summary>
+    public string? Unreached => Views.semNet.Visible ? Texts.getUnreached() : null;
+
     /// <summary>What the key of a button that is away says; null while the button stands.</summary>
     public string? WhyAway(Node button) =>
         !button.Visible && reasons.TryGetValue(button, out var why) ? why(Texts) : null;
@@ -125,11 +131,11 @@ public sealed class Dock(BingoClient client) : ClientPiece(client)
         Put(
             Views.btnProgramadas,
             AwayFor(static texts => texts.getSchedLater()) ?? LoggedOff()
-            ?? (scheduled ? null : static texts => texts.getNothingScheduled()));
+            ?? (scheduled ? null : texts => Unreached ?? texts.getNothingScheduled()));
         Put(
             Views.btnCompra,
             AwayFor(static texts => texts.getSalesClosed()) ?? LoggedOff()
-            ?? (onSale ? null : static texts => texts.getNothingOnSale()));
+            ?? (onSale ? null : texts => Unreached ?? texts.getNothingOnSale()));
         PutLogin();
     }
 

@@ -107,6 +107,18 @@ public partial class Translator
         "The login comes back when the draw is over",
         "El inicio de sesión vuelve al final del sorteo");
 
+    /// <summary>
+    /// Why a key that waits on the club's word of rounds and cards does nothing while the club cannot be reached, as
+    /// its sign says.
+    /// </summary>
+    public string getUnreached() => Pick(
+        "Sem conexão com o clube: tente de novo logo",
+        "No connection to the club: try again soon",
+        "Sin conexión con el club: inténtelo pronto");
+
+    /// <summary>Why a page key does nothing while an old round and its cards are fetched to be played again.</summary>
+    public string getPreparingTmr() => Pick("Preparando, Aguarde...", "Preparing, Wait...", "Preparación, Espera...");
+
     /// <summary>Why a page key does nothing while the player has no cards.</summary>
     public string getNoCardsToTurn() => Pick(
         "Você não tem cartelas nesta rodada",

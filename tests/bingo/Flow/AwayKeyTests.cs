@@ -6,6 +6,9 @@ public class AwayKeyTests
     /// <summary>The smallest size, in the units of the hall's 960 by 540, that reads in the smallest window.</summary>
     private const float Readable = 10;
 
+    private const string Unreached = "Sem conexão com o clube: tente de novo logo";
+    private const string Preparing = "Preparando, Aguarde...";
+
     /// <summary>Every reason that a key can put on the message line.</summary>
     private static readonly Func<Translator, string>[] Reasons =
     [
@@ -13,7 +16,8 @@ public class AwayKeyTests
         texts => texts.getNoBuyInReplay(), texts => texts.getNothingOnSale(), texts => texts.getNothingScheduled(),
         texts => texts.getLoginToBuy(), texts => texts.getLoggedInAlready(), texts => texts.getLoginLater(),
         texts => texts.getTimerMsg3(), texts => texts.getFirstCardPage(), texts => texts.getLastCardPage(),
-        texts => texts.getNoCardsToTurn(), texts => texts.getNoRoundNoCards(),
+        texts => texts.getNoCardsToTurn(), texts => texts.getNoRoundNoCards(), texts => texts.getUnreached(),
+        texts => texts.getPreparingTmr(),
     ];
 
     public static TheoryData<string, Key, int, string> KeysInADraw => new()
@@ -246,6 +250,53 @@ public class AwayKeyTests
         Assert.False(hall.Views.telaCompra.Visible || hall.Views.Programada.Visible);
     }
 
+    public static TheoryData<string, string, Key, string> KeysUnderASign => new()
+    {
+        { "cliente4", "no round", Key.C, Unreached }, { "cliente4", "no round", Key.PageDown, Unreached },
+        { "cliente4", "sales", Key.PageDown, Unreached }, { "cliente4", "replay", Key.PageDown, Preparing },
+        { "Cliente2B", "no round", Key.C, Unreached }, { "Cliente2B", "no round", Key.PageUp, Unreached },
+        { "Cliente2B", "sales", Key.PageDown, Unreached }, { "Cliente2B", "replay", Key.PageUp, Preparing },
+    };
+
+    /// <summary>
+    /// While the club cannot be reached, what it last said of its rounds and of the player's cards may be old: a key
+    /// that waits on that word says what the sign says, not that there is no round or no card. While an old round is
+    /// fetched to be played again, under the wait sign, its cards are on their way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KeysUnderASign))]
+    public void UnderTheSignOfNoConnectionOrOfWaitingAKeySaysWhatTheSignSays(
+        string scene, string when, Key key, string why)
+    {
+        using var hall = new OpenHall(scene: scene);
+        if (when == "replay")
+        {
+            hall.App.Network.FailNext("replayRodada", NetworkFault.Slow);
+            hall.Client.Replays.findReplay("999");
+            hall.App.Step();
+            Assert.True(hall.Views.tAguarde.Visible);
+        }
+        else
+        {
+            if (when == "no round")
+            {
+                hall.App.Club.Policy.HallOpen = false;
+                hall.Client.Poll.contagemTempo();
+                hall.App.WaitUntil(() => hall.App.Shows("SEM RODADAS"));
+            }
+
+            hall.App.Network.Answer("proximaRodada", HttpReply.Failure("down"));
+            hall.Client.Poll.contagemTempo();
+            hall.App.WaitUntil(() => hall.Views.semNet.Visible, 20);
+        }
+
+        hall.App.Key(key);
+        hall.App.Step();
+
+        Assert.Equal(why, hall.Views.txtMsg.Text);
+        Assert.False(hall.Views.telaCompra.Visible);
+    }
+
     /// <summary>
     /// The replay's sign stands over one end of the message line: the longest reason, in any language, is set beside
     /// it, inside the line and clear of the sign, at a size that reads; once the sign goes the text has the whole line.
@@ -262,6 +313,47 @@ public class AwayKeyTests
         hall.Client.Replays.findReplay("999");
         hall.App.WaitUntil(() => hall.Client.Replays.isReplay && sign.IsShown && hall.Views.txtBalls.Text == "02", 120);
 
+        TellTheLongestReason(hall);
+        AssertWholeBeside(line, sign);
+        sign.Hide();
+        Assert.Equal(whole, line.CanvasFrame);
+    }
+
+    public static TheoryData<string, bool, string> CentredSigns => new()
+    {
+        { "cliente4", false, nameof(HallViews.semNet) },
+        { "cliente4", false, nameof(HallViews.tAguarde) },
+        { "cliente4", true, nameof(HallViews.semNet) },
+        { "cliente4", true, nameof(HallViews.tAguarde) },
+        { "Cliente2B", false, nameof(HallViews.semNet) },
+        { "Cliente2B", false, nameof(HallViews.tAguarde) },
+    };
+
+    /// <summary>
+    /// The signs of no connection and of waiting stand over the middle of the message line, but what a key says is not
+    /// hidden under one: the longest reason stands whole beside it, at a size that reads, and once the reason has gone
+    /// the sign is back in the middle.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CentredSigns))]
+    public void WhileACentredSignShowsTheLongestReasonStandsWholeBesideIt(string scene, bool portrait, string which)
+    {
+        using var hall = new OpenHall(scene: scene, portrait: portrait);
+        var sign = which == nameof(HallViews.semNet) ? hall.Views.semNet : hall.Views.tAguarde;
+        var middle = sign.CanvasFrame;
+        sign.Show();
+        hall.App.Step();
+
+        TellTheLongestReason(hall);
+        AssertWholeBeside(hall.Views.txtMsg, sign);
+
+        hall.App.Wait(5);
+        Assert.Equal(middle, sign.CanvasFrame);
+    }
+
+    /// <summary>Puts on the message line, for a moment, the widest reason that a key can give in any language.</summary>
+    private static void TellTheLongestReason(OpenHall hall)
+    {
         var texts = hall.Client.Hall.Texts;
         var said = Enumerable.Range(0, 3).SelectMany(language =>
         {
@@ -269,19 +361,19 @@ public class AwayKeyTests
             return Reasons.Select(reason => reason(texts)).ToArray();
         });
         texts.lng = 0;
-        var longest = said.MaxBy(line.Style.Measure)!;
+        var longest = said.MaxBy(hall.Views.txtMsg.Style.Measure)!;
         hall.Client.Countdown.Tell(longest);
         hall.App.Step();
+        Assert.Equal(longest, hall.Views.txtMsg.Text);
+    }
 
+    private static void AssertWholeBeside(Label line, Node sign)
+    {
         var (ink, size) = SetText(line);
-        Assert.Equal(longest, line.Text);
         Assert.True(line.Parent!.CanvasFrame.Inset(1).Contains(ink.Position), $"{ink} starts outside the line");
         Assert.True(line.Parent.CanvasFrame.Inset(1).Contains(ink.Position + ink.Size), $"{ink} ends outside the line");
         Assert.False(ink.Overlaps(sign.CanvasFrame), $"{ink} lies under the sign at {sign.CanvasFrame}");
         Assert.True(size >= Readable, $"set at {size}");
-
-        sign.Hide();
-        Assert.Equal(whole, line.CanvasFrame);
     }
 
     /// <summary>

@@ -46,6 +46,7 @@ public sealed class FairView : Node
         var signs = Message.Centered(200, 30);
         var replaying = new Sign(theme, Message.RightStrip(110), Icons.Play, "REPLAY", Ramp.Purple)
             .Beside(message.Line);
+        var aside = Message.LeftStrip(110);
 
         Views = new HallViews
         {
@@ -76,8 +77,8 @@ public sealed class FairView : Node
             tmrS = Put(NewLastMinute()),
             winnerList = Put(new WinnersListC2(hall)),
             scrPremio = Put(new premiosScrC2(hall)),
-            tAguarde = Put(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange)),
-            semNet = Put(Sign.NoConnection(hall, signs)),
+            tAguarde = Put(new Sign(theme, signs, Icons.Clock, "AGUARDE...", Ramp.Orange).Over(message.Line, aside)),
+            semNet = Put(Sign.NoConnection(hall, signs).Over(message.Line, aside)),
             menuOpt = Put(new OptionsMenu(hall)),
             OptionScreens = new Dictionary<string, Node>
             {
