@@ -180,6 +180,111 @@ public class KillAuditTests
     }
 
     /// <summary>
+    /// A run is killed in the step that notes a spin, its stake and its win of 50, before the save that stores the spin
+    /// with the stake's code: the store on disk is as the save of the spin before left it, the stake took no code, and
+    /// the next start, the audit's or one of the runs, draws again. Those notes were never decided. Had that save
+    /// reached the disk before the kill, the journal not yet having heard of it, the store would hold the spin, and a
+    /// later start must pay it; nothing does here, so the win is lost. A step that ended after the notes with no save
+    /// showed the spin unsaved, and a kill then takes a decision too.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false, 0, 100)]
+    [InlineData(false, false, true, 0, 100)]
+    [InlineData(true, false, false, 50, 0)]
+    [InlineData(true, false, true, 50, 0)]
+    [InlineData(false, true, false, 50, 0)]
+    [InlineData(false, true, true, 50, 0)]
+    public void Notes_that_a_kill_took_before_their_save_are_no_decision(
+        bool storedAfter, bool stepEnded, bool startedAgain, long lost, long notStored)
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        var options = new VirtualAppOptions { DataFolder = folder };
+        try
+        {
+            using (var app = new VirtualApp(options))
+            {
+                app.Stage.Settings.SetString("clubLastCode", "71");
+                Assert.True(app.Stage.Settings.Save());
+                File.WriteAllText(
+                    journal,
+                    $"start {BookJournal.LastEntry(app.Club)}\nStake 50 Coins\nWin 0 Coins\n" +
+                    $"stored {KeptOnDisk.Print(app)}\nsent 71 50\nRoundEnded 0 Coins\nStake 50 Coins\nWin 50 Coins\n" +
+                    (stepEnded ? "step\n" : ""));
+                if (storedAfter)
+                {
+                    app.Stage.Settings.SetString("clubLastCode", "72");
+                    Assert.True(app.Stage.Settings.Save());
+                }
+            }
+
+            if (startedAgain)
+            {
+                using var app = new VirtualApp(options);
+                new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"");
+            }
+
+            KillAuditFigures figures = KillAudit.Check(folder, journal);
+
+            Assert.Equal((lost, notStored), (figures.LostToCuts, figures.NotStoredAtKills));
+            Assert.Equal(0, figures.PaidTwice);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A run is killed once it began the settling of a win of 62, after the last save that the journal was told of.
+    /// When the next start found another store on disk, the settling's save had reached it, its record let go of the
+    /// win, and its credit was on its way: no loss, though that start paid more than the win first, from what the
+    /// record still had to play out. When it found the store that the last save left, the record still held the win,
+    /// and a start that paid it nothing lost it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 62, 0)]
+    [InlineData(false, 0, 62)]
+    public void A_settling_s_save_that_reached_the_disk_sends_its_credit_on_its_way(
+        bool reached, long inFlight, long lost)
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        var options = new VirtualAppOptions { DataFolder = folder };
+        try
+        {
+            using (var app = new VirtualApp(options))
+            {
+                long first = BookJournal.LastEntry(app.Club);
+                app.Stage.Settings.SetString("clubLastCode", "8");
+                Assert.True(app.Stage.Settings.Save());
+                string stored = KeptOnDisk.Print(app);
+                if (reached)
+                {
+                    app.Stage.Settings.SetString("clubLastCode", "9");
+                    Assert.True(app.Stage.Settings.Save());
+                }
+
+                long second = BookJournal.LastEntry(app.Club);
+                app.Club.Ledger.Credit(app.Club.Accounts.Player.Id, Wallet.Coins, EntryKind.Prize, 100);
+                File.WriteAllText(
+                    journal,
+                    $"start {first}\nWin 62 Coins\nstored {stored}\nsettling 62\n" +
+                    $"found {KeptOnDisk.Print(app)}\nstart {second}\nWin 100 Coins\nsent 10 -100\ncredit 100\n");
+            }
+
+            KillAuditFigures figures = KillAudit.Check(folder, journal);
+
+            Assert.Equal((inFlight, lost), (figures.CreditsLostInFlight, figures.LostToCuts));
+            Assert.Equal(0, figures.PaidTwice);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// A run closed in order while saves fail begins a settling that lets go of nothing: its save writes what was
     /// kept, so no credit was on its way, and the next start that pays the record pays it once.
     /// </summary>

@@ -14,6 +14,11 @@ namespace Vorl.Dev;
 /// keep them to send, and the club, which the kill took too, never booked them. The game never sends a credit twice,
 /// so they are lost as on the network: held apart, no failure.
 /// </param>
+/// <param name="NotStoredAtKills">
+/// Coins noted, stakes and wins alike, that a kill took in the step that noted them, before the save that stores them:
+/// the next start found the store as the save before had left it, knew nothing of them and drew again, so they were
+/// never decided. Counted apart, no failure.
+/// </param>
 /// <param name="UnsavedAtKills">
 /// Coins noted, stakes and wins alike, that a run noted while its saves failed and that no save held before it ended:
 /// they reached neither the disk nor the club, so they were never decided. Counted apart, no failure.
@@ -33,6 +38,7 @@ public sealed record KillAuditFigures(
     long LostToCuts,
     long DebitsLostToKills,
     long CreditsLostInFlight,
+    long NotStoredAtKills,
     long UnsavedAtKills,
     long DroppedBySaves,
     long PaidTwice,
@@ -118,6 +124,7 @@ public static class KillAudit
             audit.LostToCuts,
             audit.DebitsLostToCuts,
             audit.CreditsLostInFlight,
+            runs.SelectMany(run => run.NotStored).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
             runs.SelectMany(run => run.Unsaved).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
             runs.SelectMany(run => run.Dropped).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
             paidTwice,
