@@ -115,7 +115,7 @@ for ((run = 1; run <= kills; run++)); do
   wait "$pid" 2>/dev/null || true
   wait
   rm -rf "$blocker"
-  if [ "$(tail -n 1 "$journal")" = "$(grep '^start' "$journal" | tail -n 1)" ]; then
+  if (($(notes_since "$started") == 0)); then
     idle=$((idle + 1))
   fi
   echo "run $run killed; the journal holds $(notes_since 0) notes"

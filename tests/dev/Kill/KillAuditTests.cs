@@ -5,18 +5,24 @@ namespace Vorl.Dev.Tests;
 
 public class KillAuditTests
 {
-    /// <summary>The run is killed soon after a toss's win or a bonus's prize is noted, while it is paid.</summary>
+    /// <summary>
+    /// The run is killed soon after a toss's win or a bonus's prize is noted, while it is paid. A toss that showed its
+    /// win and kept no record of it loses it, also in a game whose next start tosses again what no save stored: the
+    /// step that showed it ended unsaved.
+    /// </summary>
     [Theory]
-    [InlineData(Flaw.None, BookNoteKind.BonusWon, 0, false)]
-    [InlineData(Flaw.PaysBonusAgainAfterRestart, BookNoteKind.BonusWon, 70, false)]
-    [InlineData(Flaw.None, BookNoteKind.Win, 0, false)]
-    [InlineData(Flaw.KeepsNoRecord, BookNoteKind.Win, 0, true)]
+    [InlineData(Flaw.None, BookNoteKind.BonusWon, 0, false, true)]
+    [InlineData(Flaw.PaysBonusAgainAfterRestart, BookNoteKind.BonusWon, 70, false, true)]
+    [InlineData(Flaw.None, BookNoteKind.Win, 0, false, true)]
+    [InlineData(Flaw.KeepsNoRecord, BookNoteKind.Win, 0, true, true)]
+    [InlineData(Flaw.None, BookNoteKind.Win, 0, false, false)]
+    [InlineData(Flaw.KeepsNoRecord, BookNoteKind.Win, 0, true, false)]
     public void A_kill_may_neither_pay_twice_nor_lose_what_was_decided(
-        Flaw flaw, BookNoteKind killedAfter, long paidTwice, bool loses)
+        Flaw flaw, BookNoteKind killedAfter, long paidTwice, bool loses, bool decidesAgain)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
         string journal = Path.Combine(folder, "book.txt");
-        var options = new VirtualAppOptions { Catalog = CoinToss.CatalogWith(flaw), DataFolder = folder };
+        var options = new VirtualAppOptions { Catalog = CoinToss.CatalogWith(flaw, decidesAgain), DataFolder = folder };
         try
         {
             // A bonus is killed paid and not yet marked done, a toss before it is paid; the app disposed unclosed
@@ -40,7 +46,7 @@ public class KillAuditTests
                 new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nwait 5");
             }
 
-            KillAuditFigures figures = KillAudit.Check(folder, journal);
+            KillAuditFigures figures = KillAudit.Check(folder, journal, CoinToss.CatalogKey, options.Catalog);
 
             Assert.Equal(2, figures.Runs);
             Assert.True(figures.StoreLoads);
@@ -185,17 +191,19 @@ public class KillAuditTests
     /// the next start, the audit's or one of the runs, draws again. Those notes were never decided. Had that save
     /// reached the disk before the kill, the journal not yet having heard of it, the store would hold the spin, and a
     /// later start must pay it; nothing does here, so the win is lost. A step that ended after the notes with no save
-    /// showed the spin unsaved, and a kill then takes a decision too.
+    /// showed the spin unsaved, and a kill then takes a decision too. So does it for a game that decides again from
+    /// its record, whose next start notes again what earlier saves decided.
     /// </summary>
     [Theory]
-    [InlineData(false, false, false, 0, 100)]
-    [InlineData(false, false, true, 0, 100)]
-    [InlineData(true, false, false, 50, 0)]
-    [InlineData(true, false, true, 50, 0)]
-    [InlineData(false, true, false, 50, 0)]
-    [InlineData(false, true, true, 50, 0)]
+    [InlineData(false, false, false, false, 0, 100)]
+    [InlineData(false, false, true, false, 0, 100)]
+    [InlineData(true, false, false, false, 50, 0)]
+    [InlineData(true, false, true, false, 50, 0)]
+    [InlineData(false, true, false, false, 50, 0)]
+    [InlineData(false, true, true, false, 50, 0)]
+    [InlineData(false, false, false, true, 50, 0)]
     public void Notes_that_a_kill_took_before_their_save_are_no_decision(
-        bool storedAfter, bool stepEnded, bool startedAgain, long lost, long notStored)
+        bool storedAfter, bool stepEnded, bool startedAgain, bool decidesAgain, long lost, long notStored)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
         string journal = Path.Combine(folder, "book.txt");
@@ -224,7 +232,8 @@ public class KillAuditTests
                 new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"");
             }
 
-            KillAuditFigures figures = KillAudit.Check(folder, journal);
+            KillAuditFigures figures =
+                KillAudit.Check(folder, journal, CoinToss.CatalogKey, CoinToss.CatalogWith(decidesAgain: decidesAgain));
 
             Assert.Equal((lost, notStored), (figures.LostToCuts, figures.NotStoredAtKills));
             Assert.Equal(0, figures.PaidTwice);

@@ -309,6 +309,14 @@ public sealed record JournalRun(long LastEntry)
     public string? FoundByNext { get; set; }
 
     /// <summary>
+    /// The game's record holds each win in the save that follows its note, and its next start draws again what a kill
+    /// took before that save (<see cref="SoakProfile.DecidesAgainAfterKill"/> false). A game that decides again from
+    /// its record may note in a step of its own what earlier saves already decided, as a bonus's prize once its picks
+    /// are stored: its next start notes it again, and the audit holds that to the note.
+    /// </summary>
+    public bool DrawsUnstoredAgain { get; set; }
+
+    /// <summary>
     /// Where the notes begin that the kill took in their own step, before the save that stores them: the next start
     /// found the store as the last save that the run was told of left it, and no change reached the club nor did a
     /// step end since those notes. The next start knows nothing of them and draws again, so they were never decided.
@@ -316,7 +324,7 @@ public sealed record JournalRun(long LastEntry)
     /// its notes count. The run's end while its saves failed is told otherwise (<see cref="Unsaved"/>).
     /// </summary>
     private int NotStoredFrom =>
-        heldWhileFailing is null && lastStored is ({ } print, var notes) && FoundByNext == print
+        DrawsUnstoredAgain && heldWhileFailing is null && lastStored is ({ } print, var notes) && FoundByNext == print
             ? Math.Max(notes, beforeSentOrStep)
             : int.MaxValue;
 

@@ -59,10 +59,11 @@ public static class KillAudit
     private const float SettleSeconds = 15;
 
     /// <param name="scene">The game that the runs played, opened and left again as a player coming back would.</param>
-    public static KillAuditFigures Check(string folder, string journal, string? scene = null)
+    /// <param name="catalog">The games of the app that played them; all of the app's own when null.</param>
+    public static KillAuditFigures Check(string folder, string journal, string? scene = null, SceneCatalog? catalog = null)
     {
         var runs = BookJournal.Load(journal);
-        using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder });
+        using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder, Catalog = catalog ?? Catalog.All });
         BookJournal.KeptAtKill(app, runs);
         var settling = new JournalRun(BookJournal.LastEntry(app.Club));
         runs.Add(settling);
@@ -83,6 +84,7 @@ public static class KillAudit
         }
 
         bool decidesAgain = scene is null || app.Catalog.Find(scene)?.Soak.DecidesAgainAfterKill != false;
+        runs.ForEach(run => run.DrawsUnstoredAgain = !decidesAgain);
         var audit = new CoinAudit(killed: true, decidesAgain: decidesAgain);
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;
