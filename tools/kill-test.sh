@@ -72,9 +72,9 @@ idle=0
 RANDOM=$seed
 size() { stat -c %s "$journal"; }
 
-# The notes written after a byte of the journal, its run's own start line, the changes that its start found kept and
-# the lines that tell failing saves left out.
-notes_since() { tail -c "+$(($1 + 1))" "$journal" | grep -vcE '^(start|kept|unsaved|saved)( |$)' || true; }
+# The notes written after a byte of the journal, its run's own start line, what its start found on disk, the prints
+# of its saves, the steps that ended unsaved and the lines that tell failing saves left out.
+notes_since() { tail -c "+$(($1 + 1))" "$journal" | grep -vcE '^(start|kept|found|stored|step|unsaved|saved)( |$)' || true; }
 
 mkdir -p "$work/stores"
 for ((run = 1; run <= kills; run++)); do
@@ -115,7 +115,7 @@ for ((run = 1; run <= kills; run++)); do
   wait "$pid" 2>/dev/null || true
   wait
   rm -rf "$blocker"
-  if [ "$(tail -n 1 "$journal")" = "$(grep '^start' "$journal" | tail -n 1)" ]; then
+  if (($(notes_since "$started") == 0)); then
     idle=$((idle + 1))
   fi
   echo "run $run killed; the journal holds $(notes_since 0) notes"

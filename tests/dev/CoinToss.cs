@@ -36,10 +36,14 @@ public sealed class CoinToss : ShellScene
         Add(new Button("exit", () => Stage.Scenes.Load("Lobby/Menu")).At(0, 0, 80, 80));
     }
 
-    public static SceneCatalog CatalogWith(Flaw flaw = Flaw.None) => new(
+    /// <param name="decidesAgain">Whether a toss that a kill took before its save is tossed again as the same one.</param>
+    public static SceneCatalog CatalogWith(Flaw flaw = Flaw.None, bool decidesAgain = true) => new(
     [
         new SceneEntry(SceneCatalog.Lobby, "Lobby", _ => new Scene(Canvases.Standard)),
-        new SceneEntry(CatalogKey, "Toss", services => new CoinToss(services, flaw)),
+        new SceneEntry(CatalogKey, "Toss", services => new CoinToss(services, flaw))
+        {
+            Soak = new() { DecidesAgainAfterKill = decidesAgain },
+        },
     ]);
 
     private PlayRecords Records => Services.PlayRecords;

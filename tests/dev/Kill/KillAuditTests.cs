@@ -5,18 +5,24 @@ namespace Vorl.Dev.Tests;
 
 public class KillAuditTests
 {
-    /// <summary>The run is killed soon after a toss's win or a bonus's prize is noted, while it is paid.</summary>
+    /// <summary>
+    /// The run is killed soon after a toss's win or a bonus's prize is noted, while it is paid. A toss that showed its
+    /// win and kept no record of it loses it, also in a game whose next start tosses again what no save stored: the
+    /// step that showed it ended unsaved.
+    /// </summary>
     [Theory]
-    [InlineData(Flaw.None, BookNoteKind.BonusWon, 0, false)]
-    [InlineData(Flaw.PaysBonusAgainAfterRestart, BookNoteKind.BonusWon, 70, false)]
-    [InlineData(Flaw.None, BookNoteKind.Win, 0, false)]
-    [InlineData(Flaw.KeepsNoRecord, BookNoteKind.Win, 0, true)]
+    [InlineData(Flaw.None, BookNoteKind.BonusWon, 0, false, true)]
+    [InlineData(Flaw.PaysBonusAgainAfterRestart, BookNoteKind.BonusWon, 70, false, true)]
+    [InlineData(Flaw.None, BookNoteKind.Win, 0, false, true)]
+    [InlineData(Flaw.KeepsNoRecord, BookNoteKind.Win, 0, true, true)]
+    [InlineData(Flaw.None, BookNoteKind.Win, 0, false, false)]
+    [InlineData(Flaw.KeepsNoRecord, BookNoteKind.Win, 0, true, false)]
     public void A_kill_may_neither_pay_twice_nor_lose_what_was_decided(
-        Flaw flaw, BookNoteKind killedAfter, long paidTwice, bool loses)
+        Flaw flaw, BookNoteKind killedAfter, long paidTwice, bool loses, bool decidesAgain)
     {
         string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
         string journal = Path.Combine(folder, "book.txt");
-        var options = new VirtualAppOptions { Catalog = CoinToss.CatalogWith(flaw), DataFolder = folder };
+        var options = new VirtualAppOptions { Catalog = CoinToss.CatalogWith(flaw, decidesAgain), DataFolder = folder };
         try
         {
             // A bonus is killed paid and not yet marked done, a toss before it is paid; the app disposed unclosed
@@ -40,7 +46,7 @@ public class KillAuditTests
                 new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nwait 5");
             }
 
-            KillAuditFigures figures = KillAudit.Check(folder, journal);
+            KillAuditFigures figures = KillAudit.Check(folder, journal, CoinToss.CatalogKey, options.Catalog);
 
             Assert.Equal(2, figures.Runs);
             Assert.True(figures.StoreLoads);
@@ -166,6 +172,114 @@ public class KillAuditTests
             {
                 using var app = new VirtualApp(options);
                 new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"");
+            }
+
+            KillAuditFigures figures = KillAudit.Check(folder, journal);
+
+            Assert.Equal((inFlight, lost), (figures.CreditsLostInFlight, figures.LostToCuts));
+            Assert.Equal(0, figures.PaidTwice);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A run is killed in the step that notes a spin, its stake and its win of 50, before the save that stores the spin
+    /// with the stake's code: the store on disk is as the save of the spin before left it, the stake took no code, and
+    /// the next start, the audit's or one of the runs, draws again. Those notes were never decided. Had that save
+    /// reached the disk before the kill, the journal not yet having heard of it, the store would hold the spin, and a
+    /// later start must pay it; nothing does here, so the win is lost. A step that ended after the notes with no save
+    /// showed the spin unsaved, and a kill then takes a decision too. So does it for a game that decides again from
+    /// its record, whose next start notes again what earlier saves decided.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false, false, 0, 100)]
+    [InlineData(false, false, true, false, 0, 100)]
+    [InlineData(true, false, false, false, 50, 0)]
+    [InlineData(true, false, true, false, 50, 0)]
+    [InlineData(false, true, false, false, 50, 0)]
+    [InlineData(false, true, true, false, 50, 0)]
+    [InlineData(false, false, false, true, 50, 0)]
+    public void Notes_that_a_kill_took_before_their_save_are_no_decision(
+        bool storedAfter, bool stepEnded, bool startedAgain, bool decidesAgain, long lost, long notStored)
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        var options = new VirtualAppOptions { DataFolder = folder };
+        try
+        {
+            using (var app = new VirtualApp(options))
+            {
+                app.Stage.Settings.SetString("clubLastCode", "71");
+                Assert.True(app.Stage.Settings.Save());
+                File.WriteAllText(
+                    journal,
+                    $"start {BookJournal.LastEntry(app.Club)}\nStake 50 Coins\nWin 0 Coins\n" +
+                    $"stored {KeptOnDisk.Print(app)}\nsent 71 50\nRoundEnded 0 Coins\nStake 50 Coins\nWin 50 Coins\n" +
+                    (stepEnded ? "step\n" : ""));
+                if (storedAfter)
+                {
+                    app.Stage.Settings.SetString("clubLastCode", "72");
+                    Assert.True(app.Stage.Settings.Save());
+                }
+            }
+
+            if (startedAgain)
+            {
+                using var app = new VirtualApp(options);
+                new Driver(app, TextWriter.Null).Run($"journal \"{journal}\"");
+            }
+
+            KillAuditFigures figures =
+                KillAudit.Check(folder, journal, CoinToss.CatalogKey, CoinToss.CatalogWith(decidesAgain: decidesAgain));
+
+            Assert.Equal((lost, notStored), (figures.LostToCuts, figures.NotStoredAtKills));
+            Assert.Equal(0, figures.PaidTwice);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A run is killed once it began the settling of a win of 62, after the last save that the journal was told of.
+    /// When the next start found another store on disk, the settling's save had reached it, its record let go of the
+    /// win, and its credit was on its way: no loss, though that start paid more than the win first, from what the
+    /// record still had to play out. When it found the store that the last save left, the record still held the win,
+    /// and a start that paid it nothing lost it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 62, 0)]
+    [InlineData(false, 0, 62)]
+    public void A_settling_s_save_that_reached_the_disk_sends_its_credit_on_its_way(
+        bool reached, long inFlight, long lost)
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        var options = new VirtualAppOptions { DataFolder = folder };
+        try
+        {
+            using (var app = new VirtualApp(options))
+            {
+                long first = BookJournal.LastEntry(app.Club);
+                app.Stage.Settings.SetString("clubLastCode", "8");
+                Assert.True(app.Stage.Settings.Save());
+                string stored = KeptOnDisk.Print(app);
+                if (reached)
+                {
+                    app.Stage.Settings.SetString("clubLastCode", "9");
+                    Assert.True(app.Stage.Settings.Save());
+                }
+
+                long second = BookJournal.LastEntry(app.Club);
+                app.Club.Ledger.Credit(app.Club.Accounts.Player.Id, Wallet.Coins, EntryKind.Prize, 100);
+                File.WriteAllText(
+                    journal,
+                    $"start {first}\nWin 62 Coins\nstored {stored}\nsettling 62\n" +
+                    $"found {KeptOnDisk.Print(app)}\nstart {second}\nWin 100 Coins\nsent 10 -100\ncredit 100\n");
             }
 
             KillAuditFigures figures = KillAudit.Check(folder, journal);

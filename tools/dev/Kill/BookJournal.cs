@@ -14,7 +14,10 @@ namespace Vorl.Dev;
 /// leaves is written with its code and amount, and a note that is the club's answer to a refusal follows a line that
 /// says so, for a judge that ties stakes to codes; against an outside club the start line names no ledger entry.
 /// Before its start line, each start writes the coin changes that the store on disk keeps to send, as the kill of the
-/// run before left them: a change kept there was not on its way, since a later start sends it.
+/// run before left them: a change kept there was not on its way, since a later start sends it. It writes too a print of
+/// the store that it found, and each save that reaches the disk writes the print that it left, and a step that ends
+/// with notes that neither a save nor a change sent since holds says so: notes that a kill took in their own step,
+/// before the save that stores them, left the store as the last save told of, and the next start finds it so.
 /// </summary>
 public static class BookJournal
 {
@@ -28,6 +31,9 @@ public static class BookJournal
     private const string Answer = "answer";
     private const string Sent = "sent";
     private const string Kept = "kept";
+    private const string Found = "found";
+    private const string Stored = "stored";
+    private const string Stepped = "step";
 
     /// <summary>Reads the script command "journal FILE".</summary>
     public static Action<Driver> Read(Words words)
@@ -61,7 +67,7 @@ public static class BookJournal
     /// </summary>
     public static void KeptAtKill(VirtualApp app, List<JournalRun> runs)
     {
-        foreach (string line in KeptLines(app))
+        foreach (string line in StartLines(app))
         {
             Read(runs, line);
         }
@@ -72,7 +78,30 @@ public static class BookJournal
         string[] words = line.Split(' ');
         if (words is [Start, var entry] && long.TryParse(entry, CultureInfo.InvariantCulture, out long last))
         {
-            runs.Add(new JournalRun(last));
+            // The store that the run before left is what this one starts from.
+            var run = new JournalRun(last);
+            if (runs.Count > 0 && runs[^1].FoundByNext is { } found)
+            {
+                run.StoredOnDisk(found);
+            }
+
+            runs.Add(run);
+        }
+        else if (runs.Count > 0 && words is [Found, var found])
+        {
+            runs[^1].FoundByNext = found;
+        }
+        else if (runs.Count > 0 && words is [Stored, var print])
+        {
+            runs[^1].StoredOnDisk(print);
+        }
+        else if (runs.Count > 0 && words is [Sent, _, _])
+        {
+            runs[^1].Sent();
+        }
+        else if (runs.Count > 0 && words is [Stepped])
+        {
+            runs[^1].StepEnded();
         }
         else if (runs.Count > 0 && words is [Credit, var coins]
             && long.TryParse(coins, CultureInfo.InvariantCulture, out long credited))
@@ -119,7 +148,7 @@ public static class BookJournal
         var writer = new StreamWriter(file, append: true) { AutoFlush = true };
 
         // The app has not started: its store is as the disk holds it.
-        foreach (string line in KeptLines(app))
+        foreach (string line in StartLines(app))
         {
             writer.WriteLine(line);
         }
@@ -129,9 +158,13 @@ public static class BookJournal
         writer.WriteLine(FormattableString.Invariant($"{Start} {last}"));
         int noted = 0, held = 0;
         bool failing = false;
+
+        // Notes since the last save that reached the disk or change that reached the club.
+        bool unstored = false;
         app.Noted += note =>
         {
             noted++;
+            unstored = true;
 
             // The club's answer to a refusal is no decision of the rules; a line of its own before it says so, and
             // the runs read here take it as any other note.
@@ -151,6 +184,8 @@ public static class BookJournal
             settings.Saved += () =>
             {
                 held = noted;
+                unstored = false;
+                writer.WriteLine($"{Stored} {KeptOnDisk.Print(app)}");
                 if (failing)
                 {
                     failing = false;
@@ -173,12 +208,21 @@ public static class BookJournal
 
         Follow();
         app.Booted += Follow;
+        app.Stepped += () =>
+        {
+            if (unstored)
+            {
+                unstored = false;
+                writer.WriteLine(Stepped);
+            }
+        };
         app.Network.Reaching += call =>
         {
             // A coin change that reaches the club makes what was noted before it count, as a save does.
             if (call.Url.Contains(CreditPage, StringComparison.Ordinal))
             {
                 held = noted;
+                unstored = false;
             }
 
             if (call.Url.Contains(CreditPage, StringComparison.Ordinal) && Field(call.Url, "code") is { } code)
@@ -194,11 +238,15 @@ public static class BookJournal
         };
     }
 
-    /// <summary>The journal's lines of the coin changes that the store on disk keeps to send, "kept CODE VLR".</summary>
-    private static IEnumerable<string> KeptLines(VirtualApp app) => KeptOnDisk.Changes(app).Split('\n')
+    /// <summary>
+    /// The journal's lines of what a start finds on disk before it starts: the coin changes that the store keeps to
+    /// send, "kept CODE VLR", and the store's print, "found PRINT".
+    /// </summary>
+    private static IEnumerable<string> StartLines(VirtualApp app) => KeptOnDisk.Changes(app).Split('\n')
         .Select(change => (Code: Field(change, "code"), Amount: Field(change, "vlr")))
         .Where(change => change is { Code: not null, Amount: not null })
-        .Select(change => FormattableString.Invariant($"{Kept} {change.Code} {change.Amount}"));
+        .Select(change => FormattableString.Invariant($"{Kept} {change.Code} {change.Amount}"))
+        .Append($"{Found} {KeptOnDisk.Print(app)}");
 
     /// <summary>
     /// The value of a field of a request's address, or of a kept change's line, which ends with the codes of the stakes
@@ -245,6 +293,41 @@ public sealed record JournalRun(long LastEntry)
     /// <summary>The notes, by their place, that a failing spell which has ended dropped.</summary>
     private readonly HashSet<int> dropped = [];
 
+    /// <summary>
+    /// The print of the store as the last save that the run was told of left it on disk, or as the run found it, and
+    /// how many notes came before it; null when the journal tells neither.
+    /// </summary>
+    private (string Print, int Notes)? lastStored;
+
+    /// <summary>A save was told of since the last settling began.</summary>
+    private bool storedSinceSettling;
+
+    /// <summary>How many notes came before the last coin change that reached the club, or the last step that ended.</summary>
+    private int beforeSentOrStep;
+
+    /// <summary>The print of the store as the next start found it on disk, before it started; null when none did.</summary>
+    public string? FoundByNext { get; set; }
+
+    /// <summary>
+    /// The game's record holds each win in the save that follows its note, and its next start draws again what a kill
+    /// took before that save (<see cref="SoakProfile.DecidesAgainAfterKill"/> false). A game that decides again from
+    /// its record may note in a step of its own what earlier saves already decided, as a bonus's prize once its picks
+    /// are stored: its next start notes it again, and the audit holds that to the note.
+    /// </summary>
+    public bool DrawsUnstoredAgain { get; set; }
+
+    /// <summary>
+    /// Where the notes begin that the kill took in their own step, before the save that stores them: the next start
+    /// found the store as the last save that the run was told of left it, and no change reached the club nor did a
+    /// step end since those notes. The next start knows nothing of them and draws again, so they were never decided.
+    /// A save that reached the disk before the kill, though the journal did not hear of it, left another print, and
+    /// its notes count. The run's end while its saves failed is told otherwise (<see cref="Unsaved"/>).
+    /// </summary>
+    private int NotStoredFrom =>
+        DrawsUnstoredAgain && heldWhileFailing is null && lastStored is ({ } print, var notes) && FoundByNext == print
+            ? Math.Max(notes, beforeSentOrStep)
+            : int.MaxValue;
+
     public List<BookNote> Notes { get; } = [];
 
     /// <summary>
@@ -253,7 +336,11 @@ public sealed record JournalRun(long LastEntry)
     /// kept, so it was never decided. A run that ended while its saves failed left its last of them nowhere either:
     /// the next start draws again, as after a kill in the moment of a save.
     /// </summary>
-    public IEnumerable<BookNote> Decided => Notes.Where((_, at) => !dropped.Contains(at) && at < (heldWhileFailing ?? int.MaxValue));
+    public IEnumerable<BookNote> Decided => Notes.Where((_, at) =>
+        !dropped.Contains(at) && at < Math.Min(heldWhileFailing ?? int.MaxValue, NotStoredFrom));
+
+    /// <summary>The notes that the kill took before the save that would have stored them: no decision.</summary>
+    public IEnumerable<BookNote> NotStored => Notes.Skip(NotStoredFrom);
 
     /// <summary>The notes that the run's failing saves kept from every disk when it ended.</summary>
     public IEnumerable<BookNote> Unsaved => heldWhileFailing is { } held ? Notes.Skip(held) : [];
@@ -307,12 +394,33 @@ public sealed record JournalRun(long LastEntry)
 
     public void KeptOnDisk(long coins) => KeptCredits += coins;
 
+    /// <summary>A save reached the disk, which then held the store of that print, or the run found it so.</summary>
+    public void StoredOnDisk(string print)
+    {
+        lastStored = (print, Notes.Count);
+        storedSinceSettling |= last == Line.Settling;
+    }
+
+    /// <summary>
+    /// Whether the save of the settling that the run wrote last reached the disk, as the prints of the store tell; null
+    /// when the journal has none.
+    /// </summary>
+    private bool? SettlingStored => storedSinceSettling
+        ? true
+        : lastStored is ({ } print, _) && FoundByNext is { } found ? found != print : null;
+
+    /// <summary>A coin change reached the club: what was noted before it counts, as after a save.</summary>
+    public void Sent() => beforeSentOrStep = Notes.Count;
+
+    /// <summary>A step ended with notes that nothing held: whatever it showed of them, they outlived it.</summary>
+    public void StepEnded() => beforeSentOrStep = Notes.Count;
+
     /// <summary>A settling begins; while saves fail its save writes what was kept, and it lets go of nothing.</summary>
     public void Settles(long coins)
     {
         if (heldWhileFailing is null)
         {
-            (LastSettling, last, creditedSinceSettled) = (coins, Line.Settling, null);
+            (LastSettling, last, creditedSinceSettled, storedSinceSettling) = (coins, Line.Settling, null, false);
         }
     }
 
@@ -339,8 +447,10 @@ public sealed record JournalRun(long LastEntry)
     /// off.
     /// Once the save is told made, its credits were on their way: those that the journal saw reach the club are the
     /// ledger's to judge, as any credit, and the rest were taken before they reached it. Before, the save may have been
-    /// under way: the record is still there when the next start pays at least as much first, as it pays a record
-    /// before anything else, together with what the record still had to play out.
+    /// under way. The store's prints tell whether it reached the disk: a save told of after the settling began, or a
+    /// store that the next start found otherwise than the last save told of had left it. Without them, the record is
+    /// taken to be still there when the next start pays at least as much first, as it pays a record before anything
+    /// else, together with what the record still had to play out.
     /// </summary>
     /// <param name="paidFirst">The first movement at the club after the run, or 0 when none.</param>
     public long SettlingInFlight(long paidFirst)
@@ -348,7 +458,7 @@ public sealed record JournalRun(long LastEntry)
         long broken = LastSettling <= 0 ? 0 : last switch
         {
             _ when creditedSinceSettled is { } reached => LastSettling - reached,
-            Line.Settling when paidFirst < LastSettling => LastSettling,
+            Line.Settling when SettlingStored ?? paidFirst < LastSettling => LastSettling,
             _ => 0,
         };
         return Math.Max(0, broken - KeptCredits);

@@ -14,6 +14,11 @@ namespace Vorl.Dev;
 /// keep them to send, and the club, which the kill took too, never booked them. The game never sends a credit twice,
 /// so they are lost as on the network: held apart, no failure.
 /// </param>
+/// <param name="NotStoredAtKills">
+/// Coins noted, stakes and wins alike, that a kill took in the step that noted them, before the save that stores them:
+/// the next start found the store as the save before had left it, knew nothing of them and drew again, so they were
+/// never decided. Counted apart, no failure.
+/// </param>
 /// <param name="UnsavedAtKills">
 /// Coins noted, stakes and wins alike, that a run noted while its saves failed and that no save held before it ended:
 /// they reached neither the disk nor the club, so they were never decided. Counted apart, no failure.
@@ -33,6 +38,7 @@ public sealed record KillAuditFigures(
     long LostToCuts,
     long DebitsLostToKills,
     long CreditsLostInFlight,
+    long NotStoredAtKills,
     long UnsavedAtKills,
     long DroppedBySaves,
     long PaidTwice,
@@ -53,10 +59,11 @@ public static class KillAudit
     private const float SettleSeconds = 15;
 
     /// <param name="scene">The game that the runs played, opened and left again as a player coming back would.</param>
-    public static KillAuditFigures Check(string folder, string journal, string? scene = null)
+    /// <param name="catalog">The games of the app that played them; all of the app's own when null.</param>
+    public static KillAuditFigures Check(string folder, string journal, string? scene = null, SceneCatalog? catalog = null)
     {
         var runs = BookJournal.Load(journal);
-        using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder });
+        using var app = new VirtualApp(new VirtualAppOptions { DataFolder = folder, Catalog = catalog ?? Catalog.All });
         BookJournal.KeptAtKill(app, runs);
         var settling = new JournalRun(BookJournal.LastEntry(app.Club));
         runs.Add(settling);
@@ -77,6 +84,7 @@ public static class KillAudit
         }
 
         bool decidesAgain = scene is null || app.Catalog.Find(scene)?.Soak.DecidesAgainAfterKill != false;
+        runs.ForEach(run => run.DrawsUnstoredAgain = !decidesAgain);
         var audit = new CoinAudit(killed: true, decidesAgain: decidesAgain);
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;
@@ -118,6 +126,7 @@ public static class KillAudit
             audit.LostToCuts,
             audit.DebitsLostToCuts,
             audit.CreditsLostInFlight,
+            runs.SelectMany(run => run.NotStored).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
             runs.SelectMany(run => run.Unsaved).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
             runs.SelectMany(run => run.Dropped).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
             paidTwice,

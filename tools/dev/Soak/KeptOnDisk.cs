@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vorl.Dev;
 
 /// <summary>What the app's store on disk keeps to send to the club.</summary>
@@ -10,7 +12,7 @@ public static class KeptOnDisk
     /// </summary>
     public static string Changes(VirtualApp app)
     {
-        string text = app.Files.ReadText(SettingsStore.FileName) ?? "";
+        string text = Text(app);
         try
         {
             using var json = System.Text.Json.JsonDocument.Parse(text);
@@ -23,4 +25,13 @@ public static class KeptOnDisk
             return text;
         }
     }
+
+    /// <summary>
+    /// A short print of the file on disk, the same for the same contents: two moments that find the same print found
+    /// the same save there, and a save that changed anything leaves another.
+    /// </summary>
+    public static string Print(VirtualApp app) =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(Text(app))))[..16];
+
+    private static string Text(VirtualApp app) => app.Files.ReadText(SettingsStore.FileName) ?? "";
 }
