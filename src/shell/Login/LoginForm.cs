@@ -39,7 +39,10 @@ public sealed class LoginForm : Picture
         var actions = new Box(Margin, 334, Width - (2 * Margin), 60);
         scan = Add(new GlossButton("loginQr", theme, "QR", () => QrPressed?.Invoke()) { Icon = Icons.Camera });
         scan.At(actions.LeftStrip(106).Inset(0, 6));
+        // ENTRAR greys while its login is under way: the ring waits on it, rather than go to a field, so that it
+        // stands there again once a refusal's notice has gone.
         login = Add(GlossButton.Main("login", theme, "ENTRAR", () => LoginPressed?.Invoke()));
+        login.HoldsRingWhenGrey = true;
         login.At(actions.RightStrip(226)).WithKey(Key.Enter);
         txtMac =
             Add(new Label(theme.CaptionStyle() with { Face = Face.SemiBold }).At(actions.X, 401, actions.Width, 18));

@@ -96,6 +96,37 @@ public sealed class RingLoginTests : IDisposable
         Assert.False(app.Shows("Bad Gateway"));
     }
 
+    /// <summary>
+    /// ENTRAR greys while its login is under way: the keys' ring waits on it, so that once the refusal's notice has
+    /// counted out it stands there again, unseen, and the second Enter sends the login again, as the first was meant
+    /// for the notice.
+    /// </summary>
+    [Fact]
+    public void The_ring_that_sent_a_refused_login_comes_back_to_ENTRAR()
+    {
+        app.Press("variant0");
+        app.Network.Answer(Page, "NOSI");
+        app.Fill("txtLogin", "ana");
+        app.Fill("txtPass", "segredo");
+        for (var i = 0; i < 20 && app.Stage.Input.Ringed?.Name != "login"; i++)
+        {
+            app.Key(Key.Tab);
+        }
+
+        app.Key(Key.Enter);
+        app.Wait(1);
+        Assert.True(app.CanPress("msgOk"), "no notice of the refusal");
+        app.WaitUntil(() => !app.CanPress("msgOk"), 10);
+        var logins = app.Network.Urls(Page).Count();
+
+        app.Key(Key.Enter);
+        app.Wait(0.5f);
+        Assert.Equal("login", app.Stage.Input.Ringed?.Name);
+        app.Key(Key.Enter);
+        app.Wait(1);
+        Assert.Equal(logins + 1, app.Network.Urls(Page).Count());
+    }
+
     private void LogIn(string reply)
     {
         app.Network.Answer(Page, reply);
