@@ -29,6 +29,9 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// </summary>
     private double? enterOnlyShowsUntil;
 
+    /// <summary>What went held the ring, so that Enter was its own too; else only Space was.</summary>
+    private bool enterWasItsOwn;
+
     /// <summary>
     /// What went took Space too: a dialog takes every key, and a popup whose own control binds Space, as a bonus's
     /// spin, takes that one; any other popup leaves Space to the scene round it.
@@ -67,19 +70,30 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// the next key, and an Enter that comes at once, meant for what went, only shows it. A dialog in front holds the
     /// ring, shown or hidden and though it has no control to put it on, since every key goes to it; a popup holds it
     /// only once a key has shown it there, and
-    /// an offer that came unasked and went untouched leaves the ring as it was.
+    /// an offer that came unasked and went untouched leaves the ring as it was. What nothing stands in front of and
+    /// whose own control has Space, as a bonus's spin or a double-up's collect, took the Space that a player who plays
+    /// by Space alone pressed there, ring or none: a Space that comes at once only shows the ring too.
     /// </summary>
     /// <param name="from">What goes, still shown.</param>
     public void GiveBackUnseen(Node from)
     {
-        var held = (from.IsModal && IsWithin(Scope(), from))
+        var scope = Scope();
+        var held = (from.IsModal && IsWithin(scope, from))
             || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
-        if (from.IsShown && held)
+        var ownSpace = (scope == stage.Root || IsWithin(scope, from)) && BindsWithin(from, Key.Space);
+        if (!from.IsShown || !(held || ownSpace))
+        {
+            return;
+        }
+
+        if (held)
         {
             HideRing();
-            enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
-            spaceWasItsOwn = from.IsModal || BindsWithin(from, Key.Space);
         }
+
+        enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
+        enterWasItsOwn = held;
+        spaceWasItsOwn = from.IsModal || ownSpace;
     }
 
     /// <summary>Whether something shown in the node, or the node itself, has the key bound, though it may not act now.</summary>
@@ -122,7 +136,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     {
         // Space too, where it is the main key that a window's button and the play share; not after a popup, which left
         // Space to the play all the while it stood.
-        var only = (key == Key.Enter || (key == Key.Space && spaceWasItsOwn))
+        var only = ((key == Key.Enter && enterWasItsOwn) || (key == Key.Space && spaceWasItsOwn))
             && stage.Clock.RealTime < enterOnlyShowsUntil;
         enterOnlyShowsUntil = null;
         return only;

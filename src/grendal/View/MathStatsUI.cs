@@ -65,6 +65,6 @@ public sealed class MathStatsUI : ShellNode, ISteps
     {
         using var wipe = stores.Grendal.Together();
         StakeRecord.Of(Services).MeterWiped(stores);
-        Services.PlayRecords.SetAnew(stores.ResetStatistics());
+        Services.PlayRecords.SetAnew(GrendalCatalog.Machine, stores.ResetStatistics());
     }
 }

@@ -107,7 +107,9 @@ public sealed class PlayRecords(ShellServices services)
     /// what stakes still on their way fed them is gone with what they held, and the club's refusal of one of those
     /// stakes takes nothing more out of them.
     /// </summary>
-    public void SetAnew(IEnumerable<string> keys) => Ledger.SetAnew(keys.ToHashSet());
+    /// <param name="game">The game whose stakes fed them: no other game's are touched.</param>
+    /// <param name="keys">The values set anew, by the names under which the settings hold them.</param>
+    public void SetAnew(string game, IEnumerable<string> keys) => Ledger.SetAnew(game, keys.ToHashSet());
 
     /// <summary>
     /// Ends the record, and does not save: for a game whose own save of the store follows in the same step, and ends

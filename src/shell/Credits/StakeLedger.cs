@@ -262,12 +262,12 @@ internal sealed class StakeLedger
     /// what any stake fed them before stands in them no more, so a refusal of that stake leaves them as they are. What
     /// stakes feed them from now on is undone as ever.
     /// </summary>
-    public void SetAnew(IReadOnlySet<string> keys) => store.ChangeAll(entries =>
+    public void SetAnew(string game, IReadOnlySet<string> keys) => store.ChangeAll(entries =>
     {
         var changed = false;
         for (var at = 0; at < entries.Count; at++)
         {
-            if (entries[at].Feeds.Any(feed => keys.Contains(feed.Feed.Key)))
+            if (entries[at].Game == game && entries[at].Feeds.Any(feed => keys.Contains(feed.Feed.Key)))
             {
                 entries[at] = entries[at] with { Feeds = [.. entries[at].Feeds.Where(feed => !keys.Contains(feed.Feed.Key))] };
                 changed = true;

@@ -32,7 +32,7 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
     {
         if (awaitsGuess)
         {
-            Run(Close());
+            Run(Close(byItself: false));
         }
     }
 
@@ -70,7 +70,7 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
         if (pyramid.perdeu)
         {
             snd.PlayLoss();
-            yield return Wait.For(Close());
+            yield return Wait.For(Close(byItself: true));
             yield break;
         }
 
@@ -82,7 +82,7 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
             WhyWait = Ending();
             panel.CelebrateTop(pyramid.Ganho, TopSeconds);
             yield return Wait.Seconds(TopSeconds);
-            yield return Wait.For(Close());
+            yield return Wait.For(Close(byItself: true));
             yield break;
         }
 
@@ -91,12 +91,24 @@ internal sealed class BonusDRP(PyramidPanel panel, SoundMan snd) : Behaviour
         Await(true);
     }
 
-    private IEnumerator<Wait> Close()
+    /// <param name="byItself">
+    /// The double-up ends by itself, lost or at its top, not by the player's RECEBER: the Space meant for it, its
+    /// collect's own key, only shows the ring, and deals no new hand.
+    /// </param>
+    private IEnumerator<Wait> Close(bool byItself)
     {
         WhyWait = Ending();
         Await(false);
         yield return panel.SlideOut();
-        panel.Hide();
+        if (byItself)
+        {
+            Stage.Input.CloseByItself(panel, panel.Hide);
+        }
+        else
+        {
+            panel.Hide();
+        }
+
         Closed?.Invoke(pyramid.Ganho);
     }
 

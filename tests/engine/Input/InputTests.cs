@@ -296,19 +296,23 @@ public class InputTests
 
     /// <summary>
     /// A Space that comes at once after a dialog went by itself was meant for it, since a dialog takes every key: it
-    /// only shows the ring; so it does after a popup whose own button has Space, as a bonus's spin. Any other popup
-    /// leaves Space to the scene while it stands, so a Space after one went is the play's.
+    /// only shows the ring; so it does after a popup or a panel of the scene whose own button has Space, as a bonus's
+    /// spin or a double-up's collect, though a player who plays by Space alone never showed the ring there. Any other
+    /// popup leaves Space to the scene while it stands, so a Space after one went is the play's.
     /// </summary>
     [Theory]
-    [InlineData(true, false, new string[0])]
-    [InlineData(false, true, new string[0])]
-    [InlineData(false, false, new[] { "spin" })]
+    [InlineData("dialog", false, true, new string[0])]
+    [InlineData("popup", true, true, new string[0])]
+    [InlineData("popup", true, false, new string[0])]
+    [InlineData("panel", true, false, new string[0])]
+    [InlineData("popup", false, true, new[] { "spin" })]
     public void A_space_only_shows_the_ring_after_what_took_it_went_by_itself(
-        bool modal, bool ownSpace, string[] pressed)
+        string kind, bool ownSpace, bool ringInIt, string[] pressed)
     {
         AddButton(world.Scene, "play", 0).FocusedFirst();
         world.Scene.OnKey(Key.Space, () => clicks.Add("spin"));
-        var notice = world.Scene.Add(new Node { IsModal = modal, IsPopup = !modal }.At(0, 100, 400, 100).Hidden());
+        var notice = world.Scene.Add(
+            new Node { IsModal = kind == "dialog", IsPopup = kind == "popup" }.At(0, 100, 400, 100).Hidden());
         var ok = AddButton(notice, "ok", 0);
         if (ownSpace)
         {
@@ -318,12 +322,12 @@ public class InputTests
         Input.Stroke(Key.Tab);
         notice.Show();
         world.Step();
-        if (!modal)
+        if (ringInIt && kind == "popup")
         {
             Input.Stroke(Key.Tab);
         }
 
-        Assert.Equal("ok", Input.Focused?.Name);
+        Assert.Equal(ringInIt, Input.Focused?.Name == "ok");
         Input.CloseByItself(notice, notice.Hide);
         world.Step();
         Input.Stroke(Key.Space);

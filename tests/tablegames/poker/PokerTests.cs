@@ -108,6 +108,31 @@ public sealed class PokerTests
         Assert.Equal(paid, app.Balance);
     }
 
+    /// <summary>
+    /// A double-up lost ends by itself: the Space that comes as its panel goes, its RECEBER's own key, only shows the
+    /// ring and deals no new hand; the next one deals.
+    /// </summary>
+    [Fact]
+    public void ASpaceAsALostDoubleUpGoesDealsNoNewHand()
+    {
+        using var app = Dealt(Straight, coins: 1000);
+        app.Press("play");
+        app.WaitUntil(() => app.CanPress("red"));
+        app.Script(50);
+        app.Key(Key.V);
+        var panel = app.Stage.Root.FindAll<PyramidPanel>().Single();
+        app.WaitUntil(() => !panel.IsShown, 10);
+        var staked = app.Book.Staked;
+
+        app.Key(Key.Space);
+        app.Wait(1);
+        Assert.Equal(staked, app.Book.Staked);
+
+        app.Key(Key.Space);
+        app.Wait(1);
+        Assert.True(app.Book.Staked > staked, "the next Space dealt nothing");
+    }
+
     [Fact]
     public void ADrawCostsASecondBet()
     {

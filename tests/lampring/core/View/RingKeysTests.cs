@@ -379,8 +379,8 @@ public sealed class RingKeysTests
     /// <summary>
     /// A bonus that ends by itself, its result shown its time, its last free round played or its prize collected,
     /// gives the ring back to the machine unseen: the Enter that comes at once, meant for the bonus, only shows the
-    /// ring on the play and stakes nothing, and so does a Space, after a bonus that hid the machine and after
-    /// Turvalha's slot, a popup whose GIRAR has Space; the next one plays.
+    /// ring on the play and stakes nothing, and so does a Space, played alone, after a bonus that hid the machine and
+    /// after Turvalha's slot, a popup whose GIRAR has Space; the next one plays.
     /// </summary>
     [Theory]
     [InlineData("vultrena", 2, Key.Enter)]
@@ -398,10 +398,15 @@ public sealed class RingKeysTests
         app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
         bool OnShow() => app.Stage.Root.FindAll<BonusScreen>().Any(screen => screen.IsShown);
         app.WaitUntil(() => app.Machine.Phase == RingPhase.Bonus && OnShow());
-        app.Key(Key.Tab);
+        // Enter goes with the ring that a Tab shows; Space is played alone, the ring never shown.
+        if (pressed == Key.Enter)
+        {
+            app.Key(Key.Tab);
+        }
+
         for (var i = 0; i < 1000 && OnShow(); i++)
         {
-            app.Key(Key.Enter);
+            app.Key(pressed);
             app.Wait(0.25f);
         }
 
