@@ -29,11 +29,11 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// </summary>
     private double? enterOnlyShowsUntil;
 
-    /// <summary>What went held the ring, so that Enter was its own too; else only Space was.</summary>
+    /// <summary>What went took Enter: it held the ring, or a control of its own has Enter.</summary>
     private bool enterWasItsOwn;
 
     /// <summary>
-    /// What went took Space too: a dialog takes every key, and a popup whose own control binds Space, as a bonus's
+    /// What went took Space too: a dialog takes every key, and what has a control whose own key is Space, as a bonus's
     /// spin, takes that one; any other popup leaves Space to the scene round it.
     /// </summary>
     private bool spaceWasItsOwn;
@@ -70,30 +70,32 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// the next key, and an Enter that comes at once, meant for what went, only shows it. A dialog in front holds the
     /// ring, shown or hidden and though it has no control to put it on, since every key goes to it; a popup holds it
     /// only once a key has shown it there, and
-    /// an offer that came unasked and went untouched leaves the ring as it was. What nothing stands in front of and
-    /// whose own control has Space, as a bonus's spin or a double-up's collect, took the Space that a player who plays
-    /// by Space alone pressed there, ring or none: a Space that comes at once only shows the ring too.
+    /// an offer that came unasked and went untouched leaves the ring as it was. What has a control whose own key is
+    /// Enter or Space, as a bonus's spin or a double-up's collect, took that key too, ring or none, as a player who
+    /// plays by that key alone never shows the ring: Enter where nothing stood in front of it, since a popup in front
+    /// keeps Enter, and Space where no dialog, nor a popup with a Space of its own, did.
     /// </summary>
     /// <param name="from">What goes, still shown.</param>
     public void GiveBackUnseen(Node from)
     {
-        var scope = Scope();
-        var held = (from.IsModal && IsWithin(scope, from))
-            || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
-        var ownSpace = (scope == stage.Root || IsWithin(scope, from)) && BindsWithin(from, Key.Space);
-        if (!from.IsShown || !(held || ownSpace))
+        if (!from.IsShown)
         {
             return;
         }
 
-        if (held)
+        var scope = Scope();
+        var inFront = IsWithin(scope, from);
+        var held = (from.IsModal && inFront) || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
+        var ownEnter = (inFront || scope == stage.Root) && BindsWithin(from, Key.Enter);
+        var ownSpace = (inFront || scope == stage.Root || !(scope.IsModal || BindsWithin(scope, Key.Space)))
+            && BindsWithin(from, Key.Space);
+        if (held || ownEnter || ownSpace)
         {
             HideRing();
+            enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
+            enterWasItsOwn = held || ownEnter;
+            spaceWasItsOwn = from.IsModal || ownSpace;
         }
-
-        enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
-        enterWasItsOwn = held;
-        spaceWasItsOwn = from.IsModal || ownSpace;
     }
 
     /// <summary>Whether something shown in the node, or the node itself, has the key bound, though it may not act now.</summary>

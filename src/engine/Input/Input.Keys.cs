@@ -45,9 +45,10 @@ public sealed partial class Input
     public void Focus(Control? control) => Navigation.Focus(control);
 
     /// <summary>
-    /// Closes what goes by itself, as a dialog whose count ran out, the player not having closed it: if the ring was in
-    /// it, the ring hides until the next key, as the pointer hides it, and an Enter that comes at once, meant for what
-    /// went, shows it and presses nothing, though Enter is the own key of the control that the ring goes back to.
+    /// Closes what goes by itself, as a dialog whose count ran out, the player not having closed it: if it took the keys
+    /// (the ring was in it, or a control of its own has Enter or Space), the ring hides until the next key, as the
+    /// pointer hides it, and an Enter or Space that comes at once, meant for what went, shows it and presses nothing,
+    /// though it is the own key of the control that the ring goes back to.
     /// What has gone already, as one that the player closed, leaves the ring as it is.
     /// </summary>
     /// <param name="from">What goes.</param>

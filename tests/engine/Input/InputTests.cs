@@ -295,28 +295,33 @@ public class InputTests
     }
 
     /// <summary>
-    /// A Space that comes at once after a dialog went by itself was meant for it, since a dialog takes every key: it
-    /// only shows the ring; so it does after a popup or a panel of the scene whose own button has Space, as a bonus's
-    /// spin or a double-up's collect, though a player who plays by Space alone never showed the ring there. Any other
-    /// popup leaves Space to the scene while it stands, so a Space after one went is the play's.
+    /// The key that comes at once after something went by itself was meant for it where that thing took it: a dialog
+    /// takes every key; a popup or a panel of the scene takes the key that its own button has, ring or none, as a
+    /// player who plays by that key alone never shows the ring, unless what stands in front of it kept the key (a
+    /// popup keeps Enter); any popup takes Enter once the ring stood in it. That key only shows the ring. A popup
+    /// leaves Space to the scene while it stands, and an untouched one Enter too, so the key after it is the play's.
     /// </summary>
     [Theory]
-    [InlineData("dialog", false, true, new string[0])]
-    [InlineData("popup", true, true, new string[0])]
-    [InlineData("popup", true, false, new string[0])]
-    [InlineData("panel", true, false, new string[0])]
-    [InlineData("popup", false, true, new[] { "spin" })]
-    public void A_space_only_shows_the_ring_after_what_took_it_went_by_itself(
-        string kind, bool ownSpace, bool ringInIt, string[] pressed)
+    [InlineData("dialog", "", true, false, Key.Space, new string[0])]
+    [InlineData("popup", "space", true, false, Key.Space, new string[0])]
+    [InlineData("popup", "space", false, false, Key.Space, new string[0])]
+    [InlineData("panel", "space", false, false, Key.Space, new string[0])]
+    [InlineData("panel", "space", false, true, Key.Space, new string[0])]
+    [InlineData("popup", "", true, false, Key.Space, new[] { "spin" })]
+    [InlineData("popup", "enter", false, false, Key.Enter, new string[0])]
+    [InlineData("panel", "enter", false, false, Key.Enter, new string[0])]
+    [InlineData("popup", "space", false, false, Key.Enter, new[] { "play" })]
+    public void A_key_only_shows_the_ring_after_what_took_it_went_by_itself(
+        string kind, string own, bool ringInIt, bool offerInFront, Key key, string[] pressed)
     {
-        AddButton(world.Scene, "play", 0).FocusedFirst();
+        AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
         world.Scene.OnKey(Key.Space, () => clicks.Add("spin"));
         var notice = world.Scene.Add(
             new Node { IsModal = kind == "dialog", IsPopup = kind == "popup" }.At(0, 100, 400, 100).Hidden());
         var ok = AddButton(notice, "ok", 0);
-        if (ownSpace)
+        if (own != "")
         {
-            ok.WithKey(Key.Space);
+            ok.WithKey(own == "space" ? Key.Space : Key.Enter);
         }
 
         Input.Stroke(Key.Tab);
@@ -328,9 +333,16 @@ public class InputTests
         }
 
         Assert.Equal(ringInIt, Input.Focused?.Name == "ok");
+        if (offerInFront)
+        {
+            var offer = world.Scene.Add(new Node { IsPopup = true }.At(0, 300, 400, 100));
+            AddButton(offer, "offerNo", 0).WithKey(Key.Escape);
+            world.Step();
+        }
+
         Input.CloseByItself(notice, notice.Hide);
         world.Step();
-        Input.Stroke(Key.Space);
+        Input.Stroke(key);
 
         Assert.Equal(pressed, clicks);
     }

@@ -110,7 +110,7 @@ public sealed class PokerTests
 
     /// <summary>
     /// A double-up lost ends by itself: the Space that comes as its panel goes, its RECEBER's own key, only shows the
-    /// ring and deals no new hand; the next one deals.
+    /// ring and deals no new hand; the next one deals. (One won to its top pays first, and deals nothing meanwhile.)
     /// </summary>
     [Fact]
     public void ASpaceAsALostDoubleUpGoesDealsNoNewHand()
@@ -118,16 +118,21 @@ public sealed class PokerTests
         using var app = Dealt(Straight, coins: 1000);
         app.Press("play");
         app.WaitUntil(() => app.CanPress("red"));
-        app.Script(50);
-        app.Key(Key.V);
         var panel = app.Stage.Root.FindAll<PyramidPanel>().Single();
-        app.WaitUntil(() => !panel.IsShown, 10);
+        do
+        {
+            app.Script(50);
+            app.Key(Key.V);
+            app.WaitUntil(() => app.CanPress("red") || !panel.IsShown, 30);
+        }
+        while (panel.IsShown);
         var staked = app.Book.Staked;
 
         app.Key(Key.Space);
         app.Wait(1);
         Assert.Equal(staked, app.Book.Staked);
 
+        app.WaitUntil(() => app.CanPress("play"), 30);
         app.Key(Key.Space);
         app.Wait(1);
         Assert.True(app.Book.Staked > staked, "the next Space dealt nothing");

@@ -379,27 +379,30 @@ public sealed class RingKeysTests
     /// <summary>
     /// A bonus that ends by itself, its result shown its time, its last free round played or its prize collected,
     /// gives the ring back to the machine unseen: the Enter that comes at once, meant for the bonus, only shows the
-    /// ring on the play and stakes nothing, and so does a Space, played alone, after a bonus that hid the machine and
-    /// after Turvalha's slot, a popup whose GIRAR has Space; the next one plays.
+    /// ring on the play and stakes nothing, and so does a Space; so do both, played alone with the ring never shown,
+    /// after a bonus that hid the machine and after Turvalha's slot, a popup whose GIRAR has Enter and Space; the next
+    /// one plays.
     /// </summary>
     [Theory]
-    [InlineData("vultrena", 2, Key.Enter)]
-    [InlineData("vultrena", 0, Key.Enter)]
-    [InlineData("pelotim", 3, Key.Enter)]
-    [InlineData("pelotim", 2, Key.Enter)]
-    [InlineData("turvalha", 3, Key.Enter)]
-    [InlineData("nivrosa", 1, Key.Enter)]
-    [InlineData("pelotim", 3, Key.Space)]
-    [InlineData("turvalha", 3, Key.Space)]
-    public void A_play_key_as_a_bonus_ends_by_itself_only_shows_the_ring(string key, int bonusId, Key pressed)
+    [InlineData("vultrena", 2, Key.Enter, true)]
+    [InlineData("vultrena", 0, Key.Enter, true)]
+    [InlineData("pelotim", 3, Key.Enter, true)]
+    [InlineData("pelotim", 2, Key.Enter, true)]
+    [InlineData("turvalha", 3, Key.Enter, true)]
+    [InlineData("nivrosa", 1, Key.Enter, true)]
+    [InlineData("turvalha", 3, Key.Enter, false)]
+    [InlineData("pelotim", 3, Key.Space, false)]
+    [InlineData("turvalha", 3, Key.Space, false)]
+    public void A_play_key_as_a_bonus_ends_by_itself_only_shows_the_ring(
+        string key, int bonusId, Key pressed, bool ringShown)
     {
         using var app = new VirtualApp();
         app.Enter(key, ("betIndex0", 2));
         app.Earn(Game(key), bonusId, [.. RingApp.Unshuffled(15)]);
         bool OnShow() => app.Stage.Root.FindAll<BonusScreen>().Any(screen => screen.IsShown);
         app.WaitUntil(() => app.Machine.Phase == RingPhase.Bonus && OnShow());
-        // Enter goes with the ring that a Tab shows; Space is played alone, the ring never shown.
-        if (pressed == Key.Enter)
+        // The key goes with the ring that a Tab shows, or is played alone, the ring never shown.
+        if (ringShown)
         {
             app.Key(Key.Tab);
         }
