@@ -70,10 +70,12 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// the next key, and an Enter that comes at once, meant for what went, only shows it. A dialog in front holds the
     /// ring, shown or hidden and though it has no control to put it on, since every key goes to it; a popup holds it
     /// only once a key has shown it there, and
-    /// an offer that came unasked and went untouched leaves the ring as it was. What has a control whose own key is
-    /// Enter or Space, as a bonus's spin or a double-up's collect, took that key too, ring or none, as a player who
-    /// plays by that key alone never shows the ring: Enter where nothing stood in front of it, since a popup in front
-    /// keeps Enter, and Space where no dialog, nor a popup with a Space of its own, did.
+    /// an offer that came unasked and went untouched leaves the ring as it was. What has Enter or Space for its own,
+    /// bound to a control of it or to itself, as a bonus's spin or a double-up's collect, took that key too, as a player
+    /// who plays by that key alone never shows the ring: Enter where nothing stood in front of it, since a popup in
+    /// front keeps Enter, and Space where no dialog, nor a popup with a Space of its own, did. Where the keys' ring
+    /// stood shown outside it, Enter went to the ringed control, so it took no Enter and the ring stays; Space, which a
+    /// binding takes before the ringed control, it took all the same.
     /// </summary>
     /// <param name="from">What goes, still shown.</param>
     public void GiveBackUnseen(Node from)
@@ -86,12 +88,17 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         var scope = Scope();
         var inFront = IsWithin(scope, from);
         var held = (from.IsModal && inFront) || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
-        var ownEnter = (inFront || scope == stage.Root) && BindsWithin(from, Key.Enter);
+        var ringOutside = ShowsFocus && Ringed is { } shown && !IsWithin(shown, from);
+        var ownEnter = !ringOutside && (inFront || scope == stage.Root) && BindsWithin(from, Key.Enter);
         var ownSpace = (inFront || scope == stage.Root || !(scope.IsModal || BindsWithin(scope, Key.Space)))
             && BindsWithin(from, Key.Space);
         if (held || ownEnter || ownSpace)
         {
-            HideRing();
+            if (held || ownEnter)
+            {
+                HideRing();
+            }
+
             enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
             enterWasItsOwn = held || ownEnter;
             spaceWasItsOwn = from.IsModal || ownSpace;

@@ -46,9 +46,9 @@ public sealed partial class Input
 
     /// <summary>
     /// Closes what goes by itself, as a dialog whose count ran out, the player not having closed it: if it took the keys
-    /// (the ring was in it, or a control of its own has Enter or Space), the ring hides until the next key, as the
-    /// pointer hides it, and an Enter or Space that comes at once, meant for what went, shows it and presses nothing,
-    /// though it is the own key of the control that the ring goes back to.
+    /// (the ring was in it, or it has Enter or Space for its own), an Enter or Space that it took and that comes at
+    /// once, meant for what went, shows the ring and presses nothing, though it is the own key of the control that the
+    /// ring goes back to; where it took Enter the ring hides until the next key, as the pointer hides it.
     /// What has gone already, as one that the player closed, leaves the ring as it is.
     /// </summary>
     /// <param name="from">What goes.</param>

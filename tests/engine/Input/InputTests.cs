@@ -296,23 +296,30 @@ public class InputTests
 
     /// <summary>
     /// The key that comes at once after something went by itself was meant for it where that thing took it: a dialog
-    /// takes every key; a popup or a panel of the scene takes the key that its own button has, ring or none, as a
+    /// takes every key; a popup or a panel of the scene takes the key that it has for its own, ring or none, as a
     /// player who plays by that key alone never shows the ring, unless what stands in front of it kept the key (a
-    /// popup keeps Enter); any popup takes Enter once the ring stood in it. That key only shows the ring. A popup
-    /// leaves Space to the scene while it stands, and an untouched one Enter too, so the key after it is the play's.
+    /// popup keeps Enter), or, for Enter, the ring stood shown elsewhere, on a control that Enter then reached; any
+    /// popup takes Enter once the ring stood in it. That key only shows the ring. A popup leaves Space to the scene while it
+    /// stands, and an untouched one Enter too, so the key after it is the play's; a ring shown in an offer in front
+    /// stays there, and Enter presses the offer's button.
     /// </summary>
+    /// <param name="ring">Where the keys' ring stands as it goes: nowhere shown, in it, on the play outside it, or in
+    /// an offer that stands in front of it.</param>
     [Theory]
-    [InlineData("dialog", "", true, false, Key.Space, new string[0])]
-    [InlineData("popup", "space", true, false, Key.Space, new string[0])]
-    [InlineData("popup", "space", false, false, Key.Space, new string[0])]
-    [InlineData("panel", "space", false, false, Key.Space, new string[0])]
-    [InlineData("panel", "space", false, true, Key.Space, new string[0])]
-    [InlineData("popup", "", true, false, Key.Space, new[] { "spin" })]
-    [InlineData("popup", "enter", false, false, Key.Enter, new string[0])]
-    [InlineData("panel", "enter", false, false, Key.Enter, new string[0])]
-    [InlineData("popup", "space", false, false, Key.Enter, new[] { "play" })]
+    [InlineData("dialog", "", "in", Key.Space, new string[0])]
+    [InlineData("popup", "space", "in", Key.Space, new string[0])]
+    [InlineData("popup", "space", "none", Key.Space, new string[0])]
+    [InlineData("panel", "space", "none", Key.Space, new string[0])]
+    [InlineData("panel", "space", "offer", Key.Space, new string[0])]
+    [InlineData("popup", "", "in", Key.Space, new[] { "spin" })]
+    [InlineData("popup", "enter", "none", Key.Enter, new string[0])]
+    [InlineData("panel", "enter", "none", Key.Enter, new string[0])]
+    [InlineData("popup", "space", "none", Key.Enter, new[] { "play" })]
+    [InlineData("panel", "space", "outside", Key.Enter, new[] { "play" })]
+    [InlineData("panel", "space", "outside", Key.Space, new string[0])]
+    [InlineData("panel", "space", "offer", Key.Enter, new[] { "accept" })]
     public void A_key_only_shows_the_ring_after_what_took_it_went_by_itself(
-        string kind, string own, bool ringInIt, bool offerInFront, Key key, string[] pressed)
+        string kind, string own, string ring, Key key, string[] pressed)
     {
         AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
         world.Scene.OnKey(Key.Space, () => clicks.Add("spin"));
@@ -324,20 +331,28 @@ public class InputTests
             ok.WithKey(own == "space" ? Key.Space : Key.Enter);
         }
 
-        Input.Stroke(Key.Tab);
-        notice.Show();
-        world.Step();
-        if (ringInIt && kind == "popup")
+        if (ring is "in" or "outside")
         {
             Input.Stroke(Key.Tab);
         }
 
-        Assert.Equal(ringInIt, Input.Focused?.Name == "ok");
-        if (offerInFront)
+        notice.Show();
+        world.Step();
+        if (ring == "in" && kind == "popup")
         {
+            Input.Stroke(Key.Tab);
+        }
+
+        Assert.Equal(ring == "in", Input.Focused?.Name == "ok");
+        if (ring == "offer")
+        {
+            // The offer, standing over the panel, keeps Enter and its ring.
             var offer = world.Scene.Add(new Node { IsPopup = true }.At(0, 300, 400, 100));
-            AddButton(offer, "offerNo", 0).WithKey(Key.Escape);
+            AddButton(offer, "accept", 0);
             world.Step();
+            Input.Stroke(Key.Tab);
+            world.Step();
+            Assert.Equal("accept", Input.Focused?.Name);
         }
 
         Input.CloseByItself(notice, notice.Hide);

@@ -380,8 +380,8 @@ public sealed class RingKeysTests
     /// A bonus that ends by itself, its result shown its time, its last free round played or its prize collected,
     /// gives the ring back to the machine unseen: the Enter that comes at once, meant for the bonus, only shows the
     /// ring on the play and stakes nothing, and so does a Space; so do both, played alone with the ring never shown,
-    /// after a bonus that hid the machine and after Turvalha's slot, a popup whose GIRAR has Enter and Space; the next
-    /// one plays.
+    /// after a bonus that hid the machine and after Turvalha's slot, a popup that has Enter and Space for its own; the
+    /// next one plays.
     /// </summary>
     [Theory]
     [InlineData("vultrena", 2, Key.Enter, true)]
