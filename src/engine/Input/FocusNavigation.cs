@@ -23,9 +23,9 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     private const double OnlyShowsSeconds = 2;
 
     /// <summary>
-    /// Something that held the ring went by itself and gave it back unseen, as a dialog whose count ran out: until this
-    /// time of the stage's clock the next key, if it is Enter, only shows the ring, though Enter is the own key of the
-    /// control that has it. Null once a key or the pointer has come, or the moment has passed.
+    /// Something that took Enter or Space went by itself, as a dialog whose count ran out: until this time of the
+    /// stage's clock the next key, if it is one that it took, only shows the ring, though it is the own key of the
+    /// control that has the ring. Null once a key or the pointer has come, or the moment has passed.
     /// </summary>
     private double? enterOnlyShowsUntil;
 
@@ -67,7 +67,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
     /// <summary>
     /// What goes by itself, as a dialog whose count ran out, gives back the ring if it held it: the ring hides until
-    /// the next key, and an Enter that comes at once, meant for what went, only shows it. A dialog in front holds the
+    /// the next key, and an Enter that comes at once, meant for what went, only shows it (a hold of Space alone leaves
+    /// the ring as it stands). A dialog in front holds the
     /// ring, shown or hidden and though it has no control to put it on, since every key goes to it; a popup holds it
     /// only once a key has shown it there, and
     /// an offer that came unasked and went untouched leaves the ring as it was. What has Enter or Space for its own,
@@ -88,7 +89,9 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         var scope = Scope();
         var inFront = IsWithin(scope, from);
         var held = (from.IsModal && inFront) || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
-        var ringOutside = ShowsFocus && Ringed is { } shown && !IsWithin(shown, from);
+        // Only a ring that an Enter would have pressed, not one that waits on a greyed or hidden button.
+        var ringOutside = ShowsFocus && Focused is { TakesText: false } shown
+            && input.IsInReach(shown, Reach.Unblocked(stage.Root)) && !IsWithin(shown, from);
         var ownEnter = !ringOutside && (inFront || scope == stage.Root) && BindsWithin(from, Key.Enter);
         var ownSpace = (inFront || scope == stage.Root || !(scope.IsModal || BindsWithin(scope, Key.Space)))
             && BindsWithin(from, Key.Space);
@@ -143,8 +146,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>
     public bool OnlyShows(Key key)
     {
-        // Space too, where it is the main key that a window's button and the play share; not after a popup, which left
-        // Space to the play all the while it stood.
+        // Space too, where it is the main key that a window's button and the play share; not after what left Space to
+        // the play all the while it stood, as the offer of a draw.
         var only = ((key == Key.Enter && enterWasItsOwn) || (key == Key.Space && spaceWasItsOwn))
             && stage.Clock.RealTime < enterOnlyShowsUntil;
         enterOnlyShowsUntil = null;

@@ -303,8 +303,9 @@ public class InputTests
     /// stands, and an untouched one Enter too, so the key after it is the play's; a ring shown in an offer in front
     /// stays there, and Enter presses the offer's button.
     /// </summary>
-    /// <param name="ring">Where the keys' ring stands as it goes: nowhere shown, in it, on the play outside it, or in
-    /// an offer that stands in front of it.</param>
+    /// <param name="ring">Where the keys' ring stands as it goes: nowhere shown, in it, on the play outside it, on the
+    /// play outside it while the play is grey, so that the ring waits there and Enter went to what went, or in an offer
+    /// that stands in front of it.</param>
     [Theory]
     [InlineData("dialog", "", "in", Key.Space, new string[0])]
     [InlineData("popup", "space", "in", Key.Space, new string[0])]
@@ -318,10 +319,12 @@ public class InputTests
     [InlineData("panel", "space", "outside", Key.Enter, new[] { "play" })]
     [InlineData("panel", "space", "outside", Key.Space, new string[0])]
     [InlineData("panel", "space", "offer", Key.Enter, new[] { "accept" })]
+    [InlineData("panel", "enter", "outside", Key.Enter, new[] { "play" })]
+    [InlineData("panel", "enter", "waiting", Key.Enter, new string[0])]
     public void A_key_only_shows_the_ring_after_what_took_it_went_by_itself(
         string kind, string own, string ring, Key key, string[] pressed)
     {
-        AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
+        var play = AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
         world.Scene.OnKey(Key.Space, () => clicks.Add("spin"));
         var notice = world.Scene.Add(
             new Node { IsModal = kind == "dialog", IsPopup = kind == "popup" }.At(0, 100, 400, 100).Hidden());
@@ -331,7 +334,7 @@ public class InputTests
             ok.WithKey(own == "space" ? Key.Space : Key.Enter);
         }
 
-        if (ring is "in" or "outside")
+        if (ring is "in" or "outside" or "waiting")
         {
             Input.Stroke(Key.Tab);
         }
@@ -355,7 +358,14 @@ public class InputTests
             Assert.Equal("accept", Input.Focused?.Name);
         }
 
+        if (ring == "waiting")
+        {
+            play.Interactable = false;
+            world.Step();
+        }
+
         Input.CloseByItself(notice, notice.Hide);
+        play.Interactable = true;
         world.Step();
         Input.Stroke(key);
 
