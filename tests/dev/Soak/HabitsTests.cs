@@ -2,33 +2,38 @@ namespace Vorl.Dev.Tests;
 
 public class HabitsTests
 {
-    [Fact]
-    public void Only_the_last_control_pressed_and_what_followed_it_are_taken_for_a_way_out()
+    /// <summary>
+    /// What the player used in a visit, a tenth of a second apart, and whether the scene was gone as soon as the last
+    /// of them was done; after two such visits, which of them are ways out.
+    /// </summary>
+    public static TheoryData<string[], bool, string[], string[]> Visits => new()
+    {
+        // A tile opens its game a while after its press, and Enter pressed meanwhile may have done it as well.
+        { ["store.close", "tile.kradel", "key Enter"], false, ["tile.kradel", "key Enter"], ["store.close"] },
+        { ["key Escape"], false, ["key Escape"], [] },
+        { ["key Escape"], true, ["key Escape"], [] },
+
+        // Escape leaves the scene in its own step: the dialog closed just before it is no way out.
+        { ["pix.close", "key Escape"], true, ["key Escape"], ["pix.close"] },
+        { ["pix.close", "lobby"], true, ["lobby"], ["pix.close"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void What_led_out_twice_is_a_way_out(string[] used, bool atOnce, string[] exits, string[] stays)
     {
         var habits = new Habits();
         for (int visit = 0; visit < 2; visit++)
         {
-            double time = visit * 100;
-            habits.Used("store.close", time);
-            habits.Used("tile.kradel", time + 0.5);
-            habits.Used("key Enter", time + 1);
-            habits.LeftScene();
+            for (int i = 0; i < used.Length; i++)
+            {
+                habits.Used(used[i], (visit * 100) + (i * 0.1));
+            }
+
+            habits.LeftScene(atOnce);
         }
 
-        Assert.False(habits.IsExit("store.close"));
-        Assert.True(habits.IsExit("tile.kradel"));
-        Assert.True(habits.IsExit("key Enter"));
-    }
-
-    [Fact]
-    public void A_key_alone_before_leaving_is_blamed()
-    {
-        var habits = new Habits();
-        habits.Used("key Escape", 0);
-        habits.LeftScene();
-        habits.Used("key Escape", 10);
-        habits.LeftScene();
-
-        Assert.True(habits.IsExit("key Escape"));
+        Assert.All(exits, action => Assert.True(habits.IsExit(action), action));
+        Assert.All(stays, action => Assert.False(habits.IsExit(action), action));
     }
 }

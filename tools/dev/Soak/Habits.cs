@@ -12,7 +12,9 @@ public sealed class Habits
     private readonly Queue<(double Time, Record Record, bool IsPress)> recent = [];
     private Record? last;
 
-    /// <param name="action">A control's name, a line such as "key Enter", or empty for a tap on nothing.</param>
+    /// <param name="action">
+    /// A control's name, a line such as "key Enter", a move's script, or empty for a tap on nothing.
+    /// </param>
     public void Used(string action, double time)
     {
         last = records.GetValueOrDefault(action) ?? (records[action] = new Record());
@@ -29,15 +31,18 @@ public sealed class Habits
     public void Played() => last?.Plays += 1;
 
     /// <summary>
-    /// Blames the last control pressed, and what came after it while the scene faded. A control pressed before it did
-    /// not lead out: a dialog's close button pressed just before a tile was once taken for a way out, and the player
-    /// stayed shut in the dialog.
+    /// Blames what led out of the scene. A scene gone as soon as the last action was done was left by that action
+    /// alone: Escape pressed just after a dialog's close button once made the button a way out too, and the player
+    /// stayed shut in the dialog. A scene that went later was left by the last control pressed, or by what came after
+    /// it while the scene faded; a control pressed before it did not lead out: a dialog's close button pressed just
+    /// before a tile was once taken for a way out, with the same end.
     /// </summary>
-    public void LeftScene()
+    /// <param name="atOnce">The scene was gone as soon as the last action was done.</param>
+    public void LeftScene(bool atOnce)
     {
         var uses = recent.ToList();
-        int lastPress = uses.FindLastIndex(use => use.IsPress);
-        foreach (Record record in uses.Skip(Math.Max(0, lastPress)).Select(use => use.Record).Distinct())
+        int first = atOnce ? uses.Count - 1 : uses.FindLastIndex(use => use.IsPress);
+        foreach (Record record in uses.Skip(Math.Max(0, first)).Select(use => use.Record).Distinct())
         {
             record.Exits++;
         }

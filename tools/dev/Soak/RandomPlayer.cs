@@ -33,7 +33,7 @@ public sealed class RandomPlayer(VirtualApp app, SoakProfile profile, Random ran
     /// <returns>Null when there is nothing to do.</returns>
     public string? Act(bool mayLeave) => random.Next(100) switch
     {
-        < 4 when profile.Moves.Count > 0 => profile.Moves[random.Next(profile.Moves.Count)],
+        < 4 when profile.Moves.Count > 0 => Move(),
         < 14 => PressKey(mayLeave),
         < 17 => TapAnywhere(mayLeave),
         < 19 => UseControl(mayLeave, at => Invariant($"scroll {at.X} {at.Y} {random.Next(-5, 6)}")),
@@ -41,6 +41,17 @@ public sealed class RandomPlayer(VirtualApp app, SoakProfile profile, Random ran
         < 30 => UseControl(mayLeave, at => Drag(at, Near(at), seconds: 0.2)),
         _ => UseControl(mayLeave, at => Invariant($"tap {at.X} {at.Y}")),
     };
+
+    /// <summary>
+    /// A move is an action of its own: a stake that it places and a way out that it takes are its own, not those of the
+    /// control used before it.
+    /// </summary>
+    private string Move()
+    {
+        string move = profile.Moves[random.Next(profile.Moves.Count)];
+        Habits.Used(move, app.Seconds);
+        return move;
+    }
 
     private static string Drag(Vector2 from, Vector2 to, double seconds) =>
         Invariant($"drag {from.X} {from.Y} {to.X} {to.Y} {seconds}");

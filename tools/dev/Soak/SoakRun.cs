@@ -273,7 +273,12 @@ public sealed partial class SoakRun : IDisposable
     {
         // With no rounds, standing idle means that every control has been taken for a way out, some of them wrongly.
         bool cornered = !entry.Soak.HasRounds && IdleSeconds > BrokeSeconds;
-        Do(player.Act(mayLeave: cornered || (app.Seconds >= restless.From && app.Seconds < restless.Until)));
+        bool mayLeave = cornered || (app.Seconds >= restless.From && app.Seconds < restless.Until);
+        string? action = player.Act(mayLeave);
+        Do(action);
+
+        // A scene gone as soon as the action was done was left by that action, not by what came just before it.
+        bool leftAtOnce = action != null && !InScene;
         Do(player.Pause());
         auditor.ReadRequests();
         app.Log.Lines.Clear();
@@ -289,7 +294,7 @@ public sealed partial class SoakRun : IDisposable
 
         if (!InScene)
         {
-            player.Habits.LeftScene();
+            player.Habits.LeftScene(leftAtOnce);
             Leave();
             Enter();
         }
