@@ -360,6 +360,8 @@ public sealed class KeysTests
     [InlineData("rovelta", 150, "Compre moedas na LOJA do lobby", new[] { Key.Space })]
     [InlineData("mornakel", 150, "Compre moedas na LOJA do lobby", new[] { Key.Space })]
     [InlineData("brasum", 5, "SEM CRÉDITOS: MOEDAS NA LOJA DO LOBBY", new[] { Key.Space, Key.Right, Key.Right, Key.Space })]
+    [InlineData("raspadinha", 200, "Adicione Créditos... na LOJA do lobby", new[] { Key.Space })]
+    [InlineData("poker", 50, "Creditos Insuficientes! Compre moedas na LOJA do lobby", new[] { Key.Space })]
     public void AWantOfFundsNamesTheLobbysStore(string game, int balance, string told, Key[] keys)
     {
         using var app = VirtualApp.Playing(game);

@@ -75,7 +75,8 @@ public sealed class DravianPoker2 : TableScene
         var paid = !player.holdingAll();
         if (paid && Bet * CoinsPerCredit > Creditos)
         {
-            view.txtInfo.Text = "Creditos Insuficientes!";
+            // Names where more coins come from, as a lower bet may not be enough.
+            view.txtInfo.Text = "Creditos Insuficientes! Compre moedas na LOJA do lobby";
             Sound.PlayOneShot(Sfx.Error);
             return;
         }

@@ -61,7 +61,8 @@ public sealed class Raspadinha : TableScene
         if (Creditos < ScratchCard.price)
         {
             view.tAuto1.IsOn = false;
-            view.txtMsg.Text = "Adicione Créditos...";
+            // The card has one price: more coins come only from the lobby's store.
+            view.txtMsg.Text = "Adicione Créditos... na LOJA do lobby";
             Sound.PlayOneShot(Sfx.Error);
             return;
         }
