@@ -147,6 +147,7 @@ public sealed class Raspadinha : TableScene
     {
         view.txtCreditos.Value = Creditos - ganho;
         view.txtGanho.Value = ganho;
+        view.ShowAffordable(Creditos >= ScratchCard.price);
     }
 
     private ScratchCard geraPremios()

@@ -69,6 +69,12 @@ internal sealed class ScratchView : FittedLayer
         frameRaspar.Visible = canScratch;
     }
 
+    /// <summary>
+    /// COMPRAR looks grey while the balance cannot pay a card, yet still takes the press, which says where more coins
+    /// come from.
+    /// </summary>
+    public void ShowAffordable(bool affordable) => buy.LooksGrey = !affordable;
+
     /// <summary>The card is filled: every cell shows itself at once, so that the order of filling tells nothing.</summary>
     public void ShowCard()
     {

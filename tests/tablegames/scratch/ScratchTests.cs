@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorl.Kit;
 using Vorl.TableGames.Scratch;
 
 namespace Vorl.TableGames.Tests;
@@ -119,6 +120,32 @@ public sealed class ScratchTests
         app.WaitUntil(() => app.Shows("Adicione Créditos..."));
         Assert.Equal(100, app.Balance);
         Assert.False(app.Find<Toggle>("auto").IsOn);
+    }
+
+    /// <summary>
+    /// COMPRAR looks grey while the balance cannot pay a card, also once a card has left it short, yet still takes
+    /// the press that says why. Each case: the balance, the cards bought and scratched, and whether it looks grey.
+    /// </summary>
+    [Theory]
+    [InlineData(299, 0, true)]
+    [InlineData(300, 0, false)]
+    [InlineData(500, 1, true)]
+    [InlineData(700, 1, false)]
+    public void ComprarLooksGreyWhileTheBalanceCannotPayACard(int balance, int cards, bool grey)
+    {
+        using var app = VirtualApp.Playing("raspadinha");
+        app.SetBalance(balance);
+        app.Wait(1);
+        for (var card = 0; card < cards; card++)
+        {
+            app.Press("buy");
+            app.WaitUntil(() => app.CanPress("scratchAll"));
+            app.Press("scratchAll");
+            app.WaitUntil(() => app.CanPress("buy"), 30);
+        }
+
+        var buy = app.Find<GlossButton>("buy");
+        Assert.Equal((grey, true), (buy.LooksGrey, buy.CanPress));
     }
 
     internal static VirtualApp WithWinningCard(out long before)
