@@ -65,6 +65,9 @@ public sealed class DravianPoker2 : TableScene
 
     private bool redraw => canRedraw && player.holding();
 
+    /// <summary>The next press costs a bet, as all but a draw with all five held do, and the balance cannot pay it.</summary>
+    private bool CannotPay => !player.holdingAll() && Bet * CoinsPerCredit > Creditos;
+
     public void joga()
     {
         if (phase == Phase.Busy)
@@ -73,7 +76,7 @@ public sealed class DravianPoker2 : TableScene
         }
 
         var paid = !player.holdingAll();
-        if (paid && Bet * CoinsPerCredit > Creditos)
+        if (CannotPay)
         {
             // Names where more coins come from, as a lower bet may not be enough.
             view.txtInfo.Text = "Creditos Insuficientes! Compre moedas na LOJA do lobby";
@@ -165,6 +168,7 @@ public sealed class DravianPoker2 : TableScene
         view.txtAposta.Value = Bet;
         view.txtGanho.Value = Ganho;
         view.txtCreditos.Value = Math.Max(0, (Creditos / CoinsPerCredit) - Ganho);
+        view.ShowAffordable(!CannotPay);
     }
 
     private void StepBet(int by)
@@ -366,5 +370,6 @@ public sealed class DravianPoker2 : TableScene
 
         phase = next;
         view.Offer(canPlay: phase != Phase.Busy, canRedraw, redraw);
+        view.ShowAffordable(!CannotPay);
     }
 }

@@ -167,6 +167,30 @@ public sealed class PokerTests
         Assert.Equal([BookNoteKind.RoundEnded, BookNoteKind.Stake], notes);
     }
 
+    /// <summary>
+    /// The main button looks grey while the balance cannot pay its next press, and still takes it: a deal or a paid
+    /// draw, but not the free draw of a hand held whole. Each case: the hand dealt, the coins before it, whether it
+    /// was dealt, the card whose hold is then switched, and whether the button looks grey.
+    /// </summary>
+    [Theory]
+    [InlineData(Straight, 99, false, -1, true)]
+    [InlineData(Straight, 100, false, -1, false)]
+    [InlineData(Straight, 100, true, -1, false)]
+    [InlineData(Straight, 100, true, 2, true)]
+    [InlineData(Straight, 200, true, 2, false)]
+    public void ThePlayButtonLooksGreyWhileTheBalanceCannotPayItsPress(int premio, int coins, bool dealt, int released, bool grey)
+    {
+        using var app = dealt ? Dealt(premio, coins) : BeforeDealing(premio, coins);
+        app.Wait(1);
+        if (released >= 0)
+        {
+            app.Press($"hold{released}");
+        }
+
+        var play = app.Find<GlossButton>("play");
+        Assert.Equal((grey, true), (play.LooksGrey, play.CanPress));
+    }
+
     internal static VirtualApp Dealt(int premio, int coins)
     {
         var app = BeforeDealing(premio, coins);

@@ -100,6 +100,12 @@ internal sealed class PokerView : Node
 
     public Meter txtGanho { get; } = new(Look, "GANHO", Look.WinColor, Numbers.Plain);
 
+    /// <summary>
+    /// The main button looks grey while the balance cannot pay its next press, yet still takes it, which says where
+    /// more coins come from.
+    /// </summary>
+    public void ShowAffordable(bool affordable) => btPlay.LooksGrey = !affordable;
+
     public void Offer(bool canPlay, bool canHold, bool holding)
     {
         btPlay.Interactable = btRules.Interactable = canPlay;
