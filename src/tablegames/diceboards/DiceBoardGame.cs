@@ -115,6 +115,7 @@ public abstract class DiceBoardGame : TableScene
     {
         view.Bar.txtCreditos.Value = Creditos / Hundredths;
         view.Bar.txtAposta.Value = aposta;
+        view.Bar.ShowAffordable(Creditos >= ApostaTotal);
     }
 
     private void SetBet(int coins)

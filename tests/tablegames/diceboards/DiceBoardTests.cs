@@ -1,3 +1,4 @@
+using Vorl.Kit;
 using Vorl.TableGames.DiceBoards;
 
 namespace Vorl.TableGames.Tests;
@@ -86,5 +87,29 @@ public sealed class DiceBoardTests
             app.Script(draw - '0');
             app.Press("spin");
         }
+    }
+
+    /// <summary>
+    /// NOVO JOGO looks grey while the balance cannot pay the bet, and still takes the press that says why. Each case:
+    /// the game, the coins, the bet keys pressed, and whether it looks grey.
+    /// </summary>
+    [Theory]
+    [InlineData("rovelta", 299, new Key[0], true)]
+    [InlineData("rovelta", 300, new Key[0], false)]
+    [InlineData("mornakel", 300, new[] { Key.Plus }, true)]
+    [InlineData("mornakel", 299, new[] { Key.Minus }, false)]
+    public void NovoJogoLooksGreyWhileTheBalanceCannotPayTheBet(string game, int coins, Key[] keys, bool grey)
+    {
+        using var app = VirtualApp.Playing(game);
+        app.SetBalance(coins);
+        app.Wait(1);
+        foreach (var key in keys)
+        {
+            app.Key(key);
+            app.Step();
+        }
+
+        var newGame = app.Find<GlossButton>("newGame");
+        Assert.Equal((grey, true), (newGame.LooksGrey, newGame.CanPress));
     }
 }

@@ -46,6 +46,12 @@ internal sealed class BoardBar : Node
 
     public Meter txtGanho { get; }
 
+    /// <summary>
+    /// NOVO JOGO looks grey while the balance cannot pay the bet, yet still takes the press, which says where more
+    /// coins come from.
+    /// </summary>
+    public void ShowAffordable(bool affordable) => btReset.LooksGrey = !affordable;
+
     public void Offer(bool canBet, bool isRunning, bool canSpin)
     {
         btMinus.Interactable = btPlus.Interactable = btReset.Interactable = canBet;
