@@ -92,6 +92,55 @@ public sealed class RefusedStakeTests
         Assert.Equal(app.Book.Won - app.Book.Staked, moved);
     }
 
+    /// <summary>The winning rounds of the games whose line tells of a win that is not paid.</summary>
+    public static TheoryData<string, bool, bool> LineCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool, bool>();
+            // Brasum tells its prizes otherwise, and a card left unscratched never showed its win.
+            foreach (var round in Rounds.Keys.Where(round => !round.Contains("brasum", StringComparison.Ordinal)
+                && !round.Contains("unscratched", StringComparison.Ordinal)))
+            {
+                foreach (var (refused, late) in new[] { (true, false), (true, true), (false, false), (false, true) })
+                {
+                    cases.Add(round, refused, late);
+                }
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// A win whose stake the club refused, whether its answer came before the win was shown or after, is told on the
+    /// game's own line as not paid; a win whose stakes it took never is.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LineCases))]
+    public void ARefusedStakesWinIsToldAsNotPaid(string round, bool refused, bool late)
+    {
+        var (start, play, _, _) = Rounds[round];
+        using var app = start();
+        var told = false;
+        app.Stepped += () => told |= app.Shows("Não pago: aposta recusada");
+        play(app, () =>
+        {
+            if (refused)
+            {
+                app.TopUp(-app.Balance);
+            }
+
+            if (late)
+            {
+                app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+            }
+        });
+
+        app.Wait(25);
+        Assert.Equal(refused, told);
+    }
+
     /// <summary>A poker win whose stake the club has refused by then is offered no double-up.</summary>
     [Fact]
     public void PokerOffersNoDoubleUpOnARefusedWin()

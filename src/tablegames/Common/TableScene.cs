@@ -23,6 +23,9 @@ public abstract class TableScene : ShellScene
 
     private bool recorded;
 
+    /// <summary>The win last shown is not paid: a stake of its round was lost, and no later round has been staked.</summary>
+    private bool winLost;
+
     /// <summary>The stakes of the round in progress, which its win waits for.</summary>
     private List<Stake> paidBy = [];
 
@@ -71,6 +74,20 @@ public abstract class TableScene : ShellScene
     protected abstract void updateTexts();
 
     /// <summary>
+    /// Says on the game's own line that the win of the round just shown is not paid, since the club refused a stake
+    /// of that round, or a failed save dropped one: the balance shown goes back without it.
+    /// </summary>
+    /// <param name="line">What to say, in the screen's language.</param>
+    protected virtual void TellNotPaid(string line)
+    {
+    }
+
+    /// <summary>The line that ends the count of a win: what it paid, unless it has been told meanwhile that it is not paid.</summary>
+    protected string PaidLine(string paid) => winLost ? NotPaidLine : paid;
+
+    private string NotPaidLine => MoneyWords.PrizeNotPaid(ScreenLanguage.InFront(Services));
+
+    /// <summary>
     /// The game's own text of a round that is paid for and not yet drawn, which <c>drawRound</c> can play out; null
     /// when there is none.
     /// </summary>
@@ -104,6 +121,7 @@ public abstract class TableScene : ShellScene
         }
 
         Creditos -= amount;
+        winLost = false;
         if (!joinsRound)
         {
             paidBy = [];
@@ -138,6 +156,11 @@ public abstract class TableScene : ShellScene
 
         var shown = Vorl.Shell.Stake.AnyLost(stakes) ? 0 : coins;
         Creditos = int.CreateSaturating((long)Creditos + shown + fromCut);
+        if (coins > 0)
+        {
+            FollowWin(stakes);
+        }
+
         if (fromCut > 0)
         {
             // What the cut left goes first, in a save whose record still holds the win.
@@ -216,6 +239,26 @@ public abstract class TableScene : ShellScene
         if (carried > 0)
         {
             Services.PlayRecords.WhenCanSettle(this, SettleCarried);
+        }
+    }
+
+    /// <summary>
+    /// Tells that the win just shown is not paid as soon as a stake of its round is lost: at once, or when the club's
+    /// late answer comes, as long as the scene stands and no later round has been staked to take its line.
+    /// </summary>
+    private void FollowWin(List<Stake> stakes)
+    {
+        var told = false;
+        foreach (var stake in stakes)
+        {
+            stake.WhenAnswered(_ =>
+            {
+                if (!told && IsAlive && paidBy.Count == 0 && Vorl.Shell.Stake.AnyLost(stakes))
+                {
+                    (told, winLost) = (true, true);
+                    TellNotPaid(NotPaidLine);
+                }
+            });
         }
     }
 

@@ -111,6 +111,8 @@ public abstract class DiceBoardGame : TableScene
             Odds = [new("default", () => new BoardOdds())],
         };
 
+    protected override void TellNotPaid(string line) => view.Bar.txtInf.Text = line;
+
     protected override void updateTexts()
     {
         view.Bar.txtCreditos.Value = Creditos / Hundredths;
@@ -219,11 +221,12 @@ public abstract class DiceBoardGame : TableScene
 
     private void somaPremio()
     {
+        // The line first: paying may say over it that the win is not paid.
+        view.Bar.txtInf.Text = strNew;
         var coins = PayDecided() / Hundredths;
         var isJackpot = journey.Ending == Ending.Bank;
         updateTexts();
         view.Bar.txtGanho.CountUp(coins);
-        view.Bar.txtInf.Text = strNew;
         if (coins < 1)
         {
             Sound.PlayOneShot(skin.Voice.Lose, 0.6f);

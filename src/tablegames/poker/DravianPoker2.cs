@@ -162,6 +162,9 @@ public sealed class DravianPoker2 : TableScene
         }
     }
 
+    // The hand has ended by then: its win is paid as it ends, and only then can it be found not paid.
+    protected override void TellNotPaid(string line) => view.txtInfo.Text = $"Fim de Jogo. {line}";
+
     protected override void updateTexts()
     {
         view.regua.ShowValues(Bet, jackpot);

@@ -153,6 +153,8 @@ public sealed class RouletteGame : TableScene
         base.OnLeave();
     }
 
+    protected override void TellNotPaid(string line) => Say(line);
+
     protected override void updateTexts()
     {
         view.Bar.ShowAmounts(Creditos - Ganho, Ganho, Table);
@@ -257,7 +259,7 @@ public sealed class RouletteGame : TableScene
             Ganho = rest;
             updateTexts();
         }));
-        Say("Pago: " + Config.toCurrency(win));
+        Say(PaidLine("Pago: " + Config.toCurrency(win)));
     }
 
     private void OpenBetting()

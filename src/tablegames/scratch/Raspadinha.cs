@@ -143,6 +143,8 @@ public sealed class Raspadinha : TableScene
         }
     }
 
+    protected override void TellNotPaid(string line) => view.txtMsg.Text = line;
+
     protected override void updateTexts()
     {
         view.txtCreditos.Value = Creditos - ganho;
@@ -222,7 +224,7 @@ public sealed class Raspadinha : TableScene
             ganho = rest;
             updateTexts();
         }));
-        view.txtMsg.Text = $"Pagou: {paid}";
+        view.txtMsg.Text = PaidLine($"Pagou: {paid}");
         After(nameof(Reset), ResetSeconds, Reset);
     }
 
