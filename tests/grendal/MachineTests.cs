@@ -729,6 +729,43 @@ public sealed class MachineTests : IDisposable
         long Totals() => Stored("Grendal-Premiado") - (long)Stored("Grendal-Apostado");
     }
 
+    /// <summary>
+    /// A win that the lines showed and the club's refusal of the stake left unpaid is told on the message panel, where
+    /// the machine tells its wins: refused in time, as the machine comes to rest; refused while the win stands offered,
+    /// at once. A win whose stake the club took is never told so.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    public void AWinThatARefusalLeftUnpaidIsToldSo(bool refused, bool late, bool told)
+    {
+        var (shown, offeredWhenTold) = (false, false);
+        app.Stepped += () =>
+        {
+            var now = app.Shows("PRÊMIO NÃO PAGO");
+            offeredWhenTold |= now && !shown && Current is ShowPrizesState;
+            shown |= now;
+        };
+        app.TopUp(refused ? -app.Balance : 0);
+        if (late)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Slow);
+        }
+
+        Spin(CarsFor800);
+        app.WaitUntil(() => Current is ShowPrizesState or ConfigureState, 600);
+        app.Wait(late ? 20 : 0);
+        if (Current is not ConfigureState)
+        {
+            app.Key(Key.B);
+            Reach<ConfigureState>();
+        }
+
+        app.Wait(1);
+        Assert.Equal((told, late), (shown, offeredWhenTold));
+    }
+
     /// <summary>The reserves of the bonuses keep only what plays whose stakes the club took put in them.</summary>
     [Theory]
     [InlineData(true)]

@@ -7,6 +7,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
 {
     private const float timeToAutoPlay = 1;
     private const float LossSeconds = 1;
+    private const float NotPaidSeconds = 3;
 
     private bool firstRound = true;
     private int lastCredits = -1;
@@ -167,7 +168,14 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
 
     private IEnumerator<Wait> ShowMessages(bool lost)
     {
-        if (lost)
+        // A win that the lines showed and the club's refusal took is told where the win would have been counted.
+        if (Machine.WinNotPaid)
+        {
+            Machine.WinNotPaid = false;
+            Message.CurrentText = Message.Text.NotPaid;
+            yield return Wait.Seconds(NotPaidSeconds);
+        }
+        else if (lost)
         {
             Message.CurrentText = Message.Text.Pierde;
             yield return Wait.Seconds(LossSeconds);

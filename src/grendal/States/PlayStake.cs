@@ -19,12 +19,19 @@ public sealed class PlayStake
     /// <param name="shared">The part of the stake that the club was asked for, which the record names.</param>
     public static void Begin(StateMachine machine, StakeRecord record, Databases stores, Stake shared)
     {
-        machine.Play = new PlayStake(shared);
+        var play = machine.Play = new PlayStake(shared);
         shared.WhenAnswered(answer =>
         {
             if (answer.Refused)
             {
                 record.SettleLeft(stores);
+
+                // A refusal that comes while the win stands offered, or in the double-up, says at once that it will
+                // not be paid; taking it then counts nothing.
+                if (machine.Play == play && machine.Controller.Gain > 0 && machine.Current is ShowPrizesState or DobraState)
+                {
+                    machine.References.message.StartToggle(Message.Text.NotPaid);
+                }
             }
         });
     }

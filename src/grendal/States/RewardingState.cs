@@ -40,6 +40,7 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
         // A play whose stake the club refused wins nothing.
         if (Machine.Play is { Refused: true })
         {
+            Machine.WinNotPaid = Controller.Gain > 0;
             Controller.Gain = 0;
             View.gainValue.Value = 0;
             ChangeState<ConfigureState>();

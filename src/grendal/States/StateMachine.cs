@@ -55,6 +55,9 @@ public sealed class StateMachine : Node
     /// <summary>The club's part of the stake of the play in progress, or of the last one; null when it had none.</summary>
     public PlayStake? Play { get; set; }
 
+    /// <summary>The last play showed a win that the club's refusal of its stake left unpaid, and the machine at rest is to say so.</summary>
+    public bool WinNotPaid { get; set; }
+
     public T Get<T>()
         where T : State => states.OfType<T>().Single();
 
