@@ -9,6 +9,7 @@ public sealed class CfgAutoGen : Dialog
     private static readonly int[] GameCounts = [10, 25, 50, 100];
 
     private readonly Meter txtQntBolasExtras;
+    private readonly GlossButton menos;
     private readonly GlossButton todas;
     private readonly int maxExtras;
 
@@ -23,7 +24,7 @@ public sealed class CfgAutoGen : Dialog
         Window.Add(new Label("ESCOLHA O NÚMERO DE JOGADAS", theme.CaptionStyle(14)).At(halves[1].TopStrip(34)));
 
         var row = halves[0].BottomStrip(64).Centered(340, 52);
-        Window.Add(new GlossButton("cDn", theme, Icons.Minus, cDn).At(row.LeftStrip(52)));
+        menos = Window.Add(new GlossButton("cDn", theme, Icons.Minus, cDn).At(row.LeftStrip(52)));
         txtQntBolasExtras = Window.Add(new Meter(theme).At(row.LeftStrip(90).Offset(58, 0)));
         Window.Add(new GlossButton("cUp", theme, Icons.Plus, cUp).At(row.LeftStrip(52).Offset(154, 0)));
         todas = Window.Add(new GlossButton("todas", theme, "TODAS", () => togleMax(qntExtras < maxExtras)));
@@ -60,5 +61,9 @@ public sealed class CfgAutoGen : Dialog
         qntExtras = Math.Clamp(count, 0, maxExtras);
         txtQntBolasExtras.Value = qntExtras;
         todas.IsLit = qntExtras == maxExtras;
+
+        // At none there is nothing to take away, and the button looks it. The up button at the most still switches
+        // the toggle on, so it stays as it is.
+        menos.Interactable = qntExtras > 0;
     }
 }

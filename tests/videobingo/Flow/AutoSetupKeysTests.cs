@@ -42,5 +42,24 @@ public sealed class AutoSetupKeysTests
         Assert.Equal(first, Ringed(play));
     }
 
+    /// <summary>At no extra balls the down button has nothing to take away, and is grey; one up brings it back.</summary>
+    [Theory]
+    [InlineData("wumbra2")]
+    [InlineData("varnel")]
+    public void The_down_button_is_grey_at_no_extra_balls(string machine)
+    {
+        using var play = new Playing(machine, coins: 100_000);
+        play.App.Key(Key.A);
+        play.App.Step();
+        var greys = new List<bool> { play.App.CanPress("cDn") };
+
+        play.App.Press("cUp");
+        greys.Add(play.App.CanPress("cDn"));
+        play.App.Press("cDn");
+        greys.Add(play.App.CanPress("cDn"));
+
+        Assert.Equal([false, true, false], greys);
+    }
+
     private static string? Ringed(Playing play) => play.App.Stage.Input.Ringed?.Name;
 }
