@@ -35,6 +35,9 @@ public abstract partial class BingoMachine : ISteps
         }
     }
 
+    /// <inheritdoc cref="RoundMoney.WouldPay"/>
+    public bool WouldPay(int prize) => money.WouldPay(prize);
+
     private bool WishesLuck => Game.curBall <= Habits.LuckBalls || !(Habits.ShowsRunningWin || Game.DrawIsOver);
 
     /// <summary>How the win and the jackpot are written.</summary>

@@ -35,6 +35,13 @@ internal sealed class RoundMoney(
     /// </summary>
     public int Payable => round?.Payable(MachineRecord.WinOf(game)) ?? game.Ganho * game.Rules.PrizeUnit;
 
+    /// <summary>
+    /// Whether the pay-out would credit a prize that is still to join the win, as a bonus's, in prize units: not where
+    /// a refused stake of the game loses it, as it loses all that came after it.
+    /// </summary>
+    public bool WouldPay(int prize) => round is not { IsRefused: true } stakes
+        || stakes.Payable(Math.Max(game.Prizes + prize, game.Emprestimo) * game.Rules.PrizeUnit) > Payable;
+
     /// <summary>Starts a game on a clean table, and takes its stake.</summary>
     /// <param name="started">Told once the game has started, before its stake is debited.</param>
     public void Start(Action started)

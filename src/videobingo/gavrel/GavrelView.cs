@@ -87,7 +87,7 @@ internal sealed class GavrelView : MachineView
         var kind = round switch { Dive => 0, OysterBed => 1, _ => 2 };
         var screen = InFront(BonusScreen(kind));
         bonusScreens[kind] = null;
-        yield return Wait.For(screen.Play(round));
+        yield return Wait.For(screen.Play(round, Machine.WouldPay));
 
         // The dive may lead straight into the second bonus, whose first key is its own; the last goes back to the
         // machine by itself, and a key meant for it presses nothing there.

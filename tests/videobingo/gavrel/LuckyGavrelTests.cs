@@ -276,6 +276,53 @@ public sealed class LuckyGavrelTests : IDisposable
         Assert.Equal(App.Book.Won - App.Book.Staked, play.Gain() + spent);
     }
 
+    /// <summary>
+    /// Where the club refused the game's own stake, the dive that the draw earned says at its end, in its total and on
+    /// the line under its title, that its prize is not paid; where it refused only an extra ball after the draw, the
+    /// dive pays, and says nothing of the kind.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bonus_says_that_its_prize_is_not_paid_only_where_the_refused_stake_loses_it(bool gameStakeRefused)
+    {
+        if (gameStakeRefused)
+        {
+            Game.Arrange(AllButTheMiddle);
+            App.Club.TopUp(-App.Balance);
+            App.WaitUntil(() =>
+            {
+                play.Machine.onJoga();
+                return play.Machine.Phase == Phase.Drawing;
+            });
+        }
+        else
+        {
+            play.Play(AllButTheMiddle);
+            App.Club.TopUp(-App.Balance);
+        }
+
+        App.WaitUntil(() =>
+        {
+            _ = App.TryPress("compraExtra");
+            return Game.OpenBonus is Dive;
+        });
+        var dive = (Dive)Game.OpenBonus!;
+        App.Script(9);
+        while (!dive.fim)
+        {
+            App.WaitUntil(() => dive.fim || App.CanPress("concha1"));
+            _ = App.TryPress("concha1");
+        }
+
+        App.Wait(1);
+
+        Assert.InRange(dive.total, 1, int.MaxValue);
+        Assert.Equal(
+            (gameStakeRefused, gameStakeRefused),
+            (App.Shows("NÃO PAGO"), App.Shows("Não pago: aposta recusada")));
+    }
+
     [Fact]
     public void A_bonus_stops_auto_play_before_it_can_close_the_offer_and_is_paid_once_afterwards()
     {

@@ -35,6 +35,9 @@ internal abstract class BonusScreen : ShellNode
     private readonly string hintText;
     private readonly TextStyle hintStyle;
     private BonusRound? round;
+
+    /// <summary>What the line under the title says once a refused stake has lost the prize, rather than the hint.</summary>
+    private string? notPaid;
     private bool started;
     private int secondsLeft = Seconds;
 
@@ -84,7 +87,8 @@ internal abstract class BonusScreen : ShellNode
     protected virtual bool HasResult => true;
 
     /// <summary>The bonus from its start to the end of its result.</summary>
-    public IEnumerator<Wait> Play(BonusRound round)
+    /// <param name="paid">Whether the game will pay a prize of this many units: not where the club refused its stake.</param>
+    public IEnumerator<Wait> Play(BonusRound round, Func<int, bool> paid)
     {
         this.round = round;
         started = false;
@@ -105,6 +109,15 @@ internal abstract class BonusScreen : ShellNode
 
         yield return Wait.For(Finish());
         sndBgm.Stop();
+        if (round.total > 0 && !paid(round.total))
+        {
+            // The club refused the game's stake: the prize is not cheered, and the total and the line under the title
+            // say that it will not be paid.
+            TellNotPaid();
+            yield return Wait.Seconds(ResultSeconds);
+            yield break;
+        }
+
         txtTotal.CountUp(round.total, 0.6f);
         if (round.total == 0)
         {
@@ -169,9 +182,21 @@ internal abstract class BonusScreen : ShellNode
         Cancel("hint");
         After("hint", TellSeconds, () =>
         {
-            hint.Text = hintText;
-            hint.Style = hintStyle;
+            hint.Text = notPaid ?? hintText;
+            hint.Style = notPaid is null ? hintStyle : hintStyle.Colored(Ramp.Yellow.Mid);
         });
+    }
+
+    /// <summary>Says, in the total and, until the screen goes, on the line under the title, that the prize is not paid.</summary>
+    private void TellNotPaid()
+    {
+        var language = ScreenLanguage.InFront(Services);
+        txtTotal.Text = MoneyWords.PrizeNotPaidBrief(language);
+        notPaid = MoneyWords.PrizeNotPaid(language);
+        Cancel("hint");
+        hint.Text = notPaid;
+        hint.Style = hintStyle.Colored(Ramp.Yellow.Mid);
+        hint.PopIn();
     }
 
     /// <summary>Lets the player make the first move.</summary>
