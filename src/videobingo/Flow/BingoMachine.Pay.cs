@@ -24,16 +24,15 @@ public abstract partial class BingoMachine : ISteps
     /// The win of a game whose stake the club refused: what the stakes taken before it paid for, or, where the whole
     /// win goes with the refusal, that it is not paid.
     /// </summary>
-    private string RefusedWinText
-    {
-        get
-        {
-            var payable = money.Payable / Game.Rules.PrizeUnit;
-            return payable > 0 || Game.Ganho == 0
-                ? AmountText(Game.ToCredits(payable))
-                : MoneyWords.PrizeNotPaidBrief(ScreenLanguage.InFront(Services));
-        }
-    }
+    private string RefusedWinText => NotPaidText ?? AmountText(Game.ToCredits(money.Payable / Game.Rules.PrizeUnit));
+
+    /// <summary>
+    /// That the win is not paid, in the screen's language, where a refused stake loses all of it; otherwise null. The
+    /// meter and the cards that won say it in place of their amount.
+    /// </summary>
+    public string? NotPaidText => money.IsRefused && Game.Ganho > 0 && money.Payable / Game.Rules.PrizeUnit == 0
+        ? MoneyWords.PrizeNotPaidBrief(ScreenLanguage.InFront(Services))
+        : null;
 
     /// <inheritdoc cref="RoundMoney.WouldPay"/>
     public bool WouldPay(int prize) => money.WouldPay(prize);

@@ -16,7 +16,7 @@ public class CardView : MachinePart
     private readonly PrizeTag tag;
     private int litWins;
     private uint litCells;
-    private (int Bet, int Prize) written = (-1, 0);
+    private (int Bet, int Prize, string? NotPaid) written = (-1, 0, null);
 
     public CardView(MachineView view, int index, Box frame)
         : base(view.Machine)
@@ -167,14 +167,17 @@ public class CardView : MachinePart
     {
         var prize = litWins == Card.Wins.Count ? Game.ToCredits(Card.premio) : written.Prize;
         var bet = IsUncovered ? Game.Bet : 0;
-        if (written == (bet, prize))
+
+        // A prize that a refused stake loses whole is told as not paid where it stands, as on the meter.
+        var notPaid = prize > 0 ? Machine.NotPaidText : null;
+        if (written == (bet, prize, notPaid))
         {
             return;
         }
 
-        written = (bet, prize);
+        written = (bet, prize, notPaid);
         txtAposta.Text = bet > 0 ? $"APOSTA {bet}" : "FECHADA";
-        txtGanho.Text = prize > 0 ? PrizeText(prize) : bet > 0 ? NoPrizeText : string.Empty;
+        txtGanho.Text = prize > 0 ? notPaid ?? PrizeText(prize) : bet > 0 ? NoPrizeText : string.Empty;
         if (Skin.BetColors.Count > 0)
         {
             var colors = bet > 0 ? Skin.BetColors[Game.Aposta % Skin.BetColors.Count] : Ramp.Grey;

@@ -98,7 +98,8 @@ internal sealed class KradelView : MachineView
             }
 
             var isJackpot = cartela.pagaAcumulado;
-            var prize = isJackpot ? Numbers.Grouped(cartela.premio) : PrizeText(win.Index);
+            // Where a refused stake loses the win, the banner says so in place of the amount.
+            var prize = Machine.NotPaidText ?? (isJackpot ? Numbers.Grouped(cartela.premio) : PrizeText(win.Index));
             animados[card].ShowPremio(win, isJackpot ? "ACUMULADO" : win.Figure.Name, prize, seconds);
         }
 

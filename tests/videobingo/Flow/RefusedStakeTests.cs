@@ -29,6 +29,33 @@ public sealed class RefusedStakeTests
         AssertLedgerAgrees(play, spent, expectedGain: 0);
     }
 
+    /// <summary>
+    /// The card that won the refused game says, where it showed its prize, that the prize is not paid, as the win
+    /// meter does: no amount stands on the machine as if it were to come.
+    /// </summary>
+    [Theory]
+    [InlineData("wumbra2")]
+    [InlineData("varnel")]
+    [InlineData("gavrel")]
+    public void The_card_that_won_a_refused_game_says_that_its_prize_is_not_paid(string key)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        play.Game.Arrange(play.Game.Table.FiguresOf(play.Game.Table.premios.Length - 1).First().Cells);
+        SpendAll(play);
+
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        play.App.WaitUntil(() => play.Machine.Phase is Phase.Offering or Phase.Finished);
+        play.App.Wait(1);
+
+        Assert.True(play.Game.Ganho > 0, "nothing was won");
+        Assert.Equal(2, play.App.Texts.Count(text => text == "NÃO PAGO"));
+        Assert.DoesNotContain(play.App.Texts, text => text.StartsWith("GANHO ", StringComparison.Ordinal));
+    }
+
     /// <summary>When the club answers a stake that fed the jackpot.</summary>
     public enum Answered
     {

@@ -25,6 +25,28 @@ public sealed class KradelTests
         Assert.False(play.App.Shows("GRÁTIS"));
     }
 
+    /// <summary>The banner of a prize that a refused stake loses says that it is not paid, in place of its amount.</summary>
+    [Fact]
+    public void The_banner_of_a_refused_game_says_that_its_prize_is_not_paid()
+    {
+        using var play = new Playing("kradel", coins: 100_000);
+        play.Game.Arrange(Figuras.MiraPattern.Cells);
+        play.App.Club.TopUp(-play.App.Balance);
+        play.App.WaitUntil(() =>
+        {
+            play.Machine.onJoga();
+            return play.Machine.Phase == Phase.Drawing;
+        });
+        var banners = play.Machine.Descendants().OfType<AnimadosKradel>().ToList();
+        play.App.WaitUntil(() => banners.Any(banner => banner.IsShown) || play.Machine.Phase == Phase.Clean);
+
+        var said = banners.Where(banner => banner.IsShown)
+            .SelectMany(banner => banner.Descendants().OfType<Label>())
+            .Select(label => label.Text)
+            .ToList();
+        Assert.Contains("NÃO PAGO", said);
+    }
+
     [Fact]
     public void The_free_plays_of_a_game_whose_stake_the_club_refused_pay_nothing()
     {
