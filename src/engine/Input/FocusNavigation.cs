@@ -29,12 +29,12 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// </summary>
     private double? enterOnlyShowsUntil;
 
-    /// <summary>What went took Enter: it held the ring, or a control of its own has Enter.</summary>
+    /// <summary>What went took Enter: it held the ring, or Enter would have gone into it.</summary>
     private bool enterWasItsOwn;
 
     /// <summary>
-    /// What went took Space too: a dialog takes every key, and what has a control whose own key is Space, as a bonus's
-    /// spin, takes that one; any other popup leaves Space to the scene round it.
+    /// What went took Space too: a dialog in front takes every key, and anything else the Space that would have gone
+    /// into it, as to a bonus's spin; a popup with no Space of its own leaves it to the scene round it.
     /// </summary>
     private bool spaceWasItsOwn;
 
@@ -68,15 +68,14 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>
     /// What goes by itself, as a dialog whose count ran out, gives back the ring if it held it: the ring hides until
     /// the next key, and an Enter that comes at once, meant for what went, only shows it (a hold of Space alone leaves
-    /// the ring as it stands). A dialog in front holds the
-    /// ring, shown or hidden and though it has no control to put it on, since every key goes to it; a popup holds it
-    /// only once a key has shown it there, and
-    /// an offer that came unasked and went untouched leaves the ring as it was. What has Enter or Space for its own,
-    /// bound to a control of it or to itself, as a bonus's spin or a double-up's collect, took that key too, as a player
-    /// who plays by that key alone never shows the ring: Enter where nothing stood in front of it, since a popup in
-    /// front keeps Enter, and Space where no dialog, nor a popup with a Space of its own, did. Where the keys' ring
-    /// stood shown outside it, Enter went to the ringed control, so it took no Enter and the ring stays; Space, which a
-    /// binding takes before the ringed control, it took all the same.
+    /// the ring as it stands). A dialog in front holds the ring, shown or hidden and though it has no control to put it
+    /// on, and takes every key; a popup holds the ring only once a key has shown it there, and an offer that came
+    /// unasked and went untouched leaves the ring as it was. Past that, a key was meant for what went where it would
+    /// have gone into it, as <see cref="Input.Route"/> tells, though the ring was never shown there, as a player who
+    /// plays by that key alone never shows it: to a bonus's spin or a double-up's collect that has it for its own.
+    /// Not where it would have gone elsewhere: Enter to the ring shown on a control outside it, a popup's own key in
+    /// front of it, or what the key would have reached past an own key of it that waits, as a bonus's while its pick
+    /// plays out.
     /// </summary>
     /// <param name="from">What goes, still shown.</param>
     public void GiveBackUnseen(Node from)
@@ -86,62 +85,25 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             return;
         }
 
-        var scope = Scope();
-        var inFront = IsWithin(scope, from);
-        var held = (from.IsModal && inFront) || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
-        // Only a ring that an Enter would have pressed, not one that waits on a greyed or hidden button.
-        var ringOutside = ShowsFocus && Focused is { TakesText: false } shown
-            && input.IsInReach(shown, Reach.Unblocked(stage.Root)) && !IsWithin(shown, from);
-        var ownEnter = !ringOutside && (inFront || scope == stage.Root) && BindsWithin(from, Key.Enter);
-        var ownSpace = (inFront || scope == stage.Root || !(scope.IsModal || BindsWithin(scope, Key.Space)))
-            && BindsWithin(from, Key.Space);
-        if (held || ownEnter || ownSpace)
+        var dialog = from.IsModal && IsWithin(Scope(), from);
+        var held = dialog || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
+        var takesEnter = held || Reaches(Key.Enter, from);
+        var takesSpace = dialog || Reaches(Key.Space, from);
+        if (takesEnter || takesSpace)
         {
-            if (held || ownEnter)
+            if (takesEnter)
             {
                 HideRing();
             }
 
             enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
-            enterWasItsOwn = held || ownEnter;
-            spaceWasItsOwn = from.IsModal || ownSpace;
+            enterWasItsOwn = takesEnter;
+            spaceWasItsOwn = takesSpace;
         }
     }
 
-    /// <summary>Whether something shown in the node, or the node itself, has the key bound, though it may not act now.</summary>
-    private static bool BindsWithin(Node node, Key key)
-    {
-        if (!node.IsShown)
-        {
-            return false;
-        }
-
-        if (Binds(node, key))
-        {
-            return true;
-        }
-
-        foreach (var behaviour in node.Behaviours)
-        {
-            if (behaviour.IsShown && Binds(behaviour, key))
-            {
-                return true;
-            }
-        }
-
-        foreach (var child in node.Children)
-        {
-            if (BindsWithin(child, key))
-            {
-                return true;
-            }
-        }
-
-        return false;
-
-        static bool Binds(Element element, Key key) =>
-            element.KeyBindings?.Exists(binding => binding.Key == key) == true;
-    }
+    /// <summary>Whether the key would go into the node now, to a control or a binding of it.</summary>
+    private bool Reaches(Key key, Node node) => input.Route(key).Taker is { } taker && IsWithin(taker, node);
 
     /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>
     public bool OnlyShows(Key key)

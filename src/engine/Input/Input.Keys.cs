@@ -27,7 +27,7 @@ public sealed partial class Input
     public bool IsDown(Key key) => downKeys.Contains(key);
 
     /// <summary>The keys that would do something now.</summary>
-    public IEnumerable<Key> BoundKeys() => LiveBindings().Select(binding => binding.Key).Distinct();
+    public IEnumerable<Key> BoundKeys() => LiveBindings().Select(it => it.Binding.Key).Distinct();
 
     /// <summary>A key that is down already counts as a repeat, which edits and moves but fires no binding.</summary>
     public void KeyDown(Key key) => stage.Guard(key, Dispatch);
@@ -99,12 +99,40 @@ public sealed partial class Input
     internal bool IsAControlsKey(Key key) => Reach.Unblocked(stage.Root)
         .Any(element => element is Control && element.KeyBindings?.Exists(binding => binding.Key == key) == true);
 
-    private IEnumerable<KeyBinding> LiveBindings()
+    /// <summary>The bindings that would act now, frontmost first, each with what it is bound to.</summary>
+    private IEnumerable<(Element Owner, KeyBinding Binding)> LiveBindings(List<Element>? unblocked = null)
     {
         var scope = Navigation.Scope();
-        return Reach.Unblocked(stage.Root)
-            .SelectMany(element => (element.KeyBindings ?? []).Where(binding =>
-                binding.IsLive && (!Navigates(binding.Key) || FocusNavigation.IsWithin(element, scope))));
+        return (unblocked ?? Reach.Unblocked(stage.Root))
+            .SelectMany(element => (element.KeyBindings ?? []).Select(binding => (Owner: element, Binding: binding)))
+            .Where(it => it.Binding.IsLive
+                && (!Navigates(it.Binding.Key) || FocusNavigation.IsWithin(it.Owner, scope)));
+    }
+
+    /// <summary>
+    /// Where the key would go now, asked without pressing anything: what <see cref="Deliver"/> does with it, in the same
+    /// order. Past the focused control, which hears it first, that is: a text field with the cursor keeps what it
+    /// types; the ring shown on a control takes Enter, and a Space that nothing is bound to; else the frontmost binding
+    /// that would act takes it; else nothing does, and it moves or shows the ring.
+    /// </summary>
+    internal KeyRoute Route(Key key)
+    {
+        var unblocked = Reach.Unblocked(stage.Root);
+        var focused = IsInReach(Focused, unblocked) ? Focused : null;
+        if (focused is { TakesText: true } && IsTyping(key))
+        {
+            return new KeyRoute(KeyWay.Types, focused, focused, null);
+        }
+
+        var (owner, bound) = LiveBindings(unblocked).FirstOrDefault(it => it.Binding.Key == key);
+        if (ShowsFocus && focused is { TakesText: false } && (key == Key.Enter || (key == Key.Space && bound is null)))
+        {
+            return new KeyRoute(KeyWay.Presses, focused, focused, null);
+        }
+
+        return bound is not null
+            ? new KeyRoute(KeyWay.Binding, focused, owner, bound)
+            : new KeyRoute(KeyWay.Ring, focused, null, null);
     }
 
     private void Dispatch(Key key)
@@ -119,41 +147,56 @@ public sealed partial class Input
     private void Deliver(Key key)
     {
         var isRepeat = !downKeys.Add(key);
-        var focused = IsInReach(Focused, Reach.Unblocked(stage.Root)) ? Focused : null;
+        var route = Route(key);
         if (Navigation.OnlyShows(key))
         {
-            _ = Navigation.Move(key, focused, onlyShows: true);
+            _ = Navigation.Move(key, route.Focused, onlyShows: true);
             return;
         }
 
-        if (focused is { TakesText: true } && IsTyping(key))
+        if (route.Way == KeyWay.Types || route.Focused?.TellKey(key) == true)
         {
             return;
         }
 
-        if (focused is not null && focused.TellKey(key))
+        if (route.Way == KeyWay.Ring)
         {
-            return;
-        }
-
-        var bound = LiveBindings().FirstOrDefault(binding => binding.Key == key);
-        if (ShowsFocus && focused is { TakesText: false } && (key == Key.Enter || (key == Key.Space && bound is null)))
-        {
-            if (!isRepeat)
+            if (!Navigation.Move(key, route.Focused))
             {
-                focused.Activate();
+                _ = ControlsFrom(route.Focused?.Parent).Any(control => control.TellKey(key));
             }
         }
-        else if (bound is not null)
+        else if (!isRepeat)
         {
-            if (!isRepeat)
+            if (route.Binding is { } binding)
             {
-                bound.Action();
+                binding.Action();
             }
-        }
-        else if (!Navigation.Move(key, focused))
-        {
-            _ = ControlsFrom(focused?.Parent).Any(control => control.TellKey(key));
+            else
+            {
+                route.Focused!.Activate();
+            }
         }
     }
 }
+
+/// <summary>How a key goes, as <see cref="Input.Route"/> tells it.</summary>
+internal enum KeyWay
+{
+    /// <summary>The text field that has the cursor types it.</summary>
+    Types,
+
+    /// <summary>It presses the control that the ring is shown on.</summary>
+    Presses,
+
+    /// <summary>The frontmost binding of it that would act takes it.</summary>
+    Binding,
+
+    /// <summary>Nothing takes it: it moves or shows the ring, or a control round the focused one uses it.</summary>
+    Ring,
+}
+
+/// <param name="Focused">The focused control in reach, which hears the key before it goes its way.</param>
+/// <param name="Taker">What takes the key: the focused control, or what the binding is bound to; null on the ring's way.</param>
+/// <param name="Binding">The binding that acts, on that way.</param>
+internal readonly record struct KeyRoute(KeyWay Way, Control? Focused, Element? Taker, KeyBinding? Binding);

@@ -321,6 +321,11 @@ public class InputTests
     [InlineData("panel", "space", "offer", Key.Enter, new[] { "accept" })]
     [InlineData("panel", "enter", "outside", Key.Enter, new[] { "play" })]
     [InlineData("panel", "enter", "waiting", Key.Enter, new string[0])]
+    [InlineData("panel", "idle", "none", Key.Enter, new[] { "play" })]
+    [InlineData("panel", "idle", "none", Key.Space, new[] { "spin" })]
+    [InlineData("panel", "space", "cover", Key.Space, new[] { "cover" })]
+    [InlineData("panel", "space", "idle offer", Key.Space, new string[0])]
+    [InlineData("panel", "space", "dialog", Key.Space, new[] { "confirm" })]
     public void A_key_only_shows_the_ring_after_what_took_it_went_by_itself(
         string kind, string own, string ring, Key key, string[] pressed)
     {
@@ -329,7 +334,13 @@ public class InputTests
         var notice = world.Scene.Add(
             new Node { IsModal = kind == "dialog", IsPopup = kind == "popup" }.At(0, 100, 400, 100).Hidden());
         var ok = AddButton(notice, "ok", 0);
-        if (own != "")
+        if (own == "idle")
+        {
+            // Its own keys wait, as a bonus's while a pick plays out: they would have gone on to the play.
+            notice.OnKey(Key.Enter, () => clicks.Add("notice"), () => false);
+            notice.OnKey(Key.Space, () => clicks.Add("notice"), () => false);
+        }
+        else if (own != "")
         {
             ok.WithKey(own == "space" ? Key.Space : Key.Enter);
         }
@@ -347,15 +358,35 @@ public class InputTests
         }
 
         Assert.Equal(ring == "in", Input.Focused?.Name == "ok");
-        if (ring == "offer")
+        if (ring is "offer" or "idle offer")
         {
-            // The offer, standing over the panel, keeps Enter and its ring.
+            // The offer, standing over the panel, keeps Enter and its ring; an idle Space of its own keeps nothing.
             var offer = world.Scene.Add(new Node { IsPopup = true }.At(0, 300, 400, 100));
             AddButton(offer, "accept", 0);
+            if (ring == "idle offer")
+            {
+                offer.OnKey(Key.Space, () => clicks.Add("offer"), () => false);
+            }
+
             world.Step();
             Input.Stroke(Key.Tab);
             world.Step();
             Assert.Equal("accept", Input.Focused?.Name);
+        }
+
+        if (ring == "cover")
+        {
+            // Drawn over the panel and no popup, it takes Space first.
+            world.Scene.Add(new Node().At(0, 300, 400, 100)).OnKey(Key.Space, () => clicks.Add("cover"));
+        }
+
+        if (ring == "dialog")
+        {
+            // A dialog that has Space for its own stands over the panel, and a popup with none over the dialog.
+            var dialog = world.Scene.Add(new Node { IsModal = true }.At(0, 300, 400, 100));
+            AddButton(dialog, "confirm", 0).WithKey(Key.Space);
+            AddButton(world.Scene.Add(new Node { IsPopup = true }.At(0, 400, 400, 80)), "note", 0);
+            world.Step();
         }
 
         if (ring == "waiting")
