@@ -296,16 +296,20 @@ public class InputTests
 
     /// <summary>
     /// The key that comes at once after something went by itself was meant for it where that thing took it: a dialog
-    /// takes every key; a popup or a panel of the scene takes the key that it has for its own, ring or none, as a
-    /// player who plays by that key alone never shows the ring, unless what stands in front of it kept the key (a
-    /// popup keeps Enter), or, for Enter, the ring stood shown elsewhere, on a control that Enter then reached; any
-    /// popup takes Enter once the ring stood in it. That key only shows the ring. A popup leaves Space to the scene while it
-    /// stands, and an untouched one Enter too, so the key after it is the play's; a ring shown in an offer in front
-    /// stays there, and Enter presses the offer's button.
+    /// takes every key; a popup or a panel, of the scene or of a window, takes the key that would have gone into it,
+    /// ring or none, as a player who plays by that key alone never shows the ring: not where what stands in front of
+    /// it kept the key (a popup keeps Enter, a dialog or a binding over it its own Space), nor where its own key was
+    /// idle and the key went on to the play, nor, for Enter, where the ring stood shown elsewhere, on a control that
+    /// Enter then reached; any popup takes Enter once the ring stood in it. That key only shows the ring. A popup
+    /// leaves Space to the scene while it stands, and an untouched one Enter too, so the key after it is the play's; a
+    /// ring shown in an offer in front stays there, and Enter presses the offer's button.
     /// </summary>
+    /// <param name="kind">A dialog, a popup, a panel of the scene, or a panel inside a window that stays.</param>
+    /// <param name="own">The key that its button has for its own, or its own keys, idle.</param>
     /// <param name="ring">Where the keys' ring stands as it goes: nowhere shown, in it, on the play outside it, on the
     /// play outside it while the play is grey, so that the ring waits there and Enter went to what went, or in an offer
-    /// that stands in front of it.</param>
+    /// that stands in front of it; or, with no ring, what else stands in front: an offer with an idle Space of its
+    /// own, a node that binds Space, or a dialog with Space of its own under a popup with none.</param>
     [Theory]
     [InlineData("dialog", "", "in", Key.Space, new string[0])]
     [InlineData("popup", "space", "in", Key.Space, new string[0])]
@@ -326,12 +330,21 @@ public class InputTests
     [InlineData("panel", "space", "cover", Key.Space, new[] { "cover" })]
     [InlineData("panel", "space", "idle offer", Key.Space, new string[0])]
     [InlineData("panel", "space", "dialog", Key.Space, new[] { "confirm" })]
+    [InlineData("inner", "enter", "none", Key.Enter, new string[0])]
     public void A_key_only_shows_the_ring_after_what_took_it_went_by_itself(
         string kind, string own, string ring, Key key, string[] pressed)
     {
         var play = AddButton(world.Scene, "play", 0).WithKey(Key.Enter).FocusedFirst();
         world.Scene.OnKey(Key.Space, () => clicks.Add("spin"));
-        var notice = world.Scene.Add(
+        Node host = world.Scene;
+        if (kind == "inner")
+        {
+            // The panel stands inside a window that stays, whose own button has Enter too.
+            host = world.Scene.Add(new Node { IsModal = true }.At(0, 0, 800, 480));
+            AddButton(host, "stay", 500).WithKey(Key.Enter);
+        }
+
+        var notice = host.Add(
             new Node { IsModal = kind == "dialog", IsPopup = kind == "popup" }.At(0, 100, 400, 100).Hidden());
         var ok = AddButton(notice, "ok", 0);
         if (own == "idle")
