@@ -33,8 +33,9 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     private bool enterWasItsOwn;
 
     /// <summary>
-    /// What went took Space too: a dialog in front takes every key, and anything else the Space that would have gone
-    /// into it, as to a bonus's spin; a popup with no Space of its own leaves it to the scene round it.
+    /// What went took Space too: a dialog takes every key that nothing in front of it takes, and anything else the
+    /// Space that would have gone into it, as to a bonus's spin; a popup with no Space of its own leaves it to the
+    /// scene round it.
     /// </summary>
     private bool spaceWasItsOwn;
 
@@ -69,7 +70,8 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// What goes by itself, as a dialog whose count ran out, gives back the ring if it held it: the ring hides until
     /// the next key, and an Enter that comes at once, meant for what went, only shows it (a hold of Space alone leaves
     /// the ring as it stands). A dialog in front holds the ring, shown or hidden and though it has no control to put it
-    /// on, and takes every key; a popup holds the ring only once a key has shown it there, and an offer that came
+    /// on, and takes every key; one under a popup, as the offer of a draw, the Space that the popup leaves it, though
+    /// its own Space is idle. A popup holds the ring only once a key has shown it there, and an offer that came
     /// unasked and went untouched leaves the ring as it was. Past that, a key was meant for what went where it would
     /// have gone into it, as <see cref="Input.Route"/> tells, though the ring was never shown there, as a player who
     /// plays by that key alone never shows it: to a bonus's spin or a double-up's collect that has it for its own.
@@ -87,8 +89,12 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
         var dialog = from.IsModal && IsWithin(Scope(), from);
         var held = dialog || (ShowsFocus && Ringed is { } ringed && IsWithin(ringed, from));
-        var takesEnter = held || Reaches(Key.Enter, from);
-        var takesSpace = dialog || Reaches(Key.Space, from);
+        var takesEnter = held || Goes(Key.Enter, from) == true;
+
+        // A dialog under a popup keeps the Space that nothing in front of it takes, as one that its own idle Space
+        // swallows.
+        var space = Goes(Key.Space, from);
+        var takesSpace = dialog || space == true || (from.IsModal && space is null);
         if (takesEnter || takesSpace)
         {
             if (takesEnter)
@@ -102,8 +108,10 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         }
     }
 
-    /// <summary>Whether the key would go into the node now, to a control or a binding of it.</summary>
-    private bool Reaches(Key key, Node node) => input.Route(key).Taker is { } taker && IsWithin(taker, node);
+    /// <summary>
+    /// Whether the key would go into the node now, to a control or a binding of it; null where nothing would take it.
+    /// </summary>
+    private bool? Goes(Key key, Node node) => input.Route(key).Taker is { } taker ? IsWithin(taker, node) : null;
 
     /// <summary>Whether this key only shows the ring, since something went by itself just before it.</summary>
     public bool OnlyShows(Key key)

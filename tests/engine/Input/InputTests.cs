@@ -296,11 +296,11 @@ public class InputTests
 
     /// <summary>
     /// The key that comes at once after something went by itself was meant for it where that thing took it: a dialog
-    /// takes every key; a popup or a panel, of the scene or of a window, takes the key that would have gone into it,
-    /// ring or none, as a player who plays by that key alone never shows the ring: not where what stands in front of
-    /// it kept the key (a popup keeps Enter, a dialog or a binding over it its own Space), nor where its own key was
-    /// idle and the key went on to the play, nor, for Enter, where the ring stood shown elsewhere, on a control that
-    /// Enter then reached; any popup takes Enter once the ring stood in it. That key only shows the ring. A popup
+    /// takes every key that nothing in front of it takes; a popup or a panel, of the scene or of a window, takes the
+    /// key that would have gone into it, ring or none, as a player who plays by that key alone never shows the ring:
+    /// not where what stands in front of it kept the key (a popup keeps Enter, a dialog or a binding over it its own
+    /// Space), nor where its own key was idle and the key went on to the play, nor, for Enter, where the ring stood
+    /// shown elsewhere, on a control that Enter then reached; any popup takes Enter once the ring stood in it. That key only shows the ring. A popup
     /// leaves Space to the scene while it stands, and an untouched one Enter too, so the key after it is the play's; a
     /// ring shown in an offer in front stays there, and Enter presses the offer's button.
     /// </summary>
@@ -309,7 +309,8 @@ public class InputTests
     /// <param name="ring">Where the keys' ring stands as it goes: nowhere shown, in it, on the play outside it, on the
     /// play outside it while the play is grey, so that the ring waits there and Enter went to what went, or in an offer
     /// that stands in front of it; or, with no ring, what else stands in front: an offer with an idle Space of its
-    /// own, a node that binds Space, or a dialog with Space of its own under a popup with none.</param>
+    /// own, an offer untouched, a node that binds Space, or a dialog with Space of its own under a popup with
+    /// none.</param>
     [Theory]
     [InlineData("dialog", "", "in", Key.Space, new string[0])]
     [InlineData("popup", "space", "in", Key.Space, new string[0])]
@@ -331,6 +332,7 @@ public class InputTests
     [InlineData("panel", "space", "idle offer", Key.Space, new string[0])]
     [InlineData("panel", "space", "dialog", Key.Space, new[] { "confirm" })]
     [InlineData("inner", "enter", "none", Key.Enter, new string[0])]
+    [InlineData("dialog", "idle", "unseen offer", Key.Space, new string[0])]
     public void A_key_only_shows_the_ring_after_what_took_it_went_by_itself(
         string kind, string own, string ring, Key key, string[] pressed)
     {
@@ -371,7 +373,7 @@ public class InputTests
         }
 
         Assert.Equal(ring == "in", Input.Focused?.Name == "ok");
-        if (ring is "offer" or "idle offer")
+        if (ring is "offer" or "idle offer" or "unseen offer")
         {
             // The offer, standing over the panel, keeps Enter and its ring; an idle Space of its own keeps nothing.
             var offer = world.Scene.Add(new Node { IsPopup = true }.At(0, 300, 400, 100));
@@ -382,9 +384,12 @@ public class InputTests
             }
 
             world.Step();
-            Input.Stroke(Key.Tab);
-            world.Step();
-            Assert.Equal("accept", Input.Focused?.Name);
+            if (ring != "unseen offer")
+            {
+                Input.Stroke(Key.Tab);
+                world.Step();
+                Assert.Equal("accept", Input.Focused?.Name);
+            }
         }
 
         if (ring == "cover")
