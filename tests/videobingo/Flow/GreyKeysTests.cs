@@ -17,6 +17,7 @@ public sealed class GreyKeysTests
     [InlineData("kestor", Key.Enter)]
     [InlineData("kestor", Key.R)]
     [InlineData("gavrel", Key.M)]
+    [InlineData("BraskBall", Key.F11)]
     public void A_key_whose_button_is_grey_in_a_draw_says_why(string machine, Key key)
     {
         using var play = new Playing(machine, coins: 10_000);
@@ -62,6 +63,7 @@ public sealed class GreyKeysTests
     [InlineData("wumbra2", Key.A)]
     [InlineData("kradel", Key.N)]
     [InlineData("kestor", Key.T)]
+    [InlineData("BraskBall", Key.F11)]
     public void A_key_whose_button_the_offer_puts_away_says_why(string machine, Key key)
     {
         using var play = new Playing(machine, coins: 100_000);

@@ -20,6 +20,9 @@ public sealed class BraskBall : BingoMachine
     {
         View = Add(new BraskView(this));
         OnKey(Key.F11, View.togleAuto, () => CanChangeTable);
+
+        // F11 is the auto button's key too, so while a game in play greys or puts that button away it says so as A does.
+        OnKey(Key.F11, () => View.Tell(View.InPlayText), () => IsInPlay && !CanChangeTable);
     }
 
     private static readonly MachineRecord Record = new("BraskBall", NewGame);
