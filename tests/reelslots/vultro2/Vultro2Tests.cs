@@ -417,6 +417,55 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     /// <summary>
+    /// The ribbon tells why for as long as the reason holds: once the moment that it spoke of has passed, as the
+    /// offer that D turns into the double-up, the spin that ends or the help that Escape closes, it goes at once, so
+    /// that it never stands over the next moment saying what no longer holds.
+    /// </summary>
+    [Theory]
+    [InlineData("offer", Key.Escape, "Receba ou dobre o ganho primeiro", "double")]
+    [InlineData("offer", Key.Up, "Receba ou dobre o ganho primeiro", "take")]
+    [InlineData("spin", Key.Up, "Aguarde o fim do giro", "end")]
+    [InlineData("help", Key.M, "Feche a ajuda primeiro: ESC", "close")]
+    [InlineData("start", Key.D, "Dobre depois de um giro com ganho", "spin")]
+    public void The_ribbon_goes_as_soon_as_what_it_told_of_has_passed(
+        string moment, Key key, string told, string then)
+    {
+        if (moment == "help")
+        {
+            OpenWindow(moment);
+        }
+        else if (moment != "start")
+        {
+            ReachMoment(moment);
+        }
+
+        app.Key(key);
+        Assert.True(app.Shows(told), $"not told: {key}");
+
+        switch (then)
+        {
+            case "double":
+                app.Key(Key.D);
+                break;
+            case "take":
+                app.Key(Key.Enter);
+                break;
+            case "end":
+                app.WaitUntil(() => Slot.Phase != SlotPhase.Running, 10);
+                break;
+            case "close":
+                app.Key(Key.Escape);
+                break;
+            default:
+                app.Key(Key.Space);
+                break;
+        }
+
+        app.Wait(0.2f);
+        Assert.False(app.Shows(told), $"still told after {then}");
+    }
+
+    /// <summary>
     /// The key tells why on the ribbon and changes nothing that the keys change; the ribbon goes within three seconds.
     /// </summary>
     /// <param name="andThen">What else must hold while it is told.</param>

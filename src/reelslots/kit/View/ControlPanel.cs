@@ -162,7 +162,7 @@ public sealed class ControlPanel : Node
             slot.Adjust(change);
             if (before == (Controls.LineBet, Controls.SelectedLinesCount) && WhenIdle(atEnd()) is { } why)
             {
-                ribbon.Tell(why);
+                ribbon.TellWhile(why, over: false, () => WhenIdle(atEnd()));
             }
         },
         () => slot.TakesInput);

@@ -2,8 +2,9 @@ namespace Vorl.ReelSlots.Kit;
 
 /// <summary>
 /// A ribbon over the foot of the reels that says for a moment why a key did nothing: its button cannot act now, as
-/// while the reels turn or a win waits to be taken. It stands over any panel there, and hides again by itself. Over a
-/// window that covers the slot it stands in front of the window, at the place that the window leaves free for it.
+/// while the reels turn or a win waits to be taken. It stands over any panel there, and hides again by itself, at once
+/// when the reason that it tells no longer holds. Over a window that covers the slot it stands in front of the window,
+/// at the place that the window leaves free for it.
 /// </summary>
 public sealed class KeyRibbon : Picture
 {
@@ -35,7 +36,10 @@ public sealed class KeyRibbon : Picture
     {
         foreach (var key in keys)
         {
-            holder.OnKey(key, () => Tell(why()!), () => !Array.Exists(buttons, b => b.CanPress) && why() is not null);
+            holder.OnKey(
+                key,
+                () => TellWhile(why()!, over: false, () => why()),
+                () => !Array.Exists(buttons, b => b.CanPress) && why() is not null);
         }
     }
 
@@ -50,17 +54,34 @@ public sealed class KeyRibbon : Picture
             var moves = key is Key.Up or Key.Down or Key.Left or Key.Right;
             window.OnKey(
                 key,
-                () => Tell(why()!, over: true),
+                () => TellWhile(why()!, over: true, () => window.IsShown ? why() : null),
                 () => why() is not null && !(moves && window.FindAll<Control>().Count(c => c.Focusable && c.CanPress) > 1));
         }
     }
 
-    public void Tell(string line, bool over = false)
+    /// <param name="reason">
+    /// What the line tells now: the ribbon goes as soon as it tells something else or nothing, as the moment that the
+    /// line spoke of has passed.
+    /// </param>
+    public void TellWhile(string line, bool over, Func<string?> reason)
     {
         Position = over ? aloft : below;
         text.Text = line;
         Visible = true;
-        Cancel(nameof(Tell));
-        After(nameof(Tell), Seconds, () => Visible = false);
+        Cancel(nameof(TellWhile));
+        After(nameof(TellWhile), Seconds, Withdraw);
+        Every(nameof(TellWhile), 0, 0, () =>
+        {
+            if (reason() != line)
+            {
+                Withdraw();
+            }
+        });
+    }
+
+    private void Withdraw()
+    {
+        Visible = false;
+        Cancel(nameof(TellWhile));
     }
 }
