@@ -145,6 +145,28 @@ public sealed class SelvoraTests : IDisposable
         Assert.False(app.Shows(told), "still told");
     }
 
+    /// <summary>
+    /// Credits short of the bet spin nothing and stake nothing, as ever, but the press says why and where more are to
+    /// be had, rather than leave the player at "Boa Sorte!" with the reels still.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void A_spin_that_the_credits_do_not_cover_says_why(Key key)
+    {
+        app.SetBalance(10);
+        Play();
+        app.WaitUntil(() => app.CanPress("spin"));
+        var staked = app.Book.Staked;
+
+        app.Key(Key.Tab);
+        app.Key(key);
+
+        Assert.True(app.Shows("Créditos não cobrem a aposta: LOJA no menu"), "not told");
+        Assert.Equal(staked, app.Book.Staked);
+        Assert.False(app.Find<GameplayView>().semCreditos.IsShown);
+    }
+
     /// <summary>Between plays the same keys change the bet and tell nothing.</summary>
     [Fact]
     public void A_bet_key_between_plays_changes_the_bet_and_tells_nothing()

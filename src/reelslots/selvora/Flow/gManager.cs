@@ -88,8 +88,15 @@ public sealed class gManager(ShellServices services, GameManager gm, Manager m, 
         {
             gm.PlayButtonClick();
             SetAuto(false);
+            if (ShortOfBet())
+            {
+                view.TellShortOfBet(ShortOfBet);
+            }
         }
     }
+
+    /// <summary>The credit does not cover the bet, though it is more than nothing.</summary>
+    private bool ShortOfBet() => slot.SpinRefusal(credit.credit) == -3;
 
     /// <summary>What the spin shown pays: nothing once the club has refused its stake.</summary>
     private int Paid(int prize) => credit.Refused ? 0 : prize;

@@ -112,6 +112,16 @@ public sealed class GameplayView : Node
         ribbon.Bind(this, [apMax], why, Key.M);
     }
 
+    /// <summary>
+    /// Says on the ribbon over the reels that the credits do not cover the bet, and where more are to be had, for as
+    /// long as they still do not.
+    /// </summary>
+    public void TellShortOfBet(Func<bool> stillShort)
+    {
+        var line = Translated("Credits short of the bet: STORE in the menu|Créditos não cobrem a aposta: LOJA no menu");
+        ribbon.TellWhile(line, over: false, () => stillShort() ? line : null);
+    }
+
     public void AllowBets(bool allowed) =>
         LinechangeButton.Interactable = BetChangeButton.Interactable = apMax.Interactable = allowed;
 
