@@ -51,6 +51,13 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// <summary>True once the keys have moved the focus, until the pointer is used again.</summary>
     public bool ShowsFocus { get; private set; }
 
+    /// <summary>
+    /// The keys showed the ring last, and the pointer has not been used since: a ring that hid meanwhile without the
+    /// pointer, as what went by itself or a popup that came unasked hides it, is still theirs, and a menu that a key
+    /// opens takes it.
+    /// </summary>
+    private bool keysInUse;
+
     /// <summary>Gives the focus to a control, which ends the ring's wait for a tile to open again.</summary>
     public void Focus(Control? control)
     {
@@ -60,6 +67,13 @@ internal sealed class FocusNavigation(Stage stage, Input input)
 
     /// <summary>The pointer was used: the ring goes, and no longer waits for a tile to open again.</summary>
     public void HideRing()
+    {
+        Unsee();
+        keysInUse = false;
+    }
+
+    /// <summary>The ring hides until the next key, the keys still in use, as the lobby has it back from a game.</summary>
+    public void Unsee()
     {
         ShowsFocus = false;
         lostFocus = null;
@@ -99,7 +113,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         {
             if (takesEnter)
             {
-                HideRing();
+                Unsee();
             }
 
             enterOnlyShowsUntil = stage.Clock.RealTime + OnlyShowsSeconds;
@@ -209,7 +223,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         }
 
         // Only the keys need the dialogs followed, and an idle step walks no tree for them.
-        if (ShowsFocus || Focused is not null || entered.Count > 0)
+        if (ShowsFocus || keysInUse || Focused is not null || entered.Count > 0)
         {
             FollowScope();
         }
@@ -302,7 +316,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
         };
         if (next is not null)
         {
-            ShowsFocus = true;
+            ShowsFocus = keysInUse = true;
             Focus(next);
         }
 
@@ -374,6 +388,13 @@ internal sealed class FocusNavigation(Stage stage, Input input)
             if (!scope.IsModal && scope != askedFor && (Focused is null || outside is not null))
             {
                 ShowsFocus = false;
+            }
+
+            // A menu that a key opened shows the ring while the keys are in use, though it was hidden without the
+            // pointer, as it is after something went by itself.
+            if (scope == askedFor && keysInUse)
+            {
+                ShowsFocus = true;
             }
 
             if (outside is not null)

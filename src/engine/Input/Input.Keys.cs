@@ -65,7 +65,7 @@ public sealed partial class Input
     public void FocusUnseen(Control control)
     {
         Navigation.Focus(control);
-        Navigation.HideRing();
+        Navigation.Unsee();
     }
 
     public void Type(string text)

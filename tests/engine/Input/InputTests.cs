@@ -205,11 +205,16 @@ public class InputTests
 
     /// <summary>
     /// A menu that the player's own key opens, as Escape opens one, takes the ring at once on its first control while
-    /// the keys are in use, so that Enter presses that. One that comes unasked does not, nor any other popup that a
-    /// key opens in passing, as a win's, nor one that a key uncovers, closing a dialog that stood over it.
+    /// the keys are in use, so that Enter presses that, also where the ring hid without the pointer, as something that
+    /// held it went by itself, or a popup came unasked and went untouched; not after the pointer. One that comes
+    /// unasked does not, nor any other popup that a key opens in passing, as a win's, nor one that a key uncovers,
+    /// closing a dialog that stood over it.
     /// </summary>
     [Theory]
     [InlineData(true, "key", "help", new[] { "help" })]
+    [InlineData(true, "key after went", "help", new[] { "help" })]
+    [InlineData(true, "key after unasked", "help", new[] { "help" })]
+    [InlineData(true, "key after pointer", null, new string[0])]
     [InlineData(true, "unasked", null, new string[0])]
     [InlineData(false, "key", null, new string[0])]
     [InlineData(true, "uncovered", null, new[] { "ok" })]
@@ -225,11 +230,34 @@ public class InputTests
         var dialog = world.Scene.Add(new Node { IsModal = true }.At(0, 300, 400, 100).Hidden());
         AddButton(dialog, "ok", 0).OnClick(dialog.Hide);
         world.Scene.OnKey(Key.Escape, menu.Show);
+        var offer = world.Scene.Add(new Node { IsPopup = true }.At(0, 500, 400, 100).Hidden());
+        AddButton(offer, "buy", 0);
         Input.Stroke(Key.Tab);
 
         switch (how)
         {
             case "key":
+                Input.Stroke(Key.Escape);
+                break;
+            case "key after went":
+                offer.Show();
+                world.Step();
+                Input.Stroke(Key.Tab);
+                Input.CloseByItself(offer, offer.Hide);
+                world.Step();
+                Input.Stroke(Key.Escape);
+                break;
+            case "key after unasked":
+                offer.Show();
+                world.Step();
+                offer.Hide();
+                world.Step();
+                Input.Stroke(Key.Escape);
+                break;
+            case "key after pointer":
+                Input.PointerDown(new(390, 390));
+                Input.PointerUp(new(390, 390));
+                world.Step();
                 Input.Stroke(Key.Escape);
                 break;
             case "unasked":
