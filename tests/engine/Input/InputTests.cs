@@ -361,6 +361,7 @@ public class InputTests
     [InlineData("panel", "space", "dialog", Key.Space, new[] { "confirm" })]
     [InlineData("inner", "enter", "none", Key.Enter, new string[0])]
     [InlineData("dialog", "idle", "unseen offer", Key.Space, new string[0])]
+    [InlineData("dialog", "", "cover", Key.Space, new string[0])]
     public void A_key_only_shows_the_ring_after_what_took_it_went_by_itself(
         string kind, string own, string ring, Key key, string[] pressed)
     {
