@@ -17,14 +17,15 @@ public sealed class GoneByItselfTests
     private static readonly int[] AlmostBonus = [0, 3, 6, 9, 12, 2, 5, 8, 11, 14, 1];
 
     [Theory]
-    [InlineData("gavrel", Key.Enter)]
-    [InlineData("gavrel", Key.Space)]
-    [InlineData("pintra", Key.Enter)]
-    [InlineData("pintra", Key.Space)]
-    public void A_key_meant_for_a_bonus_that_went_by_itself_stakes_nothing(string machine, Key key)
+    [InlineData("gavrel", Key.Enter, true)]
+    [InlineData("gavrel", Key.Space, true)]
+    [InlineData("gavrel", Key.Space, false)]
+    [InlineData("pintra", Key.Enter, true)]
+    [InlineData("pintra", Key.Space, true)]
+    public void A_key_meant_for_a_bonus_that_went_by_itself_stakes_nothing(string machine, Key key, bool ringShown)
     {
         using var play = new Playing(machine, coins: 10_000);
-        var screen = machine == "gavrel" ? PlayTheWheel(play) : PlayTheShootout(play);
+        var screen = machine == "gavrel" ? PlayTheWheel(play, ringShown) : PlayTheShootout(play);
         play.App.WaitUntil(() => !screen.IsShown, 600);
         var (staked, phase) = (play.App.Book.Staked, play.Machine.Phase);
 
@@ -39,8 +40,11 @@ public sealed class GoneByItselfTests
         Assert.True(play.App.Book.Staked > staked, "the next Enter staked nothing");
     }
 
-    /// <summary>The dive, its empty shell picked by the keys, and then the wheel, spun by them.</summary>
-    private static Node PlayTheWheel(Playing play)
+    /// <summary>
+    /// The dive, its empty shell picked by the keys, and then the wheel, spun by them: by Enter on the ring that a Tab
+    /// shows, or by Space alone, the ring never shown on it.
+    /// </summary>
+    private static Node PlayTheWheel(Playing play, bool ringShown)
     {
         play.Play(AllButTheMiddle);
         play.App.Press("fechaCompra");
@@ -50,8 +54,16 @@ public sealed class GoneByItselfTests
         play.App.Key(Key.Enter);
         play.App.WaitUntil(() => play.App.CanPress("doSpin"));
         var wheel = play.App.Stage.Root.Descendants().OfType<BonusScreen>().Single(node => node.IsShown);
-        play.App.Key(Key.Tab);
-        play.App.Key(Key.Enter);
+        if (ringShown)
+        {
+            play.App.Key(Key.Tab);
+            play.App.Key(Key.Enter);
+        }
+        else
+        {
+            play.App.Key(Key.Space);
+        }
+
         return wheel;
     }
 
