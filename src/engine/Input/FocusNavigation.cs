@@ -33,9 +33,9 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     private bool enterWasItsOwn;
 
     /// <summary>
-    /// What went took Space too: a dialog takes every key that nothing in front of it takes, and anything else the
-    /// Space that would have gone into it, as to a bonus's spin; a popup with no Space of its own leaves it to the
-    /// scene round it.
+    /// What went took Space too: a dialog in front takes every key, and one under a popup the Space that nothing in
+    /// front of it takes; anything else the Space that would have gone into it, as to a bonus's spin; a popup with no
+    /// Space of its own leaves it to the scene round it.
     /// </summary>
     private bool spaceWasItsOwn;
 
@@ -90,8 +90,7 @@ internal sealed class FocusNavigation(Stage stage, Input input)
     /// have gone into it, as <see cref="Input.Route"/> tells, though the ring was never shown there, as a player who
     /// plays by that key alone never shows it: to a bonus's spin or a double-up's collect that has it for its own.
     /// Not where it would have gone elsewhere: Enter to the ring shown on a control outside it, a popup's own key in
-    /// front of it, or what the key would have reached past an own key of it that waits, as a bonus's while its pick
-    /// plays out.
+    /// front of it, or what the key would have reached past an own binding of it that was idle at that moment.
     /// </summary>
     /// <param name="from">What goes, still shown.</param>
     public void GiveBackUnseen(Node from)

@@ -46,7 +46,8 @@ public sealed partial class Input
 
     /// <summary>
     /// Closes what goes by itself, as a dialog whose count ran out, the player not having closed it: if it took the keys
-    /// (the ring was in it, or it has Enter or Space for its own), an Enter or Space that it took and that comes at
+    /// (the ring was in it, it is the dialog in front, or the key would have gone into it then, as <see cref="Route"/>
+    /// tells), an Enter or Space that it took and that comes at
     /// once, meant for what went, shows the ring and presses nothing, though it is the own key of the control that the
     /// ring goes back to; where it took Enter the ring hides until the next key, as the pointer hides it.
     /// What has gone already, as one that the player closed, leaves the ring as it is.

@@ -324,10 +324,10 @@ public class InputTests
 
     /// <summary>
     /// The key that comes at once after something went by itself was meant for it where that thing took it: a dialog
-    /// takes every key that nothing in front of it takes; a popup or a panel, of the scene or of a window, takes the
+    /// in front takes every key, and one under a popup the Space that nothing in front of it takes; a popup or a panel, of the scene or of a window, takes the
     /// key that would have gone into it, ring or none, as a player who plays by that key alone never shows the ring:
-    /// not where what stands in front of it kept the key (a popup keeps Enter, a dialog or a binding over it its own
-    /// Space), nor where its own key was idle and the key went on to the play, nor, for Enter, where the ring stood
+    /// not where what stands in front of it kept the key (a popup keeps Enter, a dialog, or a binding over what is
+    /// not a dialog, its own Space), nor where its own key was idle and the key went on to the play, nor, for Enter, where the ring stood
     /// shown elsewhere, on a control that Enter then reached; any popup takes Enter once the ring stood in it. That key only shows the ring. A popup
     /// leaves Space to the scene while it stands, and an untouched one Enter too, so the key after it is the play's; a
     /// ring shown in an offer in front stays there, and Enter presses the offer's button.
@@ -380,7 +380,7 @@ public class InputTests
         var ok = AddButton(notice, "ok", 0);
         if (own == "idle")
         {
-            // Its own keys wait, as a bonus's while a pick plays out: they would have gone on to the play.
+            // Its own keys are idle: they would have gone on to the play.
             notice.OnKey(Key.Enter, () => clicks.Add("notice"), () => false);
             notice.OnKey(Key.Space, () => clicks.Add("notice"), () => false);
         }
