@@ -5,6 +5,9 @@ public sealed class SimpleDemo : ShellScene, ISteps
 {
     private const float LeaveSeconds = 0.1f;
     private const string Instructions = "Toque em LER, mostre o código da máquina e toque em ENVIAR.";
+    private const string NoCamera = "Sem câmera, não há como ler o código.";
+    private const string NothingRead = "Nada lido ainda: toque em LER e mostre o código.";
+    private const string NotAReadout = "Não é uma leitura de máquina: toque em LER outra vez.";
 
     private static readonly ArtFolder Folder = ArtFolder.Of<SimpleDemo>("MeterReader/art");
 
@@ -49,6 +52,7 @@ public sealed class SimpleDemo : ShellScene, ISteps
         if (scanner is null)
         {
             Log.Warning("No valid camera - Click Start");
+            view.Hint = NoCamera;
             return;
         }
 
@@ -70,6 +74,11 @@ public sealed class SimpleDemo : ShellScene, ISteps
         if (MeterReadout.Parse(ebody) is { } readout)
         {
             Run(sendMail(readout));
+        }
+        else
+        {
+            // Nothing goes to the mail, as ever; the press only says why.
+            view.Hint = ebody.Length == 0 ? NothingRead : NotAReadout;
         }
     }
 

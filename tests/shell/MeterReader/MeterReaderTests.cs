@@ -52,6 +52,26 @@ public sealed class MeterReaderTests
         Assert.True(app.Shows("Não foi possível enviar"));
     }
 
+    [Theory]
+    [InlineData(null, "scan", "Sem câmera")]
+    [InlineData(Readout, "send", "Nada lido ainda")]
+    [InlineData("Geral\nSigla\nParcial", "scan send", "Não é uma leitura de máquina")]
+    public void APressThatSendsNothingSaysWhy(string? code, string presses, string why)
+    {
+        using var server = new LoopbackMailServer();
+        using var app = OpenReader(server, LoopbackMailServer.Password, trusted: true, code);
+        foreach (var name in presses.Split(' '))
+        {
+            app.Press(name);
+            app.WaitUntil(() => name != "scan" || code is null || app.Shows("Leitura:"));
+        }
+
+        app.Wait(0.5f);
+        Assert.True(app.Shows(why));
+        Assert.Empty(server.Inbox);
+        Assert.Equal("", output.ToString());
+    }
+
     private static void ScanAndSend(VirtualApp app)
     {
         app.Press("scan");
@@ -60,7 +80,8 @@ public sealed class MeterReaderTests
         app.Wait(0.5f);
     }
 
-    private VirtualApp OpenReader(LoopbackMailServer server, string password, bool trusted)
+    private VirtualApp OpenReader(
+        LoopbackMailServer server, string password, bool trusted, string? code = Readout)
     {
         var deployment = Deployment.Parse($$"""
             { "meterMail": {
@@ -71,7 +92,7 @@ public sealed class MeterReaderTests
         var mailer = trusted
             ? new MeterMailer((_, shown, _, _) => server.Certificate.Equals(shown))
             : new MeterMailer();
-        app.Device.CameraPicture = QrEncode.Picture(Readout);
+        app.Device.CameraPicture = code is null ? null : QrEncode.Picture(code);
         app.Stage.Scenes.Open(new SimpleDemo(app.Services, mailer, output));
         app.Step();
         return app;
