@@ -78,7 +78,7 @@ public sealed class SimpleDemo : ShellScene, ISteps
         else
         {
             // Nothing goes to the mail, as ever; the press only says why.
-            view.Hint = ebody.Length == 0 ? NothingRead : NotAReadout;
+            view.Hint = scanner is null ? NoCamera : ebody.Length == 0 ? NothingRead : NotAReadout;
         }
     }
 

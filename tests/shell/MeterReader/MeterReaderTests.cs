@@ -54,6 +54,7 @@ public sealed class MeterReaderTests
 
     [Theory]
     [InlineData(null, "scan", "Sem câmera")]
+    [InlineData(null, "send", "Sem câmera")]
     [InlineData(Readout, "send", "Nada lido ainda")]
     [InlineData("Geral\nSigla\nParcial", "scan send", "Não é uma leitura de máquina")]
     public void APressThatSendsNothingSaysWhy(string? code, string presses, string why)
