@@ -11,10 +11,15 @@ internal sealed class AmountPad : Node
     {
         Frame = frame;
         Add(amount.At(Bounds.TopStrip(54)));
+        // Added from left to right, as they stand, so that Tab and Shift+Tab go along the row.
         var places = Bounds.BottomStrip(38).Columns(2 * Steps.Length, 5);
+        foreach (var (index, step) in Steps.Reverse().Index())
+        {
+            AddStep($"{name}-{step}", $"-{step}", places[index], () => subtract(step));
+        }
+
         foreach (var (index, step) in Steps.Index())
         {
-            AddStep($"{name}-{step}", $"-{step}", places[Steps.Length - 1 - index], () => subtract(step));
             AddStep($"{name}+{step}", $"+{step}", places[Steps.Length + index], () => add(step)).Colors = Ramp.Teal;
         }
     }

@@ -59,4 +59,25 @@ public sealed class MainKeysTests : IDisposable
         Assert.False(app.Shows("1 Escolha"));
         Assert.Single(app.Picks());
     }
+    /// <summary>
+    /// Tab goes along an amount's row of steps as they stand, from the lowest to the highest. Each case: the button
+    /// that opens the panel, and the name of its steps.
+    /// </summary>
+    [Theory]
+    [InlineData("pix", "pix")]
+    [InlineData("stake", "stake")]
+    public void Tab_goes_along_the_steps_of_an_amount_as_they_stand(string opens, string steps)
+    {
+        app.Press(opens);
+        app.Wait(1);
+        var reached = new List<string>();
+        for (var i = 0; i < 12; i++)
+        {
+            app.Key(Key.Tab);
+            reached.Add(app.Stage.Input.Focused?.Name ?? "");
+        }
+
+        var row = reached.SkipWhile(name => name != $"{steps}-100").Take(6);
+        Assert.Equal([$"{steps}-100", $"{steps}-10", $"{steps}-1", $"{steps}+1", $"{steps}+10", $"{steps}+100"], row);
+    }
 }
