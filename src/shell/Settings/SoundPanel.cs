@@ -16,6 +16,9 @@ public abstract class SoundPanel : FittedDialog
     private readonly Slider sldSound;
     private int rowCount;
 
+    /// <summary>The last stop of the rows so far, after which the next row's stops come.</summary>
+    private Control? lastStop;
+
     protected SoundPanel(Theme theme, string name, string title, int rows)
         : base(theme, title, 440, HeightWithoutRows + (rows * RowPitch))
     {
@@ -45,9 +48,20 @@ public abstract class SoundPanel : FittedDialog
         var row = Window.Add(new Picture(Theme.WellArt(12)).At(20, FirstRowTop + (rowCount++ * RowPitch), 400, 50));
         row.Add(new Picture(LobbyArt.Icon(icon)).At(10, 8, 34, 34));
         row.Add(new Label(caption, Theme.CaptionStyle(15).Left).At(52, 0, 80, 50));
-        return row.Add(new Switch($"{prefix}.{name}", Theme).At(324, 9, 66, 32));
+
+        // A row that a panel adds below the others comes after SALVAR in the tree: Tab still takes the rows from the
+        // top down, and then SALVAR.
+        row.TabsAfter = lastStop;
+        return Stop(row.Add(new Switch($"{prefix}.{name}", Theme).At(324, 9, 66, 32)));
     }
 
     private Slider AddSlider(string name, Toggle beside) =>
-        beside.Parent!.Add(new GlossSlider($"{prefix}.{name}", Theme).At(134, 9, 178, 32));
+        Stop(beside.Parent!.Add(new GlossSlider($"{prefix}.{name}", Theme).At(134, 9, 178, 32)));
+
+    private T Stop<T>(T control)
+        where T : Control
+    {
+        lastStop = control;
+        return control;
+    }
 }

@@ -44,6 +44,22 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, Stored.GetInt("music_on", -1));
     }
 
+    /// <summary>Tab takes the rows from the top down, the turbo's too, which the lobby's panel adds last, and then SALVAR.</summary>
+    [Fact]
+    public void TabTakesTheRowsAsTheyStandAndThenTheSaveButton()
+    {
+        app.PressAndSettle("menu", "menu.settings");
+        var stops = new List<string>();
+        for (var i = 0; i < 14; i++)
+        {
+            app.Key(Key.Tab);
+            stops.Add(app.Stage.Input.Focused?.Name ?? "");
+        }
+
+        var turbo = stops.IndexOf("settings.turbo");
+        Assert.Equal(["settings.soundVolume", "settings.turbo", "settings.save"], stops.Skip(turbo - 1).Take(3));
+    }
+
     [Fact]
     public void TheMenuMutesTheLobbyAndThatIsRemembered()
     {
