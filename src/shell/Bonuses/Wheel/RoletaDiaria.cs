@@ -17,7 +17,8 @@ public sealed class RoletaDiaria(MainMenu menu, BonusTerms terms, WheelRound rou
     private void ChestClick()
     {
         SetOwed(true);
-        round.onRoleta(btRolPos: this, spun: () => SetOwed(false));
+        // Put away unspun, the chest is ready again at once, rather than showing a spent turn until the next second.
+        round.onRoleta(btRolPos: this, spun: () => SetOwed(false), putAway: Pulse);
     }
 
     private void SetOwed(bool owed)

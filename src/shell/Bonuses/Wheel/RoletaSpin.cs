@@ -16,7 +16,8 @@ public sealed class RoletaSpin : ShellNode
 
     /// <param name="spun">Called when the outcome is decided.</param>
     /// <param name="showDobra">Takes the prize that the player wants to double.</param>
-    public RoletaSpin(MainMenu menu, Action spun, Action<float> showDobra)
+    /// <param name="putAway">Called as Escape puts the wheel away unspun, just before it goes.</param>
+    public RoletaSpin(MainMenu menu, Action spun, Action<float> showDobra, Action putAway)
         : base(menu.Services)
     {
         this.menu = menu;
@@ -34,7 +35,11 @@ public sealed class RoletaSpin : ShellNode
         this.With(turning).Filling();
 
         // Escape puts an unspun wheel away as a lobby panel closes; the chest keeps the turn that it owes.
-        OnKey(Key.Escape, Destroy, () => view.botao.CanPress);
+        OnKey(Key.Escape, () =>
+        {
+            putAway();
+            Destroy();
+        }, () => view.botao.CanPress);
     }
 
     private void doSpin()

@@ -21,14 +21,23 @@ public sealed class WheelRound : ShellNode
         this.Filling();
     }
 
-    public bool IsUnderWay => IsRunning(nameof(AwaitReturn));
+    /// <summary>The wheel stands, or its double-up: not once an unspun wheel has been put away.</summary>
+    public bool IsUnderWay => wheel is { IsAlive: true } || dobra.Visible;
+
+    private RoletaSpin? wheel;
 
     /// <param name="btRolPos">Where the coins fly from.</param>
     /// <param name="spun">Called when the wheel's outcome is decided.</param>
-    public void onRoleta(Node btRolPos, Action spun)
+    /// <param name="putAway">Called as a wheel that was not spun is put away, when it is no longer under way.</param>
+    public void onRoleta(Node btRolPos, Action spun, Action putAway)
     {
         menu.sndCtl.PlayOneShot(menu.sndBt);
-        var rol = Add(new RoletaSpin(menu, spun, showDobra));
+        var rol = Add(new RoletaSpin(menu, spun, showDobra, () =>
+        {
+            wheel = null;
+            putAway();
+        }));
+        wheel = rol;
         Restart(nameof(AwaitReturn), AwaitReturn(rol, btRolPos));
     }
 

@@ -181,6 +181,11 @@ public sealed class TimedBonusTests
         app.PressWhenOffered("wheel");
         app.WaitUntil(() => app.CanPress("spin"));
         app.Key(Key.Escape);
+
+        // Its chest is ready at once: it never shows the turn as spent.
+        app.Wait(0.1f);
+        Assert.True(app.CanPress("wheel"));
+        Assert.False(app.Shows("23:59"));
         app.Wait(1);
         Assert.False(app.CanPress("spin"));
 
