@@ -143,6 +143,7 @@ public abstract partial class BingoMachine
         {
             Game.simulaPremio(rigged.Cells.Select(cell => Game.Cartelas[0].numeros[cell]));
             Game.suffleLimit(Game.Rules.LastJackpotBall - 1);
+            Game.KeepOut(rigged.KeptOut.Select(cell => Game.Cartelas[0].numeros[cell]));
             rigged = null;
         }
 

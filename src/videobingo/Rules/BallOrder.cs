@@ -35,6 +35,25 @@ internal sealed class BallOrder(Random random)
 
     public void MixFirst(int balls) => Shuffle(order.AsSpan(0, balls));
 
+    /// <summary>
+    /// Moves each of these numbers that would come among the first balls to just after them, the rest keeping their
+    /// order.
+    /// </summary>
+    public void KeepOut(IEnumerable<int> numbers, int balls)
+    {
+        var kept = order.ToList();
+        foreach (var number in numbers)
+        {
+            if (kept.IndexOf(number) is >= 0 and var at && at < balls)
+            {
+                kept.RemoveAt(at);
+                kept.Insert(Math.Min(balls, kept.Count), number);
+            }
+        }
+
+        order = [.. kept];
+    }
+
     /// <summary>The numbers from 1 to the highest, shuffled.</summary>
     public int[] Shuffled(int highest)
     {

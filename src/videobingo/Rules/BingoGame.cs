@@ -273,6 +273,9 @@ public class BingoGame
     /// <summary>Mixes the first balls of the order among themselves.</summary>
     public void suffleLimit(int balls) => order.MixFirst(balls);
 
+    /// <summary>Keeps these numbers out of the game's own balls: they come with the extra balls at the soonest.</summary>
+    public void KeepOut(IEnumerable<int> numbers) => order.KeepOut(numbers, Rules.Balls);
+
     /// <summary>Whether something holds for an open card.</summary>
     public bool AnyCard(Predicate<Cartela> test) => cards.Any(test);
 

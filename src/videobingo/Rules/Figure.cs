@@ -21,6 +21,12 @@ public sealed class Figure
 
     public uint Mask { get; }
 
+    /// <summary>
+    /// Cells that an arranged draw keeps out of the game's balls, as a figure that the operator brings one cell short:
+    /// their numbers come no sooner than the first extra ball.
+    /// </summary>
+    public IReadOnlyList<int> KeptOut { get; init; } = [];
+
     /// <summary>A figure drawn row by row, as in "X...X/.X.X./..X..". Cells are numbered down each column.</summary>
     public static Figure Drawn(int id, string name, string picture)
     {

@@ -48,7 +48,7 @@ public static class FigurasWm3
     public static readonly IReadOnlyList<Figure> OperatorKeys =
     [
         FullPattern, BingoPattern, QuatroLinhas, PerimetroPattern, VelhaPattern, TresLinhas, XadrezPattern,
-        Palavra.Letras[0], Palavra.Letras[^1], new(13, "QUASE BINGO", [.. BingoPattern.Cells.Skip(1)]),
+        Palavra.Letras[0], Palavra.Letras[^1], new(13, "QUASE BINGO", [.. BingoPattern.Cells.Skip(1)]) { KeptOut = [BingoPattern.Cells[0]] },
     ];
 
     public static bool IsLines(Figure figure) => figure == DuasLinhas || figure == TresLinhas || figure == QuatroLinhas;

@@ -124,6 +124,31 @@ public sealed class Wumbra3Tests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void The_operators_bingo_but_one_cell_leaves_that_cell_to_the_extra_balls(int seed)
+    {
+        using var app = VirtualApp.Playing("wumbra3", seed, operatorKeys: true);
+        var machine = app.Find<MachineScene>().Machine;
+        var card = machine.Game.Cartelas[0].numeros;
+        var (missing, rest) = (FigurasWm3.BingoPattern.Cells[0], FigurasWm3.BingoPattern.Cells.Skip(1));
+
+        app.Key(Key.F10);
+        app.Key(Key.Space);
+        app.WaitUntil(() => machine.Phase is Phase.Offering or Phase.Finished);
+
+        var drawn = machine.Game.bolas.Take(machine.Game.Rules.Balls).ToList();
+        Assert.All(rest, cell => Assert.Contains(card[cell], drawn));
+        Assert.DoesNotContain(card[missing], drawn);
+    }
+
+    [Theory]
     [InlineData(Stop.Never, false)]
     [InlineData(Stop.InTheDraw, true)]
     [InlineData(Stop.BeforeThePlay, true)]
