@@ -5,18 +5,24 @@ namespace Vorl.Shell;
 /// or it must wait itself: then it queues, and goes once those before it have had their reply. Whatever waits can be
 /// kept on disk for the player. Replies to an earlier player's requests find the queue replaced.
 /// </summary>
+/// <param name="unanswered">
+/// The codes of the stakes on their way, whose prizes wait for their answer: one set for every queue of the run, since
+/// a stake sent before a log-off is still on its way as the same player's next queue takes its prize back from disk.
+/// </param>
 /// <param name="askLevel">Asks the club for the player's balance and level now.</param>
 internal sealed class ChangeQueue(
-    Element owner, ShellServices services, KeptChanges kept, ChangeQueue.Answered answered, Action askLevel)
+    Element owner,
+    ShellServices services,
+    KeptChanges kept,
+    HashSet<long> unanswered,
+    ChangeQueue.Answered answered,
+    Action askLevel)
 {
     /// <summary>Real seconds before a change that could not reach the club is tried again.</summary>
     private const double ResendSeconds = 5;
 
     /// <summary>The changes that wait, oldest first; the first is on its way while <see cref="headOnWay"/>.</summary>
     private readonly List<OwedChange> owed = [];
-
-    /// <summary>The codes of the stakes on their way, whose prizes wait for their answer.</summary>
-    private readonly HashSet<long> unanswered = [];
 
     private bool headOnWay;
 

@@ -37,6 +37,13 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     private readonly BalancePoll poll;
     private readonly ChangeFates fates;
     private readonly PrizeEntry prizeEntry;
+
+    /// <summary>
+    /// The codes of the stakes on their way, of whichever queue sent them: a prize waits for its stakes' answers also
+    /// when its player has logged off and on again since they left.
+    /// </summary>
+    private readonly HashSet<long> onTheirWay = [];
+
     private ChangeQueue queue;
 
     public CreditServer(ShellServices services)
@@ -221,7 +228,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// </summary>
     protected override void OnLeave() => queue.KeepWaiting();
 
-    private ChangeQueue NewQueue() => new(this, Services, kept, Answered, startMonitor);
+    private ChangeQueue NewQueue() => new(this, Services, kept, onTheirWay, Answered, startMonitor);
 
     private void ForgetPlayer()
     {
@@ -235,13 +242,15 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     }
 
     /// <summary>
-    /// Whether the change of that code waits for the club or is on its way: in the queue of the player who plays, or
-    /// else among the changes kept on disk for that player.
+    /// Whether the change of that code waits for the club or is on its way: on its way from any queue of this run, or
+    /// waiting in the queue of the player who plays, or else among the changes kept on disk for that player.
     /// </summary>
     private bool Waits(string club, string player, long code)
     {
         var owner = KeptChanges.KeyOf(club, player);
-        return owner == queue.Owner ? queue.Holds(code) : kept.Load(owner).Exists(change => change.Code == code);
+        return owner == queue.Owner
+            ? queue.Holds(code)
+            : onTheirWay.Contains(code) || kept.Load(owner).Exists(change => change.Code == code);
     }
 
     /// <summary>A negative amount would turn a stake into a prize at the club, or a prize into a stake.</summary>

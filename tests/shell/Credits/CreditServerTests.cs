@@ -318,6 +318,38 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A stake still on its way as its player logs off and on again, with another player between or not, is refused:
+    /// the prize that waited for it, which the next login takes back from disk, waits on for that answer and goes with
+    /// the stake, whichever queue sent it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrizeWaitsAcrossALogOffForAStakeStillOnItsWay(bool otherBetween)
+    {
+        rig.LoggedIn().Wait(1);
+        rig.Delay($"&vlr={Opening + 100}&", 10);
+        var stake = rig.Credits.decCred(Opening + 100);
+        rig.Credits.incCred(700, [stake]);
+        rig.Wait(1);
+
+        rig.Config.LogOff();
+        if (otherBetween)
+        {
+            rig.Club.Accounts.Open("ana", "senha");
+            rig.Services.LogIn("ana", "senha");
+            rig.Wait(1);
+            rig.Config.LogOff();
+        }
+
+        rig.Services.LogIn(AccountBook.PlayerName, rig.Password);
+        rig.Wait(20);
+
+        Assert.Equal((StakeAnswer.Refused, 0, (long)Opening), (stake.Answer, rig.Count("&vlr=-700&"), rig.Club.Coins));
+        Assert.Equal((Opening, 0), (rig.Config.ficCred, rig.Credits.Waiting));
+    }
+
+    /// <summary>
     /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
     /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
     /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
