@@ -225,7 +225,11 @@ internal sealed class ChangeQueue(
         Send(head, isHead: true);
     }
 
-    /// <summary>A change that never reached the club waits again, in the order of its code, kept on disk.</summary>
+    /// <summary>
+    /// A change that never reached the club waits again, in the order of its code, kept on disk. It was made already,
+    /// so keeping it is its fate, which a full disk must not refuse: a stake lost from the disk would count as taken
+    /// at the next start, and a prize would be lost.
+    /// </summary>
     public void Keep(OwedChange change)
     {
         if (!change.Rejoin(owed, headOnWay ? 1 : 0))
@@ -236,10 +240,13 @@ internal sealed class ChangeQueue(
         change.Kept = true;
         resendAt = Stage.Clock.RealTime + ResendSeconds;
         Store();
-        Settings.Save();
+        Settings.SaveFate();
     }
 
-    /// <summary>Puts every change that waits, but the one on its way, on disk for its player.</summary>
+    /// <summary>
+    /// Puts every change that waits, but the one on its way, on disk for its player; each was made already, so this is
+    /// a save of their fate.
+    /// </summary>
     public void KeepWaiting()
     {
         if (Owner is null || owed.Count == 0)
@@ -253,7 +260,7 @@ internal sealed class ChangeQueue(
         }
 
         Store();
-        Settings.Save();
+        Settings.SaveFate();
     }
 
     /// <summary>Takes out the prizes that wait for a stake, among others or alone, but one already on its way.</summary>

@@ -33,7 +33,8 @@ internal sealed class KeptChanges(SettingsStore settings)
 
     /// <summary>
     /// A change of a player who has logged off, which never reached the club, joins the list that the player left on
-    /// disk: a later login may have sent what the earlier one still holds.
+    /// disk: a later login may have sent what the earlier one still holds. It was made already, so a full disk must not
+    /// refuse it.
     /// </summary>
     public void Join(string owner, OwedChange change)
     {
@@ -41,7 +42,7 @@ internal sealed class KeptChanges(SettingsStore settings)
         if (change.Rejoin(kept, 0))
         {
             Write(owner, kept);
-            settings.Save();
+            settings.SaveFate();
         }
     }
 

@@ -30,12 +30,14 @@ public class AuditorTests
 
     /// <summary>
     /// A stake that met a refused connection while the disk refused every write could be kept by no app: a power cut
-    /// then takes it, as it takes a debit on its way. One that a save kept waits to be sent again.
+    /// then takes it, as it takes a debit on its way. One that a save kept waits to be sent again, also on a full disk
+    /// whose room held in reserve keeps it; only once that reserve has gone to an earlier fate does the disk refuse it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_kept_stake_that_no_save_could_keep_goes_with_a_power_cut(bool savesFail)
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 0)]
+    public void A_kept_stake_that_no_save_could_keep_goes_with_a_power_cut(bool diskFull, bool reserveSpent, int onWay)
     {
         using var app = VirtualApp.Playing(SceneCatalog.Lobby);
         var auditor = new Auditor(app, faults: true);
@@ -44,12 +46,21 @@ public class AuditorTests
         app.Stage.Settings.SetInt("round", 1);
         app.Book.Stake(100);
         app.Services.CreditServer.decCred(100);
-        app.FailSaves(savesFail);
+        app.FailSaves(diskFull);
+        if (reserveSpent)
+        {
+            app.Stage.Settings.SetInt("fate", 1);
+            Assert.True(app.Stage.Settings.SaveFate());
+
+            // What the reserve freed is taken up, and the disk refuses every write, the reserve's own too.
+            ((MemoryFolder)app.Files).Refuses = _ => true;
+        }
+
         app.Wait(1);
         app.FailSaves(true);
 
         Assert.Equal(0, auditor.CloseAtPowerCut());
-        Assert.Equal(savesFail ? 0 : 1, auditor.OnWay);
+        Assert.Equal(onWay, auditor.OnWay);
     }
 
     /// <summary>

@@ -350,6 +350,46 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A change that certainly never left is kept on disk also when the disk is full, on the room held in reserve: after
+    /// a cut a stake is sent and its record's prize paid, and a prize is sent, each once.
+    /// </summary>
+    /// <param name="stake">The change is a round's stake, whose record owes a prize; otherwise a prize alone.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeThatNeverLeftIsKeptThoughTheDiskIsFull(bool stake)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Refuse(Change, seconds: 1);
+        if (stake)
+        {
+            first.Services.PlayRecords.Stake("round", 50, "owes 700", []);
+        }
+        else
+        {
+            first.Credits.incCred(700);
+        }
+
+        files.Refuses = _ => true;
+        first.Wait(3);
+        files.Refuses = null;
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(1);
+        if (stake)
+        {
+            second.Services.PlayRecords.Settle("round", 700);
+        }
+
+        second.Wait(15);
+        var sent = stake ? 2 : 1;
+        Assert.Equal((sent, Opening + 700 - (stake ? 50 : 0)), (second.Count(Change), second.Club.Coins));
+        first.Dispose();
+    }
+
+    /// <summary>
     /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
     /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
     /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
