@@ -9,7 +9,9 @@
 # runs in the same process, never booked it. The app never sends a credit twice, so it is lost as on the network.
 #
 #   tools/kill-test.sh KEY [KILLS] [SEED]
-#   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn
+#   tools/kill-test.sh KEY+spend [KILLS] [SEED]  the same, and each round another device spends the club's coins just
+#                                                before the next stake reaches it, so that the club refuses stakes
+#   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn, and one of them with refusals
 #
 # PLAY holds the script lines that play; the games of `families`, the lamp-ring games and `betting` have their own, and
 # any other scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0;
@@ -21,12 +23,12 @@
 # of play until after the kill, so that a run is killed while its saves fail, and the next starts while they work.
 set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
-key=${1:?usage: tools/kill-test.sh KEY|families [KILLS] [SEED]}
+key=${1:?usage: tools/kill-test.sh KEY[+spend]|families [KILLS] [SEED]}
 kills=${2:-50}
 seed=${3:-1}
 
-# Video bingo, lamp ring, reel slots, Grendal and the table games.
-families=(wumbra2 vultrena vultro2 Grendal roleta)
+# Video bingo, lamp ring, reel slots, Grendal and the table games; and the reel slot again, with its stakes refused.
+families=(wumbra2 vultrena vultro2 Grendal roleta vultro2+spend)
 if [ "$key" = families ]; then
   for game in "${families[@]}"; do
     echo "== $game"
@@ -35,7 +37,14 @@ if [ "$key" = families ]; then
   exit "${status:-0}"
 fi
 
-forever="wait 0.2 until rounds 1000000 1000000"
+# A refused stake's round, its free spins and their take-backs are played with the coins topped up again after it.
+spend=""
+if [[ $key == *+spend ]]; then
+  key=${key%+spend}
+  spend="spend; wait 0.3; topup 300; "
+fi
+
+forever="${spend}wait 0.2 until rounds 1000000 1000000"
 picks=$(printf 'try pick%d; ' {0..11})
 case $key in
   wumbra2) usual="repeat key Space; key Enter; try fechaCompra; try btOk; $forever" ;;

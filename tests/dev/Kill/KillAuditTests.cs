@@ -354,4 +354,80 @@ public class KillAuditTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>
+    /// A slot's stakes reach the club as another device spends its coins, and are refused. The kill falls as the last
+    /// save before the slot took back its round's win reaches the disk, the refusal kept: the next start rightly pays
+    /// nothing of it, since a win whose round's stake the club refused was never owed, and that is no loss. The kill
+    /// is the folder and the journal copied as that save left them.
+    /// </summary>
+    [Fact]
+    public void A_win_whose_stake_the_club_refused_is_not_lost_to_a_kill()
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        string killed = Path.Combine(folder, "killed");
+        string killedJournal = Path.Combine(folder, "killed.txt");
+        var options = new VirtualAppOptions { Catalog = Catalog.All, DataFolder = Path.Combine(folder, "data") };
+        try
+        {
+            // The round's win, as the last save before it was taken back reached the disk; 0 until one did.
+            long standing = 0;
+            using (var app = new VirtualApp(options))
+            {
+                var driver = new Driver(app, TextWriter.Null);
+                driver.Run($"journal \"{journal}\"\ncoins 20000\nopen vultro2\nwait 2");
+                long won = 0;
+                bool refunded = false, killedOne = false;
+                app.Noted += note =>
+                {
+                    killedOne |= standing > 0;
+                    (won, refunded) = note switch
+                    {
+                        { Kind: BookNoteKind.Stake, Answer: false, Amount: > 0 } => (0, false),
+                        { Kind: BookNoteKind.Stake, Answer: true } => (won, true),
+                        { Kind: BookNoteKind.Win, Answer: false } => (won + note.Amount, refunded),
+                        _ => (won, refunded),
+                    };
+                };
+                app.Stage.Settings.Saved += () =>
+                {
+                    if (!killedOne && refunded && won > 0)
+                    {
+                        standing = won;
+                        if (Directory.Exists(killed))
+                        {
+                            Directory.Delete(killed, recursive: true);
+                        }
+
+                        CopyFolder(options.DataFolder, killed);
+                        File.Copy(journal, killedJournal, overwrite: true);
+                    }
+                };
+                for (int round = 0; round < 300 && !killedOne; round++)
+                {
+                    driver.Run("spend\nkey Space\nkey Enter\nwait 2\ntopup 300");
+                }
+            }
+
+            KillAuditFigures figures = KillAudit.Check(killed, killedJournal, "vultro2");
+
+            Assert.True(standing > 0, "no refused round's refusal was kept");
+            Assert.Equal((0L, 0L, 0L), (figures.LostToCuts, figures.PaidTwice, figures.DebitedTwice));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
 }

@@ -94,10 +94,17 @@ public static class BookJournal
         else if (runs.Count > 0 && words is [Stored, var print])
         {
             runs[^1].StoredOnDisk(print);
+            runs[^1].SaveReachedDisk();
         }
-        else if (runs.Count > 0 && words is [Sent, _, _])
+        else if (runs.Count > 0 && words is [Sent, var code, var vlr])
         {
-            runs[^1].Sent();
+            runs[^1].Sent(
+                long.TryParse(code, CultureInfo.InvariantCulture, out long sent) ? sent : 0,
+                long.TryParse(vlr, CultureInfo.InvariantCulture, out long coins) ? coins : 0);
+        }
+        else if (runs.Count > 0 && words is [Answer])
+        {
+            runs[^1].AnswerFollows();
         }
         else if (runs.Count > 0 && words is [Stepped])
         {
@@ -330,6 +337,15 @@ public sealed record JournalRun(long LastEntry)
 
     public List<BookNote> Notes { get; } = [];
 
+    /// <summary>The debits that reached the club, with their codes, and how many notes came before each.</summary>
+    public List<(int After, long Code, long Coins)> Debits { get; } = [];
+
+    /// <summary>How many notes came before the last save that the run was told reached the disk; 0 for none.</summary>
+    public int LastSaveAfter { get; private set; }
+
+    /// <summary>The next note is the club's answer to a refusal, no decision of the rules.</summary>
+    private bool answerFollows;
+
     /// <summary>
     /// The notes that some disk holds. A failed save drops what the run noted since its last good save, and what it
     /// notes while saves fail: neither its store nor the club heard of it, and the scene opens again from what was
@@ -382,7 +398,8 @@ public sealed record JournalRun(long LastEntry)
 
     public void Noted(BookNote note)
     {
-        Notes.Add(note);
+        Notes.Add(answerFollows ? note with { Answer = true } : note);
+        answerFollows = false;
         (last, creditedSinceSettled) = (Line.Note, null);
     }
 
@@ -410,7 +427,19 @@ public sealed record JournalRun(long LastEntry)
         : lastStored is ({ } print, _) && FoundByNext is { } found ? found != print : null;
 
     /// <summary>A coin change reached the club: what was noted before it counts, as after a save.</summary>
-    public void Sent() => beforeSentOrStep = Notes.Count;
+    /// <param name="coins">What it asked to take: above 0 for a debit.</param>
+    public void Sent(long code, long coins)
+    {
+        beforeSentOrStep = Notes.Count;
+        if (coins > 0 && code != 0)
+        {
+            Debits.Add((Notes.Count, code, coins));
+        }
+    }
+
+    public void AnswerFollows() => answerFollows = true;
+
+    public void SaveReachedDisk() => LastSaveAfter = Notes.Count;
 
     /// <summary>A step ended with notes that nothing held: whatever it showed of them, they outlived it.</summary>
     public void StepEnded() => beforeSentOrStep = Notes.Count;

@@ -50,7 +50,8 @@ public sealed record KillAuditFigures(
 /// <summary>
 /// Holds the club's ledger in a data folder against a journal of the round book, run by run, after the runs were
 /// killed: each run may have lost a payment, but none may have been paid or debited twice, and a later start must pay
-/// what a kill left unpaid. It also starts the app on the folder, to see that what it stored loads, logs in so that
+/// what a kill left unpaid. A win of a round whose stake the club's own book refused is owed nothing
+/// (<see cref="RefusedRounds"/>). It also starts the app on the folder, to see that what it stored loads, logs in so that
 /// the lobby settles what the kills broke off, and counts that start as the last run.
 /// </summary>
 public static class KillAudit
@@ -83,6 +84,8 @@ public static class KillAudit
             ComeBack(app, scene);
         }
 
+        // A win whose round's stake the club refused, and the app kept so, was never owed.
+        RefusedRounds.Void(runs, RefusedRounds.InBook(app.Club));
         bool decidesAgain = scene is null || app.Catalog.Find(scene)?.Soak.DecidesAgainAfterKill != false;
         runs.ForEach(run => run.DrawsUnstoredAgain = !decidesAgain);
         var audit = new CoinAudit(killed: true, decidesAgain: decidesAgain);
