@@ -226,9 +226,10 @@ internal sealed class ChangeQueue(
     }
 
     /// <summary>
-    /// A change that never reached the club waits again, in the order of its code, kept on disk. It was made already,
-    /// so keeping it is its fate, which a full disk must not refuse: a stake lost from the disk would count as taken
-    /// at the next start, and a prize would be lost.
+    /// A change that never reached the club waits again, in the order of its code, kept on disk. A stake or prize was
+    /// made already, so keeping it is its fate, which a full disk must not refuse: a stake lost from the disk would
+    /// count as taken at the next start, and a prize would be lost. A level moves no coins, and takes none of the room
+    /// held for fates.
     /// </summary>
     public void Keep(OwedChange change)
     {
@@ -240,12 +241,12 @@ internal sealed class ChangeQueue(
         change.Kept = true;
         resendAt = Stage.Clock.RealTime + ResendSeconds;
         Store();
-        Settings.SaveFate();
+        SaveKept([change]);
     }
 
     /// <summary>
-    /// Puts every change that waits, but the one on its way, on disk for its player; each was made already, so this is
-    /// a save of their fate.
+    /// Puts every change that waits, but the one on its way, on disk for its player; a stake or prize among them was
+    /// made already, so this is a save of its fate.
     /// </summary>
     public void KeepWaiting()
     {
@@ -254,14 +255,18 @@ internal sealed class ChangeQueue(
             return;
         }
 
-        foreach (var change in owed.Skip(headOnWay ? 1 : 0))
+        var waiting = owed.Skip(headOnWay ? 1 : 0).ToList();
+        foreach (var change in waiting)
         {
             change.Kept = true;
         }
 
         Store();
-        Settings.SaveFate();
+        SaveKept(waiting);
     }
+
+    /// <summary>Saves what was kept: as a fate where a stake or prize is among it, which a full disk must not refuse.</summary>
+    private void SaveKept(List<OwedChange> changes) => KeptChanges.SaveKept(Settings, changes);
 
     /// <summary>Takes out the prizes that wait for a stake, among others or alone, but one already on its way.</summary>
     public List<OwedChange> TakePrizesOf(long stake)

@@ -33,8 +33,8 @@ internal sealed class KeptChanges(SettingsStore settings)
 
     /// <summary>
     /// A change of a player who has logged off, which never reached the club, joins the list that the player left on
-    /// disk: a later login may have sent what the earlier one still holds. It was made already, so a full disk must not
-    /// refuse it.
+    /// disk: a later login may have sent what the earlier one still holds. A stake or prize was made already, so a full
+    /// disk must not refuse it.
     /// </summary>
     public void Join(string owner, OwedChange change)
     {
@@ -42,7 +42,23 @@ internal sealed class KeptChanges(SettingsStore settings)
         if (change.Rejoin(kept, 0))
         {
             Write(owner, kept);
+            SaveKept(settings, [change]);
+        }
+    }
+
+    /// <summary>
+    /// Saves changes just kept: as the fate of a stake or prize, made already, where one is among them, on the room
+    /// held in reserve if the disk is full; a level alone moves no coins and waits for room as any other setting.
+    /// </summary>
+    public static void SaveKept(SettingsStore settings, List<OwedChange> changes)
+    {
+        if (changes.Exists(change => change.MovesCoins))
+        {
             settings.SaveFate();
+        }
+        else
+        {
+            settings.Save();
         }
     }
 

@@ -390,6 +390,24 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A level that never left moves no coins: kept on a full disk, it leaves the room held in reserve for the fates of
+    /// stakes and prizes.
+    /// </summary>
+    [Fact]
+    public void ALevelThatNeverLeftLeavesTheReserveToFates()
+    {
+        var files = new MemoryFolder();
+        using var rig = new ClubRig(files);
+        rig.LoggedIn().Wait(1);
+        rig.Refuse(Change, seconds: 1);
+        rig.Credits.setLvl(5);
+        files.Refuses = name => name == SettingsStore.FileName;
+        rig.Wait(3);
+
+        Assert.DoesNotContain(rig.Logged, line => line.Contains("let go", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
     /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
     /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
