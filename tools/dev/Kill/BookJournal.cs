@@ -364,6 +364,12 @@ public sealed record JournalRun(long LastEntry)
     /// <summary>The notes of plays that a failed save dropped while the run went on.</summary>
     public IEnumerable<BookNote> Dropped => dropped.Order().Select(at => Notes[at]);
 
+    /// <summary>
+    /// Whether the note at the place reached neither the disk nor the club: a failed save dropped it, or the run noted
+    /// it while its saves failed, to the end.
+    /// </summary>
+    public bool Unheard(int at) => dropped.Contains(at) || at >= (heldWhileFailing ?? int.MaxValue);
+
     public void SavesFail(int notesHeld)
     {
         heldWhileFailing = Math.Min(notesHeld, Notes.Count);
