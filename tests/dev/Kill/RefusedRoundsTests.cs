@@ -26,16 +26,39 @@ public class RefusedRoundsTests
         {
             switch (word[0])
             {
-                case 's': run.Noted(new BookNote(BookNoteKind.Stake, 100)); break;
-                case 'l': run.Noted(new BookNote(BookNoteKind.Stake, 100, Purse.Local)); break;
-                case 'S': run.Noted(new BookNote(BookNoteKind.Stake, 100)); run.Sent(Code(word), 100); break;
-                case 'H': run.Noted(new BookNote(BookNoteKind.Stake, 50)); run.Sent(Code(word), 50); break;
-                case 'R': run.AnswerFollows(); run.Noted(new BookNote(BookNoteKind.Stake, -100)); break;
-                case 'w': run.Noted(new BookNote(BookNoteKind.Win, 500)); break;
-                case 'W': run.Noted(new BookNote(BookNoteKind.Win, 300)); break;
-                case 'e': run.Noted(new BookNote(BookNoteKind.RoundEnded)); break;
-                case 'x': run.SavesFail(run.Notes.Count); break;
-                case 'X': run.SavesWork(); break;
+                case 's':
+                    run.Noted(new BookNote(BookNoteKind.Stake, 100));
+                    break;
+                case 'l':
+                    run.Noted(new BookNote(BookNoteKind.Stake, 100, Purse.Local));
+                    break;
+                case 'S':
+                    run.Noted(new BookNote(BookNoteKind.Stake, 100));
+                    run.Sent(Code(word), 100);
+                    break;
+                case 'H':
+                    run.Noted(new BookNote(BookNoteKind.Stake, 50));
+                    run.Sent(Code(word), 50);
+                    break;
+                case 'R':
+                    run.AnswerFollows();
+                    run.Noted(new BookNote(BookNoteKind.Stake, -100));
+                    break;
+                case 'w':
+                    run.Noted(new BookNote(BookNoteKind.Win, 500));
+                    break;
+                case 'W':
+                    run.Noted(new BookNote(BookNoteKind.Win, 300));
+                    break;
+                case 'e':
+                    run.Noted(new BookNote(BookNoteKind.RoundEnded));
+                    break;
+                case 'x':
+                    run.SavesFail(run.Notes.Count);
+                    break;
+                case 'X':
+                    run.SavesWork();
+                    break;
             }
         }
 
