@@ -29,6 +29,28 @@ public sealed class SelvoraTests : IDisposable
     }
 
     /// <summary>
+    /// The store's gift looks greyed through its twelve hours, as a button that cannot act, and a press then adds
+    /// nothing; once they are up it is lit in the main colour, and pays.
+    /// </summary>
+    [Fact]
+    public void The_store_gift_looks_grey_until_it_can_be_taken()
+    {
+        app.SkipTime(TimeSpan.FromHours(12));
+        app.Open(SelvoraScenes.Store);
+        var gift = app.Find<Vorl.Kit.GlossButton>("daily");
+        var credit = app.Find<GameManager>().credit;
+        var before = credit.credit;
+        Assert.False(gift.LooksGrey, "the gift looks grey while it can be taken");
+
+        app.Press("daily");
+        app.Wait(1);
+        Assert.True(gift.LooksGrey, "the gift does not look grey through its wait");
+        app.Press("daily");
+        app.Wait(1);
+        Assert.Equal(before + 2000, credit.credit);
+    }
+
+    /// <summary>
     /// A spin's stake goes through the record of the spin, which names it in the save that takes it, also when the
     /// spin wins nothing at the club: a bonus that it left pending is kept with the stake that paid for it.
     /// </summary>

@@ -76,7 +76,8 @@ public sealed class StoreScreen : SelvoraScene
 
     private IEnumerator<Wait> ShowDaily()
     {
-        dailyRewardPlate.Colors = Ramp.Brown;
+        // Greyed through its wait, as the lobby's gift is: a press then does nothing, and the caption says why.
+        dailyRewardPlate.LooksGrey = true;
         while (gm.slot.nextDailyCredit() is > 0 and var wait)
         {
             dailyRewardPlate.Caption = Translated(
@@ -84,7 +85,7 @@ public sealed class StoreScreen : SelvoraScene
             yield return Wait.Seconds(1);
         }
 
-        dailyRewardPlate.Colors = Look.MainButton;
+        dailyRewardPlate.LooksGrey = false;
         dailyRewardPlate.Caption = Translated("CLAIM 2000\nCREDITS NOW|RESGATAR 2000\nCRÉDITOS AGORA");
     }
 }
