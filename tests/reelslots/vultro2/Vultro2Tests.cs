@@ -170,6 +170,28 @@ public sealed class Vultro2Tests : IDisposable
     }
 
     /// <summary>
+    /// A lost double-up leaves nothing won: the line under the reels no longer tells the win, neither under the window
+    /// as it goes nor once it has gone, and D says that there is no win to double.
+    /// </summary>
+    [Fact]
+    public void A_lost_double_up_takes_its_win_off_the_line()
+    {
+        Spin(Skull, Skull, Skull, Bat, Bat);
+        app.WaitUntil(() => app.CanPress("btnDrobra"));
+        Assert.True(app.Shows("Ganhou 10!"), "the win was not told");
+        app.Press("btnDrobra");
+        app.Script(49);
+        app.Press("btBigger");
+        app.Wait(0.8f);
+        Assert.False(app.Shows("Ganhou"), "the lost win is still told under the double-up");
+
+        app.WaitUntil(() => Slot.Gui.HasNoPopUp && app.CanPress("spin"), 10);
+        Assert.False(app.Shows("Ganhou"), "the lost win is told once the double-up has gone");
+        app.Key(Key.D);
+        Assert.True(app.Shows("Dobre depois de um giro com ganho"), "D did not say that there is nothing to double");
+    }
+
+    /// <summary>
     /// In the double-up Enter and Space take the win once a guess is won, also when the keys' ring stood on the guess;
     /// before the first guess there is no win to take, and they say so and guess nothing.
     /// </summary>

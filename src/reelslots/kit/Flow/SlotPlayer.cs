@@ -19,6 +19,9 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
 
     public event Action<int>? ChangeWinCoinsEvent;
 
+    /// <summary>The win not yet taken was lost, as to a wrong guess of the double-up: nothing of it was won.</summary>
+    public event Action? WinLost;
+
     /// <summary>The club has refused the stake of a round, which pays nothing of what it won.</summary>
     public event Action<Stake>? RoundStakeRefused;
 
@@ -113,6 +116,13 @@ public sealed class SlotPlayer(ShellServices services, string game) : ShellBehav
             WinCoins = Math.Max(0, count);
             ChangeWinCoinsEvent?.Invoke(WinCoins);
         }
+    }
+
+    /// <inheritdoc cref="WinLost"/>
+    public void LoseWin()
+    {
+        SetWinCoinsCount(0);
+        WinLost?.Invoke();
     }
 
     public void TakeWin()

@@ -83,6 +83,12 @@ public sealed class ControlPanel : Node
                 TellWin();
             }
         };
+        // A lost double-up leaves nothing won: the line lets the win go with it, and D no longer names it.
+        slot.Player.WinLost += () =>
+        {
+            (told, toldOf) = (0, null);
+            InfoText.Text = Advice();
+        };
         slot.Player.RoundStakeRefused += stake =>
         {
             if (stake == toldOf)

@@ -98,7 +98,15 @@ public sealed class DobraVultro2 : Vultro2Window
 
         // The guess counts from now, so that leaving while the card turns changes nothing.
         Book.Win(game.Ganho - before);
-        MPlayer.SetWinCoinsCount(game.Ganho);
+        if (game.Ganho > 0)
+        {
+            MPlayer.SetWinCoinsCount(game.Ganho);
+        }
+        else
+        {
+            MPlayer.LoseWin();
+        }
+
         Slot.SaveRound();
         MSound.PlayClip(Sfx.CardFlip);
         yield return slot.Flip(seconds: 0.5f);
