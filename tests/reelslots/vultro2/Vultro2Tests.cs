@@ -427,6 +427,10 @@ public sealed class Vultro2Tests : IDisposable
     [InlineData("wheel", Key.Escape, "Gire a roda: ENTER")]
     [InlineData("turn", Key.Escape, "Aguarde a carta virar")]
     [InlineData("tombstones", Key.Escape, "Termine o bônus primeiro")]
+    [InlineData("lost", Key.Escape, "Aguarde: o jogo volta em instantes")]
+    [InlineData("lost", Key.Up, "Aguarde: o jogo volta em instantes")]
+    [InlineData("fading", Key.Escape, "Aguarde: o jogo volta em instantes")]
+    [InlineData("fading", Key.D, "Aguarde: o jogo volta em instantes")]
     public void A_bar_key_over_a_window_says_what_the_window_waits_for(string window, Key key, string told)
     {
         var over = OpenWindow(window);
@@ -1193,6 +1197,19 @@ public sealed class Vultro2Tests : IDisposable
                 app.Press("btBigger");
                 app.Step();
                 break;
+            case "lost" or "fading":
+                app.Key(Key.F5);
+                app.Wait(0.5f);
+                app.Script(49);
+                app.Press("btBigger");
+                app.Wait(0.8f);
+                var lost = app.Find<PopUpsController>();
+                if (window == "fading")
+                {
+                    app.WaitUntil(() => lost.Alpha < 1, 5);
+                }
+
+                return lost;
             default:
                 app.Key(window switch
                 {

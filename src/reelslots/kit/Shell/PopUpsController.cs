@@ -5,6 +5,10 @@ public abstract class PopUpsController : ShellNode
 {
     private const float FadeSeconds = 0.3f;
     private const float SoundDelay = 0.2f;
+    private const string ComesBack = "Aguarde: o jogo volta em instantes";
+
+    /// <summary>The window's play is over, and it will close by itself.</summary>
+    private bool going;
 
     protected PopUpsController(SlotController slot)
         : base(slot.Services)
@@ -20,6 +24,12 @@ public abstract class PopUpsController : ShellNode
 
     /// <summary>What the slot's keys, which cannot act while the window stands, say of the press that it waits for.</summary>
     public virtual string BarWaits => "Termine o bônus primeiro";
+
+    /// <summary>
+    /// What the slot's keys say over the window: what it waits for, until its play is over and it goes, by itself or
+    /// as the player closed it. Then it waits for nothing, and they say that the slot comes back.
+    /// </summary>
+    public string Waits => going || IsClosing ? ComesBack : BarWaits;
 
     protected SlotPlayer MPlayer => Slot.Player;
 
@@ -47,7 +57,11 @@ public abstract class PopUpsController : ShellNode
     }
 
     /// <inheritdoc cref="CloseByItself()"/>
-    public void CloseByItself(float delay) => After(delay, CloseByItself);
+    public void CloseByItself(float delay)
+    {
+        going = true;
+        After(delay, CloseByItself);
+    }
 
     protected override void OnShown()
     {

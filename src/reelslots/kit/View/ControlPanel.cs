@@ -204,7 +204,7 @@ public sealed class ControlPanel : Node
     {
         // Over the wheel, the double-up and the bonuses, Escape cannot open the menu either, and says so as the bar's
         // keys do; the help keeps Escape to close it.
-        slot.Gui.PopUpShown += window => ribbon.BindOver(window, () => window.BarWaits, [.. BarKeys, Key.Escape]);
+        slot.Gui.PopUpShown += window => ribbon.BindOver(window, () => window.Waits, [.. BarKeys, Key.Escape]);
         // The arrows change the bet and the lines only while those may change.
         TellWhileGrey(this, [], Key.Up, Key.Down, Key.Right, Key.Left);
         TellWhileGrey(this, [maxBetButton], Key.M);
