@@ -63,9 +63,10 @@ public sealed class Sign : Picture
     }
 
     /// <summary>
-    /// Stands the sign over the middle of a line of text, which then says no more than the sign. A word told on the
-    /// line for a moment is not hidden so: while it stands the sign steps aside to <paramref name="end"/>, an end of
-    /// the line, and the text keeps beside it, as beside the replay's; when the word goes the sign comes back.
+    /// Stands the sign over the middle of a line of text, which then says no more than the sign: its own text hides
+    /// meanwhile, so that none of it lies under the sign. A word told on the line for a moment is not hidden so: while
+    /// it stands the sign steps aside to <paramref name="end"/>, an end of the line, and the text keeps beside it, as
+    /// beside the replay's; when the word goes the sign comes back.
     /// </summary>
     public Sign Over(Label text, Box end)
     {
@@ -97,13 +98,19 @@ public sealed class Sign : Picture
         public void Lay()
         {
             line.Frame = whole;
+            var covered = false;
             foreach (var sign in Signs)
             {
                 if (sign.aside is { } end)
                 {
                     sign.Frame = MakingWay ? end : sign.home;
+                    covered |= sign.IsShown && !MakingWay;
                 }
             }
+
+            // A sign over the middle says all that the line says meanwhile: the welcome or the countdown, which would
+            // stick out on both sides of it, wait unseen until it goes or steps aside.
+            line.Visible = !covered;
 
             foreach (var sign in Signs)
             {

@@ -351,6 +351,30 @@ public class AwayKeyTests
         Assert.Equal(middle, sign.CanvasFrame);
     }
 
+    /// <summary>
+    /// A sign over the middle of the message line says all that the line says meanwhile: what the line holds, as the
+    /// welcome or the countdown, which are wider than the sign, does not show under it, and shows again once it goes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CentredSigns))]
+    public void WhileACentredSignShowsNothingOfTheLineLiesUnderIt(string scene, bool portrait, string which)
+    {
+        using var hall = new OpenHall(scene: scene, portrait: portrait);
+        var line = hall.Views.txtMsg;
+        var sign = which == nameof(HallViews.semNet) ? hall.Views.semNet : hall.Views.tAguarde;
+        foreach (var held in new[] { "Bem vindo ao Clube: jogador de teste", "Nova Rodada em: 1 Hora e 30 Minutos" })
+        {
+            line.Text = held;
+            sign.Show();
+            hall.App.Step();
+            Assert.False(line.IsShown && SetText(line).Ink.Overlaps(sign.CanvasFrame), $"{held} lies under the sign");
+
+            sign.Hide();
+            hall.App.Step();
+            Assert.True(line.IsShown, $"{held} stays unseen once the sign has gone");
+        }
+    }
+
     /// <summary>Puts on the message line, for a moment, the widest reason that a key can give in any language.</summary>
     private static void TellTheLongestReason(OpenHall hall)
     {
