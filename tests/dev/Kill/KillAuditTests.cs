@@ -245,6 +245,50 @@ public class KillAuditTests
     }
 
     /// <summary>
+    /// A double-up's loss takes back a win of 80 that a save held, and the club refuses the stake of 50 while saves
+    /// fail: the take-back is noted in the step that a kill took, or while the saves fail, to the end of the run or
+    /// until they work again. The coins never decided count the take-back by its size, as they count a stake or a win,
+    /// and not the club's answer, which is no decision of the rules and goes to disk in a save of its own: never less
+    /// than nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("", 80, 0, 0)]
+    [InlineData("unsaved 2\n", 0, 80, 0)]
+    [InlineData("unsaved 2\n", 0, 80, 0, "answer\nStake -50 Coins\n")]
+    [InlineData("unsaved 2\n", 0, 0, 80, "answer\nStake -50 Coins\nstored {print}\nsaved\n")]
+    public void The_coins_never_decided_count_a_take_back_by_its_size_and_no_answer(
+        string beforeTakeBack, long notStored, long unsaved, long dropped, string after = "")
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        var options = new VirtualAppOptions { DataFolder = folder };
+        try
+        {
+            using (var app = new VirtualApp(options))
+            {
+                app.Stage.Settings.SetString("clubLastCode", "71");
+                Assert.True(app.Stage.Settings.Save());
+                string print = KeptOnDisk.Print(app);
+                File.WriteAllText(
+                    journal,
+                    $"start {BookJournal.LastEntry(app.Club)}\nStake 50 Coins\nWin 80 Coins\nstored {print}\n" +
+                    $"sent 71 50\n{beforeTakeBack}Win -80 Coins\n{after.Replace("{print}", print, StringComparison.Ordinal)}");
+            }
+
+            KillAuditFigures figures =
+                KillAudit.Check(folder, journal, CoinToss.CatalogKey, CoinToss.CatalogWith(decidesAgain: false));
+
+            Assert.Equal(
+                (notStored, unsaved, dropped),
+                (figures.NotStoredAtKills, figures.UnsavedAtKills, figures.DroppedBySaves));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// A run is killed once it began the settling of a win of 62, after the last save that the journal was told of.
     /// When the next start found another store on disk, the settling's save had reached it, its record let go of the
     /// win, and its credit was on its way: no loss, though that start paid more than the win first, from what the

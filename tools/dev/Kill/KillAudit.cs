@@ -15,16 +15,16 @@ namespace Vorl.Dev;
 /// so they are lost as on the network: held apart, no failure.
 /// </param>
 /// <param name="NotStoredAtKills">
-/// Coins noted, stakes and wins alike, that a kill took in the step that noted them, before the save that stores them:
-/// the next start found the store as the save before had left it, knew nothing of them and drew again, so they were
-/// never decided. Counted apart, no failure.
+/// Coins that the rules noted, stakes, wins and take-backs alike, each by its size, that a kill took
+/// in the step that noted them, before the save that stores them: the next start found the store as the save before
+/// had left it, knew nothing of them and drew again, so they were never decided. Counted apart, no failure.
 /// </param>
 /// <param name="UnsavedAtKills">
-/// Coins noted, stakes and wins alike, that a run noted while its saves failed and that no save held before it ended:
-/// they reached neither the disk nor the club, so they were never decided. Counted apart, no failure.
+/// Coins that the rules noted, as above, while a run's saves failed, and that no save held before it ended: they
+/// reached neither the disk nor the club, so they were never decided. Counted apart, no failure.
 /// </param>
 /// <param name="DroppedBySaves">
-/// Coins noted, stakes and wins alike, of plays that a failed save dropped while the run went on: the scene opened
+/// Coins that the rules noted, as above, of plays that a failed save dropped while the run went on: the scene opened
 /// again from what was kept, and neither the disk nor the club heard of them. Counted apart, no failure.
 /// </param>
 /// <param name="DamagedFiles">Stored files that the app found damaged and set aside.</param>
@@ -129,15 +129,24 @@ public static class KillAudit
             audit.LostToCuts,
             audit.DebitsLostToCuts,
             audit.CreditsLostInFlight,
-            runs.SelectMany(run => run.NotStored).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
-            runs.SelectMany(run => run.Unsaved).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
-            runs.SelectMany(run => run.Dropped).Where(note => note.Purse == Purse.Coins).Sum(note => note.Amount),
+            CoinsIn(runs.SelectMany(run => run.NotStored)),
+            CoinsIn(runs.SelectMany(run => run.Unsaved)),
+            CoinsIn(runs.SelectMany(run => run.Dropped)),
             paidTwice,
             debitedTwice,
             loads,
             Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories).Length,
             paidTwiceIn);
     }
+
+    /// <summary>
+    /// The coins that the rules moved in the notes, each by its size: a take-back, such as a double-up's loss, moves
+    /// coins as its win did, and its win may lie before the notes, on a save that held it. The club's answers to a
+    /// refusal are no decision of the rules, and go to disk in a save of their own, so they count for nothing here.
+    /// </summary>
+    private static long CoinsIn(IEnumerable<BookNote> notes) => notes
+        .Where(note => note is { Purse: Purse.Coins, Answer: false })
+        .Sum(note => Math.Abs(note.Amount));
 
     private static IEnumerable<LedgerEntry> Moves(List<LedgerEntry> entries, long after, long upTo) => entries
         .Where(entry => entry.Id > after && entry.Id <= upTo)
