@@ -351,13 +351,16 @@ public sealed class CreditServerTests : IDisposable
 
     /// <summary>
     /// A change that certainly never left is kept on disk also when the disk is full, on the room held in reserve: after
-    /// a cut a stake is sent and its record's prize paid, and a prize is sent, each once.
+    /// a cut a stake is sent and its record's prize paid, and a prize is sent, each once. So it is when its player has
+    /// logged off before the change came back unsent: it joins the list that the player left on disk.
     /// </summary>
     /// <param name="stake">The change is a round's stake, whose record owes a prize; otherwise a prize alone.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AChangeThatNeverLeftIsKeptThoughTheDiskIsFull(bool stake)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AChangeThatNeverLeftIsKeptThoughTheDiskIsFull(bool stake, bool loggedOff)
     {
         var files = new MemoryFolder();
         var first = new ClubRig(files);
@@ -373,6 +376,11 @@ public sealed class CreditServerTests : IDisposable
         }
 
         files.Refuses = _ => true;
+        if (loggedOff)
+        {
+            first.Config.LogOff();
+        }
+
         first.Wait(3);
         files.Refuses = null;
 
