@@ -245,8 +245,10 @@ internal sealed class ChangeQueue(
     }
 
     /// <summary>
-    /// Puts every change that waits, but the one on its way, on disk for its player; a stake or prize among them was
-    /// made already, so this is a save of its fate.
+    /// Puts every change that waits, but the one on its way, on disk for its player. While saves work, each is there
+    /// already, from the save that entered or kept it, so nothing is saved: a save of its fate here would let the room
+    /// held in reserve go for whatever else the store holds unsaved, and leave none for the fate of the stake that a
+    /// prize among them waits for. Only a failed save can have left one off the disk, and then keeping it is its fate.
     /// </summary>
     public void KeepWaiting()
     {
@@ -262,7 +264,10 @@ internal sealed class ChangeQueue(
         }
 
         Store();
-        SaveKept(waiting);
+        if (Settings.SaveFailed)
+        {
+            SaveKept(waiting);
+        }
     }
 
     /// <summary>Saves what was kept: as a fate where a stake or prize is among it, which a full disk must not refuse.</summary>

@@ -416,6 +416,44 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A prize that waits for its stake is on disk from the save that entered it. As its player logs off, or the app
+    /// closes, on a disk that has filled since, keeping it again saves nothing that the disk lacks: the room held in
+    /// reserve stays for the stake's fate, which a refusal then saves, so that a later start pays the prize nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KeepingWhatWaitsOnDiskAlreadyLeavesTheReserveToFates(bool closed)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Delay(Change, 2);
+        var stake = first.Credits.decCred(Opening + 100);
+        first.Credits.incCred(700, [stake]);
+        first.Stage.Settings.SetInt("played", 1);
+        files.Refuses = name => name == SettingsStore.FileName;
+        if (closed)
+        {
+            first.Stage.Close();
+        }
+        else
+        {
+            first.Config.LogOff();
+        }
+
+        // Whatever room the disk had left is taken up meanwhile, as others write to it.
+        files.Refuses = _ => true;
+        first.Wait(3);
+        files.Refuses = null;
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(15);
+        Assert.Equal((StakeAnswer.Refused, 0, (long)Opening), (stake.Answer, second.Count("&vlr=-700&"), second.Club.Coins));
+        first.Dispose();
+    }
+
+    /// <summary>
     /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
     /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
     /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
