@@ -362,8 +362,9 @@ public class KillAuditTests
     }
 
     /// <summary>
-    /// A judge that ties stakes to codes reads each coin change as it left, and tells the club's answer to a refusal
-    /// from a rule's refund: the journal writes both, and the runs read from it are as before.
+    /// A judge that ties stakes to codes reads each coin change as it left, tells the club's answer to a refusal from a
+    /// rule's refund, and knows that a stake's debit has a code above every code made before its note: the journal
+    /// writes all three, and the runs read from it are as before.
     /// </summary>
     [Fact]
     public void The_journal_names_each_coin_change_and_a_refusal_s_answer()
@@ -384,8 +385,13 @@ public class KillAuditTests
                 && !line.StartsWith("Stake -", StringComparison.Ordinal));
             string amount = stake.Split(' ')[1];
 
-            Assert.Contains(lines, line => line.Split(' ') is ["sent", var code, var vlr]
-                && long.TryParse(code, CultureInfo.InvariantCulture, out _) && vlr == amount);
+            string[] sent =
+                Assert.Single(lines, line => line.Split(' ') is ["sent", _, var vlr] && vlr == amount).Split(' ');
+            string[] below = lines[Array.IndexOf(lines, stake) - 1].Split(' ');
+            Assert.Equal("below", below[0]);
+            Assert.True(
+                long.Parse(below[1], CultureInfo.InvariantCulture) < long.Parse(sent[1], CultureInfo.InvariantCulture),
+                "the stake's debit has a code that was made before its note");
             Assert.True(answer > 0, "no answer line");
             Assert.Equal($"Stake -{amount} Coins", lines[answer + 1]);
             Assert.Equal(

@@ -5,12 +5,17 @@ namespace Vorl.Dev.Tests;
 public class RefusedRoundsTests
 {
     /// <summary>
-    /// Each case: the notes of one run, then a save that reached the disk; the club refused the debits of the codes
-    /// given. "S1" is a stake of 100 of coins whose debit left with code 1, "H2" one of 50 with code 2, "s" one of 100
-    /// that sent no debit, "l" one of 100 out of the game's own purse, "R" the club's refund of 100, "w" a win of 500,
-    /// "W" one of 300, "e" the round's end, "x" the first save that failed and "X" the first that worked again. Only
-    /// the wins of a round one of whose stakes was refused are voided; the wins of the free spins that follow the
-    /// round's end, before the next stake, belong to it.
+    /// Each case: the notes of the runs, each run ending with a save that reached the disk; the club refused the debits
+    /// of the codes given. "S1" is a stake of 100 of coins whose debit left with code 1, "H2" one of 50 with code 2,
+    /// "Q1" one of 100 whose debit, code 1, waits behind other changes until "D1" sends it, "s" one of 100 that sent no
+    /// debit, "l" one of 100 out of the game's own purse, "R" the club's refund of 100, "w" a win of 500, "W" one of
+    /// 300, "e" the round's end, "x" the first save that failed and "X" the first that worked again, "." a save that
+    /// reached the disk, "k" a kill before any later save, "K1" a kill that left the debit of code 1 on disk to send and
+    /// "|" the next start; a run that is not killed so ends with a save. Only the wins of a round that follow one of its
+    /// stakes that was refused are voided; the wins of the free spins that follow the round's end, before the next
+    /// stake, belong to it. A debit that waited is its own stake's, not that of a later one paid out of a win, and one
+    /// that a kill left on disk is a stake's of the run that left it. The refunds answer the debits in the order in
+    /// which they left.
     /// </summary>
     [Theory]
     [InlineData("s w S2 R W", "2", new long[] { 500, 0 })]
@@ -19,25 +24,56 @@ public class RefusedRoundsTests
     [InlineData("x s w X S2 R W", "2", new long[] { 500, 0 })]
     [InlineData("S1 H2 R W", "1", new long[] { 0 })]
     [InlineData("S1 R w e W e S2 W", "1", new long[] { 0, 0, 300 })]
+    [InlineData("Q1 w s D1 R W", "1", new long[] { 0, 0 })]
+    [InlineData("S1 w e Q2 W s D2 R", "2", new long[] { 500, 0 })]
+    [InlineData("Q1 w e K1 | D1 R", "1", new long[] { 0 })]
+    [InlineData("S1 w e K2 | S2 R W", "2", new long[] { 500, 0 })]
+    [InlineData("Q1 w e Q2 W e D1 D2 R . R k", "1 2", new long[] { 0, 300 })]
     public void Only_the_refused_rounds_wins_are_voided(string script, string refused, long[] wins)
     {
-        var run = new JournalRun(0);
+        List<JournalRun> runs = [new(0)];
+        JournalRun run = runs[0];
+        long made = 0;
+        void Stake(long amount, long code)
+        {
+            run.CodesBelow(made);
+            run.Noted(new BookNote(BookNoteKind.Stake, amount));
+            made = Math.Max(made, code);
+        }
+
         foreach (string word in script.Split(' '))
         {
             switch (word[0])
             {
+                case '|':
+                    run.SaveReachedDisk();
+                    runs.Add(run = new JournalRun(0));
+                    break;
+                case '.':
+                    run.SaveReachedDisk();
+                    break;
+                case 'Q':
+                    Stake(100, Code(word));
+                    break;
+                case 'D':
+                    run.Sent(Code(word), 100);
+                    break;
+                case 'K':
+                    run.DebitKeptOnDisk(Code(word));
+                    break;
                 case 's':
+                    run.CodesBelow(made);
                     run.Noted(new BookNote(BookNoteKind.Stake, 100));
                     break;
                 case 'l':
                     run.Noted(new BookNote(BookNoteKind.Stake, 100, Purse.Local));
                     break;
                 case 'S':
-                    run.Noted(new BookNote(BookNoteKind.Stake, 100));
+                    Stake(100, Code(word));
                     run.Sent(Code(word), 100);
                     break;
                 case 'H':
-                    run.Noted(new BookNote(BookNoteKind.Stake, 50));
+                    Stake(50, Code(word));
                     run.Sent(Code(word), 50);
                     break;
                 case 'R':
@@ -62,12 +98,20 @@ public class RefusedRoundsTests
             }
         }
 
-        run.SaveReachedDisk();
-        RefusedRounds.Void([run], refused.Split(' ').Select(Code).ToHashSet());
+        if (!script.EndsWith('k'))
+        {
+            run.SaveReachedDisk();
+        }
 
-        Assert.Equal(wins, run.Notes.Where(note => note.Kind == BookNoteKind.Win).Select(note => note.Amount));
+        RefusedRounds.Void(runs, refused.Split(' ').Select(Code).ToHashSet());
+
+        Assert.Equal(
+            wins,
+            runs.SelectMany(each => each.Notes).Where(note => note.Kind == BookNoteKind.Win)
+                .Select(note => note.Amount));
     }
 
     /// <summary>The code at the end of a word of the script, or the word itself.</summary>
-    private static long Code(string word) => long.Parse(word.TrimStart('S', 'H'), CultureInfo.InvariantCulture);
+    private static long Code(string word) =>
+        long.Parse(word.TrimStart('S', 'H', 'Q', 'D', 'K'), CultureInfo.InvariantCulture);
 }

@@ -12,7 +12,9 @@ namespace Vorl.Dev;
 /// reaches the disk or the club, nor does what is noted while saves fail: the start of a failing spell says how many of
 /// the run's notes that save held, and its end says that the notes after them were dropped. Each coin change that
 /// leaves is written with its code and amount, and a note that is the club's answer to a refusal follows a line that
-/// says so, for a judge that ties stakes to codes; against an outside club the start line names no ledger entry.
+/// says so, for a judge that ties stakes to codes; so does a stake of coins a line that names the highest code made
+/// before it, below which its own debit's code cannot be. Against an outside club the start line names no ledger
+/// entry.
 /// Before its start line, each start writes the coin changes that the store on disk keeps to send, as the kill of the
 /// run before left them: a change kept there was not on its way, since a later start sends it. It writes too a print of
 /// the store that it found, and each save that reaches the disk writes the print that it left, and a step that ends
@@ -34,6 +36,13 @@ public static class BookJournal
     private const string Found = "found";
     private const string Stored = "stored";
     private const string Stepped = "step";
+    private const string Below = "below";
+
+    /// <summary>
+    /// The store's key of the last request code made, which the credit service writes as it makes each code, before
+    /// the debit that carries it leaves.
+    /// </summary>
+    private const string LastCodeKey = "clubLastCode";
 
     /// <summary>Reads the script command "journal FILE".</summary>
     public static Action<Driver> Read(Words words)
@@ -106,6 +115,11 @@ public static class BookJournal
         {
             runs[^1].AnswerFollows();
         }
+        else if (runs.Count > 0 && words is [Below, var made]
+            && long.TryParse(made, CultureInfo.InvariantCulture, out long highest))
+        {
+            runs[^1].CodesBelow(highest);
+        }
         else if (runs.Count > 0 && words is [Stepped])
         {
             runs[^1].StepEnded();
@@ -118,6 +132,12 @@ public static class BookJournal
         else if (runs.Count > 0 && words is [Kept, _, var kept] && CreditIn(kept) is > 0 and var keptCredit)
         {
             runs[^1].KeptOnDisk(keptCredit);
+        }
+        else if (runs.Count > 0 && words is [Kept, var keptCode, var keptAmount]
+            && long.TryParse(keptAmount, CultureInfo.InvariantCulture, out long debit) && debit > 0
+            && long.TryParse(keptCode, CultureInfo.InvariantCulture, out long keptDebit))
+        {
+            runs[^1].DebitKeptOnDisk(keptDebit);
         }
         else if (runs.Count > 0 && words is [Settling, var owed]
             && long.TryParse(owed, CultureInfo.InvariantCulture, out long settled))
@@ -166,6 +186,10 @@ public static class BookJournal
         int noted = 0, held = 0;
         bool failing = false;
 
+        // The highest code that the journal saw leave: a failed save takes the store's own note of the last code back
+        // to what the disk holds, below codes already made.
+        long highestSent = 0;
+
         // Notes since the last save that reached the disk or change that reached the club.
         bool unstored = false;
         app.Noted += note =>
@@ -178,6 +202,14 @@ public static class BookJournal
             if (note.Answer)
             {
                 writer.WriteLine(Answer);
+            }
+            else if (note is { Kind: BookNoteKind.Stake, Purse: Purse.Coins, Amount: > 0 })
+            {
+                long made = long.TryParse(
+                    app.Stage.Settings.GetString(LastCodeKey), CultureInfo.InvariantCulture, out long stored)
+                    ? stored
+                    : 0;
+                writer.WriteLine(FormattableString.Invariant($"{Below} {Math.Max(made, highestSent)}"));
             }
 
             writer.WriteLine(FormattableString.Invariant($"{note.Kind} {note.Amount} {note.Purse}"));
@@ -235,6 +267,8 @@ public static class BookJournal
             if (call.Url.Contains(CreditPage, StringComparison.Ordinal) && Field(call.Url, "code") is { } code)
             {
                 writer.WriteLine(FormattableString.Invariant($"{Sent} {code} {Field(call.Url, "vlr")}"));
+                highestSent = Math.Max(
+                    highestSent, long.TryParse(code, CultureInfo.InvariantCulture, out long sentCode) ? sentCode : 0);
             }
 
             if (call.Url.Contains(CreditPage, StringComparison.Ordinal)
@@ -346,6 +380,15 @@ public sealed record JournalRun(long LastEntry)
     /// <summary>The next note is the club's answer to a refusal, no decision of the rules.</summary>
     private bool answerFollows;
 
+    /// <summary>The highest code made before the next note, a stake, was; null when the journal does not say.</summary>
+    private long? nextBelow;
+
+    /// <summary>For each note by its place, the highest code made before it; 0 when the journal does not say.</summary>
+    private readonly List<long> below = [];
+
+    /// <summary>The codes of the debits that the store on disk kept to send as the run's kill left it.</summary>
+    private readonly HashSet<long> debitsKept = [];
+
     /// <summary>
     /// The notes that some disk holds. A failed save drops what the run noted since its last good save, and what it
     /// notes while saves fail: neither its store nor the club heard of it, and the scene opens again from what was
@@ -405,7 +448,8 @@ public sealed record JournalRun(long LastEntry)
     public void Noted(BookNote note)
     {
         Notes.Add(answerFollows ? note with { Answer = true } : note);
-        answerFollows = false;
+        below.Add(nextBelow ?? 0);
+        (answerFollows, nextBelow) = (false, null);
         (last, creditedSinceSettled) = (Line.Note, null);
     }
 
@@ -416,6 +460,21 @@ public sealed record JournalRun(long LastEntry)
     }
 
     public void KeptOnDisk(long coins) => KeptCredits += coins;
+
+    /// <summary>The run's kill left the debit of that code on disk, for a later run to send.</summary>
+    public void DebitKeptOnDisk(long code) => debitsKept.Add(code);
+
+    /// <summary>Whether the run's kill left the debit of that code on disk to send, made and not sent.</summary>
+    public bool LeftKept(long code) => debitsKept.Contains(code);
+
+    /// <summary>The next note is a stake noted once the codes up to this one were made: its debit's is above.</summary>
+    public void CodesBelow(long highest) => nextBelow = highest;
+
+    /// <summary>
+    /// The highest code made before the note at the place: a debit that its stake sent has a code above it. 0 when the
+    /// journal does not say, as for a note that the audit's own start made.
+    /// </summary>
+    public long CodeBelow(int at) => at < below.Count ? below[at] : 0;
 
     /// <summary>A save reached the disk, which then held the store of that print, or the run found it so.</summary>
     public void StoredOnDisk(string print)

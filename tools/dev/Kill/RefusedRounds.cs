@@ -4,10 +4,12 @@ using Vorl.Practice;
 namespace Vorl.Dev;
 
 /// <summary>
-/// Takes out of the runs the wins that were never owed: those of a round one of whose stakes the club's own book
-/// refused, once the app had kept that refusal. A round begins with the first stake after the end of the one before,
-/// or after a start, and holds every stake and win up to the next round's first stake: the stakes that it adds before
-/// its end, as an extra ball, and the wins of its free spins, which may follow its end, also across a kill. The refusal
+/// Takes out of the runs the wins that were never owed: those of a round that came after one of its stakes which the
+/// club's own book refused, once the app had kept that refusal; a win noted before that stake rests on the stakes
+/// before it alone, as a video-bingo game's prize does before an extra ball. A round begins with the first stake after
+/// the end of the one before, or after a start, and holds every stake and win up to the next round's first stake: the
+/// stakes that it adds before its end, as an extra ball, and the wins of its free spins, which may follow its end, also
+/// across a kill. The refusal
 /// was kept when a save reached the disk after the refund that answered it: a later start then pays the round nothing,
 /// and may or may not note the take-back. A refusal that a kill took before it was kept leaves the stake unanswered,
 /// and its round's wins stay owed, as the app pays them then. The game's take-backs of the wins taken out go too, up to
@@ -20,11 +22,12 @@ public static class RefusedRounds
     /// <summary>Sets to nothing, in place, the wins of the refused rounds and their take-backs.</summary>
     public static void Void(IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused)
     {
+        HashSet<(int Run, int At)> refusedStakes = RefusedAndKept(runs, refused);
         bool voiding = false;
         long voided = 0;
-        foreach (JournalRun run in runs)
+        for (int place = 0; place < runs.Count; place++)
         {
-            HashSet<int> refusedStakes = RefusedAndKept(run, refused);
+            JournalRun run = runs[place];
 
             // A kill may take a round's end with it: the next start's first stake begins another.
             bool ended = true;
@@ -42,7 +45,7 @@ public static class RefusedRounds
                 }
                 else if (note is { Kind: BookNoteKind.Stake, Answer: false, Amount: > 0 })
                 {
-                    voiding = (voiding && !ended) || refusedStakes.Contains(at);
+                    voiding = (voiding && !ended) || refusedStakes.Contains((place, at));
                     ended = false;
                 }
                 else if (note is { Kind: BookNoteKind.Win or BookNoteKind.BonusWon, Answer: false } && voiding)
@@ -70,71 +73,78 @@ public static class RefusedRounds
     ];
 
     /// <summary>
-    /// The places of the run's stakes whose debit the club refused and whose refusal a save then kept. Only a stake of
-    /// coins that the disk or the club heard of sends a debit, and the debits leave in the order of their stakes: the
-    /// debits that left together, with nothing noted between them, are the newest such stakes of their amounts not yet
-    /// tied, in order, and a stake older than the newest of them that none took sent no debit, as one paid out of a
-    /// win not yet collected. A refund is the oldest answer of its amount after its debit that no other refusal has
-    /// taken.
+    /// The places, by run and note, of the stakes whose debit the club refused and whose refusal a save then kept.
+    /// Only a stake of coins that the disk or the club heard of sends a debit, after its note, and its debit's code is
+    /// above every code made before that note: each debit, the newest first, is the newest such stake of its amount not
+    /// yet taken that came before it left, so that a stake that sent no debit, as one paid out of a win not yet
+    /// collected, takes none, however long a debit waited behind other changes. A debit that a kill left on disk to
+    /// send, and a later start sent, is a stake of the run that left it there. A refund is the oldest answer of its
+    /// amount after its debit that no earlier refusal has taken, whether or not its stake was found.
     /// </summary>
-    private static HashSet<int> RefusedAndKept(JournalRun run, IReadOnlySet<long> refused)
+    private static HashSet<(int Run, int At)> RefusedAndKept(IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused)
     {
-        var stakeOf = new int[run.Debits.Count];
-        int passed = -1;
-        for (int first = 0, next; first < run.Debits.Count; first = next)
+        var debits = runs.SelectMany((run, place) => run.Debits.Select(debit => (Run: place, Debit: debit))).ToList();
+        var stakes = new (int Run, int At)?[debits.Count];
+        HashSet<(int Run, int At)> taken = [];
+        for (int debit = debits.Count - 1; debit >= 0; debit--)
         {
-            next = first + 1;
-            while (next < run.Debits.Count && run.Debits[next].After == run.Debits[first].After)
+            (int place, (int after, long code, long coins)) = debits[debit];
+            stakes[debit] = StakeOf(runs, place, after, code, coins, taken);
+            if (stakes[debit] is { } staked)
             {
-                next++;
+                taken.Add(staked);
             }
-
-            // The last debit of those that left together is the newest stake's; each before it an older one's.
-            int below = run.Debits[first].After;
-            int newest = passed;
-            for (int debit = next - 1; debit >= first; debit--)
-            {
-                long coins = run.Debits[debit].Coins;
-                int stake = below - 1;
-                while (stake > passed && !SentDebit(run, stake, coins))
-                {
-                    stake--;
-                }
-
-                stakeOf[debit] = stake > passed ? stake : -1;
-                if (stake > passed)
-                {
-                    (below, newest) = (stake, Math.Max(newest, stake));
-                }
-            }
-
-            passed = newest;
         }
 
-        HashSet<int> refunds = [], kept = [];
-        for (int debit = 0; debit < run.Debits.Count; debit++)
+        // The club answers the debits in the order in which they left.
+        HashSet<(int Run, int At)> refunds = [], kept = [];
+        for (int debit = 0; debit < debits.Count; debit++)
         {
-            (int after, long code, long coins) = run.Debits[debit];
-            if (stakeOf[debit] < 0 || !refused.Contains(code))
+            (int place, (int after, long code, long coins)) = debits[debit];
+            JournalRun run = runs[place];
+            int refund = !refused.Contains(code) ? -1 : Enumerable.Range(after, run.Notes.Count - after).FirstOrDefault(
+                at => run.Notes[at] is { Kind: BookNoteKind.Stake, Answer: true } note && note.Amount == -coins
+                    && !run.Unheard(at) && !refunds.Contains((place, at)),
+                -1);
+            if (refund < 0)
             {
                 continue;
             }
 
-            int refund = Enumerable.Range(after, run.Notes.Count - after).FirstOrDefault(
-                at => run.Notes[at] is { Kind: BookNoteKind.Stake, Answer: true } note && note.Amount == -coins
-                    && !run.Unheard(at) && !refunds.Contains(at),
-                -1);
-            if (refund >= 0)
+            refunds.Add((place, refund));
+            if (stakes[debit] is { } staked && run.LastSaveAfter > refund)
             {
-                refunds.Add(refund);
-                if (run.LastSaveAfter > refund)
-                {
-                    kept.Add(stakeOf[debit]);
-                }
+                kept.Add(staked);
             }
         }
 
         return kept;
+    }
+
+    /// <summary>
+    /// The stake that sent the debit, which left after the notes before <paramref name="after"/> in its run, or in a
+    /// run before whose kill left it on disk; null when none of them can have.
+    /// </summary>
+    private static (int Run, int At)? StakeOf(
+        IReadOnlyList<JournalRun> runs, int place, int after, long code, long coins, HashSet<(int Run, int At)> taken)
+    {
+        for (int run = place; run >= 0; run--)
+        {
+            if (run < place && !runs[run].LeftKept(code))
+            {
+                return null;
+            }
+
+            for (int at = (run == place ? after : runs[run].Notes.Count) - 1; at >= 0; at--)
+            {
+                if (SentDebit(runs[run], at, coins) && runs[run].CodeBelow(at) < code && !taken.Contains((run, at)))
+                {
+                    return (run, at);
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Whether the note at the place is a stake of coins of the amount that may have sent a debit.</summary>
