@@ -104,9 +104,11 @@ internal sealed class ChangeFates(
             Revoke(prize.Delta, amount);
         }
 
-        if (sentFor == playing())
+        // The prizes taken out were counted in the balance of the player who plays, and the stake only where this login
+        // made it: a login since took the club's balance, which never held the stake.
+        if (mine)
         {
-            giveBack(amount - prizes.Sum(prize => prize.Delta));
+            giveBack((sentFor == playing() ? amount : 0) - prizes.Sum(prize => prize.Delta));
         }
 
         // A record that names the stake, settled later from the store, pays nothing that it paid for, and what the
@@ -133,7 +135,7 @@ internal sealed class ChangeFates(
             Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, language), stake.Code);
         }
 
-        if (sentFor == playing())
+        if (mine)
         {
             pollNow();
         }

@@ -320,7 +320,7 @@ public sealed class CreditServerTests : IDisposable
     /// <summary>
     /// A stake still on its way as its player logs off and on again, with another player between or not, is refused:
     /// the prize that waited for it, which the next login takes back from disk, waits on for that answer and goes with
-    /// the stake, whichever queue sent it.
+    /// the stake, whichever queue sent it, and the balance that counted it drops it as the refusal is told.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -343,6 +343,12 @@ public sealed class CreditServerTests : IDisposable
         }
 
         rig.Services.LogIn(AccountBook.PlayerName, rig.Password);
+        for (var step = 0; step < 300 && !stake.IsAnswered; step++)
+        {
+            rig.Wait(0.05);
+        }
+
+        Assert.Equal((StakeAnswer.Refused, Opening), (stake.Answer, rig.Config.ficCred));
         rig.Wait(20);
 
         Assert.Equal((StakeAnswer.Refused, 0, (long)Opening), (stake.Answer, rig.Count("&vlr=-700&"), rig.Club.Coins));
