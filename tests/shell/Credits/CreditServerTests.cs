@@ -460,6 +460,36 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A prize that never left is kept again on a disk so full that even the room held in reserve is gone, and that
+    /// save fails. The disk has room again as its player logs off, before the notice has tried it: the list that the
+    /// player leaves on disk keeps the prize, and the next start pays it, once.
+    /// </summary>
+    [Fact]
+    public void WhatAFailedSaveLeftOffTheDiskIsKeptAsItsPlayerGoes()
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Refuse(Change, seconds: 0.5);
+        first.Credits.incCred(700);
+        files.Refuses = _ => true;
+        first.Stage.Settings.SetInt("fate", 1);
+        Assert.True(first.Stage.Settings.SaveFate());
+
+        // What the reserve freed is taken up, and the disk refuses every write, the reserve's own too.
+        files.Refuses = _ => true;
+        first.Wait(0.6);
+        Assert.True(first.Stage.Settings.SaveFailed);
+        files.Refuses = null;
+        first.Config.LogOff();
+        first.Dispose();
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(15);
+        Assert.Equal((1, Opening + 700), (second.Count("&vlr=-700&"), second.Club.Coins));
+    }
+
+    /// <summary>
     /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
     /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
     /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
