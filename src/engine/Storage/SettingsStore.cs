@@ -182,7 +182,7 @@ public sealed class SettingsStore
             }
         }
 
-        touched.Clear();
+        // What it failed to write stays to be written by the next fate's save, which must not find nothing to do.
         if (WriteFate(content) is not null)
         {
             Refused?.Invoke();
@@ -191,6 +191,7 @@ public sealed class SettingsStore
 
         // The play since the failed save is not saved, and goes as saves resume; the fate stays.
         kept = content;
+        touched.Clear();
         return true;
     }
 

@@ -203,6 +203,33 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("refused", 5), (Open(memory).GetString("fate"), Open(memory).GetInt("stake")));
     }
 
+    /// <summary>
+    /// While saves fail, a fate's save that a full disk refuses, once the reserve went to another, stays to be made:
+    /// the next one writes it, and tells of no success before it has.
+    /// </summary>
+    [Fact]
+    public void AFateThatAFailedSaveCouldNotWriteIsWrittenByTheNext()
+    {
+        var memory = new MemoryFolder();
+        var settings = Open(memory);
+        settings.SetInt("Jackpot", 1);
+        settings.Save();
+        memory.Refuses = _ => true;
+        settings.SetInt("play", 2);
+        Assert.False(settings.Save());
+
+        settings.SetString("fate", "taken");
+        Assert.True(settings.SaveFate());
+
+        // The reserve went to that one, and what it left others take up.
+        memory.Refuses = _ => true;
+        settings.SetString("fate", "refused");
+        Assert.Equal((false, false), (settings.SaveFate(), settings.SaveFate()));
+        memory.Refuses = null;
+        Assert.True(settings.SaveFate());
+        Assert.Equal(("refused", 0, true), (Open(memory).GetString("fate"), Open(memory).GetInt("play"), settings.SaveFailed));
+    }
+
     /// <summary>Only a want of room lets the reserve go: a folder in the way of the file fails a fate's save too.</summary>
     [Fact]
     public void AFateSavedPastAnObstacleKeepsTheReserve()
