@@ -73,7 +73,7 @@ public sealed class MachineTests : IDisposable
     /// <summary>Credits short of the stake ask for a smaller one; short of the least stake, for the lobby's store.</summary>
     [Theory]
     [InlineData(500, "Diminua a aposta ou as linhas.")]
-    [InlineData(10, "Compre moedas na LOJA do lobby.")]
+    [InlineData(10, "Feche o app e compre moedas na LOJA do lobby.")]
     public void AWantOfCreditsSaysWhatCanHelp(int balance, string told)
     {
         app.Open(GrendalCatalog.Menu);

@@ -128,9 +128,10 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         {
             View.autoPlay.Close();
 
-            // Below the least stake no bet can help: more coins come only from the lobby's store.
+            // Below the least stake no bet can help: more coins come only from the lobby's store, and the machine has
+            // no way back to the lobby but a new start of the app, where its credits start again from the balance.
             View.storePopup.Text = Controller.Credits < Wager.Least
-                ? "Seus créditos não cobrem a menor aposta.\nCompre moedas na LOJA do lobby."
+                ? "Seus créditos não cobrem a menor aposta.\nFeche o app e compre moedas na LOJA do lobby."
                 : "Seus créditos não cobrem esta aposta.\nDiminua a aposta ou as linhas.";
             View.storePopup.Open();
             return;
