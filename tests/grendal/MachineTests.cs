@@ -732,7 +732,8 @@ public sealed class MachineTests : IDisposable
     /// <summary>
     /// A win that the lines showed and the club's refusal of the stake left unpaid is told on the message panel, where
     /// the machine tells its wins: refused in time, as the machine comes to rest; refused while the win stands offered,
-    /// at once. A win whose stake the club took is never told so.
+    /// at once, and the offer goes by itself, as nothing is left to take or double. A win whose stake the club took is
+    /// never told so.
     /// </summary>
     [Theory]
     [InlineData(false, false, false)]
@@ -740,11 +741,12 @@ public sealed class MachineTests : IDisposable
     [InlineData(true, true, true)]
     public void AWinThatARefusalLeftUnpaidIsToldSo(bool refused, bool late, bool told)
     {
-        var (shown, offeredWhenTold) = (false, false);
+        var (shown, offeredWhenTold, offeredUnpaid) = (false, false, false);
         app.Stepped += () =>
         {
             var now = app.Shows("PRÊMIO NÃO PAGO");
             offeredWhenTold |= now && !shown && Current is ShowPrizesState;
+            offeredUnpaid |= now && Current is ShowPrizesState && (app.CanPress("button3") || app.CanPress("button7"));
             shown |= now;
         };
         app.TopUp(refused ? -app.Balance : 0);
@@ -756,14 +758,15 @@ public sealed class MachineTests : IDisposable
         Spin(CarsFor800);
         app.WaitUntil(() => Current is ShowPrizesState or ConfigureState, 600);
         app.Wait(late ? 20 : 0);
-        if (Current is not ConfigureState)
+        var cameToRest = Current is ConfigureState;
+        if (!cameToRest)
         {
             app.Key(Key.B);
             Reach<ConfigureState>();
         }
 
         app.Wait(1);
-        Assert.Equal((told, late), (shown, offeredWhenTold));
+        Assert.Equal((told, late, refused, false), (shown, offeredWhenTold, cameToRest, offeredUnpaid));
     }
 
     /// <summary>The reserves of the bonuses keep only what plays whose stakes the club took put in them.</summary>
@@ -917,6 +920,36 @@ public sealed class MachineTests : IDisposable
         Spin(CarsFor800);
         Reach<ConfigureState>();
         Assert.False(offered);
+        Assert.Equal(booked, (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose")));
+        Assert.Equal(Opening, Stored("Credits"));
+    }
+
+    /// <summary>
+    /// A refusal that comes while the double-up waits for a guess ends it: the panel says that the win is not paid,
+    /// no guess or take can be pressed, and the machine comes to rest by itself with nothing counted or booked.
+    /// </summary>
+    [Fact]
+    public void ARefusalInTheDoubleUpEndsIt()
+    {
+        var pressableWhenTold = false;
+        app.Stepped += () => pressableWhenTold |= app.Shows("PRÊMIO NÃO PAGO") && Current is DobraState
+            && new[] { "button2", "button4", "button7" }.Any(app.CanPress);
+        var booked = (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose"));
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Press("button3");
+        Assert.IsType<DobraState>(Current);
+        app.Network.Mend();
+        app.TopUp(-app.Balance);
+        app.WaitUntil(() => Current is ConfigureState, 600);
+
+        Assert.True(app.Log.Has("is refused"));
+        Assert.False(pressableWhenTold);
         Assert.Equal(booked, (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose")));
         Assert.Equal(Opening, Stored("Credits"));
     }

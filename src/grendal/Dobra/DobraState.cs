@@ -12,6 +12,7 @@ public sealed class DobraState(StateMachine machine) : State(machine)
     private int bottomIndex;
     private bool changeBottomMonitor;
     private int startGain;
+    private bool withdrawn;
 
     private DobraScreen Screen => View.dobra;
 
@@ -26,6 +27,7 @@ public sealed class DobraState(StateMachine machine) : State(machine)
         Buttons.button3.SetSprite(ButtonSprites.Double);
         Buttons.button4.SetSprite(ButtonSprites.Smaller);
         startGain = Controller.Gain;
+        withdrawn = false;
         for (var step = 0; step < Steps.Length; step++)
         {
             Screen.topMonitors[step].SetCard(Controller.DobraRaffler.DealReference());
@@ -56,12 +58,25 @@ public sealed class DobraState(StateMachine machine) : State(machine)
 
     // The guess buttons grey only while a card turns; at any other moment the double-up waits for a guess.
     public override string? WhyGrey(GameButtonPradim button) =>
-        !Buttons.button4.Interactable ? null
+        withdrawn ? WhyUnpaid
+        : !Buttons.button4.Interactable ? null
         : button == Buttons.button7 ? "ESCOLHA MAIOR OU MENOR ANTES DE PEGAR"
         : Buttons.button7.Interactable ? "NA DOBRA: MAIOR, MENOR OU PEGAR"
         : "NA DOBRA: ESCOLHA MAIOR OU MENOR";
 
     public override string WhyNoAutoPlay => "O AUTOMÁTICO NÃO LIGA NA DOBRA";
+
+    /// <summary>
+    /// A refusal that comes while the double-up waits for a guess ends it; one that comes while a card turns, as the
+    /// card lands, unless that guess lost the win anyway.
+    /// </summary>
+    public override void StakeRefused()
+    {
+        if (Buttons.button4.Interactable)
+        {
+            Withdraw();
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -92,7 +107,11 @@ public sealed class DobraState(StateMachine machine) : State(machine)
         yield return Screen.bottomMonitors[bottomIndex].ShowResultMonitor(card);
 
         DiscloseGain(change);
-        if (!win)
+        if (win && Machine.Play is { Refused: true })
+        {
+            Withdraw();
+        }
+        else if (!win)
         {
             Sound.PlayOneShot("dobra-lose");
             ChangeState<RewardingState>(timeToFinish);
@@ -115,6 +134,13 @@ public sealed class DobraState(StateMachine machine) : State(machine)
                 HighlightNextClosed();
             }
         }
+    }
+
+    private void Withdraw()
+    {
+        withdrawn = true;
+        Sound.StopLoop(CurrentLoopSound);
+        WithdrawUnpaidWin(timeToFinish);
     }
 
     private void OfferStep(int step)

@@ -25,12 +25,9 @@ public sealed class PlayStake
             if (answer.Refused)
             {
                 record.SettleLeft(stores);
-
-                // A refusal that comes while the win stands offered, or in the double-up, says at once that it will
-                // not be paid; taking it then counts nothing.
-                if (machine.Play == play && machine.Controller.Gain > 0 && machine.Current is ShowPrizesState or DobraState)
+                if (machine.Play == play)
                 {
-                    machine.References.message.StartToggle(Message.Text.NotPaid);
+                    machine.Current.StakeRefused();
                 }
             }
         });

@@ -10,12 +10,17 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
     private const float timeToStartFreeGame = 3;
     private const float timeToContinueAfterFreeGame = 1;
     private const float freeGameTimeToRewardingState = 2.5f;
+    private const float timeToWithdraw = 1.5f;
 
     private static readonly Figure[] greatFigures =
         [Figure.House, Figure.Ship, Figure.Airplane, Figure.Girl, Figure.Man];
 
+    private bool offered;
+    private bool withdrawn;
+
     public override void Enter()
     {
+        (offered, withdrawn) = (false, false);
         ShowScreen(winning: SlotPradim.State.BlinkingAnimating, others: SlotPradim.State.Dimmed);
         if (Machine.PreviousState is FreeGameState)
         {
@@ -59,10 +64,21 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
 
     // While the offer stands the machine waits for the player to take the win, or double it.
     public override string? WhyGrey(GameButtonPradim button) =>
-        !Buttons.button7.Interactable ? null
+        withdrawn ? WhyUnpaid
+        : !Buttons.button7.Interactable ? null
         : button == Buttons.button3 ? "ESTE PRÊMIO NÃO SE DOBRA"
         : Buttons.button3.Interactable ? "PRIMEIRO PEGUE OU DOBRE O PRÊMIO"
         : "PRIMEIRO PEGUE O PRÊMIO";
+
+    /// <summary>A refusal that comes while the win stands offered takes the offer away.</summary>
+    public override void StakeRefused()
+    {
+        if (offered && !withdrawn)
+        {
+            withdrawn = true;
+            WithdrawUnpaidWin(timeToWithdraw);
+        }
+    }
 
     private void BeginFreeSpins()
     {
@@ -90,6 +106,7 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
 
     private void Offer(bool mayDouble)
     {
+        offered = true;
         Buttons.button7.SetSprite(ButtonSprites.Take);
         View.presenters.Cheer();
         if (mayDouble)

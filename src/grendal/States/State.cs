@@ -64,6 +64,14 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
     /// <summary>Why auto play cannot start now, when this state knows better than the general word.</summary>
     public virtual string? WhyNoAutoPlay => null;
 
+    /// <summary>Why a key does nothing while a win that the club's refusal left unpaid leaves the screen.</summary>
+    protected const string WhyUnpaid = "PRÊMIO NÃO PAGO: APOSTA RECUSADA";
+
+    /// <summary>The club has refused the stake of the play in progress, while this state stands.</summary>
+    public virtual void StakeRefused()
+    {
+    }
+
     protected void ChangeState<T>()
         where T : State => machine.ChangeState<T>();
 
@@ -73,6 +81,18 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
     {
         Cancel(nameof(ChangeState));
         After(nameof(ChangeState), time, machine.ChangeState<T>);
+    }
+
+    /// <summary>
+    /// A win that stood offered, or in the double-up, as the club refused its stake can be neither taken nor doubled:
+    /// the buttons grey, the panel says that it is not paid, and the count, which counts nothing, follows.
+    /// </summary>
+    protected void WithdrawUnpaidWin(float seconds)
+    {
+        Message.StopToggle();
+        Message.CurrentText = Message.Text.NotPaid;
+        Buttons.DisableAllButtons();
+        ChangeState<RewardingState>(seconds);
     }
 
     /// <summary>Shows an amount that the rules decided earlier, as part of the gain.</summary>
