@@ -64,6 +64,14 @@ public sealed class Stakes(int boxes)
         return true;
     }
 
+    /// <summary>Whether a play can start on this balance: some box holds a bet, and a stake that fits is found.</summary>
+    public bool Affords(int balance)
+    {
+        var fitted = new Stakes(bets.Length) { coinIndex = coinIndex };
+        bets.CopyTo(fitted.bets, 0);
+        return Total > 0 && fitted.FitTo(balance) && fitted.Total > 0;
+    }
+
     private void Flatten()
     {
         for (var box = 0; box < bets.Length; box++)

@@ -104,6 +104,9 @@ public sealed class RingView : Node
         }
 
         Deck.Play.Detail = isFree ? "RODADA GRÁTIS" : $"APOSTA {stakes.allBet()}";
+
+        // A press that can start no play, for want of a bet or of credits, still says why: the button only looks grey.
+        Deck.Play.LooksGrey = !isFree && !stakes.Affords(credits);
         ShowCount(credits / stakes.CoinValue, win / stakes.CoinValue);
     }
 

@@ -49,7 +49,8 @@ public sealed class RingPlayTests : IDisposable
 
     /// <summary>
     /// A press that cannot play, for want of a bet or of credits that cover even one unit, says why on the machine for
-    /// a moment, and stakes nothing.
+    /// a moment, and stakes nothing. JOGAR looks grey meanwhile, yet takes the press; credits that cover a stake light
+    /// it again, where the boxes hold a bet.
     /// </summary>
     [Theory]
     [InlineData(0, false, Vultrena888.NoCredits)]
@@ -65,6 +66,8 @@ public sealed class RingPlayTests : IDisposable
             app.PressWhenOffered("max", "all");
         }
 
+        var play = app.Find<Deck>().Play;
+        Assert.True(play.LooksGrey, "looks pressable");
         app.Press("play");
         app.Step();
 
@@ -72,6 +75,9 @@ public sealed class RingPlayTests : IDisposable
         Assert.Equal((RingPhase.Ready, 0L), (app.Machine.Phase, app.Book.Staked));
         app.Wait(4);
         Assert.False(app.Shows(told), $"still told: {told}");
+        app.SetBalance(2000);
+        app.Wait(1);
+        Assert.Equal(emptyBoxes, play.LooksGrey);
     }
 
     /// <summary>A bet key or the help's, grey while a play runs, says so for a moment, and changes nothing.</summary>

@@ -18,6 +18,23 @@ public sealed class RingRulesTests
         Assert.Equal((coinAfter, betsAfter), (stakes.coinIndex, string.Join(' ', stakes.bets)));
     }
 
+    /// <summary>A play can start where a stake that fits is found, and the question leaves the stakes as they are.</summary>
+    [Theory]
+    [InlineData(3, "1 1 1 1", 10, true)]
+    [InlineData(0, "1 1 1 1", 5, false)]
+    [InlineData(0, "1 1 1 1", 0, false)]
+    [InlineData(0, "0 0 0 0", 1000, false)]
+    [InlineData(0, "0 0 0 1", 5, false)]
+    [InlineData(0, "0 0 0 1", 10, true)]
+    public void A_balance_affords_a_play_where_a_stake_fits(int coin, string bets, int balance, bool affords)
+    {
+        var stakes = new Stakes(4) { coinIndex = coin };
+        bets.Split(' ').Select(int.Parse).ToArray().CopyTo(stakes.bets, 0);
+
+        Assert.Equal(affords, stakes.Affords(balance));
+        Assert.Equal((coin, bets), (stakes.coinIndex, string.Join(' ', stakes.bets)));
+    }
+
     [Theory]
     [InlineData(29, WinTier.Plain, WinTier.Plain)]
     [InlineData(30, WinTier.Big, WinTier.Plain)]
