@@ -4,6 +4,7 @@ namespace Vorl.LampRing;
 public sealed class HelpScr : Node
 {
     private const float DemoPageSeconds = 5;
+    private const float EndSeconds = 2;
 
     private readonly RingGame game;
     private readonly Node[] Telas;
@@ -11,6 +12,7 @@ public sealed class HelpScr : Node
     private readonly GlossButton btNext;
     private readonly GlossButton btClose;
     private readonly Label folio;
+    private readonly Box folioRow;
     private Cortina? cortina;
     private int curIndex;
 
@@ -36,8 +38,13 @@ public sealed class HelpScr : Node
             Add(new GlossButton("helpNext", theme, Icons.Right, nextScr).At(middle.RightStrip(130)).WithKey(Key.Right));
         btClose = Add(GlossButton.Main("helpClose", theme, "VOLTAR", deInit).At(row.RightStrip(250)));
         btClose.WithKey(Key.Escape, Key.H);
-        folio = Add(new Label(theme.TitleStyle(22)).At(middle.Inset(140, 0)));
+        folioRow = middle;
+        folio = Add(new Label(theme.TitleStyle(22)));
         cortina = Add(NewCurtain().Hidden());
+
+        // A page key at either end has no arrow to press: the folio says so for a moment, as a ribbon would, silently.
+        OnKey(Key.Right, () => TellEnd("ÚLTIMA PÁGINA"), () => Paging && curIndex == Telas.Length - 1);
+        OnKey(Key.Left, () => TellEnd("PRIMEIRA PÁGINA"), () => Paging && curIndex == 0);
     }
 
     /// <summary>The demo has begun, or stopped, to turn the pages.</summary>
@@ -92,6 +99,9 @@ public sealed class HelpScr : Node
         deInit();
     }
 
+    /// <summary>The player turns the pages: the curtain is open, and the demo is not turning them.</summary>
+    private bool Paging => Visible && btClose.Visible && btClose.Enabled;
+
     private Cortina NewCurtain() => new(game.Look.Curtain, game.Theme.Rim, Size);
 
     private void nextScr() => Turn(curIndex + 1);
@@ -106,8 +116,24 @@ public sealed class HelpScr : Node
             tela.Visible = index == page;
         }
 
-        folio.Text = $"{page + 1} / {Telas.Length}";
+        ShowFolio();
         btPrev.Visible = page > 0;
         btNext.Visible = page < Telas.Length - 1;
+    }
+
+    private void ShowFolio()
+    {
+        Cancel(nameof(ShowFolio));
+        folio.Frame = folioRow.Inset(140, 0);
+        folio.Text = $"{curIndex + 1} / {Telas.Length}";
+    }
+
+    /// <summary>Says why a page key turns nothing, also over the place of the arrow that is away.</summary>
+    private void TellEnd(string why)
+    {
+        folio.Frame = folioRow.Inset(btPrev.Visible ? 140 : 0, 0, btNext.Visible ? 140 : 0, 0);
+        folio.Text = why;
+        Cancel(nameof(ShowFolio));
+        After(nameof(ShowFolio), EndSeconds, ShowFolio);
     }
 }

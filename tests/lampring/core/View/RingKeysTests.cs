@@ -497,6 +497,34 @@ public sealed class RingKeysTests
     private static int FreeRounds(string key) =>
         Game(key).Rules.Bonuses.Index().First(it => it.Item.Kind == BonusKind.FreeRounds).Index;
 
+    /// <summary>
+    /// Left and Right turn the help's pages; at either end, where no arrow stands, the key says so in place of the
+    /// folio for a moment, and turns nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Key.Left, "PRIMEIRA PÁGINA", "1 / 5")]
+    [InlineData(0, Key.Right, "2 / 5", "2 / 5")]
+    [InlineData(4, Key.Right, "ÚLTIMA PÁGINA", "5 / 5")]
+    [InlineData(4, Key.Left, "4 / 5", "4 / 5")]
+    public void A_page_key_of_the_help_turns_or_says_why_not(int turns, Key pressed, string told, string after)
+    {
+        using var app = VirtualApp.Playing("vultrena");
+        app.Wait(1);
+        app.Key(Key.H);
+        app.Await("helpClose");
+        for (var turn = 0; turn < turns; turn++)
+        {
+            app.Press("helpNext");
+        }
+
+        app.Key(pressed);
+        app.Step();
+        Assert.True(app.Shows(told), $"not told: {told}");
+
+        app.Wait(3);
+        Assert.True(app.Shows(after), $"not back: {after}");
+    }
+
     /// <summary>Escape closes the play log's table or the login's message first, and then leaves for the lobby.</summary>
     [Theory]
     [InlineData("ringLog", "logOpen")]
