@@ -22,13 +22,13 @@ public sealed class RefusedStakeTests
         var lamp = PlainLamp(Game(key));
         var (stake, win) = (stakes.Total, stakes.WinOn(Game(key).Rules.Lamps[lamp]) * stakes.CoinValue);
         var spent = refused ? SpendAll(app) : 0;
-        var counted = false;
-        app.Stepped += () => counted |= app.Machine.Phase == RingPhase.Paying;
+        var (counted, told) = (false, false);
+        app.Stepped += () => (counted, told) = (counted || app.Machine.Phase == RingPhase.Paying, told || Told(app));
 
         app.Play(lamp);
         app.Finish();
 
-        Assert.Equal((lamp, !refused), (app.Find<RoletaCTL>().Lit, counted));
+        Assert.Equal((lamp, !refused, refused), (app.Find<RoletaCTL>().Lit, counted, told));
         Assert.Equal(refused ? 0 : win - stake, app.Balance - before + spent);
         AssertBookAgrees(app, before - spent);
         app.Wait(11);
@@ -86,6 +86,8 @@ public sealed class RefusedStakeTests
             won += note is { Kind: BookNoteKind.Win or BookNoteKind.BonusWon, Amount: > 0 } ? note.Amount : 0;
         var jackpots = new RingStore(app.Stored).loadJack(0);
         SpendAll(app);
+        var told = false;
+        app.Stepped += () => told |= Told(app);
 
         var game = Game(key);
         switch (bonus)
@@ -109,6 +111,7 @@ public sealed class RefusedStakeTests
         app.Finish();
 
         Assert.True(won > 0, "nothing was won");
+        Assert.True(told, "not told as not paid");
         Assert.Equal((0, BonusRecord.None), (app.Balance, app.Stored.GetInt("lastBonus", BonusRecord.None)));
         Assert.Equal(jackpots, new RingStore(app.Stored).loadJack(0));
         AssertBookAgrees(app, 0);
@@ -137,11 +140,12 @@ public sealed class RefusedStakeTests
 
         app.Wait(10);
         Assert.Equal((before - stake + win, before - stake + win), (app.Balance, app.Machine.Creditos));
+        Assert.False(Told(app), "told as not paid");
     }
 
     /// <summary>
-    /// The club refuses the stake only after the win's count: the credits on show fall back to the club's figure, and
-    /// the win is neither paid nor left in the book.
+    /// The club refuses the stake only after the win's count: the credits on show fall back to the club's figure, the
+    /// machine says that the win is not paid, and it is neither paid nor left in the book.
     /// </summary>
     [Fact]
     public void A_win_counted_before_its_stake_is_refused_goes_from_the_credits_on_show()
@@ -156,8 +160,12 @@ public sealed class RefusedStakeTests
         app.Play(PlainLamp(Vultrena.Game));
         app.Finish();
         Assert.True(app.Services.CreditServer.sending, "the stake was answered before the count ended");
+        Assert.False(Told(app), "told before the refusal");
+        var told = false;
+        app.Stepped += () => told |= Told(app);
 
         app.Wait(25);
+        Assert.True(told, "not told as not paid");
         Assert.Equal((0L, 0), (app.Balance, app.Machine.Creditos));
         AssertBookAgrees(app, 0);
     }
@@ -416,6 +424,9 @@ public sealed class RefusedStakeTests
 
     private static int BonusOf(RingGame game, BonusKind kind) =>
         game.Rules.Bonuses.Index().Single(rule => rule.Item.Kind == kind).Index;
+
+    /// <summary>The machine says that a win it showed is not paid.</summary>
+    private static bool Told(VirtualApp app) => app.Shows(RingTable.NotPaid);
 
     /// <summary>Spends what the club holds, as another device would, and returns how much.</summary>
     private static long SpendAll(VirtualApp app)

@@ -21,6 +21,9 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     /// <summary>Told when a bet key is pressed where the bets cannot be changed, as in the free rounds.</summary>
     public const string BetsFixed = "APOSTA FIXA NA RODADA GRÁTIS";
 
+    /// <summary>Told when the club refuses the stake of a play whose win the machine showed: it is not paid.</summary>
+    public const string NotPaid = "PRÊMIO NÃO PAGO: APOSTA RECUSADA";
+
     /// <summary>Told when a key is pressed while the machine gets ready, or its free rounds end.</summary>
     public const string Hold = "AGUARDE";
 
@@ -166,6 +169,15 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
         foreach (var bottle in view.Bottles)
         {
             bottle.refreshBottle();
+        }
+    }
+
+    /// <summary>Says on the machine that a win it showed is not paid, as the club refused the stake of its play.</summary>
+    internal void TellNotPaid()
+    {
+        if (IsAlive)
+        {
+            view.Notice.Tell(NotPaid);
         }
     }
 

@@ -87,7 +87,9 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     {
         if (recording)
         {
-            Records.Settle(GameKey, owed, paidBy is { } stake ? [stake] : null);
+            IReadOnlyList<Stake> stakes = paidBy is { } stake ? [stake] : Records.StakesOf(GameKey);
+            Records.Settle(GameKey, owed, paidBy is null ? null : stakes);
+            TellWhenRefused(owed, stakes);
         }
 
         recording = false;
@@ -143,8 +145,33 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
     public void BonusWon(int prize, IReadOnlyList<Feed> taken)
     {
         Book.WinBonus(prize);
-        Stake.Fed(PayingForBonus(cabinet), taken, table, table.ShowStored);
+        var paying = PayingForBonus(cabinet);
+        Stake.Fed(paying, taken, table, table.ShowStored);
         var stake = BonusStakes.Take(BonusOwner);
         Records.Settle(BonusKey, prize, stake is { } live ? [live] : null);
+        TellWhenRefused(prize, paying);
+    }
+
+    /// <summary>
+    /// A win that the machine showed is not paid when the club refuses a stake that paid for it: the machine says so
+    /// at once, or as the refusal comes while the game is still up.
+    /// </summary>
+    private void TellWhenRefused(int win, IReadOnlyList<Stake> stakes)
+    {
+        if (win <= 0)
+        {
+            return;
+        }
+
+        foreach (var stake in stakes)
+        {
+            stake.WhenAnswered(answered =>
+            {
+                if (answered.Refused)
+                {
+                    table.TellNotPaid();
+                }
+            });
+        }
     }
 }
