@@ -955,6 +955,36 @@ public sealed class MachineTests : IDisposable
     }
 
     /// <summary>
+    /// A refusal that comes only once the win has been taken and counted takes it back out of the credits, and the
+    /// machine at rest says that it is not paid.
+    /// </summary>
+    [Fact]
+    public void ARefusalAfterTheWinWasCountedIsToldSo()
+    {
+        for (var tries = 0; tries < 20; tries++)
+        {
+            app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+        }
+
+        Spin(CarsFor800);
+        Reach<ShowPrizesState>();
+        app.Key(Key.B);
+        Reach<ConfigureState>();
+        app.Wait(2);
+        Assert.False(app.Shows("PRÊMIO NÃO PAGO"), "told before the refusal");
+        var told = false;
+        app.Stepped += () => told |= app.Shows("PRÊMIO NÃO PAGO");
+
+        app.Network.Mend();
+        app.TopUp(-app.Balance);
+        app.Wait(30);
+
+        Assert.True(app.Log.Has("is refused"));
+        Assert.True(told, "not told as not paid");
+        Assert.Equal((Opening, Opening), (Stored("Credits"), (int)app.Find<References>().creditsValue.Value));
+    }
+
+    /// <summary>
     /// A cut after the club has refused a play's stake, before the play has shown its win, leaves the play's record
     /// behind; the next start settles it, and must count nothing of a play that was never paid for.
     /// </summary>

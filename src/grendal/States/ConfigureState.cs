@@ -18,7 +18,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
 
     public override void Enter()
     {
-        Run(ShowMessages(lost: Controller.Credits == lastCredits));
+        Restart(nameof(ShowMessages), ShowMessages(lost: Controller.Credits == lastCredits));
         View.leds.SetRunning();
         Sound.StopAll();
         Buttons.ShowIdleSprites();
@@ -44,6 +44,16 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
     }
 
     public override void Exit() => Message.StopToggle();
+
+    /// <summary>A refusal that comes once the play's win was counted has taken it back: the machine says so.</summary>
+    public override void StakeRefused()
+    {
+        if (Machine.Play is { Counted: > 0 })
+        {
+            Machine.WinNotPaid = true;
+            Restart(nameof(ShowMessages), ShowMessages(lost: false));
+        }
+    }
 
     /// <summary>The first press shows the ticket, the second cashes out.</summary>
     public override void Button1Click()

@@ -15,6 +15,9 @@ public sealed class PlayStake
 
     public bool Refused => shared.Refused;
 
+    /// <summary>What the play's win counted into the credits, which a later refusal takes back.</summary>
+    public int Counted { get; set; }
+
     /// <summary>Makes the play just staked the machine's play in progress, and waits for the club's answer.</summary>
     /// <param name="shared">The part of the stake that the club was asked for, which the record names.</param>
     public static void Begin(StateMachine machine, StakeRecord record, Databases stores, Stake shared)

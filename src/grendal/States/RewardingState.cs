@@ -14,6 +14,7 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
     private const int MaxStep = 3000;
 
     private bool countAtOnce;
+    private bool counting;
 
     public override void Enter()
     {
@@ -34,6 +35,23 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
     }
 
     public override void Button7Click() => countAtOnce = true;
+
+    /// <summary>
+    /// A refusal that comes during the count has already taken the win back out of the credits: the count stops, the
+    /// meters show what is left, and the machine at rest says that the win is not paid.
+    /// </summary>
+    public override void StakeRefused()
+    {
+        if (counting)
+        {
+            counting = false;
+            Machine.WinNotPaid = true;
+            View.youWin.Close();
+            View.gainValue.Value = 0;
+            View.creditsValue.Value = Controller.Credits;
+            ChangeState<ConfigureState>();
+        }
+    }
 
     private void StartCounting()
     {
@@ -58,7 +76,9 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
         // The credits hold the win before it is counted: leaving or a cut in the count-up loses none of it.
         var (gain, credits) = (Controller.Gain, Controller.Credits);
         Controller.CollectGain();
+        Machine.Play?.Counted += gain;
         View.creditsValue.Value = credits;
+        counting = true;
         Run(Count(gain, credits));
     }
 
@@ -107,6 +127,7 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
             }
         }
 
+        counting = false;
         View.youWin.Close();
         ChangeState<ConfigureState>();
     }
