@@ -70,7 +70,10 @@ public sealed class MachineTests : IDisposable
         Assert.True(app.CanPress("storeOk"));
     }
 
-    /// <summary>Credits short of the stake ask for a smaller one; short of the least stake, for the lobby's store.</summary>
+    /// <summary>
+    /// Credits short of the stake grey JOGAR, whose press asks for a smaller stake; short of the least stake, for the
+    /// lobby's store.
+    /// </summary>
     [Theory]
     [InlineData(500, "Diminua a aposta ou as linhas.")]
     [InlineData(10, "Feche o app e compre moedas na LOJA do lobby.")]
@@ -80,12 +83,18 @@ public sealed class MachineTests : IDisposable
         app.SetBalance(balance);
         app.Open(GrendalCatalog.Machine);
         app.Step(2);
+        var play = app.Find<References>().buttons.button7;
+        Assert.True(play.LooksGrey, "JOGAR looks as if it could play");
         Press("button7");
         app.Step();
 
         Assert.Equal(balance, Game.Credits);
         Assert.True(app.CanPress("storeOk"));
         Assert.EndsWith(told, app.Find<References>().storePopup.Text, StringComparison.Ordinal);
+
+        // Three lines at the highest bet make a stake of 120, which only the larger balance covers.
+        Press("storeOk", "button4");
+        Assert.Equal(balance < 120, play.LooksGrey);
     }
 
     /// <summary>The ticket moves the ring from COBRAR to JOGAR, which cancels: a second Enter cashes nothing out.</summary>

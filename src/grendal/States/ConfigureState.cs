@@ -37,13 +37,18 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         }
 
         LightLinesInPlay();
+        ShowAffordable();
         if (View.autoPlay.Activated)
         {
             After(CanPay ? timeToAutoPlay : 0, AutoInit);
         }
     }
 
-    public override void Exit() => Message.StopToggle();
+    public override void Exit()
+    {
+        Message.StopToggle();
+        ShowAffordable();
+    }
 
     /// <summary>A refusal that comes once the play's win was counted has taken it back: the machine says so.</summary>
     public override void StakeRefused()
@@ -121,7 +126,11 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
     public override void Button7LongPress() => View.autoPlay.Open(AutoInit);
 
     protected override void OnCreated() =>
-        Finally(Stores.Player.RegisterIntUpdateListener(PlayerKey.Credits, value => View.creditsValue.Value = value));
+        Finally(Stores.Player.RegisterIntUpdateListener(PlayerKey.Credits, value =>
+        {
+            View.creditsValue.Value = value;
+            ShowAffordable();
+        }));
 
     private void AutoInit()
     {
@@ -214,6 +223,7 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         Stores.Grendal.SetInt(GameKey.LastBet, bet);
         Controller.Wager.Bet = bet;
         View.ShowStake(Controller);
+        ShowAffordable();
     }
 
     private void SetPrizeLinesBetIndex(int index)
@@ -221,7 +231,13 @@ public sealed class ConfigureState(StateMachine machine) : State(machine)
         Stores.Grendal.SetInt(GameKey.LastPrizeLinestBet, index);
         Controller.Wager.PrizeLinesBetIndex = index;
         View.ShowStake(Controller);
+        ShowAffordable();
     }
+
+    /// <summary>
+    /// JOGAR looks grey at rest while the credits do not cover the stake, yet a press still says why and how to help.
+    /// </summary>
+    private void ShowAffordable() => Buttons.button7.LooksGrey = Enabled && !CanPay;
 
     private void ChooseLines(int index)
     {
