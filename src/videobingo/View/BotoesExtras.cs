@@ -7,7 +7,7 @@ public sealed class BotoesExtras : MachinePart
     private readonly GlossButton close;
     private readonly Label heading;
     private readonly pnExtraNovo price;
-    private readonly OfferRing ring;
+    private readonly StandInRing ring;
 
     public BotoesExtras(MachineView view, Box closeFrame, Box buyFrame)
         : base(view.Machine)
@@ -23,7 +23,7 @@ public sealed class BotoesExtras : MachinePart
         var small = style.Sized(buy.Height * 0.24f).Colored(SKColors.White);
         heading = buy.Add(new Label(small).At(face.TopStrip(face.Height * 0.42f)));
         price = buy.Add(new pnExtraNovo(style, view.FreeText).At(face.BottomStrip(face.Height * 0.62f)));
-        ring = new OfferRing(this, buy);
+        ring = new StandInRing(this, buy);
 
         // While a bought ball comes, neither button can be pressed: their keys say so rather than vanish.
         view.TellWhileGrey(this, close, MachineKeys.Decline);

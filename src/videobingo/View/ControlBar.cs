@@ -15,6 +15,7 @@ public sealed class ControlBar : MachinePart
     private readonly Node pnJoga;
     private readonly Node pnAuto;
     private readonly PainelAuto displayAuto;
+    private readonly StandInRing stopRing;
 
     public ControlBar(MachineView view)
         : base(view.Machine)
@@ -46,6 +47,7 @@ public sealed class ControlBar : MachinePart
             showAll.At(MainPlace).WithKey(MachineKeys.Main),
         });
         botoes = [minus, plus, max, deal, auto];
+        stopRing = new StandInRing(showAll, showAll, only: btJoga);
 
         displayAuto = new PainelAuto(theme, SidePlace);
         var stop = new GlossButton("cancelaAuto", theme, "PARAR", Machine.cancelaAuto) { Colors = Ramp.Red };
@@ -85,6 +87,7 @@ public sealed class ControlBar : MachinePart
         showAll.Interactable = Machine.CanShowAll;
         btJoga.Visible = !showAll.Visible;
         btJoga.Interactable = Machine.CanPlay;
+        stopRing.Follow();
         pnAuto.Visible = Machine.modoAuto && !Machine.ShowsOffer;
         displayAuto.setRestante(Machine.qJogadas + 1);
     }

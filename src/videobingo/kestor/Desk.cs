@@ -22,7 +22,7 @@ internal sealed class Desk : MachinePart
     private readonly GlossButton decline;
     private readonly GlossButton collect;
     private readonly GlossButton stopInOffer;
-    private readonly OfferRing ring;
+    private readonly StandInRing ring;
 
     public Desk(MachineView view, kestor machine)
         : base(machine)
@@ -78,7 +78,7 @@ internal sealed class Desk : MachinePart
         extras.OnKey(Key.Backspace, machine.fechaCompra, () => !extras.ExtraPos.IsShown && decline.Interactable);
         extras.OnKey(Key.A, machine.cancelaAuto, () => !extras.ExtraPos.IsShown && stopInOffer.Visible);
 
-        ring = new OfferRing(extras, buy);
+        ring = new StandInRing(extras, buy);
         view.TellWhileGrey(this, most, Key.M);
         view.TellWhileGrey(this, minus, Key.Minus, Key.Down);
         view.TellWhileGrey(this, plus, Key.Plus, Key.Up);

@@ -114,6 +114,38 @@ public sealed class OfferKeysTests
         Assert.True(play.Machine.ShowsOffer, "the offer went");
     }
 
+    /// <summary>
+    /// Where the draw can be cut short its stop stands in the play's place: a ring that a Tab put on the play stands on
+    /// the stop, in sight, through the draw, and goes back to the play after it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Stoppable))]
+    public void A_ring_on_the_play_stands_on_the_stop_through_the_draw(string key)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        play.App.Key(Key.Tab);
+        Assert.Equal("btJoga", Ringed(play));
+
+        play.App.Key(Key.Space);
+        play.Until(Phase.Drawing);
+        play.App.Wait(0.5f);
+        Assert.Equal("StopJogada", play.App.Stage.Input.Focused?.Name);
+
+        play.App.WaitUntil(() => play.Machine.Phase != Phase.Drawing, 200);
+        if (play.Machine.ShowsOffer)
+        {
+            play.App.WaitUntil(() => play.App.CanPress("fechaCompra"), 200);
+            play.App.Key(Key.Backspace);
+        }
+
+        play.App.WaitUntil(() => play.App.CanPress("btJoga"), 200);
+        play.App.Step();
+        Assert.Equal("btJoga", play.App.Stage.Input.Focused?.Name);
+    }
+
+    public static TheoryData<string> Stoppable() =>
+        [.. VideoBingoCatalog.Entries.Select(entry => entry.Key).Where(key => key is not ("kestor" or "pintra"))];
+
     /// <summary>The menu opened in the draw keeps the ring when the offer comes behind it.</summary>
     [Fact]
     public void A_menu_keeps_the_ring_when_the_offer_comes_behind_it()
