@@ -1,3 +1,4 @@
+using Vorl.VideoBingo.Varnel;
 using static Vorl.VideoBingo.Figuras;
 
 namespace Vorl.VideoBingo.Tests;
@@ -124,6 +125,31 @@ public sealed class VarnelTests : IDisposable
         play.Until(Phase.Offering, Phase.Finished);
 
         Assert.Equal(nodes, play.Machine.Descendants().Count());
+    }
+
+    /// <summary>
+    /// The offer of a draw that comes while a prize's show holds the game takes Escape from its first step to its
+    /// count's end: Escape turns it down, as over any scene, and opens no menu of the machine behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    [InlineData(2.5f)]
+    public void Escape_turns_down_a_draw_offered_during_a_show_and_opens_no_menu(float after)
+    {
+        App.Club.Policy.InvitesToDraws = true;
+        App.WaitUntil(() => App.Services.BingoMonitor.txtTmr == "00:01:10", 150);
+        play.Game.Arrange(BingoPattern.Cells);
+        App.Press("btJoga");
+        App.Press("StopJogada");
+        App.WaitUntil(() => App.CanPress("offerNo"), 30);
+        var showing = App.Stage.Root.Descendants().OfType<PrizeShow>().Any(show => show.IsShown);
+
+        App.Wait(after);
+        App.Key(Key.Escape);
+        App.Wait(1);
+
+        Assert.Equal((true, false, false), (showing, App.CanPress("offerNo"), App.CanPress("fechaMenu")));
     }
 
     /// <summary>At either end of the pay table's pages their key stays with them, and the ring holds its place.</summary>
