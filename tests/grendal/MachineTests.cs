@@ -934,15 +934,25 @@ public sealed class MachineTests : IDisposable
     }
 
     /// <summary>
-    /// A refusal that comes while the double-up waits for a guess ends it: the panel says that the win is not paid,
-    /// no guess or take can be pressed, and the machine comes to rest by itself with nothing counted or booked.
+    /// A refusal that comes while the double-up waits for a guess, or once its last guess has won and it waits to end,
+    /// ends it: the panel says at once that the win is not paid, no guess or take can be pressed, and the machine
+    /// comes to rest by itself with nothing counted or booked.
     /// </summary>
-    [Fact]
-    public void ARefusalInTheDoubleUpEndsIt()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void ARefusalInTheDoubleUpEndsIt(int wins)
     {
-        var pressableWhenTold = false;
-        app.Stepped += () => pressableWhenTold |= app.Shows("PRÊMIO NÃO PAGO") && Current is DobraState
-            && new[] { "button2", "button4", "button7" }.Any(app.CanPress);
+        var (pressableWhenTold, refusedThere, wonWhenRefused) = (false, false, false);
+        app.Stepped += () =>
+        {
+            var refused = app.Find<StateMachine>().Play is { Refused: true } && Current is DobraState;
+            refusedThere |= refused;
+            wonWhenRefused |= refused && !app.Shows("PRÊMIO NÃO PAGO");
+            pressableWhenTold |= app.Shows("PRÊMIO NÃO PAGO") && Current is DobraState
+                && new[] { "button2", "button4", "button7" }.Any(app.CanPress);
+        };
+        app.Set("Grendal-DobraLose", 10_000_000);
         var booked = (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose"));
         for (var tries = 0; tries < 20; tries++)
         {
@@ -953,11 +963,20 @@ public sealed class MachineTests : IDisposable
         Reach<ShowPrizesState>();
         app.Press("button3");
         Assert.IsType<DobraState>(Current);
+        for (var bid = 0; bid < wins; bid++)
+        {
+            app.Script(0, 49);
+            app.Press(bid % 2 == 0 ? "button2" : "button4");
+            app.Wait(0.8f);
+        }
+
         app.Network.Mend();
         app.TopUp(-app.Balance);
         app.WaitUntil(() => Current is ConfigureState, 600);
 
         Assert.True(app.Log.Has("is refused"));
+        Assert.True(refusedThere, "the refusal came after the double-up");
+        Assert.False(wonWhenRefused, "the double-up still told the win as won");
         Assert.False(pressableWhenTold);
         Assert.Equal(booked, (Stored("Grendal-DobraWin"), Stored("Grendal-DobraLose")));
         Assert.Equal(Opening, Stored("Credits"));

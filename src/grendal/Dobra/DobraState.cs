@@ -14,6 +14,9 @@ public sealed class DobraState(StateMachine machine) : State(machine)
     private int startGain;
     private bool withdrawn;
 
+    /// <summary>The last step was won, and the double-up celebrates it before it ends by itself.</summary>
+    private bool finishing;
+
     private DobraScreen Screen => View.dobra;
 
     private string CurrentLoopSound => $"dobra-loop{topIndex + 1}";
@@ -27,7 +30,7 @@ public sealed class DobraState(StateMachine machine) : State(machine)
         Buttons.button3.SetSprite(ButtonSprites.Double);
         Buttons.button4.SetSprite(ButtonSprites.Smaller);
         startGain = Controller.Gain;
-        withdrawn = false;
+        (withdrawn, finishing) = (false, false);
         for (var step = 0; step < Steps.Length; step++)
         {
             Screen.topMonitors[step].SetCard(Controller.DobraRaffler.DealReference());
@@ -67,12 +70,12 @@ public sealed class DobraState(StateMachine machine) : State(machine)
     public override string WhyNoAutoPlay => "O AUTOMÁTICO NÃO LIGA NA DOBRA";
 
     /// <summary>
-    /// A refusal that comes while the double-up waits for a guess ends it; one that comes while a card turns, as the
-    /// card lands, unless that guess lost the win anyway.
+    /// A refusal that comes while the double-up waits for a guess, or celebrates its last step, ends it; one that comes
+    /// while a card turns, as the card lands, unless that guess lost the win anyway.
     /// </summary>
     public override void StakeRefused()
     {
-        if (Buttons.button4.Interactable)
+        if (Buttons.button4.Interactable || finishing)
         {
             Withdraw();
         }
@@ -118,6 +121,7 @@ public sealed class DobraState(StateMachine machine) : State(machine)
         }
         else if (topIndex == Steps.Length - 1)
         {
+            finishing = true;
             Message.StopToggle();
             Message.CurrentText = Message.Text.Win;
             Sound.StopLoop(CurrentLoopSound);
@@ -138,7 +142,8 @@ public sealed class DobraState(StateMachine machine) : State(machine)
 
     private void Withdraw()
     {
-        withdrawn = true;
+        (withdrawn, finishing) = (true, false);
+        View.party.Stop();
         Sound.StopLoop(CurrentLoopSound);
         WithdrawUnpaidWin(timeToFinish);
     }
