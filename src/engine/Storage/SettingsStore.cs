@@ -37,6 +37,13 @@ public sealed class SettingsStore
 
     /// <summary>While saves fail, the keys changed since a save was last asked for.</summary>
     private readonly HashSet<string> touched = [];
+
+    /// <summary>
+    /// While saves fail, the keys of fates that the disk refused: the next fate's save writes them, whatever saves of
+    /// play, which reach no disk and forget what they changed, came between.
+    /// </summary>
+    private readonly HashSet<string> fatesUnwritten = [];
+
     private Dictionary<string, object> values;
 
     /// <summary>What the disk holds: the values of the last save that reached it, or of the start.</summary>
@@ -164,13 +171,15 @@ public sealed class SettingsStore
             return SaveAll(fate: true);
         }
 
-        if (touched.Count == 0)
+        fatesUnwritten.UnionWith(touched);
+        touched.Clear();
+        if (fatesUnwritten.Count == 0)
         {
             return true;
         }
 
         var content = new Dictionary<string, object>(kept);
-        foreach (var key in touched)
+        foreach (var key in fatesUnwritten)
         {
             if (values.TryGetValue(key, out var value))
             {
@@ -191,7 +200,7 @@ public sealed class SettingsStore
 
         // The play since the failed save is not saved, and goes as saves resume; the fate stays.
         kept = content;
-        touched.Clear();
+        fatesUnwritten.Clear();
         return true;
     }
 
@@ -353,6 +362,7 @@ public sealed class SettingsStore
         var lost = changed;
         (values, changed) = (new(kept), false);
         touched.Clear();
+        fatesUnwritten.Clear();
         if (lost)
         {
             WentBack?.Invoke();

@@ -230,6 +230,36 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("refused", 0, true), (Open(memory).GetString("fate"), Open(memory).GetInt("play"), settings.SaveFailed));
     }
 
+    /// <summary>
+    /// While saves fail, a fate that a full disk refused stays to be written across the saves of play that follow, which
+    /// reach no disk and clear what changed since: the next fate's save, of another key, writes it too, and no play.
+    /// </summary>
+    [Fact]
+    public void AFateThatAFullDiskRefusedOutlivesTheSavesOfPlayAfterIt()
+    {
+        var memory = new MemoryFolder();
+        var settings = Open(memory);
+        settings.SetInt("Jackpot", 1);
+        settings.Save();
+        memory.Refuses = _ => true;
+        settings.SetInt("play", 2);
+        Assert.False(settings.Save());
+        settings.SetString("fate", "taken");
+        Assert.True(settings.SaveFate());
+
+        memory.Refuses = _ => true;
+        settings.SetString("fate", "refused");
+        Assert.False(settings.SaveFate());
+        settings.SetInt("play", 3);
+        Assert.False(settings.Save());
+        memory.Refuses = null;
+        settings.SetString("other", "dropped");
+        Assert.True(settings.SaveFate());
+
+        var disk = Open(memory);
+        Assert.Equal(("refused", "dropped", 0), (disk.GetString("fate"), disk.GetString("other"), disk.GetInt("play")));
+    }
+
     /// <summary>Only a want of room lets the reserve go: a folder in the way of the file fails a fate's save too.</summary>
     [Fact]
     public void AFateSavedPastAnObstacleKeepsTheReserve()
