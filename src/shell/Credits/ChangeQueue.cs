@@ -274,7 +274,7 @@ internal sealed class ChangeQueue(
     }
 
     /// <summary>Saves what was kept: as a fate where a stake or prize is among it, which a full disk must not refuse.</summary>
-    private void SaveKept(List<OwedChange> changes) => KeptChanges.SaveKept(Settings, changes);
+    private void SaveKept(List<OwedChange> changes) => kept.SaveKept(Owner!, changes);
 
     /// <summary>Takes out the prizes that wait for a stake, among others or alone, but one already on its way.</summary>
     public List<OwedChange> TakePrizesOf(long stake)

@@ -213,6 +213,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         hold.Resumed += () =>
         {
             Ledger.Resumed();
+            KeepUnsaved();
             if (queue.Owner is not null)
             {
                 queue.Store();
@@ -229,6 +230,28 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     protected override void OnLeave() => queue.KeepWaiting();
 
     private ChangeQueue NewQueue() => new(this, Services, kept, onTheirWay, Answered, startMonitor);
+
+    /// <summary>
+    /// Saves work again: what a failed save was to keep for a player waits again, in the queue of the player who plays,
+    /// or on the list that a player who has gone left on disk, since no queue of this run holds it any more.
+    /// </summary>
+    private void KeepUnsaved()
+    {
+        foreach (var (owner, change) in kept.TakeUnsaved())
+        {
+            if (owner != queue.Owner)
+            {
+                if (!kept.Holds(owner, change.Code))
+                {
+                    kept.Join(owner, change);
+                }
+            }
+            else if (!queue.Holds(change.Code))
+            {
+                queue.Keep(change);
+            }
+        }
+    }
 
     private void ForgetPlayer()
     {

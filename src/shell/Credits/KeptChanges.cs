@@ -10,6 +10,12 @@ internal sealed class KeptChanges(SettingsStore settings)
 {
     private const string Prefix = "unsent|";
 
+    /// <summary>
+    /// The changes, by the key of their player, that a save was to keep and that did not reach the disk: that save took
+    /// the store back without them, and nothing else holds those of a player who has gone.
+    /// </summary>
+    private readonly List<(string Owner, OwedChange Change)> unsaved = [];
+
     /// <summary>The settings key of a player's kept changes.</summary>
     public static string KeyOf(string club, string user) => Invariant($"{Prefix}{club}|{user}");
 
@@ -42,25 +48,37 @@ internal sealed class KeptChanges(SettingsStore settings)
         if (change.Rejoin(kept, 0))
         {
             Write(owner, kept);
-            SaveKept(settings, [change]);
+            SaveKept(owner, [change]);
         }
     }
 
     /// <summary>
-    /// Saves changes just kept: as the fate of a stake or prize, made already, where one is among them, on the room
-    /// held in reserve if the disk is full; a level alone moves no coins and waits for room as any other setting.
+    /// Saves changes just kept for the player: as the fate of a stake or prize, made already, where one is among them,
+    /// on the room held in reserve if the disk is full; a level alone moves no coins and waits for room as any other
+    /// setting. What does not reach the disk is kept in memory until saves work again (<see cref="TakeUnsaved"/>).
     /// </summary>
-    public static void SaveKept(SettingsStore settings, List<OwedChange> changes)
+    public void SaveKept(string owner, List<OwedChange> changes)
     {
-        if (changes.Exists(change => change.MovesCoins))
+        var saved = changes.Exists(change => change.MovesCoins) ? settings.SaveFate() : settings.Save();
+        if (!saved)
         {
-            settings.SaveFate();
-        }
-        else
-        {
-            settings.Save();
+            unsaved.AddRange(changes.Select(change => (owner, change)));
         }
     }
+
+    /// <summary>
+    /// Saves work again, the store back at what the disk held: the changes that a failed save was to keep. Nothing was
+    /// sent while saves failed, so each of them still waits, unless a later save put it on the disk after all.
+    /// </summary>
+    public List<(string Owner, OwedChange Change)> TakeUnsaved()
+    {
+        var taken = unsaved.ToList();
+        unsaved.Clear();
+        return taken;
+    }
+
+    /// <summary>Whether the list kept for the player holds the change of that code.</summary>
+    public bool Holds(string owner, long code) => Load(owner).Exists(change => change.Code == code);
 
     /// <summary>Writes every one of the changes under the key, in their order.</summary>
     public void Write(string owner, IEnumerable<OwedChange> changes) =>

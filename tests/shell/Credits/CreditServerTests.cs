@@ -490,6 +490,62 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A prize comes back unsent on a disk so full that even the room held in reserve is gone, after its player has
+    /// logged off or before: the save that joins it to the list that the player left on disk, or that keeps the list as
+    /// the player goes, fails, and takes the store back without it. Once the disk works again it joins that list all
+    /// the same, or the queue of the player who has come back meanwhile, and is paid once, after a cut too.
+    /// </summary>
+    /// <param name="loggedOffFirst">The player logs off before the prize comes back.</param>
+    /// <param name="comesBack">The player logs in again while saves still fail.</param>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AChangeThatAFailedSaveKeptFromAGonePlayersListJoinsItOnceSavesWork(bool loggedOffFirst, bool comesBack)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Refuse(Change, seconds: 0.5);
+        first.Credits.incCred(700);
+        files.Refuses = _ => true;
+        first.Stage.Settings.SetInt("fate", 1);
+        Assert.True(first.Stage.Settings.SaveFate());
+        files.Refuses = _ => true;
+        if (loggedOffFirst)
+        {
+            first.Config.LogOff();
+        }
+
+        first.Wait(0.6);
+        Assert.True(first.Stage.Settings.SaveFailed);
+        if (!loggedOffFirst)
+        {
+            first.Config.LogOff();
+        }
+
+        if (comesBack)
+        {
+            first.Services.LogIn(AccountBook.PlayerName, first.Password);
+            first.Wait(1);
+        }
+
+        files.Refuses = null;
+        first.Mend();
+        first.Wait(comesBack ? 15 : 6);
+        Assert.False(first.Stage.Settings.SaveFailed);
+        var before = (first.Count("&vlr=-700&"), first.Club.Coins);
+        first.Dispose();
+
+        // Each rig has a club of its own.
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(15);
+        var after = (second.Count("&vlr=-700&"), second.Club.Coins);
+        Assert.Equal(comesBack ? (1, Opening + 700L) : (0, Opening), before);
+        Assert.Equal(comesBack ? (0, Opening) : (1, Opening + 700L), after);
+    }
+
+    /// <summary>
     /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
     /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
     /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
