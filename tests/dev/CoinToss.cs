@@ -50,9 +50,14 @@ public sealed class CoinToss : ShellScene
 
     protected override void OnStart()
     {
-        if (Records.Load(CatalogKey) is { } record)
+        if (Records.Load(CatalogKey) is { } record && flaw == Flaw.PaysRefusedRecord)
         {
-            Records.Settle(CatalogKey, int.Parse(record, CultureInfo.InvariantCulture));
+            Records.Forget(CatalogKey);
+            CreditServer.incCred(int.Parse(record, CultureInfo.InvariantCulture));
+        }
+        else if (Records.Load(CatalogKey) is { } owed)
+        {
+            Records.Settle(CatalogKey, int.Parse(owed, CultureInfo.InvariantCulture));
         }
 
         if (Settings.GetInt(BonusPending) == 1)

@@ -11,4 +11,7 @@ public enum Flaw
     KeepsNoRecord,
     Stalls,
     Throws,
+
+    /// <summary>A start pays the toss that a record kept, also when the club refused its stake.</summary>
+    PaysRefusedRecord,
 }

@@ -471,6 +471,45 @@ public class KillAuditTests
         }
     }
 
+    /// <summary>
+    /// A toss's debit never reaches the club and is kept on disk, with the record that owes its win, when the kill falls;
+    /// the club's coins are gone meanwhile. The audit's own start sends that debit, and the club refuses it: the app
+    /// rightly pays the toss's win nothing, since its round's stake was refused, and one that pays it all the same pays
+    /// what was never owed.
+    /// </summary>
+    [Theory]
+    [InlineData(Flaw.None, 0)]
+    [InlineData(Flaw.PaysRefusedRecord, 2 * CoinToss.Bet)]
+    public void A_debit_that_the_audit_s_own_start_sends_and_the_club_refuses_voids_its_round(Flaw flaw, long paidTwice)
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-kill-").FullName;
+        string journal = Path.Combine(folder, "book.txt");
+        var options = new VirtualAppOptions { Catalog = CoinToss.CatalogWith(flaw), DataFolder = folder };
+        try
+        {
+            long won = 0;
+            using (var app = new VirtualApp(options))
+            {
+                app.Noted += note => won += note is { Kind: BookNoteKind.Win, Answer: false } ? note.Amount : 0;
+                new Driver(app, TextWriter.Null).Run(
+                    $"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nfail decClientCredits unreachable\n" +
+                    "random 2\npress play\nwait 1");
+
+                // Another device spends them, unheard of until the next poll, which the kill forestalls.
+                app.TopUp(-app.Balance);
+            }
+
+            KillAuditFigures figures = KillAudit.Check(folder, journal, CoinToss.CatalogKey, options.Catalog);
+
+            Assert.Equal(2 * CoinToss.Bet, won);
+            Assert.Equal((0L, paidTwice, 0L), (figures.LostToCuts, figures.PaidTwice, figures.DebitedTwice));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static void CopyFolder(string from, string to)
     {
         foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))

@@ -170,6 +170,35 @@ public static class BookJournal
         .Select(wallet => club.Ledger.Entries(club.Accounts.Player.Id, wallet).LastOrDefault()?.Id ?? 0)
         .Max();
 
+    /// <summary>
+    /// Follows an app that is not killed, as the audit's own start, into its run as its journal would: its notes, the
+    /// highest code made before each of its stakes, each debit that leaves with its code, and each save that reaches
+    /// the disk. A debit that a kill left on disk, which this start sends, is tied to its stake, and the club's refusal
+    /// of it voids its round as a later run's would.
+    /// </summary>
+    public static void Follow(VirtualApp app, JournalRun run)
+    {
+        long highestSent = 0;
+        app.Noted += note =>
+        {
+            if (note is { Answer: false, Kind: BookNoteKind.Stake, Purse: Purse.Coins, Amount: > 0 })
+            {
+                run.CodesBelow(MadeBefore(app, highestSent));
+            }
+
+            run.Noted(note);
+        };
+        app.Stage.Settings.Saved += run.SaveReachedDisk;
+        app.Network.Reaching += call =>
+        {
+            if (Debit(call.Url) is var (code, coins))
+            {
+                run.Sent(code, coins);
+                highestSent = Math.Max(highestSent, code);
+            }
+        };
+    }
+
     private static void Keep(VirtualApp app, string file)
     {
         var writer = new StreamWriter(file, append: true) { AutoFlush = true };
@@ -205,11 +234,7 @@ public static class BookJournal
             }
             else if (note is { Kind: BookNoteKind.Stake, Purse: Purse.Coins, Amount: > 0 })
             {
-                long made = long.TryParse(
-                    app.Stage.Settings.GetString(LastCodeKey), CultureInfo.InvariantCulture, out long stored)
-                    ? stored
-                    : 0;
-                writer.WriteLine(FormattableString.Invariant($"{Below} {Math.Max(made, highestSent)}"));
+                writer.WriteLine(FormattableString.Invariant($"{Below} {MadeBefore(app, highestSent)}"));
             }
 
             writer.WriteLine(FormattableString.Invariant($"{note.Kind} {note.Amount} {note.Purse}"));
@@ -278,6 +303,22 @@ public static class BookJournal
             }
         };
     }
+
+    /// <summary>
+    /// The highest code made so far: the store's note of the last one, or the highest that left, since a failed save
+    /// takes that note back to what the disk holds, below codes already made.
+    /// </summary>
+    private static long MadeBefore(VirtualApp app, long highestSent) => Math.Max(
+        long.TryParse(app.Stage.Settings.GetString(LastCodeKey), CultureInfo.InvariantCulture, out long stored) ? stored : 0,
+        highestSent);
+
+    /// <summary>The code and the coins of a debit that a call to the coin routine asks for; null for any other call.</summary>
+    private static (long Code, long Coins)? Debit(string url) =>
+        url.Contains(CreditPage, StringComparison.Ordinal)
+            && long.TryParse(Field(url, "code"), CultureInfo.InvariantCulture, out long code) && code != 0
+            && long.TryParse(Field(url, "vlr"), CultureInfo.InvariantCulture, out long coins) && coins > 0
+            ? (code, coins)
+            : null;
 
     /// <summary>
     /// The journal's lines of what a start finds on disk before it starts: the coin changes that the store keeps to

@@ -68,7 +68,7 @@ public static class KillAudit
         BookJournal.KeptAtKill(app, runs);
         var settling = new JournalRun(BookJournal.LastEntry(app.Club));
         runs.Add(settling);
-        app.Noted += settling.Notes.Add;
+        BookJournal.Follow(app, settling);
         bool loads = true;
         try
         {
