@@ -123,7 +123,11 @@ internal sealed class ChangeFates(
             kept.Write(sentFor.Owner!, onDisk!);
         }
 
-        ledger.SaveFate();
+        // A failed save takes the store back to the list on disk with the prizes, which no queue of this run holds.
+        if (!ledger.SaveFate() && onDisk is not null && prizes.Count > 0)
+        {
+            kept.RefusalUnsaved(sentFor.Owner!, stake.Code);
+        }
 
         Log.Warning(Invariant(
             $"Refused stake: vlr={amount} code={stake.Code} result={result} ") +

@@ -214,6 +214,7 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         {
             Ledger.Resumed();
             KeepUnsaved();
+            DropUnsaved();
             if (queue.Owner is not null)
             {
                 queue.Store();
@@ -411,6 +412,25 @@ public sealed class CreditServer : ShellBehaviour, ISteps
 
         PlayerStats.SetStats(userLvl, Settings.GetFloat("percent"));
         poll.TakeBalance(reply, balanceIsFresh());
+    }
+
+    /// <summary>
+    /// Saves work again: the prizes of a refused stake that a failed save kept on a player's list go again, from the
+    /// list on disk, or from the queue of the player who has come back meanwhile, whose balance counted them.
+    /// </summary>
+    private void DropUnsaved()
+    {
+        foreach (var (owner, stake) in kept.TakeRefusalsUnsaved())
+        {
+            if (owner != queue.Owner)
+            {
+                kept.DropPrizesOf(owner, stake);
+            }
+            else if (queue.TakePrizesOf(stake) is { Count: > 0 } prizes)
+            {
+                GiveBack(-prizes.Sum(prize => prize.Delta));
+            }
+        }
     }
 
     /// <summary>Coins that a refusal gives back to the player who plays now.</summary>

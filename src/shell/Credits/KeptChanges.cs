@@ -16,6 +16,12 @@ internal sealed class KeptChanges(SettingsStore settings)
     /// </summary>
     private readonly List<(string Owner, OwedChange Change)> unsaved = [];
 
+    /// <summary>
+    /// The refused stakes, by the key of their player, whose prizes a save was to drop from the list that the player
+    /// left on disk, and that did not reach the disk: that save took the store back with them.
+    /// </summary>
+    private readonly List<(string Owner, long Stake)> refusalsUnsaved = [];
+
     /// <summary>The settings key of a player's kept changes.</summary>
     public static string KeyOf(string club, string user) => Invariant($"{Prefix}{club}|{user}");
 
@@ -75,6 +81,27 @@ internal sealed class KeptChanges(SettingsStore settings)
         var taken = unsaved.ToList();
         unsaved.Clear();
         return taken;
+    }
+
+    /// <summary>The club refused the stake, and the save that dropped its prizes from the player's list failed.</summary>
+    public void RefusalUnsaved(string owner, long stake) => refusalsUnsaved.Add((owner, stake));
+
+    /// <summary>Saves work again, the store back at what the disk held: the refusals whose prizes are to go again.</summary>
+    public List<(string Owner, long Stake)> TakeRefusalsUnsaved()
+    {
+        var taken = refusalsUnsaved.ToList();
+        refusalsUnsaved.Clear();
+        return taken;
+    }
+
+    /// <summary>Drops from the list kept for the player the prizes that wait for the stake, for the caller's save.</summary>
+    public void DropPrizesOf(string owner, long stake)
+    {
+        var kept = Load(owner);
+        if (kept.RemoveAll(prize => prize.WaitsFor.Contains(stake)) > 0)
+        {
+            Write(owner, kept);
+        }
     }
 
     /// <summary>Whether the list kept for the player holds the change of that code.</summary>

@@ -546,6 +546,50 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A stake still on its way as its player logs off is refused on a disk so full that even the room held in reserve
+    /// is gone: the save that drops the prize that waited for it from the list that the player left on disk fails, and
+    /// takes the store back with the prize. Once the disk works again the prize is dropped all the same, from that list
+    /// or from the queue of the player who has come back meanwhile, whose balance counted it: it is never paid.
+    /// </summary>
+    /// <param name="comesBack">The player logs in again while saves still fail.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrizeOfAStakeRefusedAfterALogOffIsDroppedOnceSavesWork(bool comesBack)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Delay(Change, 2);
+        var stake = first.Credits.decCred(Opening + 100);
+        first.Credits.incCred(700, [stake]);
+        files.Refuses = _ => true;
+        first.Stage.Settings.SetInt("fate", 1);
+        Assert.True(first.Stage.Settings.SaveFate());
+        files.Refuses = _ => true;
+        first.Config.LogOff();
+        first.Wait(2.5);
+        Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, first.Stage.Settings.SaveFailed));
+        if (comesBack)
+        {
+            first.Services.LogIn(AccountBook.PlayerName, first.Password);
+            first.Wait(1);
+        }
+
+        files.Refuses = null;
+        first.Mend();
+        first.Wait(15);
+        Assert.False(first.Stage.Settings.SaveFailed);
+        var before = (first.Count("&vlr=-700&"), first.Club.Coins, first.Config.ficCred);
+        first.Dispose();
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(15);
+        Assert.Equal((0, (long)Opening, comesBack ? Opening : 0), before);
+        Assert.Equal((0, (long)Opening), (second.Count("&vlr=-700&"), second.Club.Coins));
+    }
+
+    /// <summary>
     /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
     /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
     /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
