@@ -490,6 +490,34 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A prize waits on disk for its stake as a save fails; the disk works again, and before the notice has tried it
+    /// the game changes a value of its play, which does not count, and the player logs off. The list that the player
+    /// leaves on disk holds the prize already, so nothing is saved: that value of a play that did not count never
+    /// reaches the disk.
+    /// </summary>
+    [Fact]
+    public void KeepingWhatWaitsOnDiskAlreadyWhileSavesFailSavesNoPlay()
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Delay(Change, 5);
+        var stake = first.Credits.decCred(50);
+        first.Credits.incCred(700, [stake]);
+        files.Refuses = _ => true;
+        first.Stage.Settings.SetInt("played", 1);
+        Assert.False(first.Stage.Settings.Save());
+        first.Wait(0.1);
+        files.Refuses = null;
+        first.Stage.Settings.SetInt("played", 2);
+        first.Config.LogOff();
+        first.Dispose();
+
+        using var second = new ClubRig(files);
+        Assert.Equal(0, second.Stage.Settings.GetInt("played"));
+    }
+
+    /// <summary>
     /// A prize comes back unsent on a disk so full that even the room held in reserve is gone, after its player has
     /// logged off or before: the save that joins it to the list that the player left on disk, or that keeps the list as
     /// the player goes, fails, and takes the store back without it. Once the disk works again it joins that list all
