@@ -66,6 +66,12 @@ internal sealed class ChangeFates(
         if (IsPlaying(sentFor))
         {
             Tell(MoneyWords.Unsettled(change.IsDebit, refused: reply is not null, ScreenLanguage.InFront(services)));
+
+            // The balance counted a prize that the club refused, and so does not hold.
+            if (reply is not null)
+            {
+                pollNow();
+            }
         }
     }
 

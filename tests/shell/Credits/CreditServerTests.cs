@@ -1001,6 +1001,23 @@ public sealed class CreditServerTests : IDisposable
         Assert.Equal("O clube recusou o prêmio: o operador pode conferir", rig.Stage.Root.FindAll<MoneyNotice>().Single().Text);
     }
 
+    /// <summary>
+    /// The balance counted a prize that the club then refuses, and so does not hold: the club's balance is asked for at
+    /// once, as for a refused stake, rather than at the next poll.
+    /// </summary>
+    [Fact]
+    public void APrizeThatTheClubRefusesAsksForTheBalanceAtOnce()
+    {
+        rig.LoggedIn().Wait(1);
+        rig.Sent.Clear();
+        rig.Reply("&vlr=-480&", "{\"result\":3}");
+
+        rig.Credits.incCred(480);
+        rig.Wait(1);
+
+        Assert.Equal(1, rig.Count(Poll));
+    }
+
     /// <summary>A negative amount or level, or a level above the highest, sends nothing; a zero is a free stake.</summary>
     [Fact]
     public void AnAmountOrLevelOutOfItsRangeIsRefusedWithALogLine()
