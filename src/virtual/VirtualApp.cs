@@ -21,6 +21,15 @@ public sealed class VirtualApp : IDisposable
     /// </summary>
     private const float OutsideLoginSeconds = 120;
 
+    /// <summary>
+    /// How many times the login tries, as a player presses the panel's button again once it says "Login Falhou": an
+    /// attempt gives up when a request before the login itself fails, and another may pass.
+    /// </summary>
+    private const int MostLoginTries = 10;
+
+    /// <summary>How long a player takes to read that the login failed and to press again.</summary>
+    private const float LoginRetrySeconds = 5;
+
     private readonly VirtualAppOptions options;
     private readonly Chances chances = new();
     private readonly ClubEnd far;
@@ -180,13 +189,23 @@ public sealed class VirtualApp : IDisposable
         (Network.FaultRate, Network.Tamper) = (0, null);
         bool practice = Services.Deployment.Practice is not null;
         float seconds = practice ? LoginSeconds : OutsideLoginSeconds;
-        if (Account is var (user, password) && !Services.Config.logado)
+        double giveUp = Seconds + seconds;
+        for (int tries = 1; Account is var (user, password) && !Services.Config.logado; tries++)
         {
+            Require(
+                tries <= MostLoginTries && Seconds < giveUp,
+                $"The login failed {tries - 1} times, as the lobby's panel tells with \"Login Falhou\".\n{Look()}");
+
             // A garbled club lookup may have left another address, which a player would mend by looking again.
             // It logs in as the lobby's panel would after its lookup, which gives the club's name too.
             Services.Config.Server = practice ? PracticeClub.Site : Services.Config.Server;
             Services.LogIn(user, password, practice ? PracticeClub.Name : "");
-            WaitUntil(() => Services.Config.logado, seconds);
+            LobbyLogin attempt = Services.Shared<LobbyLogin>(() => throw new InvalidOperationException("No login."));
+            WaitUntil(() => Services.Config.logado || attempt.loginFalhou, (float)Math.Max(0, giveUp - Seconds));
+            if (!Services.Config.logado)
+            {
+                Wait(LoginRetrySeconds);
+            }
         }
 
         if (Services.Config is { logado: true, showFicticios: true } && !Stage.Settings.SaveFailed)

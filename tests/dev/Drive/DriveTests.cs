@@ -95,6 +95,28 @@ public sealed class DriveTests : IDisposable
     }
 
     /// <summary>Another device spends the balance just before the toss's stake: the club refuses it, and the win goes.</summary>
+    /// <summary>
+    /// A request before the login itself that fails ends the attempt, which the lobby's panel tells as "Login Falhou":
+    /// `open` logs in again, as a player presses again, and says so when the login keeps failing.
+    /// </summary>
+    [Theory]
+    [InlineData("fail linguagem unreachable", null)]
+    [InlineData("answer linguagem.php junk", "The login failed")]
+    public void A_failed_login_is_tried_again_as_a_player_would(string fault, string? complaint)
+    {
+        var error = Record.Exception(() => Run($"{fault}\nopen toss\nexpect text \"no toss\""));
+
+        Assert.Equal(complaint is null, app.Services.Config.logado);
+        if (complaint is null)
+        {
+            Assert.Null(error);
+        }
+        else
+        {
+            Assert.Contains(complaint, error?.Message);
+        }
+    }
+
     [Fact]
     public void Spending_elsewhere_makes_the_club_refuse_the_next_stake()
     {
