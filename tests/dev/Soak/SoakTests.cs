@@ -98,6 +98,71 @@ public class SoakTests
     }
 
     /// <summary>
+    /// A run on a data folder that an earlier run left settled holds only what it moved against what it owed, from
+    /// what the club's book and ledger held as it began; a folder that still keeps a round that a cut left in play,
+    /// decided by notes that are gone, is refused with the reason until its game has been opened once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_run_on_an_earlier_runs_folder_is_judged_from_what_it_found(bool faults, bool cutInPlay)
+    {
+        string folder = Directory.CreateTempSubdirectory("vorl-soak-").FullName;
+        SceneCatalog catalog = CoinToss.CatalogWith();
+        SoakResult Play(int seed)
+        {
+            using var run = new SoakRun(
+                catalog, catalog.Find(CoinToss.CatalogKey)!, new SoakOptions(60, seed, faults, Data: folder));
+            return run.Play();
+        }
+
+        try
+        {
+            Assert.Null(Play(3).Failure);
+            if (cutInPlay)
+            {
+                using var app = new VirtualApp(new() { Catalog = catalog, DataFolder = folder });
+                bool staked = false;
+                app.Noted += note => staked |= note.Kind == BookNoteKind.Stake;
+                new Driver(app, TextWriter.Null).Run($"open {CoinToss.CatalogKey}");
+                for (int tries = 0; !staked && tries < 100; tries++)
+                {
+                    app.TryPress("play");
+                    app.Wait(0.5f);
+                }
+            }
+
+            SoakResult again = Play(4);
+
+            if (cutInPlay)
+            {
+                Assert.StartsWith("The data folder", again.Failure);
+                Assert.Contains($"|{CoinToss.CatalogKey}", again.Failure);
+                Assert.Equal(0, again.Figures.Rounds);
+
+                // Opening the game once settles what the cut left, and the folder can be played on again.
+                using (var app = new VirtualApp(new() { Catalog = catalog, DataFolder = folder }))
+                {
+                    new Driver(app, TextWriter.Null).Run($"open {CoinToss.CatalogKey}\nwait 5\nopen Menu\nwait 5");
+                }
+
+                Assert.Null(Play(5).Failure);
+            }
+            else
+            {
+                Assert.Null(again.Failure);
+                Assert.Equal((0L, 0L), (again.Figures.LedgerDiff, again.Figures.OwedDiff));
+                Assert.True(again.Figures.Rounds >= 60);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// A refused stake's refund and the revoke of its prize are the club's answer, not play: a failed save that follows
     /// before the next good one does not take them back ("refusal first"). The revoke of a prize that a failed save
     /// dropped goes with it, since the scene opens again from what was kept and the bonus that the prize was for is won

@@ -100,6 +100,14 @@ public sealed partial class Auditor
         this.faults = faults;
         this.ownPurse = ownPurse;
         purseAtStart = ownPurse?.Invoke(app.Services) ?? default;
+
+        // An earlier run on the same data folder left its entries in the ledger: this run holds only what it moves.
+        // An outside club's ledger cannot be read.
+        foreach (Wallet wallet in app.Services.Deployment.Practice is null ? [] : Enum.GetValues<Wallet>())
+        {
+            ledger[wallet] = (app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, wallet).LastOrDefault()?.Id ?? 0, default);
+        }
+
         if (ownPurse != null)
         {
             WatchPurse();

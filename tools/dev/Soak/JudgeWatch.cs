@@ -39,6 +39,16 @@ public sealed partial class JudgeWatch
     private readonly Judge judge;
 
     private long ledgerRead;
+
+    /// <summary>The last entry of the player's real money that the ledger held as the run began.</summary>
+    private readonly long moneyBefore;
+
+    /// <summary>
+    /// The codes that the club's book held as the run began, which an earlier run on the same data folder left: the
+    /// judge holds only what this run moved against what it owed.
+    /// </summary>
+    private readonly HashSet<long> bookedBefore;
+
     private long debited;
     private long credited;
 
@@ -47,6 +57,10 @@ public sealed partial class JudgeWatch
     {
         this.app = app;
         judge = new Judge(perBall, takesBack: takesBack);
+        long player = app.Club.Accounts.Player.Id;
+        ledgerRead = app.Club.Ledger.Entries(player, Wallet.Coins).LastOrDefault()?.Id ?? 0;
+        moneyBefore = app.Club.Ledger.Entries(player, Wallet.Money).LastOrDefault()?.Id ?? 0;
+        bookedBefore = [.. app.Club.BookedCodes(player).Select(code => code.Code)];
         app.Noted += Note;
         app.Network.Exchanged += Exchanged;
 
@@ -146,7 +160,7 @@ public sealed partial class JudgeWatch
     private Dictionary<long, (long Coins, bool Taken)> Booked()
     {
         var booked = new Dictionary<long, (long, bool)>();
-        foreach (BookedCode code in app.Club.BookedCodes(app.Club.Accounts.Player.Id))
+        foreach (BookedCode code in BookedSinceStart())
         {
             if (code.Routine.EndsWith(CoinRoutine, StringComparison.Ordinal) && code.Term("nvl") is null
                 && long.TryParse(
@@ -158,6 +172,10 @@ public sealed partial class JudgeWatch
 
         return booked;
     }
+
+    /// <summary>What the club's book has taken in since the run began.</summary>
+    private IEnumerable<BookedCode> BookedSinceStart() =>
+        app.Club.BookedCodes(app.Club.Accounts.Player.Id).Where(code => !bookedBefore.Contains(code.Code));
 
     private static bool Taken(byte[] answer) => Result(answer) == 0;
 
@@ -218,7 +236,7 @@ public sealed partial class JudgeWatch
         var lines = new List<string>();
         var rounds = new SortedSet<int>();
         int explained = 0;
-        foreach (BookedCode code in app.Club.BookedCodes(app.Club.Accounts.Player.Id).OrderBy(code => code.Code))
+        foreach (BookedCode code in BookedSinceStart().OrderBy(code => code.Code))
         {
             bool sale = code.Routine.StartsWith(SaleRoutine, StringComparison.Ordinal);
             bool bet = code.Routine.Contains(BetRoutine, StringComparison.Ordinal);
@@ -261,7 +279,7 @@ public sealed partial class JudgeWatch
             }
         }
 
-        long paid = app.Club.Ledger.Entries(player, Wallet.Money)
+        long paid = app.Club.Ledger.Entries(player, Wallet.Money, moneyBefore)
             .Where(entry => entry is { Kind: EntryKind.Prize } && entry.Note != SportsNote)
             .Sum(entry => entry.Amount);
         if (paid > awarded || (allDue && paid < due))
@@ -287,7 +305,7 @@ public sealed partial class JudgeWatch
     {
         long player = app.Club.Accounts.Player.Id;
         IEnumerable<DateTime> dues =
-            from code in app.Club.BookedCodes(player)
+            from code in BookedSinceStart()
             where code.Routine.StartsWith(SaleRoutine, StringComparison.Ordinal)
             let round = int.TryParse(code.Term("rod"), CultureInfo.InvariantCulture, out int number) ? number : 0
             select app.Club.Hall.FindDraw(round) into draw

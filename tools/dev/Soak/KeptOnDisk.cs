@@ -27,6 +27,15 @@ public static class KeptOnDisk
     }
 
     /// <summary>
+    /// What the store holds of an earlier run that a later start settles: coin changes kept to send again, and records of
+    /// rounds in play that a cut left, by their keys. Their stakes and prizes were decided by a run whose notes are gone,
+    /// so no judge of a later run can tell what they owe.
+    /// </summary>
+    public static List<string> Unsettled(VirtualApp app) =>
+        [.. app.Stage.Settings.Keys.Where(key => key.StartsWith("unsent|", StringComparison.Ordinal)
+            || key.StartsWith("inplay|", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+
+    /// <summary>
     /// A short print of the file on disk, the same for the same contents: two moments that find the same print found
     /// the same save there, and a save that changed anything leaves another.
     /// </summary>

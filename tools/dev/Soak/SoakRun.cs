@@ -134,6 +134,7 @@ public sealed partial class SoakRun : IDisposable
         DevException? failure = null;
         try
         {
+            RefuseUnsettledFolder();
             Do(Invariant($"seed {options.Seed}"));
             Do(options.Login is var (user, _) ? $"login {Words.Quote(user)} {Words.GivenPassword}" : null);
             Do(AtPracticeClub ? "club invitesToDraws true" : null);
@@ -243,6 +244,22 @@ public sealed partial class SoakRun : IDisposable
     }
 
     public void Dispose() => app.Dispose();
+
+    /// <summary>
+    /// A data folder that an earlier run left settled is played on as it is, from what the club's book and ledger hold
+    /// by then; one that still keeps what a later start settles, of stakes and prizes that only the earlier run's notes
+    /// tell, cannot be judged.
+    /// </summary>
+    private void RefuseUnsettledFolder()
+    {
+        if (judge is not null && KeptOnDisk.Unsettled(app) is { Count: > 0 } left)
+        {
+            throw new DevException(
+                $"The data folder {options.Data} keeps what an earlier run left unsettled ({string.Join(", ", left)}): "
+                + "this run cannot tell what it owes. Open its games once with `drive --data` to settle it, or soak on "
+                + "another folder.");
+        }
+    }
 
     /// <summary>
     /// The purse that the game keeps of its own, told by the scene or by another scene of the game that the run plays,
