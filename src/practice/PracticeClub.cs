@@ -28,7 +28,7 @@ public sealed class PracticeClub : IDisposable
     private readonly IClubService[] services;
     private readonly List<string> repairs = [];
 
-    /// <summary>1 while the last request could not be written.</summary>
+    /// <summary>1 while the last work, a request or a top-up, could not be written.</summary>
     private int failing;
 
     /// <param name="folder">Where the club keeps its state; null keeps it in memory.</param>
@@ -84,8 +84,12 @@ public sealed class PracticeClub : IDisposable
     public IReadOnlyList<BookedCode> BookedCodes(long account) => RequestBook.All(database, account);
 
     /// <summary>Adds to a balance of the practice account, as a cashier would.</summary>
-    public void TopUp(long amount, Wallet wallet = Wallet.Coins) =>
-        Ledger.Credit(Accounts.Player.Id, wallet, EntryKind.TopUp, amount);
+    /// <returns>
+    /// False, with nothing moved, when the club cannot write, as when its disk is full: <see cref="Trouble"/> is told,
+    /// as for a request.
+    /// </returns>
+    public bool TopUp(long amount, Wallet wallet = Wallet.Coins) =>
+        Write(() => Ledger.Credit(Accounts.Player.Id, wallet, EntryKind.TopUp, amount), undone: null);
 
     /// <summary>
     /// Told when the club cannot write, as when its disk is full, and again when it writes once more. Meanwhile every
@@ -120,23 +124,55 @@ public sealed class PracticeClub : IDisposable
             return notAllowed;
         }
 
-        ClubReply reply;
-        var wrote = false;
-        try
-        {
-            reply = database.InTransaction(() =>
+        ClubReply? reply = null;
+        var written = Write(
+            () =>
             {
-                var before = database.Changes;
                 foreach (var service in services)
                 {
                     service.CatchUp();
                 }
 
-                var answer = routes.Answer(request);
-                wrote = database.Changes != before;
-                return answer;
+                reply = routes.Answer(request);
             },
             undone: () => Array.ForEach(services, service => service.Undone()));
+        if (!written)
+        {
+            return routes.Failed(request);
+        }
+
+        if (request.Misread.Count > 0)
+        {
+            Conflict?.Invoke(
+                $"A request to {request.Path} gave {string.Join(", ", request.Misread)} twice with two values, or " +
+                "under another spelling: the routine read no value there.");
+        }
+
+        return reply!;
+    }
+
+    public void Dispose() => database.Dispose();
+
+    /// <summary>
+    /// Does the work in one transaction. When it cannot be written, all of it is undone and <see cref="Trouble"/> is
+    /// told, once until some work writes again, which it is told too.
+    /// </summary>
+    /// <param name="undone">Runs when the work has been undone.</param>
+    /// <returns>Whether the work was written.</returns>
+    private bool Write(Action work, Action? undone)
+    {
+        var wrote = false;
+        try
+        {
+            database.InTransaction(
+                () =>
+                {
+                    var before = database.Changes;
+                    work();
+                    wrote = database.Changes != before;
+                    return wrote;
+                },
+                undone);
         }
         catch (SqliteException error)
         {
@@ -147,7 +183,7 @@ public sealed class PracticeClub : IDisposable
                     $"can: {error.Message}");
             }
 
-            return routes.Failed(request);
+            return false;
         }
 
         if (wrote && Interlocked.Exchange(ref failing, 0) == 1)
@@ -155,17 +191,8 @@ public sealed class PracticeClub : IDisposable
             Trouble?.Invoke($"The practice club writes its {FileName} again.");
         }
 
-        if (request.Misread.Count > 0)
-        {
-            Conflict?.Invoke(
-                $"A request to {request.Path} gave {string.Join(", ", request.Misread)} twice with two values, or " +
-                "under another spelling: the routine read no value there.");
-        }
-
-        return reply;
+        return true;
     }
-
-    public void Dispose() => database.Dispose();
 
     /// <summary>A client's text as it may stand in a log line: on one line, and short.</summary>
     private static string Printable(string text)

@@ -273,18 +273,21 @@ public sealed class VirtualApp : IDisposable
     public void FailSaves(bool fail) => AppFiles.FailSaves(Files, fail);
 
     /// <summary>Adds to a balance at the club. A logged-in app learns of it at its next poll.</summary>
-    public void TopUp(long amount, Wallet wallet = Wallet.Coins)
+    /// <returns>False, with nothing moved, when the club cannot write, as when its disk is full.</returns>
+    public bool TopUp(long amount, Wallet wallet = Wallet.Coins)
     {
         long balance = Club.Ledger.Balance(Club.Accounts.Player.Id, wallet);
         Require(balance + amount >= 0, $"The club holds only {balance}.");
-        Club.TopUp(amount, wallet);
+        return Club.TopUp(amount, wallet);
     }
 
     /// <summary>Sets the coins at the club, and lets a logged-in app ask for them at once.</summary>
-    public void SetBalance(long coins)
+    /// <returns>False, with nothing moved, when the club cannot write, as when its disk is full.</returns>
+    public bool SetBalance(long coins)
     {
-        TopUp(coins - Balance);
+        bool set = TopUp(coins - Balance);
         Poll();
+        return set;
     }
 
     /// <summary>Sets the level at the club, and lets a logged-in app ask for it at once.</summary>

@@ -71,6 +71,25 @@ public sealed class DiskTests : IDisposable
     }
 
     [Fact]
+    public void ATopUpThatCannotBeWrittenMovesNothingAndIsToldAsARequestIs()
+    {
+        List<string> told = [];
+        using var club = new PracticeClub(folder.FullName, Clock, new Random(1));
+        club.Trouble += told.Add;
+
+        club.Database.Define("PRAGMA query_only = 1");
+        Assert.False(club.TopUp(100));
+        Assert.False(club.TopUp(-5, Wallet.Money));
+        Assert.Equal((AccountBook.OpeningCoins, AccountBook.OpeningCents), (club.Coins, Money(club)));
+        Assert.StartsWith("The practice club cannot write its practice-club.db", Assert.Single(told));
+
+        club.Database.Define("PRAGMA query_only = 0");
+        Assert.True(club.TopUp(100));
+        Assert.Equal(AccountBook.OpeningCoins + 100, club.Coins);
+        Assert.Equal("The practice club writes its practice-club.db again.", told[^1]);
+    }
+
+    [Fact]
     public void ABookedSaleIsAnsweredAsTheFirstAfterARestart()
     {
         string Sale(PracticeClub club) =>

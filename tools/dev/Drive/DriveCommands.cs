@@ -26,7 +26,7 @@ public static class DriveCommands
         "operator" => With(words.OnOrOff(), (app, on) => app.OperatorKeys = on),
         "level" => With(words.Number("the level", 0, int.MaxValue), (app, level) => app.SetLevel(level)),
         "topup" => TopUp(words.Number<long>("the amount"), words.Skip("real") ? Wallet.Money : Wallet.Coins),
-        "coins" => With(words.Number<long>("the balance"), (app, coins) => app.SetBalance(coins)),
+        "coins" => Coins(words.Number<long>("the balance")),
         "spend" => driver => SpendBeforeNextStake(driver.App),
         "faults" => With(words.Number("the share", 0.0, 1.0), (app, rate) => app.Network.FaultRate = rate),
         "fail" => Fail(words.Word("a part of the address"), words),
@@ -70,7 +70,23 @@ public static class DriveCommands
 
     private static Action<Driver> With<T>(T argument, Action<VirtualApp, T> act) => driver => act(driver.App, argument);
 
-    private static Action<Driver> TopUp(long amount, Wallet wallet) => driver => driver.App.TopUp(amount, wallet);
+    private static Action<Driver> TopUp(long amount, Wallet wallet) =>
+        driver => Unwritten(driver, driver.App.TopUp(amount, wallet), $"topup {amount}");
+
+    private static Action<Driver> Coins(long coins) =>
+        driver => Unwritten(driver, driver.App.SetBalance(coins), $"coins {coins}");
+
+    /// <summary>
+    /// A change at the club that it could not write, as on a full disk, is said and left: the script goes on, as a
+    /// soak that tops up a broke player does, which tries again later.
+    /// </summary>
+    private static void Unwritten(Driver driver, bool written, string command)
+    {
+        if (!written)
+        {
+            driver.Output.WriteLine($"{command}: the practice club cannot write, as when its disk is full; nothing moved.");
+        }
+    }
 
     /// <summary>
     /// Another device of the player spends all the club's coins just before the app's next stake reaches the club,
