@@ -129,8 +129,9 @@ internal sealed class ChangeFates(
             kept.Write(sentFor.Owner!, onDisk!);
         }
 
-        // A failed save takes the store back to the list on disk with the prizes, which no queue of this run holds.
-        if (!ledger.SaveFate() && onDisk is not null && prizes.Count > 0)
+        // A failed save takes the store back to the list on disk with the prizes. The queue of the player who plays
+        // holds them no more, but that player may log off before saves resume and leave that list on disk.
+        if (!ledger.SaveFate() && prizes.Count > 0)
         {
             kept.RefusalUnsaved(sentFor.Owner!, stake.Code);
         }

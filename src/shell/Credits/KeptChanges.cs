@@ -17,8 +17,8 @@ internal sealed class KeptChanges(SettingsStore settings)
     private readonly List<(string Owner, OwedChange Change)> unsaved = [];
 
     /// <summary>
-    /// The refused stakes, by the key of their player, whose prizes a save was to drop from the list that the player
-    /// left on disk, and that did not reach the disk: that save took the store back with them.
+    /// The refused stakes, by the key of their player, whose prizes a save was to drop from the player's list, and that
+    /// did not reach the disk: that save took the store back with them.
     /// </summary>
     private readonly List<(string Owner, long Stake)> refusalsUnsaved = [];
 

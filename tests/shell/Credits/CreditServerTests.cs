@@ -574,16 +574,20 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
-    /// A stake still on its way as its player logs off is refused on a disk so full that even the room held in reserve
-    /// is gone: the save that drops the prize that waited for it from the list that the player left on disk fails, and
-    /// takes the store back with the prize. Once the disk works again the prize is dropped all the same, from that list
-    /// or from the queue of the player who has come back meanwhile, whose balance counted it: it is never paid.
+    /// A stake still on its way is refused on a disk so full that even the room held in reserve is gone: the save that
+    /// drops the prize that waited for it from the player's list fails, and takes the store back with the prize. The
+    /// player logs off before the refusal or after it, while saves still fail, so that no queue holds the list without
+    /// the prize. Once the disk works again the prize is dropped all the same, from that list or from the queue of the
+    /// player who has come back meanwhile, whose balance counted it: it is never paid.
     /// </summary>
+    /// <param name="refusedFirst">The refusal comes while the player still plays, who then logs off.</param>
     /// <param name="comesBack">The player logs in again while saves still fail.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APrizeOfAStakeRefusedAfterALogOffIsDroppedOnceSavesWork(bool comesBack)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void APrizeOfAStakeRefusedAroundALogOffIsDroppedOnceSavesWork(bool refusedFirst, bool comesBack)
     {
         var files = new MemoryFolder();
         var first = new ClubRig(files);
@@ -595,9 +599,18 @@ public sealed class CreditServerTests : IDisposable
         first.Stage.Settings.SetInt("fate", 1);
         Assert.True(first.Stage.Settings.SaveFate());
         files.Refuses = _ => true;
-        first.Config.LogOff();
+        if (!refusedFirst)
+        {
+            first.Config.LogOff();
+        }
+
         first.Wait(2.5);
         Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, first.Stage.Settings.SaveFailed));
+        if (refusedFirst)
+        {
+            first.Config.LogOff();
+        }
+
         if (comesBack)
         {
             first.Services.LogIn(AccountBook.PlayerName, first.Password);
