@@ -214,13 +214,18 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         {
             Ledger.Resumed();
             KeepUnsaved();
-            DropUnsaved();
+            var refusals = kept.TakeRefusalsUnsaved();
+            DropUnsaved(refusals);
             if (queue.Owner is not null)
             {
                 queue.Store();
             }
 
-            Ledger.SaveFate();
+            // A disk that fills again at once takes the store back with the prizes again: their refusals wait on.
+            if (!Ledger.SaveFate())
+            {
+                refusals.ForEach(refusal => kept.RefusalUnsaved(refusal.Owner, refusal.Stake));
+            }
         };
     }
 
@@ -418,9 +423,9 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     /// Saves work again: the prizes of a refused stake that a failed save kept on a player's list go again, from the
     /// list on disk, or from the queue of the player who has come back meanwhile, whose balance counted them.
     /// </summary>
-    private void DropUnsaved()
+    private void DropUnsaved(List<(string Owner, long Stake)> refusals)
     {
-        foreach (var (owner, stake) in kept.TakeRefusalsUnsaved())
+        foreach (var (owner, stake) in refusals)
         {
             if (owner != queue.Owner)
             {

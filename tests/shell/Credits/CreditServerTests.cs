@@ -631,6 +631,56 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// As above, the prize of a stake refused after its player logged off waits to be dropped until saves work; the
+    /// disk fills again, the reserve gone, in the moment that they resume, so that the save that drops it fails too.
+    /// The refusal waits for the next time that saves work, and the prize is never paid.
+    /// </summary>
+    [Fact]
+    public void APrizeOfARefusedStakeIsDroppedThoughTheDiskFillsAgainAsSavesResume()
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Delay(Change, 2);
+        var stake = first.Credits.decCred(Opening + 100);
+        first.Credits.incCred(700, [stake]);
+
+        // Full for every file, whatever the reserve let go: each write sets the folder full anew, with no room freed.
+        bool Full(string name)
+        {
+            files.Refuses = Full;
+            return true;
+        }
+
+        files.Refuses = Full;
+        first.Config.LogOff();
+        first.Wait(2.5);
+        Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, first.Stage.Settings.SaveFailed));
+
+        var fillsAgain = true;
+        first.Stage.Settings.Saved += () =>
+        {
+            if (fillsAgain)
+            {
+                fillsAgain = false;
+                files.Refuses = Full;
+            }
+        };
+        files.Refuses = null;
+        first.Mend();
+        first.Wait(15);
+        Assert.Equal((false, true), (fillsAgain, first.Stage.Settings.SaveFailed));
+        files.Refuses = null;
+        first.Wait(15);
+        Assert.False(first.Stage.Settings.SaveFailed);
+        first.Dispose();
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(15);
+        Assert.Equal((0, (long)Opening), (second.Count("&vlr=-700&"), second.Club.Coins));
+    }
+
+    /// <summary>
     /// A play that a failed save caught does not count, whether or not the disk comes back before the app closes: its
     /// credit is not made, the balance stays what was kept, the record stays on disk as it was, and the scene in front
     /// is opened anew from it, behind a notice that holds the games' time, and once more when a save works again.
