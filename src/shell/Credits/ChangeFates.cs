@@ -144,10 +144,6 @@ internal sealed class ChangeFates(
             var language = ScreenLanguage.InFront(services);
             toldHere.Add(stake.Code);
             Tell(MoneyWords.StakeRefused(forWantOfCredits: result == NotEnoughCredits, language), stake.Code);
-        }
-
-        if (mine)
-        {
             pollNow();
         }
     }
