@@ -60,6 +60,83 @@ public sealed class PowerCutTests
     }
 
     /// <summary>
+    /// Each game at the moment before it decides, what it does then, and what the draws of its next start are.
+    /// </summary>
+    private static readonly Dictionary<string, (string Key, Func<VirtualApp> Before, Action<VirtualApp> Decide, double[] Redraw)> Decisions = new()
+    {
+        ["a roulette spin that wins on 17, drawn again on 5"] = ("roleta", () => Roulette(seconds: 1), app => app.Wait(31), [0, 5]),
+        ["a poker double-up guessed"] = ("poker", PokerBeforeGuess, app =>
+        {
+            app.Script(51);
+            app.Press("red");
+        }, []),
+        ["a dice board's walk to its gold"] = ("rovelta", () => VirtualApp.Playing("rovelta"), app => DiceBoardTests.Spin(app, "66"), []),
+        ["a winning scratch card bought"] = ("raspadinha", () => ScratchTests.BeforeAWinningCard(out _), app => app.Press("buy"), []),
+        ["a brasum hand that wins"] = ("brasum", BrasumBeforeAWin, app =>
+        {
+            app.Press("button_13");
+            app.Wait(1);
+        }, []),
+    };
+
+    public static TheoryData<string> DecisionCases => [.. Decisions.Keys];
+
+    /// <summary>
+    /// A kill can fall between the note of a decision and the save that stores it, in one step, before any of it is
+    /// shown. The next start then finds the store as the save before left it: none of these games decides that again
+    /// from its record, as its soak profile must tell the kill test, which otherwise takes the win for one left unpaid.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DecisionCases))]
+    public void AWinThatAKillTookBeforeItsSaveIsNotDecidedAgain(string decision)
+    {
+        var (key, before, decide, redraw) = Decisions[decision];
+        using var app = before();
+        var files = (MemoryFolder)app.Files;
+        Dictionary<string, byte[]>? atKill = null;
+        var noted = new List<long>();
+        app.Noted += note =>
+        {
+            if (note.Kind != BookNoteKind.Win || note.Amount <= 0)
+            {
+                return;
+            }
+
+            if (atKill is null)
+            {
+                // From here on nothing reaches the disk nor the club.
+                atKill = files.Names.ToDictionary(name => name, name => files.ReadBytes(name)!);
+                app.Network.Answer("", HttpReply.Failure("killed"));
+            }
+
+            noted.Add(note.Amount);
+        };
+        decide(app);
+        Assert.True(atKill is not null, "the decision should have noted a win");
+        var killed = noted[0];
+
+        foreach (var name in files.Names.ToList())
+        {
+            files.Delete(name);
+        }
+
+        foreach (var (name, bytes) in atKill)
+        {
+            files.WriteBytes(name, bytes);
+        }
+
+        app.Network.Mend();
+        app.PowerCut();
+        noted.Clear();
+        app.Script(redraw);
+        app.Open(key);
+        app.Wait(2);
+
+        Assert.Null(app.Services.PlayRecords.Load(key));
+        Assert.Equal(noted.Contains(killed), app.Catalog.Find(key)!.Soak.DecidesAgainAfterKill);
+    }
+
+    /// <summary>
     /// A win that is shown before the club has answered its stake stays in the record until it has, so that a cut
     /// meanwhile still pays it at the next start.
     /// </summary>
@@ -284,11 +361,27 @@ public sealed class PowerCutTests
 
     private static VirtualApp PokerGuess()
     {
+        var app = PokerBeforeGuess();
+        app.Script(51);
+        app.Press("red");
+        return app;
+    }
+
+    private static VirtualApp PokerBeforeGuess()
+    {
         var app = PokerTests.Dealt(Straight, coins: 100);
         app.Press("play");
         app.WaitUntil(() => app.CanPress("red"));
-        app.Script(51);
-        app.Press("red");
+        return app;
+    }
+
+    /// <summary>Bets 2 on the lemons, whose next hand wins 4.</summary>
+    private static VirtualApp BrasumBeforeAWin()
+    {
+        var app = Brasum();
+        app.Press("link_3");
+        app.Press("link_3");
+        app.Script(DrawOf(5), 50, 0, 0, 0);
         return app;
     }
 

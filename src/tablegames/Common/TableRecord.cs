@@ -15,6 +15,14 @@ public readonly record struct TableRecord(int Owed, string? Round = null, bool L
     private const string RoundField = "round=";
     private const string LeftField = "left";
 
+    /// <summary>
+    /// What the soak and the kill test are told of a game that keeps this record. Each decision is noted and saved in
+    /// one step, before any of it is shown, and a next start pays what the record holds, or draws the round that it
+    /// holds as paid for and not drawn: a kill between the note and its save leaves a round that nobody saw decided,
+    /// and the next start draws it anew.
+    /// </summary>
+    public static SoakProfile Soak { get; } = new() { DecidesAgainAfterKill = false };
+
     public bool IsEmpty => Owed == 0 && Round is null;
 
     /// <summary>The record, or null when it cannot be read: a negative or missing amount, or a blank round.</summary>

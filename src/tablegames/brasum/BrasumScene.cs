@@ -32,6 +32,10 @@ public sealed class BrasumScene : ShellScene
             Moves = ["try menuGame\ntry back\ntry button_8\ntry button_10\ntry button_13"],
             PaidByStakesBefore = true,
             TakesBackRefusedPart = true,
+
+            // A hand, a raise and a double-up are each noted and saved in one step, before the lights show them, and a
+            // next start only pays the prize that the record holds: what a kill took before the save is drawn anew.
+            DecidesAgainAfterKill = false,
         },
     };
 }

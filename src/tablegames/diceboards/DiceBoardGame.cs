@@ -109,6 +109,7 @@ public abstract class DiceBoardGame : TableScene
             Tile = () => skin.Tile,
             Content = () => new ContentPackage([skin.Art], [skin.Music, skin.Voice.MediumWin]),
             Odds = [new("default", () => new BoardOdds())],
+            Soak = TableRecord.Soak,
         };
 
     protected override void TellNotPaid(string line) => view.Bar.txtInf.Text = line;

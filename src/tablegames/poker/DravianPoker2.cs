@@ -55,6 +55,7 @@ public sealed class DravianPoker2 : TableScene
         Tile = () => PokerLook.Tile,
         Content = () => new ContentPackage([PokerLook.Art], [PokerLook.Music, PokerLook.Voice.MediumWin]),
         Odds = [new("default", () => new PokerOdds())],
+        Soak = TableRecord.Soak,
     };
 
     private static string Key => "poker";

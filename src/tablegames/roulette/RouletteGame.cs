@@ -53,7 +53,7 @@ public sealed class RouletteGame : TableScene
         Tile = () => RouletteLook.Tile,
         Content = () => new ContentPackage([RouletteLook.Art], [RouletteLook.Music, RouletteLook.Voice.MediumWin]),
         Odds = RouletteOdds.Variants,
-        Soak = new() { Moves = ["try play", "try clear\ntry repeat\ntry play"] },
+        Soak = TableRecord.Soak with { Moves = ["try play", "try clear\ntry repeat\ntry play"] },
     };
 
     private BettingTable Table { get; } = new();

@@ -47,6 +47,7 @@ public sealed class Raspadinha : TableScene
         Tile = () => ScratchLook.Tile,
         Content = () => new ContentPackage([ScratchLook.Art], [ScratchLook.Music, ScratchLook.Voice.BigWin]),
         Odds = [new("default", () => new ScratchOdds())],
+        Soak = TableRecord.Soak,
     };
 
     private static string Key => "raspadinha";
