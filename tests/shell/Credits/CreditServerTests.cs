@@ -472,12 +472,7 @@ public sealed class CreditServerTests : IDisposable
         first.LoggedIn().Wait(1);
         first.Refuse(Change, seconds: 0.5);
         first.Credits.incCred(700);
-        files.Refuses = _ => true;
-        first.Stage.Settings.SetInt("fate", 1);
-        Assert.True(first.Stage.Settings.SaveFate());
-
-        // What the reserve freed is taken up, and the disk refuses every write, the reserve's own too.
-        files.Refuses = _ => true;
+        FillPastTheReserve(first, files);
         first.Wait(0.6);
         Assert.True(first.Stage.Settings.SaveFailed);
         files.Refuses = null;
@@ -536,10 +531,7 @@ public sealed class CreditServerTests : IDisposable
         first.LoggedIn().Wait(1);
         first.Refuse(Change, seconds: 0.5);
         first.Credits.incCred(700);
-        files.Refuses = _ => true;
-        first.Stage.Settings.SetInt("fate", 1);
-        Assert.True(first.Stage.Settings.SaveFate());
-        files.Refuses = _ => true;
+        FillPastTheReserve(first, files);
         if (loggedOffFirst)
         {
             first.Config.LogOff();
@@ -595,10 +587,7 @@ public sealed class CreditServerTests : IDisposable
         first.Delay(Change, 2);
         var stake = first.Credits.decCred(Opening + 100);
         first.Credits.incCred(700, [stake]);
-        files.Refuses = _ => true;
-        first.Stage.Settings.SetInt("fate", 1);
-        Assert.True(first.Stage.Settings.SaveFate());
-        files.Refuses = _ => true;
+        FillPastTheReserve(first, files);
         if (!refusedFirst)
         {
             first.Config.LogOff();
@@ -1226,4 +1215,16 @@ public sealed class CreditServerTests : IDisposable
         address.Split('&').FirstOrDefault(field => field.StartsWith("code=", StringComparison.Ordinal)) is { } field
             ? long.Parse(field[5..], System.Globalization.CultureInfo.InvariantCulture)
             : null;
+
+    /// <summary>
+    /// Fills the disk so that even the room held in reserve is gone: a fate's save lets the reserve go, and what that
+    /// freed is taken up, so that the disk refuses every write, the reserve's own too.
+    /// </summary>
+    private static void FillPastTheReserve(ClubRig rig, MemoryFolder files)
+    {
+        files.Refuses = _ => true;
+        rig.Stage.Settings.SetInt("fate", 1);
+        Assert.True(rig.Stage.Settings.SaveFate());
+        files.Refuses = _ => true;
+    }
 }
