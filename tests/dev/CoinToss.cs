@@ -23,6 +23,7 @@ public sealed class CoinToss : ShellScene
     private int unpaid;
     private int tosses;
     private bool bonusWon;
+    private bool stalling;
 
     /// <summary>The stake of the toss in play; none for a bonus resumed after a restart.</summary>
     private Stake? stake;
@@ -57,7 +58,9 @@ public sealed class CoinToss : ShellScene
         }
         else if (Records.Load(CatalogKey) is { } owed)
         {
-            Records.Settle(CatalogKey, int.Parse(owed, CultureInfo.InvariantCulture));
+            int coins = int.Parse(owed, CultureInfo.InvariantCulture);
+            Records.Settle(CatalogKey, coins);
+            stalling = coins > 0 && flaw == Flaw.StallsOnceACutIsPaid;
         }
 
         if (Settings.GetInt(BonusPending) == 1)
@@ -103,7 +106,7 @@ public sealed class CoinToss : ShellScene
         }
 
         play.Interactable = false;
-        if (!flawedToss || flaw != Flaw.Stalls)
+        if ((!flawedToss || flaw != Flaw.Stalls) && !stalling)
         {
             Run(Show(Stage.Random.Next(3), flawedToss));
         }

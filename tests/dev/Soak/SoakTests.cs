@@ -77,15 +77,21 @@ public class SoakTests
         Assert.Equal(Unnoted, result.Figures.LedgerDiff);
     }
 
+    /// <summary>
+    /// A stall ends the run with no check of its own: its figures are what is owed as it ends. A cut's check finds a
+    /// toss unpaid, which the next opening pays before the game stalls, so nothing is owed then.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_stall_is_found_although_leaving_would_cure_it(bool faults)
+    [InlineData(Flaw.Stalls, false)]
+    [InlineData(Flaw.Stalls, true)]
+    [InlineData(Flaw.StallsOnceACutIsPaid, true)]
+    public void A_stall_is_found_although_leaving_would_cure_it(Flaw flaw, bool faults)
     {
-        SoakResult result = Soak(Flaw.Stalls, faults);
+        SoakResult result = Soak(flaw, faults);
 
         Assert.StartsWith("Stall", result.Failure);
         Assert.Equal(1, result.Figures.Stalls);
+        Assert.Equal(0, result.Figures.OwedDiff);
     }
 
     [Fact]

@@ -206,6 +206,14 @@ public sealed partial class SoakRun : IDisposable
         catch (DevException error)
         {
             failure = error;
+
+            // A failure, as a stall, ends the run with no check of its own: what is owed is weighed as it ends, not
+            // left as the last check found it, which a later opening may have paid since, as a cut's prize.
+            if (judge is not null)
+            {
+                Verdict last = judge.Verdict();
+                (owedDiff, creditsLostInFlight) = (last.OwedDiff, last.LostInFlight);
+            }
         }
 
         var figures = new SoakFigures(
