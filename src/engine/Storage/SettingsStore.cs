@@ -178,18 +178,7 @@ public sealed class SettingsStore
             return true;
         }
 
-        var content = new Dictionary<string, object>(kept);
-        foreach (var key in fatesUnwritten)
-        {
-            if (values.TryGetValue(key, out var value))
-            {
-                content[key] = value;
-            }
-            else
-            {
-                content.Remove(key);
-            }
-        }
+        var content = FatesUnwritten(values);
 
         // What it failed to write stays to be written by the next fate's save, which must not find nothing to do.
         if (WriteFate(content) is not null)
@@ -249,11 +238,14 @@ public sealed class SettingsStore
         }
 
         GoBack();
-        if (WriteHeld(kept) is not null)
+        var content = FatesUnwritten(values);
+        if (WriteHeld(content) is not null)
         {
             return false;
         }
 
+        (kept, values) = (content, new(content));
+        fatesUnwritten.Clear();
         SaveFailed = false;
         log.Info("The settings are saved again.");
         Saved?.Invoke();
@@ -356,17 +348,39 @@ public sealed class SettingsStore
         }
     }
 
-    /// <summary>Drops what changed since the last good save, and says so when anything had.</summary>
+    /// <summary>
+    /// Drops what changed since the last good save, but for the fates that the disk refused, and says so when anything
+    /// had.
+    /// </summary>
     private void GoBack()
     {
         var lost = changed;
-        (values, changed) = (new(kept), false);
+        // A fate that the disk refused is no play that did not count: it stays, for the next fate's save to write.
+        (values, changed) = (FatesUnwritten(values), false);
         touched.Clear();
-        fatesUnwritten.Clear();
         if (lost)
         {
             WentBack?.Invoke();
         }
+    }
+
+    /// <summary>What the disk holds, with the fates that it refused as <paramref name="from"/> holds them.</summary>
+    private Dictionary<string, object> FatesUnwritten(Dictionary<string, object> from)
+    {
+        var content = new Dictionary<string, object>(kept);
+        foreach (var key in fatesUnwritten)
+        {
+            if (from.TryGetValue(key, out var value))
+            {
+                content[key] = value;
+            }
+            else
+            {
+                content.Remove(key);
+            }
+        }
+
+        return content;
     }
 
     /// <summary>

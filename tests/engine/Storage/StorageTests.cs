@@ -260,6 +260,43 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("refused", "dropped", 0), (disk.GetString("fate"), disk.GetString("other"), disk.GetInt("play")));
     }
 
+    /// <summary>
+    /// A fate that a full disk refused is no play: the store's going back to what the disk holds, as a scene is left
+    /// while saves fail, keeps it, so that the next fate's save writes it, and so does the disk's taking saves again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFateThatTheDiskRefusedOutlivesTheStoreGoingBack(bool resumed)
+    {
+        var memory = new MemoryFolder();
+        var settings = Open(memory);
+        settings.SetInt("Jackpot", 1);
+        settings.Save();
+        memory.Refuses = _ => true;
+        settings.SetInt("play", 2);
+        Assert.False(settings.Save());
+        settings.SetString("fate", "taken");
+        Assert.True(settings.SaveFate());
+        memory.Refuses = _ => true;
+        settings.SetString("fate", "refused");
+        Assert.False(settings.SaveFate());
+
+        settings.DropUnsaved();
+        memory.Refuses = null;
+        if (resumed)
+        {
+            Assert.True(settings.Resume());
+        }
+        else
+        {
+            settings.SetInt("other", 3);
+            Assert.True(settings.SaveFate());
+        }
+
+        Assert.Equal(("refused", "refused", 0), (settings.GetString("fate"), Open(memory).GetString("fate"), Open(memory).GetInt("play")));
+    }
+
     /// <summary>Only a want of room lets the reserve go: a folder in the way of the file fails a fate's save too.</summary>
     [Fact]
     public void AFateSavedPastAnObstacleKeepsTheReserve()
