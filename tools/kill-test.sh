@@ -50,6 +50,8 @@ case $key in
   wumbra2) usual="repeat key Space; key Enter; try fechaCompra; try btOk; $forever" ;;
   Grendal) usual="repeat try button7; key Space; key Enter; $forever" ;;
   roleta) usual="repeat try spot17; try play; $forever" ;;
+  # Brasum opens on its menu: JOGAR, then the table's bet, deal, hold and double-up buttons.
+  brasum) usual="repeat try menuGame; try button_10; try button_13; try button_9; try button_11; try button_8; $forever" ;;
   # The lamp-ring games' own bonuses: the picks of the jackpot, the cauldron, the pumpkins and the fridge, the
   # penalties' team, target and prize, the race's car and the slot's spin, and the trampoline's jump. Space alone plays
   # them: as a bonus or the free rounds that a kill left open are opened again, only the lobby's button can be pressed
