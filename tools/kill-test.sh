@@ -13,8 +13,8 @@
 #                                                before the next stake reaches it, so that the club refuses stakes
 #   tools/kill-test.sh families [KILLS] [SEED]    one game of each family in turn, and one of them with refusals
 #
-# PLAY holds the script lines that play; the games of `families`, the lamp-ring games, Selvora, Brasum and `betting`
-# have their own, and any other scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0;
+# PLAY holds the script lines that play; Wumbra 2, Grendal, roulette, the lamp-ring games, Selvora and Brasum have
+# their own, and any other scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0;
 # try pick1; ..." in the repeat. More than a quarter of runs that note nothing fail the test, as the lines do not play
 # then. The last run's output and the folder are kept, and named at the end, with a copy of the folder as the kills
 # left it, which can be audited again, and the settings that each run started from.
