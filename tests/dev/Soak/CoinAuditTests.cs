@@ -18,10 +18,11 @@ public class CoinAuditTests
     /// "stake N", "win N", "earn" (a bonus), "bonus N" (its prize) and "end" (of a round) are notes, "-N" and "+N"
     /// move coins at the club, "cut" is a power cut, at which nothing may be paid or debited twice, and "leave" the
     /// check after the game was left; "cut N" is a cut that took a credit of N on its way into the club's books, and
-    /// "kill" a cut that can fall between a decision and its storing. The figures are the last check's difference,
-    /// the wins lost to cuts, the stakes whose debit a cut took, and the credits a cut took. A sequence that begins with
-    /// "purse" holds the notes against a game's own purse, which the club's coins move as well as "local" ones; one that
-    /// begins with "fresh" is a game that never decides again what a kill left unpaid.
+    /// "kill" a cut that can fall between a decision and its storing; "leave N" is a check while a popup on screen
+    /// holds a reward of N, owed only once it is collected or the scene is left. The figures are the last check's
+    /// difference, the wins lost to cuts, the stakes whose debit a cut took, and the credits a cut took. A sequence that
+    /// begins with "purse" holds the notes against a game's own purse, which the club's coins move as well as "local"
+    /// ones; one that begins with "fresh" is a game that never decides again what a kill left unpaid.
     /// </summary>
     [Theory]
     [InlineData("stake 10; win 30; -10; cut; +30; leave", 0, 0, 0, 0)]
@@ -80,6 +81,10 @@ public class CoinAuditTests
     [InlineData("stake 30 local; win 30 local; -30; +30; leave", 0, 0, 0, 0)]
     [InlineData("fresh; stake 10; win 30; -10; kill; win 30; +60; end; leave", 0, 0, 0, 0)]
     [InlineData("fresh; stake 10; win 30; -10; kill; win 30; +30; end; leave", 0, 30, 0, 0)]
+    [InlineData("reward 50; cut; +50; reward 50; leave 50", 0, 0, 0, 0)]
+    [InlineData("reward 50; cut; +50; reward 50; leave 50; +50; leave", 0, 0, 0, 0)]
+    [InlineData("reward 50; cut; reward 50; leave 50; +50; leave", 0, 50, 0, 0)]
+    [InlineData("reward 50; cut; +50; reward 50; leave 50; leave", -50, 0, 0, 0)]
     public void Coins_that_a_cut_left_are_lost_unless_a_later_start_pays_them(
         string sequence, long difference, long lostToCuts, long debitsLost, long creditsInFlight)
     {
@@ -104,8 +109,8 @@ public class CoinAuditTests
                     break;
                 case ["purse"] or ["fresh"]:
                     break;
-                case ["leave"]:
-                    lastDifference = audit.Close(moved);
+                case ["leave", .. var held]:
+                    lastDifference = audit.Close(moved, held is [var shown] ? Coins(shown) : 0);
                     break;
                 case [var change]:
                     moved += Movement.Of(Coins(change));

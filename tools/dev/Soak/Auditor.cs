@@ -212,7 +212,8 @@ public sealed partial class Auditor
     public long PurseDiff { get; private set; }
 
     /// <summary>The difference that remains after the game has been left: at the club first, then in the purse.</summary>
-    public long Close()
+    /// <param name="held"><inheritdoc cref="CoinAudit.Close" path="/param[@name='held']"/></param>
+    public long Close(long held = 0)
     {
         if (!openedSinceDrop)
         {
@@ -220,7 +221,7 @@ public sealed partial class Auditor
         }
 
         Made();
-        long atClub = coins.Close(CoinsMoved());
+        long atClub = coins.Close(CoinsMoved(), held);
         PurseDiff = purse.Close(PurseMoved());
         return atClub != 0 ? atClub : PurseDiff != 0 ? PurseDiff : RealDifference();
     }

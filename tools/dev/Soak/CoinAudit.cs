@@ -130,12 +130,20 @@ public sealed class CoinAudit(bool killed = false, bool ownPurse = false, bool d
     /// Ends a period in which everything decided must have been paid and debited exactly once. What a power cut left
     /// unpaid and is still unpaid now is lost; a debit that a cut kept from the club may still come, once.
     /// </summary>
-    public long Close(Movement moved)
+    /// <param name="held">
+    /// A reward that a popup on screen holds until the player collects it, as the lobby's for a level reached: it is
+    /// owed only once collected or once the scene is left, so it belongs to the next period. Counted in this one, it
+    /// would take the place of what a later start paid for a cut.
+    /// </param>
+    public long Close(Movement moved, long held = 0)
     {
+        held = Math.Clamp(held, 0, Math.Max(0, won));
+        won -= held;
         long difference = Difference(moved);
         LostToCuts += Outstanding(moved);
         winResumed = 0;
         StartPeriod(moved, stillUnpaid: 0, stillNotDebited: notDebited - Math.Clamp(Excess(moved).Debit, 0, notDebited));
+        won = held;
         return difference;
     }
 

@@ -473,7 +473,7 @@ public sealed partial class SoakRun : IDisposable
             return;
         }
 
-        ledgerDiff = auditor.Close();
+        ledgerDiff = auditor.Close(judge.Held);
         CheckPurse("after leaving the scene");
         Judge(judge.Verdict(), "after leaving the scene", exact: judge.OpenedSinceDrop && PlaysCoins);
         JudgeReal(judge.RealDifferences(allDue: false), "after leaving the scene");
