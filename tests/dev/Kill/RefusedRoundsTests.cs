@@ -9,13 +9,14 @@ public class RefusedRoundsTests
     /// of the codes given. "S1" is a stake of 100 of coins whose debit left with code 1, "H2" one of 50 with code 2,
     /// "Q1" one of 100 whose debit, code 1, waits behind other changes until "D1" sends it, "s" one of 100 that sent no
     /// debit, "l" one of 100 out of the game's own purse, "R" the club's refund of 100, "w" a win of 500, "W" one of
-    /// 300, "e" the round's end, "x" the first save that failed and "X" the first that worked again, "." a save that
-    /// reached the disk, "k" a kill before any later save, "K1" a kill that left the debit of code 1 on disk to send and
-    /// "|" the next start; a run that is not killed so ends with a save. Only the wins of a round that follow one of its
-    /// stakes that was refused are voided; the wins of the free spins that follow the round's end, before the next
-    /// stake, belong to it. A debit that waited is its own stake's, not that of a later one paid out of a win, and one
-    /// that a kill left on disk is a stake's of the run that left it. The refunds answer the debits in the order in
-    /// which they left.
+    /// 300, "T" a loss of 300, "a" the game's answer to a refusal that takes back 100, "e" the round's end, "x" the
+    /// first save that failed and "X" the first that worked again, "." a save that reached the disk, "k" a kill before
+    /// any later save, "K1" a kill that left the debit of code 1 on disk to send and "|" the next start; a run that is
+    /// not killed so ends with a save. Only the wins of a round that follow one of its stakes that was refused are
+    /// voided; the wins of the free spins that follow the round's end, before the next stake, belong to it. A debit
+    /// that waited is its own stake's, not that of a later one paid out of a win, and one that a kill left on disk is a
+    /// stake's of the run that left it. The refunds answer the debits in the order in which they left. A loss in a
+    /// refused round takes what was voided first, and the rest stands, without lowering what a later take-back may take.
     /// </summary>
     [Theory]
     [InlineData("s w S2 R W", "2", new long[] { 500, 0 })]
@@ -29,7 +30,25 @@ public class RefusedRoundsTests
     [InlineData("Q1 w e K1 | D1 R", "1", new long[] { 0 })]
     [InlineData("S1 w e K2 | S2 R W", "2", new long[] { 500, 0 })]
     [InlineData("Q1 w e Q2 W e D1 D2 R . R k", "1 2", new long[] { 0, 300 })]
-    public void Only_the_refused_rounds_wins_are_voided(string script, string refused, long[] wins)
+    [InlineData("S1 w S2 W R T T e S3 W R a", "2 3", new long[] { 500, 0, 0, -300, 0, 0 })]
+    public void Only_the_refused_rounds_wins_are_voided(string script, string refused, long[] wins) =>
+        Assert.Equal(wins, WinsLeft(script, refused, takesBack: false));
+
+    /// <summary>
+    /// As above, for a game that takes back a refused raise's part of a prize and plays on with the rest: "t" is a
+    /// loss of 100, its take-back or a double-up lost. What it wins after its take-back is the
+    /// hand's, unless the hand itself was refused.
+    /// </summary>
+    [Theory]
+    [InlineData("S1 w S2 W R t W e", "2", new long[] { 500, 0, 0, 300 })]
+    [InlineData("S1 w S2 W R | t W T e", "2", new long[] { 500, 0, 0, 300, -300 })]
+    [InlineData("S1 w S2 W T R t e", "2", new long[] { 500, 0, 0, 0 })]
+    [InlineData("S1 w R S2 t W e", "1", new long[] { 0, 0, 0 })]
+    public void A_take_back_ends_the_refused_part(string script, string refused, long[] wins) =>
+        Assert.Equal(wins, WinsLeft(script, refused, takesBack: true));
+
+    /// <summary>The wins of the runs that the script plays, once the refused rounds' are voided.</summary>
+    private static IEnumerable<long> WinsLeft(string script, string refused, bool takesBack)
     {
         List<JournalRun> runs = [new(0)];
         JournalRun run = runs[0];
@@ -86,6 +105,16 @@ public class RefusedRoundsTests
                 case 'W':
                     run.Noted(new BookNote(BookNoteKind.Win, 300));
                     break;
+                case 'a':
+                    run.AnswerFollows();
+                    run.Noted(new BookNote(BookNoteKind.Win, -100));
+                    break;
+                case 't':
+                    run.Noted(new BookNote(BookNoteKind.Win, -100));
+                    break;
+                case 'T':
+                    run.Noted(new BookNote(BookNoteKind.Win, -300));
+                    break;
                 case 'e':
                     run.Noted(new BookNote(BookNoteKind.RoundEnded));
                     break;
@@ -103,12 +132,8 @@ public class RefusedRoundsTests
             run.SaveReachedDisk();
         }
 
-        RefusedRounds.Void(runs, refused.Split(' ').Select(Code).ToHashSet());
-
-        Assert.Equal(
-            wins,
-            runs.SelectMany(each => each.Notes).Where(note => note.Kind == BookNoteKind.Win)
-                .Select(note => note.Amount));
+        RefusedRounds.Void(runs, refused.Split(' ').Select(Code).ToHashSet(), takesBack);
+        return runs.SelectMany(each => each.Notes).Where(note => note.Kind == BookNoteKind.Win).Select(note => note.Amount);
     }
 
     /// <summary>The code at the end of a word of the script, or the word itself.</summary>

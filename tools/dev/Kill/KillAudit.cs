@@ -85,8 +85,9 @@ public static class KillAudit
         }
 
         // A win whose round's stake the club refused, and the app kept so, was never owed.
-        RefusedRounds.Void(runs, RefusedRounds.InBook(app.Club));
-        bool decidesAgain = scene is null || app.Catalog.Find(scene)?.Soak.DecidesAgainAfterKill != false;
+        SoakProfile? soak = scene is null ? null : app.Catalog.Find(scene)?.Soak;
+        RefusedRounds.Void(runs, RefusedRounds.InBook(app.Club), soak?.TakesBackRefusedPart == true);
+        bool decidesAgain = soak?.DecidesAgainAfterKill != false;
         runs.ForEach(run => run.DrawsUnstoredAgain = !decidesAgain);
         var audit = new CoinAudit(killed: true, decidesAgain: decidesAgain);
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);

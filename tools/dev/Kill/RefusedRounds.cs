@@ -13,17 +13,24 @@ namespace Vorl.Dev;
 /// was kept when a save reached the disk after the refund that answered it: a later start then pays the round nothing,
 /// and may or may not note the take-back. A refusal that a kill took before it was kept leaves the stake unanswered,
 /// and its round's wins stay owed, as the app pays them then. The game's take-backs of the wins taken out go too, up to
-/// what was taken out; one of any other win stays. Notes that reached neither the disk nor the club count for nothing.
+/// what was taken out; one of any other win stays. A loss noted while a round's wins are voided, as a double-up's, takes
+/// what was voided first, and only the rest stands. Notes that reached neither the disk nor the club count for nothing.
 /// </summary>
 public static class RefusedRounds
 {
     private const string CoinRoutine = "decClientCredits.php";
 
     /// <summary>Sets to nothing, in place, the wins of the refused rounds and their take-backs.</summary>
-    public static void Void(IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused)
+    /// <param name="takesBack">
+    /// The game, once it has heard a refusal, takes back what the refused stake paid for, in the first loss that it
+    /// notes after the refund, and plays on with the rest: what it wins from then on is paid for by the stakes before the
+    /// refused one, and stays owed, unless the refused stake was the round's first, which paid for all of it. The
+    /// take-back's amount is the game's own reckoning of what was voided, and goes with it.
+    /// </param>
+    public static void Void(IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused, bool takesBack = false)
     {
         HashSet<(int Run, int At)> refusedStakes = RefusedAndKept(runs, refused);
-        bool voiding = false;
+        bool voiding = false, firstRefused = false, refundHeard = false;
         long voided = 0;
         for (int place = 0; place < runs.Count; place++)
         {
@@ -45,13 +52,29 @@ public static class RefusedRounds
                 }
                 else if (note is { Kind: BookNoteKind.Stake, Answer: false, Amount: > 0 })
                 {
-                    voiding = (voiding && !ended) || refusedStakes.Contains((place, at));
+                    bool refusedHere = refusedStakes.Contains((place, at));
+                    if (refusedHere && !(voiding && !ended))
+                    {
+                        (firstRefused, refundHeard) = (ended, false);
+                    }
+
+                    voiding = (voiding && !ended) || refusedHere;
                     ended = false;
+                }
+                else if (note is { Kind: BookNoteKind.Stake, Answer: true, Amount: < 0 } && voiding)
+                {
+                    refundHeard = true;
+                }
+                else if (takesBack && voiding && refundHeard && note is { Kind: BookNoteKind.Win, Amount: < 0 })
+                {
+                    run.Notes[at] = note with { Amount = 0 };
+                    (voided, voiding) = (0, firstRefused);
                 }
                 else if (note is { Kind: BookNoteKind.Win or BookNoteKind.BonusWon, Answer: false } && voiding)
                 {
-                    voided += note.Amount;
-                    run.Notes[at] = note with { Amount = 0 };
+                    long taken = Math.Max(note.Amount, -voided);
+                    voided += taken;
+                    run.Notes[at] = note with { Amount = note.Amount - taken };
                 }
                 else if (note is { Kind: BookNoteKind.Win, Answer: true, Amount: < 0 } && -note.Amount <= voided)
                 {
