@@ -39,10 +39,11 @@ public sealed class SettingsStore
     private readonly HashSet<string> touched = [];
 
     /// <summary>
-    /// While saves fail, the keys of fates that the disk refused: the next fate's save writes them, whatever saves of
-    /// play, which reach no disk and forget what they changed, came between.
+    /// While saves fail, the fates that the disk refused, each key with the value that its fate gave it, or null where
+    /// the fate took the key out: the next fate's save writes them, whatever saves of play, which reach no disk and
+    /// forget what they changed, came between. A play that changed such a key after its fate did not count either.
     /// </summary>
-    private readonly HashSet<string> fatesUnwritten = [];
+    private readonly Dictionary<string, object?> fatesUnwritten = [];
 
     private Dictionary<string, object> values;
 
@@ -171,14 +172,18 @@ public sealed class SettingsStore
             return SaveAll(fate: true);
         }
 
-        fatesUnwritten.UnionWith(touched);
+        foreach (var key in touched)
+        {
+            fatesUnwritten[key] = values.GetValueOrDefault(key);
+        }
+
         touched.Clear();
         if (fatesUnwritten.Count == 0)
         {
             return true;
         }
 
-        var content = FatesUnwritten(values);
+        var content = FatesUnwritten();
 
         // What it failed to write stays to be written by the next fate's save, which must not find nothing to do.
         if (WriteFate(content) is not null)
@@ -238,7 +243,7 @@ public sealed class SettingsStore
         }
 
         GoBack();
-        var content = FatesUnwritten(values);
+        var content = FatesUnwritten();
         if (WriteHeld(content) is not null)
         {
             return false;
@@ -356,7 +361,7 @@ public sealed class SettingsStore
     {
         var lost = changed;
         // A fate that the disk refused is no play that did not count: it stays, for the next fate's save to write.
-        (values, changed) = (FatesUnwritten(values), false);
+        (values, changed) = (FatesUnwritten(), false);
         touched.Clear();
         if (lost)
         {
@@ -364,13 +369,13 @@ public sealed class SettingsStore
         }
     }
 
-    /// <summary>What the disk holds, with the fates that it refused as <paramref name="from"/> holds them.</summary>
-    private Dictionary<string, object> FatesUnwritten(Dictionary<string, object> from)
+    /// <summary>What the disk holds, with the fates that it refused.</summary>
+    private Dictionary<string, object> FatesUnwritten()
     {
         var content = new Dictionary<string, object>(kept);
-        foreach (var key in fatesUnwritten)
+        foreach (var (key, value) in fatesUnwritten)
         {
-            if (from.TryGetValue(key, out var value))
+            if (value is not null)
             {
                 content[key] = value;
             }

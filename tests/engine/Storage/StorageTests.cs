@@ -297,6 +297,57 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("refused", "refused", 0), (settings.GetString("fate"), Open(memory).GetString("fate"), Open(memory).GetInt("play")));
     }
 
+    /// <summary>
+    /// A play that writes the key of a fate that a full disk refused, and whose save fails, did not count: the fate's
+    /// value is the one that the next fate's save writes, that going back keeps, and that the disk's taking saves again
+    /// writes.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void APlayOverARefusedFateIsNoPartOfIt(bool wentBack, bool resumed)
+    {
+        var memory = new MemoryFolder();
+        var settings = Open(memory);
+        settings.SetInt("Jackpot", 1);
+        settings.Save();
+        memory.Refuses = _ => true;
+        settings.SetInt("play", 2);
+        Assert.False(settings.Save());
+        settings.SetString("fate", "taken");
+        Assert.True(settings.SaveFate());
+        memory.Refuses = _ => true;
+        settings.SetString("fate", "refused");
+        settings.SetString("gone", "refused");
+        settings.DeleteKey("Jackpot");
+        Assert.False(settings.SaveFate());
+
+        settings.SetString("fate", "play");
+        settings.DeleteKey("gone");
+        settings.SetInt("Jackpot", 4);
+        Assert.False(settings.Save());
+        memory.Refuses = null;
+        if (wentBack)
+        {
+            settings.DropUnsaved();
+            Assert.Equal(("refused", "refused", false), (settings.GetString("fate"), settings.GetString("gone"), settings.HasKey("Jackpot")));
+        }
+
+        if (resumed)
+        {
+            Assert.True(settings.Resume());
+        }
+        else
+        {
+            settings.SetInt("other", 3);
+            Assert.True(settings.SaveFate());
+        }
+
+        var disk = Open(memory);
+        Assert.Equal(("refused", "refused", false), (disk.GetString("fate"), disk.GetString("gone"), disk.HasKey("Jackpot")));
+    }
+
     /// <summary>Only a want of room lets the reserve go: a folder in the way of the file fails a fate's save too.</summary>
     [Fact]
     public void AFateSavedPastAnObstacleKeepsTheReserve()
