@@ -211,18 +211,7 @@ public sealed class StorageTests : IDisposable
     public void AFateThatAFailedSaveCouldNotWriteIsWrittenByTheNext()
     {
         var memory = new MemoryFolder();
-        var settings = Open(memory);
-        settings.SetInt("Jackpot", 1);
-        settings.Save();
-        memory.Refuses = _ => true;
-        settings.SetInt("play", 2);
-        Assert.False(settings.Save());
-
-        settings.SetString("fate", "taken");
-        Assert.True(settings.SaveFate());
-
-        // The reserve went to that one, and what it left others take up.
-        memory.Refuses = _ => true;
+        var settings = FailingPastTheReserve(memory);
         settings.SetString("fate", "refused");
         Assert.Equal((false, false), (settings.SaveFate(), settings.SaveFate()));
         memory.Refuses = null;
@@ -238,16 +227,7 @@ public sealed class StorageTests : IDisposable
     public void AFateThatAFullDiskRefusedOutlivesTheSavesOfPlayAfterIt()
     {
         var memory = new MemoryFolder();
-        var settings = Open(memory);
-        settings.SetInt("Jackpot", 1);
-        settings.Save();
-        memory.Refuses = _ => true;
-        settings.SetInt("play", 2);
-        Assert.False(settings.Save());
-        settings.SetString("fate", "taken");
-        Assert.True(settings.SaveFate());
-
-        memory.Refuses = _ => true;
+        var settings = FailingPastTheReserve(memory);
         settings.SetString("fate", "refused");
         Assert.False(settings.SaveFate());
         settings.SetInt("play", 3);
@@ -270,15 +250,7 @@ public sealed class StorageTests : IDisposable
     public void AFateThatTheDiskRefusedOutlivesTheStoreGoingBack(bool resumed)
     {
         var memory = new MemoryFolder();
-        var settings = Open(memory);
-        settings.SetInt("Jackpot", 1);
-        settings.Save();
-        memory.Refuses = _ => true;
-        settings.SetInt("play", 2);
-        Assert.False(settings.Save());
-        settings.SetString("fate", "taken");
-        Assert.True(settings.SaveFate());
-        memory.Refuses = _ => true;
+        var settings = FailingPastTheReserve(memory);
         settings.SetString("fate", "refused");
         Assert.False(settings.SaveFate());
 
@@ -309,15 +281,7 @@ public sealed class StorageTests : IDisposable
     public void APlayOverARefusedFateIsNoPartOfIt(bool wentBack, bool resumed)
     {
         var memory = new MemoryFolder();
-        var settings = Open(memory);
-        settings.SetInt("Jackpot", 1);
-        settings.Save();
-        memory.Refuses = _ => true;
-        settings.SetInt("play", 2);
-        Assert.False(settings.Save());
-        settings.SetString("fate", "taken");
-        Assert.True(settings.SaveFate());
-        memory.Refuses = _ => true;
+        var settings = FailingPastTheReserve(memory);
         settings.SetString("fate", "refused");
         settings.SetString("gone", "refused");
         settings.DeleteKey("Jackpot");
@@ -346,6 +310,24 @@ public sealed class StorageTests : IDisposable
 
         var disk = Open(memory);
         Assert.Equal(("refused", "refused", false), (disk.GetString("fate"), disk.GetString("gone"), disk.HasKey("Jackpot")));
+    }
+
+    /// <summary>
+    /// A store whose saves fail on a full disk, a play of "play" dropped, and whose reserve went to a first fate,
+    /// "taken", whatever it left being taken up since: a fate's save now finds no room at all.
+    /// </summary>
+    private SettingsStore FailingPastTheReserve(MemoryFolder memory)
+    {
+        var settings = Open(memory);
+        settings.SetInt("Jackpot", 1);
+        settings.Save();
+        memory.Refuses = _ => true;
+        settings.SetInt("play", 2);
+        Assert.False(settings.Save());
+        settings.SetString("fate", "taken");
+        Assert.True(settings.SaveFate());
+        memory.Refuses = _ => true;
+        return settings;
     }
 
     /// <summary>Only a want of room lets the reserve go: a folder in the way of the file fails a fate's save too.</summary>
