@@ -43,7 +43,7 @@ internal sealed class LocalClub : IDisposable
             var accounts = opened.Accounts;
             // A password that a client changed by a request alone is typed in by the player.
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, accounts.PlayerPassword ?? "");
-            login.PasswordChanged += accounts.LearnPlayerPassword;
+            login.PasswordChanged += password => opened.LearnPlayerPassword(password);
             return deployment.ForPractice(PracticeClub.Site, accounts.Salt, login);
         }
         catch (DbException error)

@@ -91,6 +91,20 @@ public sealed class PracticeClub : IDisposable
     public bool TopUp(long amount, Wallet wallet = Wallet.Coins) =>
         Write(() => Ledger.Credit(Accounts.Player.Id, wallet, EntryKind.TopUp, amount), undone: null);
 
+    /// <summary>Sets the level of the practice account, as the club's staff would.</summary>
+    /// <returns><inheritdoc cref="TopUp" path="/returns"/></returns>
+    public bool SetLevel(int level) => Write(() => Accounts.SetLevel(Accounts.Player.Id, level), undone: null);
+
+    /// <summary>
+    /// Learns the practice account's new password from the app that changed it, as <see
+    /// cref="AccountBook.LearnPlayerPassword"/> does. The app tells it after the change's request was answered, so the
+    /// disk may have filled in between: then the club knows the account by its hash alone, as after a change by a
+    /// request, and the player types the password in.
+    /// </summary>
+    /// <returns><inheritdoc cref="TopUp" path="/returns"/></returns>
+    public bool LearnPlayerPassword(string password) =>
+        Write(() => Accounts.LearnPlayerPassword(password), undone: null);
+
     /// <summary>
     /// Told when the club cannot write, as when its disk is full, and again when it writes once more. Meanwhile every
     /// change is answered as not done.

@@ -63,7 +63,7 @@ public sealed class VirtualApp : IDisposable
         {
             var password = Club.Accounts.PlayerPassword ?? "";
             var login = new PracticeLogin(PracticeClub.Number, AccountBook.PlayerName, password);
-            login.PasswordChanged += Club.Accounts.LearnPlayerPassword;
+            login.PasswordChanged += password => Club.LearnPlayerPassword(password);
             login.PasswordChanged += password => Account = Account?.User == login.User ? (login.User, password) : Account;
             deployment = deployment.ForPractice(PracticeClub.Site, Club.Accounts.Salt, login);
             Account = (login.User, login.Password);
@@ -291,10 +291,12 @@ public sealed class VirtualApp : IDisposable
     }
 
     /// <summary>Sets the level at the club, and lets a logged-in app ask for it at once.</summary>
-    public void SetLevel(int level)
+    /// <returns>False, with nothing moved, when the club cannot write, as when its disk is full.</returns>
+    public bool SetLevel(int level)
     {
-        Club.Accounts.SetLevel(Club.Accounts.Player.Id, level);
+        bool set = Club.SetLevel(level);
         Poll();
+        return set;
     }
 
     public void Step(int count = 1) => stepper.Step(count);

@@ -89,6 +89,37 @@ public sealed class DiskTests : IDisposable
         Assert.Equal("The practice club writes its practice-club.db again.", told[^1]);
     }
 
+    /// <summary>
+    /// What the club is told beside the requests refuses as a top-up does while it cannot write: a level that the staff
+    /// set, and the new password that the app learnt after the club had answered the change's request, as when the
+    /// disk filled in between. Nothing changes, nothing throws into the app, and it is taken once the club writes again.
+    /// </summary>
+    [Theory]
+    [InlineData("level")]
+    [InlineData("password")]
+    public void WhatTheClubIsToldBesideTheRequestsWhileItCannotWriteChangesNothing(string told)
+    {
+        const string Changed = "segredo";
+        List<string> troubles = [];
+        using var club = new PracticeClub(folder.FullName, Clock, new Random(1));
+        club.Trouble += troubles.Add;
+        var (was, now) = (club.Accounts.HashOf(club.Accounts.PlayerPassword!), club.Accounts.HashOf(Changed));
+        Assert.StartsWith("OKGR", Ask(club, $"gravaSenha.php?id=1&ss={now}&un=jogador&pw={was}&old={was}"));
+        Func<bool> tell = told == "level" ? () => club.SetLevel(9) : () => club.LearnPlayerPassword(Changed);
+        Func<object?> read = told == "level" ? () => club.Accounts.Player.Level : () => club.Accounts.PlayerPassword;
+        var before = read();
+
+        club.Database.Define("PRAGMA query_only = 1");
+        Assert.False(tell());
+        Assert.Equal(before, read());
+        Assert.StartsWith("The practice club cannot write its practice-club.db", Assert.Single(troubles));
+
+        club.Database.Define("PRAGMA query_only = 0");
+        Assert.True(tell());
+        Assert.Equal(told == "level" ? 9 : Changed, read());
+        Assert.Equal("The practice club writes its practice-club.db again.", troubles[^1]);
+    }
+
     [Fact]
     public void ABookedSaleIsAnsweredAsTheFirstAfterARestart()
     {
