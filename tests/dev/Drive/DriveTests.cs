@@ -6,6 +6,9 @@ public sealed class DriveTests : IDisposable
 {
     private readonly VirtualApp app = new(new() { Catalog = CoinToss.CatalogWith() });
     private readonly StringWriter output = new();
+    private readonly Driver driver;
+
+    public DriveTests() => driver = new Driver(app, output);
 
     public void Dispose() => app.Dispose();
 
@@ -94,7 +97,6 @@ public sealed class DriveTests : IDisposable
         Assert.DoesNotContain(app.Services.Config.finalPass, output.ToString());
     }
 
-    /// <summary>Another device spends the balance just before the toss's stake: the club refuses it, and the win goes.</summary>
     /// <summary>
     /// A request before the login itself that fails ends the attempt, which the lobby's panel tells as "Login Falhou":
     /// `open` logs in again, as a player presses again, and says so when the login keeps failing.
@@ -117,6 +119,7 @@ public sealed class DriveTests : IDisposable
         }
     }
 
+    /// <summary>Another device spends the balance just before the toss's stake: the club refuses it, and the win goes.</summary>
     [Fact]
     public void Spending_elsewhere_makes_the_club_refuse_the_next_stake()
     {
@@ -136,6 +139,30 @@ public sealed class DriveTests : IDisposable
         Assert.Equal(0, app.Services.Config.ficCred);
         Assert.Equal(0, notes.Where(note => note.Kind != BookNoteKind.RoundEnded).Sum(note => note.Amount));
         Assert.Contains(notes, note => note == new BookNote(BookNoteKind.Win, -2 * CoinToss.Bet, Answer: true));
+        Assert.Equal(1, driver.SpentElsewhere);
+    }
+
+    /// <summary>
+    /// What a script changes at the practice club while the club cannot write, as on a full disk, is said, moves
+    /// nothing, and the script goes on: so is another device's spend, which that club refuses as it does the stake
+    /// after it, and which spent nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("topup 5", "topup 5")]
+    [InlineData("coins 100", "coins 100")]
+    [InlineData("level 9", "level 9")]
+    [InlineData("spend\nrandom 2\npress play\nwait 5", "spend")]
+    public void A_change_that_the_club_cannot_write_is_said_and_moves_nothing(string change, string said)
+    {
+        Run("open toss\nwait 12");
+        var before = (app.Balance, app.Club.Accounts.Player.Level);
+        app.Club.Database.Define("PRAGMA query_only = 1");
+
+        Run(change);
+
+        Assert.Contains($"{said}: the practice club cannot write, as when its disk is full; nothing moved.", output.ToString());
+        Assert.Equal(before, (app.Balance, app.Club.Accounts.Player.Level));
+        Assert.Equal(0, driver.SpentElsewhere);
     }
 
     /// <summary>
@@ -192,5 +219,5 @@ public sealed class DriveTests : IDisposable
         Assert.Null(error.InnerException);
     }
 
-    private void Run(string script) => new Driver(app, output).Run(script);
+    private void Run(string script) => driver.Run(script);
 }

@@ -24,10 +24,10 @@ public static class DriveCommands
         "restart" => driver => driver.App.Restart(),
         "set" => With((Key: words.Word("the key"), Value: words.Value()), (app, set) => app.Set(set.Key, set.Value)),
         "operator" => With(words.OnOrOff(), (app, on) => app.OperatorKeys = on),
-        "level" => With(words.Number("the level", 0, int.MaxValue), (app, level) => app.SetLevel(level)),
+        "level" => Level(words.Number("the level", 0, int.MaxValue)),
         "topup" => TopUp(words.Number<long>("the amount"), words.Skip("real") ? Wallet.Money : Wallet.Coins),
         "coins" => Coins(words.Number<long>("the balance")),
-        "spend" => driver => SpendBeforeNextStake(driver.App),
+        "spend" => SpendBeforeNextStake,
         "faults" => With(words.Number("the share", 0.0, 1.0), (app, rate) => app.Network.FaultRate = rate),
         "fail" => Fail(words.Word("a part of the address"), words),
         "saves" => With(words.Choice<Saves>("fail or work"), (app, saves) => app.FailSaves(saves == Saves.Fail)),
@@ -76,6 +76,9 @@ public static class DriveCommands
     private static Action<Driver> Coins(long coins) =>
         driver => Unwritten(driver, driver.App.SetBalance(coins), $"coins {coins}");
 
+    private static Action<Driver> Level(int level) =>
+        driver => Unwritten(driver, driver.App.SetLevel(level), $"level {level}");
+
     /// <summary>
     /// A change at the club that it could not write, as on a full disk, is said and left: the script goes on, as a
     /// soak that tops up a broke player does, which tries again later.
@@ -90,17 +93,21 @@ public static class DriveCommands
 
     /// <summary>
     /// Another device of the player spends all the club's coins just before the app's next stake reaches the club,
-    /// after whatever the app last read of the balance, so that the club refuses that stake.
+    /// after whatever the app last read of the balance, so that the club refuses that stake. A club that cannot write
+    /// then, as on a full disk, refuses the other device too: nothing is spent, and the stake meets that club as it is.
     /// </summary>
-    private static void SpendBeforeNextStake(VirtualApp app)
+    private static void SpendBeforeNextStake(Driver driver)
     {
+        VirtualApp app = driver.App;
         void Spend(HttpCall call)
         {
             if (call.Url.Contains("/decClientCredits.php?", StringComparison.Ordinal)
                 && !call.Url.Contains("&vlr=-", StringComparison.Ordinal) && !call.Url.Contains("&vlr=0&", StringComparison.Ordinal))
             {
                 app.Network.Reaching -= Spend;
-                app.Club.TopUp(-app.Club.Coins);
+                bool spent = app.Club.TopUp(-app.Club.Coins);
+                driver.SpentElsewhere += spent ? 1 : 0;
+                Unwritten(driver, spent, "spend");
             }
         }
 

@@ -16,6 +16,12 @@ public sealed class Driver(VirtualApp app, TextWriter output)
     /// <summary>The line of script that is running, or ran last.</summary>
     public ScriptLine? Line { get; set; }
 
+    /// <summary>
+    /// How often another device of the player spent the club's coins, as "spend" asks: a spend that the club could not
+    /// write, as on a full disk, spent nothing and is not counted.
+    /// </summary>
+    public int SpentElsewhere { get; set; }
+
     public void Run(string script) => new DriveScript(script).Run(this);
 
     /// <summary>A password as the script wrote it, or, where it wrote none, the operator's.</summary>

@@ -56,7 +56,6 @@ public sealed partial class SoakRun : IDisposable
     /// <summary>When the saves that an upset made fail work again; infinite while they work.</summary>
     private double savesBackAt = double.PositiveInfinity;
     private int saveOutages;
-    private int spentElsewhere;
     private int movedElsewhere;
 
     private TicketFigures tickets = new(0, 0, 0, 0);
@@ -236,7 +235,7 @@ public sealed partial class SoakRun : IDisposable
             saveOutages,
             auditor.Kept,
             auditor.Unsaved,
-            spentElsewhere,
+            driver.SpentElsewhere,
             auditor.Refused,
             auditor.Dropped,
             Speed: (int)(app.Seconds / Stopwatch.GetElapsedTime(started).TotalSeconds))
@@ -381,7 +380,6 @@ public sealed partial class SoakRun : IDisposable
 
                 if (++movedElsewhere % 2 == 0 && entry.Soak.Purse != Purse.Real)
                 {
-                    spentElsewhere++;
                     Do("spend");
                 }
                 else
