@@ -161,19 +161,33 @@ public sealed class RefusedStakeTests
 
     /// <summary>
     /// A brasum prize whose hand the club refused goes as soon as the game is at rest: what is left of the balance can
-    /// neither raise it, which would be a stake the club takes for a prize that pays nothing, nor double it.
+    /// neither raise it, which would be a stake the club takes for a prize that pays nothing, nor double it; also when
+    /// the player presses from the first moment at which the lights have stopped, as the refusal came while they ran.
     /// </summary>
-    [Fact]
-    public void ARefusedBrasumPrizeCannotBeRaised()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedBrasumPrizeCannotBeRaised(bool pressedThroughout)
     {
         using var app = PowerCutTests.Brasum();
+        var rules = app.Stage.Root.FindAll<GameManager>().Single().getRules;
         app.Press("link_3");
         app.Press("link_3");
         app.Script(BrasumTests.DrawOf(5), 50, 0, 0, 0);
         app.TopUp(1 - app.Balance);
+        var raising = pressedThroughout;
+        app.Stepped += () =>
+        {
+            // Between two steps, as a player's presses come, while the prize stands.
+            if (raising && rules.HasPrize)
+            {
+                app.Stage.Input.Press("button_9");
+                app.Stage.Input.Press("button_11");
+            }
+        };
         app.Press("button_13");
         app.Wait(20);
-        var rules = app.Stage.Root.FindAll<GameManager>().Single().getRules;
+        raising = false;
         Assert.False(rules.HasPrize);
 
         app.Press("button_9");

@@ -52,20 +52,7 @@ public sealed partial class GameManager : ShellNode, ISteps
 
     public void OnStep()
     {
-        // What a stake that the club refused paid for of the prize goes as soon as the game is at rest, before it can
-        // be raised with coins that the club would take, or doubled: all of it for a refused hand, what the raise put
-        // in and what was won on it since for a refused raise.
-        if (IsIdle && rules.HasPrize && keeper.RefusedPart > 0)
-        {
-            rules.forfeit(keeper.RefusedPart);
-            if (!rules.HasPrize)
-            {
-                spin.SwitchDoubleOff();
-            }
-
-            TakeRulesState();
-        }
-
+        TakeBackRefused();
         gameGui.setMainLed(spin.roulette);
         gameGui.setPrizeLed(spin.bigBet, spin.smallBet);
         gameGui.setDoubleNumber(spin.multiNum);
@@ -78,6 +65,30 @@ public sealed partial class GameManager : ShellNode, ISteps
         {
             spin.showSound();
         }
+    }
+
+    /// <summary>
+    /// What a stake that the club refused paid for of the prize goes as soon as the game is at rest, before it can be
+    /// raised with coins that the club would take, or doubled: all of it for a refused hand, what the raise put in and
+    /// what was won on it since for a refused raise. A refusal that came while the lights ran finds the game at rest
+    /// only once the step's shows have ended, after the step's own look, so a press looks again before it acts.
+    /// </summary>
+    /// <returns>Whether the prize changed.</returns>
+    private bool TakeBackRefused()
+    {
+        if (!IsIdle || !rules.HasPrize || keeper.RefusedPart <= 0)
+        {
+            return false;
+        }
+
+        rules.forfeit(keeper.RefusedPart);
+        if (!rules.HasPrize)
+        {
+            spin.SwitchDoubleOff();
+        }
+
+        TakeRulesState();
+        return true;
     }
 
     /// <summary>Shows a credit that was changed from outside, without giving away a run that is still going.</summary>
@@ -137,6 +148,13 @@ public sealed partial class GameManager : ShellNode, ISteps
         // While the lights run, a show plays or a double-up turns, a press shows only its button's pressed picture:
         // nothing else happens, and no sound plays.
         if (!IsIdle)
+        {
+            return;
+        }
+
+        // A press on a prize that a refusal takes back now was meant for the prize shown, which is no longer there: it
+        // only shows what is left.
+        if (TakeBackRefused())
         {
             return;
         }
