@@ -17,7 +17,9 @@
 # their own, and any other scene presses Space and Enter over and over. A bonus that a kill left open may need more, as "try pick0;
 # try pick1; ..." in the repeat. More than a quarter of runs that note nothing fail the test, as the lines do not play
 # then. The last run's output and the folder are kept, and named at the end, with a copy of the folder as the kills
-# left it, which can be audited again, and the settings that each run started from.
+# left it, which can be audited again, and the settings that each run started from. The runs and the audit go by a build
+# of their own, kept in the folder as dev/: audit a copy of as-killed with VORL_DEV_BUILD=DIR/dev, so that both audits
+# judge by the same code.
 #
 # FAILING_SAVES=1 stands a folder where the settings' new file is written for part of every other run, from a moment
 # of play until after the kill, so that a run is killed while its saves fail, and the next starts while they work.
@@ -79,7 +81,13 @@ journal=$work/book.txt
 touch "$journal"
 idle=0
 
-"$root/dev" scenes >/dev/null
+# Every run and the audit go by one build, kept beside the folder, as does an audit of its copy later: a build that
+# another `./dev` makes meanwhile, or the tree changed by the time the copy is audited, would judge the runs by other
+# code than the code that played them, and two audits of one folder would disagree.
+VORL_DEV_BUILD="" "$root/dev" scenes >/dev/null
+cp -r "$root/artifacts/dev" "$work/dev"
+built_from=$(git -C "$root" describe --always --dirty 2>/dev/null || echo "a tree outside git")
+export VORL_DEV_BUILD=$work/dev
 RANDOM=$seed
 size() { stat -c %s "$journal"; }
 
@@ -98,7 +106,7 @@ for ((run = 1; run <= kills; run++)); do
   printf 'journal "%s"\nseed %d\ncoins 20000\nopen %s\n%s\n' "$journal" $((seed * 1000 + run)) "$key" "$play" \
     >"$work/play.drive"
   started=$(size)
-  VORL_NO_BUILD=1 "$root/dev" drive "$work/play.drive" --data "$data" >"$work/run.out" 2>&1 &
+  "$root/dev" drive "$work/play.drive" --data "$data" >"$work/run.out" 2>&1 &
   pid=$!
   blocker=$data/practice/settings.json.new
   if [ "${FAILING_SAVES:-0}" = 1 ] && ((run % 2 == 1)); then
@@ -132,10 +140,11 @@ for ((run = 1; run <= kills; run++)); do
   echo "run $run killed; the journal holds $(notes_since 0) notes"
 done
 
-# The audit's own start pays what the runs left, into the folder itself: a copy as the runs left it can be audited again.
+# The audit's own start pays what the runs left, into the folder itself: a copy as the runs left it can be audited again,
+# by a copy of its own, with the runs' build.
 cp -r "$data" "$work/as-killed"
-echo "Data folder and journal: $work (as the kills left it: $work/as-killed)"
-VORL_NO_BUILD=1 "$root/dev" audit "$data" "$journal" --scene "$key"
+echo "Data folder and journal: $work (as the kills left it: $work/as-killed; the build of $built_from: $work/dev)"
+"$root/dev" audit "$data" "$journal" --scene "$key"
 if ((idle * 4 > kills)); then
   echo "$idle of $kills runs noted nothing: PLAY does not play what the scene shows." >&2
   exit 1
