@@ -36,14 +36,18 @@ public class RefusedRoundsTests
 
     /// <summary>
     /// As above, for a game that takes back a refused raise's part of a prize and plays on with the rest: "t" is a
-    /// loss of 100, its take-back or a double-up lost. What it wins after its take-back is the
-    /// hand's, unless the hand itself was refused.
+    /// loss of 100, its take-back or a double-up lost, and "L600" one of 600. What it wins after its take-back is the
+    /// hand's, unless the hand itself was refused. The take-back is the game's own loss after the refund of a stake of
+    /// its round: neither the credit service's taking back of a part already sent ("a"), nor a loss after the late
+    /// refund of an earlier round's stake.
     /// </summary>
     [Theory]
     [InlineData("S1 w S2 W R t W e", "2", new long[] { 500, 0, 0, 300 })]
     [InlineData("S1 w S2 W R | t W T e", "2", new long[] { 500, 0, 0, 300, -300 })]
     [InlineData("S1 w S2 W T R t e", "2", new long[] { 500, 0, 0, 0 })]
     [InlineData("S1 w R S2 t W e", "1", new long[] { 0, 0, 0 })]
+    [InlineData("S1 w S2 W R a L200 W e", "2", new long[] { 500, 0, 0, 0, 300 })]
+    [InlineData("S1 w S2 W L800 e S3 W S4 W R L600 e R", "2 4", new long[] { 500, 0, -500, 300, 0, -300 })]
     public void A_take_back_ends_the_refused_part(string script, string refused, long[] wins) =>
         Assert.Equal(wins, WinsLeft(script, refused, takesBack: true));
 
@@ -114,6 +118,9 @@ public class RefusedRoundsTests
                     break;
                 case 'T':
                     run.Noted(new BookNote(BookNoteKind.Win, -300));
+                    break;
+                case 'L':
+                    run.Noted(new BookNote(BookNoteKind.Win, -long.Parse(word[1..], CultureInfo.InvariantCulture)));
                     break;
                 case 'e':
                     run.Noted(new BookNote(BookNoteKind.RoundEnded));

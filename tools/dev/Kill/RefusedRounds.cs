@@ -22,14 +22,19 @@ public static class RefusedRounds
 
     /// <summary>Sets to nothing, in place, the wins of the refused rounds and their take-backs.</summary>
     /// <param name="takesBack">
-    /// The game, once it has heard a refusal, takes back what the refused stake paid for, in the first loss that it
-    /// notes after the refund, and plays on with the rest: what it wins from then on is paid for by the stakes before the
-    /// refused one, and stays owed, unless the refused stake was the round's first, which paid for all of it. The
-    /// take-back's amount is the game's own reckoning of what was voided, and goes with it.
+    /// The game, once it has heard a refusal, takes back what the refused stake paid for, in the first loss of its own
+    /// that it notes after the refund of a refused stake of the round, and plays on with the rest: what it wins from then
+    /// on is paid for by the stakes before the refused one, and stays owed, unless the refused stake was the round's
+    /// first, which paid for all of it. The take-back's amount is the game's own reckoning of what was voided, and goes
+    /// with it. The credit service's taking back of a part that was sent before the refusal came is the club's answer,
+    /// no take-back of the game's; nor does the late refund of an earlier round's stake bring one.
     /// </param>
     public static void Void(IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused, bool takesBack = false)
     {
-        HashSet<(int Run, int At)> refusedStakes = RefusedAndKept(runs, refused);
+        Dictionary<(int Run, int At), (int Run, int At)> refusedStakes = RefusedAndKept(runs, refused);
+
+        // The refunds of the refused stakes of the round being voided, one of which the game's take-back follows.
+        HashSet<(int Run, int At)> roundsRefunds = [];
         bool voiding = false, firstRefused = false, refundHeard = false;
         long voided = 0;
         for (int place = 0; place < runs.Count; place++)
@@ -52,10 +57,16 @@ public static class RefusedRounds
                 }
                 else if (note is { Kind: BookNoteKind.Stake, Answer: false, Amount: > 0 })
                 {
-                    bool refusedHere = refusedStakes.Contains((place, at));
+                    bool refusedHere = refusedStakes.TryGetValue((place, at), out var refund);
                     if (refusedHere && !(voiding && !ended))
                     {
                         (firstRefused, refundHeard) = (ended, false);
+                        roundsRefunds.Clear();
+                    }
+
+                    if (refusedHere)
+                    {
+                        roundsRefunds.Add(refund);
                     }
 
                     voiding = (voiding && !ended) || refusedHere;
@@ -63,9 +74,9 @@ public static class RefusedRounds
                 }
                 else if (note is { Kind: BookNoteKind.Stake, Answer: true, Amount: < 0 } && voiding)
                 {
-                    refundHeard = true;
+                    refundHeard |= roundsRefunds.Contains((place, at));
                 }
-                else if (takesBack && voiding && refundHeard && note is { Kind: BookNoteKind.Win, Amount: < 0 })
+                else if (takesBack && voiding && refundHeard && note is { Kind: BookNoteKind.Win, Answer: false, Amount: < 0 })
                 {
                     run.Notes[at] = note with { Amount = 0 };
                     (voided, voiding) = (0, firstRefused);
@@ -96,7 +107,8 @@ public static class RefusedRounds
     ];
 
     /// <summary>
-    /// The places, by run and note, of the stakes whose debit the club refused and whose refusal a save then kept.
+    /// The places, by run and note, of the stakes whose debit the club refused and whose refusal a save then kept, each
+    /// with the place of its refund.
     /// Only a stake of coins that the disk or the club heard of sends a debit, after its note, and its debit's code is
     /// above every code made before that note: each debit, the newest first, is the newest such stake of its amount not
     /// yet taken that came before it left, so that a stake that sent no debit, as one paid out of a win not yet
@@ -104,7 +116,8 @@ public static class RefusedRounds
     /// send, and a later start sent, is a stake of the run that left it there. A refund is the oldest answer of its
     /// amount after its debit that no earlier refusal has taken, whether or not its stake was found.
     /// </summary>
-    private static HashSet<(int Run, int At)> RefusedAndKept(IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused)
+    private static Dictionary<(int Run, int At), (int Run, int At)> RefusedAndKept(
+        IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused)
     {
         var debits = runs.SelectMany((run, place) => run.Debits.Select(debit => (Run: place, Debit: debit))).ToList();
         var stakes = new (int Run, int At)?[debits.Count];
@@ -120,7 +133,8 @@ public static class RefusedRounds
         }
 
         // The club answers the debits in the order in which they left.
-        HashSet<(int Run, int At)> refunds = [], kept = [];
+        HashSet<(int Run, int At)> refunds = [];
+        Dictionary<(int Run, int At), (int Run, int At)> kept = [];
         for (int debit = 0; debit < debits.Count; debit++)
         {
             (int place, (int after, long code, long coins)) = debits[debit];
@@ -137,7 +151,7 @@ public static class RefusedRounds
             refunds.Add((place, refund));
             if (stakes[debit] is { } staked && run.LastSaveAfter > refund)
             {
-                kept.Add(staked);
+                kept[staked] = (place, refund);
             }
         }
 
