@@ -36,10 +36,13 @@ public class RefusedRoundsTests
 
     /// <summary>
     /// As above, for a game that takes back a refused raise's part of a prize and plays on with the rest: "t" is a
-    /// loss of 100, its take-back or a double-up lost, and "L600" one of 600. What it wins after its take-back is the
-    /// hand's, unless the hand itself was refused. The take-back is the game's own loss after the refund of a stake of
-    /// its round: neither the credit service's taking back of a part already sent ("a"), nor a loss after the late
-    /// refund of an earlier round's stake.
+    /// loss of 100, its take-back or a double-up lost, "L600" one of 600, and "A500" the club's answer that takes back
+    /// 500; "!" is a kill that took what was noted since the last save, in a game that draws that again, the next start
+    /// finding the store as that save left it. What it wins after its take-back is the hand's, unless the hand itself
+    /// was refused. The take-back is the game's own loss after the refund of a stake of its round: neither the credit
+    /// service's taking back of a part already sent ("a"), nor a loss after the late refund of an earlier round's
+    /// stake. One that a kill took before its save is no decision, and is left as it is: the next start, which settles
+    /// the prize, takes back the refused part as the club's answer.
     /// </summary>
     [Theory]
     [InlineData("S1 w S2 W R t W e", "2", new long[] { 500, 0, 0, 300 })]
@@ -48,6 +51,8 @@ public class RefusedRoundsTests
     [InlineData("S1 w R S2 t W e", "1", new long[] { 0, 0, 0 })]
     [InlineData("S1 w S2 W R a L200 W e", "2", new long[] { 500, 0, 0, 0, 300 })]
     [InlineData("S1 w S2 W L800 e S3 W S4 W R L600 e R", "2 4", new long[] { 500, 0, -500, 300, 0, -300 })]
+    [InlineData("S1 w R . L500 ! A500", "1", new long[] { 0, -500, 0 })]
+    [InlineData("S1 w S2 W R . L300 ! A300", "2", new long[] { 500, 0, -300, 0 })]
     public void A_take_back_ends_the_refused_part(string script, string refused, long[] wins) =>
         Assert.Equal(wins, WinsLeft(script, refused, takesBack: true));
 
@@ -57,6 +62,7 @@ public class RefusedRoundsTests
         List<JournalRun> runs = [new(0)];
         JournalRun run = runs[0];
         long made = 0;
+        int saves = 0;
         void Stake(long amount, long code)
         {
             run.CodesBelow(made);
@@ -73,7 +79,12 @@ public class RefusedRoundsTests
                     runs.Add(run = new JournalRun(0));
                     break;
                 case '.':
+                    run.StoredOnDisk($"{++saves}");
                     run.SaveReachedDisk();
+                    break;
+                case '!':
+                    (run.DrawsUnstoredAgain, run.FoundByNext) = (true, $"{saves}");
+                    runs.Add(run = new JournalRun(0));
                     break;
                 case 'Q':
                     Stake(100, Code(word));
@@ -120,6 +131,10 @@ public class RefusedRoundsTests
                     run.Noted(new BookNote(BookNoteKind.Win, -300));
                     break;
                 case 'L':
+                    run.Noted(new BookNote(BookNoteKind.Win, -long.Parse(word[1..], CultureInfo.InvariantCulture)));
+                    break;
+                case 'A':
+                    run.AnswerFollows();
                     run.Noted(new BookNote(BookNoteKind.Win, -long.Parse(word[1..], CultureInfo.InvariantCulture)));
                     break;
                 case 'e':

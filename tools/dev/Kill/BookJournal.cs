@@ -436,8 +436,10 @@ public sealed record JournalRun(long LastEntry)
     /// kept, so it was never decided. A run that ended while its saves failed left its last of them nowhere either:
     /// the next start draws again, as after a kill in the moment of a save.
     /// </summary>
-    public IEnumerable<BookNote> Decided => Notes.Where((_, at) =>
-        !dropped.Contains(at) && at < Math.Min(heldWhileFailing ?? int.MaxValue, NotStoredFrom));
+    public IEnumerable<BookNote> Decided => Notes.Where((_, at) => IsDecided(at));
+
+    /// <summary>Whether the note at the place is one of <see cref="Decided"/>.</summary>
+    public bool IsDecided(int at) => !dropped.Contains(at) && at < Math.Min(heldWhileFailing ?? int.MaxValue, NotStoredFrom);
 
     /// <summary>The notes that the kill took before the save that would have stored them: no decision.</summary>
     public IEnumerable<BookNote> NotStored => Notes.Skip(NotStoredFrom);

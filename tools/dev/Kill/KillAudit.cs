@@ -84,11 +84,12 @@ public static class KillAudit
             ComeBack(app, scene);
         }
 
-        // A win whose round's stake the club refused, and the app kept so, was never owed.
+        // A win whose round's stake the club refused, and the app kept so, was never owed; what the runs decided is
+        // known first, as a note that a kill took before its save is no decision there either.
         SoakProfile? soak = scene is null ? null : app.Catalog.Find(scene)?.Soak;
-        RefusedRounds.Void(runs, RefusedRounds.InBook(app.Club), soak?.TakesBackRefusedPart == true);
         bool decidesAgain = soak?.DecidesAgainAfterKill != false;
         runs.ForEach(run => run.DrawsUnstoredAgain = !decidesAgain);
+        RefusedRounds.Void(runs, RefusedRounds.InBook(app.Club), soak?.TakesBackRefusedPart == true);
         var audit = new CoinAudit(killed: true, decidesAgain: decidesAgain);
         List<LedgerEntry> entries = app.Club.Ledger.Entries(app.Club.Accounts.Player.Id, Wallet.Coins);
         Movement moved = default;

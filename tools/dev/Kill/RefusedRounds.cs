@@ -14,7 +14,10 @@ namespace Vorl.Dev;
 /// and may or may not note the take-back. A refusal that a kill took before it was kept leaves the stake unanswered,
 /// and its round's wins stay owed, as the app pays them then. The game's take-backs of the wins taken out go too, up to
 /// what was taken out; one of any other win stays. A loss noted while a round's wins are voided, as a double-up's, takes
-/// what was voided first, and only the rest stands. Notes that reached neither the disk nor the club count for nothing.
+/// what was voided first, and only the rest stands. Notes that were never decided, as they reached neither the disk nor
+/// the club, or a kill took them before the save that stores them in a game that then draws again, count for nothing,
+/// and are left as they are: a take-back that a kill so took is made again by the next start, as the club's answer
+/// when that start settles the prize.
 /// </summary>
 public static class RefusedRounds
 {
@@ -46,7 +49,7 @@ public static class RefusedRounds
             for (int at = 0; at < run.Notes.Count; at++)
             {
                 BookNote note = run.Notes[at];
-                if (run.Unheard(at))
+                if (!run.IsDecided(at))
                 {
                     continue;
                 }
