@@ -230,10 +230,14 @@ public sealed class CreditServer : ShellBehaviour, ISteps
     }
 
     /// <summary>
-    /// The app closes: what still waits is kept on disk for the player, so that the last save, if it succeeds, holds
-    /// the changes that the records it clears were owed.
+    /// The app closes: saves resume if the disk works again, and what still waits is kept on disk for the player, so
+    /// that the last save, if it succeeds, holds the changes that the records it clears were owed.
     /// </summary>
-    protected override void OnLeave() => queue.KeepWaiting();
+    protected override void OnLeave()
+    {
+        hold.Close();
+        queue.KeepWaiting();
+    }
 
     private ChangeQueue NewQueue() => new(this, Services, kept, onTheirWay, Answered, startMonitor);
 

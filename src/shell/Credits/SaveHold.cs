@@ -112,6 +112,19 @@ internal sealed class SaveHold
         ShowNotice(Settings.SaveFailed);
     }
 
+    /// <summary>
+    /// The app closes, with its scenes left: no later try of the disk will come, so a disk that works again resumes the
+    /// saves now, and what waited for them, as a refusal whose prize must never be paid, is saved before the end.
+    /// </summary>
+    public void Close()
+    {
+        if (Settings.SaveFailed && Settings.DiskWorks())
+        {
+            resuming = true;
+            ResumeSaves();
+        }
+    }
+
     private void ResumeSaves()
     {
         // What the left scene changed meanwhile goes as saves resume: that play was dropped already.

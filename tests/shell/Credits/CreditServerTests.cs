@@ -620,6 +620,49 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A stake still on its way is refused on a disk so full that even the room held in reserve is gone, in the save
+    /// that first fails or while saves fail already: the refusal, which drops the prize that waited for it, waits in
+    /// memory for saves to work. The disk has room again, and the app closes, with its player still there or gone,
+    /// before the notice has tried the disk: the close writes the refusal, and the next start pays the prize nothing.
+    /// </summary>
+    /// <param name="failingBefore">A save of play has failed before the refusal comes.</param>
+    /// <param name="loggedOff">The player logs off once the disk has room, before the app closes.</param>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ARefusalThatSavesCouldNotWriteIsWrittenByTheClose(bool failingBefore, bool loggedOff)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Delay(Change, 2);
+        var stake = first.Credits.decCred(Opening + 100);
+        first.Credits.incCred(700, [stake]);
+        FillPastTheReserve(first, files);
+        if (failingBefore)
+        {
+            first.Stage.Settings.SetInt("played", 1);
+            Assert.False(first.Stage.Settings.Save());
+        }
+
+        first.Wait(2.5);
+        Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, first.Stage.Settings.SaveFailed));
+        files.Refuses = null;
+        if (loggedOff)
+        {
+            first.Config.LogOff();
+        }
+
+        first.Stage.Close();
+        first.Dispose();
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(15);
+        Assert.Equal((0, (long)Opening, 0), (second.Count("&vlr=-700&"), second.Club.Coins, second.Stage.Settings.GetInt("played")));
+    }
+
+    /// <summary>
     /// As above, the prize of a stake refused after its player logged off waits to be dropped until saves work; the
     /// disk fills again, the reserve gone, in the moment that they resume, so that the save that drops it fails too.
     /// The refusal waits for the next time that saves work, and the prize is never paid.
