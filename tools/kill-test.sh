@@ -91,9 +91,10 @@ export VORL_DEV_BUILD=$work/dev
 RANDOM=$seed
 size() { stat -c %s "$journal"; }
 
-# The notes written after a byte of the journal, its run's own start line, what its start found on disk, the prints
-# of its saves, the steps that ended unsaved, the lines that tell failing saves and the codes below a stake left out.
-notes_since() { tail -c "+$(($1 + 1))" "$journal" | grep -vcE '^(start|kept|found|stored|step|unsaved|saved|below)( |$)' || true; }
+# The notes written after a byte of the journal, its run's own start line, what its start found on disk (the changes
+# and refusals kept, and its print), the prints of its saves, the steps that ended unsaved, the lines that tell failing
+# saves and the codes below a stake left out.
+notes_since() { tail -c "+$(($1 + 1))" "$journal" | grep -vcE '^(start|kept|found|stored|step|unsaved|saved|below|refused)( |$)' || true; }
 
 mkdir -p "$work/stores"
 for ((run = 1; run <= kills; run++)); do

@@ -472,6 +472,51 @@ public class KillAuditTests
     }
 
     /// <summary>
+    /// A toss's stake is on its way, slowly, as another device spends the club's coins and the disk fills, so that its
+    /// win, noted and kept in its record, waits for the club's answer; then the club refuses it. Saves fail by then, and
+    /// the refusal's save goes onto the disk alone, on the room held in reserve, which tells of no save of the store:
+    /// the next start finds it there and pays the win nothing. So the kill, which falls while saves still fail, leaves
+    /// a refused round, whose win was never owed; had that save not reached the disk, the win would be owed.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 2 * CoinToss.Bet)]
+    public void A_refusal_that_reached_the_disk_while_saves_failed_voids_its_round(bool reachesDisk, long owed)
+    {
+        string journal = Path.GetTempFileName();
+        try
+        {
+            using var app = new VirtualApp(new VirtualAppOptions { Catalog = CoinToss.CatalogWith() });
+            new Driver(app, TextWriter.Null).Run(
+                $"journal \"{journal}\"\nopen {CoinToss.CatalogKey}\nspend\nfail decClientCredits slow\nrandom 2\n" +
+                "press play\nwait 0.5\nsaves fail\nset played 1\nwait 1");
+            Assert.True(app.Stage.Settings.SaveFailed);
+            if (!reachesDisk)
+            {
+                // Others take up the room that the reserve held, and every file is refused: the refusal waits in
+                // memory, and the kill takes it.
+                var files = (MemoryFolder)app.Files;
+                files.Delete(SettingsStore.BallastName);
+                files.Refuses = _ => true;
+            }
+
+            app.Wait(13);
+            List<JournalRun> runs = BookJournal.Load(journal);
+            BookJournal.KeptAtKill(app, runs);
+            RefusedRounds.Void(runs, RefusedRounds.InBook(app.Club));
+
+            Assert.Single(RefusedRounds.InBook(app.Club));
+            Assert.Equal(
+                owed,
+                runs.SelectMany(run => run.Decided).Where(note => note.Kind == BookNoteKind.Win).Sum(note => note.Amount));
+        }
+        finally
+        {
+            File.Delete(journal);
+        }
+    }
+
+    /// <summary>
     /// A toss's debit never reaches the club and is kept on disk, with the record that owes its win, when the kill falls;
     /// the club's coins are gone meanwhile. The audit's own start sends that debit, and the club refuses it: the app
     /// rightly pays the toss's win nothing, since its round's stake was refused, and one that pays it all the same pays

@@ -11,12 +11,14 @@ public class RefusedRoundsTests
     /// debit, "l" one of 100 out of the game's own purse, "R" the club's refund of 100, "w" a win of 500, "W" one of
     /// 300, "T" a loss of 300, "a" the game's answer to a refusal that takes back 100, "e" the round's end, "x" the
     /// first save that failed and "X" the first that worked again, "." a save that reached the disk, "k" a kill before
-    /// any later save, "K1" a kill that left the debit of code 1 on disk to send and "|" the next start; a run that is
-    /// not killed so ends with a save. Only the wins of a round that follow one of its stakes that was refused are
+    /// any later save, "K1" a kill that left the debit of code 1 on disk to send, "F1" one that left the refusal of
+    /// code 1 on disk, as a refusal's save does alone while saves fail, and "|" the next start; a run that is not killed
+    /// so ends with a save. Only the wins of a round that follow one of its stakes that was refused are
     /// voided; the wins of the free spins that follow the round's end, before the next stake, belong to it. A debit
     /// that waited is its own stake's, not that of a later one paid out of a win, and one that a kill left on disk is a
     /// stake's of the run that left it. The refunds answer the debits in the order in which they left. A loss in a
     /// refused round takes what was voided first, and the rest stands, without lowering what a later take-back may take.
+    /// A refusal heard while saves fail is kept by a save once they work again, or by the disk that the kill left.
     /// </summary>
     [Theory]
     [InlineData("s w S2 R W", "2", new long[] { 500, 0 })]
@@ -31,6 +33,9 @@ public class RefusedRoundsTests
     [InlineData("S1 w e K2 | S2 R W", "2", new long[] { 500, 0 })]
     [InlineData("Q1 w e Q2 W e D1 D2 R . R k", "1 2", new long[] { 0, 300 })]
     [InlineData("S1 w S2 W R T T e S3 W R a", "2 3", new long[] { 500, 0, 0, -300, 0, 0 })]
+    [InlineData("S1 w x R k", "1", new long[] { 500 })]
+    [InlineData("S1 w x R F1 k", "1", new long[] { 0 })]
+    [InlineData("S1 w x R X", "1", new long[] { 0 })]
     public void Only_the_refused_rounds_wins_are_voided(string script, string refused, long[] wins) =>
         Assert.Equal(wins, WinsLeft(script, refused, takesBack: false));
 
@@ -94,6 +99,9 @@ public class RefusedRoundsTests
                     break;
                 case 'K':
                     run.DebitKeptOnDisk(Code(word));
+                    break;
+                case 'F':
+                    run.RefusalKeptOnDisk(Code(word));
                     break;
                 case 's':
                     run.CodesBelow(made);
@@ -160,5 +168,5 @@ public class RefusedRoundsTests
 
     /// <summary>The code at the end of a word of the script, or the word itself.</summary>
     private static long Code(string word) =>
-        long.Parse(word.TrimStart('S', 'H', 'Q', 'D', 'K'), CultureInfo.InvariantCulture);
+        long.Parse(word.TrimStart('S', 'H', 'Q', 'D', 'K', 'F'), CultureInfo.InvariantCulture);
 }

@@ -16,10 +16,12 @@ namespace Vorl.Dev;
 /// before it, below which its own debit's code cannot be. Against an outside club the start line names no ledger
 /// entry.
 /// Before its start line, each start writes the coin changes that the store on disk keeps to send, as the kill of the
-/// run before left them: a change kept there was not on its way, since a later start sends it. It writes too a print of
-/// the store that it found, and each save that reaches the disk writes the print that it left, and a step that ends
-/// with notes that neither a save nor a change sent since holds says so: notes that a kill took in their own step,
-/// before the save that stores them, left the store as the last save told of, and the next start finds it so.
+/// run before left them: a change kept there was not on its way, since a later start sends it. So it writes the stakes
+/// whose refusal the store on disk keeps, also one that went there while saves failed, which no save told of. It
+/// writes too a print of the store that it found, and each save that reaches the disk writes the print that it left,
+/// and a step that ends with notes that neither a save nor a change sent since holds says so: notes that a kill took in
+/// their own step, before the save that stores them, left the store as the last save told of, and the next start
+/// finds it so.
 /// </summary>
 public static class BookJournal
 {
@@ -37,6 +39,7 @@ public static class BookJournal
     private const string Stored = "stored";
     private const string Stepped = "step";
     private const string Below = "below";
+    private const string Refused = "refused";
 
     /// <summary>
     /// The store's key of the last request code made, which the credit service writes as it makes each code, before
@@ -138,6 +141,11 @@ public static class BookJournal
             && long.TryParse(keptCode, CultureInfo.InvariantCulture, out long keptDebit))
         {
             runs[^1].DebitKeptOnDisk(keptDebit);
+        }
+        else if (runs.Count > 0 && words is [Refused, var refusal]
+            && long.TryParse(refusal, CultureInfo.InvariantCulture, out long refusedCode))
+        {
+            runs[^1].RefusalKeptOnDisk(refusedCode);
         }
         else if (runs.Count > 0 && words is [Settling, var owed]
             && long.TryParse(owed, CultureInfo.InvariantCulture, out long settled))
@@ -322,12 +330,13 @@ public static class BookJournal
 
     /// <summary>
     /// The journal's lines of what a start finds on disk before it starts: the coin changes that the store keeps to
-    /// send, "kept CODE VLR", and the store's print, "found PRINT".
+    /// send, "kept CODE VLR", the stakes whose refusal it keeps, "refused CODE", and the store's print, "found PRINT".
     /// </summary>
     private static IEnumerable<string> StartLines(VirtualApp app) => KeptOnDisk.Changes(app).Split('\n')
         .Select(change => (Code: Field(change, "code"), Amount: Field(change, "vlr")))
         .Where(change => change is { Code: not null, Amount: not null })
         .Select(change => FormattableString.Invariant($"{Kept} {change.Code} {change.Amount}"))
+        .Concat(KeptOnDisk.Refusals(app).Select(code => FormattableString.Invariant($"{Refused} {code}")))
         .Append($"{Found} {KeptOnDisk.Print(app)}");
 
     /// <summary>
@@ -430,6 +439,9 @@ public sealed record JournalRun(long LastEntry)
     /// <summary>The codes of the debits that the store on disk kept to send as the run's kill left it.</summary>
     private readonly HashSet<long> debitsKept = [];
 
+    /// <summary>The codes of the stakes whose refusal the store on disk kept as the run's kill left it.</summary>
+    private readonly HashSet<long> refusalsKept = [];
+
     /// <summary>
     /// The notes that some disk holds. A failed save drops what the run noted since its last good save, and what it
     /// notes while saves fail: neither its store nor the club heard of it, and the scene opens again from what was
@@ -509,6 +521,15 @@ public sealed record JournalRun(long LastEntry)
 
     /// <summary>Whether the run's kill left the debit of that code on disk to send, made and not sent.</summary>
     public bool LeftKept(long code) => debitsKept.Contains(code);
+
+    /// <summary>
+    /// The store on disk kept the refusal of the stake of that code as the run's kill left it: a refusal that came
+    /// while saves failed goes there alone, on the room held in reserve, in a save that tells of no save of the store.
+    /// </summary>
+    public void RefusalKeptOnDisk(long code) => refusalsKept.Add(code);
+
+    /// <summary>Whether the store on disk kept the refusal of the stake of that code as the run's kill left it.</summary>
+    public bool LeftRefused(long code) => refusalsKept.Contains(code);
 
     /// <summary>The next note is a stake noted once the codes up to this one were made: its debit's is above.</summary>
     public void CodesBelow(long highest) => nextBelow = highest;

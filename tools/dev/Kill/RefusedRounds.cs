@@ -10,8 +10,9 @@ namespace Vorl.Dev;
 /// the end of the one before, or after a start, and holds every stake and win up to the next round's first stake: the
 /// stakes that it adds before its end, as an extra ball, and the wins of its free spins, which may follow its end, also
 /// across a kill. The refusal
-/// was kept when a save reached the disk after the refund that answered it: a later start then pays the round nothing,
-/// and may or may not note the take-back. A refusal that a kill took before it was kept leaves the stake unanswered,
+/// was kept when a save reached the disk after the refund that answered it, or when the next start found it on disk,
+/// as a refusal that came while saves failed goes there alone: a later start then pays the round nothing, and may or
+/// may not note the take-back. A refusal that a kill took before it was kept leaves the stake unanswered,
 /// and its round's wins stay owed, as the app pays them then. The game's take-backs of the wins taken out go too, up to
 /// what was taken out; one of any other win stays. A loss noted while a round's wins are voided, as a double-up's, takes
 /// what was voided first, and only the rest stands. Notes that were never decided, as they reached neither the disk nor
@@ -110,8 +111,10 @@ public static class RefusedRounds
     ];
 
     /// <summary>
-    /// The places, by run and note, of the stakes whose debit the club refused and whose refusal a save then kept, each
-    /// with the place of its refund.
+    /// The places, by run and note, of the stakes whose debit the club refused and whose refusal a save then kept, or
+    /// that the store on disk kept as the run's kill left it, each with the place of its refund. The club's answer
+    /// counts whether or not the play around it did: a refusal that came while saves failed is kept by the saves that
+    /// work again, or by the room held in reserve, which no save of the store tells of.
     /// Only a stake of coins that the disk or the club heard of sends a debit, after its note, and its debit's code is
     /// above every code made before that note: each debit, the newest first, is the newest such stake of its amount not
     /// yet taken that came before it left, so that a stake that sent no debit, as one paid out of a win not yet
@@ -144,7 +147,7 @@ public static class RefusedRounds
             JournalRun run = runs[place];
             int refund = !refused.Contains(code) ? -1 : Enumerable.Range(after, run.Notes.Count - after).FirstOrDefault(
                 at => run.Notes[at] is { Kind: BookNoteKind.Stake, Answer: true } note && note.Amount == -coins
-                    && !run.Unheard(at) && !refunds.Contains((place, at)),
+                    && !refunds.Contains((place, at)),
                 -1);
             if (refund < 0)
             {
@@ -152,7 +155,7 @@ public static class RefusedRounds
             }
 
             refunds.Add((place, refund));
-            if (stakes[debit] is { } staked && run.LastSaveAfter > refund)
+            if (stakes[debit] is { } staked && (run.LastSaveAfter > refund || run.LeftRefused(code)))
             {
                 kept[staked] = (place, refund);
             }

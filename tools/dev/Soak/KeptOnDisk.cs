@@ -27,6 +27,40 @@ public static class KeptOnDisk
     }
 
     /// <summary>
+    /// The codes of the stakes whose refusal the file on disk keeps: a stake's entry whose fate is refused, or a refusal
+    /// that came while saves failed and went onto the disk alone, which no save of the store told of. A file that does
+    /// not read keeps none.
+    /// </summary>
+    public static IEnumerable<long> Refusals(VirtualApp app)
+    {
+        List<string> codes = [];
+        try
+        {
+            using var json = System.Text.Json.JsonDocument.Parse(Text(app));
+            foreach (var value in json.RootElement.EnumerateObject())
+            {
+                if (value.Name.StartsWith("refused|", StringComparison.Ordinal))
+                {
+                    codes.Add(value.Name[(value.Name.LastIndexOf('|') + 1)..]);
+                }
+                else if (value.Name.StartsWith("stakes|", StringComparison.Ordinal)
+                    && value.Value.ValueKind == System.Text.Json.JsonValueKind.String)
+                {
+                    codes.AddRange(value.Value.GetString()!.Split('\n').Select(entry => entry.Split(' '))
+                        .Where(fields => fields is [_, _, "r", ..]).Select(fields => fields[0]));
+                }
+            }
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return [];
+        }
+
+        return codes.Select(code => long.TryParse(code, CultureInfo.InvariantCulture, out long read) ? read : 0)
+            .Where(code => code != 0);
+    }
+
+    /// <summary>
     /// What the store holds of an earlier run that a later start settles: coin changes kept to send again, and records of
     /// rounds in play that a cut left, by their keys. Their stakes and prizes were decided by a run whose notes are gone,
     /// so no judge of a later run can tell what they owe.
