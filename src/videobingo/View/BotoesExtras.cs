@@ -18,6 +18,9 @@ public sealed class BotoesExtras : MachinePart
         buy = Add(new BuyButton(theme, Machine.compraExtra, Machine.compraExtraPorTecla) { Colors = theme.MainButton });
         buy.At(buyFrame).WithKey(MachineKeys.Main).FocusedFirst();
 
+        // It greys while a bought ball comes, and the ring stays in sight on it, as on the play.
+        buy.HoldsRingWhenGrey = true;
+
         var style = new TextStyle(buy.Height * 0.42f, Ramp.Yellow.Light).Outlined(Palette.Black(0.6f), 2);
         var face = buy.Bounds.Inset(16, 6);
         var small = style.Sized(buy.Height * 0.24f).Colored(SKColors.White);

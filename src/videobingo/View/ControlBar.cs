@@ -39,6 +39,10 @@ public sealed class ControlBar : MachinePart
         btJoga = GlossButton.Main("btJoga", theme, "JOGAR", Machine.onJoga).WithKey(MachineKeys.Main);
         btJoga.FocusedFirst();
         showAll = new GlossButton("StopJogada", theme, "PARAR", Machine.StopJogada) { Colors = Ramp.Orange };
+
+        // The play and the stop grey in play, the stop through a prize's pause: the ring stays in sight on them, as
+        // on a cabinet, and their keys say why they do nothing.
+        (btJoga.HoldsRingWhenGrey, showAll.HoldsRingWhenGrey) = (true, true);
         pnJoga = Add(new Node
         {
             deal.At(SidePlace.LeftStrip(50).Inset(0, 2)),

@@ -37,10 +37,12 @@ internal sealed class Desk : MachinePart
         var plus = new GlossButton("apostaPlus", theme, Icons.Plus, machine.apostaPlus).At(279, 428, 34, 36);
         this.With(minus.WithKey(Key.Minus, Key.Down), plus.WithKey(Key.Plus, Key.Up));
 
+        // The camera greys through the draw, and the buy while a bought ball comes: the ring stays in sight on them.
+        var camera = new CameraButton(view, MainPlace) { HoldsRingWhenGrey = true };
         plays =
         [
             new Luneta("onTurbo", "TURBO", Spot(621, 68), machine.onTurbo).WithKey(Key.T),
-            new CameraButton(view, MainPlace).WithKey(Key.Space, Key.Enter).FocusedFirst(),
+            camera.WithKey(Key.Space, Key.Enter).FocusedFirst(),
         ];
         ThingButton[] things =
         [
@@ -59,6 +61,7 @@ internal sealed class Desk : MachinePart
         collect = new GlossButton("antecipa", theme, "RECEBER", machine.antecipa) { Detail = "O PRÊMIO" };
         decline = new GlossButton("fechaCompra", theme, "ENCERRAR", machine.fechaCompra) { Colors = theme.MainButton };
         buy = new Luneta("compraExtra", "BOLA EXTRA", MainPlace, machine.compraExtra, isMain: true).FocusedFirst();
+        buy.HoldsRingWhenGrey = true;
         stopInOffer = new GlossButton("cancelaAuto", theme, "PARAR", machine.cancelaAuto) { Detail = "AUTO" };
         extras = Add(new pnExtra(new Box(428, 420, 360, 50)));
         extras.ExtraPos.With(

@@ -143,6 +143,44 @@ public sealed class OfferKeysTests
         Assert.Equal("btJoga", play.App.Stage.Input.Focused?.Name);
     }
 
+    /// <summary>
+    /// The ring that a Tab put on the play stays in sight in the main button's place through a whole game, bought
+    /// ball and all, as the play, the stop and the buy grey: the stop in a prize's pause, the buy while its ball
+    /// comes, and the play once the draw is over (on Kestor and Pintra through the draw). Only while Kestor's buttons
+    /// come out of their bubbles does it wait unseen for the buy.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void The_ring_stays_in_sight_in_the_main_place_as_its_buttons_grey(string key)
+    {
+        using var play = new Playing(key, coins: 100_000);
+        ArrangeNearWin(play.Game);
+        var input = play.App.Stage.Input;
+        play.App.Key(Key.Tab);
+        play.App.Key(Key.Space);
+        var bought = false;
+        var unseen = new HashSet<string>();
+        play.App.WaitUntil(
+            () =>
+            {
+                if (play.Machine.ShowsOffer && play.Machine.podeComprar && input.Focused?.Name == "compraExtra")
+                {
+                    play.App.Key(bought ? Key.Backspace : Key.Enter);
+                    bought = true;
+                }
+
+                if (input.Focused is null && input.Ringed is { IsShown: true } waits)
+                {
+                    unseen.Add($"{waits.Name} in {play.Machine.Phase}");
+                }
+
+                return bought && play.Machine.Phase == Phase.Clean;
+            },
+            200);
+
+        Assert.Empty(unseen);
+    }
+
     public static TheoryData<string> Stoppable() =>
         [.. VideoBingoCatalog.Entries.Select(entry => entry.Key).Where(key => key is not ("kestor" or "pintra"))];
 
