@@ -206,6 +206,39 @@ public sealed class OfferKeysTests
     }
 
     /// <summary>
+    /// The menu that a key opened a moment before the offer of a draw came closes as the offer comes, which then
+    /// stands over the play alone, as over any scene: Escape turns it down and leaves no menu behind it, and the ring
+    /// is back on the play, where it stood before the menu. The cases: the machine, its menu's key, and how long
+    /// before the offer it comes.
+    /// </summary>
+    [Theory]
+    [InlineData("wumbra2", Key.Escape, "00:01:02")]
+    [InlineData("varnelMobile", Key.Escape, "00:01:01")]
+    [InlineData("kestor", Key.M, "00:01:02")]
+    public void A_menu_opened_just_before_the_offer_of_a_draw_closes_as_it_comes(string key, Key menu, string at)
+    {
+        using var app = new VirtualApp();
+        app.Set("diaria", "00:00:00 1-1-2100");
+        app.Club.Policy.InvitesToDraws = true;
+        app.Open(key);
+        app.Wait(2);
+        app.Key(Key.Tab);
+        var main = app.Stage.Input.Focused?.Name;
+        app.WaitUntil(() => app.Services.BingoMonitor.txtTmr == at, 150);
+        app.Key(menu);
+        app.WaitUntil(() => app.CanPress("voltar"), 1);
+        app.WaitUntil(() => app.CanPress("offerNo"), 5);
+        app.Step();
+        var menuStands = app.CanPress("voltar");
+
+        app.Key(Key.Escape);
+        app.Wait(1);
+
+        Assert.Equal((false, false, false), (menuStands, app.CanPress("offerNo"), app.CanPress("voltar")));
+        Assert.Equal(main, app.Stage.Input.Ringed?.Name);
+    }
+
+    /// <summary>
     /// In auto play the stop is the main button, which a first Tab finds before the switches beside it and Gavrel's
     /// slide of the cards, so that Enter then stops, whatever the moment of the game.
     /// </summary>
