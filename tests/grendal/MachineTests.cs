@@ -982,6 +982,100 @@ public sealed class MachineTests : IDisposable
         Assert.Equal(Opening, Stored("Credits"));
     }
 
+    public enum Shown
+    {
+        Offer,
+        FreeGame,
+        Jackpot,
+        WheelMultiplier,
+        WheelPot,
+    }
+
+    /// <summary>
+    /// Once the club has refused a play's stake, no meter shows what the play wins: neither GANHO as the offer is taken
+    /// away, nor GANHO or the jackpot's prize in a bonus, which plays out as it would and says on the panel that what
+    /// it wins is not paid, whether the refusal came before it or once it showed a win.
+    /// </summary>
+    [Theory]
+    [InlineData(Shown.Offer, true)]
+    [InlineData(Shown.FreeGame, false)]
+    [InlineData(Shown.FreeGame, true)]
+    [InlineData(Shown.Jackpot, false)]
+    [InlineData(Shown.Jackpot, true)]
+    [InlineData(Shown.WheelMultiplier, false)]
+    [InlineData(Shown.WheelPot, false)]
+    public void NoMeterShowsTheWinOfARefusedStake(Shown where, bool live)
+    {
+        var refs = app.Find<References>();
+        var (shownUnpaid, wonRefused, toldInPlay) = (false, false, false);
+        app.Stepped += () =>
+        {
+            var refused = app.Find<StateMachine>().Play is { Refused: true } && Current is not ConfigureState;
+            shownUnpaid |= refused && app.Stage.Root.FindAll<CreditsValue>()
+                .Any(meter => meter.IsShown && meter.Value > 0 && (meter == refs.gainValue || OnJackpotScreen(meter)));
+            wonRefused |= refused && Game.Gain > 0;
+            toldInPlay |= refused && app.Shows("PRÊMIO NÃO PAGO");
+        };
+        app.Set("Grendal-Rodada", 30);
+        app.Set("Grendal-LuckyWheelBonus", 2030);
+        app.Set("Grendal-IncLW40", where is Shown.WheelMultiplier or Shown.WheelPot ? 14_000f : 0f);
+        app.Set("Grendal-IncJP40", where == Shown.Jackpot ? 100_000f : 0f);
+        app.Set("Grendal-IncFG40", 5000f);
+        if (live)
+        {
+            for (var tries = 0; tries < 20; tries++)
+            {
+                app.Network.FailNext("decClientCredits", NetworkFault.Unreachable);
+            }
+        }
+        else
+        {
+            app.TopUp(-app.Balance);
+        }
+
+        switch (where)
+        {
+            case Shown.Offer:
+                Spin(CarsFor800);
+                Reach<ShowPrizesState>();
+                break;
+            case Shown.FreeGame:
+                Spin([.. FreeGameOnTop, 0]);
+                Reach<FreeGameState>();
+                double[][] spins = [CarsFor800, FreeGameOnTop, .. Enumerable.Repeat(Nothing, 7), CarsFor800];
+                app.Script([15, 90, .. spins.SelectMany(spin => spin.Append(0))]);
+                break;
+            case Shown.Jackpot:
+                Spin([.. Nothing, 20, 5, .. new double[7 + 15], 1, 5, 9]);
+                Reach<JackpotState>();
+                break;
+            default:
+                Spin(Nothing);
+                app.WaitUntil(() => app.Shows("APERTE JOGAR"));
+                app.Script(where == Shown.WheelPot ? 179 : 8);
+                break;
+        }
+
+        // A live refusal comes once the bonus shows a win.
+        if (live)
+        {
+            app.WaitUntil(() => Game.Gain > 0, 600);
+            app.Network.Mend();
+            app.TopUp(-app.Balance);
+        }
+
+        Reach<ConfigureState>();
+        app.Wait(1);
+
+        Assert.True(app.Log.Has("is refused"));
+        Assert.True(wonRefused, "nothing was won once the stake was refused");
+        Assert.False(shownUnpaid, "a meter showed the win of a refused stake");
+        Assert.True(toldInPlay, "not told as not paid while the play went on");
+        Assert.Equal(Opening, Stored("Credits"));
+
+        static bool OnJackpotScreen(Node? node) => node is JackpotScreen || (node is not null && OnJackpotScreen(node.Parent));
+    }
+
     /// <summary>
     /// A refusal that comes only once the win has been taken and counted takes it back out of the credits, and the
     /// machine at rest says that it is not paid.

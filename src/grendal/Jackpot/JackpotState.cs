@@ -46,6 +46,13 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
     // While the light runs the machine waits for a card to be opened, or for the countdown.
     public override string? WhyGrey(GameButtonPradim button) => CanPick ? "ESCOLHA UMA CARTA COM ABRIR" : null;
 
+    /// <summary>The jackpot's prize goes with the gain when the club refuses the stake: the cards play on for nothing.</summary>
+    public override void StakeRefused()
+    {
+        base.StakeRefused();
+        Screen.Gain = ShownGain;
+    }
+
     public void InitButtonClick()
     {
         if (CanPick)
@@ -67,7 +74,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
     {
         View.autoPlay.Showing = false;
         Screen.CloseCards();
-        Screen.Gain = Controller.Gain;
+        Screen.Gain = ShownGain;
         Screen.Jackpots.ShowValues(Controller);
         Sound.PlayLoop("jackpot-background");
     }
@@ -119,7 +126,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
 
     private IEnumerator<Wait> Win(CardPradim card, int reward)
     {
-        Message.CurrentText = Message.Text.Win;
+        TellWin();
         Sound.PlayOneShot("jackpot-open-card");
         View.party.Sparkle(card);
         yield return card.Flourish();
@@ -127,7 +134,7 @@ public sealed class JackpotState(StateMachine machine) : State(machine)
         yield return Wait.Seconds(CardPradim.winShowValueInterval);
         card.Dim();
         DiscloseGain(reward);
-        Screen.Gain = Controller.Gain;
+        Screen.Gain = ShownGain;
         StartFocus();
     }
 

@@ -87,7 +87,7 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
     {
         Screen.ShowWin(reward, isBonus: false);
         Message.TextVisible = true;
-        Message.CurrentText = Message.Text.Win;
+        TellWin();
         yield return Wait.Seconds(showWinInterval / 2);
         DiscloseGain(reward);
         Sound.PlayOneShot("luckywheel-gain");
@@ -112,7 +112,15 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
         yield return Wait.While(() => Sound.IsPlaying("luckywheel-stop"));
         Screen.bonusAnimation.Show();
         Message.TextVisible = true;
-        Message.StartToggle(Message.Text.Bonus, Message.Text.Congrats);
+        if (Unpaid)
+        {
+            TellUnpaid();
+        }
+        else
+        {
+            Message.StartToggle(Message.Text.Bonus, Message.Text.Congrats);
+        }
+
         Sound.PlayOneShot("luckywheel-bonus", () => Sound.PlayLoop("luckywheel-bonusloop"));
         yield return Wait.Seconds(showBonusAnimationInterval);
         Screen.ShowWin(pot, isBonus: true);

@@ -7,7 +7,7 @@ public sealed class PreLuckyWheelState(StateMachine machine) : State(machine)
 
     public override void Enter()
     {
-        Message.CurrentText = Message.Text.Win;
+        TellWin();
         View.leds.SetBlinking();
         Buttons.DisableAllButtons();
         ShowScreen(winning: SlotPradim.State.Blinking, others: SlotPradim.State.Chosen);

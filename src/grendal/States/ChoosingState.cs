@@ -48,7 +48,7 @@ public sealed class ChoosingState(StateMachine machine) : State(machine)
         View.leds.SetRunning();
         Sound.StopAllExcept("freegame-background");
         View.freeGameRoot.ShowCount(FreeGames);
-        View.gainValue.Value = Controller.Gain;
+        ShowGain();
         LightLinesInPlay();
         Buttons.DisableAllButtons();
     }

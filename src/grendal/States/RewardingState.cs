@@ -51,6 +51,10 @@ public sealed class RewardingState(StateMachine machine) : State(machine)
             View.creditsValue.Value = Controller.Credits;
             ChangeState<ConfigureState>();
         }
+        else
+        {
+            base.StakeRefused();
+        }
     }
 
     private void StartCounting()

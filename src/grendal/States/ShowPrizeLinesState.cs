@@ -28,7 +28,7 @@ public sealed class ShowPrizeLinesState(StateMachine machine) : State(machine)
 
     private void ShowLine(LineEarnedPrize prize)
     {
-        Message.CurrentText = Message.Text.Win;
+        TellWin();
         if (!FreeGames.Enabled)
         {
             Buttons.button7.SetSprite(ButtonSprites.Init);

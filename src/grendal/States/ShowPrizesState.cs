@@ -78,6 +78,10 @@ public sealed class ShowPrizesState(StateMachine machine) : State(machine)
             withdrawn = true;
             WithdrawUnpaidWin(timeToWithdraw);
         }
+        else if (!offered)
+        {
+            base.StakeRefused();
+        }
     }
 
     private void BeginFreeSpins()

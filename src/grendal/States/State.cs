@@ -67,9 +67,46 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
     /// <summary>Why a key does nothing while a win that the club's refusal left unpaid leaves the screen.</summary>
     protected const string WhyUnpaid = "PRÊMIO NÃO PAGO: APOSTA RECUSADA";
 
-    /// <summary>The club has refused the stake of the play in progress, while this state stands.</summary>
+    /// <summary>
+    /// The club has refused the stake of the play in progress, while this state stands. The play, a bonus too, goes on
+    /// as it would, but what it has won leaves the gain, and the panel says that it is not paid.
+    /// </summary>
     public virtual void StakeRefused()
     {
+        if (Controller.Gain > 0)
+        {
+            ShowGain();
+            TellUnpaid();
+        }
+    }
+
+    /// <summary>The club refused the stake of the play in progress: nothing that it wins is paid.</summary>
+    protected bool Unpaid => Machine.Play is { Refused: true };
+
+    /// <summary>The gain as the machine shows it: nothing of a play whose stake the club refused.</summary>
+    protected int ShownGain => Unpaid ? 0 : Controller.Gain;
+
+    /// <summary>Tells a win on the panel, or, when the club refused the play's stake, that it is not paid.</summary>
+    protected void TellWin()
+    {
+        if (Unpaid)
+        {
+            TellUnpaid();
+        }
+        else
+        {
+            Message.CurrentText = Message.Text.Win;
+        }
+    }
+
+    /// <summary>
+    /// Says on the panel that the play's win is not paid, in place of what it tells; a countdown that waits for a press
+    /// goes on blinking its seconds beside it.
+    /// </summary>
+    protected void TellUnpaid()
+    {
+        Message.StopToggle();
+        Message.CurrentText = Message.Text.NotPaid;
     }
 
     protected void ChangeState<T>()
@@ -85,22 +122,31 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
 
     /// <summary>
     /// A win that stood offered, or in the double-up, as the club refused its stake can be neither taken nor doubled:
-    /// the buttons grey, the panel says that it is not paid, and the count, which counts nothing, follows.
+    /// the buttons grey, the gain empties, the panel says that it is not paid, and the count, which counts nothing,
+    /// follows.
     /// </summary>
     protected void WithdrawUnpaidWin(float seconds)
     {
-        Message.StopToggle();
-        Message.CurrentText = Message.Text.NotPaid;
+        TellUnpaid();
+        ShowGain();
         Buttons.DisableAllButtons();
         ChangeState<RewardingState>(seconds);
     }
 
-    /// <summary>Shows an amount that the rules decided earlier, as part of the gain.</summary>
+    /// <summary>
+    /// Adds an amount that the rules decided earlier to the gain, and shows it, or that it is not paid.
+    /// </summary>
     protected void DiscloseGain(int amount)
     {
         Controller.Disclose(amount);
-        View.gainValue.Value = Controller.Gain;
+        ShowGain();
+        if (Unpaid && amount > 0)
+        {
+            TellUnpaid();
+        }
     }
+
+    protected void ShowGain() => View.gainValue.Value = ShownGain;
 
     /// <summary>Shows the drawn screen, each cell in the state that <paramref name="stateOf"/> gives it.</summary>
     protected void ShowScreen(Func<SlotIndex, SlotPradim.State> stateOf)
@@ -119,7 +165,7 @@ public abstract class State(StateMachine machine) : ShellBehaviour(machine.Servi
     protected void UpdateFreeGameGain()
     {
         Controller.UpdateFreeGameGain();
-        View.gainValue.Value = Controller.Gain;
+        ShowGain();
     }
 
     /// <summary>Ends the free game under a shower of coins, behind which the usual screen returns.</summary>
