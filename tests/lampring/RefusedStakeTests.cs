@@ -118,6 +118,40 @@ public sealed class RefusedStakeTests
     }
 
     /// <summary>
+    /// Free rounds bought by a refused stake play their turns, and each win says where it shows, on their own ribbon,
+    /// that it is not paid, and is not counted into their credits; the machine does not say it again as they end.
+    /// </summary>
+    [Fact]
+    public void Free_rounds_of_a_refused_stake_tell_their_wins_not_paid_where_they_show()
+    {
+        using var app = new VirtualApp();
+        app.Enter("pelotim");
+        app.PressWhenOffered("max");
+        SpendAll(app);
+        var (toldInFree, toldAfter, counted, wasTold) = (false, false, false, false);
+        app.Stepped += () =>
+        {
+            var free = app.Stage.Root.FindAll<RodadaGratisPelotim>().FirstOrDefault();
+            var told = Told(app);
+            toldInFree |= told && free is not null;
+            toldAfter |= told && !wasTold && free is null;
+            // The free rounds start from the credits that the spending left: none.
+            counted |= free is { Phase: RingPhase.Paying } or { Creditos: > 0 };
+            wasTold = told;
+        };
+
+        app.Earn(Pelotim.Game, BonusOf(Pelotim.Game, BonusKind.FreeRounds), 75, 2);
+        app.WaitUntil(() => app.Shows("RODADA GRÁTIS"));
+        app.Play(PlainLamp(Pelotim.Game));
+        app.Play(PlainLamp(Pelotim.Game));
+        app.Finish();
+        app.Wait(5);
+
+        Assert.Equal((true, false, false), (toldInFree, toldAfter, counted));
+        Assert.Equal(0, app.Balance);
+    }
+
+    /// <summary>
     /// The club answers the stake only after the win's count: the credits on show keep the win meanwhile, and the club
     /// is paid it once it has taken the stake.
     /// </summary>

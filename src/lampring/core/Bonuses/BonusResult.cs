@@ -13,4 +13,7 @@ public sealed record BonusResult(int Prize, int bId)
 
     /// <summary>The picture on the ring's pop-up, after an instant bonus.</summary>
     public Art? Symbol { get; init; }
+
+    /// <summary>The bonus has said on its own screen, where its wins showed, that its prize is not paid.</summary>
+    public bool ToldUnpaid { get; init; }
 }

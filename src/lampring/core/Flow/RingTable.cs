@@ -204,7 +204,8 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
 
     /// <summary>Saves the end of a bonus and takes its prize, in balance units.</summary>
     /// <param name="taken">What the bonus took from the store as it ended, such as a won jackpot's pot.</param>
-    protected abstract void BonusWon(int prize, IReadOnlyList<Feed> taken);
+    /// <param name="toldUnpaid">The bonus has said already that its prize is not paid.</param>
+    protected abstract void BonusWon(int prize, IReadOnlyList<Feed> taken, bool toldUnpaid);
 
     /// <summary>Stores the play in progress, so that a power cut settles it as leaving would; null ends it.</summary>
     protected virtual void RecordRound(CutRound? round)
@@ -424,7 +425,7 @@ public abstract class RingTable(Cabinet cabinet, RingView view, Stakes stakes, B
     /// <summary>The bonus has ended, its bottle emptied and its mark cleared: its prize is taken.</summary>
     private void EndBonus(BonusResult result)
     {
-        BonusWon(result.Prize, result.PotTaken is { } pot ? [pot] : []);
+        BonusWon(result.Prize, result.PotTaken is { } pot ? [pot] : [], result.ToldUnpaid);
         novaJogada.isBonus = result.bId;
         novaJogada.CreditoFinal = Balance;
         view.ShowCoin(stakes.coinIndex);

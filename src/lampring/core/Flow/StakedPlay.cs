@@ -141,20 +141,24 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
 
     // The bonus's end is set down in the store; the save that settles it, and ends its record, comes before the
     // credit, with nothing between them, so that whenever the app dies the bonus is paid at most once. What the bonus
-    // took from the store, as a won jackpot's pot, is its stakes' to own in that save.
-    public void BonusWon(int prize, IReadOnlyList<Feed> taken)
+    // took from the store, as a won jackpot's pot, is its stakes' to own in that save. A bonus that has told on its
+    // own screen that its prize is not paid, as the free rounds tell it where their wins show, is not told again.
+    public void BonusWon(int prize, IReadOnlyList<Feed> taken, bool toldUnpaid)
     {
         Book.WinBonus(prize);
         var paying = PayingForBonus(cabinet);
         Stake.Fed(paying, taken, table, table.ShowStored);
         var stake = BonusStakes.Take(BonusOwner);
         Records.Settle(BonusKey, prize, stake is { } live ? [live] : null);
-        TellWhenRefused(prize, paying);
+        if (!toldUnpaid)
+        {
+            TellWhenRefused(prize, paying);
+        }
     }
 
     /// <summary>
     /// A win that the machine showed is not paid when the club refuses a stake that paid for it: the machine says so
-    /// at once, or as the refusal comes while the game is still up.
+    /// at once, or as the refusal comes while the game is still up; once, however many of its stakes are refused.
     /// </summary>
     private void TellWhenRefused(int win, IReadOnlyList<Stake> stakes)
     {
@@ -163,12 +167,14 @@ internal sealed class StakedPlay(RingTable table, Cabinet cabinet)
             return;
         }
 
+        var told = false;
         foreach (var stake in stakes)
         {
             stake.WhenAnswered(answered =>
             {
-                if (answered.Refused)
+                if (answered.Refused && !told)
                 {
+                    told = true;
                     table.TellNotPaid();
                 }
             });

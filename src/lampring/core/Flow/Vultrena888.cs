@@ -135,7 +135,8 @@ public sealed class Vultrena888(Cabinet cabinet, RingView view)
         Cabinet.Store.salvaBet(Stakes);
     }
 
-    protected override void BonusWon(int prize, IReadOnlyList<Feed> taken) => staked.BonusWon(prize, taken);
+    protected override void BonusWon(int prize, IReadOnlyList<Feed> taken, bool toldUnpaid) =>
+        staked.BonusWon(prize, taken, toldUnpaid);
 
     private void rcvCred(int vlr) => FollowBalance();
 

@@ -25,7 +25,7 @@ public sealed class FreeRoundsScreen : BonusScreen
         {
             // A bonus of the last turn may still be on show, with its music.
             snd.music.Stop();
-            ReportUnits(winnings);
+            Report(new BonusResult(winnings, Setup.BonusId) { ToldUnpaid = gratis.ToldUnpaid });
             CloseByItself();
         };
         snd.laugh();

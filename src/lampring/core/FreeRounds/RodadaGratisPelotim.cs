@@ -28,7 +28,11 @@ public sealed class RodadaGratisPelotim(
     /// <summary>Raised once, with all that was won, in balance units.</summary>
     public event Action<int>? EndGratis;
 
-    protected override int Balance => entryCredits + Winnings;
+    /// <summary>The free rounds have said where a win showed that it is not paid, as the club refused their stake.</summary>
+    public bool ToldUnpaid { get; private set; }
+
+    // What the club refused to pay for is not paid in.
+    protected override int Balance => entryCredits + (Forfeited ? 0 : Winnings);
 
     protected override int BonusMult => Turns.Multipliers[reelInUse];
 
@@ -52,10 +56,16 @@ public sealed class RodadaGratisPelotim(
         }
 
         slotMult.updateCounters(turns);
-        slotMult.ShowWinnings(Winnings / Stakes.CoinValue);
+        ShowWinnings();
         View.ShowCoin(Stakes.coinIndex);
         updateText();
     }
+
+    /// <summary>
+    /// The club refused the stake that bought the free rounds: they play on to their last turn, but their wins are not
+    /// counted in, as none is paid.
+    /// </summary>
+    protected override bool Forfeited => Stake.AnyRefused(StakedPlay.PayingForBonus(Cabinet));
 
     protected override bool AcceptPlay() => charging = turns.TotalCounter > 0;
 
@@ -73,7 +83,7 @@ public sealed class RodadaGratisPelotim(
     protected override void WinDecided(int win)
     {
         record.SetInt(StopKey, NoStop);
-        BonusWon(win, []);
+        BonusWon(win, [], toldUnpaid: false);
     }
 
     /// <summary>
@@ -89,19 +99,28 @@ public sealed class RodadaGratisPelotim(
         }
     }
 
-    protected override void PayDecidedWin() => slotMult.ShowWinnings(Winnings / Stakes.CoinValue);
+    protected override void PayDecidedWin() => ShowWinnings();
 
-    // A pot that a bonus of the free rounds wins is the free rounds' stakes' to own, as the bottle that opened it.
-    protected override void BonusWon(int prize, IReadOnlyList<Feed> taken)
+    /// <summary>What the free rounds have won, in coins: nothing when the club refused their stake.</summary>
+    private void ShowWinnings() => slotMult.ShowWinnings(Forfeited ? 0 : Winnings / Stakes.CoinValue);
+
+    // A pot that a bonus of the free rounds wins is the free rounds' stakes' to own, as the bottle that opened it. A
+    // win of a spin or of a bonus of the free rounds whose stake the club refused is told not paid as it shows.
+    protected override void BonusWon(int prize, IReadOnlyList<Feed> taken, bool toldUnpaid)
     {
         Stake.Fed(StakedPlay.PayingForBonus(Cabinet), taken, this, ShowStored);
         record.SetInt(WinKey, Winnings + prize);
         record.Save();
+        if (prize > 0 && Forfeited)
+        {
+            ToldUnpaid = true;
+            TellNotPaid();
+        }
     }
 
     protected override bool PlayEnded()
     {
-        slotMult.ShowWinnings(Winnings / Stakes.CoinValue);
+        ShowWinnings();
         if (turns.TotalCounter < 1)
         {
             End();
