@@ -105,6 +105,17 @@ public sealed class PracticeClub : IDisposable
     public bool LearnPlayerPassword(string password) =>
         Write(() => Accounts.LearnPlayerPassword(password), undone: null);
 
+    /// <summary>Sells a paper ticket for the next round to be drawn, as the club's counter would.</summary>
+    /// <returns>
+    /// Null, with nothing sold, when the club cannot write, as when its disk is full: <see cref="Trouble"/> is told, as
+    /// for a request, and what the hall had done meanwhile, such as holding a draw that fell due, is due again.
+    /// </returns>
+    public PaperTicket? SellTicket(int cards)
+    {
+        PaperTicket? ticket = null;
+        return Write(() => ticket = Hall.SellTicket(cards), Undone) ? ticket : null;
+    }
+
     /// <summary>
     /// Told when the club cannot write, as when its disk is full, and again when it writes once more. Meanwhile every
     /// change is answered as not done.
@@ -149,7 +160,7 @@ public sealed class PracticeClub : IDisposable
 
                 reply = routes.Answer(request);
             },
-            undone: () => Array.ForEach(services, service => service.Undone()));
+            Undone);
         if (!written)
         {
             return routes.Failed(request);
@@ -207,6 +218,9 @@ public sealed class PracticeClub : IDisposable
 
         return true;
     }
+
+    /// <summary>What the services keep in memory of undone work goes, so that they hold what the disk holds.</summary>
+    private void Undone() => Array.ForEach(services, service => service.Undone());
 
     /// <summary>A client's text as it may stand in a log line: on one line, and short.</summary>
     private static string Printable(string text)

@@ -53,13 +53,16 @@ public sealed class BingoHall
     public Draw? FindDraw(int round) =>
         lastAskedFor = lastAskedFor?.Round.Number == round && !IsForgotten(round) ? lastAskedFor : Book.FindDraw(round);
 
-    /// <summary>Sells a paper ticket for the next round to be drawn, as the club's counter would.</summary>
-    public PaperTicket SellTicket(int cards) => club.Database.InTransaction(() =>
+    /// <summary>
+    /// Sells a paper ticket for the next round to be drawn, within the work that <see cref="PracticeClub.SellTicket"/>
+    /// writes or undoes.
+    /// </summary>
+    internal PaperTicket SellTicket(int cards)
     {
         CatchUp();
         var (round, code) = (OnSale, club.Random.GetHexString(TicketCodeLength));
         return new PaperTicket(round, code, Issue(round, cards, TicketOwner, account: null, code));
-    });
+    }
 
     internal bool IsForgotten(int round) => round >= Programme.FirstRound - MissedRoundsDrawn && round < OldestKept;
 

@@ -12,7 +12,7 @@ public class TicketTests
         hall.Press("login");
         app.Wait(2);
         var (user, hash) = (config.User, config.HashPassword());
-        var ticket = app.Club.Hall.SellTicket(1);
+        var ticket = app.Club.SellTicket(1)!;
         app.Network.Answer("evil.example/rotinas_987/identifica", "OKSI|1|x|10|6.76|rede|a_b|0|pt_BR|2");
         app.Network.Answer("evil.example/rotinas_987/proxima", Records.Sales);
 
@@ -33,7 +33,7 @@ public class TicketTests
         using var hall = AtLogin(scene);
         var (app, config) = (hall.App, hall.App.Services.Config);
         hall.Press("loginClose");
-        hall.Client.Tickets.CartelasAvulsas(app.Club.Hall.SellTicket(3).QrText());
+        hall.Client.Tickets.CartelasAvulsas(app.Club.SellTicket(3)!.QrText());
         hall.UntilDraw();
         app.Wait(15);
         Assert.Equal((false, 3), (config.logado, hall.Views.cartelasOnline.ListaOnline.Count));
@@ -50,7 +50,7 @@ public class TicketTests
         using var hall = AtLogin(scene);
         var app = hall.App;
         hall.Press("loginClose");
-        var ticket = app.Club.Hall.SellTicket(2);
+        var ticket = app.Club.SellTicket(2)!;
         app.SkipTime(TimeSpan.FromMinutes(5));
         hall.Client.Tickets.CartelasAvulsas(ticket.QrText());
         app.Wait(2);
@@ -75,13 +75,13 @@ public class TicketTests
     {
         using var hall = new OpenHall(scene: scene);
         var app = hall.App;
-        hall.Client.Tickets.CartelasAvulsas(app.Club.Hall.SellTicket(3).QrText());
+        hall.Client.Tickets.CartelasAvulsas(app.Club.SellTicket(3)!.QrText());
         app.Wait(3);
         Assert.Equal(3, hall.Client.Cards.CartAvulsa.Count);
 
         app.Network.Answer("getTicketInfo", reply is null ? HttpReply.Failure("down") : HttpReply.Ok(reply));
         var polls = hall.Requests("proximaRodada");
-        hall.Client.Tickets.CartelasAvulsas(app.Club.Hall.SellTicket(2).QrText());
+        hall.Client.Tickets.CartelasAvulsas(app.Club.SellTicket(2)!.QrText());
         app.Wait(3);
 
         // The ticket's own question for the round is the only poll.

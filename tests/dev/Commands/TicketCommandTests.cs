@@ -37,4 +37,31 @@ public sealed class TicketCommandTests : IDisposable
         Assert.All(said, line => Assert.Contains("is damaged", line));
         Assert.True(new FileInfo(picture).Length > 0);
     }
+
+    /// <summary>
+    /// A ticket that the club cannot write, as on a full disk, is no ticket: the command fails and says that nothing
+    /// moved, leaves no picture, and the club sold no card.
+    /// </summary>
+    [Fact]
+    public void A_ticket_that_the_club_cannot_write_is_refused_and_leaves_no_picture()
+    {
+        string folder = Path.Combine(data, DataPaths.Practice);
+        using (var club = new PracticeClub(folder, TimeProvider.System, new SeededRandom(1)))
+        {
+            club.Database.Define("""
+                CREATE TRIGGER no_room AFTER INSERT ON bingo_cards
+                BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END;
+                """);
+        }
+
+        var told = new StringWriter();
+        string picture = Path.Combine(data, "ticket.png");
+        var error = Assert.Throws<DevException>(() => TicketCommand.Print(picture, 2, data, told));
+
+        Assert.Contains("nothing moved", error.Message);
+        Assert.Contains("database or disk is full", told.ToString());
+        Assert.False(File.Exists(picture));
+        using var reopened = new PracticeClub(folder, TimeProvider.System, new SeededRandom(1));
+        Assert.Equal(0, reopened.Database.Number("SELECT count(*) FROM bingo_cards"));
+    }
 }

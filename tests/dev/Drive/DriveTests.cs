@@ -145,13 +145,14 @@ public sealed class DriveTests : IDisposable
     /// <summary>
     /// What a script changes at the practice club while the club cannot write, as on a full disk, is said, moves
     /// nothing, and the script goes on: so is another device's spend, which that club refuses as it does the stake
-    /// after it, and which spent nothing.
+    /// after it, and which spent nothing, and a paper ticket, which is not sold and which the camera does not see.
     /// </summary>
     [Theory]
     [InlineData("topup 5", "topup 5")]
     [InlineData("coins 100", "coins 100")]
     [InlineData("level 9", "level 9")]
     [InlineData("spend\nrandom 2\npress play\nwait 5", "spend")]
+    [InlineData("ticket 3", "ticket 3")]
     public void A_change_that_the_club_cannot_write_is_said_and_moves_nothing(string change, string said)
     {
         Run("open toss\nwait 12");
@@ -163,6 +164,7 @@ public sealed class DriveTests : IDisposable
         Assert.Contains($"{said}: the practice club cannot write, as when its disk is full; nothing moved.", output.ToString());
         Assert.Equal(before, (app.Balance, app.Club.Accounts.Player.Level));
         Assert.Equal(0, driver.SpentElsewhere);
+        Assert.Null(app.Device.CameraPicture);
     }
 
     /// <summary>

@@ -135,7 +135,7 @@ public sealed class BingoHallTests : ClubOnAHandClock
     [Fact]
     public void ATicketPlaysInItsRoundAndNeedsItsCode()
     {
-        var qr = Club.Hall.SellTicket(2).QrText().Split('|');
+        var qr = Club.SellTicket(2)!.QrText().Split('|');
         GoToDraw();
 
         var cards = JsonElement.Parse(Ask($"getTicketInfo.php?rid={qr[6]}&code={qr[4]}")).GetProperty("cards");

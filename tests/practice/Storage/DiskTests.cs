@@ -156,6 +156,36 @@ public sealed class DiskTests : IDisposable
         Assert.NotNull(club.Hall.FindDraw(round.Number));
     }
 
+    /// <summary>
+    /// A paper ticket that cannot be written, here after the draw that fell due was held in the same work, is refused
+    /// as a top-up is: no card is sold, the trouble is told once, and the hall holds that draw at the next request, not
+    /// at the round after it.
+    /// </summary>
+    [Fact]
+    public void ATicketThatCannotBeWrittenSellsNothingAndHoldsBackNoDraw()
+    {
+        List<string> told = [];
+        using var club = new PracticeClub(null, Clock, new Random(1));
+        club.Trouble += told.Add;
+        var round = club.Hall.OnSale;
+        club.Database.Define("""
+            CREATE TEMP TRIGGER no_room AFTER INSERT ON bingo_cards WHEN NEW.ticket IS NOT NULL
+            BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END;
+            """);
+        Clock.Now = round.Start;
+
+        Assert.Null(club.SellTicket(3));
+        Assert.StartsWith("The practice club cannot write its practice-club.db", Assert.Single(told));
+        Assert.Null(club.Hall.FindDraw(round.Number));
+
+        club.Database.Define("DROP TRIGGER temp.no_room");
+        Ask(club, "proximaRodada.php");
+        Assert.NotNull(club.Hall.FindDraw(round.Number));
+        Assert.Equal(0, club.Hall.Book.CountSold(round.Number + 1));
+        Assert.Equal(3, club.SellTicket(3)?.Cards.Count);
+        Assert.Equal("The practice club writes its practice-club.db again.", told[^1]);
+    }
+
     [Fact]
     public void TheLogGoesIntoTheDatabaseBeforeItCanFillASmallDisk()
     {

@@ -23,14 +23,22 @@ public static class TicketCommand
         return command;
     }
 
-    /// <param name="told">Told what the club found damaged and set aside as it opened.</param>
+    /// <param name="told">Told what the club found damaged and set aside as it opened, and why it cannot write.</param>
     public static void Print(string file, int cards, string data, TextWriter told)
     {
         // A file that cannot be written must not cost a ticket.
         using FileStream output = File.Create(file);
         string folder = Path.Combine(data, DataPaths.Practice);
         using var club = ClubOpening.Open(folder, told);
-        PaperTicket ticket = club.Hall.SellTicket(cards);
+        club.Trouble += line => told.WriteLine($"dev: {line}");
+        if (club.SellTicket(cards) is not { } ticket)
+        {
+            output.Dispose();
+            File.Delete(file);
+            throw new DevException(
+                $"The practice club in {folder} cannot write, as when its disk is full: no ticket was sold; " +
+                "nothing moved.");
+        }
 
         using var picture = new SKBitmap(Side, Side);
         using var canvas = new SKCanvas(picture);

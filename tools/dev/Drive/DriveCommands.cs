@@ -37,7 +37,7 @@ public static class DriveCommands
         "club" => ClubSetting.Read(words),
         "camera" => With(words.Word("the picture"), ShowToCamera),
         "qr" => With(string.Join('\n', words.Rest(() => words.Word("a line"))), ShowCodeToCamera),
-        "ticket" => With(words.Number("the cards", 1, BingoHall.MostCardsInASale), ShowTicketToCamera),
+        "ticket" => Ticket(words.Number("the cards", 1, BingoHall.MostCardsInASale)),
 
         "press" => With(words.Text(), (app, name) => app.Press(name)),
         "try" => With(words.Text(), (app, name) => app.TryPress(name)),
@@ -139,8 +139,20 @@ public static class DriveCommands
     private static void ShowToCamera(VirtualApp app, string file) => app.Device.CameraPicture =
         CameraFrame.Decode(File.ReadAllBytes(file)) ?? throw new DevException("that is not a picture");
 
-    private static void ShowTicketToCamera(VirtualApp app, int cards) =>
-        ShowCodeToCamera(app, app.Club.Hall.SellTicket(cards).QrText());
+    /// <summary>A ticket that the club could not write was not sold, and the camera sees no code.</summary>
+    private static Action<Driver> Ticket(int cards) => driver =>
+    {
+        VirtualApp app = driver.App;
+        PaperTicket? ticket = app.Club.SellTicket(cards);
+        Unwritten(driver, ticket is not null, $"ticket {cards}");
+        if (ticket is null)
+        {
+            app.Device.CameraPicture = null;
+            return;
+        }
+
+        ShowCodeToCamera(app, ticket.QrText());
+    };
 
     private static void ShowCodeToCamera(VirtualApp app, string text)
     {
