@@ -39,11 +39,13 @@ public sealed class TicketCommandTests : IDisposable
     }
 
     /// <summary>
-    /// A ticket that the club cannot write, as on a full disk, is no ticket: the command fails and says that nothing
-    /// moved, leaves no picture, and the club sold no card.
+    /// A ticket that the club cannot write, as on a full disk, or a club that cannot be opened, is no ticket: the
+    /// command fails, says why, leaves no picture, and the club sold no card.
     /// </summary>
-    [Fact]
-    public void A_ticket_that_the_club_cannot_write_is_refused_and_leaves_no_picture()
+    [Theory]
+    [InlineData("no room", "nothing moved")]
+    [InlineData("no file", "practice-club.db")]
+    public void A_ticket_that_is_not_sold_leaves_no_picture(string trouble, string said)
     {
         string folder = Path.Combine(data, DataPaths.Practice);
         using (var club = new PracticeClub(folder, TimeProvider.System, new SeededRandom(1)))
@@ -54,14 +56,24 @@ public sealed class TicketCommandTests : IDisposable
                 """);
         }
 
+        string kept = Path.Combine(data, "kept.db");
+        if (trouble == "no file")
+        {
+            File.Move(Path.Combine(folder, "practice-club.db"), kept);
+            Directory.CreateDirectory(Path.Combine(folder, "practice-club.db"));
+        }
+
         var told = new StringWriter();
         string picture = Path.Combine(data, "ticket.png");
-        var error = Assert.Throws<DevException>(() => TicketCommand.Print(picture, 2, data, told));
+        var error = Assert.ThrowsAny<Exception>(() => TicketCommand.Print(picture, 2, data, told));
 
-        Assert.Contains("nothing moved", error.Message);
-        Assert.Contains("database or disk is full", told.ToString());
+        Assert.Contains(said, error.Message);
         Assert.False(File.Exists(picture));
-        using var reopened = new PracticeClub(folder, TimeProvider.System, new SeededRandom(1));
-        Assert.Equal(0, reopened.Database.Number("SELECT count(*) FROM bingo_cards"));
+        if (trouble == "no room")
+        {
+            Assert.Contains("database or disk is full", told.ToString());
+            using var reopened = new PracticeClub(folder, TimeProvider.System, new SeededRandom(1));
+            Assert.Equal(0, reopened.Database.Number("SELECT count(*) FROM bingo_cards"));
+        }
     }
 }

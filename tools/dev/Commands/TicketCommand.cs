@@ -26,18 +26,18 @@ public static class TicketCommand
     /// <param name="told">Told what the club found damaged and set aside as it opened, and why it cannot write.</param>
     public static void Print(string file, int cards, string data, TextWriter told)
     {
-        // A file that cannot be written must not cost a ticket.
+        // A file that cannot be written must not cost a ticket, and a ticket that was not sold leaves no file.
         using FileStream output = File.Create(file);
-        string folder = Path.Combine(data, DataPaths.Practice);
-        using var club = ClubOpening.Open(folder, told);
-        club.Trouble += line => told.WriteLine($"dev: {line}");
-        if (club.SellTicket(cards) is not { } ticket)
+        PaperTicket ticket;
+        try
+        {
+            ticket = Sell(cards, Path.Combine(data, DataPaths.Practice), told);
+        }
+        catch
         {
             output.Dispose();
             File.Delete(file);
-            throw new DevException(
-                $"The practice club in {folder} cannot write, as when its disk is full: no ticket was sold; " +
-                "nothing moved.");
+            throw;
         }
 
         using var picture = new SKBitmap(Side, Side);
@@ -51,5 +51,14 @@ public static class TicketCommand
             Cards = ticket.Cards.Select(card => card.Serial),
             Text = ticket.QrText(),
         });
+    }
+
+    private static PaperTicket Sell(int cards, string folder, TextWriter told)
+    {
+        using var club = ClubOpening.Open(folder, told);
+        club.Trouble += line => told.WriteLine($"dev: {line}");
+        return club.SellTicket(cards) ?? throw new DevException(
+            $"The practice club in {folder} cannot write, as when its disk is full: no ticket was sold; " +
+            "nothing moved.");
     }
 }
