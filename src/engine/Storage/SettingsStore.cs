@@ -40,8 +40,9 @@ public sealed class SettingsStore
 
     /// <summary>
     /// While saves fail, the fates that the disk refused, each key with the value that its fate gave it, or null where
-    /// the fate took the key out: the next fate's save writes them, whatever saves of play, which reach no disk and
-    /// forget what they changed, came between. A play that changed such a key after its fate did not count either.
+    /// the fate took the key out: the next fate's save writes them, or the disk's next try once it has room for them,
+    /// whatever saves of play, which reach no disk and forget what they changed, came between. A play that changed such
+    /// a key after its fate did not count either.
     /// </summary>
     private readonly Dictionary<string, object?> fatesUnwritten = [];
 
@@ -92,6 +93,9 @@ public sealed class SettingsStore
     public event Action? WentBack;
 
     public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>Whether the disk holds the key as the store does, or lacks it as the store does.</summary>
+    public bool OnDisk(string key) => Equals(values.GetValueOrDefault(key), kept.GetValueOrDefault(key));
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -162,7 +166,9 @@ public sealed class SettingsStore
     /// full disk must not make the next start forget it. When the disk has no room, the room held in reserve is let
     /// go and the save is made again; ordinary saves go on failing until the reserve is taken back. While saves fail,
     /// the store holds beyond the disk a play that did not count: only what changed since a save was last asked for
-    /// goes onto what the disk holds, and saves go on failing until <see cref="Resume"/>.
+    /// goes onto what the disk holds, and saves go on failing until <see cref="Resume"/>. What a fate's save that the
+    /// disk refuses was to write stays in the store to be written, whether saves failed already or it was the first
+    /// to fail.
     /// </summary>
     /// <returns>Whether what it holds reached the disk.</returns>
     public bool SaveFate()
@@ -178,23 +184,14 @@ public sealed class SettingsStore
         }
 
         touched.Clear();
-        if (fatesUnwritten.Count == 0)
-        {
-            return true;
-        }
-
-        var content = FatesUnwritten();
 
         // What it failed to write stays to be written by the next fate's save, which must not find nothing to do.
-        if (WriteFate(content) is not null)
+        if (!WriteFatesUnwritten())
         {
             Refused?.Invoke();
             return false;
         }
 
-        // The play since the failed save is not saved, and goes as saves resume; the fate stays.
-        kept = content;
-        fatesUnwritten.Clear();
         return true;
     }
 
@@ -209,6 +206,14 @@ public sealed class SettingsStore
         {
             log.Error($"The settings could not be saved: {error.Message}");
             SaveFailed = true;
+
+            // The fate is refused as one that comes while saves fail is: it stays, for the next fate's save or for
+            // saves to resume, with what else this save held, which it would have written.
+            if (fate)
+            {
+                KeepUnwritten();
+            }
+
             GoBack();
             Refused?.Invoke();
             return false;
@@ -221,9 +226,20 @@ public sealed class SettingsStore
 
     /// <summary>
     /// While saves fail, writes what the disk is to hold, to find out whether the disk works again; the store goes on
-    /// failing until <see cref="Resume"/>, so that what was built on the dropped changes can be left meanwhile.
+    /// failing until <see cref="Resume"/>, so that what was built on the dropped changes can be left meanwhile. A disk
+    /// with room for the settings but not for the reserve does not work, but takes the fates that it refused, as the
+    /// next fate's save would: a cut or a close before the reserve comes back finds them there.
     /// </summary>
-    public bool DiskWorks() => !SaveFailed || WriteHeld(kept) is null;
+    public bool DiskWorks()
+    {
+        if (!SaveFailed)
+        {
+            return true;
+        }
+
+        WriteFatesUnwritten();
+        return WriteHeld(kept) is null;
+    }
 
     /// <summary>While saves fail, takes the store back to what the disk holds, dropping what was changed since.</summary>
     public void DropUnsaved()
@@ -255,6 +271,43 @@ public sealed class SettingsStore
         log.Info("The settings are saved again.");
         Saved?.Invoke();
         return true;
+    }
+
+    /// <summary>While saves fail, writes what the disk holds with the fates that it refused, on the reserve if need be.</summary>
+    /// <returns>Whether they are on disk, or there were none.</returns>
+    private bool WriteFatesUnwritten()
+    {
+        if (fatesUnwritten.Count == 0)
+        {
+            return true;
+        }
+
+        var content = FatesUnwritten();
+        if (WriteFate(content) is not null)
+        {
+            return false;
+        }
+
+        // The play since the failed save is not saved, and goes as saves resume; the fate stays.
+        kept = content;
+        fatesUnwritten.Clear();
+        return true;
+    }
+
+    /// <summary>
+    /// A fate's save, the first to fail, held whatever the store held beyond the disk: it is kept to be written, each
+    /// key with its value, or null where the key went.
+    /// </summary>
+    private void KeepUnwritten()
+    {
+        foreach (var key in values.Keys.Union(kept.Keys))
+        {
+            var value = values.GetValueOrDefault(key);
+            if (!Equals(value, kept.GetValueOrDefault(key)))
+            {
+                fatesUnwritten[key] = value;
+            }
+        }
     }
 
     /// <summary>

@@ -246,8 +246,9 @@ internal sealed class ChangeQueue(
 
     /// <summary>
     /// Puts every change that waits, but the one on its way, on disk for its player. Each is there already, from the
-    /// save that entered or kept it, unless that save failed and took the store back without it: only then is the
-    /// player's list saved, as the fate of what it keeps. A save of the fate with nothing of its own to keep would let
+    /// save that entered or kept it, unless that save failed, and took the store back without it or kept the list as
+    /// a fate still to be written: only then is the player's list saved, as the fate of what it keeps. A save of the
+    /// fate with nothing of its own to keep would let
     /// the room held in reserve go for whatever else the store holds unsaved, and leave none for the fate of the stake
     /// that a prize among them waits for; while saves fail, it would put on disk what changed of a play that did not
     /// count.
@@ -265,9 +266,8 @@ internal sealed class ChangeQueue(
             change.Kept = true;
         }
 
-        var onDisk = Settings.GetString(Owner);
         Store();
-        if (Settings.GetString(Owner) != onDisk)
+        if (!Settings.OnDisk(Owner))
         {
             SaveKept(waiting);
         }

@@ -241,16 +241,19 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
-    /// A fate that a full disk refused is no play: the store's going back to what the disk holds, as a scene is left
-    /// while saves fail, keeps it, so that the next fate's save writes it, and so does the disk's taking saves again.
+    /// A fate that a full disk refused is no play, whether its save came while saves failed or was the first to fail:
+    /// the store's going back to what the disk holds, as a scene is left while saves fail, keeps it, so that the next
+    /// fate's save writes it, and so does the disk's taking saves again.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFateThatTheDiskRefusedOutlivesTheStoreGoingBack(bool resumed)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AFateThatTheDiskRefusedOutlivesTheStoreGoingBack(bool resumed, bool firstToFail)
     {
         var memory = new MemoryFolder();
-        var settings = FailingPastTheReserve(memory);
+        var settings = FailingPastTheReserve(memory, failing: !firstToFail);
         settings.SetString("fate", "refused");
         Assert.False(settings.SaveFate());
 
@@ -313,17 +316,49 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
-    /// A store whose saves fail on a full disk, a play of "play" dropped, and whose reserve went to a first fate,
-    /// "taken", whatever it left being taken up since: a fate's save now finds no room at all.
+    /// A fate's save on a disk that has room for the settings but not for the reserve reaches the disk, whether saves
+    /// failed already or it was the first to fail: the disk's next try writes it, as the next fate's save would, so
+    /// that a cut or a close finds it there. Saves go on failing until the reserve is taken back.
     /// </summary>
-    private SettingsStore FailingPastTheReserve(MemoryFolder memory)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFateIsWrittenByATryOfADiskWithRoomForItButNotForTheReserve(bool firstToFail)
+    {
+        var memory = new MemoryFolder();
+        var settings = FailingPastTheReserve(memory, failing: !firstToFail);
+        settings.SetString("fate", "refused");
+        Assert.False(settings.SaveFate());
+        settings.SetInt("play", 3);
+        Assert.False(settings.Save());
+
+        memory.Refuses = name => name == SettingsStore.BallastName;
+        Assert.Equal((false, false), (settings.DiskWorks(), settings.Resume()));
+        var disk = Open(memory);
+        Assert.Equal(("refused", 0, true), (disk.GetString("fate"), disk.GetInt("play"), settings.SaveFailed));
+
+        memory.Refuses = null;
+        Assert.Equal((true, true), (settings.DiskWorks(), settings.Resume()));
+        Assert.Equal(("refused", 0), (Open(memory).GetString("fate"), Open(memory).GetInt("play")));
+    }
+
+    /// <summary>
+    /// A store whose reserve went to a first fate, "taken", on a full disk, whatever it left being taken up since: a
+    /// fate's save now finds no room at all. Unless <paramref name="failing"/> is false, its saves fail already, a play
+    /// of "play" dropped.
+    /// </summary>
+    private SettingsStore FailingPastTheReserve(MemoryFolder memory, bool failing = true)
     {
         var settings = Open(memory);
         settings.SetInt("Jackpot", 1);
         settings.Save();
         memory.Refuses = _ => true;
-        settings.SetInt("play", 2);
-        Assert.False(settings.Save());
+        if (failing)
+        {
+            settings.SetInt("play", 2);
+            Assert.False(settings.Save());
+        }
+
         settings.SetString("fate", "taken");
         Assert.True(settings.SaveFate());
         memory.Refuses = _ => true;

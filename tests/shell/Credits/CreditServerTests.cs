@@ -663,9 +663,89 @@ public sealed class CreditServerTests : IDisposable
     }
 
     /// <summary>
+    /// A stake still on its way is refused on a disk so full that even the room held in reserve is gone, in the save
+    /// that first fails. The disk has room again, and before the notice has tried it the refusal of another stake, with
+    /// no prize, is saved: that save writes the first refusal too, and the power goes. The next start pays the prize of
+    /// the first stake nothing.
+    /// </summary>
+    [Fact]
+    public void ARefusalWhoseSaveFailedFirstIsWrittenByTheNextFatesSave()
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Delay($"&vlr={Opening + 100}&", 2);
+        first.Delay($"&vlr={Opening + 101}&", 3);
+        var alone = first.Credits.decCred(Opening + 101);
+        var stake = first.Credits.decCred(Opening + 100);
+        first.Credits.incCred(700, [stake]);
+        FillPastTheReserve(first, files);
+        first.Wait(2.5);
+        Assert.Equal((StakeAnswer.Refused, StakeAnswer.Pending, true), (stake.Answer, alone.Answer, first.Stage.Settings.SaveFailed));
+
+        files.Refuses = null;
+        first.Wait(1);
+        Assert.Equal((StakeAnswer.Refused, true), (alone.Answer, first.Stage.Settings.SaveFailed));
+        Assert.Contains(new SettingsStore(files, first.Stage.Log).Keys, key => key.StartsWith("refused|", StringComparison.Ordinal));
+        first.Dispose();
+
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(15);
+        Assert.Equal((0, (long)Opening), (second.Count("&vlr=-700&"), second.Club.Coins));
+    }
+
+    /// <summary>
+    /// A stake still on its way is refused on a disk so full that even the room held in reserve is gone, in the save
+    /// that first fails or while saves fail already. The disk then has room for the settings, but not for the reserve:
+    /// saves go on failing, and play that did not count never reaches the disk, but the notice's tries write the
+    /// refusal, so that neither a cut nor a close lets the next start pay the prize.
+    /// </summary>
+    /// <param name="failingBefore">A save of play has failed before the refusal comes.</param>
+    /// <param name="closed">The app closes; otherwise the power goes.</param>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ARefusalReachesADiskWithRoomForTheSettingsButNotTheReserve(bool failingBefore, bool closed)
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Delay(Change, 2);
+        var stake = first.Credits.decCred(Opening + 100);
+        first.Credits.incCred(700, [stake]);
+        FillPastTheReserve(first, files);
+        if (failingBefore)
+        {
+            first.Stage.Settings.SetInt("played", 1);
+            Assert.False(first.Stage.Settings.Save());
+        }
+
+        first.Wait(2.5);
+        Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, first.Stage.Settings.SaveFailed));
+        files.Refuses = name => name == SettingsStore.BallastName;
+        first.Stage.Settings.SetInt("played", 2);
+        first.Wait(closed ? 0.1 : 6);
+        Assert.True(first.Stage.Settings.SaveFailed);
+        if (closed)
+        {
+            first.Stage.Close();
+        }
+
+        first.Dispose();
+
+        // The next start finds room enough.
+        files.Refuses = null;
+        using var second = new ClubRig(files);
+        second.LoggedIn().Wait(15);
+        Assert.Equal((0, (long)Opening, 0), (second.Count("&vlr=-700&"), second.Club.Coins, second.Stage.Settings.GetInt("played")));
+    }
+
+    /// <summary>
     /// As above, the prize of a stake refused after its player logged off waits to be dropped until saves work; the
-    /// disk fills again, the reserve gone, in the moment that they resume, so that the save that drops it fails too.
-    /// The refusal waits for the next time that saves work, and the prize is never paid.
+    /// disk fills again, the reserve gone, in the moment that it is tried again, so that the save that drops it fails
+    /// too. The refusal waits for the next time that saves work, and the prize is never paid.
     /// </summary>
     [Fact]
     public void APrizeOfARefusedStakeIsDroppedThoughTheDiskFillsAgainAsSavesResume()
@@ -689,8 +769,9 @@ public sealed class CreditServerTests : IDisposable
         first.Wait(2.5);
         Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, first.Stage.Settings.SaveFailed));
 
+        // The first write that finds room, the disk's first try, fills it again.
         var fillsAgain = true;
-        first.Stage.Settings.Saved += () =>
+        files.Written += (_, _) =>
         {
             if (fillsAgain)
             {
