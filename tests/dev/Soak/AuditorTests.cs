@@ -187,6 +187,44 @@ public class AuditorTests
     }
 
     /// <summary>
+    /// The club refuses a stake on a disk so full that even the room held in reserve is gone, so that the save of the
+    /// refusal is the first to fail, or comes while saves fail already. The refund that the credit service notes back
+    /// is the club's answer and no play, whichever save fails: once saves work again the figures stake nothing, as the
+    /// club took nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refund_stands_though_the_save_of_its_refusal_fails(bool failingBefore)
+    {
+        using var app = VirtualApp.Playing(SceneCatalog.Lobby);
+        var auditor = new Auditor(app, faults: true);
+        var settings = app.Stage.Settings;
+        var files = (MemoryFolder)app.Files;
+        app.Wait(1);
+        var amount = (int)app.Club.Coins + 100;
+        app.Book.Stake(amount);
+        var stake = app.Services.CreditServer.decCred(amount);
+        files.Refuses = _ => true;
+        settings.SetInt("fate", 1);
+        Assert.True(settings.SaveFate());
+        files.Refuses = _ => true;
+        if (failingBefore)
+        {
+            settings.SetInt("round", 1);
+            Assert.False(settings.Save());
+        }
+
+        app.WaitUntil(() => stake.IsAnswered, 10);
+        Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, settings.SaveFailed));
+        files.Refuses = null;
+        app.WaitUntil(() => !settings.SaveFailed, 10);
+
+        Assert.Equal(0, auditor.Close());
+        Assert.Equal(0, auditor.Staked);
+    }
+
+    /// <summary>
     /// The run's figures count what stands: a play noted before a save that failed, or while saves fail, is dropped as
     /// the scene opens again from what was kept, and staked and won nothing.
     /// </summary>

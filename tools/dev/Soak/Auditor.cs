@@ -408,7 +408,8 @@ public sealed partial class Auditor
     /// answer and no play: no failed save takes them back, as none takes back the refusal. The credit service notes
     /// them just before it logs them. A revoke stands only with its prize, though: one whose prize no save has made
     /// yet is made or dropped with it, and one whose prize a failed save dropped goes with it, since the scene opens
-    /// again from what was kept and decides that prize again.
+    /// again from what was kept and decides that prize again. The refund is noted before the save of the refusal and
+    /// logged after it: when that save is the first to fail, it is found among the play that the failure dropped.
     /// </summary>
     private void Answered(BookNoteKind kind, long amount)
     {
@@ -437,6 +438,12 @@ public sealed partial class Auditor
         {
             Account(whileFailing[dropped]);
             whileFailing.RemoveAt(dropped);
+            Dropped--;
+        }
+        else if (droppedPlay.FindLastIndex(Matches) is var caught and >= 0)
+        {
+            Account(droppedPlay[caught]);
+            droppedPlay.RemoveAt(caught);
             Dropped--;
         }
     }
