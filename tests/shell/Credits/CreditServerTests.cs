@@ -622,16 +622,25 @@ public sealed class CreditServerTests : IDisposable
     /// <summary>
     /// A stake still on its way is refused on a disk so full that even the room held in reserve is gone, in the save
     /// that first fails or while saves fail already: the refusal, which drops the prize that waited for it, waits in
-    /// memory for saves to work. The disk has room again, and the app closes, with its player still there or gone,
-    /// before the notice has tried the disk: the close writes the refusal, and the next start pays the prize nothing.
+    /// memory for saves to work. The disk has room again, or room for the settings but not for the reserve, so that
+    /// saves go on failing; the game changes a value of its play, which does not count. The app closes, with its
+    /// player still there or gone, before the notice has tried the disk, or the power goes after its tries: the close
+    /// or the tries write the refusal, and the next start pays the prize nothing and finds none of that play.
     /// </summary>
     /// <param name="failingBefore">A save of play has failed before the refusal comes.</param>
     /// <param name="loggedOff">The player logs off once the disk has room, before the app closes.</param>
+    /// <param name="reserveRoom">The disk has room again for the reserve too.</param>
+    /// <param name="closed">The app closes; otherwise the power goes.</param>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void ARefusalThatSavesCouldNotWriteIsWrittenByTheClose(bool failingBefore, bool loggedOff)
+    [InlineData(false, false, true, true)]
+    [InlineData(true, false, true, true)]
+    [InlineData(true, true, true, true)]
+    [InlineData(false, false, false, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, false, false, false)]
+    public void ARefusalThatSavesCouldNotWriteIsWrittenBeforeTheAppEnds(
+        bool failingBefore, bool loggedOff, bool reserveRoom, bool closed)
     {
         var files = new MemoryFolder();
         var first = new ClubRig(files);
@@ -648,15 +657,27 @@ public sealed class CreditServerTests : IDisposable
 
         first.Wait(2.5);
         Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, first.Stage.Settings.SaveFailed));
-        files.Refuses = null;
+        files.Refuses = reserveRoom ? null : name => name == SettingsStore.BallastName;
         if (loggedOff)
         {
             first.Config.LogOff();
         }
 
-        first.Stage.Close();
+        first.Stage.Settings.SetInt("played", 2);
+        if (closed)
+        {
+            first.Stage.Close();
+        }
+        else
+        {
+            first.Wait(6);
+            Assert.True(first.Stage.Settings.SaveFailed);
+        }
+
         first.Dispose();
 
+        // The next start finds room enough.
+        files.Refuses = null;
         using var second = new ClubRig(files);
         second.LoggedIn().Wait(15);
         Assert.Equal((0, (long)Opening, 0), (second.Count("&vlr=-700&"), second.Club.Coins, second.Stage.Settings.GetInt("played")));
@@ -692,54 +713,6 @@ public sealed class CreditServerTests : IDisposable
         using var second = new ClubRig(files);
         second.LoggedIn().Wait(15);
         Assert.Equal((0, (long)Opening), (second.Count("&vlr=-700&"), second.Club.Coins));
-    }
-
-    /// <summary>
-    /// A stake still on its way is refused on a disk so full that even the room held in reserve is gone, in the save
-    /// that first fails or while saves fail already. The disk then has room for the settings, but not for the reserve:
-    /// saves go on failing, and play that did not count never reaches the disk, but the notice's tries write the
-    /// refusal, so that neither a cut nor a close lets the next start pay the prize.
-    /// </summary>
-    /// <param name="failingBefore">A save of play has failed before the refusal comes.</param>
-    /// <param name="closed">The app closes; otherwise the power goes.</param>
-    [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void ARefusalReachesADiskWithRoomForTheSettingsButNotTheReserve(bool failingBefore, bool closed)
-    {
-        var files = new MemoryFolder();
-        var first = new ClubRig(files);
-        first.LoggedIn().Wait(1);
-        first.Delay(Change, 2);
-        var stake = first.Credits.decCred(Opening + 100);
-        first.Credits.incCred(700, [stake]);
-        FillPastTheReserve(first, files);
-        if (failingBefore)
-        {
-            first.Stage.Settings.SetInt("played", 1);
-            Assert.False(first.Stage.Settings.Save());
-        }
-
-        first.Wait(2.5);
-        Assert.Equal((StakeAnswer.Refused, true), (stake.Answer, first.Stage.Settings.SaveFailed));
-        files.Refuses = name => name == SettingsStore.BallastName;
-        first.Stage.Settings.SetInt("played", 2);
-        first.Wait(closed ? 0.1 : 6);
-        Assert.True(first.Stage.Settings.SaveFailed);
-        if (closed)
-        {
-            first.Stage.Close();
-        }
-
-        first.Dispose();
-
-        // The next start finds room enough.
-        files.Refuses = null;
-        using var second = new ClubRig(files);
-        second.LoggedIn().Wait(15);
-        Assert.Equal((0, (long)Opening, 0), (second.Count("&vlr=-700&"), second.Club.Coins, second.Stage.Settings.GetInt("played")));
     }
 
     /// <summary>
