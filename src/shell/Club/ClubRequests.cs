@@ -12,7 +12,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// The file that holds the last code sent. It is written on its own as soon as the request that carries the code
     /// has gone, since a settings save would also write whatever a game has set but not yet saved, and a killed app
     /// must not forget the code. It is not written before: a credit follows the save that ends its round, and nothing
-    /// that can take a moment may stand between the two.
+    /// that can take a moment may stand between the two. A request whose code no save before it holds, as a step
+    /// within a level, writes it first (<see cref="KeepCode"/>).
     /// </summary>
     public const string LastCodeFile = "club.code";
 
@@ -45,7 +46,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <param name="forTheNextSave">
     /// The request's road saves just before it goes, as a sale, a pack, a slip, a prize or a new level does: that save
     /// then writes the code even when nothing else changed, so that a disk that takes no file of the code's own still
-    /// keeps it. Otherwise the code rides with the next save that writes, as a stake's does with its debit.
+    /// keeps it. Otherwise the code rides with the next save that writes, as a stake's does with its debit; a request
+    /// that may leave before any save writes, as a step within a level, puts the code in its file first.
     /// </param>
     public string NextCode(bool forTheNextSave = false)
     {
@@ -204,8 +206,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
 
     /// <summary>
     /// Writes the last code made to its file. <see cref="Ask"/> does so itself; a request that carries a code and goes
-    /// by another road calls this as soon as it has gone. A code that its file did not take goes to the file again with
-    /// the next request.
+    /// by another road calls this as soon as it has gone, and one whose code no save holds before it goes calls it
+    /// first. A code that its file did not take goes to the file again with the next request.
     /// </summary>
     public void KeepCode()
     {

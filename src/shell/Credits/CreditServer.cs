@@ -170,7 +170,17 @@ public sealed class CreditServer : ShellBehaviour, ISteps
         {
             var was = userLvl;
             userLvl = lvl;
-            userLvl = Enter(OwedChange.OfLevel(lvl, Club.NextCode(forTheNextSave: lvl != was)), inSave) ? lvl : was;
+            var code = Club.NextCode(forTheNextSave: lvl != was);
+
+            // A step within a level has no save of its own, and the save before it goes may write nothing: its code
+            // goes to its file before it can reach the club, or a cut once the club has booked it would leave the
+            // next start to send the same code with a prize or a stake, which the club refuses as a conflict.
+            if (lvl == was)
+            {
+                Club.KeepCode();
+            }
+
+            userLvl = Enter(OwedChange.OfLevel(lvl, code), inSave) ? lvl : was;
             return true;
         }
 

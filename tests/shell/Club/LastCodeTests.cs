@@ -56,6 +56,50 @@ public sealed class LastCodeTests
         Assert.Equal(code.ToString(CultureInfo.InvariantCulture), files.ReadText(ClubRequests.LastCodeFile));
     }
 
+    /// <summary>
+    /// A step within a level sends the level that the club holds already, and no save before it writes its code: a cut
+    /// once the club has booked it, before the app hears back, leaves the disk as it stood then, and the next start, its
+    /// clock where the first run's began, goes on above it. Were it to send the same code, the club would refuse the
+    /// prize or stake that it carries as a conflict.
+    /// </summary>
+    [Fact]
+    public void ACutOnceTheClubHasALevelStepLeavesItsCodeOnDisk()
+    {
+        var files = new MemoryFolder();
+        MemoryFolder? atCut = null;
+        long step;
+        using (var first = new ClubRig(files))
+        {
+            first.LoggedIn().Sent.Clear();
+            first.Rewrite("decClientCredits.php", reply =>
+            {
+                atCut ??= CopyOf(files);
+                return reply;
+            });
+            first.Credits.setLvl(first.Credits.userLvl);
+            first.Wait(0.5);
+            step = first.Sent.Select(CodeOf).OfType<long>().Single();
+        }
+
+        using var second = new ClubRig(atCut);
+        second.LoggedIn().Sent.Clear();
+        second.Credits.incCred(30);
+        second.Wait(0.5);
+
+        Assert.True(second.Sent.Select(CodeOf).OfType<long>().Single() > step);
+    }
+
+    private static MemoryFolder CopyOf(MemoryFolder files)
+    {
+        var copy = new MemoryFolder();
+        foreach (var name in files.Names)
+        {
+            copy.WriteBytes(name, files.ReadBytes(name)!);
+        }
+
+        return copy;
+    }
+
     private static long? CodeOf(string address) =>
         address.Split('&').FirstOrDefault(field => field.StartsWith("code=", StringComparison.Ordinal)) is { } field
             ? long.Parse(field[5..], CultureInfo.InvariantCulture)
