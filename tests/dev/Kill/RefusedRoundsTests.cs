@@ -13,7 +13,9 @@ public class RefusedRoundsTests
     /// first save that failed and "X" the first that worked again, "." a save that reached the disk, "k" a kill before
     /// any later save, "K1" a kill that left the debit of code 1 on disk to send, "F1" one that left the refusal of
     /// code 1 on disk, as a refusal's save does alone while saves fail, and "|" the next start; a run that is not killed
-    /// so ends with a save. Only the wins of a round that follow one of its stakes that was refused are
+    /// so ends with a save. "u" is a kill once a save had reached the disk that the run was not told of, and the next
+    /// start, which finds the store otherwise than the last save told of; "c" is a kill with the store as that save left
+    /// it, and the next start. Only the wins of a round that follow one of its stakes that was refused are
     /// voided; the wins of the free spins that follow the round's end, before the next stake, belong to it. A debit
     /// that waited is its own stake's, not that of a later one paid out of a win, and one that a kill left on disk is a
     /// stake's of the run that left it. The refunds answer the debits in the order in which they left. A loss in a
@@ -36,6 +38,8 @@ public class RefusedRoundsTests
     [InlineData("S1 w x R k", "1", new long[] { 500 })]
     [InlineData("S1 w x R F1 k", "1", new long[] { 0 })]
     [InlineData("S1 w x R X", "1", new long[] { 0 })]
+    [InlineData("S1 . R u W", "1", new long[] { 0 })]
+    [InlineData("S1 . R c W", "1", new long[] { 300 })]
     public void Only_the_refused_rounds_wins_are_voided(string script, string refused, long[] wins) =>
         Assert.Equal(wins, WinsLeft(script, refused, takesBack: false));
 
@@ -68,6 +72,13 @@ public class RefusedRoundsTests
         JournalRun run = runs[0];
         long made = 0;
         int saves = 0;
+        void Restart(string found)
+        {
+            run.FoundByNext = found;
+            runs.Add(run = new JournalRun(0));
+            run.StoredOnDisk(found);
+        }
+
         void Stake(long amount, long code)
         {
             run.CodesBelow(made);
@@ -86,6 +97,12 @@ public class RefusedRoundsTests
                 case '.':
                     run.StoredOnDisk($"{++saves}");
                     run.SaveReachedDisk();
+                    break;
+                case 'u':
+                    Restart("untold");
+                    break;
+                case 'c':
+                    Restart($"{saves}");
                     break;
                 case '!':
                     (run.DrawsUnstoredAgain, run.FoundByNext) = (true, $"{saves}");

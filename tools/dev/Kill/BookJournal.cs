@@ -424,8 +424,22 @@ public sealed record JournalRun(long LastEntry)
     /// <summary>The debits that reached the club, with their codes, and how many notes came before each.</summary>
     public List<(int After, long Code, long Coins)> Debits { get; } = [];
 
+    /// <summary>
+    /// How many notes came before the last save that reached the disk; 0 for none. While saves work the run is told of
+    /// each save as it reaches the disk, so one that the next start found and the run was not told of was the last
+    /// thing that the run did: the kill fell before the journal heard of it, and it holds every note.
+    /// </summary>
+    public int LastSaveAfter => SavedUntold ? Notes.Count : lastSaveAfter;
+
     /// <summary>How many notes came before the last save that the run was told reached the disk; 0 for none.</summary>
-    public int LastSaveAfter { get; private set; }
+    private int lastSaveAfter;
+
+    /// <summary>
+    /// The next start found the store otherwise than the last save that the run was told of left it, and the run's
+    /// saves worked to its end.
+    /// </summary>
+    private bool SavedUntold =>
+        heldWhileFailing is null && lastStored is ({ } print, _) && FoundByNext is { } found && found != print;
 
     /// <summary>The next note is the club's answer to a refusal, no decision of the rules.</summary>
     private bool answerFollows;
@@ -568,7 +582,7 @@ public sealed record JournalRun(long LastEntry)
 
     public void AnswerFollows() => answerFollows = true;
 
-    public void SaveReachedDisk() => LastSaveAfter = Notes.Count;
+    public void SaveReachedDisk() => lastSaveAfter = Notes.Count;
 
     /// <summary>A step ended with notes that nothing held: whatever it showed of them, they outlived it.</summary>
     public void StepEnded() => beforeSentOrStep = Notes.Count;
