@@ -19,6 +19,10 @@ public static class SelvoraScenes
     {
         OtherScenes = [MainMenu, Gameplay, SelvoraB, Store, About, PrizeList],
         Moves = ["try back\nwait 0.1\ntry play"],
+
+        // A spin's win of coins is kept in the save that stakes the spin: a kill before that save leaves no spin to
+        // play again, and the next start draws anew.
+        DecidesAgainAfterKill = false,
     };
 
     public static IReadOnlyList<SceneEntry> Entries { get; } =

@@ -333,6 +333,62 @@ public sealed class SelvoraTests : IDisposable
         Assert.Equal(["Stake", "Win", "debit", "credit"], told.Where(told => told.Length > 0).Take(4));
     }
 
+    /// <summary>
+    /// A kill can fall between a spin's notes and the save that stakes it, in one step. The next start finds the store
+    /// as the spin before left it: it neither plays that spin again nor pays its win, as the soak profile must tell the
+    /// kill test, which otherwise takes the win for one left unpaid.
+    /// </summary>
+    [Fact]
+    public void A_spin_that_a_kill_took_before_its_save_is_not_decided_again()
+    {
+        Play();
+        var opening = app.Balance;
+        var files = (MemoryFolder)app.Files;
+        Dictionary<string, byte[]>? atKill = null;
+        List<long> won = [];
+        app.Noted += note =>
+        {
+            if (note is not { Kind: BookNoteKind.Win, Purse: Purse.Coins, Amount: > 0 })
+            {
+                return;
+            }
+
+            if (atKill is null)
+            {
+                // From here on nothing reaches the disk nor the club.
+                atKill = files.Names.ToDictionary(name => name, name => files.ReadBytes(name)!);
+                app.Network.Answer("", HttpReply.Failure("killed"));
+            }
+
+            won.Add(note.Amount);
+        };
+        app.Script(Draws(Toucans));
+        app.Press("spin");
+        Assert.Equal([47], won);
+
+        foreach (var name in files.Names.ToList())
+        {
+            files.Delete(name);
+        }
+
+        foreach (var (name, bytes) in atKill!)
+        {
+            files.WriteBytes(name, bytes);
+        }
+
+        app.Network.Mend();
+        app.Restart();
+        won.Clear();
+        app.Script(Draws(Losing));
+        app.Open("selvora");
+        Play();
+        app.Open("Menu");
+        app.Wait(12);
+
+        Assert.Equal((0L, false), (app.Balance - opening, won.Contains(47)));
+        Assert.False(app.Catalog.Find("selvora")!.Soak.DecidesAgainAfterKill);
+    }
+
     [Fact]
     public void The_operators_suns_credit_their_test_prize_with_the_suns_as_they_show_and_note_it()
     {
