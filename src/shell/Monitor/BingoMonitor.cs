@@ -4,7 +4,7 @@ namespace Vorl.Shell;
 /// Watches the club's bingo rounds from the lobby and from inside any game: it runs the club's clock, counts down to
 /// the next draw, keeps the real balance fresh and offers to open the bingo client a minute before a draw.
 /// </summary>
-public sealed class BingoMonitor : ShellNode
+public sealed class BingoMonitor : ShellNode, ISteps
 {
     public const string BingoScene = "cliente4";
 
@@ -35,6 +35,9 @@ public sealed class BingoMonitor : ShellNode
     // How far the last reply that was held in doubt lay from the running clock.
     private TimeSpan? doubted;
     private (string Round, string Text)? waiting;
+
+    // The offer that stands, kept so that it can wait again for a dialog that the scene shows under it.
+    private (string Round, string Text)? standing;
 
     public BingoMonitor(ShellServices services)
         : base(services)
@@ -134,9 +137,28 @@ public sealed class BingoMonitor : ShellNode
         Cancel(nameof(contagemTempo));
         Cancel(nameof(timerMonitor));
         Cancel(nameof(esperaDialogo));
-        waiting = null;
+        waiting = standing = null;
         oMsg.Hide();
         Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// A dialog that the scene shows while the offer stands, as a bonus that a play under it began or a menu that the
+    /// pointer opened, sends the offer back to wait for it, rather than stand in front of it with the keys.
+    /// </summary>
+    public void OnStep()
+    {
+        if (!oMsg.Visible)
+        {
+            standing = null;
+        }
+        else if (standing is { } offer && SceneShowsDialog)
+        {
+            standing = null;
+            oMsg.Hide();
+            waiting = offer;
+            esperaDialogo();
+        }
     }
 
     private void contagemTempo()
@@ -295,8 +317,9 @@ public sealed class BingoMonitor : ShellNode
         }
     }
 
-    // The offer waits while the lobby shows a dialog of its own, such as the calendar, so that it never covers one,
-    // and comes once the dialog is closed if its round is still the next.
+    // The offer waits while the scene, the lobby or a game, shows a dialog of its own, such as the calendar, a
+    // machine's menu or pay table, or a bonus, so that it never covers one and the keys never reach a dialog that it
+    // hides, and comes once the dialog is closed if its round is still the next, in that scene or in the next one.
     private void esperaDialogo()
     {
         Cancel(nameof(esperaDialogo));
@@ -309,16 +332,19 @@ public sealed class BingoMonitor : ShellNode
         {
             waiting = null;
         }
-        else if (Stage.Scenes.Current is { SceneKey: SceneCatalog.Lobby } lobby && ShowsDialog(lobby))
+        else if (SceneShowsDialog)
         {
             After(nameof(esperaDialogo), 1, esperaDialogo);
         }
         else
         {
+            standing = waiting;
             waiting = null;
             oMsg.Open(text);
         }
     }
+
+    private bool SceneShowsDialog => Stage.Scenes.Current is { } scene && ShowsDialog(scene);
 
     private static bool ShowsDialog(Node node)
     {

@@ -12,9 +12,6 @@ public abstract partial class MachineView : ISteps
     private CfgScr? cfgScreen;
     private PopUpLevelGen? popLevel;
 
-    /// <summary>The offer of a draw stood at the last step.</summary>
-    private bool drawOffered;
-
     /// <summary>The machine's rules in a few sentences, for the foot of the usual pay table.</summary>
     protected virtual string RulesText => string.Empty;
 
@@ -32,18 +29,6 @@ public abstract partial class MachineView : ISteps
         {
             cfgScreen.temUpdate = false;
             Machine.updCfg();
-        }
-
-        // The offer of a draw comes over the play alone, as over any scene: a menu that stands as it comes closes, as
-        // the machine's own moves close it, rather than stand under it with its ring hidden while the keys reach only
-        // the offer, and an Escape pressed just before the offer does not leave it to be closed again behind it.
-        if (Services.BingoMonitor.IsOffering != drawOffered)
-        {
-            drawOffered = !drawOffered;
-            if (drawOffered)
-            {
-                pnMenu?.Close();
-            }
         }
     }
 

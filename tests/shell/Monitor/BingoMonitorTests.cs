@@ -9,8 +9,10 @@ public sealed class BingoMonitorTests : IDisposable
     private const string Round = "proximaRodada";
     private const string Cards = "cartelasCompradas";
     private const string Question = "\nDeseja Acompanhar o Sorteio?";
+    private const string Game = "wumbra2";
+    private const string Offer = "O Sorteio: 512 Está para começar." + Question;
 
-    private readonly ClubRig rig = new(scenes: BingoMonitor.BingoScene);
+    private readonly ClubRig rig = new(scenes: [BingoMonitor.BingoScene, Game]);
 
     private BingoMonitor Monitor => rig.Services.BingoMonitor;
 
@@ -181,13 +183,19 @@ public sealed class BingoMonitorTests : IDisposable
         Assert.Empty(other.Texts);
     }
 
+    /// <summary>
+    /// The offer waits while the scene, the lobby or a game, shows a dialog of its own, and comes once it is closed if
+    /// its round is still the next. The cases: the scene, and whether the next round comes meanwhile.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheOfferWaitsUntilTheLobbysDialogClosesIfItsRoundIsStillTheNext(bool roundGoesBy)
+    [InlineData(SceneCatalog.Lobby, false)]
+    [InlineData(SceneCatalog.Lobby, true)]
+    [InlineData(Game, false)]
+    [InlineData(Game, true)]
+    public void TheOfferWaitsUntilTheScenesDialogClosesIfItsRoundIsStillTheNext(string scene, bool roundGoesBy)
     {
-        var calendar = rig.Scene.Add(new Dialog(Themes.Royal, "BÔNUS DIÁRIO"));
-        calendar.Open();
+        var dialog = (scene == SceneCatalog.Lobby ? rig.Scene : rig.Stage.Scenes.Open(scene)).Add(new Dialog(Themes.Royal));
+        dialog.Open();
         rig.Reply(Round, OnSale("512", "19:59:30"));
         rig.Reply(Cards, "NO|CT");
         rig.LoggedIn().Wait(5);
@@ -200,12 +208,72 @@ public sealed class BingoMonitorTests : IDisposable
             rig.Wait(15);
         }
 
-        calendar.Close();
+        dialog.Close();
         rig.Wait(1.5);
 
-        Assert.Equal(
-            !roundGoesBy, rig.Texts.Contains("O Sorteio: 512 Está para começar." + Question));
+        Assert.Equal(!roundGoesBy, rig.Texts.Contains(Offer));
         Assert.DoesNotContain(rig.Texts, text => text.Contains("513", StringComparison.Ordinal) && text.Contains(Question));
+    }
+
+    /// <summary>
+    /// A dialog that the scene shows while the offer stands, as a bonus that a play under it began, sends the offer back
+    /// to wait, within the step; it comes again, with its whole count, once the dialog has closed.
+    /// </summary>
+    [Fact]
+    public void ADialogThatComesUnderTheOfferSendsItBackToWait()
+    {
+        var dialog = rig.Stage.Scenes.Open(Game).Add(new Dialog(Themes.Royal));
+        rig.Reply(Round, OnSale("512", "19:59:30"));
+        rig.Reply(Cards, "NO|CT");
+        rig.LoggedIn().Wait(5);
+        Assert.Contains(Offer, rig.Texts);
+
+        dialog.Open();
+        rig.Wait(1 / 60.0);
+        var whileOpen = (Monitor.IsOffering, rig.Texts.Contains(Offer));
+        rig.Wait(20);
+        Assert.False(Monitor.IsOffering);
+        dialog.Close();
+        for (var step = 0; step < 90 && !Monitor.IsOffering; step++)
+        {
+            rig.Wait(1 / 60.0);
+        }
+
+        Assert.Equal((false, false), whileOpen);
+        Assert.Equal((true, true), (rig.Texts.Contains(Offer), rig.Texts.Contains("CANCELAR(10)")));
+    }
+
+    /// <summary>
+    /// An offer that waits for a dialog goes with the player to the next scene: it comes there if no dialog stands,
+    /// goes on waiting behind one, and is dropped in a bingo client, which follows the draw itself. The cases: the
+    /// scene that the player opens, whether it shows a dialog, and whether the offer stands, then once that is closed.
+    /// </summary>
+    [Theory]
+    [InlineData(Game, false, true, true)]
+    [InlineData(Game, true, false, true)]
+    [InlineData(BingoMonitor.BingoScene, false, false, false)]
+    public void AnOfferThatWaitsForTheLobbysDialogFollowsTheSceneThatComesNext(
+        string next, bool dialog, bool comes, bool comesAfter)
+    {
+        rig.Scene.Add(new Dialog(Themes.Royal)).Open();
+        rig.Reply(Round, OnSale("512", "19:59:30"));
+        rig.Reply(Cards, "NO|CT");
+        rig.LoggedIn().Wait(5);
+        Assert.False(Monitor.IsOffering);
+
+        var scene = rig.Stage.Scenes.Open(next);
+        var standing = scene.Add(new Dialog(Themes.Royal));
+        if (dialog)
+        {
+            standing.Open();
+        }
+
+        rig.Wait(1.5);
+        var offered = Monitor.IsOffering;
+        standing.Close();
+        rig.Wait(1.5);
+
+        Assert.Equal((comes, comesAfter), (offered, Monitor.IsOffering));
     }
 
     [Fact]

@@ -206,16 +206,19 @@ public sealed class OfferKeysTests
     }
 
     /// <summary>
-    /// The menu that a key opened a moment before the offer of a draw came closes as the offer comes, which then
-    /// stands over the play alone, as over any scene: Escape turns it down and leaves no menu behind it, and the ring
-    /// is back on the play, where it stood before the menu. The cases: the machine, its menu's key, and how long
-    /// before the offer it comes.
+    /// A dialog that a key opened a moment before the offer of a draw was due, the menu or the set-up of auto play,
+    /// keeps the keys and its ring in sight, and the offer waits behind it: the Escape meant for the dialog closes it,
+    /// and the offer comes then, over the play alone, to be turned down by the next Escape, which leaves the ring on the
+    /// play where it stood before the dialog. The cases: the machine, the dialog's key and cross, and how long before
+    /// the offer it comes.
     /// </summary>
     [Theory]
-    [InlineData("wumbra2", Key.Escape, "00:01:02")]
-    [InlineData("varnelMobile", Key.Escape, "00:01:01")]
-    [InlineData("kestor", Key.M, "00:01:02")]
-    public void A_menu_opened_just_before_the_offer_of_a_draw_closes_as_it_comes(string key, Key menu, string at)
+    [InlineData("wumbra2", Key.Escape, "fechaMenu", "00:01:02")]
+    [InlineData("varnelMobile", Key.Escape, "fechaMenu", "00:01:01")]
+    [InlineData("kestor", Key.M, "fechaMenu", "00:01:02")]
+    [InlineData("BraskBall", Key.A, "fechaAuto", "00:01:02")]
+    public void The_offer_of_a_draw_waits_for_a_dialog_that_a_key_opened_just_before(
+        string key, Key open, string cross, string at)
     {
         using var app = new VirtualApp();
         app.Set("diaria", "00:00:00 1-1-2100");
@@ -225,16 +228,19 @@ public sealed class OfferKeysTests
         app.Key(Key.Tab);
         var main = app.Stage.Input.Focused?.Name;
         app.WaitUntil(() => app.Services.BingoMonitor.txtTmr == at, 150);
-        app.Key(menu);
-        app.WaitUntil(() => app.CanPress("voltar"), 1);
-        app.WaitUntil(() => app.CanPress("offerNo"), 5);
-        app.Step();
-        var menuStands = app.CanPress("voltar");
+        app.Key(open);
+        app.WaitUntil(() => app.CanPress(cross), 1);
+        app.Wait(5);
+        var focused = app.Stage.Input.Focused?.Name;
+        var behind = (app.CanPress(cross), app.CanPress("offerNo"), focused is not null && focused != main);
 
+        app.Key(Key.Escape);
+        app.WaitUntil(() => app.CanPress("offerNo"), 2);
         app.Key(Key.Escape);
         app.Wait(1);
 
-        Assert.Equal((false, false, false), (menuStands, app.CanPress("offerNo"), app.CanPress("voltar")));
+        Assert.Equal((true, false, true), behind);
+        Assert.Equal((false, false), (app.CanPress(cross), app.CanPress("offerNo")));
         Assert.Equal(main, app.Stage.Input.Ringed?.Name);
     }
 
