@@ -13,7 +13,7 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// has gone, since a settings save would also write whatever a game has set but not yet saved, and a killed app
     /// must not forget the code. It is not written before: a credit follows the save that ends its round, and nothing
     /// that can take a moment may stand between the two. A request whose code no save before it holds, as a step
-    /// within a level, writes it first (<see cref="KeepCode"/>).
+    /// within a level, writes it first (<see cref="KeepCode"/>), and does not go while the file cannot be written.
     /// </summary>
     public const string LastCodeFile = "club.code";
 
@@ -47,7 +47,8 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// The request's road saves just before it goes, as a sale, a pack, a slip, a prize or a new level does: that save
     /// then writes the code even when nothing else changed, so that a disk that takes no file of the code's own still
     /// keeps it. Otherwise the code rides with the next save that writes, as a stake's does with its debit; a request
-    /// that may leave before any save writes, as a step within a level, puts the code in its file first.
+    /// that may leave before any save writes, as a step within a level, puts the code in its file first, and is not
+    /// sent when the file refuses it.
     /// </param>
     public string NextCode(bool forTheNextSave = false)
     {
@@ -207,13 +208,15 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
     /// <summary>
     /// Writes the last code made to its file. <see cref="Ask"/> does so itself; a request that carries a code and goes
     /// by another road calls this as soon as it has gone, and one whose code no save holds before it goes calls it
-    /// first. A code that its file did not take goes to the file again with the next request.
+    /// first, and does not go when it fails. A code that its file did not take goes to the file again with the next
+    /// request.
     /// </summary>
-    public void KeepCode()
+    /// <returns>Whether the last code made is in its file.</returns>
+    public bool KeepCode()
     {
         if (!unkept)
         {
-            return;
+            return true;
         }
 
         var text = lastCode.ToString(CultureInfo.InvariantCulture);
@@ -221,6 +224,7 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
         {
             stage.Files.WriteText(LastCodeFile, text);
             (unkept, keepFails) = (false, false);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -230,6 +234,7 @@ public sealed class ClubRequests(Stage stage, Config config, SavedLogin saved)
             }
 
             keepFails = true;
+            return false;
         }
     }
 

@@ -174,10 +174,12 @@ public sealed class CreditServer : ShellBehaviour, ISteps
 
             // A step within a level has no save of its own, and the save before it goes may write nothing: its code
             // goes to its file before it can reach the club, or a cut once the club has booked it would leave the
-            // next start to send the same code with a prize or a stake, which the club refuses as a conflict.
-            if (lvl == was)
+            // next start to send the same code with a prize or a stake, which the club refuses as a conflict. While
+            // the disk refuses the file, as a full one does, the step is not sent: it carries the level that the app
+            // holds already, which the next step, or the next level with a save of its own, sends again.
+            if (lvl == was && !Club.KeepCode())
             {
-                Club.KeepCode();
+                return false;
             }
 
             userLvl = Enter(OwedChange.OfLevel(lvl, code), inSave) ? lvl : was;

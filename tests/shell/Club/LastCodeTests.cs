@@ -65,28 +65,64 @@ public sealed class LastCodeTests
     [Fact]
     public void ACutOnceTheClubHasALevelStepLeavesItsCodeOnDisk()
     {
-        var files = new MemoryFolder();
-        MemoryFolder? atCut = null;
-        long step;
-        using (var first = new ClubRig(files))
+        var (atCut, booked) = CutOnceTheClubBooks(new MemoryFolder(), (first, _) =>
+            first.Credits.setLvl(first.Credits.userLvl));
+
+        Assert.True(NextStartsCode(atCut) > Assert.Single(booked));
+    }
+
+    /// <summary>
+    /// The same, with a disk that refuses the code's file at the step, as a full one does: no save holds the code
+    /// either, so the step may not reach the club with it. The level still goes, with the next step, once the file
+    /// takes codes again.
+    /// </summary>
+    [Fact]
+    public void ALevelStepWhoseCodeItsFileRefusedLeavesTheNextStartNoCodeTheClubHas()
+    {
+        var (atCut, booked) = CutOnceTheClubBooks(new MemoryFolder(), (first, files) =>
         {
-            first.LoggedIn().Sent.Clear();
-            first.Rewrite("decClientCredits.php", reply =>
-            {
-                atCut ??= CopyOf(files);
-                return reply;
-            });
+            files.Refuses = name => name == ClubRequests.LastCodeFile;
             first.Credits.setLvl(first.Credits.userLvl);
             first.Wait(0.5);
-            step = first.Sent.Select(CodeOf).OfType<long>().Single();
-        }
+            files.Refuses = null;
+            first.Credits.setLvl(first.Credits.userLvl);
+        });
 
-        using var second = new ClubRig(atCut);
+        Assert.NotEmpty(booked);
+        Assert.True(NextStartsCode(atCut) > booked.Max());
+    }
+
+    /// <summary>
+    /// Plays on a logged-in app, and takes the folder as it stands when the club has booked the first coin change or
+    /// level, as a cut then leaves it, with the codes sent until then.
+    /// </summary>
+    private static (MemoryFolder AtCut, List<long> Booked) CutOnceTheClubBooks(
+        MemoryFolder files,
+        Action<ClubRig, MemoryFolder> play)
+    {
+        MemoryFolder? atCut = null;
+        List<long>? booked = null;
+        using var first = new ClubRig(files);
+        first.LoggedIn().Sent.Clear();
+        first.Rewrite("decClientCredits.php", reply =>
+        {
+            atCut ??= CopyOf(files);
+            booked ??= [.. first.Sent.Select(CodeOf).OfType<long>()];
+            return reply;
+        });
+        play(first, files);
+        first.Wait(0.5);
+        return (atCut ?? CopyOf(files), booked ?? []);
+    }
+
+    /// <summary>The code of the prize that a start on the folder sends first, its clock where the first run's began.</summary>
+    private static long NextStartsCode(MemoryFolder files)
+    {
+        using var second = new ClubRig(files);
         second.LoggedIn().Sent.Clear();
         second.Credits.incCred(30);
         second.Wait(0.5);
-
-        Assert.True(second.Sent.Select(CodeOf).OfType<long>().Single() > step);
+        return second.Sent.Select(CodeOf).OfType<long>().Single();
     }
 
     private static MemoryFolder CopyOf(MemoryFolder files)
