@@ -21,6 +21,8 @@ public class RefusedRoundsTests
     /// stake's of the run that left it. The refunds answer the debits in the order in which they left. A loss in a
     /// refused round takes what was voided first, and the rest stands, without lowering what a later take-back may take.
     /// A refusal heard while saves fail is kept by a save once they work again, or by the disk that the kill left.
+    /// "A300" is the app's answer that takes back a prize of 300 that waited for the refused stake: a kill before the
+    /// save that keeps the refusal takes it too, and the next start pays the prize.
     /// </summary>
     [Theory]
     [InlineData("s w S2 R W", "2", new long[] { 500, 0 })]
@@ -40,18 +42,20 @@ public class RefusedRoundsTests
     [InlineData("S1 w x R X", "1", new long[] { 0 })]
     [InlineData("S1 . R u W", "1", new long[] { 0 })]
     [InlineData("S1 . R c W", "1", new long[] { 300 })]
+    [InlineData("S1 W . R A300 c", "1", new long[] { 300, 0 })]
     public void Only_the_refused_rounds_wins_are_voided(string script, string refused, long[] wins) =>
         Assert.Equal(wins, WinsLeft(script, refused, takesBack: false));
 
     /// <summary>
     /// As above, for a game that takes back a refused raise's part of a prize and plays on with the rest: "t" is a
-    /// loss of 100, its take-back or a double-up lost, "L600" one of 600, and "A500" the club's answer that takes back
-    /// 500; "!" is a kill that took what was noted since the last save, in a game that draws that again, the next start
+    /// loss of 100, its take-back or a double-up lost, "L600" one of 600, "P800" a win of 800, and "A500" the
+    /// club's answer that takes back 500; "!" is a kill that took what was noted since the last save, in a game that draws that again, the next start
     /// finding the store as that save left it. What it wins after its take-back is the hand's, unless the hand itself
     /// was refused. The take-back is the game's own loss after the refund of a stake of its round: neither the credit
     /// service's taking back of a part already sent ("a"), nor a loss after the late refund of an earlier round's
     /// stake. One that a kill took before its save is no decision, and is left as it is: the next start, which settles
-    /// the prize, takes back the refused part as the club's answer.
+    /// the prize, takes back the refused part as the club's answer. A prize that the player left before the refusal
+    /// came is taken back whole, and won again whole as the game reopens: only the raise's part of it is voided again.
     /// </summary>
     [Theory]
     [InlineData("S1 w S2 W R t W e", "2", new long[] { 500, 0, 0, 300 })]
@@ -157,6 +161,9 @@ public class RefusedRoundsTests
                     break;
                 case 'L':
                     run.Noted(new BookNote(BookNoteKind.Win, -long.Parse(word[1..], CultureInfo.InvariantCulture)));
+                    break;
+                case 'P':
+                    run.Noted(new BookNote(BookNoteKind.Win, long.Parse(word[1..], CultureInfo.InvariantCulture)));
                     break;
                 case 'A':
                     run.AnswerFollows();

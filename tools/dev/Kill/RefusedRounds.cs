@@ -13,9 +13,9 @@ namespace Vorl.Dev;
 /// was kept when a save reached the disk after the refund that answered it, or when the next start found it on disk,
 /// as a refusal that came while saves failed goes there alone: a later start then pays the round nothing, and may or
 /// may not note the take-back. A refusal that a kill took before it was kept leaves the stake unanswered,
-/// and its round's wins stay owed, as the app pays them then. The game's take-backs of the wins taken out go too, up to
-/// what was taken out; one of any other win stays. A loss noted while a round's wins are voided, as a double-up's, takes
-/// what was voided first, and only the rest stands. Notes that were never decided, as they reached neither the disk nor
+/// and its round's wins stay owed, as the app pays them then: the take-back that answered it counts for nothing. The
+/// game's take-backs of the wins taken out go too, up to what was taken out; one of any other win stays. A loss noted
+/// while a round's wins are voided, as a double-up's, takes what was voided first, and only the rest stands. Notes that were never decided, as they reached neither the disk nor
 /// the club, or a kill took them before the save that stores them in a game that then draws again, count for nothing,
 /// and are left as they are: a take-back that a kill so took is made again by the next start, as the club's answer
 /// when that start settles the prize.
@@ -35,7 +35,8 @@ public static class RefusedRounds
     /// </param>
     public static void Void(IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused, bool takesBack = false)
     {
-        Dictionary<(int Run, int At), (int Run, int At)> refusedStakes = RefusedAndKept(runs, refused);
+        HashSet<(int Run, int At)> unkeptTakeBacks = [];
+        Dictionary<(int Run, int At), (int Run, int At)> refusedStakes = RefusedAndKept(runs, refused, unkeptTakeBacks);
 
         // The refunds of the refused stakes of the round being voided, one of which the game's take-back follows.
         HashSet<(int Run, int At)> roundsRefunds = [];
@@ -52,6 +53,12 @@ public static class RefusedRounds
                 BookNote note = run.Notes[at];
                 if (!run.IsDecided(at))
                 {
+                    continue;
+                }
+
+                if (unkeptTakeBacks.Contains((place, at)))
+                {
+                    run.Notes[at] = note with { Amount = 0 };
                     continue;
                 }
 
@@ -120,10 +127,11 @@ public static class RefusedRounds
     /// yet taken that came before it left, so that a stake that sent no debit, as one paid out of a win not yet
     /// collected, takes none, however long a debit waited behind other changes. A debit that a kill left on disk to
     /// send, and a later start sent, is a stake of the run that left it there. A refund is the oldest answer of its
-    /// amount after its debit that no earlier refusal has taken, whether or not its stake was found.
+    /// amount after its debit that no earlier refusal has taken, whether or not its stake was found. The take-backs
+    /// that answer a refusal which was not kept go into <paramref name="unkeptTakeBacks"/>.
     /// </summary>
     private static Dictionary<(int Run, int At), (int Run, int At)> RefusedAndKept(
-        IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused)
+        IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused, HashSet<(int Run, int At)> unkeptTakeBacks)
     {
         var debits = runs.SelectMany((run, place) => run.Debits.Select(debit => (Run: place, Debit: debit))).ToList();
         var stakes = new (int Run, int At)?[debits.Count];
@@ -155,9 +163,18 @@ public static class RefusedRounds
             }
 
             refunds.Add((place, refund));
-            if (stakes[debit] is { } staked && (run.LastSaveAfter > refund || run.LeftRefused(code)))
+            bool keptHere = run.LastSaveAfter > refund || run.LeftRefused(code);
+            if (stakes[debit] is { } staked && keptHere)
             {
                 kept[staked] = (place, refund);
+            }
+
+            // The prizes that waited for the stake are taken back in the answer itself, right after its refund, and
+            // kept by the same save: a kill before it leaves them to send, and the next start pays them.
+            for (int at = refund + 1; !keptHere && at < run.Notes.Count && run.Notes[at] is
+                { Kind: BookNoteKind.Win, Answer: true, Amount: < 0 }; at++)
+            {
+                unkeptTakeBacks.Add((place, at));
             }
         }
 
