@@ -66,6 +66,7 @@ public class RefusedRoundsTests
     [InlineData("S1 w S2 W L800 e S3 W S4 W R L600 e R", "2 4", new long[] { 500, 0, -500, 300, 0, -300 })]
     [InlineData("S1 w R . L500 ! A500", "1", new long[] { 0, -500, 0 })]
     [InlineData("S1 w S2 W R . L300 ! A300", "2", new long[] { 500, 0, -300, 0 })]
+    [InlineData("S1 w S2 W L800 R | P800 L300 e", "2", new long[] { 500, 0, -500, 500, 0 })]
     public void A_take_back_ends_the_refused_part(string script, string refused, long[] wins) =>
         Assert.Equal(wins, WinsLeft(script, refused, takesBack: true));
 

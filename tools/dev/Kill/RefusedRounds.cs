@@ -31,7 +31,9 @@ public static class RefusedRounds
     /// on is paid for by the stakes before the refused one, and stays owed, unless the refused stake was the round's
     /// first, which paid for all of it. The take-back's amount is the game's own reckoning of what was voided, and goes
     /// with it. The credit service's taking back of a part that was sent before the refusal came is the club's answer,
-    /// no take-back of the game's; nor does the late refund of an earlier round's stake bring one.
+    /// no take-back of the game's; nor does the late refund of an earlier round's stake bring one. A prize that the game
+    /// takes back as the player leaves, before the refusal came, and wins again whole as it reopens, holds the refused
+    /// part again only as far as the leaving took it out of what was voided: the rest is the hand's.
     /// </param>
     public static void Void(IReadOnlyList<JournalRun> runs, IReadOnlySet<long> refused, bool takesBack = false)
     {
@@ -42,6 +44,10 @@ public static class RefusedRounds
         HashSet<(int Run, int At)> roundsRefunds = [];
         bool voiding = false, firstRefused = false, refundHeard = false;
         long voided = 0;
+
+        // The prize that a loss took while the round's wins were voided, as the game does when the player leaves, and
+        // how much of what was voided that loss took.
+        (long Prize, long Voided)? left = null;
         for (int place = 0; place < runs.Count; place++)
         {
             JournalRun run = runs[place];
@@ -81,6 +87,7 @@ public static class RefusedRounds
                     }
 
                     voiding = (voiding && !ended) || refusedHere;
+                    left = ended ? null : left;
                     ended = false;
                 }
                 else if (note is { Kind: BookNoteKind.Stake, Answer: true, Amount: < 0 } && voiding)
@@ -94,7 +101,10 @@ public static class RefusedRounds
                 }
                 else if (note is { Kind: BookNoteKind.Win or BookNoteKind.BonusWon, Answer: false } && voiding)
                 {
-                    long taken = Math.Max(note.Amount, -voided);
+                    long taken = takesBack && left is ({ } prize, var ofVoided) && note.Amount == prize
+                        ? ofVoided
+                        : Math.Max(note.Amount, -voided);
+                    left = takesBack && note.Amount < 0 ? (-note.Amount, -taken) : null;
                     voided += taken;
                     run.Notes[at] = note with { Amount = note.Amount - taken };
                 }
