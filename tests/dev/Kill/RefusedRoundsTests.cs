@@ -22,7 +22,8 @@ public class RefusedRoundsTests
     /// refused round takes what was voided first, and the rest stands, without lowering what a later take-back may take.
     /// A refusal heard while saves fail is kept by a save once they work again, or by the disk that the kill left.
     /// "A300" is the app's answer that takes back a prize of 300 that waited for the refused stake: a kill before the
-    /// save that keeps the refusal takes it too, and the next start pays the prize.
+    /// save that keeps the refusal takes it too, and the next start pays the prize. A late refund's take-back of an
+    /// earlier round's prize goes with what that round voided, though later rounds have begun since.
     /// </summary>
     [Theory]
     [InlineData("s w S2 R W", "2", new long[] { 500, 0 })]
@@ -43,6 +44,7 @@ public class RefusedRoundsTests
     [InlineData("S1 . R u W", "1", new long[] { 0 })]
     [InlineData("S1 . R c W", "1", new long[] { 300 })]
     [InlineData("S1 W . R A300 c", "1", new long[] { 300, 0 })]
+    [InlineData("Q1 w e Q2 W e D1 R A500 D2", "1", new long[] { 0, 300, 0 })]
     public void Only_the_refused_rounds_wins_are_voided(string script, string refused, long[] wins) =>
         Assert.Equal(wins, WinsLeft(script, refused, takesBack: false));
 
