@@ -431,12 +431,7 @@ public sealed class CreditServerTests : IDisposable
     [InlineData(true)]
     public void KeepingWhatWaitsOnDiskAlreadyLeavesTheReserveToFates(bool closed)
     {
-        var files = new MemoryFolder();
-        var first = new ClubRig(files);
-        first.LoggedIn().Wait(1);
-        first.Delay(Change, 2);
-        var stake = first.Credits.decCred(Opening + 100);
-        first.Credits.incCred(700, [stake]);
+        var (files, first, stake) = APrizeWaitsOnAStakeTheClubWillRefuse();
         first.Stage.Settings.SetInt("played", 1);
         files.Refuses = name => name == SettingsStore.FileName;
         if (closed)
@@ -581,12 +576,7 @@ public sealed class CreditServerTests : IDisposable
     [InlineData(true, true)]
     public void APrizeOfAStakeRefusedAroundALogOffIsDroppedOnceSavesWork(bool refusedFirst, bool comesBack)
     {
-        var files = new MemoryFolder();
-        var first = new ClubRig(files);
-        first.LoggedIn().Wait(1);
-        first.Delay(Change, 2);
-        var stake = first.Credits.decCred(Opening + 100);
-        first.Credits.incCred(700, [stake]);
+        var (files, first, stake) = APrizeWaitsOnAStakeTheClubWillRefuse();
         FillPastTheReserve(first, files);
         if (!refusedFirst)
         {
@@ -642,12 +632,7 @@ public sealed class CreditServerTests : IDisposable
     public void ARefusalThatSavesCouldNotWriteIsWrittenBeforeTheAppEnds(
         bool failingBefore, bool loggedOff, bool reserveRoom, bool closed)
     {
-        var files = new MemoryFolder();
-        var first = new ClubRig(files);
-        first.LoggedIn().Wait(1);
-        first.Delay(Change, 2);
-        var stake = first.Credits.decCred(Opening + 100);
-        first.Credits.incCred(700, [stake]);
+        var (files, first, stake) = APrizeWaitsOnAStakeTheClubWillRefuse();
         FillPastTheReserve(first, files);
         if (failingBefore)
         {
@@ -723,12 +708,7 @@ public sealed class CreditServerTests : IDisposable
     [Fact]
     public void APrizeOfARefusedStakeIsDroppedThoughTheDiskFillsAgainAsSavesResume()
     {
-        var files = new MemoryFolder();
-        var first = new ClubRig(files);
-        first.LoggedIn().Wait(1);
-        first.Delay(Change, 2);
-        var stake = first.Credits.decCred(Opening + 100);
-        first.Credits.incCred(700, [stake]);
+        var (files, first, stake) = APrizeWaitsOnAStakeTheClubWillRefuse();
 
         // Full for every file, whatever the reserve let go: each write sets the folder full anew, with no room freed.
         bool Full(string name)
@@ -1312,6 +1292,21 @@ public sealed class CreditServerTests : IDisposable
         address.Split('&').FirstOrDefault(field => field.StartsWith("code=", StringComparison.Ordinal)) is { } field
             ? long.Parse(field[5..], System.Globalization.CultureInfo.InvariantCulture)
             : null;
+
+    /// <summary>
+    /// A player logged in, with a stake of more than the club holds on its way, slowly, and a prize of 700 that waits
+    /// for it: the club will refuse the stake, and the prize must then never be paid.
+    /// </summary>
+    private static (MemoryFolder Files, ClubRig First, Stake Stake) APrizeWaitsOnAStakeTheClubWillRefuse()
+    {
+        var files = new MemoryFolder();
+        var first = new ClubRig(files);
+        first.LoggedIn().Wait(1);
+        first.Delay(Change, 2);
+        var stake = first.Credits.decCred(Opening + 100);
+        first.Credits.incCred(700, [stake]);
+        return (files, first, stake);
+    }
 
     /// <summary>
     /// Fills the disk so that even the room held in reserve is gone: a fate's save lets the reserve go, and what that
