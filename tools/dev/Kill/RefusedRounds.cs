@@ -181,8 +181,7 @@ public static class RefusedRounds
 
             // The prizes that waited for the stake are taken back in the answer itself, right after its refund, and
             // kept by the same save: a kill before it leaves them to send, and the next start pays them.
-            for (int at = refund + 1; !keptHere && at < run.Notes.Count && run.Notes[at] is
-                { Kind: BookNoteKind.Win, Answer: true, Amount: < 0 }; at++)
+            for (int at = refund + 1; !keptHere && at < run.Notes.Count && IsTakeBack(run.Notes[at]); at++)
             {
                 unkeptTakeBacks.Add((place, at));
             }
@@ -190,6 +189,9 @@ public static class RefusedRounds
 
         return kept;
     }
+
+    /// <summary>Whether the note is the game's taking back of a prize, in its answer to the club.</summary>
+    private static bool IsTakeBack(BookNote note) => note is { Kind: BookNoteKind.Win, Answer: true, Amount: < 0 };
 
     /// <summary>
     /// The stake that sent the debit, which left after the notes before <paramref name="after"/> in its run, or in a
