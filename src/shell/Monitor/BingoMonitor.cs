@@ -34,10 +34,10 @@ public sealed class BingoMonitor : ShellNode, ISteps
 
     // How far the last reply that was held in doubt lay from the running clock.
     private TimeSpan? doubted;
-    private (string Round, string Text)? waiting;
+    private Offer? waiting;
 
     // The offer that stands, kept so that it can wait again for a dialog that the scene shows under it.
-    private (string Round, string Text)? standing;
+    private Offer? standing;
 
     public BingoMonitor(ShellServices services)
         : base(services)
@@ -312,7 +312,7 @@ public sealed class BingoMonitor : ShellNode, ISteps
         var canOpen = !InBingoClient && Services.Catalog.Find(BingoScene) is not null;
         if (Club.Reached(request) && canOpen && OfferText(request.Text, round == "0" ? "Atual" : round) is { } text)
         {
-            waiting = (round, text + "\nDeseja Acompanhar o Sorteio?");
+            waiting = new Offer(round, text + "\nDeseja Acompanhar o Sorteio?", DrawAhead: !DrawBegun);
             esperaDialogo();
         }
     }
@@ -320,15 +320,17 @@ public sealed class BingoMonitor : ShellNode, ISteps
     // The offer waits while the scene, the lobby or a game, shows a dialog of its own, such as the calendar, a
     // machine's menu or pay table, or a bonus, so that it never covers one and the keys never reach a dialog that it
     // hides, and comes once the dialog is closed if its round is still the next, in that scene or in the next one.
+    // An offer made while its draw lay ahead says that the draw is about to start: once the draw has begun behind the
+    // dialog, its round is no longer the next, and the offer lapses rather than come with words no longer true.
     private void esperaDialogo()
     {
         Cancel(nameof(esperaDialogo));
-        if (waiting is not var (round, text))
+        if (waiting is not var (round, text, drawAhead))
         {
             return;
         }
 
-        if (round != rodadaAtual || InBingoClient || !Config.logado)
+        if (round != rodadaAtual || (drawAhead && DrawBegun) || InBingoClient || !Config.logado)
         {
             waiting = null;
         }
@@ -344,6 +346,9 @@ public sealed class BingoMonitor : ShellNode, ISteps
         }
     }
 
+    /// <summary>The draw of the round polled last has begun, as its countdown has run out.</summary>
+    private bool DrawBegun => startRound == rodadaAtual && sorteioTime <= serverTime;
+
     private bool SceneShowsDialog => Stage.Scenes.Current is { } scene && ShowsDialog(scene);
 
     private static bool ShowsDialog(Node node)
@@ -358,6 +363,9 @@ public sealed class BingoMonitor : ShellNode, ISteps
 
         return false;
     }
+
+    /// <summary>An offer of a round's draw, and whether that draw still lay ahead when it was made.</summary>
+    private readonly record struct Offer(string Round, string Text, bool DrawAhead);
 
     private static string? OfferText(string reply, string round) => reply.Trim().Split('|') switch
     {

@@ -183,16 +183,26 @@ public sealed class BingoMonitorTests : IDisposable
         Assert.Empty(other.Texts);
     }
 
+    public enum Meanwhile
+    {
+        Nothing,
+        NextRoundOnSale,
+        DrawBegins,
+    }
+
     /// <summary>
     /// The offer waits while the scene, the lobby or a game, shows a dialog of its own, and comes once it is closed if
-    /// its round is still the next. The cases: the scene, and whether the next round comes meanwhile.
+    /// its round is still the next: not once the next round is on sale, nor once the draw that it says is about to
+    /// start has begun. The cases: the scene, and what happens while the dialog stands.
     /// </summary>
     [Theory]
-    [InlineData(SceneCatalog.Lobby, false)]
-    [InlineData(SceneCatalog.Lobby, true)]
-    [InlineData(Game, false)]
-    [InlineData(Game, true)]
-    public void TheOfferWaitsUntilTheScenesDialogClosesIfItsRoundIsStillTheNext(string scene, bool roundGoesBy)
+    [InlineData(SceneCatalog.Lobby, Meanwhile.Nothing)]
+    [InlineData(SceneCatalog.Lobby, Meanwhile.NextRoundOnSale)]
+    [InlineData(SceneCatalog.Lobby, Meanwhile.DrawBegins)]
+    [InlineData(Game, Meanwhile.Nothing)]
+    [InlineData(Game, Meanwhile.NextRoundOnSale)]
+    [InlineData(Game, Meanwhile.DrawBegins)]
+    public void TheOfferWaitsUntilTheScenesDialogClosesIfItsRoundIsStillTheNext(string scene, Meanwhile meanwhile)
     {
         var dialog = (scene == SceneCatalog.Lobby ? rig.Scene : rig.Stage.Scenes.Open(scene)).Add(new Dialog(Themes.Royal));
         dialog.Open();
@@ -202,16 +212,23 @@ public sealed class BingoMonitorTests : IDisposable
         Assert.Equal(1, rig.Count(Cards));
         Assert.DoesNotContain(rig.Texts, text => text.Contains(Question, StringComparison.Ordinal));
 
-        if (roundGoesBy)
+        switch (meanwhile)
         {
-            rig.Reply(Round, "OK|2024-05-01 21:00||||||||513||2024-05-01 19:59:50|");
-            rig.Wait(15);
+            case Meanwhile.NextRoundOnSale:
+                rig.Reply(Round, "OK|2024-05-01 21:00||||||||513||2024-05-01 19:59:50|");
+                rig.Wait(15);
+                break;
+            case Meanwhile.DrawBegins:
+                rig.Reply(Round, "RD@@@@@@@9@JOGANDO RODADA: 512@@@@2024-05-01 20:00:05");
+                rig.Wait(30);
+                Assert.Equal(("512", "-"), (Monitor.txtRodada, Monitor.txtTmr));
+                break;
         }
 
         dialog.Close();
         rig.Wait(1.5);
 
-        Assert.Equal(!roundGoesBy, rig.Texts.Contains(Offer));
+        Assert.Equal(meanwhile == Meanwhile.Nothing, rig.Texts.Contains(Offer));
         Assert.DoesNotContain(rig.Texts, text => text.Contains("513", StringComparison.Ordinal) && text.Contains(Question));
     }
 
