@@ -994,7 +994,8 @@ public sealed class MachineTests : IDisposable
     /// <summary>
     /// Once the club has refused a play's stake, no meter shows what the play wins: neither GANHO as the offer is taken
     /// away, nor GANHO or the jackpot's prize in a bonus, which plays out as it would and says on the panel that what
-    /// it wins is not paid, whether the refusal came before it or once it showed a win.
+    /// it wins is not paid, whether the refusal came before it or once it showed a win; the lucky wheel's hub says so
+    /// too where it would say GANHOU or BÔNUS.
     /// </summary>
     [Theory]
     [InlineData(Shown.Offer, true)]
@@ -1007,12 +1008,14 @@ public sealed class MachineTests : IDisposable
     public void NoMeterShowsTheWinOfARefusedStake(Shown where, bool live)
     {
         var refs = app.Find<References>();
-        var (shownUnpaid, wonRefused, toldInPlay) = (false, false, false);
+        var (shownUnpaid, wonRefused, toldInPlay, hubWon) = (false, false, false, false);
         app.Stepped += () =>
         {
             var refused = app.Find<StateMachine>().Play is { Refused: true } && Current is not ConfigureState;
             shownUnpaid |= refused && app.Stage.Root.FindAll<CreditsValue>()
                 .Any(meter => meter.IsShown && meter.Value > 0 && (meter == refs.gainValue || OnJackpotScreen(meter)));
+            var hub = refs.luckyWheel.winRoot;
+            hubWon |= refused && hub.IsShown && hub.FindAll<Label>().Any(title => title.Text is "GANHOU" or "BÔNUS");
             wonRefused |= refused && Game.Gain > 0;
             toldInPlay |= refused && app.Shows("PRÊMIO NÃO PAGO");
         };
@@ -1070,6 +1073,7 @@ public sealed class MachineTests : IDisposable
         Assert.True(app.Log.Has("is refused"));
         Assert.True(wonRefused, "nothing was won once the stake was refused");
         Assert.False(shownUnpaid, "a meter showed the win of a refused stake");
+        Assert.False(hubWon, "the wheel's hub told the win of a refused stake as won");
         Assert.True(toldInPlay, "not told as not paid while the play went on");
         Assert.Equal(Opening, Stored("Credits"));
 

@@ -33,6 +33,16 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
 
     public override void Button7Click() => Select();
 
+    /// <summary>A refusal that comes while the hub shows what the wheel gives says there too that it is not paid.</summary>
+    public override void StakeRefused()
+    {
+        base.StakeRefused();
+        if (Screen.winRoot.IsShown)
+        {
+            Screen.TellUnpaid();
+        }
+    }
+
     public override string? WhyGrey(GameButtonPradim button) =>
         Buttons.button7.Interactable ? "APERTE JOGAR PARA PARAR A RODA" : null;
 
@@ -85,7 +95,7 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
 
     private IEnumerator<Wait> PayMultiplier(Result result, int reward)
     {
-        Screen.ShowWin(reward, isBonus: false);
+        Screen.ShowWin(reward, isBonus: false, Unpaid);
         Message.TextVisible = true;
         TellWin();
         yield return Wait.Seconds(showWinInterval / 2);
@@ -123,7 +133,7 @@ public sealed class LuckyWheelState(StateMachine machine) : State(machine)
 
         Sound.PlayOneShot("luckywheel-bonus", () => Sound.PlayLoop("luckywheel-bonusloop"));
         yield return Wait.Seconds(showBonusAnimationInterval);
-        Screen.ShowWin(pot, isBonus: true);
+        Screen.ShowWin(pot, isBonus: true, Unpaid);
         yield return Wait.Seconds(timeToStartBonusDecrease);
 
         Sound.PlayLoop("rewarding-fast");

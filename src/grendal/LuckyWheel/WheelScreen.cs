@@ -6,6 +6,7 @@ public sealed class WheelScreen : Node
     private const float MoveSeconds = 0.8f;
     private const float CoinSeconds = 1.2f;
     private const int FlyingCoins = 8;
+    private const string NotPaid = "NÃO PAGO";
 
     private static readonly Box WheelPlace = new(228, 12, 344, 344);
 
@@ -71,12 +72,16 @@ public sealed class WheelScreen : Node
 
     public Sequence ShakeArrow() => arrow.Wobble(18, MoveSeconds);
 
-    public void ShowWin(int reward, bool isBonus)
+    /// <summary>Shows in the wheel's hub what the wheel gives, or, when its play's stake was refused, that it is not paid.</summary>
+    public void ShowWin(int reward, bool isBonus, bool unpaid)
     {
-        winTitle.Text = isBonus ? "BÔNUS" : "GANHOU";
+        winTitle.Text = unpaid ? NotPaid : isBonus ? "BÔNUS" : "GANHOU";
         winText.Value = reward;
         winRoot.PopIn();
     }
+
+    /// <summary>The club refused the play's stake while the hub shows what the wheel gives: it is not paid.</summary>
+    public void TellUnpaid() => winTitle.Text = NotPaid;
 
     /// <summary>Coins fly from the wheel into the pot.</summary>
     public Sequence PourCoins() => Run(Pour());
