@@ -1,7 +1,7 @@
 namespace Vorl.Betting;
 
 /// <summary>Looks up the club's betting host and logs the player in there.</summary>
-public sealed class pnLogin : Node
+public sealed class pnLogin : Node, IRestingScreen
 {
     private const string Warning = "AVISO!";
 
@@ -24,6 +24,9 @@ public sealed class pnLogin : Node
         book.netServices.disparaLogin += _ => onLoginOk();
         book.netServices.disparaLoginErr += onLoginError;
     }
+
+    /// <summary>The betting opens on the login, and the player may stay there.</summary>
+    public bool Rests => true;
 
     /// <summary>The club field, which names the club once it has been looked up.</summary>
     public string ClubText => form.iClube.Text;

@@ -319,7 +319,8 @@ public sealed class BingoMonitor : ShellNode, ISteps
 
     // The offer waits while the scene, the lobby or a game, shows a dialog of its own, such as the calendar, a
     // machine's menu or pay table, or a bonus, so that it never covers one and the keys never reach a dialog that it
-    // hides, and comes once the dialog is closed if its round is still the next, in that scene or in the next one.
+    // hides, and comes once the dialog is closed if its round is still the next, in that scene or in the next one. A
+    // screen that the player rests on, as a game's title menu, is no such dialog.
     // An offer made while its draw lay ahead says that the draw is about to start: once the draw has begun behind the
     // dialog, its round is no longer the next, and the offer lapses rather than come with words no longer true.
     private void esperaDialogo()
@@ -355,7 +356,7 @@ public sealed class BingoMonitor : ShellNode, ISteps
     {
         foreach (var child in node.Children)
         {
-            if (child.IsShown && (child.IsModal || ShowsDialog(child)))
+            if (child.IsShown && ((child.IsModal && child is not IRestingScreen { Rests: true }) || ShowsDialog(child)))
             {
                 return true;
             }

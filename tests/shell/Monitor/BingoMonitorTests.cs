@@ -233,6 +233,25 @@ public sealed class BingoMonitorTests : IDisposable
     }
 
     /// <summary>
+    /// A screen that keeps the keys but where the player rests, as a game's title menu or the login that a scene opens
+    /// on, does not hold the offer back, which would then never come to a player who stays there; a dialog in front of
+    /// it still does. The cases: whether such a dialog stands.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfferComesOverAScreenThatThePlayerRestsOn(bool dialogInFront)
+    {
+        var resting = rig.Stage.Scenes.Open(Game).Add(new Resting());
+        resting.Add(new Dialog(Themes.Royal)).Visible = dialogInFront;
+        rig.Reply(Round, OnSale("512", "19:59:30"));
+        rig.Reply(Cards, "NO|CT");
+        rig.LoggedIn().Wait(5);
+
+        Assert.Equal(!dialogInFront, Monitor.IsOffering);
+    }
+
+    /// <summary>
     /// A dialog that the scene shows while the offer stands, as a bonus that a play under it began, sends the offer back
     /// to wait, within the step; it comes again, with its whole count, once the dialog has closed.
     /// </summary>
@@ -409,6 +428,13 @@ public sealed class BingoMonitorTests : IDisposable
         @"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d",
         time => DateTime.ParseExact(time.Value, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture).Add(by)
             .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+
+    private sealed class Resting : Node, IRestingScreen
+    {
+        public Resting() => IsModal = true;
+
+        public bool Rests => true;
+    }
 
     private static string OnSale(string round, string now) => $"OK|2024-05-01 20:00||||||||{round}||2024-05-01 {now}|";
 }

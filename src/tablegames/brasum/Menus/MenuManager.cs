@@ -16,7 +16,7 @@ internal sealed class MenuManager : ShellNode
     private readonly GameManager gameManager;
     private readonly AudioCtrl audioCtrl;
     private readonly Translate words;
-    private readonly MenuScreen scrMenuMain = new("BRASUM", 460);
+    private readonly MenuScreen scrMenuMain = new("BRASUM", 460) { Rests = true };
     private readonly MenuScreen scrMenuCredit;
     private readonly MenuScreen scrMenuHelp;
     private readonly Label credFree = new(Look.TitleStyle(26));
